@@ -1,0 +1,1 @@
+// One line for each area of the game, in alphabetical order.
