@@ -1,1 +1,2 @@
 global using Vexlor.Engine;
+global using Vexlor.Engine.Storage;
