@@ -1,2 +1,3 @@
 global using Vexlor.Engine;
+global using Vexlor.Engine.Graphics;
 global using Vexlor.Engine.Storage;

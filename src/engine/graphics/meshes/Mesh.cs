@@ -1,0 +1,111 @@
+using System.Runtime.InteropServices;
+
+namespace Vexlor.Engine.Graphics;
+
+/// <summary>
+/// Vertices shared by one or more lists of triangles, each drawn with a material of its own.
+/// A triangle (a, b, c) faces along Cross(b - a, c - a), so it runs clockwise seen from the front.
+/// It can be made on any thread and, like a texture, needs no disposing.
+/// </summary>
+public sealed class Mesh
+{
+    readonly List<Vertex> vertices = [];
+    readonly List<List<int>> subMeshes = [];
+    int boundsVersion = -1;
+
+    public Mesh() { }
+
+    public Mesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        SetVertices(vertices);
+        SetIndices(indices);
+    }
+
+    public string Name { get; set; } = "";
+
+    /// <summary>Rises with every change, which tells the host to copy the mesh again.</summary>
+    public int Version { get; private set; }
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public int SubMeshCount => subMeshes.Count;
+    public int TriangleCount => subMeshes.Sum(indices => indices.Count) / 3;
+
+    public (Vector3 Center, Vector3 Size) Bounds
+    {
+        get
+        {
+            if (boundsVersion != Version)
+                (field, boundsVersion) = (Measure(), Version);
+            return field;
+        }
+    }
+
+    public ReadOnlySpan<int> Indices(int subMesh = 0) =>
+        CollectionsMarshal.AsSpan(subMeshes[subMesh]);
+
+    /// <summary>The vertices, to be changed in place before the next frame is drawn.</summary>
+    public Span<Vertex> EditVertices()
+    {
+        Version++;
+        return CollectionsMarshal.AsSpan(vertices);
+    }
+
+    /// <summary>Copies into storage that is kept, so refilling a mesh each frame allocates nothing.</summary>
+    public void SetVertices(ReadOnlySpan<Vertex> source)
+    {
+        CollectionsMarshal.SetCount(vertices, source.Length);
+        source.CopyTo(EditVertices());
+    }
+
+    public void SetIndices(ReadOnlySpan<int> source, int subMesh = 0)
+    {
+        while (subMeshes.Count <= subMesh)
+            subMeshes.Add([]);
+
+        CollectionsMarshal.SetCount(subMeshes[subMesh], source.Length);
+        source.CopyTo(CollectionsMarshal.AsSpan(subMeshes[subMesh]));
+        Version++;
+    }
+
+    public void Clear()
+    {
+        vertices.Clear();
+        foreach (var indices in subMeshes)
+            indices.Clear();
+        Version++;
+    }
+
+    /// <summary>Points each normal along the area-weighted mean of the triangles that share it.</summary>
+    public void RecalculateNormals()
+    {
+        var all = EditVertices();
+        foreach (ref var vertex in all)
+            vertex.Normal = Vector3.Zero;
+
+        foreach (var indices in subMeshes)
+            for (int first = 0; first < indices.Count; first += 3)
+            {
+                ref var a = ref all[indices[first]];
+                ref var b = ref all[indices[first + 1]];
+                ref var c = ref all[indices[first + 2]];
+                var facing = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+                a.Normal += facing;
+                b.Normal += facing;
+                c.Normal += facing;
+            }
+
+        foreach (ref var vertex in all)
+            vertex.Normal = MeshBuilder.UnitOrUp(vertex.Normal);
+    }
+
+    (Vector3, Vector3) Measure()
+    {
+        if (vertices.Count == 0)
+            return default;
+
+        var (min, max) = (vertices[0].Position, vertices[0].Position);
+        foreach (ref readonly var vertex in Vertices)
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        return ((min + max) / 2, max - min);
+    }
+}
