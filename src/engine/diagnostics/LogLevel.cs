@@ -1,0 +1,8 @@
+namespace Vexlor.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,90 @@
+namespace Vexlor.Engine;
+
+/// <summary>The one frame that both hosts run.</summary>
+public static class Loop
+{
+    static float unsteppedSeconds;
+    static SynchronizationContext? outerContext;
+
+    /// <summary>Makes the calling thread the main thread of a fresh engine.</summary>
+    public static void Start()
+    {
+        Reset();
+        outerContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainThread.Context);
+        Application.IsPlaying = true;
+    }
+
+    /// <summary>Destroys every scene and lets go of the thread.</summary>
+    public static void Stop()
+    {
+        if (!Application.IsPlaying)
+            return;
+        Application.NotifyQuitting();
+        Scenes.Reset();
+        Application.IsPlaying = false;
+        Reset();
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+    }
+
+    public static void Step(float realDelta, IFrameDrawer? drawer = null)
+    {
+        Time.Advance(realDelta);
+
+        // Input.
+
+        Background.Update();
+        MainThread.Update();
+        Scenes.Update();
+
+        RunFixedSteps();
+
+        Hooks.Run(Hook.Frame);
+        Routines.Resume(WaitKind.NextFrame);
+
+        // Tweens.
+
+        // Animation.
+
+        Hooks.Run(Hook.LateFrame);
+
+        // Cameras.
+
+        // Layout.
+
+        drawer?.Draw();
+
+        Routines.Resume(WaitKind.EndOfFrame);
+        Destruction.Flush();
+    }
+
+    static void RunFixedSteps()
+    {
+        float frameDelta = Time.Delta;
+        unsteppedSeconds += frameDelta;
+        Time.Delta = Time.FixedDelta;
+        for (; unsteppedSeconds >= Time.FixedDelta; unsteppedSeconds -= Time.FixedDelta)
+        {
+            Hooks.Run(Hook.FixedStep);
+
+            // Physics.
+
+            Routines.Resume(WaitKind.FixedStep);
+        }
+        Time.Delta = frameDelta;
+    }
+
+    static void Reset()
+    {
+        unsteppedSeconds = 0;
+        Scenes.Reset();
+        Application.Reset();
+        AssetLibrary.Reset();
+        Background.Reset();
+        DebugConsole.Reset();
+        MainThread.Reset();
+        Routines.Reset();
+        Screen.Reset();
+        Time.Reset();
+    }
+}
