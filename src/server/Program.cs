@@ -1,1 +1,3 @@
-return 0;
+using Vexlor.Server;
+
+await GameServer.RunAloneAsync(args);
