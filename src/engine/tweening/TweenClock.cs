@@ -1,0 +1,8 @@
+namespace Vexlor.Engine.Tweening;
+
+enum TweenClock
+{
+    Scaled,
+    Unscaled,
+    FixedStep,
+}
