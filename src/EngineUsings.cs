@@ -1,3 +1,4 @@
 global using Vexlor.Engine;
 global using Vexlor.Engine.Graphics;
 global using Vexlor.Engine.Storage;
+global using Vexlor.Engine.Tweening;

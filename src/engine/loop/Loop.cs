@@ -42,7 +42,7 @@ public static class Loop
         Hooks.Run(Hook.Frame);
         Routines.Resume(WaitKind.NextFrame);
 
-        // Tweens.
+        Tweens.Step();
 
         // Animation.
 
@@ -67,6 +67,7 @@ public static class Loop
         {
             Hooks.Run(Hook.FixedStep);
 
+            Tweens.FixedStep();
             // Physics.
 
             Routines.Resume(WaitKind.FixedStep);
@@ -86,5 +87,6 @@ public static class Loop
         Routines.Reset();
         Screen.Reset();
         Time.Reset();
+        Tweens.Reset();
     }
 }

@@ -18,9 +18,11 @@ public sealed class Curve
     public static Curve Linear(params (float Time, float Value)[] keys) => new(Ease.Linear, keys);
 
     /// <summary>Comes to rest at every key.</summary>
-    public static Curve Smooth(params (float Time, float Value)[] keys) => new(Ease.InOutSine, keys);
+    public static Curve Smooth(params (float Time, float Value)[] keys) =>
+        new(Ease.InOutSine, keys);
 
-    public static Curve Eased(Ease between, params (float Time, float Value)[] keys) => new(between, keys);
+    public static Curve Eased(Ease between, params (float Time, float Value)[] keys) =>
+        new(between, keys);
 
     public float Evaluate(float time)
     {

@@ -35,7 +35,8 @@ public static class Easing
             Ease.InQuart => t * t * t * t,
             Ease.InExpo => MathF.Pow(2, 10 * (t - 1)),
             Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
-            Ease.InElastic => MathF.Pow(2, 10 * (t - 1)) * MathF.Cos((t - 1) * MathF.Tau / ElasticPeriod),
+            Ease.InElastic => MathF.Pow(2, 10 * (t - 1))
+                * MathF.Cos((t - 1) * MathF.Tau / ElasticPeriod),
             _ => 1 - Bounce(1 - t),
         };
 

@@ -1,7 +1,14 @@
 namespace Vexlor.Engine.Tweening;
 
-sealed class JumpTween(object? target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float height, int hops, float seconds)
-    : Tween(target, seconds, Ease.Linear)
+sealed class JumpTween(
+    object? target,
+    Func<Vector3> get,
+    Action<Vector3> set,
+    Vector3 to,
+    float height,
+    int hops,
+    float seconds
+) : Tween(target, seconds, Ease.Linear)
 {
     Vector3 from;
 

@@ -49,7 +49,10 @@ public sealed class Sequence(object? target = null) : Tween(target, 0, Ease.Line
     Sequence Place(Tween step, double start)
     {
         if (double.IsInfinity(step.Length))
-            throw new ArgumentException("A step cannot be endless: loop the sequence instead.", nameof(step));
+            throw new ArgumentException(
+                "A step cannot be endless: loop the sequence instead.",
+                nameof(step)
+            );
 
         step.IsStep = true;
         Target ??= step.Target;

@@ -2,13 +2,29 @@ namespace Vexlor.Engine.Tweening;
 
 partial class Tween
 {
-    public Tween WithEase(Ease shape) { (ease, curve) = (shape, null); return this; }
+    public Tween WithEase(Ease shape)
+    {
+        (ease, curve) = (shape, null);
+        return this;
+    }
 
-    public Tween WithEase(Curve shape) { curve = shape; return this; }
+    public Tween WithEase(Curve shape)
+    {
+        curve = shape;
+        return this;
+    }
 
-    public Tween WithDelay(float seconds) { delay = Math.Max(0, seconds); return this; }
+    public Tween WithDelay(float seconds)
+    {
+        delay = Math.Max(0, seconds);
+        return this;
+    }
 
-    public Tween WithTarget(object target) { Target = target; return this; }
+    public Tween WithTarget(object target)
+    {
+        Target = target;
+        return this;
+    }
 
     /// <param name="cycles">How often it plays in all, or <see cref="Endless"/>.</param>
     public Tween Loop(int cycles = Endless, LoopStyle style = LoopStyle.Restart)
@@ -26,12 +42,28 @@ partial class Tween
     }
 
     /// <summary>Runs with the fixed steps, in time with physics.</summary>
-    public Tween InFixedSteps() { Clock = TweenClock.FixedStep; return this; }
+    public Tween InFixedSteps()
+    {
+        Clock = TweenClock.FixedStep;
+        return this;
+    }
 
-    public Tween OnUpdate(Action? callback) { onUpdate += callback; return this; }
+    public Tween OnUpdate(Action? callback)
+    {
+        onUpdate += callback;
+        return this;
+    }
 
     /// <summary>Calls back at the end of every cycle, the last one included.</summary>
-    public Tween OnLoop(Action? callback) { onLoop += callback; return this; }
+    public Tween OnLoop(Action? callback)
+    {
+        onLoop += callback;
+        return this;
+    }
 
-    public Tween OnComplete(Action? callback) { onComplete += callback; return this; }
+    public Tween OnComplete(Action? callback)
+    {
+        onComplete += callback;
+        return this;
+    }
 }

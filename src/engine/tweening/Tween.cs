@@ -48,7 +48,8 @@ public abstract partial class Tween : IWaitable
     internal bool IsStep { get; set; }
     internal bool IsListed { get; set; }
 
-    internal double Length => loops == Endless ? double.PositiveInfinity : delay + (double)Duration * loops;
+    internal double Length =>
+        loops == Endless ? double.PositiveInfinity : delay + (double)Duration * loops;
 
     bool TargetIsGone => Target is SceneObject { IsAlive: false } or Component { IsAlive: false };
 

@@ -8,7 +8,9 @@ public static class Tweens
     internal static List<Tween> All => playing;
 
     public static bool IsTweening(object target) =>
-        playing.Exists(tween => tween is { IsActive: true, IsStep: false } && tween.Target == target);
+        playing.Exists(tween =>
+            tween is { IsActive: true, IsStep: false } && tween.Target == target
+        );
 
     /// <summary>Stops the tweens of a target; with <paramref name="complete"/> they jump to their ends and call back first.</summary>
     public static void Kill(object target, bool complete = false) => Stop(target, complete);
@@ -40,7 +42,9 @@ public static class Tweens
                 tween.Advance(tween.Clock == TweenClock.Unscaled ? Time.RealDelta : Time.Delta);
         }
 
-        playing.RemoveAll(static tween => !(tween.IsListed = tween is { IsActive: true, IsStep: false }));
+        playing.RemoveAll(static tween =>
+            !(tween.IsListed = tween is { IsActive: true, IsStep: false })
+        );
     }
 
     internal static void Reset() => playing.Clear();

@@ -46,7 +46,11 @@ public sealed class TweenTests : IDisposable
     public void The_second_cycle_follows_the_loop_style(LoopStyle style, float expected)
     {
         int cycles = 0;
-        box.TweenX(4, 1).WithEase(Ease.Linear).WithDelay(0.5f).Loop(Tween.Endless, style).OnLoop(() => cycles++);
+        box.TweenX(4, 1)
+            .WithEase(Ease.Linear)
+            .WithDelay(0.5f)
+            .Loop(Tween.Endless, style)
+            .OnLoop(() => cycles++);
 
         host.RunSeconds(1.75f);
 
@@ -58,7 +62,12 @@ public sealed class TweenTests : IDisposable
     public void Only_completing_calls_back_and_only_once()
     {
         var calls = new List<string>();
-        box.TweenX(5, 1).OnComplete(() => { calls.Add("completed"); box.KillTweens(complete: true); });
+        box.TweenX(5, 1)
+            .OnComplete(() =>
+            {
+                calls.Add("completed");
+                box.KillTweens(complete: true);
+            });
         box.KillTweens(complete: true);
         Assert.Equal(5, box.Position.X);
 
