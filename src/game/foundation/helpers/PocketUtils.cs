@@ -1,0 +1,54 @@
+namespace Vexlor.Game.Foundation;
+
+/// <summary>Small texts and figures that many screens share.</summary>
+public static class PocketUtils
+{
+    const int MinutesPerDay = 24 * 60;
+
+    public static float Remap(
+        float value,
+        float fromMin,
+        float fromMax,
+        float toMin,
+        float toMax
+    ) => Util.Remap(value, fromMin, fromMax, toMin, toMax);
+
+    public static string FromMinToHrsMin(int min) =>
+        min < MinutesPerDay
+            ? $"{min} Mins"
+            : $"{min / MinutesPerDay} Days {min % MinutesPerDay} Mins";
+
+    public static string GetTimeLeft(TimeSpan timeSpan) =>
+        (timeSpan.Days > 0 ? $"{timeSpan.Days}d " : "")
+        + (timeSpan.Hours > 0 ? $"{timeSpan.Hours}h " : "")
+        + $"{timeSpan.Minutes}m ";
+
+    public static string GetUniqueIDForChunkTile(
+        Vector3 startPos,
+        Vector3 endPos,
+        Vector3 eulerAngles
+    ) => $"{startPos}{endPos}{eulerAngles}";
+
+    /// <summary>The suffix of a place that is counted from 0.</summary>
+    public static string GetOrdinalNumber(int id) =>
+        id switch
+        {
+            0 => "st",
+            1 => "nd",
+            2 => "rd",
+            _ => "th",
+        };
+
+    /// <summary>How much a view must shrink to fit a screen narrower than the one it was drawn for.</summary>
+    public static float GetAspectFactor(float targetAspect, float currentAspect) =>
+        targetAspect < currentAspect ? 1 : currentAspect / targetAspect;
+
+    public static float GetAspectFit(Vector2 targetAspect, Vector2 currentAspect) =>
+        Math.Max(targetAspect.X / currentAspect.X, targetAspect.Y / currentAspect.Y);
+
+    public static int CountNumberDigit(int number) => number < 0 ? 0 : number.ToString().Length;
+
+    public static float DistancePow2(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b);
+
+    public static float DistancePow2(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b);
+}
