@@ -82,6 +82,7 @@ public static class Loop
         Application.Reset();
         AssetLibrary.Reset();
         Background.Reset();
+        Camera.ResetGraphics();
         DebugConsole.Reset();
         MainThread.Reset();
         Routines.Reset();

@@ -30,7 +30,7 @@ public sealed class Mesh
     public int SubMeshCount => subMeshes.Count;
     public int TriangleCount => subMeshes.Sum(indices => indices.Count) / 3;
 
-    public (Vector3 Center, Vector3 Size) Bounds
+    public Bounds Bounds
     {
         get
         {
@@ -98,7 +98,7 @@ public sealed class Mesh
             vertex.Normal = MeshBuilder.UnitOrUp(vertex.Normal);
     }
 
-    (Vector3, Vector3) Measure()
+    Bounds Measure()
     {
         if (vertices.Count == 0)
             return default;
@@ -106,6 +106,6 @@ public sealed class Mesh
         var (min, max) = (vertices[0].Position, vertices[0].Position);
         foreach (ref readonly var vertex in Vertices)
             (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
-        return ((min + max) / 2, max - min);
+        return new(min, max);
     }
 }

@@ -1,0 +1,120 @@
+namespace Vexlor.Engine.Graphics;
+
+/// <summary>What one view sees, culled and sorted: all that a host needs to draw it.</summary>
+public sealed class RenderQueue
+{
+    // A pose may reach past the mesh's rest bounds by this share of its size.
+    const float PoseSlack = 0.5f;
+
+    Frustum seen;
+    Frustum sunlit;
+
+    public View View { get; private set; }
+    public Lighting Lighting { get; private set; } = Lighting.Studio;
+    public QualitySettings Quality { get; private set; }
+    public Color Background { get; set; }
+
+    /// <summary>Pixels to a point of a 960-high screen, which keeps outlines as bold at any size.</summary>
+    public float PixelDensity { get; set; } = 1;
+
+    /// <summary>What the shadow map covers, or none when no shadows are drawn.</summary>
+    public View? Sun { get; private set; }
+
+    /// <summary>Grouped by shading, then nearest first, so that hidden pixels are never shaded.</summary>
+    public DrawItemList Solid { get; } = new();
+
+    /// <summary>Furthest first.</summary>
+    public DrawItemList SeeThrough { get; } = new();
+
+    /// <summary>Casters at rest, whose shadows the host keeps while <see cref="StillShadowsHash"/> stands.</summary>
+    public DrawItemList StillCasters { get; } = new();
+    public DrawItemList MovingCasters { get; } = new();
+    public int StillShadowsHash { get; private set; }
+
+    public void Begin(in View view, Lighting lighting, QualitySettings quality)
+    {
+        (View, Lighting, Quality) = (view, lighting, quality);
+        Sun =
+            quality.Shadows && lighting.CastsShadows
+                ? SunView.Covering(view, lighting.ToSun)
+                : null;
+        seen = new(view);
+        sunlit = Sun is { } sun ? new(sun) : default;
+        StillShadowsHash = Sun.GetHashCode();
+        Solid.Clear();
+        SeeThrough.Clear();
+        StillCasters.Clear();
+        MovingCasters.Clear();
+    }
+
+    public void Add(in DrawItem item)
+    {
+        if (item.Color.A <= 0 || !IsInside(seen, item, out var center))
+            return;
+
+        if (item.IsSolid)
+        {
+            Solid.Add(item, (int)item.Material.Shading, Vector3.Distance(center, View.Eye));
+            return;
+        }
+
+        // A fading body and its face share an origin, so they keep the order they were added in.
+        if (item.Material.Shading is Shading.Actor or Shading.Decal)
+            center = item.Placement.Translation;
+        bool liesOnSolid = item.Material.Shading == Shading.Decal && item.Color.A >= 1;
+        SeeThrough.Add(
+            item,
+            liesOnSolid ? int.MinValue : item.Order,
+            -Vector3.Dot(center - View.Eye, View.Forward)
+        );
+    }
+
+    public void AddShadow(in DrawItem item, bool moving)
+    {
+        bool casts = item.Material.Shading switch
+        {
+            Shading.Actor => Quality.ActorShadows,
+            Shading.Water => false,
+            _ => true,
+        };
+        if (Sun is null || !casts || !item.IsSolid || !IsInside(sunlit, item, out _))
+            return;
+
+        if (moving)
+            MovingCasters.Add(item);
+        else
+        {
+            StillCasters.Add(item);
+            // A sum, since renderers change places in their list as others come and go.
+            StillShadowsHash += HashCode.Combine(
+                item.Mesh,
+                item.Mesh.Version,
+                item.SubMesh,
+                item.Placement
+            );
+        }
+    }
+
+    public void End()
+    {
+        Solid.Sort();
+        SeeThrough.Sort();
+    }
+
+    static bool IsInside(in Frustum frustum, in DrawItem item, out Vector3 center)
+    {
+        var bounds = item.Mesh.Bounds;
+        var half = bounds.Size / 2;
+        if (item.Bones is not null)
+            half += new Vector3(bounds.Size.Length() * PoseSlack);
+
+        var placement = item.Placement;
+        center = Vector3.Transform(bounds.Center, placement);
+        var extents =
+            Vector4.Abs(placement.X) * half.X
+            + Vector4.Abs(placement.Y) * half.Y
+            + Vector4.Abs(placement.Z) * half.Z;
+        return !item.Mesh.Indices(item.SubMesh).IsEmpty
+            && frustum.Touches(center, extents.AsVector3());
+    }
+}
