@@ -46,6 +46,7 @@ public static class Loop
 
         // Animation.
 
+        StepSmoothing.Show(unsteppedSeconds / Time.FixedDelta);
         Hooks.Run(Hook.LateFrame);
 
         // Cameras.
@@ -53,6 +54,7 @@ public static class Loop
         // Layout.
 
         drawer?.Draw();
+        StepSmoothing.Restore();
 
         Routines.Resume(WaitKind.EndOfFrame);
         Destruction.Flush();
@@ -65,11 +67,10 @@ public static class Loop
         Time.Delta = Time.FixedDelta;
         for (; unsteppedSeconds >= Time.FixedDelta; unsteppedSeconds -= Time.FixedDelta)
         {
+            PhysicsWorld.BeginStep();
             Hooks.Run(Hook.FixedStep);
-
             Tweens.FixedStep();
-            // Physics.
-
+            PhysicsWorld.EndStep();
             Routines.Resume(WaitKind.FixedStep);
         }
         Time.Delta = frameDelta;
@@ -85,6 +86,7 @@ public static class Loop
         Camera.ResetGraphics();
         DebugConsole.Reset();
         MainThread.Reset();
+        PhysicsWorld.Reset();
         Routines.Reset();
         Screen.Reset();
         Time.Reset();

@@ -80,6 +80,8 @@ public abstract partial class Tween : IWaitable
         Tweens.Add(this);
     }
 
+    public override string ToString() => $"A tween of {Target ?? "a value"}";
+
     /// <summary>Reads the start value.</summary>
     protected virtual void Begin() { }
 
@@ -101,7 +103,7 @@ public abstract partial class Tween : IWaitable
         catch (Exception exception)
         {
             IsActive = false;
-            Log.Exception(exception, Describe());
+            Log.Exception(exception, this);
         }
     }
 
@@ -187,15 +189,7 @@ public abstract partial class Tween : IWaitable
         }
         catch (Exception exception)
         {
-            Log.Exception(exception, Describe());
+            Log.Exception(exception, this);
         }
     }
-
-    string Describe() =>
-        Target switch
-        {
-            SceneObject target => $"a tween of {target.Path}",
-            Component target => $"a tween of {target.GetType().Name}",
-            _ => "a tween",
-        };
 }

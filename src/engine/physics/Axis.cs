@@ -1,0 +1,8 @@
+namespace Vexlor.Engine.Physics;
+
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}

@@ -1,0 +1,139 @@
+namespace Vexlor.Engine.Physics;
+
+// The body advances in strides shorter than its radius and is pushed out of whatever it has sunk into: up out
+// of ground, sideways out of walls. Sliding, climbing and standing still on a slope all follow from that.
+partial class CharacterController
+{
+    const float StrideInRadii = 0.5f;
+    const int MostStrides = 400;
+    const int MostPushes = 8;
+
+    /// <summary>Surfaces this near count as touching, and this much overlap as none.</summary>
+    const float Touch = 0.002f;
+
+    /// <summary>How far behind an edge to feel for a tread.</summary>
+    const float TreadProbe = 0.02f;
+
+    /// <summary>A surface whose normal points down more than this is a ceiling.</summary>
+    const float CeilingNormal = -0.7f;
+
+    /// <summary>Bounds the sideways push out of a surface that is nearly level.</summary>
+    const float LeastLean = 0.3f;
+
+    /// <returns>Whether the body ends up supported.</returns>
+    bool Travel(ref Shape body, Vector3 motion)
+    {
+        float longest = body.Radius * StrideInRadii;
+        int strides = Math.Max(1, (int)MathF.Ceiling(motion.Length() / longest));
+        var stride = motion / strides;
+        bool isSupported = false;
+        for (int taken = 0; taken < Math.Min(strides, MostStrides); taken++)
+        {
+            var obstacles = PhysicsWorld.SolidsNear(
+                body,
+                body.Radius + StepOffset,
+                BlockedBy,
+                Object
+            );
+            float highestTread = body.Center.Y - body.Extents.Y - body.Radius + StepOffset + Touch;
+            var next = body.Moved(stride);
+
+            // A stride into a gap too narrow is taken back. A body that was already trapped may walk free.
+            if (
+                !PushOut(ref next, obstacles, highestTread, out isSupported)
+                && !IsTrapped(body, obstacles)
+            )
+                return stride.Y < 0;
+
+            bool isStopped = Vector3.Distance(next.Center, body.Center) < SmallestMove;
+            body = next;
+            if (isStopped)
+                break;
+        }
+        return isSupported;
+    }
+
+    /// <returns>Whether the body came free.</returns>
+    bool PushOut(ref Shape body, List<Collider> obstacles, float highestTread, out bool isSupported)
+    {
+        isSupported = false;
+        for (int pushes = 0; pushes < MostPushes; pushes++)
+        {
+            // Only the deepest wall pushes, so the seam between two flush walls cannot catch the body.
+            var wall = new Contact(default, default, -SmallestMove);
+            float lift = 0;
+            isSupported = false;
+            foreach (var obstacle in obstacles)
+            {
+                var contact = body.ContactWith(obstacle.Shape);
+                if (contact.Gap > Touch)
+                    continue;
+                if (LiftOnto(body, obstacle, contact, highestTread) is { } height)
+                    (isSupported, lift) = (true, Math.Max(lift, height));
+                else if (contact.Gap < wall.Gap)
+                    wall = contact;
+            }
+
+            // Walls go first, or the body would hop onto every ledge that has a wall standing on it.
+            if (wall.Gap < -Touch || (wall.Normal != default && pushes == 0))
+                body = body.Moved(AwayFrom(wall));
+            else if (lift > Touch || (lift > 0 && pushes == 0))
+                body = body.Moved(Vector3.UnitY * lift);
+            else
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>How far the body must rise to stand on an obstacle, or null when it cannot stand there.</summary>
+    float? LiftOnto(in Shape body, Collider obstacle, Contact contact, float highestTread)
+    {
+        if (obstacle is CharacterController)
+            return null;
+
+        float levelEnough = MathF.Cos(float.DegreesToRadians(SlopeLimit));
+        if (contact.Normal.Y >= levelEnough)
+            return -contact.Gap / contact.Normal.Y;
+
+        var behindEdge = contact.Point - (contact.Normal with { Y = 0 }).Normalized() * TreadProbe;
+        if (
+            !obstacle.Shape.Raycast(
+                behindEdge with
+                {
+                    Y = highestTread,
+                },
+                -Vector3.UnitY,
+                out float drop,
+                out var tread
+            )
+            || tread.Y < levelEnough
+        )
+            return null;
+
+        // The round foot rolls over the edge, rising as it comes nearer.
+        float reach = ((contact.Point - body.Center) with { Y = 0 }).Length();
+        float footAboveEdge = MathF.Sqrt(Math.Max(0, body.Radius * body.Radius - reach * reach));
+        return highestTread - drop + footAboveEdge - (body.Center.Y - body.Extents.Y);
+    }
+
+    static Vector3 AwayFrom(Contact wall)
+    {
+        if (wall.Normal.Y < CeilingNormal)
+            return wall.Normal * -wall.Gap;
+
+        var sideways = wall.Normal with { Y = 0 };
+        float lean = sideways.Length();
+        return (lean > SmallestMove ? sideways / lean : Vector3.UnitX)
+            * (-wall.Gap / Math.Max(lean, LeastLean));
+    }
+
+    static bool IsTrapped(in Shape body, List<Collider> obstacles)
+    {
+        foreach (var obstacle in obstacles)
+        {
+            if (body.ContactWith(obstacle.Shape).Gap < -2 * Touch)
+                return true;
+        }
+        return false;
+    }
+}

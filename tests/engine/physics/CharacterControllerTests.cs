@@ -1,0 +1,142 @@
+namespace Vexlor.Engine.Tests;
+
+public sealed class CharacterControllerTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+    readonly Walker walker = Walker.At(Vector3.Zero);
+
+    public CharacterControllerTests() => Blocks.AddTiledFloor();
+
+    Vector3 Position => walker.Object.Position;
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void It_slides_along_a_wall_of_tiles_without_catching_on_a_seam()
+    {
+        for (int z = 0; z < 20; z++)
+            Blocks.Add(new(1, 0.5f, z), Vector3.One);
+        walker.Pace = new(3, 0, 3);
+        host.RunSeconds(0.5f);
+
+        for (int frame = 0; frame < 240; frame++)
+        {
+            host.RunFrame();
+            Assert.True(walker.Controller.IsGrounded);
+            Assert.Equal(0, Vector3.Distance(new(0, 0, 3), walker.Controller.Velocity), 0.15f);
+        }
+        Assert.Equal(0.2f, Position.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0.1f, 0.3f, true)]
+    [InlineData(0.3f, 0.3f, true)]
+    [InlineData(0.35f, 0.3f, false)]
+    [InlineData(0.45f, 0.5f, true)]
+    [InlineData(0.2f, 0.1f, false)]
+    public void It_climbs_only_steps_within_its_limit(float height, float limit, bool climbs)
+    {
+        Blocks.Add(new(0, height / 2, 6), new(4, height, 10));
+        walker.Controller.StepOffset = limit;
+        walker.Pace = new(0, 0, 2);
+
+        host.RunSeconds(2);
+
+        Assert.Equal(climbs ? height : 0, Position.Y, 0.01f);
+        Assert.Equal(climbs ? 4 : 0.7f, Position.Z, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(45, true)]
+    [InlineData(60, false)]
+    public void It_climbs_and_rests_on_only_gentle_slopes(float degrees, bool climbs)
+    {
+        Blocks.Add(new(0, 0, 1), new(4, 0.01f, 30), new(-degrees, 0, 0));
+        walker.Pace = new(0, 0, 3);
+        host.RunSeconds(1.5f);
+        walker.Pace = Vector3.Zero;
+        var stoppedAt = Position;
+
+        host.RunSeconds(2);
+
+        Assert.True(climbs ? Position.Z > 4.3f : Position.Y < 0.01f, $"It ended at {Position}.");
+        Assert.Equal(0, Vector3.Distance(stoppedAt, Position), 0.005f);
+        Assert.True(walker.Controller.IsGrounded);
+    }
+
+    [Fact]
+    public void No_speed_takes_it_through_a_thin_wall_or_the_floor()
+    {
+        Blocks.Add(new(0, 5, 3), new(10, 20, 0.01f));
+        walker.Object.Position = new(0, 8, 0);
+
+        walker.Controller.Move(new(0, -40, 25));
+
+        Assert.Equal(0, Vector3.Distance(new(0, 0, 2.695f), Position), 0.01f);
+    }
+
+    [Fact]
+    public void It_backs_out_of_a_narrowing_gap_and_walks_free_of_a_rock_dropped_on_it()
+    {
+        Blocks.Add(new(0.8f, 1, 3), new(0.2f, 2, 10), new(0, -10, 0));
+        Blocks.Add(new(-0.8f, 1, 3), new(0.2f, 2, 10), new(0, 10, 0));
+        walker.Pace = new(0, 0, 7);
+        host.RunSeconds(2);
+        Assert.Equal(5.25f, Position.Z, 0.15f);
+
+        walker.Pace = new(0, 0, -7);
+        host.RunSeconds(2);
+        Assert.InRange(Position.Z, -9, -8.5f);
+
+        Blocks.Add(Position + new Vector3(0.1f, 1, 0), new(1, 2, 1));
+        host.RunSeconds(1);
+        Assert.InRange(Position.Z, -17, -14);
+        Assert.Equal(0, Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void A_random_walk_among_rocks_never_leaves_the_ground_or_sticks()
+    {
+        var random = new Random(7);
+        float Spread(float reach) => (random.NextSingle() * 2 - 1) * reach;
+        for (int rock = 0; rock < 150; rock++)
+        {
+            var size = new Vector3(1.2f + Spread(1), 1.2f + Spread(1), 1.2f + Spread(1));
+            var block = Blocks.Add(
+                new(Spread(12), 0, Spread(12)),
+                size,
+                new(Spread(25), Spread(180), 0)
+            );
+            if (rock % 3 == 0)
+                block.Object.Add(
+                    new CapsuleCollider { Center = Vector3.UnitX, Direction = (Axis)(rock / 3 % 3) }
+                );
+        }
+        walker.Object.Position = new(0, 4, 0);
+
+        for (int leg = 0, legsStuck = 0; leg < 400; leg++)
+        {
+            var start = Position;
+            walker.Pace =
+                (new Vector3(Spread(1), 0, Spread(1)) - start.WithY(0) / 25).Normalized() * 7;
+            host.RunSeconds(0.4f);
+            legsStuck = Vector3.Distance(start, Position) < 0.05f ? legsStuck + 1 : 0;
+            Assert.True(Position.Y > -0.01f && legsStuck < 8, $"Leg {leg} ended at {Position}.");
+        }
+    }
+
+    [Fact]
+    public void Characters_block_each_other_unless_their_layer_is_left_out()
+    {
+        var other = Walker.At(new(0, 0, 2));
+        other.Object.Layer = 3;
+        other.Enabled = false;
+        walker.Controller.Move(new(0, 0, 4));
+        Assert.Equal(1.4f, Position.Z, 0.01f);
+
+        walker.Controller.BlockedBy = LayerMask.All.Without(3);
+        walker.Controller.Move(new(0, 0, 4));
+        Assert.Equal(5.4f, Position.Z, 0.01f);
+    }
+}
