@@ -1,4 +1,5 @@
 global using Vexlor.Engine;
+global using Vexlor.Engine.Audio;
 global using Vexlor.Engine.Graphics;
 global using Vexlor.Engine.Physics;
 global using Vexlor.Engine.Storage;

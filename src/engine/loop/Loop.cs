@@ -82,6 +82,7 @@ public static class Loop
         Scenes.Reset();
         Application.Reset();
         AssetLibrary.Reset();
+        AudioMixer.Reset();
         Background.Reset();
         Camera.ResetGraphics();
         DebugConsole.Reset();
