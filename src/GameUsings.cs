@@ -1,4 +1,7 @@
 // One line for each area of the game, in alphabetical order.
 global using TarnTemplate.Patterns.Singleton;
 global using TarnTemplate.SO.SingletonSO;
+global using Vexlor.Game.Battle;
+global using Vexlor.Game.Data;
 global using Vexlor.Game.Foundation;
+global using Vexlor.Game.Shop;

@@ -1,0 +1,28 @@
+namespace Vexlor.Game.Data;
+
+/// <summary>The items that rules refer to by id.</summary>
+public static class ItemIds
+{
+    public const int WorldMap = 0;
+    public const int Orb = 13;
+    public const int NormalBall = 70;
+    public const int GreatBall = 71;
+    public const int RoyalBall = 72;
+    public const int FlamePass = 130;
+    public const int GhostPass = 131;
+    public const int IcePass = 132;
+    public const int Artifact = 133;
+    public const int NormalBox = 134;
+    public const int EpicBox = 135;
+    public const int LegendBox = 136;
+
+    /// <summary>The first of nine eggs.</summary>
+    public const int FirstEgg = 140;
+
+    /// <summary>An egg's fragment has the egg's id plus this.</summary>
+    public const int FragmentOffset = 40;
+    public const int NormalCore = 205;
+    public const int RareCore = 206;
+    public const int EpicCore = 207;
+    public const int ArenaCoin = 208;
+}

@@ -1,0 +1,6 @@
+namespace Vexlor.Game.Data;
+
+public class BadgeAssetSO
+{
+    public List<BadgesAsset> badgesAssets = [];
+}

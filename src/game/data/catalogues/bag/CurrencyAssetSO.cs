@@ -1,0 +1,8 @@
+namespace Vexlor.Game.Data;
+
+public class CurrencyAssetSO
+{
+    public CurrencyAsset foodCurrency;
+    public CurrencyAsset coinCurrency;
+    public CurrencyAsset diamondCurrency;
+}

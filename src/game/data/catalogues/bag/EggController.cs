@@ -1,0 +1,12 @@
+namespace Vexlor.Game.Data;
+
+/// <summary>What hatches from an egg. The templates of eggs and of their fragments carry it.</summary>
+public class EggController : Component
+{
+    public int[] monsterIds = [];
+    public int levelMin;
+
+    /// <summary>One above the highest level that can hatch.</summary>
+    public int levelMax;
+    public int fragmentRequired = 20;
+}

@@ -1,0 +1,6 @@
+namespace Vexlor.Game.Data;
+
+public class EquipmentAssetSO
+{
+    public Dictionary<int, EquipmentAsset> dictionaryEquipmentAsset = [];
+}

@@ -1,0 +1,6 @@
+namespace Vexlor.Game.Data;
+
+public class ItemAssetSO
+{
+    public Dictionary<int, ItemAsset> dictionaryItemAsset = [];
+}

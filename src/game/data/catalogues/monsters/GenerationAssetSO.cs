@@ -1,0 +1,6 @@
+namespace Vexlor.Game.Data;
+
+public class GenerationAssetSO
+{
+    public List<GenerationAsset> genAssets = [];
+}

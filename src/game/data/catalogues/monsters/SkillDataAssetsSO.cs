@@ -1,0 +1,6 @@
+namespace Vexlor.Game.Data;
+
+public class SkillDataAssetsSO
+{
+    public List<SkillDataSO> listSkillDataSO = [];
+}

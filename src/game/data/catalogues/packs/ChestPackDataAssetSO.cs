@@ -1,0 +1,6 @@
+namespace Vexlor.Game.Data;
+
+public class ChestPackDataAssetSO
+{
+    public AssetReference<ITemplate<Component>> assetReference;
+}

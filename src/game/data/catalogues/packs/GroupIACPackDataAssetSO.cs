@@ -1,0 +1,6 @@
+namespace Vexlor.Game.Data;
+
+public class GroupIACPackDataAssetSO
+{
+    public AssetReference<ITemplate<Component>> groupIacPackTabReference;
+}

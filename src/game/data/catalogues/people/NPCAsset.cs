@@ -1,0 +1,7 @@
+namespace Vexlor.Game.Data;
+
+public struct NPCAsset
+{
+    public Sprite icon;
+    public string model;
+}

@@ -1,0 +1,6 @@
+namespace Vexlor.Game.Data;
+
+public class NPCAssetSO
+{
+    public Dictionary<int, NPCAsset> dictionaryNPCAsset = [];
+}

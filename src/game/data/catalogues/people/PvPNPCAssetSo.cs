@@ -1,0 +1,10 @@
+namespace Vexlor.Game.Data;
+
+/// <summary>The bodies of arena opponents, by the outfit that they wear.</summary>
+public class PvPNPCAssetSo
+{
+    public Dictionary<int, ITemplate<Component>> NPCsDict = [];
+
+    /// <summary>An outfit that this version does not know is shown as the default one.</summary>
+    public ITemplate<Component> GetNPCModel(int id) => NPCsDict.GetValueOrDefault(id) ?? NPCsDict[EquipmentIds.DefaultMaleOutfit];
+}

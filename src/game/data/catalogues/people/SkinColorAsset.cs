@@ -1,0 +1,3 @@
+namespace Vexlor.Game.Data;
+
+public record struct SkinColorAsset(Material maleFace, Material maleBody, Material femaleFace, Material femaleBody);

@@ -1,0 +1,6 @@
+namespace Vexlor.Game.Data;
+
+public class SkinColorAssetSO
+{
+    public List<SkinColorAsset> skinColorAssets = [];
+}

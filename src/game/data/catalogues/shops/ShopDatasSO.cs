@@ -1,0 +1,6 @@
+namespace Vexlor.Game.Data;
+
+public class ShopDatasSO
+{
+    public Dictionary<int, ShopItemDataSO> dictionaryShopItemDataSO = [];
+}

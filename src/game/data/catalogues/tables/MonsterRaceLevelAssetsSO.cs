@@ -1,0 +1,6 @@
+namespace Vexlor.Game.Data;
+
+public class MonsterRaceLevelAssetsSO
+{
+    public AssetReference<TextAsset>[] levelAssets = [];
+}

@@ -1,0 +1,3 @@
+namespace Vexlor.Game.Data;
+
+public record struct BattleTextAsset(string battleName, AssetReference<TextAsset> mapBattleTextAsset);

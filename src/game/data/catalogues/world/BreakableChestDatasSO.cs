@@ -1,0 +1,6 @@
+namespace Vexlor.Game.Data;
+
+public class BreakableChestDatasSO
+{
+    public Dictionary<int, BreakableChestItemDataSO> dictionaryBreakableChestDataSO = [];
+}

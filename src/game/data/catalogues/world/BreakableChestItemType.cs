@@ -1,0 +1,3 @@
+namespace Vexlor.Game.Data;
+
+public enum BreakableChestItemType { None, Food, Coin, Diamond, Item, Monster, }

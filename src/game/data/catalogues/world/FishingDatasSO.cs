@@ -1,0 +1,6 @@
+namespace Vexlor.Game.Data;
+
+public class FishingDatasSO
+{
+    public Dictionary<int, FishingAreaDataSO> dictionaryFishingAreaDataSO = [];
+}

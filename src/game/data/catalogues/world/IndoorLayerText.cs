@@ -1,0 +1,3 @@
+namespace Vexlor.Game.Data;
+
+public record struct IndoorLayerText(AssetReference<TextAsset>[] textAssets);

@@ -1,0 +1,3 @@
+namespace Vexlor.Game.Data;
+
+public record struct IndoorTextAsset(string indoorName, IndoorLayerText[] indoorLayerTextAssets);

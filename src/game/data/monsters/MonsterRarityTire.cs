@@ -1,0 +1,10 @@
+namespace Vexlor.Game.Data;
+
+public enum MonsterRarityTire
+{
+    Common,
+    Rare,
+    Epic,
+    Mythic,
+    Legendary,
+}

@@ -1,0 +1,3 @@
+namespace Vexlor.Game.Data;
+
+public record struct LuckyPointBaseConfig(int vip_point, int lucky_point_base);
