@@ -4,3 +4,4 @@ global using Vexlor.Engine.Graphics;
 global using Vexlor.Engine.Physics;
 global using Vexlor.Engine.Storage;
 global using Vexlor.Engine.Tweening;
+global using Vexlor.Engine.UI;

@@ -8,5 +8,13 @@ static class WorldCatalogue
     public static string LabelOf(int world) => $"world_{world}";
 
     public static LabelReferenceAssetSO Labels() =>
-        new() { listMap = [.. Enumerable.Range(0, Count).Select(world => new LabelReferenceInMap([LabelOf(world)]))] };
+        new()
+        {
+            listMap =
+            [
+                .. Enumerable
+                    .Range(0, Count)
+                    .Select(world => new LabelReferenceInMap([LabelOf(world)])),
+            ],
+        };
 }

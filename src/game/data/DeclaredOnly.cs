@@ -1,13 +1,19 @@
 namespace Vexlor.Game.Data;
 
 // TODO: declared only
-public static class PlayerPrefsManager { public static int Language { get; set; } = 10; }
+public static class PlayerPrefsManager
+{
+    public static int Language { get; set; } = 10;
+}
 
 public static class JsonHelper
 {
     public static T[]? FromJsonArray<T>(string json) => RecordJson.Read<Wrapper<T>>(json)?.Items;
 
-    class Wrapper<T> { public T[] Items = []; }
+    class Wrapper<T>
+    {
+        public T[] Items = [];
+    }
 }
 
 public class DataRuntimeManager : Singleton<DataRuntimeManager>
@@ -30,12 +36,29 @@ public class UserDataRuntime
     public void ResetXmasDailyData() { }
 }
 
-public class UserMonsterDataRuntime { public int id, level, rank; }
+public class UserMonsterDataRuntime
+{
+    public int id,
+        level,
+        rank;
+}
 
-public class TransformDataRuntime { public int currentWorldID; }
+public class TransformDataRuntime
+{
+    public int currentWorldID;
+}
 
-public class DailyDataRuntime { public DailyRewardDataRuntime dailyRewardDataRuntime = new(); }
+public class DailyDataRuntime
+{
+    public DailyRewardDataRuntime dailyRewardDataRuntime = new();
+}
 
-public class DailyRewardDataRuntime { public bool hasClaimedRewardToday; }
+public class DailyRewardDataRuntime
+{
+    public bool hasClaimedRewardToday;
+}
 
-public class OtherDataRuntime { public bool NotifyDaily; }
+public class OtherDataRuntime
+{
+    public bool NotifyDaily;
+}

@@ -6,9 +6,22 @@ namespace Vexlor.Game.Data;
 /// </summary>
 public partial class AssetsSO : SingletonSO<AssetsSO>
 {
-    public enum BagAssetType { Item, Equipment, Egg, Coin, Diamond, Food, }
+    public enum BagAssetType
+    {
+        Item,
+        Equipment,
+        Egg,
+        Coin,
+        Diamond,
+        Food,
+    }
 
-    public enum CurrencyType { Foods, Coins, Diamonds, }
+    public enum CurrencyType
+    {
+        Foods,
+        Coins,
+        Diamonds,
+    }
 
     public AvatarAssetSO avatarAssetSO = new();
     public PvPNPCAssetSo pvpNPCsAssetSO = new();
@@ -57,9 +70,11 @@ public partial class AssetsSO : SingletonSO<AssetsSO>
 
     public bool IsEggSharpItem(int id) => IsItemOf(ItemAsset.ItemType.EggFragment, id);
 
-    public EquipmentAsset GetEquipmentAsset(int id) => equipmentAssetSO.dictionaryEquipmentAsset[id];
+    public EquipmentAsset GetEquipmentAsset(int id) =>
+        equipmentAssetSO.dictionaryEquipmentAsset[id];
 
-    public bool IsEquipmentAsset(int id) => equipmentAssetSO.dictionaryEquipmentAsset.ContainsKey(id);
+    public bool IsEquipmentAsset(int id) =>
+        equipmentAssetSO.dictionaryEquipmentAsset.ContainsKey(id);
 
     public bool IsHatItem(int id) => IsEquipmentOf(EquipmentAsset.EquipmentType.Hat, id);
 
@@ -94,7 +109,9 @@ public partial class AssetsSO : SingletonSO<AssetsSO>
 
     public CurrencyAsset GetDiamondCurrencyAsset() => currencyAssetSO.diamondCurrency;
 
-    bool IsItemOf(ItemAsset.ItemType type, int id) => IsItemsAsset(id) && GetItemAsset(id).type == type;
+    bool IsItemOf(ItemAsset.ItemType type, int id) =>
+        IsItemsAsset(id) && GetItemAsset(id).type == type;
 
-    bool IsEquipmentOf(EquipmentAsset.EquipmentType type, int id) => IsEquipmentAsset(id) && GetEquipmentAsset(id).type == type;
+    bool IsEquipmentOf(EquipmentAsset.EquipmentType type, int id) =>
+        IsEquipmentAsset(id) && GetEquipmentAsset(id).type == type;
 }

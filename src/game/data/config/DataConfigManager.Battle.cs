@@ -44,7 +44,9 @@ public partial class DataConfigManager
     public void LoadSkillSOData()
     {
         var skills = DatasSO.Instance.newSkillDataSO;
-        foreach (var (look, skill) in skills.skillDataSOCollection.Zip(skills.activeSkillCollection))
+        foreach (
+            var (look, skill) in skills.skillDataSOCollection.Zip(skills.activeSkillCollection)
+        )
             look.skillID = skill.skillID;
     }
 }

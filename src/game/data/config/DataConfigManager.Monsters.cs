@@ -23,19 +23,23 @@ public partial class DataConfigManager
         return default;
     }
 
-    public MonsterRarityDataConfig GetMonsterRarityDataConfig(int rank) => MonsterRarityDataConfigs[rank];
+    public MonsterRarityDataConfig GetMonsterRarityDataConfig(int rank) =>
+        MonsterRarityDataConfigs[rank];
 
     /// <summary>The number of a species' <see cref="Element"/>; grass for an unknown species.</summary>
-    public int GetMonsterType(int id) => Math.Max(0, Array.IndexOf(ElementNames, GetMonsterDataConfig(id).type));
+    public int GetMonsterType(int id) =>
+        Math.Max(0, Array.IndexOf(ElementNames, GetMonsterDataConfig(id).type));
 
     /// <summary>The name of an element number. Normal goes unnamed.</summary>
-    public string GetTypeName(int id) => id is >= 0 and < (int)Element.Normal ? ElementNames[id] : "";
+    public string GetTypeName(int id) =>
+        id is >= 0 and < (int)Element.Normal ? ElementNames[id] : "";
 
     /// <summary>The damage multiplier of an attacker's element against a defender's.</summary>
     public float GetCouterValue(int mId, int oId) => couter[mId, oId];
 
     /// <summary>Tiers 2 and 3 wear the same badge, so they count as one.</summary>
-    public int GetMonsterTier(int id) => GetMonsterDataConfig(id).tier is var tier and not 2 ? tier : 3;
+    public int GetMonsterTier(int id) =>
+        GetMonsterDataConfig(id).tier is var tier and not 2 ? tier : 3;
 
     /// <summary>A base value: type 0 is attack, 1 health, 2 speed and 3 crit.</summary>
     public float GetStat(int id, int level, int type)
@@ -72,13 +76,17 @@ public partial class DataConfigManager
         };
     }
 
-    public float GetAttackStat(int id, int level, int rank) => GetFullStat(id, level, rank, StatKind.Attack);
+    public float GetAttackStat(int id, int level, int rank) =>
+        GetFullStat(id, level, rank, StatKind.Attack);
 
-    public float GetHealthStat(int id, int level, int rank) => GetFullStat(id, level, rank, StatKind.Health);
+    public float GetHealthStat(int id, int level, int rank) =>
+        GetFullStat(id, level, rank, StatKind.Health);
 
-    public float GetSpeedStat(int id, int level, int rank) => GetFullStat(id, level, rank, StatKind.Speed);
+    public float GetSpeedStat(int id, int level, int rank) =>
+        GetFullStat(id, level, rank, StatKind.Speed);
 
-    public float GetCritStat(int id, int level, int rank) => GetFullStat(id, level, rank, StatKind.Crit);
+    public float GetCritStat(int id, int level, int rank) =>
+        GetFullStat(id, level, rank, StatKind.Crit);
 
     public float GetDodgeRate(float speed, float atkStat, float healthStat) =>
         rates[MonsterFormulas.LadderStep(speed, atkStat, healthStat)];
@@ -136,19 +144,35 @@ public partial class DataConfigManager
     }
 
     /// <summary>How many thresholds a level has passed. The last entry only closes the list.</summary>
-    public int GetSkillLevel(int level, int[] skillLvls) => skillLvls.SkipLast(1).Count(threshold => threshold < level);
+    public int GetSkillLevel(int level, int[] skillLvls) =>
+        skillLvls.SkipLast(1).Count(threshold => threshold < level);
 
     public static int GetSkillNextLevel(int level, int[] skillLvls, int maxLevel) =>
-        skillLvls.SkipLast(1).FirstOrDefault(threshold => threshold >= level && threshold <= maxLevel, NoNextSkillLevel);
+        skillLvls
+            .SkipLast(1)
+            .FirstOrDefault(
+                threshold => threshold >= level && threshold <= maxLevel,
+                NoNextSkillLevel
+            );
 
     /// <summary>The lowest rank whose cap is not below a level.</summary>
     public int GetRarityFromLevel(int level) =>
         Array.FindLastIndex(MonsterRarityDataConfigs, rank => rank.levelMaxUpgraade < level) + 1;
 
     float GetFullStat(int id, int level, int rank, StatKind kind) =>
-        MonsterFormulas.Stat(GetStat(id, level, (int)kind), GetEvoStat(id, level), GetMonsterRarityDataConfig(rank).bonusStat);
+        MonsterFormulas.Stat(
+            GetStat(id, level, (int)kind),
+            GetEvoStat(id, level),
+            GetMonsterRarityDataConfig(rank).bonusStat
+        );
 
     static readonly string[] ElementNames = Enum.GetNames<Element>();
 
-    enum StatKind { Attack, Health, Speed, Crit, }
+    enum StatKind
+    {
+        Attack,
+        Health,
+        Speed,
+        Crit,
+    }
 }

@@ -63,47 +63,66 @@ public partial class DataConfigManager : Singleton<DataConfigManager>
     /// <summary>A text of the dialogue table, in the player's language.</summary>
     public string GetDialogText(string key) => TextOf(dialogDatas, key);
 
-    public void LoadOpponentLeaderBoardData() => opponentLeaderboardData = ReadPlain<OpponentPvPData>(Assets.leaderBoardDataText);
+    public void LoadOpponentLeaderBoardData() =>
+        opponentLeaderboardData = ReadPlain<OpponentPvPData>(Assets.leaderBoardDataText);
 
     void LoadLocalizeGame() => AddTexts(localizeGame, Assets.localizeGame);
 
-    void LoadMonsterDataConfig() => monsterDataConfigs = [.. ReadPacked<MonsterDataConfig>(Assets.monsterDataText)];
+    void LoadMonsterDataConfig() =>
+        monsterDataConfigs = [.. ReadPacked<MonsterDataConfig>(Assets.monsterDataText)];
 
-    void LoadRarityDataConfig() => MonsterRarityDataConfigs = ReadPacked<MonsterRarityDataConfig>(Assets.rarityDataText);
+    void LoadRarityDataConfig() =>
+        MonsterRarityDataConfigs = ReadPacked<MonsterRarityDataConfig>(Assets.rarityDataText);
 
     void LoadBattleRewardData()
     {
         battleRewardDatas = ReadPlain<BattleRewardConfig>(Assets.battleRewardJson);
         battleRewardDatas_2 = ReadPlain<BattleRewardConfig>(Assets.battleRewardJson_2);
-        battleRewardBonusData = ReadPlain<BattleRewardBonusConfig>(Assets.battleRewardBonusDataText);
+        battleRewardBonusData = ReadPlain<BattleRewardBonusConfig>(
+            Assets.battleRewardBonusDataText
+        );
     }
 
     void LoadDialogConfig() => AddTexts(dialogDatas, Assets.dialogDataJson);
 
-    void LoadAchievementDataConfigs() => AchievementDataConfigs = ReadPacked<AchievementDataConfig>(Assets.achievementDataText);
+    void LoadAchievementDataConfigs() =>
+        AchievementDataConfigs = ReadPacked<AchievementDataConfig>(Assets.achievementDataText);
 
-    void LoadDailyQuestDataConfigs() => DailyQuestDataConfigs = ReadPacked<DailyQuestDataConfig>(Assets.dailyQuestDataText);
+    void LoadDailyQuestDataConfigs() =>
+        DailyQuestDataConfigs = ReadPacked<DailyQuestDataConfig>(Assets.dailyQuestDataText);
 
-    void LoadWeeklyQuestDataConfigs() => WeeklyQuestDataConfigs = ReadPacked<WeeklyQuestDataConfig>(Assets.weeklyQuestDataText);
+    void LoadWeeklyQuestDataConfigs() =>
+        WeeklyQuestDataConfigs = ReadPacked<WeeklyQuestDataConfig>(Assets.weeklyQuestDataText);
 
-    void LoadDailyAchievementDataConfigs() => DailyAchievementDataConfigs = ReadPacked<DailyAchievementDataConfig>(Assets.dailyAchievementDataText);
+    void LoadDailyAchievementDataConfigs() =>
+        DailyAchievementDataConfigs = ReadPacked<DailyAchievementDataConfig>(
+            Assets.dailyAchievementDataText
+        );
 
-    void LoadLuckyPointBase() => luckyPointBaseConfigs = ReadPlain<LuckyPointBaseConfig>(Assets.luckyPointBaseText);
+    void LoadLuckyPointBase() =>
+        luckyPointBaseConfigs = ReadPlain<LuckyPointBaseConfig>(Assets.luckyPointBaseText);
 
     void LoadLuckyRate() => luckyRateConfigs = ReadPlain<LuckyRateConfig>(Assets.luckyRateText);
 
     static string TextOf(Dictionary<string, DialogTextConfig> table, string key) =>
-        table.TryGetValue(key, out var row) ? Languages.Pick(row, (int)PlayerPrefsManager.Language) : NULL_DIALOGUE_TEXT;
+        table.TryGetValue(key, out var row)
+            ? Languages.Pick(row, (int)PlayerPrefsManager.Language)
+            : NULL_DIALOGUE_TEXT;
 
-    static void AddTexts(Dictionary<string, DialogTextConfig> table, AssetReference<TextAsset> asset)
+    static void AddTexts(
+        Dictionary<string, DialogTextConfig> table,
+        AssetReference<TextAsset> asset
+    )
     {
         foreach (var row in ReadPlain<DialogTextConfig>(asset))
             table.TryAdd(row.key, row);
     }
 
     static List<T> ReadPlain<T>(AssetReference<TextAsset> asset) =>
-        GeneralJson.Read<List<T>>(asset.Load().Text) ?? throw new InvalidDataException($"{asset.Key} is empty.");
+        GeneralJson.Read<List<T>>(asset.Load().Text)
+        ?? throw new InvalidDataException($"{asset.Key} is empty.");
 
     static T[] ReadPacked<T>(AssetReference<TextAsset> asset) =>
-        JsonHelper.FromJsonArray<T>(Compression.UnzlibText(asset.Load().Bytes)) ?? throw new InvalidDataException($"{asset.Key} is empty.");
+        JsonHelper.FromJsonArray<T>(Compression.UnzlibText(asset.Load().Bytes))
+        ?? throw new InvalidDataException($"{asset.Key} is empty.");
 }

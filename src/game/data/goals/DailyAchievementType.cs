@@ -1,3 +1,6 @@
 namespace Vexlor.Game.Data;
 
-public enum DailyAchievementType { CompleteDaily, }
+public enum DailyAchievementType
+{
+    CompleteDaily,
+}

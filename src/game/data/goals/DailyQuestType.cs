@@ -2,5 +2,16 @@ namespace Vexlor.Game.Data;
 
 public enum DailyQuestType
 {
-    Login, CollectFood, TalkNpc, PlayMinigame, Fishing, UpgradeMonster, DefeatMonster, BattleTrainer, CatchMonster, PlayPvp, MergeMonster, CompleteDaily,
+    Login,
+    CollectFood,
+    TalkNpc,
+    PlayMinigame,
+    Fishing,
+    UpgradeMonster,
+    DefeatMonster,
+    BattleTrainer,
+    CatchMonster,
+    PlayPvp,
+    MergeMonster,
+    CompleteDaily,
 }

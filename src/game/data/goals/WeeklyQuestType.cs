@@ -1,3 +1,6 @@
 namespace Vexlor.Game.Data;
 
-public enum WeeklyQuestType { CompleteDaily, }
+public enum WeeklyQuestType
+{
+    CompleteDaily,
+}

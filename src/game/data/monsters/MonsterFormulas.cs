@@ -42,8 +42,12 @@ public static class MonsterFormulas
 
     static bool Beats(Element attacker, Element defender) =>
         (attacker, defender)
-            is (Element.Grass, Element.Water)
-                or (Element.Fire, Element.Grass)
-                or (Element.Water, Element.Fire)
-                or (Element.Ice, Element.Electric);
+            is
+                (Element.Grass, Element.Water)
+                or
+                (Element.Fire, Element.Grass)
+                or
+                (Element.Water, Element.Fire)
+                or
+                (Element.Ice, Element.Electric);
 }

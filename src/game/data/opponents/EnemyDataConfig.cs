@@ -20,7 +20,14 @@ public class EnemyDataConfig
 
     public EnemyDataConfig() { }
 
-    public EnemyDataConfig(int asset_id, string name, int arenaId, int hardMode, int battleTyle, int battleDamageBarId)
+    public EnemyDataConfig(
+        int asset_id,
+        string name,
+        int arenaId,
+        int hardMode,
+        int battleTyle,
+        int battleDamageBarId
+    )
     {
         this.asset_id = asset_id;
         this.name = name;

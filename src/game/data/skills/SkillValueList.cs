@@ -12,6 +12,11 @@ public static class SkillValueList
         ArgumentNullException.ThrowIfNull(column);
         return column.Length == 0
             ? [.. new int[DefaultLevels]]
-            : [.. column.Split(',').Select(value => int.Parse(value, CultureInfo.InvariantCulture))];
+            :
+            [
+                .. column
+                    .Split(',')
+                    .Select(value => int.Parse(value, CultureInfo.InvariantCulture)),
+            ];
     }
 }

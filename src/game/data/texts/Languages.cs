@@ -12,7 +12,8 @@ public static class Languages
     public const int Portuguese = 28;
     public const int Spanish = 34;
 
-    public static IReadOnlyList<int> All { get; } = [English, Chinese, French, German, Japanese, Korean, Portuguese, Spanish];
+    public static IReadOnlyList<int> All { get; } =
+    [English, Chinese, French, German, Japanese, Korean, Portuguese, Spanish];
 
     /// <summary>Any other number reads English, but a chosen language with no text stays empty.</summary>
     public static string Pick<T>(T text, int language)

@@ -1,4 +1,9 @@
 namespace Vexlor.Game.Data;
 
 /// <param name="tmp_iconAsset">The icon as a label shows it inside a line of text.</param>
-public record struct CurrencyAsset(string name, Sprite icon, Sprite tmp_iconAsset, ITemplate<Component> prefab);
+public record struct CurrencyAsset(
+    string name,
+    Sprite icon,
+    Sprite tmp_iconAsset,
+    ITemplate<Component> prefab
+);

@@ -2,9 +2,20 @@ namespace Vexlor.Game.Data;
 
 public struct EquipmentAsset
 {
-    public enum EquipmentType { Hat, Skin, Rod, Vehicle, }
+    public enum EquipmentType
+    {
+        Hat,
+        Skin,
+        Rod,
+        Vehicle,
+    }
 
-    public enum EquipmentGender { Boy, Girl, Both, }
+    public enum EquipmentGender
+    {
+        Boy,
+        Girl,
+        Both,
+    }
 
     public string name;
     public Sprite icon;

@@ -2,7 +2,18 @@ namespace Vexlor.Game.Data;
 
 public struct ItemAsset
 {
-    public enum ItemType { Ticket, Ball, Artifact, Box, Others, Egg, EggFragment, Potion, UpgradeMaterial, }
+    public enum ItemType
+    {
+        Ticket,
+        Ball,
+        Artifact,
+        Box,
+        Others,
+        Egg,
+        EggFragment,
+        Potion,
+        UpgradeMaterial,
+    }
 
     public ItemType type;
     public string name;

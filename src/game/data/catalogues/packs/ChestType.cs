@@ -1,3 +1,8 @@
 namespace Vexlor.Game.Data;
 
-public enum ChestType { Chest_Normal, Chest_Epic, Chest_Legend, }
+public enum ChestType
+{
+    Chest_Normal,
+    Chest_Epic,
+    Chest_Legend,
+}

@@ -1,3 +1,7 @@
 namespace Vexlor.Game.Data;
 
-public enum GroupIAPPackTimeMode { None, Recharge, }
+public enum GroupIAPPackTimeMode
+{
+    None,
+    Recharge,
+}

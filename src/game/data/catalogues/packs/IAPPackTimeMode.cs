@@ -1,3 +1,9 @@
 namespace Vexlor.Game.Data;
 
-public enum IAPPackTimeMode { None, ToDate, LoopIn, Maps, }
+public enum IAPPackTimeMode
+{
+    None,
+    ToDate,
+    LoopIn,
+    Maps,
+}

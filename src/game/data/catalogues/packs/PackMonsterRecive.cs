@@ -1,3 +1,8 @@
 namespace Vexlor.Game.Data;
 
-public record struct PackMonsterRecive(int monsterID, int monsterLevel, int monsterRank, int amount);
+public record struct PackMonsterRecive(
+    int monsterID,
+    int monsterLevel,
+    int monsterRank,
+    int amount
+);

@@ -6,5 +6,6 @@ public class PvPNPCAssetSo
     public Dictionary<int, ITemplate<Component>> NPCsDict = [];
 
     /// <summary>An outfit that this version does not know is shown as the default one.</summary>
-    public ITemplate<Component> GetNPCModel(int id) => NPCsDict.GetValueOrDefault(id) ?? NPCsDict[EquipmentIds.DefaultMaleOutfit];
+    public ITemplate<Component> GetNPCModel(int id) =>
+        NPCsDict.GetValueOrDefault(id) ?? NPCsDict[EquipmentIds.DefaultMaleOutfit];
 }

@@ -1,3 +1,8 @@
 namespace Vexlor.Game.Data;
 
-public record struct SkinColorAsset(Material maleFace, Material maleBody, Material femaleFace, Material femaleBody);
+public record struct SkinColorAsset(
+    Material maleFace,
+    Material maleBody,
+    Material femaleFace,
+    Material femaleBody
+);

@@ -1,3 +1,7 @@
 namespace Vexlor.Game.Data;
 
-public enum PaymentType { Coin, Diamond, }
+public enum PaymentType
+{
+    Coin,
+    Diamond,
+}

@@ -3,7 +3,13 @@ namespace Vexlor.Game.Data;
 public class FontAssetSO
 {
     /// <summary>A language's fonts: for the interface and for the world, plain and outlined.</summary>
-    public record struct Fonts(int language, AssetReference<FontAsset> font, AssetReference<FontAsset> fontWorld, AssetReference<FontAsset> oFont, AssetReference<FontAsset> oFontWorld);
+    public record struct Fonts(
+        int language,
+        AssetReference<FontAsset> font,
+        AssetReference<FontAsset> fontWorld,
+        AssetReference<FontAsset> oFont,
+        AssetReference<FontAsset> oFontWorld
+    );
 
     public List<Fonts> fonts = [];
 

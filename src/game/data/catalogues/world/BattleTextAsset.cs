@@ -1,3 +1,6 @@
 namespace Vexlor.Game.Data;
 
-public record struct BattleTextAsset(string battleName, AssetReference<TextAsset> mapBattleTextAsset);
+public record struct BattleTextAsset(
+    string battleName,
+    AssetReference<TextAsset> mapBattleTextAsset
+);

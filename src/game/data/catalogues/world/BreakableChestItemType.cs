@@ -1,3 +1,11 @@
 namespace Vexlor.Game.Data;
 
-public enum BreakableChestItemType { None, Food, Coin, Diamond, Item, Monster, }
+public enum BreakableChestItemType
+{
+    None,
+    Food,
+    Coin,
+    Diamond,
+    Item,
+    Monster,
+}
