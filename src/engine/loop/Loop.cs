@@ -49,7 +49,8 @@ public static class Loop
         StepSmoothing.Show(unsteppedSeconds / Time.FixedDelta);
         Hooks.Run(Hook.LateFrame);
 
-        // Cameras.
+        CameraBrain.Step();
+        Billboard.FaceAll();
 
         // Layout.
 

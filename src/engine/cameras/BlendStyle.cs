@@ -1,0 +1,8 @@
+namespace Vexlor.Engine.Cameras;
+
+public enum BlendStyle
+{
+    Cut,
+    Linear,
+    EaseInOut,
+}

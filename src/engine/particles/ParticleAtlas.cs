@@ -1,0 +1,53 @@
+using Svg.Skia;
+
+namespace Vexlor.Engine.Particles;
+
+/// <summary>Every particle picture on one texture, so that an effect is drawn in one go.</summary>
+public static class ParticleAtlas
+{
+    const string Folder = "icons/fx";
+    const int Columns = 6;
+    const int CellPixels = 192;
+
+    /// <summary>Keeps neighbours from bleeding into each other when the texture is shrunk.</summary>
+    const int Gutter = 8;
+
+    static readonly string[] Names =
+    [
+        .. AssetFiles.List(Folder, "*.svg").Select(file => Path.GetFileNameWithoutExtension(file)),
+    ];
+    static readonly int Rows = (Names.Length + Columns - 1) / Columns;
+    static readonly Dictionary<string, Vector2> Cells = Names
+        .Index()
+        .ToDictionary(
+            entry => entry.Item,
+            entry => new Vector2(entry.Index % Columns, entry.Index / Columns) * CellSize
+        );
+
+    public static Texture Texture => field ??= Paint();
+
+    internal static Vector2 CellSize => new(1f / Columns, 1f / Rows);
+
+    internal static Vector2 CellOf(string picture) =>
+        Cells.TryGetValue(picture, out var cell)
+            ? cell
+            : throw new ArgumentException($"There is no {Folder}/{picture}.svg.", nameof(picture));
+
+    static Texture Paint() =>
+        new Texture(Columns * CellPixels, Rows * CellPixels) { Mipmaps = true }.Paint(canvas =>
+        {
+            foreach (var (index, name) in Names.Index())
+            {
+                using var svg = SKSvg.CreateFromSvg(AssetFiles.ReadText($"{Folder}/{name}.svg"));
+                if (svg.Picture is not { } picture)
+                    continue;
+                canvas.ResetMatrix();
+                canvas.Translate(
+                    index % Columns * CellPixels + Gutter,
+                    index / Columns * CellPixels + Gutter
+                );
+                canvas.Scale((CellPixels - 2 * Gutter) / picture.CullRect.Width);
+                canvas.DrawPicture(picture);
+            }
+        });
+}
