@@ -8,3 +8,4 @@ global using Vexlor.Engine.Physics;
 global using Vexlor.Engine.Storage;
 global using Vexlor.Engine.Tweening;
 global using Vexlor.Engine.UI;
+global using Vexlor.Engine.Input;

@@ -31,7 +31,7 @@ public static class Loop
     {
         Time.Advance(realDelta);
 
-        // Input.
+        InputQueue.Dispatch();
 
         Background.Update();
         MainThread.Update();
@@ -52,7 +52,7 @@ public static class Loop
         CameraBrain.Step();
         Billboard.FaceAll();
 
-        // Layout.
+        UiSystem.Update();
 
         drawer?.Draw();
         StepSmoothing.Restore();
@@ -87,11 +87,13 @@ public static class Loop
         Background.Reset();
         Camera.ResetGraphics();
         DebugConsole.Reset();
+        InputQueue.Reset();
         MainThread.Reset();
         PhysicsWorld.Reset();
         Routines.Reset();
         Screen.Reset();
         Time.Reset();
         Tweens.Reset();
+        UiSystem.Reset();
     }
 }

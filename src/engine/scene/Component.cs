@@ -6,7 +6,7 @@ namespace Vexlor.Engine;
 /// Behaviour attached to a scene object. An exception in a hook is logged with the object's path,
 /// and the game goes on.
 /// </summary>
-public abstract class Component
+public abstract class Component : ISceneNode
 {
     bool created;
     bool started;

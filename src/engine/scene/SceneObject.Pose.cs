@@ -33,7 +33,7 @@ public partial class SceneObject
         set => LocalRotation = Rotations.Euler(value);
     }
 
-    public Vector3 Position
+    public virtual Vector3 Position
     {
         get => LocalToWorld.Translation;
         set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;

@@ -4,7 +4,7 @@ namespace Vexlor.Engine;
 /// A named node of the scene tree, with a pose and components. A new object is detached: none of
 /// its hooks run until it is put under a parent that is in a scene.
 /// </summary>
-public partial class SceneObject
+public partial class SceneObject : ISceneNode
 {
     readonly List<SceneObject> children = [];
 
@@ -43,6 +43,8 @@ public partial class SceneObject
             Parent.OnChildrenChanged();
         }
     }
+
+    SceneObject ISceneNode.Object => this;
 
     public void SetAsFirstSibling() => SiblingIndex = 0;
 

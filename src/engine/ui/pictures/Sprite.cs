@@ -1,9 +1,107 @@
+using SkiaSharp;
+
 namespace Vexlor.Engine.UI;
 
-// TODO: declared only
-public sealed class Sprite(string name)
+/// <summary>
+/// A picture without a resolution. It is rasterised when it is first drawn, at the size it is
+/// drawn, so make each one once and share it.
+/// </summary>
+public sealed partial class Sprite
 {
-    public string Name => name;
+    const int LargestSide = 2048;
+    const int ExactSizesKept = 8;
 
-    public static Sprite Icon(string name) => new(name);
+    static readonly Sprite Solid = Painted("solid", 1, 1, canvas => canvas.DrawColor(SKColors.White));
+
+    readonly Action<SKCanvas>? paint;
+    readonly Func<Texture?>? supplyTexture;
+    Texture? texture;
+    int atlasGeneration;
+    int sizesPainted;
+
+    Sprite(string name, Vector2 size, Insets border, Action<SKCanvas>? paint, Func<Texture?>? supplyTexture = null) =>
+        (Name, Size, Border, this.paint, this.supplyTexture) = (name, size, border, paint, supplyTexture);
+
+    public string Name { get; }
+
+    /// <summary>Its own size, in canvas units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The rim that keeps its size while the middle stretches.</summary>
+    public Insets Border { get; }
+
+    public bool IsSliced => Border != default;
+
+    /// <summary>Its shape in white, to be tinted.</summary>
+    public Sprite Silhouette => field ??= new($"{Name} silhouette", Size, Border, PaintSilhouette);
+
+    internal static Patch SolidPatch => Solid.PatchFor(Vector2.One)!.Value;
+
+    /// <param name="paint">Draws in canvas units, from the top left with y down.</param>
+    public static Sprite Painted(string name, float width, float height, Action<SKCanvas> paint, Insets border = default) =>
+        new(name, new(width, height), border, paint);
+
+    public static Sprite FromTexture(string name, Texture texture) => new(name, texture.Size, default, null, () => texture);
+
+    /// <param name="supply">Asked each time the sprite is drawn, until it has the texture.</param>
+    public static Sprite FromTexture(string name, float width, float height, Func<Texture?> supply) =>
+        new(name, new(width, height), default, null, supply);
+
+    /// <summary>Paints it on a canvas, in its own units, as part of a larger picture.</summary>
+    public void PaintOn(SKCanvas canvas)
+    {
+        paint?.Invoke(canvas);
+        texture ??= supplyTexture?.Invoke();
+        if (texture is null)
+            return;
+
+        using var image = texture.ToImage();
+        canvas.DrawImage(image, SKRect.Create(Size.X, Size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    }
+
+    public override string ToString() => Name;
+
+    /// <summary>None while a supplied texture is not ready.</summary>
+    internal Patch? PatchFor(Vector2 pixels)
+    {
+        if (supplyTexture is not null)
+            return (texture ??= supplyTexture()) is { } ready ? Patch.Whole(ready) : null;
+
+        if (atlasGeneration != Atlas.Generation)
+            (atlasGeneration, sizesPainted) = (Atlas.Generation, 0);
+
+        var (width, height) = (Side(pixels.X), Side(pixels.Y));
+        if (Atlas.TryGet(this, Variant(width, height), out var patch))
+            return patch;
+
+        // A picture whose size is animated makes do with a few coarse sizes.
+        if (sizesPainted >= ExactSizesKept)
+            (width, height) = (CoarseSide(width), CoarseSide(height));
+        return Atlas.TryGet(this, Variant(width, height), out patch) ? patch : Rasterise(width, height);
+    }
+
+    static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LargestSide);
+
+    static int CoarseSide(int pixels) => Side(float.Exp2(MathF.Ceiling(MathF.Log2(pixels) * 2) / 2));
+
+    static int Variant(int width, int height) => width << 16 | height;
+
+    Patch Rasterise(int width, int height)
+    {
+        sizesPainted++;
+        return Atlas.Add(this, Variant(width, height), width, height, canvas =>
+        {
+            canvas.Scale(width / Size.X, height / Size.Y);
+            PaintOn(canvas);
+        });
+    }
+
+    void PaintSilhouette(SKCanvas canvas)
+    {
+        using var whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
+        using var layer = new SKPaint { ColorFilter = whiten };
+        canvas.SaveLayer(layer);
+        PaintOn(canvas);
+        canvas.Restore();
+    }
 }

@@ -1,0 +1,23 @@
+namespace Vexlor.Engine.Input;
+
+/// <summary>The mouse, read as the first finger on a touch screen.</summary>
+public static class Pointer
+{
+    /// <summary>In pixels of the picture, from its bottom left corner.</summary>
+    public static Vector2 Position { get; internal set; }
+
+    /// <summary>How far the pointer went this frame.</summary>
+    public static Vector2 Delta { get; internal set; }
+
+    public static TouchPhase Phase { get; internal set; }
+
+    /// <summary>Notches turned this frame; positive is away from the player.</summary>
+    public static float Wheel { get; internal set; }
+
+    public static bool IsDown =>
+        Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary;
+
+    public static bool WentDown => Phase is TouchPhase.Began;
+
+    public static bool WentUp => Phase is TouchPhase.Ended or TouchPhase.Cancelled;
+}

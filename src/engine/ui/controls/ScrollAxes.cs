@@ -1,0 +1,8 @@
+namespace Vexlor.Engine.UI;
+
+public enum ScrollAxes
+{
+    Vertical,
+    Horizontal,
+    Both,
+}

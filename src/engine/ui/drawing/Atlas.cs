@@ -1,0 +1,108 @@
+using SkiaSharp;
+
+namespace Vexlor.Engine.UI;
+
+/// <summary>
+/// Pages of rasterised sprites and letters, packed on shelves. When they grow past their budget or
+/// the window is resized, all are dropped and whatever is still in use is painted again.
+/// </summary>
+static class Atlas
+{
+    const int PageSide = 2048;
+    const int LargestShelved = 640;
+    const int ShelfStep = 8;
+    const int Gutter = 1;
+    const long BudgetPixels = 6L * PageSide * PageSide;
+
+    static readonly Dictionary<(object Owner, int Variant), Patch> patches = [];
+    static readonly Dictionary<int, (int X, int Y)> shelfEnds = [];
+    static Texture? page;
+    static int pageFilledTo;
+    static long usedPixels;
+    static long budget = BudgetPixels;
+    static long droppedOnFrame = -1;
+    static Vector2 screenSize;
+
+    /// <summary>Changes whenever the pages are dropped.</summary>
+    public static int Generation { get; private set; }
+
+    public static void BeginFrame()
+    {
+        if (usedPixels <= budget && screenSize == Screen.Size)
+            return;
+
+        // If one frame alone needs more than the budget, repainting it every frame would not help.
+        if (usedPixels > budget && droppedOnFrame == Time.Frame - 1)
+        {
+            budget = usedPixels * 2;
+            return;
+        }
+
+        patches.Clear();
+        shelfEnds.Clear();
+        (page, usedPixels, screenSize, droppedOnFrame) = (null, 0, Screen.Size, Time.Frame);
+        Generation++;
+    }
+
+    public static bool TryGet(object owner, int variant, out Patch patch) =>
+        patches.TryGetValue((owner, variant), out patch);
+
+    public static Patch Add(object owner, int variant, int width, int height, Action<SKCanvas> paint)
+    {
+        var (texture, area) = Math.Max(width, height) > LargestShelved
+            ? (NewTexture(width, height), new PixelArea(0, 0, width, height))
+            : Shelve(width, height);
+        Guard.Run(() => texture.Paint(area, paint), $"painting {owner}");
+        if (texture == page)
+            FillGutter(texture, area);
+
+        return patches[(owner, variant)] = new(
+            texture,
+            new Vector2(area.X, area.Y) / texture.Size,
+            new Vector2(area.Right, area.Bottom) / texture.Size
+        );
+    }
+
+    static Texture NewTexture(int width, int height)
+    {
+        usedPixels += width * height;
+        return new(width, height);
+    }
+
+    static (Texture, PixelArea) Shelve(int width, int height)
+    {
+        int slotWidth = width + 2 * Gutter;
+        int shelfHeight = (height + 2 * Gutter + ShelfStep - 1) / ShelfStep * ShelfStep;
+        if (!shelfEnds.TryGetValue(shelfHeight, out var end) || end.X + slotWidth > PageSide)
+        {
+            if (page is null || pageFilledTo + shelfHeight > PageSide)
+            {
+                (page, pageFilledTo) = (NewTexture(PageSide, PageSide), 0);
+                shelfEnds.Clear();
+            }
+            end = (0, pageFilledTo);
+            pageFilledTo += shelfHeight;
+        }
+
+        shelfEnds[shelfHeight] = (end.X + slotWidth, end.Y);
+        return (page!, new(end.X + Gutter, end.Y + Gutter, width, height));
+    }
+
+    /// <summary>Repeats the edge all round, so that a stretched picture does not fade at its rim.</summary>
+    static void FillGutter(Texture texture, PixelArea area)
+    {
+        const int Pixel = Texture.BytesPerPixel;
+        var (left, right) = (area.X * Pixel, area.Right * Pixel);
+        for (int y = area.Y; y < area.Bottom; y++)
+        {
+            var row = texture.Row(y);
+            row.Slice(left, Pixel).CopyTo(row[(left - Pixel)..]);
+            row.Slice(right - Pixel, Pixel).CopyTo(row[right..]);
+        }
+
+        var span = (left - Pixel)..(right + Pixel);
+        texture.Row(area.Y)[span].CopyTo(texture.Row(area.Y - 1)[span]);
+        texture.Row(area.Bottom - 1)[span].CopyTo(texture.Row(area.Bottom)[span]);
+        texture.MarkDirty(area.X - Gutter, area.Y - Gutter, area.Width + 2 * Gutter, area.Height + 2 * Gutter);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Vexlor.Engine.UI;
+
+enum GlyphStroke
+{
+    Plain,
+    Bold,
+    Outline,
+}
