@@ -35,7 +35,9 @@ public static class UiQuery
 
     /// <summary>Every label with text that is drawn on the screen, back to front, covered or not.</summary>
     public static List<UiItem> Labels() =>
-        Visible<Label>(label => label is { Enabled: true, Alpha: > LeastVisibleAlpha, Text.Length: > 0 });
+        Visible<Label>(label =>
+            label is { Enabled: true, Alpha: > LeastVisibleAlpha, Text.Length: > 0 }
+        );
 
     /// <summary>Every control that is drawn on the screen, back to front, usable or not.</summary>
     public static List<UiItem> Controls() => Visible<PointerArea>(area => area.Enabled);
@@ -70,7 +72,10 @@ public static class UiQuery
 
         for (int i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (UiPainter.IsDrawnWithParent(node.Children[i]) && Hit(node.Children[i], toScreen, point) is { } hit)
+            if (
+                UiPainter.IsDrawnWithParent(node.Children[i])
+                && Hit(node.Children[i], toScreen, point) is { } hit
+            )
                 return hit;
         }
         return blocks && isInside ? element : null;
@@ -82,7 +87,11 @@ public static class UiQuery
         if (node is UiElement { ExistingGroup: { Enabled: true, Alpha: <= LeastVisibleAlpha } })
             return;
 
-        if (node is T match && test(match) && match.ScreenRect.Intersect(clip) is { IsEmpty: false } area)
+        if (
+            node is T match
+            && test(match)
+            && match.ScreenRect.Intersect(clip) is { IsEmpty: false } area
+        )
             items.Add(new(match, TextOf(match), area, FindTapPoint(match, area)));
         if (node is UiElement { MasksChildren: true } mask)
             clip = clip.Intersect(mask.ScreenRect);

@@ -6,16 +6,42 @@ public static class UiTweens
     extension(UiElement element)
     {
         public Tween TweenAnchoredPosition(Vector2 to, float seconds) =>
-            Tween.To(element, () => element.AnchoredPosition, value => element.AnchoredPosition = value, to, seconds);
+            Tween.To(
+                element,
+                () => element.AnchoredPosition,
+                value => element.AnchoredPosition = value,
+                to,
+                seconds
+            );
 
         public Tween TweenAnchoredX(float to, float seconds) =>
-            Tween.To(element, () => element.AnchoredPosition.X, value => element.AnchoredPosition = element.AnchoredPosition with { X = value }, to, seconds);
+            Tween.To(
+                element,
+                () => element.AnchoredPosition.X,
+                value => element.AnchoredPosition = element.AnchoredPosition with { X = value },
+                to,
+                seconds
+            );
 
         public Tween TweenAnchoredY(float to, float seconds) =>
-            Tween.To(element, () => element.AnchoredPosition.Y, value => element.AnchoredPosition = element.AnchoredPosition with { Y = value }, to, seconds);
+            Tween.To(
+                element,
+                () => element.AnchoredPosition.Y,
+                value => element.AnchoredPosition = element.AnchoredPosition with { Y = value },
+                to,
+                seconds
+            );
 
         public Tween TweenAnchoredJump(Vector2 to, float height, int hops, float seconds) =>
-            Tween.Jump(element, () => new(element.AnchoredPosition, 0), value => element.AnchoredPosition = value.AsVector2(), new(to, 0), height, hops, seconds);
+            Tween.Jump(
+                element,
+                () => new(element.AnchoredPosition, 0),
+                value => element.AnchoredPosition = value.AsVector2(),
+                new(to, 0),
+                height,
+                hops,
+                seconds
+            );
 
         public Tween TweenSize(Vector2 to, float seconds) =>
             Tween.To(element, () => element.Size, value => element.Size = value, to, seconds);
@@ -38,5 +64,11 @@ public static class UiTweens
 
     /// <param name="to">1 is the top and 0 the bottom.</param>
     public static Tween TweenVerticalPosition(this ScrollView view, float to, float seconds) =>
-        Tween.To(view, () => view.VerticalPosition, value => view.VerticalPosition = value, to, seconds);
+        Tween.To(
+            view,
+            () => view.VerticalPosition,
+            value => view.VerticalPosition = value,
+            to,
+            seconds
+        );
 }

@@ -32,7 +32,11 @@ public class Button : PointerArea
         : Color.White;
 
     internal override float Swell =>
-        float.Lerp(scaleBefore, scaleAfter, Math.Min(1, (Time.RealSeconds - changedAt) / DipSeconds));
+        float.Lerp(
+            scaleBefore,
+            scaleAfter,
+            Math.Min(1, (Time.RealSeconds - changedAt) / DipSeconds)
+        );
 
     protected internal override void OnPress()
     {
@@ -58,5 +62,6 @@ public class Button : PointerArea
         base.OnExit();
     }
 
-    void DipTo(float scale) => (scaleBefore, scaleAfter, changedAt) = (Swell, scale, Time.RealSeconds);
+    void DipTo(float scale) =>
+        (scaleBefore, scaleAfter, changedAt) = (Swell, scale, Time.RealSeconds);
 }

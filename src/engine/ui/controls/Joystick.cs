@@ -29,7 +29,8 @@ public class Joystick : PointerArea
 
     float Reach => Background.Size.X / 2;
 
-    Vector2 PointerFromCentre => Background.ScreenToLocal(Pointer.Position) - Background.Rect.Center;
+    Vector2 PointerFromCentre =>
+        Background.ScreenToLocal(Pointer.Position) - Background.Rect.Center;
 
     protected internal override bool WantsDrag(Vector2 direction) => true;
 
@@ -65,8 +66,7 @@ public class Joystick : PointerArea
 
         var keys = Keyboard.Direction;
         bool isReachable =
-            keys != Vector2.Zero
-            && UiQuery.TapTargetAt(Background.ScreenRect.Center) == this;
+            keys != Vector2.Zero && UiQuery.TapTargetAt(Background.ScreenRect.Center) == this;
         Push(isReachable ? keys : Vector2.Zero);
     }
 

@@ -51,7 +51,11 @@ static class PointerRouter
 
     public static void TurnWheel(float notches)
     {
-        for (SceneObject? node = UiQuery.HitAt(Pointer.Position); node is not null; node = node.Parent)
+        for (
+            SceneObject? node = UiQuery.HitAt(Pointer.Position);
+            node is not null;
+            node = node.Parent
+        )
         {
             if (node is PointerArea { AcceptsInput: true } area && area.OnWheel(notches))
                 return;

@@ -17,10 +17,20 @@ public sealed class RecyclingList<TCell> : ScrollView
     int count;
 
     /// <summary>Cells share the list's width equally.</summary>
-    public RecyclingList(ITemplate<TCell> template, float cellHeight, int columns = 1, float gap = 0)
+    public RecyclingList(
+        ITemplate<TCell> template,
+        float cellHeight,
+        int columns = 1,
+        float gap = 0
+    )
         : base(new UiElement("Cells"))
     {
-        (this.template, this.cellHeight, this.columns, this.gap) = (template, cellHeight, columns, gap);
+        (this.template, this.cellHeight, this.columns, this.gap) = (
+            template,
+            cellHeight,
+            columns,
+            gap
+        );
         Name = "List";
         Scrolled += BindVisible;
         Add(new ElementHooks(frame: BindVisible));

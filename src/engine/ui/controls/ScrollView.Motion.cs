@@ -40,7 +40,9 @@ partial class ScrollView
 
     protected internal override void OnDrag(Vector2 pixels)
     {
-        var step = (ScreenToLocal(Pointer.Position) - ScreenToLocal(Pointer.Position - pixels)) * RightAndUp;
+        var step =
+            (ScreenToLocal(Pointer.Position) - ScreenToLocal(Pointer.Position - pixels))
+            * RightAndUp;
         ScrollOffset += step;
         draggedThisFrame += step;
         base.OnDrag(pixels);
@@ -85,8 +87,14 @@ partial class ScrollView
             return;
         }
 
-        velocity = velocity.Length() > RestingSpeed ? velocity * MathF.Pow(SpeedKeptEachSecond, seconds) : Vector2.Zero;
-        var wheelStep = wheelToGo.Length() < 1 ? wheelToGo : wheelToGo * (1 - MathF.Exp(-WheelSharpness * seconds));
+        velocity =
+            velocity.Length() > RestingSpeed
+                ? velocity * MathF.Pow(SpeedKeptEachSecond, seconds)
+                : Vector2.Zero;
+        var wheelStep =
+            wheelToGo.Length() < 1
+                ? wheelToGo
+                : wheelToGo * (1 - MathF.Exp(-WheelSharpness * seconds));
         wheelToGo -= wheelStep;
 
         // Also when at rest: this pulls the view back in after the content has shrunk.

@@ -63,9 +63,11 @@ public partial class ScrollView : PointerArea
     /// <summary>Turns an offset of the view into a move of the content, and back.</summary>
     static Vector2 RightAndUp => new(-1, 1);
 
-    Vector2 Travel => Vector2.Max(Vector2.Zero, Content.Size * Zoom + Padding.Total - Size) * Freedom;
+    Vector2 Travel =>
+        Vector2.Max(Vector2.Zero, Content.Size * Zoom + Padding.Total - Size) * Freedom;
 
-    Vector2 Freedom => new(axes is ScrollAxes.Vertical ? 0 : 1, axes is ScrollAxes.Horizontal ? 0 : 1);
+    Vector2 Freedom =>
+        new(axes is ScrollAxes.Vertical ? 0 : 1, axes is ScrollAxes.Horizontal ? 0 : 1);
 
     /// <summary>Brings something inside the content as near to the middle as it can come.</summary>
     public void CenterOn(UiElement target)
@@ -103,5 +105,8 @@ public partial class ScrollView : PointerArea
     }
 
     Vector2 ContentRoom(Vector2 room) =>
-        new(Freedom.X > 0 ? float.PositiveInfinity : room.X, Freedom.Y > 0 ? float.PositiveInfinity : room.Y);
+        new(
+            Freedom.X > 0 ? float.PositiveInfinity : room.X,
+            Freedom.Y > 0 ? float.PositiveInfinity : room.Y
+        );
 }

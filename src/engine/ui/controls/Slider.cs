@@ -91,7 +91,8 @@ public class Slider : PointerArea
 
     protected internal override void OnDrag(Vector2 pixels) => FollowPointer();
 
-    void FollowPointer() => NormalizedValue = ((ScreenToLocal(Pointer.Position) - Rect.Min) / Size)[Axis];
+    void FollowPointer() =>
+        NormalizedValue = ((ScreenToLocal(Pointer.Position) - Rect.Min) / Size)[Axis];
 
     void ShowValue()
     {

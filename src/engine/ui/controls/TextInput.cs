@@ -96,7 +96,11 @@ public class TextInput : PointerArea
     internal void Insert(string text)
     {
         int room = Math.Max(0, CharacterLimit - runes.Count);
-        Replace(caretIndex, 0, [.. text.EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(room)]);
+        Replace(
+            caretIndex,
+            0,
+            [.. text.EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(room)]
+        );
     }
 
     internal void Edit(Key key)
@@ -143,7 +147,8 @@ public class TextInput : PointerArea
         Changed?.Invoke(Text);
     }
 
-    void MoveCaret(int index) => (caretIndex, editedAt) = (Math.Clamp(index, 0, runes.Count), Time.RealSeconds);
+    void MoveCaret(int index) =>
+        (caretIndex, editedAt) = (Math.Clamp(index, 0, runes.Count), Time.RealSeconds);
 
     void Show()
     {

@@ -47,11 +47,18 @@ static class Atlas
     public static bool TryGet(object owner, int variant, out Patch patch) =>
         patches.TryGetValue((owner, variant), out patch);
 
-    public static Patch Add(object owner, int variant, int width, int height, Action<SKCanvas> paint)
+    public static Patch Add(
+        object owner,
+        int variant,
+        int width,
+        int height,
+        Action<SKCanvas> paint
+    )
     {
-        var (texture, area) = Math.Max(width, height) > LargestShelved
-            ? (NewTexture(width, height), new PixelArea(0, 0, width, height))
-            : Shelve(width, height);
+        var (texture, area) =
+            Math.Max(width, height) > LargestShelved
+                ? (NewTexture(width, height), new PixelArea(0, 0, width, height))
+                : Shelve(width, height);
         Guard.Run(() => texture.Paint(area, paint), $"painting {owner}");
         if (texture == page)
             FillGutter(texture, area);
@@ -103,6 +110,11 @@ static class Atlas
         var span = (left - Pixel)..(right + Pixel);
         texture.Row(area.Y)[span].CopyTo(texture.Row(area.Y - 1)[span]);
         texture.Row(area.Bottom - 1)[span].CopyTo(texture.Row(area.Bottom)[span]);
-        texture.MarkDirty(area.X - Gutter, area.Y - Gutter, area.Width + 2 * Gutter, area.Height + 2 * Gutter);
+        texture.MarkDirty(
+            area.X - Gutter,
+            area.Y - Gutter,
+            area.Width + 2 * Gutter,
+            area.Height + 2 * Gutter
+        );
     }
 }

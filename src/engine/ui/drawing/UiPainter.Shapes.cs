@@ -65,17 +65,41 @@ partial class UiPainter
         var border = sprite.Border;
         var fit = area.Size / border.Total;
         float scale = Math.Min(borderScale, Math.Min(fit.X, fit.Y));
-        var (near, far) = (new Vector2(border.Left, border.Top), new Vector2(border.Right, border.Bottom));
-        var (topLeft, bottomRight) = (new Vector2(area.X, area.Max.Y), new Vector2(area.Max.X, area.Y));
+        var (near, far) = (
+            new Vector2(border.Left, border.Top),
+            new Vector2(border.Right, border.Bottom)
+        );
+        var (topLeft, bottomRight) = (
+            new Vector2(area.X, area.Max.Y),
+            new Vector2(area.Max.X, area.Y)
+        );
         var inwards = new Vector2(scale, -scale);
-        ReadOnlySpan<Vector2> lines = [Snap(topLeft), Snap(topLeft + near * inwards), Snap(bottomRight - far * inwards), Snap(bottomRight)];
-        ReadOnlySpan<Vector2> places = [Vector2.Zero, near / sprite.Size, Vector2.One - far / sprite.Size, Vector2.One];
+        ReadOnlySpan<Vector2> lines =
+        [
+            Snap(topLeft),
+            Snap(topLeft + near * inwards),
+            Snap(bottomRight - far * inwards),
+            Snap(bottomRight),
+        ];
+        ReadOnlySpan<Vector2> places =
+        [
+            Vector2.Zero,
+            near / sprite.Size,
+            Vector2.One - far / sprite.Size,
+            Vector2.One,
+        ];
         for (int row = 0; row < 3; row++)
         for (int column = 0; column < 3; column++)
         {
             AddPatch(
-                patch.Part(new(places[column].X, places[row].Y), new(places[column + 1].X, places[row + 1].Y)),
-                Rect.FromMinMax(new(lines[column].X, lines[row + 1].Y), new(lines[column + 1].X, lines[row].Y)),
+                patch.Part(
+                    new(places[column].X, places[row].Y),
+                    new(places[column + 1].X, places[row + 1].Y)
+                ),
+                Rect.FromMinMax(
+                    new(lines[column].X, lines[row + 1].Y),
+                    new(lines[column + 1].X, lines[row].Y)
+                ),
                 color
             );
         }
@@ -85,10 +109,13 @@ partial class UiPainter
     {
         // The nudge keeps two edges that meet on half a pixel from rounding apart.
         var nudge = new Vector2(0.01f);
-        return isPixelAligned ? FromPixel(Vector2.Round(Vector2.Transform(point, toOutput) + nudge)) : point;
+        return isPixelAligned
+            ? FromPixel(Vector2.Round(Vector2.Transform(point, toOutput) + nudge))
+            : point;
     }
 
-    Vector2 FromPixel(Vector2 pixel) => (pixel - toOutput.W.AsVector2()) / new Vector2(toOutput.M11, toOutput.M22);
+    Vector2 FromPixel(Vector2 pixel) =>
+        (pixel - toOutput.W.AsVector2()) / new Vector2(toOutput.M11, toOutput.M22);
 
     void AddPatch(Patch patch, Rect area, Color color)
     {
@@ -96,7 +123,12 @@ partial class UiPainter
             return;
 
         Span<Vector2> corners = stackalloc Vector2[MostCorners];
-        (corners[0], corners[1], corners[2], corners[3]) = (area.Min, new(area.X, area.Max.Y), area.Max, new(area.Max.X, area.Y));
+        (corners[0], corners[1], corners[2], corners[3]) = (
+            area.Min,
+            new(area.X, area.Max.Y),
+            area.Max,
+            new(area.Max.X, area.Y)
+        );
         int count = UiDrawList.CornersPerQuad;
         foreach (var (point, normal) in cuts)
             count = CutPolygon(corners, count, point, normal);
@@ -105,7 +137,13 @@ partial class UiPainter
         for (int i = 1; i < count - 1; i += 2)
         {
             var last = corners[Math.Min(i + 2, count - 1)];
-            list.AddQuad(patch.Texture, At(corners[0]), At(corners[i]), At(corners[i + 1]), At(last));
+            list.AddQuad(
+                patch.Texture,
+                At(corners[0]),
+                At(corners[i]),
+                At(corners[i + 1]),
+                At(last)
+            );
         }
 
         UiVertex At(Vector2 corner)
@@ -122,7 +160,10 @@ partial class UiPainter
         for (int i = 0; i < count; i++)
         {
             var (from, to) = (corners[i], corners[(i + 1) % count]);
-            var (fromSide, toSide) = (Vector2.Dot(from - point, normal), Vector2.Dot(to - point, normal));
+            var (fromSide, toSide) = (
+                Vector2.Dot(from - point, normal),
+                Vector2.Dot(to - point, normal)
+            );
             if (fromSide >= 0)
                 kept[keptCount++] = from;
             if (fromSide * toSide < 0)

@@ -30,7 +30,8 @@ sealed partial class UiPainter
         if (canvasScale <= 0)
             return;
 
-        var flip = Matrix4x4.CreateScale(1, -1, 0) * Matrix4x4.CreateTranslation(0, Screen.Height, 0);
+        var flip =
+            Matrix4x4.CreateScale(1, -1, 0) * Matrix4x4.CreateTranslation(0, Screen.Height, 0);
         Visit(canvas, isInWorld ? canvas.Facing : flip, Color.White.WithAlpha(AlphaAbove(canvas)));
     }
 
@@ -50,7 +51,9 @@ sealed partial class UiPainter
         if (unit.IsEmpty || !sight.Contains(unit.Min))
             return 0;
 
-        float steps = MathF.Ceiling(MathF.Log2(Math.Max(unit.Width, unit.Height)) * StepsPerDoubling);
+        float steps = MathF.Ceiling(
+            MathF.Log2(Math.Max(unit.Width, unit.Height)) * StepsPerDoubling
+        );
         return Math.Min(Densest, float.Exp2(steps / StepsPerDoubling));
     }
 
@@ -65,7 +68,11 @@ sealed partial class UiPainter
 
             element.LayOutIfNeeded();
             if (element.Swell is not 1 and var swell)
-                fromWorld = Matrix4x4.CreateScale(swell, element.TransformPoint(new(element.Rect.Center, 0))) * fromWorld;
+                fromWorld =
+                    Matrix4x4.CreateScale(
+                        swell,
+                        element.TransformPoint(new(element.Rect.Center, 0))
+                    ) * fromWorld;
             if (element.Greyed)
                 list.Style = list.Style with { Greyed = true };
 
@@ -86,7 +93,11 @@ sealed partial class UiPainter
 
     void Draw(Graphic graphic)
     {
-        if (!isInWorld && list.Clip is { } clip && PixelsOf(graphic.Rect, Overhang).Intersect(clip).IsEmpty)
+        if (
+            !isInWorld
+            && list.Clip is { } clip
+            && PixelsOf(graphic.Rect, Overhang).Intersect(clip).IsEmpty
+        )
             return;
 
         ChooseDensity();
@@ -124,7 +135,14 @@ sealed partial class UiPainter
             return null;
 
         var bounds = UiSpace.Bounds(area, toOutput);
-        return new(patch.Texture, bounds.Min, bounds.Max, patch.UvTopLeft, patch.UvBottomRight, cutsOut);
+        return new(
+            patch.Texture,
+            bounds.Min,
+            bounds.Max,
+            patch.UvTopLeft,
+            patch.UvBottomRight,
+            cutsOut
+        );
     }
 
     PixelArea PixelsOf(Rect area, float margin = 0)

@@ -7,7 +7,10 @@ static class UiSpace
     public static Rect Bounds(Rect area, in Matrix4x4 toScreen)
     {
         var (least, most) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
-        foreach (var corner in (ReadOnlySpan<Vector2>)[area.Min, new(area.X, area.Max.Y), area.Max, new(area.Max.X, area.Y)])
+        foreach (
+            var corner in (ReadOnlySpan<Vector2>)
+                [area.Min, new(area.X, area.Max.Y), area.Max, new(area.Max.X, area.Y)]
+        )
         {
             var projected = Vector4.Transform(corner, toScreen);
             if (projected.W <= 0)
@@ -26,7 +29,9 @@ static class UiSpace
         var alongX = toScreen.X.AsVector2() - point * toScreen.M14;
         var alongY = toScreen.Y.AsVector2() - point * toScreen.M24;
         var target = point * toScreen.M44 - toScreen.W.AsVector2();
-        local = new Vector2(Vector2.Cross(target, alongY), Vector2.Cross(alongX, target)) / Vector2.Cross(alongX, alongY);
+        local =
+            new Vector2(Vector2.Cross(target, alongY), Vector2.Cross(alongX, target))
+            / Vector2.Cross(alongX, alongY);
         return float.IsFinite(local.X + local.Y) && Vector4.Transform(local, toScreen).W > 0;
     }
 }

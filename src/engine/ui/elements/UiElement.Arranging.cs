@@ -59,7 +59,8 @@ partial class UiElement
                 room[axis] = Math.Clamp(span[axis], 0, child.MaximumSize[axis]);
         }
 
-        var childSize = child.IsInFlow && child.GrowWeight > 0 ? child.SizeIn(room) : child.Measure(room);
+        var childSize =
+            child.IsInFlow && child.GrowWeight > 0 ? child.SizeIn(room) : child.Measure(room);
         for (int axis = Horizontal; axis <= Vertical; axis++)
         {
             if (!child.Spans(axis))

@@ -150,9 +150,11 @@ public partial class UiElement : SceneObject
     /// <summary>Every element of a type below it, active or not, in drawing order.</summary>
     public IEnumerable<T> Descendants<T>()
         where T : UiElement =>
-        Children.OfType<UiElement>().SelectMany(child =>
-            child is T match ? child.Descendants<T>().Prepend(match) : child.Descendants<T>()
-        );
+        Children
+            .OfType<UiElement>()
+            .SelectMany(child =>
+                child is T match ? child.Descendants<T>().Prepend(match) : child.Descendants<T>()
+            );
 
     /// <summary>Paints the element itself, behind its children.</summary>
     internal virtual void Draw(UiPainter painter) { }

@@ -9,7 +9,13 @@ public sealed class CutoutBackdrop(params SceneObject[] children) : Image(null, 
     const float CornersSide = 2 * CornerRadius + 4;
 
     /// <summary>What a rounded hole leaves of its rectangle.</summary>
-    static readonly Sprite Corners = Sprite.Painted("hole corners", CornersSide, CornersSide, PaintCorners, new(CornerRadius));
+    static readonly Sprite Corners = Sprite.Painted(
+        "hole corners",
+        CornersSide,
+        CornersSide,
+        PaintCorners,
+        new(CornerRadius)
+    );
 
     readonly List<Rect> holes = [];
 
@@ -60,7 +66,15 @@ public sealed class CutoutBackdrop(params SceneObject[] children) : Image(null, 
         var most = Vector2.Clamp(holes[index].Max, least, area.Max);
         FillAroundHoles(painter, Rect.FromMinMax(area.Min, new(area.Max.X, least.Y)), index + 1);
         FillAroundHoles(painter, Rect.FromMinMax(new(area.X, most.Y), area.Max), index + 1);
-        FillAroundHoles(painter, Rect.FromMinMax(new(area.X, least.Y), new(least.X, most.Y)), index + 1);
-        FillAroundHoles(painter, Rect.FromMinMax(new(most.X, least.Y), new(area.Max.X, most.Y)), index + 1);
+        FillAroundHoles(
+            painter,
+            Rect.FromMinMax(new(area.X, least.Y), new(least.X, most.Y)),
+            index + 1
+        );
+        FillAroundHoles(
+            painter,
+            Rect.FromMinMax(new(most.X, least.Y), new(area.Max.X, most.Y)),
+            index + 1
+        );
     }
 }

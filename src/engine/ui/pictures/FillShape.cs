@@ -6,7 +6,9 @@ static class FillShape
     const float HalfTurn = 0.5f;
 
     public static int Pieces(FillMode mode, float amount) =>
-        mode is FillMode.Clockwise or FillMode.Anticlockwise && amount is > HalfTurn and < 1 ? 2 : 1;
+        mode is FillMode.Clockwise or FillMode.Anticlockwise && amount is > HalfTurn and < 1
+            ? 2
+            : 1;
 
     public static void Cut(UiPainter painter, Rect area, FillMode mode, float amount, int piece)
     {

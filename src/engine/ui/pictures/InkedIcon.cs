@@ -40,7 +40,10 @@ static class InkedIcon
         surface.Canvas.Scale(side / Frame.Width);
         surface.Canvas.Translate(-Frame.Left, -Frame.Top);
         shapes.Paint(surface.Canvas);
-        surface.Canvas.DrawColor(new SKColorF(Label.Ink.R, Label.Ink.G, Label.Ink.B), SKBlendMode.SrcIn);
+        surface.Canvas.DrawColor(
+            new SKColorF(Label.Ink.R, Label.Ink.G, Label.Ink.B),
+            SKBlendMode.SrcIn
+        );
         return surface.Snapshot();
     }
 }

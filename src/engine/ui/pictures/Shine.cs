@@ -27,6 +27,11 @@ public sealed class Shine : Component
         var middle = area.Center + Heading * (length * (1 + BandWidth) * (progress - 0.5f));
         painter.Cut(middle - halfBand, Heading);
         painter.Cut(middle + halfBand, -Heading);
-        painter.DrawSprite(sprite?.Silhouette, area, Color.White.WithAlpha(alpha * Brightness), borderScale);
+        painter.DrawSprite(
+            sprite?.Silhouette,
+            area,
+            Color.White.WithAlpha(alpha * Brightness),
+            borderScale
+        );
     }
 }

@@ -10,7 +10,12 @@ partial class Sprite
 
     /// <summary>A white disc, to be tinted.</summary>
     public static Sprite Circle =>
-        field ??= Painted("circle", 100, 100, canvas => PaintRounded(canvas, side: 100, radius: 50));
+        field ??= Painted(
+            "circle",
+            100,
+            100,
+            canvas => PaintRounded(canvas, side: 100, radius: 50)
+        );
 
     /// <summary>
     /// The picture in <c>assets/icons/NAME.svg</c>. One drawn on the 64 by 64 grid is given the ink
@@ -32,11 +37,20 @@ partial class Sprite
 
     /// <summary>A white rectangle of any size with round corners, to be tinted.</summary>
     public static Sprite Rounded(float radius) =>
-        roundedRectangles.GetOrAdd(radius, static radius =>
-        {
-            float side = 2 * radius + 4;
-            return Painted("rounded", side, side, canvas => PaintRounded(canvas, side, radius), new(radius));
-        });
+        roundedRectangles.GetOrAdd(
+            radius,
+            static radius =>
+            {
+                float side = 2 * radius + 4;
+                return Painted(
+                    "rounded",
+                    side,
+                    side,
+                    canvas => PaintRounded(canvas, side, radius),
+                    new(radius)
+                );
+            }
+        );
 
     static string IconPath(string name) => $"icons/{name}.svg";
 
@@ -49,7 +63,12 @@ partial class Sprite
 
         var picture = new SvgPicture(path, AssetFiles.ReadText(path));
         return picture.Size == new Vector2(InkedIcon.Grid)
-            ? Painted(name, InkedIcon.Side, InkedIcon.Side, canvas => InkedIcon.Paint(canvas, picture))
+            ? Painted(
+                name,
+                InkedIcon.Side,
+                InkedIcon.Side,
+                canvas => InkedIcon.Paint(canvas, picture)
+            )
             : new(name, picture.Size, default, picture.Paint);
     }
 

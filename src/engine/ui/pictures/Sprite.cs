@@ -11,7 +11,12 @@ public sealed partial class Sprite
     const int LargestSide = 2048;
     const int ExactSizesKept = 8;
 
-    static readonly Sprite Solid = Painted("solid", 1, 1, canvas => canvas.DrawColor(SKColors.White));
+    static readonly Sprite Solid = Painted(
+        "solid",
+        1,
+        1,
+        canvas => canvas.DrawColor(SKColors.White)
+    );
 
     readonly Action<SKCanvas>? paint;
     readonly Func<Texture?>? supplyTexture;
@@ -19,8 +24,20 @@ public sealed partial class Sprite
     int atlasGeneration;
     int sizesPainted;
 
-    Sprite(string name, Vector2 size, Insets border, Action<SKCanvas>? paint, Func<Texture?>? supplyTexture = null) =>
-        (Name, Size, Border, this.paint, this.supplyTexture) = (name, size, border, paint, supplyTexture);
+    Sprite(
+        string name,
+        Vector2 size,
+        Insets border,
+        Action<SKCanvas>? paint,
+        Func<Texture?>? supplyTexture = null
+    ) =>
+        (Name, Size, Border, this.paint, this.supplyTexture) = (
+            name,
+            size,
+            border,
+            paint,
+            supplyTexture
+        );
 
     public string Name { get; }
 
@@ -38,14 +55,24 @@ public sealed partial class Sprite
     internal static Patch SolidPatch => Solid.PatchFor(Vector2.One)!.Value;
 
     /// <param name="paint">Draws in canvas units, from the top left with y down.</param>
-    public static Sprite Painted(string name, float width, float height, Action<SKCanvas> paint, Insets border = default) =>
-        new(name, new(width, height), border, paint);
+    public static Sprite Painted(
+        string name,
+        float width,
+        float height,
+        Action<SKCanvas> paint,
+        Insets border = default
+    ) => new(name, new(width, height), border, paint);
 
-    public static Sprite FromTexture(string name, Texture texture) => new(name, texture.Size, default, null, () => texture);
+    public static Sprite FromTexture(string name, Texture texture) =>
+        new(name, texture.Size, default, null, () => texture);
 
     /// <param name="supply">Asked each time the sprite is drawn, until it has the texture.</param>
-    public static Sprite FromTexture(string name, float width, float height, Func<Texture?> supply) =>
-        new(name, new(width, height), default, null, supply);
+    public static Sprite FromTexture(
+        string name,
+        float width,
+        float height,
+        Func<Texture?> supply
+    ) => new(name, new(width, height), default, null, supply);
 
     /// <summary>Paints it on a canvas, in its own units, as part of a larger picture.</summary>
     public void PaintOn(SKCanvas canvas)
@@ -56,7 +83,11 @@ public sealed partial class Sprite
             return;
 
         using var image = texture.ToImage();
-        canvas.DrawImage(image, SKRect.Create(Size.X, Size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        canvas.DrawImage(
+            image,
+            SKRect.Create(Size.X, Size.Y),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+        );
     }
 
     public override string ToString() => Name;
@@ -77,23 +108,32 @@ public sealed partial class Sprite
         // A picture whose size is animated makes do with a few coarse sizes.
         if (sizesPainted >= ExactSizesKept)
             (width, height) = (CoarseSide(width), CoarseSide(height));
-        return Atlas.TryGet(this, Variant(width, height), out patch) ? patch : Rasterise(width, height);
+        return Atlas.TryGet(this, Variant(width, height), out patch)
+            ? patch
+            : Rasterise(width, height);
     }
 
     static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LargestSide);
 
-    static int CoarseSide(int pixels) => Side(float.Exp2(MathF.Ceiling(MathF.Log2(pixels) * 2) / 2));
+    static int CoarseSide(int pixels) =>
+        Side(float.Exp2(MathF.Ceiling(MathF.Log2(pixels) * 2) / 2));
 
     static int Variant(int width, int height) => width << 16 | height;
 
     Patch Rasterise(int width, int height)
     {
         sizesPainted++;
-        return Atlas.Add(this, Variant(width, height), width, height, canvas =>
-        {
-            canvas.Scale(width / Size.X, height / Size.Y);
-            PaintOn(canvas);
-        });
+        return Atlas.Add(
+            this,
+            Variant(width, height),
+            width,
+            height,
+            canvas =>
+            {
+                canvas.Scale(width / Size.X, height / Size.Y);
+                PaintOn(canvas);
+            }
+        );
     }
 
     void PaintSilhouette(SKCanvas canvas)

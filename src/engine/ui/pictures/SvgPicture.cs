@@ -23,8 +23,13 @@ sealed class SvgPicture
             throw new ContentException(source, mistake.LineNumber, mistake.Message);
         }
 
-        string box = (string?)root.Attribute("viewBox") ?? $"0 0 {root.Attribute("width")?.Value} {root.Attribute("height")?.Value}";
-        if (root.Name.LocalName != "svg" || Numbers(box) is not [_, _, > 0 and var width, > 0 and var height])
+        string box =
+            (string?)root.Attribute("viewBox")
+            ?? $"0 0 {root.Attribute("width")?.Value} {root.Attribute("height")?.Value}";
+        if (
+            root.Name.LocalName != "svg"
+            || Numbers(box) is not [_, _, > 0 and var width, > 0 and var height]
+        )
         {
             int line = ((IXmlLineInfo)root).LineNumber;
             throw new ContentException(source, line, "expected <svg viewBox=\"0 0 WIDTH HEIGHT\">");
@@ -46,6 +51,7 @@ sealed class SvgPicture
     static float[] Numbers(string text) =>
         Array.ConvertAll(
             text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),
-            word => float.TryParse(word, CultureInfo.InvariantCulture, out float number) ? number : 0
+            word =>
+                float.TryParse(word, CultureInfo.InvariantCulture, out float number) ? number : 0
         );
 }

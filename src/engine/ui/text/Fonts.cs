@@ -45,7 +45,11 @@ static class Fonts
         _ = reader.ReadInt32(); // The index's version.
         for (int left = reader.ReadInt32(); left > 0; left--)
         {
-            var (path, offset, size) = (reader.ReadString(), reader.ReadInt32(), reader.ReadInt32());
+            var (path, offset, size) = (
+                reader.ReadString(),
+                reader.ReadInt32(),
+                reader.ReadInt32()
+            );
             if (!path.EndsWith(fileName, StringComparison.Ordinal))
                 continue;
 

@@ -18,7 +18,12 @@ sealed class Glyph
 
     public Glyph(SKTypeface typeface, int codePoint)
     {
-        using var font = new SKFont(typeface, UnitsPerEm) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        using var font = new SKFont(typeface, UnitsPerEm)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
         ushort id = font.GetGlyph(codePoint);
         IsMissing = id == 0;
         Advance = font.GetGlyphWidths([id])[0] / UnitsPerEm;
@@ -66,26 +71,32 @@ sealed class Glyph
     static float DropEms(GlyphStroke stroke) => stroke is GlyphStroke.Outline ? OutlineDropEms : 0;
 
     Patch Paint(int variant, PixelArea area, float scale, float shift, GlyphStroke stroke) =>
-        Atlas.Add(this, variant, area.Width, area.Height, canvas =>
-        {
-            using var paint = new SKPaint
+        Atlas.Add(
+            this,
+            variant,
+            area.Width,
+            area.Height,
+            canvas =>
             {
-                IsAntialias = true,
-                Color = SKColors.White,
-                StrokeWidth = StrokeEms(stroke) * UnitsPerEm,
-                StrokeJoin = SKStrokeJoin.Round,
-            };
-            canvas.Translate(shift - area.X, -area.Y);
-            canvas.Scale(scale);
-            paint.Style = SKPaintStyle.StrokeAndFill;
-            canvas.DrawPath(path, paint);
-            if (stroke is not GlyphStroke.Outline)
-                return;
+                using var paint = new SKPaint
+                {
+                    IsAntialias = true,
+                    Color = SKColors.White,
+                    StrokeWidth = StrokeEms(stroke) * UnitsPerEm,
+                    StrokeJoin = SKStrokeJoin.Round,
+                };
+                canvas.Translate(shift - area.X, -area.Y);
+                canvas.Scale(scale);
+                paint.Style = SKPaintStyle.StrokeAndFill;
+                canvas.DrawPath(path, paint);
+                if (stroke is not GlyphStroke.Outline)
+                    return;
 
-            // A thick stroke can cancel itself out inside small shapes, so those are filled again.
-            canvas.Translate(0, DropEms(stroke) * UnitsPerEm);
-            canvas.DrawPath(path, paint);
-            paint.Style = SKPaintStyle.Stroke;
-            canvas.DrawPath(path, paint);
-        });
+                // A thick stroke can cancel itself out inside small shapes, so those are filled again.
+                canvas.Translate(0, DropEms(stroke) * UnitsPerEm);
+                canvas.DrawPath(path, paint);
+                paint.Style = SKPaintStyle.Stroke;
+                canvas.DrawPath(path, paint);
+            }
+        );
 }

@@ -27,7 +27,8 @@ partial class Label
 
     void DrawLines(UiPainter painter, TextLayout text, bool isOutline)
     {
-        float top = Rect.Max.Y - Padding.Top - (InnerSize.Y - text.Size.Y) * VerticalAlignment.Lead();
+        float top =
+            Rect.Max.Y - Padding.Top - (InnerSize.Y - text.Size.Y) * VerticalAlignment.Lead();
         foreach (var line in text.Lines)
         {
             float drop = line.Height / 2 + line.FontSize * BaselineEms;
@@ -46,12 +47,27 @@ partial class Label
         }
     }
 
-    void DrawLetter(UiPainter painter, in TextCharacter letter, Vector2 pen, float size, bool isOutline)
+    void DrawLetter(
+        UiPainter painter,
+        in TextCharacter letter,
+        Vector2 pen,
+        float size,
+        bool isOutline
+    )
     {
         var (stroke, color) = isOutline
             ? (GlyphStroke.Outline, OutlineColor)
-            : (letter.IsBold ? GlyphStroke.Bold : GlyphStroke.Plain, letter.Color ?? Color.WithAlpha(1));
-        painter.DrawGlyph(Fonts.GlyphOf(letter.CodePoint), pen, size, stroke, color.WithAlpha(color.A * Alpha));
+            : (
+                letter.IsBold ? GlyphStroke.Bold : GlyphStroke.Plain,
+                letter.Color ?? Color.WithAlpha(1)
+            );
+        painter.DrawGlyph(
+            Fonts.GlyphOf(letter.CodePoint),
+            pen,
+            size,
+            stroke,
+            color.WithAlpha(color.A * Alpha)
+        );
     }
 
     void DrawIcon(UiPainter painter, string icon, Vector2 pen, float size)

@@ -92,7 +92,8 @@ public partial class Label : Graphic
 
     internal override bool CanShrink(int axis) => !IsFixed(axis);
 
-    protected override Vector2 MeasureContent(Vector2 room) => Vector2.Min(room, FittedTo(room).Size);
+    protected override Vector2 MeasureContent(Vector2 room) =>
+        Vector2.Min(room, FittedTo(room).Size);
 
     TextLayout FittedTo(Vector2 box)
     {
