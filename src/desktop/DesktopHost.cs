@@ -1,0 +1,94 @@
+namespace Vexlor.Desktop;
+
+/// <summary>Runs the engine's loop in a window, with its picture, input and sound.</summary>
+public sealed class DesktopHost : IHost, IFrameDrawer
+{
+    readonly bool scripted;
+    readonly GameWindow window;
+    readonly WindowEvents events;
+    readonly GlRenderer renderer;
+    readonly SoundDevice? sound;
+    readonly FramePacer pacer = new();
+
+    /// <exception cref="HostStartException">There is no display, or no OpenGL 3.3.</exception>
+    public DesktopHost(DesktopOptions options)
+    {
+        scripted = options.Scripted;
+        window = new(options);
+        events = new(window, listensToPlayer: !scripted);
+        DrawsEveryFrame = !scripted;
+
+        Loop.Start();
+        Background.HoldsClock = scripted;
+        if (options.Seed is { } seed)
+            Chance.Seed(seed);
+
+        var size = scripted
+            ? options.Size ?? new(Screen.DefaultWidth, Screen.DefaultHeight)
+            : new(window.Picture.Width, window.Picture.Height);
+        Screen.Resize(size.X, size.Y);
+        renderer = new(window.Gl);
+        Snapshots.Developer = renderer.Develop;
+        if (!scripted)
+            sound = new();
+    }
+
+    /// <summary>Off in a scripted run, unless it is being watched or timed.</summary>
+    public bool DrawsEveryFrame { get; set; }
+
+    public DrawStatistics Statistics => renderer.Statistics;
+
+    public bool RunFrame()
+    {
+        events.Pump();
+        if (scripted)
+            Loop.Step(HeadlessHost.FrameSeconds, DrawsEveryFrame ? this : null);
+        else if (Application.IsPaused)
+            RunMinimised();
+        else
+        {
+            float seconds = pacer.WaitForNextFrame(Application.TargetFrameRate);
+            QualityChooser.CountFrame(seconds);
+            Loop.Step(seconds, this);
+        }
+        return !Application.HasQuit;
+    }
+
+    /// <summary>Draws the game as it stands and shows it in the window.</summary>
+    public void Draw()
+    {
+        renderer.DrawFrame();
+        renderer.Show(window.Picture, window.PixelSize.Y);
+        window.Swap();
+    }
+
+    /// <summary>Waits until the graphics card has done all that it was given, for timing a frame.</summary>
+    public void FinishDrawing() => renderer.Finish();
+
+    /// <summary>Draws the game as it stands and returns its pixels.</summary>
+    public Texture Capture()
+    {
+        Draw();
+        return renderer.ReadFrame();
+    }
+
+    public void Screenshot(string path) => Capture().SavePng(path);
+
+    public void Dispose()
+    {
+        sound?.Dispose();
+        Loop.Stop();
+        Snapshots.Developer = null;
+        renderer.Dispose();
+        window.Dispose();
+    }
+
+    // The game stands still, but a save that is under way must finish, and so must a quit.
+    void RunMinimised()
+    {
+        if (Background.IsBusy || events.CloseRequested)
+            Loop.Step(pacer.WaitForNextFrame(Application.TargetFrameRate));
+        else
+            WindowEvents.Await();
+    }
+}
