@@ -15,6 +15,7 @@ sealed unsafe partial class WindowEvents(GameWindow window, bool listensToPlayer
 
     public void Pump()
     {
+        FollowTyping();
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
         {
@@ -39,6 +40,7 @@ sealed unsafe partial class WindowEvents(GameWindow window, bool listensToPlayer
                 Application.SetFocus(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                InputQueue.Cancel();
                 Application.SetFocus(false);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
@@ -50,6 +52,9 @@ sealed unsafe partial class WindowEvents(GameWindow window, bool listensToPlayer
                 break;
             case SDL_EventType.SDL_EVENT_LOW_MEMORY:
                 Application.NotifyLowMemory();
+                break;
+            default:
+                HandleInput(happening);
                 break;
         }
     }
