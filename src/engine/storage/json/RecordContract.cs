@@ -45,19 +45,30 @@ static class RecordContract
                 );
 
     static bool IsStored(FieldInfo field) =>
-        (field.IsPublic || field.IsDefined(typeof(JsonIncludeAttribute)))
+        (field.IsPublic || field.IsDefined(typeof(JsonIncludeAttribute)) || SavedKeyOf(field) != null)
         && !field.IsDefined(typeof(JsonIgnoreAttribute))
         && !field.IsDefined(typeof(NonSerializedAttribute))
         && !field.FieldType.IsAssignableTo(typeof(IDictionary))
         && !field.FieldType.IsAssignableTo(typeof(Delegate));
 
     static string KeyOf(FieldInfo field) =>
-        field.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name
+        SavedKeyOf(field) ?? field.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name
         ?? (
             field.DeclaringType!.Namespace == typeof(Vector3).Namespace
                 ? field.Name.ToLowerInvariant()
                 : field.Name
         );
+
+    /// <summary>The key of the <see cref="SavedAttribute"/> property that this field stands behind, if any.</summary>
+    static string? SavedKeyOf(FieldInfo field)
+    {
+        // The compiler calls such a field "<Name>k__BackingField".
+        if (field.Name.Split('<', '>') is not ["", var name, _])
+            return null;
+
+        var saved = field.DeclaringType!.GetProperty(name, Instance | BindingFlags.DeclaredOnly)?.GetCustomAttribute<SavedAttribute>();
+        return saved == null ? null : saved.Key ?? char.ToLowerInvariant(name[0]) + name[1..];
+    }
 
     static object WithoutNulls(object? value, Type type)
     {

@@ -8,7 +8,7 @@ namespace Vexlor.Engine.Storage;
 /// <summary>
 /// The field-order flavour of JSON, used for saves and layouts: a record's public fields in the order
 /// declared, and never a null. <see cref="JsonIncludeAttribute"/> adds a private field and
-/// <see cref="JsonIgnoreAttribute"/> leaves a public one out. Properties are never stored.
+/// <see cref="JsonIgnoreAttribute"/> leaves a public one out. Only <see cref="SavedAttribute"/> stores a property.
 /// </summary>
 public static class RecordJson
 {
