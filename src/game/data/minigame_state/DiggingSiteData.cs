@@ -1,0 +1,10 @@
+namespace Vexlor.Game.Data;
+
+public sealed class DiggingSiteData
+{
+public int rewardID;
+public DiggingSiteState diggingSiteState;
+public AssetsSO.BagAssetType bagAssetType;
+public int ammount;
+public string doneDiggingTime = "";
+}

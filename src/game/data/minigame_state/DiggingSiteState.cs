@@ -1,0 +1,3 @@
+namespace Vexlor.Game.Data;
+
+public enum DiggingSiteState { Normal, IsDigging, IsDugUnClaim, IsDugClaimed }

@@ -1,0 +1,3 @@
+namespace Vexlor.Game.Data;
+
+public sealed class WeeklyQuestDataRuntime : GoalDataRuntime;

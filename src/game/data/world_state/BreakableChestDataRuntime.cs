@@ -1,0 +1,9 @@
+namespace Vexlor.Game.Data;
+
+public sealed class BreakableChestDataRuntime : KeyedRecord
+{
+public bool isBreak;
+public bool hasClaimReward;
+
+
+}

@@ -1,0 +1,8 @@
+namespace Vexlor.Game.Data;
+
+public sealed class BreakableWallDataRuntime : KeyedRecord
+{
+public bool isBreak;
+
+
+}

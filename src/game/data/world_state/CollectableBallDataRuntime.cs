@@ -1,0 +1,8 @@
+namespace Vexlor.Game.Data;
+
+public sealed class CollectableBallDataRuntime : KeyedRecord
+{
+public bool isCollected;
+
+
+}

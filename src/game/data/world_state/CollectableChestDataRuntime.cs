@@ -1,0 +1,8 @@
+namespace Vexlor.Game.Data;
+
+public sealed class CollectableChestDataRuntime : KeyedRecord
+{
+public bool isCollected;
+
+
+}

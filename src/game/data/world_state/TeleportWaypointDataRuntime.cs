@@ -1,0 +1,8 @@
+namespace Vexlor.Game.Data;
+
+public sealed class TeleportWaypointDataRuntime : KeyedRecord
+{
+public bool isActive;
+
+
+}

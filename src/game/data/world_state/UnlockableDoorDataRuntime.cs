@@ -1,0 +1,8 @@
+namespace Vexlor.Game.Data;
+
+public sealed class UnlockableDoorDataRuntime : KeyedRecord
+{
+public bool isUnlock;
+
+
+}
