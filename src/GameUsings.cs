@@ -4,4 +4,8 @@ global using TarnTemplate.SO.SingletonSO;
 global using Vexlor.Game.Battle;
 global using Vexlor.Game.Data;
 global using Vexlor.Game.Foundation;
+global using Vexlor.Game.Home;
+global using Vexlor.Game.Server;
+global using Vexlor.Game.Services;
 global using Vexlor.Game.Shop;
+global using Vexlor.Game.World;

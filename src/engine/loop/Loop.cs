@@ -59,6 +59,7 @@ public static class Loop
 
         Routines.Resume(WaitKind.EndOfFrame);
         Destruction.Flush();
+        Preferences.Step(realDelta);
     }
 
     static void RunFixedSteps()
@@ -90,8 +91,10 @@ public static class Loop
         InputQueue.Reset();
         MainThread.Reset();
         PhysicsWorld.Reset();
+        Preferences.Reset();
         Routines.Reset();
         Screen.Reset();
+        SecureStore.Reset();
         Time.Reset();
         Tweens.Reset();
         UiSystem.Reset();

@@ -12,7 +12,11 @@ sealed class KeyValueFile
     /// <summary>The disk would not show what it holds, so nothing may be written over it.</summary>
     readonly bool isUnread;
 
-    public KeyValueFile(string path, Func<byte[], byte[]>? seal = null, Func<byte[], byte[]>? unseal = null)
+    public KeyValueFile(
+        string path,
+        Func<byte[], byte[]>? seal = null,
+        Func<byte[], byte[]>? unseal = null
+    )
     {
         this.path = path;
         this.seal = seal ?? (bytes => bytes);
@@ -27,12 +31,14 @@ sealed class KeyValueFile
 
         Values = loaded.Value ?? [];
         isUnread =
-            loaded.Outcome == LoadOutcome.Unreadable || (loaded.Outcome == LoadOutcome.Damaged && !Try(file.SetAside));
+            loaded.Outcome == LoadOutcome.Unreadable
+            || (loaded.Outcome == LoadOutcome.Damaged && !Try(file.SetAside));
     }
 
     public Dictionary<string, string> Values { get; }
 
-    public bool Save() => !isUnread && Try(() => file.WriteFile(seal(JsonSerializer.SerializeToUtf8Bytes(Values))));
+    public bool Save() =>
+        !isUnread && Try(() => file.WriteFile(seal(JsonSerializer.SerializeToUtf8Bytes(Values))));
 
     bool Try(Action write)
     {

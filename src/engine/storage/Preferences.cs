@@ -13,17 +13,23 @@ public static class Preferences
     static KeyValueFile? file;
     static float? secondsToFlush;
 
-    static KeyValueFile File => file ??= new KeyValueFile(Path.Combine(Application.DataFolder, FileName));
+    static KeyValueFile File =>
+        file ??= new KeyValueFile(Path.Combine(Application.DataFolder, FileName));
 
     public static bool HasKey(string key) => File.Values.ContainsKey(key);
 
-    public static string GetString(string key, string fallback = "") => File.Values.GetValueOrDefault(key, fallback);
+    public static string GetString(string key, string fallback = "") =>
+        File.Values.GetValueOrDefault(key, fallback);
 
     public static int GetInt(string key, int fallback = 0) =>
-        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value)
+            ? value
+            : fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>
-        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value)
+            ? value
+            : fallback;
 
     public static void SetString(string key, string value)
     {
@@ -33,9 +39,11 @@ public static class Preferences
         FlushSoon();
     }
 
-    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+    public static void SetInt(string key, int value) =>
+        SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+    public static void SetFloat(string key, float value) =>
+        SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void DeleteKey(string key)
     {
@@ -67,5 +75,6 @@ public static class Preferences
         secondsToFlush = null;
     }
 
-    static void FlushSoon() => secondsToFlush = Math.Min(secondsToFlush ?? FlushDelaySeconds, FlushDelaySeconds);
+    static void FlushSoon() =>
+        secondsToFlush = Math.Min(secondsToFlush ?? FlushDelaySeconds, FlushDelaySeconds);
 }

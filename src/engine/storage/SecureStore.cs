@@ -18,7 +18,8 @@ public static class SecureStore
 
     static KeyValueFile? file;
 
-    static KeyValueFile File => file ??= new KeyValueFile(Path.Combine(Application.DataFolder, FileName), Seal, Unseal);
+    static KeyValueFile File =>
+        file ??= new KeyValueFile(Path.Combine(Application.DataFolder, FileName), Seal, Unseal);
 
     public static bool Has(string key) => File.Values.ContainsKey(key);
 
@@ -46,7 +47,12 @@ public static class SecureStore
         var nonce = box.AsSpan(..NonceLength);
         RandomNumberGenerator.Fill(nonce);
         using var cipher = new AesGcm(InstallationKey(), TagLength);
-        cipher.Encrypt(nonce, plain, box.AsSpan(HeaderLength..), box.AsSpan(NonceLength..HeaderLength));
+        cipher.Encrypt(
+            nonce,
+            plain,
+            box.AsSpan(HeaderLength..),
+            box.AsSpan(NonceLength..HeaderLength)
+        );
         return box;
     }
 
@@ -57,7 +63,12 @@ public static class SecureStore
 
         var plain = new byte[box.Length - HeaderLength];
         using var cipher = new AesGcm(InstallationKey(), TagLength);
-        cipher.Decrypt(box.AsSpan(..NonceLength), box.AsSpan(HeaderLength..), box.AsSpan(NonceLength..HeaderLength), plain);
+        cipher.Decrypt(
+            box.AsSpan(..NonceLength),
+            box.AsSpan(HeaderLength..),
+            box.AsSpan(NonceLength..HeaderLength),
+            plain
+        );
         return plain;
     }
 
@@ -65,7 +76,9 @@ public static class SecureStore
     {
         var keyFile = new SafePath(Path.Combine(Application.DataFolder, KeyFileName));
         var loaded = keyFile.LoadFile(bytes =>
-            bytes.Length == KeyLength ? bytes : throw new InvalidDataException("The key has the wrong length.")
+            bytes.Length == KeyLength
+                ? bytes
+                : throw new InvalidDataException("The key has the wrong length.")
         );
         if (loaded.Value != null)
             return loaded.Value;

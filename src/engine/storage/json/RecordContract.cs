@@ -45,14 +45,19 @@ static class RecordContract
                 );
 
     static bool IsStored(FieldInfo field) =>
-        (field.IsPublic || field.IsDefined(typeof(JsonIncludeAttribute)) || SavedKeyOf(field) != null)
+        (
+            field.IsPublic
+            || field.IsDefined(typeof(JsonIncludeAttribute))
+            || SavedKeyOf(field) != null
+        )
         && !field.IsDefined(typeof(JsonIgnoreAttribute))
         && !field.IsDefined(typeof(NonSerializedAttribute))
         && !field.FieldType.IsAssignableTo(typeof(IDictionary))
         && !field.FieldType.IsAssignableTo(typeof(Delegate));
 
     static string KeyOf(FieldInfo field) =>
-        SavedKeyOf(field) ?? field.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name
+        SavedKeyOf(field)
+        ?? field.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name
         ?? (
             field.DeclaringType!.Namespace == typeof(Vector3).Namespace
                 ? field.Name.ToLowerInvariant()
@@ -66,7 +71,9 @@ static class RecordContract
         if (field.Name.Split('<', '>') is not ["", var name, _])
             return null;
 
-        var saved = field.DeclaringType!.GetProperty(name, Instance | BindingFlags.DeclaredOnly)?.GetCustomAttribute<SavedAttribute>();
+        var saved = field
+            .DeclaringType!.GetProperty(name, Instance | BindingFlags.DeclaredOnly)
+            ?.GetCustomAttribute<SavedAttribute>();
         return saved == null ? null : saved.Key ?? char.ToLowerInvariant(name[0]) + name[1..];
     }
 

@@ -3,40 +3,72 @@ namespace Vexlor.Game.Data;
 /// <summary>Takes rented equipment back when its time is up, and tells the player. It lives in the world scene.</summary>
 public sealed class ExpiredManager : Component
 {
-static UserDataRuntime Profile => DataRuntimeManager.Instance.UserData;
-static GameplaySceneManager World => GameplaySceneManager.Instance;
+    static UserDataRuntime Profile => DataRuntimeManager.Instance.UserData;
+    static GameplaySceneManager World => GameplaySceneManager.Instance;
 
-public void CheckExpiredItem(DateTime dateTime)
-{
-    // While the world is still loading there is no body to undress; a later tick will find one.
-    if (GameplaySceneManager.InstanceOrNone?.player == null)
-        return;
-
-    int[] expired = [.. Profile.Bag.exipredEquipmentDatas.Where(piece => piece.GetExpiredDate() <= dateTime).Select(piece => piece.id)];
-    if (expired.Length == 0)
-        return;
-
-    foreach (var id in expired)
+    public void CheckExpiredItem(DateTime dateTime)
     {
-        TakeOff(id);
-        Profile.Bag.RemoveEquipment(id);
+        // While the world is still loading there is no body to undress; a later tick will find one.
+        if (GameplaySceneManager.InstanceOrNone?.player == null)
+            return;
+
+        int[] expired =
+        [
+            .. Profile
+                .Bag.exipredEquipmentDatas.Where(piece => piece.GetExpiredDate() <= dateTime)
+                .Select(piece => piece.id),
+        ];
+        if (expired.Length == 0)
+            return;
+
+        foreach (var id in expired)
+        {
+            TakeOff(id);
+            Profile.Bag.RemoveEquipment(id);
+        }
+        World.guiManager.expiredPopup.Show(
+            CollectRewardPopUptype.expired,
+            [
+                .. expired.Select(id => new CollectRewardPopup.Item(
+                    false,
+                    id,
+                    0,
+                    AssetsSO.BagAssetType.Equipment
+                )),
+            ]
+        );
     }
-    World.guiManager.expiredPopup.Show(CollectRewardPopUptype.expired, [.. expired.Select(id => new CollectRewardPopup.Item(false, id, 0, AssetsSO.BagAssetType.Equipment))]);
-}
 
-protected override void OnEnable() => RealTimeCounter.Instance.AddEventCounterCallBack(CheckExpiredItem);
+    protected override void OnEnable() =>
+        RealTimeCounter.Instance.AddEventCounterCallBack(CheckExpiredItem);
 
-protected override void OnDisable()
-{
-    if (RealTimeCounter.CheckIfExist())
-        RealTimeCounter.Instance.RemoveEventCounterCallBack(CheckExpiredItem);
-}
+    protected override void OnDisable()
+    {
+        if (RealTimeCounter.CheckIfExist())
+            RealTimeCounter.Instance.RemoveEventCounterCallBack(CheckExpiredItem);
+    }
 
-static void TakeOff(int id)
-{
-    if (id == Profile.CurrentHatID) { Profile.CurrentHatID = UserDataRuntime.None; World.player.SpawnHat(UserDataRuntime.None); }
-    else if (id == Profile.CurrentRodID) { Profile.CurrentRodID = UserDataRuntime.None; World.player.SpawnRod(UserDataRuntime.None); }
-    else if (id == Profile.CurrentSkinID) { Profile.CurrentSkinID = Profile.DefaultSkinID; World.ChangeCharacter(); }
-    else if (id == Profile.CurrentVehicleID) { Profile.CurrentVehicleID = UserDataRuntime.None; World.player.SpawnVehicle(UserDataRuntime.None); }
-}
+    static void TakeOff(int id)
+    {
+        if (id == Profile.CurrentHatID)
+        {
+            Profile.CurrentHatID = UserDataRuntime.None;
+            World.player.SpawnHat(UserDataRuntime.None);
+        }
+        else if (id == Profile.CurrentRodID)
+        {
+            Profile.CurrentRodID = UserDataRuntime.None;
+            World.player.SpawnRod(UserDataRuntime.None);
+        }
+        else if (id == Profile.CurrentSkinID)
+        {
+            Profile.CurrentSkinID = Profile.DefaultSkinID;
+            World.ChangeCharacter();
+        }
+        else if (id == Profile.CurrentVehicleID)
+        {
+            Profile.CurrentVehicleID = UserDataRuntime.None;
+            World.player.SpawnVehicle(UserDataRuntime.None);
+        }
+    }
 }

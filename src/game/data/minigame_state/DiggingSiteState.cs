@@ -1,3 +1,9 @@
 namespace Vexlor.Game.Data;
 
-public enum DiggingSiteState { Normal, IsDigging, IsDugUnClaim, IsDugClaimed }
+public enum DiggingSiteState
+{
+    Normal,
+    IsDigging,
+    IsDugUnClaim,
+    IsDugClaimed,
+}

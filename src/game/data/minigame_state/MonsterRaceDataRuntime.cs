@@ -2,7 +2,7 @@ namespace Vexlor.Game.Data;
 
 public sealed class MonsterRaceDataRuntime
 {
-public int level;
-public bool hasPlayed;
-public MinigameParticipate participate = new();
+    public int level;
+    public bool hasPlayed;
+    public MinigameParticipate participate = new();
 }

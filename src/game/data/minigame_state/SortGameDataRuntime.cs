@@ -2,7 +2,7 @@ namespace Vexlor.Game.Data;
 
 public sealed class SortGameDataRuntime
 {
-public int level = 1;
-public bool hasPlayed;
-public MinigameParticipate participate = new();
+    public int level = 1;
+    public bool hasPlayed;
+    public MinigameParticipate participate = new();
 }

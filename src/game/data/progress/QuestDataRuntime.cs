@@ -2,8 +2,8 @@ namespace Vexlor.Game.Data;
 
 public sealed class QuestDataRuntime
 {
-public int questId;
-public QuestStepRuntimeData questStep = new();
-public bool isCompleted;
-public QuestType questType;
+    public int questId;
+    public QuestStepRuntimeData questStep = new();
+    public bool isCompleted;
+    public QuestType questType;
 }

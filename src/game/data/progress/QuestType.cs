@@ -1,3 +1,8 @@
 namespace Vexlor.Game.Data;
 
-public enum QuestType { Main, Side, Daily }
+public enum QuestType
+{
+    Main,
+    Side,
+    Daily,
+}

@@ -2,7 +2,8 @@ namespace Vexlor.Game.Data;
 
 public sealed class UserDailyQuestDataRuntime
 {
-public List<DailyQuestDataRuntime> listDailyQuestCompletionData = [];
+    public List<DailyQuestDataRuntime> listDailyQuestCompletionData = [];
 
-public DailyQuestDataRuntime GetDailyQuestCompleteDataRuntime(int id) => listDailyQuestCompletionData.FindOrAdd(id);
+    public DailyQuestDataRuntime GetDailyQuestCompleteDataRuntime(int id) =>
+        listDailyQuestCompletionData.FindOrAdd(id);
 }

@@ -2,7 +2,8 @@ namespace Vexlor.Game.Data;
 
 public sealed class UserWeeklyQuestDataRuntime
 {
-public List<WeeklyQuestDataRuntime> listWeeklyQuestCompletionData = [];
+    public List<WeeklyQuestDataRuntime> listWeeklyQuestCompletionData = [];
 
-public WeeklyQuestDataRuntime GetWeeklyQuestCompleteDataRuntime(int id) => listWeeklyQuestCompletionData.FindOrAdd(id);
+    public WeeklyQuestDataRuntime GetWeeklyQuestCompleteDataRuntime(int id) =>
+        listWeeklyQuestCompletionData.FindOrAdd(id);
 }

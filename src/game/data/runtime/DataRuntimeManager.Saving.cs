@@ -4,126 +4,142 @@ namespace Vexlor.Game.Data;
 
 partial class DataRuntimeManager
 {
-const int Ok = 200;
-const float SecondsPerMinute = 60;
+    const int Ok = 200;
+    const float SecondsPerMinute = 60;
 
-public bool dontSaveData;
+    public bool dontSaveData;
 
-/// <summary>Minutes of game time between autosaves, until the remote configuration says otherwise.</summary>
-public float timeAutoSaveData = 10;
+    /// <summary>Minutes of game time between autosaves, until the remote configuration says otherwise.</summary>
+    public float timeAutoSaveData = 10;
 
-float countTimeAutoSave;
+    float countTimeAutoSave;
 
-/// <summary>Their flags must outlive the upload under way, which was built before they changed.</summary>
-readonly HashSet<int> mapsChangedDuringUpload = [];
+    /// <summary>Their flags must outlive the upload under way, which was built before they changed.</summary>
+    readonly HashSet<int> mapsChangedDuringUpload = [];
 
-/// <summary>Progress did not reach its home: the files for a guest, the server for anyone else.</summary>
-public event Action? SaveFailed;
+    /// <summary>Progress did not reach its home: the files for a guest, the server for anyone else.</summary>
+    public event Action? SaveFailed;
 
-UploadQueue Uploads => field ??= new UploadQueue(Upload);
+    UploadQueue Uploads => field ??= new UploadQueue(Upload);
 
-bool CanSave => isLoaded && !dontSaveData;
+    bool CanSave => isLoaded && !dontSaveData;
 
-/// <summary>The save of a quest step, a battle's end or a tutorial: files only for a guest, otherwise in full.</summary>
-public void SaveProgress()
-{
-    if (Account.isGuestLogin)
-        SaveDataClient();
-    else
-        SaveDataRuntime();
-}
-
-/// <summary>Writes the thirteen files, whoever is playing.</summary>
-/// <returns>False when the write failed.</returns>
-public bool SaveDataClient() => !CanSave || Reported(records.Save(SaveFolder));
-
-public void SaveDataRuntime() => SaveDataRuntimeWait().Forget();
-
-/// <summary>The full save. Await it before a logout or a quit, and go on only when it succeeded.</summary>
-/// <returns>False when the progress did not reach its home. A guest's upload is only a mirror.</returns>
-public async Task<bool> SaveDataRuntimeWait()
-{
-    if (!CanSave)
-        return true;
-    if (!Account.isGuestLogin)
-        return Reported(await Uploads.Request());
-
-    var isWritten = SaveDataClient();
-    await Uploads.Request();
-    return isWritten;
-}
-
-public UserInfoData GetUserInfoDataRunTimeChange() => records.ToUserInfo(Account.m_appId);
-
-/// <summary>The current map, then every other that has changed since the server last saw it.</summary>
-public WorldDataRuntime GetWorldDataRuntimeChange()
-{
-    var current = TransformData.currentWorldID;
-    return new WorldDataRuntime
+    /// <summary>The save of a quest step, a battle's end or a tutorial: files only for a guest, otherwise in full.</summary>
+    public void SaveProgress()
     {
-        world = [.. WorldData.world.Where(map => map.id == current || PlayerPrefsManager.IsMapChanged(map.id)).OrderBy(map => map.id != current)],
-        transformUser = TransformData,
-    };
-}
+        if (Account.isGuestLogin)
+            SaveDataClient();
+        else
+            SaveDataRuntime().Forget();
+    }
 
-/// <summary>Marks a world for the next upload: call it on leaving one, or on changing one from afar.</summary>
-public void ChangeWorldMap(int _indexWorldMap)
-{
-    PlayerPrefsManager.SetMapChanged(_indexWorldMap, true);
-    mapsChangedDuringUpload.Add(_indexWorldMap);
-}
+    /// <summary>Writes the thirteen files, whoever is playing.</summary>
+    /// <returns>False when the write failed.</returns>
+    public bool SaveDataClient() => !CanSave || Reported(records.Save(SaveFolder));
 
-async Task<bool> Upload()
-{
-    // A logout may come while an upload waits its turn, or between its two halves.
-    var uploaded = records;
-    if (!isLoaded)
-        return false;
+    /// <summary>The full save, for callers who go on without its outcome.</summary>
+    public Task SaveDataRuntime() => SaveDataRuntimeWait();
 
-    var isGuest = Account.isGuestLogin;
-    var reply = await UserAPI.PostUserInfoData(Account.m_signatures, Account.m_userID, GetUserInfoDataRunTimeChange());
-    var isWorldStored = isGuest || (uploaded == records && await UploadWorld());
-    return reply.code == Ok && isWorldStored;
-}
+    /// <summary>The full save. Await it before a logout or a quit, and go on only when it succeeded.</summary>
+    /// <returns>False when the progress did not reach its home. A guest's upload is only a mirror.</returns>
+    public async Task<bool> SaveDataRuntimeWait()
+    {
+        if (!CanSave)
+            return true;
+        if (!Account.isGuestLogin)
+            return Reported(await Uploads.Request());
 
-async Task<bool> UploadWorld()
-{
-    var delta = GetWorldDataRuntimeChange();
-    var current = TransformData.currentWorldID;
-    mapsChangedDuringUpload.Clear();
-    var reply = await UserAPI.PostWorldData(Account.m_signatures, Account.m_userID, delta);
-    if (reply.code != Ok)
-        return false;
+        var isWritten = SaveDataClient();
+        await Uploads.Request();
+        return isWritten;
+    }
 
-    foreach (var map in delta.world.Where(map => map.id != current && !mapsChangedDuringUpload.Contains(map.id)))
-        PlayerPrefsManager.SetMapChanged(map.id, false);
-    return true;
-}
+    public UserInfoData GetUserInfoDataRunTimeChange() => records.ToUserInfo(Account.m_appId);
 
-bool Reported(bool isSaved)
-{
-    if (!isSaved)
-        Guard.Raise(SaveFailed);
-    return isSaved;
-}
+    /// <summary>The current map, then every other that has changed since the server last saw it.</summary>
+    public WorldDataRuntime GetWorldDataRuntimeChange()
+    {
+        var current = TransformData.currentWorldID;
+        return new WorldDataRuntime
+        {
+            world =
+            [
+                .. WorldData
+                    .world.Where(map =>
+                        map.id == current || PlayerPrefsManager.IsMapChanged(map.id)
+                    )
+                    .OrderBy(map => map.id != current),
+            ],
+            transformUser = TransformData,
+        };
+    }
 
-void SaveOnFocusLoss(bool hasFocus)
-{
-    if (!hasFocus && _hasInit)
-        SaveDataRuntime();
-}
+    /// <summary>Marks a world for the next upload: call it on leaving one, or on changing one from afar.</summary>
+    public void ChangeWorldMap(int _indexWorldMap)
+    {
+        PlayerPrefsManager.SetMapChanged(_indexWorldMap, true);
+        mapsChangedDuringUpload.Add(_indexWorldMap);
+    }
 
-void RestartAutosave() => countTimeAutoSave = timeAutoSaveData * SecondsPerMinute;
+    async Task<bool> Upload()
+    {
+        // A logout may come while an upload waits its turn, or between its two halves.
+        var uploaded = records;
+        if (!isLoaded)
+            return false;
 
-void CountDownToAutosave()
-{
-    if (!_hasInit)
-        return;
+        var isGuest = Account.isGuestLogin;
+        var reply = await UserAPI.PostUserInfoData(
+            Account.m_signatures,
+            Account.m_userID,
+            GetUserInfoDataRunTimeChange()
+        );
+        var isWorldStored = isGuest || (uploaded == records && await UploadWorld());
+        return reply.code == Ok && isWorldStored;
+    }
 
-    countTimeAutoSave -= Time.Delta;
-    if (countTimeAutoSave > 0)
-        return;
-    RestartAutosave();
-    SaveDataRuntime();
-}
+    async Task<bool> UploadWorld()
+    {
+        var delta = GetWorldDataRuntimeChange();
+        var current = TransformData.currentWorldID;
+        mapsChangedDuringUpload.Clear();
+        var reply = await UserAPI.PostWorldData(Account.m_signatures, Account.m_userID, delta);
+        if (reply.code != Ok)
+            return false;
+
+        foreach (
+            var map in delta.world.Where(map =>
+                map.id != current && !mapsChangedDuringUpload.Contains(map.id)
+            )
+        )
+            PlayerPrefsManager.SetMapChanged(map.id, false);
+        return true;
+    }
+
+    bool Reported(bool isSaved)
+    {
+        if (!isSaved)
+            Guard.Raise(SaveFailed);
+        return isSaved;
+    }
+
+    void SaveOnFocusLoss(bool hasFocus)
+    {
+        if (!hasFocus && _hasInit)
+            SaveDataRuntime().Forget();
+    }
+
+    void RestartAutosave() => countTimeAutoSave = timeAutoSaveData * SecondsPerMinute;
+
+    void CountDownToAutosave()
+    {
+        if (!_hasInit)
+            return;
+
+        countTimeAutoSave -= Time.Delta;
+        if (countTimeAutoSave > 0)
+            return;
+        RestartAutosave();
+        SaveDataRuntime().Forget();
+    }
 }

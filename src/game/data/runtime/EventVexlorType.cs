@@ -1,3 +1,7 @@
 namespace Vexlor.Game.Data;
 
-public enum EventVexlorType { Monopoly, Gacha }
+public enum EventVexlorType
+{
+    Monopoly,
+    Gacha,
+}

@@ -3,17 +3,17 @@ namespace Vexlor.Game.Data;
 /// <summary>Keeps an offer from coming up again too soon after it was shown.</summary>
 sealed class OfferCooldown(float seconds)
 {
-float elapsed;
+    float elapsed;
 
-public bool IsReady { get; set; } = true;
+    public bool IsReady { get; set; } = true;
 
-public void Advance(float delta)
-{
-    if (IsReady)
-        return;
+    public void Advance(float delta)
+    {
+        if (IsReady)
+            return;
 
-    elapsed += delta;
-    if (elapsed >= seconds)
-        (elapsed, IsReady) = (0, true);
-}
+        elapsed += delta;
+        if (elapsed >= seconds)
+            (elapsed, IsReady) = (0, true);
+    }
 }

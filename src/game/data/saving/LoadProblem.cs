@@ -5,7 +5,7 @@ namespace Vexlor.Game.Data;
 /// <param name="StartNewGame">Offered only for a damaged save, whose files it sets aside and keeps.</param>
 public sealed record LoadProblem(string MessageKey, Action Retry, Action? StartNewGame = null)
 {
-public const string SaveDamaged = "Save_damaged";
-public const string SaveUnreadable = "Save_unreadable";
-public const string ServerRefused = "Save_not_received";
+    public const string SaveDamaged = "Save_damaged";
+    public const string SaveUnreadable = "Save_unreadable";
+    public const string ServerRefused = "Save_not_received";
 }

@@ -3,42 +3,59 @@ namespace Vexlor.Game.Data;
 /// <summary>The save-file format: one zlib stream of field-order JSON, and nothing else.</summary>
 public static class SimpleDataSave
 {
-static IFileSystem Disk => LocalDisk.Instance;
+    static IFileSystem Disk => LocalDisk.Instance;
 
-public static byte[] CompressData<M>(M data) => Compression.Zlib(JsonHelper.ToJson(data));
+    public static byte[] CompressData<M>(M data) => Compression.Zlib(JsonHelper.ToJson(data));
 
-public static byte[] CompressDataArray<M>(M[] datas) => Compression.Zlib(JsonHelper.ToJsonArray(datas));
+    public static byte[] CompressDataArray<M>(M[] datas) =>
+        Compression.Zlib(JsonHelper.ToJsonArray(datas));
 
-public static M DecompressData<M>(byte[] bytes) => JsonHelper.FromJson<M>(Compression.UnzlibText(bytes)) ?? throw new InvalidDataException("The file holds no record.");
+    public static M DecompressData<M>(byte[] bytes) =>
+        JsonHelper.FromJson<M>(Compression.UnzlibText(bytes))
+        ?? throw new InvalidDataException("The file holds no record.");
 
-public static M[] DecompressDataArray<M>(byte[] bytes) => JsonHelper.FromJsonArray<M>(Compression.UnzlibText(bytes));
+    public static M[] DecompressDataArray<M>(byte[] bytes) =>
+        JsonHelper.FromJsonArray<M>(Compression.UnzlibText(bytes));
 
-public static bool SaveData<M>(M obj, string fileName, string dictionaryPath) => Try(() => Replace(Path.Combine(dictionaryPath, fileName), CompressData(obj)));
+    public static bool SaveData<M>(M obj, string fileName, string dictionaryPath) =>
+        Try(() => Replace(Path.Combine(dictionaryPath, fileName), CompressData(obj)));
 
-public static bool SaveArrayData<M>(M[] obj, string fileName, string dictionaryPath) => Try(() => Replace(Path.Combine(dictionaryPath, fileName), CompressDataArray(obj)));
+    public static bool SaveArrayData<M>(M[] obj, string fileName, string dictionaryPath) =>
+        Try(() => Replace(Path.Combine(dictionaryPath, fileName), CompressDataArray(obj)));
 
-/// <summary>No file is no record; a damaged file throws.</summary>
-public static M? LoadData<M>(string filePath) => CheckFileExists(filePath) ? DecompressData<M>(Disk.Read(filePath)) : default;
+    /// <summary>No file is no record; a damaged file throws.</summary>
+    public static M? LoadData<M>(string filePath) =>
+        CheckFileExists(filePath) ? DecompressData<M>(Disk.Read(filePath)) : default;
 
-public static M[]? LoadArrayData<M>(string filePath) => CheckFileExists(filePath) ? DecompressDataArray<M>(Disk.Read(filePath)) : null;
+    public static M[]? LoadArrayData<M>(string filePath) =>
+        CheckFileExists(filePath) ? DecompressDataArray<M>(Disk.Read(filePath)) : null;
 
-public static bool DeleteData(string fileName, string dictionaryName) => Try(() => ClearAllDataClient(Path.Combine(dictionaryName, fileName)));
+    public static bool DeleteData(string fileName, string dictionaryName) =>
+        Try(() => ClearAllDataClient(Path.Combine(dictionaryName, fileName)));
 
-public static bool CheckFileExists(string filePath) => File.Exists(filePath);
+    public static bool CheckFileExists(string filePath) => File.Exists(filePath);
 
-public static void ClearAllDataClient(string filePath) => Disk.Delete(filePath);
+    public static void ClearAllDataClient(string filePath) => Disk.Delete(filePath);
 
-/// <summary>Makes a change to the save files. A failure is logged and answered with false.</summary>
-internal static bool Try(Action change)
-{
-    try { change(); return true; }
-    catch (Exception error) { Log.Error($"The save files could not be changed. {error}"); return false; }
-}
+    /// <summary>Makes a change to the save files. A failure is logged and answered with false.</summary>
+    internal static bool Try(Action change)
+    {
+        try
+        {
+            change();
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Error($"The save files could not be changed. {error}");
+            return false;
+        }
+    }
 
-static void Replace(string filePath, byte[] bytes)
-{
-    var staged = filePath + ".new";
-    Disk.Write(staged, bytes);
-    Disk.Move(staged, filePath);
-}
+    static void Replace(string filePath, byte[] bytes)
+    {
+        var staged = filePath + ".new";
+        Disk.Write(staged, bytes);
+        Disk.Move(staged, filePath);
+    }
 }

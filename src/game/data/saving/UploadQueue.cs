@@ -6,20 +6,22 @@ namespace Vexlor.Game.Data;
 /// </summary>
 sealed class UploadQueue(Func<Task<bool>> upload)
 {
-Task<bool>? running;
-Task<bool>? waiting;
+    Task<bool>? running;
+    Task<bool>? waiting;
 
-public Task<bool> Request()
-{
-    if (waiting != null)
-        return waiting;
-    return running is { IsCompleted: false } ? waiting = After(running) : running = upload();
-}
+    public Task<bool> Request()
+    {
+        if (waiting != null)
+            return waiting;
+        return running is { IsCompleted: false } ? waiting = After(running) : running = upload();
+    }
 
-async Task<bool> After(Task earlier)
-{
-    await earlier.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
-    waiting = null;
-    return await (running = upload());
-}
+    async Task<bool> After(Task earlier)
+    {
+        await earlier.ConfigureAwait(
+            ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing
+        );
+        waiting = null;
+        return await (running = upload());
+    }
 }

@@ -2,8 +2,6 @@ namespace Vexlor.Game.Data;
 
 public sealed class BreakableChestDataRuntime : KeyedRecord
 {
-public bool isBreak;
-public bool hasClaimReward;
-
-
+    public bool isBreak;
+    public bool hasClaimReward;
 }

@@ -2,7 +2,5 @@ namespace Vexlor.Game.Data;
 
 public sealed class BreakableWallDataRuntime : KeyedRecord
 {
-public bool isBreak;
-
-
+    public bool isBreak;
 }

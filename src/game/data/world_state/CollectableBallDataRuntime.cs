@@ -2,7 +2,5 @@ namespace Vexlor.Game.Data;
 
 public sealed class CollectableBallDataRuntime : KeyedRecord
 {
-public bool isCollected;
-
-
+    public bool isCollected;
 }

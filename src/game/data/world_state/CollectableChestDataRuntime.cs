@@ -2,7 +2,5 @@ namespace Vexlor.Game.Data;
 
 public sealed class CollectableChestDataRuntime : KeyedRecord
 {
-public bool isCollected;
-
-
+    public bool isCollected;
 }

@@ -3,5 +3,5 @@ namespace Vexlor.Game.Data;
 /// <summary>A fishing spot, whose catch comes and goes like a wild monster.</summary>
 public sealed class FishingAreaDataRuntime
 {
-public NPCDataRuntime dataRuntime = new();
+    public NPCDataRuntime dataRuntime = new();
 }

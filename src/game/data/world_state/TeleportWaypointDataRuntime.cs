@@ -2,7 +2,5 @@ namespace Vexlor.Game.Data;
 
 public sealed class TeleportWaypointDataRuntime : KeyedRecord
 {
-public bool isActive;
-
-
+    public bool isActive;
 }

@@ -2,7 +2,5 @@ namespace Vexlor.Game.Data;
 
 public sealed class UnlockableDoorDataRuntime : KeyedRecord
 {
-public bool isUnlock;
-
-
+    public bool isUnlock;
 }

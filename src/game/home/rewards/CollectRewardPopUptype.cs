@@ -1,0 +1,10 @@
+namespace Vexlor.Game.Home;
+
+public enum CollectRewardPopUptype
+{
+    other,
+    iap,
+    exchange,
+    storyQuest,
+    expired,
+}

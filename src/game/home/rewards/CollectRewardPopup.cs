@@ -1,0 +1,14 @@
+namespace Vexlor.Game.Home;
+
+// TODO: declared only
+public class CollectRewardPopup : Component
+{
+    public void Show(CollectRewardPopUptype collectRewardPopUptype, Item[] datas) { }
+
+    public record struct Item(
+        bool isMonster,
+        int data0,
+        int data1,
+        AssetsSO.BagAssetType bagAssetType
+    );
+}
