@@ -1,0 +1,159 @@
+namespace Vexlor.Engine.Tests;
+
+public sealed class InputTests : UiTest
+{
+    int clicks;
+
+    Button Counter() => new Button(() => clicks++).Size(300, 100);
+
+    [Theory]
+    [InlineData("nothing", 1)]
+    [InlineData("picture", 1)]
+    [InlineData("transparent blocker", 0)]
+    [InlineData("blocker that lets input through", 1)]
+    [InlineData("blocker sorted behind", 1)]
+    [InlineData("blocker masked away", 1)]
+    [InlineData("blocker scaled to nothing", 1)]
+    [InlineData("not interactable", 0)]
+    [InlineData("deaf group", 0)]
+    public void A_tap_reaches_a_button_unless_something_stops_it(string obstacle, int expected)
+    {
+        var button = Counter();
+        var canvas = Show(button);
+        var blocker = new Image { Color = Color.Clear }
+            .Size(500)
+            .Blocking();
+        blocker.Group.BlocksInput = obstacle != "blocker that lets input through";
+        button.Interactable = obstacle != "not interactable";
+        canvas.Group.Interactable = obstacle != "deaf group";
+        canvas.With(
+            obstacle switch
+            {
+                "picture" => new Image().Fill(),
+                "transparent blocker" or "blocker that lets input through" => blocker,
+                "blocker sorted behind" => new Canvas(blocker)
+                {
+                    OverrideSorting = true,
+                    SortingOrder = -1,
+                },
+                "blocker masked away" => new Stack(blocker).Size(10).Offset(100, 0).Masked(),
+                "blocker scaled to nothing" => blocker.Scaled(0),
+                _ => new Stack(),
+            }
+        );
+
+        Assert.Equal(
+            expected,
+            UiQuery.Controls().Count(item => item.TapPoint == button.ScreenRect.Center)
+        );
+        Tap(button);
+
+        Assert.Equal(expected, clicks);
+    }
+
+    [Fact]
+    public void A_tap_within_one_frame_is_seen_as_a_press_and_then_a_release()
+    {
+        InputQueue.PointerDown(Vector2.One);
+        InputQueue.PointerUp(Vector2.One);
+
+        foreach (var phase in new[] { TouchPhase.Began, TouchPhase.Ended, TouchPhase.None })
+        {
+            Host.RunFrame();
+            Assert.Equal(phase, Pointer.Phase);
+        }
+    }
+
+    [Fact]
+    public void Dragging_from_a_button_scrolls_coasts_and_clicks_nothing()
+    {
+        var view = new ScrollView(
+            new Column([.. Enumerable.Range(0, 60).Select(_ => Counter())])
+        ).Height(500);
+        Show(view);
+
+        Drag(view.ScreenRect.Center, new(0, 200));
+        float atRelease = view.ScrollOffset.Y;
+        Host.RunSeconds(3);
+
+        Assert.Equal(0, clicks);
+        Assert.InRange(atRelease, 180, 230);
+        Assert.True(view.ScrollOffset.Y > atRelease + 100);
+
+        InputQueue.Wheel(-100);
+        Host.RunSeconds(1);
+        Assert.Equal(0, view.VerticalPosition);
+    }
+
+    [Fact]
+    public void The_wheel_pinches_about_the_pointer()
+    {
+        var marker = Box(10, 10).Offset(-300, 400);
+        var map = new ScrollView(new Stack(marker).Size(2000), ScrollAxes.Both)
+        {
+            MaxZoom = 2,
+        }.Size(1000);
+        Show(map);
+        var point = marker.ScreenRect.Center;
+
+        InputQueue.PointerMove(point);
+        InputQueue.Wheel(50);
+        Host.RunFrame();
+
+        Assert.Equal(2, map.Zoom);
+        Assert.Equal(0, Vector2.Distance(point, marker.ScreenRect.Center), 0.1);
+    }
+
+    [Fact]
+    public void The_joystick_follows_a_drag_or_the_keys_but_not_from_under_a_popup()
+    {
+        var stick = new Joystick(Box(200, 200), Box(50, 50)) { IsFloating = true }.Fill();
+        var canvas = Show(stick);
+
+        Drag(new(300, 300), new(50, 0), letsGo: false);
+        Assert.Equal(new Vector2(0.5f, 0), stick.Direction);
+
+        InputQueue.Cancel();
+        InputQueue.KeyDown(Key.W);
+        Host.RunFrames(2);
+        Assert.Equal(Vector2.UnitY, stick.Direction);
+        Assert.Equal(Vector2.Zero, stick.Background.AnchoredPosition);
+
+        canvas.With(new Image().Fill().Blocking());
+        Host.RunFrame();
+        Assert.Equal(Vector2.Zero, stick.Direction);
+    }
+
+    [Fact]
+    public void A_slider_follows_the_pointer_in_whole_steps()
+    {
+        var bar = new Image();
+        var slider = new Slider(null, bar) { MaxValue = 10, WholeNumbers = true }.Size(500, 40);
+        Show(slider);
+
+        Drag(slider.ScreenRect.Center, new(110, 300));
+
+        Assert.Equal(7, slider.Value);
+        Assert.Equal(350, bar.Size.X, 0.01);
+    }
+
+    [Fact]
+    public void A_masked_field_edits_whole_characters_up_to_its_limit()
+    {
+        var field = new TextInput(new Label()) { IsMasked = true, CharacterLimit = 4 }.Size(
+            400,
+            80
+        );
+        Show(field);
+        Tap(field);
+
+        InputQueue.Text("é\n😀汉zzz");
+        foreach (var key in new[] { Key.Left, Key.Left, Key.Backspace, Key.Enter })
+            InputQueue.KeyDown(key);
+        InputQueue.Text("ignored");
+        Host.RunFrame();
+
+        Assert.Equal("é汉z", field.Text);
+        Assert.Equal("•••", UiQuery.Labels().Single().Text);
+    }
+}

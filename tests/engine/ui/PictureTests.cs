@@ -1,0 +1,54 @@
+namespace Vexlor.Engine.Tests;
+
+public sealed class PictureTests : UiTest
+{
+    [Theory]
+    [InlineData(FillMode.FromLeft, 0.3f, 3000)]
+    [InlineData(FillMode.FromTop, 0.9f, 9000)]
+    [InlineData(FillMode.Clockwise, 0.125f, 1250)]
+    [InlineData(FillMode.Anticlockwise, 0.75f, 7500)]
+    public void A_fill_uncovers_its_share(FillMode mode, float amount, float area)
+    {
+        Show(new Image { FillMode = mode, FillAmount = amount }.Size(100));
+
+        Assert.Equal(area, PaintedArea(), 1.0);
+    }
+
+    [Fact]
+    public void A_sprite_is_rasterised_only_when_drawn_and_again_after_a_resize()
+    {
+        int paintings = 0;
+        Show(new Image(Sprite.Painted("counted", 50, 50, _ => paintings++)));
+        Host.RunFrames(2);
+        Assert.Equal(0, paintings);
+
+        Assert.Equal(PaintedArea(), PaintedArea());
+        Assert.Equal(1, paintings);
+
+        Screen.Resize(540, 960);
+        Host.RunFrame();
+        Assert.Equal(25 * 25, PaintedArea(), 1.0);
+        Assert.Equal(2, paintings);
+    }
+
+    [Fact]
+    public void A_mistake_in_a_picture_is_told_with_its_line()
+    {
+        var mistake = Assert.Throws<ContentException>(() =>
+            Sprite.FromSvg("bad.svg", "<svg>\n<g>\n</svg>")
+        );
+
+        Assert.Equal(("bad.svg", 3), (mistake.File, mistake.Line));
+    }
+
+    static float PaintedArea()
+    {
+        UiDrawList list = new();
+        UiSystem.Paint(list, new());
+        return list
+            .Vertices.ToArray()
+            .Select(corner => corner.Position.AsVector2())
+            .Chunk(UiDrawList.CornersPerQuad)
+            .Sum(quad => Math.Abs(Vector2.Cross(quad[2] - quad[0], quad[3] - quad[1])) / 2);
+    }
+}
