@@ -1,1 +1,29 @@
-return 0;
+using System.CommandLine;
+using Vexlor.App;
+
+Option<string> dataDir = new("--data-dir")
+{
+    Description = "Where saves, settings and logs are kept.",
+    DefaultValueFactory = _ => LaunchOptions.DefaultDataFolder,
+};
+Option<string?> server = new("--server")
+{
+    Description = "The base address of a shared server, in place of the game's own.",
+};
+Option<bool> debug = new("--debug")
+{
+    Description = "Has the game's own server open the debug console.",
+};
+
+RootCommand command = new("Vexlor: catch, raise and battle monsters.") { dataDir, server, debug };
+command.SetAction(given =>
+    DesktopLaunch.Run(
+        new()
+        {
+            DataFolder = given.GetRequiredValue(dataDir),
+            Server = given.GetValue(server),
+            Debug = given.GetValue(debug),
+        }
+    )
+);
+return command.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });

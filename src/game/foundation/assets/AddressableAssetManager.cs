@@ -9,30 +9,18 @@ public static class AddressableAssetManager
     const float ReportGrowth = 1.05f;
 
     static readonly Dictionary<string, object> dictionaryAsyncOp = [];
+    static readonly Dictionary<string, object> dictionaryAsyncAudioClip = [];
     static Func<IEnumerator<Wait>>? lastPreload;
 
     public delegate void ProgressHandler(float fraction, float totalMegabytes, float loadedMegabytes);
 
     /// <summary>The asset, at once if it was loaded before; none if it cannot be loaded.</summary>
-    public static async Task<T?> LoadAssetAsync<T>(AssetReference<T> assetReference)
-        where T : class
-    {
-        if (!assetReference.IsValid)
-            return null;
-        if (dictionaryAsyncOp.TryGetValue(assetReference.Key, out var cached))
-            return (T)cached;
-        try
-        {
-            var asset = await assetReference.LoadAsync();
-            dictionaryAsyncOp[assetReference.Key] = asset;
-            return asset;
-        }
-        catch (Exception error)
-        {
-            Log.Exception(error, assetReference.Key);
-            return null;
-        }
-    }
+    public static Task<T?> LoadAssetAsync<T>(AssetReference<T> assetReference)
+        where T : class => Load(assetReference, dictionaryAsyncOp);
+
+    /// <summary>Clips are kept apart, and never released.</summary>
+    public static Task<AudioClip?> LoadAssetAsyncAudioClip(AssetReference<AudioClip> assetReference) =>
+        Load(assetReference, dictionaryAsyncAudioClip);
 
     public static void UnloadAsset<T>(AssetReference<T> assetReference)
         where T : class
@@ -78,4 +66,24 @@ public static class AddressableAssetManager
     public static float ConvertBytesToMegabytes(long bytes) => MathF.Round(bytes / BytesPerMegabyte * 10) / 10;
 
     public static string? GetDownloadError(AssetPreload fromHandle) => fromHandle.Error;
+
+    static async Task<T?> Load<T>(AssetReference<T> assetReference, Dictionary<string, object> cache)
+        where T : class
+    {
+        if (!assetReference.IsValid)
+            return null;
+        if (cache.TryGetValue(assetReference.Key, out var cached))
+            return (T)cached;
+        try
+        {
+            var asset = await assetReference.LoadAsync();
+            cache[assetReference.Key] = asset;
+            return asset;
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error, assetReference.Key);
+            return null;
+        }
+    }
 }

@@ -1,0 +1,10 @@
+namespace Vexlor.Game.Foundation;
+
+/// <summary>Turns about its own axes, in degrees a second.</summary>
+public class AutoRotate(Vector3 speed) : Component
+{
+    protected override void OnFrame() =>
+        Object.LocalRotation = Quaternion.Normalize(
+            Object.LocalRotation * Rotations.Euler(speed * Time.Delta)
+        );
+}

@@ -1,0 +1,107 @@
+using System.CommandLine;
+
+namespace Vexlor.Play;
+
+/// <summary>The command line.</summary>
+static class Verbs
+{
+    static readonly Option<int> Seed = Shared<int>("--seed", "Repeats a run's luck.", 1);
+    static readonly Option<string?> DataDir = Shared<string?>(
+        "--data-dir",
+        "Keeps the saves here, not in a temporary folder."
+    );
+    static readonly Option<bool> Window = Shared<bool>("--window", "Runs on the desktop host.");
+    static readonly Option<int> Width = Shared(
+        "--width",
+        "Of the picture, in pixels.",
+        Screen.DefaultWidth
+    );
+    static readonly Option<int> Height = Shared(
+        "--height",
+        "Of the picture, in pixels.",
+        Screen.DefaultHeight
+    );
+    static readonly Option<bool> Verbose = Shared<bool>("--verbose", "Shows the game's log.");
+
+    static readonly Argument<string> Folder = new("DIR");
+    static readonly Argument<string> Filter = new("FILTER") { DefaultValueFactory = _ => "" };
+    static readonly Argument<string> ScriptFile = new("FILE");
+
+    public static RootCommand Root() =>
+        new("Drives the real game through its real input.")
+        {
+            Seed,
+            DataDir,
+            Window,
+            Width,
+            Height,
+            Verbose,
+            Verb(new("script", "Plays a file of commands.") { ScriptFile }, RunScript),
+            Verb(new("tour", "Takes a picture of every screen.") { Folder, Filter }, RunTours),
+            Verb(new("sheets", "Draws contact sheets of the art.") { Folder, Filter }, DrawSheets),
+            Verb(new("lint", "Checks all the content."), CheckContent),
+        };
+
+    static bool RunScript(ParseResult given, RunOptions options)
+    {
+        Script.Run(given.GetRequiredValue(ScriptFile), options);
+        return true;
+    }
+
+    static bool RunTours(ParseResult given, RunOptions options) =>
+        Tours.RunAll(given.GetRequiredValue(Filter), WithShots(given, options));
+
+    static bool DrawSheets(ParseResult given, RunOptions options)
+    {
+        options = WithShots(given, options) with { StartsGame = false };
+        using var playthrough = new Playthrough(options);
+        playthrough.LaunchHere(stage =>
+        {
+            foreach (var sheets in Discovery.All<ISheets>())
+                sheets.Draw(stage, options.ShotFolder!, given.GetRequiredValue(Filter));
+        });
+        return true;
+    }
+
+    static bool CheckContent(ParseResult given, RunOptions options)
+    {
+        List<string> problems = [];
+        using var playthrough = new Playthrough(options with { StartsGame = false });
+        playthrough.LaunchHere(stage => problems = Lint.Check(stage));
+        problems.ForEach(Console.WriteLine);
+        Console.WriteLine($"{problems.Count} problems.");
+        return problems.Count == 0;
+    }
+
+    static RunOptions WithShots(ParseResult given, RunOptions options) =>
+        options with
+        {
+            Window = true,
+            ShotFolder = Directory.CreateDirectory(given.GetRequiredValue(Folder)).FullName,
+        };
+
+    static Command Verb(Command command, Func<ParseResult, RunOptions, bool> run)
+    {
+        command.SetAction(given => run(given, Read(given)) ? 0 : 1);
+        return command;
+    }
+
+    static RunOptions Read(ParseResult given) =>
+        new()
+        {
+            Seed = given.GetValue(Seed),
+            DataFolder = given.GetValue(DataDir),
+            Window = given.GetValue(Window),
+            Width = given.GetValue(Width),
+            Height = given.GetValue(Height),
+            Verbose = given.GetValue(Verbose),
+        };
+
+    static Option<T> Shared<T>(string name, string help, T fallback = default!) =>
+        new(name)
+        {
+            Description = help,
+            Recursive = true,
+            DefaultValueFactory = _ => fallback,
+        };
+}

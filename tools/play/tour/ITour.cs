@@ -1,0 +1,10 @@
+namespace Vexlor.Play;
+
+/// <summary>A visit to some screens that takes a <see cref="Driver.Shot"/> of each. It gets a new game.</summary>
+public interface ITour
+{
+    /// <summary>False for a tour that builds what it shows on an empty stage.</summary>
+    bool StartsGame => true;
+
+    void Run(Driver game);
+}
