@@ -57,6 +57,15 @@ partial class UiPainter
     public void DrawPatch(Patch patch, Rect area, Color color) =>
         AddPatch(patch, Rect.FromMinMax(Snap(area.Min), Snap(area.Max)), color);
 
+    /// <summary>Any four corners in the element's space, which are neither snapped nor cut.</summary>
+    public void DrawQuad(Texture texture, Span<UiVertex> corners, bool additive)
+    {
+        foreach (ref var corner in corners)
+            corner = new(Vector3.Transform(corner.Position, toOutput), corner.Uv, corner.Color * tint);
+        list.Style = list.Style with { Additive = additive };
+        list.AddQuad(texture, corners[0], corners[1], corners[2], corners[3]);
+    }
+
     void DrawSliced(Sprite sprite, Rect area, Color color, float borderScale)
     {
         if (sprite.PatchFor(sprite.Size * borderScale * density) is not { } patch)
