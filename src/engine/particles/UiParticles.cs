@@ -16,7 +16,13 @@ public sealed class UiParticles : Graphic
         : base(nameof(UiParticles), [])
     {
         cloud = new(recipe);
-        Add(new ElementHooks(enabled: OnShown, disabled: OnHidden, frame: () => cloud.Advance(Time.RealDelta, Matrix4x4.Identity)));
+        Add(
+            new ElementHooks(
+                enabled: OnShown,
+                disabled: OnHidden,
+                frame: () => cloud.Advance(Time.RealDelta, Matrix4x4.Identity)
+            )
+        );
     }
 
     /// <summary>Canvas units to one unit of the recipe.</summary>
@@ -43,7 +49,10 @@ public sealed class UiParticles : Graphic
 
     void Draw(UiPainter painter, bool additive)
     {
-        var toElement = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(View)) * Matrix4x4.CreateScale(Zoom, Zoom, 0) * Matrix4x4.CreateTranslation(new(Rect.Center, 0));
+        var toElement =
+            Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(View))
+            * Matrix4x4.CreateScale(Zoom, Zoom, 0)
+            * Matrix4x4.CreateTranslation(new(Rect.Center, 0));
         Span<UiVertex> corners = stackalloc UiVertex[ParticleQuad.Corners];
         quads.Clear();
         cloud.AddQuads(quads, additive, Matrix4x4.Identity, View);
@@ -52,7 +61,11 @@ public sealed class UiParticles : Graphic
             for (int corner = 0; corner < corners.Length; corner++)
             {
                 var (position, uv) = quad.Corner(corner);
-                corners[corner] = new(Vector3.Transform(position, toElement), uv, quad.Color * Color);
+                corners[corner] = new(
+                    Vector3.Transform(position, toElement),
+                    uv,
+                    quad.Color * Color
+                );
             }
             painter.DrawQuad(ParticleAtlas.Texture, corners, additive);
         }

@@ -61,7 +61,11 @@ partial class UiPainter
     public void DrawQuad(Texture texture, Span<UiVertex> corners, bool additive)
     {
         foreach (ref var corner in corners)
-            corner = new(Vector3.Transform(corner.Position, toOutput), corner.Uv, corner.Color * tint);
+            corner = new(
+                Vector3.Transform(corner.Position, toOutput),
+                corner.Uv,
+                corner.Color * tint
+            );
         list.Style = list.Style with { Additive = additive };
         list.AddQuad(texture, corners[0], corners[1], corners[2], corners[3]);
     }

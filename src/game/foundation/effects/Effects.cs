@@ -288,11 +288,33 @@ public static class Effects
         ];
 
     public static Emitter[] Confetti =>
-        Streamers(new("paper") { Burst = 72, Life = (1.4f, 2), Direction = Vector3.UnitY, Spread = 42, Speed = (5, 15), Drag = 3, Gravity = 6 });
+        Streamers(
+            new("paper")
+            {
+                Burst = 72,
+                Life = (1.4f, 2),
+                Direction = Vector3.UnitY,
+                Spread = 42,
+                Speed = (5, 15),
+                Drag = 3,
+                Gravity = 6,
+            }
+        );
 
     /// <summary>Goes on: confetti drifting down from four units overhead, as wide as a screen.</summary>
     public static Emitter[] ConfettiShower =>
-        Streamers(new("paper") { Rate = 42, Life = (2.5f, 3.5f), Shape = EmitterShape.Disc(3.2f), Offset = Chest * 4, Speed = (0, 2), Drag = 2, Gravity = 5 });
+        Streamers(
+            new("paper")
+            {
+                Rate = 42,
+                Life = (2.5f, 3.5f),
+                Shape = EmitterShape.Disc(3.2f),
+                Offset = Chest * 4,
+                Speed = (0, 2),
+                Drag = 2,
+                Gravity = 5,
+            }
+        );
 
     /// <summary>Goes on: light pouring into a monster that is about to evolve.</summary>
     public static Emitter[] Evolving =>
@@ -356,8 +378,27 @@ public static class Effects
     static Emitter[] Streamers(Emitter flight)
     {
         const int PapersPerStar = 6;
-        var paper = flight with { Size = (0.18f, 0.28f), Angle = AnyAngle, Spin = (-240, 240), Flutter = 1.6f, Colors = Festive, ColorOverLife = FadeAtEnd };
-        return [paper, paper with { Picture = "star", Burst = paper.Burst / PapersPerStar, Rate = paper.Rate / PapersPerStar, Size = (0.28f, 0.4f), Flutter = 0 }];
+        var paper = flight with
+        {
+            Size = (0.18f, 0.28f),
+            Angle = AnyAngle,
+            Spin = (-240, 240),
+            Flutter = 1.6f,
+            Colors = Festive,
+            ColorOverLife = FadeAtEnd,
+        };
+        return
+        [
+            paper,
+            paper with
+            {
+                Picture = "star",
+                Burst = paper.Burst / PapersPerStar,
+                Rate = paper.Rate / PapersPerStar,
+                Size = (0.28f, 0.4f),
+                Flutter = 0,
+            },
+        ];
     }
 
     static Emitter Arrows(params Color[] colors) =>
