@@ -1,0 +1,107 @@
+namespace Vexlor.Game.Foundation;
+
+partial class Kit
+{
+    const float ModalDimming = 0.7f;
+    const float WindowMaximumHeight = 1640;
+
+    /// <summary>Covers its parent with a patterned wash that lets no tap through.</summary>
+    public static Image Backdrop(Tone? tone = null)
+    {
+        var pattern = new RawImage { Tile = Skins.Pattern, UvRect = new(0, 0, 4.5f, 8) };
+        return new Image(
+            Skins.Backdrop(tone ?? Tone.Neutral),
+            pattern.Tinted(Color.White.WithAlpha(0.07f)).Fill()
+        )
+            .Named("Backdrop")
+            .Fill()
+            .Blocking();
+    }
+
+    /// <summary>A whole screen: backdrop, room for the top bar, a title line, the body and a footer.</summary>
+    /// <param name="footer">Usually a dock of tabs. None leaves room for the bottom bar.</param>
+    public static Stack Screen(
+        string title,
+        Action? onBack,
+        SceneObject body,
+        SceneObject? footer = null,
+        Tone? tone = null
+    ) => Screen(Text(title, TextStyle.Title), onBack, body, footer, tone).Named(title);
+
+    public static Stack Screen(
+        Label title,
+        Action? onBack,
+        SceneObject body,
+        SceneObject? footer = null,
+        Tone? tone = null
+    )
+    {
+        var page = Column(Header(title, onBack), body.Element.Grow())
+            .Padding(Theme.Margin, 0, Theme.Margin, Theme.Gap);
+        return Layer(
+            Backdrop(tone),
+            Column(Space(Theme.TopBarHeight), page.Grow(), footer ?? Space(Theme.BottomBarHeight))
+                .Gap(0)
+                .Fill()
+        );
+    }
+
+    /// <summary>A screen's title on a ribbon, with the way back on its left.</summary>
+    public static Stack Header(Label title, Action? onBack)
+    {
+        var header = Stack(Ribbon(title).MaxSize(width: 780)).Named("Header");
+        return onBack is null ? header : header.With(BackButton(onBack).Pin(Anchor.Left, y: 4));
+    }
+
+    /// <summary>A popup's whole tree, wired to it and hidden until it is shown.</summary>
+    /// <param name="onClose">None leaves the close button out.</param>
+    public static Stack Popup(
+        BasePopup popup,
+        string title,
+        Action? onClose,
+        params SceneObject[] content
+    ) => BarePopup(popup, Window(Text(title, TextStyle.Title), onClose, content));
+
+    public static Stack Popup(
+        BasePopup popup,
+        Label title,
+        Action? onClose,
+        params SceneObject[] content
+    ) => BarePopup(popup, Window(title, onClose, content));
+
+    /// <summary>A popup that brings its own frame.</summary>
+    public static Stack BarePopup(BasePopup popup, SceneObject panel) =>
+        Layer(
+                popup.background = Dimmer(),
+                popup.popupPanel = panel,
+                popup.blockPanel = Blocker().Hidden()
+            )
+            .Named(popup.GetType().Name)
+            .Hidden();
+
+    /// <summary>A popup's look for a view that is simply switched on and off.</summary>
+    public static Stack Modal(Label title, Action? onClose, params SceneObject[] content) =>
+        Layer(Dimmer(), Window(title, onClose, content).PoppingIn());
+
+    /// <summary>Paper under a ribbon, with its content in a column.</summary>
+    public static Image Window(Label title, Action? onClose, params SceneObject[] content)
+    {
+        var window = new Image(Skins.Panel, Column(content).Gap(Theme.Margin).Grow())
+            .Named("Window")
+            .Padding(48, 104, 48, 60)
+            .Width(Theme.PopupWidth)
+            .MaxSize(height: WindowMaximumHeight)
+            .Blocking()
+            .With(Ribbon(title).MaxSize(width: 740).Pin(Anchor.Top, y: 56));
+        return onClose is null
+            ? window
+            : window.With(CloseButton(onClose).Pin(Anchor.TopRight, 22, 30));
+    }
+
+    /// <summary>Darkens what is behind, and stops taps.</summary>
+    public static Image Dimmer() =>
+        new Image().Named("Dimmer").Tinted(Color.Black.WithAlpha(ModalDimming)).Fill().Blocking();
+
+    /// <summary>Stops taps unseen.</summary>
+    public static UiElement Blocker() => new UiElement("Blocker").Fill().Blocking();
+}

@@ -1,0 +1,57 @@
+namespace Vexlor.Game.Foundation;
+
+/// <summary>The face of every monster card: portrait, element, tier, level and stars.</summary>
+public sealed class MonsterTile : Image
+{
+    /// <summary>Its height for each unit of width.</summary>
+    public const float Proportion = 1.25f;
+
+    public MonsterTile(float width)
+        : base(Skins.Card(Tone.Muted))
+    {
+        Portrait = Kit.Picture(width * 0.9f).Pin(Anchor.Top, y: -width * 0.06f);
+        ElementIcon = Kit.Picture(width * 0.29f).Pin(Anchor.TopLeft, -4, 4);
+        Tier = Kit.Tier(width * 0.29f).Pin(Anchor.TopRight, 4, 4);
+        Rank = Kit.Rank(width * 0.19f).Pin(Anchor.Bottom, y: width * 0.27f);
+        Level = Kit.Label(TextStyle.Small with { Size = width * 0.145f }).OneLine();
+        var plate = new Image(Sprite.Rounded(16), Level)
+            .Tinted(Theme.Ink.WithAlpha(0.55f))
+            .Height(width * 0.19f);
+        this.With(
+                Kit.Glow(width * 0.95f, Color.White.WithAlpha(0.7f)).Offset(0, width * 0.12f),
+                Portrait,
+                plate.Pin(Anchor.Bottom, y: 24).FillWidth(13),
+                Selection,
+                Rank,
+                ElementIcon,
+                Tier
+            )
+            .Named("MonsterTile")
+            .Size(width, width * Proportion);
+    }
+
+    public Image Portrait { get; }
+
+    public Image ElementIcon { get; }
+
+    public TierController Tier { get; }
+
+    public RankController Rank { get; }
+
+    /// <summary>The line at the foot: a level, or a name.</summary>
+    public Label Level { get; }
+
+    public Image Selection { get; } = Kit.Selection();
+
+    /// <param name="element">The monster's type, 0 to 6.</param>
+    public MonsterTile Show(Sprite portrait, int element, int tier, int rank, string level)
+    {
+        Sprite = Skins.Card(Tone.OfTier(tier));
+        Portrait.Sprite = portrait;
+        ElementIcon.Sprite = Sprite.Icon($"element/{Tone.OfElement(element).Name}");
+        Tier.SetTier(tier);
+        Rank.SetRank(rank);
+        Level.Text = level;
+        return this;
+    }
+}

@@ -1,0 +1,111 @@
+namespace Vexlor.Game.Foundation;
+
+/// <summary>
+/// A modal view that springs open over a dimmed picture and holds the player still meanwhile.
+/// <c>Kit.Popup</c> builds its tree and wires its parts.
+/// </summary>
+public abstract class BasePopup : Component
+{
+    const float BackdropAlpha = 0.7f;
+
+    public float timeShow = 0.5f;
+    public float timeHide = 0.5f;
+    public Image background = null!;
+    public SceneObject popupPanel = null!;
+    public SceneObject blockPanel = null!;
+    protected float _referenceAspect = 9 / 16f;
+    protected Vector3 _popupPanelScale = Vector3.One;
+    Vector3 _caculateScale;
+
+    Tween? fading;
+    Tween? scaling;
+    bool isClosing;
+
+    public virtual void Show(Action? onPreShow = null, Action? onAfterShow = null)
+    {
+        FinishAnimation();
+        isClosing = false;
+        HoldWorld(true);
+        if (_caculateScale == Vector3.Zero)
+        {
+            float factor = PocketUtils.GetAspectFactor(_referenceAspect, Screen.Aspect);
+            _caculateScale = _popupPanelScale * new Vector3(factor, factor, 1);
+        }
+
+        SetActive(true);
+        background.Color = Color.Clear;
+        popupPanel.LocalScale = Vector3.Zero;
+        Animate(
+            BackdropAlpha,
+            _caculateScale,
+            timeShow,
+            Ease.OutBack,
+            () =>
+            {
+                blockPanel.SetActive(false);
+                OnAfterShow();
+                onAfterShow?.Invoke();
+            }
+        );
+        OnPreShow();
+        onPreShow?.Invoke();
+    }
+
+    public virtual void Close(Action? onPreClose = null, Action? onAfterClose = null)
+    {
+        FinishAnimation();
+        isClosing = true;
+        HoldWorld(false);
+        Animate(
+            0,
+            Vector3.Zero,
+            timeHide,
+            Ease.OutQuart,
+            () =>
+            {
+                OnAfterClose();
+                onAfterClose?.Invoke();
+
+                // One of those may have opened it again with something new.
+                if (isClosing)
+                    SetActive(false);
+            }
+        );
+        OnPreClose();
+        onPreClose?.Invoke();
+    }
+
+    protected virtual void OnPreShow() { }
+
+    protected virtual void OnAfterShow() { }
+
+    protected virtual void OnPreClose() { }
+
+    protected virtual void OnAfterClose() { }
+
+    protected override void OnDisable() => GameplaySceneManager.worldSpeed = 1;
+
+    static void HoldWorld(bool holds)
+    {
+        OffscreenMarkersCameraScript.Instance?.CanDraw = !holds;
+        GameplaySceneManager.worldSpeed = holds ? 0 : 1;
+    }
+
+    void Animate(float alpha, Vector3 scale, float seconds, Ease ease, Action onComplete)
+    {
+        blockPanel.SetActive(true);
+        fading = background.TweenAlpha(alpha, seconds).Unscaled();
+        scaling = popupPanel
+            .TweenScale(scale, seconds)
+            .WithEase(ease)
+            .Unscaled()
+            .OnComplete(onComplete);
+    }
+
+    /// <summary>Otherwise a close that is still running would hide the popup that has just been reopened.</summary>
+    void FinishAnimation()
+    {
+        fading?.Complete();
+        scaling?.Complete();
+    }
+}

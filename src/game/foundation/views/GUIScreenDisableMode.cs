@@ -1,0 +1,8 @@
+namespace Vexlor.Game.Foundation;
+
+/// <summary>What becomes of a screen that is hidden.</summary>
+public enum GUIScreenDisableMode
+{
+    Disable,
+    DestroyAfterSecond,
+}
