@@ -1,11 +1,12 @@
-global using Vexlor.Engine;
 global using Vexlor.Engine.Animation;
 global using Vexlor.Engine.Audio;
 global using Vexlor.Engine.Cameras;
 global using Vexlor.Engine.Graphics;
 global using Vexlor.Engine.Input;
+global using Vexlor.Engine.Net;
 global using Vexlor.Engine.Particles;
 global using Vexlor.Engine.Physics;
 global using Vexlor.Engine.Storage;
 global using Vexlor.Engine.Tweening;
 global using Vexlor.Engine.UI;
+global using Vexlor.Engine;

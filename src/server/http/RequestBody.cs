@@ -34,7 +34,8 @@ sealed class RequestBody(byte[] json)
         {
             return JsonSerializer.Deserialize<T>(json, Wire.Json) ?? throw new JsonException();
         }
-        catch (JsonException)
+        // A key that occurs twice in a save is reported as a bad argument.
+        catch (Exception error) when (error is JsonException or ArgumentException)
         {
             throw Refusal.BadRequest("The body does not have the expected fields.");
         }

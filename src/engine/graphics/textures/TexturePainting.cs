@@ -24,6 +24,14 @@ public static class TexturePainting
         return texture;
     }
 
+    /// <summary>Reads a PNG, JPEG or WebP file's bytes; null when they are no picture.</summary>
+    public static Texture? Decode(byte[] encoded)
+    {
+        using var data = SKData.CreateCopy(encoded);
+        using var image = SKImage.FromEncodedData(data);
+        return image is null ? null : new Texture(image.Width, image.Height).Paint(canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+    }
+
     public static SKImage ToImage(this Texture texture) =>
         SKImage.FromPixelCopy(Format(texture), texture.Pixels);
 

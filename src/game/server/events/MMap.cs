@@ -1,0 +1,6 @@
+namespace Vexlor.API;
+
+public struct MMap()
+{
+    public List<MStep> steps = [];
+}

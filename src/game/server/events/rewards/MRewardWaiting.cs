@@ -1,0 +1,7 @@
+namespace Vexlor.API;
+
+public struct MRewardWaiting()
+{
+    public string packName = "";
+    public int tier;
+}

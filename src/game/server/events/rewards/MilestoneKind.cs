@@ -1,0 +1,10 @@
+namespace Vexlor.API;
+
+public enum MilestoneKind
+{
+    Food,
+    Coin,
+    Diamond,
+    Item,
+    Monster,
+}

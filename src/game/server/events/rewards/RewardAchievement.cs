@@ -1,0 +1,7 @@
+namespace Vexlor.API;
+
+public struct RewardAchievement()
+{
+    public string type = "";
+    public int count;
+}

@@ -1,0 +1,9 @@
+namespace Vexlor.Game.Server;
+
+public enum AppleCredentialState
+{
+    Revoked,
+    Authorized,
+    NotFound,
+    Transferred,
+}

@@ -1,0 +1,8 @@
+namespace Vexlor.Game.Server;
+
+public sealed class GoogleUser(string displayName, string idToken)
+{
+    public string DisplayName => displayName;
+
+    public string IdToken => idToken;
+}

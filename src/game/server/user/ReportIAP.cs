@@ -1,0 +1,8 @@
+namespace Vexlor.API;
+
+/// <summary>A purchase that went wrong.</summary>
+public class ReportIAP
+{
+    public string jsonData = "";
+    public string errorMessage = "";
+}
