@@ -1,3 +1,4 @@
+global using Vexlor.Engine;
 global using Vexlor.Engine.Animation;
 global using Vexlor.Engine.Audio;
 global using Vexlor.Engine.Cameras;
@@ -9,4 +10,3 @@ global using Vexlor.Engine.Physics;
 global using Vexlor.Engine.Storage;
 global using Vexlor.Engine.Tweening;
 global using Vexlor.Engine.UI;
-global using Vexlor.Engine;

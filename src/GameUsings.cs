@@ -5,6 +5,7 @@ global using Vexlor.Game.Battle;
 global using Vexlor.Game.Data;
 global using Vexlor.Game.Foundation;
 global using Vexlor.Game.Home;
+global using Vexlor.Game.Quests;
 global using Vexlor.Game.Server;
 global using Vexlor.Game.Services;
 global using Vexlor.Game.Shop;

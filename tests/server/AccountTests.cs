@@ -19,7 +19,10 @@ public class AccountTests : TestServer
 
         Assert.Equal(("true", "phone"), (login["haveData"], login["deviceId"]));
         var member = Stranger() with { Token = login["token"] };
-        Assert.Equal((await guest.Get("/api/v2/user-info")).Text, (await member.Get("/api/v2/user-info")).Text);
+        Assert.Equal(
+            (await guest.Get("/api/v2/user-info")).Text,
+            (await member.Get("/api/v2/user-info")).Text
+        );
     }
 
     [Fact]
@@ -30,7 +33,10 @@ public class AccountTests : TestServer
         await first.Post(Link, new { token });
 
         Assert.Equal("false", (await second.Post(Link, new { token }))["status"]);
-        Assert.Equal("false", (await first.Post(Link, new { token = await first.Register("other") }))["status"]);
+        Assert.Equal(
+            "false",
+            (await first.Post(Link, new { token = await first.Register("other") }))["status"]
+        );
         Assert.Equal("true", (await first.Post(Link, new { token }))["status"]);
     }
 
@@ -39,8 +45,14 @@ public class AccountTests : TestServer
     {
         await (await Guest("a")).SaveProfile(new { userName = "Mira" });
 
-        Assert.Equal("true", (await Stranger().Post("/api/account/login/guess", new { appId = "a" }))["haveData"]);
-        Assert.Equal("false", (await Stranger().Post("/api/account/login/guess", new { appId = "b" }))["haveData"]);
+        Assert.Equal(
+            "true",
+            (await Stranger().Post("/api/account/login/guess", new { appId = "a" }))["haveData"]
+        );
+        Assert.Equal(
+            "false",
+            (await Stranger().Post("/api/account/login/guess", new { appId = "b" }))["haveData"]
+        );
     }
 
     [Fact]
@@ -51,16 +63,22 @@ public class AccountTests : TestServer
         var right = new { name = "MIRA", password = TestClient.Password };
         var deviceToken = (await client.Post("/api/identity/sign-in", right))["token"];
 
-        (await client.Post("/api/identity/sign-in", right with { password = "wrong horse" })).AssertRefused(401);
+        (
+            await client.Post("/api/identity/sign-in", right with { password = "wrong horse" })
+        ).AssertRefused(401);
         (await client.Post("/api/identity/register", right)).AssertRefused(409);
-        (await client.Post("/api/identity/register", right with { name = "mira@example.org" })).AssertRefused(400);
+        (
+            await client.Post("/api/identity/register", right with { name = "mira@example.org" })
+        ).AssertRefused(400);
         (await client.Post(Login, new { token = deviceToken })).AssertRefused(401);
 
         Clock.Advance(TimeSpan.FromHours(2));
         (await client.Post(Login, new { token = idToken })).AssertRefused(401);
 
         await client.Post("/api/identity/sign-out", new { token = deviceToken });
-        (await client.Post("/api/identity/id-token", new { token = deviceToken })).AssertRefused(401);
+        (await client.Post("/api/identity/id-token", new { token = deviceToken })).AssertRefused(
+            401
+        );
     }
 
     [Fact]
@@ -69,14 +87,29 @@ public class AccountTests : TestServer
         var guest = await Guest("device-and-installation-id");
         var idToken = await guest.Register("mira");
         await guest.Post(Link, new { token = idToken });
-        var purchaseToken = (await guest.Post("/api/store/receipt", new { productId = "diamond_1" }))["purchaseToken"];
-        await guest.Post("/api/iap/report/error", new { jsonData = $$"""{"orderId":1,"purchaseToken":"{{purchaseToken}}"}""", errorMessage = "it was refused" });
+        var purchaseToken = (
+            await guest.Post("/api/store/receipt", new { productId = "diamond_1" })
+        )["purchaseToken"];
+        await guest.Post(
+            "/api/iap/report/error",
+            new
+            {
+                jsonData = $$"""{"orderId":1,"purchaseToken":"{{purchaseToken}}"}""",
+                errorMessage = "it was refused",
+            }
+        );
 
         var disk = string.Concat(Directory.GetFiles(Folder).Select(ReadWhileOpen));
 
         Assert.Contains("it was refused", disk);
         Assert.All(
-            [guest.Token!, idToken, purchaseToken, TestClient.Password, "device-and-installation-id"],
+            [
+                guest.Token!,
+                idToken,
+                purchaseToken,
+                TestClient.Password,
+                "device-and-installation-id",
+            ],
             secret => Assert.DoesNotContain(secret, disk)
         );
     }

@@ -8,9 +8,19 @@ public class BadRequestTests : TestServer
 
     static readonly string[] Posts =
     [
-        UserInfo, "/api/v2/world", "/api/data/monsterLineup", "/api/monster/add", "/api/monster/merge",
-        "/api/pvp/def-formation", "/api/iap/verify", "/api/store/receipt", "/api/account/login/guess",
-        "/api/account/login/google", "/api/account/connect/google", "/api/identity/register", "/api/identity/sign-in",
+        UserInfo,
+        "/api/v2/world",
+        "/api/data/monsterLineup",
+        "/api/monster/add",
+        "/api/monster/merge",
+        "/api/pvp/def-formation",
+        "/api/iap/verify",
+        "/api/store/receipt",
+        "/api/account/login/guess",
+        "/api/account/login/google",
+        "/api/account/connect/google",
+        "/api/identity/register",
+        "/api/identity/sign-in",
     ];
 
     [Fact]
@@ -37,8 +47,17 @@ public class BadRequestTests : TestServer
         var before = await guest.Get(UserInfo);
         string[] nonsense =
         [
-            "", "null", "7", "[null]", "{", "{}", "{} {}", """{"info":1,"world":[null],"token":null,"appId":null}""",
-            """{"info":{},"info":{}}""", """{"info":{"a":1,"a":2}}""", """{"info":{"userName":"\ud800"}}""",
+            "",
+            "null",
+            "7",
+            "[null]",
+            "{",
+            "{}",
+            "{} {}",
+            """{"info":1,"world":[null],"token":null,"appId":null}""",
+            """{"info":{},"info":{}}""",
+            """{"info":{"a":1,"a":2}}""",
+            """{"info":{"userName":"\ud800"}}""",
             $$"""{"info":{"a":{{new string('[', 60)}}{{new string(']', 60)}} } }""",
         ];
         (byte[] Body, int Status)[] bodies =
@@ -64,8 +83,16 @@ public class BadRequestTests : TestServer
     {
         var guest = await Guest();
 
-        await guest.PostBytes("/api/user/position", Packed("""{"currentWorldID":3}"""), saysGzip: false);
-        await guest.PostBytes("/api/data/monsterLineup", """[{"id":2,"level":3,"rank":0,"uniqueId":20}]"""u8.ToArray(), saysGzip: false);
+        await guest.PostBytes(
+            "/api/user/position",
+            Packed("""{"currentWorldID":3}"""),
+            saysGzip: false
+        );
+        await guest.PostBytes(
+            "/api/data/monsterLineup",
+            """[{"id":2,"level":3,"rank":0,"uniqueId":20}]"""u8.ToArray(),
+            saysGzip: false
+        );
 
         Assert.Equal("3", (await guest.Get("/api/user/position"))["currentWorldID"]);
         Assert.Single((await guest.Get("/api/data/monsterLineup")).Data.AsArray());

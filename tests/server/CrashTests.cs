@@ -17,7 +17,16 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public async Task Fifty_players_save_at_once_and_lose_nothing_when_the_server_is_killed()
     {
-        var monsters = Enumerable.Range(0, 200).Select(id => new { id, level = 30, uniqueID = id, rank = 4 }).ToArray();
+        var monsters = Enumerable
+            .Range(0, 200)
+            .Select(id => new
+            {
+                id,
+                level = 30,
+                uniqueID = id,
+                rank = 4,
+            })
+            .ToArray();
         var milliseconds = new ConcurrentBag<double>();
         TestClient[] players;
         using (var process = StartAlone())
@@ -25,7 +34,9 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
             try
             {
                 var stranger = new TestClient(await AddressOf(process));
-                players = await Task.WhenAll(Enumerable.Range(0, Clients).Select(id => stranger.LogInAsGuest($"device-{id}")));
+                players = await Task.WhenAll(
+                    Enumerable.Range(0, Clients).Select(id => stranger.LogInAsGuest($"device-{id}"))
+                );
                 await Task.WhenAll(players.Select(SaveRepeatedly));
             }
             finally
@@ -35,14 +46,20 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
             }
         }
 
-        await using var revived = await GameServer.StartAsync(new ServerOptions { DataFolder = folder });
+        await using var revived = await GameServer.StartAsync(
+            new ServerOptions { DataFolder = folder }
+        );
         foreach (var player in players)
         {
-            var profile = await (player with { Address = revived.Address }).Get("/api/v2/user-info");
+            var profile = await (player with { Address = revived.Address }).Get(
+                "/api/v2/user-info"
+            );
             Assert.Equal(SavesEach, (int)profile.Data["info"]!["coin"]!);
         }
         var sorted = milliseconds.Order().ToArray();
-        output.WriteLine($"median {sorted[sorted.Length / 2]:F0} ms, p99 {sorted[sorted.Length * 99 / 100]:F0} ms");
+        output.WriteLine(
+            $"median {sorted[sorted.Length / 2]:F0} ms, p99 {sorted[sorted.Length * 99 / 100]:F0} ms"
+        );
 
         async Task SaveRepeatedly(TestClient player)
         {
@@ -57,7 +74,16 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
 
     Process StartAlone() =>
         Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(GameServer).Assembly.Location, "--DataFolder", folder, "--Urls", "http://127.0.0.1:0"])
+            new ProcessStartInfo(
+                "dotnet",
+                [
+                    typeof(GameServer).Assembly.Location,
+                    "--DataFolder",
+                    folder,
+                    "--Urls",
+                    "http://127.0.0.1:0",
+                ]
+            )
             {
                 RedirectStandardOutput = true,
             }

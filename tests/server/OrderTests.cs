@@ -28,7 +28,9 @@ public class OrderTests : TestServer
         var (claim, cheap) = (await Buy(buyer, NoAds), await Buy(buyer, "diamond_1"));
 
         (await buyer.Post(Verify, claim with { PurchaseToken = "abc.def" })).AssertRefused(403);
-        (await buyer.Post(Verify, claim with { PurchaseToken = cheap.PurchaseToken })).AssertRefused(403);
+        (
+            await buyer.Post(Verify, claim with { PurchaseToken = cheap.PurchaseToken })
+        ).AssertRefused(403);
         (await buyer.Post(Verify, cheap with { OrderId = claim.OrderId })).AssertRefused(409);
         (await thief.Post(Verify, claim)).AssertRefused(404);
         (await buyer.Get("/api/iap/create/")).AssertRefused(400);

@@ -12,7 +12,10 @@ public class SaveTests : TestServer
         var world = (await guest.Get($"{World}?mapIds=0-1-2-3-4")).Data;
         var config = await guest.Get("/api/v2/config");
 
-        Assert.Equal((0, -1), ((int)world["world"]![0]!["id"]!, (int)world["transformUser"]!["currentIndoorID"]!));
+        Assert.Equal(
+            (0, -1),
+            ((int)world["world"]![0]!["id"]!, (int)world["transformUser"]!["currentIndoorID"]!)
+        );
         Assert.Equal(("false", "false"), (config["debug"], config["noAds"]));
         Assert.Empty((await guest.Get("/api/data/monsterLineup")).Data.AsArray());
         Assert.Empty((await guest.Get("/api/monster/user?page=1&limit=100&")).Data.AsArray());
@@ -27,7 +30,12 @@ public class SaveTests : TestServer
         var maps = new[] { new { id = 0, seen = 1 }, new { id = 1, seen = 1 } };
         await guest.Post(World, new { world = maps, transformUser = new { currentWorldID = 1 } });
         await guest.Post(World, new { world = new[] { new { id = 1, seen = 2 } } });
-        (await guest.Post(World, new { world = new[] { new { id = 0, seen = 9 }, new { id = -1, seen = 9 } } })).AssertRefused(400);
+        (
+            await guest.Post(
+                World,
+                new { world = new[] { new { id = 0, seen = 9 }, new { id = -1, seen = 9 } } }
+            )
+        ).AssertRefused(400);
 
         Assert.Equal(
             """{"world":[{"id":0,"seen":1},{"id":1,"seen":2}],"transformUser":{"currentWorldID":1}}""",
@@ -44,21 +52,41 @@ public class SaveTests : TestServer
         var taken = await other.Get("/api/data/check-username?username=mira");
 
         Assert.Equal(("true", "2"), (taken["status"], taken.Error["playerID"]!.ToString()));
-        Assert.Equal("false", (await owner.Get("/api/data/check-username?username=Mira"))["status"]);
+        Assert.Equal(
+            "false",
+            (await owner.Get("/api/data/check-username?username=Mira"))["status"]
+        );
     }
 
     [Fact]
     public async Task A_repeated_request_id_gets_the_stored_reply_and_changes_nothing_twice()
     {
         var guest = await Guest("a");
-        await guest.SaveProfile(new { unlockedMonsters = new[] { new { id = 2, level = 5, uniqueID = 20 } } });
+        await guest.SaveProfile(
+            new
+            {
+                unlockedMonsters = new[]
+                {
+                    new
+                    {
+                        id = 2,
+                        level = 5,
+                        uniqueID = 20,
+                    },
+                },
+            }
+        );
         var repeating = guest with { RequestId = "once" };
 
-        var replies = await Task.WhenAll(Enumerable.Range(0, 5).Select(_ => repeating.Get("/api/monster/update/20")));
+        var replies = await Task.WhenAll(
+            Enumerable.Range(0, 5).Select(_ => repeating.Get("/api/monster/update/20"))
+        );
 
         Assert.Equal("6", Assert.Single(replies.Distinct())["level"]);
         Assert.Equal("7", (await guest.Get("/api/monster/update/20"))["level"]);
-        (await (await Guest("b") with { RequestId = "once" }).Get("/api/monster/update/20")).AssertRefused(404);
+        (
+            await (await Guest("b") with { RequestId = "once" }).Get("/api/monster/update/20")
+        ).AssertRefused(404);
     }
 
     [Fact]
@@ -66,16 +94,29 @@ public class SaveTests : TestServer
     {
         var guest = await Guest();
         await guest.SaveProfile(new { uniqueMonsterCode = 30 });
-        var monster = new { id = 7, level = 12, rarityTier = 2, levelPS = 1, levelAS1 = 1, levelAS2 = 0 };
+        var monster = new
+        {
+            id = 7,
+            level = 12,
+            rarityTier = 2,
+            levelPS = 1,
+            levelAS1 = 1,
+            levelAS2 = 0,
+        };
         await guest.Post("/api/monster/add", monster);
         await guest.Post("/api/monster/add", monster);
 
-        (await guest.Post("/api/monster/merge", new { mainUniqueID = "30", uniqueIDs = "31,99" })).AssertRefused(404);
+        (
+            await guest.Post("/api/monster/merge", new { mainUniqueID = "30", uniqueIDs = "31,99" })
+        ).AssertRefused(404);
         await guest.Post("/api/monster/merge", new { mainUniqueID = "30", uniqueIDs = "31" });
         await guest.Post("/api/pvp/def-formation", new { uniquesID = "30" });
 
         Assert.Single((await guest.Get("/api/monster/user?page=1&limit=100&")).Data.AsArray());
-        Assert.Equal("""[{"id":7,"level":12,"rank":1,"uniqueId":30}]""", (await guest.Get("/api/data/monsterLineup")).Data.ToJsonString());
+        Assert.Equal(
+            """[{"id":7,"level":12,"rank":1,"uniqueId":30}]""",
+            (await guest.Get("/api/data/monsterLineup")).Data.ToJsonString()
+        );
     }
 
     [Theory]
@@ -83,9 +124,20 @@ public class SaveTests : TestServer
     [InlineData("2027-03-07T23:59:59.5Z", 0, "2027-03-7", 1, 1)]
     [InlineData("2027-03-08T00:00:00Z", 0, "2027-03-8", 24 * 3600, 168 * 3600)]
     [InlineData("2027-03-14T22:00:00Z", 3, "2027-03-15", 23 * 3600, 167 * 3600)]
-    public void Days_turn_at_midnight_and_weeks_on_Monday(string now, int zoneHours, string date, long day, long week)
+    public void Days_turn_at_midnight_and_weeks_on_Monday(
+        string now,
+        int zoneHours,
+        string date,
+        long day,
+        long week
+    )
     {
-        var zone = TimeZoneInfo.CreateCustomTimeZone("test", TimeSpan.FromHours(zoneHours), null, null);
+        var zone = TimeZoneInfo.CreateCustomTimeZone(
+            "test",
+            TimeSpan.FromHours(zoneHours),
+            null,
+            null
+        );
         var clock = new TestClock(DateTimeOffset.Parse(now), zone);
 
         Assert.Equal(new ResetClock(day, date), ResetClock.Daily(clock));

@@ -13,12 +13,18 @@ public static class Http
     static readonly Lazy<HttpClient> Remote = new(() => NewClient(useProxy: true));
 
     /// <summary>Fails only when the call is malformed, such as an address that is none.</summary>
-    public static Task<HttpReply> SendAsync(HttpCall call) => Background.Track(Task.Run(() => ExchangeAsync(call)));
+    public static Task<HttpReply> SendAsync(HttpCall call) =>
+        Background.Track(Task.Run(() => ExchangeAsync(call)));
 
     /// <summary>For routines: if the routine is stopped meanwhile, the reply is dropped.</summary>
     public static IEnumerator<Wait> Send(HttpCall call, Action<HttpReply> received)
     {
-        var reply = new HttpReply(HttpResultKind.ConnectionError, 0, null, "The request was not sent.");
+        var reply = new HttpReply(
+            HttpResultKind.ConnectionError,
+            0,
+            null,
+            "The request was not sent."
+        );
         yield return Wait.For(Receive());
         received(reply);
 
@@ -33,7 +39,11 @@ public static class Http
         var status = 0;
         try
         {
-            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            using var response = await client.SendAsync(
+                request,
+                HttpCompletionOption.ResponseHeadersRead,
+                deadline.Token
+            );
             status = (int)response.StatusCode;
             await response.Content.LoadIntoBufferAsync(MaxReplyBytes, deadline.Token);
             var body = await response.Content.ReadAsByteArrayAsync();
@@ -45,9 +55,11 @@ public static class Http
         {
             return new(HttpResultKind.ConnectionError, 0, null, "Request timeout");
         }
-        catch (Exception error) when (error is HttpRequestException or IOException or InvalidDataException)
+        catch (Exception error)
+            when (error is HttpRequestException or IOException or InvalidDataException)
         {
-            var kind = status == 0 ? HttpResultKind.ConnectionError : HttpResultKind.DataProcessingError;
+            var kind =
+                status == 0 ? HttpResultKind.ConnectionError : HttpResultKind.DataProcessingError;
             return new(kind, status, null, error.Message);
         }
     }
@@ -62,7 +74,10 @@ public static class Http
         {
             // The library keeps headers that describe a body on the body, even an empty one.
             if (!request.Headers.TryAddWithoutValidation(name, value))
-                (request.Content ??= new ByteArrayContent([])).Headers.TryAddWithoutValidation(name, value);
+                (request.Content ??= new ByteArrayContent([])).Headers.TryAddWithoutValidation(
+                    name,
+                    value
+                );
         }
         return request;
     }

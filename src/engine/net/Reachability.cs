@@ -8,5 +8,6 @@ public static class Reachability
     public static bool? Forced { get; set; }
 
     /// <summary>Whether the device has a way to that address. It does not ask if anyone listens there.</summary>
-    public static bool CanReach(Uri address) => Forced ?? (address.IsLoopback || NetworkInterface.GetIsNetworkAvailable());
+    public static bool CanReach(Uri address) =>
+        Forced ?? (address.IsLoopback || NetworkInterface.GetIsNetworkAvailable());
 }

@@ -25,7 +25,10 @@ public sealed record TestClient(string Address)
     }
 
     public async Task<TestClient> LogInAsGuest(string appId) =>
-        this with { Token = (await Post("/api/account/login/guess", new { appId }))["token"] };
+        this with
+        {
+            Token = (await Post("/api/account/login/guess", new { appId }))["token"],
+        };
 
     /// <summary>Makes an account at the server's own sign-in, and gives an ID token of it.</summary>
     public async Task<string> Register(string name)
@@ -35,11 +38,15 @@ public sealed record TestClient(string Address)
     }
 
     public async Task SaveProfile(object info) =>
-        Assert.Equal("true", (await Post("/api/v2/user-info", new { deviceId = "phone", info }))["status"]);
+        Assert.Equal(
+            "true",
+            (await Post("/api/v2/user-info", new { deviceId = "phone", info }))["status"]
+        );
 
     public Task<Reply> Get(string path) => Send(new(HttpMethod.Get, Address + path));
 
-    public Task<Reply> Post(string path, object body) => PostBytes(path, Gzip(JsonSerializer.SerializeToUtf8Bytes(body)));
+    public Task<Reply> Post(string path, object body) =>
+        PostBytes(path, Gzip(JsonSerializer.SerializeToUtf8Bytes(body)));
 
     public Task<Reply> PostBytes(string path, byte[] body, bool saysGzip = true)
     {

@@ -13,7 +13,14 @@ public abstract class TestServer : IAsyncLifetime
     protected TestClock Clock { get; } = new(DateTimeOffset.Parse("2027-03-03T12:00:00Z"));
 
     public async Task InitializeAsync() =>
-        server = await GameServer.StartAsync(new ServerOptions { DataFolder = Folder, Time = Clock, OnFault = faults.Enqueue });
+        server = await GameServer.StartAsync(
+            new ServerOptions
+            {
+                DataFolder = Folder,
+                Time = Clock,
+                OnFault = faults.Enqueue,
+            }
+        );
 
     public async Task DisposeAsync()
     {

@@ -29,7 +29,11 @@ public static class TexturePainting
     {
         using var data = SKData.CreateCopy(encoded);
         using var image = SKImage.FromEncodedData(data);
-        return image is null ? null : new Texture(image.Width, image.Height).Paint(canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+        return image is null
+            ? null
+            : new Texture(image.Width, image.Height).Paint(canvas =>
+                canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default)
+            );
     }
 
     public static SKImage ToImage(this Texture texture) =>

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Vexlor.API;
 
 namespace Vexlor.Game.Data;
@@ -56,19 +55,8 @@ partial class DataRuntimeManager
             configData = config;
     }
 
-    static T? DataOf<T>(APIUtils.GetValueResponse reply)
-        where T : class
-    {
-        try
-        {
-            return reply.code == Ok ? reply.GetBody<T>(useGeneralJson: false)?.data : null;
-        }
-        catch (JsonException error)
-        {
-            Log.Error($"The server's {typeof(T).Name} could not be read. {error.Message}");
-            return null;
-        }
-    }
+    static T? DataOf<T>(GetValueResponse reply)
+        where T : class => reply.TryGetData<T>(useGeneralJson: false, out var data) ? data : null;
 
     PlayerRecords? LoadFromFiles(Action retry)
     {

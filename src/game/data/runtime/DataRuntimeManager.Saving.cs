@@ -4,7 +4,6 @@ namespace Vexlor.Game.Data;
 
 partial class DataRuntimeManager
 {
-    const int Ok = 200;
     const float SecondsPerMinute = 60;
 
     public bool dontSaveData;
@@ -95,7 +94,7 @@ partial class DataRuntimeManager
             GetUserInfoDataRunTimeChange()
         );
         var isWorldStored = isGuest || (uploaded == records && await UploadWorld());
-        return reply.code == Ok && isWorldStored;
+        return reply.Succeeded && isWorldStored;
     }
 
     async Task<bool> UploadWorld()
@@ -104,7 +103,7 @@ partial class DataRuntimeManager
         var current = TransformData.currentWorldID;
         mapsChangedDuringUpload.Clear();
         var reply = await UserAPI.PostWorldData(Account.m_signatures, Account.m_userID, delta);
-        if (reply.code != Ok)
+        if (!reply.Succeeded)
             return false;
 
         foreach (

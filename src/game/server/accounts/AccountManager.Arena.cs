@@ -4,21 +4,41 @@ namespace Vexlor.Game.Server;
 
 partial class AccountManager
 {
-    public void GetPlayerPvPDatas(Action<GetValueResponse>? onComplete, Action<PvPData>? callBack) => Fetch(PvPAPI.GetPlayerPvPData, onComplete, callBack);
+    public void GetPlayerPvPDatas(
+        Action<GetValueResponse>? onComplete,
+        Action<PvPData>? callBack
+    ) => Fetch(PvPAPI.GetPlayerPvPData, onComplete, callBack);
 
-    public void GetPvPLeaderboardDatas(Action<GetValueResponse>? onComplete, Action<PvPData>? callBack) => Fetch(PvPAPI.GetLeaderboardPvPData, onComplete, callBack);
+    public void GetPvPLeaderboardDatas(
+        Action<GetValueResponse>? onComplete,
+        Action<PvPData>? callBack
+    ) => Fetch(PvPAPI.GetLeaderboardPvPData, onComplete, callBack);
 
-    public void GetPvPDefMatchHistory(Action<GetValueResponse>? onComplete, Action<List<MatchHistoryData>>? callBack) => Fetch(PvPAPI.GetDefenseHistoryData, onComplete, callBack);
+    public void GetPvPDefMatchHistory(
+        Action<GetValueResponse>? onComplete,
+        Action<List<MatchHistoryData>>? callBack
+    ) => Fetch(PvPAPI.GetDefenseHistoryData, onComplete, callBack);
 
-    public void GetPvPAtkMatchHistory(Action<GetValueResponse>? onComplete, Action<List<MatchHistoryData>>? callBack) => Fetch(PvPAPI.GetAtkHistoryData, onComplete, callBack);
+    public void GetPvPAtkMatchHistory(
+        Action<GetValueResponse>? onComplete,
+        Action<List<MatchHistoryData>>? callBack
+    ) => Fetch(PvPAPI.GetAtkHistoryData, onComplete, callBack);
 
-    public void GetSeasonReward(Action<GetValueResponse>? onComplete, Action<List<SeasonRewardData>>? callBack) => Fetch(PvPAPI.GetSeasonRewardData, onComplete, callBack);
+    public void GetSeasonReward(
+        Action<GetValueResponse>? onComplete,
+        Action<List<SeasonRewardData>>? callBack
+    ) => Fetch(PvPAPI.GetSeasonRewardData, onComplete, callBack);
 
-    public void GetStoreData(Action<GetValueResponse>? onComplete, Action<StoreData>? callBack) => Fetch(PvPAPI.GetStoreData, onComplete, callBack);
+    public void GetStoreData(Action<GetValueResponse>? onComplete, Action<StoreData>? callBack) =>
+        Fetch(PvPAPI.GetStoreData, onComplete, callBack);
 
-    public void GetTicketRemain(Action<GetValueResponse>? onComplete, Action<int>? callBack) => Fetch(PvPAPI.GetTicketRemainData, onComplete, callBack);
+    public void GetTicketRemain(Action<GetValueResponse>? onComplete, Action<int>? callBack) =>
+        Fetch(PvPAPI.GetTicketRemainData, onComplete, callBack);
 
-    public void GetPlayerLineupDatas(Action<GetValueResponse>? onComplete, Action<List<Zel.MonsterCardData>>? callBack)
+    public void GetPlayerLineupDatas(
+        Action<GetValueResponse>? onComplete,
+        Action<List<Zel.MonsterCardData>>? callBack
+    )
     {
         // The line-up screen goes on to ask for more, and that call's overlay must stay up.
         waitingPanel.ShowScreen(autoHide: true);
@@ -32,8 +52,11 @@ partial class AccountManager
         }
     }
 
-    public void GetEndSeasonReward(Action<GetValueResponse>? onComplete, Action<EndSeasonRewardData>? callBack, bool isReceive) =>
-        Fetch(PvPAPI.GetEndSeasonReward, onComplete, callBack, $"{isReceive}");
+    public void GetEndSeasonReward(
+        Action<GetValueResponse>? onComplete,
+        Action<EndSeasonRewardData>? callBack,
+        bool isReceive
+    ) => Fetch(PvPAPI.GetEndSeasonReward, onComplete, callBack, $"{isReceive}");
 
     /// <summary>
     /// Calls <paramref name="grant"/> when a season reward was due and the server has marked it paid,
@@ -56,17 +79,25 @@ partial class AccountManager
         }
     }
 
-    public void PostPvPBattleResult(Action<PostValueResponse>? onComplete, Action<BattleResultInfo>? callBack, int enemyId, bool isWin) =>
-        Fetch(PvPAPI.PostBattleResult, onComplete, callBack, $"{enemyId}", $"{isWin}");
+    public void PostPvPBattleResult(
+        Action<PostValueResponse>? onComplete,
+        Action<BattleResultInfo>? callBack,
+        int enemyId,
+        bool isWin
+    ) => Fetch(PvPAPI.PostBattleResult, onComplete, callBack, $"{enemyId}", $"{isWin}");
 
     /// <param name="callBack">Hears whether the server stored the line-up.</param>
-    public void PostPvPDefenseLineup(List<Zel.MonsterCardData> lineUp, Action<bool>? callBack) => StartRoutine(UploadLineup(lineUp, callBack));
+    public void PostPvPDefenseLineup(List<Zel.MonsterCardData> lineUp, Action<bool>? callBack) =>
+        StartRoutine(UploadLineup(lineUp, callBack));
 
     IEnumerator<Wait> UploadLineup(List<Zel.MonsterCardData> lineUp, Action<bool>? callBack)
     {
         var stored = false;
         var request = ApiUtilsPell
-            .Requests<APIUtils.ResponseBody<Acknowledgement>, APIUtils.ResponseBody<Acknowledgement>>()
+            .Requests<
+                APIUtils.ResponseBody<Acknowledgement>,
+                APIUtils.ResponseBody<Acknowledgement>
+            >()
             .Post()
             .Url(APIUtils.PVP_URL + PvPAPI.LineupPath)
             .Body(lineUp)

@@ -11,9 +11,15 @@ partial class AccountManager
 
     delegate Task Operation<TReply>(Action<TReply> onComplete, string[] values);
 
-    public void GetDailyQuestData(Action<GetValueResponse>? onComplete, Action<DailyData>? callBack) => Fetch(DailyWeeklyAPI.GetDailyData, onComplete, callBack);
+    public void GetDailyQuestData(
+        Action<GetValueResponse>? onComplete,
+        Action<DailyData>? callBack
+    ) => Fetch(DailyWeeklyAPI.GetDailyData, onComplete, callBack);
 
-    public void GetWeeklyQuestData(Action<GetValueResponse>? onComplete, Action<WeeklyData>? callBack) => Fetch(DailyWeeklyAPI.GetWeeklyData, onComplete, callBack);
+    public void GetWeeklyQuestData(
+        Action<GetValueResponse>? onComplete,
+        Action<WeeklyData>? callBack
+    ) => Fetch(DailyWeeklyAPI.GetWeeklyData, onComplete, callBack);
 
     public void PostDailyQuestData(Action<PostValueResponse>? onComplete, DailyData dailyData) =>
         Send((done, values) => DailyWeeklyAPI.PostDailyData(done, dailyData, values), onComplete);
@@ -21,15 +27,29 @@ partial class AccountManager
     public void PostWeeklyQuestData(Action<PostValueResponse>? onComplete, WeeklyData weeklyData) =>
         Send((done, values) => DailyWeeklyAPI.PostWeeklyData(done, weeklyData, values), onComplete);
 
-    public void GetMonsterUser(Action<GetValueResponse>? onComplete) => Relay(MonsterAPI.GetMonsterUser, onComplete, FirstPage, PageSize);
+    public void GetMonsterUser(Action<GetValueResponse>? onComplete) =>
+        Relay(MonsterAPI.GetMonsterUser, onComplete, FirstPage, PageSize);
 
-    public void UpgradeMonster(Action<GetValueResponse>? onComplete, int unique_id) => Relay(MonsterAPI.GetUpgradeMonster, onComplete, $"{unique_id}");
+    public void UpgradeMonster(Action<GetValueResponse>? onComplete, int unique_id) =>
+        Relay(MonsterAPI.GetUpgradeMonster, onComplete, $"{unique_id}");
 
-    public void MergeMonster(Action<PostValueResponse>? onComplete, int targer_id, string sameIds, string sameTypes) =>
-        Relay(MonsterAPI.PostMerge, onComplete, $"{targer_id}", sameIds, sameTypes);
+    public void MergeMonster(
+        Action<PostValueResponse>? onComplete,
+        int targer_id,
+        string sameIds,
+        string sameTypes
+    ) => Relay(MonsterAPI.PostMerge, onComplete, $"{targer_id}", sameIds, sameTypes);
 
-    public void AddMonster(Action<PostValueResponse>? onComplete, UserMonsterDataRuntime monsterData) =>
-        Relay((done, values) => MonsterAPI.PostAddMonster(done, monsterData, values), onComplete, "", "");
+    public void AddMonster(
+        Action<PostValueResponse>? onComplete,
+        UserMonsterDataRuntime monsterData
+    ) =>
+        Relay(
+            (done, values) => MonsterAPI.PostAddMonster(done, monsterData, values),
+            onComplete,
+            "",
+            ""
+        );
 
     /// <summary>Counts an action towards a quest of both events, each only while it runs.</summary>
     public void ReportEventQuest(MonopolyQuestType quest, int count = 1)
@@ -42,7 +62,12 @@ partial class AccountManager
     string[] Values(params string[] inputs) => [m_signatures, m_userID, .. inputs];
 
     /// <summary>For data that the player is waiting for: behind the overlay, with a notice if it fails.</summary>
-    void Fetch<TReply, T>(Operation<TReply> operation, Action<TReply>? onComplete, Action<T>? callBack, params string[] inputs)
+    void Fetch<TReply, T>(
+        Operation<TReply> operation,
+        Action<TReply>? onComplete,
+        Action<T>? callBack,
+        params string[] inputs
+    )
         where TReply : APIUtils.ValueResponse
     {
         waitingPanel.ShowScreen(autoHide: true);
@@ -56,15 +81,27 @@ partial class AccountManager
         }
     }
 
-    void FetchQuietly<T>(Operation<GetValueResponse> operation, Action<GetValueResponse>? onComplete, Action<T>? callBack) =>
-        operation(reply => Deliver(reply, onComplete, callBack), Values()).Forget();
+    void FetchQuietly<T>(
+        Operation<GetValueResponse> operation,
+        Action<GetValueResponse>? onComplete,
+        Action<T>? callBack
+    ) => operation(reply => Deliver(reply, onComplete, callBack), Values()).Forget();
 
     /// <summary>For a change whose reply says nothing more than that it was made.</summary>
-    void Send<TReply>(Operation<TReply> operation, Action<TReply>? onComplete, Action? callBack = null)
-        where TReply : APIUtils.ValueResponse => Fetch<TReply, object>(operation, onComplete, _ => callBack?.Invoke());
+    void Send<TReply>(
+        Operation<TReply> operation,
+        Action<TReply>? onComplete,
+        Action? callBack = null
+    )
+        where TReply : APIUtils.ValueResponse =>
+        Fetch<TReply, object>(operation, onComplete, _ => callBack?.Invoke());
 
     /// <summary>For a caller that reads the reply itself, once the overlay is down.</summary>
-    void Relay<TReply>(Operation<TReply> operation, Action<TReply>? onComplete, params string[] inputs)
+    void Relay<TReply>(
+        Operation<TReply> operation,
+        Action<TReply>? onComplete,
+        params string[] inputs
+    )
     {
         waitingPanel.ShowScreen(autoHide: true);
         operation(Receive, Values(inputs)).Forget();
@@ -89,5 +126,6 @@ partial class AccountManager
     }
 
     // An empty date differs from the stored one, and so would pass for a new day.
-    static bool IsComplete(object data) => data is not (DailyData { currentDate: "" } or WeeklyData { currentDate: "" });
+    static bool IsComplete(object data) =>
+        data is not (DailyData { currentDate: "" } or WeeklyData { currentDate: "" });
 }

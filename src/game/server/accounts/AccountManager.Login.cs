@@ -49,7 +49,11 @@ partial class AccountManager
     public void OnSignIn(Action<string> _signInCallback, Action? _failure, bool isSignInFromIngame)
     {
         waitingPanel.ShowScreen(autoHide: false);
-        m_googleSignInControl.OnSignIn((token, displayName, googleIdToken) => LogIn(token, displayName, googleIdToken).Forget(), () => Fail(_failure));
+        m_googleSignInControl.OnSignIn(
+            (token, displayName, googleIdToken) =>
+                LogIn(token, displayName, googleIdToken).Forget(),
+            () => Fail(_failure)
+        );
 
         async Task LogIn(string token, string displayName, string googleIdToken)
         {
@@ -109,7 +113,12 @@ partial class AccountManager
     public void PostCreateGuestAccount(Action<PostValueResponse> onComplete)
     {
         waitingPanel.ShowScreen(autoHide: false);
-        UserAPI.PostCreateGuestAccount(Receive, [m_signatures, m_appId, m_deviceInfo, m_firebaseMessageKey]).Forget();
+        UserAPI
+            .PostCreateGuestAccount(
+                Receive,
+                [m_signatures, m_appId, m_deviceInfo, m_firebaseMessageKey]
+            )
+            .Forget();
 
         void Receive(PostValueResponse reply)
         {
@@ -134,10 +143,22 @@ partial class AccountManager
     public void PostLoginGoogle(Action<PostValueResponse> onComplete, string token) =>
         UserAPI.PostLoginGoogle(onComplete, LoginValues(token)).Forget();
 
-    public void PostLoginApple(Action<PostValueResponse> onComplete) => Relay(UserAPI.PostLoginApple, onComplete, DeviceValues());
+    public void PostLoginApple(Action<PostValueResponse> onComplete) =>
+        Relay(UserAPI.PostLoginApple, onComplete, DeviceValues());
 
-    public void PostConnectGoogle(Action<PostValueResponse> onComplete, string token, string auth) =>
-        Relay<PostValueResponse>((done, _) => UserAPI.PostConnectGoogle(done, [m_signatures, token, auth, m_option, .. DeviceValues()]), onComplete);
+    public void PostConnectGoogle(
+        Action<PostValueResponse> onComplete,
+        string token,
+        string auth
+    ) =>
+        Relay<PostValueResponse>(
+            (done, _) =>
+                UserAPI.PostConnectGoogle(
+                    done,
+                    [m_signatures, token, auth, m_option, .. DeviceValues()]
+                ),
+            onComplete
+        );
 
     string[] LoginValues(string token) => [m_signatures, token, .. DeviceValues()];
 
@@ -145,7 +166,10 @@ partial class AccountManager
 
     static APIData.LoginGuestData? ReadLogin(PostValueResponse reply)
     {
-        if (reply.TryGetData<APIData.LoginGuestData>(useGeneralJson: true, out var login) && login.token != "")
+        if (
+            reply.TryGetData<APIData.LoginGuestData>(useGeneralJson: true, out var login)
+            && login.token != ""
+        )
             return login;
 
         Log.Error($"Wrong with code: {reply.code} - text: {reply.ErrorMessage}");

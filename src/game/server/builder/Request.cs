@@ -24,7 +24,8 @@ public class Request<T, TError>
     public Request<T, TError> Delete() => With(() => method = "DELETE");
 
     /// <exception cref="ArgumentException">That header has been added already.</exception>
-    public Request<T, TError> AddHeader(string key, string value) => With(() => header.Add(key, value));
+    public Request<T, TError> AddHeader(string key, string value) =>
+        With(() => header.Add(key, value));
 
     public Request<T, TError> Body(object record) => With(() => body = GeneralJson.Write(record));
 
@@ -34,7 +35,8 @@ public class Request<T, TError>
     public Request<T, TError> Error(Action<TError?> callback) => With(() => error = callback);
 
     /// <summary>Hears of a reply that could not be read, or of a callback that threw.</summary>
-    public Request<T, TError> ErrorSystem(Action<string> callback) => With(() => errorSystem = callback);
+    public Request<T, TError> ErrorSystem(Action<string> callback) =>
+        With(() => errorSystem = callback);
 
     public IEnumerator<Wait> Build() =>
         Http.Send(

@@ -7,7 +7,8 @@ public class RequestImage(string url)
 
     Action<Texture>? action;
 
-    public static string CleanFileName(string fileName) => string.Join('_', fileName.Split(Path.GetInvalidFileNameChars()));
+    public static string CleanFileName(string fileName) =>
+        string.Join('_', fileName.Split(Path.GetInvalidFileNameChars()));
 
     public RequestImage Response(Action<Texture> callback)
     {
@@ -19,17 +20,28 @@ public class RequestImage(string url)
     {
         var cachePath = Path.Combine(Application.CacheFolder, CleanFileName(url));
         if (File.Exists(cachePath))
-            action?.Invoke(TexturePainting.Decode(File.ReadAllBytes(cachePath)) ?? new Texture(PlaceholderSize, PlaceholderSize));
+            action?.Invoke(
+                TexturePainting.Decode(File.ReadAllBytes(cachePath))
+                    ?? new Texture(PlaceholderSize, PlaceholderSize)
+            );
         else
-            yield return Wait.For(Http.Send(new HttpCall("GET", url), reply => Receive(reply, cachePath)));
+            yield return Wait.For(
+                Http.Send(new HttpCall("GET", url), reply => Receive(reply, cachePath))
+            );
     }
 
     void Receive(HttpReply reply, string cachePath)
     {
         // What is no picture stays out of the cache, or it would be served for ever.
-        if (reply.Failed || reply.Body is not { } bytes || TexturePainting.Decode(bytes) is not { } texture)
+        if (
+            reply.Failed
+            || reply.Body is not { } bytes
+            || TexturePainting.Decode(bytes) is not { } texture
+        )
         {
-            Log.Error($"Failed to download image: {(reply.Error == "" ? "not a picture" : reply.Error)}");
+            Log.Error(
+                $"Failed to download image: {(reply.Error == "" ? "not a picture" : reply.Error)}"
+            );
             return;
         }
         Directory.CreateDirectory(Application.CacheFolder);

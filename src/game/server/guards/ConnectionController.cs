@@ -32,7 +32,10 @@ public sealed partial class ConnectionController : Singleton<ConnectionControlle
         while (true)
         {
             // Until the font is there, the screen could not say why it is in the way.
-            if (!IsOnline && FontHandler.GetFontAsset(getOutlineFont: true, isWorld: false) is not null)
+            if (
+                !IsOnline
+                && FontHandler.GetFontAsset(getOutlineFont: true, isWorld: false) is not null
+            )
                 internetCheckingScreen.SetActive(true);
             while (internetCheckingScreen.ActiveInHierarchy)
                 yield return Wait.NextFrame;

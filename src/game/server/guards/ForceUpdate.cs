@@ -13,7 +13,9 @@ public sealed partial class ForceUpdate : Component
 
         return Enumerable
             .Range(0, Math.Max(current.Count, latest.Count))
-            .Select(index => current.ElementAtOrDefault(index).CompareTo(latest.ElementAtOrDefault(index)))
+            .Select(index =>
+                current.ElementAtOrDefault(index).CompareTo(latest.ElementAtOrDefault(index))
+            )
             .FirstOrDefault(order => order != 0);
     }
 

@@ -26,14 +26,17 @@ partial class APIUtils
         public string? text;
 
         /// <summary>The server did what was asked. A 200 alone may be anyone's, such as a hotel's login page.</summary>
-        public bool Succeeded => code == Ok && Outline() is { data: not null, error: null or { error: 0 } };
+        public bool Succeeded =>
+            code == Ok && Outline() is { data: not null, error: null or { error: 0 } };
 
         /// <summary>The server's reason for a refusal; empty when it gave none.</summary>
         public string ErrorMessage => Outline()?.error?.message ?? "";
 
         /// <summary>Decodes whatever arrived, and throws on nonsense. Prefer <see cref="TryGetData"/>.</summary>
         public virtual ResponseBody<T>? GetBody<T>(bool useGeneralJson) =>
-            useGeneralJson ? GeneralJson.Read<ResponseBody<T>>(text) : RecordJson.Read<ResponseBody<T>>(text);
+            useGeneralJson
+                ? GeneralJson.Read<ResponseBody<T>>(text)
+                : RecordJson.Read<ResponseBody<T>>(text);
 
         /// <summary>False unless the reply <see cref="Succeeded"/> and its data is a <typeparamref name="T"/>.</summary>
         public bool TryGetData<T>(bool useGeneralJson, [NotNullWhen(true)] out T? data)
@@ -59,7 +62,8 @@ partial class APIUtils
                 return GeneralJson.Read<ResponseBody<object>>(text ?? "");
             }
             // A repeated key is reported as a bad argument, and broken text as a bad operation.
-            catch (Exception error) when (error is JsonException or ArgumentException or InvalidOperationException)
+            catch (Exception error)
+                when (error is JsonException or ArgumentException or InvalidOperationException)
             {
                 return null;
             }

@@ -61,7 +61,11 @@ public static partial class APIUtils
         }
     }
 
-    public static async Task<PostValueResponse> PostRequest(string uri, PostValueRequest postValue, bool useGeneralJson)
+    public static async Task<PostValueResponse> PostRequest(
+        string uri,
+        PostValueRequest postValue,
+        bool useGeneralJson
+    )
     {
         try
         {
@@ -69,7 +73,9 @@ public static partial class APIUtils
             {
                 Headers = postValue.headers,
                 Body = postValue.body is { } body
-                    ? Compression.Gzip(useGeneralJson ? GeneralJson.Write(body) : RecordJson.Write(body))
+                    ? Compression.Gzip(
+                        useGeneralJson ? GeneralJson.Write(body) : RecordJson.Write(body)
+                    )
                     : null,
                 TimeOut = ServerSettings.Current.PostTimeOut,
             };
@@ -94,7 +100,8 @@ public static partial class APIUtils
 
     public static byte[] CompressData(byte[] data) => Compression.Gzip(data);
 
-    public static string DecompressGzip(byte[] gzipData) => System.Text.Encoding.UTF8.GetString(Compression.Gunzip(gzipData));
+    public static string DecompressGzip(byte[] gzipData) =>
+        System.Text.Encoding.UTF8.GetString(Compression.Gunzip(gzipData));
 
     public static IEnumerator<Wait> GetCodeCountry(string apiUrl, Action<string> callback) =>
         Http.Send(
@@ -113,7 +120,9 @@ public static partial class APIUtils
 
     static async Task<HttpReply> Send(string label, HttpCall call)
     {
-        var headers = call.Headers.Select(header => SecretHeaders.Contains(header.Name) ? header.Name : $"{header.Name}:{header.Value}");
+        var headers = call.Headers.Select(header =>
+            SecretHeaders.Contains(header.Name) ? header.Name : $"{header.Name}:{header.Value}"
+        );
         Log.Info($"{label}_{call.Url}, header = {{{string.Concat(headers)}}}");
 
         var reply = await Http.SendAsync(call);

@@ -8,10 +8,17 @@ public sealed record ServerSettings
     /// <exception cref="ArgumentException">It is no web address, or would carry tokens in the clear.</exception>
     public ServerSettings(string baseAddress)
     {
-        if (!Uri.TryCreate(baseAddress, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
-            throw new ArgumentException($"The server's address must look like https://example.org, not '{baseAddress}'.");
+        if (
+            !Uri.TryCreate(baseAddress, UriKind.Absolute, out var address)
+            || address.Scheme is not ("http" or "https")
+        )
+            throw new ArgumentException(
+                $"The server's address must look like https://example.org, not '{baseAddress}'."
+            );
         if (address.Scheme == "http" && !address.IsLoopback)
-            throw new ArgumentException($"A server on another machine must use https, and '{baseAddress}' does not.");
+            throw new ArgumentException(
+                $"A server on another machine must use https, and '{baseAddress}' does not."
+            );
 
         Address = address;
         BaseAddress = baseAddress.TrimEnd('/');

@@ -1,3 +1,4 @@
 namespace Vexlor.Game.Server;
 
-public sealed record AppleIdCredential(string User, byte[] IdentityToken, byte[] AuthorizationCode) : AppleCredential(User);
+public sealed record AppleIdCredential(string User, byte[] IdentityToken, byte[] AuthorizationCode)
+    : AppleCredential(User);

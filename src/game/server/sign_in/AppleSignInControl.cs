@@ -43,21 +43,38 @@ public sealed class AppleSignInControl
 
     public void CheckCredentialStatusForUserId(string appleUserId) =>
         Attempt(
-            "Error while trying to get credential state",
-            async apple =>
-            {
-                if (await apple.GetCredentialStateAsync(appleUserId) is AppleCredentialState.Revoked or AppleCredentialState.NotFound)
-                    Preferences.DeleteKey(AppleUserIdKey);
-            }
-        ).Forget();
+                "Error while trying to get credential state",
+                async apple =>
+                {
+                    if (
+                        await apple.GetCredentialStateAsync(appleUserId)
+                        is AppleCredentialState.Revoked
+                            or AppleCredentialState.NotFound
+                    )
+                        Preferences.DeleteKey(AppleUserIdKey);
+                }
+            )
+            .Forget();
 
     public void AttemptQuickLogin(Action<string> doneCallback) =>
-        Attempt("Quick Login Failed", apple => LogIn(apple.QuickLoginAsync, rememberAnyKind: false, doneCallback)).Forget();
+        Attempt(
+                "Quick Login Failed",
+                apple => LogIn(apple.QuickLoginAsync, rememberAnyKind: false, doneCallback)
+            )
+            .Forget();
 
     public void SignInWithApple(Action<string> doneCallback) =>
-        Attempt("Sign in with Apple failed", apple => LogIn(apple.LoginAsync, rememberAnyKind: true, doneCallback)).Forget();
+        Attempt(
+                "Sign in with Apple failed",
+                apple => LogIn(apple.LoginAsync, rememberAnyKind: true, doneCallback)
+            )
+            .Forget();
 
-    static async Task LogIn(Func<string, Task<AppleCredential>> request, bool rememberAnyKind, Action<string> done)
+    static async Task LogIn(
+        Func<string, Task<AppleCredential>> request,
+        bool rememberAnyKind,
+        Action<string> done
+    )
     {
         var rawNonce = Util.GenerateRandomString(NonceLength);
         var credential = await request(Util.GenerateSHA256NonceFromRawNonce(rawNonce));

@@ -14,7 +14,12 @@ public sealed class GoogleSignInControl
 
     static bool IsRemembered => SecureStore.Has(GooleUserIdKey);
 
-    public void Init(string webClientId, SignedIn quickLoginCallback, Action initDoneCallback, Action<bool> isGoogleQuickLogin)
+    public void Init(
+        string webClientId,
+        SignedIn quickLoginCallback,
+        Action initDoneCallback,
+        Action<bool> isGoogleQuickLogin
+    )
     {
         configuration = new(webClientId);
         var remembered = IsRemembered;
@@ -34,7 +39,10 @@ public sealed class GoogleSignInControl
 
         // Someone who is logged in already and signs in again wants to choose another account.
         var resuming = IsRemembered && AccountManager.Instance.m_userID == "";
-        OnAuthenticationFinished(SignInServices.Google.SignInAsync(configuration with { AutoSelect = resuming })).Forget();
+        OnAuthenticationFinished(
+                SignInServices.Google.SignInAsync(configuration with { AutoSelect = resuming })
+            )
+            .Forget();
     }
 
     public void OnSignInSilently()
@@ -84,13 +92,21 @@ public sealed class GoogleSignInControl
         }
         catch (Exception error)
         {
-            Log.Info(error is SignInException known ? $"Got Error: {known.Status} {known.Message}" : $"Got Unexpected Exception?!?{error}");
+            Log.Info(
+                error is SignInException known
+                    ? $"Got Error: {known.Status} {known.Message}"
+                    : $"Got Unexpected Exception?!?{error}"
+            );
             FailAloud();
             return;
         }
 
         Log.Info($"Welcome: {user.DisplayName}!");
-        FirebaseManager.Instance.GoogleAuthenticate(user.IdToken, token => TakeCallbacks().Success?.Invoke(token, user.DisplayName, user.IdToken), FailAloud);
+        FirebaseManager.Instance.GoogleAuthenticate(
+            user.IdToken,
+            token => TakeCallbacks().Success?.Invoke(token, user.DisplayName, user.IdToken),
+            FailAloud
+        );
     }
 
     void Fail() => TakeCallbacks().Failure?.Invoke();

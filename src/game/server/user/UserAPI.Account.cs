@@ -11,10 +11,18 @@ partial class UserAPI
     public static void ForgetGuest() => SecureStore.Delete(CustomIdKey);
 
     /// <param name="values">Signature, device id, device name, message key.</param>
-    public static Task PostCreateGuestAccount(Action<PostValueResponse>? onComplete, string[] values)
+    public static Task PostCreateGuestAccount(
+        Action<PostValueResponse>? onComplete,
+        string[] values
+    )
     {
         customID = Installation.Id(CustomIdKey);
-        var body = new { appId = values[1] + customID, deviceInfo = values[2], firebaseMessageKey = values[3] };
+        var body = new
+        {
+            appId = values[1] + customID,
+            deviceInfo = values[2],
+            firebaseMessageKey = values[3],
+        };
         return LogIn("guess", values[0], body).Then(onComplete);
     }
 
@@ -49,15 +57,23 @@ partial class UserAPI
         PostWithRawAuth("/api/account/connect/apple", values).Then(onComplete);
 
     /// <inheritdoc cref="PostConnectApple"/>
-    public static Task PostSynchronizeGoogle(Action<PostValueResponse>? onComplete, string[] values) =>
-        PostWithRawAuth("/api/account/synchronize/google", values).Then(onComplete);
+    public static Task PostSynchronizeGoogle(
+        Action<PostValueResponse>? onComplete,
+        string[] values
+    ) => PostWithRawAuth("/api/account/synchronize/google", values).Then(onComplete);
 
     /// <inheritdoc cref="PostConnectApple"/>
-    public static Task PostSynchronizeApple(Action<PostValueResponse>? onComplete, string[] values) =>
-        PostWithRawAuth("/api/account/synchronize/apple", values).Then(onComplete);
+    public static Task PostSynchronizeApple(
+        Action<PostValueResponse>? onComplete,
+        string[] values
+    ) => PostWithRawAuth("/api/account/synchronize/apple", values).Then(onComplete);
 
     static Task<PostValueResponse> LogIn(string kind, string signature, object body) =>
-        Endpoint.PostGeneral($"/api/account/login/{kind}?version={Uri.EscapeDataString(Application.Version)}", HeaderLists.LoginPost(signature), body);
+        Endpoint.PostGeneral(
+            $"/api/account/login/{kind}?version={Uri.EscapeDataString(Application.Version)}",
+            HeaderLists.LoginPost(signature),
+            body
+        );
 
     static object TokenLogin(string[] values) =>
         new

@@ -11,9 +11,17 @@ partial class FirebaseManager
         Authenticate(new AuthCredential(AuthCredential.Google, idToken), done, fail).Forget();
 
     /// <inheritdoc cref="GoogleAuthenticate"/>
-    public void AppleAuthenticate(AppleIdCredential appleIdCredential, string rawNonce, Action<string> done, Action? fail)
+    public void AppleAuthenticate(
+        AppleIdCredential appleIdCredential,
+        string rawNonce,
+        Action<string> done,
+        Action? fail
+    )
     {
-        var credential = new AuthCredential(AuthCredential.Apple, Encoding.UTF8.GetString(appleIdCredential.IdentityToken))
+        var credential = new AuthCredential(
+            AuthCredential.Apple,
+            Encoding.UTF8.GetString(appleIdCredential.IdentityToken)
+        )
         {
             RawNonce = rawNonce,
             AccessToken = Encoding.UTF8.GetString(appleIdCredential.AuthorizationCode),

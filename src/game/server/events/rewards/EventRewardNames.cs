@@ -17,11 +17,22 @@ public static class EventRewardNames
     /// <summary>In the order of the capsule event's reward table.</summary>
     public static readonly IReadOnlyList<string> Capsule =
     [
-        "halloween_apple", "halloween_coin", "halloween_diamond", "halloween_ticket",
-        "halloween_green_stone", "halloween_blue_stone", "halloween_orange_stone",
-        "halloween_normal_box", "halloween_epic_box", "halloween_legend_box",
-        "halloween_normal_core", "halloween_epic_core", "halloween_legend_core",
-        "halloween_black_lize", "halloween_blue_lize", "halloween_bicycle",
+        "halloween_apple",
+        "halloween_coin",
+        "halloween_diamond",
+        "halloween_ticket",
+        "halloween_green_stone",
+        "halloween_blue_stone",
+        "halloween_orange_stone",
+        "halloween_normal_box",
+        "halloween_epic_box",
+        "halloween_legend_box",
+        "halloween_normal_core",
+        "halloween_epic_core",
+        "halloween_legend_core",
+        "halloween_black_lize",
+        "halloween_blue_lize",
+        "halloween_bicycle",
     ];
 
     static readonly int[] MilestoneSpecies = [22, 23, 24, 44, 45, 46, 47, 48, 49, 50];
@@ -45,10 +56,15 @@ public static class EventRewardNames
             "normal_core" => new(MilestoneKind.Item, 70),
             "rare_core" => new(MilestoneKind.Item, 71),
             "epic_core" => new(MilestoneKind.Item, 72),
-            _ => MilestoneSpecies.Where(id => name == $"monster_{id}").Select(id => new MilestoneReward(MilestoneKind.Monster, id)).FirstOrDefault(),
+            _ => MilestoneSpecies
+                .Where(id => name == $"monster_{id}")
+                .Select(id => new MilestoneReward(MilestoneKind.Monster, id))
+                .FirstOrDefault(),
         };
 
-    static int Position(IReadOnlyList<string> names, string? name) => names.Index().FirstOrDefault(entry => entry.Item == name).Index;
+    static int Position(IReadOnlyList<string> names, string? name) =>
+        names.Index().FirstOrDefault(entry => entry.Item == name).Index;
 
-    static IEnumerable<string> Numbered(string stem, int count) => Enumerable.Range(1, count).Select(number => $"{stem}_{number}");
+    static IEnumerable<string> Numbered(string stem, int count) =>
+        Enumerable.Range(1, count).Select(number => $"{stem}_{number}");
 }
