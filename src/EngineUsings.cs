@@ -2,6 +2,7 @@ global using Vexlor.Engine;
 global using Vexlor.Engine.Animation;
 global using Vexlor.Engine.Audio;
 global using Vexlor.Engine.Cameras;
+global using Vexlor.Engine.Devices;
 global using Vexlor.Engine.Graphics;
 global using Vexlor.Engine.Input;
 global using Vexlor.Engine.Net;

@@ -19,6 +19,8 @@ public sealed class DesktopHost : IHost, IFrameDrawer
         DrawsEveryFrame = !scripted;
 
         Loop.Start();
+        if (!scripted)
+            Device.Platform = new DesktopPlatform();
         Background.HoldsClock = scripted;
         if (options.Seed is { } seed)
             Chance.Seed(seed);

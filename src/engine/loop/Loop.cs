@@ -89,6 +89,7 @@ public static class Loop
         Camera.ResetGraphics();
         DebugConsole.Reset();
         InputQueue.Reset();
+        Device.Reset();
         MainThread.Reset();
         PhysicsWorld.Reset();
         Preferences.Reset();

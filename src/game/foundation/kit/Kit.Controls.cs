@@ -5,7 +5,7 @@ partial class Kit
     const float BarHeight = 40;
     const float SwitchHeight = 68;
 
-    public static ProgressBar Bar(Tone tone, float height = BarHeight) => new(tone, height);
+    public static ValueBar Bar(Tone tone, float height = BarHeight) => new(tone, height);
 
     public static Slider Slider(Action<float>? onChanged = null)
     {

@@ -1,16 +1,16 @@
 namespace Vexlor.Game.Foundation;
 
 /// <summary>A slider that only shows its value, with room for a count on top.</summary>
-public sealed class ProgressBar : Slider
+public sealed class ValueBar : Slider
 {
     const float Rim = 4;
 
     readonly float fillHeight;
 
-    public ProgressBar(Tone tone, float height)
+    public ValueBar(Tone tone, float height)
         : this(new Image(Skins.BarFill(tone, height - 2 * Rim)).Fill(Rim), height) { }
 
-    ProgressBar(Image bar, float height)
+    ValueBar(Image bar, float height)
         : base(new Image(Skins.BarTrack(height)).Fill(), bar)
     {
         (Bar, fillHeight) = (bar, height - 2 * Rim);

@@ -1,0 +1,17 @@
+namespace Vexlor.Game.Foundation;
+
+/// <summary>How the game's canvases stack, from back to front.</summary>
+public static class CanvasOrder
+{
+    public const int Screens = 0;
+    public const int Story = 10;
+    public const int Popups = 20;
+    public const int Tutorial = 30;
+    public const int Toast = 40;
+    public const int Fade = 50;
+    public const int Waiting = 60;
+
+    /// <summary>What the player must be able to answer while everything else waits.</summary>
+    public const int Dialog = 70;
+    public const int Console = 80;
+}

@@ -1,0 +1,84 @@
+namespace Vexlor.Game.Foundation;
+
+public sealed partial class SingletonSceneManager
+{
+    readonly JobQueue fadeQueue = new();
+    readonly JobQueue loadingQueue = new();
+    bool isCovering;
+
+    /// <summary>Whether a fade or a queue is holding the player's input.</summary>
+    public bool IsBusy => isCovering || loadingQueue.IsBusy;
+
+    /// <summary>Fades run on real time, so that one begun at time scale 0 still ends.</summary>
+    public void DoFadeIn(Action? onComplete = null, float time = FadeSeconds)
+    {
+        Log.Info("DoFadeIn");
+        fadeImage.KillTweens(complete: true);
+        loadingIcon.SetActive(true);
+        SetCovering(true);
+        fadeImage.Alpha = 0;
+        fadeImage.TweenAlpha(1, time).Unscaled().OnComplete(onComplete);
+    }
+
+    public void DoFadeOut(Action? onComplete = null, float time = FadeSeconds)
+    {
+        fadeImage.KillTweens(complete: true);
+        loadingIcon.SetActive(false);
+        fadeImage
+            .TweenAlpha(0, time)
+            .Unscaled()
+            .OnComplete(() =>
+            {
+                SetCovering(false);
+                onComplete?.Invoke();
+            });
+    }
+
+    /// <summary>Runs a job with the screen covered. Jobs that arrive meanwhile share the one fade.</summary>
+    public void DoCustomAsyncOperationFade(
+        Func<CustomAsyncOperation?>? customFunc,
+        Action? onComplete = null,
+        Action? onStart = null
+    )
+    {
+        if (!fadeQueue.Add(new(customFunc, onComplete, onStart)))
+            return;
+        DoFadeIn(() => StartRoutine(fadeQueue.Run(whenEmpty: () => DoFadeOut())));
+
+        // A small device has no room to keep adverts loaded, so it fetches them while nobody looks.
+        if (!DeviceChecking.isRamBig)
+            AdsController.InstanceOrNone?.ReloadAds();
+    }
+
+    /// <summary>Runs a job with the screen visible and input held. The first starts within this call.</summary>
+    public void DoCustomAsyncOperationLoadBar(
+        Func<CustomAsyncOperation?>? customFunc,
+        Action? onComplete = null,
+        Action? onStart = null
+    )
+    {
+        if (!loadingQueue.Add(new(customFunc, onComplete, onStart)))
+            return;
+        loadingIcon.SetActive(true);
+        fadeImage.BlocksInput = true;
+        StartRoutine(
+            loadingQueue.Run(whenEmpty: () =>
+            {
+                loadingIcon.SetActive(fadeQueue.IsBusy);
+                fadeImage.BlocksInput = IsBusy;
+            })
+        );
+    }
+
+    void SetCovering(bool covering)
+    {
+        isCovering = covering;
+        fadeImage.BlocksInput = IsBusy;
+    }
+
+    public sealed record ActionAsyncOperation(
+        Func<CustomAsyncOperation?>? customAsyncFunc,
+        Action? onComplete,
+        Action? onStart
+    );
+}

@@ -1,0 +1,13 @@
+namespace Vexlor.Game.Services;
+
+// TODO: declared only
+public partial class AdsController : Singleton<AdsController>
+{
+    public void ReloadAds() { }
+
+    public void LoadAds(Action done, float timeload) => done();
+
+    public void ShowInter(Action<bool>? callback, string placement) => callback?.Invoke(false);
+
+    public void ShowReward(Action? callback, string placement) => callback?.Invoke();
+}
