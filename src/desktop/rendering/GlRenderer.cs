@@ -34,7 +34,7 @@ sealed class GlRenderer : IDisposable
         // Painting the UI may take snapshots, so it comes before anything is half drawn.
         screenUi.Clear();
         worldUi.Clear();
-        Canvas.Paint(screenUi, worldUi);
+        UiSystem.Paint(screenUi, worldUi);
 
         resources.BeginFrame();
         if ((picture.Width, picture.Height) != (Screen.Width, Screen.Height))

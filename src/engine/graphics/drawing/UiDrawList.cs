@@ -36,7 +36,7 @@ public sealed class UiDrawList
             batches[^1] = last with { QuadCount = last.QuadCount + 1 };
         else
             batches.Add(new(texture, Style, QuadCount, 1));
-        vertices.AddRange([a, b, c, d]);
+        vertices.AddRange(a, b, c, d);
     }
 
     public void AddTriangle(Texture texture, in UiVertex a, in UiVertex b, in UiVertex c) =>

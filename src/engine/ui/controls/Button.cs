@@ -1,11 +1,11 @@
 namespace Vexlor.Engine.UI;
 
-/// <summary>Makes its children a button: they dip when pressed and dim when it cannot be used.</summary>
+/// <summary>Makes its children a button: they dip when pressed and grey when it cannot be used.</summary>
 public class Button : PointerArea
 {
     const float PressedScale = 0.94f;
     const float DipSeconds = 0.07f;
-    static readonly Color Dimmed = new(0.66f, 0.64f, 0.7f);
+    static readonly Color Dimmed = new(0.94f, 0.92f, 1);
     static readonly Color Hovered = new(1.05f, 1.05f, 1.05f);
 
     bool isHovered;
@@ -30,6 +30,8 @@ public class Button : PointerArea
         : !Interactable ? Dimmed
         : isHovered ? Hovered
         : Color.White;
+
+    internal override bool LooksGrey => Greyed || (ShowsFeedback && Enabled && !Interactable);
 
     internal override float Swell =>
         float.Lerp(

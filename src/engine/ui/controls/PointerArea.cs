@@ -28,7 +28,7 @@ public class PointerArea : UiElement
     /// <summary>Switched off, it looks the same but the pointer goes to the areas around it.</summary>
     public bool Enabled { get; set; } = true;
 
-    /// <summary>False greys it out; it still swallows taps.</summary>
+    /// <summary>False leaves it in the way of taps, but deaf to them.</summary>
     public bool Interactable { get; set; } = true;
 
     public bool IsPressed { get; private set; }

@@ -20,6 +20,7 @@ static class PointerRouter
         pressed = UiQuery.TapTargetAt(pressPoint);
         if (TextInput.Focused != pressed)
             TextInput.Focused?.Blur();
+        pressedOn?.Closest<ScrollView>()?.StopMovement();
         pressed?.OnPress();
     }
 

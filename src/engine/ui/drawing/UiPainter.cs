@@ -73,7 +73,7 @@ sealed partial class UiPainter
                         swell,
                         element.TransformPoint(new(element.Rect.Center, 0))
                     ) * fromWorld;
-            if (element.Greyed)
+            if (element.LooksGrey)
                 list.Style = list.Style with { Greyed = true };
 
             (toOutput, tint) = (element.LocalToWorld * fromWorld, inherited);

@@ -91,9 +91,6 @@ public class Canvas : UiElement
         }
     }
 
-    /// <inheritdoc cref="UiSystem.Paint"/>
-    public static void Paint(UiDrawList screen, UiDrawList world) => UiSystem.Paint(screen, world);
-
     internal void FitScreen()
     {
         if (Space is not CanvasSpace.Screen || Outer is not null)

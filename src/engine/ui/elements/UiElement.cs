@@ -119,6 +119,8 @@ public partial class UiElement : SceneObject
     /// <summary>Multiplies its own colours and its children's.</summary>
     internal virtual Color Shade => Color.White;
 
+    internal virtual bool LooksGrey => Greyed;
+
     /// <summary>Scales its picture and its children's about its centre, moving nothing.</summary>
     internal virtual float Swell => 1;
 

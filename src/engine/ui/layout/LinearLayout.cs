@@ -105,7 +105,7 @@ public abstract class LinearLayout : LayoutGroup
     // Measured again, because text that is given less width takes more lines.
     void Resize(UiElement child, Vector2 room, float length)
     {
-        room[main] = Math.Min(length, child.MaximumSize[main]);
+        room[main] = Math.Min(Math.Max(length, child.MinimumSize[main]), child.MaximumSize[main]);
         var size = child.Measure(room);
         size[main] = room[main];
         child.SlotSize = size;

@@ -81,21 +81,18 @@ sealed class Glyph
                 using var paint = new SKPaint
                 {
                     IsAntialias = true,
+                    Style = SKPaintStyle.StrokeAndFill,
                     Color = SKColors.White,
                     StrokeWidth = StrokeEms(stroke) * UnitsPerEm,
                     StrokeJoin = SKStrokeJoin.Round,
                 };
                 canvas.Translate(shift - area.X, -area.Y);
                 canvas.Scale(scale);
-                paint.Style = SKPaintStyle.StrokeAndFill;
                 canvas.DrawPath(path, paint);
                 if (stroke is not GlyphStroke.Outline)
                     return;
 
-                // A thick stroke can cancel itself out inside small shapes, so those are filled again.
                 canvas.Translate(0, DropEms(stroke) * UnitsPerEm);
-                canvas.DrawPath(path, paint);
-                paint.Style = SKPaintStyle.Stroke;
                 canvas.DrawPath(path, paint);
             }
         );

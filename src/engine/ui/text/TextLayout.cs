@@ -6,8 +6,12 @@ sealed class TextLayout
     public const float IconEms = 1.2f;
 
     const float LineEms = 1.22f;
+    const float BoldSpacingEms = 0.04f;
     const float SmallestScale = 0.3f;
     const float ShrinkStep = 0.94f;
+
+    /// <summary>A word that is too long shrinks this far before it is split.</summary>
+    const float WordSplittingScale = 0.5f;
 
     // Rounding must not wrap a text in the very box that was measured for it.
     const float Tolerance = 0.05f;
@@ -39,15 +43,18 @@ sealed class TextLayout
         for (Scale = 1; ; Scale *= ShrinkStep)
         {
             Size = BreakLines(wraps ? box.X / Scale : float.PositiveInfinity) * Scale;
-            bool fits = Size.X <= box.X && Size.Y <= box.Y && !(splitsWord && Scale > 0.5f);
+            bool fits =
+                Size.X <= box.X && Size.Y <= box.Y && !(splitsWord && Scale > WordSplittingScale);
             if (fits || !shrinks || Scale * ShrinkStep < SmallestScale)
                 return;
         }
     }
 
-    public float Advance(in TextCharacter character) =>
-        (character.Size ?? FontSize)
-        * (character.Icon is null ? Fonts.GlyphOf(character.CodePoint).Advance : IconEms);
+    public float Advance(in TextCharacter character)
+    {
+        float ems = character.Icon is null ? Fonts.GlyphOf(character.CodePoint).Advance : IconEms;
+        return (character.Size ?? FontSize) * (character.IsBold ? ems + BoldSpacingEms : ems);
+    }
 
     Vector2 BreakLines(float limit)
     {
