@@ -4,7 +4,9 @@ namespace Vexlor.Engine.Tests;
 
 public sealed class DeviceStoreTests : IDisposable
 {
-    readonly string folder = Application.DataFolder = Directory.CreateTempSubdirectory("vexlor-store-").FullName;
+    readonly string folder = Application.DataFolder = Directory
+        .CreateTempSubdirectory("vexlor-store-")
+        .FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
@@ -23,7 +25,14 @@ public sealed class DeviceStoreTests : IDisposable
         }
 
         using var restarted = new HeadlessHost();
-        Assert.Equal((0.25f, 3, 10), (Preferences.GetFloat("MUSIC"), Preferences.GetInt("GRAPHICS"), Preferences.GetInt("LANGUAGE", 10)));
+        Assert.Equal(
+            (0.25f, 3, 10),
+            (
+                Preferences.GetFloat("MUSIC"),
+                Preferences.GetInt("GRAPHICS"),
+                Preferences.GetInt("LANGUAGE", 10)
+            )
+        );
         Assert.False(Preferences.HasKey("GONE"));
     }
 
@@ -50,7 +59,10 @@ public sealed class DeviceStoreTests : IDisposable
         {
             Assert.DoesNotContain("sesame", File.ReadAllText(file, Encoding.Latin1));
             if (!OperatingSystem.IsWindows())
-                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+                Assert.Equal(
+                    UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                    File.GetUnixFileMode(file)
+                );
         }
         using var restarted = new HeadlessHost();
         Assert.Equal("open sesame", SecureStore.Get("GuestKey"));

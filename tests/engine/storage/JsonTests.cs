@@ -8,19 +8,32 @@ public class JsonTests
     [Fact]
     public void A_record_is_its_fields_in_order_and_never_null()
     {
-        var record = new Derived { name = null, parts = [null, new() { size = 2 }], place = new(1, 2.5f, -3), cell = new(4, 5), day = DayOfWeek.Friday };
+        var record = new Derived
+        {
+            name = null,
+            parts = [null, new() { size = 2 }],
+            place = new(1, 2.5f, -3),
+            cell = new(4, 5),
+            day = DayOfWeek.Friday,
+        };
 
         Assert.Equal(
             """{"first":-1,"name":"","hidden":7,"coin":0,"inner":{"size":3},"parts":[{"size":3},{"size":2}],"numbers":[],"place":{"x":1,"y":2.5,"z":-3},"cell":{"m_X":4,"m_Y":5},"day":5}""",
-            RecordJson.Write(record));
+            RecordJson.Write(record)
+        );
     }
 
     [Fact]
     public void Reading_a_record_takes_exact_keys_and_keeps_other_defaults()
     {
-        var record = RecordJson.Read<Derived>("""{"FIRST":9,"name":null,"coin":12,"Computed":1,"inner":{},"cell":{"m_X":4,"m_Y":5},"place":{"z":"NaN"}}""")!;
+        var record = RecordJson.Read<Derived>(
+            """{"FIRST":9,"name":null,"coin":12,"Computed":1,"inner":{},"cell":{"m_X":4,"m_Y":5},"place":{"z":"NaN"}}"""
+        )!;
 
-        Assert.Equal((-1, "new", 12, 3), (record.first, record.name, record.Coin, record.inner!.size));
+        Assert.Equal(
+            (-1, "new", 12, 3),
+            (record.first, record.name, record.Coin, record.inner!.size)
+        );
         Assert.Equal(new Vector2Int(4, 5), record.cell);
         Assert.True(float.IsNaN(record.place.Z));
         Assert.Null(RecordJson.Read<Derived>(""));
@@ -29,9 +42,14 @@ public class JsonTests
     [Fact]
     public void The_general_flavour_writes_nulls_and_forgives_on_reading()
     {
-        Assert.Equal("""{"token":null,"count":1}""", GeneralJson.Write(new { token = (string?)null, count = 1 }));
+        Assert.Equal(
+            """{"token":null,"count":1}""",
+            GeneralJson.Write(new { token = (string?)null, count = 1 })
+        );
 
-        var row = GeneralJson.Read<Row>("""{"point":"4","Coin":null,"TEXT":12,"any":{"a":[1]},"unknown":0}""")!;
+        var row = GeneralJson.Read<Row>(
+            """{"point":"4","Coin":null,"TEXT":12,"any":{"a":[1]},"unknown":0}"""
+        )!;
         Assert.Equal((4, -1, "12"), (row.Point, row.Coin, row.text));
         Assert.Equal("""{"a":[1]}""", row.any!.ToJsonString());
         Assert.Equal(8, GeneralJson.Read<Twins>("""{"id":8}""")!.Id);
@@ -44,7 +62,11 @@ public class JsonTests
     [InlineData("", "0001-01-01", DateTimeKind.Unspecified)]
     [InlineData("yesterday", "0001-01-01", DateTimeKind.Unspecified)]
     [InlineData("4611686018427387903", "0001-01-01", DateTimeKind.Unspecified)]
-    public void Date_text_is_ticks_under_two_bits_of_kind(string text, string day, DateTimeKind kind)
+    public void Date_text_is_ticks_under_two_bits_of_kind(
+        string text,
+        string day,
+        DateTimeKind kind
+    )
     {
         var date = DateText.Read(text);
         Assert.Equal((DateTime.Parse(day), kind), (date, date.Kind));
@@ -57,17 +79,23 @@ public class JsonTests
         Assert.Equal("-8592548788854775808", DateText.Write(noon));
     }
 
-    public class Base { public int first = -1; }
+    public class Base
+    {
+        public int first = -1;
+    }
 
     public class Derived : Base
     {
         public string? name = "new";
 
-        [JsonInclude] internal int hidden = 7;
+        [JsonInclude]
+        internal int hidden = 7;
 
-        [JsonIgnore] public int scratch;
+        [JsonIgnore]
+        public int scratch;
 
-        [Saved] public int Coin { get; private set; }
+        [Saved]
+        public int Coin { get; private set; }
         public Piece? inner;
         public List<Piece?> parts = [];
         public int[]? numbers;
@@ -79,7 +107,10 @@ public class JsonTests
         public int Computed { get; set; }
     }
 
-    public class Piece { public int size = 3; }
+    public class Piece
+    {
+        public int size = 3;
+    }
 
     public class Row
     {
@@ -90,5 +121,9 @@ public class JsonTests
         public int Coin { get; set; } = -1;
     }
 
-    public class Twins { public int id; public int Id => id; }
+    public class Twins
+    {
+        public int id;
+        public int Id => id;
+    }
 }

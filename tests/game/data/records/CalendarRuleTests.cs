@@ -10,7 +10,8 @@ public class CalendarRuleTests
     [InlineData("2025-01-5", 53)]
     [InlineData("2025-01-06", 2)]
     [InlineData("2024-01-1", 1)]
-    public void A_week_keeps_one_number_across_new_year(string date, int week) => Assert.Equal(week, DataRuntimeManager.ConvertDateStringToWeekNumber(date));
+    public void A_week_keeps_one_number_across_new_year(string date, int week) =>
+        Assert.Equal(week, DataRuntimeManager.ConvertDateStringToWeekNumber(date));
 
     [Theory]
     [InlineData(3, 12, 5, 3)]
@@ -18,7 +19,12 @@ public class CalendarRuleTests
     [InlineData(3, 24 * 60, 10, 5)]
     [InlineData(12, 1, 10, 4)]
     [InlineData(3, -60, 3, 65)]
-    public void Time_away_is_paid_in_free_plays_once(int left, int minutesAway, int expected, int minutesToNext)
+    public void Time_away_is_paid_in_free_plays_once(
+        int left,
+        int minutesAway,
+        int expected,
+        int minutesToNext
+    )
     {
         var plays = new MinigameParticipate { freeLeftCount = left };
         plays.SetTimeCanParticipateFreeAddFiveMin(Noon.AddMinutes(-minutesAway));
@@ -26,7 +32,10 @@ public class CalendarRuleTests
         plays.UpdateLives(Noon);
         plays.UpdateLives(Noon);
 
-        Assert.Equal((expected, Noon.AddMinutes(minutesToNext)), (plays.freeLeftCount, plays.GetTimeCanParticipateFree()));
+        Assert.Equal(
+            (expected, Noon.AddMinutes(minutesToNext)),
+            (plays.freeLeftCount, plays.GetTimeCanParticipateFree())
+        );
     }
 
     [Fact]
@@ -56,7 +65,13 @@ public class CalendarRuleTests
     {
         var pack = new IAPPackDataRuntime { isGroup = true, buyInTimeSpan = 2 };
 
-        var prices = Enumerable.Range(0, 7).Select(day => { pack.AdvancePeriod(Noon.Date.AddDays(day), [2, 3]); return pack.priceIndex; });
+        var prices = Enumerable
+            .Range(0, 7)
+            .Select(day =>
+            {
+                pack.AdvancePeriod(Noon.Date.AddDays(day), [2, 3]);
+                return pack.priceIndex;
+            });
 
         Assert.Equal([0, 0, 1, 1, 1, 0, 0], prices.ToArray());
         Assert.Equal(0, pack.buyInTimeSpan);
@@ -65,14 +80,34 @@ public class CalendarRuleTests
     [Fact]
     public void A_new_day_refills_the_minigames_but_keeps_unclaimed_digs()
     {
-        var minigames = new MinigameDataRuntime { sortGameDataRuntime = { level = 7 }, iceSkatingDataRuntime = { level = 7 } };
+        var minigames = new MinigameDataRuntime
+        {
+            sortGameDataRuntime = { level = 7 },
+            iceSkatingDataRuntime = { level = 7 },
+        };
         var digging = minigames.diggingDataRuntime;
-        digging.diggingSiteDatas = [.. Enum.GetValues<DiggingSiteState>().Select(state => new DiggingSiteData { diggingSiteState = state, ammount = 9 })];
+        digging.diggingSiteDatas =
+        [
+            .. Enum.GetValues<DiggingSiteState>()
+                .Select(state => new DiggingSiteData { diggingSiteState = state, ammount = 9 }),
+        ];
 
         MinigameHandler.StartNewDay(minigames, Noon);
 
         Assert.Equal([0, 9, 9, 0], digging.diggingSiteDatas.Select(site => site.ammount));
-        Assert.Equal((1, 10), (minigames.sortGameDataRuntime.level, minigames.sortGameDataRuntime.participate.freeLeftCount));
-        Assert.Equal((7, 5), (minigames.iceSkatingDataRuntime.level, minigames.iceSkatingDataRuntime.participate.freeLeftCount));
+        Assert.Equal(
+            (1, 10),
+            (
+                minigames.sortGameDataRuntime.level,
+                minigames.sortGameDataRuntime.participate.freeLeftCount
+            )
+        );
+        Assert.Equal(
+            (7, 5),
+            (
+                minigames.iceSkatingDataRuntime.level,
+                minigames.iceSkatingDataRuntime.participate.freeLeftCount
+            )
+        );
     }
 }

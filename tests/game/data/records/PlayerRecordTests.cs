@@ -10,8 +10,21 @@ public class PlayerRecordTests
     [InlineData(10, 10, 0, UserType.UserReward2)]
     [InlineData(12, 40, 4.99f, UserType.UserIAP1)]
     [InlineData(0, 0, 5, UserType.UserIAP2)]
-    public void Players_are_classed_by_money_and_then_by_adverts(int daily, int total, float spent, UserType expected) =>
-        Assert.Equal(expected, new UserOffer { dailyRewardCount = daily, totalRewardCount = total, moneySpent = spent }.UserClassify());
+    public void Players_are_classed_by_money_and_then_by_adverts(
+        int daily,
+        int total,
+        float spent,
+        UserType expected
+    ) =>
+        Assert.Equal(
+            expected,
+            new UserOffer
+            {
+                dailyRewardCount = daily,
+                totalRewardCount = total,
+                moneySpent = spent,
+            }.UserClassify()
+        );
 
     [Fact]
     public void The_story_steps_through_its_last_quest_and_ends()
@@ -28,7 +41,10 @@ public class PlayerRecordTests
         Assert.False(story.CompleteCurrentMainQuest(2));
 
         Assert.Null(story.GetCurrentMainQuest(2));
-        Assert.Equal([true, true], story.listMainQuestDataCompleteRuntime.Select(begun => begun.isCompleted));
+        Assert.Equal(
+            [true, true],
+            story.listMainQuestDataCompleteRuntime.Select(begun => begun.isCompleted)
+        );
     }
 
     [Fact]
@@ -51,7 +67,10 @@ public class PlayerRecordTests
         bag.AddEquipment(20, true, TimeSpan.FromMinutes(60));
         var firstExpiry = bag.GetEquipment(20)!.GetExpiredDate();
         bag.AddEquipment(20, true, TimeSpan.FromMinutes(30));
-        Assert.Equal(firstExpiry.AddMinutes(30), Assert.Single(bag.exipredEquipmentDatas).GetExpiredDate());
+        Assert.Equal(
+            firstExpiry.AddMinutes(30),
+            Assert.Single(bag.exipredEquipmentDatas).GetExpiredDate()
+        );
         Assert.False(bag.IsOwnEquipment(20));
 
         bag.AddEquipment(20);

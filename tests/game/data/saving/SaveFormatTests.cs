@@ -53,15 +53,27 @@ public sealed class SaveFormatTests : IDisposable
         Assert.False(SimpleDataSave.SaveData(new UserOffer(), "b.qvx", dictionaryPath: path));
     }
 
-    static string Inflated(string folder) => string.Join('\n', Directory.GetFiles(folder).Order(StringComparer.Ordinal).Select(file =>
-    {
-        var bytes = File.ReadAllBytes(file);
-        Assert.Equal([0x78, 0xDA], bytes[..2]); // The header of a zlib stream at level 9.
-        var text = new MemoryStream();
-        using (var inflater = new ZLibStream(new MemoryStream(bytes), CompressionMode.Decompress))
-            inflater.CopyTo(text);
-        return $"{Path.GetFileName(file)} {System.Text.Encoding.UTF8.GetString(text.ToArray())}";
-    }));
+    static string Inflated(string folder) =>
+        string.Join(
+            '\n',
+            Directory
+                .GetFiles(folder)
+                .Order(StringComparer.Ordinal)
+                .Select(file =>
+                {
+                    var bytes = File.ReadAllBytes(file);
+                    Assert.Equal([0x78, 0xDA], bytes[..2]); // The header of a zlib stream at level 9.
+                    var text = new MemoryStream();
+                    using (
+                        var inflater = new ZLibStream(
+                            new MemoryStream(bytes),
+                            CompressionMode.Decompress
+                        )
+                    )
+                        inflater.CopyTo(text);
+                    return $"{Path.GetFileName(file)} {System.Text.Encoding.UTF8.GetString(text.ToArray())}";
+                })
+        );
 
     static PlayerRecords OneOfEverything()
     {

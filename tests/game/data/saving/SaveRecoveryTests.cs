@@ -13,38 +13,56 @@ public sealed class SaveRecoveryTests : IDisposable
     [InlineData(1, true)]
     [InlineData(2, true)]
     [InlineData(2, false)]
-    public void Whichever_operation_of_a_save_fails_the_files_are_all_old_or_all_new(int earlierSaves, bool isCrash) =>
-        ForEveryFailure(earlierSaves, isCrash, disk =>
-        {
-            var isSaved = Progress(earlierSaves + 1).Save(new SafePath(Folder, disk));
+    public void Whichever_operation_of_a_save_fails_the_files_are_all_old_or_all_new(
+        int earlierSaves,
+        bool isCrash
+    ) =>
+        ForEveryFailure(
+            earlierSaves,
+            isCrash,
+            disk =>
+            {
+                var isSaved = Progress(earlierSaves + 1).Save(new SafePath(Folder, disk));
 
-            Assert.Equal(!disk.HasFailed, isSaved);
-            Assert.Equal(isSaved ? earlierSaves + 1 : earlierSaves, LoadedProgress());
+                Assert.Equal(!disk.HasFailed, isSaved);
+                Assert.Equal(isSaved ? earlierSaves + 1 : earlierSaves, LoadedProgress());
 
-            // Whatever the failure left lying about must not hinder the next save.
-            Assert.True(Progress(9).Save(new SafePath(Folder)));
-            Assert.Equal(9, LoadedProgress());
-        });
+                // Whatever the failure left lying about must not hinder the next save.
+                Assert.True(Progress(9).Save(new SafePath(Folder)));
+                Assert.Equal(9, LoadedProgress());
+            }
+        );
 
     [Fact]
     public void Whichever_operation_of_a_load_fails_it_says_so_and_loses_nothing() =>
-        ForEveryFailure(earlierSaves: 2, isCrash: false, disk =>
-        {
-            File.WriteAllText(Path.Combine(Folder, "OTHER_DATA.qvx"), "noise");
+        ForEveryFailure(
+            earlierSaves: 2,
+            isCrash: false,
+            disk =>
+            {
+                File.WriteAllText(Path.Combine(Folder, "OTHER_DATA.qvx"), "noise");
 
-            var loaded = PlayerRecords.Load(new SafePath(Folder, disk));
+                var loaded = PlayerRecords.Load(new SafePath(Folder, disk));
 
-            Assert.Equal(disk.HasFailed ? LoadOutcome.Unreadable : LoadOutcome.Recovered, loaded.Outcome);
-            Assert.Equal(1, LoadedProgress());
-        });
+                Assert.Equal(
+                    disk.HasFailed ? LoadOutcome.Unreadable : LoadOutcome.Recovered,
+                    loaded.Outcome
+                );
+                Assert.Equal(1, LoadedProgress());
+            }
+        );
 
     [Fact]
     public void An_interrupted_logout_never_brings_an_older_save_back() =>
-        ForEveryFailure(earlierSaves: 2, isCrash: true, disk =>
-        {
-            SimpleDataSave.Try(new SafePath(Folder, disk).Delete);
-            Assert.Contains(LoadedProgress(), (int[])[0, 2]);
-        });
+        ForEveryFailure(
+            earlierSaves: 2,
+            isCrash: true,
+            disk =>
+            {
+                SimpleDataSave.Try(new SafePath(Folder, disk).Delete);
+                Assert.Contains(LoadedProgress(), (int[])[0, 2]);
+            }
+        );
 
     [Theory]
     [InlineData("emptied")]
@@ -54,7 +72,9 @@ public sealed class SaveRecoveryTests : IDisposable
     [InlineData("noise")]
     [InlineData("bare JSON")]
     [InlineData("no record")]
-    public void Damage_to_any_file_brings_back_the_save_before_and_keeps_the_damaged_one(string damage)
+    public void Damage_to_any_file_brings_back_the_save_before_and_keeps_the_damaged_one(
+        string damage
+    )
     {
         StartWith(saves: 1);
         foreach (var (index, file) in Directory.GetFiles(Folder).Index())
@@ -66,7 +86,12 @@ public sealed class SaveRecoveryTests : IDisposable
             var loaded = PlayerRecords.Load(new SafePath(Folder));
 
             Assert.Equal((LoadOutcome.Recovered, 1), (loaded.Outcome, ProgressOf(loaded.Value)));
-            Assert.Equal(damaged, File.ReadAllBytes(Path.Combine($"{Folder}.damaged-{index + 1}", Path.GetFileName(file))));
+            Assert.Equal(
+                damaged,
+                File.ReadAllBytes(
+                    Path.Combine($"{Folder}.damaged-{index + 1}", Path.GetFileName(file))
+                )
+            );
         }
     }
 
@@ -127,19 +152,23 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Equal(Text(Progress(save)), Text(records));
         return save;
 
-        static string Text(PlayerRecords all) => RecordJson.Write(all.ToUserInfo("")) + RecordJson.Write(all.WorldData) + RecordJson.Write(all.TransformData);
+        static string Text(PlayerRecords all) =>
+            RecordJson.Write(all.ToUserInfo(""))
+            + RecordJson.Write(all.WorldData)
+            + RecordJson.Write(all.TransformData);
     }
 
-    static byte[] Damaged(byte[] bytes, string damage) => damage switch
-    {
-        "emptied" => [],
-        "halved" => bytes[..(bytes.Length / 2)],
-        "one byte short" => bytes[..^1],
-        "one bit flipped" => [.. bytes[..12], (byte)(bytes[12] ^ 1), .. bytes[13..]],
-        "noise" => new Random(bytes.Length).GetItems(bytes, bytes.Length),
-        "bare JSON" => Compression.Unzlib(bytes),
-        _ => Compression.Zlib("null"),
-    };
+    static byte[] Damaged(byte[] bytes, string damage) =>
+        damage switch
+        {
+            "emptied" => [],
+            "halved" => bytes[..(bytes.Length / 2)],
+            "one byte short" => bytes[..^1],
+            "one bit flipped" => [.. bytes[..12], (byte)(bytes[12] ^ 1), .. bytes[13..]],
+            "noise" => new Random(bytes.Length).GetItems(bytes, bytes.Length),
+            "bare JSON" => Compression.Unzlib(bytes),
+            _ => Compression.Zlib("null"),
+        };
 
     int LoadedProgress()
     {
