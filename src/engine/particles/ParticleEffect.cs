@@ -64,7 +64,7 @@ public sealed class ParticleEffect : Renderer
 
         vertices.Clear();
         for (int subMesh = 0; subMesh < Materials.Length; subMesh++)
-            Fill(subMesh, queue.View.Rotation);
+            Fill(subMesh, queue.View);
         mesh.SetVertices(CollectionsMarshal.AsSpan(vertices));
         for (int subMesh = 0; subMesh < Materials.Length; subMesh++)
             queue.Add(
@@ -94,18 +94,18 @@ public sealed class ParticleEffect : Renderer
         Clear();
     }
 
-    void Fill(int subMesh, Quaternion view)
+    void Fill(int subMesh, in View view)
     {
         quads.Clear();
         indices.Clear();
         cloud.AddQuads(
             quads,
             Materials[subMesh].Shading == Shading.Additive,
-            Object.LocalToWorld,
-            view
+            Object.LocalToWorld, view.Rotation
         );
-        foreach (var quad in quads)
-        {
+        foreach (var placed in quads)
+{
+var quad = view.OrthographicSize is null ? placed.BroughtTowards(view.Eye) : placed;
             foreach (int index in QuadIndices)
                 indices.Add(vertices.Count + index);
             for (int corner = 0; corner < ParticleQuad.Corners; corner++)

@@ -9,6 +9,7 @@ sealed class ParticleStream(Emitter emitter, Random random)
 
     readonly List<Particle> particles = [];
     readonly Vector2 cell = ParticleAtlas.CellOf(emitter.Picture);
+    int births = random.Next(byte.MaxValue);
     float clock;
     float owed;
     bool hasBurst;
@@ -73,11 +74,11 @@ sealed class ParticleStream(Emitter emitter, Random random)
                 );
 
             var center =
-                Vector3.Transform(particle.Position, toWorld) - sight * (emitter.Nearer * scale);
+                Vector3.Transform(particle.Position, toWorld);
             if (emitter.Facing == ParticleFacing.Upright)
                 center += along;
             var color = particle.Color * (emitter.ColorOverLife?.Evaluate(lived) ?? Color.White);
-            quads.Add(new(center, across * half, along, color, cell));
+            quads.Add(new(center, across * half, along, color, cell, emitter.Nearer * scale));
         }
     }
 
@@ -107,7 +108,7 @@ sealed class ParticleStream(Emitter emitter, Random random)
 
     Particle Bear(in Matrix4x4 placement, Vector3 behind)
     {
-        var (place, outwards) = emitter.Shape.Pick(random);
+        var (place, outwards) = emitter.Shape.Pick(births++, random);
         var heading = emitter.Direction?.Normalized() ?? outwards;
         var stray = Vector3.Cross(heading, EmitterShape.AnyDirection(random));
         heading = (

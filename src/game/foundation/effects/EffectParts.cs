@@ -21,6 +21,7 @@ static class EffectParts
 
     static readonly Color Unseen = Color.White.WithAlpha(0);
     public static readonly Gradient FadeOut = new((0.5f, Color.White), (1, Unseen));
+    public static readonly Gradient Vanish = new((0.2f, Color.White), (0.9f, Unseen));
     public static readonly Gradient FadeAtEnd = new((0.8f, Color.White), (1, Unseen));
     public static readonly Gradient FadeInOut = new(
         (0, Unseen),
@@ -42,15 +43,11 @@ static class EffectParts
             Burst = 1,
             Life = 0.32f,
             SizeOverLife = Pop,
-            Spin = 60,
-            Nearer = BeforeBody,
+            Spin = 60, Nearer = BeforeBody * size,
         };
         return
         [
-            Glow(rim * 0.6f, size * 1.6f) with
-            {
-                Nearer = BeforeBody,
-            },
+            Glow(rim * 0.45f, size * 1.6f) with { Nearer = spikes.Nearer },
             spikes with
             {
                 Size = size,
@@ -87,8 +84,7 @@ static class EffectParts
             Size = size,
             SizeOverLife = Expand,
             Colors = [color],
-            ColorOverLife = FadeOut,
-            Nearer = BeforeBody,
+            ColorOverLife = Vanish, Nearer = size,
         };
 
     public static Emitter GroundRing(Color color, float size) =>
@@ -97,7 +93,7 @@ static class EffectParts
             Life = 0.7f,
             Facing = ParticleFacing.Ground,
             Offset = new(0, 0.06f, 0),
-            Nearer = 0,
+            Nearer = 0, ColorOverLife = FadeOut,
         };
 
     public static Emitter Beam(Color color, float width, float height) =>

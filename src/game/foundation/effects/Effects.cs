@@ -54,7 +54,7 @@ public static class Effects
             {
                 Rate = 16,
                 Duration = 0.6f,
-                Shape = EmitterShape.Ring(0.7f),
+                Shape = EmitterShape.Ring(0.7f), Offset = Chest / 2,
                 Speed = 1,
             },
             Arrows(Violet, Color.Hex(0x6078e8)).Rising(0.9f, (-3, -2)) with
@@ -68,10 +68,10 @@ public static class Effects
         [
             GroundRing(Mint, 3),
             Beam(Mint, 2, 3),
-            Arrows(Mint, Color.Hex(0xb0f478)).Rising(0.9f, (1.5f, 2.5f)) with
+            Arrows(Mint, Color.White).Rising(0.9f, (1.5f, 2.5f)) with
             {
                 Picture = "plus",
-                Size = (0.3f, 0.55f),
+                Size = (0.4f, 0.65f),
             },
             Twinkles(Color.White).Rising(1, (1, 3)) with
             {
@@ -209,7 +209,7 @@ public static class Effects
             {
                 Burst = 12,
                 Shape = EmitterShape.Ball(0.2f),
-                Size = (0.5f, 0.85f),
+                Size = (0.5f, 0.85f), Speed = (3, 5), Nearer = 0.5f,
             },
         ];
 
@@ -301,15 +301,15 @@ public static class Effects
             }
         );
 
-    /// <summary>Goes on: confetti drifting down from four units overhead, as wide as a screen.</summary>
+    /// <summary>Goes on: confetti drifting down from just above a screen, and as wide as one.</summary>
     public static Emitter[] ConfettiShower =>
         Streamers(
             new("paper")
             {
                 Rate = 42,
-                Life = (2.5f, 3.5f),
+                Life = (3.5f, 5),
                 Shape = EmitterShape.Disc(3.2f),
-                Offset = Chest * 4,
+                Offset = Chest * 6.5f,
                 Speed = (0, 2),
                 Drag = 2,
                 Gravity = 5,
@@ -319,13 +319,12 @@ public static class Effects
     /// <summary>Goes on: light pouring into a monster that is about to evolve.</summary>
     public static Emitter[] Evolving =>
         [
-            Glow(Cream * 0.4f, 4.5f) with
+            Glow(Cream * 0.2f, 4.5f) with
             {
                 Rate = 4,
                 Life = 0.8f,
                 Offset = Chest,
-                ColorOverLife = FadeInOut,
-                Nearer = BeforeBody,
+                ColorOverLife = FadeInOut, Nearer = 4,
             },
             GroundRing(Gold, 3.4f) with
             {
@@ -404,8 +403,7 @@ public static class Effects
     static Emitter Arrows(params Color[] colors) =>
         new("arrow")
         {
-            Burst = 2,
-            Rate = 11,
+            Burst = 2, Offset = Chest / 3, Rate = 14,
             Duration = 0.8f,
             Life = 0.8f,
             Size = (0.45f, 0.7f),

@@ -24,8 +24,7 @@ public static class ElementEffects
             main with
             {
                 Burst = 12,
-                Speed = (6, 10),
-                Drag = 4,
+                Life = main.Life * 1.25f, Shape = EmitterShape.Shell(0.5f), Speed = (8, 12), Drag = 5,
                 Nearer = BeforeBody,
             },
             accent with
@@ -115,9 +114,9 @@ public static class ElementEffects
         var (deep, light, main, accent, _) = ElementLook.Of(element);
         return
         [
-            Jet(Puffs(deep, Color.Lerp(deep, light, 0.5f)), rate: 70, spread: 7) with
+            Jet(Puffs(deep, Color.Lerp(deep, light, 0.5f)), rate: 70, spread: 11) with
             {
-                Size = (0.9f, 1.3f),
+                Size = (1.1f, 1.6f),
                 SizeOverLife = Swell,
                 ColorOverLife = FadeOut,
             },
@@ -125,11 +124,11 @@ public static class ElementEffects
             {
                 Nearer = 0,
             },
-            Jet(main, rate: 36, spread: 13) with
+            Jet(main, rate: 36, spread: 19) with
             {
                 SizeOverLife = Swell,
             },
-            Jet(accent, rate: 26, spread: 18),
+            Jet(accent, rate: 26, spread: 25),
             .. Orb(deep, light, 0.45f),
         ];
 
@@ -220,8 +219,7 @@ public static class ElementEffects
             Offset = new(0, 0.9f, 0),
             Direction = Vector3.UnitZ,
             Speed = Pace,
-            Life = 0.5f,
-        };
+            Life = 0.55f, Nearer = BeforeBody };
         var blade = flight with
         {
             Burst = 1,
@@ -262,7 +260,7 @@ public static class ElementEffects
             {
                 Rate = 36,
                 Duration = 0.35f,
-                Shape = EmitterShape.Ball(0.6f),
+                Shape = EmitterShape.Ball(0.9f),
                 Offset = flight.Offset,
                 Direction = flight.Direction,
                 Spread = 12,

@@ -24,7 +24,7 @@ sealed record ElementLook(Color Deep, Color Light, Emitter Main, Emitter Accent,
     };
 
     static readonly ElementLook Grass = new(
-        Color.Hex(0x38b048),
+        Color.Hex(0x249c48),
         Color.Hex(0xd4f880),
         Tumbling with
         {
@@ -102,7 +102,7 @@ sealed record ElementLook(Color Deep, Color Light, Emitter Main, Emitter Accent,
     );
 
     static readonly ElementLook Electric = new(
-        Color.Hex(0xffb814),
+        Color.Hex(0xf8a410),
         Color.Hex(0xfff890),
         Flying with
         {
@@ -135,7 +135,7 @@ sealed record ElementLook(Color Deep, Color Light, Emitter Main, Emitter Accent,
     );
 
     static readonly ElementLook Ice = new(
-        Color.Hex(0x50c4f4),
+        Color.Hex(0x3cb0ec),
         Color.Hex(0xe4fcff),
         Flying with
         {
@@ -188,7 +188,7 @@ sealed record ElementLook(Color Deep, Color Light, Emitter Main, Emitter Accent,
     );
 
     static readonly ElementLook Normal = new(
-        Color.Hex(0xff9c58),
+        Color.Hex(0xf88848),
         Color.Hex(0xfff0c8),
         Tumbling with
         {
