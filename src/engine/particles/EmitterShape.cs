@@ -29,11 +29,12 @@ public readonly record struct EmitterShape(Vector3 Radii, bool IsHollow = false)
         return (outwards * Radii * (IsHollow ? 1 : MathF.Sqrt(random.NextSingle())), outwards);
     }
 
-    internal static Vector3 AnyDirection(Random random) => Direction(random.NextSingle(), random.NextSingle());
+    internal static Vector3 AnyDirection(Random random) =>
+        Direction(random.NextSingle(), random.NextSingle());
 
     static Vector3 Direction(float round, float up)
-{
- float height = up * 2 - 1;
+    {
+        float height = up * 2 - 1;
         float girth = MathF.Sqrt(1 - height * height);
         var (sine, cosine) = float.SinCos(round * MathF.Tau);
         return new(cosine * girth, height, sine * girth);

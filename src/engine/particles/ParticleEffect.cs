@@ -101,11 +101,12 @@ public sealed class ParticleEffect : Renderer
         cloud.AddQuads(
             quads,
             Materials[subMesh].Shading == Shading.Additive,
-            Object.LocalToWorld, view.Rotation
+            Object.LocalToWorld,
+            view.Rotation
         );
         foreach (var placed in quads)
-{
-var quad = view.OrthographicSize is null ? placed.BroughtTowards(view.Eye) : placed;
+        {
+            var quad = view.OrthographicSize is null ? placed.BroughtTowards(view.Eye) : placed;
             foreach (int index in QuadIndices)
                 indices.Add(vertices.Count + index);
             for (int corner = 0; corner < ParticleQuad.Corners; corner++)

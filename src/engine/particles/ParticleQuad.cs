@@ -10,7 +10,9 @@ readonly record struct ParticleQuad(
     Vector3 Across,
     Vector3 Along,
     Color Color,
-    Vector2 Cell, float Nearer)
+    Vector2 Cell,
+    float Nearer
+)
 {
     public const int Corners = 4;
 
@@ -21,7 +23,12 @@ readonly record struct ParticleQuad(
         if (Nearer <= 0)
             return this;
         float share = Math.Max(NearestShare, 1 - Nearer / Vector3.Distance(eye, Center));
-        return this with { Center = Vector3.Lerp(eye, Center, share), Across = Across * share, Along = Along * share };
+        return this with
+        {
+            Center = Vector3.Lerp(eye, Center, share),
+            Across = Across * share,
+            Along = Along * share,
+        };
     }
 
     /// <summary>Clockwise from the top left.</summary>

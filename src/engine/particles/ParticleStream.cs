@@ -73,8 +73,7 @@ sealed class ParticleStream(Emitter emitter, Random random)
                     + emitter.Stretch * velocity.Length() / Math.Max(scale, float.Epsilon)
                 );
 
-            var center =
-                Vector3.Transform(particle.Position, toWorld);
+            var center = Vector3.Transform(particle.Position, toWorld);
             if (emitter.Facing == ParticleFacing.Upright)
                 center += along;
             var color = particle.Color * (emitter.ColorOverLife?.Evaluate(lived) ?? Color.White);

@@ -8,13 +8,24 @@ public sealed class EffectSheets : ISheets
     const int CellPixels = 256;
     const int Columns = 8;
 
-
     static readonly float[] Moments = [0.17f, 0.5f];
     static readonly Vector3 Chest = new(0, 1, 0);
     static readonly Vector3 Attacker = new(-3.2f, 0, 0);
-    static readonly View Eye = Snapshots.Orbit(new(-0.7f, 1.9f, 0), yaw: 0, pitch: 19, distance: 15.5f, fieldOfView: 24);
+    static readonly View Eye = Snapshots.Orbit(
+        new(-0.7f, 1.9f, 0),
+        yaw: 0,
+        pitch: 19,
+        distance: 15.5f,
+        fieldOfView: 24
+    );
 
-    static readonly string[] AtTheChest = [nameof(ElementEffects.Impact), nameof(Effects.Hit), nameof(Effects.Pow), nameof(Effects.BallBurst)];
+    static readonly string[] AtTheChest =
+    [
+        nameof(ElementEffects.Impact),
+        nameof(Effects.Hit),
+        nameof(Effects.Pow),
+        nameof(Effects.BallBurst),
+    ];
 
     public void Draw(Driver stage, string folder, string filter)
     {
@@ -22,7 +33,11 @@ public sealed class EffectSheets : ISheets
             from method in typeof(ElementEffects).GetMethods()
             where method.IsStatic
             from element in Enum.GetValues<Element>()
-            select (Sheet: $"{element}".ToLowerInvariant(), method.Name, Recipe: method.Invoke(null, [element]));
+            select (
+                Sheet: $"{element}".ToLowerInvariant(),
+                method.Name,
+                Recipe: method.Invoke(null, [element])
+            );
         var common =
             from property in typeof(Effects).GetProperties()
             select (Sheet: "common", property.Name, Recipe: property.GetValue(null));
@@ -30,11 +45,22 @@ public sealed class EffectSheets : ISheets
         foreach (var sheet in elemental.Concat(common).GroupBy(entry => $"effects/{entry.Sheet}"))
         {
             if (sheet.Key.StartsWith(filter, StringComparison.Ordinal))
-                Save(Path.Combine(folder, $"{sheet.Key}.png"), [.. sheet.SelectMany(entry => Film(stage, entry.Name, (Emitter[])entry.Recipe!))]);
+                Save(
+                    Path.Combine(folder, $"{sheet.Key}.png"),
+                    [
+                        .. sheet.SelectMany(entry =>
+                            Film(stage, entry.Name, (Emitter[])entry.Recipe!)
+                        ),
+                    ]
+                );
         }
     }
 
-    static IEnumerable<(string Name, Texture Picture)> Film(Driver stage, string name, Emitter[] recipe)
+    static IEnumerable<(string Name, Texture Picture)> Film(
+        Driver stage,
+        string name,
+        Emitter[] recipe
+    )
     {
         var effect = ParticleEffect.Create(recipe).Object;
         var set = new SceneObject("Set", effect);
@@ -60,13 +86,24 @@ public sealed class EffectSheets : ISheets
             effect.At(Attacker).Turned(yaw: 90);
         else if (name is nameof(ElementEffects.Spray) or nameof(ElementEffects.Missile))
             effect.At(Attacker + Chest).Turned(yaw: 90);
-        else if (name is nameof(ElementEffects.Charge) or nameof(Effects.Shine) or nameof(Effects.Sparkle) or nameof(Effects.Collect) or nameof(Effects.Smoke))
+        else if (
+            name
+            is nameof(ElementEffects.Charge)
+                or nameof(Effects.Shine)
+                or nameof(Effects.Sparkle)
+                or nameof(Effects.Collect)
+                or nameof(Effects.Smoke)
+        )
             effect.At(Attacker / 2 + Chest);
-        else if (name is nameof(Effects.DustStep) or nameof(Effects.Ripple) or nameof(Effects.Splash))
+        else if (
+            name is nameof(Effects.DustStep) or nameof(Effects.Ripple) or nameof(Effects.Splash)
+        )
             effect.At(Attacker / 2);
 
         if (name is nameof(ElementEffects.Missile))
-            effect.TweenPosition(Chest + new Vector3(1.6f, 0, -2), Moments[^1]).WithEase(Ease.Linear);
+            effect
+                .TweenPosition(Chest + new Vector3(1.6f, 0, -2), Moments[^1])
+                .WithEase(Ease.Linear);
     }
 
     /// <summary>The pale floor of a battle with grass behind it: an effect must show on both.</summary>
@@ -86,10 +123,19 @@ public sealed class EffectSheets : ISheets
         {
             foreach (var (index, (name, picture)) in cells.Index())
             {
-                var corner = new SKPoint(index % Columns * CellPixels, index / Columns * CellPixels);
+                var corner = new SKPoint(
+                    index % Columns * CellPixels,
+                    index / Columns * CellPixels
+                );
                 using var image = picture.ToImage();
                 canvas.DrawImage(image, corner, SKSamplingOptions.Default);
-                canvas.DrawText(name, corner + new SKPoint(6, font.Size), SKTextAlign.Left, font, ink);
+                canvas.DrawText(
+                    name,
+                    corner + new SKPoint(6, font.Size),
+                    SKTextAlign.Left,
+                    font,
+                    ink
+                );
             }
         });
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

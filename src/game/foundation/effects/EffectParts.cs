@@ -43,11 +43,15 @@ static class EffectParts
             Burst = 1,
             Life = 0.32f,
             SizeOverLife = Pop,
-            Spin = 60, Nearer = BeforeBody * size,
+            Spin = 60,
+            Nearer = BeforeBody * size,
         };
         return
         [
-            Glow(rim * 0.45f, size * 1.6f) with { Nearer = spikes.Nearer },
+            Glow(rim * 0.45f, size * 1.6f) with
+            {
+                Nearer = spikes.Nearer,
+            },
             spikes with
             {
                 Size = size,
@@ -84,7 +88,8 @@ static class EffectParts
             Size = size,
             SizeOverLife = Expand,
             Colors = [color],
-            ColorOverLife = Vanish, Nearer = size,
+            ColorOverLife = Vanish,
+            Nearer = size,
         };
 
     public static Emitter GroundRing(Color color, float size) =>
@@ -93,7 +98,8 @@ static class EffectParts
             Life = 0.7f,
             Facing = ParticleFacing.Ground,
             Offset = new(0, 0.06f, 0),
-            Nearer = 0, ColorOverLife = FadeOut,
+            Nearer = 0,
+            ColorOverLife = FadeOut,
         };
 
     public static Emitter Beam(Color color, float width, float height) =>

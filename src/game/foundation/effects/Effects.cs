@@ -54,7 +54,8 @@ public static class Effects
             {
                 Rate = 16,
                 Duration = 0.6f,
-                Shape = EmitterShape.Ring(0.7f), Offset = Chest / 2,
+                Shape = EmitterShape.Ring(0.7f),
+                Offset = Chest / 2,
                 Speed = 1,
             },
             Arrows(Violet, Color.Hex(0x6078e8)).Rising(0.9f, (-3, -2)) with
@@ -209,7 +210,9 @@ public static class Effects
             {
                 Burst = 12,
                 Shape = EmitterShape.Ball(0.2f),
-                Size = (0.5f, 0.85f), Speed = (3, 5), Nearer = 0.5f,
+                Size = (0.5f, 0.85f),
+                Speed = (3, 5),
+                Nearer = 0.5f,
             },
         ];
 
@@ -324,7 +327,8 @@ public static class Effects
                 Rate = 4,
                 Life = 0.8f,
                 Offset = Chest,
-                ColorOverLife = FadeInOut, Nearer = 4,
+                ColorOverLife = FadeInOut,
+                Nearer = 4,
             },
             GroundRing(Gold, 3.4f) with
             {
@@ -403,7 +407,9 @@ public static class Effects
     static Emitter Arrows(params Color[] colors) =>
         new("arrow")
         {
-            Burst = 2, Offset = Chest / 3, Rate = 14,
+            Burst = 2,
+            Offset = Chest / 3,
+            Rate = 14,
             Duration = 0.8f,
             Life = 0.8f,
             Size = (0.45f, 0.7f),

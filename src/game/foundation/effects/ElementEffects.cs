@@ -24,7 +24,10 @@ public static class ElementEffects
             main with
             {
                 Burst = 12,
-                Life = main.Life * 1.25f, Shape = EmitterShape.Shell(0.5f), Speed = (8, 12), Drag = 5,
+                Life = main.Life * 1.25f,
+                Shape = EmitterShape.Shell(0.5f),
+                Speed = (8, 12),
+                Drag = 5,
                 Nearer = BeforeBody,
             },
             accent with
@@ -219,7 +222,9 @@ public static class ElementEffects
             Offset = new(0, 0.9f, 0),
             Direction = Vector3.UnitZ,
             Speed = Pace,
-            Life = 0.55f, Nearer = BeforeBody };
+            Life = 0.55f,
+            Nearer = BeforeBody,
+        };
         var blade = flight with
         {
             Burst = 1,
