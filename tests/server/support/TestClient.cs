@@ -46,7 +46,7 @@ public sealed record TestClient(string Address)
     public Task<Reply> Get(string path) => Send(new(HttpMethod.Get, Address + path));
 
     public Task<Reply> Post(string path, object body) =>
-        PostBytes(path, Gzip(JsonSerializer.SerializeToUtf8Bytes(body)));
+        PostBytes(path, Gzip(JsonSerializer.SerializeToUtf8Bytes(body, JsonSerializerOptions.Web)));
 
     public Task<Reply> PostBytes(string path, byte[] body, bool saysGzip = true)
     {

@@ -7,7 +7,6 @@ public sealed partial class AccountManager : Singleton<AccountManager>
 {
     const string GuestKey = "GuestKey";
 
-    public string webClientId = ServerSettings.Current.WebClientId;
     public WaitAdsScreen waitingPanel = null!;
     public TimeOutUI timeOutPanel = null!;
     public LoginFail loginFailPanel = null!;
@@ -32,7 +31,8 @@ public sealed partial class AccountManager : Singleton<AccountManager>
 
     /// <summary>The login token; empty when logged out. Never log it.</summary>
     public string m_userID { get; set; } = "";
-    public string m_signatures { get; set; } = "";
+    public string m_signatures => ServerSettings.Current.ClientSignature;
+    public string webClientId => ServerSettings.Current.WebClientId;
     public string m_appId { get; set; } = "";
     public string m_countryId { get; set; } = "";
     public string m_nationalId { get; set; } = "";
@@ -45,9 +45,8 @@ public sealed partial class AccountManager : Singleton<AccountManager>
     public void ResetUser()
     {
         m_userID = m_countryId = m_nationalId = m_firebaseMessageKey = m_id = m_username = "";
-        m_signatures = ServerSettings.Current.ClientSignature;
         m_appId = Installation.DeviceId;
-        m_deviceInfo = Environment.MachineName;
+        m_deviceInfo = Device.Name;
         m_option = "0";
     }
 
