@@ -17,9 +17,6 @@ public static class Application
 
     public static event Action? LowMemory;
 
-    /// <summary>For the host, which knows how this device opens an address.</summary>
-    public static event Action<string>? UrlOpened;
-
     public static string Identifier { get; set; } = "";
 
     public static string Version { get; set; } = "1.0.0";
@@ -50,8 +47,6 @@ public static class Application
         SetFocus(false);
     }
 
-    public static void OpenUrl(string url) => Guard.Raise(UrlOpened, url);
-
     public static void SetFocus(bool focused)
     {
         if (IsFocused == focused)
@@ -76,7 +71,6 @@ public static class Application
     {
         FocusChanged = PauseChanged = null;
         Quitting = LowMemory = null;
-        UrlOpened = null;
         quitAskedAt = null;
         IsFocused = true;
         IsPaused = false;

@@ -21,7 +21,9 @@ public sealed class LocalAuthService : IAuthService
 
     public async Task<string> TokenAsync()
     {
-        var reply = await IdentityAPI.IdToken(deviceToken ?? throw new SignInException("SignInRequired", "Nobody is signed in."));
+        var reply = await IdentityAPI.IdToken(
+            deviceToken ?? throw new SignInException("SignInRequired", "Nobody is signed in.")
+        );
         if (IdentityAPI.AccountIn(reply) is { } account)
             return account.Token;
 

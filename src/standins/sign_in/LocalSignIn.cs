@@ -6,7 +6,8 @@ public sealed class LocalSignIn : IGoogleSignIn
     const string NameKey = "SignInName";
     const string TokenKey = "SignInToken";
 
-    static GoogleUser? Remembered => SecureStore.Get(TokenKey) is { } token ? new(SecureStore.Get(NameKey) ?? "", token) : null;
+    static GoogleUser? Remembered =>
+        SecureStore.Get(TokenKey) is { } token ? new(SecureStore.Get(NameKey) ?? "", token) : null;
 
     /// <summary>Makes this the game's sign-in.</summary>
     public static void Install()
@@ -30,7 +31,9 @@ public sealed class LocalSignIn : IGoogleSignIn
     public Task<GoogleUser> SignInSilentlyAsync(GoogleSignInConfiguration configuration) =>
         Remembered is { } user
             ? Task.FromResult(user)
-            : Task.FromException<GoogleUser>(new SignInException("SignInRequired", "No account is signed in."));
+            : Task.FromException<GoogleUser>(
+                new SignInException("SignInRequired", "No account is signed in.")
+            );
 
     public void SignOut()
     {

@@ -12,9 +12,22 @@ partial class SignInForm
             Kit.Modal(
                 Kit.Text("SignIn_Title", TextStyle.Title),
                 form.OnClick_Close,
-                Kit.Row(Kit.Icon("menu/account", Theme.LargeIcon), Kit.Text("SignIn_Local").Left().Grow()),
-                form.nameInput = Field("SignIn_Name", NameLimit, masked: false, () => form.passwordInput.Focus()),
-                form.passwordInput = Field("SignIn_Password", PasswordLimit, masked: true, form.OnClick_SignIn),
+                Kit.Row(
+                    Kit.Icon("menu/account", Theme.LargeIcon),
+                    Kit.Text("SignIn_Local").Left().Grow()
+                ),
+                form.nameInput = Field(
+                    "SignIn_Name",
+                    NameLimit,
+                    masked: false,
+                    () => form.passwordInput.Focus()
+                ),
+                form.passwordInput = Field(
+                    "SignIn_Password",
+                    PasswordLimit,
+                    masked: true,
+                    form.OnClick_SignIn
+                ),
                 form.hintTxt = Kit.Label(TextStyle.Caption).Height(HintHeight),
                 form.buttons = Kit.Row(
                     Kit.Button(Tone.Info, "SignIn_Create", form.OnClick_Create).Grow(),

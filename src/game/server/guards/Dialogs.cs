@@ -22,7 +22,8 @@ public static class Dialogs
             Kit.Modal(
                 Kit.Text(title, TextStyle.Title),
                 onClose: null,
-                Kit.Stack(Kit.Glow(GlowSize, Theme.Highlight), Kit.Icon(icon, IconSize).Bobbing()).Height(IconSize + Theme.Gap),
+                Kit.Stack(Kit.Glow(GlowSize, Theme.Highlight), Kit.Icon(icon, IconSize).Bobbing())
+                    .Height(IconSize + Theme.Gap),
                 message,
                 Kit.Row(button.MinSize(width: Theme.PopupWidth / 2, height: Theme.ButtonHeight))
             )

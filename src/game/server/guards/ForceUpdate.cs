@@ -32,7 +32,7 @@ public sealed partial class ForceUpdate : Component
 
     public void OnclickUpdate()
     {
-        Application.OpenUrl($"market://details?id={Application.Identifier}");
+        Device.OpenUrl($"market://details?id={Application.Identifier}");
         Application.Quit();
     }
 
