@@ -75,6 +75,7 @@ partial class Kit
             btns = [.. tabs],
             unSelectText = [.. tabs.Select(tab => tab.Label!)],
         };
+        controller.SelectPanelNumber(0);
         return Stack(tabs)
             .Named("Tabs")
             .Height(tabs.Max(tab => tab.FixedHeight) ?? 0)
@@ -84,11 +85,16 @@ partial class Kit
     /// <summary>A tab: child 0 is its resting look and child 1 its chosen one. Without an icon it is low.</summary>
     public static Button Tab(string? icon, string key, Action? onClick)
     {
-        var resting = TabFace(Skins.Tray, icon, key, iconSize: 88);
+        var resting = TabFace(
+            icon is null ? Skins.Button(Tone.Neutral) : Skins.Tray,
+            icon,
+            key,
+            iconSize: 88
+        );
         var chosen = TabFace(Skins.Button(Tone.Gold), icon, key, iconSize: 104).Hidden();
         return Tappable(
                 onClick,
-                resting.Fill(0, 4, 0, 6),
+                resting.Fill(0, 4, 0, icon is null ? 0 : 6),
                 chosen.Fill(0, icon is null ? 0 : -34, 0, 0)
             )
             .Named(key)

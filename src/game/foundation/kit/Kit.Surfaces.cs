@@ -59,7 +59,7 @@ partial class Kit
 
     public static Image Ribbon(Label title, Tone? tone = null) =>
         new Image(Skins.Ribbon(tone ?? Tone.Main), title.OneLine())
-            .Padding(90, 6, 90, 30)
+            .Padding(100, 6, 100, 30)
             .Height(128)
             .MinSize(width: 520)
             .AlignSelf(Alignment.Center);
