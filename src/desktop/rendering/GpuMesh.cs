@@ -65,7 +65,7 @@ sealed class GpuMesh(GL gl, Mesh source) : IDisposable
         int before = Reordered.Count;
         for (; indices is [var a, var b, var c, .. var rest]; indices = rest)
             if (vertices[a].Outline + vertices[b].Outline + vertices[c].Outline > 0 == outlined)
-                Reordered.AddRange([a, b, c]);
+                Reordered.AddRange(a, b, c);
         return Reordered.Count - before;
     }
 }

@@ -72,7 +72,7 @@ sealed class UiPainter(GL gl, GpuResources resources) : IDisposable
         for (int quad = indices.Count / IndicesPerQuad; quad < quadCount * 2; quad++)
         {
             int first = quad * UiDrawList.CornersPerQuad;
-            indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+            indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
         }
         buffers.SetIndices(indices, GLEnum.StaticDraw);
     }

@@ -42,9 +42,9 @@ public sealed partial class MeshBuilder
     public int Add(Vector3 position, Vector3 normal, Color color, Vector2 uv = default) =>
         Add(new Vertex(position, normal, color, uv) { Outline = Outline, Glow = Glow });
 
-    public void Triangle(int a, int b, int c) => Indices.AddRange([a, b, c]);
+    public void Triangle(int a, int b, int c) => Indices.AddRange(a, b, c);
 
-    public void Quad(int a, int b, int c, int d) => Indices.AddRange([a, b, c, a, c, d]);
+    public void Quad(int a, int b, int c, int d) => Indices.AddRange(a, b, c, a, c, d);
 
     /// <summary>Adds a placed copy of a mesh, keeping its sub-meshes apart from the current one on.</summary>
     public MeshBuilder Append(Mesh mesh, Matrix4x4 placement, Color? tint = null)
