@@ -15,10 +15,9 @@ out vec4 oColor;
 // 1 in the sun, 0 in a cast shadow.
 float sunshine() {
 #ifdef SHADOWED
-    vec3 across = vec3(0.7, 0.28, 0) * uShadowTexel;
-    vec3 along = vec3(-across.y, across.x, 0);
-    return 0.25 * (texture(uShadowMap, vShadow + across) + texture(uShadowMap, vShadow - across)
-        + texture(uShadowMap, vShadow + along) + texture(uShadowMap, vShadow - along));
+    // Two filtered taps are the dearest part of a pixel on a software renderer; more gain little.
+    vec3 aside = vec3(0.5, 0.5, 0) * uShadowTexel;
+    return 0.5 * (texture(uShadowMap, vShadow + aside) + texture(uShadowMap, vShadow - aside));
 #else
     return 1.0;
 #endif

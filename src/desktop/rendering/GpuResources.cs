@@ -6,10 +6,13 @@ namespace Vexlor.Desktop;
 sealed class GpuResources(GL gl) : IDisposable
 {
     const int FramesBetweenSweeps = 600;
+    const int TrianglesPerInstalment = 16_000;
 
     readonly Dictionary<(ShaderKind, ShaderFeatures), ShaderProgram> programs = [];
     readonly GpuCache<Texture, GpuTexture> textures = new(texture => new(gl, texture));
+    readonly bool inSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
     ShaderProgram? inUse;
+    int unflushedTriangles;
     int framesSinceSweep;
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new(gl, mesh));
@@ -35,8 +38,19 @@ sealed class GpuResources(GL gl) : IDisposable
             textures[texture].Bind(slot);
     }
 
-    public void CountDraw(int triangles) =>
+    public void CountDraw(int triangles)
+    {
         Statistics = new(Statistics.Draws + 1, Statistics.Triangles + triangles);
+
+        // A software renderer sets triangles up on this thread and fills them on the others, which
+        // stand idle until they are handed the work. In instalments, the two overlap.
+        unflushedTriangles += triangles;
+        if (inSoftware && unflushedTriangles > TrianglesPerInstalment)
+        {
+            gl.Flush();
+            unflushedTriangles = 0;
+        }
+    }
 
     public void BeginFrame()
     {

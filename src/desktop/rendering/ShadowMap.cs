@@ -49,9 +49,7 @@ sealed class ShadowMap(GL gl, MeshPainter meshes, int size) : IDisposable
 
     static (uint, uint) NewLayer(GL gl, int size)
     {
-        // The border is as far as can be, so everything beyond the map is in the sun.
-        uint texture = gl.NewTexture(size, size, GLEnum.ClampToBorder, depth: true);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureBorderColor, [1f, 1, 1, 1]);
+        uint texture = gl.NewTexture(size, size, depth: true);
         gl.SetTextureOption(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
 
         uint framebuffer = gl.NewFramebuffer(GLEnum.DepthAttachment, texture);
@@ -62,7 +60,11 @@ sealed class ShadowMap(GL gl, MeshPainter meshes, int size) : IDisposable
 
     void Draw(DrawItemList casters)
     {
+        // The outermost texels stay clear, so everything beyond the map is in the sun.
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(1, 1, (uint)size - 2, (uint)size - 2);
         for (int index = 0; index < casters.Count; index++)
             meshes.DrawShadow(casters[index]);
+        gl.Disable(EnableCap.ScissorTest);
     }
 }
