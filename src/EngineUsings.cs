@@ -5,6 +5,7 @@ global using Vexlor.Engine.Cameras;
 global using Vexlor.Engine.Devices;
 global using Vexlor.Engine.Graphics;
 global using Vexlor.Engine.Input;
+global using Vexlor.Engine.Models;
 global using Vexlor.Engine.Net;
 global using Vexlor.Engine.Particles;
 global using Vexlor.Engine.Physics;

@@ -13,3 +13,8 @@ catch (PlayException failure)
     Console.Error.WriteLine(failure.Message);
     return 1;
 }
+catch (Exception failure) when (failure.GetBaseException() is ContentException mistake)
+{
+    Console.Error.WriteLine(mistake.Message);
+    return 1;
+}

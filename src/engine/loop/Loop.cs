@@ -44,7 +44,7 @@ public static class Loop
 
         Tweens.Step();
 
-        // Animation.
+        Animators.Step();
 
         StepSmoothing.Show(unsteppedSeconds / Time.FixedDelta);
         Hooks.Run(Hook.LateFrame);
@@ -82,6 +82,7 @@ public static class Loop
     {
         unsteppedSeconds = 0;
         Scenes.Reset();
+        Animators.Reset();
         Application.Reset();
         AssetLibrary.Reset();
         AudioMixer.Reset();

@@ -1,0 +1,26 @@
+namespace Vexlor.Engine.Models;
+
+/// <summary>A model that moves: one object with a renderer and its body plan's animator.</summary>
+public sealed record Figure(ModelRenderer Renderer, Animator Animator)
+{
+    public SceneObject Object => Renderer.Object;
+
+    public static implicit operator SceneObject(Figure figure) => figure.Object;
+
+    /// <summary>Builds it detached, facing +z with its feet at the origin.</summary>
+    /// <param name="controller">In place of the body plan's, as for a chest with a lid.</param>
+    public static Figure Create(
+        string model,
+        ModelDetail detail = ModelDetail.Map,
+        Palette? palette = null,
+        AnimatorController? controller = null
+    )
+    {
+        var body = new SceneObject(model);
+        var renderer = body.Add(new ModelRenderer(model, detail, palette, litLikeActor: true));
+        return new(
+            renderer,
+            body.Add(new Animator(controller ?? BodyControllers.For(renderer.Model.Plan), renderer))
+        );
+    }
+}

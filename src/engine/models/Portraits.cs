@@ -1,0 +1,78 @@
+namespace Vexlor.Engine.Models;
+
+/// <summary>Pictures of models for cards and lists, each taken when it is first drawn.</summary>
+public static class Portraits
+{
+    /// <summary>Turned a little to the viewer's left, which shows both eyes and one flank.</summary>
+    public const float Yaw = 180 - 26;
+    public const float Pitch = 8;
+
+    const int Pixels = 384;
+    const float FieldOfView = 20;
+    const float Fill = 0.94f;
+    const float FaceMargin = 1.5f;
+
+    static readonly Dictionary<(string, Palette?, bool), Sprite> sprites = [];
+
+    /// <summary>The whole figure, as large as fits a square.</summary>
+    public static Sprite Of(string model, Palette? palette = null) =>
+        Get(model, palette, faceOnly: false);
+
+    /// <summary>Head and shoulders, for small round frames and speech boxes.</summary>
+    public static Sprite FaceOf(string model, Palette? palette = null) =>
+        Get(model, palette, faceOnly: true);
+
+    /// <summary>A view from which a mesh just fills a square picture.</summary>
+    public static View Framing(Mesh mesh, float yaw = Yaw, float pitch = Pitch)
+    {
+        var (target, size) = mesh.Bounds;
+        float distance = DistanceToSee(size.Length());
+
+        // Perspective shifts the outline as the view closes in, so it is measured twice.
+        for (int pass = 0; pass < 2; pass++)
+        {
+            var view = Snapshots.Orbit(target, yaw, pitch, distance, FieldOfView);
+            var seen = Extent.Empty;
+            foreach (ref readonly var vertex in mesh.Vertices)
+                seen = seen.With(Extent.Around(view.WorldToViewport(vertex.Position), default));
+            target = view.ViewportToWorld(seen.Center.WithZ(distance));
+            distance *= MathF.Max(seen.Size.X, seen.Size.Y) / Fill;
+        }
+        return Snapshots.Orbit(target, yaw, pitch, distance, FieldOfView);
+    }
+
+    static float DistanceToSee(float height) => height / 2 / float.TanPi(FieldOfView / 360);
+
+    static Sprite Get(string name, Palette? palette, bool faceOnly)
+    {
+        if (!sprites.TryGetValue((name, palette, faceOnly), out var sprite))
+            sprites[(name, palette, faceOnly)] = sprite = Sprite.FromTexture(
+                name,
+                Pixels,
+                Pixels,
+                () => Take(ModelLibrary.Get(name, palette), faceOnly)
+            );
+        return sprite;
+    }
+
+    static Texture? Take(Model model, bool faceOnly)
+    {
+        if (ModelLibrary.MeshToDraw(model, ModelDetail.Battle) is not { } ready)
+            return null;
+
+        var face = model.Face;
+        var view = faceOnly
+            ? Snapshots.Orbit(
+                face.Center,
+                Yaw,
+                Pitch,
+                DistanceToSee(MathF.Max(face.Size.X, face.Size.Y) * FaceMargin),
+                FieldOfView
+            )
+            : Framing(ready.Mesh);
+        List<DrawItem> items = [new(ready.Mesh, Material.Actor, Matrix4x4.Identity)];
+        if (ready.DecalMaterial(Expression.Usual) is { } decals)
+            items.Add(new(ready.Mesh, decals, Matrix4x4.Identity) { SubMesh = 1 });
+        return Snapshots.Take(items, view, Pixels, Pixels);
+    }
+}

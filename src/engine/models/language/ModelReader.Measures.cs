@@ -1,0 +1,76 @@
+namespace Vexlor.Engine.Models;
+
+partial class ModelReader
+{
+    const float TopClearance = 0.1f;
+
+    Model Finish()
+    {
+        if (placements.Count == 0)
+            throw new ContentException($"models/{name}", 0, "expected at least one piece");
+
+        var whole = Extent.Of(placements.Select(placement => placement.Extent));
+        var trunk = LargestOn(bone => bone is null or SkeletonBuilder.Body) ?? whole;
+        var face = LargestOn(bone => bone == SkeletonBuilder.Head) ?? trunk;
+        var skeleton = bones.Build(whole, trunk, CenterOf);
+        return new Model
+        {
+            Name = name,
+            Plan = plan ?? BodyPlan.Prop,
+            Skeleton = skeleton,
+            Anchors = PlaceAnchors(skeleton, whole, trunk, face),
+            Extent = whole,
+            Face = face,
+            Placements = placements,
+        };
+    }
+
+    Dictionary<string, ModelAnchor> PlaceAnchors(
+        Skeleton skeleton,
+        Extent whole,
+        Extent trunk,
+        Extent face
+    )
+    {
+        int body = skeleton.IndexOf(SkeletonBuilder.Body);
+        int head = Math.Max(skeleton.IndexOf(SkeletonBuilder.Head), body);
+        var snout = new Vector3(0, face.Center.Y, face.Max.Z);
+        Dictionary<string, ModelAnchor> placed = new()
+        {
+            [ModelAnchor.Hit] = new(Vector3.Lerp(trunk.Center, snout, 0.4f), body),
+            [ModelAnchor.Fire] = new(snout + new Vector3(0, -0.05f, 0.15f), head),
+            [ModelAnchor.Skill] = new(snout + new Vector3(0, 0.25f, 0.4f), 0),
+            [ModelAnchor.Top] = new(new(0, whole.Max.Y + TopClearance, 0), -1),
+        };
+        foreach (var (anchor, (position, bone, line)) in anchors)
+        {
+            int index = skeleton.IndexOf(bone ?? SkeletonBuilder.Body, position.X);
+            line.Expect(index >= 0, "a bone that the model has");
+            placed[anchor] = new(position, index);
+        }
+        return placed;
+    }
+
+    Extent? LargestOn(Func<string?, bool> isBone) =>
+        placements
+            .Where(placement => isBone(placement.Bone) && placement.Piece is Part or Box or Lathe)
+            .Select(placement => (Extent?)placement.Extent)
+            .MaxBy(box => box!.Value.Size.X * box.Value.Size.Y * box.Value.Size.Z);
+
+    /// <summary>The middle of all that hangs on a bone; of a pair, on the right side alone.</summary>
+    Vector3? CenterOf(string bone, bool paired)
+    {
+        var boxes = placements.SelectMany(placement =>
+            (
+                placement.Bone == bone
+                    ? placement.Piece.Hull
+                    : (placement.Piece as Part)
+                        ?.Solids.Where(solid => solid.Bone == bone)
+                        .Select(solid => solid.OwnExtent)
+                        ?? []
+            ).Select(box => box.Transformed(placement.Matrix))
+        );
+        var extent = Extent.Of(boxes.Where(box => !paired || box.Center.X >= 0));
+        return extent.IsEmpty ? null : extent.Center;
+    }
+}
