@@ -1,3 +1,3 @@
 namespace Vexlor.Game.Data;
 
-public record struct BadgesAsset(string name, Sprite icon, ITemplate<Component> prefab);
+public record struct BadgesAsset(string name, Sprite icon, string model, ITemplate<Component> prefab);

@@ -4,6 +4,6 @@ namespace Vexlor.Game.Data;
 public record struct CurrencyAsset(
     string name,
     Sprite icon,
-    Sprite tmp_iconAsset,
+    Sprite tmp_iconAsset, string model,
     ITemplate<Component> prefab
 );

@@ -21,6 +21,7 @@ public struct EquipmentAsset
     public Sprite icon;
     public EquipmentType type;
     public EquipmentGender gender;
+    public string model;
     public ITemplate<Component> prefab;
 
     /// <summary>The interface key of the name.</summary>

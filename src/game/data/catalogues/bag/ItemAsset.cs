@@ -19,7 +19,8 @@ public struct ItemAsset
     public string name;
     public Sprite icon;
 
-    /// <summary>The item as an object; none for those that are only ever an icon.</summary>
+    /// <summary>None for an item that is only ever an icon.</summary>
+    public string? model;
     public ITemplate<Component>? prefab;
     public string description;
     public bool consumable;

@@ -1,0 +1,90 @@
+namespace Vexlor.Content;
+
+public static class PeopleCatalogue
+{
+    /// <summary>Maps know a look by its position here: add new ones at the end.</summary>
+    static readonly string[] Cast =
+    [
+"story/rockford",
+"town/mother",
+"story/rival",
+"town/shopkeeper",
+"trainers/scout",
+"trainers/picnicker",
+"town/farmer",
+"town/grandma",
+"town/grandpa",
+"town/boy",
+"town/girl",
+"town/guard",
+"town/baker",
+"town/angler",
+"trainers/surfer",
+"trainers/sailor",
+"trainers/miner",
+"trainers/hiker",
+"trainers/mystic",
+"trainers/skier",
+"trainers/scientist",
+"trainers/ace",
+"leaders/meadow",
+"leaders/tide",
+"leaders/ember",
+"leaders/wisp",
+"leaders/summit",
+"story/stagehand",
+"story/boss",
+"story/ruler",
+"story/pup",
+    ];
+
+    static readonly string[] Speakers = ["pup", "rockford", "ruler", "stagehand", "boss"];
+    static readonly uint[] SkinTones = [0xffe2c8, 0xf6c8a0, 0xdca070, 0xb07448, 0x7c4c34];
+
+    /// <summary>The <c>asset_id</c> of a look such as "town/baker".</summary>
+    public static int IdOf(string look) =>
+        Array.IndexOf(Cast, look) is >= 0 and var id ? id : throw new ArgumentException($"Nobody in the cast looks like \"{look}\".");
+
+    internal static NPCAssetSO Looks() =>
+        new() { dictionaryNPCAsset = Cast.ToDictionary(IdOf, look => new NPCAsset { icon = Portrait(look), model = ModelOf(look) }) };
+
+    internal static AvatarAssetSO Avatars() =>
+        new()
+        {
+            avatarDictionary = Speakers.ToDictionary(speaker => $"{speaker}_normal", speaker => Portrait($"story/{speaker}")),
+            avatarPvp = [.. Cast.Where(look => look.Split('/')[0] is "trainers" or "leaders").Select(Portrait)],
+        };
+
+    internal static PvPNPCAssetSo ArenaBodies() =>
+        new() { NPCsDict = EquipmentCatalogue.OutfitIds.ToDictionary(id => id, id => Art.Template(EquipmentCatalogue.OutfitModel(id))) };
+
+    internal static SkinColorAssetSO SkinColours() => new() { skinColorAssets = [.. SkinTones.Select(SkinOf)] };
+
+    internal static NPCNamePanelDataAssetsSO NamePanels() =>
+        new()
+        {
+            colorNameNpcNormal = Color.White,
+            colorNameNpcGift = Theme.Good,
+            colorNameNpcDanger = Theme.Bad,
+            colorNameNpcMinigame = Tone.Epic.Light,
+            colorNameNpcShop = Tone.Info.Light,
+            colorNameNpcBlock = Tone.Main.Light,
+            colorNameNpcMainQuest = Theme.Highlight,
+            iconNpcGift = Sprite.Icon("npc/gift"),
+            iconNpcDanger = Sprite.Icon("npc/danger"),
+            iconNpcBossDanger = Sprite.Icon("npc/boss"),
+            iconNpcMinigame = Sprite.Icon("npc/minigame"),
+            iconNpcShop = Sprite.Icon("npc/shop"),
+            iconNpcBlock = Sprite.Icon("npc/block"),
+        };
+
+    static string ModelOf(string look) => $"people/{look}";
+
+    static Sprite Portrait(string look) => Art.Portrait(ModelOf(look));
+
+    static SkinColorAsset SkinOf(uint tone)
+    {
+        var skin = new Material(Shading.Actor) { Name = "skin", Color = Color.Hex(tone) };
+        return new(skin, skin, skin, skin);
+    }
+}

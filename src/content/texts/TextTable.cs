@@ -1,0 +1,7 @@
+namespace Vexlor.Content;
+
+public enum TextTable
+{
+    Interface,
+    Dialogue,
+}
