@@ -3,5 +3,10 @@ namespace Vexlor.Content;
 /// <summary>Makes everything that is authored in code known to the engine. Nothing is built yet.</summary>
 public static class GameContent
 {
-    public static void Register() { }
+    public static void Register()
+    {
+        var tables = Tables.Register();
+        AssetLibrary.Register(AssetsSO.ResourcePath, () => AssetCatalogue.Create(tables));
+        AssetLibrary.Register(DatasSO.ResourcePath, DataCatalogue.Create);
+    }
 }

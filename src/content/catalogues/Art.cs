@@ -10,7 +10,8 @@ public static class Art
     public static SceneObject Object(string model) => new(model);
 
     /// <summary>A model with no behaviour of its own.</summary>
-    public static ITemplate<Component> Template(string model) => new Template<Prop>(_ => Object(model));
+    public static ITemplate<Component> Template(string model) =>
+        new Template<Prop>(_ => Object(model));
 
     sealed class Prop : Component;
 }

@@ -3,13 +3,17 @@ namespace Vexlor.Content;
 /// <summary>Puts the root of everything seen and heard together.</summary>
 static class AssetCatalogue
 {
-    public static AssetsSO Create() =>
+    public static AssetsSO Create(TextAssetsSO tables) =>
         new()
         {
             avatarAssetSO = PeopleCatalogue.Avatars(),
             pvpNPCsAssetSO = PeopleCatalogue.ArenaBodies(),
             npcNamePanelDataAssetsSO = PeopleCatalogue.NamePanels(),
-            viewAssetSO = new() { characterViewRender = new(720, 960), enemyViewRender = new(720, 960) },
+            viewAssetSO = new()
+            {
+                characterViewRender = new(720, 960),
+                enemyViewRender = new(720, 960),
+            },
             skinColorAssetSO = PeopleCatalogue.SkinColours(),
             npcAssetSO = PeopleCatalogue.Looks(),
             monsterAssetSO = MonsterCatalogue.Looks(),
@@ -17,7 +21,7 @@ static class AssetCatalogue
             equipmentAssetSO = EquipmentCatalogue.Create(),
             badgeAssetSO = BagCatalogue.Badges(),
             currencyAssetSO = BagCatalogue.Currencies(),
-            textAssetsSO = Tables.Register(),
+            textAssetsSO = tables,
             fontAssetSO = Fonts(),
             localizationUnlockTP = Notice("UnlockTP"),
             localizationNotEnoguhGold = Notice("NotEnoughGold"),
@@ -55,5 +59,6 @@ static class AssetCatalogue
             ],
         };
 
-    static AssetReference<FontAsset> Font(string name, FontAsset font) => AssetLibrary.Register($"fonts/{name}", () => font);
+    static AssetReference<FontAsset> Font(string name, FontAsset font) =>
+        AssetLibrary.Register($"fonts/{name}", () => font);
 }

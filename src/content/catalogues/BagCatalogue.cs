@@ -10,7 +10,14 @@ static class BagCatalogue
     static readonly Item[] Goods =
     [
         new(ItemIds.WorldMap, "World Map", ItemType.Others, "item/map", IsKept: true),
-        new(ItemIds.Orb, "Glimmer Orb", ItemType.Artifact, "item/orb", "props/items/orb", IsKept: true),
+        new(
+            ItemIds.Orb,
+            "Glimmer Orb",
+            ItemType.Artifact,
+            "item/orb",
+            "props/items/orb",
+            IsKept: true
+        ),
         new(ItemIds.SproutBall, "Sprout Ball", ItemType.Ball, "item/ball_0", "props/balls/0"),
         new(ItemIds.WingBall, "Wing Ball", ItemType.Ball, "item/ball_1", "props/balls/1"),
         new(ItemIds.CrownBall, "Crown Ball", ItemType.Ball, "item/ball_2", "props/balls/2"),
@@ -39,17 +46,42 @@ static class BagCatalogue
         Egg.Of(Element.Ghost, "Ghost"),
         Egg.Of(Element.Fire, "Fire"),
         new("Partner", Look: 7, species => species.origin == SpeciesOrigin.Starter),
-        new("Golden", Look: 8, species => species is { tier: >= 5, origin: not SpeciesOrigin.Legend }),
+        new(
+            "Golden",
+            Look: 8,
+            species => species is { tier: >= 5, origin: not SpeciesOrigin.Legend }
+        ),
     ];
 
     public static ItemAssetSO Items() =>
-        new() { dictionaryItemAsset = Goods.Concat(Shards.Select(Shard)).Concat(Eggs.SelectMany(EggAndFragment)).ToDictionary(item => item.Id, AssetOf) };
+        new()
+        {
+            dictionaryItemAsset = Goods
+                .Concat(Shards.Select(Shard))
+                .Concat(Eggs.SelectMany(EggAndFragment))
+                .ToDictionary(item => item.Id, AssetOf),
+        };
 
     public static BadgeAssetSO Badges() =>
-        new() { badgesAssets = [Badge("Meadow", look: 0), Badge("Tide", look: 2), Badge("Ember", look: 1), Badge("Wisp", look: 4), Badge("Summit", look: 3)] };
+        new()
+        {
+            badgesAssets =
+            [
+                Badge("Meadow", look: 0),
+                Badge("Tide", look: 2),
+                Badge("Ember", look: 1),
+                Badge("Wisp", look: 4),
+                Badge("Summit", look: 3),
+            ],
+        };
 
     public static CurrencyAssetSO Currencies() =>
-        new() { foodCurrency = Currency("Apple", "food"), coinCurrency = Currency("Coin", "coin"), diamondCurrency = Currency("Diamond", "diamond") };
+        new()
+        {
+            foodCurrency = Currency("Apple", "food"),
+            coinCurrency = Currency("Coin", "coin"),
+            diamondCurrency = Currency("Diamond", "diamond"),
+        };
 
     static ItemAsset AssetOf(Item item) =>
         new()
@@ -59,11 +91,19 @@ static class BagCatalogue
             icon = Sprite.Icon(item.Icon),
             model = item.Model,
             prefab = item.Template ?? (item.Model is null ? null : Art.Template(item.Model)),
-            description = TextBook.Authored.Find(TextTable.Interface, DescriptionKey(item.Id)) ?? "",
+            description =
+                TextBook.Authored.Find(TextTable.Interface, DescriptionKey(item.Id)) ?? "",
             consumable = !item.IsKept,
         };
 
-    static Item Shard(string name, int index) => new(ItemIds.FirstShard + index, $"{name} Shard", ItemType.Artifact, $"item/shard_{index}", IsKept: true);
+    static Item Shard(string name, int index) =>
+        new(
+            ItemIds.FirstShard + index,
+            $"{name} Shard",
+            ItemType.Artifact,
+            $"item/shard_{index}",
+            IsKept: true
+        );
 
     static Item[] EggAndFragment(Egg egg, int index)
     {
@@ -78,7 +118,14 @@ static class BagCatalogue
         return
         [
             new(id, $"{egg.Name} Egg", ItemType.Egg, $"item/egg_{egg.Look}", model, template),
-            new(id + ItemIds.FragmentOffset, $"{egg.Name} Egg Fragment", ItemType.EggFragment, $"item/fragment_{egg.Look}", model, template),
+            new(
+                id + ItemIds.FragmentOffset,
+                $"{egg.Name} Egg Fragment",
+                ItemType.EggFragment,
+                $"item/fragment_{egg.Look}",
+                model,
+                template
+            ),
         ];
     }
 
@@ -95,12 +142,24 @@ static class BagCatalogue
     }
 
     /// <param name="IsKept">Whether it stays in the bag when it has done its work.</param>
-    sealed record Item(int Id, string Name, ItemType Type, string Icon, string? Model = null, ITemplate<Component>? Template = null, bool IsKept = false);
+    sealed record Item(
+        int Id,
+        string Name,
+        ItemType Type,
+        string Icon,
+        string? Model = null,
+        ITemplate<Component>? Template = null,
+        bool IsKept = false
+    );
 
     /// <param name="Look">The number of its icon and model.</param>
     sealed record Egg(string Name, int Look, Func<Species, bool> Holds)
     {
         public static Egg Of(Element element, string name) =>
-            new(name, (int)element, species => species.origin == SpeciesOrigin.Wild && species.element == element);
+            new(
+                name,
+                (int)element,
+                species => species.origin == SpeciesOrigin.Wild && species.element == element
+            );
     }
 }

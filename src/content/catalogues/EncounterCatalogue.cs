@@ -19,9 +19,20 @@ public static class EncounterCatalogue
     public static FishingDatasSO Fishing() =>
         new()
         {
-            dictionaryFishingAreaDataSO = Worlds.Index().ToDictionary(
-                world => world.Index,
-                world => new FishingAreaDataSO { enemyDataConfig = Encounter(world.Index, world.Item.Common, world.Item.Uncommon, world.Item.Rare) }),
+            dictionaryFishingAreaDataSO = Worlds
+                .Index()
+                .ToDictionary(
+                    world => world.Index,
+                    world => new FishingAreaDataSO
+                    {
+                        enemyDataConfig = Encounter(
+                            world.Index,
+                            world.Item.Common,
+                            world.Item.Uncommon,
+                            world.Item.Rare
+                        ),
+                    }
+                ),
         };
 
     public static BreakableChestDatasSO Chests()
@@ -41,17 +52,29 @@ public static class EncounterCatalogue
         int[] lurker = [Worlds[world].Lurker];
         return
         [
-            Chest(BreakableChestItemType.Food, Maths.RoundToInt(2 * SpeciesCurves.FoodToFinish(level))),
+            Chest(
+                BreakableChestItemType.Food,
+                Maths.RoundToInt(2 * SpeciesCurves.FoodToFinish(level))
+            ),
             Chest(BreakableChestItemType.Coin, 10 * level),
             Chest(BreakableChestItemType.Diamond, 3 + 2 * world),
             Chest(BreakableChestItemType.Item, 2, ItemIds.SproutBall + world / 2),
             Chest(BreakableChestItemType.Item, 2, ItemIds.NormalCore + world / 3),
-            new() { breakableChestItemType = BreakableChestItemType.Monster, enemyDataConfig = Encounter(world, lurker, lurker, lurker) },
+            new()
+            {
+                breakableChestItemType = BreakableChestItemType.Monster,
+                enemyDataConfig = Encounter(world, lurker, lurker, lurker),
+            },
         ];
     }
 
     static BreakableChestItemDataSO Chest(BreakableChestItemType type, int amount, int item = 0) =>
-        new() { breakableChestItemType = type, itemID = item, itemValue = amount };
+        new()
+        {
+            breakableChestItemType = type,
+            itemID = item,
+            itemValue = amount,
+        };
 
     static EnemyDataConfig Encounter(int world, int[] common, int[] uncommon, int[] rare)
     {
@@ -66,7 +89,14 @@ public static class EncounterCatalogue
     }
 
     static List<MonsterOnMapConfig> Candidates(int[] species, int level) =>
-        [.. species.Select(id => new MonsterOnMapConfig { monster_id = id, monster_level = level, monster_spawn_rate = 100f / species.Length })];
+        [
+            .. species.Select(id => new MonsterOnMapConfig
+            {
+                monster_id = id,
+                monster_level = level,
+                monster_spawn_rate = 100f / species.Length,
+            }),
+        ];
 
     sealed record World(int Level, int[] Common, int[] Uncommon, int[] Rare, int Lurker);
 }

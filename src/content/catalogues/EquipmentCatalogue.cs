@@ -26,14 +26,21 @@ public static class EquipmentCatalogue
         new(22, "Bobble Hat", EquipmentType.Hat, "props/hats/bobble"),
         new(23, "Wizard Hat", EquipmentType.Hat, "props/hats/wizard"),
         new(24, "Little Crown", EquipmentType.Hat, "props/hats/crown"),
-        new(EquipmentIds.Snowmobile, "Snowmobile", EquipmentType.Vehicle, "props/vehicles/snowmobile"),
+        new(
+            EquipmentIds.Snowmobile,
+            "Snowmobile",
+            EquipmentType.Vehicle,
+            "props/vehicles/snowmobile"
+        ),
     ];
 
-    public static IEnumerable<int> OutfitIds => Pieces.Where(piece => piece.Type == EquipmentType.Skin).Select(piece => piece.Id);
+    public static IEnumerable<int> OutfitIds =>
+        Pieces.Where(piece => piece.Type == EquipmentType.Skin).Select(piece => piece.Id);
 
     public static string OutfitModel(int id) => $"people/player/outfit_{id}";
 
-    internal static EquipmentAssetSO Create() => new() { dictionaryEquipmentAsset = Pieces.ToDictionary(piece => piece.Id, AssetOf) };
+    internal static EquipmentAssetSO Create() =>
+        new() { dictionaryEquipmentAsset = Pieces.ToDictionary(piece => piece.Id, AssetOf) };
 
     static EquipmentAsset AssetOf(Piece piece) =>
         new()
@@ -46,7 +53,14 @@ public static class EquipmentCatalogue
             prefab = Art.Template(piece.Model),
         };
 
-    static Piece Outfit(int id, string name, EquipmentGender gender) => new(id, name, EquipmentType.Skin, OutfitModel(id), gender);
+    static Piece Outfit(int id, string name, EquipmentGender gender) =>
+        new(id, name, EquipmentType.Skin, OutfitModel(id), gender);
 
-    sealed record Piece(int Id, string Name, EquipmentType Type, string Model, EquipmentGender Gender = EquipmentGender.Both);
+    sealed record Piece(
+        int Id,
+        string Name,
+        EquipmentType Type,
+        string Model,
+        EquipmentGender Gender = EquipmentGender.Both
+    );
 }

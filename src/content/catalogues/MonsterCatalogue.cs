@@ -8,16 +8,25 @@ static class MonsterCatalogue
     public static MonsterAssetSO Looks() =>
         new()
         {
-            rankIcons = [.. Enumerable.Range(0, RankBands).Select(band => Sprite.Icon($"rank/{band}"))],
+            rankIcons =
+            [
+                .. Enumerable.Range(0, RankBands).Select(band => Sprite.Icon($"rank/{band}")),
+            ],
             dictionaryMonsterAsset = Species.All.ToDictionary(species => species.id, LookOf),
         };
 
-    public static GenerationAssetSO CardMarks() => new() { genAssets = [.. Enum.GetValues<Element>().Select(MarksAt)] };
+    public static GenerationAssetSO CardMarks() =>
+        new() { genAssets = [.. Enum.GetValues<Element>().Select(MarksAt)] };
 
     static MonsterAsset LookOf(Species species)
     {
         string[] models = [.. Enumerable.Range(0, Species.Forms).Select(species.ModelOf)];
-        return new() { name = species.names[0], icons = [.. models.Select(Art.Portrait)], models = models };
+        return new()
+        {
+            name = species.names[0],
+            icons = [.. models.Select(Art.Portrait)],
+            models = models,
+        };
     }
 
     /// <summary>There is one element more than there are tiers, so the last entry repeats the top tier.</summary>
@@ -26,6 +35,13 @@ static class MonsterCatalogue
         var tier = Math.Min((int)element + 1, TopTier);
         var icon = Sprite.Icon($"element/{element.ToString().ToLowerInvariant()}");
         var frame = Skins.Card(Tone.OfTier(tier));
-        return new(icon, teamColorTypeIcon: icon, frame, pickUp_Frame: frame, pickUp_Plate: Skins.Tag(Tone.OfElement((int)element)), teamColorTierIcon: Sprite.Icon($"tier/{tier}"));
+        return new(
+            icon,
+            teamColorTypeIcon: icon,
+            frame,
+            pickUp_Frame: frame,
+            pickUp_Plate: Skins.Tag(Tone.OfElement((int)element)),
+            teamColorTierIcon: Sprite.Icon($"tier/{tier}")
+        );
     }
 }

@@ -5,37 +5,37 @@ public static class PeopleCatalogue
     /// <summary>Maps know a look by its position here: add new ones at the end.</summary>
     static readonly string[] Cast =
     [
-"story/rockford",
-"town/mother",
-"story/rival",
-"town/shopkeeper",
-"trainers/scout",
-"trainers/picnicker",
-"town/farmer",
-"town/grandma",
-"town/grandpa",
-"town/boy",
-"town/girl",
-"town/guard",
-"town/baker",
-"town/angler",
-"trainers/surfer",
-"trainers/sailor",
-"trainers/miner",
-"trainers/hiker",
-"trainers/mystic",
-"trainers/skier",
-"trainers/scientist",
-"trainers/ace",
-"leaders/meadow",
-"leaders/tide",
-"leaders/ember",
-"leaders/wisp",
-"leaders/summit",
-"story/stagehand",
-"story/boss",
-"story/ruler",
-"story/pup",
+        "story/rockford",
+        "town/mother",
+        "story/rival",
+        "town/shopkeeper",
+        "trainers/scout",
+        "trainers/picnicker",
+        "town/farmer",
+        "town/grandma",
+        "town/grandpa",
+        "town/boy",
+        "town/girl",
+        "town/guard",
+        "town/baker",
+        "town/angler",
+        "trainers/surfer",
+        "trainers/sailor",
+        "trainers/miner",
+        "trainers/hiker",
+        "trainers/mystic",
+        "trainers/skier",
+        "trainers/scientist",
+        "trainers/ace",
+        "leaders/meadow",
+        "leaders/tide",
+        "leaders/ember",
+        "leaders/wisp",
+        "leaders/summit",
+        "story/stagehand",
+        "story/boss",
+        "story/ruler",
+        "story/pup",
     ];
 
     static readonly string[] Speakers = ["pup", "rockford", "ruler", "stagehand", "boss"];
@@ -43,22 +43,44 @@ public static class PeopleCatalogue
 
     /// <summary>The <c>asset_id</c> of a look such as "town/baker".</summary>
     public static int IdOf(string look) =>
-        Array.IndexOf(Cast, look) is >= 0 and var id ? id : throw new ArgumentException($"Nobody in the cast looks like \"{look}\".");
+        Array.IndexOf(Cast, look) is >= 0 and var id
+            ? id
+            : throw new ArgumentException($"Nobody in the cast looks like \"{look}\".");
 
     internal static NPCAssetSO Looks() =>
-        new() { dictionaryNPCAsset = Cast.ToDictionary(IdOf, look => new NPCAsset { icon = Portrait(look), model = ModelOf(look) }) };
+        new()
+        {
+            dictionaryNPCAsset = Cast.ToDictionary(
+                IdOf,
+                look => new NPCAsset { icon = Portrait(look), model = ModelOf(look) }
+            ),
+        };
 
     internal static AvatarAssetSO Avatars() =>
         new()
         {
-            avatarDictionary = Speakers.ToDictionary(speaker => $"{speaker}_normal", speaker => Portrait($"story/{speaker}")),
-            avatarPvp = [.. Cast.Where(look => look.Split('/')[0] is "trainers" or "leaders").Select(Portrait)],
+            avatarDictionary = Speakers.ToDictionary(
+                speaker => $"{speaker}_normal",
+                speaker => Portrait($"story/{speaker}")
+            ),
+            avatarPvp =
+            [
+                .. Cast.Where(look => look.Split('/')[0] is "trainers" or "leaders")
+                    .Select(Portrait),
+            ],
         };
 
     internal static PvPNPCAssetSo ArenaBodies() =>
-        new() { NPCsDict = EquipmentCatalogue.OutfitIds.ToDictionary(id => id, id => Art.Template(EquipmentCatalogue.OutfitModel(id))) };
+        new()
+        {
+            NPCsDict = EquipmentCatalogue.OutfitIds.ToDictionary(
+                id => id,
+                id => Art.Template(EquipmentCatalogue.OutfitModel(id))
+            ),
+        };
 
-    internal static SkinColorAssetSO SkinColours() => new() { skinColorAssets = [.. SkinTones.Select(SkinOf)] };
+    internal static SkinColorAssetSO SkinColours() =>
+        new() { skinColorAssets = [.. SkinTones.Select(SkinOf)] };
 
     internal static NPCNamePanelDataAssetsSO NamePanels() =>
         new()

@@ -3,7 +3,16 @@ namespace Vexlor.Content;
 /// <summary>A row of <c>assets/tables/species.json</c>.</summary>
 /// <param name="evolvesAt">The levels of the second and third form, as the player sees them.</param>
 /// <param name="home">The first world in which it is met.</param>
-public sealed record Species(int id, string[] names, Element element, int tier, SpeciesBuild build, int[] evolvesAt, SpeciesOrigin origin, int? home)
+public sealed record Species(
+    int id,
+    string[] names,
+    Element element,
+    int tier,
+    SpeciesBuild build,
+    int[] evolvesAt,
+    SpeciesOrigin origin,
+    int? home
+)
 {
     public const int Forms = 3;
 

@@ -20,13 +20,15 @@ public static class TableFile
 
     public static string PathOf(string name) => $"tables/{name}.json";
 
-    public static T Read<T>(string name) => Parse<T>(PathOf(name), AssetFiles.ReadText(PathOf(name)));
+    public static T Read<T>(string name) =>
+        Parse<T>(PathOf(name), AssetFiles.ReadText(PathOf(name)));
 
     public static T Parse<T>(string file, string json)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, Strict) ?? throw new ContentException(file, 1, "expected a table");
+            return JsonSerializer.Deserialize<T>(json, Strict)
+                ?? throw new ContentException(file, 1, "expected a table");
         }
         catch (JsonException error)
         {

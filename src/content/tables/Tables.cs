@@ -32,7 +32,9 @@ public static class Tables
         Add(name, () => new(Compression.Zlib(JsonHelper.ToJsonArray(RowsOf(name, rows)))));
 
     /// <summary>The rows that a formula gives, or else those of the file of that name.</summary>
-    static T[] RowsOf<T>(string name, Func<IEnumerable<T>>? formula) => formula?.Invoke().ToArray() ?? TableFile.Read<T[]>(name);
+    static T[] RowsOf<T>(string name, Func<IEnumerable<T>>? formula) =>
+        formula?.Invoke().ToArray() ?? TableFile.Read<T[]>(name);
 
-    static AssetReference<TextAsset> Add(string name, Func<TextAsset> make) => AssetLibrary.Register($"tables/{name}", make, TextAssetsSO.Label);
+    static AssetReference<TextAsset> Add(string name, Func<TextAsset> make) =>
+        AssetLibrary.Register($"tables/{name}", make, TextAssetsSO.Label);
 }

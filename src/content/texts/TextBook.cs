@@ -4,7 +4,12 @@ namespace Vexlor.Content;
 public sealed class TextBook
 {
     static readonly Lazy<TextBook> authored = new(() =>
-        new(AssetFiles.List("texts", "*.txt").SelectMany(file => TextFile.Parse(file, AssetFiles.ReadText(file)))));
+        new(
+            AssetFiles
+                .List("texts", "*.txt")
+                .SelectMany(file => TextFile.Parse(file, AssetFiles.ReadText(file)))
+        )
+    );
 
     readonly OrderedDictionary<(TextTable, string), TextEntry> entries = [];
     readonly List<(TextEntry First, TextEntry Again)> duplicates = [];
@@ -24,7 +29,8 @@ public sealed class TextBook
     public IEnumerable<TextEntry> Entries => entries.Values;
     public IReadOnlyList<(TextEntry First, TextEntry Again)> Duplicates => duplicates;
 
-    public string? Find(TextTable table, string key) => entries.GetValueOrDefault((table, key))?.Text;
+    public string? Find(TextTable table, string key) =>
+        entries.GetValueOrDefault((table, key))?.Text;
 
     /// <summary>A table's rows. English stands in every column, because lookups do not fall back to it.</summary>
     public IEnumerable<DialogTextConfig> Rows(TextTable table) =>
@@ -33,13 +39,41 @@ public sealed class TextBook
         let text = entry.Text
         select new DialogTextConfig
         {
-            key = entry.Key, en = text, vi = text, pt = text, ko = text, ja = text, es = text, fr = text, it = text, hi = text, ru = text, de = text, th = text, pl = text, id = text, zh = text,
+            key = entry.Key,
+            en = text,
+            vi = text,
+            pt = text,
+            ko = text,
+            ja = text,
+            es = text,
+            fr = text,
+            it = text,
+            hi = text,
+            ru = text,
+            de = text,
+            th = text,
+            pl = text,
+            id = text,
+            zh = text,
         };
 
     /// <summary>An interface text, for a catalogue or a label that carries its own.</summary>
     public LocalizationData Inline(string key)
     {
-        var text = Find(TextTable.Interface, key) ?? throw new ContentException("texts", 0, $"no interface text has the key \"{key}\"");
-        return new() { key = key, en = text, ko = text, ja = text, fr = text, de = text, pt = text, es = text, zh = text };
+        var text =
+            Find(TextTable.Interface, key)
+            ?? throw new ContentException("texts", 0, $"no interface text has the key \"{key}\"");
+        return new()
+        {
+            key = key,
+            en = text,
+            ko = text,
+            ja = text,
+            fr = text,
+            de = text,
+            pt = text,
+            es = text,
+            zh = text,
+        };
     }
 }

@@ -34,9 +34,13 @@ public static class TextFile
                     _ => throw Expected("[interface] or [dialogue]"),
                 };
             }
-            else if (line.Split('=', 2, StringSplitOptions.TrimEntries) is [{ Length: > 0 } key, var text])
+            else if (
+                line.Split('=', 2, StringSplitOptions.TrimEntries)
+                is [{ Length: > 0 } key, var text]
+            )
             {
-                var heading = table ?? throw Expected("[interface] or [dialogue] before the first text");
+                var heading =
+                    table ?? throw Expected("[interface] or [dialogue] before the first text");
                 entries.Add(new(heading, key, Unescape(text), file, index + 1));
             }
             else

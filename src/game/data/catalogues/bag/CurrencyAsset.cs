@@ -4,6 +4,7 @@ namespace Vexlor.Game.Data;
 public record struct CurrencyAsset(
     string name,
     Sprite icon,
-    Sprite tmp_iconAsset, string model,
+    Sprite tmp_iconAsset,
+    string model,
     ITemplate<Component> prefab
 );
