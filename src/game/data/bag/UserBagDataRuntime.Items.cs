@@ -38,9 +38,9 @@ partial class UserBagDataRuntime
     static string AnalyticsName(int itemId) =>
         itemId switch
         {
-            ItemIds.NormalBall => "GreenStone",
-            ItemIds.GreatBall => "BlueStone",
-            ItemIds.RoyalBall => "OrangeStone",
+            ItemIds.SproutBall => "GreenStone",
+            ItemIds.WingBall => "BlueStone",
+            ItemIds.CrownBall => "OrangeStone",
             ItemIds.NormalCore => "CoreNormal",
             ItemIds.RareCore => "CoreRare",
             ItemIds.EpicCore => "CoreEpic",
