@@ -1,0 +1,171 @@
+namespace Vexlor.Game.Tests;
+
+public class ViewTests
+{
+    [Fact]
+    public void A_hidden_screen_is_destroyed_after_its_time_of_game_seconds_in_one_stretch() =>
+        OnStage(game =>
+        {
+            var screen = Place<PlainScreen>(_ => Kit.Layer());
+            screen.Init(
+                new()
+                {
+                    disableMode = GUIScreenDisableMode.DestroyAfterSecond,
+                    destroyAfterTime = 30,
+                }
+            );
+
+            screen.SetActive(false);
+            game.Wait(20);
+            screen.SetActive(true);
+            screen.SetActive(false);
+            game.Wait(29);
+            Time.Scale = 0;
+            game.Wait(5);
+            Assert.True(screen.IsAlive);
+
+            Time.Scale = 1;
+            game.Wait(2);
+            Assert.False(screen.IsAlive);
+        });
+
+    [Fact]
+    public void A_popup_holds_the_world_and_fits_a_narrow_screen_even_while_time_stands_still() =>
+        OnStage(game =>
+        {
+            Screen.Resize(1080, 2400);
+            Time.Scale = 0;
+            var popup = Place<PlainPopup>(popup =>
+                Kit.Popup(popup, Kit.Label(), () => popup.Close())
+            );
+
+            popup.Show();
+            game.Frames(20);
+            Assert.False(game.CanTap("Close"));
+            game.Wait(1);
+            Assert.Equal(0, GameplaySceneManager.worldSpeed);
+            Assert.Equal(0.8f, popup.popupPanel.LocalScale.X, 3);
+
+            game.Tap("Close").Wait(1);
+            Assert.Equal(1, GameplaySceneManager.worldSpeed);
+            Assert.False(popup.Object.ActiveSelf);
+        });
+
+    [Fact]
+    public void A_popup_reopened_as_it_closes_stays_open_and_loses_no_callback() =>
+        OnStage(game =>
+        {
+            var popup = Place<PlainPopup>(popup =>
+                Kit.Popup(popup, Kit.Label(), () => popup.Close())
+            );
+            int closings = 0;
+            popup.Show();
+            popup.Close(onAfterClose: () => closings++);
+            game.Frames(5);
+            popup.Show();
+            game.Wait(1);
+            Assert.Equal((1, true), (closings, game.CanTap("Close")));
+
+            popup.Close(onAfterClose: () => popup.Show());
+            game.Wait(2);
+            Assert.Equal((0, true), (GameplaySceneManager.worldSpeed, game.CanTap("Close")));
+        });
+
+    [Fact]
+    public void A_panel_blocks_taps_until_its_own_entry_has_ended() =>
+        OnStage(game =>
+        {
+            var panel = Place<AnimatedPanel>(panel =>
+                Kit.Layer(panel._blockPanel = Kit.Blocker()).Hidden()
+            );
+            bool isShown = false;
+            panel.Show(onAfterShow: () => isShown = true);
+            game.Wait(1);
+            Assert.Equal((false, true), (isShown, panel._blockPanel!.ActiveSelf));
+
+            panel.IsShow = true;
+            game.Frames(2);
+            Assert.Equal((true, false), (isShown, panel._blockPanel.ActiveSelf));
+
+            panel.Close();
+            game.Frames(2);
+            Assert.False(panel.Object.ActiveSelf);
+        });
+
+    [Fact]
+    public void Ranks_and_tiers_show_their_stars_and_effects() =>
+        OnStage(_ =>
+        {
+            var rank = Kit.Rank();
+            foreach (
+                var (value, stars, band) in new[] { (9, 5, 1), (0, 1, 0), (7, 3, 1), (14, 5, 2) }
+            )
+            {
+                rank.SetRank(value);
+                var shown = rank
+                    .rankIcons.Where(star => star.ActiveSelf)
+                    .Select(star => star.Sprite!.Name);
+                Assert.Equal(Enumerable.Repeat($"rank/{band}", stars), shown);
+            }
+
+            var tier = Kit.Tier();
+            foreach (
+                var (value, shines, sparkles) in new[]
+                {
+                    (6, true, true),
+                    (5, true, false),
+                    (4, false, false),
+                }
+            )
+            {
+                tier.SetTier(value);
+                Assert.Equal($"tier/{value}", tier.tierObjs.Single(badge => badge.ActiveSelf).Name);
+                Assert.Equal(
+                    (shines, sparkles),
+                    (tier.shinyEffectForUGUI!.Enabled, tier.fxStar!.ActiveSelf)
+                );
+            }
+        });
+
+    [Fact]
+    public void A_label_takes_its_words_when_shown_and_its_font_once_that_is_loaded() =>
+        OnStage(game =>
+        {
+            var label = new Label();
+            label.Add(
+                new LocalizationText
+                {
+                    textData = new() { en = "Chest", fr = "Coffre" },
+                    isOutline = true,
+                }
+            );
+            Scenes.Active.Add(new Canvas(label));
+            Assert.Equal(("Chest", false), (label.Text, label.Outlined));
+
+            PlayerPrefsManager.Language = Languages.French;
+            var fonts = FontHandler.InitFont();
+            game.Until(() => fonts.IsDone);
+            label.Hidden().Hidden(false);
+            Assert.Equal(("Coffre", true), (label.Text, label.Outlined));
+        });
+
+    static void OnStage(Action<Driver> play) =>
+        Playthrough.Once(play, new() { StartsGame = false });
+
+    static T Place<T>(Func<T, SceneObject> build)
+        where T : Component, new()
+    {
+        var view = new Template<T>(build).Build();
+        Scenes.Active.Add(new Canvas(view));
+        return view;
+    }
+
+    sealed class PlainScreen : BaseScreen;
+
+    sealed class PlainPopup : BasePopup;
+
+    sealed class AnimatedPanel : BasePanel
+    {
+        protected override void OnPreShow() { }
+    }
+}
