@@ -8,6 +8,7 @@ public sealed class DesktopHost : IHost, IFrameDrawer
     readonly WindowEvents events;
     readonly GlRenderer renderer;
     readonly SoundDevice? sound;
+    readonly QuitSignals? signals;
     readonly FramePacer pacer = new();
 
     /// <exception cref="HostStartException">There is no display, or no OpenGL 3.3.</exception>
@@ -19,8 +20,6 @@ public sealed class DesktopHost : IHost, IFrameDrawer
         DrawsEveryFrame = !scripted;
 
         Loop.Start();
-        if (!scripted)
-            Device.Platform = new DesktopPlatform();
         Background.HoldsClock = scripted;
         if (options.Seed is { } seed)
             Chance.Seed(seed);
@@ -31,8 +30,12 @@ public sealed class DesktopHost : IHost, IFrameDrawer
         Screen.Resize(size.X, size.Y);
         renderer = new(window.Gl);
         Snapshots.Developer = renderer.Develop;
-        if (!scripted)
-            sound = new();
+        if (scripted)
+            return;
+
+        Device.Platform = new DesktopPlatform();
+        sound = new();
+        signals = new();
     }
 
     /// <summary>Off in a scripted run, unless it is being watched or timed.</summary>
@@ -81,6 +84,7 @@ public sealed class DesktopHost : IHost, IFrameDrawer
         sound?.Dispose();
         Loop.Stop();
         Snapshots.Developer = null;
+        signals?.Dispose();
         renderer.Dispose();
         window.Dispose();
     }

@@ -45,5 +45,6 @@ public static class QualityChooser
         window = default;
     }
 
-    internal static void Reset() => (MayChangeQuality, startLevel, window) = (false, Quality.Default, default);
+    internal static void Reset() =>
+        (MayChangeQuality, startLevel, window) = (false, Quality.Default, default);
 }
