@@ -2,8 +2,6 @@ namespace Vexlor.Game.Data;
 
 partial class UserDataRuntime
 {
-    const int UpgradeEventQuest = 6;
-
     public int UnlockedMonstersCount => unlockedMonsters.Count;
     public int GetTotalMonsters => unlockedMonsters.Count;
 
@@ -85,7 +83,7 @@ partial class UserDataRuntime
         {
             LevelUp(monster);
             DailyQuestHandle.OnPerformDailyQuest(DailyQuestType.UpgradeMonster, 1);
-            DataRuntimeManager.ReportEventQuest(UpgradeEventQuest, 1);
+            AccountManager.Instance.ReportEventQuest(API.MonopolyQuestType.quest_upgrade_monster);
             levelUpCallback?.Invoke();
         }
         cachedCount -= count;

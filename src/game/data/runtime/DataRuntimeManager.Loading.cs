@@ -4,12 +4,6 @@ namespace Vexlor.Game.Data;
 
 partial class DataRuntimeManager
 {
-    /// <summary>For the splash to show. The load's callback comes only after one of the problem's ways on succeeds.</summary>
-    public event Action<LoadProblem>? LoadFailed;
-
-    /// <summary>The newest save was damaged and the one before it was loaded. The player should be told.</summary>
-    public bool WasRecovered { get; private set; }
-
     /// <summary>The server's flags for this player; all off until it has answered.</summary>
     public ConfigData configData { get; private set; } = new();
 
@@ -19,20 +13,20 @@ partial class DataRuntimeManager
     public bool isDebug => configData.debug;
     public bool isXspeed => configData.xSpeed;
 
-    /// <summary>Loads a guest's records from the save files, and anyone else's from the server.</summary>
+    /// <summary>
+/// Loads a guest's records from the save files, and anyone else's from the server. When that fails the
+/// player is told and asked how to go on; the callback comes only once there are records to play with.
+/// </summary>
     public async Task GetDataClientOpenGame(Action? _callback)
     {
         Log.Info($"LOGINGUSET{Account.isGuestLogin}");
         Log.Info($"LoadUserRuntimeData_{Account.isOldDevice}");
         Log.Info($"isClientHaveData_{isClientHaveData}");
         isLoaded = false;
-        WasRecovered = false;
 
         void Retry() => GetDataClientOpenGame(_callback).Forget();
-        if (
-            (Account.isGuestLogin ? LoadFromFiles(Retry) : await LoadFromServer(Retry))
-            is not { } loaded
-        )
+        var loaded = Account.isGuestLogin ? LoadFromFiles(Retry) : await LoadFromServer(Retry);
+        if (loaded == null)
             return;
 
         records = loaded;
@@ -46,13 +40,8 @@ partial class DataRuntimeManager
 
     public async Task UpdateDataConfig()
     {
-        if (
-            DataOf<ConfigData>(
-                await UserAPI.GetConfigData(Account.m_signatures, Account.m_userID)
-            ) is
-            { } config
-        )
-            configData = config;
+var reply = await UserAPI.GetConfigData(Account.m_signatures, Account.m_userID);
+configData = DataOf<ConfigData>(reply) ?? configData;
     }
 
     static T? DataOf<T>(GetValueResponse reply)
@@ -64,17 +53,15 @@ partial class DataRuntimeManager
         if (loaded.Error != null)
             Log.Warning($"{DataPersistentDirectoryPath}: {loaded.Outcome}. {loaded.Error.Message}");
 
-        WasRecovered = loaded.Outcome == LoadOutcome.Recovered;
-        isClientHaveData = loaded.Value != null;
-        return loaded.Outcome switch
-        {
-            LoadOutcome.Missing => new PlayerRecords(),
-            LoadOutcome.Damaged => Fail(
-                new LoadProblem(LoadProblem.SaveDamaged, retry, StartNewGame)
-            ),
-            LoadOutcome.Unreadable => Fail(new LoadProblem(LoadProblem.SaveUnreadable, retry)),
-            _ => loaded.Value,
-        };
+isClientHaveData = loaded.Value != null;
+switch (loaded.Outcome)
+{
+case LoadOutcome.Missing: return new PlayerRecords();
+case LoadOutcome.Recovered: Notice.ShowRecovered(); break;
+case LoadOutcome.Damaged: Notice.ShowDamaged(retry, StartNewGame); break;
+case LoadOutcome.Unreadable: Notice.ShowUnreadable(retry); break;
+}
+return loaded.Value;
 
         void StartNewGame()
         {
@@ -89,27 +76,17 @@ partial class DataRuntimeManager
         if (!Account.haveData)
             return new PlayerRecords();
 
-        if (
-            DataOf<UserInfoData>(
-                await UserAPI.GetUserInfoData(Account.m_signatures, Account.m_userID)
-            )
-                is not { info: not null } stored
-            || DataOf<WorldDataRuntime>(
-                await UserAPI.GetWorldData(Account.m_signatures, Account.m_userID)
-            )
-                is not { } world
-        )
-            return Fail(new LoadProblem(LoadProblem.ServerRefused, retry));
+var stored = DataOf<UserInfoData>(await UserAPI.GetUserInfoData(Account.m_signatures, Account.m_userID));
+var world = stored?.info == null ? null : DataOf<WorldDataRuntime>(await UserAPI.GetWorldData(Account.m_signatures, Account.m_userID));
+if (stored == null || world == null)
+{
+    Log.Error("The server did not send the player's progress.");
+    Notice.ShowNotReceived(retry);
+    return null;
+}
 
-        Log.Info("GetDataSever");
-        Log.Info($"LoadWorldDataRuntime_{world.world.Count}");
-        return PlayerRecords.FromServer(stored, world);
-    }
-
-    PlayerRecords? Fail(LoadProblem problem)
-    {
-        Log.Error($"The player's progress was not loaded: {problem.MessageKey}");
-        LoadFailed?.Invoke(problem);
-        return null;
-    }
+Log.Info("GetDataSever");
+Log.Info($"LoadWorldDataRuntime_{world.world.Count}");
+return PlayerRecords.FromServer(stored, world);
+}
 }

@@ -16,8 +16,8 @@ partial class DataRuntimeManager
     /// <summary>Their flags must outlive the upload under way, which was built before they changed.</summary>
     readonly HashSet<int> mapsChangedDuringUpload = [];
 
-    /// <summary>Progress did not reach its home: the files for a guest, the server for anyone else.</summary>
-    public event Action? SaveFailed;
+/// <summary>The player knows that saves are failing, and is not told again at every quest step.</summary>
+bool hasWarned;
 
     UploadQueue Uploads => field ??= new UploadQueue(Upload);
 
@@ -36,22 +36,25 @@ partial class DataRuntimeManager
     /// <returns>False when the write failed.</returns>
     public bool SaveDataClient() => !CanSave || Reported(records.Save(SaveFolder));
 
-    /// <summary>The full save, for callers who go on without its outcome.</summary>
-    public Task SaveDataRuntime() => SaveDataRuntimeWait();
+/// <summary>The full save. It fails when the progress does not reach its home: a guest's upload is only a mirror.</summary>
+public async Task<bool> SaveDataRuntime()
+{
+    if (!CanSave)
+        return true;
+    if (!Account.isGuestLogin)
+        return Reported(await Uploads.Request());
 
-    /// <summary>The full save. Await it before a logout or a quit, and go on only when it succeeded.</summary>
-    /// <returns>False when the progress did not reach its home. A guest's upload is only a mirror.</returns>
-    public async Task<bool> SaveDataRuntimeWait()
-    {
-        if (!CanSave)
-            return true;
-        if (!Account.isGuestLogin)
-            return Reported(await Uploads.Request());
+    var isWritten = SaveDataClient();
+    await Uploads.Request();
+    return isWritten;
+}
 
-        var isWritten = SaveDataClient();
-        await Uploads.Request();
-        return isWritten;
-    }
+/// <summary>The full save before a logout or a quit: go on only when it succeeds. A failure is always shown.</summary>
+public Task<bool> SaveDataRuntimeWait()
+{
+    hasWarned = false;
+    return SaveDataRuntime();
+}
 
     public UserInfoData GetUserInfoDataRunTimeChange() => records.ToUserInfo(Account.m_appId);
 
@@ -59,18 +62,8 @@ partial class DataRuntimeManager
     public WorldDataRuntime GetWorldDataRuntimeChange()
     {
         var current = TransformData.currentWorldID;
-        return new WorldDataRuntime
-        {
-            world =
-            [
-                .. WorldData
-                    .world.Where(map =>
-                        map.id == current || PlayerPrefsManager.IsMapChanged(map.id)
-                    )
-                    .OrderBy(map => map.id != current),
-            ],
-            transformUser = TransformData,
-        };
+var maps = WorldData.world.Where(map => map.id == current || PlayerPrefsManager.IsMapChanged(map.id)).OrderBy(map => map.id != current);
+return new WorldDataRuntime { world = [.. maps], transformUser = TransformData };
     }
 
     /// <summary>Marks a world for the next upload: call it on leaving one, or on changing one from afar.</summary>
@@ -106,19 +99,16 @@ partial class DataRuntimeManager
         if (!reply.Succeeded)
             return false;
 
-        foreach (
-            var map in delta.world.Where(map =>
-                map.id != current && !mapsChangedDuringUpload.Contains(map.id)
-            )
-        )
-            PlayerPrefsManager.SetMapChanged(map.id, false);
+foreach (var id in delta.world.Select(map => map.id).Except([current, .. mapsChangedDuringUpload]))
+PlayerPrefsManager.SetMapChanged(id, false);
         return true;
     }
 
     bool Reported(bool isSaved)
     {
-        if (!isSaved)
-            Guard.Raise(SaveFailed);
+if (!isSaved && !hasWarned && isLoaded)
+Notice.ShowNotSaved(Account.isGuestLogin);
+hasWarned = !isSaved;
         return isSaved;
     }
 

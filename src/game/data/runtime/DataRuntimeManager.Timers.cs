@@ -2,7 +2,6 @@ namespace Vexlor.Game.Data;
 
 partial class DataRuntimeManager
 {
-    const int AppleEventQuest = 2;
     const float AppleBatchSeconds = 1;
 
     /// <summary>Raised every second, after the shop's packs and chests have been brought up to date.</summary>
@@ -37,13 +36,6 @@ partial class DataRuntimeManager
         set => playGameOffer.IsReady = value;
     }
 
-    /// <summary>Reports progress to the board and the capsule event; each listens only while it runs.</summary>
-    public static void ReportEventQuest(int id, int count)
-    {
-        Account.ProcessMonopolyQuestData(null, null, id, count);
-        Account.ProcessGachaQuestData(null, null, id, count);
-    }
-
     /// <summary>Apples come in rows, so a burst is reported once, a moment after its last.</summary>
     public void ProcessMonopolyQuestApple()
     {
@@ -54,7 +46,7 @@ partial class DataRuntimeManager
             AppleBatchSeconds,
             () =>
             {
-                ReportEventQuest(AppleEventQuest, numApple);
+                Account.ReportEventQuest(API.MonopolyQuestType.quest_apple, numApple);
                 numApple = 0;
             }
         );

@@ -3,6 +3,8 @@ namespace Vexlor.Game.Data;
 /// <summary>Owns the player's records: the one place where they are loaded, saved, reset and cleared.</summary>
 public sealed partial class DataRuntimeManager : Singleton<DataRuntimeManager>
 {
+    public static readonly Template<DataRuntimeManager> Template = new(_ => new SceneObject(nameof(DataRuntimeManager)));
+
     // Each is told the change, once the balance has it.
     public static Action<int>? coinChangedCallback;
     public static Action<int>? foodChangedCallback;
@@ -51,6 +53,8 @@ public sealed partial class DataRuntimeManager : Singleton<DataRuntimeManager>
     public OtherDataRuntime OtherData => records.OtherData;
 
     public bool isClientHaveData { get; private set; }
+
+    SaveNotice Notice => field ??= SaveNotice.Template.Instantiate(Object);
 
     static SafePath SaveFolder => new(DataPersistentDirectoryPath);
     static AccountManager Account => AccountManager.Instance;

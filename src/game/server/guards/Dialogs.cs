@@ -17,15 +17,19 @@ public static class Dialogs
 
     /// <summary>A picture, a message and the one way on.</summary>
     public static Canvas Message(string title, string icon, SceneObject message, Button button) =>
+        Message(title, Kit.Text(title, TextStyle.Title), icon, message, button.MinSize(width: Theme.PopupWidth / 2, height: Theme.ButtonHeight));
+
+    /// <summary>A picture, a message and a row of choices, under a title that may change.</summary>
+    public static Canvas Message(string name, Label title, string icon, SceneObject message, params SceneObject[] buttons) =>
         InFront(
-            title,
+            name,
             Kit.Modal(
-                Kit.Text(title, TextStyle.Title),
+                title,
                 onClose: null,
                 Kit.Stack(Kit.Glow(GlowSize, Theme.Highlight), Kit.Icon(icon, IconSize).Bobbing())
                     .Height(IconSize + Theme.Gap),
                 message,
-                Kit.Row(button.MinSize(width: Theme.PopupWidth / 2, height: Theme.ButtonHeight))
+                Kit.Row(buttons)
             )
         );
 }

@@ -1,0 +1,23 @@
+namespace Vexlor.Play;
+
+public sealed class SaveNoticeTour : ITour
+{
+    public bool StartsGame => false;
+
+    public void Run(Driver game)
+    {
+        var tables = new SceneObject("Tables");
+        Scene.Add(tables);
+        tables.Add<DataConfigManager>().InitLocaliation();
+        var notice = SaveNotice.Template.Instantiate();
+
+        notice.ShowDamaged(() => { }, () => { });
+        game.Wait(1).Shot("save-damaged").Tap("Try again");
+        notice.ShowUnreadable(() => { });
+        game.Wait(1).Shot("save-unreadable").Tap("Try again");
+        notice.ShowRecovered();
+        game.Wait(1).Shot("save-recovered").Tap("Okay");
+        notice.ShowNotSaved(isGuest: false);
+        game.Wait(1).Shot("save-failed").Tap("Okay");
+    }
+}
