@@ -19,7 +19,7 @@ static class DataStage
         ServerSettings.Current = new(game.Await(Background.Track(GameServer.StartAsync(options))).Address);
 
         var tables = new SceneObject("Tables");
-        Scene.Add(tables);
+        Scenes.Active.Add(tables);
         tables.Add<DataConfigManager>().InitLocaliation();
         DataConfigManager.Instance.Init();
         AccountManager.Template.Instantiate();

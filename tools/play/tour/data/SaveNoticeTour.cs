@@ -7,7 +7,7 @@ public sealed class SaveNoticeTour : ITour
     public void Run(Driver game)
     {
         var tables = new SceneObject("Tables");
-        Scene.Add(tables);
+        Scenes.Active.Add(tables);
         tables.Add<DataConfigManager>().InitLocaliation();
         var notice = SaveNotice.Template.Instantiate();
 
