@@ -8,8 +8,8 @@ static class DataStage
 {
     public static readonly RunOptions Empty = new() { StartsGame = false };
 
-    public static DataRuntimeManager Data => DataRuntimeManager.Instance;
-    public static UserDataRuntime Profile => Data.UserData;
+    public static DataRuntimeManager Manager => DataRuntimeManager.Instance;
+    public static UserDataRuntime Profile => Manager.UserData;
     public static AccountManager Account => AccountManager.Instance;
 
     /// <param name="isGuest">False plays the same account as a signed-in player's, whose home is the server.</param>
@@ -34,7 +34,7 @@ static class DataStage
     public static Task Open()
     {
         var opened = new TaskCompletionSource();
-        Data.GetDataClientOpenGame(() => Data.Init(opened.SetResult)).Forget();
+        Manager.GetDataClientOpenGame(() => Manager.Init(opened.SetResult)).Forget();
         return opened.Task;
     }
 

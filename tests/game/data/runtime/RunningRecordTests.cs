@@ -13,15 +13,15 @@ public class RunningRecordTests
             var (daily, weekly, claimed) = (0, 0, false);
             void DoEverythingThenCheckAfter(int days)
             {
-                Data.UserDailyQuestDataRuntime.GetDailyQuestCompleteDataRuntime(0).completion = 1;
-                Data.UserWeeklyQuestDataRuntime.GetWeeklyQuestCompleteDataRuntime(0).completion = 1;
-                Data.DailyData.dailyRewardDataRuntime.hasClaimedRewardToday = true;
+                Manager.UserDailyQuestDataRuntime.GetDailyQuestCompleteDataRuntime(0).completion = 1;
+                Manager.UserWeeklyQuestDataRuntime.GetWeeklyQuestCompleteDataRuntime(0).completion = 1;
+                Manager.DailyData.dailyRewardDataRuntime.hasClaimedRewardToday = true;
                 game.SkipTime(TimeSpan.FromDays(days));
-                Data.CheckDailyWeeklyNewDayReset();
+                Manager.CheckDailyWeeklyNewDayReset();
                 game.Wait(1);
-                daily = Data.UserDailyQuestDataRuntime.GetDailyQuestCompleteDataRuntime(0).completion;
-                weekly = Data.UserWeeklyQuestDataRuntime.GetWeeklyQuestCompleteDataRuntime(0).completion;
-                claimed = Data.DailyData.dailyRewardDataRuntime.hasClaimedRewardToday;
+                daily = Manager.UserDailyQuestDataRuntime.GetDailyQuestCompleteDataRuntime(0).completion;
+                weekly = Manager.UserWeeklyQuestDataRuntime.GetWeeklyQuestCompleteDataRuntime(0).completion;
+                claimed = Manager.DailyData.dailyRewardDataRuntime.hasClaimedRewardToday;
             }
 
             // The run starts on a Tuesday.
@@ -49,9 +49,9 @@ public class RunningRecordTests
             Assert.Equal([100, -30], changes);
             Assert.Equal((100, 30), (Progress(AchievementType.CollectCoin), Progress(AchievementType.SpendCoin)));
 
-            Assert.False(Data.OtherData.NotifyAchievement);
+            Assert.False(Manager.OtherData.NotifyAchievement);
             Profile.AddCoin(10_000_000, "");
-            Assert.True(Data.OtherData.NotifyAchievement);
+            Assert.True(Manager.OtherData.NotifyAchievement);
 
             static int Progress(AchievementType type) => AchievementHandler.GetAchievementDataRuntime(type)[0].completion;
         });
@@ -100,11 +100,11 @@ public class RunningRecordTests
             Profile.unlockedMonsters = [new() { id = 999, uniqueID = 20 }, new() { id = 2, uniqueID = 21 }];
             bag.monsterDex = [new() { id = 999 }, new() { id = 2 }];
             bag.badges = [999, 0];
-            bag.itemDatas = [new() { Id = 999 }, new() { Id = ItemIds.NormalBall }];
+            bag.itemDatas = [new() { Id = 999 }, new() { Id = ItemIds.SproutBall }];
             bag.AddEquipment(999);
             bag.AddEquipment(0);
 
-            Data.VerifyUserRuntimeData();
+            Manager.VerifyUserRuntimeData();
 
             Assert.Equal("02", Profile.GetAllMonsterID());
             Assert.Equal((1, 1, 1, 1), (bag.MonsterDexCount, bag.BadgesCount, bag.ItemDatasCount, bag.EquipmentDatasCount));
@@ -116,12 +116,42 @@ public class RunningRecordTests
         {
             game.OpenGame();
             Time.Scale = 3;
-            Data.isCountWatchAds = false;
+            Manager.isCountWatchAds = false;
 
             game.Wait(29);
-            Assert.False(Data.isCountWatchAds);
+            Assert.False(Manager.isCountWatchAds);
             game.Wait(2);
-            Assert.True(Data.isCountWatchAds);
+            Assert.True(Manager.isCountWatchAds);
+        });
+
+    [Fact]
+    public void Daily_luck_is_capped_and_the_apple_offer_suits_the_best_monster() =>
+        Play(game =>
+        {
+            game.OpenGame();
+            var luckAtDawn = Profile.GetLuckyPointRealtime();
+            for (var advert = 0; advert < 12; advert++)
+            {
+                Profile.AddIntersLuckyPoint(1);
+                Profile.AddRewardLuckyPoint(2);
+            }
+            Assert.Equal(luckAtDawn + 30, Profile.GetLuckyPointRealtime());
+
+            Assert.Equal([0], PacksOfferedAt(level: 18));
+            Assert.Equal([1, 2, 3], PacksOfferedAt(level: 59));
+            Assert.Equal([-1], PacksOfferedAt(level: 300));
+
+            static SortedSet<int> PacksOfferedAt(int level)
+            {
+                Profile.unlockedMonsters = [new() { level = level }, new()];
+                var packs = new SortedSet<int>();
+                for (var day = 0; day < 50; day++)
+                {
+                    Profile.UpdateDailyFoodID();
+                    packs.Add(Profile.CurrentFoodPackID);
+                }
+                return packs;
+            }
         });
 
     static void Play(Action<Driver> play) => Playthrough.Once(play, Empty);

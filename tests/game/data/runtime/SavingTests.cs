@@ -40,8 +40,8 @@ public sealed class SavingTests : IDisposable
             game.LogIn();
             var opened = Open();
             game.Until("Game not loaded").Tap("Try again").Until("Game not loaded");
-            Data.SaveProgress();
-            game.Await(Data.SaveDataRuntimeWait());
+            Manager.SaveProgress();
+            game.Await(Manager.SaveDataRuntimeWait());
             Assert.False(opened.IsCompleted);
             Assert.Equal("noise", File.ReadAllText(profile));
 
@@ -59,16 +59,16 @@ public sealed class SavingTests : IDisposable
         {
             game.OpenGame(isGuest: false);
             Profile.AddDiamond(7, "");
-            Data.WorldData.GetMapDataRuntime(1).completeIntroMap = true;
-            Data.ChangeWorldMap(1);
-            Data.WorldData.GetMapDataRuntime(2);
-            (Data.TransformData.currentWorldID, Data.TransformData.worldPos) = (2, new(4, 0, 9));
+            Manager.WorldData.GetMapDataRuntime(1).completeIntroMap = true;
+            Manager.ChangeWorldMap(1);
+            Manager.WorldData.GetMapDataRuntime(2);
+            (Manager.TransformData.currentWorldID, Manager.TransformData.worldPos) = (2, new(4, 0, 9));
 
-            WhileRefused(() => Assert.False(game.Await(Data.SaveDataRuntimeWait())));
+            WhileRefused(() => Assert.False(game.Await(Manager.SaveDataRuntimeWait())));
             game.Until("Game not saved").Tap("Okay");
             Assert.Equal([2, 0, 1], NextUploadedMaps());
 
-            Assert.True(game.Await(Data.SaveDataRuntimeWait()));
+            Assert.True(game.Await(Manager.SaveDataRuntimeWait()));
             Assert.Equal([2], NextUploadedMaps());
         });
         Assert.False(Directory.Exists(Path.Combine(player.DataFolder, "DT")));
@@ -80,11 +80,11 @@ public sealed class SavingTests : IDisposable
             WhileRefused(() => { opened = Open(); game.Until("Game not loaded"); });
             game.Tap("Try again").Until(() => opened.IsCompleted);
 
-            Assert.Equal((7, new Vector3(4, 0, 9)), (Profile.Diamond, Data.TransformData.worldPos));
-            Assert.True(Data.WorldData.GetMapDataRuntime(1).completeIntroMap);
+            Assert.Equal((7, new Vector3(4, 0, 9)), (Profile.Diamond, Manager.TransformData.worldPos));
+            Assert.True(Manager.WorldData.GetMapDataRuntime(1).completeIntroMap);
         });
 
-        static IEnumerable<int> NextUploadedMaps() => Data.GetWorldDataRuntimeChange().world.Select(map => map.id);
+        static IEnumerable<int> NextUploadedMaps() => Manager.GetWorldDataRuntimeChange().world.Select(map => map.id);
     }
 
     [Fact]
@@ -92,7 +92,7 @@ public sealed class SavingTests : IDisposable
         player.Launch(game =>
         {
             game.LogIn();
-            Data.timeAutoSaveData = 0.1f;
+            Manager.timeAutoSaveData = 0.1f;
             var opened = Open();
             game.Until(() => opened.IsCompleted);
             Profile.AddCoin(3, "");
@@ -105,7 +105,7 @@ public sealed class SavingTests : IDisposable
             game.Wait(2);
             Assert.Equal(3, SavedCoins());
 
-            Data.LogoutFunc();
+            Manager.LogoutFunc();
             game.Wait(10);
             Assert.Empty(Directory.GetFileSystemEntries(Application.DataFolder, "DT*"));
             Assert.Equal(0, Profile.Coin);
