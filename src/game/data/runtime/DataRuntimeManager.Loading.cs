@@ -14,9 +14,9 @@ partial class DataRuntimeManager
     public bool isXspeed => configData.xSpeed;
 
     /// <summary>
-/// Loads a guest's records from the save files, and anyone else's from the server. When that fails the
-/// player is told and asked how to go on; the callback comes only once there are records to play with.
-/// </summary>
+    /// Loads a guest's records from the save files, and anyone else's from the server. When that fails the
+    /// player is told and asked how to go on; the callback comes only once there are records to play with.
+    /// </summary>
     public async Task GetDataClientOpenGame(Action? _callback)
     {
         Log.Info($"LOGINGUSET{Account.isGuestLogin}");
@@ -40,8 +40,8 @@ partial class DataRuntimeManager
 
     public async Task UpdateDataConfig()
     {
-var reply = await UserAPI.GetConfigData(Account.m_signatures, Account.m_userID);
-configData = DataOf<ConfigData>(reply) ?? configData;
+        var reply = await UserAPI.GetConfigData(Account.m_signatures, Account.m_userID);
+        configData = DataOf<ConfigData>(reply) ?? configData;
     }
 
     static T? DataOf<T>(GetValueResponse reply)
@@ -53,15 +53,22 @@ configData = DataOf<ConfigData>(reply) ?? configData;
         if (loaded.Error != null)
             Log.Warning($"{DataPersistentDirectoryPath}: {loaded.Outcome}. {loaded.Error.Message}");
 
-isClientHaveData = loaded.Value != null;
-switch (loaded.Outcome)
-{
-case LoadOutcome.Missing: return new PlayerRecords();
-case LoadOutcome.Recovered: Notice.ShowRecovered(); break;
-case LoadOutcome.Damaged: Notice.ShowDamaged(retry, StartNewGame); break;
-case LoadOutcome.Unreadable: Notice.ShowUnreadable(retry); break;
-}
-return loaded.Value;
+        isClientHaveData = loaded.Value != null;
+        switch (loaded.Outcome)
+        {
+            case LoadOutcome.Missing:
+                return new PlayerRecords();
+            case LoadOutcome.Recovered:
+                Notice.ShowRecovered();
+                break;
+            case LoadOutcome.Damaged:
+                Notice.ShowDamaged(retry, StartNewGame);
+                break;
+            case LoadOutcome.Unreadable:
+                Notice.ShowUnreadable(retry);
+                break;
+        }
+        return loaded.Value;
 
         void StartNewGame()
         {
@@ -76,17 +83,24 @@ return loaded.Value;
         if (!Account.haveData)
             return new PlayerRecords();
 
-var stored = DataOf<UserInfoData>(await UserAPI.GetUserInfoData(Account.m_signatures, Account.m_userID));
-var world = stored?.info == null ? null : DataOf<WorldDataRuntime>(await UserAPI.GetWorldData(Account.m_signatures, Account.m_userID));
-if (stored == null || world == null)
-{
-    Log.Error("The server did not send the player's progress.");
-    Notice.ShowNotReceived(retry);
-    return null;
-}
+        var stored = DataOf<UserInfoData>(
+            await UserAPI.GetUserInfoData(Account.m_signatures, Account.m_userID)
+        );
+        var world =
+            stored?.info == null
+                ? null
+                : DataOf<WorldDataRuntime>(
+                    await UserAPI.GetWorldData(Account.m_signatures, Account.m_userID)
+                );
+        if (stored == null || world == null)
+        {
+            Log.Error("The server did not send the player's progress.");
+            Notice.ShowNotReceived(retry);
+            return null;
+        }
 
-Log.Info("GetDataSever");
-Log.Info($"LoadWorldDataRuntime_{world.world.Count}");
-return PlayerRecords.FromServer(stored, world);
-}
+        Log.Info("GetDataSever");
+        Log.Info($"LoadWorldDataRuntime_{world.world.Count}");
+        return PlayerRecords.FromServer(stored, world);
+    }
 }

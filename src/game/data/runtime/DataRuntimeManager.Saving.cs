@@ -16,8 +16,8 @@ partial class DataRuntimeManager
     /// <summary>Their flags must outlive the upload under way, which was built before they changed.</summary>
     readonly HashSet<int> mapsChangedDuringUpload = [];
 
-/// <summary>The player knows that saves are failing, and is not told again at every quest step.</summary>
-bool hasWarned;
+    /// <summary>The player knows that saves are failing, and is not told again at every quest step.</summary>
+    bool hasWarned;
 
     UploadQueue Uploads => field ??= new UploadQueue(Upload);
 
@@ -36,25 +36,25 @@ bool hasWarned;
     /// <returns>False when the write failed.</returns>
     public bool SaveDataClient() => !CanSave || Reported(records.Save(SaveFolder));
 
-/// <summary>The full save. It fails when the progress does not reach its home: a guest's upload is only a mirror.</summary>
-public async Task<bool> SaveDataRuntime()
-{
-    if (!CanSave)
-        return true;
-    if (!Account.isGuestLogin)
-        return Reported(await Uploads.Request());
+    /// <summary>The full save. It fails when the progress does not reach its home: a guest's upload is only a mirror.</summary>
+    public async Task<bool> SaveDataRuntime()
+    {
+        if (!CanSave)
+            return true;
+        if (!Account.isGuestLogin)
+            return Reported(await Uploads.Request());
 
-    var isWritten = SaveDataClient();
-    await Uploads.Request();
-    return isWritten;
-}
+        var isWritten = SaveDataClient();
+        await Uploads.Request();
+        return isWritten;
+    }
 
-/// <summary>The full save before a logout or a quit: go on only when it succeeds. A failure is always shown.</summary>
-public Task<bool> SaveDataRuntimeWait()
-{
-    hasWarned = false;
-    return SaveDataRuntime();
-}
+    /// <summary>The full save before a logout or a quit: go on only when it succeeds. A failure is always shown.</summary>
+    public Task<bool> SaveDataRuntimeWait()
+    {
+        hasWarned = false;
+        return SaveDataRuntime();
+    }
 
     public UserInfoData GetUserInfoDataRunTimeChange() => records.ToUserInfo(Account.m_appId);
 
@@ -62,8 +62,10 @@ public Task<bool> SaveDataRuntimeWait()
     public WorldDataRuntime GetWorldDataRuntimeChange()
     {
         var current = TransformData.currentWorldID;
-var maps = WorldData.world.Where(map => map.id == current || PlayerPrefsManager.IsMapChanged(map.id)).OrderBy(map => map.id != current);
-return new WorldDataRuntime { world = [.. maps], transformUser = TransformData };
+        var maps = WorldData
+            .world.Where(map => map.id == current || PlayerPrefsManager.IsMapChanged(map.id))
+            .OrderBy(map => map.id != current);
+        return new WorldDataRuntime { world = [.. maps], transformUser = TransformData };
     }
 
     /// <summary>Marks a world for the next upload: call it on leaving one, or on changing one from afar.</summary>
@@ -99,16 +101,20 @@ return new WorldDataRuntime { world = [.. maps], transformUser = TransformData }
         if (!reply.Succeeded)
             return false;
 
-foreach (var id in delta.world.Select(map => map.id).Except([current, .. mapsChangedDuringUpload]))
-PlayerPrefsManager.SetMapChanged(id, false);
+        foreach (
+            var id in delta
+                .world.Select(map => map.id)
+                .Except([current, .. mapsChangedDuringUpload])
+        )
+            PlayerPrefsManager.SetMapChanged(id, false);
         return true;
     }
 
     bool Reported(bool isSaved)
     {
-if (!isSaved && !hasWarned && isLoaded)
-Notice.ShowNotSaved(Account.isGuestLogin);
-hasWarned = !isSaved;
+        if (!isSaved && !hasWarned && isLoaded)
+            Notice.ShowNotSaved(Account.isGuestLogin);
+        hasWarned = !isSaved;
         return isSaved;
     }
 

@@ -3,7 +3,9 @@ namespace Vexlor.Game.Data;
 /// <summary>Owns the player's records: the one place where they are loaded, saved, reset and cleared.</summary>
 public sealed partial class DataRuntimeManager : Singleton<DataRuntimeManager>
 {
-    public static readonly Template<DataRuntimeManager> Template = new(_ => new SceneObject(nameof(DataRuntimeManager)));
+    public static readonly Template<DataRuntimeManager> Template = new(_ => new SceneObject(
+        nameof(DataRuntimeManager)
+    ));
 
     // Each is told the change, once the balance has it.
     public static Action<int>? coinChangedCallback;

@@ -17,10 +17,22 @@ public static class Dialogs
 
     /// <summary>A picture, a message and the one way on.</summary>
     public static Canvas Message(string title, string icon, SceneObject message, Button button) =>
-        Message(title, Kit.Text(title, TextStyle.Title), icon, message, button.MinSize(width: Theme.PopupWidth / 2, height: Theme.ButtonHeight));
+        Message(
+            title,
+            Kit.Text(title, TextStyle.Title),
+            icon,
+            message,
+            button.MinSize(width: Theme.PopupWidth / 2, height: Theme.ButtonHeight)
+        );
 
     /// <summary>A picture, a message and a row of choices, under a title that may change.</summary>
-    public static Canvas Message(string name, Label title, string icon, SceneObject message, params SceneObject[] buttons) =>
+    public static Canvas Message(
+        string name,
+        Label title,
+        string icon,
+        SceneObject message,
+        params SceneObject[] buttons
+    ) =>
         InFront(
             name,
             Kit.Modal(

@@ -15,8 +15,14 @@ static class DataStage
     /// <param name="isGuest">False plays the same account as a signed-in player's, whose home is the server.</param>
     public static Driver LogIn(this Driver game, bool isGuest = true)
     {
-        var options = new ServerOptions { DataFolder = Path.Combine(Application.DataFolder, "server"), Time = Clock.Provider };
-        ServerSettings.Current = new(game.Await(Background.Track(GameServer.StartAsync(options))).Address);
+        var options = new ServerOptions
+        {
+            DataFolder = Path.Combine(Application.DataFolder, "server"),
+            Time = Clock.Provider,
+        };
+        ServerSettings.Current = new(
+            game.Await(Background.Track(GameServer.StartAsync(options))).Address
+        );
 
         var tables = new SceneObject("Tables");
         Scenes.Active.Add(tables);

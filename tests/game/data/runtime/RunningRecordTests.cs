@@ -13,14 +13,20 @@ public class RunningRecordTests
             var (daily, weekly, claimed) = (0, 0, false);
             void DoEverythingThenCheckAfter(int days)
             {
-                Manager.UserDailyQuestDataRuntime.GetDailyQuestCompleteDataRuntime(0).completion = 1;
-                Manager.UserWeeklyQuestDataRuntime.GetWeeklyQuestCompleteDataRuntime(0).completion = 1;
+                Manager.UserDailyQuestDataRuntime.GetDailyQuestCompleteDataRuntime(0).completion =
+                    1;
+                Manager.UserWeeklyQuestDataRuntime.GetWeeklyQuestCompleteDataRuntime(0).completion =
+                    1;
                 Manager.DailyData.dailyRewardDataRuntime.hasClaimedRewardToday = true;
                 game.SkipTime(TimeSpan.FromDays(days));
                 Manager.CheckDailyWeeklyNewDayReset();
                 game.Wait(1);
-                daily = Manager.UserDailyQuestDataRuntime.GetDailyQuestCompleteDataRuntime(0).completion;
-                weekly = Manager.UserWeeklyQuestDataRuntime.GetWeeklyQuestCompleteDataRuntime(0).completion;
+                daily = Manager
+                    .UserDailyQuestDataRuntime.GetDailyQuestCompleteDataRuntime(0)
+                    .completion;
+                weekly = Manager
+                    .UserWeeklyQuestDataRuntime.GetWeeklyQuestCompleteDataRuntime(0)
+                    .completion;
                 claimed = Manager.DailyData.dailyRewardDataRuntime.hasClaimedRewardToday;
             }
 
@@ -47,13 +53,17 @@ public class RunningRecordTests
             Profile.AddCoin(-30, "");
             Assert.Equal((70, 100, -30), (Profile.Coin, Profile.coinIn, Profile.coinOut));
             Assert.Equal([100, -30], changes);
-            Assert.Equal((100, 30), (Progress(AchievementType.CollectCoin), Progress(AchievementType.SpendCoin)));
+            Assert.Equal(
+                (100, 30),
+                (Progress(AchievementType.CollectCoin), Progress(AchievementType.SpendCoin))
+            );
 
             Assert.False(Manager.OtherData.NotifyAchievement);
             Profile.AddCoin(10_000_000, "");
             Assert.True(Manager.OtherData.NotifyAchievement);
 
-            static int Progress(AchievementType type) => AchievementHandler.GetAchievementDataRuntime(type)[0].completion;
+            static int Progress(AchievementType type) =>
+                AchievementHandler.GetAchievementDataRuntime(type)[0].completion;
         });
 
     [Fact]
@@ -71,7 +81,10 @@ public class RunningRecordTests
             Profile.AddMonster(SpeciesIds.FireStarter, 0, 0, descending: false);
 
             Assert.Equal(22, Profile.CurrentMonsterFollow);
-            Assert.Equal([23, 20, 22], Profile.unlockedMonsters.Select(monster => monster.uniqueID));
+            Assert.Equal(
+                [23, 20, 22],
+                Profile.unlockedMonsters.Select(monster => monster.uniqueID)
+            );
         });
 
     [Fact]
@@ -79,7 +92,9 @@ public class RunningRecordTests
         Play(game =>
         {
             game.OpenGame();
-            var evolvesAt = DataConfigManager.Instance.GetMonsterDataConfig(SpeciesIds.GrassStarter).evol1[0];
+            var evolvesAt = DataConfigManager
+                .Instance.GetMonsterDataConfig(SpeciesIds.GrassStarter)
+                .evol1[0];
             var monster = Profile.AddMonster(SpeciesIds.GrassStarter, evolvesAt - 2, 0)!;
 
             Profile.UpgradeMonster(monster.uniqueID, monster.MaxProgress);
@@ -97,7 +112,11 @@ public class RunningRecordTests
         {
             game.OpenGame();
             var bag = Profile.Bag;
-            Profile.unlockedMonsters = [new() { id = 999, uniqueID = 20 }, new() { id = 2, uniqueID = 21 }];
+            Profile.unlockedMonsters =
+            [
+                new() { id = 999, uniqueID = 20 },
+                new() { id = 2, uniqueID = 21 },
+            ];
             bag.monsterDex = [new() { id = 999 }, new() { id = 2 }];
             bag.badges = [999, 0];
             bag.itemDatas = [new() { Id = 999 }, new() { Id = ItemIds.SproutBall }];
@@ -107,7 +126,10 @@ public class RunningRecordTests
             Manager.VerifyUserRuntimeData();
 
             Assert.Equal("02", Profile.GetAllMonsterID());
-            Assert.Equal((1, 1, 1, 1), (bag.MonsterDexCount, bag.BadgesCount, bag.ItemDatasCount, bag.EquipmentDatasCount));
+            Assert.Equal(
+                (1, 1, 1, 1),
+                (bag.MonsterDexCount, bag.BadgesCount, bag.ItemDatasCount, bag.EquipmentDatasCount)
+            );
         });
 
     [Fact]

@@ -12,7 +12,11 @@ public sealed class SavingTests : IDisposable
     [Fact]
     public void A_guest_keeps_progress_on_closing_and_is_told_what_damage_cost()
     {
-        player.Launch(game => { game.OpenGame(); Profile.AddCoin(10, ""); });
+        player.Launch(game =>
+        {
+            game.OpenGame();
+            Profile.AddCoin(10, "");
+        });
         player.Launch(game =>
         {
             game.OpenGame();
@@ -48,7 +52,10 @@ public sealed class SavingTests : IDisposable
             game.Tap("New game").Until(() => opened.IsCompleted);
         });
 
-        Assert.Equal("noise", File.ReadAllText(Path.Combine(player.DataFolder, "DT.damaged-1", "USR_DT.qvx")));
+        Assert.Equal(
+            "noise",
+            File.ReadAllText(Path.Combine(player.DataFolder, "DT.damaged-1", "USR_DT.qvx"))
+        );
         Assert.Equal(13, Directory.GetFiles(Path.Combine(player.DataFolder, "DT")).Length);
     }
 
@@ -62,7 +69,10 @@ public sealed class SavingTests : IDisposable
             Manager.WorldData.GetMapDataRuntime(1).completeIntroMap = true;
             Manager.ChangeWorldMap(1);
             Manager.WorldData.GetMapDataRuntime(2);
-            (Manager.TransformData.currentWorldID, Manager.TransformData.worldPos) = (2, new(4, 0, 9));
+            (Manager.TransformData.currentWorldID, Manager.TransformData.worldPos) = (
+                2,
+                new(4, 0, 9)
+            );
 
             WhileRefused(() => Assert.False(game.Await(Manager.SaveDataRuntimeWait())));
             game.Until("Game not saved").Tap("Okay");
@@ -77,14 +87,22 @@ public sealed class SavingTests : IDisposable
         {
             game.LogIn(isGuest: false);
             var opened = Task.CompletedTask;
-            WhileRefused(() => { opened = Open(); game.Until("Game not loaded"); });
+            WhileRefused(() =>
+            {
+                opened = Open();
+                game.Until("Game not loaded");
+            });
             game.Tap("Try again").Until(() => opened.IsCompleted);
 
-            Assert.Equal((7, new Vector3(4, 0, 9)), (Profile.Diamond, Manager.TransformData.worldPos));
+            Assert.Equal(
+                (7, new Vector3(4, 0, 9)),
+                (Profile.Diamond, Manager.TransformData.worldPos)
+            );
             Assert.True(Manager.WorldData.GetMapDataRuntime(1).completeIntroMap);
         });
 
-        static IEnumerable<int> NextUploadedMaps() => Manager.GetWorldDataRuntimeChange().world.Select(map => map.id);
+        static IEnumerable<int> NextUploadedMaps() =>
+            Manager.GetWorldDataRuntimeChange().world.Select(map => map.id);
     }
 
     [Fact]
@@ -110,7 +128,10 @@ public sealed class SavingTests : IDisposable
             Assert.Empty(Directory.GetFileSystemEntries(Application.DataFolder, "DT*"));
             Assert.Equal(0, Profile.Coin);
 
-            static int SavedCoins() => PlayerRecords.Load(new(DataRuntimeManager.DataPersistentDirectoryPath)).Value!.UserData.Coin;
+            static int SavedCoins() =>
+                PlayerRecords
+                    .Load(new(DataRuntimeManager.DataPersistentDirectoryPath))
+                    .Value!.UserData.Coin;
         });
 
     [Fact]
@@ -118,7 +139,11 @@ public sealed class SavingTests : IDisposable
         player.Launch(game =>
         {
             var started = new List<TaskCompletionSource<bool>>();
-            var queue = new UploadQueue(() => { started.Add(new()); return started[^1].Task; });
+            var queue = new UploadQueue(() =>
+            {
+                started.Add(new());
+                return started[^1].Task;
+            });
 
             var (first, second, third) = (queue.Request(), queue.Request(), queue.Request());
             game.Frames(5);
@@ -127,6 +152,9 @@ public sealed class SavingTests : IDisposable
             Assert.Equal(2, started.Count);
             started[1].SetResult(true);
 
-            Assert.Equal((false, true, true), (game.Await(first), game.Await(second), game.Await(third)));
+            Assert.Equal(
+                (false, true, true),
+                (game.Await(first), game.Await(second), game.Await(third))
+            );
         });
 }
