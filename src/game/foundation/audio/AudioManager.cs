@@ -12,6 +12,8 @@ public sealed partial class AudioManager : Singleton<AudioManager>
     public readonly AudioSource audioSourceBG = new(AudioMixer.Music) { Loop = true };
     public readonly AudioSource audioSourceSFX = new(AudioMixer.Effects);
 
+    long lastEffectFrame = -1;
+
     /// <summary>Counts changes of music, so that a world's theme that loads late does not cut in.</summary>
     int musicChanges;
 
@@ -115,7 +117,15 @@ public sealed partial class AudioManager : Singleton<AudioManager>
             update: true
         );
 
-    public void PlaySoundSFX(AudioClip? audioClip) => audioSourceSFX.PlayOneShot(audioClip);
+    public void PlaySoundSFX(AudioClip? audioClip)
+    {
+        lastEffectFrame = Time.Frame;
+        audioSourceSFX.PlayOneShot(audioClip);
+    }
+
+    protected override void OnEnable() => Kit.ButtonClicked += ClickUnlessVoiced;
+
+    protected override void OnDisable() => Kit.ButtonClicked -= ClickUnlessVoiced;
 
     protected override void OnCreatedSingleton()
     {
@@ -146,5 +156,12 @@ public sealed partial class AudioManager : Singleton<AudioManager>
         var clip = await AddressableAssetManager.LoadAssetAsyncAudioClip(music);
         if (change == musicChanges)
             PlayMusicBG(clip);
+    }
+
+    /// <summary>No button is silent, and one whose action has a sound of its own keeps to that.</summary>
+    void ClickUnlessVoiced()
+    {
+        if (lastEffectFrame != Time.Frame)
+            PlaySoundBtnClick();
     }
 }
