@@ -1,17 +1,25 @@
 namespace Vexlor.Content;
 
-/// <summary>Models as the catalogues hold them. Nothing is meshed until it is shown.</summary>
+/// <summary>
+/// Models as the catalogues hold them. Nothing is meshed until it is shown. A model that has not
+/// been drawn shows as nothing, so that rules can be tried before their art; the content check reports it.
+/// </summary>
 public static class Art
 {
-    // TODO: declared only
-    public static Sprite Portrait(string model) => Sprite.FromTexture(model, 256, 256, () => null);
+    public static Sprite Portrait(string model) => ModelLibrary.Exists(model) ? Portraits.Of(model) : Skins.Blank;
 
-    // TODO: declared only
-    public static SceneObject Object(string model) => new(model);
+    public static Sprite Face(string model) => ModelLibrary.Exists(model) ? Portraits.FaceOf(model) : Skins.Blank;
+
+    public static SceneObject Object(string model)
+    {
+        var figure = new SceneObject(model);
+        if (ModelLibrary.Exists(model))
+            figure.Add(new ModelRenderer(model, ModelDetail.Battle));
+        return figure;
+    }
 
     /// <summary>A model with no behaviour of its own.</summary>
-    public static ITemplate<Component> Template(string model) =>
-        new Template<Prop>(_ => Object(model));
+    public static ITemplate<Component> Template(string model) => new Template<Prop>(_ => Object(model));
 
     sealed class Prop : Component;
 }

@@ -102,7 +102,7 @@ public static class PeopleCatalogue
 
     static string ModelOf(string look) => $"people/{look}";
 
-    static Sprite Portrait(string look) => Art.Portrait(ModelOf(look));
+    static Sprite Portrait(string look) => Art.Face(ModelOf(look));
 
     static SkinColorAsset SkinOf(uint tone)
     {

@@ -101,7 +101,11 @@ public sealed partial class Driver
         DebugConsole.Execute(line) is { } problem ? throw new PlayException(problem) : Frames();
 
     /// <summary>The exceptions logged since the last frame, for a test that provokes one.</summary>
-    public IReadOnlyList<Exception> TakeExceptions() => trap.Take();
+    public IReadOnlyList<Exception> TakeExceptions()
+{
+(host as HeadlessHost)?.TakeExceptions();
+return trap.Take();
+}
 
     public PlayException Stuck(string what) =>
         new(

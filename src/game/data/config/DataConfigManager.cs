@@ -106,7 +106,7 @@ public partial class DataConfigManager : Singleton<DataConfigManager>
 
     static string TextOf(Dictionary<string, DialogTextConfig> table, string key) =>
         table.TryGetValue(key, out var row)
-            ? Languages.Pick(row, (int)PlayerPrefsManager.Language)
+            ? Languages.Pick(row, PlayerPrefsManager.Language)
             : NULL_DIALOGUE_TEXT;
 
     static void AddTexts(
@@ -123,6 +123,5 @@ public partial class DataConfigManager : Singleton<DataConfigManager>
         ?? throw new InvalidDataException($"{asset.Key} is empty.");
 
     static T[] ReadPacked<T>(AssetReference<TextAsset> asset) =>
-        JsonHelper.FromJsonArray<T>(Compression.UnzlibText(asset.Load().Bytes))
-        ?? throw new InvalidDataException($"{asset.Key} is empty.");
+        JsonHelper.FromJsonArray<T>(Compression.UnzlibText(asset.Load().Bytes));
 }

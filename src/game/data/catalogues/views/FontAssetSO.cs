@@ -15,7 +15,7 @@ public class FontAssetSO
 
     /// <summary>The fonts of the player's language, or else the English ones.</summary>
     public Fonts GetCurrentAssetFont() =>
-        Of((int)PlayerPrefsManager.Language).Concat(Of(Languages.English)).FirstOrDefault();
+        Of(PlayerPrefsManager.Language).Concat(Of(Languages.English)).FirstOrDefault();
 
     IEnumerable<Fonts> Of(int language) => fonts.Where(entry => entry.language == language);
 }
