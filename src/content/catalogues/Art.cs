@@ -6,9 +6,11 @@ namespace Vexlor.Content;
 /// </summary>
 public static class Art
 {
-    public static Sprite Portrait(string model) => ModelLibrary.Exists(model) ? Portraits.Of(model) : Skins.Blank;
+    public static Sprite Portrait(string model) =>
+        ModelLibrary.Exists(model) ? Portraits.Of(model) : Skins.Blank;
 
-    public static Sprite Face(string model) => ModelLibrary.Exists(model) ? Portraits.FaceOf(model) : Skins.Blank;
+    public static Sprite Face(string model) =>
+        ModelLibrary.Exists(model) ? Portraits.FaceOf(model) : Skins.Blank;
 
     public static SceneObject Object(string model)
     {
@@ -19,7 +21,8 @@ public static class Art
     }
 
     /// <summary>A model with no behaviour of its own.</summary>
-    public static ITemplate<Component> Template(string model) => new Template<Prop>(_ => Object(model));
+    public static ITemplate<Component> Template(string model) =>
+        new Template<Prop>(_ => Object(model));
 
     sealed class Prop : Component;
 }

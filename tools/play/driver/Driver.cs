@@ -102,10 +102,10 @@ public sealed partial class Driver
 
     /// <summary>The exceptions logged since the last frame, for a test that provokes one.</summary>
     public IReadOnlyList<Exception> TakeExceptions()
-{
-(host as HeadlessHost)?.TakeExceptions();
-return trap.Take();
-}
+    {
+        (host as HeadlessHost)?.TakeExceptions();
+        return trap.Take();
+    }
 
     public PlayException Stuck(string what) =>
         new(

@@ -17,7 +17,10 @@ public class AuthoringTests
               @and a second piece
             """;
 
-        var book = new TextBook([.. TextFile.Parse("a.txt", First), .. TextFile.Parse("b.txt", "[interface]\r\nSum = again\r\n")]);
+        var book = new TextBook([
+            .. TextFile.Parse("a.txt", First),
+            .. TextFile.Parse("b.txt", "[interface]\r\nSum = again\r\n"),
+        ]);
 
         Assert.Equal("1 + 1 = 2\nUnlock at ", Assert.Single(book.Rows(TextTable.Interface)).ja);
         Assert.Equal("A long line@and a second piece", book.Find(TextTable.Dialogue, "Sum"));
@@ -31,12 +34,20 @@ public class AuthoringTests
     [InlineData("[menus]", 1)]
     [InlineData("[interface]\nKey = text\n[dialogue]\n  stray", 4)]
     public void A_mistake_in_a_text_file_is_told_by_line(string source, int line) =>
-        Assert.Equal(line, Assert.Throws<ContentException>(() => TextFile.Parse("a.txt", source)).Line);
+        Assert.Equal(
+            line,
+            Assert.Throws<ContentException>(() => TextFile.Parse("a.txt", source)).Line
+        );
 
     [Fact]
     public void A_misspelt_column_is_told_by_line()
     {
-        var error = Assert.Throws<ContentException>(() => TableFile.Parse<MonsterRarityDataConfig[]>("ranks.json", "[\n{},\n{ \"bonusStats\": 1 }\n]"));
+        var error = Assert.Throws<ContentException>(() =>
+            TableFile.Parse<MonsterRarityDataConfig[]>(
+                "ranks.json",
+                "[\n{},\n{ \"bonusStats\": 1 }\n]"
+            )
+        );
 
         Assert.Equal(3, error.Line);
     }

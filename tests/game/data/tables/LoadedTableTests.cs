@@ -17,30 +17,54 @@ public class LoadedTableTests
                 var assets = AssetsSO.Instance;
 
                 // A new Zuku: (12 + 2.4 × 4) × 1.05 = 22.68 attack, and 4.5 times that in health.
-                Assert.Equal((23f, 102f), (tables.GetAttackStat(2, 4, 0), tables.GetHealthStat(2, 4, 0)));
+                Assert.Equal(
+                    (23f, 102f),
+                    (tables.GetAttackStat(2, 4, 0), tables.GetHealthStat(2, 4, 0))
+                );
                 Assert.Equal([0, 1, 2], new[] { 2, 10, 16 }.Select(tables.GetMonsterType));
-                Assert.Equal([22, 23, 24], tables.MonsterRawDatas.Where(row => row.isLegend).Select(row => row.id));
+                Assert.Equal(
+                    [22, 23, 24],
+                    tables.MonsterRawDatas.Where(row => row.isLegend).Select(row => row.id)
+                );
 
                 // Screens add up a team's power in an int.
-                Assert.All(tables.MonsterRawDatas, row => Assert.InRange(6 * tables.GetPower(row.id, 499, 14), 1, int.MaxValue));
+                Assert.All(
+                    tables.MonsterRawDatas,
+                    row => Assert.InRange(6 * tables.GetPower(row.id, 499, 14), 1, int.MaxValue)
+                );
 
                 foreach (var (egg, element) in new[] { (140, 0), (146, 1), (143, 2) })
                 {
-                    var hatchlings = assets.GetItemAsset(egg).prefab!.Prototype.Object.Get<EggController>()!.monsterIds;
+                    var hatchlings = assets
+                        .GetItemAsset(egg)
+                        .prefab!.Prototype.Object.Get<EggController>()!
+                        .monsterIds;
                     Assert.Equal([element], hatchlings.Select(tables.GetMonsterType).Distinct());
                     Assert.True(assets.IsEggSharpItem(egg + 40));
                 }
                 Assert.Equal(28, DatasSO.Instance.loginCalendar.days.Length);
                 Assert.False(assets.IsBallItem(EquipmentIds.Bicycle));
                 Assert.Null(assets.avatarAssetSO.GetAvatarPvp(-1));
-                Assert.Same(assets.pvpNPCsAssetSO.NPCsDict[3], assets.pvpNPCsAssetSO.GetNPCModel(999));
+                Assert.Same(
+                    assets.pvpNPCsAssetSO.NPCsDict[3],
+                    assets.pvpNPCsAssetSO.GetNPCModel(999)
+                );
 
                 PlayerPrefsManager.Language = Languages.Korean;
-                Assert.Equal(("Apples", "??????"), (tables.GetLocalize("apple"), tables.GetLocalize("APPLE")));
+                Assert.Equal(
+                    ("Apples", "??????"),
+                    (tables.GetLocalize("apple"), tables.GetLocalize("APPLE"))
+                );
                 Assert.Equal(Languages.English, assets.fontAssetSO.GetCurrentAssetFont().language);
 
-                using var packed = new ZLibStream(new MemoryStream(assets.textAssetsSO.rarityDataText.Load().Bytes), CompressionMode.Decompress);
-                Assert.Equal(15, JsonDocument.Parse(packed).RootElement.GetProperty("Items").GetArrayLength());
+                using var packed = new ZLibStream(
+                    new MemoryStream(assets.textAssetsSO.rarityDataText.Load().Bytes),
+                    CompressionMode.Decompress
+                );
+                Assert.Equal(
+                    15,
+                    JsonDocument.Parse(packed).RootElement.GetProperty("Items").GetArrayLength()
+                );
             },
             EmptyStage
         );
@@ -50,7 +74,10 @@ public class LoadedTableTests
         Playthrough.Once(
             stage =>
             {
-                AssetLibrary.Register(AssetsSO.Instance.textAssetsSO.rarityDataText.Key, () => new TextAsset("not zlib"));
+                AssetLibrary.Register(
+                    AssetsSO.Instance.textAssetsSO.rarityDataText.Key,
+                    () => new TextAsset("not zlib")
+                );
 
                 var tables = LoadedTables.Get();
 
@@ -69,7 +96,15 @@ public class LoadedTableTests
                 tables.battleRewardDatas = [new(0, 0, 10, 0)];
                 tables.battleRewardBonusData = [new(2, 3, 4), new(5, 6, 7), new(8, 1.25f, 9)];
 
-                foreach (var (starter, world, coins) in new[] { (2, 0, 20), (10, 2, 70), (16, 1, 13), (16, 3, 10) })
+                foreach (
+                    var (starter, world, coins) in new[]
+                    {
+                        (2, 0, 20),
+                        (10, 2, 70),
+                        (16, 1, 13),
+                        (16, 3, 10),
+                    }
+                )
                 {
                     player.SetPlayerFirstMonster(starter);
                     player.TransformData.currentWorldID = world;
@@ -86,13 +121,23 @@ public class LoadedTableTests
             {
                 // From rank 1 it takes one of the same species and one of the same element, both of rank 0.
                 var (tables, owned) = (LoadedTables.Get(), NewPlayer().UserData.unlockedMonsters);
-                UserMonsterDataRuntime target = new() { id = 2, rank = 1, level = 200 };
+                UserMonsterDataRuntime target = new()
+                {
+                    id = 2,
+                    rank = 1,
+                    level = 200,
+                };
                 UserMonsterDataRuntime twin = new() { id = 2 };
                 UserMonsterDataRuntime grass = new() { id = 1 };
                 UserMonsterDataRuntime fire = new() { id = 10 };
                 UserMonsterDataRuntime ranked = new() { id = 1, rank = 1 };
 
-                Assert.Equal([true, true, false, false], new[] { twin, grass, fire, ranked }.Select(material => tables.CanFusion(target, material)));
+                Assert.Equal(
+                    [true, true, false, false],
+                    new[] { twin, grass, fire, ranked }.Select(material =>
+                        tables.CanFusion(target, material)
+                    )
+                );
 
                 owned.AddRange([target, twin, fire, ranked]);
                 Assert.False(tables.CanFusion(target));
@@ -110,5 +155,6 @@ public class LoadedTableTests
             EmptyStage
         );
 
-    static DataRuntimeManager NewPlayer() => new Template<DataRuntimeManager>(_ => new("Player")).Instantiate();
+    static DataRuntimeManager NewPlayer() =>
+        new Template<DataRuntimeManager>(_ => new("Player")).Instantiate();
 }

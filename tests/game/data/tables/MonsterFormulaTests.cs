@@ -37,7 +37,12 @@ public class MonsterFormulaTests
     [InlineData(0, 1, 12, 500)] // 12.5 goes down to the even number,
     [InlineData(25, 2, 22, 0)] // and so does 22.5,
     [InlineData(25, 1, 19, 0)] // but 18.75 goes up.
-    public void Evolutions_and_ranks_raise_a_stat(int level, int rank, float attack, float evolutionCoins)
+    public void Evolutions_and_ranks_raise_a_stat(
+        int level,
+        int rank,
+        float attack,
+        float evolutionCoins
+    )
     {
         Tables.GetEvoCost(7, level, out var coins, out _);
 
@@ -51,7 +56,8 @@ public class MonsterFormulaTests
     [InlineData(259, 25f)]
     [InlineData(297, 25f)] // 148.5 goes down.
     [InlineData(300, 33.33f)]
-    public void Speed_earns_a_step_of_the_ladder(float speed, float chance) => Assert.Equal(chance, Tables.GetDodgeRate(speed, 100, 400));
+    public void Speed_earns_a_step_of_the_ladder(float speed, float chance) =>
+        Assert.Equal(chance, Tables.GetDodgeRate(speed, 100, 400));
 
     [Theory]
     [InlineData(1, 20, 25f)]
@@ -59,7 +65,8 @@ public class MonsterFormulaTests
     [InlineData(-1, 16.6f, 16.6f)]
     [InlineData(-1.9f, 25, 20f)]
     [InlineData(1, 21, 20f)]
-    public void A_buff_moves_a_chance_along_the_ladder(float steps, float chance, float moved) => Assert.Equal(moved, Tables.GetCritAndDodgeLevel(steps, chance));
+    public void A_buff_moves_a_chance_along_the_ladder(float steps, float chance, float moved) =>
+        Assert.Equal(moved, Tables.GetCritAndDodgeLevel(steps, chance));
 
     [Fact]
     public void Power_counts_dodges_and_crits()
@@ -83,7 +90,10 @@ public class MonsterFormulaTests
     [Fact]
     public void An_unknown_species_reads_as_an_empty_one()
     {
-        Assert.Equal((6, 3, ""), (Tables.GetMonsterType(7), Tables.GetMonsterTier(7), Tables.GetTypeName(6)));
+        Assert.Equal(
+            (6, 3, ""),
+            (Tables.GetMonsterType(7), Tables.GetMonsterTier(7), Tables.GetTypeName(6))
+        );
         Assert.Equal((0, 0), (Tables.GetMonsterType(8), Tables.GetMonsterTier(8)));
         Assert.Null(Tables.GetMonsterDataConfig(8).names);
     }
@@ -93,7 +103,12 @@ public class MonsterFormulaTests
     [InlineData(5, 1, 0, 8)]
     [InlineData(9, 2, 1, DataConfigManager.NoNextSkillLevel)]
     [InlineData(100, 2, 2, DataConfigManager.NoNextSkillLevel)]
-    public void Skills_grow_past_their_thresholds(int level, int skillLevel, int powerIndex, int next)
+    public void Skills_grow_past_their_thresholds(
+        int level,
+        int skillLevel,
+        int powerIndex,
+        int next
+    )
     {
         int[] thresholds = [3, 8, 99];
 
@@ -103,7 +118,8 @@ public class MonsterFormulaTests
     }
 
     [Fact]
-    public void A_level_needs_the_first_rank_whose_cap_holds_it() => Assert.Equal([0, 1, 1, 2], new[] { 20, 21, 40, 41 }.Select(Tables.GetRarityFromLevel));
+    public void A_level_needs_the_first_rank_whose_cap_holds_it() =>
+        Assert.Equal([0, 1, 1, 2], new[] { 20, 21, 40, 41 }.Select(Tables.GetRarityFromLevel));
 
     static float[] Flat(float value) => [.. Enumerable.Repeat(value, 60)];
 }

@@ -8,7 +8,9 @@ public static class LoadedTables
         var tables = DataConfigManager.InstanceOrNone;
         if (tables is null)
         {
-            tables = new Template<DataConfigManager>(_ => new(nameof(DataConfigManager))).Instantiate();
+            tables = new Template<DataConfigManager>(_ =>
+                new(nameof(DataConfigManager))
+            ).Instantiate();
             tables.InitLocaliation();
             tables.Init();
             tables.LoadBattleSkillData();

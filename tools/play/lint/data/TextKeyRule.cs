@@ -43,7 +43,8 @@ public sealed partial class TextKeyRule : ILintRule
             yield return new(TextTable.Interface, $"Dailyquest_name_{id}", $"daily quest {id}");
             yield return new(TextTable.Interface, $"Dailyquest_des_{id}", $"daily quest {id}");
         }
-        var skillKeys = tables.activeSkillDatas.SelectMany(skill => new[] { skill.Name, skill.Key })
+        var skillKeys = tables
+            .activeSkillDatas.SelectMany(skill => new[] { skill.Name, skill.Key })
             .Concat(tables.passiveSKillDatas.SelectMany(skill => new[] { skill.Name, skill.Key }));
         foreach (var key in skillKeys)
             yield return new(TextTable.Dialogue, key ?? "", "the skill tables");
@@ -53,14 +54,24 @@ public sealed partial class TextKeyRule : ILintRule
     static IEnumerable<Use> KeysInCode()
     {
         var checkout = Path.GetDirectoryName(AssetFiles.Root)!;
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(checkout, "src"), "*.cs", SearchOption.AllDirectories).Order())
+        foreach (
+            var file in Directory
+                .EnumerateFiles(Path.Combine(checkout, "src"), "*.cs", SearchOption.AllDirectories)
+                .Order()
+        )
         {
             var code = File.ReadAllText(file);
             foreach (Match call in CallWithKey().Matches(code))
             {
-                var table = call.Groups["dialogue"].Success ? TextTable.Dialogue : TextTable.Interface;
+                var table = call.Groups["dialogue"].Success
+                    ? TextTable.Dialogue
+                    : TextTable.Interface;
                 var line = code.AsSpan(0, call.Index).Count('\n') + 1;
-                yield return new(table, call.Groups["key"].Value, $"{Path.GetRelativePath(checkout, file)}:{line}");
+                yield return new(
+                    table,
+                    call.Groups["key"].Value,
+                    $"{Path.GetRelativePath(checkout, file)}:{line}"
+                );
             }
         }
     }
@@ -68,10 +79,10 @@ public sealed partial class TextKeyRule : ILintRule
     // A key may follow a tone and an icon, whose name has a slash.
     [GeneratedRegex(
         """
-        (?: GetLocalize | (?<dialogue>GetDialogText)
-          | Kit\.(?:Text|Button|AdvertButton|PriceButton|RoundButton|MenuButton|Tab|StatRow|TextField|EmptyNote|Popup) )
-        \(\s* (?:Tone\.\w+,\s*)? (?:(?:"\w+/\w+"|null),\s*)? (?:title:\s*)? "(?<key>\w+)" \s*[,)]
-        """,
+            (?: GetLocalize | (?<dialogue>GetDialogText)
+              | Kit\.(?:Text|Button|AdvertButton|PriceButton|RoundButton|MenuButton|Tab|StatRow|TextField|EmptyNote|Popup) )
+            \(\s* (?:Tone\.\w+,\s*)? (?:(?:"\w+/\w+"|null),\s*)? (?:title:\s*)? "(?<key>\w+)" \s*[,)]
+            """,
         RegexOptions.IgnorePatternWhitespace
     )]
     private static partial Regex CallWithKey();
