@@ -1,0 +1,30 @@
+using Vexlor.Standins;
+
+namespace Vexlor.Play;
+
+/// <summary>The account code on an empty stage, with no splash scene to drive it.</summary>
+public static class AccountStage
+{
+    public static AccountManager Build(Driver game, ServerSettings settings)
+    {
+        ServerSettings.Current = settings;
+        LocalSignIn.Install();
+
+        var managers = new SceneObject("Managers");
+        managers.Add<DataConfigManager>();
+        managers.Add<FirebaseManager>();
+        var account = AccountManager.Template.Instantiate();
+        Scenes.Active.Add(managers);
+        ConnectionController.Template.Instantiate();
+        Scenes.Active.Add(new SceneObject("Data")).Add<DataRuntimeManager>();
+
+        DataConfigManager.Instance.InitLocaliation();
+        var fonts = FontHandler.InitFont();
+        game.Until(() => fonts.IsDone);
+        return account;
+    }
+
+    /// <summary>Fills in the sign-in form and sends it.</summary>
+    public static Driver SubmitAccount(this Driver game, string name, string password, string button) =>
+        game.Tap("SignIn_Name_Field").Type(name).Tap("SignIn_Password_Field").Type(password).Tap(button);
+}
