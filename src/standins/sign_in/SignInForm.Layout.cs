@@ -41,6 +41,8 @@ partial class SignInForm
     {
         var field = Kit.TextField(key).Named($"{key}_Field");
         (field.CharacterLimit, field.IsMasked) = (limit, masked);
+        field.Label.Left();
+        field.Placeholder!.Left();
         field.Submitted += _ => onEnter();
         return field;
     }

@@ -34,7 +34,11 @@ sealed class AccountRig
     {
         Server.On(path, fault);
         var patience = TimeSpan.FromSeconds(1);
-        ServerSettings.Current = ServerSettings.Current with { GetTimeOut = patience, PostTimeOut = patience };
+        ServerSettings.Current = ServerSettings.Current with
+        {
+            GetTimeOut = patience,
+            PostTimeOut = patience,
+        };
     }
 
     public void Recover()
@@ -54,16 +58,25 @@ sealed class AccountRig
 
     public AccountRig AsGuest()
     {
-        Assert.Equal(200, Answer<API.APIUtils.PostValueResponse>(Account.PostCreateGuestAccount).code);
+        Assert.Equal(
+            200,
+            Answer<API.APIUtils.PostValueResponse>(Account.PostCreateGuestAccount).code
+        );
         return Load(isGuest: true);
     }
 
     /// <summary>Goes through the form with one of its two buttons, and gives whether the login worked.</summary>
     public bool SignIn(string name, string button, bool inGame) =>
-        Answer<bool>(done => Account.OnSignIn(_ => done(true), () => done(false), inGame), () => game.SubmitAccount(name, Password, button));
+        Answer<bool>(
+            done => Account.OnSignIn(_ => done(true), () => done(false), inGame),
+            () => game.SubmitAccount(name, Password, button)
+        );
 
     public bool Link(string name, string button) =>
-        Answer<bool>(done => Account.OnConnerGoogle(done, () => done(false)), () => game.SubmitAccount(name, Password, button));
+        Answer<bool>(
+            done => Account.OnConnerGoogle(done, () => done(false)),
+            () => game.SubmitAccount(name, Password, button)
+        );
 
     public AccountRig Load(bool isGuest)
     {

@@ -16,7 +16,8 @@ sealed class FickleServer
 
     public static RequestDelegate HangsUp => context => Task.Run(context.Abort);
 
-    public static RequestDelegate StaysSilent => context => Task.Delay(System.Threading.Timeout.Infinite, context.RequestAborted);
+    public static RequestDelegate StaysSilent =>
+        context => Task.Delay(System.Threading.Timeout.Infinite, context.RequestAborted);
 
     public static RequestDelegate SendsBrokenGzip =>
         context =>
@@ -37,7 +38,8 @@ sealed class FickleServer
         };
 
     /// <summary>With no real server's address, starts one. Both end with the launch's process.</summary>
-    public static FickleServer Start(string? realAddress = null) => Task.Run(() => StartAsync(realAddress)).Result;
+    public static FickleServer Start(string? realAddress = null) =>
+        Task.Run(() => StartAsync(realAddress)).Result;
 
     /// <summary>Applies to every address that contains <paramref name="path"/>.</summary>
     public void On(string path, RequestDelegate fault) => faults[path] = fault;
@@ -46,8 +48,14 @@ sealed class FickleServer
 
     static async Task<FickleServer> StartAsync(string? realAddress)
     {
-        var options = new ServerOptions { DataFolder = Path.Combine(Application.DataFolder, "server") };
-        var fickle = new FickleServer { realAddress = realAddress ?? (await GameServer.StartAsync(options)).Address };
+        var options = new ServerOptions
+        {
+            DataFolder = Path.Combine(Application.DataFolder, "server"),
+        };
+        var fickle = new FickleServer
+        {
+            realAddress = realAddress ?? (await GameServer.StartAsync(options)).Address,
+        };
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");
         var app = builder.Build();
@@ -63,7 +71,10 @@ sealed class FickleServer
         await context.Request.Body.CopyToAsync(body);
         var request = new Request(
             $"{context.Request.Path}{context.Request.QueryString}",
-            context.Request.Headers.ToDictionary(header => header.Key, header => header.Value.ToString()),
+            context.Request.Headers.ToDictionary(
+                header => header.Key,
+                header => header.Value.ToString()
+            ),
             body.ToArray()
         );
         Requests.Enqueue(request);
@@ -73,7 +84,10 @@ sealed class FickleServer
 
     async Task<RequestDelegate> Forward(string method, Request request)
     {
-        var message = new HttpRequestMessage(new(method), realAddress + request.Path) { Content = new ByteArrayContent(request.Body) };
+        var message = new HttpRequestMessage(new(method), realAddress + request.Path)
+        {
+            Content = new ByteArrayContent(request.Body),
+        };
         foreach (var (name, value) in request.Headers)
             message.Headers.TryAddWithoutValidation(name, value);
         using var reply = await Http.SendAsync(message);

@@ -17,7 +17,8 @@ public class GuardTests
     [InlineData("http://example.org")]
     [InlineData("example.org")]
     [InlineData("file:///tmp")]
-    public void A_server_elsewhere_must_be_https(string address) => Assert.Throws<ArgumentException>(() => new ServerSettings(address));
+    public void A_server_elsewhere_must_be_https(string address) =>
+        Assert.Throws<ArgumentException>(() => new ServerSettings(address));
 
     [Fact]
     public void The_offline_screen_stays_until_it_is_closed_with_the_connection_back() =>

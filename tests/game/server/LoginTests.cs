@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using Vexlor.API;
 using Vexlor.Play;
 using Vexlor.Server;
@@ -12,7 +13,9 @@ public class LoginTests
     {
         using var first = new Playthrough(AccountRig.EmptyStage);
         using var second = new Playthrough(AccountRig.EmptyStage);
-        await using var server = await GameServer.StartAsync(new() { DataFolder = Path.Combine(first.DataFolder, "server") });
+        await using var server = await GameServer.StartAsync(
+            new() { DataFolder = Path.Combine(first.DataFolder, "server") }
+        );
         var address = server.Address;
         string saved = "";
         string[] secrets = [];
@@ -27,7 +30,14 @@ public class LoginTests
             Assert.True(rig.Link("mira", "SignIn_Create"));
             game.Until(() => !Background.IsBusy).Wait(1);
             saved = Describe(rig.Data);
-            secrets = [AccountRig.Password, rig.Account.m_userID, rig.Account.m_id, UserAPI.customID, SecureStore.Get("GooleUserIdKey")!];
+            secrets =
+            [
+                AccountRig.Password,
+                rig.Account.m_userID,
+                rig.Account.m_id,
+                UserAPI.customID,
+                SecureStore.Get("GooleUserIdKey")!,
+            ];
             Assert.All(secrets, secret => Assert.DoesNotContain(secret, string.Concat(rig.Logged)));
 
             rig.Account.OnSignOut(onsignoutFormConnectGG: false);
@@ -46,12 +56,18 @@ public class LoginTests
         second.Launch(game =>
         {
             var rig = new AccountRig(game, address);
-            rig.Answer<string>(done => rig.Account.Init(done, () => Assert.Fail("No quick login"), Assert.True));
+            rig.Answer<string>(done =>
+                rig.Account.Init(done, () => Assert.Fail("No quick login"), Assert.True)
+            );
             Assert.Equal(saved, Describe(rig.Load(isGuest: false).Data));
         });
 
         Assert.Contains("Mira", saved);
-        var disk = string.Concat(Directory.GetFiles(second.DataFolder, "*", SearchOption.AllDirectories).Select(file => File.ReadAllText(file, Encoding.Latin1)));
+        var disk = string.Concat(
+            Directory
+                .GetFiles(second.DataFolder, "*", SearchOption.AllDirectories)
+                .Select(file => File.ReadAllText(file, Encoding.Latin1))
+        );
         Assert.All(secrets, secret => Assert.DoesNotContain(secret, disk));
     }
 
@@ -75,9 +91,14 @@ public class LoginTests
                 )
                 {
                     rig.Break("/login/", fault);
-                    var reply = rig.Answer<APIUtils.PostValueResponse>(rig.Account.PostCreateGuestAccount);
+                    var reply = rig.Answer<APIUtils.PostValueResponse>(
+                        rig.Account.PostCreateGuestAccount
+                    );
 
-                    Assert.Equal((false, false, ""), (reply.code == 200, rig.IsWaiting, rig.Account.m_userID));
+                    Assert.Equal(
+                        (false, false, ""),
+                        (reply.code == 200, rig.IsWaiting, rig.Account.m_userID)
+                    );
                     game.Tap("Server_Okay");
                 }
 
@@ -97,8 +118,16 @@ public class LoginTests
                 rig.Data.UserData.UserName = "Mira";
 
                 rig.Answer<bool>(
-                    done => rig.Account.OnSignIn(_ => Assert.Fail("Signed in"), () => done(false), isSignInFromIngame: true),
-                    () => game.SubmitAccount("nobody", "wrong horse", "SignIn_Submit").Until(() => game.Texts.Any(text => text.Contains("Wrong name"))).Tap("Close")
+                    done =>
+                        rig.Account.OnSignIn(
+                            _ => Assert.Fail("Signed in"),
+                            () => done(false),
+                            isSignInFromIngame: true
+                        ),
+                    () =>
+                        game.SubmitAccount("nobody", "wrong horse", "SignIn_Submit")
+                            .Until(() => game.Texts.Any(text => text.Contains("Wrong name")))
+                            .Tap("Close")
                 );
                 rig.Server.On("/login/google", FickleServer.Answers("", 500));
                 Assert.False(rig.SignIn("other", "SignIn_Create", inGame: true));
@@ -123,8 +152,12 @@ public class LoginTests
                 rig.SignIn("mira", "SignIn_Create", inGame: false);
                 SignInServices.Apple = new RevokingApple(rig.Account.m_id);
 
-                rig.Account.m_userID = rig.Answer<string>(done => new AppleSignInControl().Init(done, () => { }));
-                Assert.True(rig.Answer<APIUtils.PostValueResponse>(rig.Account.PostLoginApple).Succeeded);
+                rig.Account.m_userID = rig.Answer<string>(done =>
+                    new AppleSignInControl().Init(done, () => { })
+                );
+                Assert.True(
+                    rig.Answer<APIUtils.PostValueResponse>(rig.Account.PostLoginApple).Succeeded
+                );
                 Assert.Equal("apple-user", Preferences.GetString("AppleUserId"));
 
                 new AppleSignInControl().Init(_ => { }, () => { });
@@ -133,8 +166,11 @@ public class LoginTests
             AccountRig.EmptyStage
         );
 
+    // Play time runs on while the test does.
     static string Describe(DataRuntimeManager data) =>
-        RecordJson.Write(data.UserData) + RecordJson.Write(data.WorldData.world[0]) + RecordJson.Write(data.TransformData);
+        Regex.Replace(RecordJson.Write(data.UserData), "\"playtime\":[^,]*", "")
+        + RecordJson.Write(data.WorldData.world[0])
+        + RecordJson.Write(data.TransformData);
 
     sealed class RevokingApple(string identityToken) : IAppleSignIn
     {
@@ -146,11 +182,14 @@ public class LoginTests
 
         public void Update() { }
 
-        public Task<AppleCredentialState> GetCredentialStateAsync(string userId) => Task.FromResult(AppleCredentialState.Revoked);
+        public Task<AppleCredentialState> GetCredentialStateAsync(string userId) =>
+            Task.FromResult(AppleCredentialState.Revoked);
 
         public Task<AppleCredential> QuickLoginAsync(string nonce) => LoginAsync(nonce);
 
         public Task<AppleCredential> LoginAsync(string nonce) =>
-            Task.FromResult<AppleCredential>(new AppleIdCredential("apple-user", Encoding.UTF8.GetBytes(identityToken), []));
+            Task.FromResult<AppleCredential>(
+                new AppleIdCredential("apple-user", Encoding.UTF8.GetBytes(identityToken), [])
+            );
     }
 }

@@ -56,7 +56,9 @@ public class ServerCallTests
                 foreach (var (text, status) in replies)
                 {
                     rig.Server.On("/daily", FickleServer.Answers(text, status));
-                    rig.Answer<GetValueResponse>(done => rig.Account.GetDailyQuestData(done, _ => Assert.Fail(text)));
+                    rig.Answer<GetValueResponse>(done =>
+                        rig.Account.GetDailyQuestData(done, _ => Assert.Fail(text))
+                    );
 
                     Assert.False(rig.IsWaiting);
                     game.Tap("Server_Okay");
@@ -71,16 +73,33 @@ public class ServerCallTests
             game =>
             {
                 var rig = new AccountRig(game).AsGuest();
-                bool Upload(int id) => rig.Answer<bool>(done => rig.Account.PostPvPDefenseLineup([new() { id = id }], done));
+                bool Upload(int id) =>
+                    rig.Answer<bool>(done =>
+                        rig.Account.PostPvPDefenseLineup([new() { id = id }], done)
+                    );
 
                 Assert.True(Upload(7));
-                foreach (var fault in new[] { FickleServer.StaysSilent, FickleServer.Answers("<html>"), FickleServer.Answers("{}", 500) })
+                foreach (
+                    var fault in new[]
+                    {
+                        FickleServer.StaysSilent,
+                        FickleServer.Answers("<html>"),
+                        FickleServer.Answers("{}", 500),
+                    }
+                )
                 {
                     rig.Break("monsterLineup", fault);
                     Assert.False(Upload(8));
                 }
                 rig.Recover();
-                Assert.Equal(7, rig.Answer<List<Zel.MonsterCardData>>(done => rig.Account.GetPlayerLineupDatas(null, done)).Single().id);
+                Assert.Equal(
+                    7,
+                    rig.Answer<List<Zel.MonsterCardData>>(done =>
+                            rig.Account.GetPlayerLineupDatas(null, done)
+                        )
+                        .Single()
+                        .id
+                );
 
                 var coins = 0;
                 rig.Server.On("?receive=False&", FickleServer.Answers(SeasonDue));
@@ -104,30 +123,67 @@ public class ServerCallTests
                 var account = rig.Account;
                 string LastBody() => DecompressGzip(rig.Server.Requests.Last().Body);
 
-                rig.Answer<PostValueResponse>(done => account.PostPvPBattleResult(done, null, 1234, isWin: true));
+                rig.Answer<PostValueResponse>(done =>
+                    account.PostPvPBattleResult(done, null, 1234, isWin: true)
+                );
                 Assert.Equal("""{"enemyID":"1234","winner":"True"}""", LastBody());
 
-                var monster = new UserMonsterDataRuntime { id = 7, level = 12, levelPS = 1, levelAS1 = 1, levelAS2 = 0 };
-                Assert.True(rig.Answer<PostValueResponse>(done => account.AddMonster(done, monster)).Succeeded);
-                Assert.True(rig.Answer<GetValueResponse>(done => account.UpgradeMonster(done, 20)).Succeeded);
-                Assert.Contains("\"level\":13", rig.Answer<GetValueResponse>(account.GetMonsterUser).text);
-                Assert.Equal("/api/monster/user?page=1&limit=100&", rig.Server.Requests.Last().Path);
+                var monster = new UserMonsterDataRuntime
+                {
+                    id = 7,
+                    level = 12,
+                    levelPS = 1,
+                    levelAS1 = 1,
+                    levelAS2 = 0,
+                };
+                Assert.True(
+                    rig.Answer<PostValueResponse>(done =>
+                        account.AddMonster(done, monster)
+                    ).Succeeded
+                );
+                Assert.True(
+                    rig.Answer<GetValueResponse>(done => account.UpgradeMonster(done, 20)).Succeeded
+                );
+                Assert.Contains(
+                    "\"level\":13",
+                    rig.Answer<GetValueResponse>(account.GetMonsterUser).text
+                );
+                Assert.Equal(
+                    "/api/monster/user?page=1&limit=100&",
+                    rig.Server.Requests.Last().Path
+                );
 
-                Assert.True(game.Await(TransformAPI.PostTransformInfo(account.m_signatures, account.m_userID, new())).Succeeded);
+                Assert.True(
+                    game.Await(
+                        TransformAPI.PostTransformInfo(
+                            account.m_signatures,
+                            account.m_userID,
+                            new()
+                        )
+                    ).Succeeded
+                );
                 Assert.DoesNotContain("Content-Encoding", rig.Server.Requests.Last().Headers.Keys);
 
                 game.Await(UserAPI.GetUserName(account.m_signatures, account.m_userID, "a&b #c"));
                 Assert.EndsWith("?username=a%26b%20%23c", rig.Server.Requests.Last().Path);
 
-                rig.Answer<PostValueResponse>(done => account.PostGachaTutorial(done, new() { tutFocusGoBtn = true }));
+                rig.Answer<PostValueResponse>(done =>
+                    account.PostGachaTutorial(done, new() { tutFocusGoBtn = true })
+                );
                 game.Await(rig.Data.UpdateDataConfig().ContinueWith(_ => true));
-                Assert.Equal((true, false), (rig.Data.tutGacha.tutFocusGoBtn, rig.Data.tutMonopoly.tutFocusGoBtn));
+                Assert.Equal(
+                    (true, false),
+                    (rig.Data.tutGacha.tutFocusGoBtn, rig.Data.tutMonopoly.tutFocusGoBtn)
+                );
                 Assert.False(rig.Answer<bool>(done => account.GetEventMonopolyStatus(null, done)));
 
                 rig.Data.isGachaOn = true;
                 account.ReportEventQuest(MonopolyQuestType.quest_apple, 5);
                 game.Wait(1);
-                Assert.Equal("/api/halloween/quest/process/2/5", rig.Server.Requests.Single(request => request.Path.Contains("process")).Path);
+                Assert.Equal(
+                    "/api/halloween/quest/process/2/5",
+                    rig.Server.Requests.Single(request => request.Path.Contains("process")).Path
+                );
             },
             AccountRig.EmptyStage
         );
@@ -140,12 +196,20 @@ public class ServerCallTests
                 var rig = new AccountRig(game);
                 var png = Path.Combine(Application.DataFolder, "served.png");
                 new Texture(5, 3).SavePng(png);
-                rig.Server.On("/avatar", context => context.Response.Body.WriteAsync(File.ReadAllBytes(png)).AsTask());
+                rig.Server.On(
+                    "/avatar",
+                    context => context.Response.Body.WriteAsync(File.ReadAllBytes(png)).AsTask()
+                );
 
                 for (var time = 0; time < 2; time++)
                 {
                     var request = ApiUtilsPell.RequestImage($"{rig.Server.Address}/avatar");
-                    Assert.Equal(new Vector2(5, 3), rig.Answer<Texture>(done => rig.Account.StartRoutine(request.Response(done).Build())).Size);
+                    Assert.Equal(
+                        new Vector2(5, 3),
+                        rig.Answer<Texture>(done =>
+                            rig.Account.StartRoutine(request.Response(done).Build())
+                        ).Size
+                    );
                 }
                 Assert.Single(rig.Server.Requests);
             },
@@ -155,16 +219,32 @@ public class ServerCallTests
     [Fact]
     public void Arena_and_event_records_read_any_case_and_leave_no_list_null()
     {
-        var arena = Data<PvPData>("""{"playerInfo":{"info":{"ticket":5}},"enemies":[{"monsters":[{"id":4}]},{"monsters":null}]}""");
-        var roll = Data<RollData>("""{"rewards":[{"packName":"monster_fire_2","monsterFire":3,"monsterFireList":[{}]}]}""");
+        var arena = Data<PvPData>(
+            """{"playerInfo":{"info":{"ticket":5}},"enemies":[{"monsters":[{"id":4}]},{"monsters":null}]}"""
+        );
+        var roll = Data<RollData>(
+            """{"rewards":[{"packName":"monster_fire_2","monsterFire":3,"monsterFireList":[{}]}]}"""
+        );
 
         Assert.Equal((5, 4), (arena.PlayerInfo.Info.ticket, arena.Enemies[0].Monsters[0].Id));
         Assert.Empty(arena.Enemies[1].Monsters);
         Assert.Empty(roll.info.rewardWaiting);
         Assert.Equal(22, EventRewardNames.BoardPosition(roll.rewards[0].packName));
-        Assert.Equal((25, 0), (EventRewardNames.BoardPosition("package_19"), EventRewardNames.BoardPosition("package_15")));
-        Assert.Equal(new MilestoneReward(MilestoneKind.Monster, 47), EventRewardNames.Milestone("monster_47"));
+        Assert.Equal(
+            (25, 0),
+            (
+                EventRewardNames.BoardPosition("package_19"),
+                EventRewardNames.BoardPosition("package_15")
+            )
+        );
+        Assert.Equal(
+            new MilestoneReward(MilestoneKind.Monster, 47),
+            EventRewardNames.Milestone("monster_47")
+        );
     }
 
-    static T Data<T>(string json) => new GetValueResponse { text = $"{{\"data\":{json}}}" }.GetBody<T>(useGeneralJson: true)!.data!;
+    static T Data<T>(string json) =>
+        new GetValueResponse { text = $"{{\"data\":{json}}}" }
+            .GetBody<T>(useGeneralJson: true)!
+            .data!;
 }

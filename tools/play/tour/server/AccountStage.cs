@@ -16,7 +16,7 @@ public static class AccountStage
         var account = AccountManager.Template.Instantiate();
         Scenes.Active.Add(managers);
         ConnectionController.Template.Instantiate();
-        Scenes.Active.Add(new SceneObject("Data")).Add<DataRuntimeManager>();
+        managers.Add<DataRuntimeManager>();
 
         DataConfigManager.Instance.InitLocaliation();
         var fonts = FontHandler.InitFont();
@@ -25,6 +25,15 @@ public static class AccountStage
     }
 
     /// <summary>Fills in the sign-in form and sends it.</summary>
-    public static Driver SubmitAccount(this Driver game, string name, string password, string button) =>
-        game.Tap("SignIn_Name_Field").Type(name).Tap("SignIn_Password_Field").Type(password).Tap(button);
+    public static Driver SubmitAccount(
+        this Driver game,
+        string name,
+        string password,
+        string button
+    ) =>
+        game.Tap("SignIn_Name_Field")
+            .Type(name)
+            .Tap("SignIn_Password_Field")
+            .Type(password)
+            .Tap(button);
 }

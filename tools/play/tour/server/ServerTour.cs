@@ -12,12 +12,21 @@ public sealed class ServerTour : ITour
     public void Run(Driver game)
     {
         var account = AccountStage.Build(game, new ServerSettings(NobodyListens));
-        var panel = LoginPanel.Create(() => account.OnSignIn(_ => { }, null, isSignInFromIngame: false), () => account.PostCreateGuestAccount(_ => { }));
+        var panel = LoginPanel.Create(
+            () => account.OnSignIn(_ => { }, null, isSignInFromIngame: false),
+            () => account.PostCreateGuestAccount(_ => { })
+        );
         Scenes.Active.Add(new Canvas(Kit.Backdrop(), panel));
         Show(game, "Login_Guest", "login");
 
         Show(game.Tap("Login_Guest"), "Server_Okay", "unreachable").Tap("Server_Okay");
-        account.notice.Show(new APIUtils.PostValueResponse { code = 403, text = """{"error":{"message":"This client is not recognised."}}""" });
+        account.notice.Show(
+            new APIUtils.PostValueResponse
+            {
+                code = 403,
+                text = """{"error":{"message":"This client is not recognised."}}""",
+            }
+        );
         Show(game, "Server_Okay", "refused").Tap("Server_Okay");
 
         Show(game.Tap("Login_SignIn"), "SignIn_Create", "sign-in");
@@ -42,5 +51,6 @@ public sealed class ServerTour : ITour
         Show(game, "Server_TryAgain", "time-out");
     }
 
-    static Driver Show(Driver game, string target, string shot) => game.Until(target).Wait(1).Shot($"server-{shot}");
+    static Driver Show(Driver game, string target, string shot) =>
+        game.Until(target).Wait(1).Shot($"server-{shot}");
 }
