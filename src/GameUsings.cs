@@ -10,3 +10,4 @@ global using Vexlor.Game.Server;
 global using Vexlor.Game.Services;
 global using Vexlor.Game.Shop;
 global using Vexlor.Game.World;
+global using Vexlor.Game.BattleUI;

@@ -98,6 +98,10 @@ partial class Kit
             : window.With(CloseButton(onClose).Pin(Anchor.TopRight, 22, 30));
     }
 
+    /// <summary>Covers the screen at its own <see cref="CanvasOrder"/>, wherever it stands in the tree.</summary>
+    public static Canvas Overlay(int order, params SceneObject[] children) =>
+        new(children) { OverrideSorting = true, SortingOrder = order };
+
     /// <summary>Darkens what is behind, and stops taps.</summary>
     public static Image Dimmer() =>
         new Image().Named("Dimmer").Tinted(Color.Black.WithAlpha(ModalDimming)).Fill().Blocking();

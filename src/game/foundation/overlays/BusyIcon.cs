@@ -8,7 +8,7 @@ public static class BusyIcon
 
     public static UiElement Build(float delaySeconds)
     {
-        var icon = Kit.Stack(Kit.Icon("item/ball_0", Size).Spinning(300));
+        var icon = Kit.Stack(Kit.Icon("item/ball_0", Size).Spinning());
         icon.Add(
             new TweenPlayer(_ =>
                 new Sequence(icon)

@@ -1,0 +1,128 @@
+namespace Vexlor.Game.Foundation;
+
+/// <summary>Takes the app from the title to the world: texts, login, assets, then the player's data.</summary>
+public sealed partial class SplashSceneManager : SceneManager<SplashSceneManager>
+{
+    /// <summary>The assets that every player needs before the world opens.</summary>
+    public const string StartUpLabel = "start-up";
+
+    static AccountManager Account => AccountManager.Instance;
+
+    static DataRuntimeManager Player => DataRuntimeManager.Instance;
+
+    public void OnClick_LoginGoogle() =>
+        Account.OnSignIn(
+            _ =>
+            {
+                Account.isGuestLogin = false;
+                OpenGame();
+            },
+            () => Log.Info("OnClick_LoginGoogleFail"),
+            isSignInFromIngame: false
+        );
+
+    public void OnClick_LoginGuest() =>
+        Account.PostCreateGuestAccount(reply =>
+        {
+            if (!reply.Succeeded)
+            {
+                Log.Error($"Wrong with code: {reply.code} - text: {reply.ErrorMessage}");
+                loginPanel.SetActive(true);
+                return;
+            }
+            Log.Info($"LoginGuestHaveData{Account.haveData}");
+            Account.isGuestLogin = true;
+            OpenGame(then: () => Log.Info($"Succces with code: {reply.code} - text: "));
+        });
+
+    protected override void OnStart() => StartRoutine(Begin());
+
+    protected override void OnEnable() => Player.LoadFailed += ShowLoadProblem;
+
+    protected override void OnDisable() => Player.LoadFailed -= ShowLoadProblem;
+
+    IEnumerator<Wait> Begin()
+    {
+        DataConfigManager.Instance.InitLocaliation();
+        AudioManager.Instance.PlayOpeningMusic();
+        AudioManager.Instance.SetBGMusicVolumn(1);
+        yield return Wait.For(FontHandler.InitFont());
+        LogIn();
+    }
+
+    /// <summary>The buttons show only when the player has something to choose, not during a login that needs none.</summary>
+    void LogIn()
+    {
+        if (Account.loginGGFormInGame)
+        {
+            OpenGame(then: () => Account.loginGGFormInGame = false);
+            return;
+        }
+
+        bool logsInAsGuest = false;
+        Account.Init(
+            _quickLogin: _ =>
+            {
+                Log.Info("DALoginGG");
+                OpenGame();
+            },
+            _initDone: () =>
+            {
+                Log.Info("INITDONE");
+                loginPanel.SetActive(!logsInAsGuest);
+            },
+            isGoogleQuickLogin: isRemembered =>
+            {
+                Log.Info($"isGoogleQuickLogin_{isRemembered}");
+                Account.isGuestLogin = !isRemembered;
+                logsInAsGuest = !isRemembered && !Account.logoutFormInGame;
+                if (!logsInAsGuest)
+                    return;
+                loginPanel.SetActive(false);
+                OnClick_LoginGuest();
+            }
+        );
+    }
+
+    void OpenGame(Action? then = null)
+    {
+        loginPanel.SetActive(false);
+        Player
+            .GetDataClientOpenGame(() =>
+            {
+                Account.waitingPanel.HideScreen();
+                then?.Invoke();
+                Preload();
+            })
+            .Forget();
+    }
+
+    void ShowLoadProblem(LoadProblem problem)
+    {
+        Account.waitingPanel.HideScreen();
+        problemPanel.Show(problem);
+    }
+
+    void Preload()
+    {
+        var worlds = AssetsSO.Instance.labelReferenceSO.listMap;
+        int world = Player.TransformData.currentWorldID;
+        string[] assetLabelReferenceMap = world > 0 && world < worlds.Count ? worlds[world].assetLabelReferencesLoadMapInGame : [];
+
+        progressBar.SetActive(true);
+        progressBar.SetValue(0);
+        StartRoutine(AddressableAssetManager.PreloadAsset([StartUpLabel, .. assetLabelReferenceMap], progressBar.ShowDownload, OnPreloaded));
+        Player.UpdateDataConfig().Forget();
+    }
+
+    void OnPreloaded(AssetPreload preload, string? error)
+    {
+        if (error is not null)
+        {
+            LoadResouceFail.Instance.Init(error);
+            return;
+        }
+        progressBar.SetValue(0);
+        _loadSceneAsync = InitAsync();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Vexlor.Game.Shop;
+
+// TODO: declared only
+public partial class ShopScreen : BaseScreen
+{
+    public static readonly Template<ShopScreen> Template = new(_ => Kit.Layer());
+    
+}
