@@ -2,6 +2,7 @@
 global using TarnTemplate.Patterns.Singleton;
 global using TarnTemplate.SO.SingletonSO;
 global using Vexlor.Game.Battle;
+global using Vexlor.Game.BattleUI;
 global using Vexlor.Game.Data;
 global using Vexlor.Game.Foundation;
 global using Vexlor.Game.Home;
@@ -10,4 +11,3 @@ global using Vexlor.Game.Server;
 global using Vexlor.Game.Services;
 global using Vexlor.Game.Shop;
 global using Vexlor.Game.World;
-global using Vexlor.Game.BattleUI;

@@ -1,5 +1,6 @@
 using Vexlor.Content;
 using Vexlor.Server;
+using Vexlor.Standins;
 
 namespace Vexlor.App;
 
@@ -20,7 +21,10 @@ public sealed class GameApp(LaunchOptions options) : IDisposable
     public void Start()
     {
         Prepare();
-        ConnectAsync().Forget();
+        LocalSignIn.Install();
+        if (options.Server is { } address)
+            Connect(address);
+        GameScenes.OpenFirst(options.Server is null ? StartServerAsync() : Task.CompletedTask);
     }
 
     public void Dispose()
@@ -29,13 +33,19 @@ public sealed class GameApp(LaunchOptions options) : IDisposable
             Task.Run(() => embeddedServer.Result.DisposeAsync().AsTask()).Wait();
     }
 
-    async Task ConnectAsync()
+    static void Connect(string address)
     {
-        string address = options.Server ?? await StartServerAsync();
-        Log.Info($"The game server is at {address}.");
+        try
+        {
+            ServerSettings.Current = new(address);
+        }
+        catch (ArgumentException refusal)
+        {
+            throw new LaunchException(refusal.Message, refusal);
+        }
     }
 
-    async Task<string> StartServerAsync()
+    async Task StartServerAsync()
     {
         embeddedServer = GameServer.StartAsync(
             new()
@@ -46,6 +56,6 @@ public sealed class GameApp(LaunchOptions options) : IDisposable
                 OnFault = error => Log.Exception(error, "the embedded server"),
             }
         );
-        return (await Background.Track(embeddedServer)).Address;
+        Connect((await Background.Track(embeddedServer)).Address);
     }
 }

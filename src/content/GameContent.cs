@@ -8,5 +8,7 @@ public static class GameContent
         var tables = Tables.Register();
         AssetLibrary.Register(AssetsSO.ResourcePath, () => AssetCatalogue.Create(tables));
         AssetLibrary.Register(DatasSO.ResourcePath, DataCatalogue.Create);
+        ScreenCatalogue.Register();
+        GameScenes.Register();
     }
 }

@@ -37,6 +37,7 @@ static class AssetCatalogue
             sparelVehicle = Art.Template(EquipmentCatalogue.SurfboardModel),
             skateVehicle = Art.Template(EquipmentCatalogue.SkateModel),
             generationAssetSO = MonsterCatalogue.CardMarks(),
+            guiAssetSO = ScreenCatalogue.Create(),
             audioAssetSO = SoundCatalogue.Create(),
             labelReferenceSO = WorldCatalogue.Labels(),
         };

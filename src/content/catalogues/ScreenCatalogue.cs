@@ -7,20 +7,20 @@ static class ScreenCatalogue
 
     public static void Register()
     {
-Add(() => HomeScreen.Template);
-Add(() => ZelGuiManager.Template);
-Add(() => UpgradeScreen.Template);
-Add(() => JourneyScreen.Template);
-Add(() => BagScreen.Template);
-Add(() => MapScreen.Template);
-Add(() => ShopScreen.Template);
-Add(() => ShopIAPScreen.Template);
-Add(() => MinigameScreen.Template);
-Add(() => PvPScreen.Template);
-Add(() => StoreUI.Template);
+        Add(() => HomeScreen.Template);
+        Add(() => ZelGuiManager.Template);
+        Add(() => UpgradeScreen.Template);
+        Add(() => JourneyScreen.Template);
+        Add(() => BagScreen.Template);
+        Add(() => MapScreen.Template);
+        Add(() => ShopScreen.Template);
+        Add(() => ShopIAPScreen.Template);
+        Add(() => MinigameScreen.Template);
+        Add(() => PvPScreen.Template);
+        Add(() => StoreUI.Template);
     }
 
-    public static GUIAssetSO Build() =>
+    public static GUIAssetSO Create() =>
         new()
         {
             homeScreen = Kept<HomeScreen>(top: true, bottom: true),
@@ -39,7 +39,8 @@ Add(() => StoreUI.Template);
     static string KeyOf<T>() => $"screens/{typeof(T).Name}";
 
     static void Add<T>(Func<Template<T>> template)
-        where T : BaseScreen, new() => AssetLibrary.Register<ITemplate<BaseScreen>>(KeyOf<T>(), template);
+        where T : BaseScreen, new() =>
+        AssetLibrary.Register<ITemplate<BaseScreen>>(KeyOf<T>(), template);
 
     static ScreenAsset Kept<T>(bool top, bool bottom) =>
         new()

@@ -6,7 +6,10 @@ public static class GameScenes
     public static void Register()
     {
         Scenes.Register(SceneNames.Splash, Splash);
-        Scenes.Register(SceneNames.Gameplay, scene => scene.Add(GameplaySceneManager.Template.Build()));
+        Scenes.Register(
+            SceneNames.Gameplay,
+            scene => scene.Add(GameplaySceneManager.Template.Build())
+        );
     }
 
     /// <summary>Fills the scene that the app starts in.</summary>
@@ -24,7 +27,7 @@ public static class GameScenes
         scene.Add(
             Manager<DataConfigManager>(),
             Manager<AudioManager>(),
-            Manager<DataRuntimeManager>(),
+            DataRuntimeManager.Template.Build(),
             SingletonSceneManager.Template.Build(),
             AccountManager.Template.Build(),
             ConnectionController.Template.Build(),

@@ -57,7 +57,7 @@ public sealed partial class Driver
 
     /// <summary>The button that a tutorial points at is worked through the hole that lies over it.</summary>
     static Vector2? ThroughTutorial(UiItem item) =>
-        UiQuery.TapTargetAt(item.ScreenRect.Center) is { Name: "Tutorial focus" }
+        UiQuery.TapTargetAt(item.ScreenRect.Center) is { Name: TutBase.FocusName }
             ? item.ScreenRect.Center
             : null;
 }

@@ -4,5 +4,4 @@ namespace Vexlor.Game.BattleUI;
 public partial class PvPScreen : BaseScreen
 {
     public static readonly Template<PvPScreen> Template = new(_ => Kit.Layer());
-    
 }

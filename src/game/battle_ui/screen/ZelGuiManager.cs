@@ -4,5 +4,4 @@ namespace Vexlor.Game.BattleUI;
 public partial class ZelGuiManager : BaseScreen
 {
     public static readonly Template<ZelGuiManager> Template = new(_ => Kit.Layer());
-    
 }

@@ -4,5 +4,4 @@ namespace Vexlor.Game.BattleUI;
 public partial class StoreUI : BaseScreen
 {
     public static readonly Template<StoreUI> Template = new(_ => Kit.Layer());
-    
 }

@@ -23,6 +23,7 @@ public partial class AssetsSO : SingletonSO<AssetsSO>
         Diamonds,
     }
 
+    public GUIAssetSO guiAssetSO = new();
     public AvatarAssetSO avatarAssetSO = new();
     public PvPNPCAssetSo pvpNPCsAssetSO = new();
     public NPCNamePanelDataAssetsSO npcNamePanelDataAssetsSO = new();

@@ -18,7 +18,9 @@ public sealed partial class DebugIngameCommands : Singleton<DebugIngameCommands>
     static BottomPanel Bar => Hub.guiManager.bottomPanel;
 
     static MapDataRuntime CurrentMap =>
-        DataRuntimeManager.Instance.WorldData.GetMapDataRuntime(DataRuntimeManager.Instance.TransformData.currentWorldID);
+        DataRuntimeManager.Instance.WorldData.GetMapDataRuntime(
+            DataRuntimeManager.Instance.TransformData.currentWorldID
+        );
 
     public void Allow(bool isDebug)
     {
@@ -32,25 +34,69 @@ public sealed partial class DebugIngameCommands : Singleton<DebugIngameCommands>
     static void Register()
     {
         DebugConsole.Register<int>("goto_quest", "Go to quest", GoToQuest);
-        DebugConsole.Register<int>("add_gold", "Add ammount of golds", amount => User.AddCoin(amount, ""));
-        DebugConsole.Register<int>("add_food", "Add ammount of foods", amount => User.AddFood(amount, ""));
-        DebugConsole.Register<int>("add_diamond", "Add ammount of diamonds", amount => User.AddDiamond(amount, ""));
+        DebugConsole.Register<int>(
+            "add_gold",
+            "Add ammount of golds",
+            amount => User.AddCoin(amount, "")
+        );
+        DebugConsole.Register<int>(
+            "add_food",
+            "Add ammount of foods",
+            amount => User.AddFood(amount, "")
+        );
+        DebugConsole.Register<int>(
+            "add_diamond",
+            "Add ammount of diamonds",
+            amount => User.AddDiamond(amount, "")
+        );
         DebugConsole.Register<int>("move_to_world", "Move To World", MoveToWorld);
         DebugConsole.Register<bool>("enable_npc", "Enable NPC", EnableNpcs);
-        DebugConsole.Register("unlock_all_tp_current_world", "Unlock All Teleport Waypoint In Current Map", UnlockWaypoints);
-        DebugConsole.Register("unlock_all_elevator_current_indoor", "Unlock All Elevator Floor In Current Indoor", UnlockFloors);
-        DebugConsole.Register("give_skill_break", "Give Player Break Skill", () => User.CanBreaking = true);
-        DebugConsole.Register("give_skill_surf", "Give Player Surfing Skill", () => User.CanSurfing = true);
-        DebugConsole.Register("give_skill_skate", "Give Player Skating Skill", () => User.CanSkating = true);
-        DebugConsole.Register("give_skill_teleport", "Give Player Teleport Skill", () => User.CanTeleporting = true);
+        DebugConsole.Register(
+            "unlock_all_tp_current_world",
+            "Unlock All Teleport Waypoint In Current Map",
+            UnlockWaypoints
+        );
+        DebugConsole.Register(
+            "unlock_all_elevator_current_indoor",
+            "Unlock All Elevator Floor In Current Indoor",
+            UnlockFloors
+        );
+        DebugConsole.Register(
+            "give_skill_break",
+            "Give Player Break Skill",
+            () => User.CanBreaking = true
+        );
+        DebugConsole.Register(
+            "give_skill_surf",
+            "Give Player Surfing Skill",
+            () => User.CanSurfing = true
+        );
+        DebugConsole.Register(
+            "give_skill_skate",
+            "Give Player Skating Skill",
+            () => User.CanSkating = true
+        );
+        DebugConsole.Register(
+            "give_skill_teleport",
+            "Give Player Teleport Skill",
+            () => User.CanTeleporting = true
+        );
         DebugConsole.Register("unlock_btn_map", "Unlock Button Map", UnlockMap);
         DebugConsole.Register("unlock_btn_upgrade", "Unlock Button Upgrade", UnlockUpgrade);
         DebugConsole.Register("unlock_btn_shop", "Unlock Button Shop", UnlockShop);
         DebugConsole.Register("unlock_btn_bag", "Unlock Button Bag", UnlockBag);
         DebugConsole.Register("unlock_btn_journey", "Unlock Button Journey", UnlockJourney);
         DebugConsole.Register("complete_achievement_map", "Complete Map Achievemnt", CompleteMap);
-        DebugConsole.Register("show_test_ads", "Show Test Ads", () => AdsController.Instance.ShowInter(null, ""));
-        DebugConsole.Register("show_test_rewards", "Show Test Rewards", () => AdsController.Instance.ShowReward(null, ""));
+        DebugConsole.Register(
+            "show_test_ads",
+            "Show Test Ads",
+            () => AdsController.Instance.ShowInter(null, "")
+        );
+        DebugConsole.Register(
+            "show_test_rewards",
+            "Show Test Rewards",
+            () => AdsController.Instance.ShowReward(null, "")
+        );
     }
 
     static void GoToQuest(int quest)
@@ -82,25 +128,45 @@ public sealed partial class DebugIngameCommands : Singleton<DebugIngameCommands>
 
     static void UnlockWaypoints()
     {
-        foreach (var waypoint in CurrentMap.@@TP)
+        foreach (var waypoint in CurrentMap.listTeleportWaypointDataRuntimes)
             waypoint.isActive = true;
     }
 
     static void UnlockFloors()
     {
-        foreach (var floor in CurrentMap.@@IN)
+        foreach (var floor in CurrentMap.listIndoorDataRuntime)
             floor.appearInElevator = floor.unlockInElevator = true;
     }
 
-static void UnlockMap() { Flags.ShowMapBtn = true; Bar.RefreshButtonMap(); }
+    static void UnlockMap()
+    {
+        Flags.ShowMapBtn = true;
+        Bar.RefreshButtonMap();
+    }
 
-static void UnlockUpgrade() { Flags.ShowUpgradeBtn = true; Bar.RefreshButtonUpgrade(); }
+    static void UnlockUpgrade()
+    {
+        Flags.ShowUpgradeBtn = true;
+        Bar.RefreshButtonUpgrade();
+    }
 
-static void UnlockShop() { Flags.ShowShopIAPBtn = true; Bar.RefreshButtonShop(); }
+    static void UnlockShop()
+    {
+        Flags.ShowShopIAPBtn = true;
+        Bar.RefreshButtonShop();
+    }
 
-static void UnlockBag() { Flags.ShowBagBtn = true; Bar.RefreshButtonBag(); }
+    static void UnlockBag()
+    {
+        Flags.ShowBagBtn = true;
+        Bar.RefreshButtonBag();
+    }
 
-static void UnlockJourney() { Flags.ShowJourneyBtn = true; Bar.RefreshButtonJourney(); }
+    static void UnlockJourney()
+    {
+        Flags.ShowJourneyBtn = true;
+        Bar.RefreshButtonJourney();
+    }
 
     static void CompleteMap()
     {

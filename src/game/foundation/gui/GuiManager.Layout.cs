@@ -26,7 +26,12 @@ public sealed partial class GuiManager
 
     public static readonly Template<GuiManager> Template = new(gui =>
     {
-        gui.coincols = [.. Enumerable.Range(0, PickUpEffects).Select(_ => FoodCollection.Template.Build().Hidden())];
+        gui.coincols =
+        [
+            .. Enumerable
+                .Range(0, PickUpEffects)
+                .Select(_ => FoodCollection.Template.Build().Hidden()),
+        ];
         var hideable = Kit.Layer(
             gui.screenHolder = Kit.Layer().Named("Screens"),
             gui.newMainUI = Kit.Layer().Named("Home layer").Hidden(),

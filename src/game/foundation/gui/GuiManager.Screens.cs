@@ -8,70 +8,102 @@ public sealed partial class GuiManager
 
     readonly Dictionary<GUIScreenType, BaseScreen> screens = [];
 
-    public enum GUIScreenType { None, HomeScreen, BattleScreen, UpgradeScreen, FishingScreen, BagScreen, NodeScreen, ShopScreen, ShopScreenIAP, RPSScreen, SortGameScreen, JourneyScreen, MapScreen, MinigameScreen, FusionScreen, PvPScreen, StoreScreen, }
+    public enum GUIScreenType
+    {
+        None,
+        HomeScreen,
+        BattleScreen,
+        UpgradeScreen,
+        FishingScreen,
+        BagScreen,
+        NodeScreen,
+        ShopScreen,
+        ShopScreenIAP,
+        RPSScreen,
+        SortGameScreen,
+        JourneyScreen,
+        MapScreen,
+        MinigameScreen,
+        FusionScreen,
+        PvPScreen,
+        StoreScreen,
+    }
 
     // Each view is absent until it is first shown, and again once it has destroyed itself.
-public HomeScreen HomeScreen => Loaded<HomeScreen>(GUIScreenType.HomeScreen)!;
+    public HomeScreen HomeScreen => Loaded<HomeScreen>(GUIScreenType.HomeScreen)!;
 
-public MapScreen MapScreen => Loaded<MapScreen>(GUIScreenType.MapScreen)!;
+    public MapScreen MapScreen => Loaded<MapScreen>(GUIScreenType.MapScreen)!;
 
-public MinigameScreen MinigameScreen => Loaded<MinigameScreen>(GUIScreenType.MinigameScreen)!;
+    public MinigameScreen MinigameScreen => Loaded<MinigameScreen>(GUIScreenType.MinigameScreen)!;
 
-public JourneyScreen JourneyScreen => Loaded<JourneyScreen>(GUIScreenType.JourneyScreen)!;
+    public JourneyScreen JourneyScreen => Loaded<JourneyScreen>(GUIScreenType.JourneyScreen)!;
 
-public UpgradeScreen UpgradeScreen => Loaded<UpgradeScreen>(GUIScreenType.UpgradeScreen)!;
+    public UpgradeScreen UpgradeScreen => Loaded<UpgradeScreen>(GUIScreenType.UpgradeScreen)!;
 
-public BagScreen BagScreen => Loaded<BagScreen>(GUIScreenType.BagScreen)!;
+    public BagScreen BagScreen => Loaded<BagScreen>(GUIScreenType.BagScreen)!;
 
-public ZelGuiManager BattleScreen => Loaded<ZelGuiManager>(GUIScreenType.BattleScreen)!;
+    public ZelGuiManager BattleScreen => Loaded<ZelGuiManager>(GUIScreenType.BattleScreen)!;
 
-public PvPScreen PvpScreen => Loaded<PvPScreen>(GUIScreenType.PvPScreen)!;
+    public PvPScreen PvpScreen => Loaded<PvPScreen>(GUIScreenType.PvPScreen)!;
 
-public StoreUI StoreScreen => Loaded<StoreUI>(GUIScreenType.StoreScreen)!;
+    public StoreUI StoreScreen => Loaded<StoreUI>(GUIScreenType.StoreScreen)!;
 
-public ShopIAPScreen ShopIAPScreen => Loaded<ShopIAPScreen>(GUIScreenType.ShopScreenIAP)!;
+    public ShopIAPScreen ShopIAPScreen => Loaded<ShopIAPScreen>(GUIScreenType.ShopScreenIAP)!;
 
-public ShopScreen ShopScreen => Loaded<ShopScreen>(GUIScreenType.ShopScreen)!;
+    public ShopScreen ShopScreen => Loaded<ShopScreen>(GUIScreenType.ShopScreen)!;
 
-public void ShowNonScreen(Action? onOpen = null) => SetActiveScreen(GUIScreenType.None, onOpen);
+    public void ShowNonScreen(Action? onOpen = null) => SetActiveScreen(GUIScreenType.None, onOpen);
 
-public void ShowHomeScreen(Action? onOpen = null) => Show(GUIScreenType.HomeScreen, onOpen, musicVolume: 1);
+    public void ShowHomeScreen(Action? onOpen = null) =>
+        Show(GUIScreenType.HomeScreen, onOpen, musicVolume: 1);
 
-public void ShowBattleScreen(Action? onOpen = null) => SetActiveScreen(GUIScreenType.BattleScreen, onOpen);
+    public void ShowBattleScreen(Action? onOpen = null) =>
+        SetActiveScreen(GUIScreenType.BattleScreen, onOpen);
 
-public void ShowUpgradeScreen(Action? onOpen = null) => Show(GUIScreenType.UpgradeScreen, onOpen);
+    public void ShowUpgradeScreen(Action? onOpen = null) =>
+        Show(GUIScreenType.UpgradeScreen, onOpen);
 
-public void ShowFishingScreen(Action? onOpen = null) => Show(GUIScreenType.FishingScreen, onOpen);
+    public void ShowFishingScreen(Action? onOpen = null) =>
+        Show(GUIScreenType.FishingScreen, onOpen);
 
-public void ShowBagScreen(Action? onOpen = null) => Show(GUIScreenType.BagScreen, onOpen);
+    public void ShowBagScreen(Action? onOpen = null) => Show(GUIScreenType.BagScreen, onOpen);
 
-public void ShowNodeConnectScreen(Action? onOpen = null) => Show(GUIScreenType.NodeScreen, onOpen);
+    public void ShowNodeConnectScreen(Action? onOpen = null) =>
+        Show(GUIScreenType.NodeScreen, onOpen);
 
-public void ShowShopScreen(Action? onOpen = null) => Show(GUIScreenType.ShopScreen, onOpen);
+    public void ShowShopScreen(Action? onOpen = null) => Show(GUIScreenType.ShopScreen, onOpen);
 
-public void ShowShopScreenIAP(Action? onOpen = null) => Show(GUIScreenType.ShopScreenIAP, onOpen);
+    public void ShowShopScreenIAP(Action? onOpen = null) =>
+        Show(GUIScreenType.ShopScreenIAP, onOpen);
 
-public void ShowRPSScreen(Action? onOpen = null) => Show(GUIScreenType.RPSScreen, onOpen);
+    public void ShowRPSScreen(Action? onOpen = null) => Show(GUIScreenType.RPSScreen, onOpen);
 
-public void ShowSortGameScreen(Action? onOpen = null) => Show(GUIScreenType.SortGameScreen, onOpen);
+    public void ShowSortGameScreen(Action? onOpen = null) =>
+        Show(GUIScreenType.SortGameScreen, onOpen);
 
-public void ShowJourneyScreen(Action? onOpen = null) => Show(GUIScreenType.JourneyScreen, onOpen);
+    public void ShowJourneyScreen(Action? onOpen = null) =>
+        Show(GUIScreenType.JourneyScreen, onOpen);
 
-public void ShowMapScreen(Action? onOpen = null) => Show(GUIScreenType.MapScreen, onOpen);
+    public void ShowMapScreen(Action? onOpen = null) => Show(GUIScreenType.MapScreen, onOpen);
 
-public void ShowMinigameScreen(Action? onOpen = null) => Show(GUIScreenType.MinigameScreen, onOpen);
+    public void ShowMinigameScreen(Action? onOpen = null) =>
+        Show(GUIScreenType.MinigameScreen, onOpen);
 
-public void ShowFusionScreen(Action? onOpen = null) => Show(GUIScreenType.FusionScreen, onOpen);
+    public void ShowFusionScreen(Action? onOpen = null) => Show(GUIScreenType.FusionScreen, onOpen);
 
-public void ShowPvPScreen(Action? onOpen = null) => Show(GUIScreenType.PvPScreen, onOpen);
+    public void ShowPvPScreen(Action? onOpen = null) => Show(GUIScreenType.PvPScreen, onOpen);
 
-public void ShowStoreScreen(Action? onOpen = null) => Show(GUIScreenType.StoreScreen, onOpen);
+    public void ShowStoreScreen(Action? onOpen = null) => Show(GUIScreenType.StoreScreen, onOpen);
 
     /// <summary>Queues the switch. Input is held until it is done.</summary>
     public void SetActiveScreen(GUIScreenType type, Action? onActive = null) =>
-        SingletonSceneManager.Instance.DoCustomAsyncOperationLoadBar(() => ActiveScreenAsync(type), onActive);
+        SingletonSceneManager.Instance.DoCustomAsyncOperationLoadBar(
+            () => ActiveScreenAsync(type),
+            onActive
+        );
 
-    public CustomAsyncOperation ActiveScreenAsync(GUIScreenType type) => CustomAsyncOperation.Of(Switch(type));
+    public CustomAsyncOperation ActiveScreenAsync(GUIScreenType type) =>
+        CustomAsyncOperation.Of(Switch(type));
 
     /// <summary>Readies the two screens that must open without a pause.</summary>
     public CustomAsyncOperation InitAsync() => CustomAsyncOperation.Of(LoadEssentials());
@@ -91,7 +123,8 @@ public void ShowStoreScreen(Action? onOpen = null) => Show(GUIScreenType.StoreSc
     static ScreenAsset Registration(GUIScreenType type) => AssetsSO.Instance.guiAssetSO.Of(type);
 
     T? Loaded<T>(GUIScreenType type)
-        where T : BaseScreen => screens.GetValueOrDefault(type) is T { IsAlive: true } screen ? screen : null;
+        where T : BaseScreen =>
+        screens.GetValueOrDefault(type) is T { IsAlive: true } screen ? screen : null;
 
     void Show(GUIScreenType type, Action? onOpen, float musicVolume = MenuMusicVolume)
     {
@@ -110,10 +143,17 @@ public void ShowStoreScreen(Action? onOpen = null) => Show(GUIScreenType.StoreSc
     {
         if (Loaded<BaseScreen>(type) is { } loaded)
             return loaded;
-        if (await AddressableAssetManager.LoadAssetAsync(Registration(type).screenAsset) is not { } template || !IsAlive)
+        if (
+            await AddressableAssetManager.LoadAssetAsync(Registration(type).screenAsset)
+                is not { } template
+            || !IsAlive
+        )
             return null;
 
-        var parent = type == GUIScreenType.SortGameScreen ? GameplaySceneManager.Instance.Object : screenHolder;
+        var parent =
+            type == GUIScreenType.SortGameScreen
+                ? GameplaySceneManager.Instance.Object
+                : screenHolder;
         var screen = screens[type] = template.Instantiate(parent, active: false);
         screen.Init(Registration(type));
         return screen;
@@ -125,7 +165,10 @@ public void ShowStoreScreen(Action? onOpen = null) => Show(GUIScreenType.StoreSc
             SetOffAllScreen();
 
         // Fusion is a page of the upgrade screen, and is opened there.
-        if (type is GUIScreenType.None or GUIScreenType.FusionScreen || await Load(type) is not { } screen)
+        if (
+            type is GUIScreenType.None or GUIScreenType.FusionScreen
+            || await Load(type) is not { } screen
+        )
             return;
 
         SetOffAllScreen();

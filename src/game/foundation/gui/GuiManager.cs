@@ -71,7 +71,8 @@ public sealed partial class GuiManager : Component
     public void HideGUI() => SetGUIVisible(false);
 
     /// <summary>Takes the whole interface out of the picture, or puts it back.</summary>
-    public void ShowHideUI() => DebugConsole.WindowAlpha = canvas.Group.Alpha = canvas.Group.Alpha == 0 ? 1 : 0;
+    public void ShowHideUI() =>
+        DebugConsole.WindowAlpha = canvas.Group.Alpha = canvas.Group.Alpha == 0 ? 1 : 0;
 
     public void ShowNotifyText(string message) => textNotify.Show(message);
 
@@ -111,7 +112,10 @@ public sealed partial class GuiManager : Component
     /// <summary>Plays a pick-up effect over a place in the world, if one is free.</summary>
     public void FoodCoinCol(Vector3 pos)
     {
-        if (Array.Find(coincols, effect => !effect.Object.ActiveSelf) is not { } free || Camera.Main is not { } camera)
+        if (
+            Array.Find(coincols, effect => !effect.Object.ActiveSelf) is not { } free
+            || Camera.Main is not { } camera
+        )
             return;
         free.Object.Position = camera.WorldToScreen(pos).WithZ(0);
         free.SetActive(true);
@@ -122,12 +126,6 @@ public sealed partial class GuiManager : Component
         if (Screen.Aspect < TallAspect)
             canvas.MatchWidthOrHeight = 0;
     }
-
-    protected override void OnEnable() => DataRuntimeManager.Instance.SaveFailed += TellSaveFailed;
-
-    protected override void OnDisable() => DataRuntimeManager.Instance.SaveFailed -= TellSaveFailed;
-
-    void TellSaveFailed() => Notify("Save_failed");
 
     void ShowHomeLayer(bool shown)
     {

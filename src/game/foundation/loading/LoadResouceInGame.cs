@@ -16,7 +16,9 @@ public sealed class LoadResouceInGame : Component
                     Kit.Text("Loading_more", TextStyle.Title),
                     () => view.StartDownLoad(false),
                     Kit.Text("Loading_more_hint"),
-                    Kit.Row(Kit.Button(Tone.Confirm, "Loading_begin", () => view.StartDownLoad(true)))
+                    Kit.Row(
+                        Kit.Button(Tone.Confirm, "Loading_begin", () => view.StartDownLoad(true))
+                    )
                 ),
                 view.popupLoading = Kit.Stack(view.progressBar = ProgressBar.Template.Build())
             )
@@ -47,7 +49,13 @@ public sealed class LoadResouceInGame : Component
         }
         ShowPage(popupLoading);
         progressBar.SetValue(0);
-        StartRoutine(AddressableAssetManager.PreloadAsset(assetLabelReference, progressBar.ShowDownload, Finish));
+        StartRoutine(
+            AddressableAssetManager.PreloadAsset(
+                assetLabelReference,
+                progressBar.ShowDownload,
+                Finish
+            )
+        );
     }
 
     void ShowPage(UiElement page)

@@ -1,7 +1,12 @@
 namespace Vexlor.Game.Foundation;
 
 /// <summary>Runs a bar by itself for a few seconds, then opens a scene.</summary>
-public class LoadingManager(string sceneLoad, ProgressBar progressBar, float startValue = 0, float endValue = 1) : Component
+public class LoadingManager(
+    string sceneLoad,
+    ProgressBar progressBar,
+    float startValue = 0,
+    float endValue = 1
+) : Component
 {
     const float Step = 0.02f;
     const float StepSeconds = 0.1f;

@@ -15,7 +15,8 @@ public sealed class ProgressBar : Component
         Kit.Column(
                 Kit.Stack(
                     bar.image = Kit.Bar(Tone.Gold, 56).Width(Width),
-                    bar.icon = Kit.Stack(Kit.Icon("item/ball_0", 104).Spinning(1.4f)).Pin(Anchor.Center)
+                    bar.icon = Kit.Stack(Kit.Icon("item/ball_0", 104).Spinning(1.4f))
+                        .Pin(Anchor.Center)
                 ),
                 bar.text = Kit.Label(TextStyle.Value).OneLine().Height(60)
             )
@@ -30,7 +31,8 @@ public sealed class ProgressBar : Component
     }
 
     /// <summary>Moves the ball alone.</summary>
-    public void SetProgress(float mValue) => icon.AnchoredPosition = new((mValue - 0.5f) * Width, 0);
+    public void SetProgress(float mValue) =>
+        icon.AnchoredPosition = new((mValue - 0.5f) * Width, 0);
 
     public void ShowDownload(float fraction, float totalMegabytes, float loadedMegabytes)
     {

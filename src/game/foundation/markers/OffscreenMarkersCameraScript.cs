@@ -7,7 +7,10 @@ public sealed class OffscreenMarkersCameraScript : Component
 
     /// <summary>The main camera's script, added when first asked for. None without a main camera.</summary>
     public static OffscreenMarkersCameraScript? Instance =>
-        Camera.Main?.Object is { } camera ? camera.Get<OffscreenMarkersCameraScript>() ?? camera.Add<OffscreenMarkersCameraScript>() : null;
+        Camera.Main?.Object is { } camera
+            ? camera.Get<OffscreenMarkersCameraScript>()
+                ?? camera.Add<OffscreenMarkersCameraScript>()
+            : null;
 
     /// <summary>Popups and cut-scenes switch this off, which hides the arrow at once.</summary>
     public bool CanDraw

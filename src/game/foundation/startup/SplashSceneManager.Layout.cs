@@ -7,15 +7,20 @@ public sealed partial class SplashSceneManager
     SceneObject loginPanel = null!;
     ProgressBar progressBar = null!;
     ForceUpdate forceUpdate = null!;
-    LoadProblemPanel problemPanel = null!;
 
     public static readonly Template<SplashSceneManager> Template = new(splash =>
         new Canvas(
             TitleArt.Scenery(),
-            splash.loginPanel = LoginPanel.Create(splash.OnClick_LoginGoogle, splash.OnClick_LoginGuest).Pin(Anchor.Bottom, y: ControlsHeight).Hidden(),
-            splash.progressBar = ProgressBar.Template.Build().Pin(Anchor.Bottom, y: ControlsHeight).Hidden(),
-            Kit.Label(TextStyle.Small, $"v{Application.Version}").Pin(Anchor.BottomRight, -Theme.Margin, Theme.Gap),
-            splash.problemPanel = LoadProblemPanel.Template.Build(),
+            splash.loginPanel = LoginPanel
+                .Create(splash.OnClick_LoginGoogle, splash.OnClick_LoginGuest)
+                .Pin(Anchor.Bottom, y: ControlsHeight)
+                .Hidden(),
+            splash.progressBar = ProgressBar
+                .Template.Build()
+                .Pin(Anchor.Bottom, y: ControlsHeight)
+                .Hidden(),
+            Kit.Label(TextStyle.Small, $"v{Application.Version}")
+                .Pin(Anchor.BottomRight, -Theme.Margin, Theme.Gap),
             splash.forceUpdate = ForceUpdate.Template.Build()
         ).Named("Splash")
     );

@@ -100,8 +100,6 @@ public sealed partial class SplashSceneManager
         operation.Complete();
         yield return CoroutineDelay.WFS_2;
 
-        if (Player.WasRecovered)
-            yield return Wait.For(problemPanel.Tell("Save_recovered"));
         CountLogin();
         SingletonSceneManager.Instance.LoadSingleGameplayScene();
         QualityChooser.MayChangeQuality = Player.UserData.UserName.Length > 0;

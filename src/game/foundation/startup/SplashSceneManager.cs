@@ -37,12 +37,9 @@ public sealed partial class SplashSceneManager : SceneManager<SplashSceneManager
 
     protected override void OnStart() => StartRoutine(Begin());
 
-    protected override void OnEnable() => Player.LoadFailed += ShowLoadProblem;
-
-    protected override void OnDisable() => Player.LoadFailed -= ShowLoadProblem;
-
     IEnumerator<Wait> Begin()
     {
+        yield return Wait.For(AssetLibrary.Preload(TextAssetsSO.Label));
         DataConfigManager.Instance.InitLocaliation();
         AudioManager.Instance.PlayOpeningMusic();
         AudioManager.Instance.SetBGMusicVolumn(1);
@@ -97,21 +94,24 @@ public sealed partial class SplashSceneManager : SceneManager<SplashSceneManager
             .Forget();
     }
 
-    void ShowLoadProblem(LoadProblem problem)
-    {
-        Account.waitingPanel.HideScreen();
-        problemPanel.Show(problem);
-    }
-
     void Preload()
     {
         var worlds = AssetsSO.Instance.labelReferenceSO.listMap;
         int world = Player.TransformData.currentWorldID;
-        string[] assetLabelReferenceMap = world > 0 && world < worlds.Count ? worlds[world].assetLabelReferencesLoadMapInGame : [];
+        string[] assetLabelReferenceMap =
+            world > 0 && world < worlds.Count
+                ? worlds[world].assetLabelReferencesLoadMapInGame
+                : [];
 
         progressBar.SetActive(true);
         progressBar.SetValue(0);
-        StartRoutine(AddressableAssetManager.PreloadAsset([StartUpLabel, .. assetLabelReferenceMap], progressBar.ShowDownload, OnPreloaded));
+        StartRoutine(
+            AddressableAssetManager.PreloadAsset(
+                [StartUpLabel, .. assetLabelReferenceMap],
+                progressBar.ShowDownload,
+                OnPreloaded
+            )
+        );
         Player.UpdateDataConfig().Forget();
     }
 

@@ -19,8 +19,14 @@ public sealed partial class TutBase
         Kit.Layer(
                 overlay.bg = new CutoutBackdrop(overlay.unmask = new Cutout()).Fill().Blocking(),
                 overlay.posTut = Kit.Layer(),
-                overlay.focus = new Button(overlay.OnClick_ButtonForcus).Named(FocusName).Pin(Anchor.Center),
-                overlay.hand = Kit.Stack(Kit.Icon("control/hand", HandSize).Bobbing().Pin(Anchor.TopLeft, -HandSize * 0.3f, 0))
+                overlay.focus = new Button(overlay.OnClick_ButtonForcus)
+                    .Named(FocusName)
+                    .Pin(Anchor.Center),
+                overlay.hand = Kit.Stack(
+                        Kit.Icon("control/hand", HandSize)
+                            .Bobbing()
+                            .Pin(Anchor.TopLeft, -HandSize * 0.3f, 0)
+                    )
                     .Size(0)
                     .Pin(Anchor.Center)
             )

@@ -29,7 +29,11 @@ public sealed class TutStepBase : Component
         bg?.TweenColor(bgColor, DarkenSeconds).Unscaled();
         if (bigPanel)
             return;
-        foreach (var cutout in this.Element.Descendants<Cutout>().Where(cutout => cutout.ActiveInHierarchy))
+        foreach (
+            var cutout in this
+                .Element.Descendants<Cutout>()
+                .Where(cutout => cutout.ActiveInHierarchy)
+        )
         {
             cutout.Shape = targetImage?.Sprite;
             cutout.FitTo(targetImage ?? target);

@@ -4,5 +4,6 @@ namespace Vexlor.Game.Home;
 public partial class GiftBoxPanel : Component
 {
     public static readonly Template<GiftBoxPanel> Template = new(_ => Kit.Layer());
+
     public void Show(int giftType, bool ads, bool inBattle, int count) { }
 }

@@ -4,5 +4,7 @@ namespace Vexlor.Game.Home;
 public partial class CurrencyPanel : Component
 {
     public static readonly Template<CurrencyPanel> Template = new(_ => Kit.Layer());
-    public Image foodIcon = null!; public Image coinIcon = null!; public Image diamondIcon = null!;
+    public Image foodIcon = null!;
+    public Image coinIcon = null!;
+    public Image diamondIcon = null!;
 }

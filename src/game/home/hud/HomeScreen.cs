@@ -4,5 +4,6 @@ namespace Vexlor.Game.Home;
 public partial class HomeScreen : BaseScreen
 {
     public static readonly Template<HomeScreen> Template = new(_ => Kit.Layer());
+
     public void SetIndicatorPosition(SceneObject? target) { }
 }

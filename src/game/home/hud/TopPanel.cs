@@ -4,5 +4,9 @@ namespace Vexlor.Game.Home;
 public partial class TopPanel : Component
 {
     public static readonly Template<TopPanel> Template = new(_ => Kit.Layer());
-    public CurrencyPanel currencyPanel = null!; public void SetTopButton(bool activeSettingBtn, bool activeCurrencyPanel) { } public void DontShowBg(bool value) { }
+    public CurrencyPanel currencyPanel = null!;
+
+    public void SetTopButton(bool activeSettingBtn, bool activeCurrencyPanel) { }
+
+    public void DontShowBg(bool value) { }
 }

@@ -4,5 +4,4 @@ namespace Vexlor.Game.Home;
 public partial class JourneyScreen : BaseScreen
 {
     public static readonly Template<JourneyScreen> Template = new(_ => Kit.Layer());
-    
 }

@@ -4,5 +4,4 @@ namespace Vexlor.Game.Home;
 public partial class MinigameScreen : BaseScreen
 {
     public static readonly Template<MinigameScreen> Template = new(_ => Kit.Layer());
-    
 }

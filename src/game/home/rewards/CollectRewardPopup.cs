@@ -2,7 +2,9 @@ namespace Vexlor.Game.Home;
 
 // TODO: declared only
 public class CollectRewardPopup : Component
-{ public static readonly Template<CollectRewardPopup> Template = new(_ => Kit.Layer());
+{
+    public static readonly Template<CollectRewardPopup> Template = new(_ => Kit.Layer());
+
     public void Show(CollectRewardPopUptype collectRewardPopUptype, Item[] datas) { }
 
     public record struct Item(

@@ -4,5 +4,4 @@ namespace Vexlor.Game.Home;
 public partial class UpgradeDisplayPanel : Component
 {
     public static readonly Template<UpgradeDisplayPanel> Template = new(_ => Kit.Layer());
-    
 }

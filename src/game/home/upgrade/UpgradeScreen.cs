@@ -4,5 +4,4 @@ namespace Vexlor.Game.Home;
 public partial class UpgradeScreen : BaseScreen
 {
     public static readonly Template<UpgradeScreen> Template = new(_ => Kit.Layer());
-    
 }

@@ -4,5 +4,4 @@ namespace Vexlor.Game.Shop;
 public partial class ShopScreen : BaseScreen
 {
     public static readonly Template<ShopScreen> Template = new(_ => Kit.Layer());
-    
 }

@@ -4,5 +4,4 @@ namespace Vexlor.Game.Shop;
 public partial class UserOfferPopupGroup : Component
 {
     public static readonly Template<UserOfferPopupGroup> Template = new(_ => Kit.Layer());
-    
 }

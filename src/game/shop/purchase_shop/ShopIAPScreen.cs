@@ -4,5 +4,4 @@ namespace Vexlor.Game.Shop;
 public partial class ShopIAPScreen : BaseScreen
 {
     public static readonly Template<ShopIAPScreen> Template = new(_ => Kit.Layer());
-    
 }

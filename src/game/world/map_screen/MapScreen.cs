@@ -4,5 +4,4 @@ namespace Vexlor.Game.World;
 public partial class MapScreen : BaseScreen
 {
     public static readonly Template<MapScreen> Template = new(_ => Kit.Layer());
-    
 }

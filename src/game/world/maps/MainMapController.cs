@@ -1,4 +1,7 @@
 namespace Vexlor.Game.World;
 
 // TODO: declared only
-public partial class MainMapController : Component { public SceneObject npcHolder = null!; }
+public partial class MainMapController : Component
+{
+    public SceneObject npcHolder = null!;
+}

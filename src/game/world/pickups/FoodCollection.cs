@@ -4,5 +4,4 @@ namespace Vexlor.Game.World;
 public partial class FoodCollection : Component
 {
     public static readonly Template<FoodCollection> Template = new(_ => Kit.Layer());
-    
 }
