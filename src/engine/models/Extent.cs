@@ -8,6 +8,7 @@ public readonly record struct Extent(Vector3 Min, Vector3 Max)
     public bool IsEmpty => Min.X > Max.X;
     public Vector3 Center => (Min + Max) / 2;
     public Vector3 Size => Max - Min;
+    public float Volume => Size.X * Size.Y * Size.Z;
 
     public static Extent Around(Vector3 center, Vector3 reach) =>
         new(center - reach, center + reach);

@@ -28,8 +28,8 @@ public static class Portraits
         var (target, size) = mesh.Bounds;
         float distance = DistanceToSee(size.Length());
 
-        // Perspective shifts the outline as the view closes in, so it is measured twice.
-        for (int pass = 0; pass < 2; pass++)
+        // Perspective shifts the outline as the view closes in, so it is measured again.
+        for (int pass = 0; pass < 3; pass++)
         {
             var view = Snapshots.Orbit(target, yaw, pitch, distance, FieldOfView);
             var seen = Extent.Empty;
@@ -45,21 +45,39 @@ public static class Portraits
 
     static Sprite Get(string name, Palette? palette, bool faceOnly)
     {
-        if (!sprites.TryGetValue((name, palette, faceOnly), out var sprite))
-            sprites[(name, palette, faceOnly)] = sprite = Sprite.FromTexture(
-                name,
-                Pixels,
-                Pixels,
-                () => Take(ModelLibrary.Get(name, palette), faceOnly)
-            );
+        var key = (name, palette, faceOnly);
+        if (!sprites.TryGetValue(key, out var sprite))
+            sprites[key] = sprite = Sprite.FromTexture(name, Pixels, Pixels, Sitting(name, palette, faceOnly));
         return sprite;
     }
 
-    static Texture? Take(Model model, bool faceOnly)
+    /// <summary>
+    /// Gives nothing until the model is meshed, and then its picture. The mesh is not kept: a list
+    /// of every species would otherwise hold a close-up of each.
+    /// </summary>
+    static Func<Texture?> Sitting(string name, Palette? palette, bool faceOnly)
     {
-        if (ModelLibrary.MeshToDraw(model, ModelDetail.Battle) is not { } ready)
-            return null;
+        ModelMesh? ready = null;
+        bool hasBegun = false;
+        return () =>
+        {
+            if (!hasBegun)
+            {
+                hasBegun = true;
+                Begin().Forget();
+            }
+            var picture = ready is null ? null : Take(ModelLibrary.Get(name, palette), ready, faceOnly);
+            ready = null;
+            return picture;
+        };
 
+        async Task Begin() => ready = Background.HoldsClock ? Build() : await Background.Run(Build);
+
+        ModelMesh Build() => Mesher.Build(ModelLibrary.Get(name, palette), ModelDetail.CloseUp);
+    }
+
+    static Texture Take(Model model, ModelMesh ready, bool faceOnly)
+    {
         var face = model.Face;
         var view = faceOnly
             ? Snapshots.Orbit(

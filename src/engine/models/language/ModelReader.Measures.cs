@@ -10,8 +10,14 @@ partial class ModelReader
             throw new ContentException($"models/{name}", 0, "expected at least one piece");
 
         var whole = Extent.Of(placements.Select(placement => placement.Extent));
-        var trunk = LargestOn(bone => bone is null or SkeletonBuilder.Body) ?? whole;
-        var face = LargestOn(bone => bone == SkeletonBuilder.Head) ?? trunk;
+        var body = LargestOn(bone => bone is null or SkeletonBuilder.Body);
+        var trunk = body?.Extent ?? whole;
+
+        // A creature without a head wears its face on the first solid of its trunk.
+        var face =
+            LargestOn(bone => bone == SkeletonBuilder.Head)?.Extent
+            ?? (body?.Piece as Part)?.Solids[0].Extent.Transformed(body!.Matrix)
+            ?? trunk;
         var skeleton = bones.Build(whole, trunk, CenterOf);
         return new Model
         {
@@ -51,11 +57,9 @@ partial class ModelReader
         return placed;
     }
 
-    Extent? LargestOn(Func<string?, bool> isBone) =>
+    Placement? LargestOn(Func<string?, bool> isBone) =>
         placements
-            .Where(placement => isBone(placement.Bone) && placement.Piece is Part or Box or Lathe)
-            .Select(placement => (Extent?)placement.Extent)
-            .MaxBy(box => box!.Value.Size.X * box.Value.Size.Y * box.Value.Size.Z);
+            .Where(placement => isBone(placement.Bone) && placement.Piece is Part or Box or Lathe).MaxBy(placement => placement.Extent.Volume);
 
     /// <summary>The middle of all that hangs on a bone; of a pair, on the right side alone.</summary>
     Vector3? CenterOf(string bone, bool paired)

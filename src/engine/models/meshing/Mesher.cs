@@ -3,7 +3,7 @@ namespace Vexlor.Engine.Models;
 /// <summary>Turns a model into a skinned, shaded mesh within the triangle budget of a detail level.</summary>
 static class Mesher
 {
-    const int MostAttempts = 4;
+    const int MostAttempts = 6;
     const float DecalGlow = 0.5f;
 
     public static ModelMesh Build(Model model, ModelDetail detail)
@@ -74,7 +74,7 @@ static class Mesher
             .Placements.Where(placement => detail > ModelDetail.Map || !placement.Piece.IsFine)
             .ToList();
         int budget = ModelLibrary.TriangleBudget(detail);
-        float cell = MathF.Max(FinestCell(detail), GuessCell(shown, budget));
+        float cell = GuessCell(shown, FinestCell(detail), budget);
         for (int attempt = 1; ; attempt++)
         {
             var placed = MeshPieces(shown, cell);
@@ -86,21 +86,27 @@ static class Mesher
             if (triangles <= budget || attempt == MostAttempts)
                 return placed;
 
-            // Small pieces hardly thin out, so the cell has to grow faster than area alone would say.
-            cell *= MathF.Min(MathF.Pow(triangles / (float)budget, 0.8f) * 1.03f, 1.35f);
+            cell = Coarser(cell, triangles, budget);
         }
     }
 
-    /// <summary>A first cell from the area of the parts, which usually saves meshing twice.</summary>
-    static float GuessCell(List<Placement> placements, int budget)
+    /// <summary>A first cell from estimates, which usually saves meshing twice.</summary>
+    static float GuessCell(List<Placement> placements, float cell, int budget)
     {
-        const float TrianglesPerBoxCell = 4.6f;
-        float area = placements
-            .Where(placement => placement.Piece is Part)
-            .Select(placement => placement.Extent.Size)
-            .Sum(size => size.X * size.Y + size.Y * size.Z + size.Z * size.X);
-        return MathF.Sqrt(area * TrianglesPerBoxCell / budget);
+        var copies = placements.GroupBy(placement => placement.Piece).ToList();
+        for (int attempt = 0; attempt < MostAttempts; attempt++)
+        {
+            float triangles = copies.Sum(group => group.Key.EstimateTriangles(cell / group.First().Scale) * group.Count());
+            if (triangles <= budget)
+                break;
+            cell = Coarser(cell, triangles, budget);
+        }
+        return cell;
     }
+
+    /// <summary>Small pieces hardly thin out, so the cell has to grow faster than area alone would say.</summary>
+    static float Coarser(float cell, float triangles, int budget) =>
+        cell * MathF.Min(MathF.Pow(triangles / budget, 0.65f) * 1.03f, 1.6f);
 
     static List<(Placement Placement, Surface Surface)> MeshPieces(
         List<Placement> placements,

@@ -39,6 +39,8 @@ sealed class Decal : Finish
             Cast(surface, -1);
     }
 
+    public override float EstimateTriangles(float bare) => Divisions * Divisions * (isMirrored ? 4 : 2);
+
     void Cast(Surface surface, int side)
     {
         var flip = new Vector3(side, 1, 1);

@@ -4,4 +4,7 @@ namespace Vexlor.Engine.Models;
 abstract class Finish
 {
     public abstract void Apply(Surface surface);
+
+    /// <summary>About how many triangles it adds to a piece that has so many.</summary>
+    public abstract float EstimateTriangles(float bare);
 }

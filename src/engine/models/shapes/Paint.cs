@@ -10,6 +10,7 @@ sealed class Paint : Finish
     readonly Ramp colors;
     readonly float softness;
     readonly float glow;
+    readonly bool isPattern;
 
     public Paint(Statement line)
     {
@@ -17,6 +18,7 @@ sealed class Paint : Finish
         softness = line.Number("soft");
         glow = line.Flag("glow") ? 1 : 0;
         string kind = line.Name(Regions);
+        isPattern = kind is "stripes" or "bands" or "spots";
         var shape = kind switch
         {
             _ when Solid.IsKeyword(kind) => Inside(Solid.Read(line, kind)),
@@ -54,6 +56,9 @@ sealed class Paint : Finish
         Vector3 ColorAt(SurfacePoint point) =>
             colors.At((point.Position.Y - extent.Min.Y) / MathF.Max(extent.Size.Y, 1e-4f));
     }
+
+    /// <summary>Only triangles along an edge are split, and a pattern has a great deal of edge.</summary>
+    public override float EstimateTriangles(float bare) => softness > 0 ? 0 : MathF.Sqrt(bare) * (isPattern ? 28 : 5);
 
     static Func<Vector3, float> Inside(Solid solid) => point => solid.Distance(point);
 

@@ -9,6 +9,12 @@ sealed class Part : Piece
     /// <summary>However coarse the detail, a part is this many cells long, so a snout keeps its shape.</summary>
     const float FewestCells = 4.5f;
 
+    const float FinestGrid = 0.45f;
+    const float WorthThinning = 0.9f;
+
+    /// <summary>The coarsest grid that still catches a leg or a cheek.</summary>
+    const float LimbGrid = 0.065f;
+
     readonly float resolution;
     readonly Solid[][] solidsByBone;
 
@@ -64,16 +70,29 @@ sealed class Part : Piece
     public override Surface Build(float cell)
     {
         var size = Extent.Size;
-        cell = MathF.Min(
-            cell * resolution,
-            MathF.Max(size.X, MathF.Max(size.Y, size.Z)) / FewestCells
-        );
-        return SurfaceNets.Build(
-            this,
-            cell,
+        cell = OwnCell(cell);
+        
+        // A grid much coarser than a limb misses it. Such a part is meshed finer and thinned out.
+        float grid = Math.Clamp(LimbGrid, cell * FinestGrid, cell);
+        bool thinsOut = grid < cell * WorthThinning;
+        var surface = SurfaceNets.Build(this, thinsOut ? grid : cell,
             (position, normal) =>
                 Skinned(PointAt(position, normal, (position.Y - Extent.Min.Y) / size.Y))
         );
+        return thinsOut ? Simplifier.Simplify(surface, grid * grid / (cell * cell)) : surface;
+    }
+
+    protected override float EstimateBareTriangles(float cell)
+    {
+        const float TrianglesPerBoxCell = 3.1f;
+        var cells = Extent.Size / OwnCell(cell);
+        return (cells.X * cells.Y + cells.Y * cells.Z + cells.Z * cells.X) * TrianglesPerBoxCell;
+    }
+
+    float OwnCell(float cell)
+    {
+        var size = Extent.Size;
+        return MathF.Min(cell * resolution, MathF.Max(size.X, MathF.Max(size.Y, size.Z)) / FewestCells);
     }
 
     /// <summary>Shares a point between the two bones whose solids are nearest to it.</summary>

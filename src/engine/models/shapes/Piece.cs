@@ -23,6 +23,15 @@ abstract class Piece(Statement line)
     /// <summary>Meshes it with edges about as long as the cell.</summary>
     public abstract Surface Build(float cell);
 
+    /// <summary>About how many triangles it will have, painted and all, without the cost of finding out.</summary>
+    public float EstimateTriangles(float cell)
+    {
+        float bare = EstimateBareTriangles(cell);
+        return bare + Finishes.Sum(finish => finish.EstimateTriangles(bare));
+    }
+
+    protected virtual float EstimateBareTriangles(float cell) => Build(cell).Indices.Count / 3;
+
     protected SurfacePoint PointAt(Vector3 position, Vector3 normal, float alongRamp) =>
         new()
         {

@@ -63,7 +63,7 @@ public sealed class ModelSheets : ISheets
         new(
             ModelStudio.Still(
                 name,
-                ModelDetail.Battle,
+                IsProp(name) ? ModelDetail.Battle : ModelDetail.CloseUp,
                 Portraits.Yaw,
                 IsProp(name) ? 25 : Portraits.Pitch,
                 pixels,
