@@ -47,7 +47,12 @@ public static class Portraits
     {
         var key = (name, palette, faceOnly);
         if (!sprites.TryGetValue(key, out var sprite))
-            sprites[key] = sprite = Sprite.FromTexture(name, Pixels, Pixels, Sitting(name, palette, faceOnly));
+            sprites[key] = sprite = Sprite.FromTexture(
+                name,
+                Pixels,
+                Pixels,
+                Sitting(name, palette, faceOnly)
+            );
         return sprite;
     }
 
@@ -66,7 +71,9 @@ public static class Portraits
                 hasBegun = true;
                 Begin().Forget();
             }
-            var picture = ready is null ? null : Take(ModelLibrary.Get(name, palette), ready, faceOnly);
+            var picture = ready is null
+                ? null
+                : Take(ModelLibrary.Get(name, palette), ready, faceOnly);
             ready = null;
             return picture;
         };

@@ -11,10 +11,18 @@ public sealed class AnimatorTests : IDisposable
     [InlineData("Normal_Atk", "NormalAttackEvent DoneNormalAttackEvent")]
     [InlineData("Special_Atk", "SpecialAttack")]
     [InlineData("UsingBuff_Atk", "SpecialAttack")]
-    public void An_attack_raises_its_events_once_even_if_the_attacker_flinches_or_a_frame_is_long(string trigger, string expected)
+    public void An_attack_raises_its_events_once_even_if_the_attacker_flinches_or_a_frame_is_long(
+        string trigger,
+        string expected
+    )
     {
         var animator = Creature().Animator;
-        Action[] disturbances = [() => { }, () => animator.CrossFade("Battle Hit", 0.05f), () => animator.Advance(5)];
+        Action[] disturbances =
+        [
+            () => { },
+            () => animator.CrossFade("Battle Hit", 0.05f),
+            () => animator.Advance(5),
+        ];
         foreach (var disturb in disturbances)
         {
             events.Clear();
@@ -70,7 +78,12 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(1, 2, false, 4)]
     [InlineData(0, 1, false, 0)]
     [InlineData(0, 1, true, 2)]
-    public void A_loop_raises_its_event_each_lap_at_the_pace_of_its_clock(float timeScale, float speed, bool unscaled, int laps)
+    public void A_loop_raises_its_event_each_lap_at_the_pace_of_its_clock(
+        float timeScale,
+        float speed,
+        bool unscaled,
+        int laps
+    )
     {
         var (animator, _) = Lid(AnimationClip.Rest with { Events = [new(0.5f, "Tick", 7)] });
         List<int> values = [];
@@ -94,7 +107,10 @@ public sealed class AnimatorTests : IDisposable
     static (Animator, SceneObject) Lid(AnimationClip open)
     {
         var lid = new SceneObject("Lid") { LocalPosition = Vector3.UnitY };
-        var controller = new AnimatorController().Add("Shut", AnimationClip.Rest).Add("Open", open).WhileBool("open", "Shut", "Open", fade: 0.5f);
+        var controller = new AnimatorController()
+            .Add("Shut", AnimationClip.Rest)
+            .Add("Open", open)
+            .WhileBool("open", "Shut", "Open", fade: 0.5f);
         var animator = lid.Add(new Animator(controller, new ObjectRig(lid)));
         Scenes.Active.Add(lid);
         return (animator, lid);

@@ -20,8 +20,16 @@ public class ModelLanguageTests
     [InlineData("use b\n[b]\nuse a", 4, "does not use itself")]
     [InlineData("orb 0,0,0 1 #fff\n[a]", 3, "already in this file")]
     [InlineData("plan three-legs", 2, "four-legs")]
-    [InlineData("orb 0,0,0 1 #fff\nbone x 0,0,0 parent=y\nbone y 0,0,0 parent=x", 4, "its own ancestor")]
-    public void A_mistake_is_told_with_its_line_and_what_was_expected(string lines, int line, string expected)
+    [InlineData(
+        "orb 0,0,0 1 #fff\nbone x 0,0,0 parent=y\nbone y 0,0,0 parent=x",
+        4,
+        "its own ancestor"
+    )]
+    public void A_mistake_is_told_with_its_line_and_what_was_expected(
+        string lines,
+        int line,
+        string expected
+    )
     {
         var error = Assert.Throws<ContentException>(() => ModelText.MeshOf("[a]\n" + lines));
 
@@ -34,7 +42,12 @@ public class ModelLanguageTests
     [InlineData("color skin #00ff00", "", null, 0x00ff00u)]
     [InlineData("color skin #00ff00", "", 0xff0000u, 0xff0000u)]
     [InlineData("color skin #00ff00", "$skin=#ffff00", 0xff0000u, 0xffff00u)]
-    public void A_slot_takes_the_colour_chosen_furthest_out_unless_its_use_line_names_one(string outer, string option, uint? palette, uint expected)
+    public void A_slot_takes_the_colour_chosen_furthest_out_unless_its_use_line_names_one(
+        string outer,
+        string option,
+        uint? palette,
+        uint expected
+    )
     {
         var mesh = ModelText.MeshOf(
             $"[a]\n{outer}\nuse b {option}\n[b]\ncolor skin #0000ff\norb 0,0,0 1 $skin",

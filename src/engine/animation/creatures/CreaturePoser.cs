@@ -27,12 +27,15 @@ sealed class CreaturePoser(Gait gait, Func<ClipTime, Gesture> act)
             bool trails = bone.IsTip || bone is { Role: BoneRole.Tail, Number: > 1 };
             PoseBone(ref pose[index], bone, trails ? before : now, at);
             if (BoneRoles.IsFloppy(bone.Role))
-                pose[index].Angles += (trails ? Drag(bone, earlier, before) : Drag(bone, before, now)) * Floppiness(bone);
+                pose[index].Angles +=
+                    (trails ? Drag(bone, earlier, before) : Drag(bone, before, now))
+                    * Floppiness(bone);
         }
     }
 
     /// <summary>A serpent lies on its tail, which would otherwise be whipped through the ground.</summary>
-    float Floppiness(Bone bone) => gait.Plan == BodyPlan.Serpent && bone.Role == BoneRole.Tail ? 0.2f : 1;
+    float Floppiness(Bone bone) =>
+        gait.Plan == BodyPlan.Serpent && bone.Role == BoneRole.Tail ? 0.2f : 1;
 
     Gesture GestureAt(ClipTime at) => gait.Carry(act(at), at);
 
@@ -105,7 +108,11 @@ sealed class CreaturePoser(Gait gait, Func<ClipTime, Gesture> act)
             case BoneRole.Crest or BoneRole.Sway:
                 float trailing = -gesture.Stride * bone.Direction.Y * 14;
                 float flare = bone.Side == 0 ? 0 : spread * 14;
-                pose.Angles = bone.Mirrored(breeze * 3 + trailing, 0, at.Wave(0.7f, trail) * 5 * awake + flare);
+                pose.Angles = bone.Mirrored(
+                    breeze * 3 + trailing,
+                    0,
+                    at.Wave(0.7f, trail) * 5 * awake + flare
+                );
                 break;
             case BoneRole.Arm:
                 float swing = Step(at, gesture, 0.25f) * bone.Side * 32;
@@ -124,7 +131,11 @@ sealed class CreaturePoser(Gait gait, Func<ClipTime, Gesture> act)
                 pose.Angles =
                     bone.Side == 0
                         ? new(0, 0, beat * 0.4f)
-                        : bone.Mirrored(0, beat * 0.45f - gesture.Swipe * 26, beat + spread * 24 - folded);
+                        : bone.Mirrored(
+                            0,
+                            beat * 0.45f - gesture.Swipe * 26,
+                            beat + spread * 24 - folded
+                        );
                 break;
             case BoneRole.Tail:
                 pose.Angles = Wag(bone, gesture, at, trail) * awake;

@@ -59,7 +59,8 @@ partial class ModelReader
 
     Placement? LargestOn(Func<string?, bool> isBone) =>
         placements
-            .Where(placement => isBone(placement.Bone) && placement.Piece is Part or Box or Lathe).MaxBy(placement => placement.Extent.Volume);
+            .Where(placement => isBone(placement.Bone) && placement.Piece is Part or Box or Lathe)
+            .MaxBy(placement => placement.Extent.Volume);
 
     /// <summary>The middle of all that hangs on a bone; of a pair, on the right side alone.</summary>
     Vector3? CenterOf(string bone, bool paired)

@@ -96,7 +96,9 @@ static class Mesher
         var copies = placements.GroupBy(placement => placement.Piece).ToList();
         for (int attempt = 0; attempt < MostAttempts; attempt++)
         {
-            float triangles = copies.Sum(group => group.Key.EstimateTriangles(cell / group.First().Scale) * group.Count());
+            float triangles = copies.Sum(group =>
+                group.Key.EstimateTriangles(cell / group.First().Scale) * group.Count()
+            );
             if (triangles <= budget)
                 break;
             cell = Coarser(cell, triangles, budget);

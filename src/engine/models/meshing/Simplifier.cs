@@ -88,8 +88,14 @@ sealed class Simplifier
             ref var first = ref points[to];
             ref var second = ref points[triangle[(own + 1) % 3]];
             ref var third = ref points[triangle[(own + 2) % 3]];
-            var facing = Vector3.Cross(second.Position - first.Position, third.Position - first.Position).Normalized();
-            if (Vector3.Dot(facing, first.Normal) < LeastAgreement || Vector3.Dot(facing, second.Normal) < LeastAgreement || Vector3.Dot(facing, third.Normal) < LeastAgreement)
+            var facing = Vector3
+                .Cross(second.Position - first.Position, third.Position - first.Position)
+                .Normalized();
+            if (
+                Vector3.Dot(facing, first.Normal) < LeastAgreement
+                || Vector3.Dot(facing, second.Normal) < LeastAgreement
+                || Vector3.Dot(facing, third.Normal) < LeastAgreement
+            )
                 return false;
         }
         return true;

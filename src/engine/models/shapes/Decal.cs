@@ -39,7 +39,8 @@ sealed class Decal : Finish
             Cast(surface, -1);
     }
 
-    public override float EstimateTriangles(float bare) => Divisions * Divisions * (isMirrored ? 4 : 2);
+    public override float EstimateTriangles(float bare) =>
+        Divisions * Divisions * (isMirrored ? 4 : 2);
 
     void Cast(Surface surface, int side)
     {

@@ -58,7 +58,8 @@ sealed class Paint : Finish
     }
 
     /// <summary>Only triangles along an edge are split, and a pattern has a great deal of edge.</summary>
-    public override float EstimateTriangles(float bare) => softness > 0 ? 0 : MathF.Sqrt(bare) * (isPattern ? 28 : 5);
+    public override float EstimateTriangles(float bare) =>
+        softness > 0 ? 0 : MathF.Sqrt(bare) * (isPattern ? 28 : 5);
 
     static Func<Vector3, float> Inside(Solid solid) => point => solid.Distance(point);
 

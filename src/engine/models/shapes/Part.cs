@@ -71,11 +71,13 @@ sealed class Part : Piece
     {
         var size = Extent.Size;
         cell = OwnCell(cell);
-        
+
         // A grid much coarser than a limb misses it. Such a part is meshed finer and thinned out.
         float grid = Math.Clamp(LimbGrid, cell * FinestGrid, cell);
         bool thinsOut = grid < cell * WorthThinning;
-        var surface = SurfaceNets.Build(this, thinsOut ? grid : cell,
+        var surface = SurfaceNets.Build(
+            this,
+            thinsOut ? grid : cell,
             (position, normal) =>
                 Skinned(PointAt(position, normal, (position.Y - Extent.Min.Y) / size.Y))
         );
@@ -92,7 +94,10 @@ sealed class Part : Piece
     float OwnCell(float cell)
     {
         var size = Extent.Size;
-        return MathF.Min(cell * resolution, MathF.Max(size.X, MathF.Max(size.Y, size.Z)) / FewestCells);
+        return MathF.Min(
+            cell * resolution,
+            MathF.Max(size.X, MathF.Max(size.Y, size.Z)) / FewestCells
+        );
     }
 
     /// <summary>Shares a point between the two bones whose solids are nearest to it.</summary>
