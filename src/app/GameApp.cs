@@ -33,11 +33,11 @@ public sealed class GameApp(LaunchOptions options) : IDisposable
             Task.Run(() => embeddedServer.Result.DisposeAsync().AsTask()).Wait();
     }
 
-    static void Connect(string address)
+    void Connect(string address)
     {
         try
         {
-            ServerSettings.Current = new(address);
+            ServerSettings.Current = new(address) { ClientSignature = options.ClientSignature };
         }
         catch (ArgumentException refusal)
         {
@@ -51,6 +51,7 @@ public sealed class GameApp(LaunchOptions options) : IDisposable
             new()
             {
                 DataFolder = Path.Combine(Application.DataFolder, "server"),
+                ClientSignature = options.ClientSignature,
                 Debug = options.Debug,
                 Time = Clock.Provider,
                 OnFault = error => Log.Exception(error, "the embedded server"),

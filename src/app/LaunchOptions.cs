@@ -18,6 +18,9 @@ public sealed record LaunchOptions
     /// <summary>A shared server's base address. With none, the game starts a server of its own.</summary>
     public string? Server { get; init; }
 
+    /// <summary>What the server expects of its clients.</summary>
+    public string ClientSignature { get; init; } = ServerSettings.DefaultSignature;
+
     /// <summary>Has the game's own server open the debug console.</summary>
     public bool Debug { get; init; }
 }

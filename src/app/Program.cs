@@ -10,18 +10,30 @@ Option<string?> server = new("--server")
 {
     Description = "The base address of a shared server, in place of the game's own.",
 };
+Option<string> signature = new("--client-signature")
+{
+    Description = "The signature that the shared server expects.",
+    DefaultValueFactory = _ => ServerSettings.DefaultSignature,
+};
 Option<bool> debug = new("--debug")
 {
     Description = "Has the game's own server open the debug console.",
 };
 
-RootCommand command = new("Vexlor: catch, raise and battle monsters.") { dataDir, server, debug };
+RootCommand command = new("Vexlor: catch, raise and battle monsters.")
+{
+    dataDir,
+    server,
+    signature,
+    debug,
+};
 command.SetAction(given =>
     DesktopLaunch.Run(
         new()
         {
             DataFolder = given.GetRequiredValue(dataDir),
             Server = given.GetValue(server),
+            ClientSignature = given.GetRequiredValue(signature),
             Debug = given.GetValue(debug),
         }
     )

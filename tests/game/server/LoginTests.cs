@@ -166,6 +166,38 @@ public class LoginTests
             AccountRig.EmptyStage
         );
 
+    [Fact]
+    public void The_real_splash_survives_a_stopped_server_and_signs_in_after_a_logout()
+    {
+        using var player = new Playthrough(new() { Server = "http://127.0.0.1:1" });
+        player.Launch(game => game.Tap("Server_Okay").Tap("Login_Guest").Until("Server_Okay"));
+
+        player.Options = player.Options with { Server = null };
+        player.Launch(game =>
+        {
+            UntilInWorld(game);
+            AccountManager.Instance.loginFailPanel.ShowHide(true);
+            game.Tap("LoginFail_Button").Tap("Login_SignIn");
+            UntilInWorld(game.SubmitAccount("mira", AccountRig.Password, "SignIn_Create"));
+        });
+        player.Launch(game =>
+        {
+            UntilInWorld(game);
+            Assert.Equal(
+                (false, "mira"),
+                (AccountManager.Instance.isGuestLogin, AccountManager.Instance.m_username)
+            );
+        });
+
+        static void UntilInWorld(Driver game) =>
+            game.Until(
+                () =>
+                    Scenes.Active.Name == SceneNames.Gameplay
+                    && !SingletonSceneManager.Instance.IsBusy,
+                seconds: 60
+            );
+    }
+
     // Play time runs on while the test does.
     static string Describe(DataRuntimeManager data) =>
         Regex.Replace(RecordJson.Write(data.UserData), "\"playtime\":[^,]*", "")

@@ -3,6 +3,8 @@ namespace Vexlor.Game.Server;
 /// <summary>Which server the game talks to, and how. The app sets it before the first scene.</summary>
 public sealed record ServerSettings
 {
+    public const string DefaultSignature = "vexlor01";
+
     public static ServerSettings Current { get; set; } = new("http://localhost:5480");
 
     /// <exception cref="ArgumentException">It is no web address, or would carry tokens in the clear.</exception>
@@ -29,7 +31,7 @@ public sealed record ServerSettings
     public string BaseAddress { get; }
 
     /// <summary>Must match the server's setting of the same name. It opens no account by itself.</summary>
-    public string ClientSignature { get; init; } = "vexlor01";
+    public string ClientSignature { get; init; } = DefaultSignature;
 
     /// <summary>The game's id at the sign-in service.</summary>
     public string WebClientId { get; init; } = "";

@@ -10,18 +10,18 @@ public static class AccountStage
         ServerSettings.Current = settings;
         LocalSignIn.Install();
 
-        var managers = new SceneObject("Managers");
-        managers.Add<DataConfigManager>();
-        managers.Add<FirebaseManager>();
-        var account = AccountManager.Template.Instantiate();
-        Scenes.Active.Add(managers);
-        ConnectionController.Template.Instantiate();
-        managers.Add<DataRuntimeManager>();
+        Scenes.Active.Add(
+            new SceneObject(nameof(DataConfigManager)).Add<DataConfigManager>(),
+            DataRuntimeManager.Template.Build(),
+            AccountManager.Template.Build(),
+            ConnectionController.Template.Build(),
+            FirebaseManager.Template.Build()
+        );
 
         DataConfigManager.Instance.InitLocaliation();
         var fonts = FontHandler.InitFont();
         game.Until(() => fonts.IsDone);
-        return account;
+        return AccountManager.Instance;
     }
 
     /// <summary>Fills in the sign-in form and sends it.</summary>
