@@ -11,3 +11,4 @@ global using Vexlor.Game.Server;
 global using Vexlor.Game.Services;
 global using Vexlor.Game.Shop;
 global using Vexlor.Game.World;
+global using ZelGuiManager = Zel.ZelGuiManager;
