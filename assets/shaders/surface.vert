@@ -17,7 +17,7 @@ void main() {
     vColor = aColor * uColor;
     vGlowAndFog = vec2(min(aGlow + uGlow, 1.0), fogAt(vPosition));
 #if defined TEXTURED && (defined GROUND || defined WATER)
-    vUv = vPosition.xz * uTextureArea.xy + uTextureArea.zw;
+    vUv = aPosition.xz * uTextureArea.xy + uTextureArea.zw;
 #elif defined TEXTURED
     vUv = aUv * uTextureArea.xy + uTextureArea.zw;
 #endif

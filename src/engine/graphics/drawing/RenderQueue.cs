@@ -47,8 +47,18 @@ public sealed class RenderQueue
         MovingCasters.Clear();
     }
 
+    /// <summary>Whether something of this size could be seen, or could cast a shadow that is.</summary>
+    public bool Reaches(Bounds bounds, Matrix4x4 placement, bool byShadow)
+    {
+        var placed = bounds.Placed(placement);
+        return seen.Touches(placed.Center, placed.Size / 2)
+            || (byShadow && Sun is not null && sunlit.Touches(placed.Center, placed.Size / 2));
+    }
+
     public void Add(in DrawItem item)
     {
+        if (item.Material.IsFineDetail && !Quality.FineDetail)
+            return;
         if (item.Color.A <= 0 || !IsInside(seen, item, out var center))
             return;
 
@@ -104,17 +114,14 @@ public sealed class RenderQueue
     static bool IsInside(in Frustum frustum, in DrawItem item, out Vector3 center)
     {
         var bounds = item.Mesh.Bounds;
-        var half = bounds.Size / 2;
         if (item.Bones is not null)
-            half += new Vector3(bounds.Size.Length() * PoseSlack);
+        {
+            var slack = new Vector3(bounds.Size.Length() * PoseSlack);
+            bounds = new(bounds.Min - slack, bounds.Max + slack);
+        }
 
-        var placement = item.Placement;
-        center = Vector3.Transform(bounds.Center, placement);
-        var extents =
-            Vector4.Abs(placement.X) * half.X
-            + Vector4.Abs(placement.Y) * half.Y
-            + Vector4.Abs(placement.Z) * half.Z;
-        return !item.Mesh.Indices(item.SubMesh).IsEmpty
-            && frustum.Touches(center, extents.AsVector3());
+        var placed = bounds.Placed(item.Placement);
+        center = placed.Center;
+        return !item.Mesh.Indices(item.SubMesh).IsEmpty && frustum.Touches(center, placed.Size / 2);
     }
 }

@@ -31,7 +31,7 @@ public sealed class Material(Shading shading, Texture? texture = null)
     public Vector2 TextureScale { get; set; } = Vector2.One;
     public Vector2 TextureOffset { get; set; }
 
-    /// <summary>The world x and z of the field map's first corner.</summary>
+    /// <summary>The x and z of the field map's first corner, in the mesh's own space.</summary>
     public Vector2 MapOrigin { get; set; }
     public Vector2 MapSize { get; set; } = Vector2.One;
     public TerrainPalette Palette { get; set; } = TerrainPalette.Meadow;
@@ -41,6 +41,9 @@ public sealed class Material(Shading shading, Texture? texture = null)
 
     /// <summary>Scales the outline of actors and scenery. Zero draws none.</summary>
     public float Outline { get; set; } = 1;
+
+    /// <summary>Grass tufts, flowers and the like, which the lowest quality leaves out.</summary>
+    public bool IsFineDetail { get; set; }
 
     public bool TwoSided { get; set; }
 

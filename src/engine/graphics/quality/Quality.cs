@@ -8,7 +8,13 @@ public static class Quality
 
     static readonly QualitySettings[] Levels =
     [
-        new(Samples: 0, Shadows: false, SceneryOutlines: false, ActorShadows: false),
+        new(
+            Samples: 0,
+            Shadows: false,
+            SceneryOutlines: false,
+            ActorShadows: false,
+            FineDetail: false
+        ),
         new(Samples: 0, Shadows: true, SceneryOutlines: false, ActorShadows: false),
         new(Samples: 2, Shadows: true, SceneryOutlines: true, ActorShadows: false),
         new(Samples: 4, Shadows: true, SceneryOutlines: true, ActorShadows: false),

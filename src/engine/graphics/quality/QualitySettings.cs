@@ -7,5 +7,6 @@ public readonly record struct QualitySettings(
     int Samples,
     bool Shadows,
     bool SceneryOutlines,
-    bool ActorShadows
+    bool ActorShadows,
+    bool FineDetail = true
 );

@@ -35,6 +35,8 @@ public partial class AssetsSO : SingletonSO<AssetsSO>
     public EquipmentAssetSO equipmentAssetSO = new();
     public BadgeAssetSO badgeAssetSO = new();
     public CurrencyAssetSO currencyAssetSO = new();
+    public MapLayoutAssetSO mapLayoutAssetSO = new();
+    public IndoorLayoutAssetSO indoorLayoutAssetSO = new();
     public TextAssetsSO textAssetsSO = new();
     public FontAssetSO fontAssetSO = new();
 

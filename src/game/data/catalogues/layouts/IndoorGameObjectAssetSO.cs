@@ -1,0 +1,6 @@
+namespace Vexlor.Game.Data;
+
+public class IndoorGameObjectAssetSO
+{
+    public Dictionary<string, NestedIndoorGOAssetSO> dictionaryIndoorLayoutAsset = [];
+}

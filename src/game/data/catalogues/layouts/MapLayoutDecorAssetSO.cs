@@ -1,0 +1,6 @@
+namespace Vexlor.Game.Data;
+
+public class MapLayoutDecorAssetSO
+{
+    public Dictionary<string, NestedMapDecorAssetSO> mapDecorAssetDictionary = [];
+}

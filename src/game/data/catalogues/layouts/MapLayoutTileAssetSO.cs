@@ -1,0 +1,6 @@
+namespace Vexlor.Game.Data;
+
+public class MapLayoutTileAssetSO
+{
+    public Dictionary<string, NestedMapTileAssetSO> mapTileAssetDictionary = [];
+}

@@ -1,0 +1,6 @@
+namespace Vexlor.Game.Data;
+
+public class NestedIndoorGOAssetSO
+{
+    public AssetReference<ITemplate<IndoorGameObject>> indoorGOAsset;
+}

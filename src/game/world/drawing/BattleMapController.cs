@@ -1,0 +1,75 @@
+namespace Vexlor.Game.World;
+
+/// <summary>The arena that battles are fought in. It stays built until another one is asked for.</summary>
+public class BattleMapController : Component
+{
+    const int NoMap = -1;
+
+    public static readonly Template<BattleMapController> Template = new(map =>
+        new(
+            "Battle map",
+            map.mapTileDrawer = new SceneObject("Tiles").Add<MapTileDrawer>(),
+            map.mapDecorDrawer = new SceneObject("Decor").Add<MapDecorDrawer>()
+        )
+    );
+
+    public MapTileDrawer mapTileDrawer = null!;
+    public MapDecorDrawer mapDecorDrawer = null!;
+    public float scale = 1;
+
+    readonly List<SceneObject> _listWater = [];
+    int _currentMapIndex = NoMap;
+
+    public async Task Init(int mapIndex)
+    {
+        if (_currentMapIndex == mapIndex)
+            return;
+
+        _currentMapIndex = mapIndex;
+        ClearMap(clearRef: false);
+        try
+        {
+            var arenas = AssetsSO.Instance.textAssetsSO.worldTextAssetsSO.battleTextAssetDatas;
+            await LoadMap(await arenas[mapIndex].mapBattleTextAsset.LoadAsync());
+        }
+        catch
+        {
+            // Half an arena must not pass for a built one in the next battle.
+            ResetMapIndex();
+            throw;
+        }
+    }
+
+    public void ResetMapIndex() => _currentMapIndex = NoMap;
+
+    public async Task LoadMap(TextAsset textAsset)
+    {
+        var layout = await LayoutFile.ReadAsync<MapLayoutDataConfig>(textAsset);
+        await Task.WhenAll(
+            TaskDrawMapTile(layout.mapTileGOGroupDatas),
+            TaskDrawMapDecor(layout.mapDecorGODatas)
+        );
+        foreach (var water in layout.waterDatas)
+            _listWater.Add(WaterSurface.Spawn(water, Object));
+        Object.LocalScale = new(scale);
+    }
+
+    public void ShowMap() => SetActive(true);
+
+    public void HideMap() => SetActive(false);
+
+    public void ClearMap(bool clearRef)
+    {
+        mapTileDrawer.ClearMapTile(clearRef);
+        mapDecorDrawer.ClearMapDecor(clearRef);
+        foreach (var water in _listWater)
+            Pool.Despawn(water);
+        _listWater.Clear();
+    }
+
+    Task TaskDrawMapTile(List<MapLayoutTileGOGroupDataConfig> tiles) =>
+        mapTileDrawer.DrawMapTile(tiles);
+
+    Task TaskDrawMapDecor(List<MapLayoutDecorGODataConfig> decor) =>
+        mapDecorDrawer.DrawMapDecor(decor);
+}

@@ -1,0 +1,8 @@
+namespace Vexlor.Game.World;
+
+public enum IndoorMusicType
+{
+    Default,
+    Shop,
+    Gym,
+}

@@ -1,0 +1,8 @@
+namespace Vexlor.Game.World;
+
+public class CollectableChestDataConfig
+{
+    public int id;
+    public ChestType chestType;
+    public Vector3 localPosition;
+}

@@ -1,0 +1,7 @@
+namespace Vexlor.Game.World;
+
+public enum NPCMiniGame
+{
+    None = 0,
+    Shop = 2,
+}
