@@ -25,6 +25,7 @@ public partial class AssetsSO : SingletonSO<AssetsSO>
 
     public GUIAssetSO guiAssetSO = new();
     public AvatarAssetSO avatarAssetSO = new();
+    public QuestDataAssetSO questDataAssetSO = new();
     public PvPNPCAssetSo pvpNPCsAssetSO = new();
     public NPCNamePanelDataAssetsSO npcNamePanelDataAssetsSO = new();
     public ViewAssetSO viewAssetSO = new();
