@@ -11,4 +11,5 @@ global using Vexlor.Game.Server;
 global using Vexlor.Game.Services;
 global using Vexlor.Game.Shop;
 global using Vexlor.Game.World;
+global using RewardLine = Vexlor.Game.Home.CollectRewardPopup.Item;
 global using ZelGuiManager = Zel.ZelGuiManager;

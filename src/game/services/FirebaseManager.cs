@@ -18,4 +18,6 @@ public partial class FirebaseManager : Singleton<FirebaseManager>
     public void Event_SpendVirtualCurrency(string type, int value, string placement) { }
 
     public void Event_EarnItem(string type, int value, string placement) { }
+
+    public void Event_ClickChooseMinigame(string name) { }
 }

@@ -26,4 +26,27 @@ public class GameplaySceneManager : SceneManager<GameplaySceneManager>
     public PlayerController player = null!;
 
     public void ChangeCharacter() { }
+
+    public enum GameState
+    {
+        None,
+        BasicMovement,
+        Fishing,
+        Battle,
+        Connecting,
+        Surfing,
+        Skating,
+    }
+
+    public CharacterView characterView = null!;
+
+    public static string FormatNumber(long n) => $"{n}";
+
+    public void ChangeState(GameState state) { }
+
+    public void LoadTargetRoomMap() { }
+
+    public void ReturnToMainWorld() { }
+
+    public void LoadTargetRoomLayer(bool isUsingElevator) { }
 }

@@ -15,6 +15,7 @@ public sealed partial class GuiManager
     public CollectRewardPopup collectionPopup = null!;
     public CollectRewardPopup expiredPopup = null!;
     public UserOfferPopupGroup userOfferPopupGroups = null!;
+    public ComingSoonPopup comingSoonPopup = null!;
     public TutBase tutBase = null!;
     public UiElement screenHolder = null!;
     public UiElement dontClickPanel = null!;
@@ -47,7 +48,8 @@ public sealed partial class GuiManager
                 gui.upgradeDisplayPanel = UpgradeDisplayPanel.Template.Build().Hidden(),
                 gui.giftBoxPanel = GiftBoxPanel.Template.Build().Hidden(),
                 gui.userOfferPopupGroups = UserOfferPopupGroup.Template.Build(),
-                gui.expiredPopup = CollectRewardPopup.Template.Build().Hidden(),
+                gui.comingSoonPopup = ComingSoonPopup.Template.Build(),
+                gui.expiredPopup = CollectRewardPopup.ExpiredTemplate.Build().Hidden(),
                 gui.collectionPopup = CollectRewardPopup.Template.Build().Hidden()
             ),
             Kit.Overlay(CanvasOrder.Tutorial, gui.tutBase = TutBase.Template.Build()),

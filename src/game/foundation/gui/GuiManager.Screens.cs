@@ -52,6 +52,8 @@ public sealed partial class GuiManager
 
     public ShopScreen ShopScreen => Loaded<ShopScreen>(GUIScreenType.ShopScreen)!;
 
+    public static bool HasScreen(GUIScreenType type) => Registration(type).screenAsset.IsValid;
+
     public void ShowNonScreen(Action? onOpen = null) => SetActiveScreen(GUIScreenType.None, onOpen);
 
     public void ShowHomeScreen(Action? onOpen = null) =>
@@ -176,7 +178,6 @@ public sealed partial class GuiManager
         SetActiveTopMenu(Registration(type).isEnableTop);
         SetActiveBottomMenu(Registration(type).isEnableBottom);
         SetTopMenu(type);
-        SetBottomMenu(type);
         ShowHomeLayer(type == GUIScreenType.HomeScreen);
     }
 }

@@ -1,5 +1,3 @@
-using static Vexlor.Game.Home.BottomPanel;
-
 namespace Vexlor.Game.Foundation;
 
 /// <summary>The world scene's interface: one screen at a time, the two bars, and the services that all share.</summary>
@@ -14,6 +12,11 @@ public sealed partial class GuiManager : Component
     public bool showingQuest;
 
     bool _isBottomMenuActive;
+
+    /// <summary>For code that only runs while the world scene is loaded.</summary>
+    public static GuiManager Current => CurrentOrNone!;
+
+    public static GuiManager? CurrentOrNone => GameplaySceneManager.InstanceOrNone?.guiManager;
 
     /// <summary>Hours, minutes and seconds. The hours go past 24.</summary>
     public static string FormatTime(double totalSeconds)
@@ -31,21 +34,6 @@ public sealed partial class GuiManager : Component
     }
 
     public void SetTopMenu(GUIScreenType type) => topPanel.SetTopButton(true, true);
-
-    public void SetBottomMenu(GUIScreenType type)
-    {
-        BottomButtonType? button = type switch
-        {
-            GUIScreenType.HomeScreen => BottomButtonType.HomeButton,
-            GUIScreenType.UpgradeScreen => BottomButtonType.UpgradeButton,
-            GUIScreenType.BagScreen => BottomButtonType.BagButton,
-            GUIScreenType.ShopScreenIAP => BottomButtonType.ShopButton,
-            GUIScreenType.MinigameScreen or GUIScreenType.PvPScreen => BottomButtonType.PvPButton,
-            _ => null,
-        };
-        if (button is { } selected)
-            bottomPanel.SetBottomButtonSelected(selected);
-    }
 
     public void TempDisableTopMenu() => topPanel.SetActive(false);
 
@@ -78,6 +66,8 @@ public sealed partial class GuiManager : Component
 
     /// <summary>Shows the interface text of a key as a toast.</summary>
     public void Notify(string key) => ShowNotifyText(DataConfigManager.Instance.GetLocalize(key));
+
+    public void ShowComingSoon() => comingSoonPopup.Show();
 
     /// <param name="giftType">0 common, 1 rare, 2 legendary.</param>
     public void ShowOpenBoxScreen(int giftType, bool showAd, bool inBattle = false, int count = 1)

@@ -75,6 +75,13 @@ public abstract class BasePopup : Component
         onPreClose?.Invoke();
     }
 
+    /// <summary>What a plain close button does.</summary>
+    protected void Dismiss()
+    {
+        AudioManager.Instance.PlaySoundBtnClose();
+        Close();
+    }
+
     protected virtual void OnPreShow() { }
 
     protected virtual void OnAfterShow() { }

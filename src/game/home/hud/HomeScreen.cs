@@ -1,9 +1,129 @@
 namespace Vexlor.Game.Home;
 
-// TODO: declared only
-public partial class HomeScreen : BaseScreen
+/// <summary>The display over the open world. The world runs for as long as this is the screen on show.</summary>
+public sealed partial class HomeScreen : BaseScreen
 {
-    public static readonly Template<HomeScreen> Template = new(_ => Kit.Layer());
+    const float HandHintSeconds = 1;
 
-    public void SetIndicatorPosition(SceneObject? target) { }
+    /// <summary>Runs once, the next time that the player comes back to the world.</summary>
+    public Action? _onReturnHomeScreen;
+
+    bool canDisableHandTut = true;
+    bool _isMakerEnable = true;
+
+    /// <summary>The joystick's push, on the ground plane.</summary>
+    public Vector3 PlayerInput => new(joystick.Direction.X, 0, joystick.Direction.Y);
+
+    static UserDataRuntime Player => DataRuntimeManager.Instance.UserData;
+
+    public override void Init(ScreenAsset screenAsset)
+    {
+        base.Init(screenAsset);
+        questInfoUI.Init();
+        HideAllInteractBtn();
+    }
+
+    public bool HasInput() => Object.ActiveInHierarchy && PlayerInput != Vector3.Zero;
+
+    public void SetJoyStick(bool active) => joystick.Enabled = active;
+
+    public void ShowMainPanel(bool show) => mainPanel.SetActive(show);
+
+    public void SetEventReturnToHome(Action? onReturnToHome) =>
+        _onReturnHomeScreen = onReturnToHome;
+
+    public void SetIndicatorPosition(SceneObject? target)
+    {
+        indicator.SetActive(target is not null);
+        if (target is not null && Camera.Main is { } camera)
+            indicator.Position = camera.WorldToScreen(target.Position).WithZ(0);
+    }
+
+    public void ShowHandTap()
+    {
+        handTapTut.SetActive(true);
+        canDisableHandTut = false;
+
+        // A tween, since a routine would end with the screen and leave the hint up for good.
+        handTapTut.KillTweens();
+        Tween
+            .Interval(HandHintSeconds)
+            .WithTarget(handTapTut)
+            .OnComplete(() => canDisableHandTut = true);
+    }
+
+    /// <summary>Does nothing in the hint's first second, so that it is seen.</summary>
+    public void HideHandTap()
+    {
+        if (canDisableHandTut)
+            handTapTut.SetActive(false);
+    }
+
+    public void ShowTutQuest(Action? onComplete) =>
+        GuiManager.Current.tutBase.Show(
+            questInfoUI.button,
+            () => questInfoUI.OnClick_ShowQuest(onComplete),
+            targetGraphic: questInfoUI.button.Image
+        );
+
+    public void OnClick_HideMovingTut()
+    {
+        var flags = DataRuntimeManager.Instance.OtherData;
+        if (!flags.TutMove)
+            return;
+        flags.TutMove = false;
+        TutMove.SetActive(false);
+    }
+
+    public void ShowReceiveItem(int _id) => receiveItem.Receive(_id);
+
+    public void ShowReciveEquipment(int _id) => receiveItem.ReciveEquipment(_id);
+
+    public void ShowReciveEgg(int _id) => receiveItem.ReciveEgg(_id);
+
+    public void ShowMonster(int _id, int _level) => receiveItem.ReceiveMonster(_id, _level);
+
+    public void OnChangedQuestStepNavigate()
+    {
+        if (Player.GetCurrentNavigateQuest() is not { isCompleted: false } quest)
+        {
+            questInfoUI.SetActive(false);
+            return;
+        }
+        questInfoUI.SetActive(true);
+        questInfoUI.SetQuestIndicator(quest);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        GameplaySceneManager.worldSpeed = 1;
+        Player.CheckUpgradeMonster();
+        OnChangedQuestStepNavigate();
+        QuestHandler.OnChangedQuestStepNavigate += OnChangedQuestStepNavigate;
+        OffscreenMarkersCameraScript.Instance?.Enabled = _isMakerEnable;
+
+        var onReturn = _onReturnHomeScreen;
+        _onReturnHomeScreen = null;
+        onReturn?.Invoke();
+    }
+
+    protected override void OnFrame()
+    {
+        // The lesson is learnt by walking, with a thumb or with the keys.
+        if (TutMove.ActiveSelf && HasInput())
+            OnClick_HideMovingTut();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        QuestHandler.OnChangedQuestStepNavigate -= OnChangedQuestStepNavigate;
+        if (!IsAlive)
+            return;
+
+        GameplaySceneManager.worldSpeed = 0;
+        if (OffscreenMarkersCameraScript.Instance is { } markers)
+            (_isMakerEnable, markers.Enabled) = (markers.Enabled, false);
+    }
 }

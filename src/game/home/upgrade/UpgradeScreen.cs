@@ -4,4 +4,8 @@ namespace Vexlor.Game.Home;
 public partial class UpgradeScreen : BaseScreen
 {
     public static readonly Template<UpgradeScreen> Template = new(_ => Kit.Layer());
+
+    public void ShowTutEvol() { }
+
+    public void ShowTutFusion() { }
 }

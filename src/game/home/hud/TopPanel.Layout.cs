@@ -1,0 +1,52 @@
+namespace Vexlor.Game.Home;
+
+partial class TopPanel
+{
+    public CurrencyPanel currencyPanel = null!;
+    public SettingPopup settingPopup = null!;
+    public AccountPopup accountPopup = null!;
+
+    Button btnSettings = null!;
+    Image topBarBg = null!;
+    PlayerAvatar avatarIcon = null!;
+    Label usernameTxt = null!;
+
+    public static readonly Template<TopPanel> Template = new(bar =>
+        Kit.Layer(
+                bar.topBarBg = new Image(Skins.Dock)
+                    .Height(Theme.TopBarHeight - Theme.Margin)
+                    .Pin(Anchor.Top)
+                    .FillWidth()
+                    .Blocking(),
+                bar.UserButton().Pin(Anchor.TopLeft, 22, -8),
+                bar.currencyPanel = CurrencyPanel.Template.Build().Pin(Anchor.TopRight, -132, -28),
+                bar.btnSettings = Kit.IconButton(
+                        Tone.Neutral,
+                        "menu/settings",
+                        bar.OnClick_SettingBtn,
+                        92
+                    )
+                    .Named("Settings button")
+                    .Pin(Anchor.TopRight, -14, -10),
+                Kit.Overlay(
+                    CanvasOrder.Popups,
+                    bar.settingPopup = SettingPopup.Template.Build(),
+                    bar.accountPopup = AccountPopup.Template.Build()
+                )
+            )
+            .Named("Top bar")
+    );
+
+    Button UserButton()
+    {
+        usernameTxt = Kit.Label(TextStyle.Small).OneLine();
+        usernameTxt.ReadsTags = false;
+        return Kit.Tappable(OnClick_UserBtn, avatarIcon = new PlayerAvatar(132))
+            .With(usernameTxt.Width(170).Pin(Anchor.Bottom, y: -14))
+            .Named("Profile");
+    }
+
+    // The strip is the dock's skin upside down, so that its ink edge faces the screen.
+    protected override void OnCreate() =>
+        topBarBg.Pivot(Anchor.Center).Offset(0, -topBarBg.FixedHeight!.Value / 2).Scaled(1, -1);
+}

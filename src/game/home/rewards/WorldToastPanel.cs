@@ -1,0 +1,35 @@
+namespace Vexlor.Game.Home;
+
+/// <summary>A word or a number that floats up from a place in the world, then goes back to the pool.</summary>
+public sealed class WorldToastPanel : Component
+{
+    const float SmallScale = 0.85f;
+    const float Rise = 30;
+    const float RiseSeconds = 1;
+
+    Label toastTxt = null!;
+    Vector3 originScale;
+    Color originColor;
+
+    public static readonly Template<WorldToastPanel> Template = new(toast =>
+        new Canvas(
+            CanvasSpace.Billboard,
+            Kit.Stack(toast.toastTxt = Kit.Label(TextStyle.Small).OneLine().PoppingIn()).Scaled(2)
+        ).Named("World toast")
+    );
+
+    /// <param name="color">All zero keeps the usual colour.</param>
+    public void Show(string content, bool isSmall = false, Color color = default)
+    {
+        toastTxt.Color = color == default ? originColor : color;
+        toastTxt.Text = content;
+        Object.LocalScale = originScale * (isSmall ? SmallScale : 1);
+        toastTxt.AnchoredPosition = Vector2.Zero;
+        toastTxt
+            .TweenAnchoredJump(new(0, Rise), height: 1, hops: 1, RiseSeconds)
+            .OnComplete(() => Pool.Despawn(this));
+    }
+
+    protected override void OnCreate() =>
+        (originScale, originColor) = (Object.LocalScale, toastTxt.Color);
+}

@@ -1,0 +1,9 @@
+namespace Vexlor.Game.World;
+
+// TODO: declared only
+public sealed partial class UIElevatorContent : Component
+{
+    public static readonly Template<UIElevatorContent> Template = new(_ => Kit.Layer());
+
+    public void SetHide() => SetActive(false);
+}
