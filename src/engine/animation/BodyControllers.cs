@@ -11,7 +11,8 @@ public static class BodyControllers
     static AnimatorController Build(BodyPlan plan) =>
         plan switch
         {
-            BodyPlan.Prop => new AnimatorController().Add(BodyStates.Movement, AnimationClip.Rest),
+            BodyPlan.Prop => PropControllers.Standing(),
+            BodyPlan.Person => PersonController.Create(),
             _ => CreatureController.For(plan),
         };
 }

@@ -19,6 +19,29 @@ public static class BodyStates
     public const string Lose = "Battle Lose";
     public const string Cheer = "Battle Cheering";
 
+    // Only people have these.
+    public const string Run = "Run";
+    public const string Bicycle = "Bicycle";
+    public const string Scooter = "Scooter";
+    public const string SnowMobile = "SnowMobile";
+    public const string Swim = "Swim";
+    public const string Skate = "Skate";
+    public const string FishingIdle = "Fishing Idle";
+    public const string FishingCast = "Fishing Cast";
+    public const string FishingWait = "Fishing Wait";
+    public const string FishingPull = "Fishing Pull";
+    public const string Throw = "Battle Throwing";
+
+    public const string RunMode = "RunMode";
+    public const string BicycleMode = "BicycleMode";
+    public const string ScooterMode = "ScooterMode";
+    public const string SnowMobileMode = "SnowMobileMode";
+    public const string FishingMode = "FishingMode";
+    public const string StartFishing = "StartFishing";
+
+    /// <summary>A prop's flag, and the state in which its lid stands open.</summary>
+    public const string Open = "Open";
+
     /// <summary>A float: 0 standing, 1 at full pace.</summary>
     public const string Speed = "speed";
 

@@ -15,7 +15,7 @@ partial class ModelReader
 
         // A creature without a head wears its face on the first solid of its trunk.
         var face =
-            LargestOn(bone => bone == SkeletonBuilder.Head)?.Extent
+            Head()?.Extent
             ?? (body?.Piece as Part)?.Solids[0].Extent.Transformed(body!.Matrix)
             ?? trunk;
         var skeleton = bones.Build(whole, trunk, CenterOf);
@@ -56,6 +56,12 @@ partial class ModelReader
         }
         return placed;
     }
+
+    /// <summary>A person's hat or hair may be larger than the face under it, which is drawn first.</summary>
+    Placement? Head() =>
+        plan == BodyPlan.Person
+            ? placements.Find(placement => placement.Bone == SkeletonBuilder.Head)
+            : LargestOn(bone => bone == SkeletonBuilder.Head);
 
     Placement? LargestOn(Func<string?, bool> isBone) =>
         placements
