@@ -12,7 +12,7 @@ static class DesktopLaunch
             using var folder = new DataFolder(options.DataFolder);
             AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
                 ReportCrash((Exception)crash.ExceptionObject, folder);
-            return Play(options, folder);
+            return Play(SettingsFile.Complete(options), folder);
         }
         catch (LaunchException refusal)
         {

@@ -23,6 +23,10 @@ public static class PocketUtils
         + (timeSpan.Hours > 0 ? $"{timeSpan.Hours}h " : "")
         + $"{timeSpan.Minutes}m ";
 
+    /// <summary>Equal for the renderers of one chunk whose meshes can be merged.</summary>
+    public static string GetUniqueIDForSharedMats(MeshRenderer meshRenderer, int chunk) =>
+        string.Concat(meshRenderer.Materials.Select(material => material.InstanceId)) + chunk;
+
     public static string GetUniqueIDForChunkTile(
         Vector3 startPos,
         Vector3 endPos,

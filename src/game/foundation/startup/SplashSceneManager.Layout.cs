@@ -9,8 +9,10 @@ public sealed partial class SplashSceneManager
     ForceUpdate forceUpdate = null!;
 
     public static readonly Template<SplashSceneManager> Template = new(splash =>
-        new Canvas(
-            TitleArt.Scenery(),
+    {
+        var starters = TitleArt.NewStagePicture();
+        var canvas = new Canvas(
+            TitleArt.Scenery(starters),
             splash.loginPanel = LoginPanel
                 .Create(splash.OnClick_LoginGoogle, splash.OnClick_LoginGuest)
                 .Pin(Anchor.Bottom, y: ControlsHeight)
@@ -22,6 +24,7 @@ public sealed partial class SplashSceneManager
             Kit.Label(TextStyle.Small, $"v{Application.Version}")
                 .Pin(Anchor.BottomRight, -Theme.Margin, Theme.Gap),
             splash.forceUpdate = ForceUpdate.Template.Build()
-        ).Named("Splash")
-    );
+        ).Named("Splash");
+        return new SceneObject("Start-up", TitleArt.Stage(starters), canvas);
+    });
 }

@@ -1,8 +1,10 @@
 namespace Vexlor.Game.Foundation;
 
-/// <summary>The game's name and the meadow behind it.</summary>
+/// <summary>The game's name, and the three starters waiting in their meadow.</summary>
 public static class TitleArt
 {
+    const int StagePixels = 1080;
+
     static readonly Sprite Meadow = Sprite.FromSvg(
         "title meadow",
         AssetFiles.ReadText("pictures/title.svg")
@@ -11,11 +13,45 @@ public static class TitleArt
     /// <summary>The first thing on the screen. It needs no text table, which is not loaded yet.</summary>
     public static Canvas Opening() => new(Kit.Backdrop(), Logo().PoppingIn());
 
-    public static UiElement Scenery() =>
+    /// <param name="starters">What <see cref="Stage"/> draws into.</param>
+    public static UiElement Scenery(RenderTarget starters) =>
         Kit.Layer(
             new Image(Meadow) { PreserveAspect = false }.Fill(),
+            new RawImage(starters)
+                .Size(StagePixels, StagePixels * 0.6f)
+                .Pin(new(0.5f, 0.35f))
+                .Pivot(Anchor.Center),
             Logo().Pin(Anchor.Top, y: -190)
         );
+
+    public static RenderTarget NewStagePicture() => new(Screen.Width, Screen.Width * 3 / 5);
+
+    public static SceneObject Stage(RenderTarget picture)
+    {
+        var eye = new SceneObject("Title camera").At(0, 2.2f, -7).Turned(pitch: 13);
+        eye.Add(
+            new Camera
+            {
+                Target = picture,
+                Background = Color.Clear,
+                FieldOfView = 20,
+            }
+        );
+        return new(
+            "Title stage",
+            eye,
+            Starter(SpeciesIds.GrassStarter).At(-1.2f, 0, -0.3f).Turned(yaw: 155),
+            Starter(SpeciesIds.FireStarter).At(0, 0, 0.4f).Turned(yaw: 180),
+            Starter(SpeciesIds.WaterStarter).At(1.2f, 0, -0.3f).Turned(yaw: 205)
+        );
+    }
+
+    static SceneObject Starter(int species)
+    {
+        var body = Figure.Create($"species/{species:00}/0", ModelDetail.Battle).Object;
+        body.Add(new BlobShadow());
+        return body;
+    }
 
     static Stack Logo() =>
         Kit.Stack(

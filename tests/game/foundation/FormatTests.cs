@@ -1,0 +1,54 @@
+using Corvel;
+
+namespace Vexlor.Game.Tests;
+
+public class FormatTests
+{
+    [Theory]
+    [InlineData(0, "0 ")]
+    [InlineData(999, "999 ")]
+    [InlineData(1500, "1 K")]
+    [InlineData(-1500, "-1.5 K")]
+    [InlineData(999_999, "999 K")]
+    [InlineData(1_234_567, "1.23 M")]
+    [InlineData(2_500_000, "2.5 M")]
+    public void Counters_round_down_to_a_symbol(int value, string text) =>
+        Assert.Equal(text, Util.converttostring(value));
+
+    [Fact]
+    public void Short_scale_has_words_fractions_and_an_end()
+    {
+        Assert.Equal("1 thousand", ShortScale.ParseDouble(1500, startShortScale: 1000));
+        Assert.Equal("0.25 ", ShortScale.ParseDouble(0.25));
+        Assert.Equal("1,000 D", ShortScale.ParseDouble(1e36, 1, 1000, useSymbol: true));
+        Assert.Equal("1 K", ShortScale.ParseInt(1999, 3, 1000, useSymbol: true));
+        Assert.Equal(
+            ["quinvigitillion", "centillion"],
+            [ShortScale.ShortScaleReference[25], ShortScale.ShortScaleReference[100]]
+        );
+    }
+
+    [Fact]
+    public void Only_the_countdown_runs_past_a_day()
+    {
+        Assert.Equal("25:02:05", GuiManager.FormatTime(90_125));
+        Assert.Equal("01:02:05", Util.ConvertToTimeFormat(90_125));
+        Assert.Equal("1d 5m ", PocketUtils.GetTimeLeft(new TimeSpan(1, 0, 5, 42)));
+        Assert.Equal("1 Days 60 Mins", PocketUtils.FromMinToHrsMin(1500));
+    }
+
+    [Theory]
+    [InlineData(1_572_864, 1.5f)]
+    [InlineData(262_144, 0.2f)]
+    [InlineData(786_432, 0.8f)]
+    public void Megabytes_round_halves_to_even(long bytes, float megabytes) =>
+        Assert.Equal(megabytes, AddressableAssetManager.ConvertBytesToMegabytes(bytes));
+
+    [Theory]
+    [InlineData("Failed to receive data", "Internet_Error")]
+    [InlineData("Out of memory", "Out_of_memory")]
+    [InlineData("Request timeout", "Download_Error")]
+    [InlineData(null, "Download_Error")]
+    public void A_failed_load_is_put_in_the_players_words(string? failure, string key) =>
+        Assert.Equal(key, LoadResouceFail.MessageKey(failure));
+}

@@ -1,0 +1,98 @@
+namespace Vexlor.Game.Tests;
+
+public class SceneSwitcherTests
+{
+    static readonly RunOptions Stage = new() { StartsGame = false };
+    static readonly List<string> Diary = [];
+
+    [Fact]
+    public void A_scene_opened_over_the_world_leaves_it_loaded_and_lifts_the_cover_every_time() =>
+        Playthrough.Once(
+            stage =>
+            {
+                Scenes.Register(
+                    SceneNames.Gameplay,
+                    scene => scene.Add(new SceneObject("world").Add<World>())
+                );
+                Scenes.Register(
+                    SceneNames.MonsterRace,
+                    scene => scene.Add(new SceneObject("race").Add<Race>())
+                );
+                var switcher = SingletonSceneManager.Template.Instantiate();
+
+                Switch(switcher.LoadSingleGameplayScene);
+                Switch(switcher.LoadSingleGameplayScene);
+                Switch(() =>
+                    switcher.LoadAdditiveMonsterRaceScene(
+                        () => Diary.Add("returned"),
+                        () => Diary.Add("completed")
+                    )
+                );
+                Switch(() =>
+                    switcher.UnloadAdditiveMonsterRaceScene(SingletonSceneManager.RACE_COMPLETE)
+                );
+
+                Assert.Equal(
+                    [
+                        "start world",
+                        "disable world",
+                        "start race",
+                        "enable world",
+                        "end race",
+                        "completed",
+                    ],
+                    Diary
+                );
+                Assert.Equal(
+                    (1f, SceneNames.Gameplay),
+                    (Time.Scale, Assert.Single(Scenes.Loaded).Name)
+                );
+
+                void Switch(Action begin)
+                {
+                    begin();
+                    stage.Until(() => UiQuery.HitAt(Screen.Size / 2) is null, seconds: 2);
+                }
+            },
+            Stage
+        );
+
+    [Fact]
+    public void Jobs_queued_during_a_fade_all_finish_in_order_behind_it() =>
+        Playthrough.Once(
+            stage =>
+            {
+                var switcher = SingletonSceneManager.Template.Instantiate();
+                switcher.DoCustomAsyncOperationFade(
+                    () => CustomAsyncOperation.Of(MainThread.Delay(1000)),
+                    () => Diary.Add("slow")
+                );
+                stage.Wait(0.2f);
+                switcher.DoCustomAsyncOperationFade(null, () => Diary.Add("late"));
+                switcher.DoCustomAsyncOperationLoadBar(null, () => Diary.Add("apart"));
+
+                stage.Wait(0.1f);
+                Assert.NotNull(UiQuery.HitAt(Screen.Size / 2));
+                stage.Until(() => !switcher.IsBusy, seconds: 2);
+
+                Assert.Equal(["apart", "slow", "late"], Diary);
+            },
+            Stage
+        );
+
+    abstract class Witness<T> : SceneManager<T>
+        where T : Witness<T>
+    {
+        public override void StartScene() => Diary.Add($"start {Object.Name}");
+
+        public override void EndScene() => Diary.Add($"end {Object.Name}");
+
+        public override void EnableScene() => Diary.Add($"enable {Object.Name}");
+
+        public override void DisableScene() => Diary.Add($"disable {Object.Name}");
+    }
+
+    sealed class World : Witness<World>;
+
+    sealed class Race : Witness<Race>;
+}

@@ -1,0 +1,33 @@
+namespace Vexlor.Game.Tests;
+
+public class TextRevealTests
+{
+    [Fact]
+    public void Tags_steer_the_reveal_bad_ones_are_passed_over_and_a_skip_shows_everything() =>
+        Playthrough.Once(
+            stage =>
+            {
+                var typed = TMP_Animated.On(new Label());
+                Scenes.Active.Add(new Canvas(typed));
+                string emotion = "";
+                int finished = 0;
+                typed.onEmotionChange += name => emotion = name;
+                typed.onDialogueFinish += () => finished++;
+
+                typed.ReadText("<emote=glad><speed=0><speed=fast><b>Hi</b>< pause = 1.5 >there");
+                stage.Wait(1);
+                Assert.Equal(
+                    ("<b>Hi</b>there", 2, "glad"),
+                    (typed.Label.Text, typed.Label.VisibleCharacters, emotion)
+                );
+                stage.Until(() => finished == 1, seconds: 1.2f);
+
+                typed.ReadText(new string('a', 600) + "<emote=sad>!");
+                typed.canSkip = true;
+                stage.Until(() => finished == 2, seconds: 0.2f);
+                Assert.True(typed.Label.VisibleCharacters > 600);
+                Assert.Equal("glad", emotion);
+            },
+            new() { StartsGame = false }
+        );
+}
