@@ -7,10 +7,12 @@ public sealed class AudioClip(string name, Func<short[]> render)
 {
     static readonly ConcurrentDictionary<string, AudioClip> scores = [];
 
+    Task<short[]>? samples;
+
     public string Name => name;
 
     /// <summary>Left and right in turn, at <see cref="AudioMixer.SampleRate"/>. Empty if it could not be made.</summary>
-    public Task<short[]> Samples => field ??= Task.Run(Render);
+    internal Task<short[]> Samples => samples ??= Task.Run(Render);
 
     /// <summary>The clip of <c>assets/sounds/NAME.score</c>.</summary>
     public static AudioClip Sound(string name) => FromScore($"sounds/{name}.score");
@@ -20,9 +22,11 @@ public sealed class AudioClip(string name, Func<short[]> render)
 
     public override string ToString() => name;
 
-    // TODO: declared only
+    /// <summary>Gives the samples' memory back. They are made again when next heard.</summary>
+    internal void Forget() => samples = null;
+
     static AudioClip FromScore(string path) =>
-        scores.GetOrAdd(path, static path => new(path, () => []));
+        scores.GetOrAdd(path, static path => new(path, () => Synthesiser.Render(path, AssetFiles.ReadText(path))));
 
     short[] Render()
     {

@@ -77,6 +77,7 @@ public static class AudioMixer
         lock (voices)
             voices.Clear();
         Music.Decibels = Effects.Decibels = 0;
+        HasOutput = false;
     }
 
     /// <summary>Leaves ordinary levels alone and bends a pile-up of sounds softly under full scale.</summary>

@@ -24,6 +24,10 @@ public sealed class AudioSource(AudioGroup group) : Component
     public void Play()
     {
         own?.FadeOut();
+
+        // A piece of music is megabytes of samples, and quick to make again.
+        if (own is { Loops: true } && own.Clip != Clip)
+            own.Clip.Forget();
         own = Clip is null ? null : AudioMixer.Start(new Voice(this, Clip, 1, Loop));
     }
 

@@ -10,6 +10,8 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops)
     float gain = source.Gain * volume;
     bool isFadingOut;
 
+    Task<short[]> Rendering => field ??= clip.Samples;
+
     public AudioSource Source => source;
 
     public AudioClip Clip => clip;
@@ -25,13 +27,13 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops)
     /// <summary>Adds its next samples to the output. A clip that is not ready yet starts when it is.</summary>
     public void MixInto(Span<float> output)
     {
-        if (!clip.Samples.IsCompleted)
+        if (!Rendering.IsCompleted)
         {
             IsFinished = isFadingOut;
             return;
         }
 
-        short[] samples = clip.Samples.Result;
+        short[] samples = Rendering.Result;
         float target = isFadingOut ? 0 : source.Gain * volume;
         for (int index = 0; index < output.Length; index += AudioMixer.Channels)
         {
