@@ -28,7 +28,10 @@ static class SettingsFile
                 DataFolder = given.DataFolder,
                 Server = given.Server ?? kept.Server,
                 Debug = given.Debug || kept.Debug,
-                ClientSignature = given.ClientSignature == ServerSettings.DefaultSignature ? kept.ClientSignature : given.ClientSignature,
+                ClientSignature =
+                    given.ClientSignature == ServerSettings.DefaultSignature
+                        ? kept.ClientSignature
+                        : given.ClientSignature,
             };
         }
         catch (Exception error)

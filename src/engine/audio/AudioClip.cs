@@ -26,7 +26,10 @@ public sealed class AudioClip(string name, Func<short[]> render)
     internal void Forget() => samples = null;
 
     static AudioClip FromScore(string path) =>
-        scores.GetOrAdd(path, static path => new(path, () => Synthesiser.Render(path, AssetFiles.ReadText(path))));
+        scores.GetOrAdd(
+            path,
+            static path => new(path, () => Synthesiser.Render(path, AssetFiles.ReadText(path)))
+        );
 
     short[] Render()
     {

@@ -7,15 +7,23 @@ sealed class SoundSheets : ISheets
 {
     public void Draw(Driver stage, string folder, string filter)
     {
-        var scores = AssetFiles.List("", "*.score").Where(file => filter.Split(',').Any(start => start != "" && file.StartsWith(start)));
+        var scores = AssetFiles
+            .List("", "*.score")
+            .Where(file => filter.Split(',').Any(start => start != "" && file.StartsWith(start)));
         foreach (string file in scores)
-            Write(Path.Combine(folder, Path.ChangeExtension(file.Replace('/', '-'), "wav")), Synthesiser.Render(file, AssetFiles.ReadText(file)));
+            Write(
+                Path.Combine(folder, Path.ChangeExtension(file.Replace('/', '-'), "wav")),
+                Synthesiser.Render(file, AssetFiles.ReadText(file))
+            );
     }
 
     static void Write(string path, short[] samples)
     {
-        const int HeaderBytes = 36, FormatBytes = 16;
-        const short Pcm = 1, FrameBytes = AudioMixer.Channels * sizeof(short), Bits = 16;
+        const int HeaderBytes = 36,
+            FormatBytes = 16;
+        const short Pcm = 1,
+            FrameBytes = AudioMixer.Channels * sizeof(short),
+            Bits = 16;
         var data = MemoryMarshal.AsBytes(samples.AsSpan());
         using var wav = new BinaryWriter(File.Create(path));
         wav.Write("RIFF"u8);

@@ -36,14 +36,24 @@ sealed record Instrument(params float[] Harmonics)
     float[] Table { get; } = Tabulate(Harmonics);
 
     public float Wave(double cycles, float brightness) =>
-        Harmonics.Length == 0 ? 0 : float.Lerp(Harmonics[0] * Sine(cycles), Lookup(Table, cycles), brightness);
+        Harmonics.Length == 0
+            ? 0
+            : float.Lerp(Harmonics[0] * Sine(cycles), Lookup(Table, cycles), brightness);
 
-    static float Lookup(float[] table, double cycles) => table[(long)(cycles * TableSize) & (TableSize - 1)];
+    static float Lookup(float[] table, double cycles) =>
+        table[(long)(cycles * TableSize) & (TableSize - 1)];
 
     static float[] Tabulate(float[] harmonics) =>
         [
             .. Enumerable
                 .Range(0, TableSize)
-                .Select(step => harmonics.Select((level, index) => level * MathF.Sin(MathF.Tau * (index + 1) * step / TableSize)).Sum()),
+                .Select(step =>
+                    harmonics
+                        .Select(
+                            (level, index) =>
+                                level * MathF.Sin(MathF.Tau * (index + 1) * step / TableSize)
+                        )
+                        .Sum()
+                ),
         ];
 }

@@ -21,7 +21,11 @@ static class Pitches
     /// <summary>A letter, then <c>#</c> or <c>b</c>, then <c>'</c> for each octave up or <c>,</c> for each down.</summary>
     public static int? Note(string word)
     {
-        if (Root(word, out string rest) is not { } root || !char.IsLower(word[0]) || rest.Trim('\'', ',') != "")
+        if (
+            Root(word, out string rest) is not { } root
+            || !char.IsLower(word[0])
+            || rest.Trim('\'', ',') != ""
+        )
             return null;
         return root + 12 * rest.Sum(mark => mark == ',' ? -1 : 1);
     }
@@ -30,7 +34,10 @@ static class Pitches
     public static int[]? Chord(string word)
     {
         const int HighestRoot = 6;
-        if (Root(word, out string kind) is not { } root || !ChordKinds.TryGetValue(kind, out var tones))
+        if (
+            Root(word, out string kind) is not { } root
+            || !ChordKinds.TryGetValue(kind, out var tones)
+        )
             return null;
         return [.. tones.Select(tone => tone + (root > HighestRoot ? root - 12 : root))];
     }
@@ -44,6 +51,8 @@ static class Pitches
             _ => 0,
         };
         rest = word[(shift == 0 ? 1 : 2)..];
-        return Letters.IndexOf(char.ToLowerInvariant(word[0])) is >= 0 and var letter ? letter + shift : null;
+        return Letters.IndexOf(char.ToLowerInvariant(word[0])) is >= 0 and var letter
+            ? letter + shift
+            : null;
     }
 }

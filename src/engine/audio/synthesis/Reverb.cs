@@ -25,7 +25,9 @@ static class Reverb
                 if (index >= 0)
                     frames[index] += echo * (amount / EchoLengths.Length);
                 dull = Vector2.Lerp(echo, dull, Dulling);
-                echo = dry[index < 0 ? index + frames.Length : index] + new Vector2(dull.Y, dull.X) * Feedback;
+                echo =
+                    dry[index < 0 ? index + frames.Length : index]
+                    + new Vector2(dull.Y, dull.X) * Feedback;
             }
         }
     }

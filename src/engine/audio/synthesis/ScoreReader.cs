@@ -29,7 +29,9 @@ sealed class ScoreReader
             reader.Read(line);
             line.RefuseLeftovers();
         }
-        return reader.score.Notes.Count > 0 ? reader.score : throw new ContentException(file, 0, "expected at least one note");
+        return reader.score.Notes.Count > 0
+            ? reader.score
+            : throw new ContentException(file, 0, "expected at least one note");
     }
 
     void Read(ScoreLine line)
@@ -55,16 +57,29 @@ sealed class ScoreReader
                 score.Gain = line.Number(-24, 3);
                 break;
             case "chords":
-                chords.AddRange(line.Words.Select(word => Pitches.Chord(word) ?? throw line.Expected($"a chord such as C, F#m or G7, not \"{word}\"")));
+                chords.AddRange(
+                    line.Words.Select(word =>
+                        Pitches.Chord(word)
+                        ?? throw line.Expected($"a chord such as C, F#m or G7, not \"{word}\"")
+                    )
+                );
                 break;
             case "loop":
-                score.LoopSeconds = chords.Count > 0 ? TimeOf(chords.Count * meter) : throw line.Expected("the chords, which give the loop its length, first");
+                score.LoopSeconds =
+                    chords.Count > 0
+                        ? TimeOf(chords.Count * meter)
+                        : throw line.Expected("the chords, which give the loop its length, first");
                 break;
             case "phrase":
                 phrases[line.Subject] = Expand(line);
                 break;
             case "melody":
-                Play(line, Expand(line), repeats: false, (word, _) => Pitches.Note(word) is { } note ? [note] : null);
+                Play(
+                    line,
+                    Expand(line),
+                    repeats: false,
+                    (word, _) => Pitches.Note(word) is { } note ? [note] : null
+                );
                 break;
             case "follow":
                 Play(line, Expand(line), repeats: true, ChordTones);
@@ -76,7 +91,9 @@ sealed class ScoreReader
                 Tone(line);
                 break;
             default:
-                throw line.Expected($"tempo, meter, key, swing, room, gain, chords, loop, phrase, melody, follow, drum or tone, not \"{line.Verb}\"");
+                throw line.Expected(
+                    $"tempo, meter, key, swing, room, gain, chords, loop, phrase, melody, follow, drum or tone, not \"{line.Verb}\""
+                );
         }
     }
 
@@ -98,7 +115,10 @@ sealed class ScoreReader
 
     /// <summary>The steps from bar <c>from</c> to bar <c>to</c>, counted from 1.</summary>
     (int First, int End) Span(ScoreLine line) =>
-        (((int)line.Option("from", 1, 1, 999) - 1) * meter, (int)line.Option("to", Math.Max(chords.Count, 1), 1, 999) * meter);
+        (
+            ((int)line.Option("from", 1, 1, 999) - 1) * meter,
+            (int)line.Option("to", Math.Max(chords.Count, 1), 1, 999) * meter
+        );
 
     int[]? ChordTones(string word, int step) =>
         (word, chords.ElementAtOrDefault(step / meter)) switch
@@ -130,10 +150,22 @@ sealed class ScoreReader
             while (until < end && At(until) == Hold)
                 until++;
 
-            var tones = tonesOf(At(step), step) ?? throw line.Expected(repeats ? $"1, 3, 5, 8, 10 or x under a chord, not \"{At(step)}\"" : $"a note such as c, f# or bb', or a phrase, not \"{At(step)}\"");
+            var tones =
+                tonesOf(At(step), step)
+                ?? throw line.Expected(
+                    repeats
+                        ? $"1, 3, 5, 8, 10 or x under a chord, not \"{At(step)}\""
+                        : $"a note such as c, f# or bb', or a phrase, not \"{At(step)}\""
+                );
             float seconds = (TimeOf(until) - TimeOf(step)) * Legato;
             foreach (int tone in tones)
-                score.Notes.Add(new(instrument, TimeOf(step), seconds, [Pitches.Hertz(tone + shift)]) { Volume = volume, Pan = pan });
+                score.Notes.Add(
+                    new(instrument, TimeOf(step), seconds, [Pitches.Hertz(tone + shift)])
+                    {
+                        Volume = volume,
+                        Pan = pan,
+                    }
+                );
         }
 
         string At(int step) => steps[(step - first) % steps.Length];
@@ -155,7 +187,14 @@ sealed class ScoreReader
             foreach (var (index, mark) in marks.Index().Where(hit => hit.Item != '.'))
             {
                 float start = TimeOf(bar + (float)index * meter / marks.Length);
-                score.Notes.Add(drum with { Start = start, Volume = mark == 'x' ? volume : volume * SoftHit, Pan = pan });
+                score.Notes.Add(
+                    drum with
+                    {
+                        Start = start,
+                        Volume = mark == 'x' ? volume : volume * SoftHit,
+                        Pan = pan,
+                    }
+                );
             }
         }
     }
@@ -173,10 +212,19 @@ sealed class ScoreReader
             VibratoHertz = line.Option("rate", timbre.VibratoHertz, 0.1f, 200),
             Noise = line.Option("breath", timbre.Noise, 0, 4),
         };
-        float[] hertz = line.Options("hz", 20, 7000) is { Length: > 0 } given ? given : throw line.Expected("hz=");
+        float[] hertz = line.Options("hz", 20, 7000) is { Length: > 0 } given
+            ? given
+            : throw line.Expected("hz=");
         var (volume, pan) = Placement(line);
-        score.Notes.Add(new(timbre, line.Option("at", 0, 0, 60), line.Option("for", 0.1f, 0.005f, 10), hertz) { Volume = volume, Pan = pan });
+        score.Notes.Add(
+            new(timbre, line.Option("at", 0, 0, 60), line.Option("for", 0.1f, 0.005f, 10), hertz)
+            {
+                Volume = volume,
+                Pan = pan,
+            }
+        );
     }
 
-    static (float Volume, float Pan) Placement(ScoreLine line) => (line.Option("vol", 1, 0, 4), line.Option("pan", 0, -1, 1));
+    static (float Volume, float Pan) Placement(ScoreLine line) =>
+        (line.Option("vol", 1, 0, 4), line.Option("pan", 0, -1, 1));
 }

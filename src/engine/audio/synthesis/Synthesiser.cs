@@ -17,7 +17,9 @@ public static class Synthesiser
     {
         var score = ScoreReader.Read(file, text);
         bool loops = score.LoopSeconds is not null;
-        float seconds = score.LoopSeconds ?? score.Notes.Max(note => note.End) + (score.Room > 0 ? Reverb.TailSeconds : 0);
+        float seconds =
+            score.LoopSeconds
+            ?? score.Notes.Max(note => note.End) + (score.Room > 0 ? Reverb.TailSeconds : 0);
 
         var frames = new Vector2[Maths.CeilToInt(seconds * Rate)];
         var noise = new Random(0);
@@ -36,21 +38,35 @@ public static class Synthesiser
         int first = (int)(note.Start * Rate);
         int count = (int)((note.End - note.Start) * Rate);
         double cycles = 0;
-        float hertz = 0, level = 0, levelStep = 0, brightness = 1, tuning = 0, low = 0, band = 0;
+        float hertz = 0,
+            level = 0,
+            levelStep = 0,
+            brightness = 1,
+            tuning = 0,
+            low = 0,
+            band = 0;
         for (int index = 0; index < count; index++)
         {
             if (index % ControlBlock == 0)
             {
                 float time = (float)index / Rate;
-                hertz = note.HertzAt(time) * MathF.Pow(2, timbre.Vibrato / 12 * Instrument.Sine(time * timbre.VibratoHertz));
-                levelStep = (note.LevelAt(time + (float)ControlBlock / Rate) - level) / ControlBlock;
+                hertz =
+                    note.HertzAt(time)
+                    * MathF.Pow(
+                        2,
+                        timbre.Vibrato / 12 * Instrument.Sine(time * timbre.VibratoHertz)
+                    );
+                levelStep =
+                    (note.LevelAt(time + (float)ControlBlock / Rate) - level) / ControlBlock;
                 brightness = timbre.Mellowing > 0 ? MathF.Exp(-time / timbre.Mellowing) : 1;
                 tuning = Math.Min(MathF.Tau * hertz / Rate, 1);
             }
 
             cycles += hertz / Rate;
             level += levelStep;
-            float sample = timbre.Wave(cycles, brightness) + timbre.Partial.Level * Instrument.Sine(cycles * timbre.Partial.Ratio);
+            float sample =
+                timbre.Wave(cycles, brightness)
+                + timbre.Partial.Level * Instrument.Sine(cycles * timbre.Partial.Ratio);
             if (timbre.Noise > 0)
             {
                 // A band-pass filter, levelled so that low noise is as strong as high.
@@ -65,7 +81,8 @@ public static class Synthesiser
     static short[] Master(Vector2[] frames, float decibels)
     {
         const int Window = Rate / 4;
-        float peak = 0, loudest = 0;
+        float peak = 0,
+            loudest = 0;
         for (int start = 0; start < frames.Length; start += Window)
         {
             float energy = 0;
@@ -77,10 +94,14 @@ public static class Synthesiser
             loudest = Math.Max(loudest, MathF.Sqrt(energy / Math.Min(Window, frames.Length)));
         }
 
-        float gain = Math.Min(MathF.Pow(10, decibels / 20) / loudest, PeakLimit / peak) * short.MaxValue;
+        float gain =
+            Math.Min(MathF.Pow(10, decibels / 20) / loudest, PeakLimit / peak) * short.MaxValue;
         var samples = new short[frames.Length * AudioMixer.Channels];
         for (int index = 0; index < frames.Length; index++)
-            (samples[2 * index], samples[2 * index + 1]) = ((short)(frames[index].X * gain), (short)(frames[index].Y * gain));
+            (samples[2 * index], samples[2 * index + 1]) = (
+                (short)(frames[index].X * gain),
+                (short)(frames[index].Y * gain)
+            );
         return samples;
     }
 }
