@@ -1,0 +1,9 @@
+namespace Vexlor.Game.Battle;
+
+public enum ActiveActionType
+{
+    Attack,
+    UseActiveSkill,
+    UseItem,
+    None,
+}

@@ -1,0 +1,6 @@
+namespace Vexlor.Game.Battle;
+
+public abstract class BaseMonsterAction
+{
+    public virtual void DoAction() { }
+}

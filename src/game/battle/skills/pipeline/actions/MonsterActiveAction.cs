@@ -1,0 +1,6 @@
+namespace Vexlor.Game.Battle;
+
+public class MonsterActiveAction : BaseMonsterAction
+{
+    public ActiveActionType activeActionType;
+}

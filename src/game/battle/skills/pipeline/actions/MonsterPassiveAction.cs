@@ -1,0 +1,7 @@
+namespace Vexlor.Game.Battle;
+
+public class MonsterPassiveAction : BaseMonsterAction
+{
+    public int turnLeftToActive;
+    public PassiveActionType passiveActionType;
+}

@@ -1,0 +1,3 @@
+namespace Vexlor.Game.Battle;
+
+public sealed class UseBuffSkillPerformSO : BaseAttackPerformSO;

@@ -1,0 +1,9 @@
+namespace Vexlor.Game.Battle;
+
+public enum AffectionSourceType
+{
+    Damage,
+    Heal,
+    ModifyHealth,
+    ModifyStatus,
+}

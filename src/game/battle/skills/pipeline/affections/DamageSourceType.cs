@@ -1,0 +1,8 @@
+namespace Vexlor.Game.Battle;
+
+public enum DamageSourceType
+{
+    Attack,
+    Status,
+    Skill,
+}

@@ -1,0 +1,8 @@
+namespace Vexlor.Game.Battle;
+
+public interface IModifyHealthSource
+{
+    MonsterController GetSourceHealth();
+    MonsterController GetTargetHealth();
+    ModifyHealthSourceType GetModifyHealthSourceType();
+}

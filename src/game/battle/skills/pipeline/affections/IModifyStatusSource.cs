@@ -1,0 +1,7 @@
+namespace Vexlor.Game.Battle;
+
+public interface IModifyStatusSource
+{
+    MonsterController GetStatusSource();
+    MonsterController GetStatusTarget();
+}

@@ -1,0 +1,9 @@
+namespace Vexlor.Game.Battle;
+
+public class AfterXAttackPassiveConditionSO : BasePassiveConditionSO
+{
+    public override bool IsQualifyCondition(
+        MonsterController[] targets,
+        SkillVariable skillVariable
+    ) => targets is [var first, ..] && skillVariable.Number <= first.attackedCount;
+}

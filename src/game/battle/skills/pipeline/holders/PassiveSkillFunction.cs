@@ -1,0 +1,14 @@
+namespace Vexlor.Game.Battle;
+
+public sealed class PassiveSkillFunction : SkillFunction
+{
+    public void QueuePassiveSkillAction(bool isActiveInPreAction)
+    {
+        if (
+            TryPrepareAction()
+            && basePassiveSkillFunction.IsActiveInPreActionPhase(skillVariable)
+                == isActiveInPreAction
+        )
+            passiveAction.DoAction();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Vexlor.Game.Battle;
+
+public enum StatsType
+{
+    All,
+    HP,
+    Crit,
+    Attack,
+    Speed,
+    Reset,
+}

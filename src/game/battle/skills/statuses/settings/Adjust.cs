@@ -1,0 +1,8 @@
+namespace Vexlor.Game.Battle;
+
+public enum Adjust
+{
+    Increase,
+    Decrease,
+    Reset,
+}

@@ -1,0 +1,9 @@
+namespace Vexlor.Game.Battle;
+
+public enum DamageSource
+{
+    Physic,
+    Skill,
+    Status,
+    All,
+}

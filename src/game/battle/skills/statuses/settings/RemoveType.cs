@@ -1,0 +1,7 @@
+namespace Vexlor.Game.Battle;
+
+public enum RemoveType
+{
+    Random,
+    All,
+}
