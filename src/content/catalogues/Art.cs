@@ -16,7 +16,7 @@ public static class Art
     {
         var figure = new SceneObject(model);
         if (ModelLibrary.Exists(model))
-            figure.Add(new ModelRenderer(model, ModelDetail.Battle));
+            figure.Add(new ModelRenderer(model, ModelDetail.Battle, litLikeActor: true));
         return figure;
     }
 

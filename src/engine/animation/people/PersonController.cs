@@ -122,7 +122,9 @@ static class PersonController
             seconds,
             (pose, at) =>
             {
-                act(new(pose, at), at);
+                var body = new Puppet(pose, at);
+                act(body, at);
+                body.SteadyGrips();
                 pose.Expression = Blinking.Over(pose.Expression, at);
             }
         );

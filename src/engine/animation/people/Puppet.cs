@@ -118,6 +118,15 @@ readonly struct Puppet(Pose pose, ClipTime at)
         }
     }
 
+    /// <summary>Keeps whatever hangs on a "grip" upright, as a staff or a full flask would be carried.</summary>
+    public void SteadyGrips()
+    {
+        foreach (int side in Sides)
+            pose["grip", side].Angles = Quaternion
+                .Inverse(pose["arm", side].Rotation * pose["forearm", side].Rotation)
+                .ToEuler();
+    }
+
     Vector3 PivotOf(string bone) =>
         pose.Skeleton.IndexOf(bone, Right) is >= 0 and var index
             ? pose.Skeleton.Bones[index].Pivot
