@@ -42,10 +42,8 @@ static class ModelStudio
     {
         var figure = Figure.Create(name, ModelDetail.Battle);
         figure.Renderer.FinishMesh();
-        figure.Animator.Clock = 0;
         figure.Animator.SetFloat(BodyStates.Speed, speed);
-        figure.Animator.Play(state);
-        figure.Animator.Advance(seconds);
+        Freeze(figure, state, seconds);
 
         var extent = figure.Renderer.Model.Extent;
         var ground = new SceneObject("Ground", figure);
@@ -65,7 +63,17 @@ static class ModelStudio
         );
     }
 
-    static Texture Shoot(SceneObject subject, View view, int pixels)
+    /// <summary>Poses a figure from the clip itself, whatever flags its state would need.</summary>
+    public static void Freeze(Figure figure, string state, float seconds)
+    {
+        var clip = figure.Animator.Controller.ClipOf(state)!;
+        var pose = new Pose(figure.Renderer.Skeleton);
+        figure.Animator.Clock = seconds;
+        clip.Sample(pose, new(figure.Animator, clip, seconds, seconds));
+        figure.Renderer.Apply(pose);
+    }
+
+    public static Texture Shoot(SceneObject subject, View view, int pixels)
     {
         Scenes.Active.Add(subject);
         var picture = Snapshots.Take(
