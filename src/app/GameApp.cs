@@ -14,6 +14,7 @@ public sealed class GameApp(LaunchOptions options) : IDisposable
     {
         Application.Identifier = "games.vexlor.app";
         Application.Version = typeof(GameApp).Assembly.GetName().Version!.ToString(3);
+        LocalServices.Install();
         GameContent.Register();
     }
 
@@ -21,7 +22,6 @@ public sealed class GameApp(LaunchOptions options) : IDisposable
     public void Start()
     {
         Prepare();
-        LocalSignIn.Install();
         if (options.Server is { } address)
             Connect(address);
         GameScenes.OpenFirst(options.Server is null ? StartServerAsync() : Task.CompletedTask);

@@ -1,0 +1,10 @@
+namespace Vexlor.Game.Services;
+
+public enum AdFormat
+{
+    Interstitial,
+    Rewarded,
+    RewardedInterstitial,
+    Banner,
+    MRec,
+}

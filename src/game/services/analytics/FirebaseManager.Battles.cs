@@ -1,0 +1,69 @@
+using static Vexlor.Game.Services.EventParameter;
+
+namespace Vexlor.Game.Services;
+
+public sealed partial class FirebaseManager
+{
+    public void EventPVP(string eventName) => ReportWithAdverts(eventName);
+
+    public void Event_LogSessionBattleStart(int value) => Report("Sessions", Padded("Battle_Start", value));
+
+    public void Event_BattleStart()
+    {
+        firebaseCached.battleStart++;
+        Report("Battle_Start");
+        SaveCachedCheckpoint();
+    }
+
+    public void Event_BattleWin()
+    {
+        firebaseCached.battleWin++;
+        SaveCachedCheckpoint();
+    }
+
+    public void Event_BattleLose()
+    {
+        firebaseCached.battleLose++;
+        SaveCachedCheckpoint();
+    }
+
+    public void Event_StartBattleCheckPoint(string id) =>
+        ReportOnce(firebaseCached.start_checkpoints, id, $"Checkpoint_{Player.GetTypeFirstMonster()}_Start_{id}");
+
+    public void Event_EndBattleCheckPoint(string id)
+    {
+        ReportOnce(firebaseCached.end_checkpoints, id, $"Checkpoint_{Player.GetTypeFirstMonster()}_End_{id}");
+        ShowPopupOffer(id);
+    }
+
+    /// <param name="opponentDetail">The NPC's world, indoor and own ids.</param>
+    public void EventBattleGameplay(string eventName, string opponentDetail)
+    {
+        if (GameplaySceneManager.InstanceOrNone?.battleState is not { npc: { } npc } battle)
+        {
+            Log.Warning($"Dont sent event{eventName}");
+            return;
+        }
+
+        var user = Player.UserData;
+        Send(
+            eventName,
+            new("restartBattle", $"{npc.WinCount + 1}"),
+            new("idMonterBattle ", user.GetAllMonsterID()),
+            new("levelMonsterBattle", user.GetAllMonsterLevel()),
+            new("playermonsterBattle", battle.@@TEAM),
+            Padded("ballCountNormal", user.Bag.@@AMOUNT(ItemIds.SproutBall)),
+            Padded("ballCountRare", user.Bag.@@AMOUNT(ItemIds.WingBall)),
+            Padded("ballCountEpic", user.Bag.@@AMOUNT(ItemIds.CrownBall)),
+            new("sessionCount", firebaseCached.sessionCount),
+            new("dayPlay", firebaseCached.dayPlay),
+            new("dayRetention", firebaseCached.dayRetention),
+            new("timeCount1", firebaseCached.timeCount1),
+            new("monsterStarter", Player.GetTypeFirstMonster()),
+            Padded("IntersCount", firebaseCached.totalInters),
+            Padded("rewardCount", firebaseCached.totalRewarded),
+            new("opponentDetail", opponentDetail)
+        );
+        Log.Warning(eventName);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Vexlor.Game.Services;
+
+public interface IConsent
+{
+    bool IsPrivacyOptionsRequired { get; }
+
+    void ShowPrivacyOptionsForm(Action? dismissed);
+}

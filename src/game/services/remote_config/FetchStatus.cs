@@ -1,0 +1,9 @@
+namespace Vexlor.Game.Services;
+
+public enum FetchStatus
+{
+    Success,
+    Pending,
+    Throttled,
+    Error,
+}

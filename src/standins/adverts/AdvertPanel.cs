@@ -1,0 +1,64 @@
+namespace Vexlor.Standins;
+
+/// <summary>What is shown in place of an advert. It ends by itself, and can be closed early without a reward.</summary>
+sealed class AdvertPanel : Component
+{
+    const float Seconds = 3;
+    const string Name = "Advert stand-in";
+
+    ValueBar countdown = null!;
+    Label rewardHint = null!;
+    Action<AdStep> report = null!;
+    float timeScale;
+
+    static readonly Template<AdvertPanel> Template = new(panel =>
+        Kit.Overlay(
+                CanvasOrder.Dialog,
+                Kit.Backdrop(Tone.Advert),
+                Kit.Window(
+                    Kit.Text("Standin_advert", TextStyle.Title),
+                    () => panel.Close(),
+                    Kit.Icon("control/advert", 280).Bobbing(),
+                    Kit.Text("Standin_advert_text"),
+                    panel.countdown = Kit.Bar(Tone.Advert, 48),
+                    panel.rewardHint = Kit.Text("Standin_advert_reward", TextStyle.Caption)
+                )
+            )
+            .Named(Name)
+    );
+
+    public static void Play(bool rewards, Action<AdStep> report)
+    {
+        var panel = Template.Instantiate(Scenes.Persistent);
+        panel.report = report;
+        panel.rewardHint.SetActive(rewards);
+        panel.StartRoutine(panel.Run(rewards));
+    }
+
+    /// <summary>A banner, or the taller rectangle, at the foot of the screen.</summary>
+    public static Canvas Strip(bool isTall) =>
+        Kit.Overlay(CanvasOrder.Toast, Kit.Panel(Kit.Text("Standin_advert")).Height(isTall ? 600 : 150).Pin(Anchor.Bottom).FillWidth());
+
+    /// <summary>The game stands still behind it, as it does on a phone that an advert has taken over.</summary>
+    IEnumerator<Wait> Run(bool rewards)
+    {
+        (timeScale, Time.Scale) = (Time.Scale, 0);
+        report(AdStep.Displayed);
+        report(AdStep.RevenuePaid);
+        for (float shown = 0; shown < Seconds; shown += Time.RealDelta)
+        {
+            countdown.NormalizedValue = shown / Seconds;
+            yield return Wait.NextFrame;
+        }
+        Close(rewarded: rewards);
+    }
+
+    void Close(bool rewarded = false)
+    {
+        Object.Destroy();
+        Time.Scale = timeScale;
+        if (rewarded)
+            report(AdStep.RewardReceived);
+        report(AdStep.Hidden);
+    }
+}
