@@ -59,6 +59,7 @@ public sealed class GameServer : IAsyncDisposable
         CalendarEndpoints.Map(routes);
         OrderEndpoints.Map(routes, new ReceiptSigner(options.DataFolder));
         EventEndpoints.Map(routes);
+        routes.GetPlain("/country", new { country_code = options.Country });
         routes.RefuseTheRest();
         return app;
     }

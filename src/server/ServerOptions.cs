@@ -28,6 +28,9 @@ public sealed class ServerOptions
     /// <summary>Shows the game-speed button to every player.</summary>
     public bool GameSpeed { get; set; } = true;
 
+    /// <summary>Stands in for a lookup by network address: every player is told that they are here.</summary>
+    public string Country { get; set; } = "US";
+
     /// <summary>Days and weeks turn at midnight in this clock's local zone.</summary>
     public TimeProvider Time { get; set; } = TimeProvider.System;
 

@@ -15,7 +15,10 @@ public static class LocalServices
     public static void Install()
     {
         var journal = new EventJournal();
-        DeviceServices.Settings = JsonSerializer.Deserialize<ServiceSettings>(AssetFiles.ReadText("settings/services.json"), Json)!;
+        DeviceServices.Settings = JsonSerializer.Deserialize<ServiceSettings>(
+            AssetFiles.ReadText("settings/services.json"),
+            Json
+        )!;
         DeviceServices.Mediation = new LocalAdverts();
         DeviceServices.AppOpenAds = new LocalAppOpenAds();
         DeviceServices.Analytics = new LocalAnalytics(journal);

@@ -7,7 +7,12 @@ static class Notice
     {
         var read = new TaskCompletionSource();
         Canvas? dialog = null;
-        dialog = Dialogs.Message(titleKey, icon, Kit.Text(textKey), Kit.Button(Tone.Confirm, "OK", Close));
+        dialog = Dialogs.Message(
+            titleKey,
+            icon,
+            Kit.Text(textKey),
+            Kit.Button(Tone.Confirm, "OK", Close)
+        );
         Scenes.Persistent.Add(dialog);
         dialog.SetActive(true);
         return read.Task;

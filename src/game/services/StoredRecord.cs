@@ -11,7 +11,9 @@ static class StoredRecord
     {
         try
         {
-            return Preferences.GetString(key) is { Length: > 0 } text ? JsonHelper.FromJson<T>(text, useGeneralJson) : null;
+            return Preferences.GetString(key) is { Length: > 0 } text
+                ? JsonHelper.FromJson<T>(text, useGeneralJson)
+                : null;
         }
         catch (JsonException)
         {

@@ -34,6 +34,10 @@ sealed class Routes(WebApplication app, Database database, ServerOptions options
             })
         );
 
+    /// <summary>A fixed answer for anyone, outside the envelope.</summary>
+    public void GetPlain(string path, object answer) =>
+        app.MapGet(path, context => context.Response.WriteAsJsonAsync(answer));
+
     public void RefuseTheRest() =>
         app.MapFallback(
             "{**path}",

@@ -37,7 +37,13 @@ sealed class AdvertPanel : Component
 
     /// <summary>A banner, or the taller rectangle, at the foot of the screen.</summary>
     public static Canvas Strip(bool isTall) =>
-        Kit.Overlay(CanvasOrder.Toast, Kit.Panel(Kit.Text("Standin_advert")).Height(isTall ? 600 : 150).Pin(Anchor.Bottom).FillWidth());
+        Kit.Overlay(
+            CanvasOrder.Toast,
+            Kit.Panel(Kit.Text("Standin_advert"))
+                .Height(isTall ? 600 : 150)
+                .Pin(Anchor.Bottom)
+                .FillWidth()
+        );
 
     /// <summary>The game stands still behind it, as it does on a phone that an advert has taken over.</summary>
     IEnumerator<Wait> Run(bool rewards)

@@ -28,11 +28,16 @@ public sealed class LocalAdverts : IAdMediation
         if (loaded.GetValueOrDefault(unitId) is var shape and (AdFormat.Banner or AdFormat.MRec))
         {
             Hide(unitId);
-            Scenes.Persistent.Add(strips[unitId] = AdvertPanel.Strip(isTall: shape == AdFormat.MRec));
+            Scenes.Persistent.Add(
+                strips[unitId] = AdvertPanel.Strip(isTall: shape == AdFormat.MRec)
+            );
         }
         else if (loaded.Remove(unitId, out var format) && Fault != AdvertFault.CannotDisplay)
         {
-            AdvertPanel.Play(rewards: format != AdFormat.Interstitial, step => Report(unitId, step));
+            AdvertPanel.Play(
+                rewards: format != AdFormat.Interstitial,
+                step => Report(unitId, step)
+            );
         }
         else
         {
@@ -46,7 +51,8 @@ public sealed class LocalAdverts : IAdMediation
             strip.Destroy();
     }
 
-    void Report(string unitId, AdStep step) => Reported?.Invoke(new(unitId, step) { Network = "local", Error = $"{Fault}" });
+    void Report(string unitId, AdStep step) =>
+        Reported?.Invoke(new(unitId, step) { Network = "local", Error = $"{Fault}" });
 
     void ThrowIfTold()
     {

@@ -14,5 +14,9 @@ public sealed class LocalAppOpenAds : IAppOpenAds
         report(EmptyUnits.Contains(unitId) ? AdStep.LoadFailed : AdStep.Loaded);
     }
 
-    public void Show() => AdvertPanel.Play(rewards: false, report ?? throw new InvalidOperationException("Nothing is loaded."));
+    public void Show() =>
+        AdvertPanel.Play(
+            rewards: false,
+            report ?? throw new InvalidOperationException("Nothing is loaded.")
+        );
 }

@@ -16,12 +16,17 @@ public sealed class EventJournal(long maxBytes = 512 * 1024)
                 time = Clock.UtcNow,
                 service,
                 name,
-                parameters = parameters.Select(parameter => new[] { parameter.Name, parameter.Value }).ToArray(),
+                parameters = parameters
+                    .Select(parameter => new[] { parameter.Name, parameter.Value })
+                    .ToArray(),
             }
         );
         try
         {
-            if (new FileInfo(FilePath) is { Exists: true } file && file.Length + line.Length >= maxBytes)
+            if (
+                new FileInfo(FilePath) is { Exists: true } file
+                && file.Length + line.Length >= maxBytes
+            )
                 file.MoveTo(Path.ChangeExtension(FilePath, "old.jsonl"), overwrite: true);
             File.AppendAllLines(FilePath, [line]);
         }

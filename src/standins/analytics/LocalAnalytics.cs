@@ -12,7 +12,8 @@ public sealed class LocalAnalytics(EventJournal journal) : IAnalytics
 
     public Task<DependencyStatus> CheckAndFixDependenciesAsync() => Task.FromResult(Status);
 
-    public void SetUserProperty(string name, string value) => LogEvent("user_property", [new(name, value)]);
+    public void SetUserProperty(string name, string value) =>
+        LogEvent("user_property", [new(name, value)]);
 
     public void LogEvent(string name, IReadOnlyList<EventParameter> parameters)
     {

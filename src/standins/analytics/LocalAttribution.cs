@@ -5,14 +5,30 @@ public sealed class LocalAttribution(EventJournal journal) : IAttribution
 {
     public bool RefusesReceipts { get; set; }
 
-    public void Start(string devKey, string appID, Action<string, string> news) => news("didReceiveConversionData", "local");
+    public void Start(string devKey, string appID, Action<string, string> news) =>
+        news("didReceiveConversionData", "local");
 
-    public void SendEvent(string name, params EventParameter[] values) => journal.Write("attribution", name, values);
+    public void SendEvent(string name, params EventParameter[] values) =>
+        journal.Write("attribution", name, values);
 
-    public void LogAdRevenue(string network, double revenue, string currency, EventParameter[] extras) =>
-        SendEvent("ad_revenue", [new("network", network), new("revenue", revenue), new("currency", currency), .. extras]);
+    public void LogAdRevenue(
+        string network,
+        double revenue,
+        string currency,
+        EventParameter[] extras
+    ) =>
+        SendEvent(
+            "ad_revenue",
+            [new("network", network), new("revenue", revenue), new("currency", currency), .. extras]
+        );
 
-    public Task<string?> ValidatePurchaseAsync(string licenseKey, string signature, string purchaseData, string revenue, string currency)
+    public Task<string?> ValidatePurchaseAsync(
+        string licenseKey,
+        string signature,
+        string purchaseData,
+        string revenue,
+        string currency
+    )
     {
         if (RefusesReceipts)
             return Task.FromResult<string?>("The receipt was refused.");

@@ -4,7 +4,9 @@ namespace Vexlor.Standins;
 public sealed class LocalRemoteConfig : IRemoteConfig
 {
     public Dictionary<string, string> Values { get; } =
-        GeneralJson.Read<Dictionary<string, string>>(AssetFiles.ReadText("settings/remote_config.json"))!;
+        GeneralJson.Read<Dictionary<string, string>>(
+            AssetFiles.ReadText("settings/remote_config.json")
+        )!;
 
     /// <summary>How the next fetch ends.</summary>
     public FetchStatus LastFetchStatus { get; set; } = FetchStatus.Success;

@@ -5,7 +5,11 @@ public sealed class LocalActivity(EventJournal journal) : INativeActivity
 {
     public bool Call(string method, params object[] arguments)
     {
-        journal.Write("device", method, [.. arguments.Select((value, index) => new EventParameter($"{index}", value))]);
+        journal.Write(
+            "device",
+            method,
+            [.. arguments.Select((value, index) => new EventParameter($"{index}", value))]
+        );
         return method == "isNetworkEnabled";
     }
 }

@@ -16,7 +16,9 @@ public sealed partial class AdsController
     public float timeShowInterBefore { get; private set; } = float.MaxValue;
 
     public bool interPause() =>
-        IsAdFree || dontShowForTest || Player.UserData.CurrentMainQuestID < FirstQuestWithInterstitials;
+        IsAdFree
+        || dontShowForTest
+        || Player.UserData.CurrentMainQuestID < FirstQuestWithInterstitials;
 
     /// <summary>Counts an occasion, shows an interstitial if its rule allows one, and then goes on either way.</summary>
     public void OfferInter(InterOccasion occasion, Action? then)
@@ -64,7 +66,9 @@ public sealed partial class AdsController
     public void GetValueRemoteConfig(RemoteValues remoteConfig)
     {
         foreach (var occasion in InterOccasion.All)
-            remoteRules[occasion] = InterRule.Parse(remoteConfig.Text(occasion.Key) ?? "") ?? occasion.Rule;
-        timeShowLoadingReward = remoteConfig.Number("TimeCountDownCheckAds") ?? timeShowLoadingReward;
+            remoteRules[occasion] =
+                InterRule.Parse(remoteConfig.Text(occasion.Key) ?? "") ?? occasion.Rule;
+        timeShowLoadingReward =
+            remoteConfig.Number("TimeCountDownCheckAds") ?? timeShowLoadingReward;
     }
 }

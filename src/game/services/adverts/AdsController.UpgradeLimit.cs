@@ -11,7 +11,8 @@ public sealed partial class AdsController
     static string Today => $"{RealTimeCounter.Now.DayOfYear}";
 
     public bool CanUpgradeAds(int uniqueID) =>
-        UpgradesOf(uniqueID) is not { } upgrades || upgrades.limitAds < FirebaseManager.Instance.UpgradeByAdsDailyLimit;
+        UpgradesOf(uniqueID) is not { } upgrades
+        || upgrades.limitAds < FirebaseManager.Instance.UpgradeByAdsDailyLimit;
 
     /// <summary>Counts a level that a monster gained by advert.</summary>
     public void SaveCachedCheckpoint(int uniqueID)
@@ -19,7 +20,9 @@ public sealed partial class AdsController
         if (UpgradesOf(uniqueID) is { } upgrades)
             upgrades.limitAds++;
         else
-            limitedAdsUpgradeMonsters.itemLimitedAdsUpgradeMonsters.Add(new() { uniqueID = uniqueID, limitAds = 1 });
+            limitedAdsUpgradeMonsters.itemLimitedAdsUpgradeMonsters.Add(
+                new() { uniqueID = uniqueID, limitAds = 1 }
+            );
         StoredRecord.Write(UpgradeCountsKey, limitedAdsUpgradeMonsters);
     }
 
@@ -30,11 +33,14 @@ public sealed partial class AdsController
     }
 
     LimitedAdsUpgradeMonster? UpgradesOf(int uniqueID) =>
-        limitedAdsUpgradeMonsters.itemLimitedAdsUpgradeMonsters.Find(monster => monster.uniqueID == uniqueID);
+        limitedAdsUpgradeMonsters.itemLimitedAdsUpgradeMonsters.Find(monster =>
+            monster.uniqueID == uniqueID
+        );
 
     void LoadUpgradeCounts() =>
         limitedAdsUpgradeMonsters =
-            StoredRecord.Read<LimitedAdsUpgradeMonsters>(UpgradeCountsKey) is { } stored && stored.saveDate == Today
+            StoredRecord.Read<LimitedAdsUpgradeMonsters>(UpgradeCountsKey) is { } stored
+            && stored.saveDate == Today
                 ? stored
                 : new() { saveDate = Today };
 }

@@ -6,7 +6,8 @@ public sealed partial class FirebaseManager
 {
     public void EventPVP(string eventName) => ReportWithAdverts(eventName);
 
-    public void Event_LogSessionBattleStart(int value) => Report("Sessions", Padded("Battle_Start", value));
+    public void Event_LogSessionBattleStart(int value) =>
+        Report("Sessions", Padded("Battle_Start", value));
 
     public void Event_BattleStart()
     {
@@ -28,18 +29,26 @@ public sealed partial class FirebaseManager
     }
 
     public void Event_StartBattleCheckPoint(string id) =>
-        ReportOnce(firebaseCached.start_checkpoints, id, $"Checkpoint_{Player.GetTypeFirstMonster()}_Start_{id}");
+        ReportOnce(
+            firebaseCached.start_checkpoints,
+            id,
+            $"Checkpoint_{Player.GetTypeFirstMonster()}_Start_{id}"
+        );
 
     public void Event_EndBattleCheckPoint(string id)
     {
-        ReportOnce(firebaseCached.end_checkpoints, id, $"Checkpoint_{Player.GetTypeFirstMonster()}_End_{id}");
+        ReportOnce(
+            firebaseCached.end_checkpoints,
+            id,
+            $"Checkpoint_{Player.GetTypeFirstMonster()}_End_{id}"
+        );
         ShowPopupOffer(id);
     }
 
     /// <param name="opponentDetail">The NPC's world, indoor and own ids.</param>
     public void EventBattleGameplay(string eventName, string opponentDetail)
     {
-        if (GameplaySceneManager.InstanceOrNone?.battleState is not { npc: { } npc } battle)
+        if (CurrentBattle() is not var (wins, team))
         {
             Log.Warning($"Dont sent event{eventName}");
             return;
@@ -48,13 +57,13 @@ public sealed partial class FirebaseManager
         var user = Player.UserData;
         Send(
             eventName,
-            new("restartBattle", $"{npc.WinCount + 1}"),
+            new("restartBattle", $"{wins + 1}"),
             new("idMonterBattle ", user.GetAllMonsterID()),
             new("levelMonsterBattle", user.GetAllMonsterLevel()),
-            new("playermonsterBattle", battle.@@TEAM),
-            Padded("ballCountNormal", user.Bag.@@AMOUNT(ItemIds.SproutBall)),
-            Padded("ballCountRare", user.Bag.@@AMOUNT(ItemIds.WingBall)),
-            Padded("ballCountEpic", user.Bag.@@AMOUNT(ItemIds.CrownBall)),
+            new("playermonsterBattle", team),
+            Padded("ballCountNormal", user.Bag.GetItemAmt(ItemIds.SproutBall)),
+            Padded("ballCountRare", user.Bag.GetItemAmt(ItemIds.WingBall)),
+            Padded("ballCountEpic", user.Bag.GetItemAmt(ItemIds.CrownBall)),
             new("sessionCount", firebaseCached.sessionCount),
             new("dayPlay", firebaseCached.dayPlay),
             new("dayRetention", firebaseCached.dayRetention),
@@ -66,4 +75,7 @@ public sealed partial class FirebaseManager
         );
         Log.Warning(eventName);
     }
+
+    // TODO: read the battle state
+    static (int Wins, string Team)? CurrentBattle() => null;
 }

@@ -10,7 +10,8 @@ public sealed partial class FirebaseManager
         set => Preferences.SetInt("c_minigame_unlock", value);
     }
 
-    public void Event_Interact(string eventName, int id) => Report(eventName, new("Opponent", id), Padded("Day", firebaseCached.dayPlay));
+    public void Event_Interact(string eventName, int id) =>
+        Report(eventName, new("Opponent", id), Padded("Day", firebaseCached.dayPlay));
 
     public void Event_StartQuest(int id, int step)
     {
@@ -24,11 +25,14 @@ public sealed partial class FirebaseManager
             Report(QuestEvent(id, step));
     }
 
-    public void Event_EarnVirtualCurrency(string type, int value, string placement) => ReportBalance("placementEarn", type, value, placement);
+    public void Event_EarnVirtualCurrency(string type, int value, string placement) =>
+        ReportBalance("placementEarn", type, value, placement);
 
-    public void Event_SpendVirtualCurrency(string type, int value, string placement) => ReportBalance("PlacementSpend", type, value, placement);
+    public void Event_SpendVirtualCurrency(string type, int value, string placement) =>
+        ReportBalance("PlacementSpend", type, value, placement);
 
-    public void Event_EarnItem(string type, int value, string placement) => Event_EarnVirtualCurrency(type, value, placement);
+    public void Event_EarnItem(string type, int value, string placement) =>
+        Event_EarnVirtualCurrency(type, value, placement);
 
     public void Event_FishingInteract()
     {
@@ -36,10 +40,15 @@ public sealed partial class FirebaseManager
         SaveCachedCheckpoint();
     }
 
-    public void Event_ClickChooseMinigame(string name) => Report("Click_Choose_MiniGame", new EventParameter("name_minigame", name));
+    public void Event_ClickChooseMinigame(string name) =>
+        Report("Click_Choose_MiniGame", new EventParameter("name_minigame", name));
 
     public void Event_UnlockMinigame(string name) =>
-        Report("Unlock_Minigame", new("name_minigame", name), Padded("unlock_index", MinigameUnlockIndex++));
+        Report(
+            "Unlock_Minigame",
+            new("name_minigame", name),
+            Padded("unlock_index", MinigameUnlockIndex++)
+        );
 
     public void Event_MonsterRaceStart(int level) => ReportRace("Race_Start", level);
 
@@ -53,7 +62,8 @@ public sealed partial class FirebaseManager
 
     public void Event_MonsterRaceDie(int level) => ReportRace("Race_Die", level);
 
-    public void Event_Monopoly(int dice, int point) => ReportWithAdverts("monopolyDice", new("diceValue", dice), new("pointMonopoly", point));
+    public void Event_Monopoly(int dice, int point) =>
+        ReportWithAdverts("monopolyDice", new("diceValue", dice), new("pointMonopoly", point));
 
     public void Event_Gacha(int dice, int point) => Event_Monopoly(dice, point);
 
@@ -71,11 +81,23 @@ public sealed partial class FirebaseManager
 
     static string QuestEvent(int id, int step) => $"Quest_Start_{id:D2}_{step:D2}";
 
-    void ReportRace(string name, int level) => Report(name, new EventParameter("levelRace", $"{level:D3}"));
+    void ReportRace(string name, int level) =>
+        Report(name, new EventParameter("levelRace", $"{level:D3}"));
 
     void ReportBalance(string placementName, string type, int value, string placement) =>
-        Send($"Earn_{type}", [new(placementName + type, placement), .. Common, Padded("value", value)]);
+        Send(
+            $"Earn_{type}",
+            [new(placementName + type, placement), .. Common, Padded("value", value)]
+        );
 
     void ReportWithAdverts(string name, params EventParameter[] details) =>
-        Send(name, [Padded("intersCount", firebaseCached.totalInters), Padded("rewardCount", firebaseCached.totalRewarded), .. Common, .. details]);
+        Send(
+            name,
+            [
+                Padded("intersCount", firebaseCached.totalInters),
+                Padded("rewardCount", firebaseCached.totalRewarded),
+                .. Common,
+                .. details,
+            ]
+        );
 }

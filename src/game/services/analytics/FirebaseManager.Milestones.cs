@@ -11,13 +11,17 @@ public sealed partial class FirebaseManager
 
     string DaySuffix => $"_{firebaseCached.dayPlay - 1:D2}";
 
-    public void EventUpgradeAds() => Count(ref firebaseCached.totalUpgradeAds, UpgradeMilestones, "af_UpgradeByAds_{0:D3}");
+    public void EventUpgradeAds() =>
+        Count(ref firebaseCached.totalUpgradeAds, UpgradeMilestones, "af_UpgradeByAds_{0:D3}");
 
-    public void EventMinigameSort() => Count(ref firebaseCached.PlayMinigameSort, PlayMilestones, "af_minigame_00_{0:D2}");
+    public void EventMinigameSort() =>
+        Count(ref firebaseCached.PlayMinigameSort, PlayMilestones, "af_minigame_00_{0:D2}");
 
-    public void EventMinigameRace() => Count(ref firebaseCached.PlayMinigameRace, PlayMilestones, "af_minigame_02_{0:D2}");
+    public void EventMinigameRace() =>
+        Count(ref firebaseCached.PlayMinigameRace, PlayMilestones, "af_minigame_02_{0:D2}");
 
-    public void EventMinigameFish() => Count(ref firebaseCached.PlayMinigameFish, PlayMilestones, "af_minigame_03_{0:D2}");
+    public void EventMinigameFish() =>
+        Count(ref firebaseCached.PlayMinigameFish, PlayMilestones, "af_minigame_03_{0:D2}");
 
     public void EventInters()
     {
@@ -30,7 +34,11 @@ public sealed partial class FirebaseManager
     {
         Count(ref firebaseCached.totalRewarded, RewardedMilestones, "af_rewards_total_{0:D2}");
         if (IsEarlyDay)
-            Count(ref firebaseCached.totalRewardedDay, FirstFive, "af_Rewards_Day_{0:D2}" + DaySuffix);
+            Count(
+                ref firebaseCached.totalRewardedDay,
+                FirstFive,
+                "af_Rewards_Day_{0:D2}" + DaySuffix
+            );
     }
 
     void Count(ref int counter, int[] milestones, string nameFormat)

@@ -21,7 +21,10 @@ public sealed partial class FirebaseManager
     /// <summary>For a purchase that the server has verified. It also credits VIP points and money spent.</summary>
     public void Event_IAP(Product product)
     {
-        Send("iapsdk", [new("value", $"{product.Price}"), new("currency", product.CurrencyCode), .. Common]);
+        Send(
+            "iapsdk",
+            [new("value", $"{product.Price}"), new("currency", product.CurrencyCode), .. Common]
+        );
         Event_FirstIAP();
         PushFirebaseEvents(product);
     }
@@ -37,7 +40,12 @@ public sealed partial class FirebaseManager
 
     public void PushFirebaseEvents(Product product)
     {
-        if (PurchaseWorth.All.FirstOrDefault(row => IAPController.Instance.GetPackageName(row.Product) == product.Id) is not { } worth)
+        if (
+            PurchaseWorth.All.FirstOrDefault(row =>
+                IAPController.Instance.GetPackageName(row.Product) == product.Id
+            )
+            is not { } worth
+        )
         {
             Log.Info(product.Id);
             return;

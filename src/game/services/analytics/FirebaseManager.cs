@@ -50,17 +50,27 @@ public sealed partial class FirebaseManager : Singleton<FirebaseManager>
 
     static DataRuntimeManager Player => DataRuntimeManager.Instance;
 
-    public static void Send(string name, params EventParameter[] parameters) => DeviceServices.Analytics.LogEvent(name, parameters);
+    public static void Send(string name, params EventParameter[] parameters) =>
+        DeviceServices.Analytics.LogEvent(name, parameters);
 
-    public static int CalculateDaysPassed(int day1, int month1, int year1, int day2, int month2, int year2) =>
-        Math.Abs((new DateTime(year2, month2, day2) - new DateTime(year1, month1, day1)).Days);
+    public static int CalculateDaysPassed(
+        int day1,
+        int month1,
+        int year1,
+        int day2,
+        int month2,
+        int year2
+    ) => Math.Abs((new DateTime(year2, month2, day2) - new DateTime(year1, month1, day1)).Days);
 
     public void LoadCachedCheckpoint()
     {
         firebaseCached = StoredRecord.Read<FirebaseCached>(CachedKey) ?? new();
 
         // The second copy is written only at a quit, so after a killed run it is the older.
-        firebaseCached.timeCount1 = Math.Max(firebaseCached.timeCount1, Preferences.GetInt(MinutesKey));
+        firebaseCached.timeCount1 = Math.Max(
+            firebaseCached.timeCount1,
+            Preferences.GetInt(MinutesKey)
+        );
     }
 
     public void SaveCachedCheckpoint() => StoredRecord.Write(CachedKey, firebaseCached);
@@ -84,7 +94,8 @@ public sealed partial class FirebaseManager : Singleton<FirebaseManager>
     }
 
     /// <summary>A step of the opening flow, sent once for each device.</summary>
-    public void Event_OpenGame(int cp) => ReportOnce(firebaseCached.openGame_checkpoints, cp, $"DRX_CP{cp:D2}");
+    public void Event_OpenGame(int cp) =>
+        ReportOnce(firebaseCached.openGame_checkpoints, cp, $"DRX_CP{cp:D2}");
 
     /// <summary>Remembers the last NPC spoken to, whom a later purchase is put down to.</summary>
     public void Event_LogCheckPoint(string id)
@@ -117,7 +128,8 @@ public sealed partial class FirebaseManager : Singleton<FirebaseManager>
         Preferences.Flush();
     }
 
-    void Report(string name, params EventParameter[] details) => Send(name, [.. Common, .. details]);
+    void Report(string name, params EventParameter[] details) =>
+        Send(name, [.. Common, .. details]);
 
     void ReportOnce<T>(List<T> sent, T id, string name)
     {
@@ -134,7 +146,14 @@ public sealed partial class FirebaseManager : Singleton<FirebaseManager>
         var date = (today.Day, today.Month, today.Year);
         if (record.dayPlay == 0)
             (record.firstD, record.firstM, record.firstY) = date;
-        record.dayRetention = CalculateDaysPassed(record.firstD, record.firstM, record.firstY, today.Day, today.Month, today.Year);
+        record.dayRetention = CalculateDaysPassed(
+            record.firstD,
+            record.firstM,
+            record.firstY,
+            today.Day,
+            today.Month,
+            today.Year
+        );
         if ((record.currentD, record.currentM, record.currentY) == date)
             return;
 

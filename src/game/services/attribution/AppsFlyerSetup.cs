@@ -10,7 +10,11 @@ public sealed class AppsFlyerSetup : Component
         if (InitDone)
             return;
         var settings = DeviceServices.Settings;
-        DeviceServices.Attribution.Start(settings.DevKey, settings.AppID, (name, text) => Log.Info($"{name} {text}"));
+        DeviceServices.Attribution.Start(
+            settings.DevKey,
+            settings.AppID,
+            (name, text) => Log.Info($"{name} {text}")
+        );
         InitDone = true;
     }
 }

@@ -12,5 +12,11 @@ public interface IAttribution
     void LogAdRevenue(string network, double revenue, string currency, EventParameter[] extras);
 
     /// <summary>Gives what is wrong with the receipt, or none.</summary>
-    Task<string?> ValidatePurchaseAsync(string licenseKey, string signature, string purchaseData, string revenue, string currency);
+    Task<string?> ValidatePurchaseAsync(
+        string licenseKey,
+        string signature,
+        string purchaseData,
+        string revenue,
+        string currency
+    );
 }

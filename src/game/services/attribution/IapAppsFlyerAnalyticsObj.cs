@@ -34,7 +34,8 @@ public sealed class IapAppsFlyerAnalyticsObj : AutoSingleton<IapAppsFlyerAnalyti
             string payload = Util.GetJsonValue("Payload", receipt);
             return (Util.GetJsonValue("json", payload), Util.GetJsonValue("signature", payload));
         }
-        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException)
+        catch (Exception error)
+            when (error is JsonException or KeyNotFoundException or InvalidOperationException)
         {
             return null;
         }
@@ -49,6 +50,10 @@ public sealed class IapAppsFlyerAnalyticsObj : AutoSingleton<IapAppsFlyerAnalyti
             GetAppsflyerRevenue(product.Price),
             product.CurrencyCode
         );
-        Log.Info(error is null ? "didFinishValidateReceipt" : $"didFinishValidateReceiptWithError {error}");
+        Log.Info(
+            error is null
+                ? "didFinishValidateReceipt"
+                : $"didFinishValidateReceiptWithError {error}"
+        );
     }
 }

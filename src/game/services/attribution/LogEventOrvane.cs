@@ -12,5 +12,6 @@ public static class LogEventOrvane
     public const string afRewardedCompleted = "af_rewarded_completed";
     public const string afRewardedLoadFail = "af_rewarded_load_fail";
 
-    public static void LogEventToAppsflyer(string nameEvent) => DeviceServices.Attribution.SendEvent(nameEvent);
+    public static void LogEventToAppsflyer(string nameEvent) =>
+        DeviceServices.Attribution.SendEvent(nameEvent);
 }

@@ -15,7 +15,17 @@ public sealed class MNotification : Component
     {
         if (isFocused)
             return;
-        NativeManager.callNotification(DeviceServices.Settings.NotificationTitle, Reminder, HOUR_NOON, repeat: true);
-        NativeManager.callNotification(DeviceServices.Settings.NotificationTitle, Reminder, HOUR_DINNER, repeat: true);
+        NativeManager.callNotification(
+            DeviceServices.Settings.NotificationTitle,
+            Reminder,
+            HOUR_NOON,
+            repeat: true
+        );
+        NativeManager.callNotification(
+            DeviceServices.Settings.NotificationTitle,
+            Reminder,
+            HOUR_DINNER,
+            repeat: true
+        );
     }
 }

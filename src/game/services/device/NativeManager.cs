@@ -9,23 +9,23 @@ public static class NativeManager
 
     public static void cancelNotification(string time) => Call("callCancelNotification", time);
 
-public static void showInAppReview() => Call("showInAppReview");
+    public static void showInAppReview() => Call("showInAppReview");
 
-public static void callHideNavigationBar() => Call("callHideNavigationBar");
+    public static void callHideNavigationBar() => Call("callHideNavigationBar");
 
-public static void callNetworkSetting() => Call("openNetworkSetting");
+    public static void callNetworkSetting() => Call("openNetworkSetting");
 
-public static void showInterstitial() => Call("showInter");
+    public static void showInterstitial() => Call("showInter");
 
-public static void showRewardedVideo() => Call("showReward");
+    public static void showRewardedVideo() => Call("showReward");
 
-public static void showAOA() => Call("showAOA");
+    public static void showAOA() => Call("showAOA");
 
-public static void switchBannerTo(int adType) => Call("switchBannerTo", adType);
+    public static void switchBannerTo(int adType) => Call("switchBannerTo", adType);
 
-public static void switchInterTo(int adType) => Call("switchInterTo", adType);
+    public static void switchInterTo(int adType) => Call("switchInterTo", adType);
 
-public static void switchRewardTo(int adType) => Call("switchRewardTo", adType);
+    public static void switchRewardTo(int adType) => Call("switchRewardTo", adType);
 
     public static bool hasInterstitial() => Call("canShowInterstitial");
 
@@ -47,11 +47,15 @@ public static void switchRewardTo(int adType) => Call("switchRewardTo", adType);
 
     public static void sendEvent(string name, IEnumerable<KeyValuePair<string, string>> map)
     {
-        var pairs = map.Select(pair => $$"""{"key":{{GeneralJson.Write(pair.Key)}}, "value":{{GeneralJson.Write(pair.Value)}}}""");
+        var pairs = map.Select(pair =>
+            $$"""{"key":{{GeneralJson.Write(pair.Key)}}, "value":{{GeneralJson.Write(pair.Value)}}}"""
+        );
         Call("sendEvent", name, $"[{string.Join(',', pairs)}]");
     }
 
-    public static void setUserProperties(string name, string value) => Call("setUserProperties", name, value);
+    public static void setUserProperties(string name, string value) =>
+        Call("setUserProperties", name, value);
 
-    static bool Call(string method, params object[] arguments) => DeviceServices.Activity?.Call(method, arguments) ?? false;
+    static bool Call(string method, params object[] arguments) =>
+        DeviceServices.Activity?.Call(method, arguments) ?? false;
 }

@@ -19,8 +19,17 @@ public sealed partial class RateManager
                     prompt.OnClick_Backdrop,
                     prompt.titleObject = Kit.Text("Rating_question", TextStyle.Heading),
                     Kit.Row([.. Enumerable.Range(0, StarCount).Select(prompt.Star)]),
-                    prompt.feedbackObj = Kit.Column(Kit.Text("Rating_feedback"), prompt.feedbackInput = Kit.TextField("Rating_feedback_hint")),
-                    Kit.Row(prompt.submitBtn = Kit.Button(Tone.Confirm, "Rating_submit", prompt.OnClick_Submit))
+                    prompt.feedbackObj = Kit.Column(
+                        Kit.Text("Rating_feedback"),
+                        prompt.feedbackInput = Kit.TextField("Rating_feedback_hint")
+                    ),
+                    Kit.Row(
+                        prompt.submitBtn = Kit.Button(
+                            Tone.Confirm,
+                            "Rating_submit",
+                            prompt.OnClick_Submit
+                        )
+                    )
                 )
             )
             .Named("Rating")
@@ -30,6 +39,10 @@ public sealed partial class RateManager
     SceneObject Star(int index)
     {
         starsOn.Add(Kit.Icon("rank/1", StarSize));
-        return Kit.Tappable(() => OnStarClick(index), Kit.Stack(Kit.Icon("rank/empty", StarSize), starsOn[index])).Named($"Star {index + 1}");
+        return Kit.Tappable(
+                () => OnStarClick(index),
+                Kit.Stack(Kit.Icon("rank/empty", StarSize), starsOn[index])
+            )
+            .Named($"Star {index + 1}");
     }
 }

@@ -63,7 +63,8 @@ public sealed partial class RateManager : Component
 
     protected override void OnStart() => InitReview().Forget();
 
-    async Task InitReview() => _playReviewInfo ??= await DeviceServices.Review.RequestReviewFlowAsync();
+    async Task InitReview() =>
+        _playReviewInfo ??= await DeviceServices.Review.RequestReviewFlowAsync();
 
     async Task LaunchReview()
     {
@@ -82,7 +83,11 @@ public sealed partial class RateManager : Component
 
     void OnClick_Submit()
     {
-        FirebaseManager.Send("Rate_Feedback", new EventParameter("stars", starsOn.Count(star => star.ActiveSelf)), new("text", feedbackInput.Text));
+        FirebaseManager.Send(
+            "Rate_Feedback",
+            new EventParameter("stars", starsOn.Count(star => star.ActiveSelf)),
+            new("text", feedbackInput.Text)
+        );
         HidePopup();
     }
 

@@ -62,12 +62,17 @@ public sealed partial class FirebaseManager
         }
         catch (Exception error)
         {
-            Log.Info(error is OperationCanceledException ? "Fetch canceled." : "Fetch encountered an error.");
+            Log.Info(
+                error is OperationCanceledException
+                    ? "Fetch canceled."
+                    : "Fetch encountered an error."
+            );
         }
         Log.Info(
             service.LastFetchStatus switch
             {
-                FetchStatus.Success => $"Remote data loaded and ready (last fetch time {Clock.Now}).",
+                FetchStatus.Success =>
+                    $"Remote data loaded and ready (last fetch time {Clock.Now}).",
                 FetchStatus.Pending => "Latest Fetch call still pending.",
                 FetchStatus.Throttled => $"Fetch throttled until {service.ThrottledUntil}",
                 _ => "Fetch failed for unknown reason",
@@ -99,7 +104,9 @@ public sealed partial class FirebaseManager
 
     void Apply(RemoteValues remote)
     {
-        Player.timeAutoSaveData = remote.Number("time_Auto_Save_Data") is > 0 and var minutes ? minutes : Player.timeAutoSaveData;
+        Player.timeAutoSaveData = remote.Number("time_Auto_Save_Data") is > 0 and var minutes
+            ? minutes
+            : Player.timeAutoSaveData;
         Player.HalloweenTimeSale = remote.Integer("HalloweenTimeSale") ?? Player.HalloweenTimeSale;
         Player.MonopolyTimeSale = remote.Integer("MonopolyTimeSale") ?? Player.MonopolyTimeSale;
         AdsController.Instance.GetValueRemoteConfig(remote);
@@ -107,15 +114,24 @@ public sealed partial class FirebaseManager
         timeShowUpgradeAdsBtn = remote.Number("time_Show_UpgradeAdsBtn") ?? timeShowUpgradeAdsBtn;
         versionLatest = remote.Text("versionGame");
         activeMaxUpgrade = remote.Integer("activeMaxUpgrade") ?? activeMaxUpgrade;
-        checkDuplicateMonsterBattle = remote.Integer("checkDuplicateMonsterBattle") ?? checkDuplicateMonsterBattle;
+        checkDuplicateMonsterBattle =
+            remote.Integer("checkDuplicateMonsterBattle") ?? checkDuplicateMonsterBattle;
         limitX3DamageByAds = remote.Integers("limitX3DamageByAds") ?? limitX3DamageByAds;
         configMap = remote.Integer("configMap") ?? configMap;
-        questShowLevelUpMonsterByAds = remote.Integer("questShowLevelUpMonsterByAds") ?? questShowLevelUpMonsterByAds;
+        questShowLevelUpMonsterByAds =
+            remote.Integer("questShowLevelUpMonsterByAds") ?? questShowLevelUpMonsterByAds;
         if (remote.Integers("limitUpgradeMonsterbyAds") is [_, _] limits)
             limitUpgradeMonsterbyAds = limits;
-        if (remote.Integers("bonusCatchRateMonster") is [var first, var perThrow, var maxBalls] bonuses)
+        if (
+            remote.Integers("bonusCatchRateMonster")
+            is [var first, var perThrow, var maxBalls] bonuses
+        )
         {
-            (eventFirstCatchRate, eventBonusCatchRate, eventMaxBallCatchBonus) = (first, perThrow, maxBalls);
+            (eventFirstCatchRate, eventBonusCatchRate, eventMaxBallCatchBonus) = (
+                first,
+                perThrow,
+                maxBalls
+            );
             foreach (int bonus in bonuses)
                 Log.Info($"bonusCatchRateMonster : {bonus}");
         }

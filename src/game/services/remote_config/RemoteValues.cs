@@ -20,7 +20,10 @@ public sealed class RemoteValues(Func<string, string> valueOf)
     public string? Text(string key) => valueOf(key) is { Length: > 0 } text ? text : null;
 
     public float? Number(string key) =>
-        float.TryParse(Text(key), CultureInfo.InvariantCulture, out float number) && float.IsFinite(number) ? number : null;
+        float.TryParse(Text(key), CultureInfo.InvariantCulture, out float number)
+        && float.IsFinite(number)
+            ? number
+            : null;
 
     /// <summary>Cut towards zero.</summary>
     public int? Integer(string key) => (int?)Number(key);
@@ -28,5 +31,7 @@ public sealed class RemoteValues(Func<string, string> valueOf)
     public int[]? Integers(string key) => ParseIntegers(valueOf(key));
 
     public UserOfferID? Offers(string key) =>
-        Integers(key) is [var id1, var id2, var id3, var id4, var id5, var id6, var id7, ..] ? new(id1, id2, id3, id4, id5, id6, id7) : null;
+        Integers(key) is [var id1, var id2, var id3, var id4, var id5, var id6, var id7, ..]
+            ? new(id1, id2, id3, id4, id5, id6, id7)
+            : null;
 }

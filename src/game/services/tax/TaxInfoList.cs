@@ -11,7 +11,9 @@ public sealed class TaxInfoList
     {
         if (taxes.Find(row => row.country == countryCode) is { } tax)
             return tax.tax_rate;
-        Log.Error($"OrvaneSDK GetTaxRate not found country {countryCode}, return default tax rate {DEFAULT_TAX_RATE}");
+        Log.Error(
+            $"OrvaneSDK GetTaxRate not found country {countryCode}, return default tax rate {DEFAULT_TAX_RATE}"
+        );
         return DEFAULT_TAX_RATE;
     }
 }

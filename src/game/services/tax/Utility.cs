@@ -15,7 +15,8 @@ public static class Utility
 
     static TaxInfoList? taxes;
 
-    public static float GetTaxByCountry(string country) => (taxes ??= LoadTaxes())?.GetTaxRate(country) ?? TaxInfoList.DEFAULT_TAX_RATE;
+    public static float GetTaxByCountry(string country) =>
+        (taxes ??= LoadTaxes())?.GetTaxRate(country) ?? TaxInfoList.DEFAULT_TAX_RATE;
 
     public static float GetTax() => GetTaxByCountry(UtilityObject.Instance.GetCountryCode());
 
@@ -27,14 +28,19 @@ public static class Utility
     {
         using var cipher = Cipher(passPhrase);
         byte[] vector = RandomNumberGenerator.GetBytes(VectorBytes);
-        return Convert.ToBase64String([.. vector, .. cipher.EncryptCbc(Encoding.UTF8.GetBytes(plainText), vector)]);
+        return Convert.ToBase64String([
+            .. vector,
+            .. cipher.EncryptCbc(Encoding.UTF8.GetBytes(plainText), vector),
+        ]);
     }
 
     public static string DecryptString(string cipherText, string passPhrase)
     {
         using var cipher = Cipher(passPhrase);
         ReadOnlySpan<byte> bytes = Convert.FromBase64String(cipherText);
-        return Encoding.UTF8.GetString(cipher.DecryptCbc(bytes[VectorBytes..], bytes[..VectorBytes]));
+        return Encoding.UTF8.GetString(
+            cipher.DecryptCbc(bytes[VectorBytes..], bytes[..VectorBytes])
+        );
     }
 
     static Aes Cipher(string passPhrase)
@@ -54,10 +60,13 @@ public static class Utility
         }
         catch (Exception error) when (error is ContentException or JsonException)
         {
-            string problem = error is JsonException
-                ? $"could not DeserializeObject taxes.json to tax list, error {error.Message}"
-                : "could not find taxes.json in Resources";
-            Log.Error($"OrvaneSDK GetTaxesByCountry {problem} return default tax rate {TaxInfoList.DEFAULT_TAX_RATE}");
+            string problem =
+                error is JsonException
+                    ? $"could not DeserializeObject taxes.json to tax list, error {error.Message}"
+                    : "could not find taxes.json in Resources";
+            Log.Error(
+                $"OrvaneSDK GetTaxesByCountry {problem} return default tax rate {TaxInfoList.DEFAULT_TAX_RATE}"
+            );
             return null;
         }
     }

@@ -9,5 +9,9 @@ public partial class IAPController : Singleton<IAPController>
 
     public void Init() { }
 
+    public bool AdsRemoved => false;
+
+    public string GetPackageName(ShopProductNames name) => $"{name}";
+
     protected override void OnCreatedSingleton() => Object.KeepAcrossScenes();
 }

@@ -8,7 +8,6 @@ public static class AccountStage
     public static AccountManager Build(Driver game, ServerSettings settings)
     {
         ServerSettings.Current = settings;
-        LocalSignIn.Install();
 
         Scenes.Active.Add(
             new SceneObject(nameof(DataConfigManager)).Add<DataConfigManager>(),

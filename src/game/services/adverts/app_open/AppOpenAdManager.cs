@@ -71,7 +71,11 @@ public sealed class AppOpenAdManager
         Log.Info($"Start request Open App Ads Tier {tierIndex}");
         FirebaseManager.Send("AdsAOA_CallLoad");
         Try(
-            () => DeviceServices.AppOpenAds.Load(Settings.TestAds ? Settings.OpenAdTestID : Settings.OpenAdIDs[tierIndex - 1], Handle),
+            () =>
+                DeviceServices.AppOpenAds.Load(
+                    Settings.TestAds ? Settings.OpenAdTestID : Settings.OpenAdIDs[tierIndex - 1],
+                    Handle
+                ),
             "AdsAOA_LoadFailTryCatch"
         );
     }

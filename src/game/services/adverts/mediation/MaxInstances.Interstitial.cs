@@ -59,9 +59,18 @@ public sealed partial class MaxInstances
                 Report("adsInter_LoadDone");
                 break;
             case AdStep.LoadFailed:
-                int failures = RetryLater(AdFormat.Interstitial, "Interstitial", report, LoadInterstitial);
+                int failures = RetryLater(
+                    AdFormat.Interstitial,
+                    "Interstitial",
+                    report,
+                    LoadInterstitial
+                );
                 Attribute(LogEventOrvane.afIntersLoadFail);
-                Report("adsInter_LoadFail", new("failcount", $"{failures:D2}"), EventParameter.Error(report.Error));
+                Report(
+                    "adsInter_LoadFail",
+                    new("failcount", $"{failures:D2}"),
+                    EventParameter.Error(report.Error)
+                );
                 placementStr = FailedPlacement;
                 break;
             case AdStep.Displayed:
@@ -81,7 +90,11 @@ public sealed partial class MaxInstances
                 maxCallback.OnInterShowResult(false);
                 Log.Info($"Interstitial failed to display with error code: {report.Error}");
                 LoadInterstitial();
-                Report("adsInter_FailedToDisplay", PlacementInter, EventParameter.Error(report.Error));
+                Report(
+                    "adsInter_FailedToDisplay",
+                    PlacementInter,
+                    EventParameter.Error(report.Error)
+                );
                 placementStr = FailedPlacement;
                 break;
             case AdStep.RevenuePaid:

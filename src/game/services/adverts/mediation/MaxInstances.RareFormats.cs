@@ -28,7 +28,10 @@ public sealed partial class MaxInstances
         catch (Exception error)
         {
             Log.Error($"Lỗi ShowBanner:{error.Message}");
-            FirebaseManager.Send("AdsBanner_LoadFailTryCatch", [EventParameter.Error(error.Message), .. FirebaseManager.Instance.CommonAsText]);
+            FirebaseManager.Send(
+                "AdsBanner_LoadFailTryCatch",
+                [EventParameter.Error(error.Message), .. FirebaseManager.Instance.CommonAsText]
+            );
         }
     }
 

@@ -4,9 +4,11 @@ public sealed partial class MaxInstances
 {
     public bool IsRewardedAdReady() => IsReady(AdFormat.Rewarded);
 
-    public void LogeventTriggerShow(string placement) => Report("AdsReward_ClickButton", PlacementReward(placement));
+    public void LogeventTriggerShow(string placement) =>
+        Report("AdsReward_ClickButton", PlacementReward(placement));
 
-    public void LogEventNotAvailable(string placement) => Report("AdsReward_NotAvailable", PlacementReward(placement));
+    public void LogEventNotAvailable(string placement) =>
+        Report("AdsReward_NotAvailable", PlacementReward(placement));
 
     /// <summary>For a screen to call when one of its advert buttons appears.</summary>
     public void LogEventShowRewardBtn(string placementReward) =>
@@ -69,7 +71,11 @@ public sealed partial class MaxInstances
             case AdStep.LoadFailed:
                 int failures = RetryLater(AdFormat.Rewarded, "Rewarded ad", report, LoadRewardedAd);
                 Attribute(LogEventOrvane.afRewardedLoadFail);
-                Report("AdsReward_LoadFail", new("failcount", failures), EventParameter.Error(report.Error));
+                Report(
+                    "AdsReward_LoadFail",
+                    new("failcount", failures),
+                    EventParameter.Error(report.Error)
+                );
                 placementStr = FailedPlacement;
                 maxCallback.rewardedVideoAvailability = false;
                 break;

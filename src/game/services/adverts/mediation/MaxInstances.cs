@@ -29,10 +29,13 @@ public sealed partial class MaxInstances(OnMaxCallBackListener maxCallback) : Co
 
     protected override void OnDestroy() => Sdk.Reported -= Receive;
 
-    static bool IsReady(AdFormat format) => Units.TryGetValue(format, out string? unit) && Sdk.IsReady(unit);
+    static bool IsReady(AdFormat format) =>
+        Units.TryGetValue(format, out string? unit) && Sdk.IsReady(unit);
 
     static bool NeedsLoad(AdFormat format) =>
-        Units.ContainsKey(format) && Reachability.CanReach(ServerSettings.Current.Address) && !IsReady(format);
+        Units.ContainsKey(format)
+        && Reachability.CanReach(ServerSettings.Current.Address)
+        && !IsReady(format);
 
     static void Report(string name, params EventParameter[] details) =>
         FirebaseManager.Send(name, [.. FirebaseManager.Instance.CommonAsText, .. details]);
@@ -50,7 +53,11 @@ public sealed partial class MaxInstances(OnMaxCallBackListener maxCallback) : Co
             adInfo.Network,
             adInfo.Revenue,
             "USD",
-            [new("ad_unit", adInfo.UnitId), new("ad_type", $"{format}"), new("placement", adInfo.Placement)]
+            [
+                new("ad_unit", adInfo.UnitId),
+                new("ad_type", $"{format}"),
+                new("placement", adInfo.Placement),
+            ]
         );
         FirebaseManager.Send(
             "ad_impression",

@@ -18,5 +18,7 @@ public readonly record struct InterRule(int FreeOccasions, int SkipsBetween, flo
             : null;
 
     public bool Allows(int earlierOccasions, int skipped, float secondsSinceLast) =>
-        earlierOccasions >= FreeOccasions && skipped >= SkipsBetween && secondsSinceLast >= SecondsBetween;
+        earlierOccasions >= FreeOccasions
+        && skipped >= SkipsBetween
+        && secondsSinceLast >= SecondsBetween;
 }
