@@ -14,6 +14,7 @@ static class AssetCatalogue
                 characterViewRender = new(720, 960),
                 enemyViewRender = new(720, 960),
             },
+            interacableAssetsSO = InteractableCatalogue.Create(),
             skinColorAssetSO = PeopleCatalogue.SkinColours(),
             npcAssetSO = PeopleCatalogue.Looks(),
             monsterAssetSO = MonsterCatalogue.Looks(),
@@ -34,7 +35,9 @@ static class AssetCatalogue
             localizationClaimIn = Notice("ClaimIn"),
             localizationUnClaim = Notice("UnClaim"),
             localizationOpenChest = Notice("OpenChest"),
-            sparelVehicle = Art.Template(EquipmentCatalogue.SurfboardModel),
+            sparelVehicle = SurfingVehicle.TemplateOf(() =>
+                Art.Object(EquipmentCatalogue.SurfboardModel)
+            ),
             skateVehicle = Art.Template(EquipmentCatalogue.SkateModel),
             generationAssetSO = MonsterCatalogue.CardMarks(),
             guiAssetSO = ScreenCatalogue.Create(),

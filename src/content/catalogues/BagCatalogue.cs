@@ -25,9 +25,30 @@ static class BagCatalogue
         new(ItemIds.GhostPass, "Shadow Pass", ItemType.Ticket, "item/pass_1", IsKept: true),
         new(ItemIds.IcePass, "Frost Pass", ItemType.Ticket, "item/pass_2", IsKept: true),
         new(ItemIds.Artifact, "Ancient Relic", ItemType.Artifact, "item/artifact", IsKept: true),
-        new(ItemIds.NormalBox, "Normal Box", ItemType.Box, "item/box_0", "props/boxes/0"),
-        new(ItemIds.EpicBox, "Epic Box", ItemType.Box, "item/box_1", "props/boxes/1"),
-        new(ItemIds.LegendBox, "Legend Box", ItemType.Box, "item/box_2", "props/boxes/2"),
+        new(
+            ItemIds.NormalBox,
+            "Normal Box",
+            ItemType.Box,
+            "item/box_0",
+            "props/boxes/0",
+            GiftBoxController.TemplateOf("props/boxes/0")
+        ),
+        new(
+            ItemIds.EpicBox,
+            "Epic Box",
+            ItemType.Box,
+            "item/box_1",
+            "props/boxes/1",
+            GiftBoxController.TemplateOf("props/boxes/1")
+        ),
+        new(
+            ItemIds.LegendBox,
+            "Legend Box",
+            ItemType.Box,
+            "item/box_2",
+            "props/boxes/2",
+            GiftBoxController.TemplateOf("props/boxes/2")
+        ),
         new(ItemIds.NormalCore, "Fusion Stone", ItemType.UpgradeMaterial, "item/stone_0"),
         new(ItemIds.RareCore, "Rare Stone", ItemType.UpgradeMaterial, "item/stone_1"),
         new(ItemIds.EpicCore, "Epic Stone", ItemType.UpgradeMaterial, "item/stone_2"),
@@ -78,7 +99,7 @@ static class BagCatalogue
     public static CurrencyAssetSO Currencies() =>
         new()
         {
-            foodCurrency = Currency("Apple", "food"),
+            foodCurrency = Currency("Apple", "food") with { prefab = Food.Template },
             coinCurrency = Currency("Coin", "coin"),
             diamondCurrency = Currency("Diamond", "diamond"),
         };
@@ -132,7 +153,12 @@ static class BagCatalogue
     static BadgesAsset Badge(string name, int look)
     {
         var model = $"props/badges/{look}";
-        return new($"{name} Badge", Sprite.Icon($"badge/{look}"), model, Art.Template(model));
+        return new(
+            $"{name} Badge",
+            Sprite.Icon($"badge/{look}"),
+            model,
+            new Template<Badges>(_ => Art.Object(model))
+        );
     }
 
     static CurrencyAsset Currency(string name, string look)

@@ -50,7 +50,10 @@ public static class EquipmentCatalogue
             type = piece.Type,
             gender = piece.Gender,
             model = piece.Model,
-            prefab = Art.Template(piece.Model),
+            prefab =
+                piece.Type == EquipmentType.Skin
+                    ? PlayerController.TemplateOf(piece.Model, piece.Gender == EquipmentGender.Boy)
+                    : Art.Template(piece.Model),
         };
 
     static Piece Outfit(int id, string name, EquipmentGender gender) =>

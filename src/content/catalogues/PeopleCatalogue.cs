@@ -50,9 +50,25 @@ public static class PeopleCatalogue
     internal static NPCAssetSO Looks() =>
         new()
         {
+            // TODO: declared only
+            dictionaryNPCController = Enum.GetValues<NPCType>()
+                .ToDictionary(
+                    type => type,
+                    ITemplate<NpcController> (_) => new Template<NpcController>(_ => new("NPC"))
+                ),
             dictionaryNPCAsset = Cast.ToDictionary(
                 IdOf,
-                look => new NPCAsset { icon = Portrait(look), model = ModelOf(look) }
+                look => new NPCAsset
+                {
+                    icon = Portrait(look),
+                    model = ModelOf(look),
+                    character = EnemyController.TemplateOf(
+                        ModelOf(look),
+                        look.StartsWith("leaders/")
+                            ? CharacterSign.GymOwner
+                            : CharacterSign.Dangerous
+                    ),
+                }
             ),
         };
 
@@ -75,7 +91,8 @@ public static class PeopleCatalogue
         {
             NPCsDict = EquipmentCatalogue.OutfitIds.ToDictionary(
                 id => id,
-                id => Art.Template(EquipmentCatalogue.OutfitModel(id))
+                ITemplate<EnemyController> (id) =>
+                    EnemyController.TemplateOf(EquipmentCatalogue.OutfitModel(id))
             ),
         };
 

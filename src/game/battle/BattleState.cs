@@ -1,7 +1,9 @@
 namespace Vexlor.Game.Battle;
 
 // TODO: declared only
-public class BattleState
+public class BattleState : IState
 {
+    public void OnBegin() { }
+
     public bool isPvPBattle;
 }

@@ -160,6 +160,9 @@ namespace BattleNS
     public class TurnBasedManager : Component
     {
         public static TurnBasedManager Instance = null!;
+
+        public void DestroyObj() { }
+
         public MonsterController? curMonster,
             targetMonter,
             firstMonsterAttack,
@@ -179,5 +182,88 @@ namespace Zel
     {
         public List<MonsterController> allSelectedPlayerMonster = [],
             allSelectedEnemyMonster = [];
+    }
+}
+
+namespace Vexlor.Game.Battle
+{
+    partial class MonsterController : IFollow, IView
+    {
+        public float followDistance = 0.3f,
+            minFollowSpeed = 1,
+            maxFollowSpeed = 2;
+
+        public void StartFollow() { }
+
+        public void UpdateInput(Vector3 input) => SetInputDirection(input);
+
+        public void SetInstantPosition(Vector3 position) => SetPosition(position);
+
+        public void DoJumpBooster(float height) { }
+
+        public void SetView(Vector3 pos) =>
+            (characterController.Enabled, Object.Position) = (false, pos);
+
+        public void EndView() => characterController.Enabled = true;
+
+        public void StartViewAction() => playerAnimator.OnEvolution();
+
+        public void PlayVoiceSfx() { }
+
+        public void ShowWarningSign() { }
+
+        public void HideWarningSign() { }
+    }
+
+    partial class EffectManager
+    {
+        public void SpawnRecallEffect(Vector3 position) { }
+
+        public void SpawnStepEffect(Vector3 position) { }
+
+        public void SpawnSmokeExplosion(Vector3 position) { }
+
+        public BattleBall SpawnBattleBall() => new();
+    }
+
+    public class BattleBall : Component
+    {
+        public void Throw(Vector3 from, bool isPlayer, int id, int level) { }
+
+        public void Catch(
+            Vector3 from,
+            Vector3 to,
+            MonsterController target,
+            bool canCatch,
+            Action<bool> callback,
+            int skinid
+        ) { }
+    }
+
+    public class BattleComponent : Component
+    {
+        public static readonly Template<BattleComponent> Template = new(_ =>
+            new SceneObject("Battle").Add<EffectManager>()
+        );
+        public BattleNS.TurnBasedManager turnBasedManager = new();
+    }
+}
+
+namespace Vexlor.Game.Data
+{
+    partial class AssetsSO
+    {
+        public Template<MonsterController> GetMonsterPrefab(int id, int stage) =>
+            new(body =>
+            {
+                body.speed = 2;
+                return Bodies.Assemble(
+                    body,
+                    Bodies.Figure(GetMonsterAsset(id).models[stage]),
+                    0.35f,
+                    0.8f,
+                    BodyLayers.Monsters
+                );
+            });
     }
 }

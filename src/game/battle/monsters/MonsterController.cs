@@ -1,9 +1,8 @@
 namespace Vexlor.Game.Battle;
 
 // TODO: declared only
-public partial class MonsterController : Component
+public partial class MonsterController : BaseController
 {
-    public int Id;
     public int level;
     public float healthStat;
 }

@@ -99,6 +99,7 @@ namespace Vexlor.Game.BattleUI
 
     public class VersusView : Component
     {
+        public static readonly Template<VersusView> Template = new(_ => new SceneObject("Versus"));
         public SceneObject playerSpawner = null!,
             enemySpawner = null!;
 

@@ -29,6 +29,7 @@ public partial class AssetsSO : SingletonSO<AssetsSO>
     public PvPNPCAssetSo pvpNPCsAssetSO = new();
     public NPCNamePanelDataAssetsSO npcNamePanelDataAssetsSO = new();
     public ViewAssetSO viewAssetSO = new();
+    public InteracableAssetsSO interacableAssetsSO = new();
     public SkinColorAssetSO skinColorAssetSO = new();
     public NPCAssetSO npcAssetSO = new();
     public MonsterAssetSO monsterAssetSO = new();
@@ -66,6 +67,10 @@ public partial class AssetsSO : SingletonSO<AssetsSO>
 
     public bool IsItemsAsset(int id) => itemAssetSO.dictionaryItemAsset.ContainsKey(id);
 
+    /// <param name="id">0 common, 1 rare, 2 legendary.</param>
+    public ITemplate<GiftBoxController> GetGiftBoxController(int id) =>
+        (ITemplate<GiftBoxController>)GetItemAsset(ItemIds.NormalBox + id).prefab!;
+
     public bool IsBallItem(int id) => IsItemOf(ItemAsset.ItemType.Ball, id);
 
     public bool IsBoxItem(int id) => IsItemOf(ItemAsset.ItemType.Box, id);
@@ -76,6 +81,11 @@ public partial class AssetsSO : SingletonSO<AssetsSO>
 
     public EquipmentAsset GetEquipmentAsset(int id) =>
         equipmentAssetSO.dictionaryEquipmentAsset[id];
+
+    /// <summary>An id that is no outfit's, as before the character is made, gives the default one.</summary>
+    public ITemplate<PlayerController> GetPlayerPrefab(int id) =>
+        (ITemplate<PlayerController>)
+            GetEquipmentAsset(IsSkinItem(id) ? id : EquipmentIds.DefaultMaleOutfit).prefab;
 
     public bool IsEquipmentAsset(int id) =>
         equipmentAssetSO.dictionaryEquipmentAsset.ContainsKey(id);

@@ -32,6 +32,11 @@ public sealed partial class GuiManager
     // Each view is absent until it is first shown, and again once it has destroyed itself.
     public HomeScreen HomeScreen => Loaded<HomeScreen>(GUIScreenType.HomeScreen)!;
 
+    public FishingScreen FishingScreen => Loaded<FishingScreen>(GUIScreenType.FishingScreen)!;
+
+    public NodeConnectScreen NodeConnectScreen =>
+        Loaded<NodeConnectScreen>(GUIScreenType.NodeScreen)!;
+
     public MapScreen MapScreen => Loaded<MapScreen>(GUIScreenType.MapScreen)!;
 
     public MinigameScreen MinigameScreen => Loaded<MinigameScreen>(GUIScreenType.MinigameScreen)!;

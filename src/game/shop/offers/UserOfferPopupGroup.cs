@@ -4,6 +4,9 @@ namespace Vexlor.Game.Shop;
 public partial class UserOfferPopupGroup : Component
 {
     public static readonly Template<UserOfferPopupGroup> Template = new(_ => Kit.Layer());
+
+    public void ShowOpenOffer(int userType) { }
+
     public int openOfferID;
 
     public void ShowFirebaseOffer(int id) { }

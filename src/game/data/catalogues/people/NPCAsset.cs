@@ -4,4 +4,5 @@ public struct NPCAsset
 {
     public Sprite icon;
     public string model;
+    public ITemplate<EnemyController> character;
 }

@@ -3,4 +3,5 @@ namespace Vexlor.Game.Data;
 public class NPCAssetSO
 {
     public Dictionary<int, NPCAsset> dictionaryNPCAsset = [];
+    public Dictionary<NPCType, ITemplate<NpcController>> dictionaryNPCController = [];
 }

@@ -1,0 +1,17 @@
+namespace Vexlor.Game.World;
+
+/// <summary>A place on a map that offers something to the player who walks into it.</summary>
+public abstract class SpecialArea : MapObject
+{
+    public virtual void Init(SpecialAreaDataConfig specialArea, MapDataRuntime mapDataRuntime) =>
+        Pose(specialArea);
+
+    public virtual void InitIndoor(SpecialAreaDataConfig specialArea) => Pose(specialArea);
+
+    void Pose(SpecialAreaDataConfig record) =>
+        (Object.LocalPosition, Object.LocalEulerAngles, Object.LocalScale) = (
+            record.localPosition,
+            record.localEulerAngles,
+            record.localScale
+        );
+}

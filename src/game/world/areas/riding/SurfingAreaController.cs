@@ -1,0 +1,21 @@
+namespace Vexlor.Game.World;
+
+public sealed class SurfingAreaController()
+    : RidingArea(GameplaySceneManager.GameState.Surfing, JUMP_DISTANCE)
+{
+    public const float JUMP_DISTANCE = 2.75f;
+
+    public static readonly Template<SurfingAreaController> Template = new(shore =>
+        shore.Assemble("action/surf", drop: 0.3f, reach: 1.4f)
+    );
+
+    protected override Button Button => Home.surfingBtn;
+
+    public override void OnShowSurfing()
+    {
+        base.OnShowSurfing();
+        Home.surfingCallback = Surfing;
+    }
+
+    public void Surfing() => JumpOn();
+}

@@ -1,0 +1,156 @@
+namespace Vexlor.Game.World;
+
+/// <summary>
+/// Turns an input vector into walking. Whoever drives a body only writes the input and the speed
+/// multipliers.
+/// </summary>
+public abstract class BaseController : Component
+{
+    /// <summary>An input no longer than this stops the body dead.</summary>
+    protected const float DeadZone = 0.1f;
+
+    public float acceleration;
+    public float decceleration;
+    public float speed = 4;
+
+    /// <summary>Degrees a second.</summary>
+    public float rotateSpeed = 2500;
+    public float adjustedSpeed = 1;
+    public float Gravity = 20;
+    public float GroundedGravity = 5;
+    public float MaxFallSpeed = 40;
+
+    /// <summary>In world space; its length, up to 1, is the share of top speed.</summary>
+    public Vector3 inputDirection;
+
+    /// <summary>0 freezes the body, though it still falls.</summary>
+    public float _bonusSpeed = 1;
+    public bool _isUsedGravity = true;
+    public float _targetHorizontalSpeed;
+    public float _horizontalSpeed;
+    public float _verticalSpeed;
+    public float _vehicleSpeed = 1.75f;
+
+    public int Id { get; set; }
+
+    public CharacterController characterController
+    {
+        get => field ??= Object.Get<CharacterController>()!;
+        set;
+    }
+
+    public PlayerAnimator playerAnimator
+    {
+        get => field ??= Object.GetInChildren<PlayerAnimator>(includeInactive: true)!;
+        set;
+    }
+
+    public bool IsGrounded => characterController.IsGrounded;
+
+    public void SetInputDirection(Vector3 inputDir) =>
+        inputDirection = Object.ActiveSelf ? inputDir : Vector3.Zero;
+
+    public void DoJump(float jumpHeight) => _verticalSpeed = MathF.Sqrt(2 * jumpHeight * Gravity);
+
+    public void SetUseGravity(bool isUsed) => _isUsedGravity = isUsed;
+
+    public void SetBonusSpeed(float bonusSpeed) => _bonusSpeed = bonusSpeed;
+
+    public void SetHorizontalSpeed(float target, float current) =>
+        (_targetHorizontalSpeed, _horizontalSpeed) = (target, current);
+
+    public void SetVerticalSpeed(float verticalSpeed) => _verticalSpeed = verticalSpeed;
+
+    public void SetTransform(Vector3 pos, Quaternion rot)
+    {
+        SetPosition(pos);
+        SetRotation(rot);
+    }
+
+    /// <summary>Nothing stops or pushes the body on its way there.</summary>
+    public void SetPosition(Vector3 pos, float mtime = 0, Action? onComplete = null)
+    {
+        characterController.Enabled = false;
+        if (mtime > 0)
+        {
+            Object.TweenPosition(pos, mtime).OnComplete(() => Settle(true, onComplete));
+            return;
+        }
+        Object.Position = pos;
+        Settle(true, onComplete);
+    }
+
+    /// <param name="check">Whether the body can move again afterwards.</param>
+    public void SetRotation(
+        Quaternion rot,
+        float mtime = 0,
+        Action? onComplete = null,
+        bool check = true
+    )
+    {
+        characterController.Enabled = false;
+        if (mtime > 0)
+        {
+            Object.TweenRotation(rot, mtime).OnComplete(() => Settle(check, onComplete));
+            return;
+        }
+        Object.Rotation = rot;
+        Settle(check, onComplete);
+    }
+
+    public void SetRotation(Vector3 eulerAngle, float mtime = 0, Action? onComplete = null) =>
+        SetRotation(Rotations.Euler(eulerAngle), mtime, onComplete);
+
+    protected override void OnCreate() => playerAnimator.Init(this is PlayerController);
+
+    protected override void OnDisable() => SetInputDirection(Vector3.Zero);
+
+    protected override void OnFrame()
+    {
+        UpdateHorizontalSpeed(inputDirection);
+        UpdateVerticalSpeed();
+        playerAnimator.UpdateMovement(characterController.Velocity.Length() / speed);
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (!characterController.Enabled)
+            return;
+
+        var velocity = Vector3.UnitY * _verticalSpeed;
+        if (inputDirection.Length() > DeadZone)
+        {
+            float pace = _bonusSpeed * adjustedSpeed * GameplaySceneManager.worldSpeed;
+            Object.Rotation = Rotations.RotateTowards(
+                Object.Rotation,
+                Rotations.LookAlong(inputDirection),
+                rotateSpeed * pace * Time.Delta
+            );
+            velocity += inputDirection.Normalized() * _horizontalSpeed * _vehicleSpeed * pace;
+        }
+        characterController.Move(velocity * Time.Delta);
+    }
+
+    void UpdateHorizontalSpeed(Vector3 input)
+    {
+        _targetHorizontalSpeed = Math.Min(input.Length(), 1) * speed;
+        float rate = input == Vector3.Zero ? decceleration : acceleration;
+        _horizontalSpeed = Maths.MoveTowards(
+            _horizontalSpeed,
+            _targetHorizontalSpeed,
+            rate * Time.Delta
+        );
+    }
+
+    void UpdateVerticalSpeed() =>
+        _verticalSpeed =
+            !_isUsedGravity ? 0
+            : IsGrounded && _verticalSpeed < 0 ? -GroundedGravity
+            : Maths.MoveTowards(_verticalSpeed, -MaxFallSpeed, Gravity * Time.Delta);
+
+    void Settle(bool canMove, Action? onComplete)
+    {
+        characterController.Enabled = canMove;
+        onComplete?.Invoke();
+    }
+}

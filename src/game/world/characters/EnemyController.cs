@@ -1,0 +1,204 @@
+namespace Vexlor.Game.World;
+
+/// <summary>The body of anyone but the player: a name, a warning sign, speech and a trainer's throw.</summary>
+public sealed class EnemyController : HumanController, IFollow
+{
+    const float SpeechDelay = 0.2f;
+    const float Headroom = 0.45f;
+
+    /// <summary>Accessories that are put away for a battle.</summary>
+    public List<SceneObject> equipments = [];
+    public Warning? warningSign;
+    public CharacterSign characterSign;
+    public SceneObject dialogTransform = null!;
+
+    public NpcNamePanel namePanel { get; private set; } = null!;
+
+    public bool canSurf { get; set; }
+
+    public bool canSkate { get; set; }
+
+    public BarkUI BarkUI
+    {
+        get => field ?? GameplaySceneManager.Instance.guiManager.HomeScreen.barkUI;
+        set;
+    }
+
+    public static Template<EnemyController> TemplateOf(
+        string model,
+        CharacterSign sign = CharacterSign.Dangerous
+    ) =>
+        new(person =>
+        {
+            var figure = Bodies.Figure(model);
+            person.characterSign = sign;
+
+            // Far enough up to clear a head that leans back on the map.
+            person.dialogTransform = new SceneObject(
+                "Overhead",
+                person.namePanel = NpcNamePanel.Template.Build(),
+                person.warningSign = Warning.Template.Build()
+            ).At(0, figure.Renderer.Height + Headroom, 0);
+            return Bodies
+                .Assemble(person, figure, CapsuleRadius, CapsuleHeight, BodyLayers.People)
+                .With(person.dialogTransform);
+        });
+
+    public void SetName(string name, Color color)
+    {
+        namePanel.SetNameColor(color);
+        namePanel.SetName(name);
+        namePanel.ShowName();
+    }
+
+    public void SetNameIcon(string name, Color color, Sprite? icon)
+    {
+        namePanel.SetNameIcon(icon);
+        SetName(name, color);
+    }
+
+    public void ShowWarningSign()
+    {
+        if (warningSign is null)
+            return;
+        warningSign.SetActive(true);
+        namePanel.HideName();
+    }
+
+    public void HideWarningSign()
+    {
+        if (warningSign is null)
+            return;
+        warningSign.SetActive(false);
+        namePanel.ShowName();
+    }
+
+    public void ShowDialogue(string txt) => BarkUI.ShowBark(txt, Object);
+
+    public void ShowRandomDialog(
+        Action? onComplete,
+        string[] contents,
+        NpcController? npcController
+    ) =>
+        Timer.Schedule(
+            this,
+            SpeechDelay,
+            () => BarkUI.ShowRandomTexts(contents, onComplete, dialogTransform, npcController!)
+        );
+
+    public void ShowWinDialog(
+        Action? onComplete,
+        string[] contents,
+        NpcController? npcController
+    ) => ShowRandomDialog(onComplete, contents, npcController);
+
+    public void ShowLoseDialog(
+        Action? onComplete,
+        string[] contents,
+        NpcController? npcController
+    ) => ShowRandomDialog(onComplete, contents, npcController);
+
+    public void ShowFightDialog(
+        Action? onComplete,
+        string[] contents,
+        NpcController? npcController
+    ) => ShowRandomDialog(onComplete, contents, npcController);
+
+    public void ShowSequenceDialog(
+        Action? onComplete,
+        string[] contents,
+        NpcController? npcController
+    ) =>
+        Timer.Schedule(
+            this,
+            SpeechDelay,
+            () => BarkUI.ShowSequenceTexts(contents, onComplete, dialogTransform, npcController!)
+        );
+
+    public void ShowDoneTutDialog(
+        Action? onComplete,
+        string[] contents,
+        NpcController? npcController
+    ) => ShowSequenceDialog(onComplete, contents, npcController);
+
+    public void StartFollow() { }
+
+    public void UpdateInput(Vector3 input) => SetInputDirection(input);
+
+    public void SetInstantPosition(Vector3 position) => SetPosition(position);
+
+    public void DoJumpBooster(float height) => DoJump(height);
+
+    public override void StartBattle(Vector3 pos, Quaternion rot)
+    {
+        HideWarningSign();
+        base.StartBattle(pos, rot);
+        namePanel.HideName();
+        equipments.ForEach(accessory => accessory.SetActive(false));
+    }
+
+    public override void EndBattle()
+    {
+        base.EndBattle();
+        namePanel.ShowName();
+        equipments.ForEach(accessory => accessory.SetActive(true));
+    }
+
+    public override void ThrowBall(bool isPlayer, int id, int level)
+    {
+        playerAnimator.OnBattleThrowing();
+        Timer.Schedule(
+            this,
+            WindUpSeconds,
+            () => EffectManager.Instance.SpawnBattleBall().Throw(ThrowOrigin, isPlayer, id, level)
+        );
+    }
+
+    public void StartSurfing()
+    {
+        Glide(VehicleState.Surfing);
+        StepOnBoard();
+    }
+
+    public void StartSkating()
+    {
+        Glide(VehicleState.Skating);
+        playerAnimator.OnSkatingMode(true);
+    }
+
+    public void EndSkating() => playerAnimator.OnSkatingMode(false);
+
+    public override void SetView(Vector3 pos)
+    {
+        base.SetView(pos);
+        namePanel.SetActive(false);
+    }
+
+    public override void EndView()
+    {
+        base.EndView();
+        namePanel.SetActive(true);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        warningSign?.SetCharacterSign(characterSign);
+        warningSign?.SetActive(false);
+    }
+
+    /// <summary>An animator forgets its state whenever culling hides it.</summary>
+    protected override void OnEnable()
+    {
+        if (canSurf)
+            playerAnimator.OnSurfingMode(true);
+        if (canSkate)
+            playerAnimator.OnSkatingMode(true);
+    }
+
+    void Glide(VehicleState vehicle)
+    {
+        ShowRidingPose(vehicle);
+        _vehicleSpeed = _bonusSpeed = 1;
+    }
+}

@@ -1,0 +1,74 @@
+namespace Vexlor.Game.World;
+
+/// <summary>What the player's body and a trainer's have in common: the board, the throw and the poses.</summary>
+public abstract class HumanController : BaseController, IBattle, IView
+{
+    protected const float CapsuleRadius = 0.3f;
+    protected const float CapsuleHeight = 1.3f;
+
+    /// <summary>From the start of the throwing clip until the ball leaves the hand.</summary>
+    protected const float WindUpSeconds = 1;
+
+    static readonly Vector3 ThrowingHand = new(0.175f, 0.525f, 0.35f);
+
+    public SceneObject? sparelVehicle;
+
+    protected Vector3 ThrowOrigin => Object.Position + Object.TransformDirection(ThrowingHand);
+
+    public virtual void StartBattle(Vector3 pos, Quaternion rot)
+    {
+        playerAnimator.OnBattleMode(true);
+        characterController.Enabled = false;
+        (Object.Position, Object.Rotation) = (pos, rot);
+    }
+
+    public virtual void EndBattle()
+    {
+        characterController.Enabled = true;
+        Object.KillTweens();
+        StopAllRoutines();
+    }
+
+    public virtual void ThrowBall(bool isPlayer, int id, int level) { }
+
+    public virtual void SetView(Vector3 pos)
+    {
+        characterController.Enabled = false;
+        (Object.Position, Object.LocalRotation, Object.LocalScale) = (
+            pos,
+            Quaternion.Identity,
+            Vector3.One
+        );
+    }
+
+    public virtual void EndView()
+    {
+        characterController.Enabled = true;
+        Object.LocalScale = Vector3.One;
+    }
+
+    public void StartViewAction() => playerAnimator.OnEvolution();
+
+    public void EndSurfing()
+    {
+        playerAnimator.OnSurfingMode(false);
+        sparelVehicle?.Destroy();
+        sparelVehicle = null;
+    }
+
+    protected void StepOnBoard()
+    {
+        playerAnimator.OnSurfingMode(true);
+        sparelVehicle?.Destroy();
+        sparelVehicle = AssetsSO.Instance.sparelVehicle.Instantiate(Object);
+    }
+
+    protected void ShowRidingPose(VehicleState vehicle)
+    {
+        playerAnimator.OnSnowMobileMode(vehicle == VehicleState.SnowMobile);
+        playerAnimator.OnScooterMode(vehicle == VehicleState.Scooter);
+        playerAnimator.OnBicycleMode(vehicle == VehicleState.Bicycle);
+        playerAnimator.OnRunMode(false);
+        playerAnimator.OnFishingMode(false);
+    }
+}

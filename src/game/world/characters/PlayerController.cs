@@ -1,0 +1,162 @@
+namespace Vexlor.Game.World;
+
+/// <summary>The player's body, in the world, on the battlefield and on the preview stages.</summary>
+public sealed partial class PlayerController
+    : HumanController,
+        IBasicMovement,
+        IFishing,
+        ICullingRoot
+{
+    /// <summary>Only the body with this tag sets off the map's triggers.</summary>
+    public const string Tag = "Player";
+
+    const float ViewScale = 0.5f;
+    const float TurnToWaterSeconds = 0.2f;
+    const float HushSeconds = 0.8f;
+    const float CatchReach = 0.875f;
+
+    public SceneObject? hat;
+
+    /// <summary>While set, only <see cref="ForceUpdateInput"/> moves the player.</summary>
+    public bool forceUpdateInput { get; set; }
+
+    public SceneObject HeadTrans => headTrans;
+
+    static UserDataRuntime User => DataRuntimeManager.Instance.UserData;
+
+    public static bool Owns(Collider collider) => collider.Object.Tag == Tag;
+
+    public Vector3 GetObjectPosition() => Object.Position;
+
+    public void UpdateInput(Vector3 input)
+    {
+        if (!forceUpdateInput)
+            SetInputDirection(input);
+    }
+
+    public void ForceUpdateInput(Vector3 input)
+    {
+        if (forceUpdateInput)
+            SetInputDirection(input);
+    }
+
+    /// <summary>An id that is no hat's leaves the head bare.</summary>
+    public void SpawnHat(int id)
+    {
+        Pool.Despawn(hat);
+        hat = AssetsSO.Instance.IsHatItem(id)
+            ? Pool.Spawn(AssetsSO.Instance.GetEquipmentAsset(id).prefab, headTrans)
+            : null;
+    }
+
+    /// <summary>Whichever rod is equipped, it stays out of sight until the player fishes.</summary>
+    public void SpawnRod(int id) => fishingRodController.SetActive(false);
+
+    public void SetSkinColor(int id) => skinColor.UpdateSkin(id);
+
+    public void StartFishingMode(Vector3 position, Quaternion rotation)
+    {
+        SetRotation(rotation, TurnToWaterSeconds);
+        ShowRidingPose(VehicleState.Foot);
+        ShowVehicle(VehicleState.Foot);
+        playerAnimator.OnFishingMode(true);
+        fishingRodController.SetActive(true);
+        _bonusSpeed = 1;
+    }
+
+    public void EndFishingMode()
+    {
+        playerAnimator.OnFishingMode(false);
+        playerAnimator.OnRunMode(false);
+        fishingRodController.SetActive(false);
+        _bonusSpeed = 1;
+        SetPosition(Object.Position, TurnToWaterSeconds);
+    }
+
+    public void StartFishing()
+    {
+        playerAnimator.OnStartFishing(true);
+        fishingRodController.BeginAction();
+    }
+
+    public void EndFishing() => playerAnimator.OnStartFishing(false);
+
+    public void UpdateFishing() => SetInputDirection(Vector3.Zero);
+
+    public void PullFishing()
+    {
+        if (!fishingRodController.CanPull())
+            return;
+        if (!fishingRodController.Pull())
+        {
+            playerAnimator.OnFishingPull();
+            return;
+        }
+        EndFishing();
+        fishingRodController.EndAction();
+    }
+
+    public override void StartBattle(Vector3 pos, Quaternion rot)
+    {
+        StartFootMovement();
+        base.StartBattle(pos, rot);
+    }
+
+    public void CatchMove(Vector3 pos, float time, Action? callback)
+    {
+        playerAnimator.OnBattleRunning();
+        characterController.Enabled = false;
+        Object
+            .TweenPosition(pos, time)
+            .OnComplete(() =>
+            {
+                playerAnimator.OnBattleIdle();
+                callback?.Invoke();
+                Object.Forward = Vector3.UnitZ;
+            });
+    }
+
+    public void CatchThrow(
+        MonsterController target,
+        bool canCatch,
+        Action<bool> callback,
+        int skinid
+    )
+    {
+        playerAnimator.OnBattleThrowing();
+        AudioManager.Instance.TweeningBGMusicVolumn(0, HushSeconds);
+        Timer.Schedule(
+            this,
+            WindUpSeconds,
+            () =>
+            {
+                var landing = target.Object.Position + target.Object.Forward * CatchReach;
+                EffectManager
+                    .Instance.SpawnBattleBall()
+                    .Catch(ThrowOrigin, landing, target, canCatch, callback, skinid);
+            }
+        );
+    }
+
+    public override void SetView(Vector3 pos)
+    {
+        base.SetView(pos);
+        Object.LocalScale = new(ViewScale);
+        StartFootMovement();
+    }
+
+    /// <summary>A body from the pool may last have been shown in other colours or another hat.</summary>
+    protected override void OnEnable()
+    {
+        SetSkinColor(User.CurrentColorID);
+        SpawnHat(User.CurrentHatID);
+        SpawnRod(User.CurrentRodID);
+        SpawnVehicle(User.CurrentVehicleID);
+    }
+
+    protected override void OnFixedStep()
+    {
+        base.OnFixedStep();
+        PlayStepSound();
+    }
+}

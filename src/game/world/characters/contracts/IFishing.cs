@@ -1,0 +1,11 @@
+namespace Vexlor.Game.World;
+
+public interface IFishing
+{
+    void StartFishingMode(Vector3 position, Quaternion rotation);
+    void EndFishingMode();
+    void StartFishing();
+    void EndFishing();
+    void UpdateFishing();
+    void PullFishing();
+}

@@ -1,0 +1,133 @@
+namespace Vexlor.Game.World;
+
+partial class GameplaySceneManager
+{
+    const float DoorPauseSeconds = 0.5f;
+
+    static readonly Vector3 FollowerOffset = new(0.4f, 0, 0.2f);
+    static readonly Quaternion FacingCamera = Rotations.Euler(0, 180, 0);
+
+    Routine? coroutineDelayStopCharacter;
+
+    /// <summary>Absent until the character has been created, as is the follower.</summary>
+    public PlayerController player { get; private set; } = null!;
+
+    public MonsterController monster { get; private set; } = null!;
+
+    public void SpawnCharacter()
+    {
+        User.CheckMonsterFollow();
+        SpawnPlayer();
+        SpawnFollower();
+
+        var outdoors = worldMapController.mainMapController;
+        if (Place.IsDefaultPosition && IsInHouse && !isFalling)
+            PutDown(
+                PlaceOf(worldMapController.indoorMapController.GetMoveOutdoorAreaController()),
+                Quaternion.Identity
+            );
+        else if (Place.IsDefaultPosition || isFalling)
+            PutDown(
+                outdoors.StartPos,
+                Rotations.Euler(outdoors.StartEulerAngle),
+                outdoors.StartPos + FollowerOffset
+            );
+        else if (IsInHouse)
+            PutDown(Place.indoorPos, FacingCamera);
+        else
+            PutDown(Place.worldPos, FacingCamera, Place.worldPos + FollowerOffset);
+
+        isFalling = false;
+        monster.SetActive(!IsRiding);
+    }
+
+    public void CompleteCreateCharacter()
+    {
+        SpawnCharacter();
+        ResumeState();
+    }
+
+    /// <summary>Replaces the player's body after a change of outfit.</summary>
+    public void ChangeCharacter()
+    {
+        var (position, rotation) = (player.Object.Position, player.Object.Rotation);
+        if (Place.IsSurfing)
+            player.EndSurfing();
+        if (Place.isSkating)
+            player.EndSkating();
+        Pool.Despawn(player);
+        SpawnPlayer();
+        player.SetTransform(position, rotation);
+
+        if (IsRiding)
+            StartRoutine(RemountAtEndOfFrame());
+        else if (!ChangeState(GameState.BasicMovement))
+            cState.OnBegin();
+    }
+
+    /// <summary>Replaces the follower after another was chosen, or it evolved or was fused.</summary>
+    public void ChangeMonster(bool resetAll)
+    {
+        var (position, rotation) = (monster.Object.Position, monster.Object.Rotation);
+        Pool.Despawn(monster);
+        User.CheckMonsterFollow();
+        SpawnFollower();
+        monster.SetTransform(position, rotation);
+
+        if (IsRiding)
+            monster.SetActive(false);
+        else if (resetAll)
+            cState.OnBegin();
+        else
+            cState.OnRefresh();
+    }
+
+    public void DelayStopCharacter()
+    {
+        player.SetBonusSpeed(0);
+        StopRoutine(coroutineDelayStopCharacter);
+        coroutineDelayStopCharacter = Timer.Schedule(
+            this,
+            DoorPauseSeconds,
+            () => player.SetBonusSpeed(1)
+        );
+    }
+
+    /// <summary>A layout that lacks the arrival point puts the player at its origin.</summary>
+    static Vector3 PlaceOf(SceneObject? mark, Vector3 offset = default) =>
+        mark?.Position + offset ?? Vector3.Zero;
+
+    IEnumerator<Wait> RemountAtEndOfFrame()
+    {
+        yield return Wait.EndOfFrame;
+        cState.OnBegin();
+    }
+
+    void SpawnPlayer() =>
+        player = Pool.Spawn(
+            AssetsSO.Instance.GetPlayerPrefab(User.CurrentSkinID),
+            worldMapController
+        );
+
+    void SpawnFollower()
+    {
+        var owned = User.GetUnlockedMonter(User.CurrentMonsterFollow)!;
+        int stage = DataConfigManager.Instance.GetEvolutionLevel(owned.id, owned.level);
+        monster = Pool.Spawn(
+            AssetsSO.Instance.GetMonsterPrefab(owned.id, stage),
+            worldMapController
+        );
+    }
+
+    /// <summary>Stands both bodies on the map, with the camera already on them.</summary>
+    public void PutDown(Vector3 position, Quaternion rotation, Vector3? followerPosition = null)
+    {
+        player.SetTransform(position, rotation);
+        player.SetVerticalSpeed(0);
+        monster.SetTransform(followerPosition ?? position, rotation);
+        monster.SetVerticalSpeed(0);
+        monster.adjustedSpeed = 1;
+        UpdateTrackingPoint();
+        cameraController.Snap();
+    }
+}

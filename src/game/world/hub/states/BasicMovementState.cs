@@ -1,0 +1,41 @@
+namespace Vexlor.Game.World;
+
+/// <summary>The joystick walks the player, on foot or on the chosen vehicle, and the monster trails.</summary>
+public class BasicMovementState : IState
+{
+    protected static GameplaySceneManager Hub => GameplaySceneManager.Instance;
+
+    protected virtual FollowRule Following =>
+        new(Hub.monster.followDistance, Hub.monster.minFollowSpeed, Hub.monster.maxFollowSpeed);
+
+    public void OnBegin()
+    {
+        Hub.ShowWalkingView();
+        Hub.player.UpdateInput(Vector3.Zero);
+        Mount(Hub.player);
+        OnRefresh();
+    }
+
+    public void OnUpdate()
+    {
+        var (player, monster, rule) = (Hub.player, Hub.monster, Following);
+        player.UpdateInput(Hub.guiManager.HomeScreen.PlayerInput);
+
+        // It makes for the player's heel, so that it comes to rest beside the player and not inside.
+        var way = player.Object.Position - monster.Object.Position;
+        way -= way.WithY(0)
+            .ClampLength(player.characterController.Radius + monster.characterController.Radius);
+        monster.UpdateInput(rule.Input(way));
+        monster.adjustedSpeed = rule.Speed(monster.adjustedSpeed, way, Time.Delta);
+    }
+
+    public void OnEnd()
+    {
+        Hub.player.UpdateInput(Vector3.Zero);
+        Hub.monster.UpdateInput(Vector3.Zero);
+    }
+
+    public void OnRefresh() => Hub.monster.StartFollow();
+
+    protected virtual void Mount(PlayerController player) => player.StartBasicMovement();
+}

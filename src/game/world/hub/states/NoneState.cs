@@ -1,0 +1,6 @@
+namespace Vexlor.Game.World;
+
+public sealed class NoneState : IState
+{
+    public void OnBegin() { }
+}

@@ -1,0 +1,26 @@
+namespace Vexlor.Game.World;
+
+/// <summary>The joystick steers the player over water or ice. The area that began the ride minds the follower.</summary>
+public abstract class RidingState : IState
+{
+    static GameplaySceneManager Hub => GameplaySceneManager.Instance;
+
+    public void OnBegin()
+    {
+        Hub.ShowWalkingView();
+        Mount(Hub.player);
+    }
+
+    public void OnUpdate() => Hub.player.UpdateInput(Hub.guiManager.HomeScreen.PlayerInput);
+
+    public void OnEnd()
+    {
+        Dismount(Hub.player);
+        Hub.player.UpdateInput(Vector3.Zero);
+        Hub.player.StartBasicMovement();
+    }
+
+    protected abstract void Mount(PlayerController player);
+
+    protected abstract void Dismount(PlayerController player);
+}

@@ -1,0 +1,126 @@
+namespace Vexlor.Game.World;
+
+/// <summary>What the outdoor map and a building's floor share: colliders, people, areas, pickups and their culling.</summary>
+public abstract class WalkableMapController : Component
+{
+    public MapColliderDrawer mapColliderDrawer = null!;
+    public SceneObject specialAreaHolder = null!;
+    public SceneObject npcHolder = null!;
+
+    protected readonly CullingSystem.CullingSystem _cullingSystem = new();
+    protected readonly List<SpecialArea> _listSpecialArea = [];
+    protected readonly List<NpcController> _listNPC = [];
+
+    /// <summary>What came from the pool and is still on the map.</summary>
+    readonly List<MapObject> pooled = [];
+
+    SceneObject objectHolder = null!;
+
+    public IReadOnlyList<SpecialArea> SpecialAreas => _listSpecialArea;
+
+    public IReadOnlyList<NpcController> Npcs => _listNPC;
+
+    protected static InteracableAssetsSO Templates => AssetsSO.Instance.interacableAssetsSO;
+
+    protected static WorldTextAssetsSO Layouts => AssetsSO.Instance.textAssetsSO.worldTextAssetsSO;
+
+    public IEnumerable<T> Placed<T>() => pooled.OfType<T>();
+
+    public NpcController? GetNpcControllerWithID(int id) => _listNPC.Find(npc => npc.id == id);
+
+    /// <summary>A variant that this version has no layout for gets the first.</summary>
+    protected static T VariantOf<T>(T[] variants) =>
+        FirebaseManager.Instance.configMap is >= 0 and var variant && variant < variants.Length
+            ? variants[variant]
+            : variants[0];
+
+    protected override void OnFixedStep() =>
+        _cullingSystem.UpdateCullingSystem(GameplaySceneManager.Instance.player);
+
+    protected SceneObject Holders(string name, params SceneObject[] drawers) =>
+        new SceneObject(name, drawers).With(
+            mapColliderDrawer = new SceneObject("Colliders").Add<MapColliderDrawer>(),
+            specialAreaHolder = new("Areas"),
+            npcHolder = new("People"),
+            objectHolder = new("Objects")
+        );
+
+    protected T? FindArea<T>(Func<T, bool>? matches = null)
+        where T : SpecialArea =>
+        _listSpecialArea.OfType<T>().FirstOrDefault(matches ?? (_ => true));
+
+    protected void PlaceAreas(
+        List<SpecialAreaDataConfig> records,
+        Action<SpecialArea, SpecialAreaDataConfig> init
+    )
+    {
+        foreach (var record in records)
+        {
+            var area = Templates
+                .specialAreaDictionary[record.specialArenaType]
+                .Instantiate(specialAreaHolder);
+            _listSpecialArea.Add(area);
+            init(area, record);
+            _cullingSystem.AddTrans(area);
+        }
+    }
+
+    protected void PlaceNpcs(List<NPCDataConfig> records, Action<NpcController, NPCDataConfig> init)
+    {
+        foreach (var record in records)
+        {
+            var npc = AssetsSO
+                .Instance.npcAssetSO.dictionaryNPCController[record.npcType]
+                .Instantiate(npcHolder);
+            _listNPC.Add(npc);
+            init(npc, record);
+            _cullingSystem.AddTrans(npc);
+        }
+    }
+
+    /// <param name="init">False when the object was used up on an earlier visit, and has gone back to the pool.</param>
+    protected void Place<T, TRecord>(
+        ITemplate<T> template,
+        List<TRecord> records,
+        Func<T, TRecord, bool> init
+    )
+        where T : MapObject
+    {
+        foreach (var record in records)
+        {
+            var placed = Pool.Spawn(template, objectHolder);
+            if (!init(placed, record))
+                continue;
+            pooled.Add(placed);
+            _cullingSystem.AddTrans(placed);
+        }
+    }
+
+    /// <summary>An object has been collected, broken or opened, and sees to its own return to the pool.</summary>
+    protected void OnUsedUp(MapObject placed)
+    {
+        pooled.Remove(placed);
+        _cullingSystem.RemoveTrans(placed);
+    }
+
+    protected void ClearObjects(Action<NpcController> tearDown)
+    {
+        mapColliderDrawer.ClearMapCollider();
+        _cullingSystem.ClearAllTrans();
+        foreach (var area in _listSpecialArea)
+            area.Object.Destroy();
+        foreach (var npc in _listNPC)
+        {
+            tearDown(npc);
+            npc.Object.Destroy();
+        }
+        foreach (var placed in pooled)
+        {
+            (placed as FoodSpawner)?.ClearAllFoods();
+            Pool.Despawn(placed);
+        }
+        _listSpecialArea.Clear();
+        _listNPC.Clear();
+        pooled.Clear();
+    }
+}

@@ -1,0 +1,57 @@
+namespace Vexlor.Game.World;
+
+/// <summary>A ball or a box that lies on the map until the player touches it.</summary>
+public abstract class Collectable<TSelf> : MapObject
+    where TSelf : Collectable<TSelf>
+{
+    const float Reach = 0.5f;
+
+    public int id;
+
+    Action<TSelf>? onCollect;
+    SceneObject stand = null!;
+    SceneObject? model;
+
+    protected SceneObject Assemble(SceneObject modelStand) =>
+        new(
+            typeof(TSelf).Name,
+            stand = modelStand,
+            new SceneObject("Shadow").Add(new BlobShadow(0.42f)),
+            ParticleEffect.Create(Effects.Sparkle).Object.At(0, 0.5f, 0),
+            TriggerPoint.Round(Reach, OnTouched)
+        );
+
+    /// <returns>False when it was collected on an earlier visit, and has gone back to the pool.</returns>
+    protected bool Lay(bool isCollected, Vector3 position, Action<TSelf>? callback)
+    {
+        onCollect = callback;
+        if (isCollected)
+            Pool.Despawn(this);
+        else
+            Object.LocalPosition = position;
+        return !isCollected;
+    }
+
+    protected T ShowModel<T>(ITemplate<T> template)
+        where T : Component
+    {
+        Pool.Despawn(model);
+        var shown = Pool.Spawn(template, stand);
+        model = shown;
+        return shown;
+    }
+
+    /// <returns>The item that the popup shows.</returns>
+    protected abstract int Collect();
+
+    void OnTouched()
+    {
+        Home.rewardPopup.Init(Collect());
+        Home.rewardPopup.Show();
+        VibrationExtension.VibCollectBall();
+        onCollect?.Invoke((TSelf)this);
+        Pool.Despawn(model);
+        model = null;
+        Pool.Despawn(this);
+    }
+}

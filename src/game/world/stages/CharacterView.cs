@@ -1,0 +1,183 @@
+namespace Vexlor.Game.World;
+
+/// <summary>The stage on which the menus show one thing at a time: an outfit, a monster, a badge, an egg or a box.</summary>
+public sealed class CharacterView : Component
+{
+    const float DegreesPerDrag = 150;
+    const float EggScale = 0.75f;
+    const float VanishedScale = 0.01f;
+
+    // How much of the stage the camera sees, from top to bottom.
+    const float OutfitFrame = 1.4f;
+    const float MonsterFrame = 2;
+    const float PropFrame = 1.7f;
+
+    public Camera cameraView = null!;
+    public SceneObject root = null!;
+    public VersusView versusView = null!;
+    public IView? currentView;
+    public SceneObject? currentEgg;
+
+    Component? egg;
+
+    public static readonly Template<CharacterView> Template = new(view =>
+        new SceneObject(
+            "Preview stage",
+            view.root = new("Mark"),
+            view.cameraView = Stage.Camera(
+                AssetsSO.Instance.viewAssetSO.characterViewRender,
+                MonsterFrame
+            ),
+            view.versusView = VersusView.Template.Build()
+        ).At(Stage.Place(0))
+    );
+
+    static AssetsSO Assets => AssetsSO.Instance;
+
+    SceneObject? Shown => currentView as Component;
+
+    PlayerController? ShownOutfit => currentView as PlayerController;
+
+    /// <summary>Later forms are drawn larger, and are shown smaller to fit.</summary>
+    public static float MonsterScale(int type, int stage) =>
+        (type, stage) switch
+        {
+            ((int)Element.Normal, _) or (_, 1) => 0.7f,
+            (_, 0) => 1,
+            _ => 0.65f,
+        };
+
+    public void ShowCamera(bool show) => cameraView.SetActive(show);
+
+    public void StartViewCharacter(int id) => Present(Assets.GetPlayerPrefab(id), OutfitFrame);
+
+    public void EndViewCharacter()
+    {
+        ShowCamera(false);
+        ClearView();
+    }
+
+    public void StartViewHat(int id)
+    {
+        ShowCamera(true);
+        ShownOutfit?.SpawnHat(id);
+    }
+
+    public void StartViewVehicle(int id)
+    {
+        ShowCamera(true);
+        ShownOutfit?.SpawnVehicle(id);
+    }
+
+    public void StartViewRod(int id)
+    {
+        ShowCamera(true);
+        ShownOutfit?.SpawnRod(id);
+    }
+
+    public void StartViewBadges(int id) => Present(Assets.GetBadgesAsset(id).prefab, PropFrame);
+
+    public void EndViewBadges() => EndViewCharacter();
+
+    /// <param name="isEvoLevel">The level is the form itself, 0 to 2.</param>
+    public void StartViewMonster(int id, int level, bool isEvoLevel = false)
+    {
+        var tables = DataConfigManager.Instance;
+        int stage = isEvoLevel ? level : tables.GetEvolutionLevel(id, level);
+        var monster = Present(Assets.GetMonsterPrefab(id, stage), MonsterFrame);
+        monster.PlayVoiceSfx();
+        monster.Object.LocalScale = new(MonsterScale(tables.GetMonsterType(id), stage));
+    }
+
+    public void StartViewAction() => currentView?.StartViewAction();
+
+    public void EndViewMonster() => EndViewCharacter();
+
+    public void DoRotate(float vl) =>
+        Shown?.LocalEulerAngles += Vector3.UnitY * Time.Delta * vl * DegreesPerDrag;
+
+    /// <summary>The spin in which a form vanishes as it evolves.</summary>
+    public void RotateMonster(float time)
+    {
+        Shown?.TweenSpin(new(0, -360, 0), time).WithEase(Ease.Linear);
+        Shown?.TweenScale(VanishedScale, time / 2).WithEase(Ease.Linear);
+    }
+
+    public void DoScale(float time) => Shown?.TweenScale(0, time).OnComplete(EndViewMonster);
+
+    public GiftBoxController StartViewBox(int id)
+    {
+        Frame(PropFrame);
+        var box = Stage.Bring(Assets.GetGiftBoxController(id), root);
+        box.Enabled = box.animator.Enabled = true;
+        return box;
+    }
+
+    public void EndViewBox(GiftBoxController? box)
+    {
+        ShowCamera(false);
+        Stage.Dismiss(box);
+    }
+
+    public void StartViewEgg(bool isEgg, int id)
+    {
+        EndViewEgg();
+        Frame(PropFrame * EggScale);
+        if (Assets.GetItemAsset(id).prefab is not { } model)
+            return;
+        currentEgg = egg = Stage.Bring(model, root);
+        currentEgg.LocalScale = new(EggScale);
+        currentEgg.ShakeRotation(1, new(15, 0, 15), vibrato: 10, randomness: 50).Loop().Unscaled();
+    }
+
+    public void EndViewEgg()
+    {
+        ShowCamera(false);
+        Stage.Dismiss(egg);
+        currentEgg = egg = null;
+    }
+
+    public void EggShake(Action? callback)
+    {
+        currentEgg?.KillTweens();
+        currentEgg
+            ?.ShakeRotation(2.5f, new(10, 0, 10), vibrato: 25, randomness: 50, fadeOut: false)
+            .OnComplete(callback);
+    }
+
+    public void ShowVersusView(int playerID, int EnemyID, int EnemyLevel)
+    {
+        versusView.SetActive(true);
+        versusView.Show(playerID, EnemyID, EnemyLevel);
+    }
+
+    public void HideVersusView()
+    {
+        versusView.Hide();
+        versusView.SetActive(false);
+    }
+
+    protected override void OnCreate() => versusView.SetActive(false);
+
+    void Frame(float height)
+    {
+        Stage.Frame(cameraView, height);
+        ShowCamera(true);
+    }
+
+    T Present<T>(ITemplate<T> template, float frameHeight)
+        where T : Component
+    {
+        Frame(frameHeight);
+        ClearView();
+        var guest = Stage.Bring(template, root);
+        currentView = (IView)guest;
+        return guest;
+    }
+
+    void ClearView()
+    {
+        Stage.Dismiss(currentView as Component);
+        currentView = null;
+    }
+}
