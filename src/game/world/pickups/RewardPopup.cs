@@ -17,8 +17,6 @@ public sealed partial class RewardPopup : BasePopup
 
     static AdsController Adverts => AdsController.Instance;
 
-    static OtherDataRuntime Counters => DataRuntimeManager.Instance.OtherData;
-
     static GuiManager Gui => GameplaySceneManager.Instance.guiManager;
 
     public void Init(int id)
@@ -44,52 +42,11 @@ public sealed partial class RewardPopup : BasePopup
     public void OnClick_Close()
     {
         if (receciItemType == RececiItemType.core)
-        {
-            bool isDue = (
-                PickupAdvertRule.Parse(Adverts.showInterBallInMap) ?? PickupAdvertRule.ForBalls
-            ).IsDue(
-                Counters.CountClaimBallFree++,
-                Adverts.continueShowInterBallInMap,
-                Adverts.timeShowInterBefore
-            );
-            AfterInterstitial(
-                isDue,
-                "BallInMap_Reward_Popup",
-                wasShown =>
-                {
-                    ClaimBall();
-                    Adverts.continueShowInterBallInMap = wasShown
-                        ? 0
-                        : Adverts.continueShowInterBallInMap + 1;
-                }
-            );
-        }
+            Adverts.OfferInter(InterOccasion.BallInMap, ClaimBall);
         else if (receciItemType == RececiItemType.box)
-        {
-            bool isDue = (
-                PickupAdvertRule.Parse(Adverts.showInterBoxInMap) ?? PickupAdvertRule.ForBoxes
-            ).IsDue(
-                Counters.CountClaimBoxFree++,
-                Adverts.continueShowInterBoxInMap,
-                Adverts.timeShowInterBefore
-            );
-            AfterInterstitial(
-                isDue,
-                "ChestInMap_Reward_Popup",
-                wasShown =>
-                {
-                    ClaimBox();
-                    Adverts.continueShowInterBoxInMap = wasShown
-                        ? 0
-                        : Adverts.continueShowInterBoxInMap + 1;
-                }
-            );
-        }
+            Adverts.OfferInter(InterOccasion.BoxInMap, ClaimBox);
         else
-        {
-            AudioManager.Instance.PlaySoundBtnClose();
-            Close();
-        }
+            Dismiss();
     }
 
     public void OnClick_ClaimReward()
@@ -120,14 +77,6 @@ public sealed partial class RewardPopup : BasePopup
     {
         AudioManager.Instance.PlaySoundBtnClose();
         OpenBoxes(1);
-    }
-
-    static void AfterInterstitial(bool isDue, string placement, Action<bool> then)
-    {
-        if (isDue)
-            Adverts.ShowInter(then, placement);
-        else
-            then(false);
     }
 
     void ShowBalls(int count)
