@@ -10,6 +10,7 @@ static class DataCatalogue
         {
             fishingDatasSO = EncounterCatalogue.Fishing(),
             breakableChestDatasSO = EncounterCatalogue.Chests(),
+            newSkillDataSO = SkillCatalogue.Create(),
             loginCalendar = TableFile.Read<LoginCalendar>("calendar"),
             rpsDataSO = new()
             {

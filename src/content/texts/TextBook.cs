@@ -4,12 +4,13 @@ namespace Vexlor.Content;
 public sealed class TextBook
 {
     static readonly Lazy<TextBook> authored = new(() =>
-        new(
-            AssetFiles
-                .List("texts", "*.txt")
-                .SelectMany(file => TextFile.Parse(file, AssetFiles.ReadText(file)))
-        )
-    );
+    {
+        var written = AssetFiles
+            .List("texts", "*.txt")
+            .SelectMany(file => TextFile.Parse(file, AssetFiles.ReadText(file)))
+            .ToList();
+        return new(written.Concat(new SkillWording(new(written)).Entries()));
+    });
 
     readonly OrderedDictionary<(TextTable, string), TextEntry> entries = [];
     readonly List<(TextEntry First, TextEntry Again)> duplicates = [];
@@ -23,7 +24,7 @@ public sealed class TextBook
         }
     }
 
-    /// <summary>Everything in <c>assets/texts</c>.</summary>
+    /// <summary>Everything in <c>assets/texts</c>, and the names and descriptions of the skills.</summary>
     public static TextBook Authored => authored.Value;
 
     public IEnumerable<TextEntry> Entries => entries.Values;

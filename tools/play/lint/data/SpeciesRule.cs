@@ -19,13 +19,13 @@ public sealed class SpeciesRule : ILintRule
             .Except(tables.activeSkillDatas.Select(row => row.Id))
             .ToList();
         if (actives.Count > 0)
-            yield return $"tables/active_skills.json has no row for {string.Join(", ", actives)}.";
+            yield return $"tables/skills.json has no active skill {string.Join(", ", actives)}.";
         var passives = tables
             .MonsterRawDatas.SelectMany(species => species.passives)
             .Except(tables.passiveSKillDatas.Select(row => row.Id))
             .ToList();
         if (passives.Count > 0)
-            yield return $"tables/passive_skills.json has no row for {string.Join(", ", passives)}.";
+            yield return $"tables/skills.json has no passive skill {string.Join(", ", passives)}.";
     }
 
     static IEnumerable<string> ProblemsOf(
