@@ -128,7 +128,7 @@ static partial class PersonActs
         body.Leap(0, stretch: 0.035f * rock);
         body.Hips(x: 0.016f * shift);
         body.Lean(forward: -5 * rock, twist: glance * 4, roll: 2.2f * shift);
-        body.Look(right: glance * 17, tilt: glance * 4);
+        body.Look(down: -6 * amount, right: glance * 17, tilt: glance * 4);
         body.Arms(forward: -22 * rock, outward: at.Wave(0.45f, 0.15f) * 2 * amount);
     }
 }
