@@ -51,6 +51,8 @@ public static class PlayerPrefsManager
         set => Preferences.SetInt(GRAPHICS_KEY_PREF, value);
     }
 
+    public static bool HasChosenGraphics => Preferences.HasKey(GRAPHICS_KEY_PREF);
+
     /// <summary>Whether a world has changes that the server has not seen. At first only the starting world has.</summary>
     public static bool IsMapChanged(int mapId) =>
         IsWorldMap(mapId) && Preferences.GetInt(ChangeMapKey(mapId), mapId == 0 ? 1 : 0) == 1;

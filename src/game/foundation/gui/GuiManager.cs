@@ -67,6 +67,25 @@ public sealed partial class GuiManager : Component
     /// <summary>Shows the interface text of a key as a toast.</summary>
     public void Notify(string key) => ShowNotifyText(DataConfigManager.Instance.GetLocalize(key));
 
+    /// <summary>What a screen's back button does.</summary>
+    public void GoBackHome()
+    {
+        ShowHomeScreen();
+        AudioManager.Instance.PlaySoundBtnClose();
+    }
+
+    /// <summary>A claimed currency flies from its picture to its counter; anything else gets the reward popup.</summary>
+    public void ShowClaimed(RewardLine reward, SceneObject picture)
+    {
+        if (!reward.IsCurrency)
+        {
+            collectionPopup.Show(CollectRewardPopUptype.other, reward);
+            return;
+        }
+        AudioManager.Instance.PlayPositiveAudio();
+        RewardFlyToCurrencyPanel(reward.bagAssetType, reward.data1, picture.Position);
+    }
+
     public void ShowComingSoon() => comingSoonPopup.Show();
 
     /// <param name="giftType">0 common, 1 rare, 2 legendary.</param>

@@ -103,5 +103,6 @@ public sealed partial class SplashSceneManager
         CountLogin();
         SingletonSceneManager.Instance.LoadSingleGameplayScene();
         QualityChooser.MayChangeQuality = Player.UserData.UserName.Length > 0;
+        GraphicsSetting.Restore();
     }
 }

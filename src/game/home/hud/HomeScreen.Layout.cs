@@ -95,13 +95,14 @@ partial class HomeScreen
 
     Stack Tracker() =>
         Kit.Stack(
-            questInfoUI = QuestInfoUI.Template.Build(),
-            handTapTut = Kit.Icon("control/hand", 150)
-                .Named("Tap hint")
-                .Pin(Anchor.BottomRight, -40, -110)
-                .Bobbing()
-                .Hidden()
-        );
+                questInfoUI = QuestInfoUI.Template.Build(),
+                handTapTut = Kit.Icon("control/hand", 150)
+                    .Named("Tap hint")
+                    .Pin(Anchor.BottomRight, -40, -110)
+                    .Bobbing()
+                    .Hidden()
+            )
+            .MinSize(500, 150);
 
     Column ContextButtons() =>
         Kit.Column(

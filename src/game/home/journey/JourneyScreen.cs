@@ -1,7 +1,79 @@
 namespace Vexlor.Game.Home;
 
-// TODO: declared only
-public partial class JourneyScreen : BaseScreen
+/// <summary>Everything that the player is working towards: the story, achievements, the calendar and the day's quests.</summary>
+public sealed partial class JourneyScreen : BaseScreen
 {
-    public static readonly Template<JourneyScreen> Template = new(_ => Kit.Layer());
+    const float AchievementHandAngle = -82.04f;
+
+    enum Page
+    {
+        Quests,
+        Achievements,
+        Calendar,
+        DailyQuests,
+    }
+
+    static OtherDataRuntime Flags => DataRuntimeManager.Instance.OtherData;
+
+    public void OnClick_Quest() => SetPanel(Page.Quests);
+
+    public void OnClick_Achievement() => SetPanel(Page.Achievements);
+
+    public void OnClick_Daily() => SetPanel(Page.Calendar);
+
+    public void OnClick_DailyQuest() => SetPanel(Page.DailyQuests);
+
+    public void OnClick_Back() => GuiManager.Current.GoBackHome();
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        OnClick_Daily();
+        RefreshRedDots();
+        JourneyNotices.Join(RefreshRedDots);
+        if (Flags.tutDailyAndAchivement)
+            ShowTutorial();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        JourneyNotices.Leave(RefreshRedDots);
+
+        // Or the page that was open last would wake for a moment at the next visit.
+        foreach (var panel in panels)
+            panel.SetActive(false);
+    }
+
+    void SetPanel(Page page)
+    {
+        var (titleKey, tone) = Looks[(int)page];
+        title.Text = DataConfigManager.Instance.GetLocalize(titleKey);
+        background.Sprite = Skins.Backdrop(tone);
+        tabs.SelectPanelNumber((int)page);
+        for (int index = 0; index < panels.Length; index++)
+            panels[index].SetActive(index == (int)page);
+    }
+
+    void RefreshRedDots()
+    {
+        notifyQuest.SetActive(
+            Flags.NotifyQuest || DataRuntimeManager.Instance.UserData.xmasEventData.HasNotify()
+        );
+        notifyAchievememt.SetActive(Flags.NotifyAchievement);
+        notifyDaily.SetActive(Flags.NotifyDaily);
+        notifyDailyWeekly.SetActive(Flags.NotifyDailyQuest);
+    }
+
+    void ShowTutorial()
+    {
+        Flags.tutDailyAndAchivement = false;
+        var tutorial = GuiManager.Current.tutBase;
+        tutorial.Show(calendar.dailyRewardItemUIs[0].ownBtn, PointAtAchievements);
+
+        void PointAtAchievements() =>
+            tutorial.Show(achievementTabBtn, PointAtClaimAll, rotation: AchievementHandAngle);
+
+        void PointAtClaimAll() => tutorial.Show(achievements.claimAllBtn);
+    }
 }

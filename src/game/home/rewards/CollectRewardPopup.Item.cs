@@ -54,7 +54,9 @@ partial class CollectRewardPopup
         readonly int Stage => Config.GetEvolutionLevel(data0, data1);
 
         readonly string NameKey =>
-            IsCurrency ? Currency.name
+            bagAssetType == BagAssetType.Food ? "apple"
+            : bagAssetType == BagAssetType.Coin ? "coin"
+            : bagAssetType == BagAssetType.Diamond ? "Diamond"
             : IsEquipment ? Assets.GetEquipmentAsset(data0).NameKey
             : Assets.GetItemAsset(data0).NameKey;
 

@@ -42,8 +42,8 @@ partial class CollectRewardPopup
         var root = Kit.Layer(
             Kit.Dimmer().Tinted(Theme.Ink.WithAlpha(0.88f)),
             Kit.Rays(1250, Theme.Highlight.WithAlpha(0.4f)).Hidden(!isPrize),
-            content,
-            new UiParticles(Effects.Confetti).Pin(Anchor.Center, y: 260).Hidden(!isPrize)
+            new UiParticles(Effects.Confetti).Pin(Anchor.Center, y: 420).Hidden(!isPrize),
+            content
         );
         groupReward = root.Group;
         return root.Named("Reward popup");

@@ -1,0 +1,48 @@
+namespace Vexlor.Game.Home;
+
+// TODO: declared only
+public sealed partial class BagPocketCardPanel : Component
+{
+    public static readonly Template<BagPocketCardPanel> Template = new(card =>
+        Kit.Tappable(card.OnClick_Select, card.tile = Kit.MonsterTile()).Named("Dex card")
+    );
+
+    MonsterTile tile = null!;
+    (int Species, int Form) shown;
+    Action<int, int>? _onClickCard;
+    AccountIconSelectPanel? owner;
+
+    public void InitAsAvatarIcon(
+        int _id,
+        int _monsterID,
+        Action<int, int>? onClickCard,
+        AccountIconSelectPanel owner
+    )
+    {
+        (shown, _onClickCard, this.owner) = ((_monsterID, _id % 3), onClickCard, owner);
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        var config = DataConfigManager.Instance;
+        var (species, form) = shown;
+        tile.Show(
+            AssetsSO.Instance.GetMonsterAsset(species).icons[form],
+            config.GetMonsterType(species),
+            config.GetMonsterTier(species),
+            0,
+            config.GetMonsterDataConfig(species).names[form]
+        );
+    }
+
+    public void OnClick_Select()
+    {
+        _onClickCard?.Invoke(shown.Species, shown.Form);
+        owner?.ChangeHighLight(this);
+    }
+
+    public void ShowHighLight() => tile.Selection.SetActive(true);
+
+    public void HideHighLight() => tile.Selection.SetActive(false);
+}

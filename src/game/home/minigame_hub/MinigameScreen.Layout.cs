@@ -1,0 +1,62 @@
+namespace Vexlor.Game.Home;
+
+partial class MinigameScreen
+{
+    MinigamePanel RPSPanel = null!;
+    MinigamePanel monsterDigPanel = null!;
+    MinigamePanel monsterSortPanel = null!;
+    MinigamePanel monsterRacingPanel = null!;
+    MinigamePanel iceSkatingPanel = null!;
+    CompleteRacePopup completeRacePopup = null!;
+
+    public static readonly Template<MinigameScreen> Template = new(screen =>
+    {
+        MinigamePanel[] rows =
+        [
+            screen.RPSPanel = MinigamePanel.Create(
+                "rps",
+                Tone.Premium,
+                MinigameEntrance.RockPaperScissors
+            ),
+            screen.monsterDigPanel = MinigamePanel.Create(
+                "dig",
+                Tone.Main,
+                MinigameEntrance.Digging,
+                DiggingBadge
+            ),
+            screen.monsterSortPanel = MinigamePanel.Create(
+                "sort",
+                Tone.Epic,
+                MinigameEntrance.Sorting,
+                SortingBadge
+            ),
+            screen.monsterRacingPanel = MinigamePanel.Create(
+                "race",
+                Tone.Info,
+                screen.OnClick_StartMonsterRacing,
+                RaceBadge
+            ),
+            screen.iceSkatingPanel = MinigamePanel.Create(
+                "skate",
+                Tone.Advert,
+                screen.OnClick_StartIceSkating,
+                SkatingBadge
+            ),
+        ];
+        var list = Kit.Column([.. rows.Select(row => row.Grow())]);
+        list.Add(
+            new AppearEffectGUI
+            {
+                timeShow = 0.06f,
+                components = [.. rows.Select(row => row.Element.Group)],
+            }
+        );
+        return Kit.Screen("Minigames", screen.OnClick_Back, list, Kit.Space())
+            .With(
+                Kit.Overlay(
+                    CanvasOrder.Popups,
+                    screen.completeRacePopup = CompleteRacePopup.Template.Build()
+                )
+            );
+    });
+}

@@ -1,0 +1,147 @@
+using Vexlor.API;
+
+namespace Vexlor.Game.Tests;
+
+public class HudTests
+{
+    static GuiManager Gui => GuiManager.Current;
+
+    static DataRuntimeManager Data => DataRuntimeManager.Instance;
+
+    [Fact]
+    public void A_sum_has_one_line_for_each_currency_and_item()
+    {
+        RewardLine[] paid =
+        [
+            RewardLine.Items(70, 2),
+            RewardLine.Diamonds(5),
+            RewardLine.Equipment(20),
+            RewardLine.Coins(100),
+            RewardLine.Items(70),
+            RewardLine.Coins(200),
+        ];
+
+        Assert.Equal(
+            [
+                RewardLine.Coins(300),
+                RewardLine.Diamonds(5),
+                RewardLine.Items(70, 3),
+                RewardLine.Equipment(20),
+            ],
+            RewardLine.Sum(paid)
+        );
+    }
+
+    [Fact]
+    public void An_events_advert_counter_lights_no_dot()
+    {
+        MQuestRuntime due = new() { canClaim = true };
+
+        Assert.False(BottomPanel.HasEventClaim(diceCount: 0, [due with { received = true }, due]));
+        Assert.True(BottomPanel.HasEventClaim(diceCount: 0, [due, new()]));
+    }
+
+    [Fact]
+    public void The_reward_popup_runs_each_callback_once_even_when_one_reward_follows_another() =>
+        Playthrough.Once(game =>
+        {
+            game.WithWholeMenu();
+            var popup = Gui.collectionPopup;
+            List<string> heard = [];
+            void Show(string name, Action? then = null)
+            {
+                popup.Show(CollectRewardPopUptype.other, RewardLine.Coins(1));
+                popup.callback = (() => heard.Add(name)) + then;
+            }
+
+            Show("first", then: () => Show("from the callback"));
+            game.DoubleTap("Continue").Wait(1).Tap("Continue").Frames(3);
+            Show("during the fade", then: () => Gui.bottomPanel.ShowTutMap(() => heard.Add("map")));
+            game.Wait(1).TakeRewards().Tap(TutBase.FocusName).Wait(1);
+
+            Assert.Equal(["first", "from the callback", "during the fade", "map"], heard);
+            Assert.Null(Gui.bottomPanel._onOpenScene);
+        });
+
+    [Fact]
+    public void The_home_screen_guards_its_buttons_and_its_counters_follow_the_balance() =>
+        Playthrough.Once(game =>
+        {
+            game.WithWholeMenu();
+            var home = Gui.HomeScreen;
+            int surfs = 0;
+            home.SetListenerSurfing(() => surfs++);
+            home.surfingBtn.SetActive(true);
+            Data.UserData.CanSurfing = false;
+            game.Tap("Action_Surf").Until("Toast");
+            (Data.UserData.CanSurfing, Gui.showingQuest) = (true, true);
+            game.Tap("Action_Surf");
+            Gui.showingQuest = false;
+            game.Tap("Action_Surf");
+            Assert.Equal(1, surfs);
+
+            home.ShowHandTap();
+            game.Wait(0.5f);
+            home.HideHandTap();
+            Assert.True(home.handTapTut.ActiveSelf);
+            game.Wait(0.6f);
+            home.HideHandTap();
+            Assert.False(home.handTapTut.ActiveSelf);
+
+            // The second change comes while the bar is hidden in the middle of a count.
+            Data.UserData.AddCoin(4000 - Data.UserData.Coin, "");
+            Gui.TempDisableTopMenu();
+            Data.UserData.AddCoin(321, "");
+            Gui.ActiveTopPanel();
+            Assert.Contains("4321", game.Wait(1).Texts);
+        });
+
+    [Fact]
+    public void An_events_button_needs_the_story_and_the_servers_switch() =>
+        Playthrough.Once(game =>
+        {
+            game.WithWholeMenu();
+            Data.UserData.userQuest = new() { currentMainQuestID = 8 };
+            var step = Data.UserData.GetCurrentMainQuest(40)!.questStep;
+            bool IsShown(int stepId, bool isOn)
+            {
+                (step.questStepID, Data.eventConfigData.monopolyBtn) = (stepId, isOn);
+                Gui.bottomPanel.RefreshMonopolyBtn();
+                return Gui.bottomPanel._btnMonopoly.ActiveSelf;
+            }
+
+            Assert.Equal(
+                [false, true, false],
+                [IsShown(0, true), IsShown(1, true), IsShown(1, false)]
+            );
+        });
+
+    [Fact]
+    public void Running_input_eases_towards_the_drag_and_drops_on_release() =>
+        Playthrough.Once(
+            game =>
+            {
+                var area = new PointerArea().Fill();
+                var input = area.Add(new RunningInput(FixedTouchField.On(area)));
+                Scenes.Active.Add(new Canvas(area));
+                List<float> steering = [];
+                Tween.Value(
+                    0,
+                    1,
+                    9,
+                    _ =>
+                    {
+                        input.UpdateInput();
+                        steering.Add(input.DistanceX);
+                    }
+                );
+
+                // Ten pixels a frame, which the field scales to one.
+                game.Frames().Drag(new(100, 400), new(400, 400), seconds: 0.5f).Frames(2);
+
+                Assert.InRange(steering.Max(), 0.85f, 0.99f);
+                Assert.Equal(0, input.DistanceX);
+            },
+            new() { StartsGame = false }
+        );
+}

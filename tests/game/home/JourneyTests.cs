@@ -1,0 +1,173 @@
+using static Vexlor.Game.Home.DailyRewardItemUI.DailyRewardItemStatus;
+
+namespace Vexlor.Game.Tests;
+
+public class JourneyTests
+{
+    static DataRuntimeManager Data => DataRuntimeManager.Instance;
+
+    static UserDataRuntime Player => Data.UserData;
+
+    static DailyRewardDataRuntime Calendar => Data.DailyData.dailyRewardDataRuntime;
+
+    [Theory]
+    [InlineData(0, false, 0, 0, CanClaim)]
+    [InlineData(6, false, 0, 6, CanClaim)]
+    [InlineData(6, false, 0, 5, Claimed)]
+    [InlineData(7, true, 7, 7, CannotClaim)]
+    [InlineData(7, false, 7, 8, CannotClaim)]
+    [InlineData(28, true, 21, 27, Claimed)]
+    public void The_calendar_shows_the_week_of_the_next_claim(
+        short claims,
+        bool claimedToday,
+        int weekStart,
+        int day,
+        DailyRewardItemUI.DailyRewardItemStatus status
+    )
+    {
+        var record = new DailyRewardDataRuntime
+        {
+            reciveCount = claims,
+            hasClaimedRewardToday = claimedToday,
+        };
+
+        Assert.Equal(
+            (weekStart, status),
+            (CalendarRules.WeekStart(record), CalendarRules.StatusOf(day, record))
+        );
+    }
+
+    [Fact]
+    public void A_calendar_day_pays_once_and_the_next_opens_once_however_the_new_day_is_noticed()
+    {
+        using var playthrough = new Playthrough();
+        playthrough.Launch(game =>
+        {
+            game.WithWholeMenu();
+            var (food, coins) = (Player.Food, Player.Coin);
+            game.Tap("Menu_Journey").DoubleTap("Day 1").TakeRewards().Tap("Day 1").Tap("Day 2");
+            Assert.Equal((food + 150, coins), (Player.Food, Player.Coin));
+
+            // Midnight passes with the game open, and the quests' page is the first to hear of it.
+            DailyQuestHandle.OnPerformDailyQuest(DailyQuestType.TalkNpc);
+            game.SkipTime(TimeSpan.FromDays(1)).Tap("Journey_quests").Wait(1);
+            Assert.All(
+                DailyQuestUIData.All(),
+                quest => Assert.Equal(0, quest.dataRuntime.completion)
+            );
+            game.Tap("Journey_calendar").Tap("Day 2").TakeRewards();
+            Assert.Equal(coins + 200, Player.Coin);
+            Data.SaveProgress();
+        });
+        playthrough.Launch(game =>
+        {
+            game.WithWholeMenu().Tap("Menu_Journey").Tap("Day 3").Wait(1);
+            Assert.Equal(2, Calendar.reciveCount);
+        });
+    }
+
+    [Fact]
+    public void Milestones_pay_once_in_each_round() =>
+        Playthrough.Once(game =>
+        {
+            game.WithWholeMenu();
+            int monsters = Player.UnlockedMonstersCount;
+            Calendar.reciveCount = 27;
+            game.Tap("Menu_Journey").DoubleTap("Gift 3").TakeRewards();
+            Assert.False(game.CanTap("Gift 3") || game.CanTap("Gift 28"));
+            game.Tap("Day 28").TakeRewards().Tap("Gift 28").TakeRewards();
+            Assert.Equal(monsters + 2, Player.UnlockedMonstersCount);
+
+            // The countdown, left to run out, starts the next round by itself.
+            var untilMidnight = Clock.UtcNow.Date.AddDays(1) - Clock.UtcNow;
+            game.Tap("Back")
+                .SkipTime(untilMidnight - TimeSpan.FromSeconds(6))
+                .Tap("Menu_Journey")
+                .Until("Day 22")
+                .UntilGone("Day 22", 15);
+            Assert.Equal(0, Calendar.reciveCount);
+            Assert.DoesNotContain(true, Data.DailyAchievementData.dailyAchievementDataRuntime);
+        });
+
+    [Fact]
+    public void Daily_claims_feed_the_week_and_the_red_dot_lasts_until_every_list_is_empty() =>
+        Playthrough.Once(game =>
+        {
+            game.WithWholeMenu().Tap("Menu_Journey");
+            foreach (var type in Enum.GetValues<DailyQuestType>())
+                DailyQuestHandle.OnPerformDailyQuest(type, 99);
+            var quests = DataConfigManager
+                .Instance.DailyQuestDataConfigs.Select(quest => quest.questConfigs)
+                .ToList();
+            int coins =
+                Player.Coin
+                + quests
+                    .Where(quest => quest.rewardType == AssetsSO.BagAssetType.Coin)
+                    .Sum(quest => quest.rewardAmmountOrExpired);
+
+            game.Tap("Journey_quests").DoubleTap("Claim").TakeRewards();
+            Assert.Equal(coins, Player.Coin);
+            Assert.Equal(quests.Count, new WeeklyQuestUIData(0).dataRuntime.completion);
+
+            game.Tap("Gift 2")
+                .Tap("Gift 4")
+                .TakeRewards()
+                .Tap("Gift 6")
+                .Tap("Gift 8")
+                .TakeRewards();
+            Assert.True(Data.OtherData.NotifyDailyQuest);
+            game.Tap("Quests_this_week").Wait(1);
+            while (game.Sees("Claim"))
+                game.Tap(
+                        game.Tap("Claim").Wait(1).Sees("Continue") ? "Continue" : "Quests_this_week"
+                    )
+                    .Wait(1);
+            Assert.False(Data.OtherData.NotifyDailyQuest);
+
+            game.Tap("Quests_today").SkipTime(TimeSpan.FromDays(1)).Tap("Quests_this_week").Wait(1);
+            Assert.Equal(quests.Count, new WeeklyQuestUIData(0).dataRuntime.completion);
+            game.Tap("Quests_today").SkipTime(TimeSpan.FromDays(7)).Tap("Quests_this_week").Wait(1);
+            Assert.Equal(0, new WeeklyQuestUIData(0).dataRuntime.completion);
+        });
+
+    [Fact]
+    public void A_row_claims_one_tier_and_the_hub_claims_the_rest_for_good()
+    {
+        const int Digging = 8;
+        using var playthrough = new Playthrough();
+        playthrough.Launch(game =>
+        {
+            game.WithWholeMenu();
+            AchievementHandler.OnPerformAchievementQuest(AchievementType.DigSlot, 1_000_000);
+            game.Tap("Menu_Journey").Tap("Journey_achievements").DoubleTap("Claim").TakeRewards();
+            Assert.Equal(1, new AchievementQuestUIData(Digging).dataRuntime.reciveReward);
+
+            game.DoubleTap("Claim_all").TakeRewards();
+            Assert.False(Data.OtherData.NotifyAchievement);
+            Data.SaveProgress();
+        });
+        playthrough.Launch(game =>
+        {
+            game.WithWholeMenu();
+            var digging = new AchievementQuestUIData(Digging);
+            Assert.Equal(digging.dataConfig.questConfigs.Length, digging.dataRuntime.reciveReward);
+        });
+    }
+
+    [Fact]
+    public void Free_plays_refill_once_for_each_wait_and_badges_open_the_games() =>
+        Playthrough.Once(game =>
+        {
+            game.WithWholeMenu();
+            var plays = Data.MinigameData.sortGameDataRuntime.participate;
+            plays.freeLeftCount = 2;
+            plays.SetTimeCanParticipateFreeAddFiveMin(RealTimeCounter.Now);
+            Player.Bag.AddBadges(0);
+
+            game.SkipTime(TimeSpan.FromMinutes(11)).Tap("Menu_Games").Wait(3);
+            Assert.Equal(4, plays.freeLeftCount);
+            Assert.Equal((true, false), (game.CanTap("Play sort"), game.CanTap("Play race")));
+            game.SkipTime(TimeSpan.FromMinutes(4)).Wait(3).Tap("Back").Tap("Menu_Games").Wait(3);
+            Assert.Equal(5, plays.freeLeftCount);
+        });
+}

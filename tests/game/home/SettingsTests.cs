@@ -1,0 +1,60 @@
+namespace Vexlor.Game.Tests;
+
+public class SettingsTests
+{
+    const string Password = "correct horse";
+
+    static UserDataRuntime Player => DataRuntimeManager.Instance.UserData;
+
+    [Fact]
+    public void Settings_and_progress_survive_the_restart_that_a_new_language_takes()
+    {
+        using var playthrough = new Playthrough();
+        playthrough.Launch(game =>
+        {
+            game.WithWholeMenu().Tap("Settings button").Tap("Settings_options");
+            game.Tap("Music slider").Tap("Vibration switch").Tap("Graphics_0");
+            Player.AddDiamond(77 - Player.Diamond, "");
+            game.Tap("Settings_language")
+                .Tap("Language_14")
+                .Tap("Settings_apply")
+                .Tap("Confirm")
+                .Until(() => Application.HasQuit);
+        });
+        playthrough.Launch(game =>
+        {
+            game.WithWholeMenu();
+            Assert.Equal(
+                (Languages.French, false, 1, 77),
+                (
+                    PlayerPrefsManager.Language,
+                    PlayerPrefsManager.Vibration,
+                    Quality.Level,
+                    Player.Diamond
+                )
+            );
+            Assert.Equal(0.5f, PlayerPrefsManager.Music, 0.05f);
+        });
+    }
+
+    [Fact]
+    public void What_was_earned_just_before_logging_out_is_there_after_switching_back_to_the_account() =>
+        Playthrough.Once(game =>
+        {
+            game.WithWholeMenu()
+                .Tap("Profile")
+                .Tap("Account_link")
+                .SubmitAccount("Juniper", Password, "SignIn_Create")
+                .Tap("OK");
+            Player.AddDiamond(77 - Player.Diamond, "");
+            game.Tap("Account_log_out").Tap("Confirm").Tap("Login_Guest", 60).WithWholeMenu();
+            Assert.NotEqual(77, Player.Diamond);
+
+            game.Tap("Profile")
+                .Tap("Account_switch")
+                .Tap("Confirm")
+                .SubmitAccount("Juniper", Password, "SignIn_Submit");
+            game.Until("Splash").WithWholeMenu();
+            Assert.Equal((77, false), (Player.Diamond, AccountManager.Instance.isGuestLogin));
+        });
+}

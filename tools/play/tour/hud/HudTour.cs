@@ -1,0 +1,82 @@
+namespace Vexlor.Play;
+
+/// <summary>The display over the world, from its first bare state to its fullest, and the popups that it carries.</summary>
+sealed class HudTour : ITour
+{
+    public void Run(Driver game)
+    {
+        game.Until("Menu_Explore", 60).Wait(1);
+        var (gui, data) = (GuiManager.Current, DataRuntimeManager.Instance);
+        gui.HomeScreen.TutMove.SetActive(true);
+        game.Wait(1).Shot("hud-first-steps").Press(Key.W, 0.2f).UntilGone("Move_hint");
+
+        gui.bottomPanel.ShowTutMap();
+        game.Wait(1).Shot("hud-unlock-tutorial");
+        gui.tutBase.Hide();
+
+        RewardLine[] balances =
+        [
+            RewardLine.Food(480),
+            RewardLine.Coins(12450),
+            RewardLine.Diamonds(320),
+        ];
+        foreach (var balance in balances)
+            balance.Grant("");
+        data.OtherData.NotifyMonsterDex = data.OtherData.NotifyMap = true;
+        game.WithWholeMenu().Wait(1);
+        gui.HomeScreen.fishingBtn.SetActive(true);
+        game.Wait(1).Shot("hud-full").Tap("Action_Fish").Wait(0.6f).Shot("hud-needs-rod");
+        gui.HomeScreen.HideAllInteractBtn();
+
+        ShowPickups(game, gui);
+        ShowRewards(game, gui, balances);
+
+        gui.HomeScreen.completeRacePopup.Show();
+        game.Wait(1).Shot("hud-races-won").Tap("OK").UntilGone("OK");
+    }
+
+    static void ShowPickups(Driver game, GuiManager gui)
+    {
+        var counters = gui.topPanel.currencyPanel;
+        var middle = new Vector2(Screen.Width, Screen.Height) / 2;
+        var flights = gui.newMainUI.Add(new CollectionGUI(counters.coinIcon, counters.foodIcon));
+        List<UiElement> diamonds =
+        [
+            .. Enumerable.Range(0, 4).Select(_ => Kit.Icon("currency/diamond").Pin(Anchor.Center)),
+        ];
+        var handful = new CollectionPanel.Item(counters.diamondIcon, diamonds);
+
+        game.Wait(2);
+        flights.ShowCoin(middle, 6);
+        flights.ShowFood(middle, 6);
+        gui.newMainUI.With([.. diamonds])
+            .Add(new CollectionPanel(handful, handful, handful))
+            .ShowDiamond(new(middle, 0));
+        gui.HomeScreen.ShowHandTap();
+        game.Wait(0.75f).Shot("hud-pickups").Until(() => !diamonds.Exists(icon => icon.ActiveSelf));
+    }
+
+    static void ShowRewards(Driver game, GuiManager gui, RewardLine[] balances)
+    {
+        gui.collectionPopup.Show(
+            CollectRewardPopUptype.storyQuest,
+            RewardLine.Monster(SpeciesIds.FireStarter, 4)
+        );
+        game.Wait(1).Shot("reward-one").TakeRewards();
+
+        gui.collectionPopup.Show(
+            CollectRewardPopUptype.iap,
+            [
+                .. balances,
+                RewardLine.Items(ItemIds.CrownBall, 5),
+                RewardLine.Items(ItemIds.LegendBox),
+                RewardLine.Equipment(20),
+                RewardLine.Equipment(2, 1500),
+            ]
+        );
+        game.Wait(1).Shot("reward-many").TakeRewards();
+
+        gui.expiredPopup.Show(CollectRewardPopUptype.expired, RewardLine.Equipment(2));
+        game.Wait(1).Shot("reward-expired").TakeRewards();
+    }
+}
