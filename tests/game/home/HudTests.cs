@@ -45,7 +45,7 @@ public class HudTests
     public void The_reward_popup_runs_each_callback_once_even_when_one_reward_follows_another() =>
         Playthrough.Once(game =>
         {
-            game.WithWholeMenu();
+            game.EnterWorld();
             var popup = Gui.collectionPopup;
             List<string> heard = [];
             void Show(string name, Action? then = null)
@@ -67,7 +67,7 @@ public class HudTests
     public void The_home_screen_guards_its_buttons_and_its_counters_follow_the_balance() =>
         Playthrough.Once(game =>
         {
-            game.WithWholeMenu();
+            game.EnterWorld();
             var home = Gui.HomeScreen;
             int surfs = 0;
             home.SetListenerSurfing(() => surfs++);
@@ -100,7 +100,7 @@ public class HudTests
     public void An_events_button_needs_the_story_and_the_servers_switch() =>
         Playthrough.Once(game =>
         {
-            game.WithWholeMenu();
+            game.EnterWorld();
             Data.UserData.userQuest = new() { currentMainQuestID = 8 };
             var step = Data.UserData.GetCurrentMainQuest(40)!.questStep;
             bool IsShown(int stepId, bool isOn)

@@ -43,7 +43,7 @@ public class JourneyTests
         using var playthrough = new Playthrough();
         playthrough.Launch(game =>
         {
-            game.WithWholeMenu();
+            game.EnterWorld();
             var (food, coins) = (Player.Food, Player.Coin);
             game.Tap("Menu_Journey").DoubleTap("Day 1").TakeRewards().Tap("Day 1").Tap("Day 2");
             Assert.Equal((food + 150, coins), (Player.Food, Player.Coin));
@@ -61,7 +61,7 @@ public class JourneyTests
         });
         playthrough.Launch(game =>
         {
-            game.WithWholeMenu().Tap("Menu_Journey").Tap("Day 3").Wait(1);
+            game.EnterWorld().Tap("Menu_Journey").Tap("Day 3").Wait(1);
             Assert.Equal(2, Calendar.reciveCount);
         });
     }
@@ -70,7 +70,7 @@ public class JourneyTests
     public void Milestones_pay_once_in_each_round() =>
         Playthrough.Once(game =>
         {
-            game.WithWholeMenu();
+            game.EnterWorld();
             int monsters = Player.UnlockedMonstersCount;
             Calendar.reciveCount = 27;
             game.Tap("Menu_Journey").DoubleTap("Gift 3").TakeRewards();
@@ -93,7 +93,7 @@ public class JourneyTests
     public void Daily_claims_feed_the_week_and_the_red_dot_lasts_until_every_list_is_empty() =>
         Playthrough.Once(game =>
         {
-            game.WithWholeMenu().Tap("Menu_Journey");
+            game.EnterWorld().Tap("Menu_Journey");
             foreach (var type in Enum.GetValues<DailyQuestType>())
                 DailyQuestHandle.OnPerformDailyQuest(type, 99);
             var quests = DataConfigManager
@@ -137,7 +137,7 @@ public class JourneyTests
         using var playthrough = new Playthrough();
         playthrough.Launch(game =>
         {
-            game.WithWholeMenu();
+            game.EnterWorld();
             AchievementHandler.OnPerformAchievementQuest(AchievementType.DigSlot, 1_000_000);
             game.Tap("Menu_Journey").Tap("Journey_achievements").DoubleTap("Claim").TakeRewards();
             Assert.Equal(1, new AchievementQuestUIData(Digging).dataRuntime.reciveReward);
@@ -148,7 +148,7 @@ public class JourneyTests
         });
         playthrough.Launch(game =>
         {
-            game.WithWholeMenu();
+            game.EnterWorld();
             var digging = new AchievementQuestUIData(Digging);
             Assert.Equal(digging.dataConfig.questConfigs.Length, digging.dataRuntime.reciveReward);
         });
@@ -158,7 +158,7 @@ public class JourneyTests
     public void Free_plays_refill_once_for_each_wait_and_badges_open_the_games() =>
         Playthrough.Once(game =>
         {
-            game.WithWholeMenu();
+            game.EnterWorld();
             var plays = Data.MinigameData.sortGameDataRuntime.participate;
             plays.freeLeftCount = 2;
             plays.SetTimeCanParticipateFreeAddFiveMin(RealTimeCounter.Now);

@@ -12,7 +12,7 @@ public class SettingsTests
         using var playthrough = new Playthrough();
         playthrough.Launch(game =>
         {
-            game.WithWholeMenu().Tap("Settings button").Tap("Settings_options");
+            game.EnterWorld().Tap("Settings button").Tap("Settings_options");
             game.Tap("Music slider").Tap("Vibration switch").Tap("Graphics_0");
             Player.AddDiamond(77 - Player.Diamond, "");
             game.Tap("Settings_language")
@@ -23,7 +23,7 @@ public class SettingsTests
         });
         playthrough.Launch(game =>
         {
-            game.WithWholeMenu();
+            game.EnterWorld();
             Assert.Equal(
                 (Languages.French, false, 1, 77),
                 (
@@ -41,20 +41,20 @@ public class SettingsTests
     public void What_was_earned_just_before_logging_out_is_there_after_switching_back_to_the_account() =>
         Playthrough.Once(game =>
         {
-            game.WithWholeMenu()
+            game.EnterWorld()
                 .Tap("Profile")
                 .Tap("Account_link")
                 .SubmitAccount("Juniper", Password, "SignIn_Create")
                 .Tap("OK");
             Player.AddDiamond(77 - Player.Diamond, "");
-            game.Tap("Account_log_out").Tap("Confirm").Tap("Login_Guest", 60).WithWholeMenu();
+            game.Tap("Account_log_out").Tap("Confirm").Tap("Login_Guest", 60).EnterWorld();
             Assert.NotEqual(77, Player.Diamond);
 
             game.Tap("Profile")
                 .Tap("Account_switch")
                 .Tap("Confirm")
                 .SubmitAccount("Juniper", Password, "SignIn_Submit");
-            game.Until("Splash").WithWholeMenu();
+            game.Until("Splash").UntilWalking();
             Assert.Equal((77, false), (Player.Diamond, AccountManager.Instance.isGuestLogin));
         });
 }

@@ -7,8 +7,6 @@ public sealed class ContinueScreen : Component
     const int BothGenders = -1;
     const float FigureSize = 0.7f;
 
-    public CustomizeView customizeView = null!;
-
     Button buttonPlay = null!;
     RawImage rawImage = null!;
     Action? _onStartCustomize;
@@ -52,6 +50,7 @@ public sealed class ContinueScreen : Component
 
         int skin = DataRuntimeManager.Instance.UserData.CurrentSkinID;
         bool isMale = skin < FirstGirlSkin;
+        var customizeView = GameplaySceneManager.Instance.customizeView;
         customizeView.Show();
         customizeView.DespawnAllMonster();
         customizeView.ChangedPlayer(skin, isMale);

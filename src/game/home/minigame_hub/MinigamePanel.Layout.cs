@@ -59,7 +59,7 @@ partial class MinigamePanel
     Image FreePlays() =>
         ticketPanel = Kit.Pill(
                 Kit.Amount("currency/ticket", ticketTxt = Kit.Label(TextStyle.Value)),
-                timerTxt = Kit.Label(TextStyle.Small).OneLine()
+                timerTxt = Kit.Label(TextStyle.Value).OneLine()
             )
             .AlignSelf(Alignment.Start)
             .Hidden();

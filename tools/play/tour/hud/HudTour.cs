@@ -5,8 +5,9 @@ sealed class HudTour : ITour
 {
     public void Run(Driver game)
     {
-        game.Until("Menu_Explore", 60).Wait(1);
+        game.EnterWorld(prepare: player => SetMenu(player.OtherData, unlocked: false)).Wait(1);
         var (gui, data) = (GuiManager.Current, DataRuntimeManager.Instance);
+        data.OtherData.TutMove = true;
         gui.HomeScreen.TutMove.SetActive(true);
         game.Wait(1).Shot("hud-first-steps").Press(Key.W, 0.2f).UntilGone("Move_hint");
 
@@ -23,16 +24,38 @@ sealed class HudTour : ITour
         foreach (var balance in balances)
             balance.Grant("");
         data.OtherData.NotifyMonsterDex = data.OtherData.NotifyMap = true;
-        game.WithWholeMenu().Wait(1);
+        SetMenu(data.OtherData, unlocked: true);
+        gui.ShowHomeScreen();
+        game.Wait(1);
         gui.HomeScreen.fishingBtn.SetActive(true);
         game.Wait(1).Shot("hud-full").Tap("Action_Fish").Wait(0.6f).Shot("hud-needs-rod");
         gui.HomeScreen.HideAllInteractBtn();
 
         ShowPickups(game, gui);
+        gui.HomeScreen.ShowReceiveItem(ItemIds.CrownBall);
+        game.Wait(0.8f).Shot("hud-received");
         ShowRewards(game, gui, balances);
 
         gui.HomeScreen.completeRacePopup.Show();
         game.Wait(1).Shot("hud-races-won").Tap("OK").UntilGone("OK");
+
+        gui.SetOffAllScreen();
+        ContinueScreen.Template.Instantiate(gui.screenHolder);
+        game.Wait(2).Shot("continue").Tap("Minigame_play").UntilGone("Minigame_play");
+    }
+
+    static void SetMenu(OtherDataRuntime flags, bool unlocked)
+    {
+        flags.ShowShopIAPBtn =
+            flags.ShowUpgradeBtn =
+            flags.ShowBagBtn =
+            flags.ShowMiniGameBtn =
+                unlocked;
+        flags.ShowMapBtn =
+            flags.ShowJourneyBtn =
+            flags.ShowStoreBtn =
+            flags.ShowBattleBtn =
+                unlocked;
     }
 
     static void ShowPickups(Driver game, GuiManager gui)

@@ -7,7 +7,7 @@ sealed class JourneyTour : ITour
 
     public void Run(Driver game)
     {
-        game.WithWholeMenu();
+        game.EnterWorld();
         FirstVisit(game);
         BusyDay(game);
         Minigames(game);

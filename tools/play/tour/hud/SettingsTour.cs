@@ -5,7 +5,7 @@ sealed class SettingsTour : ITour
 {
     public void Run(Driver game)
     {
-        game.WithWholeMenu();
+        game.EnterWorld();
         Rating(game);
 
         game.Tap("Profile").Wait(1).Shot("account-guest").Tap("Close").UntilGone("Account_link");
