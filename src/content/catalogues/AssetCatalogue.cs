@@ -22,6 +22,8 @@ static class AssetCatalogue
             equipmentAssetSO = EquipmentCatalogue.Create(),
             badgeAssetSO = BagCatalogue.Badges(),
             currencyAssetSO = BagCatalogue.Currencies(),
+            mapLayoutAssetSO = MapCatalogue.Outdoors(),
+            indoorLayoutAssetSO = MapCatalogue.Indoors(),
             textAssetsSO = tables,
             fontAssetSO = Fonts(),
             localizationUnlockTP = Notice("UnlockTP"),

@@ -21,6 +21,7 @@ public static class Tables
             passiveSKillDataText = Plain("passive_skills", SkillRows.Passives),
             leaderBoardDataText = Plain<OpponentPvPData>("leaderboard"),
             nameJson = Plain<NameDataConfig>("names"),
+            worldTextAssetsSO = MapCatalogue.Layouts(),
             localizeGame = Plain("interface", () => TextBook.Authored.Rows(TextTable.Interface)),
             dialogDataJson = Plain("dialogue", () => TextBook.Authored.Rows(TextTable.Dialogue)),
         };

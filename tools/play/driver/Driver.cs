@@ -89,6 +89,12 @@ public sealed partial class Driver
         return task.GetAwaiter().GetResult();
     }
 
+    public void Await(Task task)
+    {
+        Until(() => task.IsCompleted);
+        task.GetAwaiter().GetResult();
+    }
+
     /// <summary>Moves the device's date on, as if the game had been left open.</summary>
     public Driver SkipTime(TimeSpan span)
     {

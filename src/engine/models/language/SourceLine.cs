@@ -1,7 +1,7 @@
 namespace Vexlor.Engine.Models;
 
-/// <summary>A line of a model file and where it stands, so that a mistake can point at it.</summary>
-sealed record SourceLine(string File, int Number, string Text)
+/// <summary>A line of an authored file and where it stands, so that a mistake can point at it.</summary>
+public sealed record SourceLine(string File, int Number, string Text)
 {
     public string Keyword => Text.Split([' ', '\t'], 2)[0];
 

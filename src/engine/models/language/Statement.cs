@@ -6,7 +6,7 @@ namespace Vexlor.Engine.Models;
 /// A line taken apart into numbers, colours, words and options. It notes what has been asked of
 /// it, so that a misspelt option is reported instead of ignored.
 /// </summary>
-sealed class Statement
+public sealed class Statement
 {
     readonly SourceLine source;
     readonly Palette palette;
@@ -117,6 +117,9 @@ sealed class Statement
 
     public Vector3 Vector(string key, Vector3 fallback = default) =>
         Values(key, 3, "x,y,z") is { } values ? new(values) : fallback;
+
+    public Vector2? Pair(string key) =>
+        Values(key, 2, "two numbers") is { } values ? new(values) : null;
 
     /// <summary>One factor, or one for each axis.</summary>
     public Vector3 Scale(string key)

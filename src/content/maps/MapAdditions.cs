@@ -1,0 +1,15 @@
+namespace Vexlor.Content;
+
+/// <summary>What code adds to the maps as they are compiled: trainers, talkers and wild spots, above all.</summary>
+static class MapAdditions
+{
+    /// <summary>One line for each addition. They run off the main thread, once for each variant of the map.</summary>
+    static readonly (string Map, Action<AuthoredMap> Add)[] All = [];
+
+    public static void Apply(AuthoredMap map)
+    {
+        foreach (var (name, add) in All)
+            if (name == map.Name)
+                add(map);
+    }
+}

@@ -1,0 +1,146 @@
+namespace Vexlor.Content;
+
+/// <summary>Works out a map's floors, its ramps, and the invisible walls along woods, shores and cliffs.</summary>
+public static class Boundaries
+{
+    /// <summary>Floors and ramps are exactly this thick, and nothing else is.</summary>
+    public const float FloorThickness = 0.5f;
+    public const float ObstacleHeight = 3;
+
+    const float WallThickness = 0.2f;
+    const float StairsWidth = 2;
+    const float StairsRun = 2;
+
+    /// <summary>A box that stands on the ground, too high to step onto.</summary>
+    public static MapColliderDataConfig Obstacle(MapPlace place, Vector2 size, bool isFromDecor) =>
+        new(
+            place.Position + Vector3.UnitY * (ObstacleHeight / 2 - FloorThickness),
+            new Vector3(size.X, ObstacleHeight, size.Y),
+            place.Angles,
+            isFromDecor
+        );
+
+    internal static void Build(AuthoredMap map)
+    {
+        AddFloors(map);
+        AddWalls(map);
+        foreach (var top in map.Stairs)
+            AddRamp(map, top);
+    }
+
+    static void AddFloors(AuthoredMap map)
+    {
+        var grid = map.Grid;
+        foreach (float height in grid.Drawn.Cells().Select(cell => grid[cell].Height).Distinct())
+        foreach (var area in grid.Drawn.Cover(cell => grid[cell].Height == height))
+            map.Colliders.Add(
+                new(
+                    new(area.Center.X, height - FloorThickness / 2, area.Center.Y),
+                    new Vector3(area.Width, FloorThickness, area.Depth),
+                    default,
+                    isFromDecor: false
+                )
+            );
+    }
+
+    static void AddWalls(AuthoredMap map)
+    {
+        float height = map.Grid.TopLevel * Cell.LevelHeight + ObstacleHeight;
+        var pieces = WallPieces(map)
+            .Where(piece => !IsAtStairs(map, piece.From + piece.Step / 2))
+            .ToHashSet();
+        foreach (
+            var (from, step) in pieces.Where(piece =>
+                !pieces.Contains((piece.From - piece.Step, piece.Step))
+            )
+        )
+        {
+            var to = from;
+            while (pieces.Contains((to, step)))
+                to += step;
+
+            var middle = (from + to) / 2;
+            float yaw = MathF.Round(MathF.Atan2(step.X, step.Y) * Maths.Rad2Deg);
+            map.Colliders.Add(
+                new(
+                    new(middle.X, height / 2 - FloorThickness, middle.Y),
+                    new Vector3(WallThickness, height, Vector2.Distance(from, to)),
+                    new(0, yaw, 0),
+                    isFromDecor: false
+                )
+            );
+        }
+    }
+
+    /// <summary>The outline of every region that has one footing and one level, in half cells.</summary>
+    static IEnumerable<(Vector2 From, Vector2 Step)> WallPieces(AuthoredMap map)
+    {
+        var grid = map.Grid;
+        (Footing Footing, int Level) RegionOf(Vector2Int cell) =>
+            grid.Drawn.Contains(cell) ? (grid[cell].Footing, grid[cell].Level) : default;
+
+        foreach (var cell in grid.Drawn.Grown(1).Cells())
+        foreach (var corner in Contour.Corners)
+        {
+            var region = RegionOf(cell + corner);
+            if (region.Footing == Footing.None)
+                continue;
+
+            var meeting = new Vector2(cell.X + 0.5f, cell.Y + 0.5f);
+            foreach (
+                var piece in Contour.Of(Contour.MaskAt(cell, other => RegionOf(other) == region))
+            )
+            {
+                // Outdoors, corners are cut as the ground's are, so that a walker slides along a bend.
+                var (from, to) = piece.Ends;
+                if (piece.Shape != ContourShape.Edge && !map.IsRoom)
+                    yield return Eastwards(meeting + from, meeting + to);
+                else
+                {
+                    yield return Eastwards(meeting + from, meeting);
+                    yield return Eastwards(meeting, meeting + to);
+                }
+            }
+        }
+    }
+
+    /// <summary>The regions on both sides of a wall each find it, running opposite ways.</summary>
+    static (Vector2, Vector2) Eastwards(Vector2 from, Vector2 to) =>
+        to.X > from.X || (to.X == from.X && to.Y > from.Y) ? (from, to - from) : (to, from - to);
+
+    static bool IsAtStairs(AuthoredMap map, Vector2 point) =>
+        map.Stairs.Exists(top => Vector2.Distance(top.Position.XZ(), point) < StairsWidth / 2);
+
+    static void AddRamp(AuthoredMap map, MapPlace top)
+    {
+        var angles = new Vector3(
+            -MathF.Atan2(Cell.LevelHeight, StairsRun) * Maths.Rad2Deg,
+            top.Yaw,
+            0
+        );
+        var middle =
+            top.Position - (top.Forward * StairsRun + Vector3.UnitY * Cell.LevelHeight) / 2;
+        var down = Vector3.Transform(-Vector3.UnitY, Rotations.Euler(angles));
+        map.Colliders.Add(
+            new(
+                middle + down * FloorThickness / 2,
+                new Vector3(StairsWidth, FloorThickness, float.Hypot(StairsRun, Cell.LevelHeight)),
+                angles,
+                isFromDecor: false
+            )
+        );
+
+        var aside = Vector3.Cross(Vector3.UnitY, top.Forward) * StairsWidth / 2;
+        foreach (var rail in (Vector3[])[middle - aside, middle + aside])
+            map.Colliders.Add(
+                Obstacle(
+                    top with
+                    {
+                        Position = rail.WithY(top.Position.Y - Cell.LevelHeight),
+                    },
+                    new(WallThickness, StairsRun),
+                    isFromDecor: false
+                )
+            );
+    }
+}

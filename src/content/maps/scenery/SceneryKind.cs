@@ -1,0 +1,86 @@
+namespace Vexlor.Content;
+
+/// <summary>Something that maps can place or grow: a model, its colours, and how it blocks and is drawn.</summary>
+public sealed class SceneryKind
+{
+    static readonly Material Plain = new(Shading.Scenery) { Outline = 0 };
+    static readonly Material Fine = new(Shading.Scenery) { Outline = 0, IsFineDetail = true };
+    static readonly Mesh Unseen = new();
+
+    readonly Palette palette = Palette.None;
+    readonly float radius;
+    readonly Lazy<Mesh> mesh;
+
+    internal SceneryKind(Statement line)
+    {
+        Key = line.Keyword;
+        Model = line.Name("a model's name");
+        foreach (var (slot, ramp) in line.Recolorings.ToList())
+            palette = palette.With(slot, ramp);
+        var (fine, plain) = (line.Flag("fine"), line.Flag("plain"));
+        Material =
+            fine ? Fine
+            : plain ? Plain
+            : Material.Scenery;
+        StandsAlone = line.Flag("alone");
+        Box = line.Pair("box");
+        radius = line.Number("round");
+        Shade = line.Number("shade");
+        Spin = line.Number("spin");
+        Stray = line.Number("stray");
+        Sizes = line.Pair("sizes") ?? Vector2.One;
+        line.RejectLeftovers();
+        mesh = new(() => ModelLibrary.Geometry(Model, ModelDetail.Scenery, palette));
+    }
+
+    public string Key { get; }
+    public string Model { get; }
+    public Material Material { get; }
+
+    /// <summary>Drawn as a copy that casts a shadow, rather than merged into its chunk.</summary>
+    public bool StandsAlone { get; }
+
+    /// <summary>The width and depth that it blocks.</summary>
+    public Vector2? Box { get; }
+
+    /// <summary>The radius of the darker grass around its foot.</summary>
+    public float Shade { get; }
+
+    /// <summary>When grown: how many degrees it may turn either way, how far it may lie off its cell's centre, and its least and greatest scale.</summary>
+    internal float Spin { get; }
+    internal float Stray { get; }
+    internal Vector2 Sizes { get; }
+
+    internal MapDecorCombineMode CombineMode =>
+        StandsAlone ? MapDecorCombineMode.None : MapDecorCombineMode.Default;
+
+    /// <summary>Meshes on the calling thread, the first time; never on a host that draws nothing.</summary>
+    public Mesh Mesh() => Snapshots.Developer is null ? Unseen : mesh.Value;
+
+    internal MapColliderDataConfig? ColliderAt(MapPlace place, Vector3 scale)
+    {
+        if (Box is { } box)
+            return Boundaries.Obstacle(place, box * scale.XZ(), isFromDecor: true);
+        if (radius <= 0)
+            return null;
+
+        // Its round ends lie under the ground and overhead, where nobody can ride up them.
+        float height = 2 * (radius * scale.X + Boundaries.ObstacleHeight / 2);
+        return new(
+            place.Position,
+            radius * scale.X,
+            height,
+            (int)Axis.Y,
+            default,
+            isFromDecor: true
+        );
+    }
+
+    internal SceneObject Dress(MapLayoutDecorGameObject decor)
+    {
+        var renderer = new SceneObject(Key).Add(new MeshRenderer(Mesh(), Material));
+        decor.decorCombineMode = CombineMode;
+        decor.decorFilterRenderers = [renderer];
+        return renderer;
+    }
+}

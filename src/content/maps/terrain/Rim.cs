@@ -1,0 +1,9 @@
+namespace Vexlor.Content;
+
+/// <summary>How a stretch of ground ends.</summary>
+enum Rim
+{
+    Bank,
+    Cliff,
+    Ice,
+}
