@@ -21,11 +21,13 @@ static class MonsterCatalogue
     static MonsterAsset LookOf(Species species)
     {
         string[] models = [.. Enumerable.Range(0, Species.Forms).Select(species.ModelOf)];
+        var cry = AudioClip.Sound($"cries/{species.id:00}");
         return new()
         {
             name = species.names[0],
             icons = [.. models.Select(Art.Portrait)],
             models = models,
+ monsters = [.. models.Select(model => MonsterController.TemplateOf(species.id, model, species.type, cry))],
         };
     }
 

@@ -144,15 +144,7 @@ public sealed class EnemyController : HumanController, IFollow
         equipments.ForEach(accessory => accessory.SetActive(true));
     }
 
-    public override void ThrowBall(bool isPlayer, int id, int level)
-    {
-        playerAnimator.OnBattleThrowing();
-        Timer.Schedule(
-            this,
-            WindUpSeconds,
-            () => EffectManager.Instance.SpawnBattleBall().Throw(ThrowOrigin, isPlayer, id, level)
-        );
-    }
+    public override void ThrowBall(bool isPlayer, int id, int level) => playerAnimator.OnBattleThrowing();
 
     public void StartSurfing()
     {

@@ -79,7 +79,7 @@ partial class GameplaySceneManager
     public void ReturnFromBattle()
     {
         guiManager.ShowHomeScreen();
-        newBattle.turnBasedManager.DestroyObj();
+        newBattle.battleTurnbaseManager.DestroyObj();
         ResumeState();
     }
 

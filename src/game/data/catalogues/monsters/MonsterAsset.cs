@@ -6,4 +6,5 @@ public struct MonsterAsset
     public string name;
     public Sprite[] icons;
     public string[] models;
+    public Template<MonsterController>[] monsters;
 }

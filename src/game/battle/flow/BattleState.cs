@@ -1,0 +1,193 @@
+using static Vexlor.Game.Battle.CurrentBattle;
+using BattleMode = Vexlor.Game.World.GameplaySceneManager.BattleMode;
+using BattleType = Zel.BattleController.BattleType;
+
+namespace Vexlor.Game.Battle;
+
+/// <summary>The world's state during a battle: it takes the player to the arena, and back.</summary>
+public sealed partial class BattleState : IState
+{
+    const int DoubleBattle = 2;
+    const int LastDamageBar = 2;
+    const float UncoverSeconds = 0.25f;
+
+    public bool isPvPBattle;
+    public bool isFishingBattle;
+
+    /// <summary>The last value picked on the timing bar.</summary>
+    public float damageBonus = 1;
+
+    public BattleController battleController => Hub.newBattle.shell;
+    public BattleMode mode { get; private set; }
+    public EnemyDataConfig enemyDatas { get; private set; } = new();
+    public IndoorMusicType indoorMusicType { get; private set; }
+
+    /// <summary>Who started the battle, and hears how it ended.</summary>
+    public NpcController? npc { get; private set; }
+    public bool isWin { get; set; }
+    public bool canRun { get; private set; }
+
+    static SingletonSceneManager Switcher => SingletonSceneManager.Instance;
+
+    /// <summary>Arms the next battle. Call it just before changing to this state.</summary>
+    public void PreLoadData(
+        NpcController? npc,
+        BattleMode mode,
+        EnemyDataConfig data,
+        bool canRun,
+        bool fishing = false
+    )
+    {
+        (this.npc, this.mode, this.canRun) = (npc, mode, canRun);
+        (enemyDatas, isFishingBattle) = (data, fishing);
+
+        var setUp = TmpGameType.Instance;
+        if (mode != BattleMode.Unavoidable)
+            setUp.isCatchingModeCache = mode == BattleMode.Monster;
+        if (mode == BattleMode.Trainer)
+            setUp.battleTypeCache =
+                data.battleType == DoubleBattle ? BattleType.Double : BattleType.Single;
+        setUp.battleDamageBonusBarID = Math.Clamp(data.battleDamageBarID, 0, LastDamageBar);
+        battleController.InitEnemyDamageConfig(data.hard_mode);
+    }
+
+    public void OnBegin()
+    {
+        // Read before the arena takes the room's place.
+        indoorMusicType = IndoorMapController.CurrentIndoorMusicType;
+        isWin = false;
+        Array.Clear(ballsThrown);
+
+        Hub.guiManager.ShowNonScreen();
+        Switcher.DoCustomAsyncOperationLoadBar(
+            () => Hub.worldMapController.ShowBattleMap(enemyDatas.arena_id),
+            ChangeToBattleMode
+        );
+    }
+
+    public void OnUpdate() { }
+
+    public void OnRefresh() { }
+
+    public void OnEnd()
+    {
+        Time.Scale = 1;
+        Hub.canBattle = true;
+        if (GameplaySceneManager.IsInHouse)
+            ReturnIndoors();
+        else
+            ReturnOutdoors();
+        ReportFishing(isWin ? "Fishing_Win" : "Fishing_Lose");
+    }
+
+    public void ChangeToBattleMode()
+    {
+        ShowTravellers(false);
+        battleController.battleIsland.SetActive(true);
+        AudioManager.Instance.PlayPrepareBattleMusic(
+            indoorMusicType == IndoorMusicType.Gym
+                ? AudioManager.MUSIC_TYPE.GYM
+                : AudioManager.MUSIC_TYPE.NORMAL
+        );
+        Hub.guiManager.ShowBattleScreen(() =>
+        {
+            ZelGuiManager.Instance.InitBattle();
+            Hub.cameraController.TurnOffCamera();
+            Director.ShowField();
+        });
+    }
+
+    public void RunAwayInBattle()
+    {
+        Hub.StopAllRoutines();
+        battleController.RunAwayInBattle();
+    }
+
+    public void ShakeCamera(float v, float t) => Director.Shake(v, t);
+
+    public void UpdateDodgeStat() => Teams.UpdateDodgeStat();
+
+    public bool isOpponent(MonsterController monster) =>
+        monster == battleController.currentMonsterEnemy;
+
+    public bool OpponentCanDodgeAndCrit(MonsterController monster) =>
+        monster.IsEnemy && battleController.CanDodgeAndCrit();
+
+    void ReturnOutdoors()
+    {
+        battleController.EndBattle();
+        Hub.worldMapController.ShowMainMap();
+        Hub.cameraController.SetBasicCamera(0);
+        Arrive();
+    }
+
+    void ReturnIndoors()
+    {
+        var place = DataRuntimeManager.Instance.TransformData;
+        Switcher.DoCustomAsyncOperationFade(
+            () =>
+                Hub.worldMapController.ShowIndoorMap(
+                    place.currentIndoorID,
+                    place.currentIndoorLayer
+                ),
+            onComplete: () =>
+            {
+                Hub.cameraController.SetInHouseCamera(0);
+                Arrive();
+                DataRuntimeManager.Instance.SaveDataRuntime().Forget();
+            },
+            onStart: battleController.EndBattle
+        );
+    }
+
+    void Arrive()
+    {
+        ShowTravellers(true);
+        DataRuntimeManager.Instance.SaveProgress();
+        Switcher.DoFadeIn(time: 0);
+        if (!DeviceChecking.isRamBig)
+            AdsController.Instance.ReloadAds();
+        Hub.guiManager.ShowHomeScreen(HandBack);
+    }
+
+    void HandBack()
+    {
+        if (isPvPBattle)
+        {
+            isPvPBattle = false;
+            Hub.guiManager.ShowPvPScreen(ReopenArena);
+            return;
+        }
+        Switcher.DoFadeOut(time: UncoverSeconds);
+        if (npc.Exists())
+            npc.AfterBattle(isWin);
+    }
+
+    static void ReopenArena()
+    {
+        var arena = Hub.guiManager.PvpScreen;
+        if (arena.battleType == PvPScreen.BattleType._2Vs2)
+            arena.OnClick_2vs2();
+        else
+            arena.OnClick_1vs1();
+        arena.DestroyNPCCloneData();
+        Switcher.DoFadeOut(time: UncoverSeconds);
+    }
+
+    // The follower stays away while the player is on water or ice.
+    static void ShowTravellers(bool show)
+    {
+        var place = DataRuntimeManager.Instance.TransformData;
+        Hub.player.SetActive(show);
+        Hub.monster.SetActive(show && !place.isSurfing && !place.isSkating);
+    }
+
+    void ReportFishing(string outcome)
+    {
+        if (isFishingBattle)
+            FirebaseManager.Instance.Event_MinigameFishing(
+                Preferences.GetInt("fishingCount"),
+                outcome
+            );
+    }
+}

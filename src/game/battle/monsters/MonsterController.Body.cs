@@ -1,0 +1,146 @@
+namespace Vexlor.Game.Battle;
+
+// The monster outside battle: following, standing on the map and posing.
+public sealed partial class MonsterController
+{
+    const float VoiceRestSeconds = 3;
+    const float JumpBoostSeconds = 0.5f;
+
+    /// <summary>The squared distance at which a follower stops.</summary>
+    public float followDistance = 0.3f;
+    public float minFollowSpeed = 1;
+    public float maxFollowSpeed = 2;
+
+    public AudioClip? voiceSfx;
+    public BlobShadow blobShadow = null!;
+    public CharacterSign characterSign;
+    public MonsterCanvas monsterCanvas = null!;
+    public Warning warningSign = null!;
+
+    ModelRenderer skin = null!;
+
+    
+    float voiceFreeAt;
+
+    /// <summary>How tall it stands in the world.</summary>
+    public float Height => skin.Height * Figure.LocalScale.Y;
+
+    /// <summary>What is seen of it, which shrinks and lurches while the body keeps its size and place.</summary>
+    SceneObject Figure => skin.Object;
+
+    public void StartFollow()
+    {
+        HideMonsterCanvas();
+        HideWarningSign();
+    }
+
+    public void UpdateInput(Vector3 input) => SetInputDirection(input);
+
+    public void SetInstantPosition(Vector3 position) => SetPosition(position, 0, null);
+
+    public void DoJumpBooster(float height)
+    {
+        float before = _bonusSpeed;
+        DoJump(height);
+        SetBonusSpeed(before * 2);
+        Timer.Schedule(this, JumpBoostSeconds, () => SetBonusSpeed(before));
+    }
+
+    public void SetView(Vector3 pos)
+    {
+        characterController.Enabled = false;
+        (Object.Position, Object.LocalRotation) = (pos, Quaternion.Identity);
+        skin.Detail = ModelDetail.CloseUp;
+        StartFollow();
+    }
+
+    public void EndView()
+    {
+        characterController.Enabled = true;
+        skin.Detail = ModelDetail.Map;
+    }
+
+    public void StartViewAction() => playerAnimator.OnEvolution();
+
+    public void ShowWarningSign() => warningSign.SetActive(true);
+
+    public void HideWarningSign() => warningSign.SetActive(false);
+
+    public void ShowMonsterCanvas()
+    {
+        monsterCanvas.SetActive(true);
+        HideWarningSign();
+    }
+
+    public void HideMonsterCanvas() => monsterCanvas.SetActive(false);
+
+    /// <summary>Also works on a template's prototype, which is how cards make their monster cry.</summary>
+    public void PlayVoiceSfx()
+    {
+        if (voiceSfx is null || Time.Seconds < voiceFreeAt)
+            return;
+        voiceFreeAt = Time.Seconds + VoiceRestSeconds;
+        CurrentBattle.PlaySfx(voiceSfx);
+    }
+
+    public void SkinnedMeshShowOrHideHandle(bool show)
+    {
+        skin.Enabled = show;
+        monsterCanvas.SetActive(show);
+    }
+
+    /// <summary>At the highest quality the sun casts its shadow instead.</summary>
+    public void ShowShadow(bool show) => blobShadow.Enabled = show && !skin.CastsShadow;
+
+    
+
+    public void ResetMaterialColor() => skin.Tint = Color.White;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        warningSign.SetCharacterSign(characterSign);
+        StartFollow();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ResetMaterialColor();
+        skin.Enabled = true;
+        
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        monsterCanvas.UnlinkHealthPanel();
+        
+    }
+
+    /// <summary>Springs up to its size, as it comes out of a ball.</summary>
+    internal void Emerge(float seconds)
+    {
+        Figure.LocalScale = Vector3.Zero;
+        Figure.TweenScale(BattleField.MonsterScale, seconds).WithEase(Ease.OutBack);
+    }
+
+    /// <summary>Leaves the battle for the pool, from which the map may take it next.</summary>
+    internal void Retire()
+    {
+        EndBattle();
+        ResetMonsterData();
+        stillAlive = false;
+        playerAnimator.animator.Speed = 1;
+        Pool.Despawn(Object);
+        characterController.Enabled = true;
+        Dress(ModelDetail.Map, scale: 1);
+    }
+
+    void Dress(ModelDetail detail, float scale)
+    {
+        skin.Detail = detail;
+        Figure.KillTweens();
+        (Figure.LocalPosition, Figure.LocalScale) = (Vector3.Zero, new(scale));
+    }
+}

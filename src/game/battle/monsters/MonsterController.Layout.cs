@@ -1,0 +1,43 @@
+namespace Vexlor.Game.Battle;
+
+public sealed partial class MonsterController
+{
+    const float WalkingSpeed = 2;
+    const float CapsuleRadius = 0.35f;
+    const float CapsuleHeight = 0.8f;
+
+    /// <summary>The body of one form of a species.</summary>
+    public static Template<MonsterController> TemplateOf(
+        int species,
+        string model,
+        Element element,
+        AudioClip cry
+    ) => new(body => body.Build(species, model, element, cry));
+
+    SceneObject Build(int species, string model, Element element, AudioClip cry)
+    {
+        var figure = Bodies.Figure(model);
+        var root = Bodies.Assemble(this, figure, CapsuleRadius, CapsuleHeight, BodyLayers.Monsters);
+        skin = figure.Renderer;
+
+        // Later forms grow more in height than in breadth.
+        float girth = MathF.Sqrt(skin.Height);
+        blobShadow = figure.Object.Get<BlobShadow>()!;
+        blobShadow.Radius = 0.48f * girth;
+        attackDistance = (0.85f + 0.5f * girth) * BattleField.MonsterScale;
+        followDistance = 1.3f * skin.Height;
+        maxFollowSpeed = 1 / followDistance;
+
+        (Id, voiceSfx, speed) = (species, cry, WalkingSpeed);
+        hitPoint = skin.Anchor("hit");
+        firePoint = skin.Anchor("fire");
+        skillFirePoint = skin.Anchor("skill");
+        specialSkillPrefab = SkillEffects.MissileOf(element);
+
+        monsterCanvas = MonsterCanvas.Template.Build();
+        monsterCanvas.Object.At(0, skin.Height * BattleField.MonsterScale, 0);
+        warningSign = Warning.Template.Build();
+        warningSign.Object.At(0, skin.Height + 0.5f, 0);
+        return root.With(monsterCanvas, warningSign);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Vexlor.Game.Battle;
+
+public enum Stat
+{
+    health,
+    attack,
+    speed,
+    crit,
+    defense,
+}

@@ -1,0 +1,107 @@
+namespace Vexlor.Game.Battle;
+
+/// <summary>The plate over a fighting monster's head: level, health, shield, mana and statuses.</summary>
+public sealed partial class MonsterCanvas : Component
+{
+    public const int maxSkillCanContain = MonsterController.maxStatusCanContain;
+    const float LowHealthShare = 0.25f;
+    const float ToastFrom = 93;
+    const float ToastTo = 250;
+    const float ToastSeconds = 2;
+
+    public Label healthText = null!;
+    public Label levelTxt = null!;
+    public UiElement skillToast = null!;
+    public Label skillToastTxt = null!;
+    public UiElement statusIconParent = null!;
+    public MonsterHealthBar monsterHealthBar = null!;
+    public MonsterManaBar monsterManaBar = null!;
+    public UiElement lowHp = null!;
+    public TierController tierController = null!;
+
+    /// <summary>A panel of the battle screen that mirrors this monster's health.</summary>
+    public EnemyHPBarUI? enemyHPBarUI;
+
+    /// <summary>Where the mark of the monster whose turn it is hangs.</summary>
+    public UiElement turnMarkParent = null!;
+
+    Image elementIcon = null!;
+    readonly Dictionary<StatusInfo, StatusIcon> statusIconDict = [];
+
+    public void OnLoad(float curHealth, float maxHealth, int level, int id, bool isLegendMonster)
+    {
+        var config = DataConfigManager.Instance;
+        tierController.SetTier(config.GetMonsterTier(id));
+        elementIcon.Sprite = AssetsSO.Instance.GetGenerationAsset(config.GetMonsterType(id)).icon;
+        levelTxt.Text = $"{level + 1}";
+        levelTxt.Color = isLegendMonster ? Theme.Highlight : Color.White;
+        skillToast.SetActive(false);
+        ShowHealth(curHealth, maxHealth);
+        monsterHealthBar.Init(curHealth / maxHealth);
+    }
+
+    public void SetHealthValue(float healthValue, float maxHealth)
+    {
+        ShowHealth(healthValue, maxHealth);
+        monsterHealthBar.SetValue(healthValue / maxHealth);
+        enemyHPBarUI?.SetHealthValue(healthValue, maxHealth);
+    }
+
+    public void SetManaBar(float mana, float maxMana) => monsterManaBar.SetManaBar(mana / maxMana);
+
+    public void SetShieldValue(float shield, float maxHealth) =>
+        monsterHealthBar.SetSheldValue(shield / maxHealth);
+
+    public void InitShield(float shield, float maxHealth) =>
+        monsterHealthBar.InitShield(shield / maxHealth);
+
+    public void ResetShadownBar() => monsterHealthBar.SetShadow();
+
+    public void AddStatusIcon(StatusInfo status)
+    {
+        var icon = statusIconDict[status] = Pool.Spawn(StatusIcon.Template, statusIconParent);
+        icon.InitIcon(status);
+    }
+
+    public void UpdateStatusIconDict(StatusInfo status) =>
+        statusIconDict.GetValueOrDefault(status)?.UpdateIcon(status);
+
+    public void RemoveStatusIcon(StatusInfo status)
+    {
+        if (statusIconDict.Remove(status, out var icon))
+            Pool.Despawn(icon);
+    }
+
+    public void ClearStatusIcon()
+    {
+        foreach (var icon in statusIconDict.Values)
+            Pool.Despawn(icon);
+        statusIconDict.Clear();
+    }
+
+    public void ShowSkillToast(string text)
+    {
+        skillToastTxt.Text = text;
+        skillToast.KillTweens();
+        skillToast.SetActive(true);
+        skillToast.AnchoredPosition = new(0, ToastFrom);
+        skillToast
+            .TweenAnchoredPosition(new(0, ToastTo), ToastSeconds)
+            .OnComplete(() => skillToast.SetActive(false));
+    }
+
+    public void UnlinkHealthPanel()
+    {
+        enemyHPBarUI?.SetActive(false);
+        enemyHPBarUI = null;
+    }
+
+    // A monster that hangs on by a fraction of a point must not read as 0.
+    void ShowHealth(float health, float maxHealth)
+    {
+        healthText.Text = GameplaySceneManager.FormatNumber(
+            (long)(health > 0 ? Math.Max(health, 1) : 0)
+        );
+        lowHp.SetActive(health / maxHealth < LowHealthShare);
+    }
+}

@@ -1,0 +1,68 @@
+using static Vexlor.Game.Battle.CurrentBattle;
+
+namespace Vexlor.Game.Battle;
+
+public sealed partial class CameraManager
+{
+    // Along the field: each stands where the other side does, looking back at the caster.
+    const float PlayerCinematicZ = 3.5f;
+    const float EnemyCinematicZ = 1;
+    const float CinematicLens = 55;
+    const float CinematicEndLens = 85;
+
+    /// <summary>The wind-up is drawn out, so that there is time to see it.</summary>
+    const float WindUpSpeed = 0.5f;
+
+    /// <summary>The caster alone on a dark stage, until it lets go.</summary>
+    IEnumerator<Wait> Cinematic(bool isPlayer, MonsterController caster, float timeBlend)
+    {
+        var camera = views[BattleView.Cinematic];
+        var body = caster.Object;
+        var aim = Rounds.targetMonter?.Object ?? body;
+        camera.KillTweens();
+        camera.FieldOfView = CinematicLens;
+        camera.LookAt = body;
+        camera.LookAtOffset = Vector3.UnitY * caster.Height / 2;
+        camera.Object.Position = camera.Object.Position with
+        {
+            X = (body.Position.X + aim.Position.X) / 2,
+            Z = isPlayer ? PlayerCinematicZ : EnemyCinematicZ,
+        };
+        Show(BattleView.Cinematic, timeBlend);
+
+        SceneObject[] buttons =
+        [
+            InGame.pauseBtn,
+            InGame.counterButton,
+            InGame.gameSpeedBtn,
+        ];
+        var hidden = Array.FindAll(buttons, button => button.ActiveSelf);
+        Array.ForEach(hidden, button => button.SetActive(false));
+        if (timeBlend > 0)
+            yield return Wait.Seconds(timeBlend);
+
+        Rounds.ShowOrHideAll(false);
+        ShowBackdrop(caster);
+        caster.playerAnimator.animator.Speed = WindUpSpeed;
+        yield return Wait.Seconds(0.5f);
+        camera.TweenFieldOfView(CinematicEndLens, 2).WithEase(Ease.InQuad);
+        yield return Wait.Until(() => caster.isSpecialAtk || !caster.IsActing);
+
+        camera.KillTweens();
+        caster.playerAnimator.animator.Speed = 1;
+        Rounds.ShowOrHideAll(true);
+        Fx.specialSkillFx?.Destroy();
+        Array.ForEach(hidden, button => button.SetActive(true));
+        if (caster.IsActing)
+            ShowSkillView(0);
+    }
+
+    static void ShowBackdrop(MonsterController caster)
+    {
+        Fx.specialSkillFx?.Destroy();
+        var backdrop = Fx.monsterSpecialSkillFx[caster.type].Instantiate(Fx).Object;
+        backdrop.Position = caster.Object.Position;
+        backdrop.LocalScale /= 2;
+        Fx.specialSkillFx = backdrop;
+    }
+}

@@ -1,0 +1,178 @@
+using static Vexlor.Game.Battle.CurrentBattle;
+using BattleType = Zel.BattleController.BattleType;
+
+namespace Vexlor.Game.Battle;
+
+/// <summary>Directs a battle: one view is on at a time, and the brain blends from the one before.</summary>
+public sealed partial class CameraManager : Singleton<CameraManager>
+{
+    const float CatchFieldOfView = 55;
+    const int CatchPushes = 4;
+    const float DarkSkyAlpha = 0.7f;
+    const float WildIntroSeconds = 1.2f;
+
+    /// <summary>Gives skills a close-up in double battles.</summary>
+    public bool useSpecialCam = true;
+
+    public VirtualCamera catchMonsterCam = null!;
+
+    readonly Dictionary<BattleView, VirtualCamera> views = [];
+    readonly CameraShake shake = new();
+    MeshRenderer darkSky = null!;
+    Vector3 catchingCamOriginPos;
+
+    public BattleView Current { get; private set; } = BattleView.None;
+
+    bool HasCinematic => useSpecialCam && Teams.battleType == BattleType.Double;
+
+    internal VirtualCamera this[BattleView view] => views[view];
+
+    /// <summary>An index that no view has switches them all off.</summary>
+    public void SetCamera(int index)
+    {
+        Current = (BattleView)index;
+        foreach (var (view, camera) in views)
+            camera.SetActive(view == Current);
+    }
+
+    public void TurnOffCamera() => SetCamera((int)BattleView.None);
+
+    /// <summary>The view behind the versus intro and the line-up pick.</summary>
+    public void ShowField() => Show(BattleView.Pick, 0);
+
+    public void InitIntroCamera(float timeBlend)
+    {
+        var view = GamePlay.CatchingMode ? BattleView.WildIntro : BattleView.Intro;
+        var camera = views[view];
+        Show(view, timeBlend);
+        camera.KillTweens();
+        camera.PathPosition = 0;
+        camera
+            .TweenPathPosition(2, GamePlay.CatchingMode ? WildIntroSeconds : 4)
+            .WithEase(Ease.InOutSine);
+    }
+
+    /// <summary>Moves to the view in which the player picks who goes first, once a wild monster has been shown.</summary>
+    public IEnumerator<Wait> SettleOnPick()
+    {
+        var opening = Current;
+        if (opening == BattleView.WildIntro)
+            yield return Wait.Seconds(WildIntroSeconds);
+        if (Current == opening)
+            Show(BattleView.Pick, 0.6f);
+    }
+
+    public void BattleCam(float timeBlend)
+    {
+        darkSky.SetActive(false);
+        if (!GamePlay.CatchingMode)
+            Rounds.ShowCharacter(true);
+        Show(Teams.Slots == 1 ? BattleView.Single : BattleView.Double, timeBlend);
+    }
+
+    public void PlayerThrowBallCamera(float timeBlend)
+    {
+        Show(BattleView.PlayerThrow, timeBlend);
+        Rounds.ShowCharacter(true);
+    }
+
+    public void EnemyThrowBallCamera(float timeBlend)
+    {
+        Show(BattleView.EnemyThrow, timeBlend);
+        Rounds.ShowCharacter(true);
+    }
+
+    public void ShowNormalAtkCam1vs1(SceneObject target, float timeBlend) =>
+        CloseIn(BattleView.SingleCloseUp, target, timeBlend);
+
+    public void ShowNormalAtkCam2vs2(SceneObject target, float timeBlend) =>
+        CloseIn(BattleView.DoubleCloseUp, target, timeBlend);
+
+    /// <summary>The cinematic cuts in; the plain skill view takes its time.</summary>
+    public float SkillBlend(float plainSeconds) => HasCinematic ? 0 : plainSeconds;
+
+    public void SpecialSkillCamera(bool isPlayer, MonsterController curMonster, float timeBlend)
+    {
+        ShowDarkSky(0);
+        if (HasCinematic)
+            StartRoutine(Cinematic(isPlayer, curMonster, timeBlend));
+        else
+            ShowSkillView(timeBlend);
+    }
+
+    public void ShowDarkSky(float timeBlend)
+    {
+        darkSky.KillTweens();
+        darkSky.SetActive(true);
+        darkSky.Tint = Color.White.WithAlpha(0);
+        Tween
+            .Value(0, DarkSkyAlpha, timeBlend, alpha => darkSky.Tint = Color.White.WithAlpha(alpha))
+            .WithEase(Ease.InQuart)
+            .WithTarget(darkSky);
+    }
+
+    public void ShowSwapCamera(MonsterController monster)
+    {
+        var body = monster.Object;
+        views[BattleView.Swap].Object.Position =
+            body.Position + body.Forward.WithY(0).Normalized() * 2.5f + Vector3.UnitY * 0.45f;
+        SetSwapCameraLookAt(body);
+        Show(BattleView.Swap, 0);
+    }
+
+    public void SetSwapCameraLookAt(SceneObject? target) => views[BattleView.Swap].LookAt = target;
+
+    public void ShowCatchCam(float timeBlend) => Show(BattleView.ReadyToCatch, timeBlend);
+
+    public void ShowCatchedCam(float timeBlend) => Show(BattleView.Caught, timeBlend);
+
+    public void ShowCatchingCam(float timeBlend)
+    {
+        catchMonsterCam.Object.Position = catchingCamOriginPos;
+        catchMonsterCam.FieldOfView = CatchFieldOfView;
+        CameraBrain.Main?.DefaultBlendStyle = BlendStyle.EaseInOut;
+        Show(BattleView.Catching, timeBlend);
+    }
+
+    public void CatchingCamProcess() => StartRoutine(PushIn());
+
+    public void Shake(float frequency, float time) => shake.Play(frequency, time);
+
+    /// <summary>Ends whatever move is under way, and lets the light back in.</summary>
+    public void Rest()
+    {
+        StopAllRoutines();
+        catchMonsterCam.Object.KillTweens();
+        darkSky.SetActive(false);
+    }
+
+    void Show(BattleView view, float timeBlend)
+    {
+        CameraBrain.Main?.DefaultBlendSeconds = timeBlend;
+        SetCamera((int)view);
+    }
+
+    void CloseIn(BattleView view, SceneObject target, float timeBlend)
+    {
+        views[view].Follow = views[view].LookAt = target;
+        Show(view, timeBlend);
+    }
+
+    void ShowSkillView(float timeBlend)
+    {
+        views[BattleView.Skill].FieldOfView = Teams.Slots == 1 ? SingleSkillLens : DoubleSkillLens;
+        Show(BattleView.Skill, timeBlend);
+    }
+
+    /// <summary>One step closer with each rock of the ball.</summary>
+    IEnumerator<Wait> PushIn()
+    {
+        var eye = catchMonsterCam.Object;
+        for (int push = 0; push < CatchPushes; push++)
+        {
+            eye.TweenPosition(eye.Position + eye.Forward * 0.5f, 0.25f);
+            catchMonsterCam.FieldOfView -= 5;
+            yield return Wait.Seconds(0.95f);
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace Vexlor.Game.Battle;
+
+public enum SkillEffectKind
+{
+    Buff,
+    Cleave,
+    Rain,
+    Spray,
+    Missiles,
+}
