@@ -8,8 +8,14 @@ public static class GameContent
         var tables = Tables.Register();
         AssetLibrary.Register(AssetsSO.ResourcePath, () => AssetCatalogue.Create(tables));
         AssetLibrary.Register(DatasSO.ResourcePath, DataCatalogue.Create);
-        AssetLibrary.Register(MonsterCatchRateConfig.ResourcePath, () => TableFile.Read<MonsterCatchRateConfig>("catch_rates"));
-        AssetLibrary.Register(BattleTeamColorConfig.ResourcePath, () => TableFile.Read<BattleTeamColorConfig>("team_colours"));
+        AssetLibrary.Register(
+            MonsterCatchRateConfig.ResourcePath,
+            () => TableFile.Read<MonsterCatchRateConfig>("catch_rates")
+        );
+        AssetLibrary.Register(
+            BattleTeamColorConfig.ResourcePath,
+            () => TableFile.Read<BattleTeamColorConfig>("team_colours")
+        );
         ScreenCatalogue.Register();
         GameScenes.Register();
     }

@@ -27,7 +27,12 @@ static class MonsterCatalogue
             name = species.names[0],
             icons = [.. models.Select(Art.Portrait)],
             models = models,
- monsters = [.. models.Select(model => MonsterController.TemplateOf(species.id, model, species.type, cry))],
+            monsters =
+            [
+                .. models.Select(model =>
+                    MonsterController.TemplateOf(species.id, model, species.element, cry)
+                ),
+            ],
         };
     }
 

@@ -179,7 +179,7 @@ public sealed partial class BattleState : IState
     {
         var place = DataRuntimeManager.Instance.TransformData;
         Hub.player.SetActive(show);
-        Hub.monster.SetActive(show && !place.isSurfing && !place.isSkating);
+        Hub.monster.SetActive(show && !place.IsSurfing && !place.isSkating);
     }
 
     void ReportFishing(string outcome)

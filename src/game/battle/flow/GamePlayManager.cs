@@ -11,8 +11,10 @@ public sealed class GamePlayManager : Singleton<GamePlayManager>
     /// <summary>The battle is against one wild monster, which can be caught.</summary>
     public bool CatchingMode;
 
-    readonly Dictionary<AssetReference<ITemplate<Component>>, ITemplate<BattleSpecialSkill>> loaded =
-    [];
+    readonly Dictionary<
+        AssetReference<ITemplate<Component>>,
+        ITemplate<BattleSpecialSkill>
+    > loaded = [];
 
     public bool isUseSkill { get; set; }
 

@@ -19,7 +19,6 @@ public sealed partial class MonsterController
 
     ModelRenderer skin = null!;
 
-    
     float voiceFreeAt;
 
     /// <summary>How tall it stands in the world.</summary>
@@ -92,8 +91,6 @@ public sealed partial class MonsterController
     /// <summary>At the highest quality the sun casts its shadow instead.</summary>
     public void ShowShadow(bool show) => blobShadow.Enabled = show && !skin.CastsShadow;
 
-    
-
     public void ResetMaterialColor() => skin.Tint = Color.White;
 
     protected override void OnCreate()
@@ -108,14 +105,12 @@ public sealed partial class MonsterController
         base.OnEnable();
         ResetMaterialColor();
         skin.Enabled = true;
-        
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
         monsterCanvas.UnlinkHealthPanel();
-        
     }
 
     /// <summary>Springs up to its size, as it comes out of a ball.</summary>

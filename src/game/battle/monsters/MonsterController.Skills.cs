@@ -70,7 +70,11 @@ public sealed partial class MonsterController
         curUseSkillID = isSkill1 ? skillID_1 : skillID_2;
         Director.SpecialSkillCamera(isPlayer, this, Director.SkillBlend(SkillCameraBlend));
         targets.AddRange(BattleSkillSystem.GetSkillTarget(this, skill));
-        BattleSkillSystem.AddFunction(this, BattleSkillSystem.GetFunctionTarget(this, skill), skill);
+        BattleSkillSystem.AddFunction(
+            this,
+            BattleSkillSystem.GetFunctionTarget(this, skill),
+            skill
+        );
 
         if (isSkill1)
             Pay(skill1Pow, forceUseSkill, ref freeUseSkill_1, ref skill1_usedCount);

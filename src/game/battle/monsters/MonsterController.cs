@@ -104,7 +104,6 @@ public sealed partial class MonsterController : BaseController, IFollow, IBattle
         monsterCanvas.OnLoad((int)chealth, (int)healthStat, level, Id, rarity == 1);
         monsterCanvas.InitShield(shieldValue, healthStat);
         ShowMonsterCanvas();
-        
     }
 
     public void EndBattle()
@@ -113,8 +112,6 @@ public sealed partial class MonsterController : BaseController, IFollow, IBattle
         HideMonsterCanvas();
         Interrupt();
     }
-
-    
 
     public List<MonsterController> GetTeammate() =>
         IsEnemy ? Teams.allSelectedEnemyMonster : Teams.allSelectedPlayerMonster;

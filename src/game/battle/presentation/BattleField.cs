@@ -31,7 +31,9 @@ public static class BattleField
         [
             .. Enumerable
                 .Range(0, count)
-                .Select(index => centre.WithX(left + gap * (index + 1) + width * index + width / 2)),
+                .Select(index =>
+                    centre.WithX(left + gap * (index + 1) + width * index + width / 2)
+                ),
         ];
     }
 }

@@ -18,7 +18,8 @@ sealed class SteadySize : Component
         if (Camera.Main is not { Object: var eye } camera)
             return;
         float depth = Vector3.Dot(Object.Position - eye.Position, eye.Forward);
-        float viewHeight = 2 * Math.Max(depth, 0) * MathF.Tan(camera.FieldOfView / 2 * Maths.Deg2Rad);
+        float viewHeight =
+            2 * Math.Max(depth, 0) * MathF.Tan(camera.FieldOfView / 2 * Maths.Deg2Rad);
         Object.LocalScale = new(viewHeight / Engine.UI.Canvas.ReferenceSize.Y);
     }
 }

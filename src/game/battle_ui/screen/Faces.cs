@@ -88,7 +88,10 @@ namespace Zel
 
 namespace Vexlor.Game.BattleUI
 {
-    public class CatchPanel : Component;
+    public class CatchPanel : Component
+    {
+        public MonsterController? monster;
+    }
 
     public class BattleBarkUI : Component
     {

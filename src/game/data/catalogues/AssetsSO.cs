@@ -100,7 +100,8 @@ public partial class AssetsSO : SingletonSO<AssetsSO>
 
     public MonsterAsset GetMonsterAsset(int id) => monsterAssetSO.dictionaryMonsterAsset[id];
 
-    public Template<MonsterController> GetMonsterPrefab(int id, int stage) => GetMonsterAsset(id).monsters[stage];
+    public Template<MonsterController> GetMonsterPrefab(int id, int stage) =>
+        GetMonsterAsset(id).monsters[stage];
 
     public bool IsMonsterAsset(int id) => monsterAssetSO.dictionaryMonsterAsset.ContainsKey(id);
 

@@ -3,6 +3,10 @@ namespace Vexlor.Game.Quests;
 // TODO: declared only
 public class NpcController : Component, ICullingTransform
 {
+    public int WinCount;
+
+    public virtual void AfterBattle(bool isWin) { }
+
     public int id;
 
     public virtual void InitInMap(NPCDataConfig npcData, MapDataRuntime mapRuntimeData) { }

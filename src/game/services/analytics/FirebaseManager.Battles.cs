@@ -76,6 +76,8 @@ public sealed partial class FirebaseManager
         Log.Warning(eventName);
     }
 
-    // TODO: read the battle state
-    static (int Wins, string Team)? CurrentBattle() => null;
+    static (int Wins, string Team)? CurrentBattle() =>
+        GameplaySceneManager.InstanceOrNone?.battleState is { npc: { } npc } battle
+            ? (npc.WinCount, battle.battleController.GetPlayerMonsterIdStr())
+            : null;
 }

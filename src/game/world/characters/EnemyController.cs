@@ -144,7 +144,8 @@ public sealed class EnemyController : HumanController, IFollow
         equipments.ForEach(accessory => accessory.SetActive(true));
     }
 
-    public override void ThrowBall(bool isPlayer, int id, int level) => playerAnimator.OnBattleThrowing();
+    public override void ThrowBall(bool isPlayer, int id, int level) =>
+        playerAnimator.OnBattleThrowing();
 
     public void StartSurfing()
     {

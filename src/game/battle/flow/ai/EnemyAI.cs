@@ -76,7 +76,9 @@ public sealed class EnemyAI : Component
 
     public MonsterConfig? GetMonsterToSwap(MonsterController acting) =>
         EnemyTactics.ChooseReplacement(
-            Teams.enemyIds2.FindAll(entry => !Teams.enemySwapQueueDict.ContainsValue(entry.uniqueID)),
+            Teams.enemyIds2.FindAll(entry =>
+                !Teams.enemySwapQueueDict.ContainsValue(entry.uniqueID)
+            ),
             entry => CheckCounter(acting.type, TypeOf(entry)),
             DataConfigManager.CalculateMonsterPower
         );

@@ -178,7 +178,11 @@ public sealed partial class TurnBasedManager
         if (plan.IsRanged)
         {
             actor.Face(target);
-            Director.SpecialSkillCamera(isPlayer, actor, Director.SkillBlend(isPlayer ? 0.35f : 0.5f));
+            Director.SpecialSkillCamera(
+                isPlayer,
+                actor,
+                Director.SkillBlend(isPlayer ? 0.35f : 0.5f)
+            );
             yield return Wait.Seconds(0.15f);
             actor.playerAnimator.OnBattleSpecialAttack();
             actor.SpecialAttack(target);

@@ -152,7 +152,10 @@ public sealed partial class TurnBasedManager : Singleton<TurnBasedManager>
             monster.battleRoundCount++;
             monster.ClearStatus();
         }
-        (firstMonsterAttack, lastMonsterAttack) = (monsters.FirstOrDefault(), monsters.LastOrDefault());
+        (firstMonsterAttack, lastMonsterAttack) = (
+            monsters.FirstOrDefault(),
+            monsters.LastOrDefault()
+        );
 
         yield return BarksRead;
         StartNextTurn();

@@ -80,7 +80,7 @@ public sealed partial class BattleController : Component
         battleType = GamePlay.CatchingMode ? BattleType.Single : setUp.battleTypeCache;
         availableMonster = Slots;
 
-        SpawnPlayer(DataRuntimeManager.Instance.UserData.currentSkinID);
+        SpawnPlayer(DataRuntimeManager.Instance.UserData.CurrentSkinID);
         if (GamePlay.CatchingMode)
             MeetWildMonster(opponent);
         else

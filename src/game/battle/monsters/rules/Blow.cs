@@ -15,8 +15,8 @@ public readonly record struct Blow(float Damage, float TypeFactor, bool IsCrit, 
         (attack, hitsPlayer) switch
         {
             (WoundingAttack, true) => new(health / 2, TypeFactor: 1, false, false),
-            ( < DecidingAttack, true) => new(Damage, TypeFactor: 1, false, false),
-            ( < DecidingAttack, false) => this with { IsCrit = false, IsDodged = false },
+            (< DecidingAttack, true) => new(Damage, TypeFactor: 1, false, false),
+            (< DecidingAttack, false) => this with { IsCrit = false, IsDodged = false },
             (DecidingAttack, true) => this with { IsDodged = true },
             (DecidingAttack, false) => new(maxHealth, TypeFactor, IsCrit: true, IsDodged: false),
             _ => this,

@@ -76,7 +76,7 @@ public sealed class BattleBall : ThrownBall
 
     IEnumerator<Wait> Hold(MonsterController target, Action<bool>? callback)
     {
-        DataRuntimeManager.Instance.XmasEventData.catchVexlorCompleted = true;
+        DataRuntimeManager.Instance.UserData.xmasEventData.catchVexlorCompleted = true;
         Toast($"<color=green>{Config.GetLocalize("SUCCESSFUL")}</color>");
         PlaySfx(Sounds.catchedSfx);
         starEffect.Play();
@@ -103,7 +103,8 @@ public sealed class BattleBall : ThrownBall
         yield return Wait.Seconds(0.5f);
     }
 
-    void Toast(string text) => Fx.GetWorldToastPanel(Object.Position + Vector3.UnitY * 0.4f).Show(text);
+    void Toast(string text) =>
+        Fx.GetWorldToastPanel(Object.Position + Vector3.UnitY * 0.4f).Show(text);
 
     /// <summary>The tutorial's ball is paid for only now, so that quitting halfway leaves it in the bag.</summary>
     static void EndCatchTutorial()
@@ -111,6 +112,6 @@ public sealed class BattleBall : ThrownBall
         if (!Flags.TutCatch)
             return;
         Flags.TutCatch = false;
-        DataRuntimeManager.Instance.UserBagData.AddItem(ItemIds.SproutBall, -1);
+        DataRuntimeManager.Instance.UserData.Bag.AddItem(ItemIds.SproutBall, -1);
     }
 }

@@ -69,13 +69,20 @@ public abstract class ThrownBall : Component
         (IsFlying, rid.Velocity) = (false, Vector3.Zero);
         Object.KillTweens();
         Settle();
-        
     }
 
     protected SceneObject Build(int skinCount)
     {
-        skins = [.. Enumerable.Range(0, skinCount).Select(skin => Figure.Create($"props/balls/{skin}", ModelDetail.Battle))];
-        Inner = new SceneObject("Inner", [.. skins.Select(skin => skin.Object)]) { LocalScale = new(Radius / ModelRadius) };
+        skins =
+        [
+            .. Enumerable
+                .Range(0, skinCount)
+                .Select(skin => Figure.Create($"props/balls/{skin}", ModelDetail.Battle)),
+        ];
+        Inner = new SceneObject("Inner", [.. skins.Select(skin => skin.Object)])
+        {
+            LocalScale = new(Radius / ModelRadius),
+        };
         SetSkin(0);
 
         var root = new SceneObject(
@@ -121,5 +128,4 @@ public abstract class ThrownBall : Component
         monster.Object.TweenJump(Object.Position, height, hops: 1, seconds);
         return monster.Object.TweenScale(0, seconds).WithEase(Ease.InBack);
     }
-
 }

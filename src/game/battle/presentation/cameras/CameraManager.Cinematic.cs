@@ -30,12 +30,7 @@ public sealed partial class CameraManager
         };
         Show(BattleView.Cinematic, timeBlend);
 
-        SceneObject[] buttons =
-        [
-            InGame.pauseBtn,
-            InGame.counterButton,
-            InGame.gameSpeedBtn,
-        ];
+        SceneObject[] buttons = [InGame.pauseBtn, InGame.counterButton, InGame.gameSpeedBtn];
         var hidden = Array.FindAll(buttons, button => button.ActiveSelf);
         Array.ForEach(hidden, button => button.SetActive(false));
         if (timeBlend > 0)

@@ -64,13 +64,16 @@ public sealed class EffectManager : Singleton<EffectManager>
 
     public void SpawnRecallEffect(Vector3 position) => SpawnEffect(recallEffect, position);
 
-    public SceneObject SpawnSwapEffect(Vector3 position) => SpawnEffect(swapMonsterEffect, position);
+    public SceneObject SpawnSwapEffect(Vector3 position) =>
+        SpawnEffect(swapMonsterEffect, position);
 
     public void SpawnStepEffect(Vector3 position) => SpawnEffect(stepEffect, position);
 
-    public void SpawnWaterSplashEffect(Vector3 position) => SpawnEffect(waterSplashEffect, position);
+    public void SpawnWaterSplashEffect(Vector3 position) =>
+        SpawnEffect(waterSplashEffect, position);
 
-    public void SpawnWaterRippleEffect(Vector3 position) => SpawnEffect(waterRippleEffect, position);
+    public void SpawnWaterRippleEffect(Vector3 position) =>
+        SpawnEffect(waterRippleEffect, position);
 
     public void SpawnBallExplosionEffect(Vector3 position) =>
         SpawnEffect(ballExplosionEffect, position);
@@ -99,7 +102,8 @@ public sealed class EffectManager : Singleton<EffectManager>
 
     public BattleBall SpawnBattleBall() => Pool.Spawn(BattleBall.Template, Object);
 
-    public void PlaySound(AudioClip? clip, float volume = 1) => soundSource.PlayOneShot(clip, volume);
+    public void PlaySound(AudioClip? clip, float volume = 1) =>
+        soundSource.PlayOneShot(clip, volume);
 
     public void StopSound() => soundSource.Stop();
 

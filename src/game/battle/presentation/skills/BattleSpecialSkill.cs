@@ -35,7 +35,8 @@ public abstract class BattleSpecialSkill : Component
 
     protected abstract IEnumerator<Wait> Play(float ratio);
 
-    protected override void OnEnable() => CurrentBattle.Shell.BattleRunAwayCallback += Object.Destroy;
+    protected override void OnEnable() =>
+        CurrentBattle.Shell.BattleRunAwayCallback += Object.Destroy;
 
     protected override void OnDisable()
     {

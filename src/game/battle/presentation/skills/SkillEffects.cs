@@ -34,8 +34,18 @@ public static class SkillEffects
     static ITemplate<BattleSpecialSkill> TemplateOf(SkillEffectKind kind, Element element) =>
         kind switch
         {
-            SkillEffectKind.Buff => Ticking<BattleBuffSkill>(element, ElementEffects.Aura, 0.2f, 0.3f),
-            SkillEffectKind.Rain => Ticking<BattleRainSkill>(element, ElementEffects.Rain, 0.45f, 0.4f),
+            SkillEffectKind.Buff => Ticking<BattleBuffSkill>(
+                element,
+                ElementEffects.Aura,
+                0.2f,
+                0.3f
+            ),
+            SkillEffectKind.Rain => Ticking<BattleRainSkill>(
+                element,
+                ElementEffects.Rain,
+                0.45f,
+                0.4f
+            ),
             SkillEffectKind.Spray => Ticking<BattleSpraySkill>(
                 element,
                 ElementEffects.Spray,
