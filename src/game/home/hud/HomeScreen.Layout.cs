@@ -38,7 +38,10 @@ partial class HomeScreen
         Kit.Layer(
                 screen.mainPanel = Kit.Layer(
                     screen.indicator = Kit.Stack(
-                            Kit.Icon("control/pointer").Pin(Anchor.Bottom).Bobbing()
+                            Kit.Icon("control/pointer")
+                                .Rotated(180)
+                                .Offset(0, Theme.Icon / 2)
+                                .Bobbing()
                         )
                         .Size(0)
                         .Pin(Anchor.Center)

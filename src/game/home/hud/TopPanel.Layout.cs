@@ -42,7 +42,7 @@ partial class TopPanel
         usernameTxt = Kit.Label(TextStyle.Small).OneLine();
         usernameTxt.ReadsTags = false;
         return Kit.Tappable(OnClick_UserBtn, avatarIcon = new PlayerAvatar(132))
-            .With(usernameTxt.Width(170).Pin(Anchor.Bottom, y: -14))
+            .With(usernameTxt.Width(170).Pin(Anchor.Bottom, y: -4))
             .Named("Profile");
     }
 

@@ -14,7 +14,7 @@ public sealed class WorldToastPanel : Component
     public static readonly Template<WorldToastPanel> Template = new(toast =>
         new Canvas(
             CanvasSpace.Billboard,
-            Kit.Stack(toast.toastTxt = Kit.Label(TextStyle.Small).OneLine().PoppingIn()).Scaled(2)
+            toast.toastTxt = Kit.Label(TextStyle.Title).OneLine().PoppingIn()
         ).Named("World toast")
     );
 

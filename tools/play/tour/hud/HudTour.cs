@@ -33,7 +33,13 @@ sealed class HudTour : ITour
 
         ShowPickups(game, gui);
         gui.HomeScreen.ShowReceiveItem(ItemIds.CrownBall);
-        game.Wait(0.8f).Shot("hud-received");
+        game.Wait(0.8f).Shot("hud-received").Wait(1);
+
+        var beside = GameplaySceneManager.Instance.player.Object.Position + new Vector3(2, 1, 2);
+        OffscreenMarkersCameraScript.Allow(false);
+        gui.HomeScreen.SetIndicatorPosition(new SceneObject("Goal").At(beside));
+        Pool.Spawn(WorldToastPanel.Template, beside - Vector3.UnitX * 4).Show("Miss");
+        game.Wait(0.5f).Shot("hud-marker-and-toast");
         ShowRewards(game, gui, balances);
 
         gui.HomeScreen.completeRacePopup.Show();

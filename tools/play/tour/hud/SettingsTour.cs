@@ -5,7 +5,7 @@ sealed class SettingsTour : ITour
 {
     public void Run(Driver game)
     {
-        game.EnterWorld();
+        game.EnterWorld(prepare: player => player.UserData.UserId = "10427");
         Rating(game);
 
         game.Tap("Profile").Wait(1).Shot("account-guest").Tap("Close").UntilGone("Account_link");
