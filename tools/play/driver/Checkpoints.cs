@@ -49,7 +49,7 @@ public static class Checkpoints
     public static Driver StandAt(this Driver game, Vector3 place)
     {
         var hub = GameplaySceneManager.Instance;
-        hub.PutDown(place, hub.player.Object.Rotation, place + new Vector3(-0.9f, 0, 0.3f));
+        hub.PutDown(place, hub.player.Object.Rotation);
         return game.Wait(0.2f);
     }
 

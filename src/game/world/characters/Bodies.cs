@@ -9,13 +9,7 @@ public static class Bodies
     /// <summary>A model with its animator and the wrapper that a body drives it through.</summary>
     public static Figure Figure(string model, ModelDetail detail = ModelDetail.Map)
     {
-        // TODO: drop the stand-in once every body is drawn.
-        var figure = Engine.Models.Figure.Create(
-            ModelLibrary.Exists(model)
-                ? model
-                : (model.StartsWith("people") ? "people/player/outfit_3" : "species/02/0"),
-            detail
-        );
+        var figure = Engine.Models.Figure.Create(model, detail);
         figure.Object.Add(new PlayerAnimator { animRoot = figure.Object });
         return figure;
     }

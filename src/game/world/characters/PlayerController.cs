@@ -17,6 +17,8 @@ public sealed partial class PlayerController
 
     public SceneObject? hat;
 
+    bool isOnStage;
+
     /// <summary>While set, only <see cref="ForceUpdateInput"/> moves the player.</summary>
     public bool forceUpdateInput { get; set; }
 
@@ -143,12 +145,21 @@ public sealed partial class PlayerController
         base.SetView(pos);
         Object.LocalScale = new(ViewScale);
         StartFootMovement();
+        isOnStage = true;
+    }
+
+    public override void EndView()
+    {
+        base.EndView();
+        isOnStage = false;
     }
 
     /// <summary>A body from the pool may last have been shown in other colours or another hat.</summary>
     protected override void OnEnable()
     {
-        SetSkinColor(User.CurrentColorID);
+ if (isOnStage)
+ return;
+ SetSkinColor(User.CurrentColorID);
         SpawnHat(User.CurrentHatID);
         SpawnRod(User.CurrentRodID);
         SpawnVehicle(User.CurrentVehicleID);

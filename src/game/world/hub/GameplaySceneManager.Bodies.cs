@@ -3,6 +3,7 @@ namespace Vexlor.Game.World;
 partial class GameplaySceneManager
 {
     const float DoorPauseSeconds = 0.5f;
+ const float FollowerRoom = 0.9f;
 
     static readonly Vector3 FollowerOffset = new(0.4f, 0, 0.2f);
     static readonly Quaternion FacingCamera = Rotations.Euler(0, 180, 0);
@@ -103,6 +104,14 @@ partial class GameplaySceneManager
         cState.OnBegin();
     }
 
+    /// <summary>A follower that was put down inside the player steps aside, as far as the walls allow.</summary>
+    void MakeRoomForFollower()
+    {
+        var apart = (monster.Object.Position - player.Object.Position).WithY(0);
+        if (apart.Length() < FollowerRoom)
+            monster.characterController.Move((apart == Vector3.Zero ? Vector3.UnitX : apart.Normalized()) * FollowerRoom - apart);
+    }
+
     void SpawnPlayer() =>
         player = Pool.Spawn(
             AssetsSO.Instance.GetPlayerPrefab(User.CurrentSkinID),
@@ -126,6 +135,7 @@ partial class GameplaySceneManager
         player.SetVerticalSpeed(0);
         monster.SetTransform(followerPosition ?? position, rotation);
         monster.SetVerticalSpeed(0);
+ MakeRoomForFollower();
         monster.adjustedSpeed = 1;
         UpdateTrackingPoint();
         cameraController.Snap();

@@ -7,10 +7,14 @@ public sealed class CharacterView : Component
     const float EggScale = 0.75f;
     const float VanishedScale = 0.01f;
 
-    // How much of the stage the camera sees, from top to bottom.
+    // The least of the stage that the camera sees, from top to bottom. An outfit leaves room for a
+    // hat, and a small monster stays small beside its later forms.
     const float OutfitFrame = 1.4f;
-    const float MonsterFrame = 2;
-    const float PropFrame = 1.7f;
+    const float MonsterFrame = 1.8f;
+    const float PropFrame = 1.3f;
+
+    /// <summary>A box leaps and throws its lid.</summary>
+    const float BoxFrame = 1.7f;
 
     public Camera cameraView = null!;
     public SceneObject root = null!;
@@ -87,6 +91,7 @@ public sealed class CharacterView : Component
         var monster = Present(Assets.GetMonsterPrefab(id, stage), MonsterFrame);
         monster.PlayVoiceSfx();
         monster.Object.LocalScale = new(MonsterScale(tables.GetMonsterType(id), stage));
+ Frame(Math.Max(MonsterFrame, Stage.HeightToFit(monster, cameraView)));
     }
 
     public void StartViewAction() => currentView?.StartViewAction();
@@ -107,8 +112,8 @@ public sealed class CharacterView : Component
 
     public GiftBoxController StartViewBox(int id)
     {
-        Frame(PropFrame);
-        var box = Stage.Bring(Assets.GetGiftBoxController(id), root);
+        Frame(BoxFrame);
+ var box = Stage.Bring(Assets.GetGiftBoxController(id), root);
         box.Enabled = box.animator.Enabled = true;
         return box;
     }

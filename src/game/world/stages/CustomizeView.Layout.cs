@@ -3,8 +3,8 @@ namespace Vexlor.Game.World;
 partial class CustomizeView
 {
     /// <summary>The marks are close together, so the models that stand on them are miniatures.</summary>
-    const float ModelScale = 0.55f;
-    const float FrameHeight = 1.05f;
+    const float ModelScale = 0.62f;
+    const float FrameHeight = 1;
     const float StandRadius = 0.24f;
 
     public Camera cameraView = null!;

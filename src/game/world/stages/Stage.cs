@@ -37,6 +37,17 @@ public static class Stage
             .At(Vector3.UnitY * height * (0.5f - floor) + back * distance);
     }
 
+    /// <summary>How much a camera must see for a body to fit, wings and tail too, whichever way it is turned.</summary>
+    public static float HeightToFit(SceneObject body, Camera camera)
+    {
+        const float Headroom = 1.3f;
+        const float Elbowroom = 2.2f;
+        if (body.GetInChildren<ModelRenderer>() is not { } model)
+            return 0;
+        var reach = Vector3.Max(-model.Model.Extent.Min, model.Model.Extent.Max) * model.Object.LossyScale;
+        return Math.Max(reach.Y * Headroom, Math.Max(reach.X, reach.Z) * Elbowroom / camera.Aspect);
+    }
+
     /// <summary>Takes a model from the pool and poses it, finely meshed, on a mark.</summary>
     /// <param name="modelScale">Sizes the model inside its body, whose own scale stays the caller's to set.</param>
     public static T Bring<T>(ITemplate<T> template, SceneObject mark, float modelScale = 1)

@@ -21,10 +21,8 @@ public class BasicMovementState : IState
         var (player, monster, rule) = (Hub.player, Hub.monster, Following);
         player.UpdateInput(Hub.guiManager.HomeScreen.PlayerInput);
 
-        // It makes for the player's heel, so that it comes to rest beside the player and not inside.
-        var way = player.Object.Position - monster.Object.Position;
-        way -= way.WithY(0)
-            .ClampLength(player.characterController.Radius + monster.characterController.Radius);
+        float heel = player.characterController.Radius + monster.characterController.Radius;
+        var way = FollowRule.WayTo(player.Object.Position - monster.Object.Position, heel);
         monster.UpdateInput(rule.Input(way));
         monster.adjustedSpeed = rule.Speed(monster.adjustedSpeed, way, Time.Delta);
     }

@@ -1,0 +1,71 @@
+using static Vexlor.Game.Tests.Yard;
+
+namespace Vexlor.Game.Tests;
+
+public class MapObjectTests
+{
+    static UserDataRuntime User => Saved.UserData;
+
+    [Fact]
+    public void What_was_collected_broken_or_woken_stays_so_after_a_restart()
+    {
+        using var playthrough = new Playthrough();
+        playthrough
+            .Launch(game =>
+            {
+                game.EnterYard().Walk(Ball.X, Ball.Z, unless: () => GameplaySceneManager.worldSpeed == 0);
+                Assert.Equal(1, User.Bag.GetItemAmt(ItemIds.WingBall));
+                game.Tap("Claim X3").Tap("Continue").UntilGone("Continue").Wait(1);
+                Assert.Equal(3, User.Bag.GetItemAmt(ItemIds.WingBall));
+
+                game.StandAt(Wall + Vector3.UnitX).Tap("Action_Break").Wait(3);
+                Assert.Single(Outdoors.Placed<BreakableWall>());
+                User.CanBreaking = true;
+                game.Tap("Action_Break").Wait(2.2f).Walk(Waypoint.X + 1, Waypoint.Z);
+
+                // The other world's wall is this one again, out of the pool.
+                Hub.TeleportToWorld(1, 0);
+                game.UntilWalking().Wait(0.1f);
+                Assert.True(Outdoors.Placed<BreakableWall>().Single().model.ActiveInHierarchy);
+                Hub.TeleportToWorld(0, 7);
+                game.UntilWalking().StandAt(Start).TravelBy(Door);
+
+                int coins = User.Coin;
+                game.StandAt(Crate - 0.9f * Vector3.UnitZ).Tap("Action_Break").Tap("Continue").Wait(1);
+                Assert.Equal(coins + 90, User.Coin);
+                game.TravelBy(new(0, 0, -2)).StandAt(Box).Until("You found a box!");
+            })
+            .Launch(game =>
+            {
+                game.EnterYard();
+                Assert.Equal([typeof(FoodSpawner), typeof(TeleportWaypoint)], Outdoors.Placed<MapObject>().Select(placed => placed.GetType()));
+                Assert.True(Outdoors.GetTeleportWaypoint(7)!.activeVfx.ActiveSelf);
+                game.StandAt(Start).TravelBy(Door);
+                Assert.Equal(2, Hub.worldMapController.indoorMapController.Placed<BreakableChest>().Single().id);
+            });
+    }
+
+    [Fact]
+    public void Apples_drop_and_spoil_only_while_the_player_is_near_and_can_be_taken_again_from_the_pool() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(8);
+            var apples = Outdoors.Placed<FoodSpawner>().Single().Foods;
+            Assert.Empty(apples);
+
+            var near = Orchard - 5 * Vector3.UnitZ;
+            game.StandAt(near).Until(() => apples.Count == 3, 7).StandAt(Start).Wait(8);
+            Assert.Equal(3, apples.Count);
+            game.StandAt(near).Until(() => apples.Count == 0, 4.5f);
+            Assert.Equal(0, User.Food);
+
+            game.Until(() => apples.Count == 3, 7).Wait(1.8f);
+            while (apples.Count > 0)
+                game.StandAt(apples[0].Object.Position);
+            Assert.Equal(3, User.Food);
+
+            Pool.Spawn(Food.Template, Start).InitQuest(0, apple => Pool.Despawn(apple));
+            game.StandAt(Start + 5 * Vector3.UnitZ + 5 * Vector3.UnitX).Wait(30).StandAt(Start);
+            Assert.Equal(4, User.Food);
+        });
+}
