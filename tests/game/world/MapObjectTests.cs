@@ -13,35 +13,45 @@ public class MapObjectTests
         playthrough
             .Launch(game =>
             {
-                game.EnterYard().Walk(Ball.X, Ball.Z, unless: () => GameplaySceneManager.worldSpeed == 0);
+                game.EnterYard()
+                    .Walk(Ball.X, Ball.Z, unless: () => GameplaySceneManager.worldSpeed == 0);
                 Assert.Equal(1, User.Bag.GetItemAmt(ItemIds.WingBall));
                 game.Tap("Claim X3").Tap("Continue").UntilGone("Continue").Wait(1);
                 Assert.Equal(3, User.Bag.GetItemAmt(ItemIds.WingBall));
 
                 game.StandAt(Wall + Vector3.UnitX).Tap("Action_Break").Wait(3);
-                Assert.Single(Outdoors.Placed<BreakableWall>());
+                Assert.Single(Map.Placed<BreakableWall>());
                 User.CanBreaking = true;
                 game.Tap("Action_Break").Wait(2.2f).Walk(Waypoint.X + 1, Waypoint.Z);
 
                 // The other world's wall is this one again, out of the pool.
                 Hub.TeleportToWorld(1, 0);
                 game.UntilWalking().Wait(0.1f);
-                Assert.True(Outdoors.Placed<BreakableWall>().Single().model.ActiveInHierarchy);
+                Assert.True(Map.Placed<BreakableWall>().Single().model.ActiveInHierarchy);
                 Hub.TeleportToWorld(0, 7);
                 game.UntilWalking().StandAt(Start).TravelBy(Door);
 
                 int coins = User.Coin;
-                game.StandAt(Crate - 0.9f * Vector3.UnitZ).Tap("Action_Break").Tap("Continue").Wait(1);
+                game.StandAt(Crate - 0.9f * Vector3.UnitZ)
+                    .Tap("Action_Break")
+                    .Tap("Continue")
+                    .Wait(1);
                 Assert.Equal(coins + 90, User.Coin);
                 game.TravelBy(new(0, 0, -2)).StandAt(Box).Until("You found a box!");
             })
             .Launch(game =>
             {
                 game.EnterYard();
-                Assert.Equal([typeof(FoodSpawner), typeof(TeleportWaypoint)], Outdoors.Placed<MapObject>().Select(placed => placed.GetType()));
-                Assert.True(Outdoors.GetTeleportWaypoint(7)!.activeVfx.ActiveSelf);
+                Assert.Equal(
+                    [typeof(FoodSpawner), typeof(TeleportWaypoint)],
+                    Map.Placed<MapObject>().Select(placed => placed.GetType())
+                );
+                Assert.True(Map.GetTeleportWaypoint(7)!.activeVfx.ActiveSelf);
                 game.StandAt(Start).TravelBy(Door);
-                Assert.Equal(2, Hub.worldMapController.indoorMapController.Placed<BreakableChest>().Single().id);
+                Assert.Equal(
+                    2,
+                    Hub.worldMapController.indoorMapController.Placed<BreakableChest>().Single().id
+                );
             });
     }
 
@@ -50,7 +60,7 @@ public class MapObjectTests
         Playthrough.Once(game =>
         {
             game.EnterYard().Wait(8);
-            var apples = Outdoors.Placed<FoodSpawner>().Single().Foods;
+            var apples = Map.Placed<FoodSpawner>().Single().Foods;
             Assert.Empty(apples);
 
             var near = Orchard - 5 * Vector3.UnitZ;

@@ -13,14 +13,23 @@ public class MovementTests
     [InlineData(9_999_999, "9999<color=#ff9400>K</color>")]
     [InlineData(10_000_000, "10<color=#ff9400>M</color>")]
     [InlineData(10_000_000_000, "10<color=#ff9400>B</color>")]
-    public void Counters_are_shortened_past_their_thresholds(long amount, string text) => Assert.Equal(text, FormatNumber(amount));
+    public void Counters_are_shortened_past_their_thresholds(long amount, string text) =>
+        Assert.Equal(text, FormatNumber(amount));
 
     [Fact]
     public void Each_vehicle_has_its_pace_and_the_follower_keeps_up_without_treading_on_the_player() =>
         Playthrough.Once(game =>
         {
             game.EnterYard();
-            foreach (var (vehicle, pace) in new[] { (-1, 4f), (EquipmentIds.Bicycle, 7), (EquipmentIds.Scooter, 6), (5, 6) })
+            foreach (
+                var (vehicle, pace) in new[]
+                {
+                    (-1, 4f),
+                    (EquipmentIds.Bicycle, 7),
+                    (EquipmentIds.Scooter, 6),
+                    (5, 6),
+                }
+            )
             {
                 Saved.UserData.CurrentVehicleID = vehicle;
                 Hub.player.SpawnVehicle(vehicle);
@@ -50,14 +59,27 @@ public class MovementTests
         Playthrough.Once(game =>
         {
             game.EnterYard();
-            foreach (var (state, vehicle) in new (IState, VehicleState)[] { (new BicycleState(), VehicleState.Bicycle), (new SnowMobileState(), VehicleState.SnowMobile), (new ScooterState(), VehicleState.Scooter) })
+            foreach (
+                var (state, vehicle) in new (IState, VehicleState)[]
+                {
+                    (new BicycleState(), VehicleState.Bicycle),
+                    (new SnowMobileState(), VehicleState.SnowMobile),
+                    (new ScooterState(), VehicleState.Scooter),
+                }
+            )
             {
                 state.OnBegin();
                 state.OnUpdate();
-                Assert.Equal((vehicle, vehicle == VehicleState.SnowMobile), (Hub.player._vehicleState, Hub.player.smokeTrail.ActiveSelf));
+                Assert.Equal(
+                    (vehicle, vehicle == VehicleState.SnowMobile),
+                    (Hub.player._vehicleState, Hub.player.smokeTrail.ActiveSelf)
+                );
             }
 
-            var wardrobe = new SkinController { cloths = [new(3, new("Worn")), new(4, new("Spare"))] };
+            var wardrobe = new SkinController
+            {
+                cloths = [new(3, new("Worn")), new(4, new("Spare"))],
+            };
             wardrobe.Show();
             Assert.Equal([true, false], wardrobe.cloths.Select(item => item.obj.ActiveSelf));
         });
@@ -70,7 +92,10 @@ public class MovementTests
         var culling = new CullingSystem.CullingSystem();
         culling.Init(14.5f);
         culling.Init(15);
-        var posts = Enumerable.Range(0, count).Select(index => new Post(new(5 + index * 0.5f, 0, 0))).ToList();
+        var posts = Enumerable
+            .Range(0, count)
+            .Select(index => new Post(new(5 + index * 0.5f, 0, 0)))
+            .ToList();
         posts.ForEach(culling.AddTrans);
 
         // Twenty half-steps from 5 end exactly on the limit.

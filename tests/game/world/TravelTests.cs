@@ -52,7 +52,7 @@ public class TravelTests
 
             Hub.TeleportToWorld(0, teleportID: 7);
             game.UntilWalking();
-            AssertAt(Outdoors.GetTeleportWaypoint(7)!.teleportPosition.Position);
+            AssertAt(Map.GetTeleportWaypoint(7)!.teleportPosition.Position);
             Hub.TeleportToWorld(1, teleportID: 99);
             game.UntilWalking();
             AssertAt(Vector3.Zero);
@@ -78,7 +78,7 @@ public class TravelTests
 
             // With no ground the player falls, and the recovery asks for the same world.
             layouts[0] = sound;
-            game.Until(() => Outdoors.GetRunningArea(0) is not null, 10).UntilWalking().Wait(1);
+            game.Until(() => Map.GetRunningArea(0) is not null, 10).UntilWalking().Wait(1);
             AssertAt(Start);
         });
 
@@ -98,7 +98,10 @@ public class TravelTests
             .Launch(game =>
             {
                 game.EnterYard();
-                (Saved.UserData.CurrentSkinID, Saved.UserData.CurrentVehicleID) = (7, EquipmentIds.Scooter);
+                (Saved.UserData.CurrentSkinID, Saved.UserData.CurrentVehicleID) = (
+                    7,
+                    EquipmentIds.Scooter
+                );
                 Hub.ChangeCharacter();
                 Hub.ChangeMonster(resetAll: false);
                 game.Frames(2);

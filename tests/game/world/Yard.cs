@@ -24,7 +24,7 @@ static class Yard
 
     public static Vector3 Here => Hub.player.Object.Position;
 
-    public static MainMapController Outdoors => Hub.worldMapController.mainMapController;
+    public static MainMapController Map => Hub.worldMapController.mainMapController;
 
     public static WorldTextAssetsSO Layouts => AssetsSO.Instance.textAssetsSO.worldTextAssetsSO;
 
@@ -32,30 +32,65 @@ static class Yard
         game.EnterWorld(prepare: _ =>
         {
             Layouts.plantStartMap = [Register("home", Home())];
-            Layouts.worldTextAssetDatas = [new("Home", []), new("Away", [Register("away", Away())])];
-            Layouts.indoorTextAssetDatas = [new("House", [new([Register("0", Floor(0)), Register("1", Floor(1))])])];
-            AssetsSO.Instance.indoorLayoutAssetSO.indoorLayoutGameObjectDictionary[IndoorLayoutType.Type1] = new()
+            Layouts.worldTextAssetDatas =
+            [
+                new("Home", []),
+                new("Away", [Register("away", Away())]),
+            ];
+            Layouts.indoorTextAssetDatas =
+            [
+                new("House", [new([Register("0", Floor(0)), Register("1", Floor(1))])]),
+            ];
+            AssetsSO.Instance.indoorLayoutAssetSO.indoorLayoutGameObjectDictionary[
+                IndoorLayoutType.Type1
+            ] = new()
             {
                 dictionaryIndoorLayoutAsset =
                 {
-                    [""] = new() { indoorGOAsset = AssetLibrary.Register<ITemplate<IndoorGameObject>>("yard/room", () => new Template<IndoorGameObject>(_ => new("Room"))) },
+                    [""] = new()
+                    {
+                        indoorGOAsset = AssetLibrary.Register<ITemplate<IndoorGameObject>>(
+                            "yard/room",
+                            () => new Template<IndoorGameObject>(_ => new("Room"))
+                        ),
+                    },
                 },
             };
         });
 
     /// <summary>Walks towards a place until something there takes the player to another map.</summary>
     public static Driver TravelBy(this Driver game, Vector3 place) =>
-        game.Walk(place.X, place.Z, unless: () => Hub.IsTravelling).Until(() => Hub.IsTravelling, 1).UntilWalking();
+        game.Walk(place.X, place.Z, unless: () => Hub.IsTravelling)
+            .Until(() => Hub.IsTravelling, 1)
+            .UntilWalking();
 
     public static void AssertAt(Vector3 place, float within = 0.06f) =>
-        Assert.True(Vector3.Distance(place, Here) <= within, $"The player is at {Here}, not {place}.");
+        Assert.True(
+            Vector3.Distance(place, Here) <= within,
+            $"The player is at {Here}, not {place}."
+        );
 
-    static AssetReference<TextAsset> Register<T>(string name, T layout) => AssetLibrary.Register($"yard/{name}", () => LayoutFile.Write(layout));
+    static AssetReference<TextAsset> Register<T>(string name, T layout) =>
+        AssetLibrary.Register($"yard/{name}", () => LayoutFile.Write(layout));
 
-    static MapColliderDataConfig Block(Vector3 center, Vector3 size) => new(center, size, default, false);
+    static MapColliderDataConfig Block(Vector3 center, Vector3 size) =>
+        new(center, size, default, false);
 
-    static SpecialAreaDataConfig Area(SpecialAreaType type, Vector3 place, float yaw = 0, int value1 = 0, int value3 = 0) =>
-        new() { specialArenaType = type, localPosition = place, localEulerAngles = new(0, yaw, 0), value1 = value1, value3 = value3 };
+    static SpecialAreaDataConfig Area(
+        SpecialAreaType type,
+        Vector3 place,
+        float yaw = 0,
+        int value1 = 0,
+        int value3 = 0
+    ) =>
+        new()
+        {
+            specialArenaType = type,
+            localPosition = place,
+            localEulerAngles = new(0, yaw, 0),
+            value1 = value1,
+            value3 = value3,
+        };
 
     /// <summary>Land north of the shore, and water a little lower to the south.</summary>
     static MapLayoutDataConfig Field() =>
@@ -81,11 +116,29 @@ static class Yard
             Area(SpecialAreaType.Surfing, Shore, yaw: 180),
             Area(SpecialAreaType.Skating, Ice),
         ];
-        map.collectableBallDatas = [new() { id = 1, ballType = BallType.Ball_Rare, localPosition = Ball }];
+        map.collectableBallDatas =
+        [
+            new()
+            {
+                id = 1,
+                ballType = BallType.Ball_Rare,
+                localPosition = Ball,
+            },
+        ];
         map.collectableChestDatas = [new() { id = 1, localPosition = Box }];
         map.breakableWallDatas = [new() { id = 1, localPosition = Wall }];
         map.tpWaypointDatas = [new() { id = 7, localPosition = Waypoint }];
-        map.foodSpawnerDatas = [new() { localPosition = Orchard, spawnAmmountInterval = new(3, 4), spawnDelayTimeInterval = new(6, 6), radius = 1, despawnTime = 4 }];
+        map.foodSpawnerDatas =
+        [
+            new()
+            {
+                localPosition = Orchard,
+                spawnAmmountInterval = new(3, 4),
+                spawnDelayTimeInterval = new(6, 6),
+                radius = 1,
+                despawnTime = 4,
+            },
+        ];
         return map;
     }
 
@@ -102,12 +155,30 @@ static class Yard
         var room = new IndoorLayoutDataConfig
         {
             indoorColliderDatas = [Block(new(0, -0.5f, 0), new(20, 1, 20))],
-            specialAreaDatas = [Area(SpecialAreaType.MoveIndoorLayer, Stairs, value3: 1 - floor), Area(SpecialAreaType.MoveIndoorElevator, Elevator)],
+            specialAreaDatas =
+            [
+                Area(SpecialAreaType.MoveIndoorLayer, Stairs, value3: 1 - floor),
+                Area(SpecialAreaType.MoveIndoorElevator, Elevator),
+            ],
         };
         if (floor == 0)
         {
             room.specialAreaDatas.Add(Area(SpecialAreaType.MoveOutdoor, new(0, 0, -2)));
-            room.breakableChestDatas = [new() { id = 1, dataID = 1, localPosition = Crate }, new() { id = 2, dataID = 5, localPosition = GuardedCrate }];
+            room.breakableChestDatas =
+            [
+                new()
+                {
+                    id = 1,
+                    dataID = 1,
+                    localPosition = Crate,
+                },
+                new()
+                {
+                    id = 2,
+                    dataID = 5,
+                    localPosition = GuardedCrate,
+                },
+            ];
         }
         else
         {

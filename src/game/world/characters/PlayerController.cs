@@ -157,9 +157,9 @@ public sealed partial class PlayerController
     /// <summary>A body from the pool may last have been shown in other colours or another hat.</summary>
     protected override void OnEnable()
     {
- if (isOnStage)
- return;
- SetSkinColor(User.CurrentColorID);
+        if (isOnStage)
+            return;
+        SetSkinColor(User.CurrentColorID);
         SpawnHat(User.CurrentHatID);
         SpawnRod(User.CurrentRodID);
         SpawnVehicle(User.CurrentVehicleID);

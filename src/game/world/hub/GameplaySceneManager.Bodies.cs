@@ -3,7 +3,7 @@ namespace Vexlor.Game.World;
 partial class GameplaySceneManager
 {
     const float DoorPauseSeconds = 0.5f;
- const float FollowerRoom = 0.9f;
+    const float FollowerRoom = 0.9f;
 
     static readonly Vector3 FollowerOffset = new(0.4f, 0, 0.2f);
     static readonly Quaternion FacingCamera = Rotations.Euler(0, 180, 0);
@@ -109,7 +109,9 @@ partial class GameplaySceneManager
     {
         var apart = (monster.Object.Position - player.Object.Position).WithY(0);
         if (apart.Length() < FollowerRoom)
-            monster.characterController.Move((apart == Vector3.Zero ? Vector3.UnitX : apart.Normalized()) * FollowerRoom - apart);
+            monster.characterController.Move(
+                (apart == Vector3.Zero ? Vector3.UnitX : apart.Normalized()) * FollowerRoom - apart
+            );
     }
 
     void SpawnPlayer() =>
@@ -135,7 +137,7 @@ partial class GameplaySceneManager
         player.SetVerticalSpeed(0);
         monster.SetTransform(followerPosition ?? position, rotation);
         monster.SetVerticalSpeed(0);
- MakeRoomForFollower();
+        MakeRoomForFollower();
         monster.adjustedSpeed = 1;
         UpdateTrackingPoint();
         cameraController.Snap();

@@ -42,24 +42,6 @@ public sealed class MainMapController : WalkableMapController
         if (!MapDataRuntime.completeIntroMap)
             MapDataRuntime.completeIntroMap = Player.OtherData.NotifyMap = true;
 
-        // TODO: a bare floor, until the worlds are here.
-        if (LayoutsOf(worldMap).Length == 0)
-        {
-            await LoadMap(
-                LayoutFile.Write(
-                    new MapLayoutDataConfig
-                    {
-                        mapColliderDatas =
-                        [
-                            new(new Vector3(0, -0.5f, 0), new Vector3(80, 1, 80), default, false),
-                        ],
-                        mapLimitData = new() { horizontal = new(-40, 40), vertical = new(-40, 40) },
-                    }
-                )
-            );
-            return;
-        }
-
         try
         {
             await LoadMap(await VariantOf(LayoutsOf(worldMap)).LoadAsync());

@@ -91,7 +91,7 @@ public sealed class CharacterView : Component
         var monster = Present(Assets.GetMonsterPrefab(id, stage), MonsterFrame);
         monster.PlayVoiceSfx();
         monster.Object.LocalScale = new(MonsterScale(tables.GetMonsterType(id), stage));
- Frame(Math.Max(MonsterFrame, Stage.HeightToFit(monster, cameraView)));
+        Frame(Math.Max(MonsterFrame, Stage.HeightToFit(monster, cameraView)));
     }
 
     public void StartViewAction() => currentView?.StartViewAction();
@@ -113,7 +113,7 @@ public sealed class CharacterView : Component
     public GiftBoxController StartViewBox(int id)
     {
         Frame(BoxFrame);
- var box = Stage.Bring(Assets.GetGiftBoxController(id), root);
+        var box = Stage.Bring(Assets.GetGiftBoxController(id), root);
         box.Enabled = box.animator.Enabled = true;
         return box;
     }

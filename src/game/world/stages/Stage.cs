@@ -44,7 +44,8 @@ public static class Stage
         const float Elbowroom = 2.2f;
         if (body.GetInChildren<ModelRenderer>() is not { } model)
             return 0;
-        var reach = Vector3.Max(-model.Model.Extent.Min, model.Model.Extent.Max) * model.Object.LossyScale;
+        var reach =
+            Vector3.Max(-model.Model.Extent.Min, model.Model.Extent.Max) * model.Object.LossyScale;
         return Math.Max(reach.Y * Headroom, Math.Max(reach.X, reach.Z) * Elbowroom / camera.Aspect);
     }
 

@@ -7,7 +7,12 @@ sealed class StageTour : ITour
     {
         game.EnterWorld();
         var picture = new RawImage { Texture = AssetsSO.Instance.viewAssetSO.characterViewRender };
-        Scenes.Active.Add(new Canvas(Kit.Backdrop(), Kit.Card(Tone.Paper, picture.Size(900, 1200))) { SortingOrder = CanvasOrder.Dialog });
+        Scenes.Active.Add(
+            new Canvas(Kit.Backdrop(), Kit.Card(Tone.Paper, picture.Size(900, 1200)))
+            {
+                SortingOrder = CanvasOrder.Dialog,
+            }
+        );
         Previews(game, GameplaySceneManager.Instance.characterView);
         Creation(game, GameplaySceneManager.Instance.customizeView);
     }
@@ -43,7 +48,11 @@ sealed class StageTour : ITour
         Shot(game, "create-outfit");
 
         view.HidePlayer();
-        view.SpawnAllMonster(SpeciesIds.FireStarter, SpeciesIds.WaterStarter, SpeciesIds.GrassStarter);
+        view.SpawnAllMonster(
+            SpeciesIds.FireStarter,
+            SpeciesIds.WaterStarter,
+            SpeciesIds.GrassStarter
+        );
         view.SelectWater();
         Shot(game, "create-starter");
 
