@@ -5,7 +5,7 @@ public sealed record ActiveDesign : SkillDesign
     const int PowerGainPercent = 8;
     const int PowerStep = 5;
 
-    public required SkillMove move { get; init; }
+    public required SkillEffectKind move { get; init; }
 
     /// <summary>It strikes every foe.</summary>
     public bool sweeps { get; init; }
@@ -13,7 +13,7 @@ public sealed record ActiveDesign : SkillDesign
     /// <summary>Its damage when it is learnt, in percent of attack.</summary>
     public int power { get; init; }
 
-    public Target Aim => move == SkillMove.Buff ? Holder : Attacked;
+    public Target Aim => move == SkillEffectKind.Buff ? Holder : Attacked;
 
     protected override Target Attacked => sweeps ? Target.Enemies : Target.Foe;
 

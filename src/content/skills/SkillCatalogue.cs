@@ -44,16 +44,17 @@ static class SkillCatalogue
     {
         int picture = skill.move switch
         {
-            SkillMove.Missile => 0,
-            SkillMove.Slash => 1,
-            SkillMove.Spray => 2,
-            SkillMove.Rain => 4,
+            SkillEffectKind.Missiles => 0,
+            SkillEffectKind.Cleave => 1,
+            SkillEffectKind.Spray => 2,
+            SkillEffectKind.Rain => 4,
             _ => StatusLooks.Protects(skill.status) ? 3 : 5,
         };
         return new()
         {
             skillID = id,
             skillIcon = Sprite.Icon($"skill/{element}_{picture}".ToLowerInvariant()),
+            skillVfxAddres = SkillEffects.Of(skill.move, element),
         };
     }
 }

@@ -28,8 +28,8 @@ public sealed class SkillWording(TextBook phrases)
     {
         string blow = skill.move switch
         {
-            SkillMove.Buff => "",
-            SkillMove.Missile => $"Hits {Who(skill.Aim)} like a normal attack.",
+            SkillEffectKind.Buff => "",
+            SkillEffectKind.Missiles => $"Hits {Who(skill.Aim)} like a normal attack.",
             _ => $"Hits {Who(skill.Aim)} for {skill.PowerAt(level)}% attack.",
         };
         if (skill.status == StatusKind.Nothing)

@@ -6,14 +6,14 @@ namespace Vexlor.Content;
 /// <summary>The icon of each status, and what plays when it acts.</summary>
 static class StatusLooks
 {
-    static readonly Template<ParticleEffect> Boost = ParticleEffect.TemplateOf(Effects.Buff);
-    static readonly Template<ParticleEffect> Hinder = ParticleEffect.TemplateOf(Effects.Debuff);
-    static readonly Template<ParticleEffect> Mend = ParticleEffect.TemplateOf(Effects.Heal);
-    static readonly Template<ParticleEffect> Protect = ParticleEffect.TemplateOf(Effects.Shield);
-    static readonly Template<ParticleEffect> Flames = ParticleEffect.TemplateOf(
+    static readonly Template<ParticleEffect> Boost = BattleEffects.Of(Effects.Buff);
+    static readonly Template<ParticleEffect> Hinder = BattleEffects.Of(Effects.Debuff);
+    static readonly Template<ParticleEffect> Mend = BattleEffects.Of(Effects.Heal);
+    static readonly Template<ParticleEffect> Protect = BattleEffects.Of(Effects.Shield);
+    static readonly Template<ParticleEffect> Flames = BattleEffects.Of(
         ElementEffects.Impact(Element.Fire)
     );
-    static readonly Template<ParticleEffect> Fumes = ParticleEffect.TemplateOf(
+    static readonly Template<ParticleEffect> Fumes = BattleEffects.Of(
         ElementEffects.Impact(Element.Ghost)
     );
 

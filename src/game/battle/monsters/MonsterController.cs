@@ -53,6 +53,9 @@ public sealed partial class MonsterController : BaseController, IFollow, IBattle
 
     public bool IsEnemy => GamePlay.isEnemy(this);
 
+    /// <summary>A status outlives its source, whose body may by then be benched or back in the pool.</summary>
+    public bool IsOnField => stillAlive && GetTeammate().Contains(this);
+
     /// <summary>Takes the species, level, unique id and rank. Field the body first: its side decides its bonus.</summary>
     public void LoadData<M>(M[] datas)
     {
@@ -115,6 +118,9 @@ public sealed partial class MonsterController : BaseController, IFollow, IBattle
 
     public List<MonsterController> GetTeammate() =>
         IsEnemy ? Teams.allSelectedEnemyMonster : Teams.allSelectedPlayerMonster;
+
+    public List<MonsterController> GetOpponents() =>
+        IsEnemy ? Teams.allSelectedPlayerMonster : Teams.allSelectedEnemyMonster;
 
     /// <summary>A monster that stands alone is its own ally.</summary>
     public MonsterController GetAlly() => GetTeammate().Find(other => other != this) ?? this;

@@ -9,7 +9,7 @@ public static class BattleSkillSystem
     ) =>
         targetType switch
         {
-            Target.Foe => (SkillField.Rounds.targetMonter ?? SkillField.Rounds.curMonster)
+            Target.Foe => (CurrentBattle.Rounds.targetMonter ?? CurrentBattle.Rounds.curMonster)
                 is { } foe
                 ? [foe]
                 : [],
@@ -19,7 +19,7 @@ public static class BattleSkillSystem
                 .. source.GetTeammate().Where(ally => ally != source),
             ],
             Target.Ally => [source],
-            Target.Enemies => [.. SkillField.OpponentsOf(source)],
+            Target.Enemies => [.. source.GetOpponents()],
             Target.Allies => [.. source.GetTeammate()],
             _ => [],
         };

@@ -43,9 +43,10 @@ public sealed class SkillRule : ILintRule
             yield return "would change a stat again on each of its turns";
         if (
             skill is ActiveDesign active
-            && (active.move is SkillMove.Buff or SkillMove.Missile) == (active.power > 0)
+            && (active.move is SkillEffectKind.Buff or SkillEffectKind.Missiles)
+                == (active.power > 0)
         )
-            yield return "must have a power if it is a slash, a spray or rain, and not otherwise";
+            yield return "must have a power if it is a cleave, a spray or rain, and not otherwise";
         if (skill is not PassiveDesign passive)
             yield break;
 

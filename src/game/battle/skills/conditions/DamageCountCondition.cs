@@ -9,13 +9,14 @@ public abstract class DamageCountCondition : ConditionBase
         SkillBase skill
     )
     {
-        var tally = TallyOf(target);
-        if (tally[skill.ConditionDamageType] != skill.ConditionNumber)
+        if (TallyOf(target)[skill.ConditionDamageType] != skill.ConditionNumber)
             return false;
 
-        tally[skill.ConditionDamageType] = 0;
+        StartOver(target, skill.ConditionDamageType);
         return true;
     }
 
     protected abstract Dictionary<DamageType, int> TallyOf(MonsterController monster);
+
+    protected abstract void StartOver(MonsterController monster, DamageType type);
 }

@@ -6,5 +6,5 @@ public sealed class FirstMoveCondition : ConditionBase
         MonsterController source,
         MonsterController target,
         SkillBase skill
-    ) => target == SkillField.Rounds.firstMonsterAttack;
+    ) => target == CurrentBattle.Rounds.firstMonsterAttack;
 }

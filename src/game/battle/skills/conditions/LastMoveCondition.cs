@@ -6,5 +6,5 @@ public sealed class LastMoveCondition : ConditionBase
         MonsterController source,
         MonsterController target,
         SkillBase skill
-    ) => target == SkillField.Rounds.lastMonsterAttack;
+    ) => target == CurrentBattle.Rounds.lastMonsterAttack;
 }

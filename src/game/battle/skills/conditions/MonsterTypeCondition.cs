@@ -13,9 +13,9 @@ public sealed class MonsterTypeCondition : ConditionBase
         {
             MonsterTypeCheck.All => true,
             MonsterTypeCheck.TargetMonsterType => target.type
-                == SkillField.Rounds.targetMonter?.type,
+                == CurrentBattle.Rounds.targetMonter?.type,
             MonsterTypeCheck.AllyMonsterType => target.type
-                == SkillField.Rounds.curMonster?.GetAlly().type,
+                == CurrentBattle.Rounds.curMonster?.GetAlly().type,
             MonsterTypeCheck.Water => element == Element.Water,
             MonsterTypeCheck.Fire => element == Element.Fire,
             MonsterTypeCheck.Grass => element == Element.Grass,

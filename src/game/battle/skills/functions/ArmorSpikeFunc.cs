@@ -10,7 +10,7 @@ public sealed class ArmorSpikeFunc : FunctionBase
         StatusBase status
     )
     {
-        if (SkillField.Holds(source))
+        if (source.IsOnField)
             source.GetDamage(PercentOf(target.receivedDamage, skill), 1, false, null);
     }
 }

@@ -10,7 +10,7 @@ public sealed class LostXPercentHPToDamageFunc : FunctionBase
         StatusBase status
     )
     {
-        if (!SkillField.Holds(source))
+        if (!source.IsOnField)
             return;
 
         float spent = PercentOf(source.chealth, skill);

@@ -14,7 +14,7 @@ public sealed class LostXPercentHPToStatusFunc : FunctionBase
         if (bargain.status is not (Status.Stun or Status.Berserk or Status.SuperCrit))
             return;
 
-        if (SkillField.Holds(source))
+        if (source.IsOnField)
             source.SetHealth(source.chealth * (1 - Share(skill)));
         bargain.Set(target, true);
     }

@@ -11,7 +11,7 @@ public sealed class TransferStatFunc : FunctionBase
     {
         var transfer = (TransferStatStatus)status;
         var stat = transfer.statToTransfer;
-        if (!SkillField.Holds(source))
+        if (!source.IsOnField)
             return;
 
         if (stat != Stat.health)

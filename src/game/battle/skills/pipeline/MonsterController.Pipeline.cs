@@ -85,7 +85,7 @@ partial class MonsterController
         int activeTime
     )
     {
-        if (source is null || DataRuntimeManager.Instance.OtherData.FirstBattle)
+        if (source is null || CurrentBattle.Flags.FirstBattle)
             return;
 
         // Room is checked first: a status that was applied but not kept would never end.
@@ -114,7 +114,7 @@ partial class MonsterController
         {
             if (listMonsterStatus.Contains(entry))
                 entry.OnTurn(this, isActiveInPreAction, activeTime);
-            yield return Wait.Until(() => SkillField.Barks.notifyQueue.Count == 0);
+            yield return CurrentBattle.BarksRead;
         }
     }
 

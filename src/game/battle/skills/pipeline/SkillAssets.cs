@@ -19,9 +19,9 @@ static class SkillAssets
     }
 
     public static void Announce(string noticeKey, MonsterController monster, float value) =>
-        SkillField.Announce(
+        CurrentBattle.Bark(
             noticeKey,
-            monster,
+            monster.GetMonsterIcon(),
             monster.GetMonsterNameColor(),
             value.ToString(CultureInfo.InvariantCulture)
         );

@@ -40,15 +40,15 @@ public abstract class StatusBase(FunctionBase func)
 
     public void ShowVfx(MonsterController source, MonsterController target)
     {
-        if (SkillField.Holds(source))
+        if (source.IsOnField)
             source.ActiveStatusVfx(statusVfx.sourceMonsterVfx);
         target.ActiveStatusVfx(statusVfx.targetMonsterVfx);
     }
 
     protected void Announce(MonsterController subject, int number, MonsterController other) =>
-        SkillField.Announce(
+        CurrentBattle.Bark(
             DesNotifyKey,
-            subject,
+            subject.GetMonsterIcon(),
             subject.GetMonsterNameColor(),
             number.ToString(CultureInfo.InvariantCulture),
             other.GetMonsterNameColor()

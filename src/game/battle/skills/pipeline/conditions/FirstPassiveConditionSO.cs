@@ -5,5 +5,5 @@ public sealed class FirstPassiveConditionSO : BasePassiveConditionSO
     public override bool IsQualifyCondition(
         MonsterController[] targets,
         SkillVariable skillVariable
-    ) => targets.Contains(SkillField.Rounds.firstMonsterAttack);
+    ) => targets.Contains(CurrentBattle.Rounds.firstMonsterAttack);
 }

@@ -5,5 +5,5 @@ public sealed class LastPassiveConditionSO : BasePassiveConditionSO
     public override bool IsQualifyCondition(
         MonsterController[] targets,
         SkillVariable skillVariable
-    ) => targets.Contains(SkillField.Rounds.lastMonsterAttack);
+    ) => targets.Contains(CurrentBattle.Rounds.lastMonsterAttack);
 }

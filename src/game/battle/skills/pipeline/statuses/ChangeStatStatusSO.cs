@@ -23,11 +23,9 @@ public sealed class ChangeStatStatusSO : BaseStatusSO
         else if (statsType == StatsType.All)
             owner.SpawnSkillFx(SkillCue.AttackUp);
 
-        var sounds = AssetsSO.Instance.audioAssetSO;
+        var sounds = CurrentBattle.Sounds;
         if (isUp || cue is not null)
-            AudioManager.Instance.PlaySoundSFX(
-                isUp ? sounds.buffEffectSFx : sounds.debuffEffectSFx
-            );
+            CurrentBattle.PlaySfx(isUp ? sounds.buffEffectSFx : sounds.debuffEffectSFx);
     }
 
     public override void OnRemoveStatus(MonsterController owner, int skillID) =>

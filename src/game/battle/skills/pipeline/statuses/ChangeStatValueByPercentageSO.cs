@@ -19,9 +19,9 @@ public sealed class ChangeStatValueByPercentageSO : BaseStatusSO
     )
     {
         if (statType == Type.Dodge)
-            owner.SetNewDodge((int)value);
+            owner.SetNewDodge(value);
         else
-            owner.SetNewCrit((int)value);
+            owner.SetNewCrit(value);
     }
 
     public override void ActiveStatus(MonsterController owner, float value, int skillID) =>
@@ -35,7 +35,7 @@ public sealed class ChangeStatValueByPercentageSO : BaseStatusSO
     public override void OnRemoveStatus(MonsterController owner, int skillID)
     {
         if (statType == Type.Dodge)
-            owner.SetDodge(DataConfigManager.Instance.GetDodgeRate(owner, owner.speedStat));
+            owner.SetDodge();
         else
             owner.SetCrit();
     }

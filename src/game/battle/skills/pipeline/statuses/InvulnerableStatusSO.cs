@@ -6,9 +6,9 @@ public sealed class InvulnerableStatusSO : ExclusiveStatusSO
 
     public override void ActiveStatus(MonsterController owner, float value, int skillID)
     {
-        SkillField.Announce(
+        CurrentBattle.Bark(
             SkillAssets.NoticeOf(SkillCue.Invulnerable),
-            owner,
+            owner.GetMonsterIcon(),
             owner.GetMonsterNameColor(),
             baseDamageSO.name
         );
