@@ -10,7 +10,7 @@ public sealed class LocalReview : IStoreReview
     public async Task<bool> LaunchReviewFlowAsync(string ticket)
     {
         if (!Fails)
-            await Notice.Show("Standin_review", "rank/1", "Standin_review_text");
+            await Notice.Show("Standin_review", "rank/0", "Standin_review_text");
         return !Fails;
     }
 }

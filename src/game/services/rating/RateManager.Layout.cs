@@ -38,7 +38,7 @@ public sealed partial class RateManager
 
     SceneObject Star(int index)
     {
-        starsOn.Add(Kit.Icon("rank/1", StarSize));
+        starsOn.Add(Kit.Icon("rank/0", StarSize));
         return Kit.Tappable(
                 () => OnStarClick(index),
                 Kit.Stack(Kit.Icon("rank/empty", StarSize), starsOn[index])
