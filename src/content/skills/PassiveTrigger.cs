@@ -16,7 +16,7 @@ public enum PassiveTrigger
     HealthAtLeast,
     FullHealth,
     Dodged,
-    LandedHits,
+    LandedHit,
     LandedCrit,
     TookHits,
     TookCrit,

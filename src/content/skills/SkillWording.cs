@@ -63,7 +63,8 @@ public sealed class SkillWording(TextBook phrases)
         string outcome = Phrase($"Does_{skill.status}")
             .Replace("{who}", skill.Holder == Target.Self ? self : Who(skill.Holder))
             .Replace("{value}", $"{skill.ValueAt(level)}")
-            .Replace("{time}", skill.Turns == 1 ? "for a turn" : $"for {skill.Turns} turns");
+            .Replace("{value as time}", Lasting(skill.ValueAt(level)))
+            .Replace("{time}", Lasting(skill.Turns));
         return skill.ChanceAt(level) is < 100 and var chance
             ? $"{chance}% chance that {outcome}"
             : outcome;
@@ -72,6 +73,8 @@ public sealed class SkillWording(TextBook phrases)
     string Phrase(string key) =>
         phrases.Find(TextTable.Dialogue, key)
         ?? throw new ContentException(File, 0, $"no text has the key \"{key}\"");
+
+    static string Lasting(int turns) => turns == 1 ? "for a turn" : $"for {turns} turns";
 
     static string Who(Target target) =>
         target switch

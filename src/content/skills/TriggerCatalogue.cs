@@ -23,9 +23,10 @@ public static class TriggerCatalogue
             [HealthAtLeast] = new(Health(CompareType.greaterOrEqual)),
             [FullHealth] = new(Health(CompareType.equal), Number: 100),
             [Dodged] = new(new DodgeDamageCondition(), Number: 1),
-            [LandedHits] = new(
+            [LandedHit] = new(
                 new PerformDamageCondition(),
                 AfterAtk,
+                Number: 1,
                 Counts: DamageType.NormalAtk
             ),
             [LandedCrit] = new(

@@ -35,7 +35,7 @@ public sealed class SkillRule : ILintRule
     static IEnumerable<string> ProblemsOf(SkillDesign skill)
     {
         bool needsValue =
-            TextBook.Authored.Find(TextTable.Dialogue, $"Does_{skill.status}")?.Contains("{value}")
+            TextBook.Authored.Find(TextTable.Dialogue, $"Does_{skill.status}")?.Contains("{value")
             ?? false;
         if (needsValue && skill.value.Min() <= 0)
             yield return "needs a value";
