@@ -4,7 +4,9 @@ namespace Vexlor.Game.World;
 public static class WorldProps
 {
     /// <summary>The kit's sizes, brought down to suit a figure on the map.</summary>
-    const float SignScale = 0.62f;
+    const float SignScale = 0.75f;
+
+    static readonly Dictionary<string, Texture> pictures = [];
 
     public static ModelRenderer Model(string name) =>
         new SceneObject(name).Add(new ModelRenderer($"props/world_objects/{name}"));
@@ -24,11 +26,23 @@ public static class WorldProps
 
     /// <summary>A ring on the ground under a bobbing picture of what can be done there.</summary>
     public static SceneObject Spot(string icon) =>
-        new(
-            "Spot",
-            Model("ring"),
-            Sign(0.75f, Kit.Stack(Kit.Icon(icon, Theme.LargeIcon).Bobbing()))
-        );
+        new("Spot", Model("ring"), Picture(icon).At(0, 0.7f, 0).Floating());
+
+    /// <summary>Unlike a sign, it is hidden by whoever stands in front of it.</summary>
+    static SceneObject Picture(string icon)
+    {
+        const int Pixels = 128;
+        if (!pictures.TryGetValue(icon, out var texture))
+        {
+            var sprite = Sprite.Icon(icon);
+            pictures[icon] = texture = new Texture(Pixels, Pixels).Paint(canvas =>
+            {
+                canvas.Scale(Pixels / sprite.Size.X);
+                sprite.PaintOn(canvas);
+            });
+        }
+        return new SceneObject(icon).Add(new SpriteRenderer(texture) { Size = Vector2.One, FacesCamera = true });
+    }
 
     /// <summary>Makes something float up and down where it is.</summary>
     public static SceneObject Floating(this SceneObject target, float by = 0.12f)

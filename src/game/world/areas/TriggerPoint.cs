@@ -9,7 +9,7 @@ public sealed class TriggerPoint : Component
     public Action? onStay;
     public Action? onExit;
 
-    public Collider Zone { get; private set; } = null!;
+    bool holdsPlayer;
 
     /// <summary>A zone that stands on the ground, around its object.</summary>
     public static TriggerPoint Box(
@@ -39,20 +39,29 @@ public sealed class TriggerPoint : Component
     {
         var point = new TriggerPoint
         {
-            Zone = zone,
             onEnter = onEnter,
             onExit = onExit,
         };
         zone.IsTrigger = true;
-        zone.TriggerEntered += other => Tell(point.onEnter, other);
-        zone.TriggerStayed += other => Tell(point.onStay, other);
-        zone.TriggerExited += other => Tell(point.onExit, other);
+        zone.TriggerEntered += other => point.Tell(point.onEnter, other, isInside: true);
+        zone.TriggerStayed += other => point.Tell(point.onStay, other, isInside: true);
+        zone.TriggerExited += other => point.Tell(point.onExit, other, isInside: false);
         return new SceneObject("Trigger").Add(zone).Object.Add(point);
     }
 
-    static void Tell(Action? handler, Collider visitor)
+    /// <summary>A zone that is hidden with the player in it has been left, so that no button outlives its area.</summary>
+    protected override void OnDisable()
     {
-        if (PlayerController.Owns(visitor))
-            handler?.Invoke();
+        if (holdsPlayer && IsAlive)
+            onExit?.Invoke();
+        holdsPlayer = false;
+    }
+
+    void Tell(Action? handler, Collider visitor, bool isInside)
+    {
+        if (!PlayerController.Owns(visitor))
+            return;
+        holdsPlayer = isInside;
+        handler?.Invoke();
     }
 }

@@ -10,14 +10,14 @@ public sealed class DayNightCycle : Component
 
     // A day passes in a minute, so it is mostly daylight, and the night is a brief, gentle blue.
     public Gradient lightColor = new(
-        (0, Color.Hex(0xd0d4ff)),
-        (0.08f, Color.Hex(0xffe8e4)),
+        (0, Color.Hex(0xe4e8ff)),
+        (0.08f, Color.Hex(0xfff4f0)),
         (0.16f, Color.White),
         (0.8f, Color.White),
-        (0.9f, Color.Hex(0xffe4c8)),
-        (1, Color.Hex(0xd0d4ff))
+        (0.9f, Color.Hex(0xfff0d8)),
+        (1, Color.Hex(0xe4e8ff))
     );
-    public Curve lightIntensity = Curve.Smooth((0, 0.92f), (0.14f, 1), (0.86f, 1), (1, 0.92f));
+    public Curve lightIntensity = Curve.Smooth((0, 0.98f), (0.14f, 1), (0.86f, 1), (1, 0.98f));
     public Gradient fogColor = new(
         (0, Color.Hex(0x9ca4e0)),
         (0.16f, Color.Hex(0xcdeff0)),

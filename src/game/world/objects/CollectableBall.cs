@@ -8,8 +8,8 @@ public sealed class CollectableBall : Collectable<CollectableBall>
 
     public static readonly Template<CollectableBall> Template = new(ball =>
         ball.Assemble(
-            new SceneObject("Stand") { LocalScale = new(1.5f) }
-                .At(0, 0.4f, 0)
+            new SceneObject("Stand") { LocalScale = new(1.8f) }
+                .At(0, 0.48f, 0)
                 .Turned(-20, 180)
                 .Floating()
         )

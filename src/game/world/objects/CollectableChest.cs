@@ -8,7 +8,7 @@ public sealed class CollectableChest : Collectable<CollectableChest>
     CollectableChestDataRuntime _runtimeData = null!;
 
     public static readonly Template<CollectableChest> Template = new(chest =>
-        chest.Assemble(new SceneObject("Stand") { LocalScale = new(0.85f) }.Turned(yaw: 180))
+        chest.Assemble(new SceneObject("Stand").Turned(yaw: 180))
     );
 
     public bool InitInMap(

@@ -4,7 +4,7 @@ partial class CustomizeView
 {
     /// <summary>The marks are close together, so the models that stand on them are miniatures.</summary>
     const float ModelScale = 0.62f;
-    const float FrameHeight = 1;
+    const float FrameHeight = 1.12f;
     const float StandRadius = 0.24f;
 
     public Camera cameraView = null!;

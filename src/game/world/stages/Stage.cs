@@ -41,7 +41,7 @@ public static class Stage
     public static float HeightToFit(SceneObject body, Camera camera)
     {
         const float Headroom = 1.3f;
-        const float Elbowroom = 2.2f;
+        const float Elbowroom = 2.05f;
         if (body.GetInChildren<ModelRenderer>() is not { } model)
             return 0;
         var reach =

@@ -18,7 +18,7 @@ sealed class MapObjectTour : ITour
         Map.npcHolder.SetActive(false);
 
         foreach (var area in Map.SpecialAreas.DistinctBy(area => area.GetType()))
-            Approach(game, area, 1.5f).Shot($"area-{area.GetType().Name}");
+            Approach(game, area, 2).Shot($"area-{area.GetType().Name}");
 
         var waypoint = Map.Placed<TeleportWaypoint>().First();
         Approach(game, waypoint, 2).Shot("waypoint-asleep");
@@ -29,16 +29,14 @@ sealed class MapObjectTour : ITour
         game.StandAt(spawner.Foods[0].Object.Position).Wait(0.1f).Shot("apple-taken");
 
         var ball = Map.Placed<CollectableBall>().First();
-        Approach(game, ball, 1.5f).Shot("ball");
+        Approach(game, ball, -1.5f).Shot("ball");
         Approach(game, ball, 0).Shot("ball-found").Tap("Close").Tap("Continue").Wait(1);
 
         if (Map.Placed<BreakableWall>().FirstOrDefault() is { } wall)
-            Approach(game, wall, 0.9f)
-                .Shot("wall")
-                .Tap("Action_Break")
-                .Wait(0.25f)
-                .Shot("wall-breaking")
-                .Wait(2);
+            {
+Approach(game, wall, 2.5f).Shot("wall");
+Approach(game, wall, 0.9f).Tap("Action_Break").Wait(0.25f).Shot("wall-breaking").Wait(2);
+}
 
         if (Map.SpecialAreas.OfType<SurfingAreaController>().FirstOrDefault() is { } shore)
         {
@@ -60,7 +58,7 @@ sealed class MapObjectTour : ITour
         game.UntilWalking();
 
         var box = Map.Placed<CollectableChest>().First();
-        Approach(game, box, 1.5f).Shot("box");
+        Approach(game, box, -1.2f).Shot("box");
         Approach(game, box, 0).Shot("box-found");
     }
 

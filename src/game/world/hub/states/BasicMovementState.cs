@@ -21,8 +21,7 @@ public class BasicMovementState : IState
         var (player, monster, rule) = (Hub.player, Hub.monster, Following);
         player.UpdateInput(Hub.guiManager.HomeScreen.PlayerInput);
 
-        float heel = player.characterController.Radius + monster.characterController.Radius;
-        var way = FollowRule.WayTo(player.Object.Position - monster.Object.Position, heel);
+        var way = player.Object.Position - monster.Object.Position;
         monster.UpdateInput(rule.Input(way));
         monster.adjustedSpeed = rule.Speed(monster.adjustedSpeed, way, Time.Delta);
     }

@@ -4,11 +4,6 @@ namespace Vexlor.Game.World;
 /// <param name="RestSquared">The squared distance within which it stands still.</param>
 public readonly record struct FollowRule(float RestSquared, float MinSpeed = 1, float MaxSpeed = 2)
 {
-    /// <summary>The way to the player's heel, so that the follower comes to rest beside the player and not inside.</summary>
-    /// <param name="heel">How far apart their middles are when they touch.</param>
-    public static Vector3 WayTo(Vector3 player, float heel) =>
-        player - player.WithY(0).ClampLength(heel);
-
     public Vector3 Input(Vector3 way) =>
         way.LengthSquared() < RestSquared ? Vector3.Zero : way.WithY(0).Normalized();
 
