@@ -27,7 +27,7 @@ public class AuthoredWorldTests
             Hub.worldMapController.OnShowIndoorMap += () => RemovePickups(Floor);
             RemovePickups(Map);
 
-            foreach (var door in Map.SpecialAreas.OfType<MoveIndoorAreaController>())
+            foreach (var door in Map.SpecialAreas.OfType<MoveIndoorAreaController>().Where(door => IsAuthored(Content.Maps.Buildings, door.toIndoorIndex)))
                 Visit(game, door);
             foreach (var edge in Map.SpecialAreas.OfType<RidingArea>())
                 Ride(game, edge);
@@ -36,9 +36,12 @@ public class AuthoredWorldTests
                 game.StandAt(wall.Object.Position - Vector3.UnitZ * (wall.Object.LocalScale.Z / 2 + 0.4f)).Tap("Action_Break", 2).Wait(2.2f);
                 Assert.DoesNotContain(wall, Map.Placed<BreakableWall>());
             }
-            foreach (int neighbour in Map.SpecialAreas.OfType<RunningAreaController>().Select(road => road.toCityIndex).ToList())
+            foreach (int neighbour in Map.SpecialAreas.OfType<RunningAreaController>().Select(road => road.toCityIndex).Where(to => IsAuthored(Content.Maps.Worlds, to)).ToList())
                 Cross(game, world, neighbour);
         });
+
+    /// <summary>A way to a map that does not exist is for the content check to report.</summary>
+    static bool IsAuthored(string folder, int id) => Content.Maps.Names(folder).Any(name => Content.Maps.IdOf(name) == id);
 
     static void RemovePickups(WalkableMapController map)
     {

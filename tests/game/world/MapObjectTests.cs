@@ -74,8 +74,12 @@ public class MapObjectTests
                 game.StandAt(apples[0].Object.Position);
             Assert.Equal(3, User.Food);
 
-            Pool.Spawn(Food.Template, Start).InitQuest(0, apple => Pool.Despawn(apple));
-            game.StandAt(Start + 5 * Vector3.UnitZ + 5 * Vector3.UnitX).Wait(30).StandAt(Start);
-            Assert.Equal(4, User.Food);
+            var tutorial = FoodTutorial.Template.Instantiate();
+            tutorial.foods.Add(Pool.Spawn(Food.Template, Start));
+            tutorial.foods[0].InitQuest(0, tutorial.RemoveFood);
+            game.StandAt(Start + 6 * Vector3.UnitX).Wait(30);
+            Assert.Equal(-1, tutorial.tutArrow.Forward.X, 0.01f);
+            game.StandAt(Start);
+            Assert.Equal((4, false), (User.Food, tutorial.IsAlive));
         });
 }

@@ -43,6 +43,13 @@ public class MovementTests
                 Assert.InRange(Here.X - Hub.monster.Object.Position.X, 0.7f, 1.4f);
             }
 
+            // An outfit that changes during a puzzle or a battle leaves that to go on.
+            Hub.NoneState();
+            Hub.ChangeCharacter();
+            Assert.Equal(GameState.None, Hub.state);
+            Hub.ResumeState();
+ game.UntilWalking();
+
             // Held still, the player neither walks nor is saved, but does fall.
             (worldSpeed, Hub.canBattle) = (0, false);
             game.StandAt(OpenGround + 3 * Vector3.UnitY).Press(Key.D, 4);

@@ -52,32 +52,35 @@ partial class GameplaySceneManager
     public void ChangeCharacter()
     {
         var (position, rotation) = (player.Object.Position, player.Object.Rotation);
-        if (Place.IsSurfing)
-            player.EndSurfing();
+        bool wasShown = player.Object.ActiveSelf;
+ if (Place.IsSurfing) player.EndSurfing();
         if (Place.isSkating)
             player.EndSkating();
         Pool.Despawn(player);
         SpawnPlayer();
         player.SetTransform(position, rotation);
+        player.SetActive(wasShown);
 
-        if (IsRiding)
-            StartRoutine(RemountAtEndOfFrame());
-        else if (!ChangeState(GameState.BasicMovement))
+        // A rented outfit can run out at any moment, and must not end a battle or a puzzle.
+        if (state == GameState.BasicMovement)
             cState.OnBegin();
+        else if (IsRoaming)
+            StartRoutine(RemountAtEndOfFrame());
     }
 
     /// <summary>Replaces the follower after another was chosen, or it evolved or was fused.</summary>
     public void ChangeMonster(bool resetAll)
     {
         var (position, rotation) = (monster.Object.Position, monster.Object.Rotation);
-        Pool.Despawn(monster);
+        bool wasShown = monster.Object.ActiveSelf;
+ Pool.Despawn(monster);
         User.CheckMonsterFollow();
         SpawnFollower();
         monster.SetTransform(position, rotation);
+        monster.SetActive(wasShown && !IsRiding);
 
-        if (IsRiding)
-            monster.SetActive(false);
-        else if (resetAll)
+ if (IsRiding) return;
+ if (resetAll)
             cState.OnBegin();
         else
             cState.OnRefresh();
