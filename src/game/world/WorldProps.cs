@@ -41,7 +41,9 @@ public static class WorldProps
                 sprite.PaintOn(canvas);
             });
         }
-        return new SceneObject(icon).Add(new SpriteRenderer(texture) { Size = Vector2.One, FacesCamera = true });
+        return new SceneObject(icon).Add(
+            new SpriteRenderer(texture) { Size = Vector2.One, FacesCamera = true }
+        );
     }
 
     /// <summary>Makes something float up and down where it is.</summary>

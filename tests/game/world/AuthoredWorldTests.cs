@@ -6,7 +6,8 @@ namespace Vexlor.Game.Tests;
 /// <summary>Plays the real maps: whatever takes the player somewhere must also bring them back.</summary>
 public class AuthoredWorldTests
 {
-    public static TheoryData<int> Worlds => [.. Content.Maps.Names(Content.Maps.Worlds).Select(Content.Maps.IdOf)];
+    public static TheoryData<int> Worlds =>
+        [.. Content.Maps.Names(Content.Maps.Worlds).Select(Content.Maps.IdOf)];
 
     static IndoorMapController Floor => Hub.worldMapController.indoorMapController;
 
@@ -18,7 +19,10 @@ public class AuthoredWorldTests
             game.EnterWorld(prepare: saved =>
             {
                 saved.TransformData.currentWorldID = world;
-                saved.UserData.CanSurfing = saved.UserData.CanSkating = saved.UserData.CanBreaking = true;
+                saved.UserData.CanSurfing =
+                    saved.UserData.CanSkating =
+                    saved.UserData.CanBreaking =
+                        true;
             });
 
             // People would stop the player for a talk or a battle, and pickups with a popup.
@@ -27,25 +31,43 @@ public class AuthoredWorldTests
             Hub.worldMapController.OnShowIndoorMap += () => RemovePickups(Floor);
             RemovePickups(Map);
 
-            foreach (var door in Map.SpecialAreas.OfType<MoveIndoorAreaController>().Where(door => IsAuthored(Content.Maps.Buildings, door.toIndoorIndex)))
+            foreach (
+                var door in Map
+                    .SpecialAreas.OfType<MoveIndoorAreaController>()
+                    .Where(door => IsAuthored(Content.Maps.Buildings, door.toIndoorIndex))
+            )
                 Visit(game, door);
             foreach (var edge in Map.SpecialAreas.OfType<RidingArea>())
                 Ride(game, edge);
             foreach (var wall in Map.Placed<BreakableWall>().ToList())
             {
-                game.StandAt(wall.Object.Position - Vector3.UnitZ * (wall.Object.LocalScale.Z / 2 + 0.4f)).Tap("Action_Break", 2).Wait(2.2f);
+                game.StandAt(
+                        wall.Object.Position - Vector3.UnitZ * (wall.Object.LocalScale.Z / 2 + 0.4f)
+                    )
+                    .Tap("Action_Break", 2)
+                    .Wait(2.2f);
                 Assert.DoesNotContain(wall, Map.Placed<BreakableWall>());
             }
-            foreach (int neighbour in Map.SpecialAreas.OfType<RunningAreaController>().Select(road => road.toCityIndex).Where(to => IsAuthored(Content.Maps.Worlds, to)).ToList())
+            foreach (
+                int neighbour in Map
+                    .SpecialAreas.OfType<RunningAreaController>()
+                    .Select(road => road.toCityIndex)
+                    .Where(to => IsAuthored(Content.Maps.Worlds, to))
+                    .ToList()
+            )
                 Cross(game, world, neighbour);
         });
 
     /// <summary>A way to a map that does not exist is for the content check to report.</summary>
-    static bool IsAuthored(string folder, int id) => Content.Maps.Names(folder).Any(name => Content.Maps.IdOf(name) == id);
+    static bool IsAuthored(string folder, int id) =>
+        Content.Maps.Names(folder).Any(name => Content.Maps.IdOf(name) == id);
 
     static void RemovePickups(WalkableMapController map)
     {
-        foreach (var pickup in map.Placed<MapObject>().Where(placed => placed is CollectableBall or CollectableChest))
+        foreach (
+            var pickup in map.Placed<MapObject>()
+                .Where(placed => placed is CollectableBall or CollectableChest)
+        )
             pickup.Object.Find("Trigger")!.SetActive(false);
     }
 
@@ -53,7 +75,7 @@ public class AuthoredWorldTests
     static void Take(Driver game, SpecialArea way)
     {
         game.TravelBy(way.Object.Position);
- var arrival = Here;
+        var arrival = Here;
         game.Wait(1);
         Assert.False(Hub.IsTravelling);
         AssertAt(arrival, within: 0.35f);
@@ -79,9 +101,16 @@ public class AuthoredWorldTests
     static void Ride(Driver game, RidingArea edge)
     {
         var (place, outwards) = (edge.Object.Position, edge.Object.Forward);
-        game.StandAt(place - 0.7f * outwards).Tap(edge is SkatingArea ? "Action_Skate" : "Action_Surf", 2).Wait(1.5f);
+        game.StandAt(place - 0.7f * outwards)
+            .Tap(edge is SkatingArea ? "Action_Skate" : "Action_Surf", 2)
+            .Wait(1.5f);
         Assert.Equal(edge.pointEnd.Object.Position.Y, Here.Y, 0.1f);
-        game.Steer(() => Hub.state == GameState.BasicMovement ? null : -outwards.XZ(), $"the way back to {place}", 3).Wait(1.5f);
+        game.Steer(
+                () => Hub.state == GameState.BasicMovement ? null : -outwards.XZ(),
+                $"the way back to {place}",
+                3
+            )
+            .Wait(1.5f);
         Assert.Equal(place.Y, Here.Y, 0.1f);
     }
 

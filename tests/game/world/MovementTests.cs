@@ -48,7 +48,7 @@ public class MovementTests
             Hub.ChangeCharacter();
             Assert.Equal(GameState.None, Hub.state);
             Hub.ResumeState();
- game.UntilWalking();
+            game.UntilWalking();
 
             // Held still, the player neither walks nor is saved, but does fall.
             (worldSpeed, Hub.canBattle) = (0, false);

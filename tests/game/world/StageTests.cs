@@ -40,8 +40,15 @@ public class StageTests
             preview.RotateMonster(2);
             game.Wait(0.5f);
             preview.EndViewMonster();
-            Assert.Same(monster, Pool.Spawn(AssetsSO.Instance.GetMonsterPrefab(SpeciesIds.FireStarter, 1), Start));
+            Assert.Same(
+                monster,
+                Pool.Spawn(AssetsSO.Instance.GetMonsterPrefab(SpeciesIds.FireStarter, 1), Start)
+            );
             game.Wait(1);
-            Assert.True(monster.Object.LocalScale == Vector3.One && monster.IsGrounded && !preview.cameraView.IsRunning);
+            Assert.True(
+                monster.Object.LocalScale == Vector3.One
+                    && monster.IsGrounded
+                    && !preview.cameraView.IsRunning
+            );
         });
 }

@@ -37,11 +37,7 @@ public sealed class TriggerPoint : Component
 
     static TriggerPoint Create(Collider zone, Action? onEnter, Action? onExit)
     {
-        var point = new TriggerPoint
-        {
-            onEnter = onEnter,
-            onExit = onExit,
-        };
+        var point = new TriggerPoint { onEnter = onEnter, onExit = onExit };
         zone.IsTrigger = true;
         zone.TriggerEntered += other => point.Tell(point.onEnter, other, isInside: true);
         zone.TriggerStayed += other => point.Tell(point.onStay, other, isInside: true);

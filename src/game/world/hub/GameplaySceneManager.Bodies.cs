@@ -53,7 +53,8 @@ partial class GameplaySceneManager
     {
         var (position, rotation) = (player.Object.Position, player.Object.Rotation);
         bool wasShown = player.Object.ActiveSelf;
- if (Place.IsSurfing) player.EndSurfing();
+        if (Place.IsSurfing)
+            player.EndSurfing();
         if (Place.isSkating)
             player.EndSkating();
         Pool.Despawn(player);
@@ -73,14 +74,15 @@ partial class GameplaySceneManager
     {
         var (position, rotation) = (monster.Object.Position, monster.Object.Rotation);
         bool wasShown = monster.Object.ActiveSelf;
- Pool.Despawn(monster);
+        Pool.Despawn(monster);
         User.CheckMonsterFollow();
         SpawnFollower();
         monster.SetTransform(position, rotation);
         monster.SetActive(wasShown && !IsRiding);
 
- if (IsRiding) return;
- if (resetAll)
+        if (IsRiding)
+            return;
+        if (resetAll)
             cState.OnBegin();
         else
             cState.OnRefresh();

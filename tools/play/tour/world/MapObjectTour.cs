@@ -33,10 +33,14 @@ sealed class MapObjectTour : ITour
         Approach(game, ball, 0).Shot("ball-found").Tap("Close").Tap("Continue").Wait(1);
 
         if (Map.Placed<BreakableWall>().FirstOrDefault() is { } wall)
-            {
-Approach(game, wall, 2.5f).Shot("wall");
-Approach(game, wall, 0.9f).Tap("Action_Break").Wait(0.25f).Shot("wall-breaking").Wait(2);
-}
+        {
+            Approach(game, wall, 2.5f).Shot("wall");
+            Approach(game, wall, 0.9f)
+                .Tap("Action_Break")
+                .Wait(0.25f)
+                .Shot("wall-breaking")
+                .Wait(2);
+        }
 
         if (Map.SpecialAreas.OfType<SurfingAreaController>().FirstOrDefault() is { } shore)
         {
