@@ -50,12 +50,15 @@ public static class PeopleCatalogue
     internal static NPCAssetSO Looks() =>
         new()
         {
-            // TODO: declared only
-            dictionaryNPCController = Enum.GetValues<NPCType>()
-                .ToDictionary(
-                    type => type,
-                    ITemplate<NpcController> (_) => new Template<NpcController>(_ => new("NPC"))
-                ),
+            dictionaryNPCController = new()
+            {
+                [NPCType.Dynamic] = NpcDynamic.Template,
+                [NPCType.Static] = NpcStatic.Template,
+                [NPCType.MonsterFollow] = NpcMonsterFollow.Template,
+                [NPCType.MonsterNormal] = NpcMonsterNormal.Template,
+                [NPCType.TrainerFollow] = NpcTrainerFollow.Template,
+                [NPCType.TrainerNormal] = NpcTrainerNormal.Template,
+            },
             dictionaryNPCAsset = Cast.ToDictionary(
                 IdOf,
                 look => new NPCAsset

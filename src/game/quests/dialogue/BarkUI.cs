@@ -1,23 +1,189 @@
+using Vexlor.API;
+
 namespace Vexlor.Game.Quests;
 
-// TODO: declared only
+/// <summary>All speech in the world: the talk button, passing remarks, and dialogue that waits for taps.</summary>
 public sealed partial class BarkUI : Component
 {
-    public static readonly Template<BarkUI> Template = new(_ => Kit.Layer());
+    const float BarkSeconds = 2;
 
-    public void ShowBark(string txt, SceneObject transform) { }
+    /// <summary>Where on the body the talk button is pinned.</summary>
+    public Vector3 offsetPos = new(0, 1.25f, 0);
+
+    /// <summary>Whom the talk button belongs to, or who is speaking.</summary>
+    NpcController? npcController;
+    Collider? npcCollider;
+    bool isLineComplete;
+    bool isLineRead;
+
+    /// <summary>A dialogue is open, and waits for the player.</summary>
+    public bool IsTalking { get; private set; }
+
+    public bool OffersTalk => npcCollider is not null;
+
+    public void ShowTalkBtn(NpcController controller, Collider collider)
+    {
+        (npcController, npcCollider) = (controller, collider);
+        talkBtn.SetActive(true);
+        PlaceTalkButton();
+    }
+
+    public void HideTalkBtn()
+    {
+        npcCollider = null;
+        talkBtn.SetActive(false);
+    }
+
+    /// <summary>Unless a neighbour has taken it over since.</summary>
+    public void HideTalkBtn(NpcController owner)
+    {
+        if (npcController == owner)
+            HideTalkBtn();
+    }
+
+    public void OnClick_Talk()
+    {
+        if (npcController.Exists() && npcCollider is not null)
+            npcController.OnTrigger(npcCollider);
+    }
+
+    /// <summary>A remark that goes away by itself. It never talks over a dialogue.</summary>
+    public void ShowBark(string txt, SceneObject? transform)
+    {
+        Log.Info("Showe bark");
+        if (IsTalking)
+            return;
+
+        StopAllRoutines();
+        ShowBox(true);
+        ShowSpeaker(null, Speakers.Stranger, Speakers.Side.Unseen, null);
+        barkText.Text = txt;
+        wordWriting.ShowTextAnimator(inBattle: false, null);
+        Timer.Schedule(this, BarkSeconds, () => ShowBox(false));
+    }
 
     public void ShowRandomTexts(
         string[] randomContents,
         Action? showDone,
-        SceneObject transform,
+        SceneObject? transform,
         NpcController? npcController
-    ) => showDone?.Invoke();
+    ) => ShowSequenceTexts(randomContents is [] ? [] : [Chance.Pick(randomContents)], showDone, transform, npcController);
 
+    /// <summary>Takes the place of a dialogue that is open, whose callback is then never called.</summary>
+    /// <param name="contents">Keys of the dialogue table.</param>
     public void ShowSequenceTexts(
         string[] contents,
         Action? onDone,
-        SceneObject transform,
+        SceneObject? transform,
         NpcController? npcController
-    ) => onDone?.Invoke();
+    )
+    {
+        StopAllRoutines();
+        wordWriting.StopAllRoutines();
+        HideTalkBtn();
+        this.npcController = npcController;
+        StartRoutine(Speak(contents, onDone));
+        DailyQuestHandle.OnPerformDailyQuest(DailyQuestType.TalkNpc);
+        AccountManager.Instance.ReportEventQuest(MonopolyQuestType.quest_tall_npc);
+    }
+
+    /// <summary>One tap finishes the line, and the next goes on.</summary>
+    public void OnClick_Skip()
+    {
+        AudioManager.Instance.PlaySoundBtnClick();
+        if (isLineComplete)
+            isLineRead = true;
+        else
+            wordWriting.Skip();
+    }
+
+    /// <summary>A line begins as its figure's own, until an emote tag names someone else.</summary>
+    public void HideAvatar()
+    {
+        var person = npcController.Exists() ? npcController as NpcPerson : null;
+        ShowSpeaker(
+            npcController?.DisplayName,
+            Speakers.Stranger,
+            person is null ? Speakers.Side.Unseen : Speakers.Side.Npc,
+            person is null ? null : AssetsSO.Instance.GetNPCAsset(person.Look).icon
+        );
+    }
+
+    /// <param name="emotionKey">As "speaker_mood".</param>
+    public void EmotionChanger(string emotionKey)
+    {
+        string speaker = emotionKey.Split('_')[0];
+        var face = AssetsSO.Instance.avatarAssetSO.avatarDictionary.GetValueOrDefault(emotionKey);
+        var (side, plate) = Speakers.Of(face is null ? "" : speaker);
+        ShowSpeaker(speaker is "" ? null : char.ToUpperInvariant(speaker[0]) + speaker[1..], plate, side, face);
+    }
+
+    protected override void OnCreate()
+    {
+        var label = wordWriting.tmp_Animated;
+        label.onDialogueFinish += () => isLineComplete = true;
+        label.onEmotionChange += EmotionChanger;
+        label.onAction += HideAvatar;
+    }
+
+    /// <summary>Hiding the screen drops whatever was being said.</summary>
+    protected override void OnDisable()
+    {
+        if (IsTalking)
+            EndDialogue();
+        ShowBox(false);
+        HideTalkBtn();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (OffersTalk)
+            PlaceTalkButton();
+    }
+
+    IEnumerator<Wait> Speak(string[] keys, Action? onDone)
+    {
+        IsTalking = true;
+        ShowBox(true);
+        skipBtn.SetActive(true);
+        ShowBalances(false);
+        foreach (string key in keys)
+        {
+            isLineComplete = isLineRead = false;
+            moreMark.SetActive(false);
+            wordWriting.tmp_Animated.ReadText(DataConfigManager.Instance.GetDialogText(key));
+            yield return Wait.Until(() => isLineComplete);
+            moreMark.SetActive(true);
+            yield return Wait.Until(() => isLineRead);
+        }
+
+        EndDialogue();
+        ShowBox(false);
+        onDone?.Invoke();
+    }
+
+    void EndDialogue()
+    {
+        IsTalking = false;
+        skipBtn.SetActive(false);
+        moreMark.SetActive(false);
+        ShowBalances(true);
+    }
+
+    static void ShowBalances(bool show) =>
+        GameplaySceneManager.InstanceOrNone?.guiManager.topPanel.currencyPanel.SetActive(show);
+
+    void ShowBox(bool show)
+    {
+        dialogBg.SetActive(show);
+        dialogPanel.SetActive(show);
+    }
+
+    void PlaceTalkButton()
+    {
+        if (npcController is not { IsRunning: true })
+            HideTalkBtn();
+        else if (Camera.Main is { } camera)
+            talkAnchor.Position = camera.WorldToScreen(npcController.GetObjectPosition() + offsetPos).WithZ(0);
+    }
 }

@@ -1,0 +1,120 @@
+using static Vexlor.Game.World.GameplaySceneManager;
+
+namespace Vexlor.Game.Quests;
+
+// Noticing the player, and holding the world still while the two of them meet.
+partial class NpcController
+{
+    const int StepsUntilMissed = 3;
+
+    /// <summary>The player whom it is dealing with. While there is one, it takes no notice of a new entry.</summary>
+    public PlayerController? player;
+
+    bool isInteracting;
+    int stepsUnseen;
+
+    protected static BarkUI Bark => Hub.guiManager.HomeScreen.barkUI;
+
+    /// <summary>Puts the HUD away, and keeps everybody else from starting anything.</summary>
+    public virtual void StartInteractive()
+    {
+        HoldWorld();
+        var analytics = FirebaseManager.Instance;
+        analytics.Event_Interact(GetInteractEventName(), id);
+        analytics.Event_LogCheckPoint(EventFirebaseNameID);
+        analytics.EventBattleGameplay("battleInteractDetail_", EventFirebaseNameID);
+        Log.Info($"Is Trainer/Monster: {EventFirebaseNameID}");
+    }
+
+    public virtual void EndInteractive()
+    {
+        ReleaseWorld();
+        FirebaseManager.Instance.ShowPopupOffer(ID_NAME);
+        if (character is EnemyController)
+            character.playerAnimator.OnTalkingMode(false);
+    }
+
+    /// <summary>The talk button was tapped.</summary>
+    public virtual void OnTrigger(Collider other) { }
+
+    protected virtual void OnTriggerEnter(PlayerController visitor) { }
+
+    protected virtual void OnTriggerStay(PlayerController visitor) { }
+
+    protected virtual void OnTriggerExit() => player = null;
+
+    protected override void OnCreate()
+    {
+        foreach (var zone in Object.GetAllInChildren<Collider>(includeInactive: true).Where(zone => zone.IsTrigger))
+        {
+            zone.TriggerEntered += other => Notice(other, OnTriggerEnter);
+            zone.TriggerStayed += other => Notice(other, OnTriggerStay);
+            zone.TriggerExited += other =>
+            {
+                if (PlayerController.Owns(other) && Hub.state != GameState.Battle)
+                    OnTriggerExit();
+            };
+        }
+    }
+
+    /// <summary>A zone that was off when the player left, as during a battle, never hears of it.</summary>
+    protected override void OnFixedStep()
+    {
+        if (player is not null && !Hub.NoBattle && player.IsRunning && ++stepsUnseen > StepsUntilMissed)
+            OnTriggerExit();
+    }
+
+    /// <summary>A story step may end, and take its people with it, in the middle of their battle.</summary>
+    protected override void OnDestroy()
+    {
+        if (isInteracting && GameplaySceneManager.InstanceOrNone.Exists())
+            ReleaseWorld();
+    }
+
+    protected void HoldWorld()
+    {
+        isInteracting = true;
+        Bark.HideTalkBtn();
+        Hub.guiManager.HomeScreen.ShowMainPanel(false);
+        Hub.guiManager.TempDisableBottomMenu();
+        Hub.canBattle = false;
+    }
+
+    /// <param name="share">Of their usual speed: 0 holds both still.</param>
+    protected void SetBothSpeeds(float share)
+    {
+        player?.SetBonusSpeed(share);
+        character.SetBonusSpeed(share);
+    }
+
+    protected void FaceEachOther()
+    {
+        if (player is null)
+            return;
+        Walking.Face(player.Object, character.Object, TurnSeconds);
+        Walking.Face(character.Object, player.Object, TurnSeconds);
+    }
+
+    protected void StartBattle(BattleMode mode, bool canRun)
+    {
+        Hub.battleState.PreLoadData(this, mode, data, canRun, false);
+        Hub.ChangeState(GameState.Battle);
+    }
+
+    void ReleaseWorld()
+    {
+        isInteracting = false;
+        Hub.guiManager.HomeScreen.ShowMainPanel(true);
+        Hub.guiManager.ResumeBottomMenu();
+        Hub.canBattle = true;
+    }
+
+    void Notice(Collider other, Action<PlayerController> react)
+    {
+        if (!PlayerController.Owns(other) || other.Object.Get<PlayerController>() is not { } visitor)
+            return;
+        stepsUnseen = 0;
+        if (player is null && HasBody && !Hub.NoBattle)
+            react(visitor);
+    }
+}

@@ -1,0 +1,150 @@
+namespace Vexlor.Game.Quests;
+
+partial class NpcController
+{
+    protected const float TurnSeconds = 0.1f;
+
+    // Tiles a second, whatever the body could do.
+    const float StrollSpeed = 1.3f;
+    const float HurrySpeed = 3.6f;
+
+    const float AtWaypointSquared = 0.05f;
+
+    // These two are gaps between bodies, which are too broad for their centres to come so close.
+    const float AtTargetSquared = 0.35f;
+    const float AtHeelSquared = 0.4f;
+
+    /// <summary>Whoever is stuck behind a fence for this long speaks from there, as the player cannot move.</summary>
+    const float LongestApproachSeconds = 3;
+
+    static readonly Vector3 BesideOwner = new(1, 0, 0.5f);
+
+    public MoveState moveState;
+    public SceneObject? target;
+
+    /// <summary>Seconds left to wait at this waypoint.</summary>
+    public float mtime;
+
+    /// <summary>Runs on every frame of a walk.</summary>
+    public Action? updateCallback;
+
+    float approachSeconds;
+
+    public enum MoveState
+    {
+        Path,
+        Target,
+        None,
+    }
+
+    /// <summary>South, where the camera is.</summary>
+    protected static Quaternion Front => Rotations.LookAlong(-Vector3.UnitZ);
+
+    public void SetMoveState(MoveState state, SceneObject? targetPos, Action? updateCb) =>
+        (moveState, target, updateCallback, approachSeconds) = (state, targetPos, updateCb, 0);
+
+    public virtual void ToTargetDone() { }
+
+    public virtual void ToPointDone() { }
+
+    /// <returns>The squared distance.</returns>
+    public float RemainDistanceToCurrentPoint(SceneObject character) =>
+        Vector3.DistanceSquared(character.Position, patrolPath.GetCurrentPoint().Position);
+
+    public Vector3 GetMonsterInput() =>
+        monster is null || Walking.GapSquared(monster.Object, character.Object) < AtHeelSquared
+            ? Vector3.Zero
+            : Walking.Heading(monster.Object, character.Object);
+
+    protected override void OnStart() => TurnToFront();
+
+    protected override void OnFrame()
+    {
+        if (!HasBody)
+            return;
+
+        if (moveState == MoveState.Target && target is not null)
+            StepTowards(target);
+        else if (moveState == MoveState.Path && patrolPath.IsValidPath)
+            StepAlongPath();
+        else
+            Steer(Vector3.Zero);
+
+        // A box watches a stretch of road, while a sphere goes where the body goes.
+        if (trigger is SphereCollider && HasBody)
+            trigger.Object.Position = character.Object.Position;
+    }
+
+    protected void WalkPath() => SetMoveState(MoveState.Path, null, null);
+
+    protected void StandStill() => SetMoveState(MoveState.None, null, null);
+
+    protected void TurnToFront()
+    {
+        if (HasBody)
+            character.Object.TweenRotation(Front, TurnSeconds);
+    }
+
+    protected void StandOnWaypoint()
+    {
+        character.Object.KillTweens();
+        if (patrolPath.IsValidPath)
+            character.SetPosition(patrolPath.GetCurrentPoint().Position);
+        monster?.SetTransform(character.Object.Position + BesideOwner, Front);
+    }
+
+    protected void SpawnCompanion(int form) =>
+        monster = AssetsSO.Instance.GetMonsterPrefab(monsterID, form).Instantiate(Object);
+
+    void StepAlongPath()
+    {
+        if (!character.Object.ActiveSelf)
+            return;
+
+        mtime = Math.Max(0, mtime - Time.Delta);
+        var waypoint = patrolPath.GetCurrentPoint();
+        if (mtime > 0)
+        {
+            Steer(Vector3.Zero);
+        }
+        else if ((waypoint.Position - character.Object.Position).WithY(0).LengthSquared() <= AtWaypointSquared)
+        {
+            // Whoever keeps to one spot has nothing to look at but the camera.
+            if (patrolPath.Count == 1 && character.inputDirection != Vector3.Zero)
+                TurnToFront();
+            ToPointDone();
+            mtime = patrolPath.GetWaitingTime();
+            patrolPath.TryNextPoint();
+            Steer(Vector3.Zero);
+        }
+        else
+        {
+            Steer(Walking.Heading(character.Object, waypoint), StrollSpeed);
+            updateCallback?.Invoke();
+        }
+    }
+
+    void StepTowards(SceneObject goal)
+    {
+        approachSeconds += Time.Delta * GameplaySceneManager.worldSpeed;
+        if (Walking.GapSquared(character.Object, goal) > AtTargetSquared && approachSeconds < LongestApproachSeconds)
+        {
+            Steer(Walking.Heading(character.Object, goal), HurrySpeed);
+            updateCallback?.Invoke();
+            return;
+        }
+
+        Steer(Vector3.Zero);
+        StandStill();
+        ToTargetDone();
+    }
+
+    void Steer(Vector3 heading, float speed = StrollSpeed)
+    {
+        Walking.Steer(character, heading, speed);
+        if (monster is null)
+            return;
+        bool follows = heading != Vector3.Zero && character._bonusSpeed > 0;
+        Walking.Steer(monster, follows ? GetMonsterInput() : Vector3.Zero, speed);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Vexlor.Game.Quests;
+
+/// <summary>The name over someone's head, with a mark for what they have in store.</summary>
+public sealed class NpcNamePanel : Component
+{
+    const float MarkSize = 62;
+
+    public Label nameText = null!;
+
+    Image mark = null!;
+    Row line = null!;
+
+    public static readonly Template<NpcNamePanel> Template = new(panel =>
+        WorldProps.Sign(
+            0,
+            panel.line = Kit.Row(
+                    panel.mark = Kit.Picture(MarkSize).Hidden(),
+                    panel.nameText = Kit.Label(TextStyle.Value).OneLine()
+                )
+                .Gap(Theme.SmallGap / 2)
+        )
+    );
+
+    public void SetName(string name) => nameText.Text = name;
+
+    public void SetNameColor(Color color) => nameText.Color = color;
+
+    public void SetNameIcon(Sprite? icon)
+    {
+        mark.Sprite = icon;
+        mark.SetActive(icon is not null);
+    }
+
+    public void ShowName() => line.SetActive(true);
+
+    public void HideName() => line.SetActive(false);
+}

@@ -1,0 +1,106 @@
+namespace Vexlor.Game.Quests;
+
+/// <summary>What talkers, gatekeepers and trainers share: a named body that speaks, and can turn the player back.</summary>
+public abstract class NpcPerson : NpcController
+{
+    /// <summary>Half a person's height, where a talking sphere is centred.</summary>
+    protected static readonly Vector3 Waist = new(0, 0.6f, 0);
+
+    protected const float TalkRadius = 1.3f;
+
+    const float PushSeconds = 2;
+
+    /// <summary>The way the player is walked when turned back.</summary>
+    public Vector3 fallbackVector = -Vector3.UnitZ;
+
+    /// <summary>Seconds of that push left.</summary>
+    public float timeRun;
+
+    public EnemyController Body => (EnemyController)character;
+
+    protected static NPCNamePanelDataAssetsSO Styles => AssetsSO.Instance.npcNamePanelDataAssetsSO;
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (timeRun <= 0)
+            return;
+        timeRun = Math.Max(0, timeRun - Time.Delta * GameplaySceneManager.worldSpeed);
+        player?.ForceUpdateInput(fallbackVector);
+    }
+
+    protected override void OnTriggerExit()
+    {
+        LetGo();
+        Bark.HideTalkBtn(this);
+        base.OnTriggerExit();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (player is { IsAlive: true, forceUpdateInput: true })
+            LetGo();
+        base.OnDestroy();
+    }
+
+    protected EnemyController SpawnPerson(int look)
+    {
+        var body = AssetsSO.Instance.GetNPCAsset(look).character.Instantiate(Object);
+        body.SetRotation(Front);
+        return body;
+    }
+
+    /// <summary>A body, and the pet of someone who is no trainer.</summary>
+    protected void SpawnWithPet()
+    {
+        const int PetForm = 1;
+        character = SpawnPerson(data.asset_id);
+        SetNameIcon();
+        if (monsterID >= 0)
+            SpawnCompanion(PetForm);
+    }
+
+    protected void ShowName(Color color, Sprite? icon = null)
+    {
+        if (HasBody)
+            Body.SetNameIcon(DisplayName, color, icon);
+    }
+
+    /// <summary>Townsfolk pick one line, while the story's people say them all.</summary>
+    protected void Say(string[] lines, Action onComplete)
+    {
+        if (Role is null)
+            Body.ShowRandomDialog(onComplete, lines, this);
+        else
+            Body.ShowSequenceDialog(onComplete, lines, this);
+    }
+
+    /// <summary>The two stop and turn to each other, and this one opens its mouth.</summary>
+    protected void StopToTalk()
+    {
+        Body.playerAnimator.OnTalkingMode(true);
+        Body.HideWarningSign();
+        FaceEachOther();
+        SetBothSpeeds(0);
+    }
+
+    protected void EndTalk()
+    {
+        SetBothSpeeds(1);
+        TurnToFront();
+        EndInteractive();
+    }
+
+    protected void PushBack()
+    {
+        SetBothSpeeds(1);
+        player?.forceUpdateInput = true;
+        timeRun = PushSeconds;
+    }
+
+    void LetGo()
+    {
+        player?.forceUpdateInput = false;
+        player?.SetBonusSpeed(1);
+    }
+}

@@ -1,0 +1,169 @@
+namespace Vexlor.Game.Quests;
+
+/// <summary>A spot where one wild monster at a time appears. Winning and losing are the monster's own.</summary>
+public abstract partial class NpcMonster : NpcController
+{
+    /// <summary>From the moment it notices the player until after the battle; it does not leave meanwhile.</summary>
+    public bool isBattle;
+
+    /// <summary>The candidates of each tier, kept apart from <c>data</c>, which holds only the one on show.</summary>
+    List<MonsterOnMapConfig>[]? tiers;
+
+    public MonsterController Body => (MonsterController)character;
+
+    /// <summary>Below 0 until one is drawn.</summary>
+    public virtual int CurrentMonsterTier
+    {
+        get => npcDataRuntime.currentMonsterTier;
+        set => npcDataRuntime.currentMonsterTier = value;
+    }
+
+    public override bool CanPassNPC
+    {
+        set
+        {
+            base.CanPassNPC = value;
+            Show(HasBody && character.Object.ActiveSelf);
+        }
+    }
+
+    /// <summary>A tier with nobody in it stands for the first.</summary>
+    List<MonsterOnMapConfig> Candidates =>
+        tiers!.ElementAtOrDefault(CurrentMonsterTier) is { Count: > 0 } tier ? tier : tiers![0];
+
+    MonsterOnMapConfig Pick => Candidates[npcDataRuntime.currentMonsterIndex];
+
+    /// <summary>Draws an entry by its weight; -1 from an empty list.</summary>
+    public static int GetMonsterIndexRandom(List<MonsterOnMapConfig> listMonsters)
+    {
+        float drawn = Chance.Range(0, 100) * listMonsters.Sum(entry => entry.monster_spawn_rate) / 100;
+        float sum = 0;
+        int index = listMonsters.FindIndex(entry => drawn <= (sum += entry.monster_spawn_rate));
+        return index >= 0 ? index : listMonsters.Count - 1;
+    }
+
+    public override void Init(NPCDataConfig npcData)
+    {
+        var zone = Part<SphereCollider>();
+        (trigger, zone.Center, zone.Radius) = (zone, npcData.center, npcData.beginRadius);
+        base.Init(npcData);
+        monsterID = -1;
+        Show(npcDataRuntime.isAppear);
+    }
+
+    public override void SpawnCharacterController()
+    {
+        ReadTiers();
+        ResumeSchedule();
+        SpawnPick();
+    }
+
+    public override void AfterBattle(bool isWin)
+    {
+        (FIGHTED, isBattle) = (true, false);
+        FightCount++;
+        if (isWin)
+        {
+            WinCount++;
+            Leave();
+        }
+        else
+        {
+            character.SetBonusSpeed(1);
+        }
+        Conclude(isWin ? OnLoseFight : OnWinFight);
+    }
+
+    public virtual void OnWinFight() { }
+
+    public virtual void OnLoseFight() { }
+
+    public override void DestroyOnMap()
+    {
+        ReturnBody();
+        Await(null);
+    }
+
+    public override void DestroyIndoor() => DestroyOnMap();
+
+    protected override void OnDestroy()
+    {
+        Await(null);
+        base.OnDestroy();
+    }
+
+    /// <summary>Ends the meeting, and tells how it went.</summary>
+    protected abstract void Conclude(Action tellResult);
+
+    /// <summary>For a monster that is simply there, with no comings and goings.</summary>
+    protected void SpawnUnscheduled()
+    {
+        ReadTiers();
+        SpawnPick();
+    }
+
+    protected void Engage(PlayerController visitor)
+    {
+        (player, isBattle) = (visitor, true);
+        StartInteractive();
+        FaceEachOther();
+        SetBothSpeeds(0);
+        Body.ShowWarningSign();
+        VibrationExtension.VibNotifyFight();
+    }
+
+    protected void AttackAfter(float seconds, bool canRun) =>
+        Timer.Schedule(
+            this,
+            seconds,
+            () =>
+            {
+                Body.HideWarningSign();
+                StartBattle(GameplaySceneManager.BattleMode.Monster, canRun);
+            }
+        );
+
+    void ReadTiers()
+    {
+        if (tiers is null)
+        {
+            tiers = [data.monsters, data.monstersTier2, data.monstersTier3];
+            (data.monstersTier2, data.monstersTier3) = ([], []);
+        }
+        if (CurrentMonsterTier < 0)
+            Redraw();
+        if (npcDataRuntime.currentMonsterIndex >= Candidates.Count)
+            npcDataRuntime.currentMonsterIndex = GetMonsterIndexRandom(Candidates);
+    }
+
+    void Redraw() => CurrentMonsterTier = DataConfigManager.Instance.GetTier();
+
+    void SpawnPick()
+    {
+        var (tables, pick) = (DataConfigManager.Instance, Pick);
+        int form = tables.GetEvolutionLevel(pick.monster_id, pick.monster_level);
+        data.monsters = [pick];
+        data.name = tables.GetMonsterDataConfig(pick.monster_id).names[form];
+        character = Pool.Spawn(AssetsSO.Instance.GetMonsterPrefab(pick.monster_id, form), Object);
+        character.SetBonusSpeed(1);
+        character.SetRotation(Front);
+        Body.HideWarningSign();
+    }
+
+    /// <summary>The next to take the body from the pool may be the player's follower.</summary>
+    void ReturnBody()
+    {
+        if (!HasBody)
+            return;
+        character.Object.KillTweens();
+        character._bonusSpeed = character.adjustedSpeed = 1;
+        Pool.Despawn(character.Object);
+        character = null!;
+    }
+
+    void Show(bool shown)
+    {
+        character?.SetActive(shown);
+        trigger.Enabled = shown && !CanPassNPC;
+    }
+}

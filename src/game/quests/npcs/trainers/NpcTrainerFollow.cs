@@ -1,0 +1,164 @@
+namespace Vexlor.Game.Quests;
+
+/// <summary>A trainer who watches a stretch of road, and runs up to whoever sets foot on it.</summary>
+public class NpcTrainerFollow : NpcTrainer
+{
+    /// <summary>The species and the level of a gifted monster.</summary>
+    public Vector2 monsterGiftId;
+
+    /// <summary>The stretch of road. The sphere is for talking, once the trainer is beaten.</summary>
+    public BoxCollider triggerBox = null!;
+
+    /// <summary>Off after a win, until the player has been seen off.</summary>
+    public bool canBattle = true;
+
+    public static readonly Template<NpcTrainerFollow> Template = new(_ =>
+        Rig("Trainer", new SphereCollider { Radius = TalkRadius, Center = Waist }, new BoxCollider())
+    );
+
+    public override bool FIGHTED
+    {
+        set
+        {
+            base.FIGHTED = value;
+            WatchOrChat();
+        }
+    }
+
+    protected override Color GiftColor => Styles.colorNameNpcDanger;
+
+    protected override RewardLine? Gift =>
+        giftType == GiftType.Monster && IsLearningToBattle
+            ? RewardLine.Monster((int)monsterGiftId.X, (int)monsterGiftId.Y)
+            : null;
+
+    static bool IsLearningToBattle => DataRuntimeManager.Instance.OtherData.TutBattle;
+
+    public override void Init(NPCDataConfig npcData)
+    {
+        base.Init(npcData);
+        (fallbackVector, monsterGiftId) = (npcData.fallbackVector, npcData.monsterGiftId);
+        triggerBox = Part<BoxCollider>();
+        (triggerBox.Center, triggerBox.Size) = (npcData.center, npcData.size);
+        WatchOrChat();
+    }
+
+    public override void ToTargetDone()
+    {
+        if (player is null)
+        {
+            CallOff();
+            return;
+        }
+
+        StopToTalk();
+        if (CanFight)
+            Challenge();
+        else
+            TalkInsteadOfFighting();
+    }
+
+    public override void AfterBattle(bool isWin)
+    {
+        base.AfterBattle(isWin);
+        if (!isWin)
+        {
+            canBattle = false;
+            ShowWinFightDialogue(() =>
+            {
+                SeeOff();
+                OnWinFight();
+            });
+            return;
+        }
+
+        bool holdsWorld = IsLearningToBattle;
+        if (holdsWorld)
+            GameplaySceneManager.worldSpeed = 0;
+        Concede(
+            speak: done =>
+                ShowLoseFightDialogue(() =>
+                {
+                    if (holdsWorld)
+                        GameplaySceneManager.worldSpeed = 1;
+                    done();
+                }),
+            then: () =>
+            {
+                SetBothSpeeds(1);
+                canBattle = true;
+                WalkPath();
+            }
+        );
+    }
+
+    protected void WatchOrChat() => (trigger.Enabled, triggerBox.Enabled) = (FIGHTED, !FIGHTED);
+
+    protected virtual void TalkInsteadOfFighting() => ShowTalkDialogue(SeeOff);
+
+    protected override void OnFrame()
+    {
+        bool wasPushing = timeRun > 0;
+        base.OnFrame();
+
+        // A player pushed against a tree never leaves the zone, and must not be left treading there.
+        if (wasPushing && timeRun == 0)
+            player?.forceUpdateInput = false;
+    }
+
+    protected override void OnTriggerEnter(PlayerController visitor)
+    {
+        if (canBattle)
+            base.OnTriggerEnter(visitor);
+    }
+
+    protected override void OnTriggerExit()
+    {
+        base.OnTriggerExit();
+        canBattle = true;
+    }
+
+    protected override void Confront()
+    {
+        StartInteractive();
+        FaceEachOther();
+        SetBothSpeeds(0);
+        RaiseAlarm();
+        Timer.Schedule(this, AlertSeconds, GiveChase);
+    }
+
+    void GiveChase()
+    {
+        if (player is null)
+        {
+            CallOff();
+            return;
+        }
+
+        character.SetBonusSpeed(1);
+        SetMoveState(MoveState.Target, player.Object, null);
+
+        // Only a battle's end brings the map's own music back.
+        if (CanFight)
+            ChallengeMusic.Play();
+        else
+            ChallengeMusic.CallOff();
+    }
+
+    void CallOff()
+    {
+        Body.HideWarningSign();
+        ChallengeMusic.CallOff();
+        character.SetBonusSpeed(1);
+        WalkPath();
+        EndInteractive();
+    }
+
+    void SeeOff()
+    {
+        PushBack();
+        canBattle |= player is null;
+        WalkPath();
+        EndInteractive();
+    }
+}
