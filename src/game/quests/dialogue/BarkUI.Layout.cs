@@ -43,7 +43,13 @@ partial class BarkUI
     public static readonly Template<BarkUI> Template = new(bark =>
         Kit.Layer(
                 bark.talkAnchor = Kit.Stack(
-                        bark.talkBtn = Kit.RoundButton(Tone.Main, "control/chat", null, bark.OnClick_Talk, TalkButtonSize)
+                        bark.talkBtn = Kit.RoundButton(
+                                Tone.Main,
+                                "control/chat",
+                                null,
+                                bark.OnClick_Talk,
+                                TalkButtonSize
+                            )
                             .Named("Talk")
                             .Pin(Anchor.Center, y: TalkButtonLift)
                             .PoppingIn()
@@ -73,12 +79,20 @@ partial class BarkUI
 
         return Kit.Stack(
                 Kit.Panel(barkText).Padding(56, 74, 56, 50).Fill(),
-                playerFrame = Portrait(out playerAvatar).Pin(Anchor.BottomLeft, PortraitInset, Rim + 24),
-                npcFrame = Portrait(out npcAvatar).Pin(Anchor.BottomRight, -PortraitInset, Rim + 24),
-                characterNameColor = Kit.Badge(Speakers.Stranger, nameTxt = Kit.Label(TextStyle.Button).OneLine())
+                playerFrame = Portrait(out playerAvatar)
+                    .Pin(Anchor.BottomLeft, PortraitInset, Rim + 24),
+                npcFrame = Portrait(out npcAvatar)
+                    .Pin(Anchor.BottomRight, -PortraitInset, Rim + 24),
+                characterNameColor = Kit.Badge(
+                        Speakers.Stranger,
+                        nameTxt = Kit.Label(TextStyle.Button).OneLine()
+                    )
                     .Padding(36, 10)
                     .MinSize(220, 84),
-                moreMark = Kit.Icon("control/pointer", 64).Pin(Anchor.BottomRight, -36, 26).Bobbing(10).Hidden()
+                moreMark = Kit.Icon("control/pointer", 64)
+                    .Pin(Anchor.BottomRight, -36, 26)
+                    .Bobbing(10)
+                    .Hidden()
             )
             .Size(1080 - 2 * Theme.Margin, BoxHeight)
             .Pin(Anchor.Bottom, y: 60)

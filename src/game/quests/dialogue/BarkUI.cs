@@ -67,7 +67,13 @@ public sealed partial class BarkUI : Component
         Action? showDone,
         SceneObject? transform,
         NpcController? npcController
-    ) => ShowSequenceTexts(randomContents is [] ? [] : [Chance.Pick(randomContents)], showDone, transform, npcController);
+    ) =>
+        ShowSequenceTexts(
+            randomContents is [] ? [] : [Chance.Pick(randomContents)],
+            showDone,
+            transform,
+            npcController
+        );
 
     /// <summary>Takes the place of a dialogue that is open, whose callback is then never called.</summary>
     /// <param name="contents">Keys of the dialogue table.</param>
@@ -115,7 +121,12 @@ public sealed partial class BarkUI : Component
         string speaker = emotionKey.Split('_')[0];
         var face = AssetsSO.Instance.avatarAssetSO.avatarDictionary.GetValueOrDefault(emotionKey);
         var (side, plate) = Speakers.Of(face is null ? "" : speaker);
-        ShowSpeaker(speaker is "" ? null : char.ToUpperInvariant(speaker[0]) + speaker[1..], plate, side, face);
+        ShowSpeaker(
+            speaker is "" ? null : char.ToUpperInvariant(speaker[0]) + speaker[1..],
+            plate,
+            side,
+            face
+        );
     }
 
     protected override void OnCreate()
@@ -184,6 +195,8 @@ public sealed partial class BarkUI : Component
         if (npcController is not { IsRunning: true })
             HideTalkBtn();
         else if (Camera.Main is { } camera)
-            talkAnchor.Position = camera.WorldToScreen(npcController.GetObjectPosition() + offsetPos).WithZ(0);
+            talkAnchor.Position = camera
+                .WorldToScreen(npcController.GetObjectPosition() + offsetPos)
+                .WithZ(0);
     }
 }

@@ -45,7 +45,11 @@ partial class NpcController
 
     protected override void OnCreate()
     {
-        foreach (var zone in Object.GetAllInChildren<Collider>(includeInactive: true).Where(zone => zone.IsTrigger))
+        foreach (
+            var zone in Object
+                .GetAllInChildren<Collider>(includeInactive: true)
+                .Where(zone => zone.IsTrigger)
+        )
         {
             zone.TriggerEntered += other => Notice(other, OnTriggerEnter);
             zone.TriggerStayed += other => Notice(other, OnTriggerStay);
@@ -60,7 +64,12 @@ partial class NpcController
     /// <summary>A zone that was off when the player left, as during a battle, never hears of it.</summary>
     protected override void OnFixedStep()
     {
-        if (player is not null && !Hub.NoBattle && player.IsRunning && ++stepsUnseen > StepsUntilMissed)
+        if (
+            player is not null
+            && !Hub.NoBattle
+            && player.IsRunning
+            && ++stepsUnseen > StepsUntilMissed
+        )
             OnTriggerExit();
     }
 
@@ -111,7 +120,9 @@ partial class NpcController
 
     void Notice(Collider other, Action<PlayerController> react)
     {
-        if (!PlayerController.Owns(other) || other.Object.Get<PlayerController>() is not { } visitor)
+        if (
+            !PlayerController.Owns(other) || other.Object.Get<PlayerController>() is not { } visitor
+        )
             return;
         stepsUnseen = 0;
         if (player is null && HasBody && !Hub.NoBattle)

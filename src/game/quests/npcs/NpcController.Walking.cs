@@ -107,7 +107,10 @@ partial class NpcController
         {
             Steer(Vector3.Zero);
         }
-        else if ((waypoint.Position - character.Object.Position).WithY(0).LengthSquared() <= AtWaypointSquared)
+        else if (
+            (waypoint.Position - character.Object.Position).WithY(0).LengthSquared()
+            <= AtWaypointSquared
+        )
         {
             // Whoever keeps to one spot has nothing to look at but the camera.
             if (patrolPath.Count == 1 && character.inputDirection != Vector3.Zero)
@@ -127,7 +130,10 @@ partial class NpcController
     void StepTowards(SceneObject goal)
     {
         approachSeconds += Time.Delta * GameplaySceneManager.worldSpeed;
-        if (Walking.GapSquared(character.Object, goal) > AtTargetSquared && approachSeconds < LongestApproachSeconds)
+        if (
+            Walking.GapSquared(character.Object, goal) > AtTargetSquared
+            && approachSeconds < LongestApproachSeconds
+        )
         {
             Steer(Walking.Heading(character.Object, goal), HurrySpeed);
             updateCallback?.Invoke();

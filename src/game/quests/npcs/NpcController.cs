@@ -80,7 +80,9 @@ public partial class NpcController : Component, ICullingTransform, INPCQuest, IN
         FormattableString.Invariant($"{id}_{Place.currentWorldID}_{Place.currentIndoorID}");
 
     public string EventFirebaseNameID =>
-        FormattableString.Invariant($"{Place.currentWorldID:D2}_{Place.currentIndoorID:D2}_{id:D2}");
+        FormattableString.Invariant(
+            $"{Place.currentWorldID:D2}_{Place.currentIndoorID:D2}_{id:D2}"
+        );
 
     public virtual string DisplayName => data.name;
 

@@ -4,4 +4,6 @@ namespace Vexlor.Game.Shop;
 public partial class ShopScreen : BaseScreen
 {
     public static readonly Template<ShopScreen> Template = new(_ => Kit.Layer());
+
+    public void InitShop(ShopItemDataSO shopItemData) { }
 }

@@ -20,7 +20,11 @@ public sealed class NPCBreakableChest : NpcMonsterNormal
     )
     {
         (trigger, patrolPath) = (Part<SphereCollider>(), Part<PatrolPath>());
-        (npcDataRuntime, data, _onPlayerWinFight) = (record, new(content.enemyDataConfig), onPlayerWin);
+        (npcDataRuntime, data, _onPlayerWinFight) = (
+            record,
+            new(content.enemyDataConfig),
+            onPlayerWin
+        );
         patrolPath.AddWaypoint(Vector3.Zero);
         TakeTheStage();
     }

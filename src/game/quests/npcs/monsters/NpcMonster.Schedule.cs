@@ -56,7 +56,9 @@ partial class NpcMonster
         npcDataRuntime.isAppear = true;
         bool staysForGood = Pick.monster_despawn_time <= 0;
         if (!staysForGood)
-            TimeDespawn = localTimeDespawn = RealTimeCounter.Now.AddSeconds(Pick.monster_despawn_time);
+            TimeDespawn = localTimeDespawn = RealTimeCounter.Now.AddSeconds(
+                Pick.monster_despawn_time
+            );
         Await(staysForGood ? null : OnMonsterDisappearUpdate);
     }
 

@@ -36,7 +36,8 @@ public abstract partial class NpcMonster : NpcController
     /// <summary>Draws an entry by its weight; -1 from an empty list.</summary>
     public static int GetMonsterIndexRandom(List<MonsterOnMapConfig> listMonsters)
     {
-        float drawn = Chance.Range(0, 100) * listMonsters.Sum(entry => entry.monster_spawn_rate) / 100;
+        float drawn =
+            Chance.Range(0, 100) * listMonsters.Sum(entry => entry.monster_spawn_rate) / 100;
         float sum = 0;
         int index = listMonsters.FindIndex(entry => drawn <= (sum += entry.monster_spawn_rate));
         return index >= 0 ? index : listMonsters.Count - 1;

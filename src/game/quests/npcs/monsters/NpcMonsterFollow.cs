@@ -13,7 +13,9 @@ public class NpcMonsterFollow : NpcMonster
     /// <summary>How near the player may come once it has been fought.</summary>
     public float endRadius = 0.5f;
 
-    public static readonly Template<NpcMonsterFollow> Template = new(_ => Rig("Wild", new SphereCollider()));
+    public static readonly Template<NpcMonsterFollow> Template = new(_ =>
+        Rig("Wild", new SphereCollider())
+    );
 
     public override void Init(NPCDataConfig npcData)
     {
@@ -28,7 +30,8 @@ public class NpcMonsterFollow : NpcMonster
         AttackAfter(PounceSeconds, canRun: false);
     }
 
-    protected void FitRange() => ((SphereCollider)trigger).Radius = FIGHTED ? endRadius : beginRadius;
+    protected void FitRange() =>
+        ((SphereCollider)trigger).Radius = FIGHTED ? endRadius : beginRadius;
 
     protected override void OnTriggerEnter(PlayerController visitor)
     {

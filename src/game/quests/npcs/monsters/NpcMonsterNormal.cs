@@ -5,7 +5,9 @@ public class NpcMonsterNormal : NpcMonster
 {
     const float AlertSeconds = 0.8f;
 
-    public static readonly Template<NpcMonsterNormal> Template = new(_ => Rig("Wild", new SphereCollider()));
+    public static readonly Template<NpcMonsterNormal> Template = new(_ =>
+        Rig("Wild", new SphereCollider())
+    );
 
     protected override void OnTriggerEnter(PlayerController visitor)
     {

@@ -71,7 +71,8 @@ public sealed class NpcPath : Component
     void WalkAway()
     {
         mtime = Math.Max(0, mtime - Time.Delta);
-        bool arrives = mtime == 0 && RemainDistanceToCurrentPoint(character.Object) <= AtWaypointSquared;
+        bool arrives =
+            mtime == 0 && RemainDistanceToCurrentPoint(character.Object) <= AtWaypointSquared;
         Head(mtime > 0 || arrives ? null : GetCurrentPoint());
         if (arrives)
         {
@@ -116,7 +117,11 @@ public sealed class NpcPath : Component
     }
 
     void Head(SceneObject? goal) =>
-        Walking.Steer(character, goal is null ? Vector3.Zero : Walking.Heading(character.Object, goal), Speed);
+        Walking.Steer(
+            character,
+            goal is null ? Vector3.Zero : Walking.Heading(character.Object, goal),
+            Speed
+        );
 
     void Stop(Collider other)
     {

@@ -31,7 +31,8 @@ public sealed class PatrolPath : Component
             AddWaypoint(waypoint);
     }
 
-    public void AddWaypoint(Vector3 localPosition) => Object.With(new SceneObject("Waypoint").At(localPosition));
+    public void AddWaypoint(Vector3 localPosition) =>
+        Object.With(new SceneObject("Waypoint").At(localPosition));
 
     public void AddWaypoint(SceneObject trans) => AddWaypoint(trans.LocalPosition);
 

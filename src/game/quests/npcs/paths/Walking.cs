@@ -10,7 +10,10 @@ public static class Walking
     /// <summary>The square of the room left between two bodies.</summary>
     public static float GapSquared(SceneObject one, SceneObject other)
     {
-        float gap = Math.Max(0, Vector3.Distance(one.Position, other.Position) - RadiusOf(one) - RadiusOf(other));
+        float gap = Math.Max(
+            0,
+            Vector3.Distance(one.Position, other.Position) - RadiusOf(one) - RadiusOf(other)
+        );
         return gap * gap;
     }
 

@@ -8,7 +8,8 @@ public sealed class NPCTrainerNormalQuest18 : NPCTrainerNormalQuest
 
     public override bool CanFight => base.CanFight && !IsTickedOff;
 
-    bool IsTickedOff => quest18FightNPCStep.QuestStepBitDigits?.ElementAtOrDefault(npcSaveID) is true;
+    bool IsTickedOff =>
+        quest18FightNPCStep.QuestStepBitDigits?.ElementAtOrDefault(npcSaveID) is true;
 
     public override bool IsNavigate() => base.IsNavigate() && !IsTickedOff;
 

@@ -47,7 +47,11 @@ public sealed class NpcTrainerFollowQuest9 : NPCTrainerFollowQuest
         Puff();
         SetCanInteract(true);
         Hub.guiManager.TempDisableBottomMenu();
-        Timer.Schedule(this, RevealSeconds, () => Challenge(canRun: !DataRuntimeManager.Instance.OtherData.TutCatch));
+        Timer.Schedule(
+            this,
+            RevealSeconds,
+            () => Challenge(canRun: !DataRuntimeManager.Instance.OtherData.TutCatch)
+        );
     }
 
     public void DoRunAwaySequence()
@@ -68,7 +72,8 @@ public sealed class NpcTrainerFollowQuest9 : NPCTrainerFollowQuest
         );
     }
 
-    protected override void TalkInsteadOfFighting() => ShowTalkDialogue(() => onCantInteractEvent?.Invoke());
+    protected override void TalkInsteadOfFighting() =>
+        ShowTalkDialogue(() => onCantInteractEvent?.Invoke());
 
     void Puff()
     {

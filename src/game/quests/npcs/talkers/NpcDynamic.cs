@@ -13,7 +13,9 @@ public class NpcDynamic : NpcPerson
     public int phase;
     public QuestPassedData questPassedData = new();
 
-    public static readonly Template<NpcDynamic> Template = new(_ => Rig("Gatekeeper", new BoxCollider()));
+    public static readonly Template<NpcDynamic> Template = new(_ =>
+        Rig("Gatekeeper", new BoxCollider())
+    );
 
     public virtual bool CanInteract => true;
 
@@ -72,7 +74,8 @@ public class NpcDynamic : NpcPerson
     }
 
     public virtual int CheckNpc() =>
-        missionType == MissionType.TalkAndPass || (Pass is { } item && User.Bag.GetItemAmt(item) > 0)
+        missionType == MissionType.TalkAndPass
+        || (Pass is { } item && User.Bag.GetItemAmt(item) > 0)
             ? MayPass
             : MayNotPass;
 

@@ -9,7 +9,9 @@ public class NpcStatic : NpcPerson
     public int miniGameKey;
     public string[] randomContents = [];
 
-    public static readonly Template<NpcStatic> Template = new(_ => Rig("Talker", new SphereCollider()));
+    public static readonly Template<NpcStatic> Template = new(_ =>
+        Rig("Talker", new SphereCollider())
+    );
 
     public virtual bool CanInteract => true;
 

@@ -8,7 +8,9 @@ public class NpcTrainerNormal : NpcTrainer
     const int WaterEgg = 143;
     const int FireEgg = 146;
 
-    public static readonly Template<NpcTrainerNormal> Template = new(_ => Rig("Trainer", new SphereCollider()));
+    public static readonly Template<NpcTrainerNormal> Template = new(_ =>
+        Rig("Trainer", new SphereCollider())
+    );
 
     protected override Color GiftColor => Styles.colorNameNpcGift;
 
@@ -32,7 +34,8 @@ public class NpcTrainerNormal : NpcTrainer
         (zone.Center, zone.Radius) = (npcData.center, npcData.beginRadius);
     }
 
-    public virtual void ShowGiftDialogue(Action onComplete) => Body.ShowSequenceDialog(onComplete, loseContents, this);
+    public virtual void ShowGiftDialogue(Action onComplete) =>
+        Body.ShowSequenceDialog(onComplete, loseContents, this);
 
     public override void AfterBattle(bool isWin)
     {
