@@ -35,14 +35,14 @@ public sealed class BattleComponent : Component
         battle.shell = root.Add(
             new BattleController
             {
-                battleIsland = BattleFloor.Create().Inactive(),
+                
                 cameraController = BattleCameraController.Template.Build(),
             }
         );
         return root.With(
             teams,
             rounds,
-            battle.shell.battleIsland,
+            
             battle.shell.cameraController,
             CameraManager.Template.Build(),
             EffectManager.Template.Build()

@@ -37,7 +37,12 @@ sealed class TerrainTiles
             MapSize = new(shown.Width, shown.Depth),
             Palette = theme.Palette,
         };
-        water = ground.Clone();
+        if (map.IsArena)
+ {
+ ground.MapOrigin = ground.MapOrigin * BattleField.ArenaScale + BattleField.Centre.XZ();
+ ground.MapSize *= BattleField.ArenaScale;
+ }
+ water = ground.Clone();
         water.Shading = Shading.Water;
     }
 

@@ -21,7 +21,7 @@ public sealed class BattleController : Component
 
     public Action? BattleRunAwayCallback;
     public BattleCameraController cameraController = null!;
-    public SceneObject battleIsland = null!;
+    
 
     public int[] xDamageEnemies = [];
     public int xDamageIndex;
@@ -92,7 +92,7 @@ public sealed class BattleController : Component
 
     public void EndBattle()
     {
-        battleIsland.SetActive(false);
+        
         cameraController.SetActive(false);
         Teams.ResetBattleData();
         GamePlay.UnLoadSKillData();

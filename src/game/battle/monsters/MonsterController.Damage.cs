@@ -9,7 +9,8 @@ public sealed partial class MonsterController
     const float SecondStrikeDelay = 0.25f;
     const float HitShake = 8;
     const float HitShakeSeconds = 0.3f;
-    static readonly Vector3 NumberOffset = new(0, 0.6f, 0);
+    const float NumberSpread = 0.22f;
+ static readonly Vector3 NumberOffset = new(0, 0.6f, 0);
     static readonly Vector3 PraiseOffset = new(0.4f, 0, 0);
 
     public float physicDamageRatio;
@@ -40,7 +41,9 @@ public sealed partial class MonsterController
     readonly ChanceCycle dodgeCycle = new();
     readonly ChanceCycle critCycle = new();
 
-    float DodgeRate => Config.GetDodgeRate(this, speedStat);
+    int numbersShown;
+
+ float DodgeRate => Config.GetDodgeRate(this, speedStat);
     float CritRate => Config.GetCritRate(this, critStat);
 
     public void SetDodge(float dodgeRate) => dodgeCycle.SetRate(dodgeRate);
@@ -181,7 +184,7 @@ public sealed partial class MonsterController
             _ => null,
         };
         if (praise is not null && IsEnemy)
-            Toast(PraiseOffset).Show(Config.GetLocalize(praise), isSmall: true);
+            Toast(PraiseOffset).Show($"<size=64>{Config.GetLocalize(praise)}</size>", isSmall: true);
     }
 
     void LoadDefences()
@@ -216,7 +219,7 @@ public sealed partial class MonsterController
     {
         Bark("DodgeDescription", source?.monsterIcon, "", GetMonsterNameColor());
         PlaySfx(Sounds.atkMissSFx);
-        Toast(NumberOffset).Show(Config.GetLocalize("Miss"));
+        Number().Show(Config.GetLocalize("Miss"));
         Sidestep();
 
         dodgeDamageCounterDict[DamageType.Any]++;
@@ -275,13 +278,13 @@ public sealed partial class MonsterController
         {
             Fx.SpawnPowEffect(hitPoint.Position);
             PlaySfx(Sounds.critAtkSFx);
-            Toast(NumberOffset).Show($"<color=red>{Config.GetLocalize("Crit")}</color> -{number}");
+            Number().Show($"<size=60><color=red>{Config.GetLocalize("Crit")}</color></size>\n-{number}");
             BarkAboutHit("CritDescription", source);
         }
         else
         {
             Fx.SpawnHitEffect(hitPoint.Position);
-            Toast(NumberOffset).Show($"-{number}", color: Teams.GetDamageTextColor());
+            Number().Show($"-{number}", color: Teams.GetDamageTextColor());
         }
     }
 
@@ -289,5 +292,8 @@ public sealed partial class MonsterController
     void BarkAboutHit(string key, MonsterController? source) =>
         Bark(key, source?.monsterIcon, GetMonsterNameColor());
 
-    WorldToastPanel Toast(Vector3 offset) => Fx.GetWorldToastPanel(Object.Position + offset);
+    /// <summary>Numbers come out left and right by turns, so that those of a flurry can each be read.</summary>
+ WorldToastPanel Number() => Toast(NumberOffset.WithX(NumberSpread * (numbersShown++ % 3 - 1)));
+
+ WorldToastPanel Toast(Vector3 offset) => Fx.GetWorldToastPanel(Object.Position + offset);
 }

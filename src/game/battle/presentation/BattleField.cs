@@ -9,7 +9,9 @@ public static class BattleField
     /// <summary>The size of effects, whose recipes are made for a monster two units tall.</summary>
     public const float EffectScale = 0.45f;
 
-    public const float FloorRadius = 2.3f;
+    /// <summary>The size of an arena, whose origin lies at the centre of the field.</summary>
+ public const float ArenaScale = 0.5f;
+
     const float LineWidth = 2.4f;
 
     public static readonly Vector3 Centre = new(0, 0, 2.25f);

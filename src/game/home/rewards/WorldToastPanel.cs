@@ -4,18 +4,15 @@ namespace Vexlor.Game.Home;
 public sealed class WorldToastPanel : Component
 {
     const float SmallScale = 0.85f;
-    const float Rise = 30;
+    const float Rise = 130;
     const float RiseSeconds = 1;
 
     Label toastTxt = null!;
-    Vector3 originScale;
+    UiElement sizer = null!;
     Color originColor;
 
     public static readonly Template<WorldToastPanel> Template = new(toast =>
-        new Canvas(
-            CanvasSpace.Billboard,
-            toast.toastTxt = Kit.Label(TextStyle.Title).OneLine().PoppingIn()
-        ).Named("World toast")
+        SteadySize.Canvas(toast.sizer = Kit.Stack(toast.toastTxt = Kit.Label(TextStyle.Hero with { Size = 96 }).PoppingIn()).Width(700).Pin(Anchor.Center)).Named("World toast")
     );
 
     /// <param name="color">All zero keeps the usual colour.</param>
@@ -23,7 +20,7 @@ public sealed class WorldToastPanel : Component
     {
         toastTxt.Color = color == default ? originColor : color;
         toastTxt.Text = content;
-        Object.LocalScale = originScale * (isSmall ? SmallScale : 1);
+        sizer.Scaled(isSmall ? SmallScale : 1);
         toastTxt.AnchoredPosition = Vector2.Zero;
         toastTxt
             .TweenAnchoredJump(new(0, Rise), height: 1, hops: 1, RiseSeconds)
@@ -31,5 +28,5 @@ public sealed class WorldToastPanel : Component
     }
 
     protected override void OnCreate() =>
-        (originScale, originColor) = (Object.LocalScale, toastTxt.Color);
+        originColor = toastTxt.Color;
 }

@@ -15,7 +15,7 @@ public class BattleMapController : Component
 
     public MapTileDrawer mapTileDrawer = null!;
     public MapDecorDrawer mapDecorDrawer = null!;
-    public float scale = 1;
+    public float scale = BattleField.ArenaScale;
 
     readonly List<SceneObject> _listWater = [];
     int _currentMapIndex = NoMap;
@@ -44,14 +44,16 @@ public class BattleMapController : Component
 
     public async Task LoadMap(TextAsset textAsset)
     {
-        var layout = await LayoutFile.ReadAsync<MapLayoutDataConfig>(textAsset);
+        // Merged meshes are built in place, so the arena is only moved to the field once it is whole.
+ (Object.LocalPosition, Object.LocalScale) = (Vector3.Zero, Vector3.One);
+ var layout = await LayoutFile.ReadAsync<MapLayoutDataConfig>(textAsset);
         await Task.WhenAll(
             TaskDrawMapTile(layout.mapTileGOGroupDatas),
             TaskDrawMapDecor(layout.mapDecorGODatas)
         );
         foreach (var water in layout.waterDatas)
             _listWater.Add(WaterSurface.Spawn(water, Object));
-        Object.LocalScale = new(scale);
+        (Object.LocalPosition, Object.LocalScale) = (BattleField.Centre, new(scale));
     }
 
     public void ShowMap() => SetActive(true);

@@ -34,14 +34,7 @@ public sealed class MapSheets : ISheets
             if (name.StartsWith(Maps.Arenas))
                 Save(
                     $"{path}.png",
-                    [
-                        Photograph(
-                            stage,
-                            camera,
-                            name,
-                            Snapshots.Orbit(new(0, 0.75f, 0.4f), 0, 19, 15.5f, 38)
-                        ),
-                    ]
+                    [.. ArenaViews.Select(view => Photograph(stage, camera, $"{view}", ViewOf(view)))]
                 );
             else
             {
@@ -69,7 +62,15 @@ public sealed class MapSheets : ISheets
         }
     }
 
-    static void DrawFromAbove(Driver stage, Camera camera, AuthoredMap map, string path)
+    static BattleView[] ArenaViews => [BattleView.Single, BattleView.Double, BattleView.Skill, BattleView.EnemyThrow, BattleView.PlayerThrow];
+
+ static View ViewOf(BattleView view)
+ {
+ var camera = CameraManager.Template.Prototype[view];
+ return Snapshots.Orbit(Vector3.Zero, 0, 0, 1, camera.FieldOfView) with { Eye = camera.Object.Position, Rotation = camera.Object.Rotation };
+ }
+
+ static void DrawFromAbove(Driver stage, Camera camera, AuthoredMap map, string path)
     {
         const float Distance = 150;
         var drawn = map.Grid.Drawn.Grown(1);

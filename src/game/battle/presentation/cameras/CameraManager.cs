@@ -25,7 +25,7 @@ public sealed partial class CameraManager : Singleton<CameraManager>
 
     bool HasCinematic => useSpecialCam && Teams.battleType == BattleType.Double;
 
-    internal VirtualCamera this[BattleView view] => views[view];
+    public VirtualCamera this[BattleView view] => views[view];
 
     /// <summary>An index that no view has switches them all off.</summary>
     public void SetCamera(int index)
