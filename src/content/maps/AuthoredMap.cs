@@ -28,7 +28,7 @@ public sealed class AuthoredMap
     public TerrainTheme Theme { get; } = new();
     public bool IsArena => Name.StartsWith(Maps.Arenas);
 
- public bool IsRoom => Name.StartsWith(Maps.Buildings);
+    public bool IsRoom => Name.StartsWith(Maps.Buildings);
 
     /// <summary>The two kinds of layout. They share the lists that both have, so either serves for those.</summary>
     public MapLayoutDataConfig Outdoor { get; } = new();

@@ -33,16 +33,11 @@ public sealed class BattleComponent : Component
             new Zel.GamePlayManager { battleController = teams }
         );
         battle.shell = root.Add(
-            new BattleController
-            {
-                
-                cameraController = BattleCameraController.Template.Build(),
-            }
+            new BattleController { cameraController = BattleCameraController.Template.Build() }
         );
         return root.With(
             teams,
             rounds,
-            
             battle.shell.cameraController,
             CameraManager.Template.Build(),
             EffectManager.Template.Build()

@@ -3,7 +3,15 @@ namespace Vexlor.Game.Tests.Battle;
 public class CatchRateTests
 {
     static readonly BallLevelRate Ball = new([30, 7], [10, 3], [3, 3]);
-    static readonly BallRate Table = new([10, 20], Ball, Ball with { rateFirstCactch = [60, 50] }, Ball);
+    static readonly BallRate Table = new(
+        [10, 20],
+        Ball,
+        Ball with
+        {
+            rateFirstCactch = [60, 50],
+        },
+        Ball
+    );
 
     [Theory]
     [InlineData(1, 9, 1, 0, 0, 0, 40)]
@@ -14,11 +22,22 @@ public class CatchRateTests
     [InlineData(2, 10, 0, 0, 0, 0, 50)] // a threshold belongs to the band above it
     [InlineData(1, 10, 1, 50, 50, 0, 14)] // 10.5 and 4.5 are cut before they are added
     [InlineData(1, 20, 1, 0, 0, 0, 200)]
-    public void The_chance_is_the_base_and_what_the_balls_have_earned(int ball, int level, int thrown, int first, int bonus, int maxBalls, int expected)
+    public void The_chance_is_the_base_and_what_the_balls_have_earned(
+        int ball,
+        int level,
+        int thrown,
+        int first,
+        int bonus,
+        int maxBalls,
+        int expected
+    )
     {
         var running = new CatchEvent(first, bonus, maxBalls);
 
-        var odds = new CatchOdds(Table.GetRateFirstCatch(ball, level), Table.GetBonusRateCatch(ball, level, thrown, running));
+        var odds = new CatchOdds(
+            Table.GetRateFirstCatch(ball, level),
+            Table.GetBonusRateCatch(ball, level, thrown, running)
+        );
 
         Assert.Equal(expected, odds.With(running));
     }
@@ -33,7 +52,15 @@ public class CatchRateTests
             Assert.Equal(table.monsterLevelThreshold.Order(), table.monsterLevelThreshold);
             for (int level = 1; level <= 500; level++)
             {
-                float[] chances = [.. Enumerable.Range(1, 3).Select(ball => table.GetRateFirstCatch(ball, level) + table.GetBonusRateCatch(ball, level, 1))];
+                float[] chances =
+                [
+                    .. Enumerable
+                        .Range(1, 3)
+                        .Select(ball =>
+                            table.GetRateFirstCatch(ball, level)
+                            + table.GetBonusRateCatch(ball, level, 1)
+                        ),
+                ];
                 Assert.Equal(chances.Order(), chances);
                 Assert.InRange(chances[0], 1, 98);
             }

@@ -37,12 +37,7 @@ sealed class TerrainTiles
             MapSize = new(shown.Width, shown.Depth),
             Palette = theme.Palette,
         };
-        if (map.IsArena)
- {
- ground.MapOrigin = ground.MapOrigin * BattleField.ArenaScale + BattleField.Centre.XZ();
- ground.MapSize *= BattleField.ArenaScale;
- }
- water = ground.Clone();
+        water = ground.Clone();
         water.Shading = Shading.Water;
     }
 

@@ -21,7 +21,6 @@ public sealed class BattleController : Component
 
     public Action? BattleRunAwayCallback;
     public BattleCameraController cameraController = null!;
-    
 
     public int[] xDamageEnemies = [];
     public int xDamageIndex;
@@ -92,7 +91,6 @@ public sealed class BattleController : Component
 
     public void EndBattle()
     {
-        
         cameraController.SetActive(false);
         Teams.ResetBattleData();
         GamePlay.UnLoadSKillData();

@@ -83,7 +83,7 @@ public sealed partial class BattleState : IState
     public void ChangeToBattleMode()
     {
         ShowTravellers(false);
-        
+
         AudioManager.Instance.PlayPrepareBattleMusic(
             indoorMusicType == IndoorMusicType.Gym
                 ? AudioManager.MUSIC_TYPE.GYM

@@ -10,7 +10,7 @@ public sealed partial class MonsterController
     const float HitShake = 8;
     const float HitShakeSeconds = 0.3f;
     const float NumberSpread = 0.22f;
- static readonly Vector3 NumberOffset = new(0, 0.6f, 0);
+    static readonly Vector3 NumberOffset = new(0, 0.6f, 0);
     static readonly Vector3 PraiseOffset = new(0.4f, 0, 0);
 
     public float physicDamageRatio;
@@ -43,7 +43,7 @@ public sealed partial class MonsterController
 
     int numbersShown;
 
- float DodgeRate => Config.GetDodgeRate(this, speedStat);
+    float DodgeRate => Config.GetDodgeRate(this, speedStat);
     float CritRate => Config.GetCritRate(this, critStat);
 
     public void SetDodge(float dodgeRate) => dodgeCycle.SetRate(dodgeRate);
@@ -184,7 +184,8 @@ public sealed partial class MonsterController
             _ => null,
         };
         if (praise is not null && IsEnemy)
-            Toast(PraiseOffset).Show($"<size=64>{Config.GetLocalize(praise)}</size>", isSmall: true);
+            Toast(PraiseOffset)
+                .Show($"<size=64>{Config.GetLocalize(praise)}</size>", isSmall: true);
     }
 
     void LoadDefences()
@@ -278,7 +279,10 @@ public sealed partial class MonsterController
         {
             Fx.SpawnPowEffect(hitPoint.Position);
             PlaySfx(Sounds.critAtkSFx);
-            Number().Show($"<size=60><color=red>{Config.GetLocalize("Crit")}</color></size>\n-{number}");
+            Number()
+                .Show(
+                    $"<size=60><color=red>{Config.GetLocalize("Crit")}</color></size>\n-{number}"
+                );
             BarkAboutHit("CritDescription", source);
         }
         else
@@ -293,7 +297,7 @@ public sealed partial class MonsterController
         Bark(key, source?.monsterIcon, GetMonsterNameColor());
 
     /// <summary>Numbers come out left and right by turns, so that those of a flurry can each be read.</summary>
- WorldToastPanel Number() => Toast(NumberOffset.WithX(NumberSpread * (numbersShown++ % 3 - 1)));
+    WorldToastPanel Number() => Toast(NumberOffset.WithX(NumberSpread * (numbersShown++ % 3 - 1)));
 
- WorldToastPanel Toast(Vector3 offset) => Fx.GetWorldToastPanel(Object.Position + offset);
+    WorldToastPanel Toast(Vector3 offset) => Fx.GetWorldToastPanel(Object.Position + offset);
 }

@@ -10,7 +10,7 @@ public static class BattleField
     public const float EffectScale = 0.45f;
 
     /// <summary>The size of an arena, whose origin lies at the centre of the field.</summary>
- public const float ArenaScale = 0.5f;
+    public const float ArenaScale = 0.5f;
 
     const float LineWidth = 2.4f;
 

@@ -12,7 +12,15 @@ public sealed class WorldToastPanel : Component
     Color originColor;
 
     public static readonly Template<WorldToastPanel> Template = new(toast =>
-        SteadySize.Canvas(toast.sizer = Kit.Stack(toast.toastTxt = Kit.Label(TextStyle.Hero with { Size = 96 }).PoppingIn()).Width(700).Pin(Anchor.Center)).Named("World toast")
+        SteadySize
+            .Canvas(
+                toast.sizer = Kit.Stack(
+                        toast.toastTxt = Kit.Label(TextStyle.Hero with { Size = 96 }).PoppingIn()
+                    )
+                    .Width(700)
+                    .Pin(Anchor.Center)
+            )
+            .Named("World toast")
     );
 
     /// <param name="color">All zero keeps the usual colour.</param>
@@ -27,6 +35,5 @@ public sealed class WorldToastPanel : Component
             .OnComplete(() => Pool.Despawn(this));
     }
 
-    protected override void OnCreate() =>
-        originColor = toastTxt.Color;
+    protected override void OnCreate() => originColor = toastTxt.Color;
 }

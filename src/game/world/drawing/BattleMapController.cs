@@ -45,8 +45,8 @@ public class BattleMapController : Component
     public async Task LoadMap(TextAsset textAsset)
     {
         // Merged meshes are built in place, so the arena is only moved to the field once it is whole.
- (Object.LocalPosition, Object.LocalScale) = (Vector3.Zero, Vector3.One);
- var layout = await LayoutFile.ReadAsync<MapLayoutDataConfig>(textAsset);
+        (Object.LocalPosition, Object.LocalScale) = (Vector3.Zero, Vector3.One);
+        var layout = await LayoutFile.ReadAsync<MapLayoutDataConfig>(textAsset);
         await Task.WhenAll(
             TaskDrawMapTile(layout.mapTileGOGroupDatas),
             TaskDrawMapDecor(layout.mapDecorGODatas)

@@ -34,7 +34,11 @@ public sealed class MapSheets : ISheets
             if (name.StartsWith(Maps.Arenas))
                 Save(
                     $"{path}.png",
-                    [.. ArenaViews.Select(view => Photograph(stage, camera, $"{view}", ViewOf(view)))]
+                    [
+                        .. ArenaViews.Select(view =>
+                            Photograph(stage, camera, $"{view}", ViewOf(view))
+                        ),
+                    ]
                 );
             else
             {
@@ -62,15 +66,26 @@ public sealed class MapSheets : ISheets
         }
     }
 
-    static BattleView[] ArenaViews => [BattleView.Single, BattleView.Double, BattleView.Skill, BattleView.EnemyThrow, BattleView.PlayerThrow];
+    static BattleView[] ArenaViews =>
+        [
+            BattleView.Single,
+            BattleView.Double,
+            BattleView.Skill,
+            BattleView.EnemyThrow,
+            BattleView.PlayerThrow,
+        ];
 
- static View ViewOf(BattleView view)
- {
- var camera = CameraManager.Template.Prototype[view];
- return Snapshots.Orbit(Vector3.Zero, 0, 0, 1, camera.FieldOfView) with { Eye = camera.Object.Position, Rotation = camera.Object.Rotation };
- }
+    static View ViewOf(BattleView view)
+    {
+        var camera = CameraManager.Template.Prototype[view];
+        return Snapshots.Orbit(Vector3.Zero, 0, 0, 1, camera.FieldOfView) with
+        {
+            Eye = camera.Object.Position,
+            Rotation = camera.Object.Rotation,
+        };
+    }
 
- static void DrawFromAbove(Driver stage, Camera camera, AuthoredMap map, string path)
+    static void DrawFromAbove(Driver stage, Camera camera, AuthoredMap map, string path)
     {
         const float Distance = 150;
         var drawn = map.Grid.Drawn.Grown(1);

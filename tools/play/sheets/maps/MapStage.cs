@@ -27,8 +27,11 @@ public static class MapStage
         stage.Await(root.Add<MapDecorDrawer>().DrawMapDecor(layout.mapDecorGODatas));
         root.Add<MapColliderDrawer>().DrawMapCollider(layout.mapColliderDatas);
         layout.waterDatas.ForEach(water => WaterSurface.Spawn(water, root));
- if (compiled.Map.IsArena)
- (root.LocalPosition, root.LocalScale) = (BattleField.Centre, new(BattleField.ArenaScale));
+        if (compiled.Map.IsArena)
+            (root.LocalPosition, root.LocalScale) = (
+                BattleField.Centre,
+                new(BattleField.ArenaScale)
+            );
         return root;
     }
 }

@@ -14,10 +14,15 @@ public sealed partial class CameraManager
     SceneObject Build()
     {
         var ball = BattleBall.HoverPoint(EnemyLine, Rotations.Euler(0, 180, 0)).WithY(0.12f);
-        views[BattleView.Single] = Views.Orbit(Centre + new Vector3(0, 0.1f, -0.1f), -30, 20, 7.2f);
-        views[BattleView.Double] = Views.Orbit(Centre + new Vector3(0, -0.1f, -0.1f), -14, 29, 9);
-        views[BattleView.Pick] = Views.Orbit(Centre + new Vector3(-0.2f, -0.2f, 0), -12, 22, 9);
-        views[BattleView.Skill] = Views.Orbit(Centre + new Vector3(0, 0.3f, -0.1f), -34, 17, 7.4f);
+        views[BattleView.Single] = Views.Orbit(
+            Centre + new Vector3(0, 0.45f, -0.1f),
+            -30,
+            19,
+            7.2f
+        );
+        views[BattleView.Double] = Views.Orbit(Centre + new Vector3(0, 0.3f, -0.1f), -14, 27, 8.6f);
+        views[BattleView.Pick] = Views.Orbit(Centre + new Vector3(-0.2f, 0.2f, 0), -14, 19, 8.6f);
+        views[BattleView.Skill] = Views.Orbit(Centre + new Vector3(0, 0.55f, -0.1f), -34, 17, 7.4f);
         views[BattleView.PlayerThrow] = Views.Orbit(new(-0.2f, 0.25f, 0.4f), -160, 14, 5.4f, 50);
         views[BattleView.EnemyThrow] = Views.Orbit(new(-0.2f, 0.3f, 4), 12, 14, 5.4f, 50);
         views[BattleView.ReadyToCatch] = Views.Orbit(Centre.WithX(-0.2f), -14, 20, 6.2f);
