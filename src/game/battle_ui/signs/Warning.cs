@@ -8,10 +8,7 @@ public sealed class Warning : Component
     Image picture = null!;
 
     public static readonly Template<Warning> Template = new(warning =>
-        WorldProps.Sign(
-            0,
-            Kit.Stack(warning.picture = Kit.Icon(textures[0], Theme.LargeIcon).PoppingIn())
-        )
+        WorldProps.Sign(0, Kit.Stack(warning.picture = Kit.Icon(textures[0], 104).PoppingIn()))
     );
 
     public void SetCharacterSign(CharacterSign characterSign) =>

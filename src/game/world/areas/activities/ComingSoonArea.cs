@@ -7,6 +7,6 @@ public sealed class ComingSoonArea : SpecialArea
         "Coming soon",
         WorldProps.Model("barrier"),
         WorldProps.Blocker(2.4f, 0.3f),
-        WorldProps.Sign(1.9f, Kit.Badge(Tone.Main, Kit.Text("Road_works", TextStyle.Value)))
+        WorldProps.Sign(1.9f, Kit.Pill(Kit.Text("Road_works", TextStyle.Value)))
     ));
 }
