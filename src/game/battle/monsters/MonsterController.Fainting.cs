@@ -80,7 +80,7 @@ public sealed partial class MonsterController
     IEnumerator<Wait> AwaitCapture()
     {
         playerAnimator.OnHit();
-        BattleGui.catchPanel.monster = this;
+
         Rounds.Halt();
 
         yield return Wait.Seconds(1);

@@ -22,8 +22,11 @@ public sealed partial class DebugIngameCommands : Singleton<DebugIngameCommands>
             DataRuntimeManager.Instance.TransformData.currentWorldID
         );
 
+    public bool IsAllowed { get; private set; }
+
     public void Allow(bool isDebug)
     {
+        IsAllowed = isDebug;
         window.SetActive(isDebug);
         if (isDebug)
             Register();

@@ -39,15 +39,47 @@ partial class Kit
             );
 
         /// <summary>Springs up from nothing.</summary>
-        public T PoppingIn(float delay = 0)
+        public T PoppingIn(float delay = 0) =>
+            element.Entering(delay, share => element.Scaled(Ease.OutBack.Evaluate(share)));
+
+        /// <summary>Glides to its place from that far away.</summary>
+        public T SlidingIn(Vector2 from, float delay = 0)
         {
-            // The wait is part of the tween, so that the element is unseen during it.
-            void ShowAt(float seconds) =>
-                element.Scaled(Ease.OutBack.Evaluate(Math.Max(0, seconds) / PopSeconds));
-            return element.Playing(() =>
-                Tween.Value(-delay, PopSeconds, delay + PopSeconds, ShowAt).WithEase(Ease.Linear)
+            var shift = Vector2.Zero;
+            return element.Entering(
+                delay,
+                share =>
+                {
+                    var next = from * (1 - Ease.OutCubic.Evaluate(share));
+                    element.AnchoredPosition += next - shift;
+                    shift = next;
+                }
             );
         }
+
+        /// <summary>Falls onto the picture from in front of it, like a stamp.</summary>
+        public T Slamming(float delay = 0) =>
+            element.Entering(
+                delay,
+                share =>
+                {
+                    element.Group.Alpha = Math.Min(1, share * 4);
+                    element.Scaled(float.Lerp(3, 1, Ease.OutBack.Evaluate(share)));
+                }
+            );
+
+        /// <summary>The wait is part of the tween, so that the element is unseen during it.</summary>
+        T Entering(float delay, Action<float> showAt) =>
+            element.Playing(() =>
+                Tween
+                    .Value(
+                        -delay,
+                        PopSeconds,
+                        delay + PopSeconds,
+                        seconds => showAt(Math.Max(0, seconds) / PopSeconds)
+                    )
+                    .WithEase(Ease.Linear)
+            );
 
         T Playing(Func<Tween> motion)
         {

@@ -76,7 +76,7 @@ public abstract class BasePopup : Component
     }
 
     /// <summary>What a plain close button does.</summary>
-    protected void Dismiss()
+    public void Dismiss()
     {
         AudioManager.Instance.PlaySoundBtnClose();
         Close();

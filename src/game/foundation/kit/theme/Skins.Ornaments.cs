@@ -49,6 +49,40 @@ partial class Skins
             }
         );
 
+    /// <summary>A spiky flash, to shout a word from.</summary>
+    public static Sprite Starburst =>
+        Picture(
+            "starburst",
+            new(400),
+            (canvas, area) =>
+            {
+                string Spikes(float reach) =>
+                    "M"
+                    + string.Join(
+                        'L',
+                        Enumerable
+                            .Range(0, 2 * RayCount)
+                            .Select(corner =>
+                            {
+                                var (sine, cosine) = MathF.SinCos(corner * MathF.PI / RayCount);
+                                float radius =
+                                    reach
+                                    * (
+                                        corner % 2 == 1 ? 0.68f
+                                        : corner % 4 == 0 ? 1
+                                        : 0.88f
+                                    );
+                                return $"{(int)(area.MidX + sine * radius)} {(int)(area.MidY + cosine * radius)}";
+                            })
+                    )
+                    + "Z";
+
+                canvas.Fill(Spikes(192), Tone.Main.Color, Tone.Danger.Color);
+                canvas.Stroke(Spikes(192), Theme.Ink, 8);
+                canvas.Fill(Spikes(156), Theme.Highlight, Tone.Main.Color);
+            }
+        );
+
     public static Sprite Dot =>
         Sliced(
             "dot",

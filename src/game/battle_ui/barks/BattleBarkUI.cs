@@ -1,0 +1,74 @@
+using static Vexlor.Game.Battle.CurrentBattle;
+
+namespace Vexlor.Game.BattleUI;
+
+/// <summary>The lines that narrate a battle, two at a time. Turns wait until it is empty, so it sets the pace.</summary>
+public sealed class BattleBarkUI : Component
+{
+    const float HoldSeconds = 1.75f;
+    const float FadeSeconds = 0.2f;
+    const float MoveSeconds = 0.3f;
+    const int MostNames = 3;
+    const float PreviousHeight = -140;
+    const float NewestHeight = -270;
+
+    /// <summary>Every line on the screen, the oldest first.</summary>
+    public readonly List<Notify> notifyQueue = [];
+
+    Notify? previous;
+    Notify? newest;
+
+    public static readonly Template<BattleBarkUI> Template = new(_ => Kit.Layer().Named("Barks"));
+
+    public bool isFirstPosValid => previous is null;
+    public bool isSecondPosValid => newest is null;
+
+    /// <param name="mKey">A line of the dialogue table.</param>
+    /// <param name="mNames">What its {0}, {1} and {2} stand for.</param>
+    public void Show(string mKey, Sprite? targetMonsterIcon, params string[] mNames)
+    {
+        // A hidden list could never fade the line out again.
+        if (!IsRunning)
+            return;
+
+        string line = Config.GetDialogText(mKey);
+        var panel = Notify.Template.Instantiate(Object).Pin(Anchor.Top, y: NewestHeight);
+        panel.text.Text = mNames.Length is > 0 and <= MostNames
+            ? string.Format(line, mNames)
+            : line;
+        panel.bubble.Show(targetMonsterIcon, null, null);
+
+        MakeRoom();
+        notifyQueue.Add(newest = panel);
+        Timer.Schedule(this, HoldSeconds, () => FadeOut(panel));
+    }
+
+    protected override void OnDisable() => notifyQueue.ToList().ForEach(Remove);
+
+    void MakeRoom()
+    {
+        if (newest is null)
+            return;
+
+        if (previous is not null)
+            FadeOut(previous);
+        previous = newest;
+        previous.Element.TweenAnchoredY(PreviousHeight, MoveSeconds);
+    }
+
+    void FadeOut(Notify panel)
+    {
+        if (panel.IsAlive)
+            panel.canvasGroup.TweenAlpha(0, FadeSeconds).OnComplete(() => Remove(panel));
+    }
+
+    void Remove(Notify panel)
+    {
+        notifyQueue.Remove(panel);
+        panel.Object.Destroy();
+        if (newest == panel)
+            newest = null;
+        if (previous == panel)
+            previous = null;
+    }
+}

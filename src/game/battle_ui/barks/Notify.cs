@@ -1,0 +1,28 @@
+namespace Vexlor.Game.BattleUI;
+
+/// <summary>One line of the battle's narration.</summary>
+public sealed class Notify : Component
+{
+    public CanvasGroup canvasGroup = null!;
+    public Label text = null!;
+    public BublePanelController bubble = null!;
+
+    public static readonly Template<Notify> Template = new(notice =>
+    {
+        var panel = new Image(
+            Skins.Panel,
+            Kit.Row(
+                    notice.bubble = BublePanelController.Template.Build(),
+                    notice.text = Kit.Label(TextStyle.Body with { Size = 36 }).Left().Grow()
+                )
+                .Gap(Theme.SmallGap)
+                .Grow()
+        )
+            .Padding(Theme.Gap, 8, Theme.Margin, 22)
+            .Size(Theme.PopupWidth, 126)
+            .Named("Bark")
+            .PoppingIn();
+        notice.canvasGroup = panel.Group;
+        return panel;
+    });
+}

@@ -1,0 +1,26 @@
+namespace Vexlor.Game.BattleUI;
+
+/// <summary>How a species is named and pictured at a level, counted from 0.</summary>
+public readonly record struct MonsterLook(int Id, int Level)
+{
+    public int Stage => Tables.GetEvolutionLevel(Id, Level);
+    public int Type => Tables.GetMonsterType(Id);
+    public int Tier => Tables.GetMonsterTier(Id);
+    public bool IsLegend => Tables.GetMonsterDataConfig(Id).isLegend;
+    public string Name => Tables.GetMonsterDataConfig(Id).names[Stage];
+    public string Description => Tables.GetDialogText($"Monster_Des_{Id}").Split('@')[Stage];
+    public Sprite Portrait => AssetsSO.Instance.GetMonsterAsset(Id).icons[Stage];
+    public Sprite TypeIcon => AssetsSO.Instance.GetGenerationAsset(Type).icon;
+    public Sprite TierFrame => AssetsSO.Instance.GetGenerationAsset(Tier - 1).frame;
+
+    /// <summary>The stats that cards show are those of the lowest rank.</summary>
+    public float Attack => Tables.GetAttackStat(Id, Level, rank: 0);
+    public float Health => Tables.GetHealthStat(Id, Level, rank: 0);
+    public float Speed => Tables.GetSpeedStat(Id, Level, rank: 0);
+    public float Crit => Tables.GetCritStat(Id, Level, rank: 0);
+
+    static DataConfigManager Tables => DataConfigManager.Instance;
+
+    public void PlayVoice() =>
+        AssetsSO.Instance.GetMonsterPrefab(Id, Stage).Prototype.PlayVoiceSfx();
+}

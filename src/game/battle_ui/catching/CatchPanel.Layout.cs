@@ -1,0 +1,226 @@
+namespace Vexlor.Game.BattleUI;
+
+partial class CatchPanel
+{
+    const float BallSize = 150;
+
+    /// <summary>The monster's page.</summary>
+    public UiElement panel1 = null!;
+
+    /// <summary>The ball choice.</summary>
+    public UiElement panel2 = null!;
+    public UITransition uITransition = null!;
+    public Image bgImage = null!;
+
+    public RawImage rawImage = null!;
+    public Label monsterName = null!;
+    public Label monsterDes = null!;
+    public Label levelTxt = null!;
+    public Image monsterTypeIcon = null!;
+    public TierController tierController = null!;
+    public RankController ranks = null!;
+    public MonsterStats stats = null!;
+    public SkillButtonUI[] skillButtonUI = [];
+    public SkillPopup skillPopup = null!;
+    public Label appleRwdAmount = null!;
+    public Label cointRwdAmount = null!;
+    public Label diamondRwdAmount = null!;
+    public Button catchBtn = null!;
+    public Button releaseBtn = null!;
+
+    public readonly Ball normalBall = new();
+    public readonly Ball speciaBall = new();
+    public readonly Ball epicBall = new();
+    public Button btnAutoCatch = null!;
+    public Button btnSpeedCatch = null!;
+    public Image checkAutoCatch = null!;
+    public Image checkSpeedUp = null!;
+    Button backBtn = null!;
+
+    public TrainerWinPanel trainerWinPanel = null!;
+
+    static readonly Template<TutStepBase> prfTutSelectBall = TutStepBase.Saying(
+        "Tut_catch",
+        height: -460
+    );
+
+    public static readonly Template<CatchPanel> Template = new(panel =>
+        Kit.Layer(
+                panel.bgImage = Kit.Backdrop(),
+                Kit.Column(
+                        panel.panel1 = panel.MonsterPage().Grow(),
+                        panel.panel2 = panel.BallChoice()
+                    )
+                    .Gap(0)
+                    .Justify(Alignment.End)
+                    .Fill(),
+                panel.skillPopup = SkillPopup.Template.Build()
+            )
+            .Named("Catch panel")
+    );
+
+    static Button BallButton(Ball ball, int kind, Tone tone, string name, Action onClick) =>
+        ball.button = Kit.Button(
+                tone,
+                onClick,
+                Kit.Column(
+                        Kit.Stack(Kit.Glow(220), Kit.Icon($"item/ball_{kind}", BallSize)),
+                        new Image(
+                            Skins.Tag(Tone.Paper),
+                            ball.rateTxt = Kit.Label(TextStyle.Button with { Size = 42 }).OneLine()
+                        )
+                            .Padding(20, 0)
+                            .Height(62)
+                    )
+                    .Gap(6)
+                    .Grow()
+            )
+            .With(
+                ball.countObj = Kit.Badge(
+                        Tone.Neutral,
+                        ball.countTxt = Kit.Label(TextStyle.Value).OneLine()
+                    )
+                    .Pin(Anchor.TopRight, 6, 12),
+                ball.adsObj = Kit.Icon("control/advert")
+                    .Pin(Anchor.TopRight, 10, 16)
+                    .Pulsing()
+                    .Hidden()
+            )
+            .Named(name)
+            .Height(280)
+            .Grow();
+
+    static Button Option(string key, Action onClick, out Image check)
+    {
+        var box = new Image(
+            Skins.Card(Tone.Paper),
+            check = Kit.Icon("control/check", 60).Pin(Anchor.Center, 4, 8)
+        )
+        {
+            PixelsPerUnitMultiplier = 1.4f,
+        };
+        return Kit.Tappable(
+                onClick,
+                Kit.Row(box.Size(60, 64), Kit.Text(key, TextStyle.Value).OneLine())
+                    .Gap(Theme.SmallGap)
+            )
+            .Named(key)
+            .Height(76);
+    }
+
+    /// <summary>Swells an icon in turn. The transition owns a glow behind it, so that the icon never goes missing.</summary>
+    static TweenPlayer Flourish(SkillButtonUI button)
+    {
+        var trigger = Kit.Glow(Theme.LargeIcon, Theme.Highlight.WithAlpha(0.3f));
+        button.image.With(trigger);
+        trigger.SetAsFirstSibling();
+        return trigger.Add(
+            new TweenPlayer(
+                _ => button.image.Scaled(1).TweenScale(1.2f, 0.12f).Loop(2, LoopStyle.Yoyo),
+                playOnEnable: false
+            )
+        );
+    }
+
+    Column MonsterPage()
+    {
+        skillButtonUI =
+        [
+            SkillButtonUI.Template.Build(),
+            SkillButtonUI.Template.Build(),
+            SkillButtonUI.Template.Build(),
+        ];
+        stats = MonsterStats.Template.Build();
+        var facts = Kit.Panel(
+            monsterDes = Kit.Label(TextStyle.Body with { Size = 34 }),
+            stats,
+            Kit.Row([.. skillButtonUI.Select(button => button.Grow())]).Gap(Theme.SmallGap)
+        );
+
+        var page = Kit.Column(Portrait().Grow(), facts, Choices())
+            .Padding(Theme.Margin, Theme.LargeGap, Theme.Margin, Theme.Gap);
+        uITransition = page.Add(new UITransition([.. skillButtonUI.Select(Flourish)]));
+        return page;
+    }
+
+    Stack Portrait() =>
+        Kit.Stack(
+            PreviewParts
+                .OnPodium(
+                    rawImage = PreviewParts.Picture(820),
+                    Kit.Rays(1000, Color.White.WithAlpha(0.7f))
+                )
+                .Pin(Anchor.Bottom, y: -60),
+            Kit.Ribbon(monsterName = Kit.Label(TextStyle.Title))
+                .MaxSize(width: 780)
+                .Pin(Anchor.Top),
+            Kit.Column(monsterTypeIcon = Kit.Picture(120), tierController = Kit.Tier(110))
+                .Pin(Anchor.BottomLeft, Theme.Gap, Theme.Gap),
+            Kit.Column(
+                    ranks = Kit.Rank(60),
+                    CardParts.LevelTag(levelTxt = Kit.Label(TextStyle.Title))
+                )
+                .Align(Alignment.End)
+                .Gap(Theme.SmallGap)
+                .Pin(Anchor.BottomRight, -Theme.Gap, Theme.Gap)
+        );
+
+    Row Choices() =>
+        Kit.Row(
+            releaseBtn = Kit.Button(
+                    Tone.Info,
+                    OnClick_Release,
+                    Kit.Column(
+                            Kit.Text("Release", TextStyle.Button).OneLine(),
+                            Kit.Row(
+                                Kit.Amount(
+                                    "currency/food",
+                                    appleRwdAmount = Kit.Label(TextStyle.Small)
+                                ),
+                                Kit.Amount(
+                                    "currency/coin",
+                                    cointRwdAmount = Kit.Label(TextStyle.Small)
+                                ),
+                                Kit.Amount(
+                                    "currency/diamond",
+                                    diamondRwdAmount = Kit.Label(TextStyle.Small)
+                                )
+                            )
+                        )
+                        .Gap(0)
+                )
+                .Named("Release")
+                .MinSize(420, Theme.LargeButtonHeight)
+                .Grow(),
+            catchBtn = Kit.Button(Tone.Main, "item/ball_0", "Catch", () => OnClick_Catch(true))
+                .Large()
+                .Grow()
+        );
+
+    Image BallChoice() =>
+        Kit.Dock(
+                Kit.Row(
+                        btnAutoCatch = Option("Auto_catch", ActiveAutoCatch, out checkAutoCatch),
+                        btnSpeedCatch = Option("Fast_throw", ActiveSpeedUp, out checkSpeedUp)
+                    )
+                    .Gap(80),
+                Kit.Row(
+                        BallButton(normalBall, 0, Tone.Confirm, "Normal ball", OnClick_NormalBall),
+                        BallButton(speciaBall, 1, Tone.Info, "Special ball", OnClick_SpecialBall),
+                        BallButton(epicBall, 2, Tone.Main, "Epic ball", OnClick_EpicBall)
+                    )
+                    .Padding(0, 0, 0, Theme.SmallGap)
+            )
+            .With(backBtn = Kit.BackButton(OnClick_BackPanel1).Pin(Anchor.TopLeft, Theme.Gap, 130))
+            .SlidingIn(new(0, -460));
+
+    /// <summary>The button of one kind of ball.</summary>
+    public sealed class Ball
+    {
+        public Button button = null!;
+        public Label rateTxt = null!;
+        public Label countTxt = null!;
+        public UiElement countObj = null!;
+        public UiElement adsObj = null!;
+    }
+}

@@ -1,0 +1,108 @@
+using static Vexlor.Game.Battle.CurrentBattle;
+using static Vexlor.Game.BattleUI.BattleContext;
+
+namespace Zel;
+
+// The strike buttons.
+partial class InGamePanel
+{
+    public void ShowAttackBtns(bool show)
+    {
+        bool isPlain =
+            Flags.FirstBattle || (Flags.TutSuperCrit && IsCatchBattle) || Encounter.isPvPBattle;
+        attackGroup.SetActive(show && !isPlain);
+        attackTutGroup.SetActive(show && isPlain);
+        bottomBtnGroup.SetActive(show);
+        if (show)
+            struckBonus.SetActive(false);
+
+        int limit = Remote.X3DamageLimit(DataRuntimeManager.Instance.TransformData.currentWorldID);
+        attackAdsBtn.SetActive(BattleScreen.countX3Damage < limit);
+        txtAmountCrit.Text = $"{limit - BattleScreen.countX3Damage}/{limit}";
+        specialAtk_free.SetActive(Flags.TutSuperCrit);
+        specialAtk_ads.SetActive(!Flags.TutSuperCrit);
+
+        AllowStrikes(show);
+        GamePlay.isUseSkill = false;
+    }
+
+    public void DisableAllAtkBtn()
+    {
+        skill1Panel.btn.Enabled = skill2Panel.btn.Enabled = false;
+        AllowStrikes(false);
+    }
+
+    public void OnClick_NormalAtk() => Strike(isSpecial: false);
+
+    public void OnClick_SpecialAtk()
+    {
+        if (Flags.TutSuperCrit)
+        {
+            Strike(isSpecial: true);
+            return;
+        }
+
+        Adverts.ShowReward(
+            () =>
+            {
+                // The turn may have been taken while the advert was still loading.
+                if (!attackBtn.Interactable)
+                    return;
+
+                BattleScreen.countX3Damage++;
+                SpecialAtkStartCountDown(Remote.timeShowUpgradeAdsBtn);
+                BattleAnalytics.SpecialDamage(Rounds.curMonster!.Id);
+                Strike(isSpecial: true);
+            },
+            "Battle_X3Damage"
+        );
+    }
+
+    public void SpecialAtkStartCountDown(float time) => StartRoutine(CountDown(time));
+
+    public void PlayAtkPartical(bool isSpecial)
+    {
+        SetParticalColor(Teams.bonusDamage, isSpecial);
+        foreach (var particles in atkParticalSystems)
+        {
+            particles.Clear();
+            particles.Play();
+        }
+    }
+
+    public void SetParticalColor(float atklValue, bool isSpecial)
+    {
+        var tone = isSpecial ? Tone.Premium : DamageBonuses.ToneOf(atklValue);
+        struckBonus.Text = isSpecial ? "x3" : $"x{atklValue}";
+        struckBonus.Color = tone.Light;
+        atkParticalSystems.ForEach(particles => particles.Color = tone.Light);
+    }
+
+    void Strike(bool isSpecial)
+    {
+        DisableAllAtkBtn();
+        PlayStrikeClick();
+        PlayAtkPartical(isSpecial);
+        struckBonus.SetActive(true);
+        TurnBaseEvent.MonsterStartAtkTrigger(isSpecial);
+    }
+
+    void AllowStrikes(bool allowed)
+    {
+        attackBtn.Interactable = attackTutBtn.Interactable = allowed;
+        attackAdsBtn.Interactable = allowed && !timeRemainTxt.ActiveSelf;
+    }
+
+    IEnumerator<Wait> CountDown(float time)
+    {
+        attackAdsBtn.Interactable = false;
+        timeRemainTxt.SetActive(true);
+        for (; time > 0; time--)
+        {
+            timeRemainTxt.Text = $"Time remain: {time}s";
+            yield return Wait.RealSeconds(1);
+        }
+        timeRemainTxt.SetActive(false);
+        attackAdsBtn.Interactable = attackBtn.Interactable;
+    }
+}

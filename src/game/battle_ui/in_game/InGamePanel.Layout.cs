@@ -1,0 +1,271 @@
+using static Vexlor.Game.Battle.CurrentBattle;
+using static Vexlor.Game.BattleUI.BattleContext;
+
+namespace Zel;
+
+partial class InGamePanel
+{
+    const float TopButtonSize = 108;
+    const float SideButtonSize = 132;
+    const float CommandHeight = MonsterSkillPanel.Height;
+
+    public UiElement enemyPanel = null!;
+    public Label enemyName = null!;
+    public List<EnemyCardElement> enemyCards = [];
+    UiElement enemyList = null!;
+    Image foldArrow = null!;
+
+    public UiElement cardPanel = null!;
+    public Row cardRoot = null!;
+    public UiElement swapGroup = null!;
+    public Button swapBtn = null!;
+    public Label swapRemain = null!;
+    public UiElement ads = null!;
+    public Button targetBtn = null!;
+    public UiElement bottomBtnGroup = null!;
+
+    public UiElement attackPanel = null!;
+    public Button attackBtn = null!;
+    public Button attackTutBtn = null!;
+    public Button attackAdsBtn = null!;
+    public Label txtAmountCrit = null!;
+    public Label timeRemainTxt = null!;
+    public UiElement specialAtk_free = null!;
+    public UiElement specialAtk_ads = null!;
+    public MonsterSkillPanel skill1Panel = null!;
+    public MonsterSkillPanel skill2Panel = null!;
+    public DamageBonusBarGroup damageBonusGroup = null!;
+    public Canvas powerGause = null!;
+    public List<UiParticles> atkParticalSystems = [];
+    UiElement attackGroup = null!;
+    UiElement attackTutGroup = null!;
+    Label struckBonus = null!;
+    PopUpItem skillPopup = null!;
+
+    public Button gameSpeedBtn = null!;
+    public Label gameSpeedTextUI = null!;
+    public Image gameSpeedImg = null!;
+    public Label turnNumber = null!;
+    public Button pauseBtn = null!;
+    public Button counterButton = null!;
+    public CounterChart counterPanel = null!;
+    public UiElement waitPanel = null!;
+    public BattleBarkUI barkUI = null!;
+    UiElement roundPill = null!;
+
+    public UiElement swapTut = null!;
+    public UiElement changeTargetTut = null!;
+    public UiElement changeBattleSpeedTut = null!;
+
+    static readonly Template<MonsterCardSelection> monsterCardPrefab =
+        MonsterCardSelection.Template;
+    static readonly Template<TutStepBase> tutSkill = TutStepBase.Saying("Tut_skill", height: -260);
+
+    public static readonly Template<InGamePanel> Template = new(panel =>
+    {
+        panel.skillPopup = PopUpItem.Template.Build().Hidden();
+        return Kit.Layer(
+                panel.TopBar(),
+                panel.enemyPanel = panel.Enemies(),
+                panel.barkUI = BattleBarkUI.Template.Build(),
+                panel.attackPanel = panel.Commands(),
+                panel.cardPanel = panel.Reserve(),
+                panel.swapGroup = Kit.Button(
+                        Tone.Info,
+                        "control/back",
+                        "Back",
+                        panel.OnClick_BackToAtk
+                    )
+                    .Pin(Anchor.BottomLeft, Theme.Margin, 430),
+                panel.waitPanel = Kit.Toast(Kit.Text("Battle_wait", TextStyle.Value))
+                    .Pin(Anchor.Bottom, y: 160),
+                panel.counterPanel = CounterChart.Template.Build(),
+                panel.skillPopup,
+                Kit.Overlay(
+                    CanvasOrder.Tutorial + 1,
+                    panel.swapTut = Hint("Tut_swap", -260),
+                    panel.changeTargetTut = Hint("Tut_target", -260),
+                    panel.changeBattleSpeedTut = Hint("Tut_speed", 520)
+                )
+            )
+            .Named("Fight");
+    });
+
+    public static Button StrikeButton(Action onClick) =>
+        Kit.Button(
+                Tone.Main,
+                onClick,
+                Kit.Column(
+                        Kit.Icon("stat/attack", 124),
+                        Kit.Text("Battle_attack", TextStyle.Title).OneLine()
+                    )
+                    .Gap(-4)
+            )
+            .Named("Attack")
+            .Height(CommandHeight)
+            .Grow();
+
+    static UiElement Hint(string key, float height) =>
+        TutStepBase.Saying(key, height).Build().Hidden().Element;
+
+    static Button SideButton(Tone tone, string icon, string key, Action onClick) =>
+        Kit.IconButton(tone, icon, onClick, SideButtonSize).Named(key);
+
+    Stack TopBar() =>
+        Kit.Stack(
+                roundPill = Kit.Pill(
+                        Kit.Text("Battle_round", TextStyle.Value),
+                        turnNumber = Kit.Label(TextStyle.Button).Tinted(Theme.Highlight)
+                    )
+                    .Padding(44, 8)
+                    .PoppingIn(),
+                gameSpeedBtn = Kit.Button(
+                        Tone.Neutral,
+                        OnClick_ChangeSpeedUI,
+                        gameSpeedImg = Kit.Picture(56),
+                        gameSpeedTextUI = Kit.Label(TextStyle.Value).OneLine()
+                    )
+                    .Named("Battle speed")
+                    .MinSize(200, TopButtonSize * 1.06f)
+                    .Pin(Anchor.Left),
+                Kit.Row(
+                        counterButton = CounterChart.OpenButton(
+                            () => counterPanel.SetActive(true),
+                            TopButtonSize
+                        ),
+                        pauseBtn = Kit.IconButton(
+                                Tone.Neutral,
+                                "control/pause",
+                                () => BattleGui.ShowPausePanel()
+                            )
+                            .Named("Pause")
+                    )
+                    .Gap(Theme.SmallGap)
+                    .Pin(Anchor.Right)
+            )
+            .Height(TopButtonSize)
+            .Pin(Anchor.Top, y: -Theme.Gap)
+            .FillWidth(Theme.Gap);
+
+    Column Enemies()
+    {
+        enemyCards =
+        [
+            .. Enumerable
+                .Range(0, LineUpRules.Slots)
+                .Select(_ => EnemyCardElement.Template.Build()),
+        ];
+        enemyName = Kit.Label(TextStyle.Small).OneLine().MaxSize(width: 400);
+        enemyName.ReadsTags = false;
+        return Kit.Column(
+                Kit.Tappable(
+                        OnClick_HideEnemyList,
+                        Kit.Pill(enemyName, foldArrow = Kit.Icon("control/up", 36))
+                    )
+                    .Named("Enemy list"),
+                enemyList = Kit.Row([.. enemyCards]).Gap(Theme.SmallGap).PoppingIn()
+            )
+            .Gap(Theme.SmallGap)
+            .Align(Alignment.End)
+            .Pin(Anchor.TopRight, -Theme.Gap, -150);
+    }
+
+    Image Reserve() =>
+        Kit.Dock(cardRoot = Kit.Row().Gap(Theme.SmallGap).Height(330).Offset(0, -20))
+            .Height(400)
+            .With(
+                Kit.Ribbon(Kit.Text("Choose_monster", TextStyle.Button), Tone.Info)
+                    .Pin(Anchor.Top, y: 66)
+            )
+            .Named("Reserve")
+            .Pin(Anchor.Bottom)
+            .FillWidth()
+            .SlidingIn(new(0, -480));
+
+    Image Commands()
+    {
+        powerGause = new Canvas(damageBonusGroup = DamageBonusBarGroup.Template.Build())
+        {
+            SortingOrder = CanvasOrder.Tutorial + 1,
+        };
+        return Kit.Dock(
+                Kit.Stack(
+                        Kit.Stack(powerGause).Size(TickStrip.Width, TickStrip.Height),
+                        bottomBtnGroup = Kit.Layer(
+                            Swap(),
+                            targetBtn = SideButton(
+                                    Tone.Advert,
+                                    "control/target",
+                                    "Change target",
+                                    OnClick_ChangeTarget
+                                )
+                                .Pin(Anchor.Right)
+                        )
+                    )
+                    .Height(150),
+                Kit.Row(
+                        skill1Panel = MonsterSkillPanel.Create(isSkill1: true, skillPopup),
+                        skill2Panel = MonsterSkillPanel.Create(isSkill1: false, skillPopup),
+                        Strikes().Grow()
+                    )
+                    .Gap(14)
+                    .Padding(0, 0, 0, 14)
+            )
+            .Pin(Anchor.Bottom)
+            .FillWidth()
+            .SlidingIn(new(0, -500));
+    }
+
+    Button Swap() =>
+        swapBtn = SideButton(Tone.Neutral, "control/swap", "Swap", OnCLick_SwapMonster)
+            .With(
+                swapRemain = Kit.Label(TextStyle.Small with { Size = 27 })
+                    .OneLine()
+                    .Pin(Anchor.Bottom, y: -4),
+                ads = Kit.Icon("control/advert", Theme.SmallIcon).Pin(Anchor.TopRight, 14, 14)
+            )
+            .Pin(Anchor.Left);
+
+    Stack Strikes()
+    {
+        atkParticalSystems = [new(StrikeEffects.Burst) { PlayOnEnable = false }];
+        attackAdsBtn = Kit.Button(
+                Tone.Premium,
+                OnClick_SpecialAtk,
+                Kit.Column(
+                        Kit.Label(TextStyle.Hero with { Size = 84 }, "x3").OneLine(),
+                        specialAtk_free = Kit.Text("Free", TextStyle.Value).OneLine(),
+                        specialAtk_ads = Kit.Row(
+                                Kit.Icon("control/advert", 52),
+                                txtAmountCrit = Kit.Label(TextStyle.Small).OneLine()
+                            )
+                            .Gap(4)
+                    )
+                    .Gap(0)
+            )
+            .Named("Triple damage")
+            .MinSize()
+            .Size(190, CommandHeight);
+
+        return Kit.Stack(
+                new Image(Skins.Tray, struckBonus = Kit.Label(TextStyle.Hero).Slamming()).Fill(
+                    4,
+                    4,
+                    4,
+                    10
+                ),
+                attackGroup = Kit.Row(
+                        attackAdsBtn,
+                        attackBtn = StrikeButton(OnClick_NormalAtk),
+                        timeRemainTxt = Kit.Label(TextStyle.Small with { Size = 26 })
+                            .Width(170)
+                            .Pin(Anchor.TopLeft, 10, 14)
+                    )
+                    .Gap(14)
+                    .Fill(),
+                attackTutGroup = Kit.Row(attackTutBtn = StrikeButton(OnClick_NormalAtk)).Fill(),
+                atkParticalSystems[0]
+            )
+            .Height(CommandHeight);
+    }
+}

@@ -1,0 +1,102 @@
+using static Vexlor.Game.Battle.CurrentBattle;
+using static Vexlor.Game.BattleUI.BattleContext;
+
+namespace Zel;
+
+// The two skill buttons.
+partial class InGamePanel
+{
+    const float SkillPromptDelay = 0.3f;
+
+    Routine? skillLesson;
+
+    public void ShowSkill1Point(float point) => skill1Panel.InitSkillPointTxt(point);
+
+    public void ShowSkill2Point(float point) => skill2Panel.InitSkillPointTxt(point);
+
+    public void SetLockingStatus(bool canUseSkill1, bool canUseSkill2, int SkillID1, int SkillID2)
+    {
+        var monster = Rounds.curMonster!;
+        ShowSkill(
+            skill1Panel,
+            SkillID1,
+            monster.isUnlocked_skill1,
+            canUseSkill1,
+            monster.hasBanned_skill1
+        );
+        ShowSkill(
+            skill2Panel,
+            SkillID2,
+            monster.isUnlocked_skill2,
+            canUseSkill2,
+            monster.hasBanned_skill2
+        );
+
+        StopRoutine(skillLesson);
+        HoldStrikes(false);
+        if (skill1Panel.CanUse() && Flags.TutSkill && !Flags.TutSpeedUpGame && IsSingleBattle)
+            skillLesson = StartRoutine(TeachSkill());
+    }
+
+    public void SetUsingStatus(bool canUseSkill1, bool canUseSkill2)
+    {
+        skill1Panel.SetUsing(canUseSkill1);
+        skill2Panel.SetUsing(canUseSkill2);
+    }
+
+    public void SpawnSkill1PointVfx() => skill1Panel.ShowGlow(Rounds.curMonster!.type);
+
+    public void SpawnSkill2PointVfx() => skill2Panel.ShowGlow(Rounds.curMonster!.type);
+
+    static void ShowSkill(
+        MonsterSkillPanel panel,
+        int skill,
+        bool isUnlocked,
+        bool canUse,
+        bool isBanned
+    )
+    {
+        var monster = Rounds.curMonster!;
+        panel.HideGlow();
+        panel.SetIcon(skill, monster.Id);
+        panel.SetSkillBG(monster.type, canUse && !isBanned);
+
+        if (!isUnlocked && !canUse)
+        {
+            panel.SetLockState(panel.isSkill1);
+        }
+        else if (isBanned)
+        {
+            panel.SetUnlockState();
+            panel.SetBanState(true);
+        }
+        else if (canUse)
+        {
+            panel.ShowGlow(monster.type);
+        }
+        else
+        {
+            panel.SetUsedState();
+        }
+    }
+
+    void HoldStrikes(bool held) => attackBtn.Enabled = attackAdsBtn.Enabled = !held;
+
+    IEnumerator<Wait> TeachSkill()
+    {
+        HoldStrikes(true);
+        skill1Panel.btn.Enabled = false;
+        yield return Wait.Seconds(SkillPromptDelay);
+        yield return Wait.Until(() => attackPanel.ActiveSelf && Tutorial.targetButton is null);
+        skill1Panel.btn.Enabled = true;
+        PointAt(
+            skill1Panel.btn,
+            () =>
+            {
+                HoldStrikes(false);
+                Flags.TutSkill = false;
+            },
+            tutSkill
+        );
+    }
+}

@@ -1,0 +1,210 @@
+using static Vexlor.Game.Battle.CurrentBattle;
+using static Vexlor.Game.BattleUI.BattleContext;
+
+namespace Zel;
+
+/// <summary>What the player sees and presses while the fight is on.</summary>
+public sealed partial class InGamePanel : Component
+{
+    const int MostLargeCards = 4;
+    const float LargeCardScale = 1.4f;
+    const float FoldSeconds = 0.25f;
+
+    /// <summary>The reserve's cards.</summary>
+    public readonly List<MonsterCardSelection> selections = [];
+
+    /// <summary>The timing bar of this battle.</summary>
+    public DamageBonusPanel damageBonusPanel = null!;
+
+    UiElement? shownHint;
+
+    /// <summary>Whether the first battle's strike has been pointed out since the game was started.</summary>
+    public bool isFirstStrike { get; set; }
+
+    public void SetUpDamageBonusBar() =>
+        damageBonusPanel = damageBonusGroup.ShowOnly(TmpGameType.Instance.battleDamageBonusBarID);
+
+    public void InitMonsterCardSelections()
+    {
+        selections.ForEach(card => Pool.Despawn(card));
+        selections.Clear();
+        foreach (var monster in Teams.playerIds)
+        {
+            var card = Pool.Spawn(monsterCardPrefab, cardRoot);
+            card.Init(monster.id, monster.level, monster.rarity, monster.uniqueID);
+            card.btn.Enabled = true;
+            selections.Add(card);
+        }
+        cardRoot.Scaled(selections.Count <= MostLargeCards ? LargeCardScale : 1);
+    }
+
+    /// <summary>An enemy that is neither waiting nor fielded has fainted.</summary>
+    public void UpdateEnemyCard()
+    {
+        foreach (var (index, card) in enemyCards.Index())
+        {
+            card.SetActive(index < Teams.enemyIds.Count);
+            if (index < Teams.enemyIds.Count)
+                card.Init(Teams.enemyIds[index].uniqueID, EnemyCardElement.Fainted, -1);
+        }
+
+        foreach (var waiting in Teams.enemyIds2)
+            GetEnemyCardElement(waiting.uniqueID)
+                ?.Init(waiting.uniqueID, waiting.id, waiting.level);
+
+        foreach (var fielded in Teams.allSelectedEnemyMonster)
+        {
+            var card = GetEnemyCardElement(fielded.uniqueID);
+            card?.Select();
+            card?.Init(fielded.uniqueID, fielded.Id, fielded.level);
+        }
+    }
+
+    public EnemyCardElement? GetEnemyCardElement(int uniqueId) =>
+        enemyCards.Find(card => card.uniqueId == uniqueId);
+
+    public void SetTurnNumber(int turn)
+    {
+        turnNumber.Text = $"{turn}";
+        roundPill.SetActive(false);
+        roundPill.SetActive(true);
+
+        // One that fell with nobody left to take its place is seen by no other refresh.
+        UpdateEnemyCard();
+    }
+
+    public void OnCLick_SwapMonster()
+    {
+        FirebaseManager.Send("Battle_Spawn_Monster");
+        if (!ads.ActiveSelf)
+        {
+            OpenSwapView();
+            return;
+        }
+
+        Adverts.ShowReward(
+            () =>
+            {
+                OpenSwapView();
+                Rounds.playerSwapRemain++;
+            },
+            "Battle_SwapMonster"
+        );
+    }
+
+    public void OnClick_BackToAtk()
+    {
+        attackPanel.SetActive(true);
+        cardPanel.SetActive(false);
+        swapGroup.SetActive(false);
+        ShowSwapsLeft();
+        if (IsSingleBattle)
+            return;
+
+        Fx.curMonsterTurnObj?.Position = Rounds.curMonster!.Object.Position;
+        Fx.curMonsterTargetObj?.Position = Rounds.targetMonter!.Object.Position;
+    }
+
+    public void OnClick_ChangeTarget() => Rounds.ChangeTarget();
+
+    public void OnClick_HideEnemyList()
+    {
+        enemyList.SetActive(!enemyList.ActiveSelf);
+        foldArrow.KillTweens();
+        foldArrow
+            .TweenScale(new Vector3(1, enemyList.ActiveSelf ? 1 : -1, 1), FoldSeconds)
+            .Unscaled();
+    }
+
+    public void OnClick_ChangeSpeedUI()
+    {
+        FirebaseManager.Send("Event_ChangeGameSpeed");
+        ChangeBattleSpeed(BattleSpeed.Of(GamePlay.curGameSpeed).Next.Shown);
+    }
+
+    public void ChangeBattleSpeed(float time)
+    {
+        var speed = BattleSpeed.Of(time);
+        GamePlay.curGameSpeed = Flags.GameSpeed = time;
+        GamePlay.SetGameSpeed(speed.TimeScale);
+        gameSpeedTextUI.Text = $"x{time}";
+        gameSpeedImg.Sprite = Sprite.Icon(speed.Icon);
+    }
+
+    /// <summary>Puts the tutorial's hand on a button, in place of any other prompt.</summary>
+    /// <param name="hint">Words of this panel's own, shown until the tap.</param>
+    public void PointAt(
+        Button button,
+        Action? tapped = null,
+        ITemplate<TutStepBase>? step = null,
+        UiElement? hint = null,
+        bool flip = true
+    )
+    {
+        counterPanel.SetActive(false);
+        ShowHint(hint);
+        Tutorial.Show(
+            button,
+            () =>
+            {
+                ShowHint(null);
+                powerGause.OverrideSorting = false;
+                tapped?.Invoke();
+            },
+            step,
+            flip: flip
+        );
+    }
+
+    protected override void OnEnable()
+    {
+        enemyName.Text = Encounter.enemyDatas?.name ?? "";
+        SceneObject[] waiting =
+        [
+            cardPanel,
+            attackPanel,
+            waitPanel,
+            swapGroup,
+            counterPanel,
+            skillPopup,
+            gameSpeedBtn,
+            pauseBtn,
+            roundPill,
+            enemyPanel,
+            timeRemainTxt,
+        ];
+        foreach (var part in waiting)
+            part.SetActive(false);
+
+        ShowHint(null);
+        counterButton.SetActive(!Flags.TutCatch);
+        targetBtn.SetActive(Teams.battleType == BattleController.BattleType.Double);
+        swapBtn.SetActive(!Flags.TutSwap);
+        ShowSwapsLeft();
+        SetUpDamageBonusBar();
+        ShowAttackBtns(true);
+        InitMonsterCardSelections();
+    }
+
+    void ShowHint(UiElement? hint)
+    {
+        shownHint?.SetActive(false);
+        (shownHint = hint)?.SetActive(true);
+    }
+
+    void ShowSwapsLeft()
+    {
+        int left = Rounds.playerSwapRemain;
+        ads.SetActive(left <= 0);
+        swapRemain.SetActive(left > 0);
+        swapRemain.Text = $"{Config.GetLocalize("Remain")} {left}";
+    }
+
+    void OpenSwapView()
+    {
+        attackPanel.SetActive(false);
+        cardPanel.SetActive(true);
+        swapGroup.SetActive(true);
+        Rounds.ResetObj();
+    }
+}

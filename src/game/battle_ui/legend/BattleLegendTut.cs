@@ -1,0 +1,108 @@
+using static Vexlor.Game.BattleUI.BattleContext;
+
+namespace Vexlor.Game.BattleUI;
+
+/// <summary>The controls of the story's staged battle with a legend. The cut-scene waits on its flags.</summary>
+public sealed class BattleLegendTut : Component
+{
+    const float PortraitSize = 760;
+
+    public bool isStrikeClicked;
+    public bool isStrikeClicked_2;
+    public bool isSkill1Clicked;
+
+    public Button strikeBtn = null!;
+    public Button skill1Btn = null!;
+    public UiElement battleLegendTutUI = null!;
+    public UiElement VSPanel = null!;
+    public BarkUI barkUI = null!;
+
+    /// <summary>What the timing bar stands on.</summary>
+    public float bonusDamage { get; set; } = 1;
+
+    /// <summary>The overlay for a fight between two monsters.</summary>
+    public static BattleLegendTut Create(MonsterLook ally, MonsterLook legend)
+    {
+        var overlay = new BattleLegendTut();
+        var skill = new SkillLook(ally.Id, SkillMonsterType.skill1);
+        overlay.skill1Btn = Kit.Button(
+                skill.Tone,
+                overlay.OnClick_skill_1,
+                Kit.Column(
+                        new Image(skill.Icon).Size(136),
+                        Kit.Label(TextStyle.Small, skill.Name).OneLine()
+                    )
+                    .Gap(0)
+            )
+            .Named("Skill 1")
+            .Height(MonsterSkillPanel.Height);
+        overlay.skill1Btn.Interactable = false;
+
+        return Kit.Layer(
+                overlay.battleLegendTutUI = Kit.Dock(
+                        Kit.Stack(TickLegendTut.Create(overlay)).Height(150),
+                        Kit.Row(
+                                overlay.skill1Btn,
+                                overlay.strikeBtn = Zel.InGamePanel.StrikeButton(
+                                    overlay.OnClick_Strike
+                                )
+                            )
+                            .Padding(0, 0, 0, 14)
+                    )
+                    .Pin(Anchor.Bottom)
+                    .FillWidth()
+                    .SlidingIn(new(0, -500))
+                    .Hidden(),
+                overlay.VSPanel = VersusArt
+                    .Stage(
+                        Figure(legend),
+                        Plate(Tone.Danger, legend),
+                        Figure(ally),
+                        Plate(Tone.Info, ally)
+                    )
+                    .Hidden(),
+                overlay.barkUI = BarkUI.Template.Build()
+            )
+            .Named("Legend battle")
+            .Add(overlay);
+    }
+
+    public void ShowTutStrike() => battleLegendTutUI.SetActive(true);
+
+    public void ShowTutSkill()
+    {
+        battleLegendTutUI.SetActive(true);
+        skill1Btn.Interactable = true;
+        Tutorial.Show(skill1Btn);
+    }
+
+    public void OnClick_Strike()
+    {
+        PlayStrikeClick();
+        isStrikeClicked_2 |= isStrikeClicked;
+        isStrikeClicked = true;
+        Tutorial.Hide(strikeBtn);
+        battleLegendTutUI.SetActive(false);
+    }
+
+    public void OnClick_skill_1()
+    {
+        PlayStrikeClick();
+        isSkill1Clicked = true;
+        Tutorial.Hide(skill1Btn);
+        SetActive(false);
+    }
+
+    public void ShowVSPanel() => VSPanel.SetActive(true);
+
+    public void HideVSPanel() => VSPanel.SetActive(false);
+
+    static Image Figure(MonsterLook monster) => new Image(monster.Portrait).Size(PortraitSize);
+
+    static Image Plate(Tone tone, MonsterLook monster) =>
+        VersusArt.NamePlate(
+            tone,
+            new Image(monster.TypeIcon),
+            Kit.Label(TextStyle.Title, monster.Name)
+        );
+}

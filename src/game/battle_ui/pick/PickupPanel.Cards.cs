@@ -1,0 +1,129 @@
+using static Vexlor.Game.Battle.CurrentBattle;
+using static Vexlor.Game.BattleUI.BattleContext;
+
+namespace Zel;
+
+// Filling the three sets of cards, and the figures that follow from them.
+partial class PickupPanel
+{
+    public List<MonsterCardPickup> monsterCards => cardRoot.Cards;
+
+    public int GetPlayerCardCount() => playerCards.Count(slot => slot.IsFilled);
+
+    public MonsterCardPickup? GetEmptyPlayerCard() =>
+        playerCards.Find(slot => slot.CanFill() && !slot.locked);
+
+    public MonsterCardPickup? GetEmptyMonsterCard() => monsterCards.Find(card => card.CanFill());
+
+    static List<MonsterConfig> LineUpOf(List<MonsterCardPickup> cards) =>
+        [.. cards.Where(card => card.IsFilled).Select(card => card.ToConfig())];
+
+    static double PowerOf(List<MonsterCardPickup> cards) =>
+        LineUpOf(cards).Sum(monster => (double)DataConfigManager.CalculateMonsterPower(monster));
+
+    static string PowerText(double power, bool isPlayer) =>
+        GameplaySceneManager.FormatNumber(
+            LineUpRules.WithBonus(power, Teams.GetMonsterTeamColorBonus(isPlayer))
+        );
+
+    static string CountText(int count, int most) => $"<color=green>({count}/{most})</color>";
+
+    static void ShowBonuses(TeamColorButtonState badge, List<MonsterConfig> lineUp)
+    {
+        var rules = Teams.battleTeamColorConfig;
+        badge.SetState(
+            rules.GetTypeBonus(lineUp).allBonusMonster,
+            rules.GetTierBonus(lineUp).allBonusMonster,
+            rules.GetMaxRarityBonus(lineUp).rarityRequire
+        );
+    }
+
+    void InitOpponentCards()
+    {
+        opponentCards.ForEach(card => card.Clear());
+        foreach (var (card, monster) in opponentCards.Zip(Teams.enemyIds))
+        {
+            card.Init(monster.id, monster.level, monster.rarity, -1);
+            if (Flags.FirstBattle)
+                card.healthStatText.Text = CardParts.StatText(2 * (int)card.Look.Health);
+        }
+        UpdateEnemyTeamColor((long)PowerOf(opponentCards));
+    }
+
+    void InitPlayerCards()
+    {
+        openedCard = LineUpRules.OpenSlots(Profile.Bag.badges) - 1;
+        foreach (var (index, slot) in playerCards.Index())
+        {
+            if (index > openedCard)
+                slot.DisableCard();
+            else
+                slot.EnableCard();
+        }
+
+        if (Encounter.isPvPBattle)
+        {
+            Profile.MonsterLineUpData.Clear();
+        }
+        else if (!Flags.FirstBattle)
+        {
+            UpdateLineUp();
+            foreach (
+                var (slot, entry) in playerCards.Take(openedCard + 1).Zip(Profile.savedLineUpData)
+            )
+            {
+                slot.isPlayerCard = true;
+                slot.Init(entry.id, entry.level, entry.rank, entry.uniqueId);
+            }
+        }
+    }
+
+    void UpdateLineUp() => LineUpRules.Refresh(Profile.savedLineUpData, Profile);
+
+    void InitMonsterCards()
+    {
+        cardRoot.Show(Entries());
+        collectionScroll.VerticalPosition = 1;
+        if (Flags.FirstBattle)
+            Tutorial.Show(monsterCards[0].btn, _tut: prfTutPickFirstBattle, flip: true);
+    }
+
+    void UpdateInfo()
+    {
+        int picked = GetPlayerCardCount();
+        int owned = Profile.unlockedMonsters.Count;
+        enemyNameTxt.Text =
+            $"{RichText.Strip(Encounter.enemyDatas.name)} {CountText(Teams.enemyIds.Count, LineUpRules.Slots)}";
+        playerNameTxt.Text =
+            $"{RichText.Strip(Profile.UserName)} {CountText(picked, LineUpRules.Slots)}";
+        monsterText.Text = CountText(owned - picked, owned);
+        readyBtn.Interactable = picked > 0;
+        UpdateTeamColorButtonState();
+        UpdateAllPlayerCard();
+        UpdatePlayerPower();
+    }
+
+    void UpdateTeamColorButtonState()
+    {
+        ShowBonuses(playerTeamColorButtonState, LineUpOf(playerCards));
+        UpdatePlayerTeamColor();
+    }
+
+    void UpdatePlayerTeamColor() => Teams.AllPlayerMonsterConfig = LineUpOf(playerCards);
+
+    void UpdateEnemyTeamColor(long power)
+    {
+        Teams.AllEnemyMonsterConfig = LineUpOf(opponentCards);
+        ShowBonuses(enemyTeamColorButtonState, Teams.AllEnemyMonsterConfig);
+        enemyPowerTxt.Text = PowerText(power, isPlayer: false);
+    }
+
+    void UpdatePlayerPower() =>
+        playerPowerTxt.Text = PowerText(PowerOf(playerCards), isPlayer: true);
+
+    void UpdateAllPlayerCard()
+    {
+        foreach (var card in monsterCards)
+            card.SetDisable(playerCards.Exists(slot => slot.id == card.id));
+    }
+}

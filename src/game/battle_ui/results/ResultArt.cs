@@ -1,0 +1,63 @@
+namespace Vexlor.Game.BattleUI;
+
+/// <summary>The pieces that the result panels share.</summary>
+public static class ResultArt
+{
+    /// <summary>When the rewards begin to spring up.</summary>
+    public const float RewardDelay = 0.55f;
+
+    const float PictureHeight = 1000;
+
+    public static RawImage Picture() => PreviewParts.Picture(PictureHeight);
+
+    /// <summary>The outcome in large letters, under three stars for a happy one.</summary>
+    public static Stack Banner(string key, Tone tone, bool hasStars = true)
+    {
+        var ribbon = Kit.Ribbon(Kit.Text(key, TextStyle.Title with { Size = 66 }), tone)
+            .MinSize(width: 620)
+            .Scaled(1.5f);
+        var banner = Kit.Stack().Height(190);
+        if (hasStars)
+            banner.With(
+                Star(-190, 136, 150, 14, delay: 0.3f),
+                Star(190, 136, 150, -14, delay: 0.42f),
+                Star(0, 170, 200, 0, delay: 0.54f)
+            );
+        return banner.With(Kit.Stack(ribbon).Slamming()).Named(key);
+    }
+
+    /// <summary>A banner, a figure from the preview stage, and a column of rewards and buttons at the foot.</summary>
+    public static Stack Page(SceneObject banner, UiElement figure, params SceneObject[] foot) =>
+        Kit.Layer(
+            Kit.Column(
+                    Kit.Stack(
+                            figure.Pin(Anchor.Bottom, y: -70).PoppingIn(0.15f),
+                            banner.Pin(Anchor.Top)
+                        )
+                        .Grow(),
+                    Kit.Column(foot).Gap(Theme.Margin).SlidingIn(new(0, -700), delay: 0.25f)
+                )
+                .Padding(Theme.LargeGap, 210, Theme.LargeGap, 70)
+                .Fill()
+        );
+
+    public static Stack Celebrated(RawImage picture) =>
+        PreviewParts.OnPodium(picture, Kit.Rays(1500));
+
+    public static UiParticles Confetti() => new UiParticles(Effects.ConfettiShower).Pin(Anchor.Top);
+
+    public static Image Rewards(params SceneObject[] lines) =>
+        Kit.Panel(
+            Kit.Text("Battle_rewards", TextStyle.Heading),
+            Kit.Row(lines).Gap(14).MinSize(height: 214)
+        );
+
+    public static Row Choices(Action onTriple, Action onContinue) =>
+        Kit.Row(
+            Kit.AdvertButton("Claim_x3", onTriple).Large().Grow(),
+            Kit.Button(Tone.Main, "Continue", onContinue).Large().Grow()
+        );
+
+    static Image Star(float x, float y, float size, float tilt, float delay) =>
+        Kit.Icon("rank/1", size).Pin(Anchor.Center, x, y).Rotated(tilt).PoppingIn(delay);
+}

@@ -1,0 +1,93 @@
+namespace Vexlor.Game.BattleUI;
+
+partial class TrainerWinPanel
+{
+    const float Stagger = 0.12f;
+
+    public RawImage rawImage = null!;
+    public UiElement rewardScreen = null!;
+    public UiElement giftBoxPanel = null!;
+    public BattleGiftPopup giftPopup = null!;
+    public Image badgeImg = null!;
+    public EndgameRewardPanel foodRwd = null!;
+    public EndgameRewardPanel coinRwd = null!;
+    public EndgameRewardPanel diamondRwd = null!;
+    public EndgameRewardPanel ballRwd = null!;
+    public EndgameRewardPanel giftBoxRwd = null!;
+    public EndgameRewardPanel giftBoxRareRwd = null!;
+
+    /// <summary>For a win, and for a catch.</summary>
+    UiElement[] banners = [];
+    Image backdrop = null!;
+    UiElement caughtTag = null!;
+    Image caughtType = null!;
+    Label caughtName = null!;
+    UiElement newBadge = null!;
+    Image giftBoxImg = null!;
+
+    public static readonly Template<TrainerWinPanel> Template = new(panel =>
+        Kit.Layer(
+                panel.backdrop = Kit.Backdrop(),
+                panel.rewardScreen = panel.RewardPage(),
+                panel.giftBoxPanel = panel.GiftPage(),
+                ResultArt.Confetti(),
+                panel.giftPopup = BattleGiftPopup.Create(
+                    panel.OnClick_GetGiftBox,
+                    panel.OnClick_CloseGiftBox
+                )
+            )
+            .Named("Win panel")
+    );
+
+    static EndgameRewardPanel Line(string icon, int place, Action? onOpened = null) =>
+        EndgameRewardPanel.Create(icon, ResultArt.RewardDelay + place * Stagger, onOpened);
+
+    Stack RewardPage()
+    {
+        banners =
+        [
+            ResultArt.Banner("Battle_victory", Tone.Main),
+            ResultArt.Banner("Battle_caught", Tone.Premium),
+        ];
+        caughtTag = Kit.Pill(
+                caughtType = Kit.Picture(72),
+                caughtName = Kit.Label(TextStyle.Title).OneLine()
+            )
+            .Padding(36, 12)
+            .With(
+                newBadge = Kit.Badge(Tone.Danger, Kit.Text("Battle_new", TextStyle.Value))
+                    .Pin(Anchor.TopRight, 60, 44)
+                    .Rotated(-10)
+                    .Pulsing()
+            );
+
+        return ResultArt.Page(
+            Kit.Stack(banners),
+            ResultArt
+                .Celebrated(rawImage = ResultArt.Picture())
+                .With(badgeImg = Kit.Picture(Theme.LargeIcon).Pin(Anchor.Right).Hidden()),
+            caughtTag,
+            ResultArt.Rewards(
+                foodRwd = Line("currency/food", 0),
+                coinRwd = Line("currency/coin", 1),
+                diamondRwd = Line("currency/diamond", 2),
+                ballRwd = Line("item/ball_0", 3),
+                giftBoxRwd = Line("item/box_0", 4, () => giftPopup.Show()),
+                giftBoxRareRwd = Line("item/box_1", 4, () => giftPopup.Show())
+            ),
+            ResultArt.Choices(OnClick_Claimx3, OnClick_Continue)
+        );
+    }
+
+    Stack GiftPage() =>
+        ResultArt
+            .Page(
+                ResultArt.Banner("Battle_gift", Tone.Epic, hasStars: false),
+                Kit.Stack(Kit.Rays(1500), giftBoxImg = Kit.Picture(520).Bobbing()).Height(1100),
+                Kit.Panel(Kit.Text("Battle_gift_opens")),
+                ResultArt.Choices(OnClick_Claimx3, OnClick_Continue)
+            )
+            .With(
+                Kit.BackButton(BackToMainWinPanel).Pin(Anchor.TopLeft, Theme.Margin, -Theme.Margin)
+            );
+}

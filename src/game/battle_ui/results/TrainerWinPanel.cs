@@ -1,0 +1,181 @@
+using static Vexlor.Game.Battle.CurrentBattle;
+using static Vexlor.Game.BattleUI.BattleContext;
+
+namespace Vexlor.Game.BattleUI;
+
+/// <summary>Ends a won battle, be it with a trainer, a catch or a release. It pays as it is shown.</summary>
+public sealed partial class TrainerWinPanel : Component
+{
+    const int TopCaughtLevel = 59;
+    const int Tripled = 3;
+
+    /// <summary>Set before showing: the opponent was a wild monster.</summary>
+    public bool isNotTrainer;
+
+    public int foodCount;
+    public int coinCount;
+    public int diamondCount;
+    public int ballCount;
+    public bool hasMonster;
+    public EnemyDataConfig? enemyDataConfig;
+
+    bool isRelease;
+    bool isLeaving;
+
+    EndgameRewardPanel[] PaidLines => [foodRwd, coinRwd, diamondRwd, ballRwd];
+
+    public void ShowRelease()
+    {
+        isNotTrainer = isRelease = true;
+        SetActive(true);
+        SetReceiveMonster(false, null);
+    }
+
+    public void SetReceiveMonster(bool hasMonster, EnemyDataConfig? enemyDataConfig)
+    {
+        (this.hasMonster, this.enemyDataConfig) = (hasMonster, enemyDataConfig);
+        if (!hasMonster)
+            return;
+
+        var wild = enemyDataConfig!.monsters[0];
+        var monster = new MonsterLook(
+            wild.monster_id,
+            Math.Min(wild.monster_level, TopCaughtLevel)
+        );
+        ShowCatch(monster, isNew: !Profile.Bag.HasMonsterDex(monster.Id));
+
+        // Owned before the story hears of it, since a step that the catch completes saves the player.
+        Profile.AddMonster(monster.Id, monster.Level, rank: 0);
+        Hub.CacthMonster(monster.Id);
+        DataRuntimeManager.Instance.SaveProgress();
+    }
+
+    public void Init(bool isGetBadge, int id)
+    {
+        badgeImg.ShowOrHide(isGetBadge ? AssetsSO.Instance.GetBadgesAsset(id).icon : null);
+        if (isGetBadge)
+            Preview.StartViewBadges(id);
+    }
+
+    public void OnClick_Continue() => EventContinue();
+
+    public void EventContinue() => Leave(boxes: 1);
+
+    public void OnClick_Claimx3() =>
+        Adverts.ShowReward(
+            () =>
+            {
+                if (isLeaving)
+                    return;
+
+                foreach (var line in PaidLines)
+                    EndgameRewardPanel.Pay(line.itemID, line.count * (Tripled - 1), placement: "");
+                Leave(Tripled);
+            },
+            isNotTrainer ? "Battle_X3RewardMonster" : "Battle_X3RewardTrainer"
+        );
+
+    public void OnClick_GetGiftBox()
+    {
+        OpenGiftBoxPanel();
+        giftPopup.Close();
+    }
+
+    public void OnClick_CloseGiftBox() => giftPopup.Dismiss();
+
+    public void OpenGiftBoxPanel()
+    {
+        rewardScreen.SetActive(false);
+        giftBoxPanel.SetActive(true);
+    }
+
+    public void BackToMainWinPanel()
+    {
+        rewardScreen.SetActive(true);
+        giftBoxPanel.SetActive(false);
+    }
+
+    protected override void OnEnable()
+    {
+        isLeaving = false;
+        BackToMainWinPanel();
+        giftPopup.SetActive(false);
+        PayRewards();
+        OfferGift(giftBoxRwd, GiftType.Box, ItemIds.NormalBox);
+        OfferGift(giftBoxRareRwd, GiftType.Box_Rare, ItemIds.EpicBox);
+        ShowVictory();
+        Timer.Schedule(this, ResultArt.RewardDelay, Speaker.PlaySoundConfetti, update: true);
+    }
+
+    protected override void OnDisable() => isRelease = false;
+
+    void PayRewards()
+    {
+        (foodCount, coinCount, diamondCount) =
+            isRelease ? BattleReward.ForRelease()
+            : isNotTrainer ? BattleReward.ForCatch()
+            : BattleReward.ForTrainer();
+        ballCount = Flags.TutBattle ? 0 : 1;
+
+        foodRwd.ShowPaid(EndgameRewardPanel.Food, foodCount);
+        coinRwd.ShowPaid(EndgameRewardPanel.Coin, coinCount);
+        diamondRwd.ShowPaid(EndgameRewardPanel.Diamond, diamondCount);
+        ballRwd.ShowPaid(ItemIds.SproutBall, ballCount);
+        foreach (var line in PaidLines)
+            line.CountUp(ResultArt.RewardDelay);
+    }
+
+    void OfferGift(EndgameRewardPanel line, GiftType gift, int box)
+    {
+        bool isDue = Encounter.npc is { GiftClaimed: false } npc && npc.giftType == gift;
+        line.SetActive(isDue);
+        line.Init(box, 1, claimed: false, "");
+        if (isDue)
+            giftPopup.box.Sprite = giftBoxImg.Sprite = line.itemIcon.Sprite;
+    }
+
+    /// <summary>The player takes the bow, unless a catch is about to take the stage.</summary>
+    void ShowVictory()
+    {
+        backdrop.Sprite = Skins.Backdrop(Tone.Info);
+        banners.ShowOnly(0);
+        caughtTag.SetActive(false);
+        if (isNotTrainer && !isRelease)
+            return;
+
+        Preview.StartViewCharacter(Profile.CurrentSkinID);
+        (Preview.currentView as PlayerController)?.playerAnimator.OnBattleCheering();
+    }
+
+    void ShowCatch(MonsterLook monster, bool isNew)
+    {
+        backdrop.Sprite = Skins.Backdrop(Tone.OfElement(monster.Type));
+        banners.ShowOnly(1);
+        caughtTag.SetActive(true);
+        newBadge.SetActive(isNew);
+        caughtType.Sprite = monster.TypeIcon;
+        caughtName.Text = $"{monster.Name}  <color=yellow>Lv.{monster.Level + 1}</color>";
+        Speaker.PlaySoundWinBattle();
+        Preview.StartViewMonster(monster.Id, monster.Level, false);
+        Preview.StartViewAction();
+    }
+
+    /// <summary>A gift-box screen takes the player back to the world itself.</summary>
+    void Leave(int boxes)
+    {
+        if (isLeaving)
+            return;
+
+        isLeaving = true;
+        Preview.EndViewMonster();
+        if (giftBoxRwd.Object.ActiveSelf || giftBoxRareRwd.Object.ActiveSelf)
+            Hub.guiManager.ShowOpenBoxScreen(
+                giftBoxRwd.Object.ActiveSelf ? 0 : 1,
+                showAd: false,
+                inBattle: true,
+                boxes
+            );
+        else
+            Hub.ReturnFromBattle();
+    }
+}

@@ -1,0 +1,37 @@
+using static Vexlor.Game.Battle.CurrentBattle;
+using static Vexlor.Game.BattleUI.BattleContext;
+
+namespace Vexlor.Game.BattleUI;
+
+/// <summary>Freezes the battle until the player goes on or runs away.</summary>
+public sealed class BattlePausePopup : Component
+{
+    public static readonly Template<BattlePausePopup> Template = new(popup =>
+        Kit.Modal(
+            Kit.Text("Battle_paused", TextStyle.Title),
+            popup.OnClick_Continue,
+            Kit.Icon("control/pause", Theme.LargeIcon),
+            Kit.Text("Battle_paused_hint"),
+            Kit.Row(
+                Kit.Button(Tone.Danger, "action/run", "Run_away", popup.OnClick_RunAway).Grow(),
+                Kit.Button(Tone.Confirm, "control/play", "Continue", popup.OnClick_Continue).Grow()
+            )
+        )
+    );
+
+    public void OnClick_Continue()
+    {
+        SetActive(false);
+        Time.Scale = BattleSpeed.Of(GamePlay.curGameSpeed).TimeScale;
+    }
+
+    public void OnClick_RunAway()
+    {
+        SetActive(false);
+        Encounter.RunAwayInBattle();
+        Hub.ReturnFromBattle();
+        Time.Scale = 1;
+    }
+
+    protected override void OnEnable() => Time.Scale = 0;
+}

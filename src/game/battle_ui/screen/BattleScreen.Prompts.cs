@@ -1,0 +1,87 @@
+using static Vexlor.Game.Battle.CurrentBattle;
+using static Vexlor.Game.BattleUI.BattleContext;
+
+namespace Zel;
+
+// The lessons of the first few battles.
+partial class BattleScreen
+{
+    const float FieldingPromptDelay = 0.8f;
+    const float StrikePromptDelay = 0.3f;
+    const int LastQuestWithoutSwaps = 4;
+
+    IEnumerator<Wait> TeachFielding()
+    {
+        var card = ingamePanel.selections[0].btn;
+        card.Enabled = false;
+        yield return Wait.Seconds(FieldingPromptDelay);
+        card.Enabled = true;
+        ingamePanel.PointAt(card, step: tutChoseMonsterBattle);
+    }
+
+    /// <summary>A later prompt takes the place of an earlier one, which stays due.</summary>
+    void ShowDuePrompts()
+    {
+        var panel = ingamePanel;
+        bool isTrainer = !IsCatchBattle;
+
+        if (Flags.FirstBattle)
+            TeachStrike();
+        else if (Flags.TutSuperCrit && isTrainer && panel.attackAdsBtn.ActiveInHierarchy)
+            panel.PointAt(
+                panel.attackAdsBtn,
+                () => Flags.TutSuperCrit = false,
+                tutSelectSuperPower
+            );
+
+        if (Flags.TutSpeedUpGame && !Flags.TutSuperCrit && isTrainer)
+        {
+            panel.gameSpeedBtn.SetActive(true);
+            panel.PointAt(
+                panel.gameSpeedBtn,
+                () => Flags.TutSpeedUpGame = false,
+                hint: panel.changeBattleSpeedTut
+            );
+        }
+
+        if (Flags.TutSwap && IsTimeToSwap)
+        {
+            Flags.TutSwap = false;
+            panel.swapBtn.SetActive(true);
+            panel.PointAt(panel.swapBtn, hint: panel.swapTut);
+        }
+
+        if (Flags.TutTarget && panel.targetBtn.ActiveSelf)
+            panel.PointAt(
+                panel.targetBtn,
+                () => Flags.TutTarget = false,
+                hint: panel.changeTargetTut,
+                flip: false
+            );
+    }
+
+    static bool IsTimeToSwap =>
+        Profile.CurrentMainQuestID > LastQuestWithoutSwaps
+        && Teams.playerIds.Count > 0
+        && Rounds.curMonster is { attackedCount: > 0 };
+
+    void TeachStrike()
+    {
+        // Lifted over the tutorial's shade, so that the running marker can be timed.
+        ingamePanel.powerGause.OverrideSorting = !ingamePanel.isFirstStrike;
+        if (ingamePanel.isFirstStrike)
+            return;
+
+        ingamePanel.isFirstStrike = true;
+        Timer.Schedule(
+            this,
+            StrikePromptDelay,
+            () =>
+            {
+                // A quick player has struck already.
+                if (ingamePanel.attackTutBtn.Interactable)
+                    ingamePanel.PointAt(ingamePanel.attackTutBtn, step: tutSelectPower);
+            }
+        );
+    }
+}

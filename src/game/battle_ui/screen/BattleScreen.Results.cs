@@ -1,0 +1,119 @@
+using static Vexlor.Game.Battle.CurrentBattle;
+using static Vexlor.Game.BattleUI.BattleContext;
+
+namespace Zel;
+
+partial class BattleScreen
+{
+    const float MusicFadeSeconds = 0.3f;
+    const float CatchPanelDelay = 1;
+
+    public void ShowWinPanel()
+    {
+        EndFight();
+        Speaker.PlaySoundWinBattle();
+        Profile.xmasEventData.winTrainerBattleCompleted = true;
+        Flags.FirstBattle = false;
+        trainerWinPanel.SetReceiveMonster(false, null);
+        if (Encounter.isPvPBattle)
+        {
+            PostArenaResult(isWin: true, pvpVictoryPanel, pvpVictoryPanel.InitData);
+            return;
+        }
+
+        trainerWinPanel.isNotTrainer = false;
+        Adverts.OfferInter(InterOccasion.WinTrainer, () => trainerWinPanel.SetActive(true));
+        BattleAnalytics.Detail("battleWinDetail_");
+    }
+
+    public void ShowDefeatedPanel()
+    {
+        EndFight();
+        Speaker.PlaySoundLoseBattle();
+        if (Encounter.isPvPBattle)
+        {
+            PostArenaResult(isWin: false, pvpLosePanel, pvpLosePanel.InitData);
+            return;
+        }
+
+        Adverts.OfferInter(InterOccasion.LoseTrainer, () => defeatedPanel.SetActive(true));
+        BattleAnalytics.Detail("battleLoseDetail_");
+    }
+
+    public void ShowCatchPanel()
+    {
+        Time.Scale = 1;
+        ingamePanel.SetActive(false);
+        Timer.Schedule(
+            this,
+            CatchPanelDelay,
+            () =>
+            {
+                catchPanel.SetActive(true);
+                BattleAnalytics.Detail("battleWinDetail_");
+            }
+        );
+    }
+
+    /// <summary>A thrown ball has stopped shaking.</summary>
+    public void ShowMonsterWinPanel(bool caught, float time)
+    {
+        EndFight();
+        catchPanel.SetActive(false);
+        if (!caught)
+        {
+            catchPanel.SetActive(true);
+            catchPanel.OnClick_Catch(false);
+            return;
+        }
+
+        Timer.Schedule(this, time, ShowCaughtMonster);
+        CountWildWin(caught: true);
+    }
+
+    public void ReleaseMonster()
+    {
+        catchPanel.SetActive(false);
+        monsterWinPanel.Show(null);
+        Speaker.PlaySoundWinBattle();
+        CountWildWin(caught: false);
+    }
+
+    static void CountWildWin(bool caught)
+    {
+        BattleAnalytics.WildWin(caught);
+        DailyQuestHandle.OnPerformDailyQuest(DailyQuestType.DefeatMonster, 1);
+        AccountManager.Instance.ReportEventQuest(Vexlor.API.MonopolyQuestType.quest_attack_monster);
+    }
+
+    static void PostArenaResult(
+        bool isWin,
+        Component panel,
+        Action<Vexlor.API.BattleResultInfo> fill
+    ) =>
+        AccountManager.Instance.PostPvPBattleResult(
+            null,
+            result =>
+            {
+                panel.SetActive(true);
+                fill(result);
+            },
+            Encounter.npc!.id,
+            isWin
+        );
+
+    void EndFight()
+    {
+        Time.Scale = 1;
+        Speaker.TweeningBGMusicVolumn(0, MusicFadeSeconds);
+        ingamePanel.SetActive(false);
+    }
+
+    void ShowCaughtMonster()
+    {
+        trainerWinPanel.SetActive(true);
+        trainerWinPanel.SetReceiveMonster(true, Teams.enemyDataConfig);
+        DailyQuestHandle.OnPerformDailyQuest(DailyQuestType.CatchMonster, 1);
+        AccountManager.Instance.ReportEventQuest(Vexlor.API.MonopolyQuestType.quest_catch_monster);
+    }
+}

@@ -1,0 +1,144 @@
+using static Vexlor.Game.Battle.CurrentBattle;
+using static Vexlor.Game.BattleUI.BattleContext;
+
+namespace Zel;
+
+/// <summary>Walks one battle through its panels: versus, line-up, fight, catch and result.</summary>
+public sealed partial class BattleScreen : Component
+{
+    const float VersusSeconds = 2.8f;
+    const float FirstPickDelay = 0.5f;
+    const float NextPickDelay = 1;
+    const float ThrowSeconds = 3;
+    const float CameraCutSeconds = 0.15f;
+
+    /// <summary>The triple-damage adverts watched in this battle.</summary>
+    public static int countX3Damage;
+
+    Routine? hidingAttackPanel;
+
+    public void ShowIngamePanel(bool isPvP)
+    {
+        countX3Damage = 0;
+        pickupPanel.SetActive(false);
+        ingamePanel.SetActive(true);
+        if (!isPvP)
+            StartRoutine(OfferFirstPick());
+    }
+
+    public void ShowSelectionMonsterPanel() => ingamePanel.cardPanel.SetActive(true);
+
+    public void HideSelectionMonsterPanel() => ingamePanel.cardPanel.SetActive(false);
+
+    public void SelectMonster(int uniqueID)
+    {
+        SendOut(uniqueID);
+        if (ingamePanel.swapGroup.ActiveSelf)
+            ingamePanel.swapGroup.SetActive(false);
+        else if (HasMoreToField)
+            Timer.Schedule(this, NextPickDelay, ShowSelectionMonsterPanel);
+        else
+            StartRoutine(StartRoundWhenFielded());
+    }
+
+    public void PvPSelectMonster(int uniqueID)
+    {
+        SendOut(uniqueID);
+        if (!HasMoreToField)
+            StartRoutine(StartRoundWhenFielded());
+    }
+
+    public void ShowAttackPanel()
+    {
+        // The last turn's delayed hiding must not take this turn's buttons away.
+        StopRoutine(hidingAttackPanel);
+        ingamePanel.ShowAttackBtns(true);
+        ingamePanel.attackPanel.SetActive(true);
+        ingamePanel.enemyPanel.SetActive(!IsCatchBattle);
+        ingamePanel.damageBonusPanel.OnPlayAndShow();
+        ShowDuePrompts();
+    }
+
+    public void HideAttackPanel(float timeDelay)
+    {
+        ingamePanel.damageBonusPanel.OnPauseAndHide();
+        ingamePanel.ShowAttackBtns(false);
+        StopRoutine(hidingAttackPanel);
+        hidingAttackPanel = Timer.Schedule(
+            this,
+            timeDelay,
+            () =>
+            {
+                ingamePanel.attackPanel.SetActive(false);
+                ingamePanel.enemyPanel.SetActive(false);
+            }
+        );
+    }
+
+    public void ShowPausePanel() => pausePanel.SetActive(true);
+
+    public void PlayClickSound() => Speaker.PlaySoundBtnClick();
+
+    public void ShowWaitPanel() => ingamePanel.waitPanel.SetActive(true);
+
+    public void HideWaitPanel() => ingamePanel.waitPanel.SetActive(false);
+
+    public void OnClick_FreeUseSkill()
+    {
+        Teams.useSkillFree = !Teams.useSkillFree;
+        ShowFreeSkillSwitch();
+    }
+
+    static bool HasMoreToField => Teams.availableMonster > 0 && Teams.playerIds.Count > 0;
+
+    protected override void OnEnable()
+    {
+        Hub.guiManager.TempDisableTopMenu();
+        catchPanel.uITransition.Enabled = true;
+        catchPanel.isCatchFirst = false;
+        versusPanel.SetActive(true);
+        Timer.Schedule(this, VersusSeconds, ShowPickPanel, update: true);
+        ShowFreeSkillSwitch();
+    }
+
+    // Hidden on the way out, since a panel that woke with the screen would act: a win pays as it shows.
+    protected override void OnDisable()
+    {
+        foreach (var panel in Object.Children)
+            panel.SetActive(false);
+    }
+
+    void ShowPickPanel()
+    {
+        versusPanel.SetActive(false);
+        pickupPanel.SetActive(true);
+    }
+
+    void ShowFreeSkillSwitch() =>
+        testText.Text = $"Full mana start: {(Teams.useSkillFree ? "On" : "Off")}";
+
+    IEnumerator<Wait> OfferFirstPick()
+    {
+        yield return Wait.Seconds(FirstPickDelay);
+        ShowSelectionMonsterPanel();
+        if (Flags.FirstBattle)
+            yield return Wait.For(TeachFielding());
+    }
+
+    void SendOut(int uniqueID)
+    {
+        Teams.TryNextPlayerMonster(uniqueID);
+        HideSelectionMonsterPanel();
+        Teams.availableMonster--;
+    }
+
+    IEnumerator<Wait> StartRoundWhenFielded()
+    {
+        yield return Wait.Seconds(ThrowSeconds);
+        Director.BattleCam(0);
+        yield return Wait.Seconds(CameraCutSeconds);
+        ingamePanel.pauseBtn.SetActive(Encounter.canRun);
+        ingamePanel.gameSpeedBtn.SetActive(!Flags.TutSpeedUpGame);
+        TurnBaseEvent.ChangeBattleStateTriggerEvent();
+    }
+}

@@ -1,0 +1,160 @@
+using static Vexlor.Game.Battle.CurrentBattle;
+
+namespace Vexlor.Game.BattleUI;
+
+/// <summary>An active skill's button in battle: locked, ready, short of power, or banned.</summary>
+public sealed partial class MonsterSkillPanel : Component
+{
+    const float FillSeconds = 1.25f;
+    const float LingerSeconds = 1;
+    const float HideSeconds = 0.2f;
+
+    public bool isSkill1;
+    public int skillID;
+    public bool unlocked;
+    public bool used;
+
+    UiParticles? glow;
+
+    static MonsterController Monster => Rounds.curMonster!;
+    float PowerNeeded => isSkill1 ? Monster.skill1Pow : Monster.skill2Pow;
+    float PowerShare => Math.Clamp(Monster.cSkillPow / PowerNeeded, 0, 1);
+
+    public void SetIcon(int id, int monsterID)
+    {
+        var skill = new SkillLook(monsterID, SkillLook.KindOf(isPassive: false, isSkill1));
+        skillID = id;
+        icon.Sprite = skill.Icon;
+        nameTxt.Text = skill.Name;
+        costTxt.Text = $"{PowerNeeded}";
+        StopFilling();
+    }
+
+    /// <param name="vls">Locked, ready, spent, banned.</param>
+    public void SetState(bool[] vls)
+    {
+        foreach (var (state, isShown) in new[] { lockObj, unlockObj, usedObj, banObj }.Zip(vls))
+            state.SetActive(isShown);
+    }
+
+    public void SetLockState(bool isSkill1)
+    {
+        unlocked = used = btn.Enabled = false;
+        SetState([true, false, false, false]);
+        int threshold = new SkillLook(
+            Monster.Id,
+            SkillLook.KindOf(isPassive: false, isSkill1)
+        ).Thresholds[0];
+        unlockTxt.Text = $"Unlock at {threshold + 1}";
+    }
+
+    public void SetUnlockState()
+    {
+        btn.Enabled = true;
+        ShowReady();
+    }
+
+    /// <summary>The button stays live: a tap offers one more use for an advert.</summary>
+    public void SetUsedState()
+    {
+        used = btn.Enabled = true;
+        skillProgress.FillAmount = 1 - PowerShare;
+        SetState([false, false, true, false]);
+    }
+
+    public void SetBanState(bool ban)
+    {
+        if (!unlocked || used)
+            return;
+
+        btn.Enabled = !ban;
+        SetState([false, !ban, false, ban]);
+    }
+
+    public void SetUsing(bool canUseSkill)
+    {
+        if (canUseSkill)
+            SetUnlockState();
+        else
+            SetUsedState();
+    }
+
+    public bool CanUse() => unlocked && !used && !banObj.ActiveSelf;
+
+    public void SetSkillBG(int monsterType, bool canUseSkill)
+    {
+        btn.SetTone(Tone.OfElement(monsterType));
+        if (canUseSkill)
+            SetUnlockState();
+    }
+
+    public void ShowGlow(int monsterType)
+    {
+        if (glow is null)
+            unlockObj.With(glow = new(StrikeEffects.Ready(Tone.OfElement(monsterType))));
+    }
+
+    public void HideGlow()
+    {
+        glow?.Destroy();
+        glow = null;
+    }
+
+    /// <summary>Shows the power that a strike has earned flowing in, and then closes the attack panel.</summary>
+    public void InitSkillPointTxt(float point)
+    {
+        StopFilling();
+        skillPointTxt.Text = $"+{point}";
+        skillPointTxt.SetActive(true);
+        btn.Enabled = false;
+        StartRoutine(Fill(PowerShare));
+    }
+
+    public void OnSkillPointShowFinished() => skillPointTxt.SetActive(false);
+
+    public void OnClick_Btn()
+    {
+        if (usedObj.ActiveSelf)
+        {
+            adsPopup.InitData(isSkill1, skillID, Monster.Id, Monster.level, isPassive: false);
+            adsPopup.SetActive(true);
+            return;
+        }
+
+        GamePlay.isUseSkill = true;
+        InGame.DisableAllAtkBtn();
+        Teams.bonusDamage = DamageBonuses.Best;
+        GamePlay.UseSkill(isSkill1, false);
+    }
+
+    void ShowReady()
+    {
+        (unlocked, used) = (true, false);
+        skillProgress.FillAmount = 1;
+        SetState([false, true, false, false]);
+    }
+
+    void StopFilling()
+    {
+        StopAllRoutines();
+        skillProgress.KillTweens();
+        OnSkillPointShowFinished();
+    }
+
+    IEnumerator<Wait> Fill(float share)
+    {
+        yield return Wait.For(skillProgress.TweenFill(1 - share, FillSeconds));
+        OnSkillPointShowFinished();
+        if (share == 1 && !banObj.ActiveSelf)
+        {
+            ShowReady();
+            if (isSkill1)
+                InGame.SpawnSkill1PointVfx();
+            else
+                InGame.SpawnSkill2PointVfx();
+        }
+
+        yield return Wait.Seconds(LingerSeconds);
+        BattleGui.HideAttackPanel(HideSeconds);
+    }
+}

@@ -1,0 +1,84 @@
+using static Vexlor.Game.BattleUI.BattleContext;
+
+namespace Zel;
+
+/// <summary>The first moments of a battle: the player against the opponent.</summary>
+public sealed class VersusPanel : Component
+{
+    const int FallbackTrainer = 4;
+
+    /// <summary>The level that tells the stage to pose a person.</summary>
+    const int NoMonster = -1;
+    const float PictureHeight = 960;
+
+    public RawImage playerRawImage = null!;
+    public RawImage enemyRawImage = null!;
+    public Label playerNameTxt = null!;
+    public Label enemyNameText = null!;
+    public Image playerIcon = null!;
+    public Image enemyIcon = null!;
+    public readonly UiElement[] battleModes = VersusArt.BattleMarks();
+
+    public static readonly Template<VersusPanel> Template = new(panel =>
+        VersusArt
+            .Stage(
+                panel.enemyRawImage = PreviewParts.Picture(PictureHeight),
+                VersusArt.NamePlate(
+                    Tone.Danger,
+                    panel.enemyIcon = Kit.Picture(),
+                    panel.enemyNameText = Kit.Label(TextStyle.Title)
+                ),
+                panel.playerRawImage = PreviewParts.Picture(PictureHeight),
+                VersusArt.NamePlate(
+                    Tone.Info,
+                    panel.playerIcon = Kit.Icon("control/boy"),
+                    panel.playerNameTxt = Kit.Label(TextStyle.Title)
+                )
+            )
+            .With(
+                Kit.Stack(panel.battleModes)
+                    .Pin(Anchor.Center, 330, -120)
+                    .SlidingIn(new(600, 0), delay: 0.8f)
+            )
+    );
+
+    public void ShowVsPanel(bool[] flags)
+    {
+        for (int i = 0; i < battleModes.Length; i++)
+            battleModes[i].SetActive(flags[i]);
+    }
+
+    protected override void OnEnable()
+    {
+        var assets = AssetsSO.Instance;
+        playerRawImage.Texture = PreviewPicture;
+        enemyRawImage.Texture = assets.viewAssetSO.enemyViewRender;
+        playerNameTxt.Text = Profile.UserName;
+        if (Profile.CurrentSkinID != UserDataRuntime.None)
+            playerIcon.Sprite = assets.GetEquipmentAsset(Profile.CurrentSkinID).icon;
+
+        var opponent = Encounter.enemyDatas;
+        enemyNameText.Text = opponent?.name ?? "Enemy";
+        ShowVsPanel([IsSingleBattle, !IsSingleBattle]);
+        if (
+            Encounter.mode == GameplaySceneManager.BattleMode.Monster
+            && opponent?.monsters is [.., var wild]
+        )
+        {
+            enemyIcon.Sprite = new MonsterLook(wild.monster_id, wild.monster_level).Portrait;
+            Preview.ShowVersusView(Profile.CurrentSkinID, wild.monster_id, wild.monster_level);
+            return;
+        }
+
+        // An arena opponent's look is an outfit, not one of the world's people.
+        int look = opponent?.asset_id ?? FallbackTrainer;
+        enemyIcon.Sprite =
+            Encounter.isPvPBattle && assets.IsEquipmentAsset(look)
+                ? assets.GetEquipmentAsset(look).icon
+                : assets.GetNPCAsset(Encounter.isPvPBattle ? FallbackTrainer : look).icon;
+        Preview.ShowVersusView(Profile.CurrentSkinID, look, NoMonster);
+    }
+
+    protected override void OnDisable() =>
+        GameplaySceneManager.InstanceOrNone?.characterView.HideVersusView();
+}

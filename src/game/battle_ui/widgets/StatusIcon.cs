@@ -1,0 +1,33 @@
+namespace Vexlor.Game.BattleUI;
+
+/// <summary>A status over a monster's bars, with the turns that it has left.</summary>
+public sealed class StatusIcon : Component
+{
+    const float Side = 56;
+
+    public Image icon = null!;
+    public Image icon2 = null!;
+    public Label countTxt = null!;
+
+    public static readonly Template<StatusIcon> Template = new(status =>
+        Kit.Stack(
+                status.icon = Kit.Picture(Side),
+                status.icon2 = Kit.Picture(Side / 2).Pin(Anchor.TopRight, 6, 6),
+                status.countTxt = Kit.Label(TextStyle.Small with { Size = 26 })
+                    .OneLine()
+                    .Pin(Anchor.BottomRight, 4, -6)
+            )
+            .Size(Side)
+            .PoppingIn()
+    );
+
+    public void InitIcon(StatusInfo statusInfo)
+    {
+        var (main, sub) = statusInfo.skillBase.Status.statusIcon;
+        icon.ShowOrHide(main);
+        icon2.ShowOrHide(sub);
+        UpdateIcon(statusInfo);
+    }
+
+    public void UpdateIcon(StatusInfo statusInfo) => countTxt.Text = $"{statusInfo.turnRemain}";
+}
