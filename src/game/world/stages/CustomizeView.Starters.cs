@@ -11,7 +11,7 @@ partial class CustomizeView
     public readonly List<MonsterController> monsters = [];
 
     /// <summary>Where the chosen starter stands beside the player, from the middle of the stage.</summary>
-    public Vector3 monsterPos = new(-0.2f, 0, 0.1f);
+    public Vector3 monsterPos = new(-0.17f, 0, 0.1f);
     public Vector3 monsterFwd = Vector3.UnitZ;
 
     /// <summary>The labels, on the screen that shows this stage, which introduce the chosen starter.</summary>
