@@ -11,7 +11,7 @@ public readonly record struct Cell(char Symbol, Ground Ground, int Level, bool I
 
     public bool IsWet => Ground == Ground.Water;
 
-    public bool IsDry => Ground is Ground.Grass or Ground.Path or Ground.Ice;
+    public bool IsDry => Ground is Ground.Grass or Ground.Path or Ground.Snow or Ground.Ice;
 
     /// <summary>Where the feet of whoever is on it are.</summary>
     public float Height => Level * LevelHeight - (IsWet && !IsDeck ? WaterDrop : 0);

@@ -7,6 +7,7 @@ public enum Ground
     /// <summary>Trodden earth or sand.</summary>
     Path,
     Water,
+    Snow,
     Ice,
 
     /// <summary>Can be stood on, but shows only the scenery that is grown on it.</summary>

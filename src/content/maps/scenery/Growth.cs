@@ -28,6 +28,9 @@ sealed record Growth(
         /// <summary>Just south of one, where anything tall would hide the player.</summary>
         Front,
 
+        /// <summary>At the foot of a cliff, or beside a wood or a wall, where it is out of the way.</summary>
+        Verge,
+
         /// <summary>Among cells of its own ground and level.</summary>
         Inside,
 

@@ -6,7 +6,10 @@ sealed class Planting
     /// <summary>What the camera shows around the player, in cells, with room for a tall tree.</summary>
     static readonly CellArea View = new(new(-7, -10), new(7, 15));
 
+    const float ElbowRoom = 2.2f;
+
     readonly AuthoredMap map;
+    readonly List<Vector2> landmarks;
     readonly MapGrid grid;
     readonly ILookup<char, Vector2Int> freeCells;
     readonly Dictionary<Vector2Int, Vector2> spaced = [];
@@ -14,6 +17,14 @@ sealed class Planting
     Planting(AuthoredMap map)
     {
         (this.map, grid) = (map, map.Grid);
+        landmarks =
+        [
+            .. map.Places.Values.Select(place => place.Position.XZ()),
+            .. map.Scenery.Select(placed => placed.Place.Position.XZ()),
+            .. map.Outdoor.collectableBallDatas.Select(ball => ball.localPosition.XZ()),
+            .. map.Outdoor.collectableChestDatas.Select(chest => chest.localPosition.XZ()),
+            .. map.Outdoor.breakableWallDatas.Select(wall => wall.localPosition.XZ()),
+        ];
         var built = map.IsRoom ? [] : map.Scenery.SelectMany(CellsUnder).ToHashSet();
         var seen = map.IsRoom ? grid.Drawn.Cells() : grid.Shown.Cells().Where(InSight().Contains);
         freeCells = seen.Where(cell => !built.Contains(cell)).ToLookup(cell => grid[cell].Symbol);
@@ -97,6 +108,7 @@ sealed class Planting
         {
             Growth.Spot.Edge => grid.AnyNear(cell, 1, other => other.Footing != Footing.None),
             Growth.Spot.Front => grid[cell.X, cell.Y + 1].Footing != Footing.None,
+            Growth.Spot.Verge => IsVerge(cell),
             Growth.Spot.Deep => !Suits(Growth.Spot.Edge, cell),
             Growth.Spot.Inside => !grid.AnyNear(
                 cell,
@@ -106,6 +118,20 @@ sealed class Planting
             Growth.Spot.Shore => grid.AnyNear(cell, 1, other => other.IsWet != own.IsWet),
             _ => true,
         };
+    }
+
+    bool IsVerge(Vector2Int cell)
+    {
+        var (own, point) = (grid[cell], new Vector2(cell.X, cell.Y));
+        bool Walls(int x, int z) =>
+            grid[cell.X + x, cell.Y + z] is var other && (other.IsSolid || other.Level > own.Level);
+        return (Walls(0, 1) || Walls(1, 0) || Walls(-1, 0))
+            && !grid.AnyNear(
+                cell,
+                1,
+                other => other.Level < own.Level || other.Ground != own.Ground
+            )
+            && !landmarks.Exists(landmark => Vector2.Distance(landmark, point) < ElbowRoom);
     }
 
     bool IsCrowded(Vector2Int cell, Vector2 point, float gap) =>

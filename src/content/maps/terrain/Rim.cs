@@ -5,5 +5,6 @@ enum Rim
 {
     Bank,
     Cliff,
+    Snow,
     Ice,
 }

@@ -9,7 +9,8 @@ sealed class TerrainLayout(AuthoredMap map)
     /// <summary>Clockwise from the south, which is how the tile of a fall faces.</summary>
     static readonly Vector2Int[] Downstream = [new(0, -1), new(-1, 0), new(0, 1), new(1, 0)];
 
-    const float IceLift = 0.02f;
+    /// <summary>Snow lies on the ground, and ice on the snow, each just clear of the one below.</summary>
+    const float SnowLift = 0.008f;
 
     readonly MapGrid grid = map.Grid;
 
@@ -37,12 +38,22 @@ sealed class TerrainLayout(AuthoredMap map)
             isCovered: cell => IsLand(cell, level + 1)
         );
         Outline(
+            Rim.Snow,
+            TerrainTiles.SnowSheet,
+            height + SnowLift,
+            cell => Is(cell, Ground.Snow) || Is(cell, Ground.Ice),
+            isCovered: cell => Is(cell, Ground.Ice)
+        );
+        Outline(
             Rim.Ice,
             TerrainTiles.IceSheet,
-            height + IceLift,
-            cell => grid[cell].Ground == Ground.Ice && grid[cell].Level == level,
+            height + 2 * SnowLift,
+            cell => Is(cell, Ground.Ice),
             isCovered: _ => false
         );
+
+        bool Is(Vector2Int cell, Ground ground) =>
+            grid[cell].Ground == ground && grid[cell].Level == level;
     }
 
     void Outline(

@@ -6,6 +6,7 @@ sealed class TerrainTiles
     public const string Flat = "flat";
     public const string Water = "water";
     public const string Fall = "fall";
+    public const string SnowSheet = "snow";
     public const string IceSheet = "ice";
 
     /// <summary>Each rim is cut this many ways, so that a long cliff does not repeat.</summary>
@@ -41,7 +42,8 @@ sealed class TerrainTiles
         water.Shading = Shading.Water;
     }
 
-    public static IEnumerable<string> Shapes => [Flat, Water, Fall, IceSheet, .. Rims.Keys];
+    public static IEnumerable<string> Shapes =>
+        [Flat, Water, Fall, SnowSheet, IceSheet, .. Rims.Keys];
 
     public static string ShapeOf(Rim rim, ContourShape shape, int cut) => $"{rim}{shape}{cut}";
 
@@ -54,18 +56,23 @@ sealed class TerrainTiles
         {
             Flat => new(Square(Color.White), ground),
             Water => new(Square(Color.White), water),
+            SnowSheet => new(Square(theme.Ice[2]), Sides),
             IceSheet => new(Square(theme.Ice[0]), Sides),
             Fall => new(TileMeshes.Fall(), water),
             _ => RimRenderer(Rims[shape].Rim, Rims[shape].Shape, Rims[shape].Cut),
         };
-        tile.tileCombineMode = shape is Flat or Water or IceSheet
+        tile.tileCombineMode = shape is Flat or Water or SnowSheet or IceSheet
             ? TileCombineMode.Greedy
             : TileCombineMode.Default;
         return tile.tileTransform = new SceneObject(shape).Add(renderer);
     }
 
     MeshRenderer RimRenderer(Rim rim, ContourShape shape, int cut) =>
-        new(TileMeshes.Rim(rim, shape, cut, theme), rim == Rim.Ice ? Sides : ground, Sides);
+        new(
+            TileMeshes.Rimmed(rim, shape, cut, theme),
+            rim is Rim.Snow or Rim.Ice ? Sides : ground,
+            Sides
+        );
 
     static Mesh Square(Color color) =>
         new MeshBuilder()

@@ -9,11 +9,21 @@ static class TileMeshes
     const float Bulge = 0.19f;
 
     /// <summary>The top is the first sub-mesh, and the sides are the second.</summary>
-    public static Mesh Rim(Rim rim, ContourShape shape, int cut, TerrainTheme theme)
+    public static Mesh Rimmed(Rim rim, ContourShape shape, int cut, TerrainTheme theme)
     {
         var outline = Outline(shape);
         var mesh = new MeshBuilder();
-        AddTop(mesh, shape, outline, rim == Content.Rim.Ice ? theme.Ice[0] : Color.White);
+        AddTop(
+            mesh,
+            shape,
+            outline,
+            rim switch
+            {
+                Rim.Ice => theme.Ice[0],
+                Rim.Snow => theme.Ice[2],
+                _ => Color.White,
+            }
+        );
 
         var profile = ProfileOf(rim, theme);
         Vector3 Point(int along, int ring)
@@ -38,7 +48,7 @@ static class TileMeshes
             );
             var band = profile[ring];
             var normal = band.IsGround ? Vector3.UnitY : Vector3.Cross(c - a, d - b).Normalized();
-            var upper = band.Color * (1 - band.Rough * 0.4f * Noise.At(along, ring, cut));
+            var upper = band.Color * (1 - band.Rough * 0.25f * Noise.At(along, ring, cut));
             var lower = upper * 0.95f;
             mesh.SubMesh = band.IsGround ? 0 : 1;
             mesh.Quad(
@@ -89,7 +99,7 @@ static class TileMeshes
         var (lip, rock, ice) = (theme.Lip, theme.Rock, theme.Ice);
         return rim switch
         {
-            Content.Rim.Cliff =>
+            Rim.Cliff =>
             [
                 new(0, 0, lip[0]),
                 new(0.1f, -0.06f, lip[1]),
@@ -101,7 +111,13 @@ static class TileMeshes
                 new(0.22f, -1, rock[0], Rough: 0.16f),
                 new(0.24f, -1.75f, rock[0]),
             ],
-            Content.Rim.Ice =>
+            Rim.Snow =>
+            [
+                new(0, 0, ice[2]),
+                new(0.16f, 0.07f, ice[2], Rough: 0.14f),
+                new(0.32f, -0.03f, ice[2], Rough: 0.2f),
+            ],
+            Rim.Ice =>
             [
                 new(0, 0, ice[1]),
                 new(0.03f, 0.08f, ice[2], Rough: 0.06f),

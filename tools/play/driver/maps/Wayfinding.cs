@@ -1,0 +1,55 @@
+using Vexlor.Content;
+
+namespace Vexlor.Play;
+
+/// <summary>Walks the player around whatever is in the way, by the joystick.</summary>
+public static class Wayfinding
+{
+    static readonly Dictionary<string, WalkGrid> grids = [];
+
+    /// <summary>The map or the floor that the player is on.</summary>
+    public static AuthoredMap CurrentMap
+    {
+        get
+        {
+            var saved = DataRuntimeManager.Instance.TransformData;
+            return Maps.Compile(
+                saved.currentIndoorID < 0
+                    ? Maps.NameOfWorld(saved.currentWorldID)
+                    : Maps.NameOfFloor(saved.currentIndoorID, saved.currentIndoorLayer)
+            ).Map;
+        }
+    }
+
+    public static Driver WalkTo(this Driver game, string place, Func<bool>? unless = null) =>
+        game.WalkTo(CurrentMap[place].Position, unless);
+
+    /// <summary>Goes as near as a body fits. It knows nothing of people or of walls that can be broken, and stops when a door or a road is taken.</summary>
+    /// <param name="unless">Ends the walk early, as when a battle or a talk begins.</param>
+    public static Driver WalkTo(this Driver game, Vector3 goal, Func<bool>? unless = null)
+    {
+        const float CornerReached = 0.2f;
+        const float PatienceSeconds = 120;
+
+        var (map, hub) = (CurrentMap, GameplaySceneManager.Instance);
+        if (!grids.TryGetValue(map.Name, out var grid))
+            grids[map.Name] = grid = new(map, MapFixtures.Lasting(map));
+
+        var corners = new Queue<Vector2>(
+            grid.Route(hub.player.Object.Position, goal)
+                ?? throw game.Stuck($"There is no way to {goal} on {map.Name}.")
+        );
+        Vector2? Heading()
+        {
+            var here = hub.player.Object.Position.XZ();
+            while (
+                corners.TryPeek(out var corner) && Vector2.Distance(here, corner) < CornerReached
+            )
+                corners.Dequeue();
+            return corners.Count == 0 || hub.IsTravelling || unless?.Invoke() == true
+                ? null
+                : corners.Peek() - here;
+        }
+        return game.Steer(Heading, $"the walk to {goal}", PatienceSeconds);
+    }
+}
