@@ -118,6 +118,13 @@ partial class MonsterController
         }
     }
 
+    internal void ReadyMissile(MonsterController target) =>
+        specialSkill = Conjure(
+            specialSkillPrefab.Instantiate(CurrentBattle.Fx),
+            firePoint.Position,
+            target
+        );
+
     /// <summary>Lets the passive holder react to the action that has just ended.</summary>
     void NotifyPipelineOfActionEnd() =>
         monsterPassiveSkill.passiveSkillCondition.OnPassiveConditionAfftectionListener(

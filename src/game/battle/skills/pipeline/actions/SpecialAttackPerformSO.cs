@@ -5,12 +5,7 @@ public sealed class SpecialAttackPerformSO : BaseAttackPerformSO
     public override void OnPerformAttack(
         MonsterController userMonster,
         AttackAffection attackAffection
-    )
-    {
-        var target = TakeAim(userMonster, attackAffection);
-        userMonster.specialSkill = Pool.Spawn(userMonster.specialSkillPrefab);
-        userMonster.specialSkill.ShowFx(userMonster.firePoint.Position, target, 1);
-    }
+    ) => userMonster.ReadyMissile(TakeAim(userMonster, attackAffection));
 
     public override void OnAfterAttack(
         MonsterController userMonster,
