@@ -1,0 +1,125 @@
+using Vexlor.Content;
+
+namespace Vexlor.Game.Tests;
+
+public class MapCompilerTests
+{
+    /// <summary>A lawn under a ledge, with a river that cuts off its eastern bank.</summary>
+    const string Valley = """
+        legend . grass
+        legend ~ water
+        legend T grass solid
+        grid
+        7 ......~~~~...
+        6 ......~~~~...
+        5 ......~~~~...
+        4 ......~~~~...
+        3 ......~~~~...
+        2 ......~~~~...
+        1 TT....~~~~...
+        0 .T....~~~~...
+        end
+        heights
+        111111.......
+        111111.......
+        .............
+        .............
+        .............
+        .............
+        .............
+        .............
+        end
+        start 4,2
+
+        """;
+
+    const int FirstFreeLine = 25;
+
+    [Theory]
+    [InlineData("put teapot 1,2", "kind named 'teapot'")]
+    [InlineData("ball 3,3", "id=")]
+    [InlineData("ball 3,3 id=0 teir=1", "does not take 'teir='")]
+    [InlineData("place start 1,2", "not used yet")]
+    [InlineData("place afar 90,2", "on the grid")]
+    [InlineData("stairs 2.5,3.5", "edge of a cliff")]
+    [InlineData("surf 3.5,3 yaw=90", "shoreline")]
+    [InlineData("crate 3,3 id=0 data=1", "only be indoors")]
+    [InlineData("include nowhere", "no file")]
+    [InlineData("legend x lava", "not 'lava'")]
+    public void A_mistake_is_reported_with_its_line(string line, string expected)
+    {
+        var error = Assert.Throws<ContentException>(() => Compile(Valley + line));
+        Assert.Equal(("maps/worlds/9.map", FirstFreeLine), (error.File, error.Line));
+        Assert.Contains(expected, error.Message);
+    }
+
+    [Theory]
+    [InlineData("3 ......~~~~..", "13 cells")]
+    [InlineData("3 ...?..~~~~...", "'?' at x = 3")]
+    [InlineData("4 ......~~~~...", "z = 3")]
+    public void So_is_a_faulty_row(string row, string expected) =>
+        Assert.Matches(
+            $":9: .*{System.Text.RegularExpressions.Regex.Escape(expected)}",
+            Assert
+                .Throws<ContentException>(() => Compile(Valley.Replace("3 ......~~~~...", row)))
+                .Message
+        );
+
+    [Fact]
+    public void Lines_can_be_kept_to_one_starter() =>
+        Assert.Equal(
+            [0, 1, 0],
+            Maps.Variants.Select(variant =>
+                Compile(
+                    Valley + "ball 3,3 id=0 only=fire",
+                    variant
+                ).Outdoor.collectableBallDatas.Count
+            )
+        );
+
+    [Fact]
+    public void The_check_finds_what_cannot_be_reached_and_where_nobody_may_arrive() =>
+        Playthrough.Once(
+            _ =>
+            {
+                (string Things, string? Problem)[] cases =
+                [
+                    ("ball 2,7 id=0", "ball 0, at 2,7, cannot be reached"),
+                    ("ball 2,7 id=0\nstairs 2.5,5.5", null),
+                    ("chest 0,0 id=3", "chest 3, at 0,0, cannot be reached"),
+                    ("ball 12,3 id=0\nsurf 5.5,3 yaw=90", "ball 0, at 12,3, cannot be reached"),
+                    ("ball 12,3 id=0\nsurf 5.5,3 yaw=90\nsurf 9.5,3 yaw=270", null),
+                    (
+                        "waypoint 3,4 id=1\nput boulder 3,2.8",
+                        "the landing of waypoint 1, at 3,2.8, is in a wall"
+                    ),
+                    ("door 4,2 to=0", "the start, at 4,2, is in a trigger"),
+                    ("door 2,4 to=99", "leads to a map that does not exist"),
+                    ("wall 3,3.5 id=0", "can be walked round"),
+                ];
+                foreach (var (things, problem) in cases)
+                {
+                    var found = new MapCheck(Compile(Valley + things)).Problems();
+                    if (problem is null)
+                        Assert.Empty(found);
+                    else
+                        Assert.Contains(found, text => text.Contains(problem));
+                }
+            },
+            new() { StartsGame = false }
+        );
+
+    [Theory]
+    [InlineData("route_gate", "cliff_steps")]
+    [InlineData("coast_gate", "road_to_coast")]
+    public void A_keeper_in_a_gate_closes_the_only_way_on(string gate, string beyond)
+    {
+        var map = Maps.Compile(Maps.NameOfWorld(0)).Map;
+        var keeper = Boundaries.Obstacle(map[gate], new(2, 0.5f), isFromDecor: false);
+        Assert.NotNull(new WalkGrid(map).Route(map["start"].Position, map[beyond].Position));
+        Assert.Null(new WalkGrid(map, keeper).Route(map["start"].Position, map[beyond].Position));
+    }
+
+    static AuthoredMap Compile(string text, string variant = "grass") =>
+        new CompiledMap(new("worlds/9", text), variant).Map;
+}
