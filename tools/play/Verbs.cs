@@ -25,7 +25,8 @@ static class Verbs
 
     static readonly Argument<string> Folder = new("DIR");
     static readonly Argument<string> Filter = new("FILTER") { DefaultValueFactory = _ => "" };
-    static readonly Argument<string> ScriptFile = new("FILE");
+    static readonly Argument<int> Count = new("COUNT");
+ static readonly Argument<string> ScriptFile = new("FILE");
 
     public static RootCommand Root() =>
         new("Drives the real game through its real input.")
@@ -39,7 +40,8 @@ static class Verbs
             Verb(new("script", "Plays a file of commands.") { ScriptFile }, RunScript),
             Verb(new("tour", "Takes a picture of every screen.") { Folder, Filter }, RunTours),
             Verb(new("sheets", "Draws contact sheets of the art.") { Folder, Filter }, DrawSheets),
-            Verb(new("lint", "Checks all the content."), CheckContent),
+            Verb(new("battles", "Plays battles between random teams.") { Count }, PlayBattles),
+ Verb(new("lint", "Checks all the content."), CheckContent),
         };
 
     static bool RunScript(ParseResult given, RunOptions options)
@@ -63,7 +65,14 @@ static class Verbs
         return true;
     }
 
-    static bool CheckContent(ParseResult given, RunOptions options)
+    static bool PlayBattles(ParseResult given, RunOptions options)
+ {
+ using var playthrough = new Playthrough(options);
+ playthrough.LaunchHere(game => Console.WriteLine(new RandomBattles(game).Play(given.GetValue(Count))));
+ return true;
+ }
+
+ static bool CheckContent(ParseResult given, RunOptions options)
     {
         List<string> problems = [];
         using var playthrough = new Playthrough(options with { StartsGame = false });

@@ -3,9 +3,6 @@ namespace Vexlor.Game.Battle;
 /// <summary>Everything that battles need in the world scene, built once and used for each of them.</summary>
 public sealed class BattleComponent : Component
 {
-    /// <summary>Turns the player's monsters a little towards the camera, so that their faces show.</summary>
-    const float PlayerLineYaw = 38;
-
     const float TrainerScale = 0.58f;
 
     public static readonly Template<BattleComponent> Template = new(battle =>
@@ -66,7 +63,7 @@ public sealed class BattleComponent : Component
             teams.enemy.Stand = Stand("Enemy stand", BattleField.EnemyStand),
             teams.player.Line = new SceneObject("Player line")
                 .At(BattleField.PlayerLine)
-                .Turned(yaw: PlayerLineYaw),
+                ,
             teams.enemy.Line = new SceneObject("Enemy line")
                 .At(BattleField.EnemyLine)
                 .Turned(yaw: 180),

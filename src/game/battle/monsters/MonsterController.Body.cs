@@ -6,6 +6,9 @@ public sealed partial class MonsterController
     const float VoiceRestSeconds = 3;
     const float JumpBoostSeconds = 0.5f;
 
+/// <summary>From its nose to the middle of the monster that it strikes.</summary>
+const float StrikeGap = 0.6f;
+
     /// <summary>The squared distance at which a follower stops.</summary>
     public float followDistance = 0.3f;
     public float minFollowSpeed = 1;
@@ -116,8 +119,9 @@ public sealed partial class MonsterController
     /// <summary>Springs up to its size, as it comes out of a ball.</summary>
     internal void Emerge(float seconds)
     {
+        var size = Figure.LocalScale;
         Figure.LocalScale = Vector3.Zero;
-        Figure.TweenScale(BattleField.MonsterScale, seconds).WithEase(Ease.OutBack);
+        Figure.TweenScale(size, seconds).WithEase(Ease.OutBack);
     }
 
     /// <summary>Leaves the battle for the pool, from which the map may take it next.</summary>
@@ -130,6 +134,15 @@ public sealed partial class MonsterController
         Pool.Despawn(Object);
         characterController.Enabled = true;
         Dress(ModelDetail.Map, scale: 1);
+    }
+
+    void FitField()
+    {
+        var size = skin.Model.Extent.Size;
+        float scale = BattleField.MonsterScale(Math.Max(size.Y, Math.Max(size.X, size.Z)), CurrentBattle.Teams.Slots);
+        Dress(ModelDetail.Battle, scale);
+        attackDistance = StrikeGap + size.Z / 2 * scale;
+        monsterCanvas.Object.LocalPosition = Vector3.UnitY * Height;
     }
 
     void Dress(ModelDetail detail, float scale)

@@ -102,7 +102,7 @@ public sealed partial class MonsterController : BaseController, IFollow, IBattle
         playerAnimator.OnBattleMode(true);
         characterController.Enabled = false;
         (Object.Position, Object.Rotation) = (position, rotation);
-        Dress(ModelDetail.Battle, BattleField.MonsterScale);
+        FitField();
 
         monsterCanvas.OnLoad((int)chealth, (int)healthStat, level, Id, rarity == 1);
         monsterCanvas.InitShield(shieldValue, healthStat);

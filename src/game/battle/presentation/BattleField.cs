@@ -3,8 +3,7 @@ namespace Vexlor.Game.Battle;
 /// <summary>Where things stand in a battle. The field lies along z, with the player's side at the near end.</summary>
 public static class BattleField
 {
-    /// <summary>The size of a monster's model on the field.</summary>
-    public const float MonsterScale = 0.62f;
+    
 
     /// <summary>The size of effects, whose recipes are made for a monster two units tall.</summary>
     public const float EffectScale = 0.45f;
@@ -15,14 +14,24 @@ public static class BattleField
     const float LineWidth = 2.4f;
 
     public static readonly Vector3 Centre = new(0, 0, 2.25f);
-    public static readonly Vector3 PlayerLine = new(0, 0, 1.1f);
-    public static readonly Vector3 EnemyLine = new(0, 0, 3.4f);
-    public static readonly Vector3 PlayerStand = new(-0.9f, 0, -0.5f);
-    public static readonly Vector3 EnemyStand = new(-1.1f, 0, 4.9f);
-    public static readonly Vector3 CatchStand = new(-0.35f, 0, 0.9f);
+    public static readonly Vector3 PlayerLine = new(0, 0, 0.9f);
+    public static readonly Vector3 EnemyLine = new(0, 0, 3.6f);
+    public static readonly Vector3 PlayerStand = new(-1.5f, 0, -0.2f);
+    public static readonly Vector3 EnemyStand = new(-1.6f, 0, 4.6f);
+    public static readonly Vector3 CatchStand = new(-0.5f, 0, 1);
 
     /// <summary>Out of every camera's sight.</summary>
     public static readonly Vector3 Offstage = new(0, -100, 0);
+
+    /// <summary>
+    /// The scale of a model on the field. Large monsters still tower over small ones, but by less
+    /// than on the map, and all shrink to share a line: the screen is narrow.
+    /// </summary>
+    /// <param name="span">The model's greatest extent.</param>
+    public static float MonsterScale(float span, int slots) => 0.74f * MathF.Pow(span, -0.4f) * (slots == 1 ? 1 : 0.8f);
+
+    /// <summary>Turns the player's monsters towards the camera, so that their faces show.</summary>
+    public static float PlayerYaw(int slots) => slots == 1 ? 62 : 40;
 
     /// <summary>Spreads monsters evenly over a side's line, from the smallest x to the largest.</summary>
     public static List<Vector3> Spots(Vector3 centre, int count, float width)

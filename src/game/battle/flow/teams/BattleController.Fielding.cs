@@ -134,8 +134,8 @@ public sealed partial class BattleController
 
         ball.Object.Destroy();
         var monster = Field(side, entry, spot);
+        Fx.SpawnBallExplosionEffect(spot + Vector3.UnitY * monster.Height / 3);
         monster.Emerge(EmergeSeconds);
-        Fx.SpawnBallExplosionEffect(spot + Vector3.UnitY * monster.Height / 2);
         PlaySfx(Sounds.monsterAppear);
     }
 

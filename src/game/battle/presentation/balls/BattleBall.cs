@@ -77,7 +77,7 @@ public sealed class BattleBall : ThrownBall
     IEnumerator<Wait> Hold(MonsterController target, Action<bool>? callback)
     {
         DataRuntimeManager.Instance.UserData.xmasEventData.catchVexlorCompleted = true;
-        Toast($"<color=green>{Config.GetLocalize("SUCCESSFUL")}</color>");
+        Toast("SUCCESSFUL", Theme.Good);
         PlaySfx(Sounds.catchedSfx);
         starEffect.Play();
         Teams.currentPlayer?.playerAnimator.OnBattleWin();
@@ -90,7 +90,7 @@ public sealed class BattleBall : ThrownBall
     {
         SetOpen(true);
         PlaySfx(Sounds.catchedFailSfx);
-        Toast(Config.GetLocalize("Miss"));
+        Toast("Miss");
         Fx.SpawnHitEffect(Object.Position);
         yield return Wait.Seconds(0.5f);
 
@@ -103,8 +103,8 @@ public sealed class BattleBall : ThrownBall
         yield return Wait.Seconds(0.5f);
     }
 
-    void Toast(string text) =>
-        Fx.GetWorldToastPanel(Object.Position + Vector3.UnitY * 0.4f).Show(text);
+    void Toast(string key, Color color = default) =>
+        Fx.GetWorldToastPanel(Object.Position + Vector3.UnitY * 0.4f).Show(Config.GetLocalize(key), color: color);
 
     /// <summary>The tutorial's ball is paid for only now, so that quitting halfway leaves it in the bag.</summary>
     static void EndCatchTutorial()

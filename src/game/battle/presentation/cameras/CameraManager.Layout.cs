@@ -6,7 +6,7 @@ namespace Vexlor.Game.Battle;
 public sealed partial class CameraManager
 {
     const float SingleSkillLens = 38;
-    const float DoubleSkillLens = 50;
+    const float DoubleSkillLens = 46;
     const float BallViewDistance = 3.3f;
 
     public static readonly Template<CameraManager> Template = new(manager => manager.Build());
@@ -14,29 +14,22 @@ public sealed partial class CameraManager
     SceneObject Build()
     {
         var ball = BattleBall.HoverPoint(EnemyLine, Rotations.Euler(0, 180, 0)).WithY(0.12f);
-        views[BattleView.Single] = Views.Orbit(
-            Centre + new Vector3(0, 0.45f, -0.1f),
-            -30,
-            19,
-            7.2f
-        );
-        views[BattleView.Double] = Views.Orbit(Centre + new Vector3(0, 0.3f, -0.1f), -14, 27, 8.6f);
-        views[BattleView.Pick] = Views.Orbit(Centre + new Vector3(-0.2f, 0.2f, 0), -14, 19, 8.6f);
-        views[BattleView.Skill] = Views.Orbit(Centre + new Vector3(0, 0.55f, -0.1f), -34, 17, 7.4f);
-        views[BattleView.PlayerThrow] = Views.Orbit(new(-0.2f, 0.25f, 0.4f), -160, 14, 5.4f, 50);
-        views[BattleView.EnemyThrow] = Views.Orbit(new(-0.2f, 0.3f, 4), 12, 14, 5.4f, 50);
-        views[BattleView.ReadyToCatch] = Views.Orbit(Centre.WithX(-0.2f), -14, 20, 6.2f);
-        views[BattleView.Caught] = Views.Orbit(ball, -14, 18, 1.8f);
-        views[BattleView.Catching] = catchMonsterCam = Views.Orbit(ball, -14, 18, BallViewDistance);
-        views[BattleView.SingleCloseUp] = Views.Chasing(new(0, 0.25f, -0.3f), -58, 15, 5.4f);
-        views[BattleView.DoubleCloseUp] = Views.Chasing(new(0, 0.2f, -0.3f), -42, 24, 6.2f);
-        views[BattleView.Swap] = Views.Chasing(new(0, 0.35f, 0), 0, 0, 2.5f, lens: 62);
+        views[BattleView.Single] = Views.Orbit(Centre + new Vector3(0, 0.42f, -0.2f), -27, 19, 7.3f);
+        views[BattleView.Double] = Views.Orbit(Centre + new Vector3(0, 0.15f, -0.05f), -12, 32, 8.2f);
+        views[BattleView.Pick] = Views.Orbit(Centre + new Vector3(0, 0.35f, 0), -18, 19, 8);
+        views[BattleView.Skill] = Views.Orbit(Centre + new Vector3(0, 0.55f, -0.2f), -30, 22, 7.4f);
+        views[BattleView.PlayerThrow] = Views.Orbit(new(-0.35f, 0.4f, 0.9f), 32, 16, 5.2f, 46);
+        views[BattleView.EnemyThrow] = Views.Orbit(new(-0.4f, 0.5f, 3.9f), -26, 17, 4.3f, 54);
+        views[BattleView.ReadyToCatch] = Views.Orbit(Centre + new Vector3(-0.25f, 0.3f, 0), -10, 18, 6);
+        views[BattleView.Caught] = Views.Orbit(ball, -35, 18, 1.8f);
+        views[BattleView.Catching] = catchMonsterCam = Views.Orbit(ball, -35, 18, BallViewDistance);
+        views[BattleView.SingleCloseUp] = Views.Chasing(new(0, 0.6f, -0.45f), -50, 14, 6.2f);
+        views[BattleView.DoubleCloseUp] = Views.Chasing(new(0, 0.5f, -0.4f), -38, 26, 6.4f);
+        views[BattleView.Swap] = Views.Chasing(new(0, 0.55f, 0), 0, 0, 2.5f, lens: 66);
         views[BattleView.Cinematic] = Views.Orbit(Centre.WithY(0.55f), 0, 0, 1);
         views[BattleView.Intro] = Views.Sweep(
-            Centre.WithY(0.3f),
-            new(6.5f, 4.6f, -0.5f),
-            new(3.4f, 2.9f, -3.8f),
-            new(0.6f, 1.8f, -4.2f)
+            Centre + new Vector3(-0.9f, 0.4f, 0),
+            new(6.5f, 4.6f, -0.5f), new(2.4f, 2.9f, -4.4f), new(-1.7f, 1.7f, -4.4f)
         );
         views[BattleView.WildIntro] = Views.Sweep(
             EnemyLine.WithY(0.2f),

@@ -6,7 +6,7 @@ static class BattleMarkers
     static readonly Curve Pulse = Curve.Smooth((0, 1.25f), (0.5f, 1), (1, 0.95f));
 
     public static readonly Template<ParticleEffect> Turn = ParticleEffect.TemplateOf([
-        Ring(Tone.Info.Color, 2.6f),
+        Ring(Tone.Gold.Color, 1.6f),
     ]);
 
     public static readonly Template<ParticleEffect> Target = ParticleEffect.TemplateOf([

@@ -4,7 +4,7 @@ namespace Vexlor.Game.Battle;
 public static class SkillEffects
 {
     /// <summary>Jets and blades must cross the field.</summary>
-    const float ReachingScale = 0.56f;
+    const float ReachingScale = 0.62f;
 
     /// <summary>The address of an effect, for the skill catalogue.</summary>
     public static AssetReference<ITemplate<Component>> Of(SkillEffectKind kind, Element element)

@@ -1,0 +1,126 @@
+using static Vexlor.Game.Battle.CurrentBattle;
+
+namespace Vexlor.Game.Tests.Battle;
+
+public class BattlePlayTests
+{
+    const int Grass = SpeciesIds.GrassStarter;
+    const int Fire = SpeciesIds.FireStarter;
+    const int Water = SpeciesIds.WaterStarter;
+
+    static MonsterController Mine => Teams.allSelectedPlayerMonster[0];
+    static MonsterController Theirs => Teams.allSelectedEnemyMonster[0];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Battles_between_random_teams_end_and_leave_nothing_behind(int seed) =>
+        Playthrough.Once(game => new RandomBattles(game).Play(count: 6), new() { Seed = seed });
+
+    [Fact]
+    public void Every_action_is_closed_exactly_once() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Water, 60), (Grass, 60)).StartTrainerBattle([(Water, 60)]);
+            int closed = 0;
+            TurnBaseEvent.MonsterFinishAtkEvent += () => closed += Rounds.curMonster!.IsEnemy ? 0 : 1;
+            void TakeTurn(Action act)
+            {
+                game.FightUntilPlayersTurn();
+                Theirs.chealth = Theirs.healthStat = Mine.chealth = Mine.healthStat = 1e6f;
+                closed = 0;
+                act();
+                game.Until(() => closed > 0).Wait(1.5f);
+                Assert.Equal(1, closed);
+            }
+
+            // Two missiles, which end half a second apart.
+            TakeTurn(() =>
+            {
+                Mine.doubleAtk = true;
+                TurnBaseEvent.MonsterStartAtkTrigger(true);
+                TurnBaseEvent.MonsterStartAtkTrigger(true);
+            });
+            Assert.Equal(1, Mine.attackedCount);
+
+            // A skill that is aimed at nobody.
+            TakeTurn(() =>
+            {
+                Mine.skill1.skillTarget = (Target)(-1);
+                GamePlay.UseSkill(isSkill_1: true, forceUse: true);
+            });
+
+            // An attacker that faints on its way to the target.
+            TakeTurn(() =>
+            {
+                TurnBaseEvent.MonsterStartAtkTrigger(false);
+                game.Until(() => Mine.IsActing);
+                Mine.ChangeCurHP(-1e9f);
+            });
+            game.FightUntilPlayersTurn();
+            Assert.Equal(Grass, Mine.Id);
+        });
+
+    [Fact]
+    public void A_recalled_monster_keeps_its_wounds_and_the_next_battle_starts_clean() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Water, 20), (Grass, 20));
+            game.StartTrainerBattle([(Grass, 1), (Grass, 1), (Grass, 1)]).FightUntilPlayersTurn();
+            Assert.NotEqual(Vector2.Zero, Teams.GetMonsterTeamColorBonus(isPlayerMonster: false));
+            Assert.Equal("16_20,2_20", Shell.GetPlayerMonsterIdStr());
+            Assert.Equal(6, Shell.GetBattlePoint());
+
+            var recalled = Mine;
+            Theirs.chealth = Theirs.healthStat = 1e6f;
+            recalled.SetMana(11);
+            Assert.Equal(10, recalled.cSkillPow);
+            Swap();
+            (recalled.chealth, Rounds.playerSwapRemain) = (7, 1);
+            InGame.OnClick_BackToAtk();
+            Swap(until: () => Teams.allSelectedPlayerMonster.Contains(recalled));
+            Assert.Equal((7, Vector3.One), (recalled.chealth, recalled.Object.LocalScale));
+
+            game.FightUntilPlayersTurn().RunAway().UntilWalking();
+            game.StartWildBattle(Grass, 1);
+            Assert.Equal(Config.GetHealthStat(Grass, 1, 0), Theirs.chealth);
+            game.FightUntilPlayersTurn();
+            Assert.Equal(1, Rounds.turnNumber);
+
+            void Swap(Func<bool>? until = null)
+            {
+                var leaving = Mine;
+                game.Tap("Swap").FightUntil(until ?? (() => Battles.IsPlayersTurn && Mine != leaving), usesSkills: false);
+            }
+        });
+
+    [Fact]
+    public void A_ball_that_cannot_reach_its_mark_is_put_there() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            var ball = Zel.Ball.Template.Instantiate();
+            var mark = new Vector3(0, 0, 1);
+            ball.speed = 500;
+
+            ball.Move(Vector3.UnitX, mark);
+
+            game.Until(() => !ball.IsFlying, seconds: 2).Wait(0.1f);
+            Assert.Equal(mark, ball.Object.Position);
+        });
+
+    [Fact]
+    public void The_close_up_gives_back_only_the_buttons_that_it_took() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 60), (Water, 60));
+            game.StartTrainerBattle([(Water, 60), (Water, 60)], isDouble: true).FightUntilPlayersTurn();
+            InGame.pauseBtn.SetActive(false);
+
+            GamePlay.UseSkill(isSkill_1: true, forceUse: true);
+
+            Assert.Equal((BattleView.Cinematic, false), (Director.Current, InGame.gameSpeedBtn.ActiveSelf));
+            game.Until(() => Director.Current == BattleView.Skill);
+            Assert.Equal((false, true), (InGame.pauseBtn.ActiveSelf, InGame.gameSpeedBtn.ActiveSelf));
+        });
+}
