@@ -26,7 +26,7 @@ static class Verbs
     static readonly Argument<string> Folder = new("DIR");
     static readonly Argument<string> Filter = new("FILTER") { DefaultValueFactory = _ => "" };
     static readonly Argument<int> Count = new("COUNT");
- static readonly Argument<string> ScriptFile = new("FILE");
+    static readonly Argument<string> ScriptFile = new("FILE");
 
     public static RootCommand Root() =>
         new("Drives the real game through its real input.")
@@ -41,7 +41,7 @@ static class Verbs
             Verb(new("tour", "Takes a picture of every screen.") { Folder, Filter }, RunTours),
             Verb(new("sheets", "Draws contact sheets of the art.") { Folder, Filter }, DrawSheets),
             Verb(new("battles", "Plays battles between random teams.") { Count }, PlayBattles),
- Verb(new("lint", "Checks all the content."), CheckContent),
+            Verb(new("lint", "Checks all the content."), CheckContent),
         };
 
     static bool RunScript(ParseResult given, RunOptions options)
@@ -66,13 +66,15 @@ static class Verbs
     }
 
     static bool PlayBattles(ParseResult given, RunOptions options)
- {
- using var playthrough = new Playthrough(options);
- playthrough.LaunchHere(game => Console.WriteLine(new RandomBattles(game).Play(given.GetValue(Count))));
- return true;
- }
+    {
+        using var playthrough = new Playthrough(options);
+        playthrough.LaunchHere(game =>
+            Console.WriteLine(new RandomBattles(game).Play(given.GetValue(Count)))
+        );
+        return true;
+    }
 
- static bool CheckContent(ParseResult given, RunOptions options)
+    static bool CheckContent(ParseResult given, RunOptions options)
     {
         List<string> problems = [];
         using var playthrough = new Playthrough(options with { StartsGame = false });

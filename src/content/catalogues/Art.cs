@@ -12,6 +12,9 @@ public static class Art
     public static Sprite Face(string model) =>
         ModelLibrary.Exists(model) ? Portraits.FaceOf(model) : Skins.Blank;
 
+    /// <summary>A battle waits on its monsters' animations, so one that is not drawn borrows a starter's body.</summary>
+    public static string Body(string model) => ModelLibrary.Exists(model) ? model : "species/02/0";
+
     public static SceneObject Object(string model)
     {
         var figure = new SceneObject(model);

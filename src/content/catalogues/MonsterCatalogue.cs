@@ -30,7 +30,7 @@ static class MonsterCatalogue
             monsters =
             [
                 .. models.Select(model =>
-                    MonsterController.TemplateOf(species.id, model, species.element, cry)
+                    MonsterController.TemplateOf(species.id, Art.Body(model), species.element, cry)
                 ),
             ],
         };

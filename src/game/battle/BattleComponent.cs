@@ -3,7 +3,7 @@ namespace Vexlor.Game.Battle;
 /// <summary>Everything that battles need in the world scene, built once and used for each of them.</summary>
 public sealed class BattleComponent : Component
 {
-    const float TrainerScale = 0.58f;
+    const float TrainerScale = 0.54f;
 
     public static readonly Template<BattleComponent> Template = new(battle =>
     {
@@ -61,9 +61,7 @@ public sealed class BattleComponent : Component
         field.With(
             teams.player.Stand = Stand("Player stand", BattleField.PlayerStand),
             teams.enemy.Stand = Stand("Enemy stand", BattleField.EnemyStand),
-            teams.player.Line = new SceneObject("Player line")
-                .At(BattleField.PlayerLine)
-                ,
+            teams.player.Line = new SceneObject("Player line").At(BattleField.PlayerLine),
             teams.enemy.Line = new SceneObject("Enemy line")
                 .At(BattleField.EnemyLine)
                 .Turned(yaw: 180),

@@ -23,7 +23,8 @@ public class BattlePlayTests
         {
             game.EnterWorld().BringTeam((Water, 60), (Grass, 60)).StartTrainerBattle([(Water, 60)]);
             int closed = 0;
-            TurnBaseEvent.MonsterFinishAtkEvent += () => closed += Rounds.curMonster!.IsEnemy ? 0 : 1;
+            TurnBaseEvent.MonsterFinishAtkEvent += () =>
+                closed += Rounds.curMonster!.IsEnemy ? 0 : 1;
             void TakeTurn(Action act)
             {
                 game.FightUntilPlayersTurn();
@@ -90,7 +91,11 @@ public class BattlePlayTests
             void Swap(Func<bool>? until = null)
             {
                 var leaving = Mine;
-                game.Tap("Swap").FightUntil(until ?? (() => Battles.IsPlayersTurn && Mine != leaving), usesSkills: false);
+                game.Tap("Swap")
+                    .FightUntil(
+                        until ?? (() => Battles.IsPlayersTurn && Mine != leaving),
+                        usesSkills: false
+                    );
             }
         });
 
@@ -114,13 +119,20 @@ public class BattlePlayTests
         Playthrough.Once(game =>
         {
             game.EnterWorld().BringTeam((Fire, 60), (Water, 60));
-            game.StartTrainerBattle([(Water, 60), (Water, 60)], isDouble: true).FightUntilPlayersTurn();
+            game.StartTrainerBattle([(Water, 60), (Water, 60)], isDouble: true)
+                .FightUntilPlayersTurn();
             InGame.pauseBtn.SetActive(false);
 
             GamePlay.UseSkill(isSkill_1: true, forceUse: true);
 
-            Assert.Equal((BattleView.Cinematic, false), (Director.Current, InGame.gameSpeedBtn.ActiveSelf));
+            Assert.Equal(
+                (BattleView.Cinematic, false),
+                (Director.Current, InGame.gameSpeedBtn.ActiveSelf)
+            );
             game.Until(() => Director.Current == BattleView.Skill);
-            Assert.Equal((false, true), (InGame.pauseBtn.ActiveSelf, InGame.gameSpeedBtn.ActiveSelf));
+            Assert.Equal(
+                (false, true),
+                (InGame.pauseBtn.ActiveSelf, InGame.gameSpeedBtn.ActiveSelf)
+            );
         });
 }

@@ -46,16 +46,26 @@ public sealed class RandomBattles(Driver game)
         if (Chance.Range(0, 5) == 0)
             game.StartWildBattle(NextSpecies(), level);
         else
-            game.StartTrainerBattle(Team(level), isDouble: Chance.Range(0, 2) == 0, number % AILevels);
+            game.StartTrainerBattle(
+                Team(level),
+                isDouble: Chance.Range(0, 2) == 0,
+                number % AILevels
+            );
         Teams.useSkillFree = Chance.Range(0, 2) == 0;
 
-        float fleeAt = Chance.Range(0, 10) == 0 ? Time.RealSeconds + Chance.Range(15f, 45f) : float.MaxValue;
+        float fleeAt =
+            Chance.Range(0, 10) == 0 ? Time.RealSeconds + Chance.Range(15f, 45f) : float.MaxValue;
         bool Flees() => Time.RealSeconds > fleeAt && InGame.pauseBtn.ActiveInHierarchy;
         bool swaps = Chance.Range(0, 3) == 0;
         game.FightUntil(() =>
         {
             Watch();
-            if (swaps && Battles.IsPlayersTurn && InGame.swapBtn.Interactable && Rounds.playerSwapRemain > 0)
+            if (
+                swaps
+                && Battles.IsPlayersTurn
+                && InGame.swapBtn.Interactable
+                && Rounds.playerSwapRemain > 0
+            )
                 game.TryTap(InGame.swapBtn);
             return Battles.IsDecided || Flees();
         });
@@ -66,13 +76,20 @@ public sealed class RandomBattles(Driver game)
             game.RunAway();
             return "fled";
         }
-        string ending = WildMonsterIsDown ? "wild won" : Hub.battleState.isWin ? "won" : "lost";
+        string ending =
+            WildMonsterIsDown ? "wild won"
+            : Hub.battleState.isWin ? "won"
+            : "lost";
         game.LeaveBattle(catches: Chance.Range(0, 2) == 0);
         return ending;
     }
 
     (int, int)[] Team(int level) =>
-        [.. Enumerable.Range(0, Chance.Range(1, 4)).Select(_ => (NextSpecies(), level + Chance.Range(0, 3)))];
+        [
+            .. Enumerable
+                .Range(0, Chance.Range(1, 4))
+                .Select(_ => (NextSpecies(), level + Chance.Range(0, 3))),
+        ];
 
     /// <summary>Deals the species like cards, so that a short run meets them all.</summary>
     int NextSpecies()
@@ -95,8 +112,14 @@ public sealed class RandomBattles(Driver game)
         {
             if (checkedBodies.Add(monster))
                 CheckIsFresh(monster);
-            if (monster is { stillAlive: true, chealth: <= 0 } or { cSkillPow: < 0 or > MonsterController.maxMana })
-                throw game.Stuck($"{monster.MonsterName} has {monster.chealth} health and {monster.cSkillPow} mana.");
+            if (
+                monster
+                is { stillAlive: true, chealth: <= 0 }
+                    or { cSkillPow: < 0 or > MonsterController.maxMana }
+            )
+                throw game.Stuck(
+                    $"{monster.MonsterName} has {monster.chealth} health and {monster.cSkillPow} mana."
+                );
         }
     }
 
@@ -105,9 +128,19 @@ public sealed class RandomBattles(Driver game)
         speciesSeen.Add(monster.Id);
         bool isFresh =
             monster.chealth == monster.healthStat
-            && monster is { statusEffectList.Count: 0, shieldValue: 0, attackedCount: 0, totalDamageRatio: 1, canAction: true, isUsingBuffSkill: false };
+            && monster
+                is {
+                    statusEffectList.Count: 0,
+                    shieldValue: 0,
+                    attackedCount: 0,
+                    totalDamageRatio: 1,
+                    canAction: true,
+                    isUsingBuffSkill: false
+                };
         if (!isFresh)
-            throw game.Stuck($"{monster.MonsterName} came on with something from an earlier battle.");
+            throw game.Stuck(
+                $"{monster.MonsterName} came on with something from an earlier battle."
+            );
     }
 
     void CheckNothingIsLeft()

@@ -9,15 +9,17 @@ public static class Battles
     const float LongestBattleSeconds = 3600;
     const float SecondsBetweenTaps = 0.25f;
 
- static readonly string[] BestBallsFirst = ["Epic ball", "Special ball", "Normal ball"];
- static readonly string[] WaysOut = ["Continue", "Add_to_dex", "Battle_home", "Release", "Back"];
+    static readonly string[] BestBallsFirst = ["Epic ball", "Special ball", "Normal ball"];
+    static readonly string[] WaysOut = ["Continue", "Add_to_dex", "Battle_home", "Release", "Back"];
 
     /// <summary>The fight is over: a result is on its way, or the wild monster waits to be caught.</summary>
-    public static bool IsDecided => Rounds.battleState == BattleNS.TurnBasedManager.BattleState.RoundFinish;
+    public static bool IsDecided =>
+        Rounds.battleState == BattleNS.TurnBasedManager.BattleState.RoundFinish;
 
     /// <summary>The attack buttons are waiting for the player.</summary>
     public static bool IsPlayersTurn =>
-        Rounds is { IsAwaitingAction: true, curMonster.IsEnemy: false } && InGame.attackPanel.ActiveInHierarchy;
+        Rounds is { IsAwaitingAction: true, curMonster.IsEnemy: false }
+        && InGame.attackPanel.ActiveInHierarchy;
 
     public static bool IsOn => Hub.state == GameplaySceneManager.GameState.Battle;
 
@@ -29,18 +31,38 @@ public static class Battles
         user.savedLineUpData =
         [
             .. team.Select(each => user.AddMonster(each.Species, each.Level, RankFor(each.Level))!)
-                .Select(owned => new Zel.MonsterCardData { id = owned.id, level = owned.level, rank = owned.rank, uniqueId = owned.uniqueID }),
+                .Select(owned => new Zel.MonsterCardData
+                {
+                    id = owned.id,
+                    level = owned.level,
+                    rank = owned.rank,
+                    uniqueId = owned.uniqueID,
+                }),
         ];
         return game;
     }
 
-    public static Driver StartWildBattle(this Driver game, int species, int level, bool canRun = true) =>
-        game.StartBattle(BattleMode.Monster, Opponent("Wild one", [(species, level)]), canRun);
+    public static Driver StartWildBattle(
+        this Driver game,
+        int species,
+        int level,
+        bool canRun = true
+    ) => game.StartBattle(BattleMode.Monster, Opponent("Wild one", [(species, level)]), canRun);
 
-    public static Driver StartTrainerBattle(this Driver game, (int Species, int Level)[] team, bool isDouble = false, int aiLevel = 0, int arena = 0)
+    public static Driver StartTrainerBattle(
+        this Driver game,
+        (int Species, int Level)[] team,
+        bool isDouble = false,
+        int aiLevel = 0,
+        int arena = 0
+    )
     {
         var trainer = Opponent("Tamsin", team);
-        (trainer.battleType, trainer.hard_mode, trainer.arena_id) = (isDouble ? 2 : 1, aiLevel, arena);
+        (trainer.battleType, trainer.hard_mode, trainer.arena_id) = (
+            isDouble ? 2 : 1,
+            aiLevel,
+            arena
+        );
         return game.StartBattle(BattleMode.Trainer, trainer, canRun: true);
     }
 
@@ -65,7 +87,8 @@ public static class Battles
         );
     }
 
-    public static Driver FightUntilPlayersTurn(this Driver game) => game.FightUntil(() => IsPlayersTurn);
+    public static Driver FightUntilPlayersTurn(this Driver game) =>
+        game.FightUntil(() => IsPlayersTurn);
 
     /// <summary>Fights until one side has won. The result panel, or the catch panel, comes next.</summary>
     public static Driver PlayBattle(this Driver game, bool usesSkills = true) =>
@@ -87,8 +110,8 @@ public static class Battles
                 () =>
                 {
                     if (IsOn && WayOut(game, catches) is { } way)
- game.Tap(way);
- game.Wait(SecondsBetweenTaps);
+                        game.Tap(way);
+                    game.Wait(SecondsBetweenTaps);
                     return !IsOn;
                 },
                 seconds: 300,
@@ -101,15 +124,23 @@ public static class Battles
     {
         var lesson = Hub.guiManager.tutBase.targetButton;
         var point = (lesson ?? button).ScreenRect.Center;
-        return lesson is not null || UiQuery.TapTargetAt(point) == button ? game.TapAt(point) : game;
+        return lesson is not null || UiQuery.TapTargetAt(point) == button
+            ? game.TapAt(point)
+            : game;
     }
 
-    public static Driver RunAway(this Driver game) => game.Tap("Pause").Tap("Run_away").LeaveBattle();
+    public static Driver RunAway(this Driver game) =>
+        game.Tap("Pause").Tap("Run_away").LeaveBattle();
 
- static Driver UntilLineUpShows(this Driver game) =>
+    static Driver UntilLineUpShows(this Driver game) =>
         game.Until(() => IsOn && Zel.ZelGuiManager.Instance is { battleScreen.IsRunning: true });
 
-    static Driver StartBattle(this Driver game, BattleMode mode, EnemyDataConfig opponent, bool canRun)
+    static Driver StartBattle(
+        this Driver game,
+        BattleMode mode,
+        EnemyDataConfig opponent,
+        bool canRun
+    )
     {
         Hub.battleState.PreLoadData(npc: null, mode, opponent, canRun);
         Hub.ChangeState(GameplaySceneManager.GameState.Battle);
@@ -123,7 +154,16 @@ public static class Battles
         {
             name = name,
             asset_id = 4,
-            monsters = [.. team.Select(each => new MonsterOnMapConfig(each.Species, each.Level, RankFor(each.Level), 0, 0))],
+            monsters =
+            [
+                .. team.Select(each => new MonsterOnMapConfig(
+                    each.Species,
+                    each.Level,
+                    RankFor(each.Level),
+                    0,
+                    0
+                )),
+            ],
         };
 
     static Button? NextMove(bool usesSkills)
@@ -148,7 +188,8 @@ public static class Battles
     static Button NextPick(Zel.PickupPanel pick)
     {
         bool wasBrought = DataRuntimeManager.Instance.UserData.savedLineUpData.Count > 0;
-        return (!wasBrought || pick.GetPlayerCardCount() == 0)
+        return
+            (!wasBrought || pick.GetPlayerCardCount() == 0)
             && pick.GetEmptyPlayerCard() is not null
             && pick.monsterCards.Find(card => card.IsFilled && !card.isDisable) is { } next
             ? next.btn
@@ -156,12 +197,14 @@ public static class Battles
     }
 
     static string? WayOut(Driver game, bool catches)
- {
- if (Hub.guiManager.tutBase.targetButton is not null)
- return TutBase.FocusName;
- string[] ways = catches ? [.. BestBallsFirst.Where((_, place) => Owns(ItemIds.CrownBall - place)), .. WaysOut] : WaysOut;
- return Array.Find(ways, game.CanTap);
+    {
+        if (Hub.guiManager.tutBase.targetButton is not null)
+            return TutBase.FocusName;
+        string[] ways = catches
+            ? [.. BestBallsFirst.Where((_, place) => Owns(ItemIds.CrownBall - place)), .. WaysOut]
+            : WaysOut;
+        return Array.Find(ways, game.CanTap);
 
- static bool Owns(int ball) => DataRuntimeManager.Instance.UserData.Bag.GetItemAmt(ball) > 0;
- }
+        static bool Owns(int ball) => DataRuntimeManager.Instance.UserData.Bag.GetItemAmt(ball) > 0;
+    }
 }

@@ -6,8 +6,8 @@ public sealed partial class MonsterController
     const float VoiceRestSeconds = 3;
     const float JumpBoostSeconds = 0.5f;
 
-/// <summary>From its nose to the middle of the monster that it strikes.</summary>
-const float StrikeGap = 0.6f;
+    /// <summary>From its nose to the middle of the monster that it strikes.</summary>
+    const float StrikeGap = 0.6f;
 
     /// <summary>The squared distance at which a follower stops.</summary>
     public float followDistance = 0.3f;
@@ -139,7 +139,10 @@ const float StrikeGap = 0.6f;
     void FitField()
     {
         var size = skin.Model.Extent.Size;
-        float scale = BattleField.MonsterScale(Math.Max(size.Y, Math.Max(size.X, size.Z)), CurrentBattle.Teams.Slots);
+        float scale = BattleField.MonsterScale(
+            Math.Max(size.Y, Math.Max(size.X, size.Z)),
+            CurrentBattle.Teams.Slots
+        );
         Dress(ModelDetail.Battle, scale);
         attackDistance = StrikeGap + size.Z / 2 * scale;
         monsterCanvas.Object.LocalPosition = Vector3.UnitY * Height;

@@ -24,7 +24,7 @@ public sealed partial class MonsterController
         float girth = MathF.Sqrt(skin.Height);
         blobShadow = figure.Object.Get<BlobShadow>()!;
         blobShadow.Radius = 0.48f * girth;
-        
+
         followDistance = 1.3f * skin.Height;
         maxFollowSpeed = 1 / followDistance;
 
@@ -35,7 +35,7 @@ public sealed partial class MonsterController
         specialSkillPrefab = SkillEffects.MissileOf(element);
 
         monsterCanvas = MonsterCanvas.Template.Build();
-        
+
         warningSign = Warning.Template.Build();
         warningSign.Object.At(0, skin.Height + 0.5f, 0);
         return root.With(monsterCanvas, warningSign);

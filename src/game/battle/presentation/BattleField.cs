@@ -3,8 +3,6 @@ namespace Vexlor.Game.Battle;
 /// <summary>Where things stand in a battle. The field lies along z, with the player's side at the near end.</summary>
 public static class BattleField
 {
-    
-
     /// <summary>The size of effects, whose recipes are made for a monster two units tall.</summary>
     public const float EffectScale = 0.45f;
 
@@ -18,7 +16,7 @@ public static class BattleField
     public static readonly Vector3 EnemyLine = new(0, 0, 3.6f);
     public static readonly Vector3 PlayerStand = new(-1.5f, 0, -0.2f);
     public static readonly Vector3 EnemyStand = new(-1.6f, 0, 4.6f);
-    public static readonly Vector3 CatchStand = new(-0.5f, 0, 1);
+    public static readonly Vector3 CatchStand = new(-0.55f, 0, 1.3f);
 
     /// <summary>Out of every camera's sight.</summary>
     public static readonly Vector3 Offstage = new(0, -100, 0);
@@ -28,7 +26,8 @@ public static class BattleField
     /// than on the map, and all shrink to share a line: the screen is narrow.
     /// </summary>
     /// <param name="span">The model's greatest extent.</param>
-    public static float MonsterScale(float span, int slots) => 0.74f * MathF.Pow(span, -0.4f) * (slots == 1 ? 1 : 0.8f);
+    public static float MonsterScale(float span, int slots) =>
+        0.74f * MathF.Pow(span, -0.4f) * (slots == 1 ? 1 : 0.8f);
 
     /// <summary>Turns the player's monsters towards the camera, so that their faces show.</summary>
     public static float PlayerYaw(int slots) => slots == 1 ? 62 : 40;

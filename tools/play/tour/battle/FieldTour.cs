@@ -29,8 +29,12 @@ sealed class FieldTour : ITour
         Moment(() => Battles.IsPlayersTurn, after: 0.6f, "wild-turn");
         Hit(Teams.allSelectedEnemyMonster[0], "wild-hit");
 
-        game.PlayBattle().Until(() => BattleGui.catchPanel.IsRunning).Wait(0.6f).Shot("field-wild-ready");
-        game.Tap("Epic ball").Until(() => Fx.Object.GetInChildren<BattleBall>() is { IsFlying: false });
+        game.PlayBattle()
+            .Until(() => BattleGui.catchPanel.IsRunning)
+            .Wait(0.6f)
+            .Shot("field-wild-ready");
+        game.Tap("Epic ball")
+            .Until(() => Fx.Object.GetInChildren<BattleBall>() is { IsFlying: false });
         game.Wait(0.6f).Shot("field-wild-ball-open");
         View(BattleView.Catching, after: 2.7f, "wild-ball-shakes", fights: false);
         View(BattleView.ReadyToCatch, after: 0.4f, "wild-ball-result", fights: false);
@@ -39,13 +43,18 @@ sealed class FieldTour : ITour
 
     void Trainer()
     {
-        game.BringTeam((Grass, 18), (Water, 18)).StartTrainerBattle([(Fire, 17), (Water, 12)], aiLevel: 1);
+        game.BringTeam((Grass, 18), (Water, 18))
+            .StartTrainerBattle([(Fire, 17), (Water, 12)], aiLevel: 1);
         Teams.useSkillFree = true;
         View(BattleView.Intro, after: 3.3f, "trainer-intro");
         View(BattleView.EnemyThrow, after: 1.6f, "trainer-throw");
         Moment(() => Battles.IsPlayersTurn, after: 0.6f, "trainer-turn");
         game.TryTap(InGame.swapBtn).Wait(0.6f);
-        Moment(() => Rounds.curMonster is { isUseSKill: true, IsEnemy: false }, after: 0.55f, "trainer-charge");
+        Moment(
+            () => Rounds.curMonster is { isUseSKill: true, IsEnemy: false },
+            after: 0.55f,
+            "trainer-charge"
+        );
         game.Wait(0.75f).Shot("field-trainer-skill");
         View(BattleView.Swap, after: 1.9f, "trainer-swap");
         Moment(() => Rounds.curMonster is { isSpecialAtk: true }, after: 0.42f, "trainer-special");
@@ -54,12 +63,16 @@ sealed class FieldTour : ITour
 
     void Double()
     {
-        game.BringTeam((Fire, 60), (Water, 60)).StartTrainerBattle([(Grass, 58), (Fire, 58)], isDouble: true);
+        game.BringTeam((Fire, 60), (Water, 60))
+            .StartTrainerBattle([(Grass, 58), (Fire, 58)], isDouble: true);
         Teams.useSkillFree = true;
         Moment(() => Battles.IsPlayersTurn, after: 0.6f, "double-turn");
         View(BattleView.Cinematic, after: 0.8f, "double-cinematic");
         View(BattleView.Skill, after: 0.6f, "double-skill");
-        game.FightUntil(() => Director.Current == BattleView.DoubleCloseUp || Battles.IsDecided, usesSkills: false);
+        game.FightUntil(
+            () => Director.Current == BattleView.DoubleCloseUp || Battles.IsDecided,
+            usesSkills: false
+        );
         game.Wait(0.7f).Shot("field-double-hit");
         game.PlayBattle().LeaveBattle();
     }

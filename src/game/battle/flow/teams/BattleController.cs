@@ -79,7 +79,7 @@ public sealed partial class BattleController : Component
         GamePlay.CatchingMode = setUp.isCatchingModeCache;
         battleType = GamePlay.CatchingMode ? BattleType.Single : setUp.battleTypeCache;
         availableMonster = Slots;
- player.Line.Turned(yaw: BattleField.PlayerYaw(Slots));
+        player.Line.Turned(yaw: BattleField.PlayerYaw(Slots));
 
         SpawnPlayer(DataRuntimeManager.Instance.UserData.CurrentSkinID);
         if (GamePlay.CatchingMode)

@@ -104,7 +104,8 @@ public sealed class BattleBall : ThrownBall
     }
 
     void Toast(string key, Color color = default) =>
-        Fx.GetWorldToastPanel(Object.Position + Vector3.UnitY * 0.4f).Show(Config.GetLocalize(key), color: color);
+        Fx.GetWorldToastPanel(Object.Position + Vector3.UnitY * 0.4f)
+            .Show(Config.GetLocalize(key), color: color);
 
     /// <summary>The tutorial's ball is paid for only now, so that quitting halfway leaves it in the bag.</summary>
     static void EndCatchTutorial()

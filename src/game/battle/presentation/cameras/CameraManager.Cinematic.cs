@@ -7,8 +7,9 @@ public sealed partial class CameraManager
     // Along the field: each stands where the other side does, looking back at the caster.
     const float PlayerCinematicZ = 3.5f;
     const float EnemyCinematicZ = 1;
-    const float CinematicLens = 55;
+    const float CinematicLens = 48;
     const float CinematicEndLens = 85;
+    const float BackdropSetBack = 0.45f;
 
     /// <summary>The wind-up is drawn out, so that there is time to see it.</summary>
     const float WindUpSpeed = 0.5f;
@@ -22,7 +23,7 @@ public sealed partial class CameraManager
         camera.KillTweens();
         camera.FieldOfView = CinematicLens;
         camera.LookAt = body;
-        camera.LookAtOffset = Vector3.UnitY * caster.Height / 2;
+        camera.LookAtOffset = Vector3.UnitY * caster.Height * 0.7f;
         camera.Object.Position = camera.Object.Position with
         {
             X = (body.Position.X + aim.Position.X) / 2,
@@ -56,7 +57,7 @@ public sealed partial class CameraManager
     {
         Fx.specialSkillFx?.Destroy();
         var backdrop = Fx.monsterSpecialSkillFx[caster.type].Instantiate(Fx).Object;
-        backdrop.Position = caster.Object.Position;
+        backdrop.Position = caster.Object.Position - caster.Object.Forward * BackdropSetBack;
         backdrop.LocalScale /= 2;
         Fx.specialSkillFx = backdrop;
     }

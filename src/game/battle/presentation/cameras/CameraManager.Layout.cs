@@ -5,8 +5,6 @@ namespace Vexlor.Game.Battle;
 // The views look a little below what they show: the foot of the screen belongs to the controls.
 public sealed partial class CameraManager
 {
-    const float SingleSkillLens = 38;
-    const float DoubleSkillLens = 46;
     const float BallViewDistance = 3.3f;
 
     public static readonly Template<CameraManager> Template = new(manager => manager.Build());
@@ -14,22 +12,39 @@ public sealed partial class CameraManager
     SceneObject Build()
     {
         var ball = BattleBall.HoverPoint(EnemyLine, Rotations.Euler(0, 180, 0)).WithY(0.12f);
-        views[BattleView.Single] = Views.Orbit(Centre + new Vector3(0, 0.42f, -0.2f), -27, 19, 7.3f);
-        views[BattleView.Double] = Views.Orbit(Centre + new Vector3(0, 0.15f, -0.05f), -12, 32, 8.2f);
+        views[BattleView.Single] = Views.Orbit(
+            Centre + new Vector3(0, 0.42f, -0.2f),
+            -27,
+            19,
+            7.3f
+        );
+        views[BattleView.Double] = Views.Orbit(
+            Centre + new Vector3(-0.08f, 0.15f, -0.05f),
+            -9,
+            32,
+            8.3f
+        );
         views[BattleView.Pick] = Views.Orbit(Centre + new Vector3(0, 0.35f, 0), -18, 19, 8);
-        views[BattleView.Skill] = Views.Orbit(Centre + new Vector3(0, 0.55f, -0.2f), -30, 22, 7.4f);
+        views[BattleView.Skill] = SkillView(slots: 1);
         views[BattleView.PlayerThrow] = Views.Orbit(new(-0.35f, 0.4f, 0.9f), 32, 16, 5.2f, 46);
         views[BattleView.EnemyThrow] = Views.Orbit(new(-0.4f, 0.5f, 3.9f), -26, 17, 4.3f, 54);
-        views[BattleView.ReadyToCatch] = Views.Orbit(Centre + new Vector3(-0.25f, 0.3f, 0), -10, 18, 6);
-        views[BattleView.Caught] = Views.Orbit(ball, -35, 18, 1.8f);
-        views[BattleView.Catching] = catchMonsterCam = Views.Orbit(ball, -35, 18, BallViewDistance);
-        views[BattleView.SingleCloseUp] = Views.Chasing(new(0, 0.6f, -0.45f), -50, 14, 6.2f);
+        views[BattleView.ReadyToCatch] = Views.Orbit(
+            Centre + new Vector3(-0.32f, 0.3f, 0),
+            -14,
+            18,
+            6
+        );
+        views[BattleView.Caught] = Views.Orbit(ball, -16, 18, 1.8f);
+        views[BattleView.Catching] = catchMonsterCam = Views.Orbit(ball, -16, 18, BallViewDistance);
+        views[BattleView.SingleCloseUp] = Views.Chasing(new(0, 0.6f, -0.45f), -60, 13, 6.2f);
         views[BattleView.DoubleCloseUp] = Views.Chasing(new(0, 0.5f, -0.4f), -38, 26, 6.4f);
         views[BattleView.Swap] = Views.Chasing(new(0, 0.55f, 0), 0, 0, 2.5f, lens: 66);
         views[BattleView.Cinematic] = Views.Orbit(Centre.WithY(0.55f), 0, 0, 1);
         views[BattleView.Intro] = Views.Sweep(
             Centre + new Vector3(-0.9f, 0.4f, 0),
-            new(6.5f, 4.6f, -0.5f), new(2.4f, 2.9f, -4.4f), new(-1.7f, 1.7f, -4.4f)
+            new(6.5f, 4.6f, -0.5f),
+            new(2.4f, 2.9f, -4.4f),
+            new(-1.7f, 1.7f, -4.4f)
         );
         views[BattleView.WildIntro] = Views.Sweep(
             EnemyLine.WithY(0.2f),
@@ -52,6 +67,12 @@ public sealed partial class CameraManager
             camera.Object.Name = view.ToString();
         return root.With([.. views.Values.Select(camera => camera.Object)]);
     }
+
+    /// <summary>Sees the caster and everyone that it may hit.</summary>
+    static VirtualCamera SkillView(int slots) =>
+        slots == 1
+            ? Views.Orbit(Centre + new Vector3(0, 0.6f, -0.2f), -30, 20, 7.6f)
+            : Views.Orbit(Centre + new Vector3(0, 0.65f, 0), -12, 28, 8.6f);
 
     /// <summary>A veil over the floor and a wall behind the monsters, which turns with the camera.</summary>
     static MeshRenderer BuildDarkSky()

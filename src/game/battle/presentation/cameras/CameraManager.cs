@@ -160,7 +160,8 @@ public sealed partial class CameraManager : Singleton<CameraManager>
 
     void ShowSkillView(float timeBlend)
     {
-        views[BattleView.Skill].FieldOfView = Teams.Slots == 1 ? SingleSkillLens : DoubleSkillLens;
+        var (eye, wanted) = (views[BattleView.Skill].Object, SkillView(Teams.Slots).Object);
+        (eye.Position, eye.Rotation) = (wanted.Position, wanted.Rotation);
         Show(BattleView.Skill, timeBlend);
     }
 

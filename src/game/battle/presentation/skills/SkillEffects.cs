@@ -6,6 +6,9 @@ public static class SkillEffects
     /// <summary>Jets and blades must cross the field.</summary>
     const float ReachingScale = 0.62f;
 
+    /// <summary>Small enough to leave the caster's face in view.</summary>
+    const float ChargeScale = 0.26f;
+
     /// <summary>The address of an effect, for the skill catalogue.</summary>
     public static AssetReference<ITemplate<Component>> Of(SkillEffectKind kind, Element element)
     {
@@ -82,7 +85,7 @@ public static class SkillEffects
     static SceneObject Charged(BattleSpecialSkill skill, Element element)
     {
         skill.powerUpSound = Sound("charge");
-        skill.powerUpFx = BattleEffects.Waiting(ElementEffects.Charge(element));
+        skill.powerUpFx = BattleEffects.Waiting(ElementEffects.Charge(element), ChargeScale);
         return new SceneObject("Skill effect", skill.powerUpFx);
     }
 
