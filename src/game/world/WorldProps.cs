@@ -25,8 +25,16 @@ public static class WorldProps
         );
 
     /// <summary>A ring on the ground under a bobbing picture of what can be done there.</summary>
-    public static SceneObject Spot(string icon) =>
-        new("Spot", Model("ring"), Picture(icon).At(0, 0.7f, 0).Floating());
+    public static SceneObject Spot(string icon)
+    {
+        var picture = Picture(icon).At(0, 0.7f, 0).Floating();
+        var underfoot = TriggerPoint.Round(
+            0.5f,
+            () => picture.SetActive(false),
+            () => picture.SetActive(true)
+        );
+        return new("Spot", Model("ring"), picture, underfoot);
+    }
 
     /// <summary>Unlike a sign, it is hidden by whoever stands in front of it.</summary>
     static SceneObject Picture(string icon)

@@ -58,7 +58,7 @@ public sealed class EnemyPath : Component
     Vector3 Approach()
     {
         var way = player!.Object.Position - character.Object.Position;
-        if (way.LengthSquared() > FaceToFaceSquared)
+        if (Walking.GapSquared(character, player) > FaceToFaceSquared)
             return way;
 
         isPlayerInPlace = false;

@@ -61,6 +61,18 @@ sealed class MapObjectTour : ITour
         Hub.ReturnToMainWorld();
         game.UntilWalking();
 
+        Hub.TargetNextWorldIndex = 1;
+        Hub.LoadTargetCityMap();
+        game.UntilWalking().Shot("arrival");
+        Approach(game, Map.SpecialAreas.OfType<ComingSoonArea>().First(), 2).Shot("coming-soon");
+        Approach(game, Map.SpecialAreas.OfType<SkatingArea>().First(), 0.7f)
+            .Shot("ice")
+            .Tap("Action_Skate")
+            .Wait(1.3f)
+            .Shot("skating");
+        Hub.TeleportToWorld(0, waypoint.id);
+        game.UntilWalking();
+
         var box = Map.Placed<CollectableChest>().First();
         Approach(game, box, -1.2f).Shot("box");
         Approach(game, box, 0).Shot("box-found");

@@ -14,9 +14,12 @@ public sealed class RunningAreaController : SpecialArea
         road.arrowDirection = new(
             "Arrow",
             WorldProps.Model("arrow"),
+            // Beyond the arrow, where it never covers a player who has just arrived.
+            WorldProps
+                .Sign(0, Kit.Pill(road.textCity = Kit.Label(TextStyle.Value)))
+                .At(0, 0, 1.8f),
             TriggerPoint.Box(4, 0.8f, road.OnInteractedTriggerPoint)
-        ),
-        WorldProps.Sign(1.6f, Kit.Pill(road.textCity = Kit.Label(TextStyle.Value)))
+        )
     ));
 
     public override void Init(SpecialAreaDataConfig specialArea, MapDataRuntime mapDataRuntime)
