@@ -4,7 +4,11 @@ namespace Vexlor.Content;
 static class MapAdditions
 {
     /// <summary>One line for each addition. They run off the main thread, once for each variant of the map.</summary>
-    static readonly (string Map, Action<AuthoredMap> Add)[] All = [];
+    static readonly (string Map, Action<AuthoredMap> Add)[] All =
+    [
+        ("worlds/0", ValeFolk.Settle),
+        ("worlds/1", CoastFolk.Settle),
+    ];
 
     public static void Apply(AuthoredMap map)
     {

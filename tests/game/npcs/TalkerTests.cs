@@ -1,0 +1,111 @@
+using static Vexlor.Game.Tests.Extras;
+using static Vexlor.Game.Tests.Yard;
+using static Vexlor.Play.Meetings;
+
+namespace Vexlor.Game.Tests;
+
+public class TalkerTests
+{
+    [Fact]
+    public void A_talk_holds_the_world_until_its_line_is_read() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var record = Record(NPCType.Static);
+            record.miniGame = (NPCMiniGame)1;
+            game.WalkUpTo(Place(record)).Tap("Talk").Until(() => Bark.IsTalking);
+            Assert.False(IsWorldFree);
+
+            // The first tap only finishes the line, and a passing remark does not close the box.
+            game.Tap("Dialogue_Next").Frames(4);
+            Bark.ShowBark("Psst", null);
+            Assert.True(game.Wait(3).Sees("Dialogue_More") && game.Sees("Extra"));
+
+            game.Tap("Dialogue_Next").Frames(2);
+            Assert.True(IsWorldFree);
+            Assert.False(game.Sees("Talk"));
+        });
+
+    [Fact]
+    public void A_gatekeeper_turns_the_player_back_until_shown_the_pass_and_then_stands_aside_for_good() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var record = Record(NPCType.Dynamic);
+            record.missionType = MissionType.Ticket_Legend_1;
+            record.patrolPathData.pathWaypointLocalPos.Add(new(3, 0, 0));
+            var keeper = Place(record);
+
+            game.WalkUpTo(keeper).ReadDialogue().Wait(5);
+            Assert.True(IsWorldFree && Here.Z < Post.Z - 2 && !Hub.player.forceUpdateInput);
+            Assert.Equal(Post.X, keeper.GetObjectPosition().X, 0.3f);
+
+            Saved.UserData.Bag.AddItem(ItemIds.GhostPass, 1);
+            game.WalkUpTo(keeper).ReadDialogue().Wait(5);
+            Assert.Equal(Post.X + 3, keeper.GetObjectPosition().X, 0.3f);
+            Assert.Equal(1, Saved.UserData.Bag.GetItemAmt(ItemIds.GhostPass));
+
+            Remove(keeper);
+            Assert.Equal(Post.X + 3, Place(record).GetObjectPosition().X, 0.01f);
+            game.StandAt(Post - 3 * Vector3.UnitZ).Walk(Post.X, Post.Z + 3);
+        });
+
+    [Fact]
+    public void A_gatekeeper_gives_way_only_after_his_quest_and_the_layout_hides_someone_only_at_first() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var record = Record(NPCType.Dynamic);
+            record.isVisible = false;
+            record.questPassedData = new() { questId = 5, isVisible = true, canPass = true };
+            foreach (var (quest, isOpen) in new[] { (5, false), (6, true), (0, true) })
+            {
+                Saved.UserData.userQuest.currentMainQuestID = quest;
+                var keeper = Place(record);
+                Assert.Equal((isOpen, isOpen), (keeper.CanPassNPC, keeper.Object.ActiveSelf));
+                Remove(keeper);
+            }
+        });
+
+    [Fact]
+    public void A_path_guard_sees_the_player_off_and_once_released_walks_to_his_first_waypoint() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var guard = new NpcPath
+            {
+                character = AssetsSO.Instance.GetNPCAsset(11).character.Build(),
+                trigger = new SceneObject("Zone").Add(new SphereCollider { Radius = 2, IsTrigger = true }),
+                pathRoot = new("Path", new SceneObject("Aside").At(5, 0, 0), new SceneObject("Post")),
+            };
+            new SceneObject("Guard", guard.character, guard.trigger, guard.pathRoot).At(Post).Add(guard).Object.SetParent(Map.npcHolder);
+
+            game.StandAt(Post - 2 * Vector3.UnitZ).Until("Dangerous area, can't go through").Wait(4);
+            Assert.True(IsWorldFree && Here.Z < Post.Z - 2.2f && !Hub.player.forceUpdateInput);
+
+            game.StandAt(Start);
+            guard.DoneNPC();
+            game.Wait(4);
+            Assert.Equal((Post.X + 5, 1), (MathF.Round(guard.character.Object.Position.X), Preferences.GetInt("npc_01")));
+        });
+
+    [Fact]
+    public void The_typewriter_moves_its_cursor_and_shows_tagged_spans_whole() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var (writer, label) = (Bark.wordWriting, Bark.barkText);
+            (writer.leadingChar, writer.timeBtwChars) = ("_", 0.1f);
+
+            Bark.ShowBark("a<b>bc</b>d<b>e", null);
+            List<string> seen = [];
+            for (int frame = 0; frame < 30; frame++, game.Frames())
+                seen.Add(label.Text);
+
+            Assert.Equal(["a_", "a<b>bc</b>d_", "a<b>bc</b>d<b>e"], seen.Distinct());
+        });
+
+    [Fact]
+    public void The_reporter_beyond_the_first_gym_asks_for_a_rating() =>
+        Playthrough.Once(game => game.EnterWorld().Approach(game.Npc(100), from: new(-1.5f, -1)).Tap("Talk").ReadDialogue().Until("Rating_rate", 2));
+}

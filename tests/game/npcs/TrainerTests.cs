@@ -1,0 +1,90 @@
+using static Vexlor.Game.Tests.Extras;
+using static Vexlor.Game.Tests.Yard;
+using static Vexlor.Play.Meetings;
+
+namespace Vexlor.Game.Tests;
+
+public class TrainerTests
+{
+    const int Unbeatable = 55;
+
+    [Fact]
+    public void Quitting_during_the_last_word_keeps_the_win_and_exactly_one_gift()
+    {
+        const int Millie = 2;
+        using var run = new Playthrough();
+        run.Launch(game =>
+                game.EnterWorld(level: 14).Approach(game.Npc(Millie), from: new(2.4f, 0)).ReadDialogue().WinBattle().UntilSaid()
+            )
+            .Launch(game =>
+            {
+                game.EnterWorld().Approach(game.Npc(Millie), from: new(2.4f, 0)).Tap("Talk").ReadDialogue().Wait(1);
+                Assert.True(IsWorldFree);
+                Assert.Equal(1, Saved.UserData.Bag.GetItemAmt(ItemIds.FirstEgg));
+            });
+    }
+
+    [Theory]
+    [InlineData(NPCType.TrainerNormal)]
+    [InlineData(NPCType.TrainerFollow)]
+    public void A_trainer_who_won_lets_the_player_go_and_challenges_again_next_time(NPCType type) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var trainer = Place(Record(type, Unbeatable));
+
+            game.WalkUpTo(trainer).ReadDialogue().PlayBattle().LeaveBattle().ReadDialogue().Wait(4);
+            Assert.True(IsWorldFree && !trainer.FIGHTED && !Hub.player.forceUpdateInput);
+            Assert.Equal(type == NPCType.TrainerFollow, Here.Z < Post.Z - 2.3f);
+
+            game.WalkUpTo(trainer).ReadDialogue().Until(() => Battles.IsOn, 1);
+        });
+
+    [Fact]
+    public void Only_one_meeting_opens_at_a_time_and_none_can_strand_the_player() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var lookout = Place(Record(NPCType.TrainerFollow));
+            var wild = Record(NPCType.MonsterNormal);
+            (wild.id, wild.localPosition) = (8, Post + new Vector3(8, 0, 0));
+            var monster = (NpcMonster)Place(wild);
+
+            // Whisked away during the alert, and straight into a monster.
+            game.WalkUpTo(lookout).StandAt(wild.localPosition).Wait(2);
+            Assert.True(IsWorldFree && !monster.isBattle);
+
+            // Walled in, so that the trainer never arrives.
+            Map.npcHolder.With(WorldProps.Blocker(20, 0.2f).Object.At(Post - 0.6f * Vector3.UnitZ));
+            game.WalkUpTo(lookout).Until(() => Bark.IsTalking, 6);
+        });
+
+    [Fact]
+    public void The_disguised_trainer_talks_is_unmasked_fights_and_vanishes() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            bool escaped = false;
+            var villain = new NpcTrainerFollowQuest9
+            {
+                data = Team(),
+                fake_name = "Keeper?",
+                fake_asset_id = 8,
+                smokeParticle = new("Smoke"),
+                randomContents = [Line, Line],
+                onRunawayEvent = () => escaped = true,
+            };
+            (villain.fightContents, villain.loseContents) = ([Line], [Line]);
+            (villain.onCantInteractEvent, villain.onLoseFight) = (villain.DoRevealSequence, villain.DoRunAwaySequence);
+
+            game.WalkUpTo(Cast(villain, canInteract: false)).UntilSaid();
+            Assert.True(game.Sees("Keeper?") && !game.Sees("Extra"));
+            var stood = villain.GetObjectPosition();
+
+            game.ReadDialogue().UntilSaid();
+            Assert.True(game.Sees("Extra") && Vector3.Distance(stood, villain.GetObjectPosition()) < 0.05f);
+
+            game.ReadDialogue().WinBattle().ReadDialogue().Wait(1);
+            Assert.True(escaped && IsWorldFree && !game.Sees("Extra") && !game.Sees("Talk"));
+        });
+}

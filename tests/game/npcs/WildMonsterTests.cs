@@ -1,0 +1,98 @@
+using static Vexlor.Game.Tests.Extras;
+using static Vexlor.Game.Tests.Yard;
+
+namespace Vexlor.Game.Tests;
+
+public class WildMonsterTests
+{
+    [Fact]
+    public void A_spot_keeps_its_hours_through_wins_waits_and_absences() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var record = Record(NPCType.MonsterNormal);
+            var spot = Place(record);
+
+            game.WalkUpTo(spot).WinBattle().StandAt(Start);
+            Assert.True(IsWorldFree && !IsShown(spot) && spot.WinCount == 1);
+            Assert.False(IsShown(spot, after: 10));
+            Assert.True(IsShown(spot, after: 10));
+            Assert.True(IsShown(spot, after: 90));
+            Assert.False(IsShown(spot, after: 10));
+            Assert.True(IsShown(spot, after: 20));
+
+            // Its stay runs out while the map is not built.
+            Remove(spot);
+            game.SkipTime(TimeSpan.FromHours(1));
+            spot = Place(record);
+            Assert.False(IsShown(spot));
+            Assert.True(IsShown(spot, after: 20));
+
+            bool IsShown(NpcController wild, int after = 0)
+            {
+                game.SkipTime(TimeSpan.FromSeconds(after)).Wait(1.1f);
+                Assert.Equal(wild.character.Object.ActiveSelf, wild.trigger.Enabled);
+                return wild.trigger.Enabled;
+            }
+        });
+
+    [Fact]
+    public void A_hunter_charges_allows_no_running_and_with_no_respawn_time_is_back_at_once() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var record = Record(NPCType.MonsterFollow);
+            var team = record.npcDataConfig;
+            foreach (var entry in team.monsters.Concat(team.monstersTier2).Concat(team.monstersTier3))
+                entry.monster_respawn_time = 0;
+            var hunter = Place(record);
+
+            game.WalkUpTo(hunter).SkipTime(TimeSpan.FromHours(1)).Until(() => Battles.IsOn, 4);
+            Assert.True(hunter.GetObjectPosition().Z < Post.Z - 0.5f && !Hub.battleState.canRun);
+
+            game.WinBattle().Until(() => hunter.character.Object.ActiveSelf, 2);
+        });
+
+    [Fact]
+    public void A_monster_that_won_leaves_the_player_alone_until_they_come_back() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var spot = (NpcMonster)Place(Record(NPCType.MonsterNormal, level: 55));
+            spot.localTimeDespawn = DateTime.MaxValue;
+
+            game.WalkUpTo(spot).PlayBattle().LeaveBattle().Wait(3);
+            Assert.True(IsWorldFree);
+            Assert.Equal((1, 0), (spot.FightCount, spot.WinCount));
+
+            game.WalkUpTo(spot).Until(() => Battles.IsOn, 2);
+        });
+
+    [Fact]
+    public void A_story_monster_needs_only_one_list_and_may_be_taken_away_in_mid_battle() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            for (int draw = 0; draw < 20; draw++)
+                Remove(Cast(new NPCMonsterNormalQuest { data = new() { monsters = Team().monsters } }));
+
+            var first = Cast(new NPCMonsterFollowQuest2 { grassMonsterID = SpeciesIds.WaterStarter, fireMonsterID = 1 });
+            Assert.Equal("Mermew", first.data.name);
+
+            game.WalkUpTo(first).PlayBattle();
+            Remove(first);
+            game.LeaveBattle().Wait(0.5f);
+            Assert.True(IsWorldFree);
+        });
+
+    [Fact]
+    public void Candidates_are_drawn_by_their_weights() =>
+        Playthrough.Once(_ =>
+        {
+            List<MonsterOnMapConfig> list = [.. new[] { 1, 0, 3 }.Select(weight => new MonsterOnMapConfig { monster_spawn_rate = weight })];
+            var draws = Enumerable.Range(0, 2000).CountBy(_ => NpcMonster.GetMonsterIndexRandom(list)).ToDictionary();
+
+            Assert.Equal([0, 2], draws.Keys.Order());
+            Assert.InRange(draws[0], 440, 600);
+        });
+}
