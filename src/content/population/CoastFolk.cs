@@ -8,10 +8,20 @@ static class CoastFolk
     const int Beach = 1;
     const int GeneralStore = 0;
 
-    static readonly Habitat Dunes = new(Beach, [Nanadill, Kitling], [Matchkin, Emberpuff], [Budmingo]);
+    static readonly Habitat Dunes = new(
+        Beach,
+        [Nanadill, Kitling],
+        [Matchkin, Emberpuff],
+        [Budmingo]
+    );
     static readonly Habitat Tideline = new(Beach, [Pailpinch], [Pluggle, Tootle], [Ankling]);
     static readonly Habitat Lagoon = new(Beach, [Dribblet, Pailpinch], [Tootle], [Budmingo]);
-    static readonly Habitat Clifftop = new(Beach, [Kitling, Filabee], [Emberpuff, Scoopie], [Whirlit]);
+    static readonly Habitat Clifftop = new(
+        Beach,
+        [Kitling, Filabee],
+        [Emberpuff, Scoopie],
+        [Whirlit]
+    );
     static readonly Habitat Grove = new(Beach, [Nanadill], [Brollywog, Pluggle], [Budmingo]);
     static readonly Habitat Frost = new(Beach, [Scoopie], [Scoopie], [Ankling]);
     static readonly Habitat Isles = new(Beach, [Tootle, Emberpuff, Pluggle], [Budmingo], [Ankling]);
@@ -34,23 +44,73 @@ static class CoastFolk
         folk.Wild(54, new(21.6f, 16.2f), 15, Dunes);
         folk.Wild(55, new(28.6f, 3.4f), 16, Tideline);
 
-        folk.Trainer(1, new("Tourist Gus", "trainers/hiker"), new(11.4f, 15.4f), new(Beach, (Spoolet, 14), (Nanadill, 14)));
-        folk.Trainer(2, new("Builder Sandy", "town/girl"), new(23.4f, 11.6f), new(Beach, (Pailpinch, 15), (Pailpinch, 15)), GiftType.Box);
-        folk.Trainer(3, new("Angler Moss", "town/angler"), new(6.4f, 20.4f), new(Beach, (Dribblet, 15), (Tootle, 16)), GiftType.Egg_Normal_Water);
-        folk.Lookout(4, new("Lifeguard Cleo", "trainers/surfer"), new(22.8f, 21.4f), sight: new(-4.2f, 0), back: new(0, -1), new(Beach, (Kitling, 15), (Pluggle, 15)));
+        folk.Trainer(
+            1,
+            new("Tourist Gus", "trainers/hiker"),
+            new(11.4f, 15.4f),
+            new(Beach, (Spoolet, 14), (Nanadill, 14))
+        );
+        folk.Trainer(
+            2,
+            new("Builder Sandy", "town/girl"),
+            new(23.4f, 11.6f),
+            new(Beach, (Pailpinch, 15), (Pailpinch, 15)),
+            GiftType.Box
+        );
+        folk.Trainer(
+            3,
+            new("Angler Moss", "town/angler"),
+            new(6.4f, 20.4f),
+            new(Beach, (Dribblet, 15), (Tootle, 16)),
+            GiftType.Egg_Normal_Water
+        );
+        folk.Lookout(
+            4,
+            new("Lifeguard Cleo", "trainers/surfer"),
+            new(22.8f, 21.4f),
+            sight: new(-4.2f, 0),
+            back: new(0, -1),
+            new(Beach, (Kitling, 15), (Pluggle, 15))
+        );
         folk.Talker(100, new("Officer Tan", "town/guard"), new(13.6f, 6));
-        folk.Stroller(101, new("Kite Kid Ollie", "town/boy"), new(23, 4.6f), new Vector2(26.6f, 5.2f));
+        folk.Stroller(
+            101,
+            new("Kite Kid Ollie", "town/boy"),
+            new(23, 4.6f),
+            new Vector2(26.6f, 5.2f)
+        );
     }
 
     static void Harbour(Population folk)
     {
-        folk.Trainer(5, new("Sailor Jib", "trainers/sailor"), new(30, 32.6f), new(Beach, (Kitling, 16), (Pailpinch, 17)) { Skill = 1 });
-        folk.Trainer(6, new("Chef Sorbet", "town/baker"), new(7, 44.6f), new(Beach, (Scoopie, 17), (Emberpuff, 16)) { Skill = 1 }, GiftType.Egg_Normal_Fire);
+        folk.Trainer(
+            5,
+            new("Sailor Jib", "trainers/sailor"),
+            new(30, 32.6f),
+            new(Beach, (Kitling, 16), (Pailpinch, 17)) { Skill = 1 }
+        );
+        folk.Trainer(
+            6,
+            new("Chef Sorbet", "town/baker"),
+            new(7, 44.6f),
+            new(Beach, (Scoopie, 17), (Emberpuff, 16)) { Skill = 1 },
+            GiftType.Egg_Normal_Fire
+        );
         folk.Talker(102, new("Harbourmaster Ida", "town/guard"), new(23, 31.6f));
         folk.Talker(103, new("Granny Winkle", "town/grandma"), new(15, 41.6f), pet: Pailpinch);
-        folk.Stroller(104, new("Porter Lug", "trainers/sailor"), new(24.6f, 37.3f), new Vector2(28, 37.3f));
+        folk.Stroller(
+            104,
+            new("Porter Lug", "trainers/sailor"),
+            new(24.6f, 37.3f),
+            new Vector2(28, 37.3f)
+        );
         folk.Talker(105, new("Old Salt", "town/grandpa"), new(11, 36.8f));
-        folk.ShopKeeper(106, new("Pedlar Pearl", "town/shopkeeper"), new(25.6f, 39.6f), GeneralStore);
+        folk.ShopKeeper(
+            106,
+            new("Pedlar Pearl", "town/shopkeeper"),
+            new(25.6f, 39.6f),
+            GeneralStore
+        );
     }
 
     static void Terrace(Population folk)
@@ -63,10 +123,34 @@ static class CoastFolk
         folk.Wild(61, new(15.2f, 64.6f), 20, Grove);
         folk.Wild(62, new(6, 67.8f), 23, Frost);
 
-        folk.Lookout(7, new("Birder Finch", "trainers/scout"), new(31.6f, 57.9f), sight: new(0, -3), back: new(-1, 0), new(Beach, (Puffwren, 17), (Kitling, 17)) { Skill = 1 });
-        folk.Trainer(8, new("Dr Volt", "trainers/scientist"), new(32.4f, 53), new(Beach, (Pluggle, 18), (Filabee, 18)) { Skill = 1 }, GiftType.Box);
-        folk.Trainer(9, new("Dancer Rosa", "trainers/picnicker"), new(9, 52), new(Beach, (Budmingo, 19), (Tootle, 19)) { Skill = 1, IsDouble = true }, GiftType.Egg_Normal_Grass);
-        folk.Trainer(10, new("Hiker Crag", "trainers/hiker"), new(16.2f, 61.4f), new(Beach, (Nanadill, 20), (Matchkin, 20), (Brollywog, 19)) { Skill = 1 });
+        folk.Lookout(
+            7,
+            new("Birder Finch", "trainers/scout"),
+            new(31.6f, 57.9f),
+            sight: new(0, -3),
+            back: new(-1, 0),
+            new(Beach, (Puffwren, 17), (Kitling, 17)) { Skill = 1 }
+        );
+        folk.Trainer(
+            8,
+            new("Dr Volt", "trainers/scientist"),
+            new(32.4f, 53),
+            new(Beach, (Pluggle, 18), (Filabee, 18)) { Skill = 1 },
+            GiftType.Box
+        );
+        folk.Trainer(
+            9,
+            new("Dancer Rosa", "trainers/picnicker"),
+            new(9, 52),
+            new(Beach, (Budmingo, 19), (Tootle, 19)) { Skill = 1, IsDouble = true },
+            GiftType.Egg_Normal_Grass
+        );
+        folk.Trainer(
+            10,
+            new("Hiker Crag", "trainers/hiker"),
+            new(16.2f, 61.4f),
+            new(Beach, (Nanadill, 20), (Matchkin, 20), (Brollywog, 19)) { Skill = 1 }
+        );
         folk.Talker(107, new("Painter Dot", "town/girl"), new(17.8f, 55.6f));
         folk.Talker(108, new("Skier Sven", "trainers/skier"), new(5.6f, 59));
     }
@@ -80,11 +164,38 @@ static class CoastFolk
         folk.Wild(67, new(55.4f, 74), 26, Isles);
         folk.Wild(68, new(62, 74), 26, Clifftop);
 
-        folk.Trainer(11, new("Surfer Kai", "trainers/surfer"), new(49, 22.4f), new(Beach, (Tootle, 22), (Pluggle, 23)) { Skill = 1 });
-        folk.Trainer(12, new("Sailor Drift", "trainers/sailor"), new(47, 42.6f), new(Beach, (Pailpinch, 24), (Kitling, 24), (Sipsy, 24)) { Skill = 1 }, GiftType.Box);
-        folk.Trainer(13, new("Mystic Coral", "trainers/mystic"), new(63, 35), new(Beach, (Emberpuff, 25), (Scoopie, 25)) { Skill = 2, IsDouble = true });
-        folk.Trainer(14, new("Surfer Nalu", "trainers/surfer"), new(56.4f, 61), new(Beach, (Tootle, 25), (Ankling, 26)) { Skill = 2 });
-        folk.Trainer(15, new("Ace Storm", "trainers/ace"), new(60.6f, 70.4f), new(Beach, (Budmingo, 27), (Whirlit, 27), (Ankling, 28)) { Skill = 2 }, GiftType.Box_Rare);
+        folk.Trainer(
+            11,
+            new("Surfer Kai", "trainers/surfer"),
+            new(49, 22.4f),
+            new(Beach, (Tootle, 22), (Pluggle, 23)) { Skill = 1 }
+        );
+        folk.Trainer(
+            12,
+            new("Sailor Drift", "trainers/sailor"),
+            new(47, 42.6f),
+            new(Beach, (Pailpinch, 24), (Kitling, 24), (Sipsy, 24)) { Skill = 1 },
+            GiftType.Box
+        );
+        folk.Trainer(
+            13,
+            new("Mystic Coral", "trainers/mystic"),
+            new(63, 35),
+            new(Beach, (Emberpuff, 25), (Scoopie, 25)) { Skill = 2, IsDouble = true }
+        );
+        folk.Trainer(
+            14,
+            new("Surfer Nalu", "trainers/surfer"),
+            new(56.4f, 61),
+            new(Beach, (Tootle, 25), (Ankling, 26)) { Skill = 2 }
+        );
+        folk.Trainer(
+            15,
+            new("Ace Storm", "trainers/ace"),
+            new(60.6f, 70.4f),
+            new(Beach, (Budmingo, 27), (Whirlit, 27), (Ankling, 28)) { Skill = 2 },
+            GiftType.Box_Rare
+        );
         folk.Talker(109, new("Castaway Ben", "town/farmer"), new(59, 10));
         folk.Talker(110, new("Surveyor Peg", "trainers/miner"), new(56.4f, 77));
     }

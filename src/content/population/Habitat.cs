@@ -18,5 +18,16 @@ sealed record Habitat(int Arena, int[] Common, int[] Uncommon, int[] Rare)
         };
 
     static List<MonsterOnMapConfig> Candidates(int[] species, int level) =>
-        [.. species.Select(id => new MonsterOnMapConfig(id, level - 1, 0, RespawnSeconds, StaySeconds) { monster_spawn_rate = 1 })];
+        [
+            .. species.Select(id => new MonsterOnMapConfig(
+                id,
+                level - 1,
+                0,
+                RespawnSeconds,
+                StaySeconds
+            )
+            {
+                monster_spawn_rate = 1,
+            }),
+        ];
 }

@@ -51,12 +51,21 @@ sealed class Population(AuthoredMap map)
     }
 
     /// <summary>Stands off the road, and fights whoever walks up. On water, the trainer has a surfboard.</summary>
-    public NPCDataConfig Trainer(int id, Person who, Vector2 at, Team team, GiftType gift = GiftType.None)
+    public NPCDataConfig Trainer(
+        int id,
+        Person who,
+        Vector2 at,
+        Team team,
+        GiftType gift = GiftType.None
+    )
     {
         var npc = Add(id, NPCType.TrainerNormal, at, who.With(team), ChallengeRadius);
         (npc.giftType, npc.monsterID) = (gift, team.Members[0].Species);
         npc.surfing = map.Grid.At(at).Footing == Footing.Water;
-        (npc.dialogue_1_Contents, npc.dialogue_2_Contents) = (Says(who, "talk"), Says(who, "fight"));
+        (npc.dialogue_1_Contents, npc.dialogue_2_Contents) = (
+            Says(who, "talk"),
+            Says(who, "fight")
+        );
         (npc.dialogue_3_Contents, npc.dialogue_4_Contents) = (Says(who, "win"), Says(who, "lose"));
         return npc;
     }
@@ -64,7 +73,15 @@ sealed class Population(AuthoredMap map)
     /// <summary>A trainer who watches across a road, and runs up to whoever crosses that line.</summary>
     /// <param name="sight">From the trainer to the far end of the line, along x or along z.</param>
     /// <param name="back">The way a beaten player is sent: where they came from.</param>
-    public void Lookout(int id, Person who, Vector2 at, Vector2 sight, Vector2 back, Team team, GiftType gift = GiftType.None)
+    public void Lookout(
+        int id,
+        Person who,
+        Vector2 at,
+        Vector2 sight,
+        Vector2 back,
+        Team team,
+        GiftType gift = GiftType.None
+    )
     {
         var npc = Trainer(id, who, at, team, gift);
         var extent = Vector2.Max(Vector2.Abs(sight), new(WatchedWidth));
@@ -94,12 +111,17 @@ sealed class Population(AuthoredMap map)
     public void Hunter(int id, Vector2 at, int level, Habitat habitat)
     {
         var npc = Wild(id, at, level, habitat);
-        (npc.npcType, npc.beginRadius, npc.endRadius) = (NPCType.MonsterFollow, HunterRadius, WildRadius);
+        (npc.npcType, npc.beginRadius, npc.endRadius) = (
+            NPCType.MonsterFollow,
+            HunterRadius,
+            WildRadius
+        );
     }
 
     static Vector3 Flat(Vector2 point) => new(point.X, 0, point.Y);
 
-    static List<string> Says(Person who, string occasion) => [.. Lines.Of($"Folk_{who.Name.Split(' ')[^1]}_{occasion}")];
+    static List<string> Says(Person who, string occasion) =>
+        [.. Lines.Of($"Folk_{who.Name.Split(' ')[^1]}_{occasion}")];
 
     NPCDataConfig Add(int id, NPCType type, Vector2 at, EnemyDataConfig data, float radius)
     {

@@ -46,11 +46,40 @@ static class ValeFolk
         folk.Wild(56, new(36, 41), 5, Blossom);
         folk.Hunter(57, new(5, 43), 7, Stubble);
 
-        folk.Trainer(1, new("Scout Toby", "trainers/scout"), new(33.4f, 37.6f), new(Field, (Spoolet, 3)));
-        folk.Trainer(2, new("Picnicker Millie", "trainers/picnicker"), new(22.6f, 31.4f), new(Field, (Puffwren, 4), (Peapip, 4)), GiftType.Egg_Normal_Grass);
-        folk.Trainer(3, new("Rambler Hob", "trainers/hiker"), new(35, 44.4f), new(Field, (Matchkin, 6)), GiftType.Box);
-        folk.Lookout(4, new("Scout Wren", "trainers/scout"), new(12.6f, 35.6f), sight: new(0, -3), back: new(1, 0), new(Field, (Filabee, 5), (Dribblet, 6)));
-        folk.Gatekeeper(106, new("Dr Shard", "trainers/scientist"), new(8.5f, 36.4f), aside: new(6.4f, 36.6f));
+        folk.Trainer(
+            1,
+            new("Scout Toby", "trainers/scout"),
+            new(33.4f, 37.6f),
+            new(Field, (Spoolet, 3))
+        );
+        folk.Trainer(
+            2,
+            new("Picnicker Millie", "trainers/picnicker"),
+            new(22.6f, 31.4f),
+            new(Field, (Puffwren, 4), (Peapip, 4)),
+            GiftType.Egg_Normal_Grass
+        );
+        folk.Trainer(
+            3,
+            new("Rambler Hob", "trainers/hiker"),
+            new(35, 44.4f),
+            new(Field, (Matchkin, 6)),
+            GiftType.Box
+        );
+        folk.Lookout(
+            4,
+            new("Scout Wren", "trainers/scout"),
+            new(12.6f, 35.6f),
+            sight: new(0, -3),
+            back: new(1, 0),
+            new(Field, (Filabee, 5), (Dribblet, 6))
+        );
+        folk.Gatekeeper(
+            106,
+            new("Dr Shard", "trainers/scientist"),
+            new(8.5f, 36.4f),
+            aside: new(6.4f, 36.6f)
+        );
     }
 
     static void Farm(Population folk)
@@ -59,9 +88,26 @@ static class ValeFolk
         folk.Wild(59, new(58.2f, 31.8f), 8, Hedgerow);
         folk.Wild(60, new(26.6f, 52), 8, Reeds);
 
-        folk.Trainer(5, new("Farmhand Jo", "town/farmer"), new(47.2f, 33.4f), new(Field, (Peapip, 7), (Matchkin, 7)), GiftType.Egg_Normal_Fire);
-        folk.Trainer(6, new("Picnicker Bea", "trainers/picnicker"), new(57.6f, 43.4f), new(Field, (Filabee, 8), (Tickit, 8)));
-        folk.Trainer(7, new("Angler Ned", "town/angler"), new(37.4f, 49.8f), new(Field, (Dribblet, 8), (Sipsy, 9)), GiftType.Egg_Normal_Water);
+        folk.Trainer(
+            5,
+            new("Farmhand Jo", "town/farmer"),
+            new(47.2f, 33.4f),
+            new(Field, (Peapip, 7), (Matchkin, 7)),
+            GiftType.Egg_Normal_Fire
+        );
+        folk.Trainer(
+            6,
+            new("Picnicker Bea", "trainers/picnicker"),
+            new(57.6f, 43.4f),
+            new(Field, (Filabee, 8), (Tickit, 8))
+        );
+        folk.Trainer(
+            7,
+            new("Angler Ned", "town/angler"),
+            new(37.4f, 49.8f),
+            new(Field, (Dribblet, 8), (Sipsy, 9)),
+            GiftType.Egg_Normal_Water
+        );
         folk.Talker(107, new("Farmer Mabel", "town/farmer"), new(47.2f, 42.6f));
     }
 
@@ -74,11 +120,39 @@ static class ValeFolk
         folk.Hunter(65, new(8.6f, 61), 12, Shade);
         folk.Wild(66, new(8, 75), 13, Glade);
 
-        folk.Lookout(8, new("Hiker Bram", "trainers/hiker"), new(28.2f, 56.8f), sight: new(4.4f, 0), back: new(0, -1), new(Field, (Spoolet, 9), (Brollywog, 9)));
-        folk.Trainer(9, new("Dr Fizz", "trainers/scientist"), new(39.4f, 65.8f), new(Field, (Filabee, 11), (Tickit, 10)), GiftType.Box);
-        folk.Trainer(10, new("Mystic Luna", "trainers/mystic"), new(18, 65.2f), new(Field, (Sipsy, 11), (Brollywog, 12)));
-        folk.Trainer(11, new("Scout Fen", "trainers/scout"), new(16.4f, 59.4f), new(Field, (Puffwren, 12), (Peapip, 12), (Matchkin, 11)));
-        folk.ShopKeeper(108, new("Pedlar Penny", "town/shopkeeper"), new(35.8f, 61.2f), GeneralStore);
+        folk.Lookout(
+            8,
+            new("Hiker Bram", "trainers/hiker"),
+            new(28.2f, 56.8f),
+            sight: new(4.4f, 0),
+            back: new(0, -1),
+            new(Field, (Spoolet, 9), (Brollywog, 9))
+        );
+        folk.Trainer(
+            9,
+            new("Dr Fizz", "trainers/scientist"),
+            new(39.4f, 65.8f),
+            new(Field, (Filabee, 11), (Tickit, 10)),
+            GiftType.Box
+        );
+        folk.Trainer(
+            10,
+            new("Mystic Luna", "trainers/mystic"),
+            new(18, 65.2f),
+            new(Field, (Sipsy, 11), (Brollywog, 12))
+        );
+        folk.Trainer(
+            11,
+            new("Scout Fen", "trainers/scout"),
+            new(16.4f, 59.4f),
+            new(Field, (Puffwren, 12), (Peapip, 12), (Matchkin, 11))
+        );
+        folk.ShopKeeper(
+            108,
+            new("Pedlar Penny", "town/shopkeeper"),
+            new(35.8f, 61.2f),
+            GeneralStore
+        );
         folk.Stroller(109, new("Clover", "town/girl"), new(24, 60.8f), new Vector2(26.6f, 59.6f));
     }
 
@@ -86,8 +160,21 @@ static class ValeFolk
     {
         folk.Wild(67, new(51, 70), 13, Blossom);
 
-        folk.Lookout(12, new("Juggler Max", "town/boy"), new(42, 65.2f), sight: new(0, -3.2f), back: new(-1, 0), new(Field, (Dribblet, 12), (Matchkin, 13)));
-        folk.Trainer(13, new("Ace Rhea", "trainers/ace"), new(56.6f, 70.6f), new(Field, (Tickit, 14), (Sipsy, 14), (Whirlit, 15)) { Skill = 1 }, GiftType.Box_Rare);
+        folk.Lookout(
+            12,
+            new("Juggler Max", "town/boy"),
+            new(42, 65.2f),
+            sight: new(0, -3.2f),
+            back: new(-1, 0),
+            new(Field, (Dribblet, 12), (Matchkin, 13))
+        );
+        folk.Trainer(
+            13,
+            new("Ace Rhea", "trainers/ace"),
+            new(56.6f, 70.6f),
+            new(Field, (Tickit, 14), (Sipsy, 14), (Whirlit, 15)) { Skill = 1 },
+            GiftType.Box_Rare
+        );
         folk.Talker(110, new("Baker Bun", "town/baker"), new(56.8f, 60.2f));
 
         // The rating prompt follows this talk, so she stands beyond the gate that the first badge opens.

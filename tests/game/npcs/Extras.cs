@@ -9,7 +9,10 @@ static class Extras
 
     public static readonly Vector3 Post = new(15, 0, 20);
 
-    public static bool IsWorldFree => !Hub.NoBattle && Hub.guiManager.HomeScreen.mainPanel.ActiveSelf && Hub.player._bonusSpeed == 1;
+    public static bool IsWorldFree =>
+        !Hub.NoBattle
+        && Hub.guiManager.HomeScreen.mainPanel.ActiveSelf
+        && Hub.player._bonusSpeed == 1;
 
     public static NPCDataConfig Record(NPCType type, int level = 0) =>
         new()
@@ -43,7 +46,9 @@ static class Extras
 
     public static NpcController Place(NPCDataConfig record)
     {
-        var npc = AssetsSO.Instance.npcAssetSO.dictionaryNPCController[record.npcType].Instantiate(Map.npcHolder);
+        var npc = AssetsSO
+            .Instance.npcAssetSO.dictionaryNPCController[record.npcType]
+            .Instantiate(Map.npcHolder);
         npc.InitInMap(record, Map.MapDataRuntime);
         return npc;
     }
@@ -59,7 +64,12 @@ static class Extras
     {
         var sphere = new SphereCollider { Radius = 1, Center = new(0, 0.6f, 0) };
         var box = new BoxCollider { Size = new(4, 2, 4) };
-        var root = NpcController.Rig("Extra", npc is NpcTrainerFollow ? [sphere, box] : npc is NpcDynamic ? [box] : [sphere]);
+        var root = NpcController.Rig(
+            "Extra",
+            npc is NpcTrainerFollow ? [sphere, box]
+                : npc is NpcDynamic ? [box]
+                : [sphere]
+        );
         root.At(Post).Add(npc);
         root.SetParent(Map.npcHolder);
         npc.InitQuest();
@@ -67,7 +77,9 @@ static class Extras
         return npc;
     }
 
-    public static Driver WalkUpTo(this Driver game, NpcController npc) => game.Approach(npc, from: new(0, -3.5f));
+    public static Driver WalkUpTo(this Driver game, NpcController npc) =>
+        game.Approach(npc, from: new(0, -3.5f));
 
-    static MonsterOnMapConfig Entry(int level) => new(SpeciesIds.WaterStarter, level, 0, respawnTime: 20, despawnTime: 100);
+    static MonsterOnMapConfig Entry(int level) =>
+        new(SpeciesIds.WaterStarter, level, 0, respawnTime: 20, despawnTime: 100);
 }

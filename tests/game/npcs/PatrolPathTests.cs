@@ -9,7 +9,11 @@ public class PatrolPathTests
     [InlineData(PatrolPathMode.Loop, 3, "1201201")]
     [InlineData(PatrolPathMode.Roaming, 2, "1010101")]
     [InlineData(PatrolPathMode.Roaming, 0, "0000000")]
-    public void Waypoints_come_in_the_order_of_the_mode(PatrolPathMode mode, int count, string expected)
+    public void Waypoints_come_in_the_order_of_the_mode(
+        PatrolPathMode mode,
+        int count,
+        string expected
+    )
     {
         var path = PathOf(mode, new Vector3[count]);
 
@@ -35,7 +39,9 @@ public class PatrolPathTests
     static PatrolPath PathOf(PatrolPathMode mode, Vector3[] points)
     {
         var path = new SceneObject("Path").Add<PatrolPath>();
-        path.Init(new PatrolPathDataConfig { patrolPathMode = mode, pathWaypointLocalPos = [.. points] });
+        path.Init(
+            new PatrolPathDataConfig { patrolPathMode = mode, pathWaypointLocalPos = [.. points] }
+        );
         return path;
     }
 }

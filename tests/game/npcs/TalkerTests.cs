@@ -57,7 +57,12 @@ public class TalkerTests
             game.EnterYard();
             var record = Record(NPCType.Dynamic);
             record.isVisible = false;
-            record.questPassedData = new() { questId = 5, isVisible = true, canPass = true };
+            record.questPassedData = new()
+            {
+                questId = 5,
+                isVisible = true,
+                canPass = true,
+            };
             foreach (var (quest, isOpen) in new[] { (5, false), (6, true), (0, true) })
             {
                 Saved.UserData.userQuest.currentMainQuestID = quest;
@@ -75,18 +80,32 @@ public class TalkerTests
             var guard = new NpcPath
             {
                 character = AssetsSO.Instance.GetNPCAsset(11).character.Build(),
-                trigger = new SceneObject("Zone").Add(new SphereCollider { Radius = 2, IsTrigger = true }),
-                pathRoot = new("Path", new SceneObject("Aside").At(5, 0, 0), new SceneObject("Post")),
+                trigger = new SceneObject("Zone").Add(
+                    new SphereCollider { Radius = 2, IsTrigger = true }
+                ),
+                pathRoot = new(
+                    "Path",
+                    new SceneObject("Aside").At(5, 0, 0),
+                    new SceneObject("Post")
+                ),
             };
-            new SceneObject("Guard", guard.character, guard.trigger, guard.pathRoot).At(Post).Add(guard).Object.SetParent(Map.npcHolder);
+            new SceneObject("Guard", guard.character, guard.trigger, guard.pathRoot)
+                .At(Post)
+                .Add(guard)
+                .Object.SetParent(Map.npcHolder);
 
-            game.StandAt(Post - 2 * Vector3.UnitZ).Until("Dangerous area, can't go through").Wait(4);
+            game.StandAt(Post - 2 * Vector3.UnitZ)
+                .Until("Dangerous area, can't go through")
+                .Wait(4);
             Assert.True(IsWorldFree && Here.Z < Post.Z - 2.2f && !Hub.player.forceUpdateInput);
 
             game.StandAt(Start);
             guard.DoneNPC();
             game.Wait(4);
-            Assert.Equal((Post.X + 5, 1), (MathF.Round(guard.character.Object.Position.X), Preferences.GetInt("npc_01")));
+            Assert.Equal(
+                (Post.X + 5, 1),
+                (MathF.Round(guard.character.Object.Position.X), Preferences.GetInt("npc_01"))
+            );
         });
 
     [Fact]
@@ -107,5 +126,11 @@ public class TalkerTests
 
     [Fact]
     public void The_reporter_beyond_the_first_gym_asks_for_a_rating() =>
-        Playthrough.Once(game => game.EnterWorld().Approach(game.Npc(100), from: new(-1.5f, -1)).Tap("Talk").ReadDialogue().Until("Rating_rate", 2));
+        Playthrough.Once(game =>
+            game.EnterWorld()
+                .Approach(game.Npc(100), from: new(-1.5f, -1))
+                .Tap("Talk")
+                .ReadDialogue()
+                .Until("Rating_rate", 2)
+        );
 }

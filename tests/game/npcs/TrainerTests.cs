@@ -14,11 +14,19 @@ public class TrainerTests
         const int Millie = 2;
         using var run = new Playthrough();
         run.Launch(game =>
-                game.EnterWorld(level: 14).Approach(game.Npc(Millie), from: new(2.4f, 0)).ReadDialogue().WinBattle().UntilSaid()
+                game.EnterWorld(level: 14)
+                    .Approach(game.Npc(Millie), from: new(2.4f, 0))
+                    .ReadDialogue()
+                    .WinBattle()
+                    .UntilSaid()
             )
             .Launch(game =>
             {
-                game.EnterWorld().Approach(game.Npc(Millie), from: new(2.4f, 0)).Tap("Talk").ReadDialogue().Wait(1);
+                game.EnterWorld()
+                    .Approach(game.Npc(Millie), from: new(2.4f, 0))
+                    .Tap("Talk")
+                    .ReadDialogue()
+                    .Wait(1);
                 Assert.True(IsWorldFree);
                 Assert.Equal(1, Saved.UserData.Bag.GetItemAmt(ItemIds.FirstEgg));
             });
@@ -75,14 +83,19 @@ public class TrainerTests
                 onRunawayEvent = () => escaped = true,
             };
             (villain.fightContents, villain.loseContents) = ([Line], [Line]);
-            (villain.onCantInteractEvent, villain.onLoseFight) = (villain.DoRevealSequence, villain.DoRunAwaySequence);
+            (villain.onCantInteractEvent, villain.onLoseFight) = (
+                villain.DoRevealSequence,
+                villain.DoRunAwaySequence
+            );
 
             game.WalkUpTo(Cast(villain, canInteract: false)).UntilSaid();
             Assert.True(game.Sees("Keeper?") && !game.Sees("Extra"));
             var stood = villain.GetObjectPosition();
 
             game.ReadDialogue().UntilSaid();
-            Assert.True(game.Sees("Extra") && Vector3.Distance(stood, villain.GetObjectPosition()) < 0.05f);
+            Assert.True(
+                game.Sees("Extra") && Vector3.Distance(stood, villain.GetObjectPosition()) < 0.05f
+            );
 
             game.ReadDialogue().WinBattle().ReadDialogue().Wait(1);
             Assert.True(escaped && IsWorldFree && !game.Sees("Extra") && !game.Sees("Talk"));

@@ -43,7 +43,9 @@ public class WildMonsterTests
             game.EnterYard();
             var record = Record(NPCType.MonsterFollow);
             var team = record.npcDataConfig;
-            foreach (var entry in team.monsters.Concat(team.monstersTier2).Concat(team.monstersTier3))
+            foreach (
+                var entry in team.monsters.Concat(team.monstersTier2).Concat(team.monstersTier3)
+            )
                 entry.monster_respawn_time = 0;
             var hunter = Place(record);
 
@@ -74,9 +76,17 @@ public class WildMonsterTests
         {
             game.EnterYard();
             for (int draw = 0; draw < 20; draw++)
-                Remove(Cast(new NPCMonsterNormalQuest { data = new() { monsters = Team().monsters } }));
+                Remove(
+                    Cast(new NPCMonsterNormalQuest { data = new() { monsters = Team().monsters } })
+                );
 
-            var first = Cast(new NPCMonsterFollowQuest2 { grassMonsterID = SpeciesIds.WaterStarter, fireMonsterID = 1 });
+            var first = Cast(
+                new NPCMonsterFollowQuest2
+                {
+                    grassMonsterID = SpeciesIds.WaterStarter,
+                    fireMonsterID = 1,
+                }
+            );
             Assert.Equal("Mermew", first.data.name);
 
             game.WalkUpTo(first).PlayBattle();
@@ -89,8 +99,17 @@ public class WildMonsterTests
     public void Candidates_are_drawn_by_their_weights() =>
         Playthrough.Once(_ =>
         {
-            List<MonsterOnMapConfig> list = [.. new[] { 1, 0, 3 }.Select(weight => new MonsterOnMapConfig { monster_spawn_rate = weight })];
-            var draws = Enumerable.Range(0, 2000).CountBy(_ => NpcMonster.GetMonsterIndexRandom(list)).ToDictionary();
+            List<MonsterOnMapConfig> list =
+            [
+                .. new[] { 1, 0, 3 }.Select(weight => new MonsterOnMapConfig
+                {
+                    monster_spawn_rate = weight,
+                }),
+            ];
+            var draws = Enumerable
+                .Range(0, 2000)
+                .CountBy(_ => NpcMonster.GetMonsterIndexRandom(list))
+                .ToDictionary();
 
             Assert.Equal([0, 2], draws.Keys.Order());
             Assert.InRange(draws[0], 440, 600);

@@ -9,7 +9,8 @@ public static class Meetings
 
     /// <summary>The outdoor figure with that id.</summary>
     public static NpcController Npc(this Driver game, int id) =>
-        Hub.worldMapController.mainMapController.GetNpcControllerWithID(id) ?? throw game.Stuck($"Nobody here has the id {id}.");
+        Hub.worldMapController.mainMapController.GetNpcControllerWithID(id)
+        ?? throw game.Stuck($"Nobody here has the id {id}.");
 
     /// <summary>Starts a few steps from a figure, and walks at it until it reacts or offers a talk.</summary>
     /// <param name="from">East and north of it; by default the south.</param>
@@ -18,7 +19,10 @@ public static class Meetings
         var offset = from ?? new(0, -2.6f);
         game.StandAt(npc.GetObjectPosition() + new Vector3(offset.X, 0, offset.Y));
         return game.Steer(
-            () => Hub.NoBattle || Bark.OffersTalk ? null : (npc.GetObjectPosition() - Hub.player.Object.Position).XZ(),
+            () =>
+                Hub.NoBattle || Bark.OffersTalk
+                    ? null
+                    : (npc.GetObjectPosition() - Hub.player.Object.Position).XZ(),
             $"{npc.DisplayName} to notice the player"
         );
     }
