@@ -31,11 +31,17 @@ public sealed class CompiledMap
     /// <summary>Meshes whatever the map shows, so that building it later keeps no frame waiting.</summary>
     public TextAsset ToLayout()
     {
-        Parallel.ForEach(Map.Scenery.Select(placed => placed.Kind).Distinct(), kind => kind.Mesh());
-        if (Map.IsRoom)
-            return LayoutFile.Write(Map.Indoor);
-        _ = Terrain;
-        return LayoutFile.Write(Map.Outdoor);
+        TextAsset layout = null!;
+        Parallel.Invoke(
+            () =>
+                Parallel.ForEach(
+                    Map.Scenery.Select(placed => placed.Kind).Distinct(),
+                    kind => kind.Mesh()
+                ),
+            () => _ = Map.IsRoom ? null : Terrain,
+            () => layout = Map.IsRoom ? LayoutFile.Write(Map.Indoor) : LayoutFile.Write(Map.Outdoor)
+        );
+        return layout;
     }
 
     internal static int ChunkAt(Vector3 position) =>

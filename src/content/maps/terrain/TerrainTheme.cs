@@ -15,7 +15,7 @@ public sealed class TerrainTheme
 
     /// <summary>Ice, its glints, and the snow around it.</summary>
     public Color[] Ice { get; private set; } =
-    [Color.Hex(0x94d8f8), Color.Hex(0xd4f4ff), Color.Hex(0xeef4ff)];
+    [Color.Hex(0x94d8f8), Color.Hex(0xd4f4ff), Color.Hex(0xe0ecfc)];
 
     /// <summary>Shores slope into wide shallows, rather than dropping as a river's bank does.</summary>
     public bool HasBeaches { get; internal set; }
