@@ -114,14 +114,14 @@ public static class Pool
         {
             Template = template;
             instance = built;
-            builtPose = (Object.LocalPosition, Object.LocalRotation, Object.LocalScale);
+            builtPose = (Object.OwnOffset, Object.LocalRotation, Object.LocalScale);
         }
 
         public Component Reuse(SceneObject? parent)
         {
             IsShelved = false;
             Object.SetParent(parent);
-            (Object.LocalPosition, Object.LocalRotation, Object.LocalScale) = builtPose;
+            (Object.OwnOffset, Object.LocalRotation, Object.LocalScale) = builtPose;
             return instance;
         }
     }

@@ -138,4 +138,11 @@ public partial class SceneObject
         if (inherited.X * inherited.Y * inherited.Z != 0)
             LocalScale = scale / inherited;
     }
+
+    /// <summary>The part of the local position that is the object's own, and not given by a layout.</summary>
+    internal virtual Vector3 OwnOffset
+    {
+        get => LocalPosition;
+        set => LocalPosition = value;
+    }
 }

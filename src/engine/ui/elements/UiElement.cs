@@ -62,6 +62,12 @@ public partial class UiElement : SceneObject
         }
     }
 
+    internal override Vector3 OwnOffset
+    {
+        get => new(AnchoredPosition, 0);
+        set => AnchoredPosition = value.AsVector2();
+    }
+
     public override Vector3 Position
     {
         get

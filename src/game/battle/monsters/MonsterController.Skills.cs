@@ -64,8 +64,8 @@ public sealed partial class MonsterController
         if (!BeginAction(target: null))
             return;
 
-        // The last attack's bonus would otherwise scale a missile, or make every hit critical.
-        Teams.bonusDamage = AttackBonus.Plain;
+        // The player's skills count as perfectly timed. The last attack's bonus must not linger: it could make every hit critical.
+        Teams.bonusDamage = isPlayer ? AttackBonus.Excellent : AttackBonus.Plain;
         var skill = isSkill1 ? skill1 : skill2;
         isUseSKill = true;
         activeSkillID = isSkill1 ? 0 : 1;

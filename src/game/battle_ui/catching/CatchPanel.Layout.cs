@@ -66,9 +66,10 @@ partial class CatchPanel
                 Kit.Column(
                         Kit.Stack(Kit.Glow(220), Kit.Icon($"item/ball_{kind}", BallSize)),
                         new Image(
-                            Skins.Tag(Tone.Paper),
+                            Sprite.Rounded(30),
                             ball.rateTxt = Kit.Label(TextStyle.Button with { Size = 42 }).OneLine()
                         )
+                            .Tinted(Theme.Ink)
                             .Padding(20, 0)
                             .Height(62)
                     )
@@ -147,7 +148,7 @@ partial class CatchPanel
         Kit.Stack(
             PreviewParts
                 .OnPodium(
-                    rawImage = PreviewParts.Picture(820),
+                    rawImage = PreviewParts.Picture(880),
                     Kit.Rays(1000, Color.White.WithAlpha(0.7f))
                 )
                 .Pin(Anchor.Bottom, y: -60),

@@ -76,7 +76,7 @@ partial class InGamePanel
                         "Back",
                         panel.OnClick_BackToAtk
                     )
-                    .Pin(Anchor.BottomLeft, Theme.Margin, 430),
+                    .Pin(Anchor.BottomLeft, Theme.Margin, 480),
                 panel.waitPanel = Kit.Toast(Kit.Text("Battle_wait", TextStyle.Value))
                     .Pin(Anchor.Bottom, y: 160),
                 panel.counterPanel = CounterChart.Template.Build(),
@@ -258,8 +258,9 @@ partial class InGamePanel
                         attackAdsBtn,
                         attackBtn = StrikeButton(OnClick_NormalAtk),
                         timeRemainTxt = Kit.Label(TextStyle.Small with { Size = 26 })
-                            .Width(170)
-                            .Pin(Anchor.TopLeft, 10, 14)
+                            .OneLine()
+                            .Width(200)
+                            .Pin(Anchor.TopLeft, -5, 18)
                     )
                     .Gap(14)
                     .Fill(),

@@ -5,7 +5,7 @@ namespace Vexlor.Game.BattleUI;
 /// <summary>The controls of the story's staged battle with a legend. The cut-scene waits on its flags.</summary>
 public sealed class BattleLegendTut : Component
 {
-    const float PortraitSize = 760;
+    const float PortraitSize = 680;
 
     public bool isStrikeClicked;
     public bool isStrikeClicked_2;
@@ -57,7 +57,7 @@ public sealed class BattleLegendTut : Component
                     .Stage(
                         Figure(legend),
                         Plate(Tone.Danger, legend),
-                        Figure(ally),
+                        Figure(ally).Scaled(-1, 1),
                         Plate(Tone.Info, ally)
                     )
                     .Hidden(),

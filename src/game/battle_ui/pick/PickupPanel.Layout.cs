@@ -49,7 +49,12 @@ partial class PickupPanel
         badge.btn.Clicked += onBadge;
         return Kit.Card(
             tone,
-            Kit.Row(name.Left().OneLine().Grow(), Kit.Counter(Kit.Icon("stat/power"), power), badge)
+            Kit.Row(
+                    Kit.Badge(Tone.Paper, name.OneLine()).Padding(26, 6).MaxSize(width: 480),
+                    Kit.Spacer(),
+                    Kit.Counter(Kit.Icon("stat/power"), power),
+                    badge
+                )
                 .Height(84),
             Kit.Row([.. cards]).Gap(Theme.SmallGap)
         );
@@ -94,7 +99,7 @@ partial class PickupPanel
         Kit.Column(
                 Side(
                         Tone.Danger,
-                        enemyNameTxt = Kit.Label(TextStyle.Button),
+                        enemyNameTxt = Kit.Label(TextStyle.Heading),
                         enemyPowerTxt = Kit.Label(TextStyle.Value),
                         enemyTeamColorButtonState = TeamColorButtonState
                             .Template.Build()
@@ -105,7 +110,7 @@ partial class PickupPanel
                     .SlidingIn(new(1100, 0)),
                 Side(
                         Tone.Info,
-                        playerNameTxt = Kit.Label(TextStyle.Button),
+                        playerNameTxt = Kit.Label(TextStyle.Heading),
                         playerPowerTxt = Kit.Label(TextStyle.Value),
                         playerTeamColorButtonState = TeamColorButtonState
                             .Template.Build()
@@ -123,7 +128,7 @@ partial class PickupPanel
             Kit.Row(
                     Kit.Icon("menu/monsters", 64),
                     Kit.Text("Your_monsters", TextStyle.Value).Left().Grow(),
-                    monsterText = Kit.Label(TextStyle.Value)
+                    Kit.Badge(Tone.Paper, monsterText = Kit.Label())
                 )
                 .Padding(Theme.Gap, 6, Theme.Gap, 0),
             collectionScroll = Kit.Scroll(

@@ -6,7 +6,7 @@ public static class ResultArt
     /// <summary>When the rewards begin to spring up.</summary>
     public const float RewardDelay = 0.55f;
 
-    const float PictureHeight = 1000;
+    const float PictureHeight = 1080;
 
     public static RawImage Picture() => PreviewParts.Picture(PictureHeight);
 
@@ -44,7 +44,8 @@ public static class ResultArt
     public static Stack Celebrated(RawImage picture) =>
         PreviewParts.OnPodium(picture, Kit.Rays(1500));
 
-    public static UiParticles Confetti() => new UiParticles(Effects.ConfettiShower).Pin(Anchor.Top);
+    public static UiParticles Confetti() =>
+        new UiParticles([.. Effects.ConfettiShower, .. Effects.Confetti]).Pin(Anchor.Center);
 
     public static Image Rewards(params SceneObject[] lines) =>
         Kit.Panel(
@@ -59,5 +60,5 @@ public static class ResultArt
         );
 
     static Image Star(float x, float y, float size, float tilt, float delay) =>
-        Kit.Icon("rank/1", size).Pin(Anchor.Center, x, y).Rotated(tilt).PoppingIn(delay);
+        Kit.Icon("rank/0", size).Pin(Anchor.Center, x, y).Rotated(tilt).PoppingIn(delay);
 }

@@ -8,6 +8,7 @@ public sealed partial class TrainerWinPanel : Component
 {
     const int TopCaughtLevel = 59;
     const int Tripled = 3;
+    const float CheerSeconds = 1.4f;
 
     /// <summary>Set before showing: the opponent was a wild monster.</summary>
     public bool isNotTrainer;
@@ -144,7 +145,16 @@ public sealed partial class TrainerWinPanel : Component
             return;
 
         Preview.StartViewCharacter(Profile.CurrentSkinID);
-        (Preview.currentView as PlayerController)?.playerAnimator.OnBattleCheering();
+        StartRoutine(KeepCheering());
+    }
+
+    IEnumerator<Wait> KeepCheering()
+    {
+        while (!isLeaving && Preview.currentView is PlayerController player)
+        {
+            player.playerAnimator.OnBattleCheering();
+            yield return Wait.RealSeconds(CheerSeconds);
+        }
     }
 
     void ShowCatch(MonsterLook monster, bool isNew)

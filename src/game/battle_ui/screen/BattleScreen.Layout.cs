@@ -43,7 +43,9 @@ partial class BattleScreen
         );
         screen.catchPanel.trainerWinPanel = screen.monsterWinPanel.trainerWinPanel =
             screen.trainerWinPanel;
-        screen.pickupPanel.Containing(
+
+        // A switch for testers. Monsters fielded while it is on use their skills for nothing.
+        screen.pausePanel.Containing(
             Kit.Button(
                     Tone.Muted,
                     screen.OnClick_FreeUseSkill,
@@ -51,7 +53,7 @@ partial class BattleScreen
                 )
                 .Named("Full mana start")
                 .Small()
-                .Pin(Anchor.Top)
+                .Pin(Anchor.Bottom, y: Theme.Margin)
                 .Hidden(!DebugIngameCommands.Instance.IsAllowed)
         );
         return layer;

@@ -123,7 +123,7 @@ public sealed partial class MonsterSkillPanel : Component
 
         GamePlay.isUseSkill = true;
         InGame.DisableAllAtkBtn();
-        Teams.bonusDamage = DamageBonuses.Best;
+
         GamePlay.UseSkill(isSkill1, false);
     }
 

@@ -53,7 +53,7 @@ public sealed class PopUpItem : Component
                 SetActive(false);
                 InGame.damageBonusPanel.OnPauseAndHide();
                 InGame.DisableAllAtkBtn();
-                Teams.bonusDamage = DamageBonuses.Best;
+
                 GamePlay.UseSkill(isSkill1, true);
             },
             "Battle_MoreSkill"

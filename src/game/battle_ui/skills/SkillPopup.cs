@@ -39,7 +39,7 @@ public sealed class SkillPopup : Component
                                 popup.levelSkillTxt = Kit.Label(TextStyle.Title)
                                     .Tinted(Theme.Highlight)
                                     .Left(),
-                                popup.upgradeLevelTxt = Kit.Label(TextStyle.Value).Left()
+                                popup.upgradeLevelTxt = Kit.Label().Left()
                             )
                             .Gap(Theme.SmallGap)
                     )

@@ -6,7 +6,7 @@ public sealed class CardMonsterTeamColor : Component
     MonsterTile tile = null!;
 
     public static readonly Template<CardMonsterTeamColor> Template = new(card =>
-        card.tile = Kit.MonsterTile(140)
+        card.tile = Kit.MonsterTile(146)
     );
 
     public void Init(int id, int level, int rank)

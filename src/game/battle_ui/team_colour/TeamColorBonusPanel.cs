@@ -27,7 +27,10 @@ public sealed class TeamColorBonusPanel : Component
         return Kit.Modal(
                 panel.title = Kit.Label(TextStyle.Title),
                 () => panel.SetActive(false),
-                Kit.Column([.. panel.tier, .. panel.type, panel.rarity]).Gap(Theme.SmallGap),
+                Kit.Scroll(
+                        Kit.Column([.. panel.tier, .. panel.type, panel.rarity]).Gap(Theme.SmallGap)
+                    )
+                    .Padding(0),
                 panel.noTeamColorActive = Kit.Column(
                     Kit.Icon("menu/team", Theme.LargeIcon),
                     Kit.Text("No_team_color")

@@ -20,8 +20,9 @@ public sealed class TeamColorGuiItem : Component
         row.ownImg = Kit.Card(
             Tone.Neutral,
             Kit.Row(
-                    row.title = Kit.Label(TextStyle.Small with { Size = 32 }).Left().Grow(),
-                    row.rankController = Kit.Rank(34),
+                    row.title = Kit.Label(TextStyle.Small with { Size = 32 }).Left(),
+                    row.rankController = Kit.Rank(40),
+                    Kit.Spacer(),
                     row.twiceBadge = Kit.Badge(Tone.Main, Kit.Label(TextStyle.Small, "x2")),
                     Kit.Amount("stat/attack", row.atkTxt = Kit.Label(TextStyle.Small)).Width(140),
                     Kit.Amount("stat/health", row.hpTxt = Kit.Label(TextStyle.Small)).Width(140)

@@ -14,7 +14,7 @@ public sealed class TickStrip : Component
     const float LowerSeconds = 0.5f;
 
     readonly List<(Image Face, Image Shade)> ticks = [];
-    readonly Image marker = Kit.Icon("control/down", 64).Pin(Anchor.Top, y: 56);
+    readonly Image marker = Kit.Icon("control/down", 80).Pin(Anchor.Top, y: 62);
     float travelled;
     int reached = -1;
     int raised = -1;
@@ -43,11 +43,11 @@ public sealed class TickStrip : Component
         foreach (var (index, bonus) in bonuses.Index())
         {
             var shade = new Image(Sprite.Rounded(22))
-                .Tinted(Theme.Ink.WithAlpha(0.32f))
+                .Tinted(Theme.Ink.WithAlpha(0.2f))
                 .Fill(3, 3, 3, 8);
             var face = new Image(
                 Skins.Card(DamageBonuses.ToneOf(bonus)),
-                Kit.Label(TextStyle.Small with { Size = 34 }, $"x{bonus}").OneLine().Offset(0, 6),
+                Kit.Label(TextStyle.Small with { Size = 31 }, $"x{bonus}").OneLine().Offset(0, 6),
                 shade
             );
             faces.With(

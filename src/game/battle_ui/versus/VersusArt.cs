@@ -15,14 +15,14 @@ static class VersusArt
         UiElement playerPlate
     ) =>
         Kit.Layer(
-                Kit.Backdrop(Tone.Danger),
+                Kit.Backdrop(),
                 Half(Tone.Danger, side: 1),
                 Kit.Stack(Kit.Rays(1300, Color.White.WithAlpha(0.55f)), enemy)
-                    .Pin(Anchor.Center, 170, 450)
+                    .Pin(Anchor.Center, 190, 480)
                     .SlidingIn(new(1000, 210), delay: 0.05f),
                 Half(Tone.Info, side: -1),
                 Kit.Stack(Kit.Rays(900, Color.White.WithAlpha(0.55f)), player)
-                    .Pin(Anchor.Center, -170, -470)
+                    .Pin(Anchor.Center, -200, -500)
                     .SlidingIn(new(-1000, -210), delay: 0.15f),
                 Seam(),
                 enemyPlate
@@ -66,7 +66,7 @@ static class VersusArt
 
     static Stack Half(Tone tone, int side)
     {
-        var half = Kit.Stack(new Image(Skins.Backdrop(tone)).Fill())
+        var half = Kit.Stack(new Image(Skins.Backdrop(tone)).Fill().Scaled(1, -side))
             .Size(2400, 1500)
             .Pin(Anchor.Center)
             .Pivot(side > 0 ? Anchor.Bottom : Anchor.Top)

@@ -10,8 +10,8 @@ public sealed class VersusView : Component
     const float TurnInwards = 22;
 
     /// <summary>How much taller than its figure a picture is.</summary>
-    const float PersonFraming = 1.4f;
-    const float MonsterFraming = 1.9f;
+    const float PersonFraming = 1.55f;
+    const float MonsterFraming = 1.8f;
 
     public SceneObject playerSpawner = null!;
     public SceneObject enemySpawner = null!;

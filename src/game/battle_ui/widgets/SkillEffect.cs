@@ -1,5 +1,3 @@
-using static Vexlor.Game.Battle.CurrentBattle;
-
 namespace Vexlor.Game.BattleUI;
 
 /// <summary>Takes a pooled battle effect off the field when the player runs away.</summary>
@@ -9,8 +7,8 @@ public sealed class SkillEffect : Component
 
     protected override void OnEnable()
     {
-        battle = Shell;
-        battle.BattleRunAwayCallback += Vanish;
+        battle = GameplaySceneManager.InstanceOrNone?.battleState.battleController;
+        battle?.BattleRunAwayCallback += Vanish;
     }
 
     protected override void OnDisable() => battle?.BattleRunAwayCallback -= Vanish;

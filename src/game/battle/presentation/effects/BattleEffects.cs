@@ -11,7 +11,7 @@ public static class BattleEffects
         new(effect =>
         {
             effect.Recipe = recipe;
-            return new SceneObject("Effect") { LocalScale = new(scale) };
+            return new SceneObject("Effect") { LocalScale = new(scale) }.Add<SkillEffect>();
         });
 
     /// <summary>An effect inside a template, which waits to be played.</summary>

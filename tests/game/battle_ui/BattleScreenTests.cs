@@ -1,0 +1,209 @@
+using static Vexlor.Game.Battle.CurrentBattle;
+
+namespace Vexlor.Game.Tests.BattleUI;
+
+/// <summary>Plays battles by their buttons, and counts what the player has afterwards.</summary>
+public class BattleScreenTests
+{
+    const string Advert = "Advert stand-in";
+    const int Grass = SpeciesIds.GrassStarter;
+    const int Fire = SpeciesIds.FireStarter;
+    const int Water = SpeciesIds.WaterStarter;
+
+    static UserDataRuntime User => DataRuntimeManager.Instance.UserData;
+    static (int Food, int Coin, int Diamond, int Balls) Wealth =>
+        (User.Food, User.Coin, User.Diamond, User.Bag.GetItemAmt(ItemIds.SproutBall));
+
+    [Fact]
+    public void A_miss_and_then_a_catch_count_one_defeat_pay_once_and_survive_a_restart()
+    {
+        using var playthrough = new Playthrough();
+        playthrough.Launch(game =>
+        {
+            game.EnterWorld(
+                level: 20,
+                prepare: saved => saved.UserData.Bag.AddItem(ItemIds.SproutBall, 3)
+            );
+            int defeats = 0;
+            Hub.OnDefeatMonster += _ => defeats++;
+            var expected = WealthAfter(points: 4, isWild: true, balls: 1 - 2);
+
+            game.StartWildBattle(Water, 3).PlayBattle();
+            game.Throw("Normal ball", catches: false).Throw("Normal ball", catches: true);
+            game.DoubleTap("Continue").UntilWalking();
+            Assert.Equal((1, expected), (defeats, Wealth));
+
+            // The win panel must not wake, and pay, with the next battle's screen.
+            game.StartWildBattle(Water, 3).Tap("Run_away").UntilWalking();
+            Assert.Equal(expected, Wealth);
+        });
+        playthrough.Launch(game =>
+        {
+            game.EnterWorld();
+            Assert.Equal(
+                [(Grass, 20), (Water, 3)],
+                User.unlockedMonsters.Select(monster => (monster.id, monster.level))
+            );
+        });
+    }
+
+    [Fact]
+    public void A_win_can_be_tripled_while_flight_and_defeat_pay_nothing() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 20);
+            var expected = WealthAfter(points: 2 + 3, isWild: false, balls: 1, times: 3);
+            game.StartTrainerBattle([(Water, 1), (Water, 2)]).PlayBattle();
+            game.Tap("Claim_x3").Until(Advert).UntilWalking();
+            Assert.Equal(expected, Wealth);
+
+            game.StartTrainerBattle([(Water, 20)]).FightUntilPlayersTurn();
+            game.Tap("Battle speed").Tap("Battle speed").Tap("Pause");
+            Assert.Equal(0, Time.Scale);
+            game.Tap("Continue");
+            Assert.Equal(1.5f, Time.Scale);
+            game.Tap("Pause").Tap("Run_away").UntilWalking();
+            Assert.Equal((1, expected), (Time.Scale, Wealth));
+
+            game.StartTrainerBattle([(Fire, 90)])
+                .PlayBattle()
+                .DoubleTap("Battle_home")
+                .UntilWalking();
+            Assert.Equal(expected, Wealth);
+        });
+
+    [Fact]
+    public void Releasing_a_legend_pays_what_the_button_promised() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 60);
+            var (before, expected) = (Wealth, WealthAfter(points: 10, isWild: false, balls: 1));
+
+            // A starter stands in on the field; the rewards go by the line-up.
+            game.StartWildBattle(Water, 9).PlayBattle();
+            Teams.enemyIds[0].id = SpeciesIds.FlameLegend;
+            game.Until("Release").Wait(1);
+            var promised = (
+                BattleGui.catchPanel.appleRwdAmount.Text,
+                BattleGui.catchPanel.cointRwdAmount.Text,
+                BattleGui.catchPanel.diamondRwdAmount.Text
+            );
+            game.Tap("Release").Tap("Continue").UntilWalking();
+
+            Assert.Equal(expected, Wealth);
+            Assert.Equal(
+                (
+                    $"{User.Food - before.Food}",
+                    $"{User.Coin - before.Coin}",
+                    $"{User.Diamond - before.Diamond}"
+                ),
+                promised
+            );
+        });
+
+    [Fact]
+    public void Automatic_and_fast_throws_never_leave_the_player_stuck() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(
+                level: 20,
+                prepare: saved => saved.UserData.Bag.AddItem(ItemIds.WingBall, 2)
+            );
+            FirebaseManager.Instance.eventFirstCatchRate = FirebaseManager
+                .Instance
+                .eventBonusCatchRate = -100;
+            game.StartWildBattle(Water, 3)
+                .PlayBattle()
+                .Tap("Auto_catch")
+                .Tap("Fast_throw")
+                .Tap("Catch")
+                .Wait(2);
+            Assert.True(
+                game.CanTap("Special ball"),
+                "Nothing is remembered yet, so the player chooses."
+            );
+
+            game.Tap("Special ball");
+            Assert.Equal(3, Time.Scale);
+            game.Until(() => Hub.battleState.ballCount == 2)
+                .Until(() => game.CanTap("Normal ball"));
+            Assert.Equal(
+                (0, 0),
+                (User.Bag.GetItemAmt(ItemIds.WingBall), Preferences.GetInt("activeAutoCatch"))
+            );
+
+            game.Tap("Normal ball").Until(Advert);
+            Assert.NotEqual(3, Time.Scale);
+            game.Until(() => Hub.battleState.ballCount == 3);
+            Assert.Equal(0, Wealth.Balls);
+        });
+
+    [Fact]
+    public void The_line_up_is_offered_again_as_its_monsters_now_are() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 5), (Water, 3), (Grass, 12));
+            User.RemoveMonster(User.savedLineUpData[0].uniqueId);
+            User.GetUnlockedMonter(User.savedLineUpData[1].uniqueId)!.level = 6;
+            game.StartTrainerBattle([(Fire, 1)]).Until("Line-up").Wait(1);
+            var pick = BattleGui.pickupPanel;
+            Assert.Equal(
+                [(Water, 6), (Grass, 12)],
+                pick.playerCards.Where(slot => slot.IsFilled).Select(slot => (slot.id, slot.level))
+            );
+
+            game.Tap("Mermew").Wait(0.5f);
+            Assert.Equal([Water, Grass, -1], pick.monsterCards.Take(3).Select(card => card.id));
+            game.DoubleTap("Zuku").Wait(0.5f).DoubleTap("Battle_ready").Until("Reserve");
+            Assert.Equal([4, 12], Teams.playerIds.Select(monster => monster.level));
+            Assert.Equal([4, 12], User.savedLineUpData.Select(entry => entry.level));
+        });
+
+    [Fact]
+    public void A_turn_shows_its_barks_in_two_slots_and_its_skills_as_they_stand() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 12)
+                .StartTrainerBattle([(Water, 12)])
+                .FightUntilPlayersTurn()
+                .Wait(1);
+            var barks = InGame.barkUI;
+            void Say(string name) => barks.Show("monsterTurn", null, name);
+
+            // The second line comes as the first fades, so that the first goes while it is moving.
+            Say("A");
+            game.Wait(1.85f);
+            Say("B");
+            game.Wait(0.3f);
+            Assert.True(barks.isFirstPosValid);
+            Say("C");
+            Say("D");
+            game.Wait(0.3f);
+            Assert.Equal(2, barks.notifyQueue.Count);
+            game.Wait(1.75f);
+            Assert.Empty(barks.notifyQueue);
+
+            var monster = Rounds.curMonster!;
+            Assert.Equal(
+                $"Unlock at {Config.GetMonsterDataConfig(Grass).activeLevelIndices2[0] + 1}",
+                InGame.skill2Panel.unlockTxt.Text
+            );
+            monster.hasBanned_skill1 = true;
+            InGame.SetLockingStatus(true, false, monster.skillID_1, monster.skillID_2);
+            Assert.False(game.CanTap("Skill 1"));
+
+            game.Until(() => Teams.bonusDamage == 1)
+                .Until(() => Teams.bonusDamage == 1.25f)
+                .TryTap(InGame.attackBtn)
+                .Wait(1);
+            Assert.Equal(2 + 1.25f, monster.cSkillPow);
+        });
+
+    static (int, int, int, int) WealthAfter(int points, bool isWild, int balls, int times = 1) =>
+        (
+            User.Food + times * Config.GetBattleFoodReward(points, isWild),
+            User.Coin + times * Config.GetBattleCoinReward(points, isWild),
+            User.Diamond + times * Config.GetBattleDiamondReward(points, isWild),
+            Wealth.Balls + times * balls
+        );
+}

@@ -1,0 +1,40 @@
+using static Vexlor.Game.Battle.CurrentBattle;
+
+namespace Vexlor.Play;
+
+/// <summary>A double battle that is fled, and one that is lost.</summary>
+sealed class DoubleBattleTour : ITour
+{
+    static readonly (int, int)[] Champions =
+    [
+        (SpeciesIds.FireStarter, 44),
+        (SpeciesIds.WaterStarter, 44),
+        (SpeciesIds.GrassStarter, 44),
+    ];
+
+    public void Run(Driver game)
+    {
+        game.EnterWorld()
+            .BringTeam(
+                (SpeciesIds.GrassStarter, 44),
+                (SpeciesIds.WaterStarter, 30),
+                (SpeciesIds.FireStarter, 12)
+            );
+        game.StartTrainerBattle(Champions, isDouble: true).FightUntilPlayersTurn();
+        game.Tap("Change target").Tap("Battle speed").Wait(0.6f).Shot("battle-double");
+        game.Tap("Pause").Wait(0.6f).Shot("battle-pause").Tap("Run_away").UntilWalking();
+
+        game.BringTeam((SpeciesIds.WaterStarter, 3), (SpeciesIds.FireStarter, 3));
+        ZelGuiManager.Instance.hideMonsterCard = true;
+        game.StartTrainerBattle(Champions, isDouble: true)
+            .Until("Line-up")
+            .Wait(1)
+            .Shot("battle-line-up-hidden")
+            .PlayBattle();
+        game.Until("Defeat panel")
+            .Wait(1.2f)
+            .Shot("battle-defeat")
+            .Tap("Battle_home")
+            .UntilWalking();
+    }
+}

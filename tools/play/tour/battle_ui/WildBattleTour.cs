@@ -1,0 +1,42 @@
+using static Vexlor.Game.Battle.CurrentBattle;
+
+namespace Vexlor.Play;
+
+/// <summary>A wild battle with a throw that fails and one that catches, then another whose monster is let go.</summary>
+sealed class WildBattleTour : ITour
+{
+    public void Run(Driver game)
+    {
+        game.EnterWorld(
+            level: 14,
+            prepare: player =>
+            {
+                player.UserData.Bag.AddItem(ItemIds.SproutBall, 5);
+                player.UserData.Bag.AddItem(ItemIds.WingBall, 2);
+            }
+        );
+
+        game.StartWildBattle(SpeciesIds.FireStarter, 9).Wait(1.4f).Shot("battle-wild-versus");
+        game.Until("Line-up").Wait(1).Shot("battle-wild-line-up");
+        game.FightUntilPlayersTurn().Wait(0.6f).Shot("battle-wild-turn");
+        game.PlayBattle().Until("Catch panel").Wait(1.5f).Shot("battle-catch");
+        game.Tap("Skill button skill1").Wait(0.6f).Shot("battle-skill-popup").Tap("Close");
+
+        game.Throw("Normal ball", catches: false).Wait(1).Shot("battle-catch-missed");
+        game.Throw("Special ball", catches: true).Wait(1.6f).Shot("battle-caught");
+        game.Tap("Continue").UntilWalking();
+
+        game.StartWildBattle(SpeciesIds.WaterStarter, 2)
+            .PlayBattle()
+            .Tap("Release")
+            .Wait(1.6f)
+            .Shot("battle-released");
+
+        // The other ending of a wild battle, which waits for taps.
+        BattleGui.trainerWinPanel.SetActive(false);
+        BattleGui.monsterWinPanel.SetActive(true);
+        game.Wait(1).Shot("battle-wild-rewards");
+        BattleGui.monsterWinPanel.Show(Teams.enemyDataConfig);
+        game.Wait(1).Shot("battle-wild-added").Tap("Add_to_dex").Tap("Continue").UntilWalking();
+    }
+}
