@@ -29,4 +29,30 @@ public static class CareCheckpoints
             game.Press(Key.End).Press(Key.Backspace);
         return game.Type(name).Tap("Create_play");
     }
+
+    /// <summary>Taps whatever a tutorial's hand points at.</summary>
+    public static Driver TapHand(this Driver game) => game.Tap(TutBase.FocusName);
+
+    /// <summary>
+    /// Adds a third-rank water starter (unique id 21) and copies of all three starters (22 on, the water
+    /// ones first), with the means to feed, evolve and fuse them.
+    /// </summary>
+    public static void GiveHerd(this UserDataRuntime user)
+    {
+        const int CopiesOfEach = 4;
+        user.AddMonster(SpeciesIds.WaterStarter, level: 24, rank: 2);
+        foreach (
+            int species in new[]
+            {
+                SpeciesIds.WaterStarter,
+                SpeciesIds.FireStarter,
+                SpeciesIds.GrassStarter,
+            }
+        )
+            for (int copy = 0; copy < CopiesOfEach; copy++)
+                user.AddMonster(species, level: copy, rank: 0);
+        user.AddFood(90_000, "");
+        user.AddCoin(60_000, "");
+        user.Bag.AddItem(ItemIds.NormalCore, 8);
+    }
 }

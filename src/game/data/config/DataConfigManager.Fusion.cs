@@ -68,5 +68,5 @@ public partial class DataConfigManager
 
     bool IsElementMaterial(UserMonsterDataRuntime target, UserMonsterDataRuntime monster) =>
         monster.rank == RecipeOf(target).raritySameTypeLevel
-        && GetMonsterType(monster.id) == GetMonsterType(target.id);
+        && monster.GetMonsterType() == target.GetMonsterType();
 }

@@ -68,6 +68,13 @@ partial class UserDataRuntime
         return true;
     }
 
+    /// <summary>Removes any number of monsters with one sort of the rest.</summary>
+    public void RemoveMonsters(IReadOnlySet<UserMonsterDataRuntime> monsters)
+    {
+        unlockedMonsters = ByLevel(unlockedMonsters.Where(monster => !monsters.Contains(monster)));
+        CheckMonsterFollow();
+    }
+
     public void CheckMonsterFollow()
     {
         if (GetUnlockedMonter(CurrentMonsterFollow) == null)

@@ -12,6 +12,9 @@ public sealed partial class BagPocketCardPanel : Component
     Action<int, int>? _onClickCard;
     AccountIconSelectPanel? owner;
 
+    public void Init(int _id, int _monsterID, Action<int, int>? onClickCard) =>
+        InitAsAvatarIcon(_id, _monsterID, onClickCard, null!);
+
     public void InitAsAvatarIcon(
         int _id,
         int _monsterID,

@@ -22,6 +22,13 @@ public static class CareEffects
 
     /// <summary>Goes on: the last rush of light before a new form.</summary>
     public static Emitter[] Gathering =>
+        [.. Inrush.Select(emitter => emitter with { Offset = Vector3.UnitY })];
+
+    /// <summary>Goes on: the same, around the card that is being fused.</summary>
+    public static Emitter[] Fusing =>
+        [.. Effects.Shine.Select(emitter => emitter with { Size = 4.5f }).Take(2), .. Inrush];
+
+    static Emitter[] Inrush =>
         [
             Sparks(Gold, Color.White).Converging(3, 0.4f) with
             {

@@ -1,11 +1,152 @@
 namespace Vexlor.Game.Home;
 
-// TODO: declared only
-public partial class UpgradeScreen : BaseScreen
+/// <summary>The monster screen: the player's own, the dex of all, and fusion.</summary>
+public sealed partial class UpgradeScreen : BaseScreen, IListSource<UpgradeMonsterCard>
 {
-    public static readonly Template<UpgradeScreen> Template = new(_ => Kit.Layer());
+    const int MonsterTab = 0,
+        DexTab = 1,
+        FusionTab = 2;
+    const int NoSelection = -1;
 
-    public void ShowTutEvol() { }
+    static readonly Template<TutStepBase> prfTutChoseMonsterUpgradeFirst = TutStepBase.Saying(
+        "Tut_choose_monster",
+        -130
+    );
 
-    public void ShowTutFusion() { }
+    List<UserMonsterDataRuntime> _listCachedVexlorDatas = [];
+
+    public static int selectedUniqueID { get; private set; } = NoSelection;
+
+    static DataRuntimeManager Player => DataRuntimeManager.Instance;
+    static CharacterView Preview => GameplaySceneManager.Instance.characterView;
+
+    public void OnClick_BackBtn() => GuiManager.Current.GoBackHome();
+
+    public void OnClick_Vexlor()
+    {
+        ShowTab(MonsterTab);
+        OnClick_LoadAll();
+    }
+
+    public void OnClick_Fusion()
+    {
+        ShowTab(FusionTab);
+        fusionScreen.LoadScreen();
+    }
+
+    public void OnClick_LoadAll() => OnClick_LoadTypeCards(TypeFilter.All);
+
+    public void OnClick_LoadTypeCards(int type)
+    {
+        if (vexdexMainPanel.ActiveSelf)
+            LoadDex(type);
+        else
+            LoadMonsters(type);
+    }
+
+    public void SelectMonster(UpgradeMonsterCard card) => Select(card.Data);
+
+    /// <summary>Back from the evolution display, which has had the stage.</summary>
+    public void ReturnUpgradePanel()
+    {
+        if (Player.UserData.GetUnlockedMonter(selectedUniqueID) is { } monster)
+            Select(monster);
+    }
+
+    /// <summary>A change of balance can light or clear the dot of any card.</summary>
+    public void RefreshCards() => vexlorView.Refresh();
+
+    public void ShowTutUpgrade(Action? onClickUpgrade)
+    {
+        if (vexlorView.Cells is [var first, ..] && first.Data.CanUpgrade())
+            PointAt(first, () => vexlorPanel.ShowTutUpgrade(onClickUpgrade));
+        else
+            onClickUpgrade?.Invoke();
+    }
+
+    public void ShowTutEvol()
+    {
+        if (vexlorView.Cells is [var first, ..] && (first.Data.CanUpgrade() || first.Data.CanEvo()))
+            PointAt(first, vexlorPanel.ShowTutEvo);
+    }
+
+    public void ShowTutFusion()
+    {
+        vexlorPanel.ShowTutFusion();
+        fusionBtnLocker.SetActive(false);
+    }
+
+    public int GetItemCount() => _listCachedVexlorDatas.Count;
+
+    public void SetCell(UpgradeMonsterCard cell, int index) =>
+        cell.Init(_listCachedVexlorDatas[index], SelectMonster);
+
+    public void RefreshCell(UpgradeMonsterCard cell) => cell.Refresh();
+
+    protected override void OnEnable()
+    {
+        selectedUniqueID = NoSelection;
+        base.OnEnable();
+        OnClick_Vexlor();
+        fusionBtnLocker.SetActive(Player.OtherData.TutFusion);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (GameplaySceneManager.InstanceOrNone?.characterView is not { IsAlive: true } preview)
+            return;
+        preview.EndViewMonster();
+        preview.EndViewEgg();
+    }
+
+    static void PointAt(UpgradeMonsterCard card, Action next) =>
+        GuiManager.Current.tutBase.Show(
+            card.button,
+            next,
+            prfTutChoseMonsterUpgradeFirst,
+            card.card,
+            flip: false
+        );
+
+    void ShowTab(int tab)
+    {
+        bottomController.SelectPanelNumber(tab);
+        dexDetail.SetActive(false);
+        vexlorMainPanel.SetActive(tab == MonsterTab);
+        vexdexMainPanel.SetActive(tab == DexTab);
+        fusionScreen.SetActive(tab == FusionTab);
+        notifyVexdex.SetActive(Player.OtherData.NotifyMonsterDex);
+        if (tab == MonsterTab)
+            return;
+        Preview.EndViewMonster();
+        backdrop.Sprite = Skins.Backdrop(tab == DexTab ? Tone.Info : Tone.Epic);
+    }
+
+    void LoadMonsters(int type)
+    {
+        _listCachedVexlorDatas =
+        [
+            .. GrowthRules.InListOrder(
+                Player.UserData.unlockedMonsters.Where(monster =>
+                    TypeFilter.Admits(type, monster.GetMonsterType())
+                )
+            ),
+        ];
+        typeImages.Show(type);
+        noMonsters.SetActive(_listCachedVexlorDatas.Count == 0);
+        vexlorView.Initialize(this);
+        if (_listCachedVexlorDatas is [var first, ..])
+            Select(first);
+    }
+
+    void Select(UserMonsterDataRuntime monster)
+    {
+        selectedUniqueID = monster.uniqueID;
+        RefreshCards();
+        notifyVexdex.SetActive(Player.OtherData.NotifyMonsterDex);
+        backdrop.Sprite = Skins.Backdrop(Tone.OfElement(monster.GetMonsterType()));
+        Preview.StartViewMonster(monster.id, monster.level);
+        vexlorPanel.Init(monster);
+    }
 }

@@ -7,6 +7,8 @@ public partial class UserOfferPopupGroup : Component
 
     public void ShowOpenOffer(int userType) { }
 
+    public void ShowAppleOffer() { }
+
     public int openOfferID;
 
     public void ShowFirebaseOffer(int id) { }

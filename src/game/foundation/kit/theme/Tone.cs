@@ -16,6 +16,9 @@ public sealed record Tone(string Name, Color Color)
     public static readonly Tone Premium = new("premium", Color.Hex(0xf060b0));
     public static readonly Tone Epic = new("epic", Color.Hex(0xa060e8));
     public static readonly Tone Muted = new("muted", Color.Hex(0x9890a8));
+
+    /// <summary>The lights down, for the wait before a reveal.</summary>
+    public static readonly Tone Dusk = new("dusk", Theme.DockBottom);
     public static readonly Tone Paper = new("paper", Color.Hex(0xf8e4bc));
 
     static readonly Tone[] Elements =

@@ -1,0 +1,85 @@
+namespace Vexlor.Game.Home;
+
+partial class UpgradeDisplayPanel
+{
+    const float CloseUpScale = 1.5f;
+
+    Image backdrop = null!;
+    Podium mainPanel = null!;
+    UiElement rotatePanel = null!;
+    UiParticles evoStart = null!;
+    UiParticles evoP0 = null!;
+    UiParticles evoP1 = null!;
+    UiParticles evoP2 = null!;
+    UiParticles rainbowShower = null!;
+    Image flash = null!;
+    UiElement title = null!;
+    Label titleText = null!;
+    UiElement statsPanel = null!;
+    Label[] statTexts = [];
+    Button skillBtn = null!;
+    SkillIcon skillImg = null!;
+    Label skillName = null!;
+    Button nextBtn = null!;
+    SkillPopup skillPopup = null!;
+
+    public static readonly Template<UpgradeDisplayPanel> Template = new(display =>
+        Kit.Layer(
+                display.backdrop = Kit.Backdrop(Tone.Dusk),
+                display.Showcase().Pin(Anchor.Center, y: 230),
+                display.rotatePanel = RotatePanel.Area(),
+                display.rainbowShower = new UiParticles(Effects.ConfettiShower)
+                {
+                    PlayOnEnable = false,
+                }.Pin(Anchor.Center),
+                display.title = Kit.Stack(
+                        display.titleText = Kit.Label(TextStyle.Title with { Size = 70 })
+                            .Width(Theme.PopupWidth)
+                    )
+                    .Pin(Anchor.Top, y: -100)
+                    .PoppingIn(),
+                display.statsPanel = display.Stats().Pin(Anchor.Bottom, y: 240).PoppingIn(0.1f),
+                display.nextBtn = Kit.Button(Tone.Main, "Next", display.OnClick_Next)
+                    .Large()
+                    .Pin(Anchor.Bottom, y: 50),
+                display.flash = new Image().Tinted(Color.Clear).Fill(),
+                display.skillPopup = SkillPopup.Template.Build()
+            )
+            .Named("Growth display")
+    );
+
+    Podium Showcase()
+    {
+        mainPanel = new(880);
+        evoStart = mainPanel.AddEffect(Effects.Teleport);
+        evoP0 = mainPanel.AddEffect(CareEffects.Gathering);
+        evoP1 = mainPanel.AddEffect(Effects.Evolving);
+        evoP2 = mainPanel.AddEffect(Effects.Evolved).Hidden();
+        evoP2.PlayOnEnable = true;
+        return mainPanel;
+    }
+
+    Image Stats()
+    {
+        statTexts = [.. ShownStat.All.Select(_ => Kit.Label(TextStyle.Value).OneLine())];
+        skillBtn = Kit.Tappable(
+                OnShowSkillInfo,
+                Kit.Well(
+                    Kit.Text("Evolve_new_skill", TextStyle.Caption),
+                    Kit.Row(skillImg = new SkillIcon(110)),
+                    skillName = Kit.Label(TextStyle.Body with { Size = 32 }).OneLine()
+                )
+            )
+            .Named("New skill")
+            .Width(290);
+        var rows = ShownStat.All.Zip(
+            statTexts,
+            (stat, value) => Kit.StatRow(stat.Icon, stat.Key, value)
+        );
+        return Kit.Panel(
+                Kit.Row(Kit.Column([.. rows]).Gap(Theme.SmallGap).Grow(), skillBtn)
+                    .Gap(Theme.LargeGap)
+            )
+            .Width(Theme.PopupWidth);
+    }
+}

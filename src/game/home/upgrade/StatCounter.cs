@@ -1,0 +1,55 @@
+namespace Vexlor.Game.Home;
+
+/// <summary>A stat beside the stage. After a level-up its gain shows, then drains into it.</summary>
+public sealed class StatCounter : Stack
+{
+    const float HoldSeconds = 1;
+    const float CountSeconds = 1;
+
+    readonly ShownStat stat;
+    readonly Label value = Kit.Label(TextStyle.Value);
+    readonly Label gain = Kit.Label(TextStyle.Value).Tinted(Theme.Good).OneLine().Left();
+
+    public StatCounter(ShownStat stat)
+    {
+        this.stat = stat;
+        this.With(
+                Kit.Counter(Kit.Icon(stat.Icon), value),
+                gain.Width(130).Pin(Anchor.Right, x: 138).PoppingIn().Hidden()
+            )
+            .Named(stat.Key);
+    }
+
+    public void Show(UserMonsterDataRuntime monster)
+    {
+        this.KillTweens();
+        gain.SetActive(false);
+        Write(stat.Of(monster, Math.Min(monster.level, GrowthRules.LevelCap(monster) - 1)));
+    }
+
+    public void CountUp(UserMonsterDataRuntime monster, int fromLevel)
+    {
+        Show(monster);
+        int before = stat.Of(monster, fromLevel),
+            after = stat.Of(monster, monster.level);
+        if (after == before)
+            return;
+
+        gain.SetActive(true);
+        Step(before);
+        Tween
+            .Count(before, after, CountSeconds, Step)
+            .WithDelay(HoldSeconds)
+            .WithEase(Ease.Linear)
+            .WithTarget(this)
+            .OnComplete(() => gain.SetActive(false));
+
+        void Step(int shown)
+        {
+            Write(shown);
+            gain.Text = $"+{GameplaySceneManager.FormatNumber(Math.Max(1, after - shown))}";
+        }
+    }
+
+    void Write(int shown) => value.Text = GameplaySceneManager.FormatNumber(shown);
+}

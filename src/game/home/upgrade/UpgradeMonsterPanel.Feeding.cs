@@ -1,0 +1,150 @@
+namespace Vexlor.Game.Home;
+
+partial class UpgradeMonsterPanel
+{
+    const float AutoFeedSeconds = 0.7f;
+    const float VibrationRestSeconds = 0.2f;
+
+    Routine? nextAutoFeed;
+    bool maxLevel;
+    bool CantVibration;
+
+    public bool autoUpgrade { get; private set; }
+
+    /// <summary>Buys the next level; with the max toggle on, as many as the balance covers.</summary>
+    public void OnClick_Feedx10()
+    {
+        if (step is not (GrowthStep.Feed or GrowthStep.Advert))
+            return;
+        Audio.PlaySoundBtnUpgrade();
+        Vibrate(VibrationExtension.VibFeedFoods);
+        var first = GrowthPrice.OfLevel(data);
+        if (!first.IsCovered)
+        {
+            SayShortOf(first.Currency);
+            SetAutoUpgrade(false);
+            return;
+        }
+
+        int levelBefore = data.level;
+        long balanceBefore = first.Balance;
+        do
+        {
+            var price = GrowthPrice.OfLevel(data);
+            User.UpgradeMonster(data.uniqueID, price.Amount);
+            price.Pay("Upgrade Monster");
+        } while (
+            maxLevel && GrowthRules.NextStep(data) == GrowthStep.Feed && GrowthRules.IsReady(data)
+        );
+
+        SetMaxLevel(false);
+        ShowPaid(first.Icon, balanceBefore - first.Balance);
+        Celebrate(levelBefore);
+        StopRoutine(nextAutoFeed);
+        if (autoUpgrade)
+            nextAutoFeed = Timer.Schedule(this, AutoFeedSeconds, OnClick_Feedx10);
+    }
+
+    public void SetAutoUpgrade(bool value)
+    {
+        autoUpgrade = value;
+        StopRoutine(nextAutoFeed);
+        feedx10Btn.SetTone(value ? Tone.Gold : Tone.Confirm);
+        upgradeButtonNormalText.SetActive(!value);
+        upgradeButtonAutoText.SetActive(value);
+        if (value)
+            OnClick_Feedx10();
+    }
+
+    public void OnClick_maxLevel() => SetMaxLevel(!maxLevel);
+
+    public void SetMaxLevel(bool value)
+    {
+        maxLevel = value;
+        maxButton.SetWithoutNotify(value);
+    }
+
+    public void SetMaxButtonState(bool value)
+    {
+        maxButton.Interactable = value;
+        if (!value)
+            SetMaxLevel(false);
+        btnMaxLevel.Group.KillTweens();
+        btnMaxLevel.Group.TweenAlpha(value ? 1 : DimmedAlpha, 0.2f);
+    }
+
+    public void OnClick_Evolute()
+    {
+        if (!data.CanEvo() || !GrowthRules.IsReady(data))
+            return;
+
+        var price = GrowthPrice.OfEvolution(data);
+        User.UpEvoLevel(data.uniqueID);
+        var display = GuiManager.Current.upgradeDisplayPanel;
+        display.SetActive(true);
+        display.EvoluteMonsterAction(data, upgradeScreen.ReturnUpgradePanel);
+        price.Pay("Evol Monster");
+        Hub.ChangeMonster(false);
+        FirebaseManager.Send($"af_evol_{data.Look().Stage:D2}_{User.GetTotalMonsterEvo():D2}");
+    }
+
+    static void SayShortOf(AssetsSO.BagAssetType currency)
+    {
+        if (currency == AssetsSO.BagAssetType.Food)
+            GuiManager.Current.Notify("Not_enough_apple");
+        else if (currency == AssetsSO.BagAssetType.Coin)
+            GuiManager.Current.ShowNotifyText(
+                AssetsSO.Instance.localizationNotEnoguhGold.GetText(PlayerPrefsManager.Language)
+            );
+    }
+
+    /// <summary>Fast taps would otherwise run together into one long buzz.</summary>
+    void Vibrate(Action vibration)
+    {
+        if (CantVibration)
+            return;
+        vibration();
+        CantVibration = true;
+        Timer.Schedule(this, VibrationRestSeconds, () => CantVibration = false);
+    }
+
+    void ShowPaid(Sprite currency, long amount)
+    {
+        const float Rise = 130,
+            Seconds = 0.9f;
+        feedEffect.Sprites = [currency];
+        feedEffect.Text = $"<sprite=0>{-amount}";
+        feedEffect.SetActive(true);
+        feedEffect.KillTweens();
+        Tween
+            .Value(
+                0,
+                1,
+                Seconds,
+                share =>
+                    (feedEffect.AnchoredPosition, feedEffect.Group.Alpha) = (
+                        new(0, Rise * share),
+                        Math.Min(1, 4 * (1 - share))
+                    )
+            )
+            .WithTarget(feedEffect)
+            .OnComplete(() => feedEffect.SetActive(false));
+    }
+
+    void Celebrate(int levelBefore)
+    {
+        User.cachedCount = 0;
+        Audio.PlayProgressUpgrade();
+        Audio.PlayLevelUP();
+        Hub.characterView.StartViewAction();
+        levelUpEffect.Play();
+        Jolt(statAnimator);
+        levelBadge.KillTweens();
+        levelBadge.LocalRotation = Quaternion.Identity;
+        levelBadge.ShakeRotation(0.7f, new(0, 0, 30));
+        foreach (var counter in stats)
+            counter.CountUp(data, levelBefore);
+        UpdateProgress();
+        upgradeScreen.RefreshCards();
+    }
+}

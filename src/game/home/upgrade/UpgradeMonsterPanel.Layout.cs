@@ -1,0 +1,180 @@
+namespace Vexlor.Game.Home;
+
+partial class UpgradeMonsterPanel
+{
+    const float StageHeight = 720;
+    const float PodiumHeight = 820;
+    const float SideButtonSize = 128;
+    const float ActionWidth = 400;
+
+    Label nameTxt = null!;
+    Image typeIcon = null!;
+    TierController tierController = null!;
+    RankController RankController = null!;
+    UiElement levelBadge = null!;
+    Label levelTxt = null!;
+    Label levelCapTxt = null!;
+    Label powerTxt = null!;
+    StatCounter[] stats = [];
+    UiElement statAnimator = null!;
+    UiParticles levelUpEffect = null!;
+    FollowButtonState followBtn = null!;
+    Button fusionBtn = null!;
+    Button counterBtn = null!;
+    CounterChart counterChart = null!;
+    SkillButtonUI[] skillButtonUI = [];
+    SkillPopup skillPopup = null!;
+    Label passiveDes = null!;
+    UiElement btnMaxLevel = null!;
+    Toggle maxButton = null!;
+    UiElement resourcesPanel = null!;
+    Label feedx10Txt = null!;
+    Label feedEffect = null!;
+    Label adsTimeRemainTxt = null!;
+    Button feedx10Btn = null!;
+    UiElement upgradeButtonNormalText = null!;
+    UiElement upgradeButtonAutoText = null!;
+    Button levelUpBtn = null!;
+    Button evoBtn = null!;
+    UiElement limitedPanel = null!;
+    UiElement fusionToUpgradeText = null!;
+
+    public static readonly Template<UpgradeMonsterPanel> Template = new(panel =>
+    {
+        panel.skillButtonUI = [.. SkillKinds.Select(_ => SkillButtonUI.Template.Build().Grow())];
+        return Kit.Column(
+                panel.Showcase(),
+                Kit.Panel(
+                    Kit.Row([.. panel.skillButtonUI]).Gap(Theme.SmallGap),
+                    panel.passiveDes = Kit.Label(TextStyle.Body with { Size = 29 }).Height(68),
+                    panel.Actions()
+                )
+            )
+            .Gap(0);
+    });
+
+    /// <summary>What opens over the whole screen. The screen puts it in its own top layer.</summary>
+    public SceneObject BuildPopups() =>
+        Kit.Layer(
+            skillPopup = SkillPopup.Template.Build(),
+            counterChart = CounterChart.Template.Build().Hidden()
+        );
+
+    Stack Showcase()
+    {
+        var podium = new Podium(PodiumHeight);
+        levelUpEffect = podium.AddEffect(CareEffects.LevelUp);
+        stats = [.. ShownStat.All.Select(stat => new StatCounter(stat))];
+        tierController = Kit.Tier(Theme.Icon);
+        levelTxt = Kit.Label(TextStyle.Title).OneLine();
+        levelCapTxt = Kit.Label(TextStyle.Small).OneLine();
+        powerTxt = Kit.Label(TextStyle.Button).Tinted(Theme.Highlight);
+        return Kit.Stack(
+                podium.Pin(Anchor.Bottom, y: 4),
+                RotatePanel.Area(),
+                Kit.Header(
+                        nameTxt = Kit.Label(TextStyle.Title),
+                        () => upgradeScreen.OnClick_BackBtn()
+                    )
+                    .Pin(Anchor.Top)
+                    .FillWidth(),
+                Kit.Row(typeIcon = Kit.Picture(), tierController)
+                    .Gap(0)
+                    .Pin(Anchor.TopRight, y: -10),
+                (RankController = Kit.Rank(Theme.SmallIcon)).Pin(Anchor.Top, y: -96),
+                statAnimator = Kit.Column([
+                        .. stats.Select((counter, row) => counter.PoppingIn(row * 0.03f)),
+                    ])
+                    .Gap(Theme.Margin)
+                    .Pin(Anchor.Left, 14, -10),
+                Kit.Column(
+                        followBtn = FollowButtonState.Create(OnClick_Follow, SideButtonSize),
+                        fusionBtn = Kit.RoundButton(
+                            Tone.Epic,
+                            "menu/fusion",
+                            "Upgrade_fuse",
+                            () => upgradeScreen.OnClick_Fusion(),
+                            SideButtonSize
+                        ),
+                        counterBtn = Kit.RoundButton(
+                            Tone.Neutral,
+                            "element/all",
+                            "Upgrade_types",
+                            () => counterChart.SetActive(true),
+                            SideButtonSize
+                        )
+                    )
+                    .Gap(Theme.Margin)
+                    .Pin(Anchor.TopRight, -10, -140),
+                levelBadge = Kit.Badge(
+                        Tone.Main,
+                        Kit.Text("Level_short", TextStyle.Value).OneLine(),
+                        levelTxt,
+                        levelCapTxt
+                    )
+                    .Padding(26, 4)
+                    .Pin(Anchor.BottomLeft, y: 18),
+                Kit.Counter(Kit.Icon("stat/power"), powerTxt).Pin(Anchor.BottomRight, y: 26)
+            )
+            .Height(StageHeight);
+    }
+
+    Row Actions()
+    {
+        maxButton = Kit.CheckBox(_ => OnClick_maxLevel()).Named("Max toggle");
+        feedx10Txt = Kit.Label(TextStyle.Button).OneLine();
+        adsTimeRemainTxt = Kit.Label(TextStyle.Caption).OneLine().Hidden();
+        feedEffect = Kit.Label(TextStyle.Title)
+            .Tinted(Theme.Bad)
+            .OneLine()
+            .Pin(Anchor.Center)
+            .Hidden();
+        fusionToUpgradeText = Kit.Text("Upgrade_fuse_hint", TextStyle.Small)
+            .Tinted(Theme.Highlight)
+            .OneLine();
+        return Kit.Row(
+                btnMaxLevel = Kit.Row(maxButton, Kit.Text("Upgrade_max").OneLine())
+                    .Gap(Theme.SmallGap),
+                resourcesPanel = Kit.Column(
+                        Kit.Pill(feedx10Txt).Height(76),
+                        adsTimeRemainTxt,
+                        feedEffect
+                    )
+                    .Gap(0)
+                    .Grow(),
+                FeedButton().Width(ActionWidth),
+                levelUpBtn = Kit.AdvertButton("Upgrade_by_advert", OnClick_LevelUp)
+                    .Width(ActionWidth),
+                evoBtn = Kit.Button(Tone.Premium, "menu/evolve", "Upgrade_evolve", OnClick_Evolute)
+                    .Width(ActionWidth),
+                limitedPanel = Kit.Pill(
+                        Kit.Icon("control/crown"),
+                        Kit.Column(Kit.Text("Max_Level", TextStyle.Button), fusionToUpgradeText)
+                            .Gap(0)
+                    )
+                    .Height(Theme.ButtonHeight)
+                    .Grow()
+            )
+            .Height(Theme.ButtonHeight);
+    }
+
+    Button FeedButton()
+    {
+        var hold = new ButtonHoldDetector(this);
+        feedx10Btn = Kit.Button(
+                Tone.Confirm,
+                hold.OnTap,
+                Kit.Icon("stat/level", 68),
+                upgradeButtonNormalText = Kit.Text("Upgrade_feed", TextStyle.Button).OneLine(),
+                upgradeButtonAutoText = Kit.Text("Upgrade_auto", TextStyle.Button)
+                    .OneLine()
+                    .Pulsing()
+                    .Hidden()
+            )
+            .Named("Feed button");
+        feedx10Btn.Pressed += hold.OnPointerDown;
+        feedx10Btn.Released += hold.OnPointerUp;
+        feedx10Btn.Add(hold);
+        return feedx10Btn;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Vexlor.Play;
+
+/// <summary>The monster screen: feeding, evolving, the dex, and a hatching.</summary>
+sealed class GrowthTour : ITour
+{
+    public void Run(Driver game)
+    {
+        game.EnterWorld(SpeciesIds.FireStarter, prepare: player => player.UserData.GiveHerd());
+        var user = DataRuntimeManager.Instance.UserData;
+        game.Tap("Menu_Monsters").Tap("Feed button").Wait(0.5f).Shot("growth-level-up");
+        game.Tap("Monster 20").Wait(1.5f).Shot("growth-starter");
+        game.Tap("Max toggle").Tap("Feed button").Wait(2.5f).Shot("growth-ready-to-evolve");
+        game.Tap("Upgrade_evolve")
+            .Wait(2.6f)
+            .Shot("evolution-gathering")
+            .Wait(2)
+            .Shot("evolution-reveal");
+        game.Until("Next").Wait(1.5f).Shot("evolution-result").Tap("Next");
+
+        game.Tap("Max toggle").Tap("Feed button").Tap("Upgrade_evolve").Tap("Next");
+        game.Tap("Max toggle").Tap("Feed button").Wait(2.5f).Shot("growth-capped");
+        user.AddFood(-user.Food, "");
+        game.Tap("Filter_water")
+            .Tap("Upgrade_follow")
+            .Tap("Filter_ice")
+            .Wait(2.5f)
+            .Shot("growth-advert-and-no-match");
+        game.Tap("Tab_dex").Wait(1).Shot("growth-dex").Tap("Back").UntilGone("Tab_dex");
+        Eggs(game);
+    }
+
+    static void Eggs(Driver game)
+    {
+        var display = GuiManager.Current.upgradeDisplayPanel;
+        var preview = GameplaySceneManager.Instance.characterView;
+        preview.StartViewEgg(isEgg: true, ItemIds.FirstEgg);
+        display.SetActive(true);
+        display.GetEggAction();
+        var panel = UpgradeEggPanel.Template.Instantiate(display.Object);
+        panel.Init(UpgradeEggCard.CardType.Egg, (int)Element.Grass);
+        panel.SetButtons([false, false, true, true]);
+        panel.Animate();
+        var card = UpgradeEggCard.Template.Instantiate(panel.Object).Pin(Anchor.Left, Theme.Margin);
+        card.Init(UpgradeEggCard.CardType.Piece, (int)Element.Grass);
+        card.Select();
+        game.Wait(1.5f).Shot("egg-received");
+        panel.Object.Destroy();
+
+        display.OpenEggAction(SpeciesIds.GrassStarter, 4, 0, null);
+        game.Wait(2).Shot("egg-hatching").Until("Next").Wait(2).Shot("egg-hatched").Tap("Next");
+    }
+}
