@@ -5,6 +5,7 @@ global using Vexlor.CullingSystem;
 global using Vexlor.Game.Battle;
 global using Vexlor.Game.BattleUI;
 global using Vexlor.Game.Data;
+global using Vexlor.Game.Events;
 global using Vexlor.Game.Foundation;
 global using Vexlor.Game.Home;
 global using Vexlor.Game.Minigames;

@@ -15,6 +15,7 @@ static class AssetCatalogue
                 enemyViewRender = new(720, 960),
             },
             interacableAssetsSO = InteractableCatalogue.Create(),
+            questDataAssetSO = StoryCatalogue.Create(),
             skinColorAssetSO = PeopleCatalogue.SkinColours(),
             npcAssetSO = PeopleCatalogue.Looks(),
             monsterAssetSO = MonsterCatalogue.Looks(),

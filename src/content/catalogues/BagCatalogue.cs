@@ -89,8 +89,8 @@ static class BagCatalogue
             badgesAssets =
             [
                 Badge("Meadow", look: 0),
-                Badge("Tide", look: 2),
                 Badge("Ember", look: 1),
+                Badge("Tide", look: 2),
                 Badge("Wisp", look: 4),
                 Badge("Summit", look: 3),
             ],

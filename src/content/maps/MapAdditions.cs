@@ -8,6 +8,8 @@ static class MapAdditions
     [
         ("worlds/0", ValeFolk.Settle),
         ("worlds/1", CoastFolk.Settle),
+        ("worlds/0", Gate.AddTo),
+        ("worlds/1", Gate.AddTo),
     ];
 
     public static void Apply(AuthoredMap map)

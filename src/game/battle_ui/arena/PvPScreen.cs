@@ -18,4 +18,6 @@ public partial class PvPScreen : BaseScreen
     public void OnClick_2vs2() { }
 
     public void DestroyNPCCloneData() { }
+
+    public void ShowTutPvP() { }
 }

@@ -4,4 +4,6 @@ namespace Vexlor.Game.BattleUI;
 public partial class StoreUI : BaseScreen
 {
     public static readonly Template<StoreUI> Template = new(_ => Kit.Layer());
+
+    public void ShowTutBoxOpen(Action? onOpenBox) { }
 }

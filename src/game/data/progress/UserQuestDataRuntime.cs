@@ -36,6 +36,7 @@ public sealed class UserQuestDataRuntime
         step.questStepID++;
         step.questStepProgress = 0;
         step.questStepDigits = [];
+        step.questStepCurrentDigits = 0;
         return step.questStepID >= maxQuestStepCount;
     }
 

@@ -4,4 +4,8 @@ namespace Vexlor.Game.Home;
 public partial class BagScreen : BaseScreen
 {
     public static readonly Template<BagScreen> Template = new(_ => Kit.Layer());
+
+    public void ShowBikeTut(Action? onClickBike) => onClickBike?.Invoke();
+
+    public void ShowFishingRodTut(Action? onClickFighingRod) => onClickFighingRod?.Invoke();
 }

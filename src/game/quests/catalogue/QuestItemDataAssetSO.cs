@@ -22,7 +22,7 @@ public sealed class QuestItemDataAssetSO
     public string StepDescription(int step) =>
         DataConfigManager.Instance.GetLocalize($"{questInfo}_{step}");
 
-    public CollectRewardPopup.Item[] GetCollectRewardPopupItem() =>
+    public RewardLine[] GetCollectRewardPopupItem() =>
         Array.ConvertAll(questItemRewardConfigs, reward => reward.ToPopupItem());
 
     public sealed record QuestStepAsset(AssetReference<ITemplate<BaseQuestStep>> assetReference);
@@ -44,7 +44,7 @@ public sealed class QuestItemDataAssetSO
             : isMonster ? assetID
             : null;
 
-        public CollectRewardPopup.Item ToPopupItem() =>
+        public RewardLine ToPopupItem() =>
             new()
             {
                 isMonster = Species is not null,

@@ -1,7 +1,32 @@
+using static Vexlor.Game.Quests.StoryWorld;
+
 namespace Vexlor.Game.Quests;
 
-// TODO: declared only
+/// <summary>The journal's page for the main story.</summary>
 public sealed class QuestTab : Component
 {
-    public static readonly Template<QuestTab> Template = new(_ => Kit.Layer());
+    public static readonly Template<QuestTab> Template = new(tab =>
+        Kit.Layer(
+                tab.mainQuestPanel = MainQuestPanel.Template.Build(),
+                Kit.Overlay(
+                    CanvasOrder.Popups,
+                    tab.questInfoPopup = QuestInfoPopup.Template.Build()
+                )
+            )
+            .Named("Story quests")
+    );
+
+    MainQuestPanel mainQuestPanel = null!;
+    QuestInfoPopup questInfoPopup = null!;
+
+    protected override void OnEnable()
+    {
+        mainQuestPanel.Init(questInfoPopup);
+        QuestHandler.OnChangedQuestStepNavigate += mainQuestPanel.RefreshPanel;
+        Flags.NotifyQuest = false;
+        QuestHandler.OnNotifyQuestChanged?.Invoke();
+    }
+
+    protected override void OnDisable() =>
+        QuestHandler.OnChangedQuestStepNavigate -= mainQuestPanel.RefreshPanel;
 }

@@ -4,4 +4,6 @@ namespace Vexlor.Game.World;
 public partial class MapScreen : BaseScreen
 {
     public static readonly Template<MapScreen> Template = new(_ => Kit.Layer());
+
+    public void ShowTutTeleport(Action? onClickTeleport) { }
 }

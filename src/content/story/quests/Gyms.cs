@@ -1,0 +1,59 @@
+namespace Vexlor.Content;
+
+/// <summary>Every gym is the same two steps: its two trainers in any order, and then its leader.</summary>
+static class Gyms
+{
+    /// <param name="lines">Followed by _first, _second, _leader and _leader_waits.</param>
+    public static Quest Gym<TBadge>(
+        this Quest quest,
+        MapAddress gym,
+        string lines,
+        (Person Who, Team Team) first,
+        (Person Who, Team Team) second,
+        (Person Who, Team Team) leader,
+        Gate? opening = null
+    )
+        where TBadge : Quest7ClearGymStep, new()
+    {
+        Spot near = new(gym, "trainer_1");
+        Spot far = new(gym, "trainer_2");
+        Spot throne = new(gym, "leader");
+        return quest
+            .Step<Quest18FightNPCStep>(
+                (step, script) =>
+                {
+                    step.customInits = step.InitCustom;
+                    script
+                        .Stage()
+                        .Opening(opening)
+                        .Seek(
+                            script.Trainer(step, first.Who, near, $"{lines}_first", first.Team),
+                            script.Trainer(step, second.Who, far, $"{lines}_second", second.Team)
+                        )
+                        .With(script.Talker(leader.Who, throne, $"{lines}_leader_waits"))
+                        .Pointing(script.Add(step.arrowTut));
+                }
+            )
+            .Step<TBadge>(
+                (step, script) =>
+                {
+                    step.canvas = script.Add(Cards.Badge(step));
+                    script
+                        .Stage()
+                        .With(
+                            script.Talker(first.Who, near, $"{lines}_first"),
+                            script.Talker(second.Who, far, $"{lines}_second")
+                        )
+                        .Seek(
+                            script.Trainer(
+                                leader.Who,
+                                throne,
+                                $"{lines}_leader",
+                                leader.Team,
+                                step.OnCompleteFight
+                            )
+                        );
+                }
+            );
+    }
+}

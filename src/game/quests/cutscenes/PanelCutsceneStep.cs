@@ -1,0 +1,72 @@
+namespace Vexlor.Game.Quests;
+
+/// <summary>A scene told in pictures, with a line under each. One tap finishes the line, and the next goes on.</summary>
+public abstract class PanelCutsceneStep : BaseQuestStep
+{
+    public Button skipBtn = null!;
+    public WordWriting contentWriting = null!;
+
+    /// <summary>Unless set, the scene opens on its second panel.</summary>
+    public bool dontSkip;
+
+    protected int currentStep = -1;
+    bool done;
+    bool isSkip;
+
+    protected abstract int PanelCount { get; }
+
+    public virtual void StartSequence()
+    {
+        if (done)
+        {
+            skipBtn.SetActive(false);
+            Advance();
+        }
+        NextStep();
+        if (!dontSkip)
+            NextStep();
+    }
+
+    public void NextStep()
+    {
+        // A panel may end by itself, after a tap that was meant for its line.
+        isSkip = false;
+        if (++currentStep < PanelCount)
+        {
+            skipBtn.SetActive(true);
+            ShowContent(ShowPanel(currentStep));
+        }
+        else if (!done)
+        {
+            done = true;
+            skipBtn.SetActive(false);
+            EndSequence();
+        }
+    }
+
+    public void ShowContent(string mKey, params string[] mNames)
+    {
+        StopAllRoutines();
+        contentWriting.StopAllRoutines();
+        string line = DataConfigManager.Instance.GetDialogText(mKey);
+        contentWriting.tmp_Animated.ReadText(
+            mNames.Length is >= 1 and <= 3 ? string.Format(line, [.. mNames]) : line
+        );
+    }
+
+    public void OnClick_Next()
+    {
+        if (isSkip)
+        {
+            NextStep();
+            return;
+        }
+        contentWriting.Skip();
+        isSkip = true;
+    }
+
+    /// <returns>The dialogue key of its line.</returns>
+    protected abstract string ShowPanel(int panel);
+
+    protected virtual void EndSequence() => Advance();
+}

@@ -1,0 +1,41 @@
+using static Vexlor.Game.Quests.StoryWorld;
+
+namespace Vexlor.Game.Quests;
+
+/// <summary>An arrow at the player's feet. It hides itself once there is nothing to point at.</summary>
+public sealed class GuideArrow(Func<SceneObject?> findTarget) : Component
+{
+    const float Reach = 1.3f;
+    const float Nudge = 0.3f;
+
+    /// <summary>It starts hidden.</summary>
+    public static GuideArrow Create(Func<SceneObject?> findTarget)
+    {
+        var head = new SceneObject("Head").At(0, 0, Reach);
+        head.Add(new ModelRenderer("story/props/arrow", litLikeActor: true));
+        head.Add(
+            new TweenPlayer(_ =>
+                Tween
+                    .Value(Reach, Reach + Nudge, 0.45f, z => head.At(0, 0, z))
+                    .WithEase(Ease.InOutSine)
+                    .Loop(Tween.Endless, LoopStyle.Yoyo)
+            )
+        );
+        return new SceneObject("Guide arrow", head).Inactive().Add(new GuideArrow(findTarget));
+    }
+
+    /// <summary>The first of equals, and none of none.</summary>
+    public static SceneObject? Nearest(IEnumerable<SceneObject> targets, Vector3 position) =>
+        targets.MinBy(target => Vector3.DistanceSquared(target.Position, position));
+
+    protected override void OnLateFrame()
+    {
+        if (findTarget() is not { } target)
+        {
+            SetActive(false);
+            return;
+        }
+        Object.Position = PlayerBody.Object.Position;
+        Object.Forward = (target.Position - Object.Position).WithY(0).Normalized();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Vexlor.Game.Quests;
+
+public sealed class TriggerQues34tArea : CameraTrigger<CameraQuest34>;

@@ -1,0 +1,75 @@
+using static Vexlor.Game.Quests.StoryWorld;
+
+namespace Vexlor.Game.Quests;
+
+// Marker i stands on target i, or on the door or road that leads towards it.
+partial class BaseQuestStep
+{
+    public ITemplate<OffscreenMarker> offscreenMarkerPrefab = QuestBeacon.Marker;
+
+    readonly List<OffscreenMarker> _listOffscreenIndicator = [];
+    QuestPos? questPos;
+
+    public List<NavigateCustomComponent> ListNavigateCustomComponent { get; private set; } = [];
+
+    public bool IsNavigated =>
+        QuestDataRuntime is not null && User.GetCurrentNavigateQuest() == QuestDataRuntime;
+
+    /// <summary>Where to go next on the map that is shown. None while the step waits for a tap or a scene.</summary>
+    public virtual SceneObject? Objective =>
+        _listOffscreenIndicator.Find(marker => marker.Object.ActiveSelf)?.Object;
+
+    public void OnChangedIndicator(int id) => ResumeIndicator();
+
+    public void ResumeIndicator() => PlaceMarkers(MapAddress.OfPlayer);
+
+    protected virtual void OnChangedQuestStepNavigate() => ResumeIndicator();
+
+    void BindMarkers(QuestStepComponent stage)
+    {
+        HideMarkers();
+        ListNavigateCustomComponent = stage.GetListNavigateComponent();
+        foreach (var (index, target) in ListNavigateCustomComponent.Index())
+        {
+            target.InitNavigateQuest(index, OnChangedIndicator);
+            if (index < _listOffscreenIndicator.Count)
+                continue;
+            _listOffscreenIndicator.Add(Pool.Spawn(offscreenMarkerPrefab, Object));
+            _listOffscreenIndicator[index].SetActive(false);
+        }
+    }
+
+    void PlaceMarkers(MapAddress shown)
+    {
+        HideMarkers();
+        if (!IsNavigated)
+            return;
+        foreach (var (target, marker) in ListNavigateCustomComponent.Zip(_listOffscreenIndicator))
+        {
+            if (target.navigateQuest.IsNavigate())
+                target.PlaceMarker(shown, marker);
+        }
+
+        if (Objective is not { } objective)
+            return;
+        questPos ??= new SceneObject("Quest position").Add<QuestPos>();
+        questPos.Object.SetParent(Object);
+        questPos.Object.Position = objective.Position;
+        questPos.SetActive(true);
+    }
+
+    void HideMarkers()
+    {
+        questPos?.SetActive(false);
+        foreach (var marker in _listOffscreenIndicator)
+            marker.SetActive(false);
+    }
+
+    void ReturnMarkers()
+    {
+        HideMarkers();
+        _listOffscreenIndicator.ForEach(marker => Pool.Despawn(marker));
+        _listOffscreenIndicator.Clear();
+        ListNavigateCustomComponent = [];
+    }
+}

@@ -1,0 +1,3 @@
+namespace Vexlor.Game.Quests;
+
+public sealed class Quest6TrainerFightStep : QuestFightTrainer;

@@ -1,0 +1,109 @@
+using Vexlor.Content;
+using static Vexlor.Game.Quests.StoryWorld;
+
+namespace Vexlor.Game.Tests;
+
+public class QuestDriverTests
+{
+    [Fact]
+    public void A_step_completes_once_and_the_next_starts_with_a_clean_count() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((4, 0, 0));
+            var step = QuestHandler.CurrentStep!;
+            step.QuestDataRuntime.questStep.questStepCurrentDigits = 2;
+
+            step.Advance();
+            step.Advance();
+            game.Until(() => QuestHandler.CurrentStep is QuestDefeatMonster);
+            step.Advance();
+            game.Wait(3);
+
+            Assert.Equal((4, 1, 0), StoryCheckpoints.Progress);
+            Assert.True(game.Sees("0/3"));
+        });
+
+    [Fact]
+    public void A_step_that_cannot_be_loaded_is_reported_and_the_screen_clears() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((4, 0, 0));
+            Catalogue.Definition(4).questStepDataConfigs[1] = new(new("no such step"));
+
+            QuestHandler.CurrentStep!.Advance();
+            var fault = Record.Exception(() => game.Wait(3));
+            game.TakeExceptions();
+
+            Assert.Contains("no such step", $"{fault}");
+            game.Until(DataConfigManager.Instance.GetLocalize("Quest_load_failed")).UntilWalking();
+        });
+
+    [Fact]
+    public void Quitting_under_a_reward_neither_loses_it_nor_pays_it_twice()
+    {
+        using var player = new Playthrough();
+
+        // Under the orb's own popup, and then under the quest's.
+        player.Launch(game =>
+            game.EnterStory((3, 1, 1), Vale.OldStones).FollowStory(() => game.CanTap("Continue"))
+        );
+        player.Launch(game => game.Until("Continue", seconds: 60));
+        player.Launch(game =>
+        {
+            game.EnterWorld().Wait(2);
+
+            Assert.Equal((4, 0, 0), StoryCheckpoints.Progress);
+            Assert.Equal(1, User.Bag.GetItemAmt(ItemIds.Orb));
+            Assert.Equal((40, 20 + 50), (User.Food, User.Coin));
+            Assert.Equal(5, User.Bag.GetItemAmt(ItemIds.SproutBall));
+        });
+    }
+
+    [Fact]
+    public void A_gate_turns_the_player_back_until_its_stage_opens_it() =>
+        Playthrough.Once(game =>
+        {
+            float gate = Gate.Village.At.Position.Z;
+            game.EnterStory((3, 0, 0), Gate.Village.At.Moved(0, -3), level: 30);
+
+            game.Steer(() => IsCalm ? Vector2.UnitY : null, "the walk to the gate")
+                .FollowStory(() => IsCalm)
+                .Wait(3);
+            Assert.True(PlayerBody.Object.Position.Z < gate);
+
+            game.FollowStoryTo(3, step: 1);
+            Assert.True(PlayerBody.Object.Position.Z > gate);
+        });
+
+    [Fact]
+    public void The_marker_leads_to_the_road_towards_another_world_until_the_quest_is_unfollowed() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((9, 2, 0));
+            Assert.Equal(
+                Maps.World(0)["road_to_coast"].Position,
+                StoryFollower.Objective!.Position
+            );
+
+            game.Tap("Menu_Journey")
+                .Tap("Journey_story")
+                .Tap("Quest_unfollow")
+                .Until("Quest_follow")
+                .Tap("Back")
+                .UntilWalking();
+
+            Assert.Null(StoryFollower.Objective);
+            Assert.Null(QuestPos.ins);
+            Assert.False(game.Sees("Quest tracker"));
+        });
+
+    [Theory]
+    [InlineData(11, 15, new[] { 12, 13 })]
+    [InlineData(13, 15, new int[0])]
+    [InlineData(15, 15, new int[0])]
+    public void The_journal_lists_what_is_to_come_but_never_the_last_quest(
+        int current,
+        int total,
+        int[] locked
+    ) => Assert.Equal(locked, MainQuestPanel.LockedQuests(current, total));
+}

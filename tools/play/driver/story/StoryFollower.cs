@@ -1,0 +1,84 @@
+using Vexlor.Content;
+using static Vexlor.Game.Quests.StoryWorld;
+
+namespace Vexlor.Play;
+
+/// <summary>Does what the story asks for next, by input: follows the hand and the marker, listens, and fights.</summary>
+public static class StoryFollower
+{
+    const float NearEnoughToTalk = 2.2f;
+    const float SecondsBetweenMoves = 0.3f;
+
+    /// <summary>What is tapped whenever it shows, in this order.</summary>
+    static readonly string[] Prompts = ["Continue", "Dialogue_Next", "Next panel", "Attack"];
+    static readonly string[] Passages =
+    [
+        "Action_Enter",
+        "Action_Leave",
+        "Action_Stairs",
+        "Action_Travel",
+    ];
+    static readonly string[] WaysHome = ["Back", "Close"];
+
+    /// <summary>Where the marker leads on the map that is shown: the target, or the door or road towards it.</summary>
+    public static SceneObject? Objective => QuestHandler.CurrentStep?.Objective;
+
+    static bool IsAtObjective =>
+        Objective is { } goal
+        && Vector3.Distance(goal.Position, PlayerBody.Object.Position) < NearEnoughToTalk;
+
+    /// <param name="seconds">Of game time, for which the story may stand at one stage.</param>
+    public static Driver FollowStory(this Driver game, Func<bool> until, float seconds = 600)
+    {
+        var (stage, since) = (StoryCheckpoints.Progress, Time.RealSeconds);
+        while (!until())
+        {
+            if (stage != StoryCheckpoints.Progress)
+                (stage, since) = (StoryCheckpoints.Progress, Time.RealSeconds);
+            if (Time.RealSeconds - since > seconds)
+                throw game.Stuck($"The story stands still at {stage}.");
+            game.NextStoryMove(until).Wait(SecondsBetweenMoves);
+        }
+        return game;
+    }
+
+    public static Driver FollowStoryTo(this Driver game, int quest, int step = 0, int stage = 0) =>
+        game.FollowStory(() => StoryCheckpoints.Progress.CompareTo((quest, step, stage)) >= 0);
+
+    static Driver NextStoryMove(this Driver game, Func<bool> until)
+    {
+        if (Battles.IsOn)
+            return game.PlayBattle().LeaveBattle(catches: true);
+        if (Gui.tutBase is { IsRunning: true, targetButton: { } lesson })
+            return game.Wait(SecondsBetweenMoves).TapAt(lesson.ScreenRect.Center);
+        if (Array.Find(Prompts, game.CanTap) is { } prompt)
+            return game.Tap(prompt);
+        if (!IsCalm || Gui.showingQuest)
+            return Array.Find(WaysHome, game.CanTap) is { } way ? game.Tap(way) : game;
+        if (game.Interaction() is { } action)
+            return game.Tap(action);
+        if (Objective is not { } goal || !game.CanTap("Joystick"))
+            return game;
+
+        var place = goal.Position;
+        return game.WalkTo(
+            place,
+            () =>
+                until() || !IsCalm || Objective?.Position != place || game.Interaction() is not null
+        );
+    }
+
+    static string? Interaction(this Driver game) =>
+        IsAtObjective
+            ? Array.Find(["Talk", .. Passages, $"Floor_{WantedFloor()}"], game.CanTap)
+            : null;
+
+    static int WantedFloor() =>
+        QuestHandler.CurrentStep!.ListNavigateCustomComponent.Find(target =>
+            target.navigateQuest.IsNavigate()
+        )
+            is var wanted
+        && wanted.indoorID == Whereabouts.currentIndoorID
+            ? wanted.indoorLayer
+            : 0;
+}
