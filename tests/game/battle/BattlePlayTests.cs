@@ -100,6 +100,54 @@ public class BattlePlayTests
         });
 
     [Fact]
+    public void The_first_battle_is_won_on_the_third_attack_and_indoors_it_ends_in_the_same_room() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: data => data.OtherData.FirstBattle = true);
+            (Hub.TargetRoomIndex, Hub.TargetRoomLayer) = (0, 0);
+            Hub.LoadTargetRoomMap();
+            game.Wait(1).UntilWalking();
+            var place = Hub.player.Object.Position;
+
+            game.StartTrainerBattle([(Fire, 4)]).FightUntilPlayersTurn();
+            Assert.Equal(2 * Theirs.GetOriginStat(Stat.health), Theirs.healthStat);
+            Assert.Equal(1, Theirs.attackedCount);
+            game.PlayBattle();
+            Assert.Equal((true, 3), (Hub.battleState.isWin, Mine.attackedCount));
+
+            game.LeaveBattle().UntilWalking().Wait(1);
+            Assert.True(Hub.worldMapController.indoorMapController.IsRunning);
+            Assert.InRange(Vector3.Distance(place, Hub.player.Object.Position), 0, 0.1f);
+        });
+
+    [Fact]
+    public void A_wild_monster_that_breaks_free_is_back_on_its_spot_for_the_next_ball() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(
+                level: 20,
+                prepare: data => data.UserData.Bag.AddItem(ItemIds.SproutBall, 2)
+            );
+            game.StartWildBattle(Water, 0);
+            var wild = Theirs;
+            var ball = MonsterCatchRateConfig.Instance.monsterNormalRate.normalBall;
+            (ball.rateFirstCactch[0], ball.bonusRate[0]) = (-100, 100);
+
+            game.PlayBattle().Tap("Normal ball").Wait(1).Until("Normal ball").Wait(2);
+            Assert.Equal(
+                (wild.originPos, Vector3.One),
+                (wild.Object.Position, wild.Object.LocalScale)
+            );
+            game.LeaveBattle(catches: true);
+
+            Assert.Equal(2, Hub.battleState.ballCount);
+            Assert.Single(
+                DataRuntimeManager.Instance.UserData.unlockedMonsters,
+                owned => owned.id == Water
+            );
+        });
+
+    [Fact]
     public void A_ball_that_cannot_reach_its_mark_is_put_there() =>
         Playthrough.Once(game =>
         {

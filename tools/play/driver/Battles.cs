@@ -129,8 +129,19 @@ public static class Battles
             : game;
     }
 
-    public static Driver RunAway(this Driver game) =>
-        game.Tap("Pause").Tap("Run_away").LeaveBattle();
+    public static Driver RunAway(this Driver game)
+    {
+        // A close-up can take the button away just as it is tapped.
+        game.Until(
+            () =>
+            {
+                game.TryTap(InGame.pauseBtn).Wait(SecondsBetweenTaps);
+                return BattleGui.pausePanel.IsRunning || IsDecided;
+            },
+            what: "the pause popup"
+        );
+        return (BattleGui.pausePanel.IsRunning ? game.Tap("Run_away") : game).LeaveBattle();
+    }
 
     static Driver UntilLineUpShows(this Driver game) =>
         game.Until(() => IsOn && Zel.ZelGuiManager.Instance is { battleScreen.IsRunning: true });
@@ -187,7 +198,9 @@ public static class Battles
     /// <summary>A line-up that was brought is kept as it is; an empty one is filled from the top of the collection.</summary>
     static Button NextPick(Zel.PickupPanel pick)
     {
-        bool wasBrought = DataRuntimeManager.Instance.UserData.savedLineUpData.Count > 0;
+        bool wasBrought =
+            !Hub.battleState.isPvPBattle
+            && DataRuntimeManager.Instance.UserData.savedLineUpData.Count > 0;
         return
             (!wasBrought || pick.GetPlayerCardCount() == 0)
             && pick.GetEmptyPlayerCard() is not null

@@ -232,7 +232,8 @@ public sealed partial class MonsterController
 
     void Suffer(Blow blow, MonsterController actor, MonsterController? source)
     {
-        if (!blow.IsCrit)
+        // Once for a whole flurry.
+        if (!blow.IsCrit && receivedDamage == 0)
             ShowToastText(Teams.bonusDamage);
 
         float damage = DamageRules.Soften(

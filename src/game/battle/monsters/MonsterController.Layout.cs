@@ -3,6 +3,7 @@ namespace Vexlor.Game.Battle;
 public sealed partial class MonsterController
 {
     const float WalkingSpeed = 2;
+    const float RoomForPlayer = 0.6f;
     const float CapsuleRadius = 0.35f;
     const float CapsuleHeight = 0.8f;
 
@@ -25,7 +26,7 @@ public sealed partial class MonsterController
         blobShadow = figure.Object.Get<BlobShadow>()!;
         blobShadow.Radius = 0.48f * girth;
 
-        followDistance = 1.3f * skin.Height;
+        followDistance = MathF.Pow(skin.Model.Extent.Size.Z / 2 + RoomForPlayer, 2);
         maxFollowSpeed = 1 / followDistance;
 
         (Id, voiceSfx, speed) = (species, cry, WalkingSpeed);

@@ -64,8 +64,6 @@ public sealed partial class MonsterController
         if (!BeginAction(target: null))
             return;
 
-        // The player's skills count as perfectly timed. The last attack's bonus must not linger: it could make every hit critical.
-        Teams.bonusDamage = isPlayer ? AttackBonus.Excellent : AttackBonus.Plain;
         var skill = isSkill1 ? skill1 : skill2;
         isUseSKill = true;
         activeSkillID = isSkill1 ? 0 : 1;

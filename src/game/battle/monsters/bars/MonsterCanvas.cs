@@ -5,6 +5,7 @@ public sealed partial class MonsterCanvas : Component
 {
     public const int maxSkillCanContain = MonsterController.maxStatusCanContain;
     const float LowHealthShare = 0.25f;
+    const float SharedLineScale = 0.8f;
     const float ToastFrom = 93;
     const float ToastTo = 250;
     const float ToastSeconds = 2;
@@ -25,6 +26,7 @@ public sealed partial class MonsterCanvas : Component
     /// <summary>Where the mark of the monster whose turn it is hangs.</summary>
     public UiElement turnMarkParent = null!;
 
+    UiElement plate = null!;
     Image elementIcon = null!;
     readonly Dictionary<StatusInfo, StatusIcon> statusIconDict = [];
 
@@ -33,8 +35,9 @@ public sealed partial class MonsterCanvas : Component
         var config = DataConfigManager.Instance;
         tierController.SetTier(config.GetMonsterTier(id));
         elementIcon.Sprite = AssetsSO.Instance.GetGenerationAsset(config.GetMonsterType(id)).icon;
-        levelTxt.Text = $"{level + 1}";
+        levelTxt.Text = $"Lv{level + 1}";
         levelTxt.Color = isLegendMonster ? Theme.Highlight : Color.White;
+        plate.Scaled(CurrentBattle.Teams.Slots == 1 ? 1 : SharedLineScale);
         skillToast.SetActive(false);
         ShowHealth(curHealth, maxHealth);
         monsterHealthBar.Init(curHealth / maxHealth);

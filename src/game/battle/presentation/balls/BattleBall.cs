@@ -95,7 +95,9 @@ public sealed class BattleBall : ThrownBall
         yield return Wait.Seconds(0.5f);
 
         target.Object.Position = Object.Position;
-        target.Object.TweenJump(target.originPos, height: 0.6f, hops: 1, seconds: 1);
+        target
+            .Object.TweenJump(target.originPos, height: 0.6f, hops: 1, seconds: 1)
+            .OnComplete(() => target.ShowShadow(true));
         target.Object.TweenScale(1, 1).WithEase(Ease.Linear);
         callback?.Invoke(false);
         yield return Wait.Seconds(LingerSeconds);

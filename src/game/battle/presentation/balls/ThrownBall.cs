@@ -125,6 +125,7 @@ public abstract class ThrownBall : Component
     protected Tween Swallow(MonsterController monster, float height, float seconds)
     {
         monster.Object.KillTweens();
+        monster.ShowShadow(false);
         monster.Object.TweenJump(Object.Position, height, hops: 1, seconds);
         return monster.Object.TweenScale(0, seconds).WithEase(Ease.InBack);
     }

@@ -19,7 +19,10 @@ public abstract class BattleSpecialSkill : Component
     {
         this.target = target;
         (Object.Position, Object.LocalScale) = (position, new(scale));
-        powerUpFx?.Play();
+
+        // Seen from straight ahead, it would hide the very face that the close-up is for.
+        if (CurrentBattle.Director.Current != BattleView.Cinematic)
+            powerUpFx?.Play();
         CurrentBattle.Fx.PlaySound(powerUpSound);
     }
 
