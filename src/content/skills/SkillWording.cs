@@ -29,7 +29,7 @@ public sealed class SkillWording(TextBook phrases)
         string blow = skill.move switch
         {
             SkillEffectKind.Buff => "",
-            SkillEffectKind.Missiles => $"Hits {Who(skill.Aim)} like a normal attack.",
+            SkillEffectKind.Missiles => $"Hits {Who(skill.Aim)} like a perfectly timed attack.",
             _ => $"Hits {Who(skill.Aim)} for {skill.PowerAt(level)}% attack.",
         };
         if (skill.status == StatusKind.Nothing)

@@ -30,7 +30,8 @@ public sealed class RandomBattles(Driver game)
             CheckNothingIsLeft();
         }
         return $"{count} battles ({string.Join(", ", endings.Select(pair => $"{pair.Value} {pair.Key}"))}), "
-            + $"{rounds} rounds, {speciesSeen.Count} species, {skillsUsed.Count} active skills.";
+            + $"{rounds} rounds, {speciesSeen.Count} species, {skillsUsed.Count} active skills"
+            + $" (not used: {string.Join(' ', DatasSO.Instance.newSkillDataSO.activeSkillDict.Keys.Except(skillsUsed))}).";
     }
 
     string PlayOne(int number)
