@@ -199,6 +199,31 @@ public class BattleScreenTests
             Assert.Equal(2 + 1.25f, monster.cSkillPow);
         });
 
+    [Fact]
+    public void Adverts_buy_a_skill_a_triple_strike_and_a_second_swap() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld()
+                .BringTeam((Water, 25), (Grass, 25))
+                .StartTrainerBattle([(Water, 15), (Water, 15), (Water, 15), (Water, 15)]);
+            game.FightUntilPlayersTurn()
+                .Tap("Skill 1")
+                .Tap("Skill_use_now")
+                .Until(() => Rounds.curMonster!.isUseSKill);
+
+            game.FightUntilPlayersTurn().Tap("Triple damage").Until(() => Teams.bonusDamage == 3);
+            game.FightUntilPlayersTurn();
+            Assert.Equal(
+                ("3/4", false),
+                (InGame.txtAmountCrit.Text, InGame.attackAdsBtn.Interactable)
+            );
+
+            game.Tap("Swap").Tap("Rindle").Tap("Attack");
+            game.FightUntil(() => Battles.IsPlayersTurn && Rounds.curMonster!.Id == Grass);
+            game.Tap("Swap").Until(Advert).Tap("Back");
+            Assert.Equal("Left: 1", InGame.swapRemain.Text);
+        });
+
     static (int, int, int, int) WealthAfter(int points, bool isWild, int balls, int times = 1) =>
         (
             User.Food + times * Config.GetBattleFoodReward(points, isWild),

@@ -109,7 +109,7 @@ partial class CatchPanel
             .Height(76);
     }
 
-    /// <summary>Swells an icon in turn. The transition owns a glow behind it, so that the icon never goes missing.</summary>
+    /// <summary>Swells a skill's icon. A transition hides what it has yet to bring on, so it is given a glow and not the icon.</summary>
     static TweenPlayer Flourish(SkillButtonUI button)
     {
         var trigger = Kit.Glow(Theme.LargeIcon, Theme.Highlight.WithAlpha(0.3f));

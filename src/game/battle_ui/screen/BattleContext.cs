@@ -16,7 +16,6 @@ static class BattleContext
     public static bool IsCatchBattle => Zel.GamePlayManager.Instance is { CatchingMode: true };
     public static bool IsSingleBattle =>
         CurrentBattle.Teams.battleType == Zel.BattleController.BattleType.Single;
-    public static RenderTarget PreviewPicture => AssetsSO.Instance.viewAssetSO.characterViewRender;
 
     public static void PlayStrikeClick() =>
         Speaker.PlaySoundSFX(CurrentBattle.Sounds.attackClickAudioClipAsset);

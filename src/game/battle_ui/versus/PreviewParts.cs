@@ -3,10 +3,10 @@ namespace Vexlor.Game.BattleUI;
 /// <summary>Windows onto the preview stage.</summary>
 static class PreviewParts
 {
-    const float Proportion = 0.75f;
+    public const float Proportion = 0.75f;
 
     public static RawImage Picture(float height) =>
-        new RawImage(BattleContext.PreviewPicture).Size(height * Proportion, height);
+        new StageImage().Size(height * Proportion, height);
 
     /// <summary>A picture whose figure stands on a disc, with something behind it.</summary>
     public static Stack OnPodium(RawImage picture, UiElement behind)

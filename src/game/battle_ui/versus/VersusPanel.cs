@@ -22,7 +22,10 @@ public sealed class VersusPanel : Component
     public static readonly Template<VersusPanel> Template = new(panel =>
         VersusArt
             .Stage(
-                panel.enemyRawImage = PreviewParts.Picture(PictureHeight),
+                panel.enemyRawImage = new RawImage().Size(
+                    PictureHeight * PreviewParts.Proportion,
+                    PictureHeight
+                ),
                 VersusArt.NamePlate(
                     Tone.Danger,
                     panel.enemyIcon = Kit.Picture(),
@@ -51,7 +54,7 @@ public sealed class VersusPanel : Component
     protected override void OnEnable()
     {
         var assets = AssetsSO.Instance;
-        playerRawImage.Texture = PreviewPicture;
+
         enemyRawImage.Texture = assets.viewAssetSO.enemyViewRender;
         playerNameTxt.Text = Profile.UserName;
         if (Profile.CurrentSkinID != UserDataRuntime.None)

@@ -12,6 +12,14 @@ public sealed partial class BagPocketCardPanel : Component
     Action<int, int>? _onClickCard;
     AccountIconSelectPanel? owner;
 
+    public int id { get; private set; }
+    public int MonsterID => shown.Species;
+    public bool blur { get; set; }
+
+    public void Select() => ShowHighLight();
+
+    public void Unselect() => HideHighLight();
+
     public void Init(int _id, int _monsterID, Action<int, int>? onClickCard) =>
         InitAsAvatarIcon(_id, _monsterID, onClickCard, null!);
 
@@ -23,11 +31,17 @@ public sealed partial class BagPocketCardPanel : Component
     )
     {
         (shown, _onClickCard, this.owner) = ((_monsterID, _id % 3), onClickCard, owner);
+        id = _id;
         Refresh();
     }
 
     public void Refresh()
     {
+        // An id below 0 is a filler at the end of a grid.
+        tile.SetActive(id >= 0);
+        if (id < 0)
+            return;
+
         var config = DataConfigManager.Instance;
         var (species, form) = shown;
         tile.Show(

@@ -16,6 +16,10 @@ sealed class BattleWidgetsTour : ITour
 
         var release = Zel.ReleaseMonsterPanel.Template.Instantiate(Hub.guiManager.screenHolder);
         game.Wait(0.5f).Shot("battle-collection").Tap("Back").Until(() => !release.IsRunning);
+
+        var dex = PocketDexScreen.Template.Instantiate(Hub.guiManager.screenHolder);
+        game.Wait(0.5f).TryTap((Button)dex.pocketCards[2].Object).Wait(1).Shot("battle-pocket-dex");
+        game.Until(() => dex.pocketSelected == dex.pocketCards[2]);
     }
 
     static void ShowLegendBattle(Driver game)

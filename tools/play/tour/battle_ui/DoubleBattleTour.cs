@@ -5,19 +5,14 @@ namespace Vexlor.Play;
 /// <summary>A double battle that is fled, and one that is lost.</summary>
 sealed class DoubleBattleTour : ITour
 {
-    static readonly (int, int)[] Champions =
-    [
-        (SpeciesIds.FireStarter, 44),
-        (SpeciesIds.WaterStarter, 44),
-        (SpeciesIds.GrassStarter, 44),
-    ];
+    static readonly (int, int)[] Champions = [(15, 24), (21, 24), (18, 24)];
 
     public void Run(Driver game)
     {
         game.EnterWorld()
             .BringTeam(
-                (SpeciesIds.GrassStarter, 44),
-                (SpeciesIds.WaterStarter, 30),
+                (SpeciesIds.GrassStarter, 26),
+                (SpeciesIds.WaterStarter, 25),
                 (SpeciesIds.FireStarter, 12)
             );
         game.StartTrainerBattle(Champions, isDouble: true).FightUntilPlayersTurn();

@@ -9,10 +9,11 @@ sealed class TrainerBattleTour : ITour
     [
         (SpeciesIds.FireStarter, 34, 2),
         (SpeciesIds.WaterStarter, 22, 2),
-        (SpeciesIds.GrassStarter, 20, 2),
-        (SpeciesIds.FireStarter, 12, 0),
-        (SpeciesIds.GrassStarter, 6, 0),
-        (SpeciesIds.WaterStarter, 4, 0),
+        (8, 20, 2),
+        (3, 16, 1),
+        (5, 12, 0),
+        (6, 9, 0),
+        (7, 4, 0),
     ];
 
     public void Run(Driver game)
@@ -27,11 +28,7 @@ sealed class TrainerBattleTour : ITour
             }
         );
 
-        game.StartTrainerBattle([
-            (SpeciesIds.FireStarter, 15),
-            (SpeciesIds.WaterStarter, 18),
-            (SpeciesIds.GrassStarter, 12),
-        ]);
+        game.StartTrainerBattle([(19, 15), (20, 18), (11, 18)]);
         game.Wait(0.55f).Shot("battle-versus-impact").Wait(1).Shot("battle-versus");
         PickLineUp(game);
 

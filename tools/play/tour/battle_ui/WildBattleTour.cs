@@ -8,7 +8,7 @@ sealed class WildBattleTour : ITour
     public void Run(Driver game)
     {
         game.EnterWorld(
-            level: 14,
+            level: 26,
             prepare: player =>
             {
                 player.UserData.Bag.AddItem(ItemIds.SproutBall, 5);
