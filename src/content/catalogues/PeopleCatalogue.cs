@@ -106,8 +106,8 @@ public static class PeopleCatalogue
         new()
         {
             colorNameNpcNormal = Color.White,
-            colorNameNpcGift = Theme.Good,
-            colorNameNpcDanger = Theme.Bad,
+            colorNameNpcGift = Color.Lerp(Theme.Good, Color.White, 0.3f),
+            colorNameNpcDanger = Tone.Danger.Light,
             colorNameNpcMinigame = Tone.Epic.Light,
             colorNameNpcShop = Tone.Info.Light,
             colorNameNpcBlock = Tone.Main.Light,

@@ -53,7 +53,7 @@ static class CoastFolk
         folk.Trainer(
             2,
             new("Builder Sandy", "town/girl"),
-            new(23.4f, 11.6f),
+            new(24.8f, 11.4f),
             new(Beach, (Pailpinch, 15), (Pailpinch, 15)),
             GiftType.Box
         );
@@ -86,7 +86,7 @@ static class CoastFolk
         folk.Trainer(
             5,
             new("Sailor Jib", "trainers/sailor"),
-            new(30, 32.6f),
+            new(26.6f, 30.2f),
             new(Beach, (Kitling, 16), (Pailpinch, 17)) { Skill = 1 }
         );
         folk.Trainer(
@@ -101,8 +101,8 @@ static class CoastFolk
         folk.Stroller(
             104,
             new("Porter Lug", "trainers/sailor"),
-            new(24.6f, 37.3f),
-            new Vector2(28, 37.3f)
+            new(13, 44.4f),
+            new Vector2(17.6f, 44.4f)
         );
         folk.Talker(105, new("Old Salt", "town/grandpa"), new(11, 36.8f));
         folk.ShopKeeper(
@@ -151,13 +151,13 @@ static class CoastFolk
             new(16.2f, 61.4f),
             new(Beach, (Nanadill, 20), (Matchkin, 20), (Brollywog, 19)) { Skill = 1 }
         );
-        folk.Talker(107, new("Painter Dot", "town/girl"), new(17.8f, 55.6f));
-        folk.Talker(108, new("Skier Sven", "trainers/skier"), new(5.6f, 59));
+        folk.Talker(107, new("Painter Dot", "town/girl"), new(16.6f, 57.4f));
+        folk.Talker(108, new("Skier Sven", "trainers/skier"), new(9.2f, 58.8f));
     }
 
     static void Sea(Population folk)
     {
-        folk.Wild(63, new(41, 22.4f), 22, Tideline);
+        folk.Wild(63, new(41.8f, 19.8f), 22, Tideline);
         folk.Wild(64, new(61, 14), 23, Isles);
         folk.Wild(65, new(57.2f, 39), 24, Grove);
         folk.Hunter(66, new(64, 37.2f), 25, Isles);
@@ -180,7 +180,7 @@ static class CoastFolk
         folk.Trainer(
             13,
             new("Mystic Coral", "trainers/mystic"),
-            new(63, 35),
+            new(62.6f, 42.2f),
             new(Beach, (Emberpuff, 25), (Scoopie, 25)) { Skill = 2, IsDouble = true }
         );
         folk.Trainer(

@@ -32,7 +32,7 @@ static class ValeFolk
         folk.Stroller(102, new("Little Pim", "town/boy"), new(34.5f, 14.2f), new Vector2(39, 13));
         folk.Talker(103, new("Nan Russet", "town/grandma"), new(15.4f, 11.8f), pet: Spoolet);
         folk.Talker(104, new("Patient Walt", "town/angler"), new(41.6f, 10.4f));
-        folk.Talker(105, new("Tilly", "town/girl"), new(22, 23.2f));
+        folk.Talker(105, new("Tilly", "town/girl"), new(24, 22));
     }
 
     static void Meadow(Population folk)
@@ -62,7 +62,7 @@ static class ValeFolk
         folk.Trainer(
             3,
             new("Rambler Hob", "trainers/hiker"),
-            new(35, 44.4f),
+            new(34.2f, 44.8f),
             new(Field, (Matchkin, 6)),
             GiftType.Box
         );
@@ -98,7 +98,7 @@ static class ValeFolk
         folk.Trainer(
             6,
             new("Picnicker Bea", "trainers/picnicker"),
-            new(57.6f, 43.4f),
+            new(56.6f, 42.6f),
             new(Field, (Filabee, 8), (Tickit, 8))
         );
         folk.Trainer(
@@ -131,7 +131,7 @@ static class ValeFolk
         folk.Trainer(
             9,
             new("Dr Fizz", "trainers/scientist"),
-            new(39.4f, 65.8f),
+            new(37.4f, 66.2f),
             new(Field, (Filabee, 11), (Tickit, 10)),
             GiftType.Box
         );
@@ -153,7 +153,7 @@ static class ValeFolk
             new(35.8f, 61.2f),
             GeneralStore
         );
-        folk.Stroller(109, new("Clover", "town/girl"), new(24, 60.8f), new Vector2(26.6f, 59.6f));
+        folk.Stroller(109, new("Clover", "town/girl"), new(25.2f, 60.4f), new Vector2(27.4f, 59.2f));
     }
 
     static void Fairground(Population folk)
@@ -163,8 +163,8 @@ static class ValeFolk
         folk.Lookout(
             12,
             new("Juggler Max", "town/boy"),
-            new(42, 65.2f),
-            sight: new(0, -3.2f),
+            new(40.6f, 61.8f),
+            sight: new(0, 3.2f),
             back: new(-1, 0),
             new(Field, (Dribblet, 12), (Matchkin, 13))
         );
@@ -175,9 +175,9 @@ static class ValeFolk
             new(Field, (Tickit, 14), (Sipsy, 14), (Whirlit, 15)) { Skill = 1 },
             GiftType.Box_Rare
         );
-        folk.Talker(110, new("Baker Bun", "town/baker"), new(56.8f, 60.2f));
+        folk.Talker(110, new("Baker Bun", "town/baker"), new(56.2f, 60.8f));
 
         // The rating prompt follows this talk, so she stands beyond the gate that the first badge opens.
-        folk.Talker(100, new("Reporter Quill", "trainers/picnicker"), new(55.9f, 79.4f));
+        folk.Talker(100, new("Reporter Quill", "trainers/picnicker"), new(55.9f, 80.6f));
     }
 }

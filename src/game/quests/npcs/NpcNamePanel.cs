@@ -3,7 +3,7 @@ namespace Vexlor.Game.Quests;
 /// <summary>The name over someone's head, with a mark for what they have in store.</summary>
 public sealed class NpcNamePanel : Component
 {
-    const float MarkSize = 62;
+    const float MarkSize = 72;
 
     public Label nameText = null!;
 
@@ -15,7 +15,7 @@ public sealed class NpcNamePanel : Component
             0,
             panel.line = Kit.Row(
                     panel.mark = Kit.Picture(MarkSize).Hidden(),
-                    panel.nameText = Kit.Label(TextStyle.Value).OneLine()
+                    panel.nameText = Kit.Label(TextStyle.Button).OneLine()
                 )
                 .Gap(Theme.SmallGap / 2)
         )
