@@ -5,7 +5,7 @@ namespace Vexlor.Content;
 /// <summary>Who lives in world 1, in the order of the road. Trainers count from 1, wild spots from 50, talkers from 100.</summary>
 static class CoastFolk
 {
-    const int Beach = 1;
+    const int Beach = Arenas.Beach;
     const int GeneralStore = 0;
 
     static readonly Habitat Dunes = new(

@@ -5,7 +5,7 @@ namespace Vexlor.Content;
 /// <summary>Who lives in world 0, in the order of the road. Trainers count from 1, wild spots from 50, talkers from 100.</summary>
 static class ValeFolk
 {
-    const int Field = 0;
+    const int Field = Arenas.Meadow;
     const int GeneralStore = 0;
 
     static readonly Habitat Clover = new(Field, [Spoolet, Puffwren], [Peapip, Filabee], [Tickit]);
@@ -30,7 +30,7 @@ static class ValeFolk
     {
         folk.Talker(101, new("Old Barnaby", "town/grandpa"), new(30, 6.8f));
         folk.Stroller(102, new("Little Pim", "town/boy"), new(34.5f, 14.2f), new Vector2(39, 13));
-        folk.Talker(103, new("Nan Russet", "town/grandma"), new(15.4f, 11.8f), pet: Spoolet);
+        folk.Talker(103, new("Nan Russet", "town/grandma"), new(9.2f, 12), pet: Spoolet);
         folk.Talker(104, new("Patient Walt", "town/angler"), new(41.6f, 10.4f));
         folk.Talker(105, new("Tilly", "town/girl"), new(24, 22));
     }
@@ -44,7 +44,7 @@ static class ValeFolk
         folk.Wild(54, new(15, 32), 4, Hedgerow);
         folk.Wild(55, new(21.4f, 42.4f), 5, Reeds);
         folk.Wild(56, new(36, 41), 5, Blossom);
-        folk.Hunter(57, new(5, 43), 7, Stubble);
+        folk.Hunter(57, new(4.6f, 43), 6, Stubble);
 
         folk.Trainer(
             1,
@@ -72,7 +72,7 @@ static class ValeFolk
             new(12.6f, 35.6f),
             sight: new(0, -3),
             back: new(1, 0),
-            new(Field, (Filabee, 5), (Dribblet, 6))
+            new(Field, (Filabee, 3), (Dribblet, 4))
         );
         folk.Gatekeeper(
             106,
@@ -153,7 +153,12 @@ static class ValeFolk
             new(35.8f, 61.2f),
             GeneralStore
         );
-        folk.Stroller(109, new("Clover", "town/girl"), new(25.2f, 60.4f), new Vector2(27.4f, 59.2f));
+        folk.Stroller(
+            109,
+            new("Clover", "town/girl"),
+            new(25.2f, 60.4f),
+            new Vector2(27.4f, 59.2f)
+        );
     }
 
     static void Fairground(Population folk)

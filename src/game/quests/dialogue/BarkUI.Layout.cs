@@ -89,10 +89,9 @@ partial class BarkUI
                     )
                     .Padding(36, 10)
                     .MinSize(220, 84),
-                moreMark = Kit.Icon("control/pointer", 64)
+                moreMark = Kit.Stack(Kit.Icon("control/pointer", 64).Rotated(180))
                     .Named("Dialogue_More")
-                    .Rotated(180)
-                    .Pin(Anchor.BottomRight, -36, 26)
+                    .Pin(Anchor.BottomRight, -36, 34)
                     .Bobbing(10)
                     .Hidden()
             )

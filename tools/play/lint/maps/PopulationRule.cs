@@ -2,9 +2,20 @@ using Vexlor.Content;
 
 namespace Vexlor.Play;
 
-/// <summary>Everyone on a map has an id of their own and room to stand, and every check-point names one of them.</summary>
+/// <summary>Everyone on a map has an id of their own and room to stand, clear of the story, and every check-point names one of them.</summary>
 sealed class PopulationRule : ILintRule
 {
+    const int FirstStoryId = 900;
+    const float StoryClearance = 2.8f;
+
+    static readonly (string Name, Spot At)[] StoryPlaces =
+    [
+        .. new[] { typeof(Vale), typeof(Coast) }
+            .SelectMany(places => places.GetFields())
+            .Where(place => place.FieldType == typeof(Spot))
+            .Select(place => (place.Name, (Spot)place.GetValue(null)!)),
+    ];
+
     public IEnumerable<string> Check(Driver stage)
     {
         var worlds = Maps.Names(Maps.Worlds).Select(name => Maps.Compile(name).Map).ToList();
@@ -31,6 +42,15 @@ sealed class PopulationRule : ILintRule
     {
         foreach (var (id, _) in map.Npcs.CountBy(npc => npc.id).Where(id => id.Value > 1))
             yield return $"{map.Name}: several NPCs have the id {id}";
+
+        var crowding =
+            from npc in map.Npcs
+            from place in StoryPlaces
+            where npc.id < FirstStoryId && place.At.Map == new MapAddress(Maps.IdOf(map.Name))
+            where Vector3.Distance(npc.localPosition, place.At.Position) < StoryClearance
+            select $"{map.Name}: NPC {npc.id} stands in the way of the story at {place.Name}";
+        foreach (string problem in crowding)
+            yield return problem;
 
         var ground = new WalkGrid(map, MapFixtures.Lasting(map));
         foreach (var npc in map.Npcs)

@@ -16,7 +16,7 @@ sealed class WildBattleTour : ITour
             }
         );
 
-        game.StartWildBattle(SpeciesIds.FireStarter, 9).Wait(1.4f).Shot("battle-wild-versus");
+        game.StartWildBattle(SpeciesIds.FireStarter, 6).Wait(1.4f).Shot("battle-wild-versus");
         game.Until("Line-up").Wait(1).Shot("battle-wild-line-up");
         game.FightUntilPlayersTurn().Wait(0.6f).Shot("battle-wild-turn");
         game.PlayBattle().Until("Catch panel").Wait(1.5f).Shot("battle-catch");
