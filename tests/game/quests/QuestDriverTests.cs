@@ -71,6 +71,7 @@ public class QuestDriverTests
                 .Wait(3);
             Assert.True(PlayerBody.Object.Position.Z < gate);
 
+            QuestHandler.CurrentStep!.Advance();
             game.FollowStoryTo(3, step: 1);
             Assert.True(PlayerBody.Object.Position.Z > gate);
         });

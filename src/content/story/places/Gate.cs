@@ -16,9 +16,6 @@ public sealed record Gate(
     const float Width = 5;
     const float Depth = 1.2f;
 
-    /// <summary>The keeper stands beside the road, and a step before the gate.</summary>
-    const float Aside = 1.5f;
-
     public static readonly Gate Village = new(
         900,
         Cast.Warden,
@@ -26,7 +23,10 @@ public sealed record Gate(
         Vector3.UnitZ,
         "Gate_village",
         3
-    );
+    )
+    {
+        Aside = -1.5f,
+    };
     public static readonly Gate Bridge = new(
         901,
         Cast.StageLeft,
@@ -64,6 +64,9 @@ public sealed record Gate(
     );
 
     static readonly Gate[] All = [Village, Bridge, Highland, CoastRoad, Forge];
+
+    /// <summary>How far to the right of the road the keeper stands.</summary>
+    public float Aside { get; init; } = 1.5f;
 
     /// <summary>Whether the keeper is gone once it is open.</summary>
     public bool Leaves { get; init; }

@@ -23,6 +23,6 @@ public static class Vale
     public static readonly Spot FarmYard = new(Map, "farm_yard");
     public static readonly Spot RouteGate = new(Map, "route_gate");
     public static readonly Spot GymYard = new(Map, "gym_1_yard");
-    public static readonly Spot Fairground = new Spot(Map, "fairground").Moved(0, 2.4f);
+    public static readonly Spot Fairground = new Spot(Map, "fairground").Moved(0, 0.9f);
     public static readonly Spot CoastGate = new(Map, "coast_gate");
 }

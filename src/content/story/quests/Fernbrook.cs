@@ -15,7 +15,7 @@ static class Fernbrook
             .Step<Quest1CollectAppleStep>(
                 (step, script) =>
                 {
-                    var pup = script.Talker(Pup, Vale.Orchard, "Q2_pup_waits");
+                    var pup = script.Talker(Pup, Vale.Orchard.Moved(-0.3f, 3.2f), "Q2_pup_waits");
                     Food[] fallen = [.. Enumerable.Range(0, Apples).Select(Windfall)];
                     var apples = step.appleContainer = script.Thing<FoodContainerQuest>(
                         Vale.Orchard,
@@ -130,7 +130,7 @@ static class Fernbrook
                         Shots.Scene(
                             new CameraQuest4Controller
                             {
-                                virtualCam = Shots.Fixed(new(0.8f, 5.5f, -9), new(0.8f, 0, 0)),
+                                virtualCam = Shots.Fixed(new(0.8f, 9, -14), new(0.8f, 0, 0)),
                                 onCompleteCamera = step.OnCompleteCameraIntroSequence,
                             },
                             Vale.FarmRoad.Position

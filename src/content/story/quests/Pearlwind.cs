@@ -118,7 +118,9 @@ static class Pearlwind
                                 Shots.Prop("story/props/balloon")
                             )
                         )
-                        .With(script.Talker(StageLeft, Coast.Island.Moved(0.4f, -2.4f), "Q13_left"))
+                        .With(
+                            script.Talker(StageLeft, Coast.Island.Moved(-0.8f, -3.4f), "Q13_left")
+                        )
                         .Seek(
                             script.Talker(Velour, Coast.Island, "Q13_velour", step.OnCompleteTalk)
                         )
@@ -171,8 +173,9 @@ static class Pearlwind
                 .Figure(Velour.Model, 640, -250, -200, Puppet.Talk, facesRight: true)
                 .Hidden(),
             Kit.Layer(
-                    Storyboard.Figure("story/props/balloon", 760, 150, 480),
-                    Storyboard.Figure("species/22/2", 300, 150, 20, Puppet.Tremble),
+                    Storyboard.Figure("story/props/balloon", 760, 150, 520),
+                    Storyboard.Figure("species/22/2", 250, 150, -70, Puppet.Tremble),
+                    Storyboard.Figure("story/props/gazebo", 400, 150, -30),
                     Storyboard.Figure(Pup.Model, 440, -290, -330, Puppet.Talk, facesRight: true)
                 )
                 .Hidden(),

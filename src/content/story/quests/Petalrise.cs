@@ -102,7 +102,7 @@ static class Petalrise
             .Step<BattleCutScene3DStep>(
                 (step, script) =>
                 {
-                    var edge = Vale.Fairground.Moved(2, -3.4f);
+                    var edge = Vale.Fairground.Moved(2.3f, -2.6f);
                     LegendBattle.Stage(step, script, Vale.Fairground);
 
                     script.Stage().Seek(script.Talker(Rockford, edge, "Q9_rockford", step.Advance));
@@ -110,7 +110,8 @@ static class Petalrise
                         .Stage()
                         .With(script.Props(edge, Shots.Actor(Rockford.Model, default, yaw: -15)))
                         .OnStart(step.SetUpCameraShakeLegendBattle)
-                        .Then(step.StartBattleSequence);
+                        .Then(step.StartBattleSequence)
+                        .OnEnd(LegendBattle.SoundAllClear);
                 }
             )
             .Step<Quest8MeetDrStep>(

@@ -8,9 +8,9 @@ sealed class LegendBattle
     const int HeroLevel = 49;
     const int LegendLevel = 59;
 
-    static readonly Vector3 HeroMark = new(-0.9f, 0, -1.4f);
-    static readonly Vector3 LegendMark = new(0.8f, 0, 2.6f);
-    static readonly Vector3 PlayerMark = new(0.9f, 0, -2.6f);
+    static readonly Vector3 HeroMark = new(-1.1f, 0, -1.2f);
+    static readonly Vector3 LegendMark = new(0.6f, 0, 2.3f);
+    static readonly Vector3 PlayerMark = new(1, 0, -2);
     static readonly Vector3 Sky = new(2, 12, 6);
 
     static readonly Sprite Gloom = Sprite.FromSvg(
@@ -25,11 +25,20 @@ sealed class LegendBattle
         playOnEnable: false
     );
 
+    static SceneObject Crowd => Hub.worldMapController.mainMapController.npcHolder;
+
     /// <summary>Everything is placed around the middle of a clearing.</summary>
     public static void Stage(BattleCutScene3DStep step, StepScript script, Spot clearing)
     {
         script.Add(new LegendBattle().Build(step).At(clearing.Position));
         script.Add(step.canvasScaler);
+    }
+
+    /// <summary>The fairgoers and the follower have the sense to hide, and come out when it is over.</summary>
+    public static void SoundAllClear()
+    {
+        Crowd.SetActive(true);
+        Hub.monster.SetActive(true);
     }
 
     /// <summary>Plays as the scene begins, and as its sky is darkened.</summary>
@@ -101,6 +110,7 @@ sealed class LegendBattle
 
     Timeline Arrival() =>
         new Timeline()
+            .Signal(0, () => Crowd.SetActive(false))
             .Signal(0, () => legend.Object.At(Sky).SetActive(true))
             .Clip(0.1f, () => legend.Object.TweenLocalPosition(LegendMark, 2))
             .Signal(1.9f, () => legend.Animator.Play(BodyStates.BuffSkill));
@@ -167,8 +177,7 @@ sealed class LegendBattle
             .Signal(0.2f, () => hero.Animator.Play(BodyStates.BuffSkill))
             .Signal(2.5f, () => hero.Animator.Play(BodyStates.SpecialAttack))
             .Signal(6, () => hero.Animator.Play(BodyStates.Win))
-            .Track(legend.Object, Ease.InQuad, (6, LegendMark), (7.8f, Sky))
-            .Signal(7.8f, () => Hub.monster.SetActive(true));
+            .Track(legend.Object, Ease.InQuad, (6, LegendMark), (7.8f, Sky));
         for (int blow = 0; blow < 5; blow++)
             finish.Signal(3.5f + 0.3f * blow, () => legend.Animator.Play(BodyStates.Hit));
         return finish;

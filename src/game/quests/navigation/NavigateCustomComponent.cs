@@ -28,9 +28,11 @@ public readonly record struct NavigateCustomComponent(
             shown == target ? navigateQuest.GetNavigateTransform()
             : shown.IsIndoors ? WayFromFloor(shown)
             : WayFromOutdoors(shown.World);
-        if (way is not null)
-            marker.Object.Position = way.Position;
         marker.SetActive(way is not null);
+        if (way is null)
+            return;
+        marker.Object.Position = way.Position;
+        marker.Object.Get<QuestBeacon>()?.HoverOver(way);
     }
 
     /// <summary>The worlds form a chain, so the way to a far one leads through its neighbour.</summary>

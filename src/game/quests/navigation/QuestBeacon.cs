@@ -5,17 +5,19 @@ namespace Vexlor.Game.Quests;
 /// <summary>The mark that bobs over the story's next stop. It keeps out of talks and cut-scenes.</summary>
 public sealed class QuestBeacon(SceneObject sign) : Component
 {
-    const float Height = 3.7f;
+    const float OverPlace = 2.4f;
+
+    /// <summary>Leaves room for a name.</summary>
+    const float OverHead = 2.1f;
 
     public static readonly Template<OffscreenMarker> Marker = new(_ =>
     {
-        var sign = new Canvas(CanvasSpace.Billboard, Kit.Icon("npc/quest", 84).Bobbing()).At(
-            0,
-            Height,
-            0
-        );
+        var sign = new Canvas(CanvasSpace.Billboard, Kit.Icon("npc/quest", 84).Bobbing());
         return new SceneObject("Quest marker", sign).Add(new QuestBeacon(sign)).Object;
     });
+
+    public void HoverOver(SceneObject target) =>
+        sign.At(0, target.GetInChildren<ModelRenderer>()?.Height + OverHead ?? OverPlace, 0);
 
     protected override void OnFrame() =>
         sign.SetActive(

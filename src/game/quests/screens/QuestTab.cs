@@ -6,18 +6,19 @@ namespace Vexlor.Game.Quests;
 public sealed class QuestTab : Component
 {
     public static readonly Template<QuestTab> Template = new(tab =>
-        Kit.Layer(
-                tab.mainQuestPanel = MainQuestPanel.Template.Build(),
-                Kit.Overlay(
-                    CanvasOrder.Popups,
-                    tab.questInfoPopup = QuestInfoPopup.Template.Build()
-                )
-            )
-            .Named("Story quests")
+        Kit.Layer(tab.mainQuestPanel = MainQuestPanel.Template.Build()).Named("Story quests")
     );
 
     MainQuestPanel mainQuestPanel = null!;
     QuestInfoPopup questInfoPopup = null!;
+
+    /// <summary>The popup dims the whole screen, of which this page is only the middle.</summary>
+    protected override void OnCreate() =>
+        Object
+            .GetInParent<BaseScreen>()!
+            .Object.With(
+                Kit.Overlay(CanvasOrder.Popups, questInfoPopup = QuestInfoPopup.Template.Build())
+            );
 
     protected override void OnEnable()
     {

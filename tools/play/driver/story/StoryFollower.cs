@@ -47,6 +47,8 @@ public static class StoryFollower
 
     static Driver NextStoryMove(this Driver game, Func<bool> until)
     {
+        if (game.CanTap("Outfit_0"))
+            return game.MakeCharacter();
         if (Battles.IsOn)
             return game.PlayBattle().LeaveBattle(catches: true);
         if (Gui.tutBase is { IsRunning: true, targetButton: { } lesson })

@@ -28,7 +28,7 @@ sealed class ErrandsTour : ITour
             .Tap("Back");
 
         game.FollowStoryTo(quest: 5)
-            .FollowStory(() => game.Sees("Dialogue_Next"))
+            .FollowStory(() => game.Sees("Stage Left") && game.Sees("Dialogue_Next"))
             .Wait(2)
             .Shot("story-bridge");
         game.FollowStoryTo(quest: 5, stage: 1).Wait(2.5f).Shot("story-bicycle");
