@@ -36,7 +36,8 @@ public partial class DataConfigManager
             ofElement = 0;
         foreach (var monster in Owned.Where(monster => monster != target))
         {
-            if (IsSpeciesMaterial(target, monster))
+            // A spare copy is of the element too.
+            if (ofSpecies < RecipeOf(target).sameIDCount && IsSpeciesMaterial(target, monster))
                 ofSpecies++;
             else if (IsElementMaterial(target, monster))
                 ofElement++;
@@ -63,10 +64,10 @@ public partial class DataConfigManager
     MonsterRarityDataConfig RecipeOf(UserMonsterDataRuntime monster) =>
         GetMonsterRarityDataConfig(monster.rank);
 
-    bool IsSpeciesMaterial(UserMonsterDataRuntime target, UserMonsterDataRuntime monster) =>
+    public bool IsSpeciesMaterial(UserMonsterDataRuntime target, UserMonsterDataRuntime monster) =>
         monster.id == target.id && monster.rank == RecipeOf(target).raritySameIDLevel;
 
-    bool IsElementMaterial(UserMonsterDataRuntime target, UserMonsterDataRuntime monster) =>
+    public bool IsElementMaterial(UserMonsterDataRuntime target, UserMonsterDataRuntime monster) =>
         monster.rank == RecipeOf(target).raritySameTypeLevel
         && monster.GetMonsterType() == target.GetMonsterType();
 }

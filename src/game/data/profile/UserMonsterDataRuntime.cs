@@ -29,7 +29,6 @@ public sealed class UserMonsterDataRuntime
     int? monsterTier;
 
     bool canFusionBegin;
-    bool canFusionNow;
 
     public UserMonsterDataRuntime() { }
 
@@ -82,10 +81,6 @@ public sealed class UserMonsterDataRuntime
     public bool CanFusionBegin() => canFusionBegin;
 
     public void SetCanFusionBegin(bool value) => canFusionBegin = value;
-
-    public bool CanFusionNow() => canFusionNow;
-
-    public void SetCanFusionNow(bool value) => canFusionNow = value;
 
     (int Currency, int Amount) CostAt(int pricedLevel)
     {

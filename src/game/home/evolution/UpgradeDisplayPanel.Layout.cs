@@ -26,7 +26,7 @@ partial class UpgradeDisplayPanel
     public static readonly Template<UpgradeDisplayPanel> Template = new(display =>
         Kit.Layer(
                 display.backdrop = Kit.Backdrop(Tone.Dusk),
-                display.Showcase().Pin(Anchor.Center, y: 230),
+                display.Showcase().Pin(Anchor.Center, y: 260),
                 display.rotatePanel = RotatePanel.Area(),
                 display.rainbowShower = new UiParticles(Effects.ConfettiShower)
                 {
@@ -61,7 +61,7 @@ partial class UpgradeDisplayPanel
 
     Image Stats()
     {
-        statTexts = [.. ShownStat.All.Select(_ => Kit.Label(TextStyle.Value).OneLine())];
+        statTexts = [.. ShownStat.All.Select(_ => Kit.Label(TextStyle.Heading).OneLine())];
         skillBtn = Kit.Tappable(
                 OnShowSkillInfo,
                 Kit.Well(

@@ -6,6 +6,8 @@ partial class FusionPanel
     const float ResultWidth = 232;
     const float TargetWidth = 200;
     const float ResourceWidth = 156;
+    const float AltarHeight = 220;
+    const float AltarScale = 2;
 
     /// <summary>The screen's heading, which the panel writes.</summary>
     public Label titleTxt = Kit.Label(TextStyle.Title);
@@ -21,7 +23,9 @@ partial class FusionPanel
     UiElement payment = null!;
     UiElement arrow = null!;
     UiElement fxStar = null!;
-    UiParticles gathering = null!;
+    UiElement targetPlace = null!;
+    UiElement altar = null!;
+    UiElement plus = null!;
     UiParticles impact = null!;
     Label selectTxt = null!;
     Label fusionCostTxt = null!;
@@ -48,7 +52,18 @@ partial class FusionPanel
     public SceneObject BuildSequenceView() =>
         fusionDisplayPanel = Kit.Layer(
                 Kit.Backdrop(Tone.Dusk),
-                root2 = Kit.Stack().Size(Theme.PopupWidth, BodyHeight),
+                Kit.Stack(
+                        Kit.Rays(1500),
+                        new UiParticles(CareEffects.Inrush),
+                        altar = Kit.Stack(),
+                        impact = new UiParticles(Effects.Collect)
+                        {
+                            PlayOnEnable = false,
+                            Zoom = 340,
+                        }
+                    )
+                    .Pin(Anchor.Center, y: AltarHeight),
+                root2 = Kit.Stack().Size(Theme.PopupWidth, BodyHeight).Offset(0, -480),
                 Kit.Blocker()
             )
             .Named("Fusion sequence")
@@ -69,10 +84,7 @@ partial class FusionPanel
     UiElement Recipe()
     {
         targetSlot = FusionMonsterSlot.Create(TargetWidth).Named("Target slot");
-        gathering = new UiParticles(CareEffects.Fusing).Pin(Anchor.Center).Hidden();
-        impact = new UiParticles(Effects.BallBurst) { PlayOnEnable = false, Zoom = 130 }.Pin(
-            Anchor.Center
-        );
+
         resourceSlots =
         [
             .. Enumerable
@@ -92,8 +104,8 @@ partial class FusionPanel
         return recipePanel = Kit.Column(
                 arrow = Kit.Stack(Kit.Icon("control/up", Theme.SmallIcon).Bobbing(8)),
                 Kit.Row([
-                        Kit.Stack(gathering, targetSlot, impact),
-                        Kit.Icon("control/plus", Theme.SmallIcon),
+                        targetPlace = Kit.Stack(targetSlot),
+                        plus = Kit.Icon("control/plus", Theme.SmallIcon),
                         .. resourceSlots,
                     ])
                     .Gap(16)
@@ -110,8 +122,12 @@ partial class FusionPanel
         fusionDisplayPanel.SetActive(isOn);
         mainPanel.SetParent(isOn ? root2 : root1);
         mainPanel.Fill().Offset(0, 0).Scaled(1);
-        gathering.SetActive(isOn);
-        foreach (var part in new[] { resultPanel, arrow, payment })
+        targetSlot.Object.SetParent(isOn ? altar : targetPlace);
+        targetSlot.Object.KillTweens();
+        targetSlot.Offset(0, 0).Scaled(1);
+        if (isOn)
+            targetSlot.Object.TweenScale(AltarScale, 0.5f).WithEase(Ease.OutBack);
+        foreach (var part in new[] { resultPanel, arrow, payment, targetPlace, plus })
             part.SetActive(!isOn);
     }
 }

@@ -7,6 +7,7 @@ public sealed partial class FusionPanel : Component
 
     readonly List<UserMonsterDataRuntime> sameIdResourceMonsterDatas = [];
     readonly List<UserMonsterDataRuntime> sameTypeResourceMonsterDatas = [];
+    FusionCost cost;
     Action? ChoiceChangedCallback;
     Action<UserMonsterDataRuntime>? FusionCallback;
 
@@ -17,8 +18,6 @@ public sealed partial class FusionPanel : Component
 
     public bool FullSameIdSlot => sameIdResourceMonsterDatas.Count == cost.SameIdCount;
     public bool FullSameTypeSlot => sameTypeResourceMonsterDatas.Count == cost.SameTypeCount;
-
-    FusionCost cost { get; set; }
 
     static DataConfigManager Tables => DataConfigManager.Instance;
     static AudioAssetSO Clips => AssetsSO.Instance.audioAssetSO;
@@ -81,11 +80,8 @@ public sealed partial class FusionPanel : Component
 
     List<UserMonsterDataRuntime>? OpenGroupFor(UserMonsterDataRuntime monster) =>
         TargetMonsterData is not { } target || monster == target ? null
-        : !FullSameIdSlot && monster.id == target.id && monster.rank == cost.SameIdRank
-            ? sameIdResourceMonsterDatas
-        : !FullSameTypeSlot
-        && monster.GetMonsterType() == target.GetMonsterType()
-        && monster.rank == cost.SameTypeRank
+        : !FullSameIdSlot && Tables.IsSpeciesMaterial(target, monster) ? sameIdResourceMonsterDatas
+        : !FullSameTypeSlot && Tables.IsElementMaterial(target, monster)
             ? sameTypeResourceMonsterDatas
         : null;
 

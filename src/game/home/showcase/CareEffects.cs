@@ -18,17 +18,38 @@ public static class CareEffects
             },
         ];
 
-    public static Emitter[] LevelUp => [.. Effects.Buff, .. Effects.Hearts];
+    /// <summary>Nothing in it is large, so the monster is seen to enjoy it.</summary>
+    public static Emitter[] LevelUp =>
+        [
+            GroundRing(Gold, 3),
+            Stars(Gold, Cream) with
+            {
+                Burst = 12,
+                Shape = EmitterShape.Ring(1),
+                Direction = Vector3.UnitY,
+                Spread = 25,
+                Speed = (6, 10),
+            },
+            Twinkles(Color.White, Gold).Rising(1.2f, (1.5f, 3)) with
+            {
+                Rate = 24,
+                Duration = 0.7f,
+            },
+            .. Effects.Hearts.Select(hearts =>
+                hearts with
+                {
+                    Shape = EmitterShape.Ring(1.1f),
+                    Size = (0.3f, 0.45f),
+                }
+            ),
+        ];
 
     /// <summary>Goes on: the last rush of light before a new form.</summary>
     public static Emitter[] Gathering =>
         [.. Inrush.Select(emitter => emitter with { Offset = Vector3.UnitY })];
 
-    /// <summary>Goes on: the same, around the card that is being fused.</summary>
-    public static Emitter[] Fusing =>
-        [.. Effects.Shine.Select(emitter => emitter with { Size = 4.5f }).Take(2), .. Inrush];
-
-    static Emitter[] Inrush =>
+    /// <summary>Goes on: the same, into the centre of a card.</summary>
+    public static Emitter[] Inrush =>
         [
             Sparks(Gold, Color.White).Converging(3, 0.4f) with
             {

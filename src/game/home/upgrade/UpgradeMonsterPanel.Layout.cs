@@ -105,7 +105,7 @@ partial class UpgradeMonsterPanel
                         )
                     )
                     .Gap(Theme.Margin)
-                    .Pin(Anchor.TopRight, -10, -140),
+                    .Pin(Anchor.TopRight, -16, -140),
                 levelBadge = Kit.Badge(
                         Tone.Main,
                         Kit.Text("Level_short", TextStyle.Value).OneLine(),
@@ -114,7 +114,8 @@ partial class UpgradeMonsterPanel
                     )
                     .Padding(26, 4)
                     .Pin(Anchor.BottomLeft, y: 18),
-                Kit.Counter(Kit.Icon("stat/power"), powerTxt).Pin(Anchor.BottomRight, y: 26)
+                Kit.Counter(Kit.Icon("stat/power"), powerTxt).Pin(Anchor.BottomRight, y: 26),
+                feedEffect = Kit.Label(TextStyle.Title).OneLine().Pin(Anchor.Bottom).Hidden()
             )
             .Height(StageHeight);
     }
@@ -122,25 +123,21 @@ partial class UpgradeMonsterPanel
     Row Actions()
     {
         maxButton = Kit.CheckBox(_ => OnClick_maxLevel()).Named("Max toggle");
-        feedx10Txt = Kit.Label(TextStyle.Button).OneLine();
-        adsTimeRemainTxt = Kit.Label(TextStyle.Caption).OneLine().Hidden();
-        feedEffect = Kit.Label(TextStyle.Title)
-            .Tinted(Theme.Bad)
-            .OneLine()
-            .Pin(Anchor.Center)
-            .Hidden();
+        feedx10Txt = Kit.Label(TextStyle.Heading).OneLine();
+        adsTimeRemainTxt = Kit.Label(TextStyle.Caption with { Size = 27 }).OneLine().Hidden();
+
         fusionToUpgradeText = Kit.Text("Upgrade_fuse_hint", TextStyle.Small)
             .Tinted(Theme.Highlight)
             .OneLine();
         return Kit.Row(
                 btnMaxLevel = Kit.Row(maxButton, Kit.Text("Upgrade_max").OneLine())
                     .Gap(Theme.SmallGap),
-                resourcesPanel = Kit.Column(
-                        Kit.Pill(feedx10Txt).Height(76),
-                        adsTimeRemainTxt,
-                        feedEffect
-                    )
-                    .Gap(0)
+                resourcesPanel = new Image(
+                    Skins.Well,
+                    Kit.Column(feedx10Txt, adsTimeRemainTxt).Gap(0)
+                )
+                    .Padding(Theme.SmallGap, 0)
+                    .Height(104)
                     .Grow(),
                 FeedButton().Width(ActionWidth),
                 levelUpBtn = Kit.AdvertButton("Upgrade_by_advert", OnClick_LevelUp)

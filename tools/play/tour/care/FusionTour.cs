@@ -35,7 +35,12 @@ sealed class FusionTour : ITour
             .Shot("fusion-impact")
             .Tap("OK");
 
+        var bag = DataRuntimeManager.Instance.UserData.Bag;
+        bag.AddItem(ItemIds.NormalCore, -1);
         game.Tap("Fusion_auto").Tap("Check all").Wait(1).Shot("fusion-auto");
         game.Tap("Fusion_fuse_all").Wait(1.5f).Shot("fusion-auto-result").Tap("Claim");
+        var user = DataRuntimeManager.Instance.UserData;
+        user.RemoveMonsters(user.unlockedMonsters.Where(monster => monster.rank == 0).ToHashSet());
+        game.Tap("Fusion_auto").Wait(1).Shot("fusion-auto-empty").Tap("Close");
     }
 }

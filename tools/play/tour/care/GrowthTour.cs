@@ -7,7 +7,15 @@ sealed class GrowthTour : ITour
     {
         game.EnterWorld(SpeciesIds.FireStarter, prepare: player => player.UserData.GiveHerd());
         var user = DataRuntimeManager.Instance.UserData;
-        game.Tap("Menu_Monsters").Tap("Feed button").Wait(0.5f).Shot("growth-level-up");
+        var gui = GuiManager.Current;
+        gui.bottomPanel.ShowTutUpgrade(() => gui.UpgradeScreen.ShowTutUpgrade(null));
+        game.TapHand().Until("Tut_choose_monster").Wait(1).Shot("growth-tutorial-card");
+        game.TapHand()
+            .Wait(1)
+            .Shot("growth-tutorial-feed")
+            .TapHand()
+            .Wait(0.5f)
+            .Shot("growth-level-up");
         game.Tap("Monster 20").Wait(1.5f).Shot("growth-starter");
         game.Tap("Max toggle").Tap("Feed button").Wait(2.5f).Shot("growth-ready-to-evolve");
         game.Tap("Upgrade_evolve")
@@ -19,12 +27,19 @@ sealed class GrowthTour : ITour
 
         game.Tap("Max toggle").Tap("Feed button").Tap("Upgrade_evolve").Tap("Next");
         game.Tap("Max toggle").Tap("Feed button").Wait(2.5f).Shot("growth-capped");
+        GameplaySceneManager.Instance.timeShowBtnAds = 30;
         user.AddFood(-user.Food, "");
         game.Tap("Filter_water")
             .Tap("Upgrade_follow")
             .Tap("Filter_ice")
             .Wait(2.5f)
             .Shot("growth-advert-and-no-match");
+        game.Tap("Skill button skill1")
+            .Wait(0.6f)
+            .Shot("growth-skill")
+            .Tap("Close")
+            .Tap("Upgrade_types")
+            .Tap("OK");
         game.Tap("Tab_dex").Wait(1).Shot("growth-dex").Tap("Back").UntilGone("Tab_dex");
         Eggs(game);
     }

@@ -9,7 +9,7 @@ public sealed class FusionCardEffect : Component
         Pulse = "card-fusion",
         Dissolve = "card-res";
     const float FadeSeconds = 0.05f;
-    const float ArcHeight = 420;
+    const float ArcWidth = 200;
 
     static readonly AnimatorController States = new AnimatorController()
         .Add(Idle, AnimationClip.Rest)
@@ -69,6 +69,9 @@ public sealed class FusionCardEffect : Component
         var way =
             (target.ScreenRect.Center - this.Element.ScreenRect.Center)
             / target.Canvas!.ScaleFactor;
+
+        // Each swings out on its own side before it closes in.
+        float swing = MathF.CopySign(ArcWidth, way.X);
         Tween
             .Value(
                 0,
@@ -76,7 +79,7 @@ public sealed class FusionCardEffect : Component
                 moveTime,
                 share =>
                     layer.AnchoredPosition =
-                        way * share * share + Vector2.UnitY * ArcHeight * 4 * share * (1 - share)
+                        way * share * share - Vector2.UnitX * swing * 4 * share * (1 - share)
             )
             .WithEase(Ease.Linear)
             .WithTarget(layer)

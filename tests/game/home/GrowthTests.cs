@@ -1,0 +1,85 @@
+namespace Vexlor.Game.Tests;
+
+public class GrowthTests
+{
+    static UserDataRuntime Player => DataRuntimeManager.Instance.UserData;
+    static UserMonsterDataRuntime Starter => Player.GetUnlockedMonter(20)!;
+    static MonsterDataConfig Species => DataConfigManager.Instance.GetMonsterDataConfig(Starter.id);
+
+    [Fact]
+    public void Feeding_and_evolving_charge_the_listed_prices_once_and_survive_a_restart()
+    {
+        using var playthrough = new Playthrough();
+        playthrough.Launch(game =>
+        {
+            game.EnterWorld();
+            SetFood(Species.foods[4..7].Sum());
+            game.Tap("Menu_Monsters").Tap("Max toggle").Tap("Feed button");
+            Assert.Equal((7, 0), (Starter.level, Player.Food));
+
+            // The second meal only fills the bar: the evolution is the level.
+            SetFood(Species.foods[7..9].Sum() + 5);
+            Player.AddCoin(Species.evol1[2] * 3 - Player.Coin, "");
+            game.Tap("Feed button")
+                .Tap("Feed button")
+                .DoubleTap("Upgrade_evolve")
+                .Tap("Next")
+                .Wait(1);
+            Assert.Equal(0.3f, AudioManager.Instance.audioSourceBG.Volume, 0.01f);
+            Assert.True(game.Sees(Species.names[1]));
+        });
+        playthrough.Launch(game =>
+        {
+            game.EnterWorld();
+            Assert.Equal(
+                (9, 0, 5, Species.evol1[2] * 2),
+                (Starter.level, Starter.progress, Player.Food, Player.Coin)
+            );
+        });
+    }
+
+    [Fact]
+    public void A_long_press_feeds_until_the_next_tap_and_an_advert_stands_in_for_missing_food() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 10);
+            SetFood(10_000);
+            game.Tap("Menu_Monsters").Hold("Feed button", 2.2f);
+            Assert.Equal(11, Starter.level);
+            game.Wait(1.4f).Tap("Feed button").Wait(2);
+            Assert.Equal(13, Starter.level);
+
+            SetFood(1);
+            game.DoubleTap("Upgrade_by_advert").Until(() => Starter.level > 13).Wait(5);
+            Assert.Equal((14, 1), (Starter.level, Player.Food));
+            Assert.Contains(game.Texts, text => text.StartsWith("Time remaining: 2"));
+        });
+
+    [Fact]
+    public void The_tutorials_lead_to_a_level_and_an_evolution_and_let_go_when_the_food_runs_out() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            var gui = GuiManager.Current;
+            bool wasFed = false;
+            SetFood(Species.foods[4..6].Sum());
+            gui.bottomPanel.ShowTutUpgrade(() =>
+                gui.UpgradeScreen.ShowTutUpgrade(() => wasFed = true)
+            );
+            game.TapHand().TapHand().TapHand().Tap("Back").Until("Menu_Monsters");
+            Assert.Equal((true, 5), (wasFed, Starter.level));
+
+            gui.bottomPanel.ShowTutEvo();
+            game.TapHand().TapHand().TapHand().Tap("Back").Until("Menu_Monsters");
+            Assert.Equal(6, Starter.level);
+
+            SetFood(1000);
+            Player.AddCoin(1000, "");
+            gui.bottomPanel.ShowTutEvo();
+            while (Starter.level < 9)
+                game.TapHand();
+            game.Tap("Next").Tap("Back");
+        });
+
+    static void SetFood(int amount) => Player.AddFood(amount - Player.Food, "");
+}
