@@ -6,11 +6,12 @@ namespace Vexlor.Content;
 static class ValeFolk
 {
     const int Field = Arenas.Meadow;
+    const int Riverside = Arenas.River;
     const int GeneralStore = 0;
 
     static readonly Habitat Clover = new(Field, [Spoolet, Puffwren], [Peapip, Filabee], [Tickit]);
     static readonly Habitat Hedgerow = new(Field, [Peapip, Puffwren], [Matchkin], [Brollywog]);
-    static readonly Habitat Reeds = new(Field, [Dribblet], [Dribblet, Sipsy], [Sipsy]);
+    static readonly Habitat Reeds = new(Riverside, [Dribblet], [Dribblet, Sipsy], [Sipsy]);
     static readonly Habitat Stubble = new(Field, [Matchkin, Spoolet], [Tickit], [Whirlit]);
     static readonly Habitat Blossom = new(Field, [Filabee, Puffwren], [Tickit], [Whirlit]);
     static readonly Habitat Shade = new(Field, [Brollywog, Peapip], [Sipsy], [Whirlit]);
@@ -92,20 +93,20 @@ static class ValeFolk
             5,
             new("Farmhand Jo", "town/farmer"),
             new(47.2f, 33.4f),
-            new(Field, (Peapip, 7), (Matchkin, 7)),
+            new(Riverside, (Peapip, 7), (Matchkin, 7)),
             GiftType.Egg_Normal_Fire
         );
         folk.Trainer(
             6,
             new("Picnicker Bea", "trainers/picnicker"),
             new(56.6f, 42.6f),
-            new(Field, (Filabee, 8), (Tickit, 8))
+            new(Riverside, (Filabee, 8), (Tickit, 8))
         );
         folk.Trainer(
             7,
             new("Angler Ned", "town/angler"),
             new(37.4f, 49.8f),
-            new(Field, (Dribblet, 8), (Sipsy, 9)),
+            new(Riverside, (Dribblet, 8), (Sipsy, 9)),
             GiftType.Egg_Normal_Water
         );
         folk.Talker(107, new("Farmer Mabel", "town/farmer"), new(47.2f, 42.6f));

@@ -24,7 +24,7 @@ public static class Wayfinding
     public static Driver WalkTo(this Driver game, string place, Func<bool>? unless = null) =>
         game.WalkTo(CurrentMap[place].Position, unless);
 
-    /// <summary>Goes as near as a body fits. It knows nothing of people or of walls that can be broken, and stops when a door or a road is taken.</summary>
+    /// <summary>Goes as near as a body fits. It knows nothing of people who move, or of walls that can be broken, and stops when a door or a road is taken.</summary>
     /// <param name="unless">Ends the walk early, as when a battle or a talk begins.</param>
     public static Driver WalkTo(this Driver game, Vector3 goal, Func<bool>? unless = null)
     {
@@ -33,7 +33,7 @@ public static class Wayfinding
 
         var (map, hub) = (CurrentMap, GameplaySceneManager.Instance);
         if (!grids.TryGetValue(map.Name, out var grid))
-            grids[map.Name] = grid = new(map, MapFixtures.Lasting(map));
+            grids[map.Name] = grid = new(map, MapFixtures.Lasting(map).Concat(Bystanders(map)));
 
         var corners = new Queue<Vector2>(
             grid.Route(hub.player.Object.Position, goal)
@@ -52,4 +52,11 @@ public static class Wayfinding
         }
         return game.Steer(Heading, $"the walk to {goal}", PatienceSeconds);
     }
+
+    /// <summary>Those who keep to one spot outdoors are as solid as a post.</summary>
+    static IEnumerable<MapColliderDataConfig> Bystanders(AuthoredMap map) =>
+        from npc in map.Npcs
+        where !map.IsRoom && npc.patrolPathData.pathWaypointLocalPos.Count == 1
+        where npc.npcType is NPCType.Static or NPCType.TrainerNormal or NPCType.TrainerFollow
+        select new MapColliderDataConfig(npc.localPosition + Vector3.UnitY / 2, Vector3.One, default, false);
 }

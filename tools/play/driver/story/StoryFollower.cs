@@ -63,6 +63,14 @@ public static class StoryFollower
             return game;
 
         var place = goal.Position;
+
+        // Whoever won a battle takes no notice of the player until they have been away.
+        if (goal.GetInParent<NpcController>() is { player: not null } victor and not NpcStatic)
+            return game.Steer(
+                () => victor.player is null || !IsCalm ? null : (PlayerBody.Object.Position - place).XZ(),
+                $"a few steps back from {victor.DisplayName}"
+            );
+
         return game.WalkTo(
             place,
             () =>
