@@ -58,5 +58,10 @@ public static class Wayfinding
         from npc in map.Npcs
         where !map.IsRoom && npc.patrolPathData.pathWaypointLocalPos.Count == 1
         where npc.npcType is NPCType.Static or NPCType.TrainerNormal or NPCType.TrainerFollow
-        select new MapColliderDataConfig(npc.localPosition + Vector3.UnitY / 2, Vector3.One, default, false);
+        select new MapColliderDataConfig(
+            npc.localPosition + Vector3.UnitY / 2,
+            Vector3.One,
+            default,
+            false
+        );
 }

@@ -67,7 +67,10 @@ public static class StoryFollower
         // Whoever won a battle takes no notice of the player until they have been away.
         if (goal.GetInParent<NpcController>() is { player: not null } victor and not NpcStatic)
             return game.Steer(
-                () => victor.player is null || !IsCalm ? null : (PlayerBody.Object.Position - place).XZ(),
+                () =>
+                    victor.player is null || !IsCalm
+                        ? null
+                        : (PlayerBody.Object.Position - place).XZ(),
                 $"a few steps back from {victor.DisplayName}"
             );
 
