@@ -41,12 +41,19 @@ static class Verbs
             Verb(new("tour", "Takes a picture of every screen.") { Folder, Filter }, RunTours),
             Verb(new("sheets", "Draws contact sheets of the art.") { Folder, Filter }, DrawSheets),
             Verb(new("battles", "Plays battles between random teams.") { Count }, PlayBattles),
+            Verb(new("bench", "Times the busiest scenes."), RunBench),
             Verb(new("lint", "Checks all the content."), CheckContent),
         };
 
     static bool RunScript(ParseResult given, RunOptions options)
     {
         Script.Run(given.GetRequiredValue(ScriptFile), options);
+        return true;
+    }
+
+    static bool RunBench(ParseResult given, RunOptions options)
+    {
+        Bench.Run(options);
         return true;
     }
 

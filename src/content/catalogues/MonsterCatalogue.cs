@@ -25,12 +25,12 @@ static class MonsterCatalogue
         return new()
         {
             name = species.names[0],
-            icons = [.. models.Select(Art.Portrait)],
+            icons = [.. models.Select(model => Portraits.Of(model))],
             models = models,
             monsters =
             [
                 .. models.Select(model =>
-                    MonsterController.TemplateOf(species.id, Art.Body(model), species.element, cry)
+                    MonsterController.TemplateOf(species.id, model, species.element, cry)
                 ),
             ],
         };

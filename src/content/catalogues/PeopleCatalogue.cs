@@ -122,7 +122,7 @@ public static class PeopleCatalogue
 
     static string ModelOf(string look) => $"people/{look}";
 
-    static Sprite Portrait(string look) => Art.Face(ModelOf(look));
+    static Sprite Portrait(string look) => Portraits.FaceOf(ModelOf(look));
 
     static SkinColorAsset SkinOf(uint tone)
     {

@@ -41,14 +41,14 @@ public static class Storyboard
         string motion = Puppet.Idle,
         bool facesRight = false
     ) =>
-        Kit.Stack(Puppet.Of(Art.Portrait(model), size, motion).Scaled(facesRight ? -1 : 1, 1))
+        Kit.Stack(Puppet.Of(Portraits.Of(model), size, motion).Scaled(facesRight ? -1 : 1, 1))
             .Pin(Anchor.Center, x, y)
             .PoppingIn();
 
     /// <summary>Stands just behind the left end of the text box.</summary>
     public static Puppet Narrator(Person who) =>
         Puppet
-            .Of(Art.Portrait(who.Model), 640)
+            .Of(Portraits.Of(who.Model), 640)
             .Pin(Anchor.BottomLeft, -90, BoxHeight - 150)
             .Scaled(-1, 1)
             .Pivot(Anchor.Bottom)

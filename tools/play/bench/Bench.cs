@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Vexlor.Content;
+
+namespace Vexlor.Play;
+
+/// <summary>Times the busiest scenes. Every drawn frame is timed until the graphics card has finished it.</summary>
+static class Bench
+{
+    const int Frames = 300;
+    const int WarmUpFrames = 120;
+    const int LateLevel = 60;
+
+    public static void Run(RunOptions options)
+    {
+        Dictionary<string, double> figures = [];
+        Playthrough.Once(game => MeasureFirstFrame(game, figures), options with { Window = true });
+        Playthrough.Once(game => MeasureGame(game, figures), options with { Window = true });
+        Playthrough.Once(
+            stage =>
+            {
+                var frames = EngineLoad.Measure(stage);
+                figures["engine_ms"] = frames.Median;
+                figures["engine_alloc_bytes_per_frame"] = frames.BytesPerFrame;
+            },
+            options with
+            {
+                Window = false,
+                StartsGame = false,
+            }
+        );
+        Console.WriteLine(JsonSerializer.Serialize(figures));
+    }
+
+    static void MeasureFirstFrame(Driver game, Dictionary<string, double> figures)
+    {
+        game.Desktop.Draw();
+        game.Desktop.FinishDrawing();
+        figures["first_frame_ms"] = Math.Round(
+            (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds
+        );
+    }
+
+    static void MeasureGame(Driver game, Dictionary<string, double> figures)
+    {
+        game.EnterWorld().StandAt(Maps.World(0)["town_square"].Position);
+        var world = Drawn(game, Quality.Highest, Stroll);
+        figures["world_ms"] = world.Median;
+        figures["world_p99_ms"] = world.Percentile(99);
+        figures["world_triangles"] = game.Desktop.Statistics.Triangles;
+        figures["world_low_ms"] = Drawn(game, quality: 0, Stroll).Median;
+
+        var logic = Samples.Of(Frames * 4, Stroll);
+        figures["logic_ms"] = logic.Median;
+        figures["alloc_bytes_per_frame"] = logic.BytesPerFrame;
+        figures["headless_speed"] = Math.Round(
+            HeadlessHost.FrameSeconds * 1000 / logic.Sorted.Average()
+        );
+        InputQueue.Cancel();
+
+        (int, int)[] team =
+        [
+            (SpeciesIds.GrassStarter, LateLevel),
+            (SpeciesIds.FireStarter, LateLevel),
+        ];
+        game.BringTeam(team).StartTrainerBattle(team, isDouble: true).FightUntilPlayersTurn();
+        figures["battle_ms"] = Drawn(game, Quality.Highest, () => game.Frames()).Median;
+        figures["battle_triangles"] = game.Desktop.Statistics.Triangles;
+        figures["peak_rss_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+
+        // To and fro, half a second each way, so that the view stays on the square.
+        void Stroll()
+        {
+            const int FramesEachWay = 30;
+            bool goesRight = Time.Frame / FramesEachWay % 2 == 0;
+            InputQueue.KeyUp(goesRight ? Key.A : Key.D);
+            InputQueue.KeyDown(goesRight ? Key.D : Key.A);
+            game.Frames();
+        }
+    }
+
+    static Samples Drawn(Driver game, int quality, Action step)
+    {
+        Quality.Level = quality;
+        game.Desktop.DrawsEveryFrame = true;
+        Samples.Of(WarmUpFrames, Frame);
+        var frames = Samples.Of(Frames, Frame);
+        game.Desktop.DrawsEveryFrame = false;
+        return frames;
+
+        void Frame()
+        {
+            step();
+            game.Desktop.FinishDrawing();
+        }
+    }
+}
