@@ -16,7 +16,7 @@ sealed class BattleLessonsTour : ITour
     public void Run(Driver game)
     {
         game.EnterWorld(
-            level: 4,
+            level: 8,
             prepare: player =>
             {
                 player.UserData.userQuest.SetCurrentQuestNumber(
@@ -38,7 +38,7 @@ sealed class BattleLessonsTour : ITour
         Follow(game, "Tut_pick", "Tut_ready", "Tut_field_monster", "Tut_power");
         game.PlayBattle().Tap("Continue").UntilWalking();
 
-        game.StartWildBattle(SpeciesIds.FireStarter, 2);
+        game.StartWildBattle(SpeciesIds.WaterStarter, 0);
         Follow(game, "Tut_counter_chart");
         game.Wait(3.5f).Shot("lesson-chart").Tap("OK");
         Follow(game, "Tut_catch");
