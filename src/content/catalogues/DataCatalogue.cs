@@ -12,6 +12,7 @@ static class DataCatalogue
             breakableChestDatasSO = EncounterCatalogue.Chests(),
             newSkillDataSO = SkillCatalogue.Create(),
             loginCalendar = TableFile.Read<LoginCalendar>("calendar"),
+            shopDatasSO = ItemShopCatalogue.Create(),
             rpsDataSO = new()
             {
                 rPSBettingDataConfigs =

@@ -1,0 +1,62 @@
+namespace Vexlor.Game.Shop;
+
+partial class ShopItemUI
+{
+    const float CardHeight = 290;
+    const float PictureSize = 160;
+
+    public Button buyBtn = null!;
+
+    Image backgroundImg = null!;
+    Image itemImg = null!;
+    Label nameTxt = null!;
+    Label amtTxt = null!;
+    Label ammountOrExpiredTxt = null!;
+    Label costTxt = null!;
+    Row adsTxt = null!;
+    Image goUnavaiable = null!;
+
+    public static readonly Template<ShopItemUI> Template = new(entry =>
+        entry.backgroundImg = Kit.Card(
+                Tone.Paper,
+                Kit.Row(
+                        Kit.Stack(
+                                Kit.Glow(PictureSize * 1.3f),
+                                entry.itemImg = Kit.Picture(PictureSize * 0.9f)
+                            )
+                            .Size(PictureSize, PictureSize * 0.85f),
+                        Kit.Column(
+                                entry.nameTxt = Kit.Label(TextStyle.Small).OneLine(),
+                                entry.amtTxt = Kit.Label(TextStyle.Button).OneLine(),
+                                entry.ammountOrExpiredTxt = Kit.Label(TextStyle.Small).OneLine()
+                            )
+                            .Gap(0)
+                            .Grow()
+                    )
+                    .Gap(Theme.SmallGap)
+                    .Grow(),
+                entry.buyBtn = Kit.Button(
+                        Tone.Confirm,
+                        entry.OnClick_BuyItem,
+                        entry.costTxt = Kit.Label(TextStyle.Button).OneLine(),
+                        entry.adsTxt = Kit.Amount(
+                            "control/advert",
+                            Kit.Text("Free", TextStyle.Button)
+                        )
+                    )
+                    .Small()
+            )
+            .Height(CardHeight)
+            .With(entry.goUnavaiable = Kit.Veil("control/check").Hidden())
+    );
+
+    static Tone ToneOf(AssetsSO.BagAssetType kind) =>
+        kind switch
+        {
+            AssetsSO.BagAssetType.Food => Tone.Main,
+            AssetsSO.BagAssetType.Coin => Tone.Info,
+            AssetsSO.BagAssetType.Diamond => Tone.Epic,
+            AssetsSO.BagAssetType.Equipment => Tone.Neutral,
+            _ => Tone.Gold,
+        };
+}

@@ -1,0 +1,115 @@
+using static Vexlor.Game.Data.AssetsSO;
+using static Vexlor.Game.Data.ShopItemDataSO;
+
+namespace Vexlor.Game.Shop;
+
+/// <summary>One article. A player who cannot pay may be let off with an advert.</summary>
+public sealed partial class ShopItemUI : Component
+{
+    public Action? onBought;
+
+    ShopItemDataConfig _shopItemDataConfig;
+    BagAssetType _bagAssetType;
+    bool _isMonster;
+    bool _isOwned;
+
+    IACPayment Price => new(_shopItemDataConfig.paymentType, _shopItemDataConfig.cost);
+
+    int AssetId => _shopItemDataConfig.assetID;
+
+    RewardLine Goods =>
+        RewardLine.Of(_bagAssetType, AssetId, _shopItemDataConfig.ammountOrExpiredMin);
+
+    bool OffersAdvert => _shopItemDataConfig.canBuyWithAds && !Price.IsAffordable;
+
+    string SpendPlacement =>
+        _bagAssetType switch
+        {
+            BagAssetType.Equipment => "Buy Equipment",
+            BagAssetType.Coin => "Buy Coin",
+            BagAssetType.Diamond => "Buy Diamond",
+            BagAssetType.Food => "Buy Apple",
+            _ => AssetId is >= ItemIds.SproutBall and <= ItemIds.CrownBall ? "Buy Core" : "",
+        };
+
+    string AdvertPlacement =>
+        Goods.IsCurrency
+            ? $"ShopBuyItem_{_bagAssetType}"
+            : $"ShopBuyItem_{_bagAssetType}_{AssetId}";
+
+    public static string RentalTime(int minutes) =>
+        minutes < TimeSpan.MinutesPerDay
+            ? string.Format(Words("ItemShop_minutes"), minutes)
+            : string.Format(
+                Words("ItemShop_days"),
+                minutes / TimeSpan.MinutesPerDay,
+                minutes % TimeSpan.MinutesPerDay
+            );
+
+    public void InitData(ShopItemDataConfig config, BagAssetType bagAssetType, bool isMonster)
+    {
+        (_shopItemDataConfig, _bagAssetType, _isMonster) = (config, bagAssetType, isMonster);
+        if (!isMonster)
+            ShowGoods(Goods);
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        _isOwned =
+            !_isMonster
+            && Goods.IsEquipment
+            && DataRuntimeManager.Instance.UserData.Bag.IsOwnEquipment(AssetId);
+        bool showsAdvert = !_isOwned && OffersAdvert;
+
+        SetUnavalible(_isOwned);
+        adsTxt.SetActive(showsAdvert);
+        costTxt.SetActive(!_isOwned && !showsAdvert);
+        costTxt.Color = Price.IsAffordable ? Color.White : Theme.Bad;
+        buyBtn.SetTone(
+            showsAdvert ? Tone.Advert
+            : Price.IsAffordable && !_isOwned ? Tone.Confirm
+            : Tone.Dusk
+        );
+        if (showsAdvert && !_isMonster)
+            AdsController.Instance.maxInstances.LogEventShowRewardBtn(nameof(ShopItemUI));
+    }
+
+    public void SetUnavalible(bool value) => goUnavaiable.SetActive(value);
+
+    public Image BackGroundImage() => backgroundImg;
+
+    public void OnClick_BuyItem()
+    {
+        if (_isOwned || _isMonster)
+            return;
+
+        var goods = Goods;
+        if (OffersAdvert)
+            AdsController.Instance.ShowReward(() => HandOver(goods), AdvertPlacement);
+        else if (Price.TryPay(SpendPlacement))
+            HandOver(goods);
+    }
+
+    static string Words(string key) => DataConfigManager.Instance.GetLocalize(key);
+
+    void ShowGoods(RewardLine goods)
+    {
+        backgroundImg.Sprite = Skins.Card(ToneOf(_bagAssetType));
+        itemImg.Sprite = goods.Icon;
+        nameTxt.Text = goods.Name;
+        nameTxt.SetActive(!goods.IsEquipment);
+        amtTxt.Text = goods.IsEquipment ? goods.Name : $"<color=white>x{goods.data1}</color> ";
+        ammountOrExpiredTxt.SetActive(goods is { IsEquipment: true, data1: not 0 });
+        ammountOrExpiredTxt.Text = string.Format(Words("ItemShop_rental"), RentalTime(goods.data1));
+        buyBtn.Name = $"Buy {_bagAssetType} {AssetId} x{goods.data1}";
+        Price.WriteTo(costTxt);
+    }
+
+    void HandOver(RewardLine goods)
+    {
+        goods.Grant("");
+        GuiManager.Current.collectionPopup.Show(CollectRewardPopUptype.exchange, goods);
+        onBought?.Invoke();
+    }
+}
