@@ -3,6 +3,9 @@ namespace Vexlor.Content;
 /// <summary>Every gym is the same two steps: its two trainers in any order, and then its leader.</summary>
 static class Gyms
 {
+    /// <summary>A beaten trainer leaves the aisle free.</summary>
+    const float Aside = 1.5f;
+
     /// <param name="lines">Followed by _first, _second, _leader and _leader_waits.</param>
     public static Quest Gym<TBadge>(
         this Quest quest,
@@ -41,8 +44,8 @@ static class Gyms
                     script
                         .Stage()
                         .With(
-                            script.Talker(first.Who, near, $"{lines}_first"),
-                            script.Talker(second.Who, far, $"{lines}_second")
+                            script.Talker(first.Who, near.Moved(-Aside, 0), $"{lines}_first"),
+                            script.Talker(second.Who, far.Moved(Aside, 0), $"{lines}_second")
                         )
                         .Seek(
                             script.Trainer(

@@ -71,6 +71,7 @@ static class Prologue
         );
         var night = Storyboard.Picture(
             "night",
+            Kit.Glow(1000, Tone.Premium.Light.WithAlpha(0.55f)).Offset(-200, 520),
             Storyboard.Figure("species/23/2", 680, -200, 520, facesRight: true),
             Storyboard.Figure("species/24/2", 700, 220, -60)
         );

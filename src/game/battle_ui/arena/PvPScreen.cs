@@ -3,7 +3,9 @@ namespace Vexlor.Game.BattleUI;
 // TODO: declared only
 public partial class PvPScreen : BaseScreen
 {
-    public static readonly Template<PvPScreen> Template = new(_ => Kit.Layer());
+    public static readonly Template<PvPScreen> Template = new(_ =>
+        Kit.Screen("Menu_Arena", () => GuiManager.Current.GoBackHome(), Kit.Column())
+    );
 
     public enum BattleType
     {

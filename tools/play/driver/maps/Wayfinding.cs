@@ -39,6 +39,7 @@ public static class Wayfinding
             grid.Route(hub.player.Object.Position, goal)
                 ?? throw game.Stuck($"There is no way to {goal} on {map.Name}.")
         );
+        var sidestep = new Sidestep();
         Vector2? Heading()
         {
             var here = hub.player.Object.Position.XZ();
@@ -48,7 +49,7 @@ public static class Wayfinding
                 corners.Dequeue();
             return corners.Count == 0 || hub.IsTravelling || unless?.Invoke() == true
                 ? null
-                : corners.Peek() - here;
+                : sidestep.Around(here, corners.Peek() - here);
         }
         return game.Steer(Heading, $"the walk to {goal}", PatienceSeconds);
     }

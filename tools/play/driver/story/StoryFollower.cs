@@ -7,6 +7,7 @@ namespace Vexlor.Play;
 public static class StoryFollower
 {
     const float NearEnoughToTalk = 2.2f;
+    const float BackAwaySeconds = 1.2f;
     const float SecondsBetweenMoves = 0.3f;
 
     /// <summary>What is tapped whenever it shows, in this order.</summary>
@@ -18,7 +19,7 @@ public static class StoryFollower
         "Action_Stairs",
         "Action_Travel",
     ];
-    static readonly string[] WaysHome = ["Back", "Close"];
+    static readonly string[] WaysHome = ["OK", "Close", "Back", "Menu_Explore"];
 
     /// <summary>Where the marker leads on the map that is shown: the target, or the door or road towards it.</summary>
     public static SceneObject? Objective => QuestHandler.CurrentStep?.Objective;
@@ -51,8 +52,8 @@ public static class StoryFollower
             return game.MakeCharacter();
         if (Battles.IsOn)
             return game.PlayBattle().LeaveBattle(catches: true);
-        if (Gui.tutBase is { IsRunning: true, targetButton: { } lesson })
-            return game.Wait(SecondsBetweenMoves).TapAt(lesson.ScreenRect.Center);
+        if (game.CanTap(TutBase.FocusName))
+            return game.TapHand();
         if (Array.Find(Prompts, game.CanTap) is { } prompt)
             return game.Tap(prompt);
         if (!IsCalm || Gui.showingQuest)
@@ -74,11 +75,23 @@ public static class StoryFollower
                 $"a few steps back from {victor.DisplayName}"
             );
 
-        return game.WalkTo(
+        game.WalkTo(
             place,
             () =>
                 until() || !IsCalm || Objective?.Position != place || game.Interaction() is not null
         );
+        game.Wait(SecondsBetweenMoves);
+        return IsAtObjective && IsCalm && game.Interaction() is null && !until()
+            ? game.BackAway()
+            : game;
+    }
+
+    /// <summary>Whoever has just won takes no notice of the player until they have gone away and come back.</summary>
+    static Driver BackAway(this Driver game)
+    {
+        float end = Time.RealSeconds + BackAwaySeconds;
+        var away = Chance.InsideUnitCircle;
+        return game.Steer(() => Time.RealSeconds < end && IsCalm ? away : null, "a few steps back");
     }
 
     static string? Interaction(this Driver game) =>

@@ -1,0 +1,17 @@
+using Vexlor.Content;
+
+namespace Vexlor.Play;
+
+/// <summary>The keeper who is not one.</summary>
+sealed class LighthouseTour : ITour
+{
+    public void Run(Driver game)
+    {
+        game.EnterStory((10, 0, 0), Coast.Lamp.Moved(0, -3.4f), level: 45)
+            .Wait(0.5f)
+            .Shot("story-lamp-room");
+        game.FollowStory(() => game.Sees("Dialogue_More")).Shot("story-keeper");
+        game.FollowStoryTo(10, stage: 1).Wait(0.4f).Shot("story-keeper-unmasked");
+        game.FollowStoryTo(10, stage: 2).Wait(0.2f).Shot("story-keeper-gone").UntilWalking();
+    }
+}
