@@ -55,6 +55,7 @@ public sealed class GameServer : IAsyncDisposable
         WorldEndpoints.Map(routes);
         ConfigEndpoints.Map(routes);
         LineupEndpoints.Map(routes);
+        ArenaEndpoints.Map(routes);
         MonsterEndpoints.Map(routes);
         CalendarEndpoints.Map(routes);
         OrderEndpoints.Map(routes, new ReceiptSigner(options.DataFolder));

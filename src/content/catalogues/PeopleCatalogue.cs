@@ -41,6 +41,13 @@ public static class PeopleCatalogue
     static readonly string[] Speakers = ["pup", "rockford", "ruler", "stagehand", "boss"];
     static readonly uint[] SkinTones = [0xffe2c8, 0xf6c8a0, 0xdca070, 0xb07448, 0x7c4c34];
 
+    // The server numbers the arena's avatars in this order: its rivals' looks, then the players' outfits.
+    static IEnumerable<string> RivalModels =>
+        Cast.Where(look => look.Split('/')[0] is "trainers" or "leaders").Select(ModelOf);
+
+    static IEnumerable<string> OutfitModels =>
+        EquipmentCatalogue.OutfitIds.Order().Select(EquipmentCatalogue.OutfitModel);
+
     /// <summary>The <c>asset_id</c> of a look such as "town/baker".</summary>
     public static int IdOf(string look) =>
         Array.IndexOf(Cast, look) is >= 0 and var id
@@ -84,20 +91,21 @@ public static class PeopleCatalogue
             ),
             avatarPvp =
             [
-                .. Cast.Where(look => look.Split('/')[0] is "trainers" or "leaders")
-                    .Select(Portrait),
+                .. RivalModels.Concat(OutfitModels).Select(model => Portraits.FaceOf(model)),
             ],
         };
 
-    internal static PvPNPCAssetSo ArenaBodies() =>
-        new()
-        {
-            NPCsDict = EquipmentCatalogue.OutfitIds.ToDictionary(
-                id => id,
-                ITemplate<EnemyController> (id) =>
-                    EnemyController.TemplateOf(EquipmentCatalogue.OutfitModel(id))
-            ),
-        };
+    internal static PvPNPCAssetSo ArenaBodies()
+    {
+        var bodies = new PvPNPCAssetSo();
+        foreach (int id in EquipmentCatalogue.OutfitIds)
+            bodies.NPCsDict[id] = EnemyController.TemplateOf(EquipmentCatalogue.OutfitModel(id));
+        foreach (var (avatar, model) in RivalModels.Index())
+            bodies.NPCsDict[PvPNPCAssetSo.FirstRivalSkin + avatar] = EnemyController.TemplateOf(
+                model
+            );
+        return bodies;
+    }
 
     internal static SkinColorAssetSO SkinColours() =>
         new() { skinColorAssets = [.. SkinTones.Select(SkinOf)] };

@@ -32,7 +32,7 @@ static class ScreenCatalogue
             shopScreen = Passing<ShopScreen>(top: true, bottom: false),
             shopIAPScreen = Kept<ShopIAPScreen>(top: true, bottom: false),
             minigameScreen = Passing<MinigameScreen>(top: true, bottom: false),
-            pvpScreen = Kept<PvPScreen>(top: true, bottom: false),
+            pvpScreen = Kept<PvPScreen>(top: true, bottom: true),
             storesScreen = Passing<StoreUI>(top: true, bottom: false),
         };
 

@@ -39,6 +39,13 @@ static class Profiles
             new { playerId }
         );
 
+    /// <summary>The name and outfit that other players see; neither when the player has never saved.</summary>
+    public static (string? Name, long Outfit) Appearance(SqliteConnection db, long playerId) =>
+        db.QuerySingleOrDefault<(string?, long)>(
+            "SELECT name, CAST(IFNULL(json ->> '$.info.currentSkinID', 0) AS INTEGER) FROM profiles WHERE player_id = @playerId",
+            new { playerId }
+        );
+
     public static bool IsNameTaken(SqliteConnection db, string name, long askerId) =>
         db.ExecuteScalar<bool>(
             "SELECT EXISTS (SELECT 1 FROM profiles WHERE name = @name AND name <> '' AND player_id <> @askerId)",

@@ -66,6 +66,32 @@ static class Schema
                 message TEXT NOT NULL,
                 reported TEXT NOT NULL);
             """,
+        """
+            CREATE TABLE arena_players (
+                player_id INTEGER PRIMARY KEY REFERENCES players,
+                season INTEGER NOT NULL,
+                rating INTEGER NOT NULL,
+                has_fought INTEGER NOT NULL DEFAULT 0,
+                tickets INTEGER NOT NULL,
+                ticket_day INTEGER NOT NULL,
+                is_fighting INTEGER NOT NULL DEFAULT 0);
+            CREATE TABLE arena_battles (
+                id INTEGER PRIMARY KEY,
+                attacker INTEGER NOT NULL REFERENCES players,
+                defender INTEGER NOT NULL,
+                attacker_won INTEGER NOT NULL,
+                attacker_points INTEGER NOT NULL,
+                defender_points INTEGER NOT NULL,
+                season INTEGER NOT NULL,
+                fought TEXT NOT NULL);
+            CREATE INDEX arena_battles_by_attacker ON arena_battles (attacker);
+            CREATE INDEX arena_battles_by_defender ON arena_battles (defender);
+            CREATE TABLE arena_prizes (
+                player_id INTEGER NOT NULL REFERENCES players,
+                season INTEGER NOT NULL,
+                place INTEGER NOT NULL,
+                PRIMARY KEY (player_id, season));
+            """,
     ];
 
     public static void Upgrade(SqliteConnection db)

@@ -3,7 +3,7 @@ using static Vexlor.Game.BattleUI.BattleContext;
 namespace Zel;
 
 /// <summary>The player's monsters in whole rows of four, with the empty cards last.</summary>
-public sealed class CollectionGrid() : Grid(Across)
+public sealed class CollectionGrid(int fewestCards = CollectionGrid.FewestCards) : Grid(Across)
 {
     const int Across = 4;
     const int FewestCards = 12;
@@ -12,8 +12,8 @@ public sealed class CollectionGrid() : Grid(Across)
     public List<MonsterCardPickup> Cards { get; } = [];
 
     /// <summary>Whole rows, with always a card to spare for one that comes back.</summary>
-    public static int PlacesFor(int count) =>
-        Math.Max(FewestCards, count / Across * Across + Across);
+    public static int PlacesFor(int count, int fewest = FewestCards) =>
+        Math.Max(fewest, count / Across * Across + Across);
 
     /// <param name="lineUp">Those that stand elsewhere.</param>
     public void Show(IReadOnlyList<MonsterCardData> lineUp)
@@ -22,7 +22,7 @@ public sealed class CollectionGrid() : Grid(Across)
         var waiting = Profile.unlockedMonsters.FindAll(monster =>
             lineUp.All(entry => entry.uniqueId != monster.uniqueID)
         );
-        for (int i = 0; i < PlacesFor(Profile.unlockedMonsters.Count); i++)
+        for (int i = 0; i < PlacesFor(Profile.unlockedMonsters.Count, fewestCards); i++)
         {
             var card = Pool.Spawn(MonsterCardPickup.Template, this);
             Cards.Add(card);

@@ -17,7 +17,7 @@ partial class BattleScreen
         trainerWinPanel.SetReceiveMonster(false, null);
         if (Encounter.isPvPBattle)
         {
-            PostArenaResult(isWin: true, pvpVictoryPanel, pvpVictoryPanel.InitData);
+            PostArenaResult(isWin: true, pvpVictoryPanel);
             return;
         }
 
@@ -32,7 +32,7 @@ partial class BattleScreen
         Speaker.PlaySoundLoseBattle();
         if (Encounter.isPvPBattle)
         {
-            PostArenaResult(isWin: false, pvpLosePanel, pvpLosePanel.InitData);
+            PostArenaResult(isWin: false, pvpLosePanel);
             return;
         }
 
@@ -86,17 +86,19 @@ partial class BattleScreen
         AccountManager.Instance.ReportEventQuest(Vexlor.API.MonopolyQuestType.quest_attack_monster);
     }
 
-    static void PostArenaResult(
-        bool isWin,
-        Component panel,
-        Action<Vexlor.API.BattleResultInfo> fill
-    ) =>
+    static void PostArenaResult(bool isWin, PvPResultUI panel) =>
         AccountManager.Instance.PostPvPBattleResult(
-            null,
-            result =>
+            onComplete: _ =>
+            {
+                if (panel.Object.ActiveSelf)
+                    return;
+                panel.SetActive(true);
+                panel.ShowUnrecorded();
+            },
+            callBack: result =>
             {
                 panel.SetActive(true);
-                fill(result);
+                panel.InitData(result);
             },
             Encounter.npc!.id,
             isWin

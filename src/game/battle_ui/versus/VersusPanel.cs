@@ -73,15 +73,21 @@ public sealed class VersusPanel : Component
             return;
         }
 
-        // An arena opponent's look is an outfit, not one of the world's people.
         int look = opponent?.asset_id ?? FallbackTrainer;
-        enemyIcon.Sprite =
-            Encounter.isPvPBattle && assets.IsEquipmentAsset(look)
-                ? assets.GetEquipmentAsset(look).icon
-                : assets.GetNPCAsset(Encounter.isPvPBattle ? FallbackTrainer : look).icon;
+        enemyIcon.Sprite = Encounter.isPvPBattle ? ArenaIcon(look) : assets.GetNPCAsset(look).icon;
         Preview.ShowVersusView(Profile.CurrentSkinID, look, NoMonster);
     }
 
     protected override void OnDisable() =>
         GameplaySceneManager.InstanceOrNone?.characterView.HideVersusView();
+
+    /// <summary>An arena opponent's look is a player's outfit or a rival's skin, not one of the world's people.</summary>
+    static Sprite ArenaIcon(int skin)
+    {
+        var assets = AssetsSO.Instance;
+        return assets.IsEquipmentAsset(skin)
+            ? assets.GetEquipmentAsset(skin).icon
+            : assets.avatarAssetSO.GetAvatarPvp(skin - PvPNPCAssetSo.FirstRivalSkin)
+                ?? assets.GetNPCAsset(FallbackTrainer).icon;
+    }
 }

@@ -1,0 +1,66 @@
+namespace Vexlor.Game.BattleUI;
+
+/// <summary>The arena's lobby: opponents, leaderboard and season rewards, under the tickets and the days left.</summary>
+public sealed partial class ChooseOpponentUI : Component
+{
+    const float ShakeSeconds = 0.5f;
+
+    public ChoseTab choseTab;
+    Tween? tween;
+
+    public enum ChoseTab
+    {
+        MatchedOpponent,
+        Leaderboard,
+        SeasonReward,
+    }
+
+    /// <summary>What the server last reported. Only the server counts tickets down.</summary>
+    public int TicketCount { get; private set; }
+
+    /// <summary>In the order of <see cref="ChoseTab"/>.</summary>
+    public SceneObject[] Panels => [matchedOpponent, leaderBoard, seasonReward];
+
+    public void ShowMode(PvPScreen.BattleType mode) => modeMarks.ShowOnly((int)mode);
+
+    public void InitTicketUI(int ticketCount)
+    {
+        TicketCount = ticketCount;
+        ticketTxt.Text = $"{ticketCount}";
+    }
+
+    public void InitTournamentDaysEnd(int day) => tournamentDaysRemainTxt.Text = $"{day}d";
+
+    public void TicketOutTween()
+    {
+        // Completed rather than cut short, so that quick taps cannot walk the counter out of its place.
+        tween?.Complete();
+        ticketTxt.Color = new(1, 0, 0);
+        tween = bgTween
+            .ShakePosition(ShakeSeconds, new(3), vibrato: 20, randomness: 90)
+            .OnComplete(() => ticketTxt.Color = Color.White);
+    }
+
+    public void ShowTut() => ShowStep(0);
+
+    public void OnClick_ChangeTut()
+    {
+        int next = tuts.FindIndex(step => step.ActiveSelf) + 1;
+        if (next < tuts.Count)
+        {
+            ShowStep(next);
+            return;
+        }
+
+        tuts[^1].SetActive(false);
+        tut.Hide();
+        CurrentBattle.Flags.ShowTutPvP = true;
+        DataRuntimeManager.Instance.SaveProgress();
+    }
+
+    void ShowStep(int step)
+    {
+        tuts.ShowOnly(step);
+        tut.Show(allTutBtns[step]);
+    }
+}

@@ -1,0 +1,146 @@
+using static Vexlor.Game.BattleUI.BattleContext;
+using Card = Zel.MonsterCardPickup;
+
+namespace Vexlor.Game.BattleUI;
+
+/// <summary>The monsters that other players fight. Only the server keeps them, so every change is posted.</summary>
+public sealed partial class DefenseLineupUI : Component, Zel.ILineUpEditor
+{
+    /// <summary>False until the stored line-up is known, and while a card moves.</summary>
+    public bool canAction;
+    public readonly List<Zel.MonsterCardData> playerDefenseLineup = [];
+
+    // One post at a time, or an older line-up could arrive last and be the one that is kept.
+    bool isPosting;
+    bool hasUnpostedChange;
+
+    public List<Card> monsterCards => cardRoot.Cards;
+
+    public void LoadLineupData()
+    {
+        canAction = false;
+        playerDefenseLineup.Clear();
+        AccountManager.Instance.GetPlayerLineupDatas(
+            reply =>
+            {
+                // The server answered, but with no list: nothing was ever stored.
+                if (reply.Succeeded && !canAction)
+                    Show([]);
+            },
+            stored =>
+            {
+                Show(stored);
+                UpdateLineup();
+            }
+        );
+    }
+
+    public void SelectCard(Card card)
+    {
+        if (!canAction || playerCards.Find(slot => slot.CanFill()) is not { } free)
+            return;
+
+        if (Defends(card.id))
+        {
+            ShowCardHightLight(card.id);
+            return;
+        }
+        card.Look.PlayVoice();
+        Carry(card, free, () => cardRoot.MoveToBack(card));
+    }
+
+    public void UnselectCard(Card card)
+    {
+        if (!canAction || monsterCards.Find(place => place.CanFill()) is not { } free)
+            return;
+
+        playerCards.Remove(card);
+        playerCards.Add(card);
+        card.Object.SetAsLastSibling();
+        cardRoot.MoveToFront(free);
+        Carry(card, free);
+    }
+
+    public void ShowCardHightLight(int id)
+    {
+        playerCards.Find(slot => slot.id == id)?.HighLightCard();
+        GuiManager.Current.Notify("Arena_species_once");
+    }
+
+    /// <summary>Every change has been posted already: this only brings the player's row up to date.</summary>
+    public void OnClick_SaveDefenseLineup() =>
+        PvPScreen.Instance.chooseOpponentUI.matchedOpponent.LoadPlayerData();
+
+    static string CountText(int count, int most) => $"<color=green>({count}/{most})</color>";
+
+    bool Defends(int species) => playerCards.Exists(slot => slot.id == species);
+
+    List<Zel.MonsterCardData> GetMonsterCardsUniqueIDs() =>
+        [.. playerCards.Where(slot => slot.IsFilled).Select(slot => slot.ToData())];
+
+    void Show(List<Zel.MonsterCardData> stored)
+    {
+        playerDefenseLineup.AddRange(stored);
+        LineUpRules.Refresh(playerDefenseLineup, Profile);
+        playerCards.ForEach(slot => slot.Clear());
+        foreach (var (slot, entry) in playerCards.Zip(playerDefenseLineup))
+        {
+            slot.isPlayerCard = true;
+            slot.Init(entry.id, entry.level, entry.rank, entry.uniqueId);
+        }
+        cardRoot.Show(GetMonsterCardsUniqueIDs());
+        UpdateInfo();
+        canAction = true;
+    }
+
+    void Carry(Card from, Card to, Action? landed = null)
+    {
+        canAction = false;
+        from.MoveTo(
+            to.Object.Position,
+            time: 0,
+            () =>
+            {
+                to.TakeFrom(from);
+                landed?.Invoke();
+                UpdateInfo();
+                canAction = true;
+                UpdateLineup();
+            }
+        );
+    }
+
+    void UpdateInfo()
+    {
+        var lineUp = GetMonsterCardsUniqueIDs();
+        int owned = Profile.unlockedMonsters.Count;
+        playerMonsterCountTxt.Text =
+            $"{RichText.Strip(Profile.UserName)} {CountText(lineUp.Count, LineUpRules.Slots)}";
+        playerBagMonsterCountTxt.Text = CountText(owned - lineUp.Count, owned);
+        totalPowerTxt.Text = ArenaParts.Figure(ArenaParts.PowerOf(lineUp));
+        foreach (var card in monsterCards)
+            card.SetDisable(Defends(card.id));
+    }
+
+    void UpdateLineup()
+    {
+        hasUnpostedChange = isPosting;
+        if (isPosting)
+            return;
+
+        isPosting = true;
+        AccountManager.Instance.PostPvPDefenseLineup(GetMonsterCardsUniqueIDs(), OnPosted);
+    }
+
+    void OnPosted(bool wasStored)
+    {
+        isPosting = false;
+        if (!IsAlive)
+            return;
+
+        if (hasUnpostedChange)
+            UpdateLineup();
+        else if (!wasStored)
+            GuiManager.Current.Notify("Arena_defence_unsaved");
+    }
+}
