@@ -31,7 +31,7 @@ static class BagCatalogue
             ItemType.Box,
             "item/box_0",
             "props/boxes/0",
-            GiftBoxController.TemplateOf("props/boxes/0")
+            GiftBoxCatalogue.Box(0)
         ),
         new(
             ItemIds.EpicBox,
@@ -39,7 +39,7 @@ static class BagCatalogue
             ItemType.Box,
             "item/box_1",
             "props/boxes/1",
-            GiftBoxController.TemplateOf("props/boxes/1")
+            GiftBoxCatalogue.Box(1)
         ),
         new(
             ItemIds.LegendBox,
@@ -47,7 +47,7 @@ static class BagCatalogue
             ItemType.Box,
             "item/box_2",
             "props/boxes/2",
-            GiftBoxController.TemplateOf("props/boxes/2")
+            GiftBoxCatalogue.Box(2)
         ),
         new(ItemIds.NormalCore, "Fusion Stone", ItemType.UpgradeMaterial, "item/stone_0"),
         new(ItemIds.RareCore, "Rare Stone", ItemType.UpgradeMaterial, "item/stone_1"),

@@ -18,6 +18,7 @@ public static class ItemIds
 
     /// <summary>The first of nine eggs.</summary>
     public const int FirstEgg = 140;
+    public const int PartnerEgg = 147;
 
     /// <summary>An egg's fragment has the egg's id plus this.</summary>
     public const int FragmentOffset = 40;

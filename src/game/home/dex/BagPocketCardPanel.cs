@@ -1,65 +1,75 @@
 namespace Vexlor.Game.Home;
 
-// TODO: declared only
-public sealed partial class BagPocketCardPanel : Component
+/// <summary>One form of one species. A grid has three cards to a species, so a card's place tells its form.</summary>
+public sealed class BagPocketCardPanel : BagCardCommonPanel
 {
-    public static readonly Template<BagPocketCardPanel> Template = new(card =>
-        Kit.Tappable(card.OnClick_Select, card.tile = Kit.MonsterTile()).Named("Dex card")
-    );
+    const int Forms = 3;
 
+    public UiElement locker = null!;
     MonsterTile tile = null!;
-    (int Species, int Form) shown;
+    UiElement hightLight = null!;
     Action<int, int>? _onClickCard;
     AccountIconSelectPanel? owner;
 
-    public int id { get; private set; }
-    public int MonsterID => shown.Species;
-    public bool blur { get; set; }
+    public static readonly Template<BagPocketCardPanel> Template = new(panel =>
+    {
+        var tile = panel.tile = Kit.MonsterTile();
+        (panel.card, panel.icon, panel.nameText) = (tile, tile.Portrait, tile.Level);
+        panel.selected = panel.hightLight = tile.Selection;
+        tile.Rank.SetActive(false);
+        tile.With(panel.locker = Kit.Veil());
+        panel.locker.SiblingIndex = tile.Portrait.SiblingIndex + 1;
+        return Kit.Tappable(panel.OnClick_Select, tile).Named("Dex card");
+    });
 
-    public void Select() => ShowHighLight();
+    public int MonsterID { get; private set; }
 
-    public void Unselect() => HideHighLight();
+    /// <summary>The form, 0 to 2.</summary>
+    public int MonsterLevel => id % Forms;
 
+    /// <param name="onClickCard">Is told the species and the form.</param>
     public void Init(int _id, int _monsterID, Action<int, int>? onClickCard) =>
-        InitAsAvatarIcon(_id, _monsterID, onClickCard, null!);
+        InitAsAvatarIcon(_id, _monsterID, onClickCard, owner: null);
 
     public void InitAsAvatarIcon(
         int _id,
         int _monsterID,
         Action<int, int>? onClickCard,
-        AccountIconSelectPanel owner
+        AccountIconSelectPanel? owner
     )
     {
-        (shown, _onClickCard, this.owner) = ((_monsterID, _id % 3), onClickCard, owner);
-        id = _id;
+        (id, MonsterID, _onClickCard, this.owner) = (_id, _monsterID, onClickCard, owner);
         Refresh();
     }
 
     public void Refresh()
     {
-        // An id below 0 is a filler at the end of a grid.
-        tile.SetActive(id >= 0);
+        card.SetActive(id >= 0);
         if (id < 0)
             return;
 
-        var config = DataConfigManager.Instance;
-        var (species, form) = shown;
+        var tables = DataConfigManager.Instance;
         tile.Show(
-            AssetsSO.Instance.GetMonsterAsset(species).icons[form],
-            config.GetMonsterType(species),
-            config.GetMonsterTier(species),
-            0,
-            config.GetMonsterDataConfig(species).names[form]
+            AssetsSO.Instance.GetMonsterAsset(MonsterID).icons[MonsterLevel],
+            tables.GetMonsterType(MonsterID),
+            tables.GetMonsterTier(MonsterID),
+            rank: 0,
+            tables.GetMonsterDataConfig(MonsterID).names[MonsterLevel]
+        );
+        locker.SetActive(
+            !DataRuntimeManager.Instance.UserData.Bag.HasMonsterDex(MonsterID, MonsterLevel)
         );
     }
 
     public void OnClick_Select()
     {
-        _onClickCard?.Invoke(shown.Species, shown.Form);
+        if (id < 0 || blur)
+            return;
+        _onClickCard?.Invoke(MonsterID, MonsterLevel);
         owner?.ChangeHighLight(this);
     }
 
-    public void ShowHighLight() => tile.Selection.SetActive(true);
+    public void ShowHighLight() => hightLight.SetActive(true);
 
-    public void HideHighLight() => tile.Selection.SetActive(false);
+    public void HideHighLight() => hightLight.SetActive(false);
 }

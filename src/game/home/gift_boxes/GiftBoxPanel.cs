@@ -1,9 +1,125 @@
 namespace Vexlor.Game.Home;
 
-// TODO: declared only
-public partial class GiftBoxPanel : Component
+/// <summary>The whole screen given over to opening boxes, which the caller has already paid for or granted.</summary>
+public sealed partial class GiftBoxPanel : Component
 {
-    public static readonly Template<GiftBoxPanel> Template = new(_ => Kit.Layer());
+    const float SecondsBetweenRewards = 0.15f;
+    const float SettleSeconds = 0.85f;
+    const float LoneRewardScale = 1.5f;
 
-    public void Show(int giftType, bool ads, bool inBattle, int count) { }
+    /// <summary>How many boxes open at once, with one reward from each.</summary>
+    public int count = 1;
+
+    /// <summary>0 common, 1 rare, 2 legendary.</summary>
+    public int giftType;
+
+    /// <summary>The box is an offer, which may be turned down.</summary>
+    public bool ads;
+    public bool inBattle;
+    public GiftBoxController? giftBoxController;
+
+    /// <summary>Runs once, when the opening on show is closed.</summary>
+    public Action? onClosed;
+
+    int rewardsCredited;
+
+    static GameplaySceneManager Hub => GameplaySceneManager.Instance;
+
+    public void Show(int _giftType, bool _ads, bool _inBattle, int _count)
+    {
+        (giftType, ads, inBattle, count) = (_giftType, _ads, _inBattle, _count);
+        (rewardsCredited, onClosed) = (0, null);
+        OffscreenMarkersCameraScript.Allow(false);
+        GameplaySceneManager.worldSpeed = 0;
+        for (int place = 0; place < endPos.Length; place++)
+        {
+            giftBoxItems[place].SetActive(false);
+            endPos[place].SetActive(place < count);
+        }
+        rewardTxt.SetActive(false);
+        openBtn.SetActive(true);
+        backBtn.SetActive(ads);
+        adsOpenText.SetActive(ads);
+        openText.SetActive(!ads);
+        giftBoxController = Hub.characterView.StartViewBox(giftType);
+        SetTheStage();
+    }
+
+    public void OnClick_Open()
+    {
+        AudioManager.Instance.PlaySoundBtnClick();
+        Open();
+    }
+
+    public void Open()
+    {
+        if (!openBtn.ActiveSelf)
+            return;
+        openBtn.SetActive(false);
+        backBtn.SetActive(false);
+        giftBoxController!.OpenBox(count, drawn => StartRoutine(HandOut(drawn)));
+        Timer.Schedule(this, GiftBoxMotion.LidSeconds, LetTheLightOut);
+    }
+
+    public void OnClick_Back()
+    {
+        OffscreenMarkersCameraScript.Allow(true);
+        Hub.characterView.EndViewBox(giftBoxController);
+        giftBoxController = null;
+        SetActive(false);
+        if (inBattle)
+        {
+            Hub.ReturnFromBattle();
+            Hub.characterView.EndViewBadges();
+        }
+        else
+        {
+            GameplaySceneManager.worldSpeed = 1;
+        }
+        onClosed?.Invoke();
+    }
+
+    protected override void OnEnable() => Application.FocusChanged += CreditOnLeaving;
+
+    protected override void OnDisable() => Application.FocusChanged -= CreditOnLeaving;
+
+    /// <summary>The boxes are spent already, so a player who leaves the game now must not lose what is in them.</summary>
+    void CreditOnLeaving(bool isFocused)
+    {
+        if (isFocused || giftBoxController is null || (ads && openBtn.ActiveSelf))
+            return;
+        foreach (var row in giftBoxController.Contents(count).Skip(rewardsCredited))
+            row.Grant();
+        rewardsCredited = count;
+        DataRuntimeManager.Instance.SaveProgress();
+    }
+
+    IEnumerator<Wait> HandOut(List<GiftBoxController.Item> drawn)
+    {
+        Celebrate();
+        foreach (var (place, row) in drawn.Index())
+        {
+            var slot = giftBoxItems[place];
+            slot.Object.LocalScale = new(count == 1 ? LoneRewardScale : 1);
+            slot.SetActive(true);
+            if (place < rewardsCredited)
+                slot.Show(row);
+            else
+                slot.Init(row.id, row.Amount);
+            rewardsCredited = Math.Max(rewardsCredited, place + 1);
+            slot.Jump(
+                startPos.Position,
+                endPos[place].Position,
+                AudioManager.Instance.PlaySoundStar
+            );
+            yield return Wait.Seconds(SecondsBetweenRewards);
+        }
+        DataRuntimeManager.Instance.SaveProgress();
+        yield return Wait.Seconds(SettleSeconds);
+
+        title.SetActive(false);
+        rewardTxt.SetActive(true);
+        backBtn.SetActive(true);
+        AudioManager.Instance.PlayPositiveAudio();
+    }
 }

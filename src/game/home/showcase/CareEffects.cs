@@ -44,6 +44,17 @@ public static class CareEffects
             ),
         ];
 
+    /// <summary>A twirl of glitter for something newly put on.</summary>
+    public static Emitter[] Dressed =>
+        [
+            GroundRing(Cream, 3),
+            Twinkles(Color.White, Gold).Rising(1, (2, 4)) with
+            {
+                Rate = 50,
+                Duration = 0.35f,
+            },
+        ];
+
     /// <summary>Goes on: the last rush of light before a new form.</summary>
     public static Emitter[] Gathering =>
         [.. Inrush.Select(emitter => emitter with { Offset = Vector3.UnitY })];

@@ -14,7 +14,8 @@ public sealed class CharacterView : Component
     const float PropFrame = 1.3f;
 
     /// <summary>A box leaps and throws its lid.</summary>
-    const float BoxFrame = 1.7f;
+    const float BoxFrame = 1.5f;
+    const float BoxYaw = -24;
 
     public Camera cameraView = null!;
     public SceneObject root = null!;
@@ -101,6 +102,8 @@ public sealed class CharacterView : Component
     public void DoRotate(float vl) =>
         Shown?.LocalEulerAngles += Vector3.UnitY * Time.Delta * vl * DegreesPerDrag;
 
+    public void TurnTo(float yaw) => Shown?.LocalEulerAngles = Vector3.UnitY * yaw;
+
     /// <summary>The spin in which a form vanishes as it evolves.</summary>
     public void RotateMonster(float time)
     {
@@ -112,8 +115,10 @@ public sealed class CharacterView : Component
 
     public GiftBoxController StartViewBox(int id)
     {
+        ClearView();
         Frame(BoxFrame);
         var box = Stage.Bring(Assets.GetGiftBoxController(id), root);
+        box.Object.LocalEulerAngles = Vector3.UnitY * BoxYaw;
         box.Enabled = box.animator.Enabled = true;
         return box;
     }

@@ -9,4 +9,7 @@ public class EggController : Component
     /// <summary>One above the highest level that can hatch.</summary>
     public int levelMax;
     public int fragmentRequired = 20;
+
+    public (int Species, int Level) Draw() =>
+        (Chance.Pick(monsterIds), Chance.Range(levelMin, levelMax));
 }

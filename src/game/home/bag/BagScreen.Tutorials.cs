@@ -1,0 +1,105 @@
+namespace Vexlor.Game.Home;
+
+partial class BagScreen
+{
+    static TutBase Tutorial => Gui.tutBase;
+
+    static EggLesson EggStep
+    {
+        get => (EggLesson)DataRuntimeManager.Instance.OtherData.TutEgg;
+        set => DataRuntimeManager.Instance.OtherData.TutEgg = (int)value;
+    }
+
+    /// <summary>The egg that hatching is taught with: the partner egg, or failing that any.</summary>
+    static int? TutorialEgg =>
+        (
+            User.Bag.GetItem(ItemIds.PartnerEgg)
+            ?? User.Bag.itemDatas.Find(stack => AssetsSO.Instance.IsEggItem(stack.Id))
+        )?.Id;
+
+    /// <summary>The lesson starts when the bag is first opened with an egg in it, unless it was opened for another.</summary>
+    public void ShowEggTut()
+    {
+        if (
+            EggStep > EggLesson.ItemsTab
+            || TutorialEgg is null
+            || Gui.bottomPanel._onOpenScene is not null
+        )
+            return;
+
+        EggStep = EggLesson.ItemsTab;
+        scrollRect.Enabled = false;
+
+        // The overlay hides itself after the tap that it passes on, so the focus is put back after it.
+        Tutorial.Show(toggleItemsBtn, FocusTutorialEgg);
+    }
+
+    public void ShowEggTut2()
+    {
+        if (EggStep != EggLesson.ItemsTab)
+            return;
+        Tutorial.Hide(toggleItemsBtn);
+        EggStep = EggLesson.EggCard;
+    }
+
+    public void HideEggTut()
+    {
+        if (EggStep != EggLesson.EggCard || TutorialEgg is not { } egg)
+            return;
+        scrollRect.Enabled = true;
+        EggStep = EggLesson.OpenButton;
+        ShowItemPopup(egg);
+        Tutorial.Show(bagItemPopupDetail.openEggBtn);
+    }
+
+    public void FinishEggTut()
+    {
+        if (EggStep != EggLesson.OpenButton)
+            return;
+        EggStep = EggLesson.Done;
+        Tutorial.Hide(bagItemPopupDetail.openEggBtn);
+    }
+
+    public void ShowBikeTut(Action? onClickBike)
+    {
+        if (selectingItem)
+            PointAtBike();
+        else
+            Tutorial.Show(toggleEquipmentsBtn, PointAtBike);
+
+        void PointAtBike() => PointAtCard(EquipmentIds.Bicycle, onClickBike);
+    }
+
+    public void ShowFishingRodTut(Action? onClickFighingRod) =>
+        PointAtCard(EquipmentIds.FishingRod, onClickFighingRod);
+
+    public void ShowTutHome(Action? otherAction)
+    {
+        Gui.SetActiveBottomMenu(true);
+        Gui.bottomPanel.ShowTutHome(otherAction);
+    }
+
+    void FocusTutorialEgg()
+    {
+        if (
+            EggStep != EggLesson.EggCard
+            || TutorialEgg is not { } egg
+            || CardOf(egg) is not { } card
+        )
+            return;
+        scrollRect.CenterOn(card.btn);
+        Tutorial.ShowFocus(card.btn);
+    }
+
+    /// <summary>A piece that is worn already has no card, and then there is nothing to teach.</summary>
+    void PointAtCard(int id, Action? onTapped)
+    {
+        if (CardOf(id) is not { } card)
+        {
+            onTapped?.Invoke();
+            return;
+        }
+        scrollRect.CenterOn(card.btn);
+        Tutorial.Show(card.btn, onTapped);
+    }
+}

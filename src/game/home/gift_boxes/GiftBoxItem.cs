@@ -1,0 +1,64 @@
+namespace Vexlor.Game.Home;
+
+/// <summary>One reward that jumps out of a box.</summary>
+public sealed class GiftBoxItem : Component
+{
+    public const float Size = 184;
+
+    const float Scatter = 300;
+    const float HopHeight = 20;
+    const float LegSeconds = 0.5f;
+
+    Image glow = null!;
+    ItemTile tile = null!;
+    Label nameText = null!;
+
+    public static readonly Template<GiftBoxItem> Template = new(item =>
+        Kit.Stack(
+                item.glow = Kit.Rays(Size * 2.1f),
+                item.tile = Kit.Tile(Size).PoppingIn(),
+                item.nameText = Kit.Label(TextStyle.Small with { Size = 27 })
+                    .Size(Size + Theme.SmallGap, 66)
+                    .Pin(Anchor.Bottom, y: -68)
+            )
+            .Named("Gift")
+            .Pin(Anchor.Center)
+    );
+
+    /// <summary>Credits a reward, and shows it.</summary>
+    public void Init(int itemID, int value)
+    {
+        var row = new GiftBoxController.Item(itemID, value, StartRate: 0);
+        row.Grant();
+        Show(row);
+    }
+
+    public void Show(GiftBoxController.Item row)
+    {
+        if (row.Reward is not { } reward)
+            return;
+        tile.Show(reward);
+        nameText.Text = reward.Name;
+        nameText.SetActive(false);
+        glow.SetActive(row.id is >= 0 or GiftBoxController.Item.Diamonds);
+    }
+
+    /// <summary>Hops aside from the box and then flies to its place. Both are in pixels.</summary>
+    public void Jump(Vector3 startPos, Vector3 endPos, Action? callback = null)
+    {
+        float unit = tile.Canvas!.ScaleFactor;
+        var aside = startPos + Vector3.UnitX * Chance.Range(-Scatter, Scatter) * unit;
+        Object.KillTweens();
+        Object.Position = startPos;
+        new Sequence()
+            .Append(Object.TweenJump(aside, HopHeight * unit, hops: 2, LegSeconds))
+            .Append(Object.TweenPosition(endPos, LegSeconds).WithEase(Ease.InQuad))
+            .AppendCallback(() =>
+            {
+                nameText.SetActive(true);
+                callback?.Invoke();
+            });
+    }
+
+    protected override void OnDisable() => glow.SetActive(false);
+}
