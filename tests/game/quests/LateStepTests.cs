@@ -200,6 +200,92 @@ public class LateStepTests
             }
         });
 
+    [Fact]
+    public void Lessons_lend_their_gear_and_end_when_it_has_been_tried() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            Finish(
+                game,
+                game.Rehearse<Quest13LearnFishingStep>(
+                    (step, script) =>
+                    {
+                        script.Stage().Then(step.OnCompleteFight);
+                        script.Stage().Then(step.OnShowTutRod);
+                    }
+                )
+            );
+            Assert.True(User.Bag.GetEquipment(EquipmentIds.FishingRod)!.haveExpired);
+
+            Finish(
+                game,
+                game.Rehearse<Quest16LearnTPStep>(
+                    (step, script) =>
+                    {
+                        step.canvas = script.Add(
+                            Cards.Skill("menu/map", "Skill_teleport", step.OnButton_CloseTeleport)
+                        );
+                        step.dialogContent = Speech;
+                        script
+                            .Stage()
+                            .Seek(
+                                script.Talker(
+                                    Cast.Rockford,
+                                    Vale.HomeYard,
+                                    "Q3_pup",
+                                    step.OnCompleteTalk
+                                )
+                            );
+                        script.Stage().Then(step.ShowTutTeleport);
+                        script.Stage().Then(step.OnCompleteTeleport);
+                    }
+                )
+            );
+            Assert.True(User.CanTeleporting);
+
+            var gate = game.Rehearse<Quest25_openGate>(
+                (step, script) =>
+                {
+                    step.IceGate = script.Add(new SceneObject("Ice gate"));
+                    Stages(script, 2);
+                }
+            );
+            gate.OnCompleteTalk();
+            Assert.Equal((1, false), (gate.QuestStepProgress, gate.IceGate.ActiveSelf));
+
+            // With no marker to show, the tracker names the quest instead.
+            game.Tap("Quest tracker")
+                .Until(() => Scenes.FindAll<QuestProgressPanel>().Exists(panel => panel.IsRunning));
+            game.Until(() => !Gui.showingQuest);
+
+            var prize = QuestRewardUINoBg.Template.Instantiate(Gui.canvas);
+            prize.Init3(
+                new(MonopolyRewardType.Monster, default, Species, amount: 2, tier: 1),
+                tier: 3
+            );
+            game.Until("6");
+        });
+
+    [Fact]
+    public void A_record_that_has_a_character_is_welcomed_back_in_place_of_making_one() =>
+        Playthrough.Once(game =>
+        {
+            game.Until(() => game.CanTap("Next panel"), seconds: 60);
+            (User.FirstMonsterFollow, User.CurrentSkinID) = (
+                SpeciesIds.WaterStarter,
+                EquipmentIds.DefaultFemaleOutfit
+            );
+
+            game.FollowStory(() => game.Sees("Welcome_back"))
+                .Tap("Minigame_play")
+                .FollowStoryTo(quest: 1);
+
+            Assert.Equal(
+                SpeciesIds.WaterStarter,
+                User.GetUnlockedMonter(User.CurrentMonsterFollow)!.id
+            );
+        });
+
     static void Finish(Driver game, BaseQuestStep step) =>
         game.FollowStory(() => step.IsComplete && IsCalm, seconds: 60).UntilRehearsed();
 

@@ -64,17 +64,6 @@ public static class StoryFollower
             return game;
 
         var place = goal.Position;
-
-        // Whoever won a battle takes no notice of the player until they have been away.
-        if (goal.GetInParent<NpcController>() is { player: not null } victor and not NpcStatic)
-            return game.Steer(
-                () =>
-                    victor.player is null || !IsCalm
-                        ? null
-                        : (PlayerBody.Object.Position - place).XZ(),
-                $"a few steps back from {victor.DisplayName}"
-            );
-
         game.WalkTo(
             place,
             () =>
@@ -96,7 +85,10 @@ public static class StoryFollower
 
     static string? Interaction(this Driver game) =>
         IsAtObjective
-            ? Array.Find(["Talk", .. Passages, $"Floor_{WantedFloor()}"], game.CanTap)
+            ? Array.Find(
+                ["Talk", .. Passages, PocketUtils.GetOrdinalNumber(WantedFloor() + 1)],
+                game.CanTap
+            )
             : null;
 
     static int WantedFloor() =>
