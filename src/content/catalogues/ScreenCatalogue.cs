@@ -12,7 +12,7 @@ static class ScreenCatalogue
         Add(() => UpgradeScreen.Template);
         Add(() => JourneyScreen.Template);
         Add(() => BagScreen.Template);
-        Add(() => MapScreen.Template);
+        Add(() => MapScreen.TemplateOf(WorldCharts.All()));
         Add(() => ShopScreen.Template);
         Add(() => ShopIAPScreen.Template);
         Add(() => MinigameScreen.Template);
@@ -28,7 +28,7 @@ static class ScreenCatalogue
             upgradeScreen = Kept<UpgradeScreen>(top: true, bottom: false),
             jouneyScreen = Passing<JourneyScreen>(top: true, bottom: false),
             bagScreen = Kept<BagScreen>(top: true, bottom: false),
-            mapScreen = Passing<MapScreen>(top: false, bottom: false),
+            mapScreen = Passing<MapScreen>(top: true, bottom: false),
             shopScreen = Passing<ShopScreen>(top: true, bottom: false),
             shopIAPScreen = Kept<ShopIAPScreen>(top: true, bottom: false),
             minigameScreen = Passing<MinigameScreen>(top: true, bottom: false),

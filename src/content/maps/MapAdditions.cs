@@ -8,6 +8,7 @@ static class MapAdditions
     [
         ("worlds/0", ValeFolk.Settle),
         ("worlds/1", CoastFolk.Settle),
+        .. IndoorFolk.Rooms,
         ("worlds/0", Gate.AddTo),
         ("worlds/1", Gate.AddTo),
     ];

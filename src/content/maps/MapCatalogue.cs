@@ -10,8 +10,8 @@ static class MapCatalogue
         "Fernbrook Vale",
         "Pearlwind Coast",
         "Emberstep Canyon",
-        "Frostfern Peaks",
         "Moonveil Marsh",
+        "Frostfern Peaks",
     ];
 
     public static WorldTextAssetsSO Layouts()
@@ -28,7 +28,7 @@ static class MapCatalogue
                     (title, world) => new WorldTextAsset(title, [Layout(Maps.NameOfWorld(world))])
                 ),
             ],
-            battleTextAssetDatas = Arenas(),
+            battleTextAssetDatas = ArenaLayouts(),
             indoorTextAssetDatas = Buildings(),
         };
     }
@@ -84,7 +84,7 @@ static class MapCatalogue
         );
 
     /// <summary>An id that has no file of its own gets the first arena.</summary>
-    static BattleTextAsset[] Arenas()
+    static BattleTextAsset[] ArenaLayouts()
     {
         const int Least = 15;
         var names = Maps.Names(Maps.Arenas).ToDictionary(Maps.IdOf);
@@ -93,7 +93,7 @@ static class MapCatalogue
             .. Enumerable
                 .Range(0, Math.Max(Least, names.Keys.Max() + 1))
                 .Select(id => names.GetValueOrDefault(id, names[0]))
-                .Select(name => new BattleTextAsset(name, Layout(name))),
+                .Select(name => new BattleTextAsset(name, Layout(name), Arenas.SkyOf(Maps.IdOf(name)))),
         ];
     }
 

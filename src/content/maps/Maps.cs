@@ -47,6 +47,13 @@ public static class Maps
     public static AuthoredMap Floor(int building, int floor = 0) =>
         Read(NameOfFloor(building, floor));
 
+    public static Vector3 DoorOf(int world, int building) =>
+        World(world)
+            .Areas.First(area =>
+                area.specialArenaType == SpecialAreaType.MoveIndoor && area.value1 == building
+            )
+            .localPosition;
+
     /// <summary>A map's grid and named places, which is quick. A mistake throws a <see cref="ContentException"/>.</summary>
     public static AuthoredMap Read(string name, string? variant = null) =>
         read.GetOrAdd(

@@ -23,7 +23,7 @@ static class CoastFolk
         [Whirlit]
     );
     static readonly Habitat Grove = new(Beach, [Nanadill], [Brollywog, Pluggle], [Budmingo]);
-    static readonly Habitat Frost = new(Beach, [Scoopie], [Scoopie], [Ankling]);
+    static readonly Habitat Frost = new(Arenas.Peaks, [Scoopie], [Scoopie], [Ankling]);
     static readonly Habitat Isles = new(Beach, [Tootle, Emberpuff, Pluggle], [Budmingo], [Ankling]);
 
     public static void Settle(AuthoredMap map)
@@ -87,13 +87,13 @@ static class CoastFolk
             5,
             new("Sailor Jib", "trainers/sailor"),
             new(26.6f, 30.2f),
-            new(Beach, (Kitling, 16), (Pailpinch, 17)) { Skill = 1 }
+            new(Arenas.Harbour, (Kitling, 16), (Pailpinch, 17)) { Skill = 1 }
         );
         folk.Trainer(
             6,
             new("Chef Sorbet", "town/baker"),
             new(7, 44.6f),
-            new(Beach, (Scoopie, 17), (Emberpuff, 16)) { Skill = 1 },
+            new(Arenas.Harbour, (Scoopie, 17), (Emberpuff, 16)) { Skill = 1 },
             GiftType.Egg_Normal_Fire
         );
         folk.Talker(102, new("Harbourmaster Ida", "town/guard"), new(23, 31.6f));

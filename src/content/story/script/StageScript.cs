@@ -66,7 +66,7 @@ public sealed class StageScript(
         foreach (var npc in people)
             GroupOf(npc)
                 .npcCustomComponents.Add(
-                    new(npc, npc.Object, canPass: !isSought, canInteract(npc), isNavigate: isSought)
+                    new(npc, MarkOf(npc), canPass: !isSought, canInteract(npc), isNavigate: isSought)
                 );
         return this;
     }
@@ -74,9 +74,15 @@ public sealed class StageScript(
     StageScript Bring(GameObjectQuest thing, bool isSought)
     {
         GroupOf(thing)
-            .gameObjectCustomComponents.Add(new(thing, thing.Object, isNavigate: isSought));
+            .gameObjectCustomComponents.Add(new(thing, MarkOf(thing), isNavigate: isSought));
         return this;
     }
+
+    /// <summary>The map screen shows only the outdoors, so whoever is inside is marked at the door.</summary>
+    SceneObject MarkOf(Component part) =>
+        homes[part] is { IsIndoors: true } room
+            ? new SceneObject("Door").At(Maps.DoorOf(room.World, room.Building))
+            : part.Object;
 
     QuestStepCustomComponent GroupOf(Component part)
     {

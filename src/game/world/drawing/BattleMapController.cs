@@ -19,6 +19,7 @@ public class BattleMapController : Component
 
     readonly List<SceneObject> _listWater = [];
     int _currentMapIndex = NoMap;
+    Sky sky = Sky.Day;
 
     public async Task Init(int mapIndex)
     {
@@ -30,6 +31,7 @@ public class BattleMapController : Component
         try
         {
             var arenas = AssetsSO.Instance.textAssetsSO.worldTextAssetsSO.battleTextAssetDatas;
+            sky = arenas[mapIndex].sky;
             await LoadMap(await arenas[mapIndex].mapBattleTextAsset.LoadAsync());
         }
         catch
@@ -56,7 +58,11 @@ public class BattleMapController : Component
         (Object.LocalPosition, Object.LocalScale) = (BattleField.Centre, new(scale));
     }
 
-    public void ShowMap() => SetActive(true);
+    public void ShowMap()
+    {
+        SetActive(true);
+        Lighting.Current.Sky = sky;
+    }
 
     public void HideMap() => SetActive(false);
 

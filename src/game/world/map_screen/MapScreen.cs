@@ -1,11 +1,131 @@
 namespace Vexlor.Game.World;
 
-// TODO: declared only
-public partial class MapScreen : BaseScreen
+/// <summary>A drawn map of each world that the player has seen, with its places, waypoints and quests.</summary>
+public sealed partial class MapScreen : BaseScreen
 {
-    public static readonly Template<MapScreen> Template = new(_ =>
-        Kit.Screen("Menu_Map", () => GuiManager.Current.GoBackHome(), Kit.Column())
-    );
+    const int NoPanel = -1;
+    const float BackHintSeconds = 3;
 
-    public void ShowTutTeleport(Action? onClickTeleport) { }
+    readonly List<MinimapQuestStepIndicator> _listMinimapQuestIndicator = [];
+    int _selectedIndex = NoPanel;
+    Action? _onClickInteract;
+    SceneObject? handTutObj;
+
+    static DataRuntimeManager Player => DataRuntimeManager.Instance;
+
+    MapPanel CurrentWorld => panelMaps[Player.TransformData.currentWorldID];
+
+    public void OnClick_ChangeMap(int index)
+    {
+        if (index == _selectedIndex)
+            return;
+
+        if (_selectedIndex != NoPanel)
+        {
+            // The travel button must not go on offering a waypoint that is no longer in view.
+            panelMaps[_selectedIndex].SetCurrentInteraction(null);
+            panelMaps[_selectedIndex].SetActive(false);
+        }
+        _selectedIndex = index;
+
+        var panel = panelMaps[index];
+        scrollRect.Content = panel.rectMap;
+        panel.SetActive(true);
+        panel.Centre();
+        title.Text = panel.Title;
+        bottomBarController.SelectPanelNumber(index);
+    }
+
+    public void SetButtonInteract(
+        bool enable,
+        Sprite? sprite = null,
+        Color color = default,
+        Action? action = null
+    )
+    {
+        goBtnInteract.SetActive(enable);
+        if (enable)
+            (imageInteract.Sprite, imageInteract.Color, _onClickInteract) = (sprite, color, action);
+    }
+
+    public void OnClick_Interaction() => _onClickInteract?.Invoke();
+
+    public void OnClick_Back() => GuiManager.Current.GoBackHome();
+
+    public void ShowTutBack(Action? onComplete) => Tutorial.Show(btnBack, onComplete);
+
+    public void ShowTutTeleport(Action? onClickTeleport)
+    {
+        if (CurrentWorld.GetFirstMinimapTeleport() is not { } waypoint)
+        {
+            // With nothing to point at, the lesson must still end.
+            onClickTeleport?.Invoke();
+            return;
+        }
+
+        CurrentWorld.SetTeleportTut(waypoint);
+        Tutorial.Show(
+            waypoint.interacableButton,
+            () => Tutorial.Show(btnInteract, onClickTeleport, targetGraphic: imageNavigate)
+        );
+    }
+
+    static TutBase Tutorial => GuiManager.Current.tutBase;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        foreach (var panel in panelMaps)
+            panel.SetupMap();
+        playerAvatar.Refresh();
+        CurrentWorld.SetPlayerIndicator(playerTransform);
+        LockUnseenWorlds();
+        PlaceQuestMarkers();
+        Player.OtherData.NotifyMap = false;
+        OnClick_ChangeMap(CurrentWorld.worldID);
+        CurrentWorld.Centre();
+
+        Timer.Schedule(this, BackHintSeconds, SpawnHinToBack);
+        if (Player.OtherData.TutCatch)
+            return;
+        handTutObj?.Destroy();
+        handTutObj = null;
+    }
+
+    /// <summary>The map is given just before the first catch, to someone who has never left a screen.</summary>
+    void SpawnHinToBack()
+    {
+        if (Player.OtherData.TutCatch && handTutObj is null)
+            handPos.With(handTutObj = HandHint());
+    }
+
+    void LockUnseenWorlds()
+    {
+        foreach (var (world, tab) in buttonMaps.Index())
+        {
+            tab.Interactable = Player.WorldData.GetMapDataRuntime(world).completeIntroMap;
+            lockMaps[world].SetActive(!tab.Interactable);
+        }
+    }
+
+    void PlaceQuestMarkers()
+    {
+        _listMinimapQuestIndicator.ForEach(marker => marker.SetActive(false));
+        var targets =
+            from step in QuestHandler.ListCurrentQuestStep
+            from target in step.ListNavigateCustomComponent
+            where target.navigateQuest.IsNavigate()
+            select (step, target);
+        foreach (var (index, (step, target)) in targets.Index())
+        {
+            if (index == _listMinimapQuestIndicator.Count)
+                _listMinimapQuestIndicator.Add(MinimapQuestStepIndicator.Template.Instantiate(Object));
+
+            var marker = _listMinimapQuestIndicator[index];
+            marker.SetActive(true);
+            marker.SetQuestStep(step);
+            marker.Refresh();
+            panelMaps[target.mapID].SetMinimapQuestIndicator(marker, target.navigateOnMap);
+        }
+    }
 }

@@ -2,5 +2,6 @@ namespace Vexlor.Game.Data;
 
 public record struct BattleTextAsset(
     string battleName,
-    AssetReference<TextAsset> mapBattleTextAsset
+    AssetReference<TextAsset> mapBattleTextAsset,
+    Sky sky
 );

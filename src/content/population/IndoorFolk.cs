@@ -1,0 +1,53 @@
+namespace Vexlor.Content;
+
+/// <summary>Who is at home, each at a named place of their room. The gyms and the lamp room belong to the story.</summary>
+static class IndoorFolk
+{
+    const int Resident = 100;
+    const int Visitor = 101;
+    const int GeneralStore = 0;
+
+    /// <summary>A keeper is spoken to across the counter.</summary>
+    const float CounterReach = 1.5f;
+
+    public static readonly (string Map, Action<AuthoredMap> Add)[] Rooms =
+    [
+        Talker("00_home/0", "mother", new("Mum", "town/mother")),
+        Talker("01_lab/0", "assistant", new("Dr Beaker", "trainers/scientist")),
+        Keeper("02_shop/0", new("Mr Tally", "town/shopkeeper")),
+        Talker("03_neighbour/0", "host", new("Grandad Fergus", "town/grandpa")),
+        Talker("04_windmill/0", "miller", new("Miller Bran", "town/baker")),
+        Keeper("06_harbour_shop/0", new("Mr Cleat", "town/shopkeeper")),
+        Talker("07_fisher/0", "fisher", new("Fisher Sprat", "town/angler")),
+        Talker("08_lighthouse/0", "hall", new("Keeper Beam", "trainers/sailor")),
+        Talker("10_inn/0", "keeper", new("Ma Bolster", "town/grandma"), CounterReach),
+        Talker("10_inn/0", "guest", new("Traveller Roam", "trainers/hiker"), id: Visitor),
+        Talker("11_hut/0", "islander", new("Auntie Conch", "trainers/mystic")),
+    ];
+
+    static (string, Action<AuthoredMap>) Talker(
+        string room,
+        string place,
+        Person who,
+        float? reach = null,
+        int id = Resident
+    ) =>
+        (
+            $"{Maps.Buildings}/{room}",
+            map =>
+            {
+                var npc = new Population(map).Talker(id, who, map[place].Position.XZ());
+                npc.beginRadius = reach ?? npc.beginRadius;
+            }
+        );
+
+    static (string, Action<AuthoredMap>) Keeper(string room, Person who) =>
+        (
+            $"{Maps.Buildings}/{room}",
+            map =>
+            {
+                new Population(map).ShopKeeper(Resident, who, map["keeper"].Position.XZ(), GeneralStore);
+                map.Npcs[^1].beginRadius = CounterReach;
+            }
+        );
+}

@@ -1,0 +1,71 @@
+namespace Vexlor.Game.World;
+
+partial class MapPanel
+{
+    /// <summary>Canvas units to a cell of the world, along x and along z.</summary>
+    static readonly Vector2 Scale = new(26);
+
+    public UiElement rectMap = null!;
+    public MinimapDialogue miniMapDialogue = null!;
+
+    WorldChart chart = null!;
+    Image imageMap = null!;
+    MinimapCanvasGroup[] minimapCanvasGroups = [];
+    MinimapInteractable[] minimapInteracables = [];
+
+    public int worldID => chart.World;
+
+    public MapScreen Screen { get; private set; } = null!;
+
+    public static MapPanel Create(WorldChart chart, MapScreen screen) =>
+        new Template<MapPanel>(panel =>
+        {
+            (panel.chart, panel.Screen) = (chart, screen);
+            return panel.Build();
+        }).Build();
+
+    UiElement Build()
+    {
+        minimapInteracables =
+        [
+            .. chart.Places.Select(place => Locate(MinimapCustomPoint.Create(place), place.Position)),
+            .. chart.Roads.Select(road => Locate(MinimapGoToCity.Create(road), road.Position)),
+            .. chart.Waypoints.Select(stone => Locate(MinimapTeleport.Create(stone), stone.Position)),
+        ];
+        var activities = Kit.Layer([
+            .. chart.Activities.Select(activity =>
+                Locate(Kit.Icon(activity.Icon, Theme.SmallIcon), activity.Position)
+            ),
+        ]);
+        var regions = Kit.Layer([
+            .. chart.Regions.Select(region =>
+                Locate(Kit.Text(region.NameKey, TextStyle.Value).OneLine(), region.Position)
+            ),
+        ]);
+        minimapCanvasGroups =
+        [
+            new(activities.Group, aValue: 5, bValue: -0.3f),
+            new(regions.Group, aValue: -2.5f, bValue: 2),
+        ];
+
+        imageMap = new Image(
+            chart.Drawing,
+            [
+                activities,
+                regions,
+                .. minimapInteracables.Select(marker => marker.Object),
+                miniMapDialogue = MinimapDialogue.Template.Build(),
+            ]
+        );
+        var size = chart.Extent * Scale;
+        return rectMap = Kit.Stack(imageMap.Fill()).Named($"{chart.Key}_panel").Size(size.X, size.Y);
+    }
+
+    /// <summary>Puts something's middle on the point of the drawing that stands for a place in the world.</summary>
+    T Locate<T>(T marker, Vector2 position)
+        where T : ISceneNode
+    {
+        var point = (position - chart.Corner) * Scale;
+        return marker.Pin(Anchor.BottomLeft, point.X, point.Y).Pivot(Anchor.Center);
+    }
+}

@@ -1,0 +1,106 @@
+namespace Vexlor.Game.World;
+
+/// <summary>One world's drawing, and the markers on it.</summary>
+public sealed partial class MapPanel : Component
+{
+    public const float MinZoom = 0.7f;
+    public const float MaxZoom = 1.8f;
+
+    readonly List<MinimapQuestStepIndicator> _listMinimapQuestIndicator = [];
+    MinimapInteractable? _currentmapInteracable;
+    UiElement? _rectPlayer;
+
+    public IReadOnlyList<MinimapQuestStepIndicator> QuestMarkers => _listMinimapQuestIndicator;
+
+    public string Title => DataConfigManager.Instance.GetLocalize($"{chart.Key}_title");
+
+    /// <summary>Starts afresh. The player's and the quests' markers are shared, and may be going to another panel.</summary>
+    public void SetupMap()
+    {
+        (_rectPlayer, _currentmapInteracable) = (null, null);
+        _listMinimapQuestIndicator.Clear();
+        foreach (var marker in minimapInteracables)
+            marker.Init(this);
+        rectMap.LocalScale = Vector3.One;
+        OnMapScaleChanged();
+    }
+
+    public void SetPlayerIndicator(UiElement marker)
+    {
+        Adopt(marker, DataRuntimeManager.Instance.TransformData.worldPos);
+        _rectPlayer = marker;
+    }
+
+    public void SetMinimapQuestIndicator(MinimapQuestStepIndicator marker, SceneObject target)
+    {
+        Adopt(marker.Element, target.Position);
+        _listMinimapQuestIndicator.Add(marker);
+        marker.Init(this);
+    }
+
+    /// <summary>Shows the player, or the middle of a world that they are not in.</summary>
+    public void Centre() => Screen.scrollRect.CenterOn(_rectPlayer ?? imageMap);
+
+    public MinimapTeleport? GetFirstMinimapTeleport() =>
+        minimapInteracables.OfType<MinimapTeleport>().LastOrDefault();
+
+    public void SetTeleportTut(MinimapTeleport waypoint)
+    {
+        waypoint.SetTeleportTut();
+        Screen.scrollRect.CenterOn(waypoint.Element);
+    }
+
+    public void SetCurrentInteraction(MinimapInteractable? marker)
+    {
+        _currentmapInteracable?.SetUnSelected(playAnim: true);
+        _currentmapInteracable = marker;
+        if (marker is null)
+            return;
+        marker.SetSelected(playAnim: true);
+        BringIntoView(miniMapDialogue.ScreenRect);
+    }
+
+    /// <summary>Markers keep their size on the screen, while details come and go.</summary>
+    public void OnMapScaleChanged()
+    {
+        var zoom = rectMap.LocalScale;
+        var inverse = new Vector3(1 / zoom.X, 1 / zoom.Y, 1);
+        miniMapDialogue.Object.LocalScale = inverse;
+        _rectPlayer?.LocalScale = inverse;
+        foreach (var marker in minimapInteracables.Concat(_listMinimapQuestIndicator))
+            marker.Object.LocalScale = inverse;
+
+        float nearness = PocketUtils.Remap(zoom.X, MinZoom, MaxZoom, 0, 1);
+        foreach (var group in minimapCanvasGroups)
+            group.ChangeAlphaGroup(nearness);
+    }
+
+    public void OnChangedQuestStepNavigate() =>
+        _listMinimapQuestIndicator.ForEach(marker => marker.Refresh());
+
+    protected override void OnEnable()
+    {
+        QuestHandler.OnChangedQuestStepNavigate += OnChangedQuestStepNavigate;
+        OnChangedQuestStepNavigate();
+    }
+
+    protected override void OnDisable() =>
+        QuestHandler.OnChangedQuestStepNavigate -= OnChangedQuestStepNavigate;
+
+    /// <summary>Scrolls no further than it takes to show an area of the screen whole.</summary>
+    void BringIntoView(Rect area)
+    {
+        var view = Screen.scrollRect;
+        var slack = Vector2.Max(Vector2.Zero, view.ScreenRect.Size - area.Size) / 2;
+        var offCentre = area.Center - view.ScreenRect.Center;
+        var excess = (offCentre - Vector2.Clamp(offCentre, -slack, slack)) / view.Canvas!.ScaleFactor;
+        view.JumpTo(view.ScrollOffset + excess with { Y = -excess.Y });
+    }
+
+    void Adopt(UiElement marker, Vector3 position)
+    {
+        marker.SetParent(imageMap);
+        Locate(marker, position.XZ()).LocalScale = Vector3.One;
+        miniMapDialogue.Object.SetAsLastSibling();
+    }
+}

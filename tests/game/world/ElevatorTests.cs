@@ -1,0 +1,52 @@
+using static Vexlor.Game.Tests.Yard;
+
+namespace Vexlor.Game.Tests;
+
+public class ElevatorTests
+{
+    const int Inn = 10;
+
+    static MapDataRuntime Coast => Saved.WorldData.GetMapDataRuntime(1);
+
+    static UIElevatorContent Picker => Hub.guiManager.HomeScreen.uiElevatorContent;
+
+    static string[] MarkedFloors =>
+        [
+            .. from button in Picker.Element.Descendants<Button>()
+            where button.Parent!.Find("Quest floor")!.ActiveInHierarchy
+            select button.Label!.Text,
+        ];
+
+    [Fact]
+    public void The_lighthouse_is_climbed_by_stairs_and_by_the_floors_that_its_elevator_offers() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(quest: Visits.LighthouseQuest, prepare: Visits.StartOnCoast);
+            game.EnterBuilding(Visits.Lighthouse).TakeStairs(toFloor: 1);
+            Assert.Equal(1, Saved.TransformData.currentIndoorLayer);
+
+            Coast.GetIndoorDataRuntime(Visits.Lighthouse, 0).appearInElevator = false;
+            Coast.GetIndoorDataRuntime(Visits.Lighthouse, 2).unlockInElevator = false;
+            game.WalkTo("elevator").Wait(0.6f);
+            Assert.Equal(["4th", "3rd", "2nd"], Picker.Element.Descendants<Label>()
+                .Where(label => label.ActiveInHierarchy && label.Closest<Button>() is not null)
+                .Select(label => label.Text));
+            Assert.Equal([false, false, true], new[] { "2nd", "3rd", "4th" }.Select(game.CanTap));
+            Assert.Equal(["4th"], MarkedFloors);
+
+            game.Tap("4th").UntilArrived();
+            Assert.Equal(3, Saved.TransformData.currentIndoorLayer);
+            AssertAt(Content.Maps.Floor(Visits.Lighthouse, 3)["elevator"].Position, 0.2f);
+            game.Tap("2nd").UntilArrived().Walk(0, 5.5f).UntilGone("Elevator");
+            Assert.Equal(UIElevatorContent.HIDE_POS, Picker.Element.AnchoredPosition);
+
+            // A lower building must not inherit the lighthouse's floors, and its marker is on the way out.
+            Coast.GetIndoorDataRuntime(Inn, 0).appearInElevator = true;
+            Picker.Init(1, Inn, 1);
+            int records = Coast.listIndoorDataRuntime.Count;
+            Picker.Init(1, Inn, 1);
+            Picker.SetShow();
+            Assert.Equal(records, Coast.listIndoorDataRuntime.Count);
+            Assert.Equal(["1st"], MarkedFloors);
+        });
+}

@@ -1,0 +1,78 @@
+using Quon;
+using static Vexlor.Game.Tests.Yard;
+
+namespace Vexlor.Game.Tests;
+
+public class MapScreenTests
+{
+    const string Travel = "Map_travel";
+    const string HarbourStone = "Map_Coast_waypoint_harbour";
+
+    static MapScreen Chart => Hub.guiManager.MapScreen;
+
+    [Fact]
+    public void Only_a_found_waypoint_takes_a_player_who_has_learnt_how() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: saved => saved.FindWaypoint(world: 1, waypoint: 0)).OpenMap();
+            Assert.False(Saved.OtherData.NotifyMap);
+            Assert.False(game.CanTap("Map_Canyon"));
+
+            game.Tap("Map_Coast").Zoom(-6).Tap(HarbourStone).Until("Harbour Square");
+            Assert.False(game.Sees(Travel));
+            game.Tap(HarbourStone).UntilGone("Harbour Square");
+
+            Saved.UserData.CanTeleporting = true;
+            game.Tap("Map_Coast_waypoint_gym").Until("???");
+            Assert.False(game.Sees(Travel));
+            game.Tap(HarbourStone).Until(Travel).Tap("Map_Vale").UntilGone(Travel);
+
+            game.Tap("Map_Coast").Tap(HarbourStone).Tap(Travel).UntilArrived();
+            Assert.Equal(1, Saved.TransformData.currentWorldID);
+            AssertAt(Content.Maps.World(1)["waypoint_harbour"].Moved(0, -1.2f).Position, 0.2f);
+
+            // The lesson finds the world's last waypoint for the player, and goes there.
+            bool isTaught = false;
+            game.OpenMap();
+            Chart.ShowTutTeleport(() => isTaught = true);
+            game.Wait(0.4f).FollowTheHand().Wait(0.4f).FollowTheHand().UntilArrived();
+            Assert.True(isTaught);
+            AssertAt(Content.Maps.World(1)["waypoint_isle"].Moved(0, -1.2f).Position, 0.2f);
+        });
+
+    [Fact]
+    public void A_quest_indoors_is_marked_once_at_its_door_and_can_be_followed() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(quest: Visits.LighthouseQuest, prepare: Visits.StartOnCoast);
+            game.OpenMap().Tap("Back").OpenMap().Zoom(4);
+
+            var marker = Assert.Single(Chart.panelMaps[1].QuestMarkers);
+            var door = Chart.Object.Find("Map_Coast_tower_door")!.Element;
+            Assert.True(Vector2.Distance(door.ScreenRect.Center, marker.Element.ScreenRect.Center) < 1);
+            Assert.Equal(1, marker.Object.LocalScale.X * Chart.scrollRect.Zoom, 0.001f);
+
+            Chart.scrollRect.CenterOn(marker.Element);
+            bool wasFollowed = marker.IsIndicator;
+            game.Tap("Map_quest").Tap("Map_follow").Frames();
+            Assert.NotEqual(wasFollowed, marker.IsIndicator);
+            Assert.Equal(marker.IsIndicator, game.Sees("Followed"));
+        });
+
+    [Fact]
+    public void Fast_travel_moves_both_bodies_and_leaves_them_free() =>
+        Playthrough.Once(game =>
+        {
+            var yard = Content.Maps.World(0)["lab_yard"].Position;
+            game.EnterWorld();
+            FastTravelScreen
+                .TemplateOf(new SceneObject("Map_Vale_lab_door").At(yard))
+                .Instantiate(Hub.guiManager.HomeScreen.Object);
+            Assert.False(game.Until("Fast_travel").Sees("Action_Travel"));
+
+            game.Tap("Map_Vale_lab_door").Tap("Action_Travel").UntilGone("Fast_travel");
+            AssertAt(yard, within: 0.5f);
+            Assert.True(Vector3.Distance(yard, Hub.monster.Object.Position) < 1.5f);
+            game.Wait(0.5f).Walk(yard.X - 1.5f, yard.Z);
+        });
+}

@@ -1,0 +1,14 @@
+using Vexlor.Content;
+
+namespace Vexlor.Play;
+
+/// <summary>The ground floor of every building, with whoever is at home.</summary>
+sealed class RoomTour : ITour
+{
+    public void Run(Driver game)
+    {
+        game.EnterWorld();
+        foreach (string room in Maps.Names(Maps.Buildings).Where(name => name.EndsWith("/0")))
+            game.EnterBuilding(Maps.IdOf(room)).Walk(0, 3.4f).Shot($"room-{room.Split('/')[1]}");
+    }
+}
