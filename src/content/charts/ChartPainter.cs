@@ -41,19 +41,20 @@ sealed class ChartPainter(AuthoredMap map)
     static Color Darker(Color color, float amount = 0.3f) => Color.Lerp(color, Theme.Ink, amount);
 
     Texture Paint() =>
-        new Texture(area.Width * PixelsPerCell, area.Depth * PixelsPerCell) { Mipmaps = true }.Paint(
-            target =>
-            {
-                canvas = target;
-                canvas.Scale(PixelsPerCell, -PixelsPerCell);
-                canvas.Translate(-Corner.X, -Corner.Y - Extent.Y);
-                PaintGround();
-                PaintWater();
-                Patch(cell => cell.IsDeck, Timber, Darker(Timber));
-                PaintPlants();
-                PaintBuildings();
-            }
-        );
+        new Texture(area.Width * PixelsPerCell, area.Depth * PixelsPerCell)
+        {
+            Mipmaps = true,
+        }.Paint(target =>
+        {
+            canvas = target;
+            canvas.Scale(PixelsPerCell, -PixelsPerCell);
+            canvas.Translate(-Corner.X, -Corner.Y - Extent.Y);
+            PaintGround();
+            PaintWater();
+            Patch(cell => cell.IsDeck, Timber, Darker(Timber));
+            PaintPlants();
+            PaintBuildings();
+        });
 
     void PaintGround()
     {
@@ -99,7 +100,10 @@ sealed class ChartPainter(AuthoredMap map)
         using var pen = Brush(colors.Foam.WithAlpha(0.7f), 0.7f * Line);
         foreach (var cell in area.Cells())
         {
-            if (Noise.At(cell.X, cell.Y, 0) > 0.04f || map.Grid.AnyNear(cell, 2, near => !near.IsWet))
+            if (
+                Noise.At(cell.X, cell.Y, 0) > 0.04f
+                || map.Grid.AnyNear(cell, 2, near => !near.IsWet)
+            )
                 continue;
             canvas.DrawArc(SKRect.Create(cell.X - 0.7f, cell.Y, 0.7f, 0.5f), 180, 180, false, pen);
             canvas.DrawArc(SKRect.Create(cell.X, cell.Y, 0.7f, 0.5f), 180, 180, false, pen);
@@ -110,18 +114,26 @@ sealed class ChartPainter(AuthoredMap map)
     void PaintPlants()
     {
         using var blade = Brush(Darker(colors.GrassUnderPlants, 0.12f), 0.8f * Line);
-        var grown = map.Growths.SelectMany(growth => growth.Symbols, (growth, symbol) => (symbol, growth))
+        var grown = map
+            .Growths.SelectMany(growth => growth.Symbols, (growth, symbol) => (symbol, growth))
             .ToLookup(rule => rule.symbol, rule => rule.growth.Kinds[0].Key);
         foreach (var at in area.Cells().Reverse())
         {
             var cell = map.Grid[at];
             bool Grows(string kind) => grown[cell.Symbol].Any(key => key.Contains(kind));
-            if (cell is { IsSolid: true, Ground: Ground.Grass or Ground.Snow } && (at.X + at.Y) % 2 == 0)
+            if (
+                cell is { IsSolid: true, Ground: Ground.Grass or Ground.Snow }
+                && (at.X + at.Y) % 2 == 0
+            )
                 Tree(
                     at,
                     Grows("blossom") ? Color.Hex(0xffa8c4)
                         : cell.Ground == Ground.Snow ? Color.Hex(0xb8e0ec)
-                        : Color.Lerp(Color.Hex(0x2f9a5a), Color.Hex(0x5cc054), Noise.At(at.X, at.Y, 1))
+                        : Color.Lerp(
+                            Color.Hex(0x2f9a5a),
+                            Color.Hex(0x5cc054),
+                            Noise.At(at.X, at.Y, 1)
+                        )
                 );
             else if (Grows("tall_grass") || Grows("sea_grass") || Grows("wheat"))
                 foreach (float lean in new[] { -0.28f, 0, 0.28f })

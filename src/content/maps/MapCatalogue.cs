@@ -93,7 +93,11 @@ static class MapCatalogue
             .. Enumerable
                 .Range(0, Math.Max(Least, names.Keys.Max() + 1))
                 .Select(id => names.GetValueOrDefault(id, names[0]))
-                .Select(name => new BattleTextAsset(name, Layout(name), Arenas.SkyOf(Maps.IdOf(name)))),
+                .Select(name => new BattleTextAsset(
+                    name,
+                    Layout(name),
+                    Arenas.SkyOf(Maps.IdOf(name))
+                )),
         ];
     }
 

@@ -46,7 +46,12 @@ static class IndoorFolk
             $"{Maps.Buildings}/{room}",
             map =>
             {
-                new Population(map).ShopKeeper(Resident, who, map["keeper"].Position.XZ(), GeneralStore);
+                new Population(map).ShopKeeper(
+                    Resident,
+                    who,
+                    map["keeper"].Position.XZ(),
+                    GeneralStore
+                );
                 map.Npcs[^1].beginRadius = CounterReach;
             }
         );

@@ -28,16 +28,21 @@ public class ElevatorTests
             Coast.GetIndoorDataRuntime(Visits.Lighthouse, 0).appearInElevator = false;
             Coast.GetIndoorDataRuntime(Visits.Lighthouse, 2).unlockInElevator = false;
             game.WalkTo("elevator").Wait(0.6f);
-            Assert.Equal(["4th", "3rd", "2nd"], Picker.Element.Descendants<Label>()
-                .Where(label => label.ActiveInHierarchy && label.Closest<Button>() is not null)
-                .Select(label => label.Text));
+            Assert.Equal(
+                ["4th", "3rd", "2nd"],
+                Picker
+                    .Element.Descendants<Label>()
+                    .Where(label => label.ActiveInHierarchy && label.Closest<Button>() is not null)
+                    .Select(label => label.Text)
+            );
             Assert.Equal([false, false, true], new[] { "2nd", "3rd", "4th" }.Select(game.CanTap));
             Assert.Equal(["4th"], MarkedFloors);
 
             game.Tap("4th").UntilArrived();
             Assert.Equal(3, Saved.TransformData.currentIndoorLayer);
             AssertAt(Content.Maps.Floor(Visits.Lighthouse, 3)["elevator"].Position, 0.2f);
-            game.Tap("2nd").UntilArrived().Walk(0, 5.5f).UntilGone("Elevator");
+            game.Tap("2nd").UntilArrived().Walk(0, 5.5f);
+            game.Until(() => !Picker.Object.ActiveSelf, 1);
             Assert.Equal(UIElevatorContent.HIDE_POS, Picker.Element.AnchoredPosition);
 
             // A lower building must not inherit the lighthouse's floors, and its marker is on the way out.

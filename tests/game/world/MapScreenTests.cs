@@ -49,7 +49,9 @@ public class MapScreenTests
 
             var marker = Assert.Single(Chart.panelMaps[1].QuestMarkers);
             var door = Chart.Object.Find("Map_Coast_tower_door")!.Element;
-            Assert.True(Vector2.Distance(door.ScreenRect.Center, marker.Element.ScreenRect.Center) < 1);
+            Assert.True(
+                Vector2.Distance(door.ScreenRect.Center, marker.Element.ScreenRect.Center) < 1
+            );
             Assert.Equal(1, marker.Object.LocalScale.X * Chart.scrollRect.Zoom, 0.001f);
 
             Chart.scrollRect.CenterOn(marker.Element);

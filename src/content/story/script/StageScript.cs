@@ -66,7 +66,13 @@ public sealed class StageScript(
         foreach (var npc in people)
             GroupOf(npc)
                 .npcCustomComponents.Add(
-                    new(npc, MarkOf(npc), canPass: !isSought, canInteract(npc), isNavigate: isSought)
+                    new(
+                        npc,
+                        MarkOf(npc),
+                        canPass: !isSought,
+                        canInteract(npc),
+                        isNavigate: isSought
+                    )
                 );
         return this;
     }

@@ -16,12 +16,19 @@ public sealed class FastTravelScreen : Component
     /// <param name="places">Each is named by the key of its caption.</param>
     public static Template<FastTravelScreen> TemplateOf(params SceneObject[] places) =>
         new(screen =>
-            Kit.Overlay(CanvasOrder.Popups, Kit.Modal(
-                Kit.Text("Fast_travel", TextStyle.Title),
-                screen.OnClick_Back,
-                Kit.Well([.. places.Select(screen.Choice)]),
-                screen.btnConfirm = Kit.Button(Tone.Confirm, "Action_Travel", screen.OnClick_Travel)
-            ))
+            Kit.Overlay(
+                CanvasOrder.Popups,
+                Kit.Modal(
+                    Kit.Text("Fast_travel", TextStyle.Title),
+                    screen.OnClick_Back,
+                    Kit.Well([.. places.Select(screen.Choice)]),
+                    screen.btnConfirm = Kit.Button(
+                        Tone.Confirm,
+                        "Action_Travel",
+                        screen.OnClick_Travel
+                    )
+                )
+            )
         );
 
     public void SelectPlace(SceneObject place)

@@ -28,9 +28,13 @@ partial class MapPanel
     {
         minimapInteracables =
         [
-            .. chart.Places.Select(place => Locate(MinimapCustomPoint.Create(place), place.Position)),
+            .. chart.Places.Select(place =>
+                Locate(MinimapCustomPoint.Create(place), place.Position)
+            ),
             .. chart.Roads.Select(road => Locate(MinimapGoToCity.Create(road), road.Position)),
-            .. chart.Waypoints.Select(stone => Locate(MinimapTeleport.Create(stone), stone.Position)),
+            .. chart.Waypoints.Select(stone =>
+                Locate(MinimapTeleport.Create(stone), stone.Position)
+            ),
         ];
         var activities = Kit.Layer([
             .. chart.Activities.Select(activity =>
@@ -58,7 +62,9 @@ partial class MapPanel
             ]
         );
         var size = chart.Extent * Scale;
-        return rectMap = Kit.Stack(imageMap.Fill()).Named($"{chart.Key}_panel").Size(size.X, size.Y);
+        return rectMap = Kit.Stack(imageMap.Fill())
+            .Named($"{chart.Key}_panel")
+            .Size(size.X, size.Y);
     }
 
     /// <summary>Puts something's middle on the point of the drawing that stands for a place in the world.</summary>

@@ -93,7 +93,8 @@ public sealed partial class MapPanel : Component
         var view = Screen.scrollRect;
         var slack = Vector2.Max(Vector2.Zero, view.ScreenRect.Size - area.Size) / 2;
         var offCentre = area.Center - view.ScreenRect.Center;
-        var excess = (offCentre - Vector2.Clamp(offCentre, -slack, slack)) / view.Canvas!.ScaleFactor;
+        var excess =
+            (offCentre - Vector2.Clamp(offCentre, -slack, slack)) / view.Canvas!.ScaleFactor;
         view.JumpTo(view.ScrollOffset + excess with { Y = -excess.Y });
     }
 

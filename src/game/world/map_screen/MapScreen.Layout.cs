@@ -82,7 +82,9 @@ partial class MapScreen
             .Named("Map_travel")
             .Large();
         imageNavigate = btnInteract.Image!;
-        return goBtnInteract = Kit.Stack(btnInteract).Pin(Anchor.Bottom, y: Theme.LargeGap).Hidden();
+        return goBtnInteract = Kit.Stack(btnInteract)
+            .Pin(Anchor.Bottom, y: Theme.LargeGap)
+            .Hidden();
     }
 
     /// <summary>A portrait on a pointer, whose tip is where the player is.</summary>

@@ -119,7 +119,9 @@ public sealed partial class MapScreen : BaseScreen
         foreach (var (index, (step, target)) in targets.Index())
         {
             if (index == _listMinimapQuestIndicator.Count)
-                _listMinimapQuestIndicator.Add(MinimapQuestStepIndicator.Template.Instantiate(Object));
+                _listMinimapQuestIndicator.Add(
+                    MinimapQuestStepIndicator.Template.Instantiate(Object)
+                );
 
             var marker = _listMinimapQuestIndicator[index];
             marker.SetActive(true);

@@ -11,7 +11,10 @@ public sealed class MinimapDialogue : Component
 
     public static readonly Template<MinimapDialogue> Template = new(bubble =>
         Kit.Stack(
-                bubble.plate = Kit.Badge(Tone.Neutral, bubble.textDialogue = Kit.Label(TextStyle.Value).OneLine())
+                bubble.plate = Kit.Badge(
+                        Tone.Neutral,
+                        bubble.textDialogue = Kit.Label(TextStyle.Value).OneLine()
+                    )
                     .Padding(Theme.Margin, Theme.SmallGap)
                     .Pin(Anchor.Bottom, y: AboveMarker)
             )

@@ -19,7 +19,12 @@ sealed class MapScreenTour : ITour
                 saved.FindWaypoint(world: 1, waypoint: 0);
             }
         );
-        game.Wait(3.5f).OpenMap().Shot("map-open").Tap("Map_Vale_lab_door").Wait(3).Shot("map-place");
+        game.Wait(3.5f)
+            .OpenMap()
+            .Shot("map-open")
+            .Tap("Map_Vale_lab_door")
+            .Wait(3)
+            .Shot("map-place");
         game.Zoom(-6).Tap("Map_quest").Wait(0.3f).Shot("map-quest");
         game.Zoom(12).Shot("map-near");
         game.Tap("Map_Coast").Zoom(-6).Tap("Map_Coast_waypoint_harbour");

@@ -41,7 +41,8 @@ public sealed class MinimapTeleport : MinimapInteractable
         _mapPanel.Screen.SetButtonInteract(false);
     }
 
-    public void SetTeleportTut() => (face.Color, _tpDataRuntime.isActive) = (colorCanInteract, true);
+    public void SetTeleportTut() =>
+        (face.Color, _tpDataRuntime.isActive) = (colorCanInteract, true);
 
     public void OnTeleportSelected() =>
         GameplaySceneManager.Instance.TeleportToWorld(_mapPanel.worldID, teleportID);
