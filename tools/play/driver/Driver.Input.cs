@@ -32,10 +32,14 @@ public sealed partial class Driver
         return Frames();
     }
 
-    /// <summary>Turns the wheel over the middle of the screen, down the list, until the target can be tapped.</summary>
+    /// <summary>Turns the wheel over the foremost list, down it, until the target can be tapped.</summary>
     public Driver ScrollTo(string target)
     {
-        InputQueue.PointerMove(Screen.Size / 2);
+        var list = UiQuery
+            .Visible<ScrollView>(_ => true)
+            .Select(view => view.TapPoint)
+            .LastOrDefault(point => point is not null);
+        InputQueue.PointerMove(list ?? Screen.Size / 2);
         return Until(
             () =>
             {

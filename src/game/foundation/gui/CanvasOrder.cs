@@ -5,6 +5,9 @@ public static class CanvasOrder
 {
     public const int Screens = 0;
     public const int Story = 10;
+
+    /// <summary>A screen's own popup: over the bars, and under the rewards that it leads to.</summary>
+    public const int ScreenPopups = 15;
     public const int Popups = 20;
     public const int Tutorial = 30;
     public const int Toast = 40;

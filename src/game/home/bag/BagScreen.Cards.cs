@@ -24,8 +24,9 @@ partial class BagScreen
     public void LoadItemCards()
     {
         foreach (int id in Padded(User.Bag.GetPlayerItem(), User.Bag.ItemDatasCount))
-            AddCard().InitItems(id, card => SelectItem(card.Id));
-        FocusTutorialEgg();
+            AddCard().InitItems(id, card => itemDescription.Init(card.Id));
+        if (EggStep == EggLesson.EggCard)
+            StartRoutine(FocusTutorialEgg());
     }
 
     public void LoadBadgesCards()

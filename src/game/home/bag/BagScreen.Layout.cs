@@ -29,7 +29,7 @@ partial class BagScreen
         screen.bagItemPopupDetail = BagItemPopupDetail.Create(screen);
         return frame
             .Named("Bag screen")
-            .With(Kit.Overlay(CanvasOrder.Popups, screen.bagItemPopupDetail));
+            .With(Kit.Overlay(CanvasOrder.ScreenPopups, screen.bagItemPopupDetail));
     });
 
     Stack Showcase()

@@ -29,9 +29,7 @@ partial class BagScreen
 
         EggStep = EggLesson.ItemsTab;
         scrollRect.Enabled = false;
-
-        // The overlay hides itself after the tap that it passes on, so the focus is put back after it.
-        Tutorial.Show(toggleItemsBtn, FocusTutorialEgg);
+        Tutorial.Show(toggleItemsBtn);
     }
 
     public void ShowEggTut2()
@@ -79,16 +77,12 @@ partial class BagScreen
         Gui.bottomPanel.ShowTutHome(otherAction);
     }
 
-    void FocusTutorialEgg()
+    IEnumerator<Wait> FocusTutorialEgg()
     {
-        if (
-            EggStep != EggLesson.EggCard
-            || TutorialEgg is not { } egg
-            || CardOf(egg) is not { } card
-        )
-            return;
-        scrollRect.CenterOn(card.btn);
-        Tutorial.ShowFocus(card.btn);
+        // The overlay hides itself after the tap that it passes on, which is the tap that led here.
+        yield return Wait.NextFrame;
+        if (TutorialEgg is { } egg)
+            PointAtCard(egg, HideEggTut);
     }
 
     /// <summary>A piece that is worn already has no card, and then there is nothing to teach.</summary>

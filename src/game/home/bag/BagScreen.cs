@@ -91,13 +91,6 @@ public sealed partial class BagScreen : BaseScreen
         badgesPanel.Init(card.id);
     }
 
-    public void SelectItem(int id)
-    {
-        itemDescription.Init(id);
-        if (id == TutorialEgg)
-            HideEggTut();
-    }
-
     public void ShowItemPopup(int id)
     {
         bagItemPopupDetail.SetActive(true);

@@ -16,6 +16,7 @@ public sealed class BagPocketCardPanel : BagCardCommonPanel
         var tile = panel.tile = Kit.MonsterTile();
         (panel.card, panel.icon, panel.nameText) = (tile, tile.Portrait, tile.Level);
         panel.selected = panel.hightLight = tile.Selection;
+        tile.FixedWidth = null;
         tile.Rank.SetActive(false);
         tile.With(panel.locker = Kit.Veil());
         panel.locker.SiblingIndex = tile.Portrait.SiblingIndex + 1;

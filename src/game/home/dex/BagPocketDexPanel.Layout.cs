@@ -17,7 +17,10 @@ partial class BagPocketDexPanel
         Kit.Layer(
                 panel.backdrop = Kit.Backdrop(),
                 Kit.Column(panel.Showcase().Grow(), panel.Details()).Padding(Theme.Margin).Fill(),
-                Kit.Overlay(CanvasOrder.Popups, panel.skillPopup = SkillPopup.Template.Build())
+                Kit.Overlay(
+                    CanvasOrder.ScreenPopups,
+                    panel.skillPopup = SkillPopup.Template.Build()
+                )
             )
             .Named("Dex detail")
     );

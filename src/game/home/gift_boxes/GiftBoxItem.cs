@@ -17,7 +17,7 @@ public sealed class GiftBoxItem : Component
         Kit.Stack(
                 item.glow = Kit.Rays(Size * 2.1f),
                 item.tile = Kit.Tile(Size).PoppingIn(),
-                item.nameText = Kit.Label(TextStyle.Small with { Size = 27 })
+                item.nameText = Kit.Label(TextStyle.Small)
                     .Size(Size + Theme.SmallGap, 66)
                     .Pin(Anchor.Bottom, y: -68)
             )

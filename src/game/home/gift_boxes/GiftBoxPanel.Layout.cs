@@ -8,7 +8,8 @@ partial class GiftBoxPanel
 
     // The box waits in the middle, and sinks to make room for what comes out of it.
     const float WaitingHeight = 130;
-    const float OpenedHeight = -170;
+    const float OpenedHeight = -250;
+    const float OpenedScale = 0.88f;
 
     static readonly Tone[] BoxTones = [Tone.Confirm, Tone.Info, Tone.Epic];
 
@@ -38,7 +39,7 @@ partial class GiftBoxPanel
         ];
         return Kit.Layer(
                 panel.backdrop = Kit.Backdrop(Tone.Dusk),
-                panel.halo = Kit.Rays(2300).Offset(0, OpenedHeight - 160),
+                panel.halo = Kit.Rays(2300).Offset(0, OpenedHeight - 60),
                 panel.Showcase().Pin(Anchor.Center),
                 panel.title = Kit.Ribbon(panel.titleText).Pin(Anchor.Top, y: -110).PoppingIn(),
                 panel.rewardTxt = Kit.Text("Box_rewards", TextStyle.Hero)
@@ -93,7 +94,7 @@ partial class GiftBoxPanel
         backdrop.Sprite = Skins.Backdrop(Tone.Dusk);
         halo.SetActive(false);
         podium.KillTweens();
-        podium.AnchoredPosition = new(0, WaitingHeight);
+        podium.Scaled(1).AnchoredPosition = new(0, WaitingHeight);
         fxStarBg.Stop();
         fxStarBg.Clear();
     }
@@ -102,6 +103,7 @@ partial class GiftBoxPanel
     {
         fxStarBg.Play();
         VibrationExtension.VibGiftBox();
+        podium.TweenScale(OpenedScale, 0.7f);
         podium.TweenAnchoredY(OpenedHeight, 0.7f).WithEase(Ease.InOutSine);
     }
 

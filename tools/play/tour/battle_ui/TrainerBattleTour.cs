@@ -58,7 +58,7 @@ sealed class TrainerBattleTour : ITour
             .Tap("Claim")
             .Wait(1)
             .Shot("battle-gift");
-        game.Tap("Continue").Until(() => Hub.guiManager.giftBoxPanel.IsRunning);
+        game.Tap("Continue").OpenGiftBox().UntilWalking();
     }
 
     static void Against(NpcController? npc) =>

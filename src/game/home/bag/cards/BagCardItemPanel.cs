@@ -110,9 +110,7 @@ public sealed class BagCardItemPanel : Component
     Button Assemble(string? hint)
     {
         countText = Kit.Label(TextStyle.Button).OneLine();
-        expiredTxt = Kit.Label(TextStyle.Small with { Size = 28 })
-            .Tinted(Theme.Highlight)
-            .OneLine();
+        expiredTxt = Kit.Label(TextStyle.Small with { Size = 28 }).OneLine();
         timeLeft = Kit.Row(Kit.Icon("control/clock", 34), expiredTxt).Gap(4).Height(44);
         card = new BagCardFace().With(
             countText.Pin(Anchor.Bottom, y: 20).FillWidth(14),

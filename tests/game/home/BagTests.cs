@@ -1,0 +1,139 @@
+namespace Vexlor.Game.Tests;
+
+public class BagTests
+{
+    const int StrawHat = 20;
+    const int Crown = 24;
+    const int SailorOutfit = 4;
+    const int WaterEgg = 143;
+    const int WaterFragment = 183;
+
+    static UserDataRuntime User => DataRuntimeManager.Instance.UserData;
+
+    static GuiManager Gui => GuiManager.Current;
+
+    static PlayerController Body => GameplaySceneManager.Instance.player;
+
+    static IEnumerable<int> Listed =>
+        Gui.BagScreen.equipmentCards.Where(card => !card.IsEmpty()).Select(card => card.Id);
+
+    [Fact]
+    public void An_egg_can_hatch_every_species_that_it_lists()
+    {
+        var egg = new EggController
+        {
+            monsterIds = [7, 8, 9],
+            levelMin = 5,
+            levelMax = 8,
+        };
+
+        var hatched = Enumerable.Range(0, 300).Select(_ => egg.Draw()).ToList();
+
+        Assert.Equal([7, 8, 9], hatched.Select(monster => monster.Species).Distinct().Order());
+        Assert.Equal([5, 6, 7], hatched.Select(monster => monster.Level).Distinct().Order());
+    }
+
+    [Fact]
+    public void Fragments_merge_and_the_egg_hatches_once_for_a_double_tap_and_for_good()
+    {
+        using var playthrough = new Playthrough();
+        playthrough
+            .Launch(game =>
+            {
+                game.EnterWorld(prepare: _ => User.Bag.AddItem(WaterFragment, 59));
+                game.Tap("Menu_Bag").Tap("Tab_items").UseItem(WaterFragment);
+                game.DoubleTap("Bag_merge").Wait(1).TakeRewards();
+                Assert.Equal(39, User.Bag.GetItemAmt(WaterFragment));
+
+                game.Tap("Bag_merge").TakeRewards();
+                Assert.False(game.CanTap("Bag_merge"));
+                Gui.BagScreen.bagItemPopupDetail.OnClick_MergeEgg();
+
+                game.Tap("Close").UseItem(WaterEgg).DoubleTap("Bag_hatch").Tap("Next");
+            })
+            .Launch(game =>
+            {
+                game.EnterWorld();
+                Assert.Equal(19, User.Bag.GetItemAmt(WaterFragment));
+                Assert.Equal(1, User.Bag.GetItemAmt(WaterEgg));
+                var hatched = Assert.Single(
+                    User.unlockedMonsters,
+                    monster => monster.uniqueID != User.CurrentMonsterFollow
+                );
+                Assert.Equal((int)Element.Water, hatched.Look().Type);
+            });
+    }
+
+    [Fact]
+    public void The_egg_lesson_gives_way_to_the_bicycles_and_then_runs_once() =>
+        Playthrough.Once(game =>
+        {
+            var flags = () => DataRuntimeManager.Instance.OtherData;
+            game.EnterWorld(prepare: player =>
+            {
+                player.OtherData.TutEgg = 0;
+                User.Bag.AddItem(WaterEgg, 2);
+                User.Bag.AddEquipment(EquipmentIds.Bicycle);
+            });
+            int lessons = 0;
+            Gui.bottomPanel.ShowTutBike(() => Gui.BagScreen.ShowBikeTut(() => lessons++));
+            game.TapHand().TapHand().TapHand();
+            Gui.BagScreen.ShowFishingRodTut(() => lessons++);
+            Assert.Equal((2, 0), (lessons, flags().TutEgg));
+
+            game.Tap("Back").Tap("Menu_Bag").TapHand().Wait(0.5f);
+            Assert.False(game.CanTap("Back"));
+            game.TapHand().TapHand().Tap("Next");
+            Assert.Equal((4, 2), (flags().TutEgg, User.unlockedMonsters.Count));
+
+            game.Tap("Back").Tap("Menu_Bag").Until("Tab_items").Wait(0.5f);
+            Assert.Null(Gui.tutBase.targetButton);
+        });
+
+    [Fact]
+    public void What_is_put_on_is_worn_in_the_world_and_after_a_restart()
+    {
+        using var playthrough = new Playthrough();
+        playthrough
+            .Launch(game =>
+            {
+                game.EnterWorld(prepare: _ =>
+                {
+                    foreach (
+                        int id in new[] { StrawHat, Crown, SailorOutfit, EquipmentIds.Bicycle }
+                    )
+                        User.Bag.AddEquipment(id);
+                    User.Bag.AddEquipment(EquipmentIds.Scooter, true, TimeSpan.FromMinutes(30));
+                });
+                game.Tap("Menu_Bag").Tap($"Equipment {StrawHat}").Tap($"Equipment {Crown}");
+                game.Tap($"Equipment {SailorOutfit}").Tap($"Equipment {SailorOutfit}");
+                game.Tap("Equipment 1").Tap("Equipment 1");
+                Assert.Equal(
+                    new WornEquipment(Crown, SailorOutfit, -1, -1),
+                    WornEquipment.Of(User)
+                );
+                Assert.Equal([1, 3, StrawHat, 2], Listed);
+
+                game.SkipTime(TimeSpan.FromHours(1)).TakeRewards();
+                Assert.DoesNotContain(EquipmentIds.Scooter, Listed);
+
+                game.Tap("Equipment 1").Tap("Back").UntilWalking();
+                AssertDressedAndRiding(game);
+            })
+            .Launch(game => AssertDressedAndRiding(game.EnterWorld()));
+    }
+
+    static void AssertDressedAndRiding(Driver game)
+    {
+        var start = Body.Object.Position;
+        game.Press(Key.S, 0.4f);
+
+        Assert.True(Vector3.Distance(start, Body.Object.Position) > 0.5f);
+        Assert.Equal(VehicleState.Bicycle, Body._vehicleState);
+        Assert.Equal("props/hats/crown", Body.hat!.Name);
+        Assert.Equal(
+            "people/player/outfit_4",
+            Body.Object.GetInChildren<ModelRenderer>()!.Model.Name
+        );
+    }
+}
