@@ -36,7 +36,8 @@ public sealed class BattleArena : Component
                     Star(species: 11, x: 200, y: -50, size: 340)
                 )
             )
-            .Gap(Theme.Margin);
+            .Gap(Theme.Margin)
+            .Padding(0, 0, 0, Theme.Gap);
         return Kit.Screen("Menu_Arena", screen.OnClick_BackBtn, posters, tone: Tone.Epic)
             .With(Kit.Overlay(CanvasOrder.Tutorial, menu.tut = TutBase.Template.Build()))
             .Add(menu);
@@ -54,11 +55,10 @@ public sealed class BattleArena : Component
                 Kit.Card(
                     tone,
                     Kit.Stack([
-                            Kit.Rays(1100, Color.White.WithAlpha(0.35f)),
+                            Kit.Rays(520, Color.White.WithAlpha(0.6f)),
                             .. stars,
                             Kit.Icon("menu/arena", 170).Pin(Anchor.Center, y: 20).Pulsing(),
                         ])
-                        .Masked()
                         .Grow(),
                     Kit.Column(
                             Kit.Text(key, TextStyle.Hero with { Size = 84 }).OneLine(),

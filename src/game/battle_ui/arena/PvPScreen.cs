@@ -114,6 +114,9 @@ public sealed class PvPScreen : BaseScreen
         // The views go first: the opponent's view takes the top bar away as it closes.
         ShowView(null);
         MainMenu_toggle(true);
+
+        // Others see the name and outfit of the server's copy, which a guest seldom sends.
+        DataRuntimeManager.Instance.SaveDataRuntime().Forget();
     }
 
     static void PaySeasonReward(API.EndSeasonRewardData season)

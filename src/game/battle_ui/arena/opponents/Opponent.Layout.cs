@@ -117,7 +117,9 @@ partial class Opponent
         return Kit.Stack([
                 .. rankingImgs,
                 rankTxt = Kit.Label(TextStyle.Value).OneLine().Width(72).Offset(0, 6),
-                fx_Star = Kit.Icon("control/sparkle", 44).Pin(Anchor.TopLeft).Pulsing(0.4f),
+                fx_Star = Kit.Icon("control/sparkle", 44)
+                    .Pin(Anchor.TopLeft, -10, 12)
+                    .Pulsing(0.4f),
             ])
             .Size(BadgeSize);
     }

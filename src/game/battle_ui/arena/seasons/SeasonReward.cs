@@ -4,7 +4,7 @@ namespace Vexlor.Game.BattleUI;
 public sealed class SeasonReward : Component
 {
     const int Medals = 3;
-    const float TileSize = 128;
+    const float TileSize = 116;
 
     public Label startPosTxt = null!;
     public Label endPosTxt = null!;

@@ -1,0 +1,213 @@
+using Vexlor.Server;
+using static Vexlor.Game.Battle.CurrentBattle;
+using static Vexlor.Play.ArenaCheckpoints;
+
+namespace Vexlor.Game.Tests.BattleUI;
+
+/// <summary>Plays the arena by its buttons, against the real server.</summary>
+public class ArenaTests
+{
+    static UserDataRuntime User => DataRuntimeManager.Instance.UserData;
+
+    static int ArenaCoins => User.Bag.GetItemAmt(ItemIds.ArenaCoin);
+
+    [Fact]
+    public async Task Two_players_on_one_server_see_their_battle_in_the_history_and_on_the_leaderboard()
+    {
+        var folder = Directory.CreateTempSubdirectory("vexlor-server-");
+        await using (
+            var server = await GameServer.StartAsync(new() { DataFolder = folder.FullName })
+        )
+        {
+            using var mira = new Playthrough(new() { Server = server.Address });
+            using var juniper = new Playthrough(new() { Server = server.Address, Seed = 2 });
+
+            mira.Launch(game =>
+            {
+                game.EnterWorld(prepare: player => player.UserData.UserName = "Mira").OpenArena();
+                game.Tap("Arena_defence").Tap("Zuku").Wait(0.5f).Tap("Arena_save").Wait(0.5f);
+            });
+            juniper.Launch(game =>
+            {
+                game.EnterWorld(level: 40)
+                    .OpenArena()
+                    .Challenge("Mira")
+                    .WinBattle()
+                    .UntilOpponents();
+                Assert.Equal((9, 20), (Lobby.TicketCount, ArenaCoins));
+                AssertLists(
+                    game,
+                    "Arena_attacks",
+                    "Mira",
+                    "+20",
+                    ownPoints: 1020,
+                    otherPoints: 990
+                );
+            });
+            mira.Launch(game =>
+            {
+                game.EnterWorld().OpenArena();
+                Assert.Equal(10, Lobby.TicketCount);
+                AssertLists(
+                    game,
+                    "Arena_defences",
+                    "Juniper",
+                    "-10",
+                    ownPoints: 990,
+                    otherPoints: 1020
+                );
+            });
+        }
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_double_battle_returns_to_its_mode_and_the_season_then_pays_once()
+    {
+        int coins = 0;
+        using var player = new Playthrough();
+        player.Launch(game =>
+        {
+            game.EnterWorld(prepare: data => data.UserData.GiveSquad(level: 40));
+            game.OpenArena(ArenaCheckpoints.Double).Challenge().FightUntilPlayersTurn();
+            Assert.Equal(Zel.BattleController.BattleType.Double, Teams.battleType);
+            game.WinBattle().UntilOpponents();
+
+            Assert.True(game.Sees(ArenaCheckpoints.Double));
+            Assert.False(Hub.battleState.npc.Exists());
+            coins = User.Coin;
+        });
+        player.After(TimeSpan.FromDays(14));
+        foreach (bool isDue in new[] { true, false })
+            LaunchAndEnter(player, isDue, coins + 600);
+
+        static void LaunchAndEnter(Playthrough player, bool isDue, int coins) =>
+            player.Launch(game =>
+            {
+                game.EnterWorld().OpenArena();
+                Assert.Equal(isDue, game.CanTap("Continue"));
+                if (isDue)
+                    game.TakeRewards();
+                game.Tap("Back").Tap(ArenaCheckpoints.Single).UntilOpponents();
+                Assert.Equal((coins, 20 + 120), (User.Coin, ArenaCoins));
+            });
+    }
+
+    [Fact]
+    public void A_refused_result_still_has_a_way_out_and_without_a_ticket_there_is_no_battle() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 59).OpenArena().Challenge().Tap("Run_away");
+            game.Until(() => !Battles.IsOn).UntilOpponents();
+            Assert.Equal(10, Lobby.TicketCount);
+
+            // With the day's tickets gone before Ready, the server will not hear of this battle.
+            for (int ticket = 0; ticket < 10; ticket++)
+                AccountManager.Instance.GetTicketRemain(null, null);
+            game.Wait(1).Challenge().PlayBattle().Tap("Server_Okay").Until("Arena_unrecorded");
+            game.LeaveBattle().UntilOpponents();
+            Assert.Equal((0, 0), (Lobby.TicketCount, ArenaCoins));
+
+            game.Challenge().Until(Config.GetLocalize("not_enough_ticket")).Wait(2);
+            Assert.False(Battles.IsOn || Hub.battleState.isPvPBattle);
+        });
+
+    [Fact]
+    public void The_defence_takes_a_species_once_follows_its_monsters_and_says_when_it_is_not_saved() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: data => data.UserData.GiveSquad(level: 34)).OpenArena();
+            var slots = PvPScreen.Instance.defenseLineupUI.playerCards;
+            game.Tap("Arena_defence");
+            foreach (
+                string name in new[] { "Vesperlume", "Lize", "Zuku", "Nimbalena", "Vesperlume" }
+            )
+                game.Tap(name).Wait(0.4f);
+            Assert.Equal([2, 16, -1, -1, -1, -1], slots.Select(slot => slot.id));
+
+            game.Tap("Arena_save");
+            User.unlockedMonsters.RemoveAll(monster => monster.id == 16);
+            User.unlockedMonsters.Single(monster => monster.id == 2).level = 7;
+            game.Tap("Arena_defence").Wait(0.5f).Tap("Arena_save").Wait(0.5f);
+            var stored = Assert.Single(Lobby.matchedOpponent.playerInfo.opponentMonsters);
+            Assert.Equal((2, 7), (stored.id, stored.level));
+
+            game.Tap("Arena_defence").Wait(0.5f);
+            var reachable = ServerSettings.Current;
+            ServerSettings.Current = new("http://127.0.0.1:1");
+            game.Tap("Lize").Until(Config.GetLocalize("Arena_defence_unsaved"));
+            ServerSettings.Current = reachable;
+        });
+
+    [Fact]
+    public void Every_rival_and_every_offer_is_made_of_what_the_game_has() =>
+        Playthrough.Once(game =>
+        {
+            var assets = AssetsSO.Instance;
+            List<API.Enemies> ladder = [];
+            List<Zel.MonsterCardData> monsters = [];
+            game.EnterWorld();
+            AccountManager.Instance.GetPvPLeaderboardDatas(null, data => ladder = data.Enemies);
+            game.Until(() => ladder.Count > 0);
+            foreach (var entry in ladder)
+            {
+                Assert.NotNull(assets.avatarAssetSO.GetAvatarPvp(entry.Info.avatarId));
+                Assert.Contains(entry.Info.skinID, assets.pvpNPCsAssetSO.NPCsDict.Keys);
+                monsters.AddRange(
+                    entry.Monsters.Select(each => new Zel.MonsterCardData(
+                        each.Id,
+                        each.level,
+                        each.rank,
+                        0
+                    ))
+                );
+            }
+            for (int day = 0; day < 8; day++, game.SkipTime(TimeSpan.FromDays(1)))
+            {
+                List<API.StoreItem> offers = [];
+                AccountManager.Instance.GetStoreData(null, stock => offers = stock.items);
+                game.Until(() => offers.Count > 0);
+                monsters.AddRange(
+                    offers.Select(each => new Zel.MonsterCardData(
+                        each.id,
+                        each.level,
+                        each.rank,
+                        0
+                    ))
+                );
+            }
+
+            Assert.All(
+                monsters,
+                monster =>
+                {
+                    Assert.True(assets.IsMonsterAsset(monster.id));
+                    Assert.InRange(
+                        monster.rank,
+                        Config.GetRarityFromLevel(monster.level + 1),
+                        Config.GetMonsterDataConfig(monster.id).RarityMax
+                    );
+                }
+            );
+        });
+
+    static void AssertLists(
+        Driver game,
+        string tab,
+        string other,
+        string points,
+        int ownPoints,
+        int otherPoints
+    )
+    {
+        game.Tap("Arena_history").Tap(tab).Wait(0.5f);
+        var battle = Assert.Single(PvPScreen.Instance.matchHistoryUI.Rows());
+        Assert.Equal((other, points), (battle.data.name, battle.bonusPointTxt!.PlainText));
+
+        game.Tap("Back").Tap("Arena_leaderboard").Wait(0.5f);
+        var rows = Lobby.leaderBoard.Rows();
+        var own = Assert.Single(rows, row => row.playerBG.ActiveSelf).data;
+        Assert.Equal((User.UserName, ownPoints), (own.name, own.rankingPoint));
+        Assert.Equal(otherPoints, rows.Single(row => row.data.name == other).data.rankingPoint);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Vexlor.Play;
+
+/// <summary>A first visit to the arena: its lesson, a defence, a win, a loss and a season's prize.</summary>
+sealed class ArenaTour : ITour
+{
+    public void Run(Driver game)
+    {
+        game.EnterWorld(prepare: player =>
+        {
+            player.UserData.GiveSquad(level: 34);
+            player.OtherData.ShowTutPvP = false;
+        });
+        game.Tap("Menu_Arena").Until(ArenaCheckpoints.Single).Wait(1).Shot("arena-menu");
+        PvPScreen.Instance.ShowTutPvP();
+        game.Wait(0.5f).Shot("arena-menu-lesson").TapHand().UntilOpponents().TapHand();
+        game.Wait(0.5f).Shot("arena-lesson").TapHand().TapHand().TapHand().TapHand();
+
+        game.Tap(Checkpoints.PlayerName).Wait(0.5f).Shot("arena-opponent-empty").Tap("Back");
+        game.Tap("Arena_defence").Tap("Vesperlume").Tap("Nimbalena").Tap("Lize");
+        game.Wait(0.5f).Shot("arena-defence").Tap("Arena_save").Wait(3).Shot("arena-opponents");
+        game.Tap("Arena_season_rewards").Wait(0.5f).Shot("arena-season-rewards");
+        game.Tap("Arena_leaderboard").Wait(0.5f).Shot("arena-leaderboard");
+        game.Tap("Saskia").Wait(1).Shot("arena-opponent").Tap("Back").Tap("Arena_opponents");
+
+        game.Challenge().Until("Versus").Wait(1.8f).Shot("arena-versus");
+        game.FightUntilPlayersTurn().Wait(0.5f).Shot("arena-battle").PlayBattle();
+        game.Until("Arena victory").Wait(2).Shot("arena-victory");
+        game.Until("Arena_tap_to_close").Shot("arena-ranking").Tap("Continue").UntilOpponents();
+
+        game.Tap("Back").Tap(ArenaCheckpoints.Double).UntilOpponents().Challenge();
+        game.Tap("Lize").Wait(0.5f).Tap("Battle_ready").UntilGone("Line-up").PlayBattle();
+        game.Until("Arena defeat").Wait(1.5f).Shot("arena-defeat").Tap("Continue").UntilOpponents();
+        game.Tap("Arena_history").Wait(0.5f).Shot("arena-history");
+        game.Tap("Arena_defences").Wait(0.5f).Shot("arena-history-empty").Tap("Back").Tap("Back");
+
+        game.SkipTime(TimeSpan.FromDays(14)).Tap(ArenaCheckpoints.Single);
+        game.Until("Continue").Wait(1.5f).Shot("arena-season-prize");
+    }
+}
