@@ -9,7 +9,7 @@ static class Rivals
     static readonly Rival[] Table =
     [
         new("Tiny Tobin", Scout, Rating: 880, Level: 4, Species: [0, 3]),
-        new("Posy", Picnicker, 910, 6, [1, 4]),
+        new("Tansy", Picnicker, 910, 6, [1, 4]),
         new("Wade", Surfer, 940, 7, [4, 12]),
         new("Old Barnaby", Hiker, 965, 8, [5, 0]),
         new("Clementine", Picnicker, 990, 9, [3, 6]),

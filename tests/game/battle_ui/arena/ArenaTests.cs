@@ -140,6 +140,25 @@ public class ArenaTests
         });
 
     [Fact]
+    public void The_storys_hand_leads_through_the_lobby_once_and_presses_nothing_there() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((9, 2, 0), prepare: data => data.OtherData.ShowTutPvP = false);
+            game.TapHand().Until(ArenaCheckpoints.Single).TapHand().UntilOpponents();
+            foreach (var _ in Lobby.tuts)
+            {
+                Assert.False(Flags.ShowTutPvP);
+                game.TapHand().Wait(0.2f);
+            }
+
+            Assert.True(Flags.ShowTutPvP && Lobby.matchedOpponent.IsRunning);
+            game.Tap("Back").Tap(ArenaCheckpoints.Double).UntilOpponents();
+            Assert.False(game.CanTap(TutBase.FocusName));
+            game.Tap("Back").Tap("Back").UntilWalking();
+            Assert.Equal(1, GameplaySceneManager.worldSpeed);
+        });
+
+    [Fact]
     public void Every_rival_and_every_offer_is_made_of_what_the_game_has() =>
         Playthrough.Once(game =>
         {

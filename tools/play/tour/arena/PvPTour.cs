@@ -1,7 +1,7 @@
 namespace Vexlor.Play;
 
 /// <summary>A first visit to the arena: its lesson, a defence, a win, a loss and a season's prize.</summary>
-sealed class ArenaTour : ITour
+sealed class PvPTour : ITour
 {
     public void Run(Driver game)
     {
