@@ -7,7 +7,9 @@ public static class GameContent
     {
         var tables = Tables.Register();
         AssetLibrary.Register(AssetsSO.ResourcePath, () => AssetCatalogue.Create(tables));
-        AssetLibrary.Register(DatasSO.ResourcePath, DataCatalogue.Create);
+        var packs = PackCatalogue.Register();
+        AssetLibrary.Register(DatasSO.ResourcePath, () => DataCatalogue.Create(packs));
+        AssetLibrary.Register(IAPData.ResourcePath, ProductCatalogue.Create);
         AssetLibrary.Register(
             MonsterCatchRateConfig.ResourcePath,
             () => TableFile.Read<MonsterCatchRateConfig>("catch_rates")

@@ -27,6 +27,7 @@ public static class LocalServices
         DeviceServices.RemoteConfig = new LocalRemoteConfig();
         DeviceServices.Review = new LocalReview();
         DeviceServices.Consent = new LocalConsent();
+        DeviceServices.Store = new LocalStore();
         LocalSignIn.Install();
     }
 }

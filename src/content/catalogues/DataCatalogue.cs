@@ -5,7 +5,7 @@ namespace Vexlor.Content;
 /// <summary>Puts the root of the authored rules together.</summary>
 static class DataCatalogue
 {
-    public static DatasSO Create() =>
+    public static DatasSO Create(ShopIAPDataAssetsSO packs) =>
         new()
         {
             fishingDatasSO = EncounterCatalogue.Fishing(),
@@ -13,6 +13,7 @@ static class DataCatalogue
             newSkillDataSO = SkillCatalogue.Create(),
             loginCalendar = TableFile.Read<LoginCalendar>("calendar"),
             shopDatasSO = ItemShopCatalogue.Create(),
+            shopIAPDataAssetsSO = packs,
             rpsDataSO = new()
             {
                 rPSBettingDataConfigs =

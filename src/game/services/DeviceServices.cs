@@ -18,6 +18,7 @@ public static class DeviceServices
     public static IStoreReview Review { get; set; } = null!;
 
     public static IConsent Consent { get; set; } = null!;
+    public static IStore Store { get; set; } = null!;
 
     /// <summary>None on a system that has no such thing, where every call to it is skipped.</summary>
     public static INativeActivity? Activity { get; set; }

@@ -12,12 +12,14 @@ public static class Checkpoints
     /// <param name="level">The starter's, as stored: one less than the player sees.</param>
     /// <param name="quest">The main quest to be at. By default the story is over, and nothing interrupts.</param>
     /// <param name="prepare">Changes the profile further, just before the world is built from it.</param>
+    /// <param name="offers">Lets the shop's offers open by themselves, as they do for a player.</param>
     public static Driver EnterWorld(
         this Driver game,
         int starter = SpeciesIds.GrassStarter,
         int level = 4,
         int? quest = null,
-        Action<DataRuntimeManager>? prepare = null
+        Action<DataRuntimeManager>? prepare = null,
+        bool offers = false
     )
     {
         // The splash has loaded everything by the time it starts to fade away.
@@ -32,6 +34,8 @@ public static class Checkpoints
             SkipStory(player.UserData, quest ?? AssetsSO.Instance.questDataAssetSO.TotalMainQuest);
             UnlockEverything(player.OtherData);
         }
+        if (!offers)
+            WithdrawOffers(player.UserData);
         prepare?.Invoke(player);
         return game.UntilWalking();
     }
@@ -51,6 +55,12 @@ public static class Checkpoints
         var hub = GameplaySceneManager.Instance;
         hub.PutDown(place, hub.player.Object.Rotation);
         return game.Wait(0.2f);
+    }
+
+    static void WithdrawOffers(UserDataRuntime user)
+    {
+        DatasSO.Instance.shopIAPDataAssetsSO.dictionaryKeyAndIAPOffer.Clear();
+        user.HasBuyAppleSale = true;
     }
 
     static void CreateCharacter(UserDataRuntime user, int starter, int level)

@@ -5,23 +5,29 @@ public sealed class ChestTimerPackDataRunTime
 {
     public string packageName = "";
     public int openInDayCount;
-
-    /// <summary>Always empty, but kept in the saved form.</summary>
     public string nextOpenDateTime = "";
     public string resetDateTime = "";
     public bool openFree;
 
+    /// <summary>The day whose openings are being counted.</summary>
     public DateTime ResetDateTime
     {
         get => DateText.Read(resetDateTime);
         set => resetDateTime = DateText.Write(value);
     }
 
-    /// <summary>The same stored time as <see cref="ResetDateTime"/>: its date is also the day being counted.</summary>
+    /// <summary>The end of the wait. It is kept apart from the day, which a wait past midnight must not move.</summary>
     public DateTime NextOpenDateTime
     {
-        get => ResetDateTime;
-        set => ResetDateTime = value;
+        get => DateText.Read(nextOpenDateTime);
+        set => nextOpenDateTime = DateText.Write(value);
+    }
+
+    public void UseFreeOpening(DateTime now, int[] rechargeMinutes)
+    {
+        openFree = false;
+        if (++openInDayCount < rechargeMinutes.Length)
+            NextOpenDateTime = now.AddMinutes(rechargeMinutes[openInDayCount]);
     }
 
     /// <returns>Whether a free opening has just become available.</returns>

@@ -8,6 +8,9 @@ public sealed class IAPDataRuntime
     public List<IAPPackDataRuntime> listIapPackDataRuntime = [];
     public List<ChestTimerPackDataRunTime> listChestPackDataRuntime = [];
 
+    /// <summary>The store's payments whose goods this save holds, so that none is granted twice.</summary>
+    public List<string> listGrantedTransactions = [];
+
     /// <summary>A pack outside a group has one record, whichever index is asked for.</summary>
     public IAPPackDataRuntime GetIAPPackDataRuntime(
         string packageName,

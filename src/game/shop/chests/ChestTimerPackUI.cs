@@ -1,7 +1,68 @@
 namespace Vexlor.Game.Shop;
 
-// TODO: declared only
+/// <summary>The card of the free chest. Badges make its box a better one, and an advert skips its wait.</summary>
 public sealed partial class ChestTimerPackUI : BasePackUI
 {
-    public Button adsButton = null!;
+    const string AdvertPlacement = "Shop_FreeBox";
+
+    static readonly ChestType[] mapOfferChestType =
+    [
+        ChestType.Chest_Normal,
+        ChestType.Chest_Epic,
+        ChestType.Chest_Epic,
+        ChestType.Chest_Legend,
+    ];
+
+    TimedChest chest = null!;
+    IACPayment x1Payment;
+
+    /// <summary>The grade of the free and advert openings.</summary>
+    ChestType chestType;
+
+    public override void ReInit()
+    {
+        adsDot.SetActive(chest.IsReady);
+        adsIcon.SetActive(!chest.IsReady);
+        adsButton.SetTone(chest.IsReady ? Tone.Confirm : Tone.Advert);
+        adsOpenTxt.Text = chest.IsReady ? Boxes.OpenText : $"{Boxes.OpenText} x1";
+        adsPriceText.Text = chest.IsRecharging
+            ? Countdown.Short(chest.TimeLeft)
+            : chest.OpeningsLeft;
+        x1OpenTxt.Text = RewardLine.Items(Boxes.ItemOf(chest.Definition.chestType)).Name;
+        Boxes.WriteCost(x1CostTxt, chest.Definition.chestType, 1, x1Payment);
+    }
+
+    public void OnClick_OpenAdsBox()
+    {
+        if (chest.IsReady)
+            chest.OpenFree(chestType);
+        else
+            AdsController.Instance.ShowReward(() => Boxes.Open(chestType), AdvertPlacement);
+        ReInit();
+    }
+
+    public void OnClick_Openx1Box()
+    {
+        Boxes.OpenOwnedOrPay(chest.Definition.chestType, 1, x1Payment);
+        ReInit();
+    }
+
+    public void ShowInfoChest() => Boxes.ShowOdds(chestType);
+
+    protected override void OnEnable()
+    {
+        var player = DataRuntimeManager.Instance;
+        player.onIAPTimeUpdate += ReInit;
+        foreach (var (badge, grade) in mapOfferChestType.Index())
+        {
+            if (player.UserData.Bag.HasBadges(badge))
+                chestType = grade;
+        }
+        foreach (var (grade, box) in boxs.Index())
+            box.SetActive(grade == (int)chestType);
+        ReInit();
+    }
+
+    protected override void OnDisable() =>
+        DataRuntimeManager.InstanceOrNone?.onIAPTimeUpdate -= ReInit;
 }

@@ -1,17 +1,136 @@
 namespace Vexlor.Game.Shop;
 
-// TODO: declared only
-public partial class UserOfferPopupGroup : Component
+/// <summary>Decides which offer opens, and when.</summary>
+public sealed partial class UserOfferPopupGroup : Component
 {
-    public static readonly Template<UserOfferPopupGroup> Template = new(_ => Kit.Layer());
+    public const int StarterOffer = 0;
+    public const int NoAdsOffer = 1;
 
-    public void ShowOpenOffer(int userType) { }
+    /// <summary>Nothing is offered unasked until the first gym has been won.</summary>
+    public const int FirstQuestWithOffers = 9;
 
-    public void ShowAppleOffer() { }
+    const int OffersBeforePause = 3;
+    const float FreeReOfferSeconds = 240;
+    const float PayingReOfferSeconds = 300;
 
-    public int openOfferID;
+    static readonly int[] freeOfferArr = [5, 0, 1];
+    static readonly int[] iapOfferArr = [3, 4, 5, 12];
 
-    public void ShowFirebaseOffer(int id) { }
+    public static readonly Template<UserOfferPopupGroup> Template = new(_ =>
+        Kit.Layer().Named("Offers")
+    );
 
-    public void ShowReOffer(UserType userType) { }
+    int openOfferCount;
+
+    /// <summary>The place reached in the list of offers.</summary>
+    public int openOfferID { get; set; }
+
+    static ShopIAPDataAssetsSO Catalogue => DatasSO.Instance.shopIAPDataAssetsSO;
+
+    static DataRuntimeManager Player => DataRuntimeManager.Instance;
+
+    static bool IsNewPlayer => Player.UserData.userQuest.currentMainQuestID < FirstQuestWithOffers;
+
+    /// <summary>Opens an offer now, if it can be had.</summary>
+    /// <param name="reOffer">Closing it asks for the next.</param>
+    public bool ShowOffer(int id, bool reOffer)
+    {
+        Log.Info("SHOWOFFER");
+        if (!CanOffer(id))
+            return false;
+
+        var offer = Catalogue.dictionaryKeyAndIAPOffer[id];
+        var template = offer.isChestTimerData
+            ? offer.timerChestPackDataAssetSO!.offerPopup
+            : offer.iapPackDataAssetSO!.iapPackPopupReference;
+        QueuePopup(id, template, reOffer ? OnReOfferOnClose : null);
+        return true;
+    }
+
+    public void ShowFirebaseOffer(int id) => Volunteer(id, reOffer: false);
+
+    public void ShowOpenOffer(int userType)
+    {
+        if (Player.OtherData.TutSwap)
+            return;
+
+        if (openOfferCount >= OffersBeforePause)
+            openOfferCount = 0;
+        else
+            Rotate((UserType)userType, mayChain: true);
+    }
+
+    public void ShowReOffer(UserType userType)
+    {
+        var adverts = AdsController.Instance;
+        if (adverts.timeShowReOffer > 0)
+            return;
+
+        adverts.timeShowReOffer =
+            userType == UserType.UserFree ? FreeReOfferSeconds : PayingReOfferSeconds;
+        Rotate(userType, mayChain: false);
+    }
+
+    public bool ShowAppleOffer()
+    {
+        var apples = new PackDeal(
+            Catalogue.groupApplePopupOfferSO.packageName,
+            Catalogue.targetApplePopupOfferSO
+        );
+        if (!apples.CanBuy || IsNewPlayer || PlayerAttention.IsInTutorial)
+            return false;
+
+        QueuePopup(AppleOfferKey, apples.Member!.iapPackPopupReference, onClose: null);
+        return true;
+    }
+
+    public void OnReOfferOnClose()
+    {
+        openOfferID++;
+        ShowReOffer(Player.UserOfferData.userType);
+    }
+
+    static bool CanOffer(int id)
+    {
+        if (!Catalogue.dictionaryKeyAndIAPOffer.TryGetValue(id, out var offer))
+            return false;
+
+        bool[] passed = Player.UserOfferData.checkpointsPassed;
+        if (offer.checkPoint >= 0 && offer.checkPoint < passed.Length && !passed[offer.checkPoint])
+            return false;
+
+        return offer.isChestTimerData
+            ? new TimedChest(offer.timerChestPackDataAssetSO!.packageName).IsReady
+            : new PackDeal(offer.iapPackDataAssetSO!.packageName).CanBuy;
+    }
+
+    void Rotate(UserType userType, bool mayChain)
+    {
+        int[] reofferArr = userType == UserType.UserFree ? freeOfferArr : iapOfferArr;
+        while (openOfferID < reofferArr.Length)
+        {
+            if (!IAPController.Instance.StarterPurchased)
+            {
+                Volunteer(StarterOffer, reOffer: false);
+                openOfferCount++;
+                break;
+            }
+
+            int id = reofferArr[openOfferID++];
+            if (
+                Volunteer(
+                    id,
+                    mayChain
+                        && Catalogue.dictionaryKeyAndIAPOffer.GetValueOrDefault(id).showNextOffer
+                )
+            )
+            {
+                openOfferCount++;
+                break;
+            }
+        }
+
+        if (openOfferID >= reofferArr.Length - 1)
+            openOfferID = 0;
+    }
 }

@@ -53,11 +53,23 @@ public class CalendarRuleTests
     [Fact]
     public void A_chest_recharges_when_its_wait_is_over()
     {
-        var chest = new ChestTimerPackDataRunTime { openInDayCount = 1, NextOpenDateTime = Noon };
+        var chest = new ChestTimerPackDataRunTime { ResetDateTime = Noon.Date };
+        chest.UseFreeOpening(Noon.AddMinutes(-30), [0, 30, 60]);
 
         Assert.False(chest.Recharge(Noon.AddSeconds(-1), opensPerDay: 3));
         Assert.True(chest.Recharge(Noon, opensPerDay: 3));
         Assert.Equal((true, 1), (chest.openFree, chest.openInDayCount));
+    }
+
+    [Fact]
+    public void A_wait_that_runs_past_midnight_does_not_cost_the_new_day_its_openings()
+    {
+        var midnight = Noon.AddHours(12);
+        var chest = new ChestTimerPackDataRunTime { ResetDateTime = Noon.Date };
+        chest.UseFreeOpening(midnight.AddMinutes(-10), [0, 30, 60]);
+
+        Assert.True(chest.Recharge(midnight, opensPerDay: 3));
+        Assert.Equal((true, 0), (chest.openFree, chest.openInDayCount));
     }
 
     [Fact]

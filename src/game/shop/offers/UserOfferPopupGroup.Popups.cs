@@ -1,0 +1,88 @@
+namespace Vexlor.Game.Shop;
+
+partial class UserOfferPopupGroup
+{
+    const int AppleOfferKey = -1;
+
+    /// <summary>The story often takes a breath between a talk and the scene or lesson that follows it.</summary>
+    const float QuietSeconds = 2;
+
+    /// <summary>An offer that has waited this long has missed its moment.</summary>
+    const float PatienceSeconds = 20;
+
+    readonly Dictionary<int, BaseUserOfferPopup> _dictionaryUserOffer = [];
+
+    Routine? waiting;
+
+    /// <summary>Closes an offer that is done, and lets go of it if it can never be bought again.</summary>
+    public void CompleteOffer(int key)
+    {
+        if (!_dictionaryUserOffer.TryGetValue(key, out var popup))
+            return;
+
+        if (popup.Object.ActiveSelf)
+            popup.Close(onAfterClose: () => ReleaseIfSold(key));
+        else
+            ReleaseIfSold(key);
+    }
+
+    /// <summary>Opens an offer that the player did not ask for, once nothing else has their attention.</summary>
+    bool Volunteer(int id, bool reOffer)
+    {
+        if (IsNewPlayer || !CanOffer(id))
+            return false;
+
+        StopRoutine(waiting);
+        waiting = StartRoutine(ShowWhenFree(id, reOffer));
+        return true;
+    }
+
+    IEnumerator<Wait> ShowWhenFree(int id, bool reOffer)
+    {
+        float busyAt = Time.RealSeconds;
+        for (float giveUpAt = busyAt + PatienceSeconds; Time.RealSeconds < giveUpAt; )
+        {
+            if (!PlayerAttention.IsFree)
+                busyAt = Time.RealSeconds;
+            if (Time.RealSeconds - busyAt >= QuietSeconds)
+            {
+                ShowOffer(id, reOffer);
+                yield break;
+            }
+            yield return Wait.NextFrame;
+        }
+    }
+
+    void QueuePopup(int key, AssetReference<ITemplate<Component>> template, Action? onClose) =>
+        SingletonSceneManager.Instance.DoCustomAsyncOperationLoadBar(() =>
+            CustomAsyncOperation.Of(ShowPopup(key, template, onClose))
+        );
+
+    async Task ShowPopup(int key, AssetReference<ITemplate<Component>> reference, Action? onClose)
+    {
+        if (_dictionaryUserOffer.GetValueOrDefault(key) is { IsAlive: true } loaded)
+        {
+            loaded.ReInit(onClose);
+        }
+        else if (await AddressableAssetManager.LoadAssetAsync(reference) is { } template && IsAlive)
+        {
+            var popup = _dictionaryUserOffer[key] = (BaseUserOfferPopup)
+                template.Instantiate(Object, active: false);
+            popup.Init(onClose, CompleteOffer, key);
+        }
+    }
+
+    void ReleaseIfSold(int key)
+    {
+        if (
+            Catalogue.dictionaryKeyAndIAPOffer.GetValueOrDefault(key).iapPackDataAssetSO
+                is not { } pack
+            || new PackDeal(pack.packageName).CanBuy
+            || !_dictionaryUserOffer.Remove(key, out var popup)
+        )
+            return;
+
+        popup.Object.Destroy();
+        AddressableAssetManager.UnloadAsset(pack.iapPackPopupReference);
+    }
+}

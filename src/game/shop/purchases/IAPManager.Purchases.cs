@@ -1,0 +1,208 @@
+using Orvane;
+using Vexlor.API;
+
+namespace Vexlor.Game.Shop;
+
+// Order, pay, verify, grant, save, and only then confirm. The store delivers a purchase until it is
+// confirmed, and the save that holds the goods also says that they were given: wherever the game or
+// the server stops, the player gets them once.
+partial class IAPManager
+{
+    const int maxCountVerify = 3;
+
+    /// <summary>Paid for, and not confirmed yet.</summary>
+    readonly List<StorePurchase> pending = [];
+    readonly HashSet<string> beingSettled = [];
+
+    Request? request;
+
+    public bool HasPendingPurchases => pending.Count > 0;
+
+    static AccountManager Account => AccountManager.Instance;
+
+    static DataRuntimeManager Player => DataRuntimeManager.Instance;
+
+    /// <param name="OnCompleteMethod">Hears once. On success it must grant the goods before it returns.</param>
+    public async Task BuyProduct(
+        ShopProductNames productName,
+        Action<IAPOperationStatus, string, StoreProduct?> OnCompleteMethod
+    )
+    {
+        var entry = GetProduct(productName);
+        var mine = request = new(entry?.GetStoreID() ?? "", OnCompleteMethod);
+        if (entry is null || !isStoreReady)
+        {
+            Fail(mine.ProductId, "Store not initialized.");
+            return;
+        }
+
+        string? oderId = await CreateOrderApi(mine.ProductId);
+
+        // An earlier payment for the same product may have come through in the meantime.
+        if (request != mine)
+            return;
+
+        Trace($"Buy Process Started for {productName}");
+        if (oderId is null)
+            Fail(mine.ProductId, "");
+        else if (Store.Find(mine.ProductId) is null)
+            Fail(
+                mine.ProductId,
+                "Not purchasing product, either is not found or is not available for purchase"
+            );
+        else
+            Store.InitiatePurchase(mine.ProductId, oderId);
+    }
+
+    public void OnPurchaseFailed(string productId, string reason) =>
+        Fail(productId, $"{Store.Find(productId)?.Title} Failed. Reason: {reason}");
+
+    public void ProcessPurchase(StorePurchase purchase)
+    {
+        Trace($"Product bought {purchase.ProductId}");
+        if (!pending.Contains(purchase))
+            pending.Add(purchase);
+        if (IsRequested(purchase.ProductId))
+            Settle(purchase, grantUnasked: null).Forget();
+    }
+
+    /// <summary>Finishes the purchases that were paid for earlier and never reached the player.</summary>
+    /// <param name="grant">Gives a product's goods, or says that it knows of none.</param>
+    public async Task SettlePendingPurchases(Func<ShopProductNames, bool> grant)
+    {
+        foreach (var purchase in pending.ToArray())
+            await Settle(purchase, grant);
+    }
+
+    static async Task<string?> CreateOrderApi(string idProduct)
+    {
+        var reply = await UserAPI.GetCreateVerifyApi(
+            Account.m_signatures,
+            Account.m_userID,
+            idProduct
+        );
+        if (
+            reply.TryGetData<CreateVerifyIap>(useGeneralJson: false, out var order)
+            && long.TryParse(order.id, out _)
+        )
+            return order.id;
+
+        ReportIap(new() { errorMessage = reply.text ?? "" });
+        return null;
+    }
+
+    static async Task<bool> VerifyIap(VerifyIap claim)
+    {
+        APIUtils.PostValueResponse reply = new();
+        for (int retries = 0; retries <= maxCountVerify; retries++)
+        {
+            await UserAPI.PostVerifyIap(
+                Account.m_signatures,
+                Account.m_userID,
+                claim,
+                answer => reply = answer
+            );
+            if (
+                reply.TryGetData<CreateVerifyIap>(useGeneralJson: false, out var order)
+                && order.status
+            )
+                return true;
+        }
+
+        ReportIap(new() { jsonData = RecordJson.Write(claim), errorMessage = reply.ErrorMessage });
+        return false;
+    }
+
+    static void ReportIap(ReportIAP report) =>
+        UserAPI.PostReportIap(Account.m_signatures, Account.m_userID, report).Forget();
+
+    static Task<bool> Save() =>
+        Account.isGuestLogin ? Task.FromResult(Player.SaveDataClient()) : Player.SaveDataRuntime();
+
+    bool IsRequested(string productId) => request?.ProductId == productId;
+
+    async Task Settle(StorePurchase purchase, Func<ShopProductNames, bool>? grantUnasked)
+    {
+        if (!pending.Contains(purchase) || !beingSettled.Add(purchase.TransactionId))
+            return;
+
+        try
+        {
+            var granted = Player.IAPData.listGrantedTransactions;
+            bool hasGoods =
+                granted.Contains(purchase.TransactionId) || await Deliver(purchase, grantUnasked);
+            if (hasGoods && await Save())
+            {
+                Store.ConfirmPendingPurchase(purchase);
+                pending.Remove(purchase);
+            }
+        }
+        finally
+        {
+            beingSettled.Remove(purchase.TransactionId);
+
+            // Whoever is still waiting on this purchase will get nothing from it now.
+            Fail(purchase.ProductId, "");
+        }
+    }
+
+    async Task<bool> Deliver(StorePurchase purchase, Func<ShopProductNames, bool>? grantUnasked)
+    {
+        var buyer = Player.IAPData;
+        if (
+            shopProducts.Find(entry => entry.GetStoreID() == purchase.ProductId) is not { } entry
+            || ReceiptData.ParsePayload(purchase.Receipt, purchase.OrderId) is not { } claim
+            || !await VerifyIap(claim)
+            // A logout while the server was thinking has taken the buyer's records away.
+            || buyer != Player.IAPData
+        )
+            return false;
+
+        if (IsRequested(purchase.ProductId))
+            Answer(IAPOperationStatus.Success, "Purchase Successful", entry);
+        else if (grantUnasked?.Invoke(ConvertNameToShopProduct(entry.productName)) != true)
+            return false;
+
+        buyer.listGrantedTransactions.Add(purchase.TransactionId);
+        (entry.receipt, entry.active) = (
+            purchase.Receipt,
+            entry.productType != ProductType.Consumable
+        );
+        Guard.Run(() => ReportRevenue(purchase));
+        Player.UpdateDataConfig().Forget();
+        return true;
+    }
+
+    static void ReportRevenue(StorePurchase purchase)
+    {
+        if (Store.Find(purchase.ProductId) is not { Product: var product })
+            return;
+
+        IapAppsFlyerAnalyticsObj.Instance.ProcessPurchase(product, purchase.Receipt);
+        FirebaseManager.InstanceOrNone?.Event_IAP(product);
+    }
+
+    void Fail(string productId, string message)
+    {
+        if (IsRequested(productId))
+            Answer(IAPOperationStatus.Fail, message, null);
+    }
+
+    void Answer(IAPOperationStatus status, string message, StoreProduct? entry)
+    {
+        var asker = request!.OnCompleteMethod;
+        request = null;
+        Trace($"{status}: {message}");
+        Guard.Run(() => asker(status, message, entry));
+    }
+
+    sealed class Request(
+        string productId,
+        Action<IAPOperationStatus, string, StoreProduct?> onCompleteMethod
+    )
+    {
+        public string ProductId => productId;
+        public Action<IAPOperationStatus, string, StoreProduct?> OnCompleteMethod =>
+            onCompleteMethod;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vexlor.Game.Shop;
+
+public enum IAPOperationStatus
+{
+    Success,
+    Fail,
+}

@@ -1,0 +1,8 @@
+namespace Vexlor.Game.Shop;
+
+public enum ProductType
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}

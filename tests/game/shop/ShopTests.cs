@@ -1,0 +1,119 @@
+namespace Vexlor.Game.Tests;
+
+public class ShopTests
+{
+    const int Pedlar = 108;
+    const int StrawHat = 20;
+
+    static UserDataRuntime User => DataRuntimeManager.Instance.UserData;
+
+    static UserOfferPopupGroup Offers => GuiManager.Current.userOfferPopupGroups;
+
+    [Fact]
+    public void The_general_store_takes_coins_diamonds_or_an_advert_and_refuses_the_short_of_money() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().Approach(game.Npc(Pedlar)).ReadDialogue().Until("ItemShop_title");
+            User.AddCoin(440 - User.Coin, "");
+            User.AddDiamond(35 - User.Diamond, "");
+            int apples = User.Food;
+
+            game.Tap("Buy Food 0 x250").TakeRewards().Tap("Buy Food 0 x3000").TakeRewards();
+            Assert.Equal((300, 0, apples + 3250), (User.Coin, User.Diamond, User.Food));
+
+            game.Tap("Buy Food 0 x1000")
+                .Until("Not enough coins!")
+                .Tap("Buy Food 0 x3000")
+                .Until("Not enough diamonds!");
+            Assert.Equal((300, 0, apples + 3250), (User.Coin, User.Diamond, User.Food));
+
+            game.ScrollTo("Buy Equipment 20 x0").Tap("Buy Equipment 20 x0").TakeRewards();
+            Assert.Equal((0, true), (User.Coin, User.Bag.IsOwnEquipment(StrawHat)));
+
+            User.Bag.AddEquipment(EquipmentIds.Scooter);
+            GuiManager.Current.ShopScreen.Refresh();
+            game.ScrollTo("Buy Equipment 2 x30").Tap("Buy Equipment 2 x30").Wait(2);
+            Assert.False(game.Sees("Advert stand-in"));
+
+            game.ScrollTo("Buy Coin 0 x200")
+                .Tap("Buy Coin 0 x200")
+                .Until("Advert stand-in")
+                .TakeRewards();
+            Assert.Equal((200, 0), (User.Coin, User.Diamond));
+            Assert.Equal(
+                ["90 Mins", "1 Days 60 Mins"],
+                [ShopItemUI.RentalTime(90), ShopItemUI.RentalTime(1500)]
+            );
+        });
+
+    [Fact]
+    public void Limited_packs_sell_out_and_come_back_with_the_new_day() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld()
+                .Tap("Menu_Shop")
+                .Until("06d 23h")
+                .Tap("Shop_tab_items")
+                .Until("(10/10)");
+            game.Tap("Buy daily_apples").Tap("Checkout_confirm").TakeRewards().Until("0/1");
+            Assert.False(game.CanTap("Buy daily_apples"));
+
+            game.Tap("Shop_tab_currency")
+                .Tap("Buy daily_deals 2")
+                .Tap("Checkout_confirm")
+                .TakeRewards()
+                .Wait(1);
+            Assert.False(game.CanTap("Buy daily_deals 2"));
+
+            for (int hamper = 0; hamper < 2; hamper++)
+            {
+                Assert.True(Offers.ShowAppleOffer());
+                game.Tap("Buy offer").Tap("Checkout_confirm").TakeRewards();
+            }
+            Assert.False(Offers.ShowAppleOffer());
+
+            game.SkipTime(TimeSpan.FromDays(7)).Wait(2);
+            Assert.True(game.CanTap("Buy daily_deals 2"));
+            game.Tap("Shop_tab_items").Until(() => game.CanTap("Buy daily_apples"));
+            game.Tap("Shop_tab_sale").Until("02d 23h");
+        });
+
+    [Fact]
+    public void Offers_take_turns_and_leave_new_players_and_lessons_alone() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(offers: true)
+                .Until("Pack_starter")
+                .Tap("Buy offer")
+                .Tap("Checkout_confirm")
+                .TakeRewards();
+
+            // The starter was the first of three, after which one opening is skipped.
+            Assert.Equal(
+                ["Pack_ball_master", "Pack_supply", null, "Pack_free_chest"],
+                Enumerable.Range(0, 4).Select(_ => NextOffer(game))
+            );
+
+            GuiManager.Current.bottomPanel.ShowTutMap();
+            Offers.ShowFirebaseOffer(3);
+            Assert.False(game.Wait(25).Sees("Buy offer"));
+            GuiManager.Current.tutBase.Hide();
+
+            User.userQuest.currentMainQuestID = UserOfferPopupGroup.FirstQuestWithOffers - 1;
+            Offers.ShowFirebaseOffer(3);
+            Assert.False(game.Wait(5).Sees("Buy offer"));
+        });
+
+    static string? NextOffer(Driver game)
+    {
+        Offers.ShowOpenOffer((int)UserType.UserIAP1);
+        game.Wait(4);
+        string? title = Array.Find(
+            ["Pack_ball_master", "Pack_supply", "Pack_free_chest", "Pack_explorer"],
+            game.Sees
+        );
+        if (title is not null)
+            game.Tap("Close").UntilGone(title);
+        return title;
+    }
+}

@@ -1,0 +1,62 @@
+namespace Vexlor.Play;
+
+/// <summary>The general store, the purchase shop's tabs, a purchase, and every offer.</summary>
+sealed class ShopTour : ITour
+{
+    const int Pedlar = 108;
+
+    public void Run(Driver game)
+    {
+        game.EnterWorld(offers: true, prepare: FillPurse);
+        game.Until("Buy offer")
+            .Wait(1.5f)
+            .Shot("offer-starter")
+            .Tap("Close")
+            .UntilGone("Buy offer");
+
+        game.Approach(game.Npc(Pedlar)).ReadDialogue();
+        game.Until("ItemShop_title").Wait(1).Shot("item-shop");
+        game.ScrollTo("Buy Equipment 20 x0").Tap("Buy Equipment 20 x0").TakeRewards();
+        game.ScrollTo("Buy Diamond 0 x20").Wait(0.5f).Shot("item-shop-lower").Tap("Back");
+
+        BrowsePacks(game);
+        foreach (int offer in (int[])[5, 47])
+        {
+            GuiManager.Current.userOfferPopupGroups.ShowOffer(offer, reOffer: false);
+            game.Wait(1.5f).Shot($"offer-{offer}").Tap("Close").UntilGone("Buy offer");
+        }
+        GuiManager.Current.userOfferPopupGroups.ShowAppleOffer();
+        game.Wait(1.5f).Shot("offer-apples").Tap("Close").UntilGone("Buy offer");
+    }
+
+    static void FillPurse(DataRuntimeManager player)
+    {
+        player.UserData.AddCoin(380, "");
+        player.UserData.AddDiamond(45, "");
+        player.UserData.Bag.AddItem(ItemIds.EpicBox, 3);
+    }
+
+    static void BrowsePacks(Driver game)
+    {
+        game.Tap("Menu_Shop").Until("Buy starter_pack").Wait(1.5f).Shot("shop-sale");
+        game.Tap("Buy no_ads_pack").Wait(1.5f).Shot("offer-no-adverts");
+        game.Tap("info").Wait(1).Shot("offer-no-adverts-details").Tap("OK");
+        game.Tap("Buy offer").Until("Checkout_confirm").Wait(1).Shot("store-checkout");
+        game.Tap("Cancel").Wait(1).Shot("store-cancelled").Tap("OK");
+        game.Tap("Buy offer").Tap("Checkout_confirm").TakeRewards().UntilGone("Buy no_ads_pack");
+
+        game.Tap("Shop_tab_items").Wait(1).Shot("shop-items");
+        game.ScrollTo("Buy royal_pack").Wait(0.5f).Shot("shop-items-lower");
+        game.Tap("Shop_tab_currency")
+            .Tap("Buy daily_deals 2")
+            .Tap("Checkout_confirm")
+            .TakeRewards();
+        game.Wait(1).Shot("shop-currency");
+        game.ScrollTo("Exchange 160").Wait(0.5f).Shot("shop-currency-lower");
+
+        DataRuntimeManager.Instance.isMonopolyOn = true;
+        game.Tap("Shop_tab_sale").Wait(2).Shot("shop-christmas");
+        DataRuntimeManager.Instance.isMonopolyOn = false;
+        game.Tap("Back").UntilWalking();
+    }
+}
