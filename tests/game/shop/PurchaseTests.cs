@@ -50,10 +50,12 @@ public class PurchaseTests
         );
         Assert.StartsWith("The game's process ended", death.Message);
 
-        for (int launch = 0; launch < 2; launch++)
+        bool isOwed = moment is Moment.Paid or Moment.GrantedButNotSaved;
+        for (int launch = 0; launch < 2; launch++, isOwed = false)
             device.Launch(game =>
             {
                 game.EnterWorld().Wait(5);
+                Assert.Equal(isOwed, game.Sees("Continue"));
                 Assert.Equal(gain, User.Diamond);
                 Assert.False(IAPManager.Instance.HasPendingPurchases);
             });
@@ -103,7 +105,10 @@ public class PurchaseTests
 
             // The waiting payment does not answer for another product.
             server.Behave();
-            game.Tap("Buy diamonds 1").Tap("Cancel").Tap("OK");
+            game.Tap("Buy diamonds 1")
+                .Tap("Cancel")
+                .Until("Nothing was bought, and you have not been charged.")
+                .Tap("OK");
             Assert.Equal(before, User.Diamond);
 
             // A signed-in player's save is on the server, so the store must go on holding the payment.
@@ -126,7 +131,7 @@ public class PurchaseTests
         device
             .Launch(game =>
             {
-                game.EnterWorld().Tap("Menu_Shop").Until("Buy starter_pack");
+                game.EnterWorld(offers: true).Tap("Menu_Shop").Until("Buy starter_pack");
                 Assert.False(IsListed("Buy dusk_pack") || IsListed("Buy spark_pack"));
 
                 game.Tap("Buy starter_pack").Tap("Checkout_confirm").TakeRewards().Wait(1);

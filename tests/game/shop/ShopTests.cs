@@ -94,6 +94,10 @@ public class ShopTests
                 Enumerable.Range(0, 4).Select(_ => NextOffer(game))
             );
 
+            Offers.ShowFirebaseOffer(5);
+            game.Tap("Buy offer").OpenGiftBox().UntilWalking();
+            Assert.False(Offers.ShowOffer(5, reOffer: false));
+
             GuiManager.Current.bottomPanel.ShowTutMap();
             Offers.ShowFirebaseOffer(3);
             Assert.False(game.Wait(25).Sees("Buy offer"));
@@ -102,6 +106,44 @@ public class ShopTests
             User.userQuest.currentMainQuestID = UserOfferPopupGroup.FirstQuestWithOffers - 1;
             Offers.ShowFirebaseOffer(3);
             Assert.False(game.Wait(5).Sees("Buy offer"));
+        });
+
+    [Fact]
+    public void Free_boxes_recharge_and_owned_boxes_are_used_before_money() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: player => player.UserData.Bag.AddItem(ItemIds.EpicBox, 9));
+            var chest = new TimedChest("free_chest");
+            game.Tap("Menu_Store").Until("(5/5)").Tap("Open free chest").OpenGiftBox();
+            game.Tap("Open free chest").Until("Advert stand-in").OpenGiftBox();
+            Assert.Equal(("(4/5)", false), (chest.OpeningsLeft, chest.IsReady));
+            game.SkipTime(TimeSpan.FromMinutes(15)).Until("(4/5)", seconds: 2);
+
+            User.AddDiamond(-User.Diamond, "");
+            game.Tap("Open Chest_Epic x10").Until("Not enough diamonds!");
+            game.Tap("Open Chest_Epic x1").Until("Box_open");
+            Assert.Equal(8, User.Bag.GetItemAmt(ItemIds.EpicBox));
+
+            game.OpenGiftBox()
+                .Tap("Back")
+                .Tap("Menu_Shop")
+                .Tap("Shop_tab_items")
+                .Tap("Free box")
+                .OpenGiftBox();
+            game.SkipTime(TimeSpan.FromMinutes(10)).Until("(9/10)", seconds: 2);
+        });
+
+    [Fact]
+    public void The_shopping_lesson_can_be_finished_without_a_coin() =>
+        Playthrough.Once(game =>
+        {
+            const int MarketDay = 6;
+            game.EnterStory((MarketDay, 0, 1)).FollowStory(() => game.Sees("ItemShop_title"));
+            Assert.Equal(0, User.Coin);
+
+            game.FollowStory(() => game.Sees("Advert stand-in"))
+                .FollowStory(() => game.Sees("Box_open"));
+            game.OpenGiftBox().FollowStoryTo(MarketDay + 1);
         });
 
     static string? NextOffer(Driver game)

@@ -41,7 +41,10 @@ public sealed partial class IAPController : Singleton<IAPController>
     {
         waitScreen.ShowScreen(autoHide: false);
         Manager
-            .BuyProduct(packageID, (status, _, _) => ProductBoughtCallback(status, completed))
+            .BuyProduct(
+                packageID,
+                (status, _, _) => ProductBoughtCallback(status, packageID, completed)
+            )
             .Forget();
     }
 
@@ -73,13 +76,17 @@ public sealed partial class IAPController : Singleton<IAPController>
             Log.Info($"Init status: {status} message {message}");
     }
 
-    void ProductBoughtCallback(IAPOperationStatus status, Action completed)
+    void ProductBoughtCallback(
+        IAPOperationStatus status,
+        ShopProductNames product,
+        Action completed
+    )
     {
         waitScreen.HideScreen();
         if (status == IAPOperationStatus.Success)
             completed();
         else
-            ShowFailure(isPaid: Manager.HasPendingPurchases);
+            ShowFailure(isPaid: Manager.IsPending(product));
     }
 
     IEnumerator<Wait> SettleLeftovers()

@@ -22,6 +22,9 @@ partial class IAPManager
 
     static DataRuntimeManager Player => DataRuntimeManager.Instance;
 
+    public bool IsPending(ShopProductNames product) =>
+        pending.Exists(purchase => purchase.ProductId == GetProduct(product)?.GetStoreID());
+
     /// <param name="OnCompleteMethod">Hears once. On success it must grant the goods before it returns.</param>
     public async Task BuyProduct(
         ShopProductNames productName,
