@@ -28,6 +28,29 @@ static class Verbs
     static readonly Argument<int> Count = new("COUNT");
     static readonly Argument<string> ScriptFile = new("FILE");
 
+    static readonly Option<int> ToQuest = new("--to-quest")
+    {
+        Description = "Stops as this main quest begins.",
+        Required = true,
+    };
+    static readonly Option<Element> Starter = new Option<Element>("--starter")
+    {
+        DefaultValueFactory = _ => Element.Grass,
+    }.AcceptOnlyFromAmong("grass", "fire", "water");
+    static readonly Option<string?> RestartsAt = new("--restarts-at")
+    {
+        Description =
+            "Quits and starts again at each turn of the story that fits this pattern; a dot fits all.",
+    };
+    static readonly Option<bool> Defeats = new("--defeats")
+    {
+        Description = "Rigs every battle to be lost the first time.",
+    };
+    static readonly Option<string?> Shots = new("--shots")
+    {
+        Description = "Pictures every turn of the story, into this folder.",
+    };
+
     public static RootCommand Root() =>
         new("Drives the real game through its real input.")
         {
@@ -40,6 +63,17 @@ static class Verbs
             Verb(new("script", "Plays a file of commands.") { ScriptFile }, RunScript),
             Verb(new("tour", "Takes a picture of every screen.") { Folder, Filter }, RunTours),
             Verb(new("sheets", "Draws contact sheets of the art.") { Folder, Filter }, DrawSheets),
+            Verb(
+                new("story", "Plays a new game as a player would.")
+                {
+                    ToQuest,
+                    Starter,
+                    RestartsAt,
+                    Defeats,
+                    Shots,
+                },
+                PlayStory
+            ),
             Verb(new("battles", "Plays battles between random teams.") { Count }, PlayBattles),
             Verb(new("bench", "Times the busiest scenes."), RunBench),
             Verb(new("lint", "Checks all the content."), CheckContent),
@@ -58,11 +92,14 @@ static class Verbs
     }
 
     static bool RunTours(ParseResult given, RunOptions options) =>
-        Tours.RunAll(given.GetRequiredValue(Filter), WithShots(given, options));
+        Tours.RunAll(
+            given.GetRequiredValue(Filter),
+            WithShots(given.GetRequiredValue(Folder), options)
+        );
 
     static bool DrawSheets(ParseResult given, RunOptions options)
     {
-        options = WithShots(given, options) with { StartsGame = false };
+        options = WithShots(given.GetRequiredValue(Folder), options) with { StartsGame = false };
         using var playthrough = new Playthrough(options);
         playthrough.LaunchHere(stage =>
         {
@@ -70,6 +107,20 @@ static class Verbs
                 sheets.Draw(stage, options.ShotFolder!, given.GetRequiredValue(Filter));
         });
         return true;
+    }
+
+    static bool PlayStory(ParseResult given, RunOptions options)
+    {
+        var run = new StoryRun(given.GetValue(Starter), given.GetValue(ToQuest))
+        {
+            RestartsAt = given.GetValue(RestartsAt),
+            LosesFirst = given.GetValue(Defeats),
+        };
+        var diary = run.Play(
+            given.GetValue(Shots) is { } folder ? WithShots(folder, options) : options
+        );
+        Console.WriteLine(diary);
+        return diary.Failure is null;
     }
 
     static bool PlayBattles(ParseResult given, RunOptions options)
@@ -91,11 +142,11 @@ static class Verbs
         return problems.Count == 0;
     }
 
-    static RunOptions WithShots(ParseResult given, RunOptions options) =>
+    static RunOptions WithShots(string folder, RunOptions options) =>
         options with
         {
             Window = true,
-            ShotFolder = Directory.CreateDirectory(given.GetRequiredValue(Folder)).FullName,
+            ShotFolder = Directory.CreateDirectory(folder).FullName,
         };
 
     static Command Verb(Command command, Func<ParseResult, RunOptions, bool> run)

@@ -62,7 +62,7 @@ public static class SpeciesCurves
     }
 
     /// <summary>The apples that take a monster of middling appetite from a level to the next.</summary>
-    public static float FoodToFinish(float level) => 5 + 2 * level + 0.08f * level * level;
+    public static float FoodToFinish(float level) => 8 + 3 * level + 0.25f * level * level;
 
     static float[] Curve(float scale) =>
         PerLevel(level => MathF.Round((FirstAttack + AttackPerLevel * level) * scale, 1));

@@ -10,7 +10,16 @@ public static class Battles
     const float SecondsBetweenTaps = 0.25f;
 
     static readonly string[] BestBallsFirst = ["Epic ball", "Special ball", "Normal ball"];
-    static readonly string[] WaysOut = ["Continue", "Add_to_dex", "Battle_home", "Release", "Back"];
+    static readonly string[] WaysOut =
+    [
+        "Continue",
+        "Box_open",
+        "Box_back",
+        "Add_to_dex",
+        "Battle_home",
+        "Release",
+        "Back",
+    ];
 
     /// <summary>The fight is over: a result is on its way, or the wild monster waits to be caught.</summary>
     public static bool IsDecided =>
@@ -109,15 +118,17 @@ public static class Battles
         game.Until(
                 () =>
                 {
-                    if (IsOn && WayOut(game, catches) is { } way)
-                        game.Tap(way);
-                    game.Wait(SecondsBetweenTaps);
+                    game.TapWayOut(catches).Wait(SecondsBetweenTaps);
                     return !IsOn;
                 },
                 seconds: 300,
                 what: "the battle's panels to close"
             )
             .Until(() => !SingletonSceneManager.Instance.IsBusy);
+
+    /// <summary>One tap on whatever follows a decided battle, if it is ready for one.</summary>
+    public static Driver TapWayOut(this Driver game, bool catches) =>
+        IsOn && WayOut(game, catches) is { } way ? game.Tap(way) : game;
 
     /// <summary>Taps where a button is, or where a tutorial points instead.</summary>
     public static Driver TryTap(this Driver game, Button button)
@@ -177,7 +188,8 @@ public static class Battles
             ],
         };
 
-    static Button? NextMove(bool usesSkills)
+    /// <summary>The button that moves the fight on, if it is waiting for one.</summary>
+    public static Button? NextMove(bool usesSkills)
     {
         if (Hub.guiManager.tutBase.targetButton is { } lesson)
             return lesson;

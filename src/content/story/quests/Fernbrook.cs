@@ -111,7 +111,7 @@ static class Fernbrook
                         StageLeft,
                         Vale.FarmBridge,
                         "Q5_left",
-                        new(Arenas.River, (Spoolet, 7)),
+                        new(Arenas.River, (Spoolet, 9)),
                         step.OnCompleteFight1
                     );
                     left.fallbackVector = -Gate.Bridge.Onwards;
@@ -119,7 +119,7 @@ static class Fernbrook
                         StageRight,
                         Vale.FarmRoad,
                         "Q5_right",
-                        new(Arenas.River, (Filabee, 7), (Spoolet, 8)),
+                        new(Arenas.River, (Filabee, 9), (Spoolet, 10)),
                         step.OnCompleteFight2
                     );
                     var loot = script.Props(

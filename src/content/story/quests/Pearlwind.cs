@@ -17,10 +17,10 @@ static class Pearlwind
             .Gym<Quest10ClearTheGym>(
                 Coast.Gym,
                 "Q11",
-                (Bellows, new(Arenas.EmberGym, (Matchkin, 17), (Kitling, 18)) { Skill = 1 }),
+                (Bellows, new(Arenas.EmberGym, (Matchkin, 21), (Kitling, 22)) { Skill = 1 }),
                 (
                     Tongs,
-                    new(Arenas.EmberGym, (Pailpinch, 18), (Pepprit, 19))
+                    new(Arenas.EmberGym, (Pailpinch, 22), (Pepprit, 23))
                     {
                         Skill = 1,
                         IsDouble = true,
@@ -28,7 +28,13 @@ static class Pearlwind
                 ),
                 (
                     Sal,
-                    new(Arenas.EmberGym, (Matchkin, 20), (Emberpuff, 21), (Chuffling, 23))
+                    new(
+                        Arenas.EmberGym,
+                        (Matchkin, 22),
+                        (Pickpaw, 22),
+                        (Emberpuff, 23),
+                        (Chuffling, 25)
+                    )
                     {
                         Skill = 2,
                     }
@@ -48,9 +54,10 @@ static class Pearlwind
                 {
                     var team = new Team(
                         Arenas.Beach,
-                        (Nanadill, 22),
-                        (Pailpinch, 22),
-                        (Pickpaw, 24)
+                        (Nanadill, 24),
+                        (Spoolet, 25),
+                        (Pailpinch, 25),
+                        (Pickpaw, 27)
                     )
                     {
                         Skill = 1,
@@ -134,7 +141,10 @@ static class Pearlwind
 
     static void UnmaskTheKeeper(Quest9GetOutStep step, StepScript script)
     {
-        var team = new Team(Arenas.Lighthouse, (Filabee, 16), (Emberpuff, 17)) { Skill = 1 };
+        var team = new Team(Arenas.Lighthouse, (Filabee, 19), (Kitling, 20), (Emberpuff, 21))
+        {
+            Skill = 1,
+        };
         var keeper = script.Challenger<NpcTrainerFollowQuest9>(
             Understudy,
             Coast.Lamp,

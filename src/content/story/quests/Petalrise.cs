@@ -38,7 +38,12 @@ static class Petalrise
             .Step<Quest6TrainerFightStep>(
                 (step, script) =>
                 {
-                    var team = new Team(Arenas.Meadow, (Tickit, 9), (Rivalry.Starter, 11));
+                    var team = new Team(
+                        Arenas.Meadow,
+                        (Filabee, 11),
+                        (Tickit, 12),
+                        (Rivalry.Starter, 14)
+                    );
                     var fitz = script.Trainer(
                         Fitz,
                         Vale.FarmYard.Moved(2.4f, -2.6f),
@@ -84,11 +89,11 @@ static class Petalrise
             .Gym<Quest7ClearGymStep>(
                 Vale.Gym,
                 "Q8",
-                (Sprig, new(Arenas.MeadowGym, (Puffwren, 10), (Peapip, 11))),
-                (Daisy, new(Arenas.MeadowGym, (Spoolet, 11), (Filabee, 12))),
+                (Sprig, new(Arenas.MeadowGym, (Puffwren, 13), (Peapip, 14))),
+                (Daisy, new(Arenas.MeadowGym, (Spoolet, 14), (Filabee, 14))),
                 (
                     Posy,
-                    new(Arenas.MeadowGym, (Puffwren, 12), (Tickit, 13), (Brollywog, 15))
+                    new(Arenas.MeadowGym, (Puffwren, 15), (Tickit, 16), (Brollywog, 18))
                     {
                         Skill = 1,
                     }

@@ -7,7 +7,11 @@ public sealed class WalkGrid
 {
     public const float BodyRadius = 0.3f;
 
+    /// <summary>How far short of its goal a route may end.</summary>
+    public const float NearEnough = 1.5f;
+
     const int SamplesPerCell = 4;
+    const int LargestNook = SamplesPerCell * SamplesPerCell;
     const float BodyHeight = 1.2f;
     const float HighestStep = 0.25f;
 
@@ -63,16 +67,20 @@ public sealed class WalkGrid
         return new(steps);
     }
 
+    /// <summary>Everywhere that a walker can get to, who may have squeezed into a nook that the samples miss.</summary>
+    public Reach ReachFrom(Vector3 walker) =>
+        Around(walker, NearEnough)
+            .Where(IsOpen)
+            .Select(sample => Flood([PointOf(sample)]))
+            .FirstOrDefault(reach => reach.Steps.Count > LargestNook, new([]));
+
     /// <summary>The corners of a way to the open ground nearest a goal; none if it cannot be walked to.</summary>
     public List<Vector2>? Route(Vector3 from, Vector3 to)
     {
-        var reach = Flood(
-            Around(from, BodyRadius + HighestStep)
-                .Where(IsOpen)
-                .Take(1)
-                .Select(sample => PointOf(sample))
-        );
-        if (Around(to, 1.5f).Where(reach.Steps.ContainsKey).Take(1).ToList() is not [var here])
+        var reach = ReachFrom(from);
+        if (
+            Around(to, NearEnough).Where(reach.Steps.ContainsKey).Take(1).ToList() is not [var here]
+        )
             return null;
 
         List<Vector2Int> trail = [here];

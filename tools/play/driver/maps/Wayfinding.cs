@@ -21,6 +21,21 @@ public static class Wayfinding
         }
     }
 
+    /// <summary>Everywhere that the player can get to on foot.</summary>
+    public static WalkGrid.Reach OnFoot =>
+        CurrentGrid.ReachFrom(GameplaySceneManager.Instance.player.Object.Position);
+
+    static WalkGrid CurrentGrid
+    {
+        get
+        {
+            var map = CurrentMap;
+            if (!grids.TryGetValue(map.Name, out var grid))
+                grids[map.Name] = grid = new(map, MapFixtures.Lasting(map).Concat(Bystanders(map)));
+            return grid;
+        }
+    }
+
     public static Driver WalkTo(this Driver game, string place, Func<bool>? unless = null) =>
         game.WalkTo(CurrentMap[place].Position, unless);
 
@@ -31,13 +46,12 @@ public static class Wayfinding
         const float CornerReached = 0.2f;
         const float PatienceSeconds = 120;
 
-        var (map, hub) = (CurrentMap, GameplaySceneManager.Instance);
-        if (!grids.TryGetValue(map.Name, out var grid))
-            grids[map.Name] = grid = new(map, MapFixtures.Lasting(map).Concat(Bystanders(map)));
-
+        var hub = GameplaySceneManager.Instance;
         var corners = new Queue<Vector2>(
-            grid.Route(hub.player.Object.Position, goal)
-                ?? throw game.Stuck($"There is no way to {goal} on {map.Name}.")
+            CurrentGrid.Route(hub.player.Object.Position, goal)
+                ?? throw game.Stuck(
+                    $"There is no way from {hub.player.Object.Position} to {goal} on {CurrentMap.Name}."
+                )
         );
         var sidestep = new Sidestep();
         Vector2? Heading()

@@ -1,45 +1,41 @@
-using Vexlor.Content;
 using static Vexlor.Game.Quests.StoryWorld;
 
 namespace Vexlor.Play;
 
-/// <summary>The two places where the marker's straight line is not the way.</summary>
-public static class Crossings
+/// <summary>Surfs to places that cannot be walked to.</summary>
+static class Crossings
 {
-    public static Driver BreakIntoCove(this Driver game) =>
-        game.Reach("cove_gate")
-            .PushUntil("Action_Break", Vector2.UnitX)
-            .Tap("Action_Break")
-            .Wait(2)
-            .UntilWalking();
+    const string SurfButton = "Action_Surf";
+    const float BoardingSeconds = 2;
 
-    public static Driver SurfToIsland(this Driver game)
+    public static bool IsOverWater(Vector3 goal) =>
+        Whereabouts.IsSurfing
+        || (User.CanSurfing && !Wayfinding.OnFoot.Comes(WalkGrid.NearEnough, goal));
+
+    /// <summary>The next leg: to the best shore and onto the board, or over to the shore nearest the goal.</summary>
+    public static Driver CrossTowards(this Driver game, Vector3 goal, Func<bool> unless)
     {
-        var landing = Wayfinding.CurrentMap["shell_isle_surf"].Position.XZ();
-        game.Reach("cove_shore")
-            .WalkTo("cove_surf", () => game.CanTap("Action_Surf"))
-            .Tap("Action_Surf")
-            .Wait(2);
-        while (Whereabouts.IsSurfing)
-            game.FollowStory(() => IsCalm)
-                .Steer(
-                    () => Whereabouts.IsSurfing && IsCalm ? landing - Here : null,
-                    "the crossing"
-                );
-        return game.Wait(1.5f);
+        var shores = Wayfinding
+            .CurrentMap.Areas.Where(area => area.specialArenaType == SpecialAreaType.Surfing)
+            .Select(area => area.localPosition)
+            .OrderBy(shore => Vector3.Distance(shore, goal));
+        if (Whereabouts.IsSurfing)
+            return game.SurfTo(shores.First(), unless).Wait(BoardingSeconds);
+
+        var onFoot = Wayfinding.OnFoot;
+        game.WalkTo(
+            shores.First(shore => onFoot.Comes(WalkGrid.NearEnough, shore)),
+            () => unless() || game.CanTap(SurfButton)
+        );
+        return game.CanTap(SurfButton) ? game.Tap(SurfButton).Wait(BoardingSeconds) : game;
     }
 
-    static Vector2 Here => PlayerBody.Object.Position.XZ();
-
-    static Driver PushUntil(this Driver game, string button, Vector2 direction) =>
-        game.Steer(() => game.CanTap(button) ? null : direction, button);
-
-    /// <summary>Deals with whoever is met on the way.</summary>
-    static Driver Reach(this Driver game, string place)
-    {
-        var goal = Wayfinding.CurrentMap[place].Position;
-        while (Vector2.Distance(Here, goal.XZ()) > 1)
-            game.FollowStory(() => IsCalm).WalkTo(goal, () => !IsCalm);
-        return game;
-    }
+    static Driver SurfTo(this Driver game, Vector3 shore, Func<bool> unless) =>
+        game.Steer(
+            () =>
+                Whereabouts.IsSurfing && !unless()
+                    ? (shore - PlayerBody.Object.Position).XZ()
+                    : null,
+            "the crossing"
+        );
 }

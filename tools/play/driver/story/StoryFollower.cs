@@ -1,4 +1,3 @@
-using Vexlor.Content;
 using static Vexlor.Game.Quests.StoryWorld;
 
 namespace Vexlor.Play;
@@ -6,12 +5,22 @@ namespace Vexlor.Play;
 /// <summary>Does what the story asks for next, by input: follows the hand and the marker, listens, and fights.</summary>
 public static class StoryFollower
 {
+    public const float SecondsBetweenMoves = 0.3f;
+
     const float NearEnoughToTalk = 2.2f;
+    const float LastStepsSeconds = 2;
     const float BackAwaySeconds = 1.2f;
-    const float SecondsBetweenMoves = 0.3f;
 
     /// <summary>What is tapped whenever it shows, in this order.</summary>
-    static readonly string[] Prompts = ["Continue", "Dialogue_Next", "Next panel", "Attack"];
+    static readonly string[] Prompts =
+    [
+        "Continue",
+        "Box_open",
+        "Box_back",
+        "Dialogue_Next",
+        "Next panel",
+        "Attack",
+    ];
     static readonly string[] Passages =
     [
         "Action_Enter",
@@ -19,7 +28,7 @@ public static class StoryFollower
         "Action_Stairs",
         "Action_Travel",
     ];
-    static readonly string[] WaysHome = ["OK", "Close", "Back", "Menu_Explore"];
+    static readonly string[] WaysHome = ["Next", "OK", "Close", "Back", "Menu_Explore"];
 
     /// <summary>Where the marker leads on the map that is shown: the target, or the door or road towards it.</summary>
     public static SceneObject? Objective => QuestHandler.CurrentStep?.Objective;
@@ -46,7 +55,9 @@ public static class StoryFollower
     public static Driver FollowStoryTo(this Driver game, int quest, int step = 0, int stage = 0) =>
         game.FollowStory(() => StoryCheckpoints.Progress.CompareTo((quest, step, stage)) >= 0);
 
-    static Driver NextStoryMove(this Driver game, Func<bool> until)
+    /// <summary>One tap, one walk or one battle.</summary>
+    /// <param name="until">Cuts a walk short.</param>
+    public static Driver NextStoryMove(this Driver game, Func<bool> until)
     {
         if (game.CanTap("Outfit_0"))
             return game.MakeCharacter();
@@ -60,19 +71,26 @@ public static class StoryFollower
             return Array.Find(WaysHome, game.CanTap) is { } way ? game.Tap(way) : game;
         if (game.Interaction() is { } action)
             return game.Tap(action);
-        if (Objective is not { } goal || !game.CanTap("Joystick"))
-            return game;
+        return Objective is { } goal && game.CanTap("Joystick") ? game.HeadFor(goal, until) : game;
+    }
 
+    static Driver HeadFor(this Driver game, SceneObject goal, Func<bool> until)
+    {
         var place = goal.Position;
-        game.WalkTo(
-            place,
-            () =>
-                until() || !IsCalm || Objective?.Position != place || game.Interaction() is not null
-        );
+        bool IsInterrupted() =>
+            until() || !IsCalm || Objective?.Position != place || game.Interaction() is not null;
+
+        if (Crossings.IsOverWater(place))
+            return game.CrossTowards(place, IsInterrupted);
+
+        game.WalkTo(place, () => IsInterrupted() || IsAtObjective);
+
+        // Someone may be standing on the very spot.
+        float givesUpAt = Time.RealSeconds + LastStepsSeconds;
+        if (!IsInterrupted())
+            game.WalkTo(place, () => IsInterrupted() || Time.RealSeconds > givesUpAt);
         game.Wait(SecondsBetweenMoves);
-        return IsAtObjective && IsCalm && game.Interaction() is null && !until()
-            ? game.BackAway()
-            : game;
+        return IsAtObjective && !IsInterrupted() ? game.BackAway() : game;
     }
 
     /// <summary>Whoever has just won takes no notice of the player until they have gone away and come back.</summary>
@@ -84,12 +102,11 @@ public static class StoryFollower
     }
 
     static string? Interaction(this Driver game) =>
-        IsAtObjective
-            ? Array.Find(
-                ["Talk", .. Passages, PocketUtils.GetOrdinalNumber(WantedFloor() + 1)],
-                game.CanTap
-            )
-            : null;
+        IsAtObjective ? Array.Find(["Talk", .. Passages, FloorName(WantedFloor())], game.CanTap)
+        : User.CanBreaking && game.CanTap("Action_Break") ? "Action_Break"
+        : null;
+
+    static string FloorName(int floor) => $"{floor + 1}{PocketUtils.GetOrdinalNumber(floor)}";
 
     static int WantedFloor() =>
         QuestHandler.CurrentStep!.ListNavigateCustomComponent.Find(target =>

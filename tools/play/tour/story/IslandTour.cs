@@ -12,9 +12,12 @@ sealed class IslandTour : ITour
     {
         game.EnterStory((12, 1, 0), Coast.CoveGate.Moved(-3, -1), level: 40);
         game.FollowStory(() => game.Sees("Skill_learnt")).Wait(1.2f).Shot("story-skill-breaking");
-        game.FollowStoryTo(quest: 13).TakeRewards().BreakIntoCove();
+        game.FollowStoryTo(quest: 13).TakeRewards();
         game.FollowStory(() => game.Sees("Skill_learnt")).Wait(1.2f).Shot("story-skill-surfing");
-        game.FollowStoryTo(13, step: 2).SurfToIsland().Wait(1).Shot("story-island");
+        game.FollowStory(() => Whereabouts.IsSurfing)
+            .FollowStory(() => !Whereabouts.IsSurfing)
+            .Wait(2.5f)
+            .Shot("story-island");
 
         game.FollowStory(() => game.CanTap("Next panel"));
         for (int slide = 0; slide < Slides; slide++)

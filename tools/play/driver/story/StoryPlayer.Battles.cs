@@ -1,0 +1,89 @@
+using static Vexlor.Game.Battle.CurrentBattle;
+
+namespace Vexlor.Play;
+
+// In battle: the best team, the best match-up, skills as soon as they are ready, and no sense of timing.
+partial class StoryPlayer
+{
+    bool isBoutRecorded;
+
+    public static bool IsFightOver =>
+        IsStaged && !BattleGui.pickupPanel.IsRunning && Battles.IsDecided;
+
+    static bool IsStaged => Zel.ZelGuiManager.Instance is { battleScreen.IsRunning: true };
+
+    static string Opponent =>
+        Hub.battleState.mode == GameplaySceneManager.BattleMode.Trainer
+            ? Hub.battleState.enemyDatas.name
+            : "a wild monster";
+
+    bool IsRigged => run.LosesFirst && !diary.Bouts.Contains(new(Quest, Opponent, IsWon: false));
+
+    void MoveInBattle()
+    {
+        if (!IsStaged)
+            return;
+        if (IsFightOver)
+        {
+            if (!isBoutRecorded)
+                diary.Bouts.Add(new(Quest, Opponent, Hub.battleState.isWin || WildMonsterIsDown));
+            isBoutRecorded = true;
+            game.TapWayOut(catches: WildMonsterIsDown && Wants(Teams.monsterOnMap!.monster_id));
+            return;
+        }
+
+        isBoutRecorded = false;
+        if (IsRigged)
+            Rig();
+        if (game.CanTap("OK"))
+            game.Tap("OK");
+        else if (
+            (
+                Hub.guiManager.tutBase.targetButton
+                ?? Choice()
+                ?? Battles.NextMove(usesSkills: true)
+            ) is
+            { } button
+        )
+            game.TryTap(button);
+    }
+
+    static void Rig()
+    {
+        const float Unbeatable = 1e6f;
+        foreach (var enemy in Teams.allSelectedEnemyMonster)
+            enemy.attackStat = enemy.healthStat = enemy.chealth = Unbeatable;
+    }
+
+    static Button? Choice() =>
+        BattleGui.pickupPanel is { IsRunning: true, canAction: true } pick ? LineUpChange(pick)
+        : InGame.cardPanel.ActiveInHierarchy
+            ? InGame.selections.Where(card => card.IsFilled).MaxBy(Promise)?.btn
+        : null;
+
+    static Button? LineUpChange(Zel.PickupPanel pick)
+    {
+        var team = Team;
+        bool IsWanted(Zel.MonsterCardPickup card) =>
+            team.Exists(monster => monster.uniqueID == card.uniqueId);
+        return (
+                pick.playerCards.Find(slot => slot.IsFilled && !IsWanted(slot))
+                ?? pick.monsterCards.Find(card => card.IsFilled && IsWanted(card))
+            )?.btn
+            ?? pick.readyBtn;
+    }
+
+    /// <summary>Its power, by how its element fares against whoever is on the field.</summary>
+    static float Promise(Zel.MonsterCardSelection card)
+    {
+        var monster = StoryWorld.User.GetUnlockedMonter(card.uniqueId)!;
+        int type = monster.GetMonsterType();
+        return Teams.allSelectedEnemyMonster.Aggregate(
+            (float)monster.Power(),
+            (power, enemy) =>
+                power
+                * EnemyAI.CheckCounter(type, enemy.type)
+                / EnemyAI.CheckCounter(enemy.type, type)
+        );
+    }
+}

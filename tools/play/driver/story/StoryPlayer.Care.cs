@@ -1,0 +1,123 @@
+using static Vexlor.Game.Quests.StoryWorld;
+
+namespace Vexlor.Play;
+
+// Between battles: feeding, evolving, and going after wild monsters.
+partial class StoryPlayer
+{
+    /// <summary>Until the story has shown how, the player feeds only when told to, or beaten.</summary>
+    const int FeedsFromQuest = 5;
+
+    /// <summary>Levels by which the starter is kept ahead of the others.</summary>
+    const int Favouritism = 3;
+    const int DefeatsBeforeTraining = 2;
+    const int BattlesOfTraining = 3;
+    const float Detour = 7;
+
+    int fedAfterBout = -1;
+    NpcMonster? lastQuarry;
+
+    static int Slots => LineUpRules.OpenSlots(User.Bag.badges);
+
+    /// <summary>The strongest of each species, best first, for as many as may be fielded.</summary>
+    static List<UserMonsterDataRuntime> Team =>
+        [
+            .. User
+                .unlockedMonsters.OrderByDescending(monster => monster.Power())
+                .DistinctBy(monster => monster.id)
+                .Take(Slots),
+        ];
+
+    /// <summary>Whoever has fallen furthest behind, if their next step can be paid for.</summary>
+    static UserMonsterDataRuntime? Hungriest =>
+        Team.Find(monster => monster.CanEvo() && GrowthRules.IsReady(monster))
+        ?? (
+            Team.Where(monster => !monster.CanEvo())
+                .MinBy(monster =>
+                    monster.level - (monster.id == User.FirstMonsterFollow ? Favouritism : 0)
+                )
+                is { } next
+            && GrowthRules.IsReady(next)
+                ? next
+                : null
+        );
+
+    static bool HasBalls =>
+        new[] { ItemIds.SproutBall, ItemIds.WingBall, ItemIds.CrownBall }.Any(ball =>
+            User.Bag.GetItemAmt(ball) > 0
+        );
+
+    static bool Wants(int species) =>
+        Team.Count < Slots && !User.unlockedMonsters.Exists(monster => monster.id == species);
+
+    bool NeedsTraining =>
+        !run.LosesFirst
+        && diary.Bouts.FindLastIndex(bout => !bout.IsWon) is >= 0 and var last
+        && diary.Bouts.Count - 1 - last < BattlesOfTraining
+        && diary.Bouts.Count(bout => bout == diary.Bouts[last]) >= DefeatsBeforeTraining;
+
+    /// <summary>Gives whether there was anything to do.</summary>
+    bool FeedTeam()
+    {
+        bool knowsHow = Flags.ShowUpgradeBtn && (Quest >= FeedsFromQuest || diary.Defeats > 0);
+        if (!knowsHow || fedAfterBout == diary.Bouts.Count + Quest || Hungriest is null)
+            return false;
+
+        // A tutorial may be on its way, and comes first.
+        if (!game.Wait(1).CanTap("Menu_Monsters") || !IsCalm)
+            return true;
+        fedAfterBout = diary.Bouts.Count + Quest;
+        game.Tap("Menu_Monsters").Until("Tab_dex");
+        while (Hungriest is { } monster)
+        {
+            if (UpgradeScreen.selectedUniqueID != monster.uniqueID)
+                game.Tap($"Monster {monster.uniqueID}");
+            if (monster.CanEvo())
+                game.Tap("Upgrade_evolve").Tap("Next");
+            else
+                game.Tap("Feed button");
+            game.Wait(StoryFollower.SecondsBetweenMoves);
+        }
+        game.Tap("Back");
+        return true;
+    }
+
+    /// <summary>Steps off the road for a new team-mate, and further after losing twice. Gives whether it did.</summary>
+    bool SeekWildMonster()
+    {
+        bool isTraining = NeedsTraining;
+        if (!isTraining && (Quest < FeedsFromQuest || Team.Count == Slots || !HasBalls))
+            return false;
+        if (GameplaySceneManager.IsInHouse || Whereabouts.IsSurfing)
+            return false;
+
+        float Away(NpcMonster wild) =>
+            Vector3.Distance(wild.GetObjectPosition(), PlayerBody.Object.Position);
+        var quarry = Scenes
+            .FindAll<NpcMonsterNormal>()
+            .Where(wild =>
+                wild != lastQuarry && wild.VISIBLE && wild.character is MonsterController
+            )
+            .Where(wild => isTraining || (Away(wild) < Detour && Wants(wild.Body.Id)))
+            .MinBy(Away);
+        if (
+            quarry is null
+            || !Wayfinding.OnFoot.Comes(WalkGrid.BodyRadius, quarry.GetObjectPosition())
+        )
+            return false;
+
+        const float Pounce = 1.5f;
+        const float ChaseSeconds = 4;
+        game.WalkTo(quarry.GetObjectPosition(), () => !IsCalm || Away(quarry) < Pounce);
+        float end = Time.RealSeconds + ChaseSeconds;
+        game.Steer(
+            () =>
+                IsCalm && Time.RealSeconds < end
+                    ? (quarry.GetObjectPosition() - PlayerBody.Object.Position).XZ()
+                    : null,
+            "a wild monster"
+        );
+        lastQuarry = quarry;
+        return true;
+    }
+}
