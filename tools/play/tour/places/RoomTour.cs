@@ -5,10 +5,16 @@ namespace Vexlor.Play;
 /// <summary>The ground floor of every building, with whoever is at home.</summary>
 sealed class RoomTour : ITour
 {
+    const int GeneralStore = 2;
+
     public void Run(Driver game)
     {
         game.EnterWorld();
         foreach (string room in Maps.Names(Maps.Buildings).Where(name => name.EndsWith("/0")))
             game.EnterBuilding(Maps.IdOf(room)).Walk(0, 3.4f).Shot($"room-{room.Split('/')[1]}");
+
+        var keeper = Maps.Floor(GeneralStore)["keeper"];
+        game.EnterBuilding(GeneralStore).WalkTo(keeper.Moved(0, -1.5f).Position, unless: () => Meetings.Bark.IsTalking);
+        game.UntilSaid().Shot("room-counter").ReadDialogue().Wait(1.5f).Shot("room-shopping");
     }
 }
