@@ -17,7 +17,7 @@ public sealed class FastTravelScreen : Component
     public static Template<FastTravelScreen> TemplateOf(params SceneObject[] places) =>
         new(screen =>
             Kit.Overlay(
-                CanvasOrder.Popups,
+                CanvasOrder.ScreenPopups,
                 Kit.Modal(
                     Kit.Text("Fast_travel", TextStyle.Title),
                     screen.OnClick_Back,

@@ -14,7 +14,8 @@ sealed class RoomTour : ITour
             game.EnterBuilding(Maps.IdOf(room)).Walk(0, 3.4f).Shot($"room-{room.Split('/')[1]}");
 
         var keeper = Maps.Floor(GeneralStore)["keeper"];
-        game.EnterBuilding(GeneralStore).WalkTo(keeper.Moved(0, -1.5f).Position, unless: () => Meetings.Bark.IsTalking);
+        game.EnterBuilding(GeneralStore)
+            .WalkTo(keeper.Moved(0, -1.5f).Position, unless: () => Meetings.Bark.IsTalking);
         game.UntilSaid().Shot("room-counter").ReadDialogue().Wait(1.5f).Shot("room-shopping");
     }
 }
