@@ -7,7 +7,7 @@ partial class StoreUI
 
     static readonly (string Icon, string Key)[] Tabs =
     [
-        ("item/chest_1", "Store_boxes"),
+        ("item/box_1", "Store_boxes"),
         ("menu/shop", "Store_items"),
         ("currency/arena_coin", "Store_arena"),
     ];

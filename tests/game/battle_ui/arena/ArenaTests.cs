@@ -71,7 +71,12 @@ public class ArenaTests
             game.EnterWorld(prepare: data => data.UserData.GiveSquad(level: 40));
             game.OpenArena(ArenaCheckpoints.Double).Challenge().FightUntilPlayersTurn();
             Assert.Equal(Zel.BattleController.BattleType.Double, Teams.battleType);
-            game.WinBattle().UntilOpponents();
+
+            // Continue leaves the ranking open, and the next win must not add to its rows.
+            game.PlayBattle().Until("Arena_tap_to_close").LeaveBattle().UntilOpponents();
+            game.Challenge().PlayBattle().Until("Arena_tap_to_close");
+            Assert.Equal(5, BattleGui.pvpVictoryPanel.rankingupUI.opponentList.Count);
+            game.Tap("Arena_tap_to_close").UntilGone("Ranking").LeaveBattle().UntilOpponents();
 
             Assert.True(game.Sees(ArenaCheckpoints.Double));
             Assert.False(Hub.battleState.npc.Exists());
@@ -79,7 +84,7 @@ public class ArenaTests
         });
         player.After(TimeSpan.FromDays(14));
         foreach (bool isDue in new[] { true, false })
-            LaunchAndEnter(player, isDue, coins + 600);
+            LaunchAndEnter(player, isDue, coins + 1500);
 
         static void LaunchAndEnter(Playthrough player, bool isDue, int coins) =>
             player.Launch(game =>
@@ -89,7 +94,7 @@ public class ArenaTests
                 if (isDue)
                     game.TakeRewards();
                 game.Tap("Back").Tap(ArenaCheckpoints.Single).UntilOpponents();
-                Assert.Equal((coins, 20 + 120), (User.Coin, ArenaCoins));
+                Assert.Equal((coins, 2 * 20 + 250), (User.Coin, ArenaCoins));
             });
     }
 

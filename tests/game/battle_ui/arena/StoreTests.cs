@@ -50,6 +50,14 @@ public class StoreTests
         });
     }
 
+    [Fact]
+    public void The_storys_hand_opens_the_free_box_and_the_story_goes_on() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((6, 0, 2)).TapHand().Until("Store").TapHand().OpenGiftBox();
+            game.Tap("Back").FollowStoryTo(quest: 7);
+        });
+
     static string Text(string key) => DataConfigManager.Instance.GetLocalize(key);
 
     static Driver OpenArenaStore(Driver game) =>
