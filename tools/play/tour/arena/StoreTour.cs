@@ -8,7 +8,7 @@ sealed class StoreTour : ITour
         game.Tap("Menu_Store").Until("Store").Wait(1).Shot("store-boxes");
 
         var store = GuiManager.Current.StoreScreen;
-        game.Tap("Odds epic").Wait(0.5f).Shot("store-box-contents").Tap("Close");
+        game.Tap("Odds box_epic").Wait(0.5f).Shot("store-box-contents").Tap("Close");
         game.Tap("Store_items").Wait(0.5f).Shot("store-items");
         game.Tap("Store_arena").Until(() => store.cards.Count > 0);
         game.Tap(store.cards[1].Get<ArenaStoreCard>()!.uiBtn.Name).Wait(1).Shot("store-exchange");
