@@ -8,8 +8,13 @@ public sealed class IAPDataRuntime
     public List<IAPPackDataRuntime> listIapPackDataRuntime = [];
     public List<ChestTimerPackDataRunTime> listChestPackDataRuntime = [];
 
-    /// <summary>The store's payments whose goods this save holds, so that none is granted twice.</summary>
-    public List<string> listGrantedTransactions = [];
+    /// <summary>Whether this save holds the goods of one of the store's payments.</summary>
+    public bool HasGranted(string transactionId) =>
+        listIapPackDataRuntime.Exists(pack => pack.packageName == PaymentName(transactionId));
+
+    /// <summary>Kept as a pack of its own, so that it is saved with the goods and the file needs no new key.</summary>
+    public void MarkGranted(string transactionId) =>
+        GetIAPPackDataRuntime(PaymentName(transactionId)).buyCount = 1;
 
     /// <summary>A pack outside a group has one record, whichever index is asked for.</summary>
     public IAPPackDataRuntime GetIAPPackDataRuntime(
@@ -39,4 +44,6 @@ public sealed class IAPDataRuntime
             chest => chest.packageName == packageName,
             () => new() { packageName = packageName }
         );
+
+    static string PaymentName(string transactionId) => $"payment:{transactionId}";
 }

@@ -131,9 +131,9 @@ partial class IAPManager
 
         try
         {
-            var granted = Player.IAPData.listGrantedTransactions;
             bool hasGoods =
-                granted.Contains(purchase.TransactionId) || await Deliver(purchase, grantUnasked);
+                Player.IAPData.HasGranted(purchase.TransactionId)
+                || await Deliver(purchase, grantUnasked);
             if (hasGoods && await Save())
             {
                 Store.ConfirmPendingPurchase(purchase);
@@ -166,7 +166,7 @@ partial class IAPManager
         else if (grantUnasked?.Invoke(ConvertNameToShopProduct(entry.productName)) != true)
             return false;
 
-        buyer.listGrantedTransactions.Add(purchase.TransactionId);
+        buyer.MarkGranted(purchase.TransactionId);
         (entry.receipt, entry.active) = (
             purchase.Receipt,
             entry.productType != ProductType.Consumable
