@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Vexlor.Play;
 
 /// <summary>The command line.</summary>
-static class Verbs
+static partial class Verbs
 {
     static readonly Option<int> Seed = Shared<int>("--seed", "Repeats a run's luck.", 1);
     static readonly Option<string?> DataDir = Shared<string?>(
@@ -76,6 +76,9 @@ static class Verbs
             ),
             Verb(new("battles", "Plays battles between random teams.") { Count }, PlayBattles),
             Verb(new("bench", "Times the busiest scenes."), RunBench),
+            Verb(new("monkey", "Taps and walks at random.") { Minutes, From, Seeds }, LetMonkeyPlay),
+            Verb(new("kills", "Kills the game in mid-play, and checks each next start.") { Count }, KillAndResume),
+            Verb(new("soak", "Watches the memory over battles and map changes.") { Count }, RunSoak),
             Verb(new("lint", "Checks all the content."), CheckContent),
         };
 

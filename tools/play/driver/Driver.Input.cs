@@ -84,7 +84,7 @@ public sealed partial class Driver
         return last!.Value;
     }
 
-    Driver HoldAt(Vector2 point, float seconds)
+    public Driver HoldAt(Vector2 point, float seconds)
     {
         InputQueue.PointerDown(point);
         Frames().Wait(seconds);

@@ -23,14 +23,20 @@ public sealed partial class Driver
         + $"  taps: {string.Join(" | ", UiQuery.Tappables().Select(item => $"{item.Name} {item.Text}".Trim()))}\n"
         + $"  the middle is under: {UiQuery.HitAt(Screen.Size / 2)?.Path ?? "nothing"}";
 
-    /// <summary>Saves NAME.png in the run's folder for shots. With or without one, a missing text fails.</summary>
-    public Driver Shot(string name)
+    /// <summary>Fails if a text on the screen is missing from the tables.</summary>
+    public void CheckTexts()
     {
         if (
             UiQuery.Labels().Find(label => label.Text.Contains(MissingText)) is
             { Element: { } label }
         )
             throw Stuck($"{label.Path} has no text.");
+    }
+
+    /// <summary>Saves NAME.png in the run's folder for shots. With or without one, a missing text fails.</summary>
+    public Driver Shot(string name)
+    {
+        CheckTexts();
         if (Options.ShotFolder is { } folder)
             Desktop.Screenshot(Path.Combine(folder, name.EndsWith(".png") ? name : $"{name}.png"));
         return this;

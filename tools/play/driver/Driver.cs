@@ -19,6 +19,9 @@ public sealed partial class Driver
     Driver(RunOptions options, IHost host, ExceptionTrap trap, FrameClock clock) =>
         (Options, this.host, this.trap, this.clock) = (options, host, trap, clock);
 
+    /// <summary>For checks that no frame may slip past. What they throw ends the run.</summary>
+    public event Action? FrameEnded;
+
     public RunOptions Options { get; }
 
     /// <summary>The renderer's host, for a run that has one.</summary>
@@ -60,6 +63,7 @@ public sealed partial class Driver
         {
             host.RunFrame();
             trap.ThrowIfAny();
+            FrameEnded?.Invoke();
         }
         return this;
     }

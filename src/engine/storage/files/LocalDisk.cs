@@ -3,9 +3,10 @@ namespace Vexlor.Engine.Storage;
 /// <summary>The real file system.</summary>
 public sealed class LocalDisk : IFileSystem
 {
-    public static readonly IFileSystem Instance = new LocalDisk();
-
     LocalDisk() { }
+
+    /// <summary>A tool may put a disk of its own around it, to watch what is written.</summary>
+    public static IFileSystem Instance { get; set; } = new LocalDisk();
 
     /// <summary>Whether an exception is the disk refusing, as opposed to a fault in what was read.</summary>
     public static bool IsRefusal(Exception error) =>

@@ -25,16 +25,9 @@ public sealed class GiftBoxItem : Component
             .Pin(Anchor.Center)
     );
 
-    /// <summary>Credits a reward, and shows it.</summary>
     public void Init(int itemID, int value)
     {
         var row = new GiftBoxController.Item(itemID, value, StartRate: 0);
-        row.Grant();
-        Show(row);
-    }
-
-    public void Show(GiftBoxController.Item row)
-    {
         if (row.Reward is not { } reward)
             return;
         tile.Show(reward);

@@ -21,14 +21,12 @@ public sealed partial class GiftBoxPanel : Component
     /// <summary>Runs once, when the opening on show is closed.</summary>
     public Action? onClosed;
 
-    int rewardsCredited;
-
     static GameplaySceneManager Hub => GameplaySceneManager.Instance;
 
     public void Show(int _giftType, bool _ads, bool _inBattle, int _count)
     {
         (giftType, ads, inBattle, count) = (_giftType, _ads, _inBattle, _count);
-        (rewardsCredited, onClosed) = (0, null);
+        onClosed = null;
         OffscreenMarkersCameraScript.Allow(false);
         GameplaySceneManager.worldSpeed = 0;
         for (int place = 0; place < endPos.Length; place++)
@@ -43,6 +41,8 @@ public sealed partial class GiftBoxPanel : Component
         openText.SetActive(!ads);
         giftBoxController = Hub.characterView.StartViewBox(giftType);
         SetTheStage();
+        if (!ads)
+            Credit();
     }
 
     public void OnClick_Open()
@@ -57,6 +57,8 @@ public sealed partial class GiftBoxPanel : Component
             return;
         openBtn.SetActive(false);
         backBtn.SetActive(false);
+        if (ads)
+            Credit();
         giftBoxController!.OpenBox(count, drawn => StartRoutine(HandOut(drawn)));
         Timer.Schedule(this, GiftBoxMotion.LidSeconds, LetTheLightOut);
     }
@@ -79,20 +81,8 @@ public sealed partial class GiftBoxPanel : Component
         onClosed?.Invoke();
     }
 
-    protected override void OnEnable() => Application.FocusChanged += CreditOnLeaving;
-
-    protected override void OnDisable() => Application.FocusChanged -= CreditOnLeaving;
-
-    /// <summary>The boxes are spent already, so a player who leaves the game now must not lose what is in them.</summary>
-    void CreditOnLeaving(bool isFocused)
-    {
-        if (isFocused || giftBoxController is null || (ads && openBtn.ActiveSelf))
-            return;
-        foreach (var row in giftBoxController.Contents(count).Skip(rewardsCredited))
-            row.Grant();
-        rewardsCredited = count;
-        DataRuntimeManager.Instance.SaveProgress();
-    }
+    /// <summary>In the frame in which the boxes are spent, so that no save holds one without the other. The opening only shows.</summary>
+    void Credit() => giftBoxController!.Contents(count).ForEach(row => row.Grant());
 
     IEnumerator<Wait> HandOut(List<GiftBoxController.Item> drawn)
     {
@@ -102,11 +92,7 @@ public sealed partial class GiftBoxPanel : Component
             var slot = giftBoxItems[place];
             slot.Object.LocalScale = new(count == 1 ? LoneRewardScale : 1);
             slot.SetActive(true);
-            if (place < rewardsCredited)
-                slot.Show(row);
-            else
-                slot.Init(row.id, row.Amount);
-            rewardsCredited = Math.Max(rewardsCredited, place + 1);
+            slot.Init(row.id, row.Amount);
             slot.Jump(
                 startPos.Position,
                 endPos[place].Position,

@@ -1,0 +1,69 @@
+using static Vexlor.Game.Quests.StoryWorld;
+
+namespace Vexlor.Play;
+
+/// <summary>
+/// Follows what the player owns from frame to frame. Losing the focus saves, so any frame may be
+/// the last one saved: a price and its goods, or a quest and its reward, must fall in the same one.
+/// </summary>
+sealed class Ledger
+{
+    UserDataRuntime? audited;
+    Totals before;
+
+    /// <returns>What is wrong, if anything.</returns>
+    public string? Audit(MonkeyDiary diary)
+    {
+        var (then, now) = (before, before = Totals.Of(User));
+        if (audited != User)
+        {
+            audited = User;
+            return null;
+        }
+
+        bool hasPaid = now.Spent > then.Spent || now.Consumables < then.Consumables;
+        bool hasReceived = now.Earned > then.Earned || now.Consumables > then.Consumables || now.Goods != then.Goods;
+        diary.Purchases += hasPaid ? 1 : 0;
+        if (User.Coin < 0 || User.Food < 0 || User.Diamond < 0)
+            return $"The player has {User.Coin} coins, {User.Food} apples and {User.Diamond} diamonds.";
+        if (User.Bag.itemDatas.Find(stack => stack.Count <= 0) is { } empty)
+            return $"The bag holds {empty.Count} of item {empty.Id}.";
+        if (User.HasInit && User.unlockedMonsters.Count == 0)
+            return "The player has no monster left.";
+        if (hasPaid && !hasReceived && !Battles.IsOn)
+            return $"The player paid and got nothing: from {then} to {now}.";
+        if (now.Quest > then.Quest && !hasReceived && Catalogue.Definition(then.Quest).questItemRewardConfigs.Length > 0)
+            return $"Quest {then.Quest} is done, and its reward was not paid.";
+        return null;
+    }
+
+    /// <param name="Consumables">Items that are used up for something in return, which a thrown ball is not.</param>
+    /// <param name="Goods">Changes with any monster, other item or piece of equipment.</param>
+    readonly record struct Totals(int Quest, long Earned, long Spent, long Consumables, int Goods)
+    {
+        public static Totals Of(UserDataRuntime user)
+        {
+            var assets = AssetsSO.Instance;
+            var goods = new HashCode();
+            long consumables = 0;
+            foreach (var monster in user.unlockedMonsters)
+                goods.Add((monster.uniqueID, monster.level, monster.progress, monster.rank));
+            foreach (var piece in user.Bag.equipmentDatas)
+                goods.Add((piece.id, piece.expiredDate));
+            foreach (var stack in user.Bag.itemDatas)
+            {
+                if (assets.IsBoxItem(stack.Id) || assets.IsEggItem(stack.Id))
+                    consumables += stack.Count;
+                else
+                    goods.Add((stack.Id, stack.Count));
+            }
+            return new(
+                user.CurrentMainQuestID,
+                (long)user.coinIn + user.foodIn + user.diamondIn,
+                -((long)user.coinOut + user.foodOut + user.diamondOut),
+                consumables,
+                goods.ToHashCode()
+            );
+        }
+    }
+}
