@@ -76,9 +76,18 @@ static partial class Verbs
             ),
             Verb(new("battles", "Plays battles between random teams.") { Count }, PlayBattles),
             Verb(new("bench", "Times the busiest scenes."), RunBench),
-            Verb(new("monkey", "Taps and walks at random.") { Minutes, From, Seeds }, LetMonkeyPlay),
-            Verb(new("kills", "Kills the game in mid-play, and checks each next start.") { Count }, KillAndResume),
-            Verb(new("soak", "Watches the memory over battles and map changes.") { Count }, RunSoak),
+            Verb(
+                new("monkey", "Taps and walks at random.") { Minutes, From, Seeds },
+                LetMonkeyPlay
+            ),
+            Verb(
+                new("kills", "Kills the game in mid-play, and checks each next start.") { Count },
+                KillAndResume
+            ),
+            Verb(
+                new("soak", "Watches the memory over battles and map changes.") { Count },
+                RunSoak
+            ),
             Verb(new("lint", "Checks all the content."), CheckContent),
         };
 

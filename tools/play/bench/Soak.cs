@@ -47,7 +47,8 @@ static class Soak
     {
         var hub = GameplaySceneManager.Instance;
         int world = DataRuntimeManager.Instance.TransformData.currentWorldID;
-        var doors = Maps.World(world).Areas.FindAll(area => area.specialArenaType == SpecialAreaType.MoveIndoor);
+        var doors = Maps.World(world)
+            .Areas.FindAll(area => area.specialArenaType == SpecialAreaType.MoveIndoor);
         game.EnterBuilding(doors[round / 2 % doors.Count].value1);
         hub.TargetNextWorldIndex = 1 - world;
         hub.LoadTargetCityMap();
@@ -62,6 +63,8 @@ static class Soak
         long resident = process.WorkingSet64;
         long heap = GC.GetTotalMemory(forceFullCollection: true);
         int objects = Count(Scenes.Active);
-        Console.WriteLine($"{round, 5} {heap >> 20, 8} {resident >> 20, 12} {process.PeakWorkingSet64 >> 20, 8} {objects, 8}");
+        Console.WriteLine(
+            $"{round, 5} {heap >> 20, 8} {resident >> 20, 12} {process.PeakWorkingSet64 >> 20, 8} {objects, 8}"
+        );
     }
 }

@@ -19,13 +19,19 @@ public static class KillRun
         var (saves, torn) = (0, 0);
         foreach (var (number, batch) in Enumerable.Range(0, kills).Chunk(KillsPerSave).Index())
         {
-            var start = Enum.GetValues<MonkeyStart>()[(options.Seed + number) % Enum.GetValues<MonkeyStart>().Length];
+            var start = Enum.GetValues<MonkeyStart>()[
+                (options.Seed + number) % Enum.GetValues<MonkeyStart>().Length
+            ];
             using var player = new Playthrough(options with { Debug = false });
             string[]? lastSave = null;
             foreach (int kill in batch)
             {
                 player.Options = player.Options with { Seed = options.Seed + kill };
-                var seen = PlayToDeath(player, lastSave is null ? start : null, insideSave: kill % 2 == 0);
+                var seen = PlayToDeath(
+                    player,
+                    lastSave is null ? start : null,
+                    insideSave: kill % 2 == 0
+                );
                 CheckResumed(lastSave, seen, player.Options.Seed);
                 lastSave = seen.Saves.LastOrDefault() ?? lastSave;
                 saves += seen.Saves.Count;
@@ -60,12 +66,15 @@ public static class KillRun
                 if (insideSave)
                     disk.ChangesLeft = random.Next(1, ChangesInSave);
                 else
-                    Task.Delay(random.Next(LongestFuseMilliseconds)).ContinueWith(_ => disk.Kill(), TaskScheduler.Default);
+                    Task.Delay(random.Next(LongestFuseMilliseconds))
+                        .ContinueWith(_ => disk.Kill(), TaskScheduler.Default);
                 monkey.Play(float.MaxValue);
                 disk.Kill();
             });
         }
-        catch (PlayException) when (File.ReadLines(JournalIn(player.DataFolder)).LastOrDefault() == WitnessDisk.Killed)
+        catch (PlayException)
+            when (File.ReadLines(JournalIn(player.DataFolder)).LastOrDefault() == WitnessDisk.Killed
+            )
         {
             player.After(TimeSpan.FromHours(1));
         }
@@ -86,8 +95,14 @@ public static class KillRun
     {
         if (next.Saves.Find(save => save.Length != FilesInSave) is { } partial)
             throw new PlayException($"Seed {seed}: a save had {partial.Length} files.");
-        if (lastSave is not null && next.Saves is [var found, ..] && found.Except(lastSave).ToList() is [_, ..] others)
-            throw new PlayException($"Seed {seed}: the game did not start from its last save:\n{string.Join('\n', others)}");
+        if (
+            lastSave is not null
+            && next.Saves is [var found, ..]
+            && found.Except(lastSave).ToList() is [_, ..] others
+        )
+            throw new PlayException(
+                $"Seed {seed}: the game did not start from its last save:\n{string.Join('\n', others)}"
+            );
     }
 
     /// <param name="Saves">The finished ones in order, each as its files' names and hashes.</param>

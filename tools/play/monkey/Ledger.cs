@@ -22,7 +22,10 @@ sealed class Ledger
         }
 
         bool hasPaid = now.Spent > then.Spent || now.Consumables < then.Consumables;
-        bool hasReceived = now.Earned > then.Earned || now.Consumables > then.Consumables || now.Goods != then.Goods;
+        bool hasReceived =
+            now.Earned > then.Earned
+            || now.Consumables > then.Consumables
+            || now.Goods != then.Goods;
         diary.Purchases += hasPaid ? 1 : 0;
         if (User.Coin < 0 || User.Food < 0 || User.Diamond < 0)
             return $"The player has {User.Coin} coins, {User.Food} apples and {User.Diamond} diamonds.";
@@ -32,7 +35,11 @@ sealed class Ledger
             return "The player has no monster left.";
         if (hasPaid && !hasReceived && !Battles.IsOn)
             return $"The player paid and got nothing: from {then} to {now}.";
-        if (now.Quest > then.Quest && !hasReceived && Catalogue.Definition(then.Quest).questItemRewardConfigs.Length > 0)
+        if (
+            now.Quest > then.Quest
+            && !hasReceived
+            && Catalogue.Definition(then.Quest).questItemRewardConfigs.Length > 0
+        )
             return $"Quest {then.Quest} is done, and its reward was not paid.";
         return null;
     }

@@ -5,8 +5,19 @@ partial class Monkey
     /// <summary>Buttons that lead back towards the world, or on through what is in the way of it.</summary>
     static readonly string[] WaysOut =
     [
-        TutBase.FocusName, "Close", "Back", "Continue", "OK", "Next", "Menu_Explore", "Dialogue_Next",
-        "Box_back", "Battle_home", "Release", "Create_play", "Login_Guest",
+        TutBase.FocusName,
+        "Close",
+        "Back",
+        "Continue",
+        "OK",
+        "Next",
+        "Menu_Explore",
+        "Dialogue_Next",
+        "Box_back",
+        "Battle_home",
+        "Release",
+        "Create_play",
+        "Login_Guest",
     ];
 
     /// <summary>Each ends whatever was going on, and is often the only thing to tap.</summary>
@@ -15,13 +26,18 @@ partial class Monkey
 
     void TapControl()
     {
-        var controls = UiQuery.Tappables().FindAll(item => item.Element is not Joystick && !IsAvoided(item.Element));
+        var controls = UiQuery
+            .Tappables()
+            .FindAll(item => item.Element is not Joystick && !IsAvoided(item.Element));
         if (controls.Count == 0)
             return;
 
         // A list of forty cards is no more tempting than a few buttons.
         var siblings = controls.CountBy(item => item.Element.Parent!).ToDictionary();
-        var control = Pick(controls, item => Appeal(item) / MathF.Sqrt(siblings[item.Element.Parent!]));
+        var control = Pick(
+            controls,
+            item => Appeal(item) / MathF.Sqrt(siblings[item.Element.Parent!])
+        );
         if (Reluctances.Contains(control.Name) && !OneIn(4))
             return;
         diary.Taps[control.Name] = diary.Taps.GetValueOrDefault(control.Name) + 1;
@@ -50,7 +66,10 @@ partial class Monkey
     /// <summary>A sensible move among the wild ones, or no battle would ever end.</summary>
     void Fight()
     {
-        if (Zel.ZelGuiManager.Instance is { battleScreen.IsRunning: true } && Battles.NextMove(usesSkills: OneIn(2)) is { } button)
+        if (
+            Zel.ZelGuiManager.Instance is { battleScreen.IsRunning: true }
+            && Battles.NextMove(usesSkills: OneIn(2)) is { } button
+        )
         {
             diary.Note($"fought on with {button.Name}");
             game.TryTap(button);

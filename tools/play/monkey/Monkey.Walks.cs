@@ -10,9 +10,13 @@ partial class Monkey
     void RunErrand()
     {
         var here = PlayerBody.Object.Position;
-        var goal = StoryFollower.Objective is { } marked && OneIn(2)
-            ? marked.Position
-            : Pick(Attractions(), place => 1 / (3 + Math.Abs(Vector3.Distance(place, here) - 8)));
+        var goal =
+            StoryFollower.Objective is { } marked && OneIn(2)
+                ? marked.Position
+                : Pick(
+                    Attractions(),
+                    place => 1 / (3 + Math.Abs(Vector3.Distance(place, here) - 8))
+                );
         diary.Note($"set off from {here} for {goal} on {Wayfinding.CurrentMap.Name}");
 
         float end = Time.RealSeconds + Between(2, LongestErrandSeconds);
@@ -53,14 +57,19 @@ partial class Monkey
     {
         diary.Note($"pushed towards {direction} from {PlayerBody.Object.Position}");
         float end = Time.RealSeconds + Between(0.3f, 5);
-        game.Steer(() => Time.RealSeconds < end && Watchdog.IsRoaming ? direction : null, "a stroll");
+        game.Steer(
+            () => Time.RealSeconds < end && Watchdog.IsRoaming ? direction : null,
+            "a stroll"
+        );
     }
 
     /// <summary>Doors, talks and shores each put up a button while the player is near.</summary>
     void TakeWhatIsOffered()
     {
         game.Wait(Between(0, 0.4f));
-        var offers = UiQuery.Tappables().FindAll(item => item.Name is "Talk" || item.Name.StartsWith("Action_"));
+        var offers = UiQuery
+            .Tappables()
+            .FindAll(item => item.Name is "Talk" || item.Name.StartsWith("Action_"));
         if (offers.Count > 0 && !OneIn(5))
             Tap(Pick(offers));
     }

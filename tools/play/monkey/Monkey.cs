@@ -8,11 +8,30 @@ public sealed partial class Monkey
 {
     const float HomesickSeconds = 60;
 
-    static readonly Key[] WalkingKeys = [Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Down, Key.Left, Key.Right];
+    static readonly Key[] WalkingKeys =
+    [
+        Key.W,
+        Key.A,
+        Key.S,
+        Key.D,
+        Key.Up,
+        Key.Down,
+        Key.Left,
+        Key.Right,
+    ];
 
     static readonly string[] Scribbles =
     [
-        "Moss", "7", " ", "<color=red>", "</b>{0}", "'; --", "ñandú 雪 🍎", "\n", "-1", new('W', 300),
+        "Moss",
+        "7",
+        " ",
+        "<color=red>",
+        "</b>{0}",
+        "'; --",
+        "ñandú 雪 🍎",
+        "\n",
+        "-1",
+        new('W', 300),
     ];
 
     readonly Driver game;
@@ -37,7 +56,11 @@ public sealed partial class Monkey
     /// <summary>Ends early if it finds a button that quits.</summary>
     public void Play(float seconds)
     {
-        for (float end = Time.RealSeconds + seconds; Time.RealSeconds < end && !Application.HasQuit; )
+        for (
+            float end = Time.RealSeconds + seconds;
+            Time.RealSeconds < end && !Application.HasQuit;
+
+        )
         {
             Pick(Moves(), move => move.Weight).Make();
 
@@ -53,7 +76,12 @@ public sealed partial class Monkey
         float mischief = IsHomesick ? 0.1f : 1;
         return
         [
-            (canWalk ? 25 * mischief : Watchdog.IsInBattle ? 30 : 70, TapControl),
+            (
+                canWalk ? 25 * mischief
+                : Watchdog.IsInBattle ? 30
+                : 70,
+                TapControl
+            ),
             (canWalk ? 35 : 0, RunErrand),
             (canWalk ? 12 : 0, Wander),
             (Watchdog.IsInBattle ? 120 / mischief : 0, Fight),

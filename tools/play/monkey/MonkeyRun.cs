@@ -20,7 +20,10 @@ public static class MonkeyRun
                 {
                     if (diary.Launches++ == 0)
                         game.Begin(start);
-                    new Monkey(game, diary) { TouchesAccount = game.Options.Seed % SeedsPerAccountChange == 0 }.Play(Math.Min(seconds - diary.Seconds, LongestSittingSeconds));
+                    new Monkey(game, diary)
+                    {
+                        TouchesAccount = game.Options.Seed % SeedsPerAccountChange == 0,
+                    }.Play(Math.Min(seconds - diary.Seconds, LongestSittingSeconds));
                 });
         }
         catch (PlayException failure)

@@ -55,15 +55,27 @@ static class MonkeyStarts
             user.Bag.AddItem(item, OfEachItem);
 
         // Every other piece is rented, so that some run out in the middle of things.
-        foreach (int piece in Enumerable.Range(0, EquipmentIds.Snowmobile + 1).Where(assets.IsEquipmentAsset))
+        foreach (
+            int piece in Enumerable
+                .Range(0, EquipmentIds.Snowmobile + 1)
+                .Where(assets.IsEquipmentAsset)
+        )
             if (!user.Bag.IsOwnEquipment(piece))
-                user.Bag.AddEquipment(piece, piece % 2 == 0, TimeSpan.FromMinutes(Chance.Range(5, 3000)));
+                user.Bag.AddEquipment(
+                    piece,
+                    piece % 2 == 0,
+                    TimeSpan.FromMinutes(Chance.Range(5, 3000))
+                );
 
         var tables = DataConfigManager.Instance;
         for (int stray = 0; stray < Strays; stray++)
         {
             int level = Chance.Range(0, 60);
-            user.AddMonster(Chance.Pick(tables.monsterDataConfigs).id, level, tables.GetRarityFromLevel(level + 1));
+            user.AddMonster(
+                Chance.Pick(tables.monsterDataConfigs).id,
+                level,
+                tables.GetRarityFromLevel(level + 1)
+            );
         }
         for (int open = 0; open < OpenWorlds; open++)
             foreach (var waypoint in Maps.World(open).Outdoor.tpWaypointDatas)

@@ -34,9 +34,11 @@ sealed class Watchdog
         game.FrameEnded += Watch;
     }
 
-    public static bool IsInBattle => GameplaySceneManager.InstanceOrNone is not null && Battles.IsOn;
+    public static bool IsInBattle =>
+        GameplaySceneManager.InstanceOrNone is not null && Battles.IsOn;
 
-    public static bool IsRoaming => GameplaySceneManager.InstanceOrNone is { player: not null } && IsCalm;
+    public static bool IsRoaming =>
+        GameplaySceneManager.InstanceOrNone is { player: not null } && IsCalm;
 
     /// <summary>Since the player last got anywhere on foot.</summary>
     public float SecondsConfined => Time.RealSeconds - freeAt;
@@ -85,14 +87,19 @@ sealed class Watchdog
         if (IsInBattle && CurrentBattle.Rounds.turnNumber != round)
             (round, roundBeganAt) = (CurrentBattle.Rounds.turnNumber, now);
         if (SecondsConfined > LongestConfinedSeconds && now - roundBeganAt > LongestRoundSeconds)
-            throw game.Stuck($"The player has not been able to walk for {SecondsConfined:0} s. {Holds()}");
+            throw game.Stuck(
+                $"The player has not been able to walk for {SecondsConfined:0} s. {Holds()}"
+            );
     }
 
     void CheckGround()
     {
         var (map, place) = (Wayfinding.CurrentMap, PlayerBody.Object.Position);
         if (!grounds.TryGetValue(map.Name, out var ground))
-            grounds[map.Name] = ground = new WalkGrid(map).Flood(Entrances(map), MapFixtures.Jumps(map));
+            grounds[map.Name] = ground = new WalkGrid(map).Flood(
+                Entrances(map),
+                MapFixtures.Jumps(map)
+            );
         if (!ground.Comes(OffPathTolerance, place))
             throw game.Stuck($"The player is at {place} on {map.Name}, where no way leads.");
     }
