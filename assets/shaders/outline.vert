@@ -26,5 +26,8 @@ void main() {
 #endif
     clip.xy += outwards / (length(outwards) + 1e-6) * uPixelSize * clip.w * pixels * aOutline * uOutline;
     gl_Position = clip;
-    vColor = mix(mix(ink * light(), color * vec3(0.9, 0.5, 0.3), min(aGlow + uGlow, 1.0)), uFogColor, fog);
+
+    // What glows is edged with a deeper shade of itself: red round a flame, blue round an aurora.
+    vec3 ember = color * mix(vec3(0.9, 0.5, 0.3), vec3(0.35, 0.5, 0.8), smoothstep(0.02, 0.15, max(color.g, color.b) - color.r));
+    vColor = mix(mix(ink * light(), ember, min(aGlow + uGlow, 1.0)), uFogColor, fog);
 }

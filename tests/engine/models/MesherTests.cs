@@ -10,8 +10,9 @@ public class MesherTests
     [InlineData("orb 0,0,0 .5 #fff\npaint stripes 0,0,0 w=.1 #f00", 0.524f)]
     [InlineData("box 1,0,0 .5 r=.01 #fff m", 2)]
     [InlineData("lathe 0,0 .5,0 .5,1 0,1 seg=32 #fff", 0.785f)]
-    [InlineData("torus .5 .2 seg=32 #fff", 0.33f)]
+    [InlineData("torus .5 .2 seg=32 #fff", 0.395f)]
     [InlineData("rod 0,0,0 0,2,0 w=.2 #fff", 0.235f)]
+    [InlineData("coil 0,0,0 0,2,0 r=.6 turns=2 w=.2 #fff", 0.92f)]
     [InlineData("plate 0,0,0 0,1,0 1,1,0 1,0,0 t=.1 #fff", 0.145f)]
     public void Every_shape_is_closed_faces_outwards_and_has_its_true_volume(
         string lines,

@@ -9,7 +9,8 @@ sealed class CreaturePoser(Gait gait, Func<ClipTime, Gesture> act)
     const float Lag = 0.07f;
     const float DragPerUnit = 150;
     const float GreatestDrag = 32;
-    const float FallAngle = 82;
+    const float SlumpSquash = 0.12f;
+    const float SprawlAngle = 62;
     const float SpinDegreesPerSecond = 220;
 
     public void Sample(Pose pose, ClipTime at)
@@ -31,6 +32,8 @@ sealed class CreaturePoser(Gait gait, Func<ClipTime, Gesture> act)
                     (trails ? Drag(bone, earlier, before) : Drag(bone, before, now))
                     * Floppiness(bone);
         }
+        if (now.Fallen > 0)
+            Grounding.Settle(pose, MathF.Min(now.Fallen, 1));
     }
 
     /// <summary>A serpent lies on its tail, which would otherwise be whipped through the ground.</summary>
@@ -56,15 +59,15 @@ sealed class CreaturePoser(Gait gait, Func<ClipTime, Gesture> act)
         if (!gait.IsAirborne)
             body.Offset.Y = MathF.Abs(MathF.Sin(pitch * Maths.Deg2Rad)) * trunk.Z * 0.25f;
 
-        float lyingHeight = (gait.FallsSideways ? trunk.X : trunk.Z) * 0.45f;
-        body.Offset.Y += (lyingHeight - skeleton.Bones[1].Pivot.Y) * MathF.Min(gesture.Fallen, 1);
-        body.Angles +=
-            (gait.FallsSideways ? Vector3.UnitZ : -Vector3.UnitX) * FallAngle * gesture.Fallen;
+        body.Angles += gait.FallenAngles(skeleton.Bounds.Size) * gesture.Fallen;
+        if (gait.Slumps)
+            root.Elongate(-SlumpSquash * gesture.Fallen);
     }
 
     void PoseBone(ref BonePose pose, Bone bone, in Gesture gesture, ClipTime at)
     {
         float awake = 1 - Maths.Clamp01(gesture.Fallen);
+        float slump = gait.Slumps ? gesture.Fallen : 0;
         float trail = (bone.Number - 1) * 0.16f + (bone.IsTip ? 0.16f : 0);
         float spread = gesture.Spread * (bone.IsTip ? 0.5f : 1);
         float breeze = at.Wave(Gait.BreathsPerSecond, 0.2f + trail) * awake;
@@ -80,14 +83,14 @@ sealed class CreaturePoser(Gait gait, Func<ClipTime, Gesture> act)
                 pose.Angles = new(
                     gesture.Nod - gesture.Pitch * 0.3f,
                     glance * 12,
-                    glance * 5 - gesture.Roll * 0.4f
+                    glance * 5 - gesture.Roll * 0.4f + slump * 13
                 );
                 break;
             case BoneRole.Neck:
                 pose.Angles = new(
-                    gesture.Pitch * 0.5f + gesture.Nod * 0.4f,
+                    gesture.Pitch * 0.5f + gesture.Nod * 0.4f + slump * 6,
                     0,
-                    breeze * 3 - Step(at, gesture, trail) * Slither * 0.3f
+                    breeze * 3 - Step(at, gesture, trail) * Slither * 0.3f + slump * 34
                 );
                 break;
             case BoneRole.Jaw:
@@ -102,7 +105,7 @@ sealed class CreaturePoser(Gait gait, Func<ClipTime, Gesture> act)
                 pose.Angles = bone.Mirrored(
                     0,
                     0,
-                    spread * (spread < 0 ? 28 : 10) + breeze * 3 + twitch * 9
+                    spread * (spread < 0 ? 28 : 10) + breeze * 3 + twitch * 9 - slump * 18
                 );
                 break;
             case BoneRole.Crest or BoneRole.Sway:
@@ -127,7 +130,7 @@ sealed class CreaturePoser(Gait gait, Func<ClipTime, Gesture> act)
                 break;
             case BoneRole.Wing or BoneRole.Fin:
                 float beat = Beat(bone, gesture, at, trail) * awake;
-                float folded = gait.FallsSideways && !bone.IsTip ? (1 - awake) * 55 : 0;
+                float folded = bone.IsTip ? 0 : slump * 40;
                 pose.Angles =
                     bone.Side == 0
                         ? new(0, 0, beat * 0.4f)
@@ -139,8 +142,6 @@ sealed class CreaturePoser(Gait gait, Func<ClipTime, Gesture> act)
                 break;
             case BoneRole.Tail:
                 pose.Angles = Wag(bone, gesture, at, trail) * awake;
-                if (!gait.FallsSideways && bone is { IsTip: false, Number: 1 })
-                    pose.Angles.Y += FallAngle * (1 - awake);
                 break;
             case BoneRole.Flame:
                 pose.Elongate(
@@ -188,6 +189,10 @@ sealed class CreaturePoser(Gait gait, Func<ClipTime, Gesture> act)
         float paw = bone.Role == BoneRole.Foreleg ? MathF.Max(gesture.Spread, 0) * 34 : 0;
         pose.Angles.X = Step(at, gesture, trail) * 36 - gesture.Pitch * 0.7f - paw;
         pose.Offset.Y = MathF.Max(0, Step(at, gesture, trail + 0.25f)) * 0.03f;
+        if (gait.Slumps)
+            pose.Angles +=
+                bone.Mirrored(bone.Role == BoneRole.Foreleg ? -SprawlAngle : SprawlAngle, 0, 24)
+                * gesture.Fallen;
     }
 
     float Beat(Bone bone, in Gesture gesture, ClipTime at, float trail) =>

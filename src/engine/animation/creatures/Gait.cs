@@ -9,8 +9,19 @@ sealed record Gait(BodyPlan Plan, float StepsPerSecond)
 
     public bool IsAirborne => Plan is BodyPlan.Flyer or BodyPlan.Swimmer or BodyPlan.Floater;
 
-    /// <summary>Long bodies keel over sideways; upright ones fall on their backs.</summary>
-    public bool FallsSideways => Plan is BodyPlan.FourLegs or BodyPlan.Swimmer or BodyPlan.Serpent;
+    /// <summary>Four legs give way and a serpent sags on its coils, where others keel over.</summary>
+    public bool Slumps => Plan is BodyPlan.FourLegs or BodyPlan.Serpent;
+
+    /// <summary>How the trunk lies after a faint: a fish on its side, an upright body on its back.</summary>
+    /// <param name="size">The whole body's. One that is wider than it is tall only lists, like a beached boat.</param>
+    public Vector3 FallenAngles(Vector3 size) =>
+        Plan switch
+        {
+            BodyPlan.FourLegs => new(5, 0, 10),
+            BodyPlan.Serpent => new(4, 0, 6),
+            BodyPlan.Swimmer or BodyPlan.Floater => new(0, 0, size.X > size.Y ? 30 : 76),
+            _ => new(-72, 0, 0),
+        };
 
     public static Gait Of(BodyPlan plan) =>
         new(

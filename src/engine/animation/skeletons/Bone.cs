@@ -16,4 +16,13 @@ public sealed record Bone(string Name, int Parent, Vector3 Pivot, int Side = 0, 
 
     /// <summary>Turns the angles of a right-hand bone into this one's.</summary>
     public Vector3 Mirrored(float x, float y, float z) => Side < 0 ? new(x, -y, -z) : new(x, y, z);
+
+    /// <summary>What a pose does to this bone, before its parent carries it.</summary>
+    public Matrix4x4 Moved(in BonePose pose)
+    {
+        var matrix =
+            Matrix4x4.CreateScale(pose.Scale) * Matrix4x4.CreateFromQuaternion(pose.Rotation);
+        matrix.Translation = Pivot + pose.Offset - Vector3.TransformNormal(Pivot, matrix);
+        return matrix;
+    }
 }

@@ -15,6 +15,11 @@ public sealed class Skeleton(IEnumerable<Bone> bones)
 
     public Bounds Trunk { get; init; }
 
+    /// <summary>The flesh on each bone, worked out when a body first has to lie down.</summary>
+    internal Lazy<Lump[][]>? Flesh { get; set; }
+
+    public ReadOnlySpan<Lump> LumpsOn(int bone) => Flesh?.Value[bone];
+
     /// <summary>The bone of that name, on one side if it is one of a pair; -1 if there is none.</summary>
     public int IndexOf(string name, float side = 0)
     {
@@ -30,11 +35,7 @@ public sealed class Skeleton(IEnumerable<Bone> bones)
         for (int index = 0; index < bones.Length; index++)
         {
             var bone = bones[index];
-            ref var moved = ref pose[index];
-            var matrix =
-                Matrix4x4.CreateScale(moved.Scale) * Matrix4x4.CreateFromQuaternion(moved.Rotation);
-            matrix.Translation =
-                bone.Pivot + moved.Offset - Vector3.TransformNormal(bone.Pivot, matrix);
+            var matrix = bone.Moved(pose[index]);
             matrices[index] = bone.Parent < 0 ? matrix : matrix * matrices[bone.Parent];
         }
     }

@@ -19,6 +19,7 @@ partial class ModelReader
             ?? (body?.Piece as Part)?.Solids[0].Extent.Transformed(body!.Matrix)
             ?? trunk;
         var skeleton = bones.Build(whole, trunk, CenterOf);
+        skeleton.Flesh = new(() => FleshOn(skeleton));
         return new Model
         {
             Name = name,
@@ -67,6 +68,34 @@ partial class ModelReader
         placements
             .Where(placement => isBone(placement.Bone) && placement.Piece is Part or Box or Lathe)
             .MaxBy(placement => placement.Extent.Volume);
+
+    Lump[][] FleshOn(Skeleton skeleton)
+    {
+        var lumps = placements
+            .SelectMany(placement =>
+                BoxesOf(placement)
+                    .Select(item => (item.Bone, Box: item.Box.Transformed(placement.Matrix)))
+            )
+            .ToLookup(
+                item => skeleton.IndexOf(item.Bone ?? SkeletonBuilder.Body, item.Box.Center.X),
+                item => new Lump(item.Box.Center, item.Box.Size / 2)
+            );
+        return [.. Enumerable.Range(0, skeleton.Count).Select(bone => lumps[bone].ToArray())];
+    }
+
+    static IEnumerable<(string? Bone, Extent Box)> BoxesOf(Placement placement) =>
+        placement.Piece is Part part
+            ? part
+                .Solids.Where(solid => !solid.IsCut)
+                .SelectMany(solid =>
+                    (solid.IsMirrored ? [1, -1] : (int[])[1]).Select(side =>
+                        (
+                            solid.Bone ?? placement.Bone,
+                            solid.OwnExtent.Transformed(Matrix4x4.CreateScale(side, 1, 1))
+                        )
+                    )
+                )
+            : placement.Piece.Hull.Select(box => (placement.Bone, box));
 
     /// <summary>The middle of all that hangs on a bone; of a pair, on the right side alone.</summary>
     Vector3? CenterOf(string bone, bool paired)

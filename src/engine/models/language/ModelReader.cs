@@ -4,7 +4,7 @@ namespace Vexlor.Engine.Models;
 sealed partial class ModelReader
 {
     const string Keywords =
-        "part, ball, limb, block, hoop, paint, decal, leaf, petal, horn, flame, rod, plate, "
+        "part, ball, limb, block, hoop, paint, decal, leaf, petal, horn, flame, rod, coil, plate, "
         + "box, orb, lathe, torus, use, bone, anchor, color or plan";
 
     readonly string name;
@@ -106,7 +106,7 @@ sealed partial class ModelReader
         Piece piece = line.Keyword switch
         {
             "part" => new Part(line, ReadFollowing(Solid.IsKeyword, Solid.Read)),
-            "leaf" or "petal" or "horn" or "flame" or "rod" => new Sweep(line),
+            "leaf" or "petal" or "horn" or "flame" or "rod" or "coil" => new Sweep(line),
             "plate" => new Plate(line),
             "box" or "orb" => new Box(line),
             "lathe" or "torus" => new Lathe(line),

@@ -6,6 +6,10 @@ static class Mesher
     const int MostAttempts = 6;
     const float DecalGlow = 0.5f;
 
+    /// <summary>Only battles and close-ups, finer than this, spend triangles on the borders of paint.</summary>
+    const float CrispPaintCell = 0.05f;
+    const float CellsPerGrain = 3;
+
     public static ModelMesh Build(Model model, ModelDetail detail)
     {
         var placed = MeshWithinBudget(model, detail);
@@ -119,6 +123,8 @@ static class Mesher
         foreach (var placement in placements.DistinctBy(placement => placement.Piece))
         {
             var surface = surfaces[placement.Piece] = placement.Piece.Build(cell / placement.Scale);
+            if (cell < CrispPaintCell && placement.Piece is not Part)
+                surface.Grain = cell * CellsPerGrain / placement.Scale;
             foreach (var finish in placement.Piece.Finishes)
                 finish.Apply(surface);
         }

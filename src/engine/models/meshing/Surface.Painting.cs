@@ -4,6 +4,10 @@ partial class Surface
 {
     const int EdgeSearchSteps = 6;
     const int NoSplit = -1;
+    const int MostHalvings = 4;
+
+    /// <summary>The longest edge that a paint's border may cross without the edge being halved first.</summary>
+    public float Grain { get; set; } = float.MaxValue;
 
     /// <summary>
     /// Recolours where a field is below zero, splitting the triangles along its edge so that the
@@ -12,6 +16,7 @@ partial class Surface
     public void Cut(Func<Vector3, float> field, Func<SurfacePoint, SurfacePoint> recolor)
     {
         List<float> distances = [.. Points.Select(point => field(point.Position))];
+        HalveLongEdges(field, distances);
         SplitWhereThin(field, distances);
         bool[] inside = [.. distances.Select(distance => distance < 0)];
         Dictionary<(int, int), int> crossings = [];
@@ -65,8 +70,54 @@ partial class Surface
         return SurfacePoint.Between(inside, outside, amount);
     }
 
+    /// <summary>A box or a plate is a few great triangles, which would turn a curved border into a polygon.</summary>
+    void HalveLongEdges(Func<Vector3, float> field, List<float> distances)
+    {
+        for (int pass = 0; pass < MostHalvings && Grain < float.MaxValue; pass++)
+        {
+            int before = Points.Count;
+            SplitEdges(
+                field,
+                distances,
+                (from, to, length) =>
+                    length > Grain && MathF.Abs(distances[from] + distances[to]) < length * 1.5f
+                        ? 0.5f
+                        : null
+            );
+            if (Points.Count == before)
+                return;
+        }
+    }
+
     /// <summary>A stripe can slip between two vertices. Each edge that one crosses gets a vertex in it.</summary>
-    void SplitWhereThin(Func<Vector3, float> field, List<float> distances)
+    void SplitWhereThin(Func<Vector3, float> field, List<float> distances) =>
+        SplitEdges(
+            field,
+            distances,
+            (from, to, length) =>
+            {
+                bool isInside = distances[from] < 0;
+                if (
+                    isInside != distances[to] < 0
+                    || MathF.Abs(distances[from] + distances[to]) > length * 4
+                )
+                    return null;
+                foreach (float amount in (ReadOnlySpan<float>)[0.5f, 0.25f, 0.75f])
+                    if (
+                        field(Vector3.Lerp(Points[from].Position, Points[to].Position, amount)) < 0
+                        != isInside
+                    )
+                        return amount;
+                return null;
+            }
+        );
+
+    /// <summary>Puts a vertex in each edge for which, given its ends and length, a place is chosen.</summary>
+    void SplitEdges(
+        Func<Vector3, float> field,
+        List<float> distances,
+        Func<int, int, float, float?> choosePlace
+    )
     {
         Dictionary<(int, int), int> splits = [];
         var whole = Indices;
@@ -84,29 +135,18 @@ partial class Surface
             );
         }
 
-        int SplitOf(int from, int to)
+        int SplitOf(int one, int other)
         {
+            var (from, to) = (Math.Min(one, other), Math.Max(one, other));
             float length = Vector3.Distance(Points[from].Position, Points[to].Position);
-            if (
-                distances[from] < 0 != distances[to] < 0
-                || MathF.Abs(distances[from] + distances[to]) > length * 4
-            )
+            if (choosePlace(from, to, length) is not { } amount)
                 return NoSplit;
-            var edge = (Math.Min(from, to), Math.Max(from, to));
-            if (splits.TryGetValue(edge, out int split))
+            if (splits.TryGetValue((from, to), out int split))
                 return split;
 
-            foreach (float amount in (ReadOnlySpan<float>)[0.5f, 0.25f, 0.75f])
-            {
-                float distance = field(
-                    Vector3.Lerp(Points[from].Position, Points[to].Position, amount)
-                );
-                if (distance < 0 == distances[from] < 0)
-                    continue;
-                distances.Add(distance);
-                return splits[edge] = Add(SurfacePoint.Between(Points[from], Points[to], amount));
-            }
-            return splits[edge] = NoSplit;
+            var point = SurfacePoint.Between(Points[from], Points[to], amount);
+            distances.Add(field(point.Position));
+            return splits[(from, to)] = Add(point);
         }
     }
 

@@ -29,7 +29,7 @@ sealed class Box : Piece
     public override Surface Build(float cell)
     {
         float longest = MathF.Max(half.X, MathF.Max(half.Y, half.Z));
-        int divisions = isOrb ? Math.Clamp((int)(longest / cell * 1.3f) + 1, 2, 8) : BoxDivisions;
+        int divisions = isOrb ? Math.Clamp((int)(longest / cell * 1.3f) + 1, 2, 10) : BoxDivisions;
         var surface = new Surface();
         for (int axis = 0; axis < 3; axis++)
         {

@@ -3,7 +3,8 @@ namespace Vexlor.Engine.Models;
 /// <summary>A drawing cast onto a piece from the front: an eye, a mouth, a blush.</summary>
 sealed class Decal : Finish
 {
-    const int Divisions = 4;
+    /// <summary>A large drawing needs more squares than an eye, or the skin bulges through them.</summary>
+    const float WidestSquare = 0.065f;
     const float Lift = 0.007f;
     const float StandOff = 20;
 
@@ -12,6 +13,7 @@ sealed class Decal : Finish
     readonly Vector2 center;
     readonly Vector2 size;
     readonly Matrix4x4 view;
+    readonly int divisions;
     readonly float tilt;
     readonly bool isMirrored;
 
@@ -27,6 +29,7 @@ sealed class Decal : Finish
         line.Expect(line.Numbers is [_, _, > 0, > 0], "a centre x,y and a size width,height");
         center = new(line.Numbers[0], line.Numbers[1]);
         size = new(line.Numbers[2], line.Numbers[3]);
+        divisions = Math.Clamp((int)(MathF.Max(size.X, size.Y) / WidestSquare), 4, 8);
         view = line.Rotation("from");
         tilt = float.DegreesToRadians(line.Number("tilt"));
         isMirrored = line.Flag("m");
@@ -40,7 +43,7 @@ sealed class Decal : Finish
     }
 
     public override float EstimateTriangles(float bare) =>
-        Divisions * Divisions * (isMirrored ? 4 : 2);
+        divisions * divisions * (isMirrored ? 4 : 2);
 
     void Cast(Surface surface, int side)
     {
@@ -62,10 +65,10 @@ sealed class Decal : Finish
         var probe = new SurfaceProbe(surface, middle.Position, size.Length());
 
         var patch = new Surface();
-        for (int row = 0; row <= Divisions; row++)
-        for (int column = 0; column <= Divisions; column++)
+        for (int row = 0; row <= divisions; row++)
+        for (int column = 0; column <= divisions; column++)
         {
-            var place = new Vector2(column, row) / Divisions;
+            var place = new Vector2(column, row) / divisions;
             var flat =
                 middle.Position
                 + right * size.X * (place.X - 0.5f)
@@ -82,7 +85,7 @@ sealed class Decal : Finish
                 }
             );
         }
-        patch.JoinGrid(0, Divisions + 1, Divisions + 1);
+        patch.JoinGrid(0, divisions + 1, divisions + 1);
 
         // Drawings show the eye on the viewer's right, which is the body's left.
         surface.Patches.Add((art with { IsFlipped = center.X * side > 0 }, patch));

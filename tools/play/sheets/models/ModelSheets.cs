@@ -1,3 +1,4 @@
+using Vexlor.Content;
 using static Vexlor.Play.CardSheet;
 
 namespace Vexlor.Play;
@@ -56,6 +57,12 @@ public sealed class ModelSheets : ISheets
             Save($"{stem}-page{index + 1:00}.png", page, columns);
     }
 
+    /// <summary>A model's name without its family; a species' form is also called what players call it.</summary>
+    static string Title(string name) =>
+        name.Split('/') is ["species", var id, var form]
+            ? $"{id}/{form} {Species.All[int.Parse(id)].names[int.Parse(form)]}"
+            : name[(name.IndexOf('/') + 1)..];
+
     static Card FormCard(string name, int index) =>
         Front(name, Large, FormSizes[index % FormSizes.Length]);
 
@@ -69,7 +76,7 @@ public sealed class ModelSheets : ISheets
                 pixels,
                 size
             ),
-            $"{name[(name.IndexOf('/') + 1)..]}  {string.Join(" / ", DetailsOf(name).Select(detail => ModelStudio.MeshOf(name, detail).TriangleCount))}",
+            $"{Title(name)}  {string.Join(" / ", DetailsOf(name).Select(detail => ModelStudio.MeshOf(name, detail).TriangleCount))}",
             IsWrong: DetailsOf(name)
                 .Any(detail =>
                     ModelStudio.MeshOf(name, detail).TriangleCount
@@ -79,7 +86,7 @@ public sealed class ModelSheets : ISheets
 
     static Card Behind(string name) =>
         new(
-            ModelStudio.Still(name, ModelDetail.Battle, yaw: 42, pitch: 19, Large, 0.85f),
+            ModelStudio.Still(name, ModelDetail.Battle, yaw: 42, pitch: 19, Large, 0.95f),
             $"from behind; {ModelLibrary.Get(name).Height:0.00} tall"
         );
 

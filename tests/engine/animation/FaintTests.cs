@@ -1,0 +1,35 @@
+namespace Vexlor.Engine.Tests;
+
+public class FaintTests
+{
+    [Theory]
+    [InlineData("two-legs")]
+    [InlineData("four-legs")]
+    [InlineData("flyer")]
+    [InlineData("swimmer")]
+    [InlineData("floater")]
+    public void A_fainted_body_lies_on_the_ground_with_its_wings_and_tail_above_it(string plan)
+    {
+        var model = ModelText.Read(
+            $"""
+            plan {plan}
+            [a]
+            orb 0,.9,0 .3 #fff
+            rod .2,.9,0 .8,.9,0 w=.04 #fff m bone=wing
+            rod 0,.8,-.2 0,.8,-.9 w=.04 #fff bone=tail
+            """
+        );
+        var clip = BodyControllers.For(model.Plan).ClipOf(BodyStates.Die)!;
+        var pose = new Pose(model.Skeleton);
+        var animator = new Animator(BodyControllers.For(model.Plan), new ObjectRig());
+        clip.Sample(pose, new(animator, clip, clip.Seconds, clip.Seconds));
+        var matrices = new Matrix4x4[model.Skeleton.Count];
+        model.Skeleton.Solve(pose, matrices);
+
+        var vertices = ModelLibrary.MeshOf(model, ModelDetail.Map).Mesh.Vertices.ToArray();
+        float Height(Vertex vertex) =>
+            Vector3.Transform(vertex.Position, matrices[(int)vertex.Bone]).Y;
+        Assert.InRange(vertices.Where(vertex => vertex.Bone == 1).Min(Height), -0.08f, 0);
+        Assert.InRange(vertices.Min(Height), -0.08f, 0);
+    }
+}
