@@ -29,6 +29,11 @@ public sealed record ServiceSettings
     /// <summary>The store's web address. With none there is no store page to open.</summary>
     public string StoreHost { get; init; } = "";
 
+    /// <summary>The community's pages, for the settings. One with no address says that it is not open yet.</summary>
+    public string FanpageUrl { get; init; } = "";
+    public string GroupUrl { get; init; } = "";
+    public string ChatUrl { get; init; } = "";
+
     public string NotificationTitle { get; init; } = "";
 
     /// <summary>Enciphered with <see cref="PassPhrase"/>. With none, the game's server is asked.</summary>

@@ -136,4 +136,38 @@ public class BagTests
             Body.Object.GetInChildren<ModelRenderer>()!.Model.Name
         );
     }
+
+    [Fact]
+    public void The_world_waits_behind_the_bag_and_a_surfer_who_changes_clothes_surfs_on() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            var hub = GameplaySceneManager.Instance;
+            var bag = DataRuntimeManager.Instance.UserData.Bag;
+            bag.AddEquipment(EquipmentIds.DefaultFemaleOutfit);
+            bag.AddItem(ItemIds.NormalBox, 1);
+            bag.AddItem(ItemIds.SproutBall, 1);
+            bag.AddItem(ItemIds.NormalCore, 1);
+            hub.ChangeState(GameplaySceneManager.GameState.Surfing);
+
+            game.Tap("Menu_Bag")
+                .Tap($"Equipment {EquipmentIds.DefaultFemaleOutfit}")
+                .Tap("Tab_items");
+            game.UseItem(ItemIds.NormalBox).Tap("Bag_open_one").OpenGiftBox();
+            Assert.Equal(0, GameplaySceneManager.worldSpeed);
+
+            game.Tap($"Item {ItemIds.NormalCore}")
+                .Tap("Bag_to_monsters")
+                .Until("Tab_dex")
+                .Tap("Back");
+            game.Tap("Menu_Bag")
+                .Tap("Tab_items")
+                .Tap($"Item {ItemIds.SproutBall}")
+                .Tap("Bag_get_more");
+            game.UntilGone("Tab_items").Tap("Back").Until("Menu_Bag");
+            Assert.Equal(
+                (GameplaySceneManager.GameState.Surfing, 1),
+                (hub.state, GameplaySceneManager.worldSpeed)
+            );
+        });
 }

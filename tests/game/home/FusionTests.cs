@@ -84,6 +84,8 @@ public class FusionTests
             game.Drag(list.Min + new Vector2(50, 5), list.Min + new Vector2(50, 800)).Wait(1);
             Assert.False(game.Sees($"Monster {second.uniqueID}"));
             Assert.InRange(Scenes.FindAll<UpgradeMonsterCard>().Count, 5, 25);
+            game.Drag(list.Min + new Vector2(50, 100), list.Min - new Vector2(-50, 3000))
+                .Until($"Monster {second.uniqueID}");
             Assert.Equal(second.uniqueID, UpgradeScreen.selectedUniqueID);
             game.Tap("Fusion tab")
                 .Tap("Fusion_auto")
@@ -91,5 +93,25 @@ public class FusionTests
                 .Tap("Fusion_fuse_all")
                 .Tap("Claim");
             Assert.InRange(Player.unlockedMonsters.Count, 334, 510);
+        });
+
+    [Fact]
+    public void A_rank_that_takes_no_monsters_consumes_none_whatever_its_same_type_count() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            ref var row = ref DataConfigManager.Instance.MonsterRarityDataConfigs[0];
+            (row.sameIDCount, row.raritySameTypeLevel, row.sameTypeCount) = (0, -1, 1);
+            Player.AddMonster(Grass, 0, rank: 0);
+            Player.Bag.AddItem(ItemIds.NormalCore, 2);
+
+            game.Tap("Menu_Monsters")
+                .Tap("Fusion tab")
+                .Tap("Monster 20")
+                .Tap("Fusion_fuse")
+                .Tap("OK");
+            game.Tap("Fusion_auto").Tap("Proposal 21").Tap("Fusion_fuse_all").Tap("Claim");
+
+            Assert.Equal([(20, 1), (21, 1)], Owned);
         });
 }

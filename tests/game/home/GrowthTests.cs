@@ -81,5 +81,26 @@ public class GrowthTests
             game.Tap("Next").Tap("Back");
         });
 
+    [Fact]
+    public void The_red_dots_ask_for_the_levels_own_currency_and_go_out_at_the_cap() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            (Species.foods[4], Species.coins[4]) = (0, 50);
+            bool IsLit(int food, int coins)
+            {
+                Player.AddCoin(coins - Player.Coin, "");
+                SetFood(food);
+                return DataRuntimeManager.Instance.OtherData.NotifyUpgrade;
+            }
+
+            Assert.Equal([false, true], [IsLit(food: 9999, coins: 49), IsLit(food: 0, coins: 50)]);
+            game.Tap("Menu_Monsters").Tap("Feed button");
+            Assert.Equal((5, 0), (Starter.level, Player.Coin));
+
+            Starter.level = GrowthRules.LevelCap(Starter) - 1;
+            Assert.False(IsLit(food: 9999, coins: 9999));
+        });
+
     static void SetFood(int amount) => Player.AddFood(amount - Player.Food, "");
 }

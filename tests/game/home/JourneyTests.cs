@@ -170,4 +170,27 @@ public class JourneyTests
             game.SkipTime(TimeSpan.FromMinutes(4)).Wait(3).Tap("Back").Tap("Menu_Games").Wait(3);
             Assert.Equal(5, plays.freeLeftCount);
         });
+
+    [Fact]
+    public void A_countdown_outlasts_a_lost_server_and_asks_once_a_second_for_a_time_that_has_passed() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            var server = FickleServer.Intercept();
+            server.On("/daily", FickleServer.HangsUp);
+            game.Tap("Menu_Journey").Until("Server_TryAgain");
+
+            string today = Data.OtherData.curDayTime;
+            server.On(
+                "/daily",
+                FickleServer.Answers(
+                    $$$"""{"data":{"downTimeSeconds":-5,"currentDate":"{{{today}}}"}}"""
+                )
+            );
+            server.Requests.Clear();
+            game.Tap("Server_TryAgain").Wait(5);
+
+            Assert.InRange(server.Requests.Count(request => request.Path.Contains("/daily")), 3, 6);
+            game.Tap("Day 1").TakeRewards();
+        });
 }

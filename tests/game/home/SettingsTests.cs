@@ -57,4 +57,57 @@ public class SettingsTests
             game.Until("Splash").UntilWalking();
             Assert.Equal((77, false), (Player.Diamond, AccountManager.Instance.isGuestLogin));
         });
+
+    [Fact]
+    public void A_save_that_fails_stops_a_logout_but_not_a_guests_change_of_language() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().Tap("Profile").Tap("Account_link");
+            game.SubmitAccount("Juniper", Password, "SignIn_Create").Tap("OK");
+            var server = FickleServer.Intercept();
+            server.On("/user-info", FickleServer.HangsUp);
+
+            game.Tap("Account_log_out").DoubleTap("Confirm").Tap("Okay");
+            Assert.Equal(
+                (Checkpoints.PlayerName, false),
+                (Player.UserName, AccountManager.Instance.isGuestLogin)
+            );
+
+            server.Behave();
+            game.Tap("Account_log_out").Tap("Confirm").Tap("Login_Guest", 60).EnterWorld();
+
+            // The account has a game of its own by now, so the new guest cannot take it.
+            game.Tap("Settings button").Tap("Account_link");
+            game.SubmitAccount("Juniper", Password, "SignIn_Submit")
+                .Until("Account_not_linked")
+                .Tap("OK");
+            Assert.True(AccountManager.Instance.isGuestLogin);
+
+            server.On("/user-info", FickleServer.HangsUp);
+            game.Tap("Settings_options").Tap("Settings_language").Tap("Language_14");
+            game.Tap("Settings_apply").Tap("Confirm").Until(() => Application.HasQuit);
+        });
+
+    [Fact]
+    public void Only_a_page_with_an_address_is_opened_and_a_reward_shows_over_the_settings() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            List<string> opened = [];
+            Device.UrlOpened += opened.Add;
+            DeviceServices.Settings = DeviceServices.Settings with
+            {
+                ChatUrl = "https://example.org/chat",
+            };
+
+            game.Tap("Settings button").Tap("Settings_options").Tap("Settings_news").Until("Toast");
+            game.Tap("Settings_chat");
+            Assert.Equal(["https://example.org/chat"], opened);
+
+            GuiManager.Current.collectionPopup.Show(
+                CollectRewardPopUptype.other,
+                RewardLine.Coins(1)
+            );
+            game.TakeRewards().Tap("Settings_privacy").Until("Standin_privacy");
+        });
 }

@@ -41,6 +41,14 @@ sealed class FickleServer
     public static FickleServer Start(string? realAddress = null) =>
         Task.Run(() => StartAsync(realAddress)).Result;
 
+    /// <summary>Steps between a running game and the server that it is logged in to.</summary>
+    public static FickleServer Intercept()
+    {
+        var server = Start(ServerSettings.Current.BaseAddress);
+        ServerSettings.Current = new(server.Address);
+        return server;
+    }
+
     /// <summary>Applies to every address that contains <paramref name="path"/>.</summary>
     public void On(string path, RequestDelegate fault) => faults[path] = fault;
 

@@ -54,7 +54,7 @@ partial class StoreUI
             .Named("Store")
             .With(
                 Kit.Overlay(
-                    CanvasOrder.Popups,
+                    CanvasOrder.ScreenPopups,
                     shopIapPopupInfo = ShopIapPopupInfo.Template.Build()
                 )
             );

@@ -108,19 +108,8 @@ partial class UserDataRuntime
     }
 
     /// <summary>Whether the player can afford this monster's next level or evolution.</summary>
-    public bool CheckMonsterProgress(UserMonsterDataRuntime monster)
-    {
-        if (!monster.CanEvo())
-            return Food >= monster.MaxProgress - monster.progress && monster.CanUpgrade();
-
-        DataConfigManager.Instance.GetEvoCost(
-            monster.id,
-            monster.level,
-            out var coinCost,
-            out var diamondCost
-        );
-        return Coin >= coinCost && Diamond >= diamondCost;
-    }
+    public bool CheckMonsterProgress(UserMonsterDataRuntime monster) =>
+        GrowthRules.IsReady(monster);
 
     /// <summary>Lights or clears the red dot of the upgrade button.</summary>
     public void CheckUpgradeMonster()

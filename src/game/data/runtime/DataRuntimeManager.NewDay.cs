@@ -22,6 +22,7 @@ partial class DataRuntimeManager
         OtherData.curDayTime = currentDate;
         ClearDailyQuestDataRuntime();
         ClearDailyAchievementDataRuntime();
+        Log.Info("ResetDailyQuest");
 
         Log.Info("init Daily runtime data");
         DailyData.dailyRewardDataRuntime.hasClaimedRewardToday = false;
@@ -38,6 +39,7 @@ partial class DataRuntimeManager
 
         OtherData.curWeekTime = week;
         ClearWeeklyQuestDataRuntime();
+        Log.Info("ResetWeeklyQuest");
     }
 
     /// <summary>The number of the date's Monday within that Monday's own year, so one week has one number.</summary>

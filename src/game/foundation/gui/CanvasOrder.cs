@@ -8,6 +8,8 @@ public static class CanvasOrder
 
     /// <summary>A screen's own popup: over the bars, and under the rewards that it leads to.</summary>
     public const int ScreenPopups = 15;
+
+    /// <summary>The GUI manager's own: rewards, boxes, offers. Two canvases of one order stack by which was shown last.</summary>
     public const int Popups = 20;
     public const int Tutorial = 30;
     public const int Toast = 40;

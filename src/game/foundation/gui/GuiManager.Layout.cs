@@ -19,9 +19,9 @@ public sealed partial class GuiManager
     public TutBase tutBase = null!;
     public UiElement screenHolder = null!;
     public UiElement dontClickPanel = null!;
+    public CanvasGroup canvasGroup = null!;
 
     CustomNotifyText textNotify = null!;
-    CanvasGroup canvasGroup = null!;
     UiElement flightLayer = null!;
     FoodCollection[] coincols = [];
 

@@ -57,6 +57,9 @@ public sealed partial class GuiManager
 
     public ShopScreen ShopScreen => Loaded<ShopScreen>(GUIScreenType.ShopScreen)!;
 
+    /// <summary>Whether the screen on show is one that takes the player out of the world.</summary>
+    public bool IsMenuOpen { get; private set; }
+
     public static bool HasScreen(GUIScreenType type) => Registration(type).screenAsset.IsValid;
 
     public void ShowNonScreen(Action? onOpen = null) => SetActiveScreen(GUIScreenType.None, onOpen);
@@ -117,6 +120,7 @@ public sealed partial class GuiManager
 
     public void SetOffAllScreen()
     {
+        IsMenuOpen = false;
         foreach (var (type, screen) in screens.ToArray())
         {
             if (type != GUIScreenType.SortGameScreen)
@@ -179,6 +183,13 @@ public sealed partial class GuiManager
             return;
 
         SetOffAllScreen();
+        IsMenuOpen =
+            type
+                is not (
+                    GUIScreenType.HomeScreen
+                    or GUIScreenType.BattleScreen
+                    or GUIScreenType.FishingScreen
+                );
         screen.SetActive(true);
         SetActiveTopMenu(Registration(type).isEnableTop);
         SetActiveBottomMenu(Registration(type).isEnableBottom);

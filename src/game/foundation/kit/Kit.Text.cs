@@ -47,8 +47,12 @@ public static partial class Kit
             .Gap(Theme.SmallGap);
 
     /// <summary>What a list shows while it has nothing in it.</summary>
-    public static Column EmptyNote(string key, string icon = "control/search") =>
-        Column(Icon(icon, Theme.LargeIcon), Text(key, TextStyle.Value).MaxSize(width: 700))
+    public static Column EmptyNote(
+        string key,
+        string icon = "control/search",
+        TextStyle? style = null
+    ) =>
+        Column(Icon(icon, Theme.LargeIcon), Text(key, style ?? TextStyle.Value).MaxSize(width: 700))
             .Named("EmptyNote")
             .Pin(Anchor.Center);
 }

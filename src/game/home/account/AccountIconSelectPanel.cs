@@ -3,7 +3,7 @@ namespace Vexlor.Game.Home;
 /// <summary>Lets the player choose any form of any species as their avatar. Those that they have met come first.</summary>
 public sealed class AccountIconSelectPanel : Component, IListSource<BagPocketCardPanel>
 {
-    const int Forms = 3;
+    const int Forms = BagPocketCardPanel.Forms;
 
     List<MonsterDataConfig> _listCachedVexdexDatas = [];
     RecyclingList<BagPocketCardPanel> vexdexView = null!;
@@ -38,12 +38,7 @@ public sealed class AccountIconSelectPanel : Component, IListSource<BagPocketCar
 
     public void Init()
     {
-        _listCachedVexdexDatas =
-        [
-            .. DataConfigManager.Instance.monsterDataConfigs.OrderByDescending(species =>
-                Player.Bag.HasMonsterDex(species.id)
-            ),
-        ];
+        _listCachedVexdexDatas = BagPocketCardPanel.SpeciesInOrder();
         SetActive(true);
         vexdexView.Initialize(this);
         playerName.Text = Player.UserName;

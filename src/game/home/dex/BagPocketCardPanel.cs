@@ -3,7 +3,7 @@ namespace Vexlor.Game.Home;
 /// <summary>One form of one species. A grid has three cards to a species, so a card's place tells its form.</summary>
 public sealed class BagPocketCardPanel : BagCardCommonPanel
 {
-    const int Forms = 3;
+    public const int Forms = 3;
 
     public UiElement locker = null!;
     MonsterTile tile = null!;
@@ -27,6 +27,20 @@ public sealed class BagPocketCardPanel : BagCardCommonPanel
 
     /// <summary>The form, 0 to 2.</summary>
     public int MonsterLevel => id % Forms;
+
+    /// <summary>The species of a grid: those that the player has met come first.</summary>
+    public static List<MonsterDataConfig> SpeciesInOrder(int type = TypeFilter.All)
+    {
+        var (tables, bag) = (DataConfigManager.Instance, DataRuntimeManager.Instance.UserData.Bag);
+        return
+        [
+            .. tables
+                .monsterDataConfigs.Where(species =>
+                    TypeFilter.Admits(type, tables.GetMonsterType(species.id))
+                )
+                .OrderByDescending(species => bag.HasMonsterDex(species.id)),
+        ];
+    }
 
     /// <param name="onClickCard">Is told the species and the form.</param>
     public void Init(int _id, int _monsterID, Action<int, int>? onClickCard) =>

@@ -15,11 +15,7 @@ public static class DailyAchievementHandle
         int completion = 1
     )
     {
-        foreach (
-            var gift in DailyAchievementUIData
-                .All()
-                .Where(gift => gift.dataConfig.type == dailyAchievementType)
-        )
+        foreach (var gift in OfType(dailyAchievementType))
         {
             DailyGoals.Count(
                 gift,
@@ -29,4 +25,10 @@ public static class DailyAchievementHandle
             OnDailyAchievementChanged?.Invoke();
         }
     }
+
+    public static List<GoalDataRuntime> GetAchievementDataRuntime(DailyAchievementType type) =>
+        [.. OfType(type).Select(gift => gift.dataRuntime)];
+
+    static IEnumerable<DailyAchievementUIData> OfType(DailyAchievementType type) =>
+        DailyAchievementUIData.All().Where(gift => gift.dataConfig.type == type);
 }

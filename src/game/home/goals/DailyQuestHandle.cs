@@ -9,11 +9,13 @@ public static class DailyQuestHandle
 
     public static void OnPerformDailyQuest(DailyQuestType dailyQuestType, int completion = 1)
     {
-        foreach (
-            var quest in DailyQuestUIData
-                .All()
-                .Where(quest => quest.dataConfig.type == dailyQuestType)
-        )
+        foreach (var quest in OfType(dailyQuestType))
             DailyGoals.Count(quest, completion, OnNotifyDailyQuestChanged + OnCompleteDailyQuest);
     }
+
+    public static List<GoalDataRuntime> GetAchievementDataRuntime(DailyQuestType type) =>
+        [.. OfType(type).Select(quest => quest.dataRuntime)];
+
+    static IEnumerable<DailyQuestUIData> OfType(DailyQuestType type) =>
+        DailyQuestUIData.All().Where(quest => quest.dataConfig.type == type);
 }

@@ -9,11 +9,13 @@ public static class WeeklyQuestHandle
 
     public static void OnPerformWeeklyQuest(WeeklyQuestType weeklyQuestType, int completion = 1)
     {
-        foreach (
-            var quest in WeeklyQuestUIData
-                .All()
-                .Where(quest => quest.dataConfig.type == weeklyQuestType)
-        )
+        foreach (var quest in OfType(weeklyQuestType))
             DailyGoals.Count(quest, completion, OnNotifyWeeklyQuestChanged + OnCompleteWeeklyQuest);
     }
+
+    public static List<GoalDataRuntime> GetAchievementDataRuntime(WeeklyQuestType type) =>
+        [.. OfType(type).Select(quest => quest.dataRuntime)];
+
+    static IEnumerable<WeeklyQuestUIData> OfType(WeeklyQuestType type) =>
+        WeeklyQuestUIData.All().Where(quest => quest.dataConfig.type == type);
 }

@@ -56,17 +56,23 @@ partial class HomeScreen
             World.ChangeState(GameplaySceneManager.GameState.Connecting);
     }
 
-    public void OnClick_StartMonsterSorting() => UnlessInQuest(MinigameEntrance.Sorting);
+    public void OnClick_StartMonsterSorting() =>
+        UnlessInQuest(() => MinigameEntrance.Sorting(isReported: true));
+
+    public void OnClick_MonsterSort() =>
+        UnlessInQuest(() => MinigameEntrance.Sorting(isReported: false));
 
     public void OnClick_StartMonsterRacing() =>
         UnlessInQuest(() => MinigameEntrance.Race(completeRacePopup));
 
-    public void OnClick_StartRPS() => UnlessInQuest(MinigameEntrance.RockPaperScissors);
+    public void OnClick_StartRPS() =>
+        UnlessInQuest(() => MinigameEntrance.RockPaperScissors(fromWorld: true));
 
     public void OnClick_StartSkating() =>
         UnlessInQuest(() => MinigameEntrance.Skating(forStory: QuestSkating.Instance.Exists()));
 
-    public void OnClick_StartDigging() => UnlessInQuest(MinigameEntrance.Digging);
+    public void OnClick_StartDigging() =>
+        UnlessInQuest(() => MinigameEntrance.Digging(fromWorld: true));
 
     public void OnClick_StartRunning()
     {
@@ -114,6 +120,9 @@ partial class HomeScreen
             AudioManager.Instance.PlaySoundOpenDoor();
             World.LoadTargetRoomLayer(isUsingElevator: false);
         });
+
+    /// <summary>Takes up the way of moving that the player's saved equipment calls for.</summary>
+    public void OnClick_ChangeVehicle() => World.ResumeState();
 
     static void UseAbility(bool isLearnt, Action? use, string refusal) =>
         UnlessInQuest(isLearnt ? use : () => Gui.ShowNotifyText(refusal));

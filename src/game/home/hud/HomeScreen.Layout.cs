@@ -59,7 +59,7 @@ partial class HomeScreen
                 screen.receiveItem = ReceiveItem.Template.Build(),
                 screen.barkUI = BarkUI.Template.Build(),
                 Kit.Overlay(
-                    CanvasOrder.Popups,
+                    CanvasOrder.ScreenPopups,
                     screen.rewardPopup = RewardPopup.Template.Build().Hidden(),
                     screen.completeRacePopup = CompleteRacePopup.Template.Build(),
                     screen.ratePopup = RatePopup.Template.Build()

@@ -4,6 +4,7 @@ namespace Vexlor.Game.Home;
 public sealed partial class HomeScreen : BaseScreen
 {
     const float HandHintSeconds = 1;
+    const float FaintAlpha = 0.2f;
 
     /// <summary>Runs once, the next time that the player comes back to the world.</summary>
     public Action? _onReturnHomeScreen;
@@ -28,6 +29,10 @@ public sealed partial class HomeScreen : BaseScreen
     public void SetJoyStick(bool active) => joystick.Enabled = active;
 
     public void ShowMainPanel(bool show) => mainPanel.SetActive(show);
+
+    public void HideUIWhenMoving() => Gui.canvasGroup.Alpha = FaintAlpha;
+
+    public void ShowUIWhenStoping() => Gui.canvasGroup.Alpha = 1;
 
     public void SetEventReturnToHome(Action? onReturnToHome) =>
         _onReturnHomeScreen = onReturnToHome;

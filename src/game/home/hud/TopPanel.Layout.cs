@@ -29,7 +29,7 @@ partial class TopPanel
                     .Named("Settings button")
                     .Pin(Anchor.TopRight, -14, -10),
                 Kit.Overlay(
-                    CanvasOrder.Popups,
+                    CanvasOrder.ScreenPopups,
                     bar.settingPopup = SettingPopup.Template.Build(),
                     bar.accountPopup = AccountPopup.Template.Build()
                 )

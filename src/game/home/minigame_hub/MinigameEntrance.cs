@@ -16,29 +16,31 @@ public static class MinigameEntrance
     public static bool IsOpen(GuiManager.GUIScreenType screen) =>
         OrComingSoon(GuiManager.HasScreen(screen));
 
-    public static void RockPaperScissors()
+    public static void RockPaperScissors(bool fromWorld)
     {
         if (!IsOpen(GuiManager.GUIScreenType.RPSScreen))
             return;
-        Records.rpsDataRuntime.hasPlayed = true;
-        Report("RPS");
+        Records.rpsDataRuntime.hasPlayed |= fromWorld;
+        if (fromWorld)
+            Report("RPS");
         GuiManager.Current.ShowRPSScreen();
     }
 
-    public static void Sorting()
+    public static void Sorting(bool isReported)
     {
         if (!IsOpen(GuiManager.GUIScreenType.SortGameScreen))
             return;
         Records.sortGameDataRuntime.hasPlayed = true;
-        Report("Monster Sorting");
+        if (isReported)
+            Report("Monster Sorting");
         GuiManager.Current.ShowSortGameScreen();
     }
 
-    public static void Digging()
+    public static void Digging(bool fromWorld)
     {
         if (!IsOpen(SceneNames.Digging))
             return;
-        Records.diggingDataRuntime.hasPlayed = true;
+        Records.diggingDataRuntime.hasPlayed |= fromWorld;
         Report("Digging");
         FadeMusicOut();
         Switcher.LoadAdditiveDiggingScene();

@@ -13,21 +13,17 @@ partial class MinigameScreen
     {
         MinigamePanel[] rows =
         [
-            screen.RPSPanel = MinigamePanel.Create(
-                "rps",
-                Tone.Premium,
-                MinigameEntrance.RockPaperScissors
-            ),
+            screen.RPSPanel = MinigamePanel.Create("rps", Tone.Premium, screen.OnClick_RPS),
             screen.monsterDigPanel = MinigamePanel.Create(
                 "dig",
                 Tone.Main,
-                MinigameEntrance.Digging,
+                screen.OnClick_StartDigging,
                 DiggingBadge
             ),
             screen.monsterSortPanel = MinigamePanel.Create(
                 "sort",
                 Tone.Epic,
-                MinigameEntrance.Sorting,
+                screen.OnClick_MonsterSort,
                 SortingBadge
             ),
             screen.monsterRacingPanel = MinigamePanel.Create(
@@ -54,7 +50,7 @@ partial class MinigameScreen
         return Kit.Screen("Minigames", screen.OnClick_Back, list, Kit.Space())
             .With(
                 Kit.Overlay(
-                    CanvasOrder.Popups,
+                    CanvasOrder.ScreenPopups,
                     screen.completeRacePopup = CompleteRacePopup.Template.Build()
                 )
             );

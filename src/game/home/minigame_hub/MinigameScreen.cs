@@ -26,6 +26,12 @@ public sealed partial class MinigameScreen : BaseScreen
         iceSkatingPanel.SetIsLock(!bag.HasBadges(SkatingBadge));
     }
 
+    public void OnClick_RPS() => MinigameEntrance.RockPaperScissors(fromWorld: false);
+
+    public void OnClick_StartDigging() => MinigameEntrance.Digging(fromWorld: false);
+
+    public void OnClick_MonsterSort() => MinigameEntrance.Sorting(isReported: false);
+
     public void OnClick_StartMonsterRacing() => MinigameEntrance.Race(completeRacePopup);
 
     public void OnClick_StartIceSkating() => MinigameEntrance.Skating(forStory: false);

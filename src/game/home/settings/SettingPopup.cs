@@ -62,11 +62,11 @@ public sealed partial class SettingPopup : BasePopup
             _privacyButton.Interactable = DeviceServices.Consent.IsPrivacyOptionsRequired
         );
 
-    public void OnBtnClick_Fanpage() => Device.OpenUrl(CommunityLinks.Current.Fanpage);
+    public void OnBtnClick_Fanpage() => Visit(DeviceServices.Settings.FanpageUrl);
 
-    public void OnBtnClick_Group() => Device.OpenUrl(CommunityLinks.Current.Group);
+    public void OnBtnClick_Group() => Visit(DeviceServices.Settings.GroupUrl);
 
-    public void OnBtnClick_Discord() => Device.OpenUrl(CommunityLinks.Current.Chat);
+    public void OnBtnClick_Discord() => Visit(DeviceServices.Settings.ChatUrl);
 
     protected override void OnPreShow()
     {
@@ -78,6 +78,14 @@ public sealed partial class SettingPopup : BasePopup
         versionTxt.Text =
             $"{DataConfigManager.Instance.GetLocalize("Version")} {Application.Version}";
         _privacyButton.SetActive(DeviceServices.Consent.IsPrivacyOptionsRequired);
+    }
+
+    static void Visit(string address)
+    {
+        if (address == "")
+            GuiManager.Current.Notify("Settings_no_page");
+        else
+            Device.OpenUrl(address);
     }
 
     void ShowPage(Page page)

@@ -49,13 +49,5 @@ public readonly record struct GrowthPrice(AssetsSO.BagAssetType Currency, int Am
             : new(AssetsSO.BagAssetType.Diamond, (int)diamonds);
     }
 
-    public void Pay(string placement)
-    {
-        if (Currency == AssetsSO.BagAssetType.Coin)
-            User.AddCoin(-Amount, placement);
-        else if (Currency == AssetsSO.BagAssetType.Diamond)
-            User.AddDiamond(-Amount, placement);
-        else
-            User.AddFood(-Amount, placement);
-    }
+    public void Pay(string placement) => RewardLine.Of(Currency, 0, -Amount).Grant(placement);
 }

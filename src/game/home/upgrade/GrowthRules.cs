@@ -10,15 +10,15 @@ public static class GrowthRules
         DataConfigManager.Instance.GetMonsterRarityDataConfig(monster.rank).levelMaxUpgraade;
 
     public static GrowthStep NextStep(UserMonsterDataRuntime monster) =>
-        !monster.CanUpgrade() ? GrowthStep.Capped
-        : monster.CanEvo() ? GrowthStep.Evolve
-        : monster.level >= LevelCap(monster) - 1 ? GrowthStep.Capped
-        : !GrowthPrice.OfLevel(monster).IsCovered && MayWatchAdvert(monster) ? GrowthStep.Advert
-        : GrowthStep.Feed;
+        PaidStep(monster) switch
+        {
+            GrowthStep.Feed when !IsReady(monster) && MayWatchAdvert(monster) => GrowthStep.Advert,
+            var step => step,
+        };
 
     /// <summary>Whether the player can pay for its next step now.</summary>
     public static bool IsReady(UserMonsterDataRuntime monster) =>
-        NextStep(monster) switch
+        PaidStep(monster) switch
         {
             GrowthStep.Feed => GrowthPrice.OfLevel(monster).IsCovered,
             GrowthStep.Evolve => GrowthPrice.OfEvolution(monster)
@@ -40,6 +40,12 @@ public static class GrowthRules
             : monsters.OrderByDescending(monster =>
                 DataConfigManager.Instance.GetPower(monster.id, monster.level, monster.rank)
             );
+
+    static GrowthStep PaidStep(UserMonsterDataRuntime monster) =>
+        !monster.CanUpgrade() ? GrowthStep.Capped
+        : monster.CanEvo() ? GrowthStep.Evolve
+        : monster.level >= LevelCap(monster) - 1 ? GrowthStep.Capped
+        : GrowthStep.Feed;
 
     static bool MayWatchAdvert(UserMonsterDataRuntime monster)
     {

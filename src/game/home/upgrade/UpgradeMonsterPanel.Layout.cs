@@ -3,7 +3,7 @@ namespace Vexlor.Game.Home;
 partial class UpgradeMonsterPanel
 {
     const float StageHeight = 720;
-    const float PodiumHeight = 820;
+    const float PodiumHeight = 730;
     const float SideButtonSize = 128;
     const float ActionWidth = 400;
 
@@ -70,7 +70,7 @@ partial class UpgradeMonsterPanel
         levelCapTxt = Kit.Label(TextStyle.Small).OneLine();
         powerTxt = Kit.Label(TextStyle.Button).Tinted(Theme.Highlight);
         return Kit.Stack(
-                podium.Pin(Anchor.Bottom, y: 4),
+                podium.Pin(Anchor.Bottom, y: 10),
                 RotatePanel.Area(),
                 Kit.Header(
                         nameTxt = Kit.Label(TextStyle.Title),
@@ -81,7 +81,7 @@ partial class UpgradeMonsterPanel
                 Kit.Row(typeIcon = Kit.Picture(), tierController)
                     .Gap(0)
                     .Pin(Anchor.TopRight, y: -10),
-                (RankController = Kit.Rank(Theme.SmallIcon)).Pin(Anchor.Top, y: -96),
+                (RankController = Kit.Rank(Theme.SmallIcon)).Pin(Anchor.Bottom, y: 20),
                 statAnimator = Kit.Column([
                         .. stats.Select((counter, row) => counter.PoppingIn(row * 0.03f)),
                     ])

@@ -2,7 +2,7 @@ namespace Vexlor.Game.Home;
 
 partial class UpgradeScreen : IListSource<BagPocketCardPanel>
 {
-    const int Forms = 3;
+    const int Forms = BagPocketCardPanel.Forms;
 
     List<MonsterDataConfig> _listCachedVexdexDatas = [];
 
@@ -38,15 +38,7 @@ partial class UpgradeScreen : IListSource<BagPocketCardPanel>
 
     void LoadDex(int type)
     {
-        var tables = DataConfigManager.Instance;
-        _listCachedVexdexDatas =
-        [
-            .. tables
-                .monsterDataConfigs.Where(species =>
-                    TypeFilter.Admits(type, tables.GetMonsterType(species.id))
-                )
-                .OrderByDescending(species => Player.UserData.Bag.HasMonsterDex(species.id)),
-        ];
+        _listCachedVexdexDatas = BagPocketCardPanel.SpeciesInOrder(type);
         vexdexImages.Show(type);
         vexdexView.Initialize(this);
     }

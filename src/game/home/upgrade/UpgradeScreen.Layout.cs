@@ -49,7 +49,7 @@ partial class UpgradeScreen
                     .Fill(),
                 screen.dexDetail,
                 Kit.Overlay(
-                    CanvasOrder.Popups,
+                    CanvasOrder.ScreenPopups,
                     screen.vexlorPanel.BuildPopups(),
                     screen.fusionScreen.BuildPopups()
                 )

@@ -17,7 +17,10 @@ public sealed class QuestTab : Component
         Object
             .GetInParent<BaseScreen>()!
             .Object.With(
-                Kit.Overlay(CanvasOrder.Popups, questInfoPopup = QuestInfoPopup.Template.Build())
+                Kit.Overlay(
+                    CanvasOrder.ScreenPopups,
+                    questInfoPopup = QuestInfoPopup.Template.Build()
+                )
             );
 
     protected override void OnEnable()

@@ -62,9 +62,9 @@ partial class GameplaySceneManager
         player.SetTransform(position, rotation);
         player.SetActive(wasShown);
 
-        // A rented outfit can run out at any moment, and must not end a battle or a puzzle.
+        // A rented outfit can run out at any moment, and must not end a battle or a puzzle, nor close a menu.
         if (state == GameState.BasicMovement)
-            cState.OnBegin();
+            basicMovementState.AdoptPlayer();
         else if (IsRoaming)
             StartRoutine(RemountAtEndOfFrame());
     }
@@ -106,7 +106,7 @@ partial class GameplaySceneManager
     IEnumerator<Wait> RemountAtEndOfFrame()
     {
         yield return Wait.EndOfFrame;
-        cState.OnBegin();
+        (cState as RidingState)?.AdoptPlayer();
     }
 
     /// <summary>A follower that was put down inside the player steps aside, as far as the walls allow.</summary>

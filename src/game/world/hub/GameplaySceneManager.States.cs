@@ -83,10 +83,9 @@ partial class GameplaySceneManager
         ResumeState();
     }
 
-    /// <summary>The home screen, over the camera that suits the map.</summary>
-    internal void ShowWalkingView()
+    /// <summary>The one that suits the map.</summary>
+    internal void UseWalkingCamera()
     {
-        guiManager.ShowHomeScreen();
         if (IsInHouse)
             cameraController.SetInHouseCamera(0);
         else

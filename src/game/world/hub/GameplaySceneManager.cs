@@ -10,7 +10,12 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
     const int IntroSteps = 2;
 
     /// <summary>Multiplies all walking: 0 while a popup, a tutorial or another screen holds the world.</summary>
-    public static float worldSpeed;
+    /// <remarks>A popup that closes lets the world run again, but never behind a menu.</remarks>
+    public static float worldSpeed
+    {
+        get => GuiManager.CurrentOrNone is { IsMenuOpen: true } ? 0 : field;
+        set;
+    }
 
     /// <summary>Seconds until an upgrade by advert is offered again.</summary>
     public float timeShowBtnAds;

@@ -41,7 +41,7 @@ public sealed class ItemDescription : Component
         );
         useBtn.SetActive(item.type is ItemType.Box or ItemType.Egg or ItemType.EggFragment);
         fuseBtn.SetActive(item.type == ItemType.UpgradeMaterial && player.OtherData.ShowUpgradeBtn);
-        storeBtn.SetActive(item.type == ItemType.Ball && player.OtherData.ShowStoreBtn);
+        storeBtn.SetActive(item.type == ItemType.Ball && player.OtherData.ShowShopIAPBtn);
         bagScreen.SelectCardWithItemId(id);
     }
 

@@ -26,7 +26,7 @@ partial class AutoFusionPanel
                 Kit.Row([.. stock]).Gap(60),
                 Kit.Stack(
                         panel.list = Kit.List(AutoFusionItem.Template, AutoFusionItem.Height),
-                        panel.emptyNote = Kit.EmptyNote("Fusion_auto_none")
+                        panel.emptyNote = Kit.EmptyNote("Fusion_auto_none", style: TextStyle.Body)
                     )
                     .Height(ListHeight),
                 Kit.Row(

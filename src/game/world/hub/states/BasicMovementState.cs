@@ -10,7 +10,14 @@ public class BasicMovementState : IState
 
     public void OnBegin()
     {
-        Hub.ShowWalkingView();
+        Hub.guiManager.ShowHomeScreen();
+        AdoptPlayer();
+    }
+
+    /// <summary>Sets the player's body and the camera up, and leaves the screen as it is.</summary>
+    public void AdoptPlayer()
+    {
+        Hub.UseWalkingCamera();
         Hub.player.UpdateInput(Vector3.Zero);
         Mount(Hub.player);
         OnRefresh();

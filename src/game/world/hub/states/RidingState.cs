@@ -7,7 +7,14 @@ public abstract class RidingState : IState
 
     public void OnBegin()
     {
-        Hub.ShowWalkingView();
+        Hub.guiManager.ShowHomeScreen();
+        AdoptPlayer();
+    }
+
+    /// <summary>Sets the player's body and the camera up, and leaves the screen as it is.</summary>
+    public void AdoptPlayer()
+    {
+        Hub.UseWalkingCamera();
         Mount(Hub.player);
     }
 
