@@ -1,6 +1,6 @@
 namespace Vexlor.Content;
 
-/// <summary>Who is at home, each at a named place of their room. The gyms and the lamp room belong to the story.</summary>
+/// <summary>Who is at home, each at a named place of their room. Until their quests are over, the gyms and the lamp room belong to the story.</summary>
 static class IndoorFolk
 {
     const int Resident = 100;
@@ -10,6 +10,9 @@ static class IndoorFolk
     /// <summary>A keeper is spoken to across the counter.</summary>
     const float CounterReach = 1.5f;
 
+    /// <summary>Short, so that a leader does not strike up a talk over the badge's reward.</summary>
+    const float LeaderReach = 0.6f;
+
     public static readonly (string Map, Action<AuthoredMap> Add)[] Rooms =
     [
         Talker("00_home/0", "mother", new("Mum", "town/mother")),
@@ -17,13 +20,32 @@ static class IndoorFolk
         Keeper("02_shop/0", new("Mr Tally", "town/shopkeeper")),
         Talker("03_neighbour/0", "host", new("Grandad Fergus", "town/grandpa")),
         Talker("04_windmill/0", "miller", new("Miller Bran", "town/baker")),
+        Leader("05_meadow_gym/0", Cast.Posy),
         Keeper("06_harbour_shop/0", new("Mr Cleat", "town/shopkeeper")),
         Talker("07_fisher/0", "fisher", new("Fisher Sprat", "town/angler")),
         Talker("08_lighthouse/0", "hall", new("Keeper Beam", "trainers/sailor")),
+        Leader("09_ember_gym/0", Cast.Sal),
         Talker("10_inn/0", "keeper", new("Ma Bolster", "town/grandma"), CounterReach),
         Talker("10_inn/0", "guest", new("Traveller Roam", "trainers/hiker"), id: Visitor),
         Talker("11_hut/0", "islander", new("Auntie Conch", "trainers/mystic")),
     ];
+
+    /// <summary>Brings on the leader who lives in a gym, in place of the one whom the story has finished with.</summary>
+    public static QuestStepWorldComponent LeaderStays(MapAddress gym) =>
+        new(
+            gym,
+            new QuestStepNPCWorld(Resident, isVisible: true, canPass: true, hasFighted: false)
+        );
+
+    static (string, Action<AuthoredMap>) Leader(string room, Person who) =>
+        (
+            $"{Maps.Buildings}/{room}",
+            map =>
+            {
+                var npc = new Population(map).Talker(Resident, who, map["leader"].Position.XZ());
+                (npc.isVisible, npc.beginRadius) = (false, LeaderReach);
+            }
+        );
 
     static (string, Action<AuthoredMap>) Talker(
         string room,

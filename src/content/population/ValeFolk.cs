@@ -181,7 +181,7 @@ static class ValeFolk
             new(Field, (Tickit, 14), (Sipsy, 14), (Whirlit, 15)) { Skill = 1 },
             GiftType.Box_Rare
         );
-        folk.Talker(110, new("Baker Bun", "town/baker"), new(56.2f, 60.8f));
+        folk.Talker(110, new("Baker Bun", "town/baker"), new(52.4f, 60.6f));
 
         // The rating prompt follows this talk, so she stands beyond the gate that the first badge opens.
         folk.Talker(100, new("Reporter Quill", "trainers/picnicker"), new(55.9f, 80.6f));

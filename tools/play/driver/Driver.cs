@@ -117,6 +117,14 @@ public sealed partial class Driver
         return trap.Take();
     }
 
+    /// <summary>Closes the window as a player would, and waits for the save.</summary>
+    public void Close()
+    {
+        if (!Application.HasQuit)
+            Application.Quit();
+        Until(() => Application.HasQuit);
+    }
+
     public PlayException Stuck(string what) =>
         new(
             $"{what}\nAt {Time.RealSeconds:0.0} s in \"{Scenes.Active.Name}\", time scale {Time.Scale}:\n{Dump()}"
@@ -140,11 +148,5 @@ public sealed partial class Driver
             : new HeadlessHost(options.Seed);
         Screen.Resize(options.Width, options.Height);
         return host;
-    }
-
-    void Close()
-    {
-        Application.Quit();
-        Until(() => Application.HasQuit);
     }
 }

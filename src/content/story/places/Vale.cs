@@ -8,7 +8,7 @@ public static class Vale
 
     public static readonly Spot Start = new(Map, "start");
     public static readonly Spot HomeYard = new(Map, "home_yard");
-    public static readonly Spot Square = new(Map, "square_west");
+    public static readonly Spot Square = new Spot(Map, "square_west").Moved(1.3f, 1.2f);
     public static readonly Spot LabYard = new(Map, "lab_yard");
     public static readonly Spot Orchard = new(Map, "orchard_gate");
     public static readonly Spot ShopCounter = new(new(0, Building: 2, Floor: 0), "counter");

@@ -7,6 +7,7 @@ static class Gyms
     const float Aside = 1.5f;
 
     /// <param name="lines">Followed by _first, _second, _leader and _leader_waits.</param>
+    /// <param name="outside">Someone who waits at the door meanwhile.</param>
     public static Quest Gym<TBadge>(
         this Quest quest,
         MapAddress gym,
@@ -14,13 +15,16 @@ static class Gyms
         (Person Who, Team Team) first,
         (Person Who, Team Team) second,
         (Person Who, Team Team) leader,
-        Gate? opening = null
+        Gate? opening = null,
+        Func<StepScript, NpcController>? outside = null
     )
         where TBadge : Quest7ClearGymStep, new()
     {
         Spot near = new(gym, "trainer_1");
         Spot far = new(gym, "trainer_2");
         Spot throne = new(gym, "leader");
+        NpcController[] Waiting(StepScript script) => outside is null ? [] : [outside(script)];
+
         return quest
             .Step<Quest18FightNPCStep>(
                 (step, script) =>
@@ -34,15 +38,18 @@ static class Gyms
                             script.Trainer(step, second.Who, far, $"{lines}_second", second.Team)
                         )
                         .With(script.Talker(leader.Who, throne, $"{lines}_leader_waits"))
-                        .Pointing(script.Add(step.arrowTut));
+                        .Pointing(script.Add(step.arrowTut))
+                        .With(Waiting(script));
                 }
             )
             .Step<TBadge>(
                 (step, script) =>
                 {
                     step.canvas = script.Add(Cards.Badge(step));
+                    step.worldComponentsAfterComplete = [IndoorFolk.LeaderStays(gym)];
                     script
                         .Stage()
+                        .With(Waiting(script))
                         .With(
                             script.Talker(first.Who, near.Moved(-Aside, 0), $"{lines}_first"),
                             script.Talker(second.Who, far.Moved(Aside, 0), $"{lines}_second")

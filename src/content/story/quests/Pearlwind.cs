@@ -30,10 +30,10 @@ static class Pearlwind
                     Sal,
                     new(
                         Arenas.EmberGym,
-                        (Matchkin, 22),
-                        (Pickpaw, 22),
-                        (Emberpuff, 23),
-                        (Chuffling, 25)
+                        (Matchkin, 21),
+                        (Pickpaw, 21),
+                        (Emberpuff, 22),
+                        (Chuffling, 24)
                     )
                     {
                         Skill = 2,

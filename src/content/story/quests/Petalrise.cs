@@ -8,6 +8,8 @@ static class Petalrise
 {
     const int GeneralStore = 0;
 
+    static Spot PupsPicnic => Vale.GymYard.Moved(-1.7f, -0.3f);
+
     public static Quest MarketDay =>
         new Quest("Quest6", "menu/shop")
             .Step<Quest5ShopFoodStep>(
@@ -77,14 +79,7 @@ static class Petalrise
                     script
                         .Stage()
                         .Opening(Gate.Highland)
-                        .Seek(
-                            script.Talker(
-                                Pup,
-                                Vale.GymYard.Moved(-1, 0),
-                                "Q8_pup",
-                                step.OnCompleteTalk
-                            )
-                        )
+                        .Seek(script.Talker(Pup, PupsPicnic, "Q8_pup", step.OnCompleteTalk))
             )
             .Gym<Quest7ClearGymStep>(
                 Vale.Gym,
@@ -97,13 +92,14 @@ static class Petalrise
                     {
                         Skill = 1,
                     }
-                )
+                ),
+                outside: script => script.Talker(Pup, PupsPicnic, "Q8_pup_waits")
             )
             .Pays(RewardLine.Diamonds(30), RewardLine.Food(250), RewardLine.Coins(300));
 
     public static Quest TwoSunrises =>
         new Quest("Quest9", "element/fire")
-            .Meet<Quest8MeetNPCStep>(Fitz, Vale.GymYard.Moved(1, -0.5f), "Q9_fitz")
+            .Meet<Quest8MeetNPCStep>(Fitz, Vale.GymYard.Moved(1.7f, -0.3f), "Q9_fitz")
             .Step<BattleCutScene3DStep>(
                 (step, script) =>
                 {

@@ -82,33 +82,47 @@ partial class StoryPlayer
         return true;
     }
 
-    /// <summary>Steps off the road for a new team-mate, and further after losing twice. Gives whether it did.</summary>
+    /// <summary>Steps off the road for a new team-mate, and goes further after losing twice. Gives whether it did.</summary>
     bool SeekWildMonster()
     {
         bool isTraining = NeedsTraining;
-        if (!isTraining && (Quest < FeedsFromQuest || Team.Count == Slots || !HasBalls))
+        bool isRecruiting = Quest >= FeedsFromQuest && Team.Count < Slots && HasBalls;
+        if (Whereabouts.IsSurfing || !(isTraining || isRecruiting))
             return false;
-        if (GameplaySceneManager.IsInHouse || Whereabouts.IsSurfing)
+        if (GameplaySceneManager.IsInHouse)
+            return isTraining && StepOutside();
+
+        var candidates = Scenes
+            .FindAll<NpcMonsterNormal>()
+            .FindAll(wild =>
+                wild is { VISIBLE: true, character: MonsterController body }
+                && wild != lastQuarry
+                && (isTraining || (DistanceTo(wild) < Detour && Wants(body.Id)))
+            );
+        if (candidates.Count == 0)
             return false;
 
-        float Away(NpcMonster wild) =>
-            Vector3.Distance(wild.GetObjectPosition(), PlayerBody.Object.Position);
-        var quarry = Scenes
-            .FindAll<NpcMonsterNormal>()
-            .Where(wild =>
-                wild != lastQuarry && wild.VISIBLE && wild.character is MonsterController
-            )
-            .Where(wild => isTraining || (Away(wild) < Detour && Wants(wild.Body.Id)))
-            .MinBy(Away);
+        var onFoot = Wayfinding.OnFoot;
         if (
-            quarry is null
-            || !Wayfinding.OnFoot.Comes(WalkGrid.BodyRadius, quarry.GetObjectPosition())
+            candidates
+                .Where(wild => onFoot.Comes(WalkGrid.BodyRadius, wild.GetObjectPosition()))
+                .MinBy(DistanceTo)
+            is not { } quarry
         )
             return false;
+        Chase(lastQuarry = quarry);
+        return true;
+    }
 
+    static float DistanceTo(NpcMonster wild) =>
+        Vector3.Distance(wild.GetObjectPosition(), PlayerBody.Object.Position);
+
+    void Chase(NpcMonster quarry)
+    {
         const float Pounce = 1.5f;
         const float ChaseSeconds = 4;
-        game.WalkTo(quarry.GetObjectPosition(), () => !IsCalm || Away(quarry) < Pounce);
+
+        game.WalkTo(quarry.GetObjectPosition(), () => !IsCalm || DistanceTo(quarry) < Pounce);
         float end = Time.RealSeconds + ChaseSeconds;
         game.Steer(
             () =>
@@ -117,7 +131,17 @@ partial class StoryPlayer
                     : null,
             "a wild monster"
         );
-        lastQuarry = quarry;
+    }
+
+    /// <summary>Gives whether this floor has a door.</summary>
+    bool StepOutside()
+    {
+        if (
+            Hub.worldMapController.indoorMapController.GetMoveOutdoorAreaController()
+            is not { } door
+        )
+            return false;
+        game.WalkTo(door.Object.Position, () => !IsCalm);
         return true;
     }
 }

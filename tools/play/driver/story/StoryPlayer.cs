@@ -25,12 +25,14 @@ sealed partial class StoryPlayer(Driver game, StoryRun run, StoryDiary diary)
         var (stage, since) = (StoryCheckpoints.Progress, Time.RealSeconds);
         while (Quest < run.ToQuest)
         {
+            int quest = Quest;
             if (
                 NoteMoment()
                 && run.RestartsAt is { } pattern
                 && Regex.IsMatch(diary.Moments[^1], pattern)
             )
             {
+                game.Close();
                 diary.AtQuit = Holdings.Now();
                 diary.Restarts++;
                 return;
@@ -40,7 +42,6 @@ sealed partial class StoryPlayer(Driver game, StoryRun run, StoryDiary diary)
             if (Time.RealSeconds - since > PatienceSeconds)
                 throw game.Stuck($"The story stands still at {stage}.");
 
-            int quest = Quest;
             Move(until: () => StoryCheckpoints.Progress != stage);
             Pause(
                 StoryFollower.SecondsBetweenMoves,
@@ -124,9 +125,10 @@ sealed partial class StoryPlayer(Driver game, StoryRun run, StoryDiary diary)
         if (game.Options.Verbose)
             Log.Info(moment);
         if (game.Options.ShotFolder is not null && !Meetings.Bark.IsTalking)
+        {
             game.Wait(SettleSeconds);
-        if (!Meetings.Bark.IsTalking)
             Picture(moment);
+        }
         return true;
     }
 
