@@ -36,6 +36,7 @@ public sealed class BattleComponent : Component
             teams,
             rounds,
             battle.shell.cameraController,
+            battle.skillLightEffect = SkillLightEffect.Template.Build(),
             CameraManager.Template.Build(),
             EffectManager.Template.Build()
         );
@@ -45,6 +46,7 @@ public sealed class BattleComponent : Component
     public BattleNS.TurnBasedManager battleTurnbaseManager = null!;
     public Zel.BattleController battleController = null!;
     public BattleController shell = null!;
+    public SkillLightEffect skillLightEffect = null!;
 
     static Zel.BattleController BuildTeams()
     {

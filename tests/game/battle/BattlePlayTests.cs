@@ -148,6 +148,45 @@ public class BattlePlayTests
         });
 
     [Fact]
+    public void Three_a_side_fight_without_turn_barks_and_the_outnumbered_fight_on() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 60), (Water, 60), (Grass, 60));
+            game.StartTrainerBattle([(Water, 1), (Water, 1)]);
+            TmpGameType.Instance.battleTypeCache = Zel.BattleController.BattleType.Triple;
+            Zel.ZelGuiManager.Instance.InitBattle();
+
+            game.FightUntil(() => Rounds.curMonster is not null);
+            Assert.Equal(
+                (3, 2),
+                (Teams.allSelectedPlayerMonster.Count, Teams.allSelectedEnemyMonster.Count)
+            );
+            Assert.DoesNotContain(
+                InGame.barkUI.notifyQueue,
+                bark => bark.text.Text.Contains("first")
+            );
+            game.WinBattle();
+        });
+
+    [Fact]
+    public void A_downpour_dims_the_sun_until_it_is_over_even_if_the_player_runs_from_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld()
+                .BringTeam((Fire, 60))
+                .StartTrainerBattle([(Fire, 59)])
+                .FightUntilPlayersTurn();
+
+            GamePlay.UseSkill(isSkill_1: false, forceUse: true);
+            game.Until(() =>
+                Lighting.Current.SunIntensity == Hub.newBattle.skillLightEffect.lightRange
+            );
+            game.RunAway().UntilWalking().Wait(0.5f);
+
+            Assert.InRange(Lighting.Current.SunIntensity, 0.95f, 1.05f);
+        });
+
+    [Fact]
     public void A_ball_that_cannot_reach_its_mark_is_put_there() =>
         Playthrough.Once(game =>
         {

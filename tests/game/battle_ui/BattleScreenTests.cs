@@ -9,6 +9,7 @@ public class BattleScreenTests
     const int Grass = SpeciesIds.GrassStarter;
     const int Fire = SpeciesIds.FireStarter;
     const int Water = SpeciesIds.WaterStarter;
+    const int Puffwren = 1;
 
     static UserDataRuntime User => DataRuntimeManager.Instance.UserData;
     static (int Food, int Coin, int Diamond, int Balls) Wealth =>
@@ -200,6 +201,23 @@ public class BattleScreenTests
         });
 
     [Fact]
+    public void A_skill_counts_as_perfectly_timed_wherever_the_bar_stands() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Puffwren, 20)).StartTrainerBattle([(Fire, 1)]);
+            Teams.useSkillFree = true;
+            game.FightUntilPlayersTurn().Wait(1);
+            var (mine, theirs) = (Rounds.curMonster!, Rounds.targetMonter!);
+            (mine.attackStat, theirs.chealth, theirs.healthStat) = (100, 1000, 1000);
+
+            // Its first skill is a missile, the one kind that goes by the bonus.
+            game.Until(() => Teams.bonusDamage == 1).TryTap(InGame.skill1Panel.btn);
+            game.Until(() => theirs.chealth < 1000);
+
+            Assert.Equal(1000 - 150, theirs.chealth);
+        });
+
+    [Fact]
     public void Adverts_buy_a_skill_a_triple_strike_and_a_second_swap() =>
         Playthrough.Once(game =>
         {
@@ -210,6 +228,7 @@ public class BattleScreenTests
                 .Tap("Skill 1")
                 .Tap("Skill_use_now")
                 .Until(() => Rounds.curMonster!.isUseSKill);
+            Assert.Equal(1.5f, Teams.bonusDamage);
 
             game.FightUntilPlayersTurn().Tap("Triple damage").Until(() => Teams.bonusDamage == 3);
             game.FightUntilPlayersTurn();
@@ -222,6 +241,47 @@ public class BattleScreenTests
             game.FightUntil(() => Battles.IsPlayersTurn && Rounds.curMonster!.Id == Grass);
             game.Tap("Swap").Until(Advert).Tap("Back");
             Assert.Equal("Left: 1", InGame.swapRemain.Text);
+        });
+
+    [Fact]
+    public void A_species_is_picked_only_once_while_the_remote_switch_asks_for_that() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Grass, 3));
+            FirebaseManager.Instance.checkDuplicateMonsterBattle = 1;
+            game.StartTrainerBattle([(Fire, 1)]).Until("Line-up").Wait(1);
+            var pick = BattleGui.pickupPanel;
+
+            game.TryTap(pick.monsterCards[0].btn).Wait(0.5f);
+            Assert.Equal(
+                (1, true),
+                (pick.GetPlayerCardCount(), pick.monsterCards[0].disbaleGameobject.ActiveSelf)
+            );
+
+            game.TryTap(pick.playerCards[0].btn).Wait(0.5f);
+            Assert.DoesNotContain(pick.monsterCards, card => card.IsFilled && card.isDisable);
+            Assert.False(pick.readyBtn.Interactable);
+        });
+
+    [Fact]
+    public void A_tripled_win_opens_three_of_a_trainers_rare_boxes_and_then_returns() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 20);
+            var trainer = game.Npc(1);
+            trainer.giftType = GiftType.Box_Rare;
+            Hub.battleState.PreLoadData(
+                trainer,
+                GameplaySceneManager.BattleMode.Trainer,
+                trainer.data,
+                canRun: true
+            );
+            Hub.ChangeState(GameplaySceneManager.GameState.Battle);
+
+            game.PlayBattle().Tap("Claim_x3").Until(Advert).Until("Box_open");
+            Assert.True(Battles.IsOn);
+            game.OpenGiftBox().Until(() => trainer.GiftClaimed);
+            Assert.False(Battles.IsOn);
         });
 
     static (int, int, int, int) WealthAfter(int points, bool isWild, int balls, int times = 1) =>

@@ -87,16 +87,22 @@ public sealed partial class BattleState
 
     public int GetEventBonusCatchRate(int ballLevel) => OddsOf(ballLevel).AddedBy(Event);
 
-    CatchOdds OddsOf(int ballLevel)
-    {
-        if (ballLevel is < 1 or > EpicBall)
-            return default;
+    public float FirstCatchRate(int ballLevel, bool isLegend) =>
+        IsBall(ballLevel) ? TableOf(isLegend).GetRateFirstCatch(ballLevel, monsterLevel) : 0;
 
-        var tables = MonsterCatchRateConfig.Instance;
-        var table = isLegend ? tables.monsterLegendRate : tables.monsterNormalRate;
-        return new(
-            table.GetRateFirstCatch(ballLevel, monsterLevel),
-            table.GetBonusRateCatch(ballLevel, monsterLevel, ballsThrown[ballLevel - 1], Event)
-        );
-    }
+    public float BonusRate(int ballLevel, bool isLegend) =>
+        IsBall(ballLevel)
+            ? TableOf(isLegend)
+                .GetBonusRateCatch(ballLevel, monsterLevel, ballsThrown[ballLevel - 1], Event)
+            : 0;
+
+    static bool IsBall(int ballLevel) => ballLevel is >= 1 and <= EpicBall;
+
+    static BallRate TableOf(bool isLegend) =>
+        isLegend
+            ? MonsterCatchRateConfig.Instance.monsterLegendRate
+            : MonsterCatchRateConfig.Instance.monsterNormalRate;
+
+    CatchOdds OddsOf(int ballLevel) =>
+        new(FirstCatchRate(ballLevel, isLegend), BonusRate(ballLevel, isLegend));
 }

@@ -14,9 +14,6 @@ public sealed partial class BattleState : IState
     public bool isPvPBattle;
     public bool isFishingBattle;
 
-    /// <summary>The last value picked on the timing bar.</summary>
-    public float damageBonus = 1;
-
     public BattleController battleController => Hub.newBattle.shell;
     public BattleMode mode { get; private set; }
     public EnemyDataConfig enemyDatas { get; private set; } = new();

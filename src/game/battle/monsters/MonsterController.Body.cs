@@ -139,10 +139,7 @@ public sealed partial class MonsterController
     void FitField()
     {
         var size = skin.Model.Extent.Size;
-        float scale = BattleField.MonsterScale(
-            Math.Max(size.Y, Math.Max(size.X, size.Z)),
-            CurrentBattle.Teams.Slots
-        );
+        float scale = BattleField.MonsterScale(size, CurrentBattle.Teams.Slots);
         Dress(ModelDetail.Battle, scale);
         attackDistance = StrikeGap + size.Z / 2 * scale;
         monsterCanvas.Object.LocalPosition = Vector3.UnitY * Height;

@@ -9,7 +9,11 @@ public sealed partial class MonsterController
     const float SecondStrikeDelay = 0.25f;
     const float HitShake = 8;
     const float HitShakeSeconds = 0.3f;
-    const float NumberSpread = 0.22f;
+
+    /// <summary>A word of praise takes this long to rise out of the next one's way.</summary>
+    const float PraiseGapSeconds = 0.3f;
+
+    static readonly Vector3 NumberSpread = new(0.22f, 0.24f, 0);
     static readonly Vector3 NumberOffset = new(0, 0.6f, 0);
     static readonly Vector3 PraiseOffset = new(0.4f, 0, 0);
 
@@ -42,6 +46,7 @@ public sealed partial class MonsterController
     readonly ChanceCycle critCycle = new();
 
     int numbersShown;
+    float praiseFreeAt;
 
     float DodgeRate => Config.GetDodgeRate(this, speedStat);
     float CritRate => Config.GetCritRate(this, critStat);
@@ -183,9 +188,11 @@ public sealed partial class MonsterController
             AttackBonus.Excellent => "Excellent",
             _ => null,
         };
-        if (praise is not null && IsEnemy)
-            Toast(PraiseOffset)
-                .Show($"<size=64>{Config.GetLocalize(praise)}</size>", isSmall: true);
+        if (praise is null || !IsEnemy || Time.Seconds < praiseFreeAt)
+            return;
+
+        praiseFreeAt = Time.Seconds + PraiseGapSeconds;
+        Toast(PraiseOffset).Show($"<size=64>{Config.GetLocalize(praise)}</size>", isSmall: true);
     }
 
     void LoadDefences()
@@ -232,8 +239,7 @@ public sealed partial class MonsterController
 
     void Suffer(Blow blow, MonsterController actor, MonsterController? source)
     {
-        // Once for a whole flurry.
-        if (!blow.IsCrit && receivedDamage == 0)
+        if (!blow.IsCrit)
             ShowToastText(Teams.bonusDamage);
 
         float damage = DamageRules.Soften(
@@ -280,10 +286,7 @@ public sealed partial class MonsterController
         {
             Fx.SpawnPowEffect(hitPoint.Position);
             PlaySfx(Sounds.critAtkSFx);
-            Number()
-                .Show(
-                    $"<size=60><color=red>{Config.GetLocalize("Crit")}</color></size>\n-{number}"
-                );
+            Number().Show($"<color=red>{Config.GetLocalize("Crit")}</color> -{number}");
             BarkAboutHit("CritDescription", source);
         }
         else
@@ -297,8 +300,8 @@ public sealed partial class MonsterController
     void BarkAboutHit(string key, MonsterController? source) =>
         Bark(key, source?.monsterIcon, GetMonsterNameColor());
 
-    /// <summary>Numbers come out left and right by turns, so that those of a flurry can each be read.</summary>
-    WorldToastPanel Number() => Toast(NumberOffset.WithX(NumberSpread * (numbersShown++ % 3 - 1)));
+    /// <summary>Numbers come out in three places by turns, so that those of a flurry can each be read.</summary>
+    WorldToastPanel Number() => Toast(NumberOffset + NumberSpread * (++numbersShown % 3 - 1));
 
     WorldToastPanel Toast(Vector3 offset) => Fx.GetWorldToastPanel(Object.Position + offset);
 }

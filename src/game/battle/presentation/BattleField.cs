@@ -11,6 +11,9 @@ public static class BattleField
 
     const float LineWidth = 2.4f;
 
+    /// <summary>The player's monster is seen from the side, and a longer one's tail would leave the screen.</summary>
+    const float LongestBody = 1.2f;
+
     public static readonly Vector3 Centre = new(0, 0, 2.25f);
     public static readonly Vector3 PlayerLine = new(0, 0, 0.9f);
     public static readonly Vector3 EnemyLine = new(0, 0, 3.6f);
@@ -25,9 +28,13 @@ public static class BattleField
     /// The scale of a model on the field. Large monsters still tower over small ones, but by less
     /// than on the map, and all shrink to share a line: the screen is narrow.
     /// </summary>
-    /// <param name="span">The model's greatest extent.</param>
-    public static float MonsterScale(float span, int slots) =>
-        0.74f * MathF.Pow(span, -0.4f) * (slots == 1 ? 1 : 0.8f);
+    /// <param name="size">The model's extent.</param>
+    public static float MonsterScale(Vector3 size, int slots)
+    {
+        float span = Math.Max(size.Y, Math.Max(size.X, size.Z));
+        float scale = 0.74f * MathF.Pow(span, -0.4f) * (slots == 1 ? 1 : 0.8f);
+        return Math.Min(scale, LongestBody / size.Z);
+    }
 
     /// <summary>Turns the player's monsters towards the camera, so that their faces show.</summary>
     public static float PlayerYaw(int slots) => slots == 1 ? 62 : 40;

@@ -106,6 +106,8 @@ partial class BattleScreen
 
     void EndFight()
     {
+        // A pause can be tapped in the very frame that decides the battle.
+        pausePanel.SetActive(false);
         Time.Scale = 1;
         Speaker.TweeningBGMusicVolumn(0, MusicFadeSeconds);
         ingamePanel.SetActive(false);

@@ -124,6 +124,7 @@ public sealed partial class MonsterSkillPanel : Component
         GamePlay.isUseSkill = true;
         InGame.DisableAllAtkBtn();
 
+        Teams.bonusDamage = AttackBonus.PlayerSkill;
         GamePlay.UseSkill(isSkill1, false);
     }
 

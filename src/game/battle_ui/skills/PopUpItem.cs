@@ -54,6 +54,7 @@ public sealed class PopUpItem : Component
                 InGame.damageBonusPanel.OnPauseAndHide();
                 InGame.DisableAllAtkBtn();
 
+                Teams.bonusDamage = AttackBonus.PlayerSkill;
                 GamePlay.UseSkill(isSkill1, true);
             },
             "Battle_MoreSkill"

@@ -1,40 +1,57 @@
 namespace Vexlor.Game.BattleUI;
 
 /// <summary>Dims the sun and veils the sky while a skill plays.</summary>
-public sealed class SkillLightEffect(MeshRenderer skyDark) : Component
+public sealed class SkillLightEffect : Component
 {
     const float StepSeconds = 0.01f;
     const float LightStep = 0.03f;
     const float DarkenStep = 4 / 255f;
     const float BrightenStep = 6 / 255f;
 
+    public static readonly Template<SkillLightEffect> Template = new(effect =>
+    {
+        effect.skyDark = SkyVeil.Build();
+        effect.skyDark.Tint = Color.White.WithAlpha(0);
+        return new SceneObject("Skill light", effect.skyDark);
+    });
+
     /// <summary>How bright the sun is at its dimmest.</summary>
-    public float lightRange = 0.4f;
+    public float lightRange = 0.75f;
 
+    MeshRenderer skyDark = null!;
+    float intensity = 1;
     Routine? change;
-
-    static Lighting Light => Lighting.Current;
 
     public void StartLightEffect() => Change(lightRange, DarkenStep);
 
     public void EndLightEffect() => Change(1, -BrightenStep);
 
-    void Change(float intensity, float veilStep)
+    // Late, since the hour of the day sets the sun anew in every frame.
+    protected override void OnLateFrame()
     {
-        StopRoutine(change);
-        change = StartRoutine(Approach(intensity, veilStep));
+        if (intensity < 1)
+            Lighting.Current.SunIntensity = intensity;
     }
 
-    IEnumerator<Wait> Approach(float intensity, float veilStep)
+    void Change(float wanted, float veilStep)
     {
-        while (Light.SunIntensity != intensity)
+        StopRoutine(change);
+        change = StartRoutine(Approach(wanted, veilStep));
+    }
+
+    IEnumerator<Wait> Approach(float wanted, float veilStep)
+    {
+        while (intensity != wanted)
         {
-            Light.SunIntensity = Maths.MoveTowards(Light.SunIntensity, intensity, LightStep);
-            skyDark.Tint = skyDark.Tint.WithAlpha(Math.Clamp(skyDark.Tint.A + veilStep, 0, 1));
+            intensity = Maths.MoveTowards(intensity, wanted, LightStep);
+            Veil(intensity < 1 ? Maths.Clamp01(skyDark.Tint.A + veilStep) : 0);
             yield return Wait.Seconds(StepSeconds);
         }
+    }
 
-        if (veilStep < 0)
-            skyDark.Tint = skyDark.Tint.WithAlpha(0);
+    void Veil(float alpha)
+    {
+        skyDark.Tint = skyDark.Tint.WithAlpha(alpha);
+        skyDark.SetActive(alpha > 0);
     }
 }

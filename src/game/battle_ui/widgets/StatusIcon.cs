@@ -3,7 +3,7 @@ namespace Vexlor.Game.BattleUI;
 /// <summary>A status over a monster's bars, with the turns that it has left.</summary>
 public sealed class StatusIcon : Component
 {
-    const float Side = 56;
+    const float Side = 68;
 
     public Image icon = null!;
     public Image icon2 = null!;
@@ -11,9 +11,10 @@ public sealed class StatusIcon : Component
 
     public static readonly Template<StatusIcon> Template = new(status =>
         Kit.Stack(
-                status.icon = Kit.Picture(Side),
+                new Image(Sprite.Circle).Tinted(Theme.Ink.WithAlpha(0.8f)).Fill(),
+                status.icon = Kit.Picture(Side * 0.8f),
                 status.icon2 = Kit.Picture(Side / 2).Pin(Anchor.TopRight, 6, 6),
-                status.countTxt = Kit.Label(TextStyle.Small with { Size = 26 })
+                status.countTxt = Kit.Label(TextStyle.Small with { Size = 30 })
                     .OneLine()
                     .Pin(Anchor.BottomRight, 4, -6)
             )

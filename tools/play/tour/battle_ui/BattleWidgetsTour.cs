@@ -12,7 +12,6 @@ sealed class BattleWidgetsTour : ITour
         Hub.guiManager.SetOffAllScreen();
         ShowLegendBattle(game);
         ShowWidgets(game);
-        DimAndRestore(game);
 
         var release = Zel.ReleaseMonsterPanel.Template.Instantiate(Hub.guiManager.screenHolder);
         game.Wait(0.5f).Shot("battle-collection").Tap("Back").Until(() => !release.IsRunning);
@@ -41,19 +40,6 @@ sealed class BattleWidgetsTour : ITour
         game.Until(() => overlay is { isStrikeClicked: true, isStrikeClicked_2: false });
         overlay.ShowTutSkill();
         game.Tap("Skill 1").Until(() => overlay is { isSkill1Clicked: true, IsRunning: false });
-    }
-
-    static void DimAndRestore(Driver game)
-    {
-        // A light of its own, which the hour of the day leaves alone.
-        Lighting.Current = new();
-        var veil = new MeshRenderer(new Mesh()) { Tint = Color.Clear };
-        var effect = new SceneObject("Skill light").Add(new SkillLightEffect(veil));
-        Scenes.Active.Add(effect);
-        effect.StartLightEffect();
-        game.Until(() => Lighting.Current.SunIntensity == effect.lightRange && veil.Tint.A > 0);
-        effect.EndLightEffect();
-        game.Until(() => Lighting.Current.SunIntensity == 1 && veil.Tint.A == 0);
     }
 
     static void ShowWidgets(Driver game)

@@ -89,10 +89,15 @@ public sealed class EnemyAI : Component
     )
     {
         bool isHard = aiLevel >= AILevel.hard;
-        var suited = SuitedAgainst(own, TypeOf(ByPower(opponent, strongest: isHard)));
-        return suited.Count == 0
-            ? ByPower(own, strongest: isHard)
-            : ByPower(suited, strongest: aiLevel is AILevel.normal or AILevel.hardest);
+        var suited = SuitedAgainst(
+            own,
+            TypeOf(isHard ? GetMonsterStrongest(opponent) : GetMonsterWeakest(opponent))
+        );
+        if (suited.Count == 0)
+            return isHard ? GetMonsterStrongest(own) : GetMonsterWeakest(own);
+        return aiLevel is AILevel.normal or AILevel.hardest
+            ? GetMonsterStrongest(suited)
+            : GetMonsterWeakest(suited);
     }
 
     public MonsterConfig GetMonsterToThrowAI_1vs1(List<MonsterConfig> own) =>
@@ -105,19 +110,18 @@ public sealed class EnemyAI : Component
     {
         // Both fields can empty in the same round, and the enemy throws first.
         if (opponentBodies.Count == 0)
-            return ByPower(own, strongest: true);
+            return GetMonsterStrongest(own);
 
-        var rival = ByPower(
+        var rival = GetMonsterStrongest(
             opponentBodies.ConvertAll(body => new MonsterConfig(
                 body.Id,
                 body.level,
                 body.rank,
                 body.uniqueID
-            )),
-            strongest: true
+            ))
         );
         var suited = SuitedAgainst(own, TypeOf(rival));
-        return ByPower(suited.Count > 0 ? suited : own, strongest: true);
+        return GetMonsterStrongest(suited.Count > 0 ? suited : own);
     }
 
     /// <summary>The enemy's estimate of a monster, which unlike the player's counts its skills.</summary>
@@ -150,8 +154,11 @@ public sealed class EnemyAI : Component
         }
     }
 
-    static MonsterConfig ByPower(List<MonsterConfig> entries, bool strongest) =>
-        EnemyTactics.Extreme(entries, CalculateMonsterPower, strongest);
+    public static MonsterConfig GetMonsterStrongest(List<MonsterConfig> entries) =>
+        EnemyTactics.Extreme(entries, CalculateMonsterPower, strongest: true);
+
+    public static MonsterConfig GetMonsterWeakest(List<MonsterConfig> entries) =>
+        EnemyTactics.Extreme(entries, CalculateMonsterPower, strongest: false);
 
     static List<MonsterConfig> SuitedAgainst(List<MonsterConfig> own, int rivalType) =>
         EnemyTactics.Suited(own, entry => CheckCounter(TypeOf(entry), rivalType));

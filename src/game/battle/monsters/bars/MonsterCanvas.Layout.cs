@@ -2,13 +2,16 @@ namespace Vexlor.Game.Battle;
 
 public sealed partial class MonsterCanvas
 {
-    const float PlateWidth = 390;
+    const float PlateWidth = 370;
+
+    /// <summary>Plates that share a line are narrower, not smaller, so that they read as well.</summary>
+    const float SharedPlateWidth = 320;
     const float Hover = 24;
 
     public static readonly Template<MonsterCanvas> Template = new(view =>
         SteadySize.Canvas(
             view.plate = Kit.Column(view.statusIconParent = Kit.Row().Gap(4), view.Plate())
-                .Gap(14)
+                .Gap(6)
                 .Width(PlateWidth)
                 .Pin(Anchor.Bottom, 0, Hover)
                 .With(view.turnMarkParent = Kit.Stack().Size(0).Pin(Anchor.Top, 0, 56)),
@@ -21,27 +24,25 @@ public sealed partial class MonsterCanvas
     Image Plate() =>
         new Image(
             Skins.Card(Tone.Paper),
-            Kit.Row(
-                    Kit.Stack(
-                            elementIcon = Kit.Picture(72).Offset(0, 8),
-                            levelTxt = Kit.Label(TextStyle.Small with { Size = 28 })
-                                .OneLine()
-                                .Pin(Anchor.Bottom, 0, -8)
+            Kit.Column(
+                    Kit.Row(
+                            elementIcon = Kit.Picture(46),
+                            levelTxt = Kit.Label(TextStyle.Heading with { Size = 34 }).OneLine(),
+                            Kit.Column(monsterManaBar = MonsterManaBar.Template.Build()).Grow(),
+                            tierController = Kit.Tier(44)
                         )
-                        .Width(80),
-                    Kit.Column(HealthBar(), monsterManaBar = MonsterManaBar.Template.Build())
-                        .Gap(2)
-                        .Grow(),
-                    tierController = Kit.Tier(50)
+                        .Gap(6)
+                        .Height(44),
+                    HealthBar()
                 )
-                .Gap(4)
+                .Gap(2)
                 .Grow()
-        ).Padding(10, 12, 10, 18);
+        ).Padding(14, 10, 14, 20);
 
     Stack HealthBar() =>
         Kit.Stack(
             monsterHealthBar = MonsterHealthBar.Template.Build(),
             healthText = Kit.Label(TextStyle.Small).OneLine().Pin(Anchor.Center),
-            lowHp = Kit.Icon("npc/danger", 56).Pin(Anchor.TopRight, 22, 40).Pulsing()
+            lowHp = Kit.Icon("npc/danger", 56).Pin(Anchor.Right, 30, 0).Pulsing()
         );
 }

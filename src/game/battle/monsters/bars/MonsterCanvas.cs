@@ -5,7 +5,6 @@ public sealed partial class MonsterCanvas : Component
 {
     public const int maxSkillCanContain = MonsterController.maxStatusCanContain;
     const float LowHealthShare = 0.25f;
-    const float SharedLineScale = 0.8f;
     const float ToastFrom = 93;
     const float ToastTo = 250;
     const float ToastSeconds = 2;
@@ -36,8 +35,8 @@ public sealed partial class MonsterCanvas : Component
         tierController.SetTier(config.GetMonsterTier(id));
         elementIcon.Sprite = AssetsSO.Instance.GetGenerationAsset(config.GetMonsterType(id)).icon;
         levelTxt.Text = $"Lv{level + 1}";
-        levelTxt.Color = isLegendMonster ? Theme.Highlight : Color.White;
-        plate.Scaled(CurrentBattle.Teams.Slots == 1 ? 1 : SharedLineScale);
+        levelTxt.Color = isLegendMonster ? Tone.Premium.Color : Theme.Ink;
+        plate.Width(CurrentBattle.Teams.Slots == 1 ? PlateWidth : SharedPlateWidth);
         skillToast.SetActive(false);
         ShowHealth(curHealth, maxHealth);
         monsterHealthBar.Init(curHealth / maxHealth);

@@ -77,7 +77,7 @@ public sealed class BattleBall : ThrownBall
     IEnumerator<Wait> Hold(MonsterController target, Action<bool>? callback)
     {
         DataRuntimeManager.Instance.UserData.xmasEventData.catchVexlorCompleted = true;
-        Toast("SUCCESSFUL", Theme.Good);
+        Toast($"<color=green>{Config.GetLocalize("SUCCESSFUL")}</color>");
         PlaySfx(Sounds.catchedSfx);
         starEffect.Play();
         Teams.currentPlayer?.playerAnimator.OnBattleWin();
@@ -90,7 +90,7 @@ public sealed class BattleBall : ThrownBall
     {
         SetOpen(true);
         PlaySfx(Sounds.catchedFailSfx);
-        Toast("Miss");
+        Toast(Config.GetLocalize("Miss"));
         Fx.SpawnHitEffect(Object.Position);
         yield return Wait.Seconds(0.5f);
 
@@ -105,9 +105,8 @@ public sealed class BattleBall : ThrownBall
         yield return Wait.Seconds(0.5f);
     }
 
-    void Toast(string key, Color color = default) =>
-        Fx.GetWorldToastPanel(Object.Position + Vector3.UnitY * 0.4f)
-            .Show(Config.GetLocalize(key), color: color);
+    void Toast(string text) =>
+        Fx.GetWorldToastPanel(Object.Position + Vector3.UnitY * 0.4f).Show(text);
 
     /// <summary>The tutorial's ball is paid for only now, so that quitting halfway leaves it in the bag.</summary>
     static void EndCatchTutorial()

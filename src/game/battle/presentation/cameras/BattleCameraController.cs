@@ -29,15 +29,15 @@ public sealed class BattleCameraController : Component
         var chest = Vector3.UnitY * 0.4f;
         controller.views =
         [
-            Views.Orbit(Centre, -30, 20, 7.2f),
+            Views.Orbit(Centre + chest, -27, 19, 7.6f),
             Views.Orbit(PlayerLine + chest, -140, 12, 4),
             Views.Orbit(PlayerStand + chest, -160, 14, 4.5f),
-            Views.Orbit(Centre + chest, -60, 12, 8),
-            Views.Orbit(PlayerLine + chest, 180, 10, 5),
+            Views.Orbit(Centre + chest, -36, 12, 8.4f),
+            Views.Orbit(PlayerLine + chest, -125, 10, 5),
             Views.Orbit(PlayerStand + chest, 180, 6, 2.6f),
-            Views.Orbit(PlayerLine + chest, 180, 2, 3),
+            Views.Orbit(PlayerLine + chest, -135, 2, 3),
             Views.Orbit(Centre, -14, 20, 6.2f),
-            Views.Orbit(EnemyLine, -14, 18, 2.4f),
+            Views.Orbit(EnemyLine + chest, -14, 18, 5),
         ];
         return new SceneObject(
             "Staging cameras",

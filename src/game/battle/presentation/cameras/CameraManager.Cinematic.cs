@@ -11,6 +11,9 @@ public sealed partial class CameraManager
     const float CinematicEndLens = 85;
     const float BackdropSetBack = 0.45f;
 
+    /// <summary>How far up the caster it looks: low, so that a tall one's feet clear the controls.</summary>
+    const float CinematicAim = 0.35f;
+
     /// <summary>The wind-up is drawn out, so that there is time to see it.</summary>
     const float WindUpSpeed = 0.5f;
 
@@ -23,7 +26,7 @@ public sealed partial class CameraManager
         camera.KillTweens();
         camera.FieldOfView = CinematicLens;
         camera.LookAt = body;
-        camera.LookAtOffset = Vector3.UnitY * caster.Height * 0.7f;
+        camera.LookAtOffset = Vector3.UnitY * caster.Height * CinematicAim;
         camera.Object.Position = camera.Object.Position with
         {
             X = (body.Position.X + aim.Position.X) / 2,

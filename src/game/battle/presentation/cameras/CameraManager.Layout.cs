@@ -62,7 +62,7 @@ public sealed partial class CameraManager
             views[BattleView.DoubleCloseUp]
         );
 
-        var root = new SceneObject("Battle cameras", darkSky = BuildDarkSky());
+        var root = new SceneObject("Battle cameras", darkSky = SkyVeil.Build());
         foreach (var (view, camera) in views)
             camera.Object.Name = view.ToString();
         return root.With([.. views.Values.Select(camera => camera.Object)]);
@@ -73,28 +73,4 @@ public sealed partial class CameraManager
         slots == 1
             ? Views.Orbit(Centre + new Vector3(0, 0.6f, -0.2f), -30, 20, 7.6f)
             : Views.Orbit(Centre + new Vector3(0, 0.65f, 0), -12, 28, 8.6f);
-
-    /// <summary>A veil over the floor and a wall behind the monsters, which turns with the camera.</summary>
-    static MeshRenderer BuildDarkSky()
-    {
-        const float Reach = 40;
-        const float Behind = 2;
-        const float Lift = 0.02f;
-        var night = Color.Hex(0x160c30);
-        var mesh = new MeshBuilder()
-            .Plane(new(0, Lift, Behind - Reach / 2), new(Reach, Reach), night)
-            .Face(
-                new(0, Lift + Reach / 2, Behind),
-                Vector3.UnitX * Reach / 2,
-                Vector3.UnitY * Reach / 2,
-                night
-            )
-            .Build();
-
-        var veil = new SceneObject("Dark sky").At(Centre).Inactive();
-        veil.Add(new Billboard { StaysUpright = true });
-        return veil.Add(
-            new MeshRenderer(mesh, Material.Transparent) { CastsShadow = false, Order = -200 }
-        );
-    }
 }
