@@ -3,7 +3,10 @@ using static Vexlor.Game.Home.GiftBoxController.Item;
 
 namespace Vexlor.Content;
 
-/// <summary>What the three gift boxes hold. The rates of each add up to 100.</summary>
+/// <summary>
+/// What the three gift boxes hold. The rates of each add up to 100. At the general store's prices no
+/// prize that it sells is worth less than a third of its box, and the money won does not pay for the next.
+/// </summary>
 static class GiftBoxCatalogue
 {
     const int GrassFragment = FirstEgg + FragmentOffset;
@@ -20,10 +23,10 @@ static class GiftBoxCatalogue
     static readonly GiftBoxController.Item[][] Tables =
     [
         [
-            new(Coins, 150, StartRate: 26, Max: 6),
-            new(Diamonds, 5, StartRate: 8, Max: 14),
-            new(SproutBall, 3, StartRate: 14, Max: 9),
-            new(Apples, 120, StartRate: 24),
+            new(Coins, 250, StartRate: 26, Max: 6),
+            new(Diamonds, 8, StartRate: 8, Max: 14),
+            new(SproutBall, 6, StartRate: 14, Max: 9),
+            new(Apples, 200, StartRate: 24),
             new(NormalCore, 1, StartRate: 8),
             new(GrassFragment, 10, StartRate: 5),
             new(WaterFragment, 10, StartRate: 5),
@@ -31,10 +34,10 @@ static class GiftBoxCatalogue
             new(SpeckledFragment, 10, StartRate: 5),
         ],
         [
-            new(Coins, 600, StartRate: 20, Max: 7),
-            new(Diamonds, 15, StartRate: 10, Max: 12),
-            new(WingBall, 3, StartRate: 14, Max: 9),
-            new(Apples, 500, StartRate: 20),
+            new(Coins, 1000, StartRate: 20, Max: 7),
+            new(Diamonds, 25, StartRate: 10, Max: 12),
+            new(WingBall, 8, StartRate: 14, Max: 9),
+            new(Apples, 800, StartRate: 20),
             new(RareCore, 1, StartRate: 12),
             new(SparkFragment, 10, StartRate: 6),
             new(FrostFragment, 10, StartRate: 6),
@@ -42,10 +45,10 @@ static class GiftBoxCatalogue
             new(PartnerFragment, 10, StartRate: 6),
         ],
         [
-            new(Coins, 2500, StartRate: 15, Max: 9),
-            new(Diamonds, 50, StartRate: 10, Max: 12),
-            new(CrownBall, 2, StartRate: 15, Max: 9),
-            new(Apples, 2000, StartRate: 15),
+            new(Coins, 3500, StartRate: 15, Max: 9),
+            new(Diamonds, 80, StartRate: 10, Max: 12),
+            new(CrownBall, 5, StartRate: 15, Max: 9),
+            new(Apples, 3500, StartRate: 15),
             new(RareCore, 3, StartRate: 10),
             new(EpicCore, 1, StartRate: 10),
             new(GoldenFragment, 10, StartRate: 12),

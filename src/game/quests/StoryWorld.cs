@@ -70,12 +70,17 @@ public static class StoryWorld
         ShowReward(onContinue, RewardLine.Equipment(equipmentId, (int)time.TotalMinutes));
     }
 
+    /// <summary>A world's record, marked for the next upload: unasked, only the player's own world is sent.</summary>
+    public static MapDataRuntime EditWorld(int world)
+    {
+        DataRuntimeManager.Instance.ChangeWorldMap(world);
+        return DataRuntimeManager.Instance.WorldData.GetMapDataRuntime(world);
+    }
+
     /// <summary>Lists a floor in its building's elevator, or takes it off the list.</summary>
     public static void SetFloorOpen(int world, int building, int floor, bool open)
     {
-        var record = DataRuntimeManager
-            .Instance.WorldData.GetMapDataRuntime(world)
-            .GetIndoorDataRuntime(building, floor);
+        var record = EditWorld(world).GetIndoorDataRuntime(building, floor);
         record.unlockInElevator = record.appearInElevator = open;
     }
 

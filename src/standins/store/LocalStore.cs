@@ -65,6 +65,12 @@ public sealed class LocalStore : IStore
         Ledger.Save();
     }
 
+    public void RefundPendingPurchase(StorePurchase purchase)
+    {
+        if (Ledger.Pending.Remove(purchase))
+            Ledger.Save();
+    }
+
     static async Task<string?> SignedToken(string productId)
     {
         var account = AccountManager.Instance;

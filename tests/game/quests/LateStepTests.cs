@@ -28,6 +28,7 @@ public class LateStepTests
                 )
             );
             Assert.Equal([1, 2], OpenFloors());
+            Assert.True(PlayerPrefsManager.IsMapChanged(World));
 
             Finish(
                 game,

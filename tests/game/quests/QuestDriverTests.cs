@@ -98,6 +98,30 @@ public class QuestDriverTests
             Assert.False(game.Sees("Quest tracker"));
         });
 
+    [Fact]
+    public void After_the_last_quest_its_starter_reward_is_paid_and_the_journal_only_says_goodbye() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(starter: SpeciesIds.WaterStarter);
+            var last = game.Rehearse<MeetNpcQuest>((_, script) => script.Stage());
+            Catalogue.mainQuests = Catalogue.mainQuests[..2];
+            Catalogue.Definition(1).questItemRewardConfigs =
+            [
+                new(default, SpeciesIds.FireStarter, 0, isMonster: true, isSameFirstMonster: true),
+            ];
+
+            last.Advance();
+            game.Until("Continue").Wait(1);
+            Assert.False(game.Sees(new MonsterLook(SpeciesIds.FireStarter, 0).Name));
+            Assert.Equal(
+                [SpeciesIds.WaterStarter, SpeciesIds.WaterStarter],
+                User.unlockedMonsters.Select(each => each.id)
+            );
+
+            game.TakeRewards().Tap("Menu_Journey").Tap("Journey_story").Until("Story_all_listed");
+            Assert.False(game.Sees("Quest info"));
+        });
+
     [Theory]
     [InlineData(11, 15, new[] { 12, 13 })]
     [InlineData(13, 15, new int[0])]

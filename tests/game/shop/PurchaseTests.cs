@@ -91,6 +91,15 @@ public class PurchaseTests
                 (4, 3),
                 (Count(server, "/iap/verify"), Count(server, "/iap/report/error"))
             );
+
+            // The forgery has been handed back, and does not block an honest payment.
+            Store.Fault = StoreFault.None;
+            game.Tap("Buy starter_pack").Tap("Checkout_confirm").TakeRewards();
+            Assert.True(IAPController.Instance.StarterPurchased);
+
+            var products = AssetLibrary.Load<IAPData>(IAPData.ResourcePath).shopProducts;
+            products.Remove(IAPManager.Instance.GetProduct(ShopProductNames.diamond_1)!);
+            game.Tap("Shop_tab_currency").Tap(SmallDiamonds).Until("Purchase_failed");
         });
 
     [Fact]
@@ -101,6 +110,9 @@ public class PurchaseTests
             var (server, before) = (Intercept(), User.Diamond);
             server.On("/iap/verify", FickleServer.HangsUp);
             game.Tap(SmallDiamonds).Tap("Checkout_confirm").Tap("OK");
+            server.On("/iap/verify", FickleServer.Answers("A proxy says no.", status: 403));
+            game.Tap(SmallDiamonds).Tap("OK");
+            Assert.True(IAPManager.Instance.HasPendingPurchases);
             Assert.Equal(before, User.Diamond);
 
             // The waiting payment does not answer for another product.

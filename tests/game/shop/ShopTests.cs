@@ -95,7 +95,8 @@ public class ShopTests
             );
 
             Offers.ShowFirebaseOffer(5);
-            game.Tap("Buy offer").OpenGiftBox().UntilWalking();
+            game.DoubleTap("Buy offer").OpenGiftBox().UntilWalking();
+            Assert.Equal("(4/5)", new TimedChest("free_chest").OpeningsLeft);
             Assert.False(Offers.ShowOffer(5, reOffer: false));
 
             GuiManager.Current.bottomPanel.ShowTutMap();
@@ -103,9 +104,39 @@ public class ShopTests
             Assert.False(game.Wait(25).Sees("Buy offer"));
             GuiManager.Current.tutBase.Hide();
 
-            User.userQuest.currentMainQuestID = UserOfferPopupGroup.FirstQuestWithOffers - 1;
-            Offers.ShowFirebaseOffer(3);
-            Assert.False(game.Wait(5).Sees("Buy offer"));
+            game.Until("Pack_ball_master").Tap("Close").UntilGone("Buy offer");
+
+            DataRuntimeManager.Instance.OtherData.TutSwap = true;
+            Assert.Null(NextOffer(game));
+        });
+
+    [Fact]
+    public void A_check_points_trainer_is_followed_by_its_offer_and_the_next_trainer_by_none() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(
+                level: 59,
+                offers: true,
+                prepare: player => player.TransformData.currentWorldID = 1
+            );
+            game.Until("Pack_starter").Tap("Close").UntilGone("Buy offer");
+
+            // The offer waits for as long as the trainer's gift is on show.
+            Beat(game, trainer: 3).Wait(30).TakeRewards();
+            game.Until("Pack_no_ads").Tap("Close").UntilGone("Buy offer");
+            Assert.False(
+                Beat(game, trainer: 5, from: new(0, 2.6f))
+                    .FollowStory(() => StoryWorld.IsCalm)
+                    .Wait(5)
+                    .Sees("Buy offer")
+            );
+            Assert.Equal(
+                [false, true, false],
+                DataRuntimeManager.Instance.UserOfferData.checkpointsPassed[..3]
+            );
+
+            static Driver Beat(Driver game, int trainer, Vector2? from = null) =>
+                game.Approach(game.Npc(trainer), from).ReadDialogue().WinBattle().ReadDialogue();
         });
 
     [Fact]

@@ -28,6 +28,15 @@ partial class StepScript
         return npc;
     }
 
+    /// <summary>Turns the player back southwards while a stage seeks him, and lets them by in any other.</summary>
+    public NPCDynamicQuest Guard(Person who, Spot at, string lines, Action onRefused)
+    {
+        var way = new BoxCollider { Size = Lookout, Center = Vector3.UnitY };
+        var npc = Enter<NPCDynamicQuest>(who.With(Team.None), at, way);
+        (npc.cantPassContents, npc.onTalkCantPass) = (Lines.Of(lines), onRefused);
+        return npc;
+    }
+
     /// <summary>A trainer who waits to be walked up to.</summary>
     public NPCTrainerNormalQuest Trainer(
         Person who,

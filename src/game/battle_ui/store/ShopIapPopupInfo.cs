@@ -3,7 +3,7 @@ namespace Vexlor.Game.BattleUI;
 /// <summary>What a lucky box may hold, and the chance of each prize.</summary>
 public sealed class ShopIapPopupInfo : Component
 {
-    const int Across = 4;
+    const int Across = 3;
 
     public Label boxName = null!;
     public readonly List<ShopIapCardPopupInfo> cardPopupInfos = [];

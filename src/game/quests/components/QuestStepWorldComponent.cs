@@ -39,7 +39,7 @@ public sealed record QuestStepWorldComponent(
 
     NPCDataRuntime SavedNpc(int id)
     {
-        var map = DataRuntimeManager.Instance.WorldData.GetMapDataRuntime(target.World);
+        var map = EditWorld(target.World);
         return target.IsIndoors
             ? map.GetIndoorDataRuntime(target.Building, target.Floor).GetNPCDataRuntime(id)
             : map.GetNPCDataRuntime(id);

@@ -7,9 +7,6 @@ partial class UserOfferPopupGroup
     /// <summary>The story often takes a breath between a talk and the scene or lesson that follows it.</summary>
     const float QuietSeconds = 2;
 
-    /// <summary>An offer that has waited this long has missed its moment.</summary>
-    const float PatienceSeconds = 20;
-
     readonly Dictionary<int, BaseUserOfferPopup> _dictionaryUserOffer = [];
 
     Routine? waiting;
@@ -29,7 +26,7 @@ partial class UserOfferPopupGroup
     /// <summary>Opens an offer that the player did not ask for, once nothing else has their attention.</summary>
     bool Volunteer(int id, bool reOffer)
     {
-        if (IsNewPlayer || !CanOffer(id))
+        if (!CanOffer(id))
             return false;
 
         StopRoutine(waiting);
@@ -39,18 +36,13 @@ partial class UserOfferPopupGroup
 
     IEnumerator<Wait> ShowWhenFree(int id, bool reOffer)
     {
-        float busyAt = Time.RealSeconds;
-        for (float giveUpAt = busyAt + PatienceSeconds; Time.RealSeconds < giveUpAt; )
+        for (float busyAt = Time.RealSeconds; Time.RealSeconds - busyAt < QuietSeconds; )
         {
+            yield return Wait.NextFrame;
             if (!PlayerAttention.IsFree)
                 busyAt = Time.RealSeconds;
-            if (Time.RealSeconds - busyAt >= QuietSeconds)
-            {
-                ShowOffer(id, reOffer);
-                yield break;
-            }
-            yield return Wait.NextFrame;
         }
+        ShowOffer(id, reOffer);
     }
 
     void QueuePopup(int key, AssetReference<ITemplate<Component>> template, Action? onClose) =>

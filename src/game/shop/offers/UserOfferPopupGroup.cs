@@ -6,9 +6,6 @@ public sealed partial class UserOfferPopupGroup : Component
     public const int StarterOffer = 0;
     public const int NoAdsOffer = 1;
 
-    /// <summary>Nothing is offered unasked until the first gym has been won.</summary>
-    public const int FirstQuestWithOffers = 9;
-
     const int OffersBeforePause = 3;
     const float FreeReOfferSeconds = 240;
     const float PayingReOfferSeconds = 300;
@@ -28,8 +25,6 @@ public sealed partial class UserOfferPopupGroup : Component
     static ShopIAPDataAssetsSO Catalogue => DatasSO.Instance.shopIAPDataAssetsSO;
 
     static DataRuntimeManager Player => DataRuntimeManager.Instance;
-
-    static bool IsNewPlayer => Player.UserData.userQuest.currentMainQuestID < FirstQuestWithOffers;
 
     /// <summary>Opens an offer now, if it can be had.</summary>
     /// <param name="reOffer">Closing it asks for the next.</param>
@@ -77,7 +72,7 @@ public sealed partial class UserOfferPopupGroup : Component
             Catalogue.groupApplePopupOfferSO.packageName,
             Catalogue.targetApplePopupOfferSO
         );
-        if (!apples.CanBuy || IsNewPlayer || PlayerAttention.IsInTutorial)
+        if (!apples.CanBuy || PlayerAttention.IsInTutorial)
             return false;
 
         QueuePopup(AppleOfferKey, apples.Member!.iapPackPopupReference, onClose: null);

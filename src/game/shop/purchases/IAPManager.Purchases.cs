@@ -1,3 +1,4 @@
+using System.Net;
 using Orvane;
 using Vexlor.API;
 
@@ -15,6 +16,14 @@ partial class IAPManager
     readonly HashSet<string> beingSettled = [];
 
     Request? request;
+
+    enum Verdict
+    {
+        /// <summary>The server could not say, and is asked again later.</summary>
+        Unknown,
+        Genuine,
+        Refused,
+    }
 
     public bool HasPendingPurchases => pending.Count > 0;
 
@@ -94,7 +103,7 @@ partial class IAPManager
         return null;
     }
 
-    static async Task<bool> VerifyIap(VerifyIap claim)
+    static async Task<Verdict> VerifyIap(VerifyIap claim)
     {
         APIUtils.PostValueResponse reply = new();
         for (int retries = 0; retries <= maxCountVerify; retries++)
@@ -109,12 +118,20 @@ partial class IAPManager
                 reply.TryGetData<CreateVerifyIap>(useGeneralJson: false, out var order)
                 && order.status
             )
-                return true;
+                return Verdict.Genuine;
         }
 
         ReportIap(new() { jsonData = RecordJson.Write(claim), errorMessage = reply.ErrorMessage });
-        return false;
+        return IsFinalRefusal(reply) ? Verdict.Refused : Verdict.Unknown;
     }
+
+    /// <summary>A forged or spent receipt, or another player's order. A proxy's refusal gives no reason of ours.</summary>
+    static bool IsFinalRefusal(APIUtils.ValueResponse reply) =>
+        (HttpStatusCode)reply.code
+            is HttpStatusCode.Forbidden
+                or HttpStatusCode.NotFound
+                or HttpStatusCode.Conflict
+        && reply.ErrorMessage != "";
 
     static void ReportIap(ReportIAP report) =>
         UserAPI.PostReportIap(Account.m_signatures, Account.m_userID, report).Forget();
@@ -155,10 +172,20 @@ partial class IAPManager
         if (
             shopProducts.Find(entry => entry.GetStoreID() == purchase.ProductId) is not { } entry
             || ReceiptData.ParsePayload(purchase.Receipt, purchase.OrderId) is not { } claim
-            || !await VerifyIap(claim)
-            // A logout while the server was thinking has taken the buyer's records away.
-            || buyer != Player.IAPData
         )
+            return false;
+
+        var verdict = await VerifyIap(claim);
+
+        // Left pending, it would stand in the way of ever buying the product again.
+        if (verdict == Verdict.Refused)
+        {
+            Store.RefundPendingPurchase(purchase);
+            pending.Remove(purchase);
+        }
+
+        // A logout while the server was thinking has taken the buyer's records away.
+        if (verdict != Verdict.Genuine || buyer != Player.IAPData)
             return false;
 
         if (IsRequested(purchase.ProductId))

@@ -164,6 +164,47 @@ public class ArenaTests
         });
 
     [Fact]
+    public void The_team_that_unlocks_the_arena_can_beat_its_first_opponents() =>
+        Playthrough.Once(game =>
+        {
+            // As the story leaves a player who has bought nothing, fed only to the first gym's level.
+            game.EnterWorld(level: 17).BringTeam((4, 14), (3, 13));
+            User.Bag.AddBadges(0);
+            game.OpenArena();
+            foreach (string rival in (string[])["Wade", "Old Barnaby"])
+                game.Challenge(rival).WinBattle().UntilOpponents();
+        });
+
+    [Fact]
+    public void The_season_table_shows_a_bands_monster_and_keeps_nothing_of_an_earlier_reply() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().OpenArena();
+            var server = FickleServer.Start(API.APIUtils.URL);
+            ServerSettings.Current = new(server.Address);
+            var bands = Lobby.seasonReward.seasonRewards;
+
+            Answer(
+                """{"topMin":1,"topMax":1,"monsters":[{"id":10,"level":59,"rank":7}]},{"topMin":2,"topMax":9}"""
+            );
+            var prize = bands[0].rewardMonsterItem;
+            Assert.True(game.Sees("60") && prize.card.ActiveSelf);
+            Assert.Equal(
+                [false, false, true, false],
+                prize.levelIcon.Select(badge => badge.ActiveSelf)
+            );
+
+            Answer("""{"topMin":1,"topMax":3,"monsters":[{"id":0,"level":5,"rank":0}]}""");
+            Assert.False(prize.card.ActiveSelf || bands[1].Object.ActiveSelf);
+
+            void Answer(string list)
+            {
+                server.On("/reward-season", FickleServer.Answers($$"""{"data":[{{list}}]}"""));
+                game.Tap("Arena_opponents").Tap("Arena_season_rewards").Wait(1);
+            }
+        });
+
+    [Fact]
     public void Every_rival_and_every_offer_is_made_of_what_the_game_has() =>
         Playthrough.Once(game =>
         {

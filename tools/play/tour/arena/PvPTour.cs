@@ -19,6 +19,12 @@ sealed class PvPTour : ITour
         game.Tap("Arena_defence").Tap("Vesperlume").Tap("Nimbalena").Tap("Lize");
         game.Wait(0.5f).Shot("arena-defence").Tap("Arena_save").Wait(3).Shot("arena-opponents");
         game.Tap("Arena_season_rewards").Wait(0.5f).Shot("arena-season-rewards");
+
+        // Our server gives no monsters as prizes, but another may.
+        ArenaCheckpoints
+            .Lobby.seasonReward.seasonRewards[0]
+            .rewardMonsterItem.Init(SpeciesIds.FireStarter, level: 59, rank: 7);
+        game.Wait(0.5f).Shot("arena-season-monster");
         game.Tap("Arena_leaderboard").Wait(0.5f).Shot("arena-leaderboard");
         game.Tap("Saskia").Wait(1).Shot("arena-opponent").Tap("Back").Tap("Arena_opponents");
 

@@ -16,4 +16,7 @@ public interface IStore
 
     /// <summary>The player has the goods, so the store may stop delivering the purchase.</summary>
     void ConfirmPendingPurchase(StorePurchase purchase);
+
+    /// <summary>The goods will never be given, so the store returns the money and sells the product afresh.</summary>
+    void RefundPendingPurchase(StorePurchase purchase);
 }
