@@ -6,6 +6,9 @@ namespace Vexlor.Game.Tests;
 
 public class ServerCallTests
 {
+    /// <summary>The weakest of the arena's computer rivals, who is always on the ladder.</summary>
+    const int FirstRival = -1;
+
     const string SeasonDue = """{"data":{"status":"true","rank":3,"reward":{"coin":500}}}""";
 
     [Fact]
@@ -124,9 +127,9 @@ public class ServerCallTests
                 string LastBody() => DecompressGzip(rig.Server.Requests.Last().Body);
 
                 rig.Answer<PostValueResponse>(done =>
-                    account.PostPvPBattleResult(done, null, 1234, isWin: true)
+                    account.PostPvPBattleResult(done, null, FirstRival, isWin: true)
                 );
-                Assert.Equal("""{"enemyID":"1234","winner":"True"}""", LastBody());
+                Assert.Equal("""{"enemyID":"-1","winner":"True"}""", LastBody());
 
                 var monster = new UserMonsterDataRuntime
                 {
