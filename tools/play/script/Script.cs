@@ -11,6 +11,7 @@ public static class Script
     {
         ["until"] = (game, target) => game.Until(target),
         ["tap"] = (game, target) => game.Tap(target),
+        ["scroll"] = (game, target) => game.ScrollTo(target),
         ["type"] = (game, text) => game.Type(text),
         ["press"] = (game, key) => game.Press(KeyOf(key)),
         ["walk"] = (game, place) => game.Walk(Number(place, 0), Number(place, 1)),
