@@ -22,6 +22,9 @@ static class Bench
                 var frames = EngineLoad.Measure(stage);
                 figures["engine_ms"] = frames.Median;
                 figures["engine_alloc_bytes_per_frame"] = frames.BytesPerFrame;
+                var bodies = BodyTiming.Measure(stage);
+                figures["body_ms"] = bodies.Median;
+                figures["body_max_ms"] = bodies.Percentile(100);
             },
             options with
             {

@@ -1,0 +1,31 @@
+using System.Diagnostics;
+using Vexlor.Engine.Models;
+
+namespace Vexlor.Play;
+
+/// <summary>How long a creature's battle body takes to read and mesh, on a worker thread as in play.</summary>
+static class BodyTiming
+{
+    /// <summary>The last form of every species, each read and meshed from cold.</summary>
+    public static Samples Measure(Driver stage) =>
+        new(
+            stage.Await(
+                Background.Run(() =>
+                    ModelLibrary
+                        .Names("species/")
+                        .Where(name => name.EndsWith("/2"))
+                        .Select(Time)
+                        .Order()
+                        .ToArray()
+                )
+            ),
+            BytesPerFrame: 0
+        );
+
+    static double Time(string name)
+    {
+        long start = Stopwatch.GetTimestamp();
+        ModelLibrary.MeshOf(ModelLibrary.Get(name), ModelDetail.Battle);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}
