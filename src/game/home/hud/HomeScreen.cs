@@ -6,6 +6,12 @@ public sealed partial class HomeScreen : BaseScreen
     const float HandHintSeconds = 1;
     const float FaintAlpha = 0.2f;
 
+    /// <summary>The part of the screen, in shares of its size, that the quest pointer keeps within.</summary>
+    static readonly (Vector2 Min, Vector2 Max) IndicatorMargins = (
+        new(0.07f, 0.12f),
+        new(0.93f, 0.8f)
+    );
+
     /// <summary>Runs once, the next time that the player comes back to the world.</summary>
     public Action? _onReturnHomeScreen;
 
@@ -37,11 +43,41 @@ public sealed partial class HomeScreen : BaseScreen
     public void SetEventReturnToHome(Action? onReturnToHome) =>
         _onReturnHomeScreen = onReturnToHome;
 
+    /// <summary>Over the target while it is in view; otherwise at the edge of the screen, pointing its way.</summary>
     public void SetIndicatorPosition(SceneObject? target)
     {
         indicator.SetActive(target is not null);
-        if (target is not null && Camera.Main is { } camera)
-            indicator.Position = camera.WorldToScreen(target.Position).WithZ(0);
+        if (target is null || Camera.Main is not { } camera)
+            return;
+        var (at, angle) = OnScreen(camera.WorldToScreen(target.Position), camera.PixelSize);
+        (indicator.Position, indicator.Angle) = (new(at, 0), angle);
+    }
+
+    /// <summary>Where the pointer's tip goes, and its turn from pointing straight down.</summary>
+    static (Vector2 At, float Angle) OnScreen(Vector3 seen, Vector2 screen)
+    {
+        // The bars at the top and the bottom, and the tracker, are never pointed through.
+        var (least, most) = (screen * IndicatorMargins.Min, screen * IndicatorMargins.Max);
+        var centre = (least + most) / 2;
+        var away = seen.AsVector2() - centre;
+        if (seen.Z < 0)
+            away = -away;
+        if (
+            seen.Z >= 0
+            && seen.X >= least.X
+            && seen.X <= most.X
+            && seen.Y >= least.Y
+            && seen.Y <= most.Y
+        )
+            return (seen.AsVector2(), 0);
+
+        var half = (most - least) / 2;
+        var reach = Vector2.Abs(away);
+        float share = MathF.Min(
+            reach.X > 0 ? half.X / reach.X : float.MaxValue,
+            reach.Y > 0 ? half.Y / reach.Y : float.MaxValue
+        );
+        return (centre + away * share, MathF.Atan2(away.X, -away.Y) * 180 / MathF.PI);
     }
 
     public void ShowHandTap()

@@ -50,7 +50,6 @@ public sealed partial class BarkUI : Component
     /// <summary>A remark that goes away by itself. It never talks over a dialogue.</summary>
     public void ShowBark(string txt, SceneObject? transform)
     {
-        Log.Info("Showe bark");
         if (IsTalking)
             return;
 

@@ -8,6 +8,12 @@ sealed class PopulationRule : ILintRule
     const int FirstStoryId = 900;
     const float StoryClearance = 2.8f;
 
+    // A world that anyone lives in has a road's worth of people and monsters.
+    const int LeastTrainers = 12;
+    const int LeastTalkers = 10;
+    const int LeastWildSpots = 15;
+    const int LeastSpecies = 10;
+
     static readonly (string Name, Spot At)[] StoryPlaces =
     [
         .. new[] { typeof(Vale), typeof(Coast) }
@@ -38,10 +44,41 @@ sealed class PopulationRule : ILintRule
             .ToString()
             .Split(',', StringSplitOptions.RemoveEmptyEntries);
 
+    static IEnumerable<string> Sparseness(AuthoredMap map)
+    {
+        if (map.Npcs.Count == 0)
+            yield break;
+        var kinds = map.Npcs.CountBy(npc => npc.npcType).ToDictionary();
+        int trainers =
+            kinds.GetValueOrDefault(NPCType.TrainerNormal)
+            + kinds.GetValueOrDefault(NPCType.TrainerFollow);
+        int talkers = kinds.GetValueOrDefault(NPCType.Static);
+        var wild = map
+            .Npcs.Where(npc => npc.npcType is NPCType.MonsterNormal or NPCType.MonsterFollow)
+            .ToList();
+        int species = wild.SelectMany(npc =>
+                npc.npcDataConfig.monsters.Concat(npc.npcDataConfig.monstersTier2)
+                    .Concat(npc.npcDataConfig.monstersTier3)
+            )
+            .Select(monster => monster.monster_id)
+            .Distinct()
+            .Count();
+        if (trainers < LeastTrainers)
+            yield return $"{map.Name}: {trainers} trainers, fewer than {LeastTrainers}";
+        if (talkers < LeastTalkers)
+            yield return $"{map.Name}: {talkers} talkers, fewer than {LeastTalkers}";
+        if (wild.Count < LeastWildSpots)
+            yield return $"{map.Name}: {wild.Count} wild spots, fewer than {LeastWildSpots}";
+        if (species < LeastSpecies)
+            yield return $"{map.Name}: {species} wild species, fewer than {LeastSpecies}";
+    }
+
     static IEnumerable<string> Problems(AuthoredMap map)
     {
         foreach (var (id, _) in map.Npcs.CountBy(npc => npc.id).Where(id => id.Value > 1))
             yield return $"{map.Name}: several NPCs have the id {id}";
+        foreach (string problem in Sparseness(map))
+            yield return problem;
 
         var crowding =
             from npc in map.Npcs
