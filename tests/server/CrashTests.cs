@@ -15,7 +15,7 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public async Task Fifty_players_save_at_once_and_lose_nothing_when_the_server_is_killed()
+    public async Task Fifty_players_save_at_once_and_lose_no_answered_save_when_the_server_is_killed()
     {
         var monsters = Enumerable
             .Range(0, 200)
@@ -28,7 +28,11 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
             })
             .ToArray();
         var milliseconds = new ConcurrentBag<double>();
+        var acknowledged = new int[Clients];
+        var halfway = new TaskCompletionSource();
+        var (saves, killed) = (0, false);
         TestClient[] players;
+        var saving = Task.CompletedTask;
         using (var process = StartAlone())
         {
             try
@@ -37,37 +41,55 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
                 players = await Task.WhenAll(
                     Enumerable.Range(0, Clients).Select(id => stranger.LogInAsGuest($"device-{id}"))
                 );
-                await Task.WhenAll(players.Select(SaveRepeatedly));
+                saving = Task.WhenAll(players.Select(SaveRepeatedly));
+                await Task.WhenAny(halfway.Task, saving).WaitAsync(TimeSpan.FromMinutes(2));
             }
             finally
             {
+                killed = true;
                 process.Kill();
                 await process.WaitForExitAsync();
             }
         }
+        await saving;
 
         await using var revived = await GameServer.StartAsync(
             new ServerOptions { DataFolder = folder }
         );
-        foreach (var player in players)
+        foreach (var (player, index) in players.Select((player, index) => (player, index)))
         {
             var profile = await (player with { Address = revived.Address }).Get(
                 "/api/v2/user-info"
             );
-            Assert.Equal(SavesEach, (int)profile.Data["info"]!["coin"]!);
+            // The save in flight at the kill may or may not have been kept; every answered one was.
+            Assert.InRange(
+                (int?)profile.Data["info"]?["coin"] ?? 0,
+                acknowledged[index],
+                acknowledged[index] + 1
+            );
         }
         var sorted = milliseconds.Order().ToArray();
         output.WriteLine(
-            $"median {sorted[sorted.Length / 2]:F0} ms, p99 {sorted[sorted.Length * 99 / 100]:F0} ms"
+            $"{sorted.Length} saves answered before the kill: median {sorted[sorted.Length / 2]:F0} ms, p99 {sorted[sorted.Length * 99 / 100]:F0} ms"
         );
 
-        async Task SaveRepeatedly(TestClient player)
+        async Task SaveRepeatedly(TestClient player, int index)
         {
             for (var coin = 1; coin <= SavesEach; coin++)
             {
                 var start = Stopwatch.GetTimestamp();
-                await player.SaveProfile(new { coin, unlockedMonsters = monsters });
+                try
+                {
+                    await player.SaveProfile(new { coin, unlockedMonsters = monsters });
+                }
+                catch (Exception) when (Volatile.Read(ref killed))
+                {
+                    return;
+                }
                 milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                acknowledged[index] = coin;
+                if (Interlocked.Increment(ref saves) == Clients * SavesEach / 2)
+                    halfway.SetResult();
             }
         }
     }

@@ -21,7 +21,27 @@ public class SaveTests : TestServer
         Assert.Empty((await guest.Get("/api/monster/user?page=1&limit=100&")).Data.AsArray());
         Assert.False((bool)(await guest.Get("/api/monopoly/enable")).Data);
         Assert.False((bool)(await guest.Get("/api/halloween/enable")).Data);
+        foreach (var read in OtherReads)
+            Assert.NotNull((await guest.Get(read)).Data);
     }
+
+    /// <summary>The game's other reads, each of which it takes as a real answer.</summary>
+    static readonly string[] OtherReads =
+    [
+        "/api/v2/user-info",
+        "/api/event/daily",
+        "/api/event/weekly",
+        "/api/data/check-username?username=Mira",
+        "/api/iap/create/vexlor.remove_ads",
+        "/api/user/position",
+        "/api/pvp/match",
+        "/api/pvp/leader-board",
+        "/api/pvp/result/attack",
+        "/api/pvp/result/defend",
+        "/api/pvp/reward-season",
+        "/api/pvp/reward-season-end?receive=False&",
+        "/api/pvp/shop",
+    ];
 
     [Fact]
     public async Task World_saves_merge_by_map_and_a_bad_one_changes_nothing()

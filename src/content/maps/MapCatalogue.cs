@@ -17,6 +17,7 @@ static class MapCatalogue
     public static WorldTextAssetsSO Layouts()
     {
         string home = Maps.NameOfWorld(0);
+        var authored = Maps.Names(Maps.Worlds).ToHashSet();
         return new()
         {
             plantStartMap = [Layout(home, "grass")],
@@ -24,8 +25,15 @@ static class MapCatalogue
             waterStartMap = [Layout(home, "water")],
             worldTextAssetDatas =
             [
+                // A world whose map is still to come has a name for its signposts, and no layout.
                 .. WorldNames.Select(
-                    (title, world) => new WorldTextAsset(title, [Layout(Maps.NameOfWorld(world))])
+                    (title, world) =>
+                        new WorldTextAsset(
+                            title,
+                            authored.Contains(Maps.NameOfWorld(world))
+                                ? [Layout(Maps.NameOfWorld(world))]
+                                : []
+                        )
                 ),
             ],
             battleTextAssetDatas = ArenaLayouts(),

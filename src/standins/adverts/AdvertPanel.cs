@@ -9,7 +9,14 @@ sealed class AdvertPanel : Component
     ValueBar countdown = null!;
     Label rewardHint = null!;
     Action<AdStep> report = null!;
-    float timeScale;
+    bool isClosed;
+
+    /// <summary>
+    /// The panels that are up, and the game's speed from before the first of them. One can open over
+    /// another (an advert on coming back to the game), and either may end first.
+    /// </summary>
+    static readonly HashSet<AdvertPanel> Showing = [];
+    static float gameSpeed;
 
     static readonly Template<AdvertPanel> Template = new(panel =>
         Kit.Overlay(
@@ -48,7 +55,10 @@ sealed class AdvertPanel : Component
     /// <summary>The game stands still behind it, as it does on a phone that an advert has taken over.</summary>
     IEnumerator<Wait> Run(bool rewards)
     {
-        (timeScale, Time.Scale) = (Time.Scale, 0);
+        if (Showing.Count == 0)
+            gameSpeed = Time.Scale;
+        Showing.Add(this);
+        Time.Scale = 0;
         report(AdStep.Displayed);
         report(AdStep.RevenuePaid);
         for (float shown = 0; shown < Seconds; shown += Time.RealDelta)
@@ -61,10 +71,22 @@ sealed class AdvertPanel : Component
 
     void Close(bool rewarded = false)
     {
+        if (isClosed)
+            return;
+        isClosed = true;
         Object.Destroy();
-        Time.Scale = timeScale;
+        LetTheGameGoOn();
         if (rewarded)
             report(AdStep.RewardReceived);
         report(AdStep.Hidden);
+    }
+
+    /// <summary>Also when the panel goes without being closed, as with the scene that holds it.</summary>
+    protected override void OnDestroy() => LetTheGameGoOn();
+
+    void LetTheGameGoOn()
+    {
+        if (Showing.Remove(this) && Showing.Count == 0)
+            Time.Scale = gameSpeed;
     }
 }

@@ -10,6 +10,7 @@ public sealed class ScriptTests : IDisposable
     [InlineData("wait 1\njump", ":2: expected until, tap")]
     [InlineData("# A comment\nwait soon", ":2: expected a number")]
     [InlineData("wait 1\nrestart\nconsole fly", ":3: There is no command \"fly\"")]
+    [InlineData("wait 1\npress Shift", ":2: there is no key \"Shift\"")]
     public void A_script_that_cannot_go_on_says_at_which_line(string script, string message)
     {
         File.WriteAllText(file, script);

@@ -42,6 +42,25 @@ public class AdvertTests
         });
 
     [Fact]
+    public void The_game_goes_on_at_its_speed_when_an_advert_opens_over_another() =>
+        Playthrough.Once(game =>
+        {
+            game.UntilStarted();
+            Time.Scale = 2;
+            Ads.ShowReward(() => { }, "test");
+            game.Until(Panel).Wait(1);
+
+            // One that greets a player coming back, over the first; the first ends sooner.
+            DeviceServices.AppOpenAds.Load("open-test", _ => { });
+            DeviceServices.AppOpenAds.Show();
+            game.Wait(0.5f);
+            Assert.Equal(0f, Time.Scale);
+            game.UntilGone(Panel).Wait(1);
+
+            Assert.Equal(2f, Time.Scale);
+        });
+
+    [Fact]
     public void Interstitials_follow_their_rule_and_the_game_goes_on_either_way() =>
         Playthrough.Once(game =>
         {

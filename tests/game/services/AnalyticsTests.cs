@@ -1,3 +1,4 @@
+using System.Text;
 using Orvane;
 using Vexlor.Standins;
 
@@ -89,6 +90,16 @@ public class AnalyticsTests
             game.UntilStarted();
             Assert.Equal("4.2415", IapAppsFlyerAnalyticsObj.GetAppsflyerRevenue(4.99m));
             game.Until(() => UtilityObject.Instance.Data == new IAPTrackingData("US", true));
+            foreach (
+                var (kind, status, body) in new[]
+                {
+                    (HttpResultKind.ProtocolError, 500, """{"country_code":"VN"}"""),
+                    (HttpResultKind.Success, 200, """{"country_code":""}"""),
+                    (HttpResultKind.Success, 200, "<html>Not here</html>"),
+                }
+            )
+                UtilityObject.Instance.Receive(new(kind, status, Encoding.UTF8.GetBytes(body)));
+            Assert.Equal(new IAPTrackingData("US", true), UtilityObject.Instance.Data);
 
             UtilityObject.Instance.UpdatePlayerCountry("VN");
             Assert.Equal(0.235f, Utility.GetTaxAndFee(), 5);

@@ -57,6 +57,7 @@ static class Bench
             HeadlessHost.FrameSeconds * 1000 / logic.Sorted.Average()
         );
         InputQueue.Cancel();
+        MeasureMapChanges(game, figures);
 
         (int, int)[] team =
         [
@@ -77,6 +78,42 @@ static class Bench
             InputQueue.KeyDown(goesRight ? Key.D : Key.A);
             game.Frames();
         }
+    }
+
+    /// <summary>How long the screen stays dark past its fade: into a building, out, to the coast and home again.</summary>
+    static void MeasureMapChanges(Driver game, Dictionary<string, double> figures)
+    {
+        const int Laboratory = 1;
+        var hub = GameplaySceneManager.Instance;
+        double[] changes =
+        [
+            BehindFade(
+                game,
+                () => (hub.TargetRoomIndex, hub.TargetRoomLayer) = (Laboratory, 0),
+                hub.LoadTargetRoomMap
+            ),
+            BehindFade(game, () => { }, hub.ReturnToMainWorld),
+            BehindFade(game, () => hub.TargetNextWorldIndex = 1, hub.LoadTargetCityMap),
+            BehindFade(game, () => hub.TargetNextWorldIndex = 0, hub.LoadTargetCityMap),
+        ];
+        figures["room_change_ms"] = changes[0];
+        figures["world_change_ms"] = changes[2];
+        figures["map_change_max_ms"] = changes.Max();
+        game.StandAt(Maps.World(0)["town_square"].Position).UntilWalking();
+    }
+
+    /// <summary>The game runs its fade on a clock of its own, so the wall clock starts once the fade has had its time.</summary>
+    static double BehindFade(Driver game, Action aim, Action travel)
+    {
+        var hub = GameplaySceneManager.Instance;
+        aim();
+        travel();
+        game.Wait(SingletonSceneManager.FadeSeconds);
+        var clock = Stopwatch.StartNew();
+        game.Until(() => !hub.IsTravelling, what: "the arrival");
+        double milliseconds = Math.Round(clock.Elapsed.TotalMilliseconds);
+        game.UntilWalking();
+        return milliseconds;
     }
 
     static Samples Drawn(Driver game, int quality, Action step)

@@ -45,7 +45,7 @@ sealed class Ledger
     }
 
     /// <param name="Consumables">Items that are used up for something in return, which a thrown ball is not.</param>
-    /// <param name="Goods">Changes with any monster, other item or piece of equipment.</param>
+    /// <param name="Goods">Changes with any monster, other item or piece of equipment, or what is sold out.</param>
     readonly record struct Totals(int Quest, long Earned, long Spent, long Consumables, int Goods)
     {
         public static Totals Of(UserDataRuntime user)
@@ -55,6 +55,8 @@ sealed class Ledger
             long consumables = 0;
             foreach (var monster in user.unlockedMonsters)
                 goods.Add((monster.uniqueID, monster.level, monster.progress, monster.rank));
+            // A restock of the arena store pays for what had sold out to be on sale again.
+            goods.Add(DataRuntimeManager.Instance.OtherData.arenaStoreIdHasBuy.Count);
             foreach (var piece in user.Bag.equipmentDatas)
                 goods.Add((piece.id, piece.expiredDate));
             foreach (var stack in user.Bag.itemDatas)

@@ -11,7 +11,9 @@ public static class Script
     {
         ["until"] = (game, target) => game.Until(target),
         ["tap"] = (game, target) => game.Tap(target),
+        ["scroll"] = (game, target) => game.ScrollTo(target),
         ["type"] = (game, text) => game.Type(text),
+        ["press"] = (game, key) => game.Press(KeyOf(key)),
         ["walk"] = (game, place) => game.Walk(Number(place, 0), Number(place, 1)),
         ["wait"] = (game, seconds) => game.Wait(Number(seconds, 0)),
         ["console"] = (game, command) => game.Command(command),
@@ -79,6 +81,11 @@ public static class Script
         )
             ? number
             : throw new PlayException($"expected a number in \"{words}\".");
+
+    static Key KeyOf(string name) =>
+        Enum.TryParse(name, ignoreCase: true, out Key key)
+            ? key
+            : throw new PlayException($"there is no key \"{name}\".");
 
     sealed record Line(string Place, string Verb, string Argument);
 }

@@ -6,15 +6,20 @@ public static class Tours
     public static IEnumerable<string> Names =>
         Discovery.All<ITour>().Select(tour => tour.GetType().Name);
 
-    public static void Run(string name, RunOptions options) =>
-        Playthrough.Once(
-            game => Discovery.Named<ITour>(name).Run(game),
+    public static void Run(string name, RunOptions options)
+    {
+        var tour = Discovery.Named<ITour>(name);
+        using var playthrough = new Playthrough(
             options with
             {
                 DataFolder = null,
-                StartsGame = Discovery.Named<ITour>(name).StartsGame,
+                StartsGame = tour.StartsGame,
             }
         );
+        playthrough.Launch(game => Discovery.Named<ITour>(name).Run(game));
+        if (tour.ComesBack)
+            playthrough.Launch(game => Discovery.Named<ITour>(name).ComeBack(game));
+    }
 
     /// <summary>Runs every tour whose name holds the filter, and gives whether all went through.</summary>
     public static bool RunAll(string filter, RunOptions options)

@@ -119,7 +119,14 @@ public sealed partial class DebugIngameCommands : Singleton<DebugIngameCommands>
 
     static void MoveToWorld(int world)
     {
-        Hub.TargetNextWorldIndex = Math.Clamp(world, 0, LastWorld);
+        world = Math.Clamp(world, 0, LastWorld);
+        var layouts = AssetsSO.Instance.textAssetsSO.worldTextAssetsSO.worldTextAssetDatas;
+        if (world >= layouts.Length || layouts[world].mapMainTextAsset.Length == 0)
+        {
+            Hub.guiManager.ShowComingSoon();
+            return;
+        }
+        Hub.TargetNextWorldIndex = world;
         Hub.LoadTargetCityMap();
     }
 

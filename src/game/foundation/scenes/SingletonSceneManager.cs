@@ -6,7 +6,7 @@ public sealed partial class SingletonSceneManager : Singleton<SingletonSceneMana
     public const byte RACE_RETURN = 0;
     public const byte RACE_COMPLETE = 1;
 
-    const float FadeSeconds = 0.5f;
+    public const float FadeSeconds = 0.5f;
 
     readonly List<string> _listInstanceScenes = [];
     Action? _onReturn;

@@ -14,4 +14,14 @@ public sealed class RealTimeCounter() : TimeCounter<RealTimeCounter, DateTime>(T
     public static bool CheckIfOutOfDate(DateTime dateTime) => Now >= dateTime;
 
     protected override DateTime NextTick() => Now;
+
+    // A countdown of the player who has left must not tick into the next one's records.
+    protected override void OnCreatedSingleton()
+    {
+        base.OnCreatedSingleton();
+        AccountManager.LogoutCallback += DropSubscribers;
+    }
+
+    protected override void OnDestroySingleton() =>
+        AccountManager.LogoutCallback -= DropSubscribers;
 }

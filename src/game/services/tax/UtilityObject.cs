@@ -50,7 +50,7 @@ public sealed class UtilityObject : AutoSingleton<UtilityObject>
         }
     }
 
-    void Receive(HttpReply reply)
+    internal void Receive(HttpReply reply)
     {
         if (reply.Kind != HttpResultKind.Success)
             Log.Error($"OrvaneSDK Error downloading XML: {reply.Error}");

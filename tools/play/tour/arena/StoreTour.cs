@@ -9,6 +9,9 @@ sealed class StoreTour : ITour
 
         var store = GuiManager.Current.StoreScreen;
         game.Tap("Odds box_epic").Wait(0.5f).Shot("store-box-contents").Tap("Close");
+        game.Tap("Open free chest").Until("Box_open").Wait(1).Shot("store-chest");
+        game.Tap("Box_open").Wait(2.5f).Shot("store-chest-open");
+        game.Tap("Box_back").UntilGone("Gift box").Wait(1).Shot("store-chest-recharging");
         game.Tap("Store_items").Wait(0.5f).Shot("store-items");
         game.Tap("Store_arena").Until(() => store.cards.Count > 0);
         game.Tap(store.cards[1].Get<ArenaStoreCard>()!.uiBtn.Name).Wait(1).Shot("store-exchange");

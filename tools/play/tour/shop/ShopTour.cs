@@ -16,7 +16,23 @@ sealed class ShopTour : ITour
 
         game.Approach(game.Npc(Pedlar)).ReadDialogue();
         game.Until("ItemShop_title").Wait(1).Shot("item-shop");
+        game.ScrollTo("Buy Food 0 x1000")
+            .Tap("Buy Food 0 x1000")
+            .Until("Not enough coins!")
+            .Wait(0.4f)
+            .Shot("item-shop-short");
         game.ScrollTo("Buy Equipment 20 x0").Tap("Buy Equipment 20 x0").TakeRewards();
+
+        // Without the diamonds for it, the coins are paid for by an advert.
+        var user = DataRuntimeManager.Instance.UserData;
+        user.AddDiamond(-user.Diamond, "");
+        GuiManager.Current.ShopScreen.Refresh();
+        game.ScrollTo("Buy Coin 0 x200")
+            .Tap("Buy Coin 0 x200")
+            .Until("Advert stand-in")
+            .Wait(0.5f)
+            .Shot("item-shop-advert")
+            .TakeRewards();
         game.ScrollTo("Buy Diamond 0 x20").Wait(0.5f).Shot("item-shop-lower").Tap("Back");
 
         BrowsePacks(game);
