@@ -8,7 +8,7 @@ public sealed partial class HomeScreen : BaseScreen
 
     /// <summary>The part of the screen, in shares of its size, that the quest pointer keeps within.</summary>
     static readonly (Vector2 Min, Vector2 Max) IndicatorMargins = (
-        new(0.07f, 0.12f),
+        new(0.07f, 0.3f),
         new(0.93f, 0.8f)
     );
 
@@ -61,7 +61,7 @@ public sealed partial class HomeScreen : BaseScreen
     /// <summary>Where the arrow's tip goes, and its turn from pointing straight down; none in sight.</summary>
     internal static (Vector2 At, float Angle)? EdgeTowards(Vector3 seen, Vector2 screen)
     {
-        // The bars at the top and the bottom, and the tracker, are never pointed through.
+        // The arrow keeps clear of the bars, the tracker and the joystick.
         var (least, most) = (screen * IndicatorMargins.Min, screen * IndicatorMargins.Max);
         var point = seen.AsVector2();
         bool isInSight = seen.Z >= 0 && Vector2.Clamp(point, least, most) == point;
