@@ -8,14 +8,11 @@ public static class SceneObjectTweens
         public Tween TweenPosition(Vector3 to, float seconds) =>
             Tween.To(target, () => target.Position, value => target.Position = value, to, seconds);
 
-        public Tween TweenX(float to, float seconds) =>
-            PositionAxis(target, false, 0, to, seconds);
+        public Tween TweenX(float to, float seconds) => PositionAxis(target, false, 0, to, seconds);
 
-        public Tween TweenY(float to, float seconds) =>
-            PositionAxis(target, false, 1, to, seconds);
+        public Tween TweenY(float to, float seconds) => PositionAxis(target, false, 1, to, seconds);
 
-        public Tween TweenZ(float to, float seconds) =>
-            PositionAxis(target, false, 2, to, seconds);
+        public Tween TweenZ(float to, float seconds) => PositionAxis(target, false, 2, to, seconds);
 
         public Tween TweenLocalPosition(Vector3 to, float seconds) =>
             Tween.To(
