@@ -8,32 +8,11 @@ public static class SceneObjectTweens
         public Tween TweenPosition(Vector3 to, float seconds) =>
             Tween.To(target, () => target.Position, value => target.Position = value, to, seconds);
 
-        public Tween TweenX(float to, float seconds) =>
-            Tween.To(
-                target,
-                () => target.Position.X,
-                value => target.Position = target.Position with { X = value },
-                to,
-                seconds
-            );
+        public Tween TweenX(float to, float seconds) => PositionAxis(target, false, 0, to, seconds);
 
-        public Tween TweenY(float to, float seconds) =>
-            Tween.To(
-                target,
-                () => target.Position.Y,
-                value => target.Position = target.Position with { Y = value },
-                to,
-                seconds
-            );
+        public Tween TweenY(float to, float seconds) => PositionAxis(target, false, 1, to, seconds);
 
-        public Tween TweenZ(float to, float seconds) =>
-            Tween.To(
-                target,
-                () => target.Position.Z,
-                value => target.Position = target.Position with { Z = value },
-                to,
-                seconds
-            );
+        public Tween TweenZ(float to, float seconds) => PositionAxis(target, false, 2, to, seconds);
 
         public Tween TweenLocalPosition(Vector3 to, float seconds) =>
             Tween.To(
@@ -45,31 +24,13 @@ public static class SceneObjectTweens
             );
 
         public Tween TweenLocalX(float to, float seconds) =>
-            Tween.To(
-                target,
-                () => target.LocalPosition.X,
-                value => target.LocalPosition = target.LocalPosition with { X = value },
-                to,
-                seconds
-            );
+            PositionAxis(target, true, 0, to, seconds);
 
         public Tween TweenLocalY(float to, float seconds) =>
-            Tween.To(
-                target,
-                () => target.LocalPosition.Y,
-                value => target.LocalPosition = target.LocalPosition with { Y = value },
-                to,
-                seconds
-            );
+            PositionAxis(target, true, 1, to, seconds);
 
         public Tween TweenLocalZ(float to, float seconds) =>
-            Tween.To(
-                target,
-                () => target.LocalPosition.Z,
-                value => target.LocalPosition = target.LocalPosition with { Z = value },
-                to,
-                seconds
-            );
+            PositionAxis(target, true, 2, to, seconds);
 
         public Tween TweenScale(Vector3 to, float seconds) =>
             Tween.To(
@@ -221,6 +182,24 @@ public static class SceneObjectTweens
     /// <summary>Stops the tweens aimed at the component itself, such as a fade; its object's go on.</summary>
     public static void KillTweens(this Component target, bool complete = false) =>
         Tweens.Kill(target, complete);
+
+    // Each step writes the whole position back, so a tween of another axis running beside it is kept.
+    static Tween PositionAxis(SceneObject target, bool local, int axis, float to, float seconds) =>
+        Tween.To(
+            target,
+            () => (local ? target.LocalPosition : target.Position)[axis],
+            value =>
+            {
+                var position = local ? target.LocalPosition : target.Position;
+                position[axis] = value;
+                if (local)
+                    target.LocalPosition = position;
+                else
+                    target.Position = position;
+            },
+            to,
+            seconds
+        );
 
     // Overshooting eases and incremental loops go past the end, where the blend drifts off unit length.
     static Quaternion Turn(Quaternion from, Quaternion to, float progress) =>

@@ -15,22 +15,10 @@ public static class UiTweens
             );
 
         public Tween TweenAnchoredX(float to, float seconds) =>
-            Tween.To(
-                element,
-                () => element.AnchoredPosition.X,
-                value => element.AnchoredPosition = element.AnchoredPosition with { X = value },
-                to,
-                seconds
-            );
+            AnchoredAxis(element, 0, to, seconds);
 
         public Tween TweenAnchoredY(float to, float seconds) =>
-            Tween.To(
-                element,
-                () => element.AnchoredPosition.Y,
-                value => element.AnchoredPosition = element.AnchoredPosition with { Y = value },
-                to,
-                seconds
-            );
+            AnchoredAxis(element, 1, to, seconds);
 
         public Tween TweenAnchoredJump(Vector2 to, float height, int hops, float seconds) =>
             Tween.Jump(
@@ -68,6 +56,20 @@ public static class UiTweens
             view,
             () => view.VerticalPosition,
             value => view.VerticalPosition = value,
+            to,
+            seconds
+        );
+
+    static Tween AnchoredAxis(UiElement element, int axis, float to, float seconds) =>
+        Tween.To(
+            element,
+            () => element.AnchoredPosition[axis],
+            value =>
+            {
+                var position = element.AnchoredPosition;
+                position[axis] = value;
+                element.AnchoredPosition = position;
+            },
             to,
             seconds
         );

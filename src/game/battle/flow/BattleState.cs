@@ -62,10 +62,6 @@ public sealed partial class BattleState : IState
         );
     }
 
-    public void OnUpdate() { }
-
-    public void OnRefresh() { }
-
     public void OnEnd()
     {
         Time.Scale = 1;

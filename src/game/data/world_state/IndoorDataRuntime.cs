@@ -14,19 +14,14 @@ public sealed class IndoorDataRuntime : KeyedRecord, IAreaDataRuntime
     public List<BreakableChestDataRuntime> listBreakableChestDataRuntime = [];
     public List<UnlockableDoorDataRuntime> listUnlockableDoorDataRuntime = [];
 
-    public NPCDataRuntime GetNPCDataRuntime(int id) => listNpcDataRuntime.FindOrAdd(id);
-
-    public CollectableBallDataRuntime GetCollectableBallDataRuntime(int id) =>
-        listCollectableBallDataRuntime.FindOrAdd(id);
-
-    public CollectableChestDataRuntime GetCollectableChestDataRuntime(int id) =>
-        listCollectableChestDataRuntime.FindOrAdd(id);
-
-    public BreakableWallDataRuntime GetBreakableWallDataRuntime(int id) =>
-        listBreakableWallDataRuntime.FindOrAdd(id);
-
-    public BreakableChestDataRuntime GetBreakableChestDataRuntime(int id) =>
-        listBreakableChestDataRuntime.FindOrAdd(id);
+    List<NPCDataRuntime> IAreaDataRuntime.Npcs => listNpcDataRuntime;
+    List<CollectableBallDataRuntime> IAreaDataRuntime.CollectableBalls =>
+        listCollectableBallDataRuntime;
+    List<CollectableChestDataRuntime> IAreaDataRuntime.CollectableChests =>
+        listCollectableChestDataRuntime;
+    List<BreakableWallDataRuntime> IAreaDataRuntime.BreakableWalls => listBreakableWallDataRuntime;
+    List<BreakableChestDataRuntime> IAreaDataRuntime.BreakableChests =>
+        listBreakableChestDataRuntime;
 
     public UnlockableDoorDataRuntime GetUnlockableDoorDataRuntime(int id) =>
         listUnlockableDoorDataRuntime.FindOrAdd(id);

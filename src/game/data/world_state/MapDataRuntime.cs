@@ -15,19 +15,14 @@ public sealed class MapDataRuntime : KeyedRecord, IAreaDataRuntime
     public List<FishingAreaDataRuntime> listFishingAreaDataRuntime = [];
     public List<IndoorDataRuntime> listIndoorDataRuntime = [];
 
-    public NPCDataRuntime GetNPCDataRuntime(int id) => listNpcDataRuntime.FindOrAdd(id);
-
-    public CollectableBallDataRuntime GetCollectableBallDataRuntime(int id) =>
-        listCollectableBallDataRuntime.FindOrAdd(id);
-
-    public CollectableChestDataRuntime GetCollectableChestDataRuntime(int id) =>
-        listCollectableChestDataRuntime.FindOrAdd(id);
-
-    public BreakableWallDataRuntime GetBreakableWallDataRuntime(int id) =>
-        listBreakableWallDataRuntime.FindOrAdd(id);
-
-    public BreakableChestDataRuntime GetBreakableChestDataRuntime(int id) =>
-        listBreakableChestDataRuntime.FindOrAdd(id);
+    List<NPCDataRuntime> IAreaDataRuntime.Npcs => listNpcDataRuntime;
+    List<CollectableBallDataRuntime> IAreaDataRuntime.CollectableBalls =>
+        listCollectableBallDataRuntime;
+    List<CollectableChestDataRuntime> IAreaDataRuntime.CollectableChests =>
+        listCollectableChestDataRuntime;
+    List<BreakableWallDataRuntime> IAreaDataRuntime.BreakableWalls => listBreakableWallDataRuntime;
+    List<BreakableChestDataRuntime> IAreaDataRuntime.BreakableChests =>
+        listBreakableChestDataRuntime;
 
     public TeleportWaypointDataRuntime GetTeleportWaypointDataRuntime(int id) =>
         listTeleportWaypointDataRuntimes.FindOrAdd(id);

@@ -1,7 +1,8 @@
 namespace Vexlor.Game.Minigames;
 
-// TODO: declared only
+/// <summary>The catch on the fishing screen; the story's fishing lesson waits on its win.</summary>
 public sealed class FishingMiniGame : Component
 {
+    /// <summary>Runs when the player wins the fight against the monster that was fished up.</summary>
     public Action? onWinFishTut;
 }

@@ -1,6 +1,6 @@
 namespace Vexlor.Game.Minigames;
 
-// TODO: declared only
+/// <summary>The rod in the player's hand while they stand at the water.</summary>
 public sealed class FishingRodController : Component
 {
     public static readonly Template<FishingRodController> Template = new(_ =>
@@ -9,12 +9,4 @@ public sealed class FishingRodController : Component
             .prefab.Build()
             .Object.Inactive()
     );
-
-    public void BeginAction() { }
-
-    public bool CanPull() => true;
-
-    public bool Pull() => false;
-
-    public void EndAction() { }
 }

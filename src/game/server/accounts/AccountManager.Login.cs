@@ -137,9 +137,6 @@ partial class AccountManager
         }
     }
 
-    /// <summary>Sign in with Apple is not offered on this platform, so nothing happens.</summary>
-    public void OnAppleSignIn(Action<string> _signInCallback) { }
-
     public void PostLoginGoogle(Action<PostValueResponse> onComplete, string token) =>
         UserAPI.PostLoginGoogle(onComplete, LoginValues(token)).Forget();
 

@@ -75,28 +75,7 @@ public sealed partial class PlayerController
         SetPosition(Object.Position, TurnToWaterSeconds);
     }
 
-    public void StartFishing()
-    {
-        playerAnimator.OnStartFishing(true);
-        fishingRodController.BeginAction();
-    }
-
-    public void EndFishing() => playerAnimator.OnStartFishing(false);
-
     public void UpdateFishing() => SetInputDirection(Vector3.Zero);
-
-    public void PullFishing()
-    {
-        if (!fishingRodController.CanPull())
-            return;
-        if (!fishingRodController.Pull())
-        {
-            playerAnimator.OnFishingPull();
-            return;
-        }
-        EndFishing();
-        fishingRodController.EndAction();
-    }
 
     public override void StartBattle(Vector3 pos, Quaternion rot)
     {

@@ -4,8 +4,5 @@ public interface IFishing
 {
     void StartFishingMode(Vector3 position, Quaternion rotation);
     void EndFishingMode();
-    void StartFishing();
-    void EndFishing();
     void UpdateFishing();
-    void PullFishing();
 }

@@ -3,7 +3,6 @@ namespace Vexlor.Game.World;
 public sealed class FishingState : IState
 {
     Action? _onStartFishing;
-    Action? _onEndFishing;
 
     /// <summary>The spot that the player stands at.</summary>
     public FishingAreaController FishingArea { get; private set; } = null!;
@@ -14,21 +13,16 @@ public sealed class FishingState : IState
 
     public void SetBeginFishingCallback(Action? callback) => _onStartFishing = callback;
 
-    public void SetEndFishingCallback(Action? callback) => _onEndFishing = callback;
-
     public void OnBegin()
     {
         FirebaseManager.Instance.Event_FishingInteract();
         Hub.guiManager.ShowFishingScreen(() =>
         {
-            var screen = Hub.guiManager.FishingScreen;
-            screen.Init();
             Hub.cameraController.TurnOffCamera();
             Hub.player.StartFishingMode(
                 FishingArea.GetFishingPosition(),
                 FishingArea.GetFishingRotation()
             );
-            screen.OnClick_StartFishingGame();
             _onStartFishing?.Invoke();
         });
     }
@@ -39,9 +33,5 @@ public sealed class FishingState : IState
         Hub.monster.UpdateInput(Vector3.Zero);
     }
 
-    public void OnEnd()
-    {
-        _onEndFishing?.Invoke();
-        Hub.player.EndFishingMode();
-    }
+    public void OnEnd() => Hub.player.EndFishingMode();
 }
