@@ -46,7 +46,7 @@ static class DesktopLaunch
     {
         Log.Exception(crash, "the app");
         Console.Error.WriteLine(
-            $"Vexlor has crashed: {crash.Message}\nIts log is in {folder.LogFolder}."
+            $"Vexlor has crashed: {crash.GetBaseException().Message}\nIts log is in {folder.LogFolder}."
         );
     }
 }

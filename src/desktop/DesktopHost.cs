@@ -15,6 +15,7 @@ public sealed class DesktopHost : IHost, IFrameDrawer
     public DesktopHost(DesktopOptions options)
     {
         scripted = options.Scripted;
+        UiSystem.WarmUpAsync().Forget();
         window = new(options);
         events = new(window, listensToPlayer: !scripted);
         DrawsEveryFrame = !scripted;

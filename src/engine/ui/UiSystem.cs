@@ -7,6 +7,17 @@ public static class UiSystem
     static readonly List<(Canvas Canvas, float Rank)> layers = [];
     static readonly UiPainter painter = new();
 
+    /// <summary>
+    /// Readies the libraries that draw text and pictures, whose first use is slow, on a worker
+    /// thread. A host calls it before it opens its window, so that the first frame comes sooner.
+    /// </summary>
+    public static Task WarmUpAsync() =>
+        Task.Run(() =>
+        {
+            Fonts.WarmUp();
+            SvgPicture.WarmUp();
+        });
+
     /// <summary>Adds every canvas to the host's lists, rasterising what it has not yet.</summary>
     public static void Paint(UiDrawList screen, UiDrawList world)
     {

@@ -32,6 +32,34 @@ public class HudTests
         );
     }
 
+    /// <summary>On a 100 by 100 screen, whose arrow keeps within 7 to 93 across and 30 to 80 up.</summary>
+    [Theory]
+    [InlineData(300, 55, 1, 93, 55, 90)]
+    [InlineData(-100, 55, 1, 7, 55, -90)]
+    [InlineData(50, 500, 1, 50, 80, 180)]
+    [InlineData(50, -500, 1, 50, 30, 0)]
+    [InlineData(136, 105, 1, 93, 80, 120.17)]
+    [InlineData(50, 60, -1, 50, 30, 0)]
+    public void The_quest_arrow_stands_at_the_edge_and_points_towards_a_goal_out_of_sight(
+        float x,
+        float y,
+        float inFront,
+        float atX,
+        float atY,
+        float angle
+    )
+    {
+        var (at, turn) = HomeScreen.EdgeTowards(new(x, y, inFront), new(100, 100))!.Value;
+
+        Assert.Equal(atX, at.X, 0.01f);
+        Assert.Equal(atY, at.Y, 0.01f);
+        Assert.Equal(angle, turn, 0.01f);
+    }
+
+    [Fact]
+    public void A_goal_in_sight_has_no_arrow() =>
+        Assert.Null(HomeScreen.EdgeTowards(new(50, 70, 1), new(100, 100)));
+
     [Fact]
     public void An_events_advert_counter_lights_no_dot()
     {

@@ -22,6 +22,12 @@ static class Bench
                 var frames = EngineLoad.Measure(stage);
                 figures["engine_ms"] = frames.Median;
                 figures["engine_alloc_bytes_per_frame"] = frames.BytesPerFrame;
+                // The first body also waits for the mesher's code to be compiled.
+                double[] bodies = BodyTiming.Measure(stage);
+                var warm = new Samples([.. bodies.Skip(1).Order()], BytesPerFrame: 0);
+                figures["first_body_ms"] = Math.Round(bodies[0], 3);
+                figures["body_ms"] = warm.Median;
+                figures["body_max_ms"] = warm.Percentile(100);
             },
             options with
             {

@@ -9,6 +9,9 @@ namespace Vexlor.Engine.UI;
 /// <summary>SVG text that is checked at once, and turned into shapes when it is first painted.</summary>
 sealed class SvgPicture
 {
+    /// <summary>The reader's first use is slow, and it is not made to be started from two threads at once.</summary>
+    static readonly Lock reading = new();
+
     readonly XElement root;
     SKSvg? shapes;
 
@@ -44,8 +47,24 @@ sealed class SvgPicture
 
     public void Paint(SKCanvas canvas)
     {
-        shapes ??= SKSvg.CreateFromSvg(root.ToString(SaveOptions.DisableFormatting));
+        if (shapes is null)
+            lock (reading)
+                shapes = SKSvg.CreateFromSvg(root.ToString(SaveOptions.DisableFormatting));
         canvas.DrawPicture(shapes.Picture);
+    }
+
+    /// <summary>Reads and draws a small picture, so that the first real one is quick. Any thread.</summary>
+    public static void WarmUp()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(8, 8));
+        lock (reading)
+        {
+            using var svg = SKSvg.CreateFromSvg(
+                "<svg xmlns='http://www.w3.org/2000/svg' width='8' height='8'>"
+                    + "<path d='M0 0H8V8Z' fill='#fff' stroke='#000' opacity='.5'/></svg>"
+            );
+            surface.Canvas.DrawPicture(svg.Picture);
+        }
     }
 
     static float[] Numbers(string text) =>

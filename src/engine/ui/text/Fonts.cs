@@ -24,6 +24,9 @@ static class Fonts
         return glyphs[codePoint] = glyph;
     }
 
+    /// <summary>Loads the typeface and reads a letter without keeping it, so that the first label is quick. Any thread.</summary>
+    public static void WarmUp() => _ = new Glyph(main, 'V');
+
     static SKTypeface? FromSystem(int codePoint) =>
         SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint);
 

@@ -11,9 +11,9 @@ public sealed partial class MonsterController
     const float HitShakeSeconds = 0.3f;
 
     /// <summary>A word of praise takes this long to rise out of the next one's way.</summary>
-    const float PraiseGapSeconds = 0.3f;
+    const float PraiseGapSeconds = 1;
 
-    static readonly Vector3 NumberSpread = new(0.22f, 0.24f, 0);
+    static readonly Vector3 NumberSpread = new(0.5f, 0, 0);
     static readonly Vector3 NumberOffset = new(0, 0.6f, 0);
     static readonly Vector3 PraiseOffset = new(0.4f, 0, 0);
 

@@ -8,7 +8,7 @@ public sealed partial class HomeScreen : BaseScreen
 
     /// <summary>The part of the screen, in shares of its size, that the quest pointer keeps within.</summary>
     static readonly (Vector2 Min, Vector2 Max) IndicatorMargins = (
-        new(0.07f, 0.12f),
+        new(0.07f, 0.3f),
         new(0.93f, 0.8f)
     );
 
@@ -43,36 +43,35 @@ public sealed partial class HomeScreen : BaseScreen
     public void SetEventReturnToHome(Action? onReturnToHome) =>
         _onReturnHomeScreen = onReturnToHome;
 
-    /// <summary>Over the target while it is in view; otherwise at the edge of the screen, pointing its way.</summary>
+    /// <summary>
+    /// An arrow at the edge of the screen, pointing the way to a target out of sight. A target in sight
+    /// has its own sign over it.
+    /// </summary>
     public void SetIndicatorPosition(SceneObject? target)
     {
-        indicator.SetActive(target is not null);
-        if (target is null || Camera.Main is not { } camera)
-            return;
-        var (at, angle) = OnScreen(camera.WorldToScreen(target.Position), camera.PixelSize);
-        (indicator.Position, indicator.Angle) = (new(at, 0), angle);
+        var edge =
+            target is not null && Camera.Main is { } camera
+                ? EdgeTowards(camera.WorldToScreen(target.Position), camera.PixelSize)
+                : null;
+        indicator.SetActive(edge is not null);
+        if (edge is var (at, angle))
+            (indicator.Position, indicator.Angle) = (new(at, 0), angle);
     }
 
-    /// <summary>Where the pointer's tip goes, and its turn from pointing straight down.</summary>
-    static (Vector2 At, float Angle) OnScreen(Vector3 seen, Vector2 screen)
+    /// <summary>Where the arrow's tip goes, and its turn from pointing straight down; none in sight.</summary>
+    internal static (Vector2 At, float Angle)? EdgeTowards(Vector3 seen, Vector2 screen)
     {
-        // The bars at the top and the bottom, and the tracker, are never pointed through.
+        // The arrow keeps clear of the bars, the tracker and the joystick.
         var (least, most) = (screen * IndicatorMargins.Min, screen * IndicatorMargins.Max);
-        var centre = (least + most) / 2;
-        var away = seen.AsVector2() - centre;
-        if (seen.Z < 0)
-            away = -away;
-        if (
-            seen.Z >= 0
-            && seen.X >= least.X
-            && seen.X <= most.X
-            && seen.Y >= least.Y
-            && seen.Y <= most.Y
-        )
-            return (seen.AsVector2(), 0);
+        var point = seen.AsVector2();
+        bool isInSight = seen.Z >= 0 && Vector2.Clamp(point, least, most) == point;
+        if (isInSight)
+            return null;
 
-        var half = (most - least) / 2;
+        var centre = (least + most) / 2;
+        var away = seen.Z < 0 ? centre - point : point - centre;
         var reach = Vector2.Abs(away);
+        var half = (most - least) / 2;
         float share = MathF.Min(
             reach.X > 0 ? half.X / reach.X : float.MaxValue,
             reach.Y > 0 ? half.Y / reach.Y : float.MaxValue

@@ -33,6 +33,10 @@ public static class StoryFollower
     /// <summary>Where the marker leads on the map that is shown: the target, or the door or road towards it.</summary>
     public static SceneObject? Objective => QuestHandler.CurrentStep?.Objective;
 
+    /// <summary>An offer may open over the world at any time, and the player says no.</summary>
+    static bool IsOffered =>
+        Gui.userOfferPopupGroups.Object.Children.Any(popup => popup.ActiveSelf);
+
     static bool IsAtObjective =>
         Objective is { } goal
         && Vector3.Distance(goal.Position, PlayerBody.Object.Position) < NearEnoughToTalk;
@@ -67,7 +71,7 @@ public static class StoryFollower
             return game.TapHand();
         if (Array.Find(Prompts, game.CanTap) is { } prompt)
             return game.Tap(prompt);
-        if (!IsCalm || Gui.showingQuest)
+        if (!IsCalm || Gui.showingQuest || IsOffered)
             return Array.Find(WaysHome, game.CanTap) is { } way ? game.Tap(way) : game;
         if (game.Interaction() is { } action)
             return game.Tap(action);

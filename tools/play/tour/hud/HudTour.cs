@@ -3,6 +3,9 @@ namespace Vexlor.Play;
 /// <summary>The display over the world, from its first bare state to its fullest, and the popups that it carries.</summary>
 sealed class HudTour : ITour
 {
+    /// <summary>Somewhere off to the right, which the quest arrow points towards from the screen's edge.</summary>
+    static readonly Vector3 OutOfSight = new(30, 0, 4);
+
     public void Run(Driver game)
     {
         game.EnterWorld(prepare: player => SetMenu(player.OtherData, unlocked: false)).Wait(1);
@@ -35,9 +38,10 @@ sealed class HudTour : ITour
         gui.HomeScreen.ShowReceiveItem(ItemIds.CrownBall);
         game.Wait(0.8f).Shot("hud-received").Wait(1);
 
-        var beside = GameplaySceneManager.Instance.player.Object.Position + new Vector3(2, 1, 2);
+        var standing = GameplaySceneManager.Instance.player.Object.Position;
+        var beside = standing + new Vector3(2, 1, 2);
         OffscreenMarkersCameraScript.Allow(false);
-        gui.HomeScreen.SetIndicatorPosition(new SceneObject("Goal").At(beside));
+        gui.HomeScreen.SetIndicatorPosition(new SceneObject("Goal").At(standing + OutOfSight));
         Pool.Spawn(WorldToastPanel.Template, beside - Vector3.UnitX * 4).Show("Miss");
         game.Wait(0.5f).Shot("hud-marker-and-toast");
         ShowRewards(game, gui, balances);
