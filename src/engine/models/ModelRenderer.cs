@@ -6,6 +6,9 @@ namespace Vexlor.Engine.Models;
 /// </summary>
 public sealed class ModelRenderer : SkinnedMeshRenderer, IRig
 {
+    /// <summary>Finer models cast their shadows from this mesh, which the shadow map cannot tell apart.</summary>
+    const ModelDetail ShadowDetail = ModelDetail.Map;
+
     readonly Dictionary<ModelAnchor, SceneObject> followers = [];
     readonly Matrix4x4[] matrices;
 
@@ -99,6 +102,10 @@ public sealed class ModelRenderer : SkinnedMeshRenderer, IRig
     {
         if (ModelLibrary.MeshToDraw(Model, Detail) is { } ready)
             Show(ready);
+        ShadowMesh =
+            CastsShadow && Detail > ShadowDetail && queue.Sun is not null
+                ? ModelLibrary.MeshToDraw(Model, ShadowDetail)?.Mesh
+                : null;
         if (shown?.DecalMaterial(expression) is { } face && Materials.Length > 1)
             Materials[1] = face;
         base.Submit(queue);

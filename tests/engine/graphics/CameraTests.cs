@@ -101,6 +101,22 @@ public sealed class CameraTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_coarser_shadow_mesh_casts_in_place_of_the_one_drawn()
+    {
+        camera.Object.Position = new(0, 10, -10);
+        camera.Object.EulerAngles = new(45, 0, 0);
+        var coarse = new MeshBuilder().Box(default, Vector3.One, Color.White).Build();
+        var body = PutCube(default);
+        body.ShadowMesh = coarse;
+
+        camera.Gather(queue);
+
+        Assert.Same(Cube, queue.Solid[0].Mesh);
+        Assert.Same(coarse, queue.StillCasters[0].Mesh);
+        Assert.Equal(1, queue.StillCasters.Count);
+    }
+
     [Theory]
     [InlineData(540, 960, 0, 0, 540, 960)]
     [InlineData(1920, 960, 690, 0, 540, 960)]
