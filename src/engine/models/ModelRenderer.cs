@@ -6,9 +6,6 @@ namespace Vexlor.Engine.Models;
 /// </summary>
 public sealed class ModelRenderer : SkinnedMeshRenderer, IRig
 {
-    /// <summary>Finer models cast their shadows from this mesh, which the shadow map cannot tell apart.</summary>
-    const ModelDetail ShadowDetail = ModelDetail.Map;
-
     readonly Dictionary<ModelAnchor, SceneObject> followers = [];
     readonly Matrix4x4[] matrices;
 
@@ -62,6 +59,12 @@ public sealed class ModelRenderer : SkinnedMeshRenderer, IRig
         }
     }
 
+    /// <summary>A shadow shows no detail, so a close body casts the one of its map mesh once that is ready.</summary>
+    protected override Mesh? ShadowMesh =>
+        Detail > ModelDetail.Map && ModelLibrary.MeshToDraw(Model, ModelDetail.Map) is { } coarse
+            ? coarse.Mesh
+            : Mesh;
+
     bool IRig.NeedsPose =>
         followers.Count > 0 || shown is not null || Snapshots.Developer is not null;
 
@@ -102,10 +105,6 @@ public sealed class ModelRenderer : SkinnedMeshRenderer, IRig
     {
         if (ModelLibrary.MeshToDraw(Model, Detail) is { } ready)
             Show(ready);
-        ShadowMesh =
-            CastsShadow && Detail > ShadowDetail && queue.Sun is not null
-                ? ModelLibrary.MeshToDraw(Model, ShadowDetail)?.Mesh
-                : null;
         if (shown?.DecalMaterial(expression) is { } face && Materials.Length > 1)
             Materials[1] = face;
         base.Submit(queue);

@@ -102,19 +102,22 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void A_coarser_shadow_mesh_casts_in_place_of_the_one_drawn()
+    public void A_close_body_casts_the_shadow_of_its_coarser_map_mesh()
     {
+        Quality.Level = Quality.Highest;
         camera.Object.Position = new(0, 10, -10);
         camera.Object.EulerAngles = new(45, 0, 0);
-        var coarse = new MeshBuilder().Box(default, Vector3.One, Color.White).Build();
-        var body = PutCube(default);
-        body.ShadowMesh = coarse;
+        var body = Put(
+            new ModelRenderer("species/02/2", ModelDetail.Battle) { CastsShadow = true },
+            default
+        );
 
         camera.Gather(queue);
 
-        Assert.Same(Cube, queue.Solid[0].Mesh);
-        Assert.Same(coarse, queue.StillCasters[0].Mesh);
-        Assert.Equal(1, queue.StillCasters.Count);
+        var casters = queue.StillCasters.Count > 0 ? queue.StillCasters : queue.MovingCasters;
+        Assert.Equal(1, casters.Count);
+        Assert.Same(ModelLibrary.MeshOf(body.Model, ModelDetail.Map).Mesh, casters[0].Mesh);
+        Assert.Same(ModelLibrary.MeshOf(body.Model, ModelDetail.Battle).Mesh, queue.Solid[0].Mesh);
     }
 
     [Theory]

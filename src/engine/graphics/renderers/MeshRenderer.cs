@@ -22,16 +22,13 @@ public class MeshRenderer(Mesh? mesh = null, params Material[] materials) : Rend
 
     public bool CastsShadow { get; set; } = true;
 
-    /// <summary>
-    /// A coarser mesh on the same bones that casts the shadow in place of <see cref="Mesh"/>: the
-    /// shadow map is too coarse to show the difference.
-    /// </summary>
-    public Mesh? ShadowMesh { get; set; }
-
     /// <summary>Takes the vertices as world positions, wherever the object is: for particles and trails.</summary>
     public bool InWorldSpace { get; set; }
 
     protected virtual Matrix4x4[]? Pose => null;
+
+    /// <summary>What casts the shadow, sub-mesh by sub-mesh: the mesh itself, unless a coarser one will do.</summary>
+    protected virtual Mesh? ShadowMesh => Mesh;
 
     public override void Submit(RenderQueue queue)
     {
@@ -40,16 +37,18 @@ public class MeshRenderer(Mesh? mesh = null, params Material[] materials) : Rend
 
         var upright = InWorldSpace ? Matrix4x4.Identity : Object.LocalToWorld;
         bool moving = Pose is not null || HasMovedLately(upright);
-        // The shadow of a leaning figure would part from its feet, so it is cast upright.
-        if (CastsShadow)
-        {
-            var caster = ShadowMesh ?? Mesh;
-            for (int subMesh = 0; subMesh < caster.SubMeshCount; subMesh++)
-                queue.AddShadow(ItemOf(caster, subMesh, upright), moving);
-        }
         for (int subMesh = 0; subMesh < Mesh.SubMeshCount; subMesh++)
         {
-            var item = ItemOf(Mesh, subMesh, upright);
+            var item = new DrawItem(Mesh, MaterialOf(subMesh), upright)
+            {
+                SubMesh = subMesh,
+                Bones = Pose,
+                Tint = Tint,
+                Order = Order,
+            };
+            // The shadow of a leaning figure would part from its feet.
+            if (CastsShadow && ShadowMesh is { } caster && subMesh < caster.SubMeshCount)
+                queue.AddShadow(item with { Mesh = caster }, moving);
             if (
                 item.Material.Shading is Shading.Actor or Shading.Decal
                 && Object.GetInParent<LeanBack>() is { Enabled: true } lean
@@ -58,15 +57,6 @@ public class MeshRenderer(Mesh? mesh = null, params Material[] materials) : Rend
             queue.Add(item);
         }
     }
-
-    DrawItem ItemOf(Mesh mesh, int subMesh, Matrix4x4 placement) =>
-        new(mesh, MaterialOf(subMesh), placement)
-        {
-            SubMesh = subMesh,
-            Bones = Pose,
-            Tint = Tint,
-            Order = Order,
-        };
 
     Material MaterialOf(int subMesh) =>
         Materials.Length == 0
