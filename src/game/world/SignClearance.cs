@@ -2,7 +2,7 @@ namespace Vexlor.Game.World;
 
 /// <summary>
 /// Keeps a sign in the world from being read half hidden. It fades while it lies under a part of the
-/// interface that stands over the map, and a name over someone's head also gives way to the place
+/// interface that stands over the map or runs off the edge of the screen, and a name over someone's head also gives way to the place
 /// signs that it would cover, as a road's name matters more than a passer-by's.
 /// </summary>
 public sealed class SignClearance : Component
@@ -56,6 +56,13 @@ public sealed class SignClearance : Component
     {
         if (area.IsEmpty)
             return false;
+        bool isWhole =
+            area.Min.X >= 0
+            && area.Min.Y >= 0
+            && area.Max.X <= Screen.Width
+            && area.Max.Y <= Screen.Height;
+        if (!isWhole)
+            return true;
         foreach (var part in screenParts)
         {
             if (part.Exists() && part.ActiveInHierarchy && part.ScreenRect.Overlaps(area))
