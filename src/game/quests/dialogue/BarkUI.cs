@@ -134,6 +134,7 @@ public sealed partial class BarkUI : Component
         label.onDialogueFinish += () => isLineComplete = true;
         label.onEmotionChange += EmotionChanger;
         label.onAction += HideAvatar;
+        SignClearance.KeepClearOf(dialogBg);
         SignClearance.KeepClearOf((UiElement)dialogPanel.Object);
         SignClearance.KeepClearOf(playerFrame);
         SignClearance.KeepClearOf(npcFrame);
