@@ -8,11 +8,14 @@ public static class SceneObjectTweens
         public Tween TweenPosition(Vector3 to, float seconds) =>
             Tween.To(target, () => target.Position, value => target.Position = value, to, seconds);
 
-        public Tween TweenX(float to, float seconds) => PositionAxis(target, false, 0, to, seconds);
+        public Tween TweenX(float to, float seconds) =>
+            PositionAxis(target, local: false, 0, to, seconds);
 
-        public Tween TweenY(float to, float seconds) => PositionAxis(target, false, 1, to, seconds);
+        public Tween TweenY(float to, float seconds) =>
+            PositionAxis(target, local: false, 1, to, seconds);
 
-        public Tween TweenZ(float to, float seconds) => PositionAxis(target, false, 2, to, seconds);
+        public Tween TweenZ(float to, float seconds) =>
+            PositionAxis(target, local: false, 2, to, seconds);
 
         public Tween TweenLocalPosition(Vector3 to, float seconds) =>
             Tween.To(
@@ -24,13 +27,13 @@ public static class SceneObjectTweens
             );
 
         public Tween TweenLocalX(float to, float seconds) =>
-            PositionAxis(target, true, 0, to, seconds);
+            PositionAxis(target, local: true, 0, to, seconds);
 
         public Tween TweenLocalY(float to, float seconds) =>
-            PositionAxis(target, true, 1, to, seconds);
+            PositionAxis(target, local: true, 1, to, seconds);
 
         public Tween TweenLocalZ(float to, float seconds) =>
-            PositionAxis(target, true, 2, to, seconds);
+            PositionAxis(target, local: true, 2, to, seconds);
 
         public Tween TweenScale(Vector3 to, float seconds) =>
             Tween.To(

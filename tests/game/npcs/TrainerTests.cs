@@ -67,6 +67,30 @@ public class TrainerTests
             game.WalkUpTo(lookout).Until(() => Bark.IsTalking, 6);
         });
 
+    /// <summary>Whichever of the two notices the player first, the other waits.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_lookout_and_a_door_never_share_the_player(bool doorFirst) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var doorway = Record(NPCType.TrainerFollow);
+            doorway.localPosition = Door + Vector3.UnitZ;
+            if (!doorFirst)
+            {
+                Place(doorway);
+                game.StandAt(Door).UntilSaid();
+                Assert.False(GameplaySceneManager.IsInHouse || Hub.IsTravelling);
+                return;
+            }
+
+            game.StandAt(Door).Until(() => Hub.IsTravelling, 1);
+            Place(doorway);
+            game.Until(() => GameplaySceneManager.IsInHouse, 3).UntilWalking();
+            Assert.True(IsWorldFree);
+        });
+
     [Fact]
     public void The_disguised_trainer_talks_is_unmasked_fights_and_vanishes() =>
         Playthrough.Once(game =>

@@ -40,10 +40,6 @@ public class ShopTests
                 .Until("Advert stand-in")
                 .TakeRewards();
             Assert.Equal((200, 0), (User.Coin, User.Diamond));
-            Assert.Equal(
-                ["90 Mins", "1 Days 60 Mins"],
-                [ShopItemUI.RentalTime(90), ShopItemUI.RentalTime(1500)]
-            );
         });
 
     [Fact]

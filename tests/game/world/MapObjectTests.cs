@@ -82,4 +82,25 @@ public class MapObjectTests
             game.StandAt(Start);
             Assert.Equal((4, false), (User.Food, tutorial.IsAlive));
         });
+
+    [Fact]
+    public void A_door_whose_puzzle_was_won_stays_open() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var floor = new IndoorDataRuntime();
+            var config = new UnlockableDoorDataConfig { id = 3, localPosition = Crate };
+            var opened = new List<UnlockableDoor>();
+
+            var door = Pool.Spawn(UnlockableDoor.Template);
+            Assert.True(door.InitInIndoor(config, floor, opened.Add));
+            Assert.Equal(Crate, door.Object.LocalPosition);
+            door.OnWin();
+            Assert.Equal([door], opened);
+            Assert.True(floor.GetUnlockableDoorDataRuntime(3).isUnlock);
+
+            Assert.False(
+                Pool.Spawn(UnlockableDoor.Template).InitInIndoor(config, floor, opened.Add)
+            );
+        });
 }

@@ -13,6 +13,7 @@ public sealed class RandomBattles(Driver game)
 
     readonly HashSet<int> speciesSeen = [];
     readonly HashSet<int> skillsUsed = [];
+    readonly HashSet<int> passivesFired = [];
     readonly Dictionary<string, int> endings = [];
     readonly Queue<int> speciesToCome = [];
     readonly HashSet<MonsterController> checkedBodies = [];
@@ -31,7 +32,9 @@ public sealed class RandomBattles(Driver game)
         }
         return $"{count} battles ({string.Join(", ", endings.Select(pair => $"{pair.Value} {pair.Key}"))}), "
             + $"{rounds} rounds, {speciesSeen.Count} species, {skillsUsed.Count} active skills"
-            + $" (not used: {string.Join(' ', DatasSO.Instance.newSkillDataSO.activeSkillDict.Keys.Except(skillsUsed))}).";
+            + $" (not used: {string.Join(' ', DatasSO.Instance.newSkillDataSO.activeSkillDict.Keys.Except(skillsUsed))}),"
+            + $" {passivesFired.Count} passives fired"
+            + $" (never: {string.Join(' ', DatasSO.Instance.newSkillDataSO.passiveSkillDict.Keys.Except(passivesFired))}).";
     }
 
     string PlayOne(int number)
@@ -113,6 +116,8 @@ public sealed class RandomBattles(Driver game)
         {
             if (checkedBodies.Add(monster))
                 CheckIsFresh(monster);
+            if (monster.passiveLimit != monster.passiveSkill.limit)
+                passivesFired.Add(monster.passiveID);
             if (
                 monster
                 is { stillAlive: true, chealth: <= 0 }

@@ -13,10 +13,13 @@ public static class PocketUtils
         float toMax
     ) => Util.Remap(value, fromMin, fromMax, toMin, toMax);
 
+    /// <summary>A rental's length in whole days and the minutes over, as "2 Days 30 Mins" or "1 Day 1 Min".</summary>
     public static string FromMinToHrsMin(int min) =>
         min < MinutesPerDay
-            ? $"{min} Mins"
-            : $"{min / MinutesPerDay} Days {min % MinutesPerDay} Mins";
+            ? Counted(min, "Min")
+            : $"{Counted(min / MinutesPerDay, "Day")} {Counted(min % MinutesPerDay, "Min")}";
+
+    static string Counted(int count, string unit) => count == 1 ? $"1 {unit}" : $"{count} {unit}s";
 
     public static string GetTimeLeft(TimeSpan timeSpan) =>
         (timeSpan.Days > 0 ? $"{timeSpan.Days}d " : "")

@@ -131,7 +131,9 @@ partial class NpcController
         )
             return;
         stepsUnseen = 0;
-        if (player is null && HasBody && !Hub.NoBattle)
+
+        // A player on the way through a door is gone by the time anyone could reach them.
+        if (player is null && HasBody && !Hub.NoBattle && !Hub.IsTravelling)
             react(visitor);
     }
 }

@@ -74,8 +74,21 @@ public static class StoryFollower
         if (!IsCalm || Gui.showingQuest || IsOffered)
             return Array.Find(WaysHome, game.CanTap) is { } way ? game.Tap(way) : game;
         if (game.Interaction() is { } action)
-            return game.Tap(action);
+            return game.TapUnlessOffered(action);
         return Objective is { } goal && game.CanTap("Joystick") ? game.HeadFor(goal, until) : game;
+    }
+
+    /// <summary>An offer may open over the button while it is aimed at, and is said no to at the next move.</summary>
+    static Driver TapUnlessOffered(this Driver game, string target)
+    {
+        try
+        {
+            return game.Tap(target);
+        }
+        catch (PlayException) when (IsOffered)
+        {
+            return game;
+        }
     }
 
     static Driver HeadFor(this Driver game, SceneObject goal, Func<bool> until)

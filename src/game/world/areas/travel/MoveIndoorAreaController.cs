@@ -22,7 +22,7 @@ public sealed class MoveIndoorAreaController : SpecialArea
 
     public void StartInteractingDiggingArea()
     {
-        if (Hub.IsTravelling)
+        if (Hub.IsTravelling || Hub.NoBattle)
             return;
         (Hub.TargetRoomIndex, Hub.TargetRoomLayer) = (toIndoorIndex, toIndoorLayer);
         AudioManager.Instance.PlaySoundOpenDoor();
