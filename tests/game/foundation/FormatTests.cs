@@ -35,8 +35,8 @@ public class FormatTests
         Assert.Equal("01:02:05", Util.ConvertToTimeFormat(90_125));
         Assert.Equal("1d 5m ", PocketUtils.GetTimeLeft(new TimeSpan(1, 0, 5, 42)));
         Assert.Equal(
-            ["1 Min", "1 Day 60 Mins", "2 Days 1 Min"],
-            new[] { 1, 1500, 2881 }.Select(PocketUtils.FromMinToHrsMin)
+            ["1 Min", "1 Day 60 Mins", "2 Days 1 Min", "1 Day"],
+            new[] { 1, 1500, 2881, 1440 }.Select(PocketUtils.FromMinToHrsMin)
         );
     }
 

@@ -13,11 +13,11 @@ public static class PocketUtils
         float toMax
     ) => Util.Remap(value, fromMin, fromMax, toMin, toMax);
 
-    /// <summary>A rental's length in whole days and the minutes over, as "2 Days 30 Mins" or "1 Day 1 Min".</summary>
+    /// <summary>A rental's length in whole days and the minutes over, as "2 Days 30 Mins", "1 Day 1 Min" or "3 Days".</summary>
     public static string FromMinToHrsMin(int min) =>
-        min < MinutesPerDay
-            ? Counted(min, "Min")
-            : $"{Counted(min / MinutesPerDay, "Day")} {Counted(min % MinutesPerDay, "Min")}";
+        min < MinutesPerDay ? Counted(min, "Min")
+        : min % MinutesPerDay == 0 ? Counted(min / MinutesPerDay, "Day")
+        : $"{Counted(min / MinutesPerDay, "Day")} {Counted(min % MinutesPerDay, "Min")}";
 
     static string Counted(int count, string unit) => count == 1 ? $"1 {unit}" : $"{count} {unit}s";
 
