@@ -59,6 +59,12 @@ public sealed class ModelRenderer : SkinnedMeshRenderer, IRig
         }
     }
 
+    /// <summary>A shadow shows no detail, so a close body casts the one of its map mesh once that is ready.</summary>
+    protected override Mesh? ShadowMesh =>
+        Detail > ModelDetail.Map && ModelLibrary.MeshToDraw(Model, ModelDetail.Map) is { } coarse
+            ? coarse.Mesh
+            : Mesh;
+
     bool IRig.NeedsPose =>
         followers.Count > 0 || shown is not null || Snapshots.Developer is not null;
 

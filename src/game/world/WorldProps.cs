@@ -16,13 +16,16 @@ public static class WorldProps
             new BoxCollider { Size = new(width, 2, depth), Center = Vector3.UnitY }
         );
 
-    /// <summary>Hangs in the air and faces the camera.</summary>
-    public static SceneObject Sign(float height, UiElement content) =>
-        new SceneObject("Sign", new Canvas(CanvasSpace.Billboard, content.Scaled(SignScale))).At(
-            0,
-            height,
-            0
-        );
+    /// <summary>
+    /// Hangs in the air and faces the camera, and fades while the interface would cover it. A name
+    /// gives way to the place signs too.
+    /// </summary>
+    public static SceneObject Sign(float height, UiElement content, bool isName = false)
+    {
+        var canvas = new Canvas(CanvasSpace.Billboard, content.Scaled(SignScale));
+        SignClearance.For(canvas, content, givesWayToPlaces: isName);
+        return new SceneObject("Sign", canvas).At(0, height, 0);
+    }
 
     /// <summary>A ring on the ground under a bobbing picture of what can be done there.</summary>
     public static SceneObject Spot(string icon)

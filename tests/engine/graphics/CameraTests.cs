@@ -101,6 +101,41 @@ public sealed class CameraTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_close_body_casts_the_shadow_of_its_coarser_map_mesh()
+    {
+        Quality.Level = Quality.Highest;
+        camera.Object.Position = new(0, 10, -10);
+        camera.Object.EulerAngles = new(45, 0, 0);
+        var body = Put(
+            new ModelRenderer("species/02/2", ModelDetail.Battle) { CastsShadow = true },
+            default
+        );
+
+        camera.Gather(queue);
+
+        var casters = queue.StillCasters.Count > 0 ? queue.StillCasters : queue.MovingCasters;
+        Assert.Equal(1, casters.Count);
+        Assert.Same(ModelLibrary.MeshOf(body.Model, ModelDetail.Map).Mesh, casters[0].Mesh);
+        Assert.Same(ModelLibrary.MeshOf(body.Model, ModelDetail.Battle).Mesh, queue.Solid[0].Mesh);
+    }
+
+    [Fact]
+    public void A_posed_body_is_culled_by_where_its_limbs_are_now()
+    {
+        var limb = new MeshBuilder().Box(default, Vector3.One, Color.White).Build();
+        foreach (ref var vertex in limb.EditVertices())
+            vertex.Bone = 1;
+        var reachingIn = Put(new SkinnedMeshRenderer(limb), new(12, 0, 0));
+        reachingIn.Bones = [Matrix4x4.Identity, Matrix4x4.CreateTranslation(-12, 0, 0)];
+        var justOut = Put(new SkinnedMeshRenderer(limb), new(-11.2f, 0, 0));
+        justOut.Bones = [Matrix4x4.Identity, Matrix4x4.Identity];
+
+        camera.Gather(queue);
+
+        Assert.Equal([reachingIn.Object.Position], Positions(queue.Solid));
+    }
+
     [Theory]
     [InlineData(540, 960, 0, 0, 540, 960)]
     [InlineData(1920, 960, 690, 0, 540, 960)]

@@ -34,7 +34,10 @@ public class FormatTests
         Assert.Equal("25:02:05", GuiManager.FormatTime(90_125));
         Assert.Equal("01:02:05", Util.ConvertToTimeFormat(90_125));
         Assert.Equal("1d 5m ", PocketUtils.GetTimeLeft(new TimeSpan(1, 0, 5, 42)));
-        Assert.Equal("1 Days 60 Mins", PocketUtils.FromMinToHrsMin(1500));
+        Assert.Equal(
+            ["90 Mins", "1 Days 60 Mins", "2 Days 1 Mins", "1 Days 0 Mins", "-5 Mins"],
+            new[] { 90, 1500, 2881, 1440, -5 }.Select(PocketUtils.FromMinToHrsMin)
+        );
     }
 
     [Theory]

@@ -40,10 +40,6 @@ public class ShopTests
                 .Until("Advert stand-in")
                 .TakeRewards();
             Assert.Equal((200, 0), (User.Coin, User.Diamond));
-            Assert.Equal(
-                ["90 Mins", "1 Days 60 Mins"],
-                [ShopItemUI.RentalTime(90), ShopItemUI.RentalTime(1500)]
-            );
         });
 
     [Fact]
@@ -108,6 +104,21 @@ public class ShopTests
 
             DataRuntimeManager.Instance.OtherData.TutSwap = true;
             Assert.Null(NextOffer(game));
+        });
+
+    [Fact]
+    public void The_starter_offer_waits_until_the_rental_notice_is_closed() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(
+                    offers: true,
+                    prepare: player =>
+                        player.UserData.Bag.AddEquipment(StrawHat, true, TimeSpan.FromSeconds(1))
+                )
+                .Until("Rental_over");
+            Assert.False(game.Wait(5).Sees("Buy offer"));
+
+            game.TakeRewards().Until("Pack_starter");
         });
 
     [Fact]

@@ -73,6 +73,9 @@ static class Bench
         game.BringTeam(team).StartTrainerBattle(team, isDouble: true).FightUntilPlayersTurn();
         figures["battle_ms"] = Drawn(game, Quality.Highest, () => game.Frames()).Median;
         figures["battle_triangles"] = game.Desktop.Statistics.Triangles;
+        // The level below draws the same, but stands bodies on blobs in place of casting their shadows.
+        figures["battle_blobs_ms"] = Drawn(game, Quality.Highest - 1, () => game.Frames()).Median;
+        figures["battle_blobs_triangles"] = game.Desktop.Statistics.Triangles;
         figures["peak_rss_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
 
         // To and fro, half a second each way, so that the view stays on the square.

@@ -27,6 +27,9 @@ public class MeshRenderer(Mesh? mesh = null, params Material[] materials) : Rend
 
     protected virtual Matrix4x4[]? Pose => null;
 
+    /// <summary>What casts the shadow, sub-mesh by sub-mesh: the mesh itself, unless a coarser one will do.</summary>
+    protected virtual Mesh? ShadowMesh => Mesh;
+
     public override void Submit(RenderQueue queue)
     {
         if (Mesh is null)
@@ -44,8 +47,8 @@ public class MeshRenderer(Mesh? mesh = null, params Material[] materials) : Rend
                 Order = Order,
             };
             // The shadow of a leaning figure would part from its feet.
-            if (CastsShadow)
-                queue.AddShadow(item, moving);
+            if (CastsShadow && ShadowMesh is { } caster && subMesh < caster.SubMeshCount)
+                queue.AddShadow(item with { Mesh = caster }, moving);
             if (
                 item.Material.Shading is Shading.Actor or Shading.Decal
                 && Object.GetInParent<LeanBack>() is { Enabled: true } lean

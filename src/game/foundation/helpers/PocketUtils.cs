@@ -13,10 +13,12 @@ public static class PocketUtils
         float toMax
     ) => Util.Remap(value, fromMin, fromMax, toMin, toMax);
 
-    public static string FromMinToHrsMin(int min) =>
-        min < MinutesPerDay
-            ? $"{min} Mins"
-            : $"{min / MinutesPerDay} Days {min % MinutesPerDay} Mins";
+    /// <summary>A rental's length in whole days and the minutes over, with no hours: "90 Mins", "1 Days 60 Mins".</summary>
+    public static string FromMinToHrsMin(int min)
+    {
+        var days = (int)Math.Floor(min / (double)MinutesPerDay);
+        return days <= 0 ? $"{min} Mins" : $"{days} Days {min - days * MinutesPerDay} Mins";
+    }
 
     public static string GetTimeLeft(TimeSpan timeSpan) =>
         (timeSpan.Days > 0 ? $"{timeSpan.Days}d " : "")

@@ -25,11 +25,12 @@ partial class BottomPanel
     public readonly Image gachaRedDot = Kit.RedDot();
 
     Column rail = null!;
+    Image dock = null!;
 
     public static readonly Template<BottomPanel> Template = new(bar =>
         Kit.Layer(
                 bar.rail = bar.Rail().Pin(Anchor.TopRight, -Theme.Gap, -Theme.TopBarHeight),
-                bar.Dock().Height(DockHeight).Pin(Anchor.Bottom).FillWidth()
+                bar.dock = bar.Dock().Height(DockHeight).Pin(Anchor.Bottom).FillWidth()
             )
             .Named("Bottom bar")
     );

@@ -71,6 +71,13 @@ public sealed partial class BottomPanel : Component
 
     public void OnClick_PvPBtn() => Gui.ShowPvPScreen(_onOpenScene);
 
+    protected override void OnCreate()
+    {
+        SignClearance.KeepClearOf(rail);
+        SignClearance.KeepClearOf(dock);
+        SignClearance.KeepClearOf(btnHome);
+    }
+
     protected override void OnEnable()
     {
         // The rail would lie over any other screen that keeps the dock.

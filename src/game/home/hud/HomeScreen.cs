@@ -134,6 +134,13 @@ public sealed partial class HomeScreen : BaseScreen
         questInfoUI.SetQuestIndicator(quest);
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SignClearance.KeepClearOf((UiElement)questInfoUI.Object);
+        SignClearance.KeepClearOf(contextButtons);
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();

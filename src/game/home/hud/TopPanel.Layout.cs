@@ -7,6 +7,7 @@ partial class TopPanel
     public AccountPopup accountPopup = null!;
 
     Button btnSettings = null!;
+    Button profile = null!;
     Image topBarBg = null!;
     PlayerAvatar avatarIcon = null!;
     Label usernameTxt = null!;
@@ -18,7 +19,7 @@ partial class TopPanel
                     .Pin(Anchor.Top)
                     .FillWidth()
                     .Blocking(),
-                bar.UserButton().Pin(Anchor.TopLeft, 22, -8),
+                bar.profile = bar.UserButton().Pin(Anchor.TopLeft, 22, -8),
                 bar.currencyPanel = CurrencyPanel.Template.Build().Pin(Anchor.TopRight, -132, -28),
                 bar.btnSettings = Kit.IconButton(
                         Tone.Neutral,
@@ -47,6 +48,12 @@ partial class TopPanel
     }
 
     // The strip is the dock's skin upside down, so that its ink edge faces the screen.
-    protected override void OnCreate() =>
+    protected override void OnCreate()
+    {
         topBarBg.Pivot(Anchor.Center).Offset(0, -topBarBg.FixedHeight!.Value / 2).Scaled(1, -1);
+        SignClearance.KeepClearOf(topBarBg);
+        SignClearance.KeepClearOf(profile);
+        SignClearance.KeepClearOf((UiElement)currencyPanel.Object);
+        SignClearance.KeepClearOf(btnSettings);
+    }
 }

@@ -17,7 +17,8 @@ public sealed class NpcNamePanel : Component
                     panel.mark = Kit.Picture(MarkSize).Hidden(),
                     panel.nameText = Kit.Label(TextStyle.Button).OneLine()
                 )
-                .Gap(Theme.SmallGap / 2)
+                .Gap(Theme.SmallGap / 2),
+            isName: true
         )
     );
 

@@ -37,15 +37,6 @@ public sealed partial class ShopItemUI : Component
             ? $"ShopBuyItem_{_bagAssetType}"
             : $"ShopBuyItem_{_bagAssetType}_{AssetId}";
 
-    public static string RentalTime(int minutes) =>
-        minutes < TimeSpan.MinutesPerDay
-            ? string.Format(Words("ItemShop_minutes"), minutes)
-            : string.Format(
-                Words("ItemShop_days"),
-                minutes / TimeSpan.MinutesPerDay,
-                minutes % TimeSpan.MinutesPerDay
-            );
-
     public void InitData(ShopItemDataConfig config, BagAssetType bagAssetType, bool isMonster)
     {
         (_shopItemDataConfig, _bagAssetType, _isMonster) = (config, bagAssetType, isMonster);
@@ -101,7 +92,10 @@ public sealed partial class ShopItemUI : Component
         nameTxt.SetActive(!goods.IsEquipment);
         amtTxt.Text = goods.IsEquipment ? goods.Name : $"<color=white>x{goods.data1}</color> ";
         ammountOrExpiredTxt.SetActive(goods is { IsEquipment: true, data1: not 0 });
-        ammountOrExpiredTxt.Text = string.Format(Words("ItemShop_rental"), RentalTime(goods.data1));
+        ammountOrExpiredTxt.Text = string.Format(
+            Words("ItemShop_rental"),
+            PocketUtils.FromMinToHrsMin(goods.data1)
+        );
         buyBtn.Name = $"Buy {_bagAssetType} {AssetId} x{goods.data1}";
         Price.WriteTo(costTxt);
     }

@@ -1,0 +1,109 @@
+namespace Vexlor.Game.World;
+
+/// <summary>
+/// Keeps a sign in the world from being read half hidden. It fades while it lies under a part of the
+/// interface that stands over the map or runs off the edge of the screen, and a name over someone's head also gives way to the place
+/// signs that it would cover, as a road's name matters more than a passer-by's.
+/// </summary>
+public sealed class SignClearance : Component
+{
+    const float FadeSeconds = 0.15f;
+
+    static readonly List<UiElement> screenParts = [];
+    static readonly List<SignClearance> placeSigns = [];
+    static readonly List<Rect> partAreas = [];
+    static long partsMeasured = -1;
+
+    UiElement content = null!;
+    Canvas canvas = null!;
+    bool givesWayToPlaces;
+    Rect area;
+    long measured = -1;
+
+    /// <summary>Has every sign keep clear of this part of the interface while it shows.</summary>
+    public static void KeepClearOf(UiElement part)
+    {
+        screenParts.RemoveAll(kept => !kept.Exists());
+        screenParts.Add(part);
+    }
+
+    public static SignClearance For(Canvas canvas, UiElement content, bool givesWayToPlaces) =>
+        canvas.Add(
+            new SignClearance
+            {
+                canvas = canvas,
+                content = content,
+                givesWayToPlaces = givesWayToPlaces,
+            }
+        );
+
+    /// <summary>Whether it shows in full: false while it is fading or faded away.</summary>
+    public bool IsClear => canvas.Group.Alpha >= 1;
+
+    protected override void OnEnable()
+    {
+        if (!givesWayToPlaces)
+            placeSigns.Add(this);
+    }
+
+    protected override void OnDisable() => placeSigns.Remove(this);
+
+    protected override void OnLateFrame()
+    {
+        var group = canvas.Group;
+        float wanted = IsCovered(Area()) ? 0 : 1;
+        if (group.Alpha != wanted)
+            group.Alpha = Maths.MoveTowards(group.Alpha, wanted, Time.Delta / FadeSeconds);
+    }
+
+    /// <summary>Where it lies on the screen this frame, measured once however many names ask.</summary>
+    Rect Area()
+    {
+        if (measured != Time.Frame)
+            (area, measured) = (
+                content.ActiveInHierarchy ? content.ScreenRect : default,
+                Time.Frame
+            );
+        return area;
+    }
+
+    static List<Rect> PartAreas()
+    {
+        if (partsMeasured == Time.Frame)
+            return partAreas;
+        partsMeasured = Time.Frame;
+        partAreas.Clear();
+        foreach (var part in screenParts)
+        {
+            if (part.Exists() && part.ActiveInHierarchy)
+                partAreas.Add(part.ScreenRect);
+        }
+        return partAreas;
+    }
+
+    bool IsCovered(Rect area)
+    {
+        if (area.IsEmpty)
+            return false;
+        bool isWhole =
+            area.Min.X >= 0
+            && area.Min.Y >= 0
+            && area.Max.X <= Screen.Width
+            && area.Max.Y <= Screen.Height;
+        if (!isWhole)
+            return true;
+        foreach (var part in PartAreas())
+        {
+            if (part.Overlaps(area))
+                return true;
+        }
+        if (!givesWayToPlaces)
+            return false;
+        foreach (var place in placeSigns)
+        {
+            if (place.Area().Overlaps(area))
+                return true;
+        }
+        return false;
+    }
+}

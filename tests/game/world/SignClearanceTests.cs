@@ -1,0 +1,51 @@
+using static Vexlor.Game.Tests.Yard;
+
+namespace Vexlor.Game.Tests;
+
+public class SignClearanceTests
+{
+    [Fact]
+    public void Signs_fade_under_the_interface_and_names_give_way_to_place_signs() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+            var underTheCounters = new Vector2(Screen.Width / 2f, Screen.Height - 20);
+
+            var road = Place(RoadSign(), middle);
+            var passerBy = Place(Name("Passer-by"), middle + new Vector2(0, 10));
+            var lone = Place(Name("Loner"), middle - new Vector2(0, Screen.Height / 4f));
+            var hidden = Place(RoadSign(), underTheCounters);
+            var cut = Place(Name("Edge-walker"), new Vector2(5, Screen.Height / 2f));
+            game.Wait(0.5f);
+            Assert.Equal(
+                [true, false, true, false, false],
+                [road.IsClear, passerBy.IsClear, lone.IsClear, hidden.IsClear, cut.IsClear]
+            );
+
+            // Once the road sign is gone, the name shows again.
+            road.Object.Parent!.Parent!.SetActive(false);
+            game.Wait(0.5f);
+            Assert.True(passerBy.IsClear);
+        });
+
+    static SceneObject RoadSign() =>
+        WorldProps.Sign(0, Kit.Pill(Kit.Label(TextStyle.Value, "To the far coast")));
+
+    static SceneObject Name(string name)
+    {
+        var panel = NpcNamePanel.Template.Build();
+        panel.SetName(name);
+        panel.ShowName();
+        return panel.Object;
+    }
+
+    /// <summary>Stands a sign on the ground where a point of the screen looks.</summary>
+    static SignClearance Place(SceneObject sign, Vector2 point)
+    {
+        var ray = Camera.Main!.ScreenRay(point);
+        var ground = ray.At(-ray.Origin.Y / ray.Direction.Y);
+        Map.npcHolder.With(new SceneObject("Post", sign).At(ground));
+        return sign.Children.OfType<Canvas>().Single().Get<SignClearance>()!;
+    }
+}
