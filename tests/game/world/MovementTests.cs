@@ -39,6 +39,22 @@ public class MovementTests
         });
 
     [Fact]
+    public void Walking_away_from_the_camera_the_follower_keeps_to_one_side_of_the_player() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().StandAt(OpenGround);
+            InputQueue.KeyDown(Key.W);
+            game.Wait(3);
+            Assert.True(Hub.monster.Object.Position.Z < Here.Z);
+            Assert.InRange(
+                MathF.Abs(Hub.monster.Object.Position.X - Here.X),
+                Hub.monster.followAside * 0.8f,
+                Hub.monster.followAside * 1.2f
+            );
+            InputQueue.KeyUp(Key.W);
+        });
+
+    [Fact]
     public void Each_vehicle_has_its_pace_and_the_follower_keeps_up_without_treading_on_the_player() =>
         Playthrough.Once(game =>
         {
