@@ -38,7 +38,10 @@ public static class StoryWorld
         && !SingletonSceneManager.Instance.IsBusy
         && Gui.newMainUI.ActiveInHierarchy
         && !Gui.dontClickPanel.ActiveSelf
-        && !Gui.collectionPopup.Object.ActiveSelf;
+        && !Gui.collectionPopup.Object.ActiveSelf
+        && !QuestHandler.ListCurrentQuestStep.Exists(step =>
+            step is UnlockQuestStep { IsAlive: true, IsShowingCard: true }
+        );
 
     public static float BlendSeconds
     {

@@ -2,7 +2,7 @@ namespace Vexlor.Game.World;
 
 /// <summary>
 /// Keeps a sign in the world from being read half hidden. It fades while it lies under a part of the
-/// interface that stands over the map, and a name over someone's head also gives way to the place
+/// interface that stands over the map or runs off the edge of the screen, and a name over someone's head also gives way to the place
 /// signs that it would cover, as a road's name matters more than a passer-by's.
 /// </summary>
 public sealed class SignClearance : Component
@@ -11,10 +11,14 @@ public sealed class SignClearance : Component
 
     static readonly List<UiElement> screenParts = [];
     static readonly List<SignClearance> placeSigns = [];
+    static readonly List<Rect> partAreas = [];
+    static long partsMeasured = -1;
 
     UiElement content = null!;
     Canvas canvas = null!;
     bool givesWayToPlaces;
+    Rect area;
+    long measured = -1;
 
     /// <summary>Has every sign keep clear of this part of the interface while it shows.</summary>
     public static void KeepClearOf(UiElement part)
@@ -47,25 +51,57 @@ public sealed class SignClearance : Component
     protected override void OnLateFrame()
     {
         var group = canvas.Group;
-        float wanted = content.ActiveInHierarchy && IsCovered(content.ScreenRect) ? 0 : 1;
+        float wanted = IsCovered(Area()) ? 0 : 1;
         if (group.Alpha != wanted)
             group.Alpha = Maths.MoveTowards(group.Alpha, wanted, Time.Delta / FadeSeconds);
+    }
+
+    /// <summary>Where it lies on the screen this frame, measured once however many names ask.</summary>
+    Rect Area()
+    {
+        if (measured != Time.Frame)
+            (area, measured) = (
+                content.ActiveInHierarchy ? content.ScreenRect : default,
+                Time.Frame
+            );
+        return area;
+    }
+
+    static List<Rect> PartAreas()
+    {
+        if (partsMeasured == Time.Frame)
+            return partAreas;
+        partsMeasured = Time.Frame;
+        partAreas.Clear();
+        foreach (var part in screenParts)
+        {
+            if (part.Exists() && part.ActiveInHierarchy)
+                partAreas.Add(part.ScreenRect);
+        }
+        return partAreas;
     }
 
     bool IsCovered(Rect area)
     {
         if (area.IsEmpty)
             return false;
-        foreach (var part in screenParts)
+        bool isWhole =
+            area.Min.X >= 0
+            && area.Min.Y >= 0
+            && area.Max.X <= Screen.Width
+            && area.Max.Y <= Screen.Height;
+        if (!isWhole)
+            return true;
+        foreach (var part in PartAreas())
         {
-            if (part.Exists() && part.ActiveInHierarchy && part.ScreenRect.Overlaps(area))
+            if (part.Overlaps(area))
                 return true;
         }
         if (!givesWayToPlaces)
             return false;
         foreach (var place in placeSigns)
         {
-            if (place.content.ActiveInHierarchy && place.content.ScreenRect.Overlaps(area))
+            if (place.Area().Overlaps(area))
                 return true;
         }
         return false;

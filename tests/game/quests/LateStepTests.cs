@@ -181,7 +181,10 @@ public class LateStepTests
         Playthrough.Once(game =>
         {
             game.EnterWorld();
-            Finish(game, game.Rehearse<Quest37ClearGymStep>(Win));
+            var gym = game.Rehearse<Quest37ClearGymStep>(Win);
+            game.Until("Continue");
+            Assert.False(IsCalm);
+            Finish(game, gym);
             Finish(game, game.Rehearse<Quest15FightDrStep>(Win));
             Finish(game, game.Rehearse<Quest23ClearTheGym>(Win));
             Assert.Equal([4, 2, 3], User.Bag.badges);

@@ -1,3 +1,4 @@
+using Vexlor.Content;
 using static Vexlor.Game.Quests.StoryWorld;
 
 namespace Vexlor.Game.Tests;
@@ -25,6 +26,24 @@ public class StoryTests
                     );
                 }
             }
+        });
+
+    /// <summary>
+    /// A save made between the first fight and its reward resumes past the step at once, while the step
+    /// still holds the joystick and the rival, who is gone with it, holds the player: both must let go.
+    /// </summary>
+    [Fact]
+    public void A_save_from_after_the_first_fight_resumes_with_the_player_free_to_walk() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((1, 0, 2), Vale.LabYard).Until("Continue").Tap("Continue");
+            game.UntilWalking().Until(() => IsCalm, what: "the reward to close").Wait(3);
+            var from = PlayerBody.Object.Position;
+            game.Press(Key.A, 1);
+            Assert.True(
+                Vector3.Distance(from, PlayerBody.Object.Position) > 1,
+                $"The player stayed at {PlayerBody.Object.Position} in quest {User.CurrentMainQuestID}. Joystick on: {Gui.HomeScreen.joystick.Enabled}, pace {PlayerBody._bonusSpeed}."
+            );
         });
 
     [Fact]

@@ -16,10 +16,11 @@ public class SignClearanceTests
             var passerBy = Place(Name("Passer-by"), middle + new Vector2(0, 10));
             var lone = Place(Name("Loner"), middle - new Vector2(0, Screen.Height / 4f));
             var hidden = Place(RoadSign(), underTheCounters);
+            var cut = Place(Name("Edge-walker"), new Vector2(5, Screen.Height / 2f));
             game.Wait(0.5f);
             Assert.Equal(
-                [true, false, true, false],
-                [road.IsClear, passerBy.IsClear, lone.IsClear, hidden.IsClear]
+                [true, false, true, false, false],
+                [road.IsClear, passerBy.IsClear, lone.IsClear, hidden.IsClear, cut.IsClear]
             );
 
             // Once the road sign is gone, the name shows again.

@@ -61,14 +61,23 @@ public static class KillRun
                 var diary = new MonkeyDiary();
                 game.Begin(start ?? MonkeyStart.New);
                 var monkey = new Monkey(game, diary);
-                monkey.Play(random.NextSingle() * LongestPlaySeconds);
+                try
+                {
+                    monkey.Play(random.NextSingle() * LongestPlaySeconds);
 
-                if (insideSave)
-                    disk.ChangesLeft = random.Next(1, ChangesInSave);
-                else
-                    Task.Delay(random.Next(LongestFuseMilliseconds))
-                        .ContinueWith(_ => disk.Kill(), TaskScheduler.Default);
-                monkey.Play(float.MaxValue);
+                    if (insideSave)
+                        disk.ChangesLeft = random.Next(1, ChangesInSave);
+                    else
+                        Task.Delay(random.Next(LongestFuseMilliseconds))
+                            .ContinueWith(_ => disk.Kill(), TaskScheduler.Default);
+                    monkey.Play(float.MaxValue);
+                }
+                catch (PlayException failure)
+                {
+                    // The kill ends the process, so this is a fault of the game's: say what led to it.
+                    diary.Failure = failure.Message;
+                    throw new PlayException(diary.ToString());
+                }
                 disk.Kill();
             });
         }

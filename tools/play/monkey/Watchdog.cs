@@ -110,7 +110,7 @@ sealed class Watchdog
     static string Holds() =>
         GameplaySceneManager.InstanceOrNone is { player: not null } hub
             ? $"State {hub.state}, world speed {GameplaySceneManager.worldSpeed}, can battle {hub.canBattle}, "
-                + $"travelling {hub.IsTravelling}, fading {SingletonSceneManager.Instance.IsBusy}, "
+                + $"travelling {hub.IsTravelling}, joystick {hub.guiManager.HomeScreen.joystick.Enabled}, pace {PlayerBody._bonusSpeed}, fading {SingletonSceneManager.Instance.IsBusy}, "
                 + $"at {hub.player.Object.Position} on {Wayfinding.CurrentMap.Name}, story at {StoryCheckpoints.Progress}."
             : "There is no player.";
 }

@@ -142,8 +142,9 @@ public sealed partial class MonsterController
     void FitField()
     {
         var size = skin.Model.Extent.Size;
-        float scale = BattleField.MonsterScale(size, CurrentBattle.Teams.Slots);
-        Dress(ModelDetail.Battle, scale);
+        int slots = CurrentBattle.Teams.Slots;
+        float scale = BattleField.MonsterScale(size, slots);
+        Dress(BattleField.MonsterDetail(slots), scale);
         attackDistance = StrikeGap + size.Z / 2 * scale;
         monsterCanvas.Object.LocalPosition = Vector3.UnitY * Height;
     }

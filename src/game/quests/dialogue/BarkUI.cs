@@ -134,6 +134,10 @@ public sealed partial class BarkUI : Component
         label.onDialogueFinish += () => isLineComplete = true;
         label.onEmotionChange += EmotionChanger;
         label.onAction += HideAvatar;
+        SignClearance.KeepClearOf(dialogBg);
+        SignClearance.KeepClearOf((UiElement)dialogPanel.Object);
+        SignClearance.KeepClearOf(playerFrame);
+        SignClearance.KeepClearOf(npcFrame);
     }
 
     /// <summary>Hiding the screen drops whatever was being said.</summary>

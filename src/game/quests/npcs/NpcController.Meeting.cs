@@ -73,11 +73,17 @@ partial class NpcController
             OnTriggerExit();
     }
 
-    /// <summary>A story step may end, and take its people with it, in the middle of their battle.</summary>
+    /// <summary>
+    /// A story step may end, and take its people with it, in the middle of their battle or of their
+    /// walk up to the player, whom they may be holding still.
+    /// </summary>
     protected override void OnDestroy()
     {
-        if (isInteracting && GameplaySceneManager.InstanceOrNone.Exists())
-            ReleaseWorld();
+        if (!isInteracting || !GameplaySceneManager.InstanceOrNone.Exists())
+            return;
+        ReleaseWorld();
+        player?.forceUpdateInput = false;
+        player?.SetBonusSpeed(1);
     }
 
     protected void HoldWorld()

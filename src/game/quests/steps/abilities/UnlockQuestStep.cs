@@ -7,6 +7,9 @@ public abstract class UnlockQuestStep : BaseQuestStep
 
     bool _isShow = true;
 
+    /// <summary>The card covers the world, and holds the player until it is closed.</summary>
+    public bool IsShowingCard => canvas is { ActiveSelf: true };
+
     /// <summary>The stage is counted first, so a restart keeps the prize and goes on after the card.</summary>
     protected void ShowCard(Action? onClosed = null)
     {

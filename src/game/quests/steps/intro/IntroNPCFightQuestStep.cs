@@ -9,6 +9,8 @@ public sealed class IntroNPCFightQuestStep : CameraQuestStep
     const float ShotSeconds = 5;
     const float TutorialDelaySeconds = 1.75f;
 
+    bool holdsJoystick;
+
     public override void Init(
         QuestDataRuntime questDataRuntime,
         AssetReference<ITemplate<BaseQuestStep>> questAsset
@@ -21,17 +23,32 @@ public sealed class IntroNPCFightQuestStep : CameraQuestStep
 
     public void OnCompleteFight() => Advance();
 
+    /// <summary>A save from after the fight ends the step at once, and takes the wait below with it.</summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        LetGoOfJoystick();
+    }
+
     IEnumerator<Wait> DelayShowTutQuest()
     {
         var home = Gui.HomeScreen;
         home.SetJoyStick(false);
+        holdsJoystick = true;
         yield return Wait.Seconds(TutorialDelaySeconds + (Flags.TutMove ? ShotSeconds : 0));
         yield return Wait.Until(() => IsCalm);
-        home.SetJoyStick(true);
+        LetGoOfJoystick();
         home.ShowTutQuest(() =>
         {
             if (Flags.TutMove)
                 home.TutMove.SetActive(true);
         });
+    }
+
+    void LetGoOfJoystick()
+    {
+        if (holdsJoystick && GameplaySceneManager.InstanceOrNone is { } hub)
+            hub.guiManager.HomeScreen.SetJoyStick(true);
+        holdsJoystick = false;
     }
 }
