@@ -11,6 +11,9 @@ public sealed partial class MonsterController
 
     /// <summary>The squared distance at which a follower stops.</summary>
     public float followDistance = 0.3f;
+
+    /// <summary>How far to one side of the player a follower keeps, so that it never stands between them and the camera.</summary>
+    public float followAside = 1;
     public float minFollowSpeed = 1;
     public float maxFollowSpeed = 2;
 
