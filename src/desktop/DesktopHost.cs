@@ -16,6 +16,7 @@ public sealed class DesktopHost : IHost, IFrameDrawer
     {
         scripted = options.Scripted;
         UiSystem.WarmUpAsync().Forget();
+        ModelLibrary.WarmUpAsync().Forget();
         window = new(options);
         events = new(window, listensToPlayer: !scripted);
         DrawsEveryFrame = !scripted;

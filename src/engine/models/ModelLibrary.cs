@@ -70,6 +70,56 @@ public static class ModelLibrary
         return mesh.SubMeshCount == 1 ? mesh : new(mesh.Vertices, mesh.Indices());
     }
 
+    /// <summary>
+    /// Reads and meshes a small figure of every kind of shape, paint and decal, on a worker
+    /// thread, so that the first real body does not wait for the mesher's code to be compiled.
+    /// None of the game's models is meshed. A host calls it before it opens its window.
+    /// </summary>
+    public static Task WarmUpAsync() =>
+        Task.Run(() =>
+        {
+            const string Name = "warm-up";
+            var file = new ModelFile($"{Name}.model", WarmUpFigure);
+            var model = ModelReader.Read(
+                $"{Name}/0",
+                Palette.None,
+                name => file.Section(name[(Name.Length + 1)..])
+            );
+            foreach (var detail in (ReadOnlySpan<ModelDetail>)[ModelDetail.Map, ModelDetail.Battle])
+                Mesher.Build(model, detail);
+        });
+
+    const string WarmUpFigure = """
+        plan four-legs
+        color skin #6cc858 #b6ec72
+        [0]
+        part $skin
+         ball 0,.31,-.14 .3,.26,.33
+         block 0,.56,-.08 .3,.25,.34 r=.23
+         limb .16,.24,.05,.095 .17,.08,.08,.085 m bone=foreleg
+         paint stripes 0,.31,0 rot=90,0,0 n=8 w=.36 zig=.6 above=.2 #1f8048
+         paint bands 0,.4,0 rot=20,0,55 gap=.11 w=.2 #ffc84a
+         paint above .58 zig=.035 n=7 #fff4d2
+         paint below .06 #7a4c42
+        part $skin bone=head
+         ball 0,.57,.18 .36,.3,.3
+         paint ball .13,.49,.4 .24,.25,.3 m #fff4d2
+         decal eye .16,.58 .2,.235 #c8452f m
+        orb 0,.315,.365 .04,.03,.03 #e8587c
+        petal .22,.74,.13 .4,.92,.12 .52,.8,.2 w=.115 t=.04 n=0,.3,1 #2f9a55 inner=#f0526a m bone=ear
+        rod 0,.84,.18 0,1.04,.18 -.16,1.13,.18 w=.024 #2f9a55 bone=crest
+        leaf 0,.9,.18 .08,1.08,.18 .27,1.07,.18 w=.085 n=0,.5,1 #3fae58 #c0f070 bone=crest
+        horn .11,.95,.58 .24,.9,.62 .29,1.02,.62 w=.035 #ffe2a8 #ffffff m bone=head
+        torus .2 .085 at=0,.73,.19 turn=15,0,0 #f4f0e8
+        flame 0,0,0 0,.2,.01 0,.22,.12 0,.1,.17 w=.04 n=1,0,0 ring=3 at=0,.8,0 turn=0,60,0 #48a0f0 bone=crest
+        plate 0,.75,.2 .13,.81,.17 .13,.69,.19 t=.03 m #3878c8 #68b0f0
+        coil .1,1.42,.08 .14,1.56,.08 .26,1.7,.08 r=.04 turns=3 w=.014 #ff9a28 #fff08a glow m bone=ear
+        use _bit ring=5 arc=150 axis=0,0,1 at=0,.34,0 turn=-8,0,0 s=.92
+        [_bit]
+        lathe 0,-.035 .15,-.035 .185,0 .15,.035 0,.035 seg=12 turn=90,0,0 #c89a48
+        box 0,.58,0 .055,.06,.03 r=.015 ring=10 axis=0,0,1 #c89a48
+        """;
+
     public static int TriangleBudget(ModelDetail detail) =>
         detail switch
         {

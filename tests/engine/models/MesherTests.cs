@@ -118,4 +118,8 @@ public class MesherTests
             each.Second.Position - each.First.Position,
             each.Third.Position - each.First.Position
         );
+
+    [Fact]
+    public async Task The_warm_up_figure_reads_and_meshes_quickly() =>
+        await ModelLibrary.WarmUpAsync().WaitAsync(TimeSpan.FromSeconds(20));
 }

@@ -22,7 +22,8 @@ static class Bench
                 var frames = EngineLoad.Measure(stage);
                 figures["engine_ms"] = frames.Median;
                 figures["engine_alloc_bytes_per_frame"] = frames.BytesPerFrame;
-                // The first body also waits for the mesher's code to be compiled.
+                // As in the window, the mesher's code is readied before the first body.
+                figures["warm_up_ms"] = Math.Round(BodyTiming.WarmUp(), 3);
                 double[] bodies = BodyTiming.Measure(stage);
                 var warm = new Samples([.. bodies.Skip(1).Order()], BytesPerFrame: 0);
                 figures["first_body_ms"] = Math.Round(bodies[0], 3);
