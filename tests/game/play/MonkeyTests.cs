@@ -33,5 +33,20 @@ public class MonkeyTests
         );
 
     [Fact]
+    public void A_restock_of_a_full_arena_store_is_a_fair_payment() =>
+        Playthrough.Once(game =>
+        {
+            var (ledger, diary) = (new Ledger(), new MonkeyDiary());
+            game.EnterWorld().Tap("Menu_Store").Tap("Store_arena").Wait(0.5f);
+            ledger.Audit(diary);
+
+            DataRuntimeManager.Instance.UserData.AddDiamond(StoreUI.ResetPrice, "");
+            Assert.Null(ledger.Audit(diary));
+            game.Tap("Store_restock").Wait(0.5f);
+            Assert.Null(ledger.Audit(diary));
+            Assert.Equal(1, diary.Purchases);
+        });
+
+    [Fact]
     public void A_killed_game_resumes_at_its_last_save() => KillRun.Play(kills: 3, new());
 }

@@ -6,7 +6,7 @@ namespace Vexlor.Play;
 /// Follows what the player owns from frame to frame. Losing the focus saves, so any frame may be
 /// the last one saved: a price and its goods, or a quest and its reward, must fall in the same one.
 /// </summary>
-sealed class Ledger
+public sealed class Ledger
 {
     UserDataRuntime? audited;
     Totals before;
@@ -26,6 +26,11 @@ sealed class Ledger
             now.Earned > then.Earned
             || now.Consumables > then.Consumables
             || now.Goods != then.Goods;
+        // A restock of the arena store is charged whether or not anything there had sold out.
+        bool hasRestocked =
+            now.Spent - then.Spent == StoreUI.ResetPrice
+            && now.DiamondsSpent - then.DiamondsSpent == StoreUI.ResetPrice
+            && GuiManager.Current.StoreScreen is { curStoreIdx: StoreUI.ArenaTab };
         diary.Purchases += hasPaid ? 1 : 0;
         if (User.Coin < 0 || User.Food < 0 || User.Diamond < 0)
             return $"The player has {User.Coin} coins, {User.Food} apples and {User.Diamond} diamonds.";
@@ -33,7 +38,7 @@ sealed class Ledger
             return $"The bag holds {empty.Count} of item {empty.Id}.";
         if (User.HasInit && User.unlockedMonsters.Count == 0)
             return "The player has no monster left.";
-        if (hasPaid && !hasReceived && !Battles.IsOn)
+        if (hasPaid && !hasReceived && !hasRestocked && !Battles.IsOn)
             return $"The player paid and got nothing: from {then} to {now}.";
         if (
             now.Quest > then.Quest
@@ -46,7 +51,14 @@ sealed class Ledger
 
     /// <param name="Consumables">Items that are used up for something in return, which a thrown ball is not.</param>
     /// <param name="Goods">Changes with any monster, other item or piece of equipment, or what is sold out.</param>
-    readonly record struct Totals(int Quest, long Earned, long Spent, long Consumables, int Goods)
+    readonly record struct Totals(
+        int Quest,
+        long Earned,
+        long Spent,
+        long DiamondsSpent,
+        long Consumables,
+        int Goods
+    )
     {
         public static Totals Of(UserDataRuntime user)
         {
@@ -70,6 +82,7 @@ sealed class Ledger
                 user.CurrentMainQuestID,
                 (long)user.coinIn + user.foodIn + user.diamondIn,
                 -((long)user.coinOut + user.foodOut + user.diamondOut),
+                -(long)user.diamondOut,
                 consumables,
                 goods.ToHashCode()
             );

@@ -6,7 +6,7 @@ namespace Vexlor.Game.BattleUI;
 // The server names the day's offers; only the save remembers which of them have been bought.
 partial class StoreUI
 {
-    const int ResetPrice = 20;
+    public const int ResetPrice = 20;
 
     public void LoadArenaStore()
     {

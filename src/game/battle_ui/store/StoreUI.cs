@@ -5,7 +5,7 @@ public sealed partial class StoreUI : BaseScreen
 {
     const int LuckyBoxTab = 0;
     const int ItemShopTab = 1;
-    const int ArenaTab = 2;
+    public const int ArenaTab = 2;
     const int ItemShopId = 0;
 
     public int curStoreIdx;
