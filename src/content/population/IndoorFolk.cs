@@ -30,11 +30,14 @@ static class IndoorFolk
         Talker("11_hut/0", "islander", new("Auntie Conch", "trainers/mystic")),
     ];
 
-    /// <summary>Brings on the leader who lives in a gym, in place of the one whom the story has finished with.</summary>
-    public static QuestStepWorldComponent LeaderStays(MapAddress gym) =>
+    /// <summary>
+    /// Brings on, or takes off, the one who lives in a room: a leader stays once the story has finished
+    /// with them, and Mum is out in the yard while she has a part in it.
+    /// </summary>
+    public static QuestStepWorldComponent AtHome(MapAddress room, bool isHome = true) =>
         new(
-            gym,
-            new QuestStepNPCWorld(Resident, isVisible: true, canPass: true, hasFighted: false)
+            room,
+            new QuestStepNPCWorld(Resident, isVisible: isHome, canPass: true, hasFighted: false)
         );
 
     static (string, Action<AuthoredMap>) Leader(string room, Person who) =>

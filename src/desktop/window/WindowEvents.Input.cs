@@ -58,6 +58,12 @@ unsafe partial class WindowEvents
                 when happening.key.key == SDL_Keycode.SDLK_V && (happening.key.mod & Shortcut) != 0:
                 InputQueue.Text(SDL_GetClipboardText() ?? "");
                 break;
+            case SDL_EVENT_KEY_DOWN
+                when happening.key.key == SDL_Keycode.SDLK_A
+                    && (happening.key.mod & Shortcut) != 0
+                    && Keyboard.IsTyping:
+                InputQueue.SelectAll();
+                break;
             case SDL_EVENT_KEY_DOWN when KeyAt(happening.key.scancode) is { } key:
                 InputQueue.KeyDown(key);
                 break;

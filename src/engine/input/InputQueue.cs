@@ -16,6 +16,7 @@ public static class InputQueue
         KeyDown,
         KeyUp,
         Text,
+        SelectAll,
     }
 
     readonly record struct Entry(
@@ -44,6 +45,9 @@ public static class InputQueue
 
     /// <summary>Typed or pasted text.</summary>
     public static void Text(string text) => entries.Enqueue(new(Kind.Text, Text: text));
+
+    /// <summary>Selects the whole of the field being typed in, as the keyboard's shortcut does.</summary>
+    public static void SelectAll() => entries.Enqueue(new(Kind.SelectAll));
 
     /// <summary>Lets go of everything without a click, as when the window loses the focus.</summary>
     public static void Cancel() => entries.Enqueue(new(Kind.Cancel));
@@ -112,6 +116,9 @@ public static class InputQueue
                 break;
             case Kind.Text:
                 TextInput.Focused?.Insert(entry.Text);
+                break;
+            case Kind.SelectAll:
+                TextInput.Focused?.SelectAll();
                 break;
         }
     }

@@ -5,6 +5,9 @@ public enum ModelDetail
 {
     Scenery,
     Map,
+
+    /// <summary>A battle's monster where two share each side, so that each is drawn smaller.</summary>
+    BattlePair,
     Battle,
     CloseUp,
 }

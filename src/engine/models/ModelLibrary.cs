@@ -133,6 +133,7 @@ public static class ModelLibrary
         detail switch
         {
             ModelDetail.Scenery or ModelDetail.Map => 4000,
+            ModelDetail.BattlePair => 7500,
             ModelDetail.Battle => 12_000,
             _ => 30_000,
         };

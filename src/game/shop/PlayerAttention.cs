@@ -11,5 +11,6 @@ static class PlayerAttention
         && StoryWorld.IsCalm
         && !IsInTutorial
         && !gui.HomeScreen.barkUI.IsTalking
-        && !gui.giftBoxPanel.Object.ActiveSelf;
+        && !gui.giftBoxPanel.Object.ActiveSelf
+        && !gui.expiredPopup.Object.ActiveSelf;
 }

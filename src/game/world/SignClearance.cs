@@ -11,10 +11,14 @@ public sealed class SignClearance : Component
 
     static readonly List<UiElement> screenParts = [];
     static readonly List<SignClearance> placeSigns = [];
+    static readonly List<Rect> partAreas = [];
+    static long partsMeasured = -1;
 
     UiElement content = null!;
     Canvas canvas = null!;
     bool givesWayToPlaces;
+    Rect area;
+    long measured = -1;
 
     /// <summary>Has every sign keep clear of this part of the interface while it shows.</summary>
     public static void KeepClearOf(UiElement part)
@@ -47,9 +51,34 @@ public sealed class SignClearance : Component
     protected override void OnLateFrame()
     {
         var group = canvas.Group;
-        float wanted = content.ActiveInHierarchy && IsCovered(content.ScreenRect) ? 0 : 1;
+        float wanted = IsCovered(Area()) ? 0 : 1;
         if (group.Alpha != wanted)
             group.Alpha = Maths.MoveTowards(group.Alpha, wanted, Time.Delta / FadeSeconds);
+    }
+
+    /// <summary>Where it lies on the screen this frame, measured once however many names ask.</summary>
+    Rect Area()
+    {
+        if (measured != Time.Frame)
+            (area, measured) = (
+                content.ActiveInHierarchy ? content.ScreenRect : default,
+                Time.Frame
+            );
+        return area;
+    }
+
+    static List<Rect> PartAreas()
+    {
+        if (partsMeasured == Time.Frame)
+            return partAreas;
+        partsMeasured = Time.Frame;
+        partAreas.Clear();
+        foreach (var part in screenParts)
+        {
+            if (part.Exists() && part.ActiveInHierarchy)
+                partAreas.Add(part.ScreenRect);
+        }
+        return partAreas;
     }
 
     bool IsCovered(Rect area)
@@ -63,16 +92,16 @@ public sealed class SignClearance : Component
             && area.Max.Y <= Screen.Height;
         if (!isWhole)
             return true;
-        foreach (var part in screenParts)
+        foreach (var part in PartAreas())
         {
-            if (part.Exists() && part.ActiveInHierarchy && part.ScreenRect.Overlaps(area))
+            if (part.Overlaps(area))
                 return true;
         }
         if (!givesWayToPlaces)
             return false;
         foreach (var place in placeSigns)
         {
-            if (place.content.ActiveInHierarchy && place.content.ScreenRect.Overlaps(area))
+            if (place.Area().Overlaps(area))
                 return true;
         }
         return false;

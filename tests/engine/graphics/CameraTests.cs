@@ -120,6 +120,22 @@ public sealed class CameraTests : IDisposable
         Assert.Same(ModelLibrary.MeshOf(body.Model, ModelDetail.Battle).Mesh, queue.Solid[0].Mesh);
     }
 
+    [Fact]
+    public void A_posed_body_is_culled_by_where_its_limbs_are_now()
+    {
+        var limb = new MeshBuilder().Box(default, Vector3.One, Color.White).Build();
+        foreach (ref var vertex in limb.EditVertices())
+            vertex.Bone = 1;
+        var reachingIn = Put(new SkinnedMeshRenderer(limb), new(12, 0, 0));
+        reachingIn.Bones = [Matrix4x4.Identity, Matrix4x4.CreateTranslation(-12, 0, 0)];
+        var justOut = Put(new SkinnedMeshRenderer(limb), new(-11.2f, 0, 0));
+        justOut.Bones = [Matrix4x4.Identity, Matrix4x4.Identity];
+
+        camera.Gather(queue);
+
+        Assert.Equal([reachingIn.Object.Position], Positions(queue.Solid));
+    }
+
     [Theory]
     [InlineData(540, 960, 0, 0, 540, 960)]
     [InlineData(1920, 960, 690, 0, 540, 960)]

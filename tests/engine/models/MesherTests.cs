@@ -104,6 +104,7 @@ public class MesherTests
 
     [Theory]
     [InlineData(ModelDetail.Map, 4000)]
+    [InlineData(ModelDetail.BattlePair, 7500)]
     [InlineData(ModelDetail.Battle, 12_000)]
     public void A_large_busy_body_is_coarsened_to_fit_its_budget(ModelDetail detail, int budget) =>
         Assert.InRange(

@@ -156,4 +156,31 @@ public sealed class InputTests : UiTest
         Assert.Equal("é汉z", field.Text);
         Assert.Equal("•••", UiQuery.Labels().Single().Text);
     }
+
+    [Fact]
+    public void A_field_is_typed_over_after_the_first_tap_or_select_all()
+    {
+        var field = new TextInput(new Label()).Size(400, 80);
+        field.SetWithoutNotify("Mabel851");
+        Show(field);
+
+        Tap(field);
+        InputQueue.Text("Wren");
+        Host.RunFrame();
+        Assert.Equal("Wren", field.Text);
+
+        Tap(field);
+        InputQueue.Text("a");
+        InputQueue.SelectAll();
+        InputQueue.KeyDown(Key.Left);
+        InputQueue.Text("My");
+        Host.RunFrame();
+        Assert.Equal("MyWrena", field.Text);
+
+        InputQueue.SelectAll();
+        InputQueue.KeyDown(Key.Backspace);
+        InputQueue.Text("Jo");
+        Host.RunFrame();
+        Assert.Equal("Jo", field.Text);
+    }
 }

@@ -202,6 +202,23 @@ public class BattlePlayTests
         });
 
     [Fact]
+    public void Monsters_two_to_a_side_are_meshed_for_their_smaller_size() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 30), (Water, 30));
+            game.StartTrainerBattle([(Grass, 30), (Water, 30)], isDouble: true)
+                .FightUntilPlayersTurn();
+            Assert.All(
+                Teams.allSelectedPlayerMonster.Concat(Teams.allSelectedEnemyMonster),
+                body =>
+                    Assert.Equal(
+                        ModelDetail.BattlePair,
+                        body.Object.GetInChildren<ModelRenderer>()!.Detail
+                    )
+            );
+        });
+
+    [Fact]
     public void The_close_up_gives_back_only_the_buttons_that_it_took() =>
         Playthrough.Once(game =>
         {

@@ -35,8 +35,8 @@ public class FormatTests
         Assert.Equal("01:02:05", Util.ConvertToTimeFormat(90_125));
         Assert.Equal("1d 5m ", PocketUtils.GetTimeLeft(new TimeSpan(1, 0, 5, 42)));
         Assert.Equal(
-            ["1 Min", "1 Day 60 Mins", "2 Days 1 Min", "1 Day"],
-            new[] { 1, 1500, 2881, 1440 }.Select(PocketUtils.FromMinToHrsMin)
+            ["90 Mins", "1 Days 60 Mins", "2 Days 1 Mins", "1 Days 0 Mins", "-5 Mins"],
+            new[] { 90, 1500, 2881, 1440, -5 }.Select(PocketUtils.FromMinToHrsMin)
         );
     }
 

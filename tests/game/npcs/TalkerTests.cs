@@ -27,6 +27,19 @@ public class TalkerTests
         });
 
     [Fact]
+    public void A_shopkeeper_reached_while_a_menu_is_open_leaves_the_player_free() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var record = Record(NPCType.Static);
+            record.miniGame = NPCMiniGame.Shop;
+            Place(record);
+
+            game.Tap("Menu_Bag").Wait(0.5f).StandAt(Post).Wait(1).Tap("Back").Wait(1);
+            Assert.True(IsWorldFree && !Bark.IsTalking);
+        });
+
+    [Fact]
     public void A_gatekeeper_turns_the_player_back_until_shown_the_pass_and_then_stands_aside_for_good() =>
         Playthrough.Once(game =>
         {

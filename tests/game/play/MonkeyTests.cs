@@ -1,3 +1,5 @@
+using Vexlor.Content;
+
 namespace Vexlor.Game.Tests;
 
 public class MonkeyTests
@@ -13,6 +15,22 @@ public class MonkeyTests
         Assert.True(diary.Failure is null, diary.ToString());
         Assert.True(diary.Taps.Count > 15, $"The monkey got nowhere: {diary}");
     }
+
+    /// <summary>Places that the monkey's body has squeezed into, and one behind a wall.</summary>
+    [Theory]
+    [InlineData("buildings/05_meadow_gym/0", 4.1f, 3.1f, true)]
+    [InlineData("worlds/1", 8.3f, 50.1f, true)]
+    [InlineData("buildings/02_shop/0", -4.4f, 5, false)]
+    public void The_walk_check_allows_for_every_squeeze_and_nothing_past_a_wall(
+        string map,
+        float x,
+        float z,
+        bool isWalkable
+    ) =>
+        Assert.Equal(
+            isWalkable,
+            WalkGrid.Walkable(Maps.Compile(map).Map).Comes(0.9f, new(x, 0, z))
+        );
 
     [Fact]
     public void A_killed_game_resumes_at_its_last_save() => KillRun.Play(kills: 3, new());

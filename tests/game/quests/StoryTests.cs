@@ -45,4 +45,24 @@ public class StoryTests
                 $"The player stayed at {PlayerBody.Object.Position} in quest {User.CurrentMainQuestID}. Joystick on: {Gui.HomeScreen.joystick.Enabled}, pace {PlayerBody._bonusSpeed}."
             );
         });
+
+    [Fact]
+    public void Mum_is_in_the_yard_or_at_home_never_both() =>
+        Playthrough.Once(game =>
+        {
+            const int Home = 0;
+            const int Resident = 100;
+            static bool MumIsIn() =>
+                GameplaySceneManager
+                    .Instance.worldMapController.indoorMapController.GetNpcControllerWithID(
+                        Resident
+                    )!
+                    .VISIBLE;
+
+            game.EnterWorld(quest: 1).EnterBuilding(Home);
+            Assert.False(MumIsIn());
+
+            game.FollowStoryTo(quest: 2).EnterBuilding(Home);
+            Assert.True(MumIsIn());
+        });
 }

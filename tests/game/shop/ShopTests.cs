@@ -107,6 +107,21 @@ public class ShopTests
         });
 
     [Fact]
+    public void The_starter_offer_waits_until_the_rental_notice_is_closed() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(
+                    offers: true,
+                    prepare: player =>
+                        player.UserData.Bag.AddEquipment(StrawHat, true, TimeSpan.FromSeconds(1))
+                )
+                .Until("Rental_over");
+            Assert.False(game.Wait(5).Sees("Buy offer"));
+
+            game.TakeRewards().Until("Pack_starter");
+        });
+
+    [Fact]
     public void A_check_points_trainer_is_followed_by_its_offer_and_the_next_trainer_by_none() =>
         Playthrough.Once(game =>
         {

@@ -17,6 +17,44 @@ public class MovementTests
         Assert.Equal(text, FormatNumber(amount));
 
     [Fact]
+    public void Indoors_the_view_keeps_to_the_floor_and_holds_a_small_room_still() =>
+        Playthrough.Once(game =>
+        {
+            const int Home = 0;
+            const int Gym = 5;
+            static float Gap() =>
+                GameplaySceneManager.Instance.trackingPoint.Position.Z
+                - GameplaySceneManager.Instance.player.Object.Position.Z;
+
+            // Just inside a gym's door the view looks further in, so that nothing shows below the floor.
+            game.EnterWorld().EnterBuilding(Gym);
+            Assert.InRange(Gap(), 3, 8);
+            game.StandAt(new(0, 0, 12));
+            Assert.Equal(0, Gap(), 0.01);
+
+            game.EnterBuilding(Home).StandAt(new(0, 0, 2));
+            float held = GameplaySceneManager.Instance.trackingPoint.Position.Z;
+            game.StandAt(new(0, 0, 7));
+            Assert.Equal(held, GameplaySceneManager.Instance.trackingPoint.Position.Z, 0.01);
+        });
+
+    [Fact]
+    public void Walking_away_from_the_camera_the_follower_keeps_to_one_side_of_the_player() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().StandAt(OpenGround);
+            InputQueue.KeyDown(Key.W);
+            game.Wait(3);
+            Assert.True(Hub.monster.Object.Position.Z < Here.Z);
+            Assert.InRange(
+                MathF.Abs(Hub.monster.Object.Position.X - Here.X),
+                Hub.monster.followAside * 0.8f,
+                Hub.monster.followAside * 1.2f
+            );
+            InputQueue.KeyUp(Key.W);
+        });
+
+    [Fact]
     public void Each_vehicle_has_its_pace_and_the_follower_keeps_up_without_treading_on_the_player() =>
         Playthrough.Once(game =>
         {

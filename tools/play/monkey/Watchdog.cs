@@ -96,16 +96,10 @@ sealed class Watchdog
     {
         var (map, place) = (Wayfinding.CurrentMap, PlayerBody.Object.Position);
         if (!grounds.TryGetValue(map.Name, out var ground))
-            grounds[map.Name] = ground = new WalkGrid(map).Flood(
-                Entrances(map),
-                MapFixtures.Jumps(map)
-            );
+            grounds[map.Name] = ground = WalkGrid.Walkable(map);
         if (!ground.Comes(OffPathTolerance, place))
             throw game.Stuck($"The player is at {place} on {map.Name}, where no way leads.");
     }
-
-    static IEnumerable<Vector3> Entrances(AuthoredMap map) =>
-        map.IsRoom ? map.Areas.Select(area => area.localPosition) : [map["start"].Position];
 
     static string Holds() =>
         GameplaySceneManager.InstanceOrNone is { player: not null } hub

@@ -4,6 +4,7 @@ namespace Vexlor.Content;
 public static class Vale
 {
     public static readonly MapAddress Map = new(0);
+    public static readonly MapAddress Home = new(0, Building: 0, Floor: 0);
     public static readonly MapAddress Gym = new(0, Building: 5, Floor: 0);
 
     public static readonly Spot Start = new(Map, "start");

@@ -46,7 +46,7 @@ static class Gyms
                 (step, script) =>
                 {
                     step.canvas = script.Add(Cards.Badge(step));
-                    step.worldComponentsAfterComplete = [IndoorFolk.LeaderStays(gym)];
+                    step.worldComponentsAfterComplete = [IndoorFolk.AtHome(gym)];
                     script
                         .Stage()
                         .With(Waiting(script))

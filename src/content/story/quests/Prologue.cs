@@ -19,6 +19,11 @@ static class Prologue
             .Step<IntroNPCFightQuestStep>(
                 (step, script) =>
                 {
+                    // Mum waits in the yard to see the new Vexlor, and is indoors again afterwards.
+                    step.customInits = IndoorFolk
+                        .AtHome(Vale.Home, isHome: false)
+                        .SetQuestStepProgress;
+                    step.worldComponentsAfterComplete = [IndoorFolk.AtHome(Vale.Home)];
                     var mum = script.Talker(Mum, Vale.HomeYard, "Q1_mum");
                     var fitz = script.Challenger<NPCTrainerFollowQuestIntro>(
                         Fitz,

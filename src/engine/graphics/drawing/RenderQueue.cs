@@ -3,9 +3,6 @@ namespace Vexlor.Engine.Graphics;
 /// <summary>What one view sees, culled and sorted: all that a host needs to draw it.</summary>
 public sealed class RenderQueue
 {
-    // A pose may reach past the mesh's rest bounds by this share of its size.
-    const float PoseSlack = 0.5f;
-
     Frustum seen;
     Frustum sunlit;
 
@@ -113,13 +110,8 @@ public sealed class RenderQueue
 
     static bool IsInside(in Frustum frustum, in DrawItem item, out Vector3 center)
     {
-        var bounds = item.Mesh.Bounds;
-        if (item.Bones is not null)
-        {
-            var slack = new Vector3(bounds.Size.Length() * PoseSlack);
-            bounds = new(bounds.Min - slack, bounds.Max + slack);
-        }
-
+        // Posed, a body is culled by where its limbs are now, not by a guess at how far they reach.
+        var bounds = item.Bones is { } bones ? item.Mesh.PosedBounds(bones) : item.Mesh.Bounds;
         var placed = bounds.Placed(item.Placement);
         center = placed.Center;
         return !item.Mesh.Indices(item.SubMesh).IsEmpty && frustum.Touches(center, placed.Size / 2);

@@ -12,6 +12,8 @@ public sealed class Mesh
     readonly List<Vertex> vertices = [];
     readonly List<List<int>> subMeshes = [];
     int boundsVersion = -1;
+    Bounds?[] boneBounds = [];
+    int boneBoundsVersion = -1;
 
     public Mesh() { }
 
@@ -38,6 +40,27 @@ public sealed class Mesh
                 (field, boundsVersion) = (Measure(), Version);
             return field;
         }
+    }
+
+    /// <summary>
+    /// The bounds in a pose, from each bone's rest bounds moved with it. A vertex that two bones
+    /// share lies between the places that each would take it to, so within the box of both.
+    /// </summary>
+    /// <param name="bones">As <see cref="DrawItem.Bones"/>: a bone past its end stays at rest.</param>
+    public Bounds PosedBounds(ReadOnlySpan<Matrix4x4> bones)
+    {
+        if (boneBoundsVersion != Version)
+            (boneBounds, boneBoundsVersion) = (MeasureBones(), Version);
+
+        var (min, max) = (new Vector3(float.PositiveInfinity), new Vector3(float.NegativeInfinity));
+        for (int bone = 0; bone < boneBounds.Length; bone++)
+        {
+            if (boneBounds[bone] is not { } rest)
+                continue;
+            var placed = rest.Placed(bone < bones.Length ? bones[bone] : Matrix4x4.Identity);
+            (min, max) = (Vector3.Min(min, placed.Min), Vector3.Max(max, placed.Max));
+        }
+        return boneBounds.Length == 0 ? default : new(min, max);
     }
 
     public ReadOnlySpan<int> Indices(int subMesh = 0) =>
@@ -96,6 +119,23 @@ public sealed class Mesh
 
         foreach (ref var vertex in all)
             vertex.Normal = MeshBuilder.UnitOrUp(vertex.Normal);
+    }
+
+    Bounds?[] MeasureBones()
+    {
+        var measured = new Bounds?[vertices.Count == 0 ? 0 : vertices.Max(VertexBones) + 1];
+        foreach (ref readonly var vertex in Vertices)
+        {
+            Include(vertex.Bone, vertex.Position);
+            if (vertex.SecondWeight > 0)
+                Include(vertex.SecondBone, vertex.Position);
+        }
+        return measured;
+
+        static int VertexBones(Vertex vertex) => Math.Max(vertex.Bone, vertex.SecondBone);
+
+        void Include(int bone, Vector3 position) =>
+            measured[bone] = measured[bone]?.Including(position) ?? new(position, position);
     }
 
     Bounds Measure()

@@ -65,6 +65,7 @@ static class Mesher
         {
             ModelDetail.Scenery => 0.12f,
             ModelDetail.Map => 0.052f,
+            ModelDetail.BattlePair => 0.042f,
             ModelDetail.Battle => 0.034f,
             _ => 0.024f,
         };

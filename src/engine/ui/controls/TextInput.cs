@@ -9,9 +9,20 @@ public class TextInput : PointerArea
     const float BlinkSeconds = 1;
     const char Bullet = '•';
 
+    /// <summary>Of the font size: the selection stands a little above and below the letters.</summary>
+    const float SelectionHeight = 1.2f;
+
+    static readonly Color SelectionColor = new(0.3f, 0.6f, 1, 0.45f);
+
     readonly List<Rune> runes = [];
     readonly Image caret = new Image().Pin(Anchor.Center).Hidden();
+    readonly Image selection = new Image { Color = SelectionColor }
+        .Pin(Anchor.Center)
+        .Hidden();
     int caretIndex;
+
+    /// <summary>The whole text is selected, and what is typed next takes its place.</summary>
+    bool isAllSelected;
     float editedAt;
 
     /// <param name="placeholder">Shown while the field is empty.</param>
@@ -22,7 +33,7 @@ public class TextInput : PointerArea
         (Label, Placeholder) = (label, placeholder);
         (label.ReadsTags, label.Wraps) = (false, false);
         placeholder?.Grow().SetParent(this);
-        this.With(label.Grow().Containing(caret));
+        this.With(label.Grow().Containing(selection, caret));
         Add(new ElementHooks(disabled: Blur, frame: ShowCaret));
         Show();
     }
@@ -72,7 +83,7 @@ public class TextInput : PointerArea
     {
         runes.Clear();
         runes.AddRange(text.EnumerateRunes());
-        caretIndex = runes.Count;
+        MoveCaret(runes.Count);
         Show();
     }
 
@@ -93,20 +104,33 @@ public class TextInput : PointerArea
         EditEnded?.Invoke(Text);
     }
 
+    /// <summary>Selects the whole text, so that what is typed next replaces it.</summary>
+    public void SelectAll()
+    {
+        MoveCaret(runes.Count);
+        isAllSelected = runes.Count > 0;
+    }
+
     internal void Insert(string text)
     {
-        int room = Math.Max(0, CharacterLimit - runes.Count);
-        Replace(
-            caretIndex,
-            0,
-            [.. text.EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(room)]
-        );
+        var (start, count) = isAllSelected ? (0, runes.Count) : (caretIndex, 0);
+        int room = Math.Max(0, CharacterLimit - runes.Count + count);
+        Rune[] typed = [.. text.EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(room)];
+        if (typed.Length > 0)
+            Replace(start, count, typed);
     }
 
     internal void Edit(Key key)
     {
         switch (key)
         {
+            case Key.Backspace or Key.Delete when isAllSelected:
+                Replace(0, runes.Count, []);
+                break;
+            // The arrows let go of the selection at the end that they point at.
+            case Key.Left or Key.Right when isAllSelected:
+                MoveCaret(key is Key.Left ? 0 : runes.Count);
+                break;
             case Key.Backspace when caretIndex > 0:
                 Replace(caretIndex - 1, 1, []);
                 break;
@@ -129,9 +153,13 @@ public class TextInput : PointerArea
         }
     }
 
+    /// <summary>The first tap selects what the field holds, so that a name given by default is typed over.</summary>
     protected internal override void OnPress()
     {
+        bool isFirstTap = Focused != this;
         Focus();
+        if (isFirstTap)
+            SelectAll();
         base.OnPress();
     }
 
@@ -148,7 +176,11 @@ public class TextInput : PointerArea
     }
 
     void MoveCaret(int index) =>
-        (caretIndex, editedAt) = (Math.Clamp(index, 0, runes.Count), Time.RealSeconds);
+        (caretIndex, editedAt, isAllSelected) = (
+            Math.Clamp(index, 0, runes.Count),
+            Time.RealSeconds,
+            false
+        );
 
     void Show()
     {
@@ -159,8 +191,17 @@ public class TextInput : PointerArea
     void ShowCaret()
     {
         caret.SetActive(Focused == this);
+        selection.SetActive(Focused == this && isAllSelected);
         if (Focused != this)
             return;
+
+        if (isAllSelected)
+        {
+            float start = Label.CaretX(0);
+            float end = Label.CaretX(runes.Count);
+            selection.Size = new(end - start, Label.FontSize * SelectionHeight);
+            selection.AnchoredPosition = new((start + end) / 2 - Label.Rect.Center.X, 0);
+        }
 
         caret.Enabled = (Time.RealSeconds - editedAt) % BlinkSeconds < BlinkSeconds / 2;
         caret.Color = Label.Color;

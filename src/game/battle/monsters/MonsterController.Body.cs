@@ -11,6 +11,9 @@ public sealed partial class MonsterController
 
     /// <summary>The squared distance at which a follower stops.</summary>
     public float followDistance = 0.3f;
+
+    /// <summary>How far to one side of the player a follower keeps, so that it never stands between them and the camera.</summary>
+    public float followAside = 1;
     public float minFollowSpeed = 1;
     public float maxFollowSpeed = 2;
 
@@ -139,8 +142,9 @@ public sealed partial class MonsterController
     void FitField()
     {
         var size = skin.Model.Extent.Size;
-        float scale = BattleField.MonsterScale(size, CurrentBattle.Teams.Slots);
-        Dress(ModelDetail.Battle, scale);
+        int slots = CurrentBattle.Teams.Slots;
+        float scale = BattleField.MonsterScale(size, slots);
+        Dress(BattleField.MonsterDetail(slots), scale);
         attackDistance = StrikeGap + size.Z / 2 * scale;
         monsterCanvas.Object.LocalPosition = Vector3.UnitY * Height;
     }

@@ -27,6 +27,7 @@ public sealed partial class MonsterController
         blobShadow.Radius = 0.48f * girth;
 
         followDistance = MathF.Pow(skin.Model.Extent.Size.Z / 2 + RoomForPlayer, 2);
+        followAside = skin.Model.Extent.Size.X / 2 + RoomForPlayer;
         maxFollowSpeed = 1 / followDistance;
 
         (Id, voiceSfx, speed) = (species, cry, WalkingSpeed);

@@ -36,6 +36,10 @@ public static class BattleField
         return Math.Min(scale, LongestBody / size.Z);
     }
 
+    /// <summary>Two to a side, monsters are drawn smaller, and as many triangles would be lost on them.</summary>
+    public static ModelDetail MonsterDetail(int slots) =>
+        slots == 1 ? ModelDetail.Battle : ModelDetail.BattlePair;
+
     /// <summary>Turns the player's monsters towards the camera, so that their faces show.</summary>
     public static float PlayerYaw(int slots) => slots == 1 ? 62 : 40;
 

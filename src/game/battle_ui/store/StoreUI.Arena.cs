@@ -36,12 +36,6 @@ partial class StoreUI
 
     public void OnClick_ResetArenaStore()
     {
-        // A restock brings back what has sold out; with nothing sold out it would be paid for nothing.
-        if (Flags.arenaStoreIdHasBuy.Count == 0)
-        {
-            GuiManager.Current.Notify("Store_nothing_sold");
-            return;
-        }
         if (Profile.Diamond < ResetPrice)
         {
             GuiManager.Current.Notify("not_enough_diamond");

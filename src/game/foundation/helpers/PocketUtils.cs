@@ -13,13 +13,12 @@ public static class PocketUtils
         float toMax
     ) => Util.Remap(value, fromMin, fromMax, toMin, toMax);
 
-    /// <summary>A rental's length in whole days and the minutes over, as "2 Days 30 Mins", "1 Day 1 Min" or "3 Days".</summary>
-    public static string FromMinToHrsMin(int min) =>
-        min < MinutesPerDay ? Counted(min, "Min")
-        : min % MinutesPerDay == 0 ? Counted(min / MinutesPerDay, "Day")
-        : $"{Counted(min / MinutesPerDay, "Day")} {Counted(min % MinutesPerDay, "Min")}";
-
-    static string Counted(int count, string unit) => count == 1 ? $"1 {unit}" : $"{count} {unit}s";
+    /// <summary>A rental's length in whole days and the minutes over, with no hours: "90 Mins", "1 Days 60 Mins".</summary>
+    public static string FromMinToHrsMin(int min)
+    {
+        var days = (int)Math.Floor(min / (double)MinutesPerDay);
+        return days <= 0 ? $"{min} Mins" : $"{days} Days {min - days * MinutesPerDay} Mins";
+    }
 
     public static string GetTimeLeft(TimeSpan timeSpan) =>
         (timeSpan.Days > 0 ? $"{timeSpan.Days}d " : "")

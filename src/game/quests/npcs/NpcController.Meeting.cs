@@ -132,8 +132,9 @@ partial class NpcController
             return;
         stepsUnseen = 0;
 
-        // A player on the way through a door is gone by the time anyone could reach them.
-        if (player is null && HasBody && !Hub.NoBattle && !Hub.IsTravelling)
+        // Not behind a menu, a card or a door on the way out: the meeting would start where the player
+        // cannot see it, and hold the world for good.
+        if (player is null && HasBody && StoryWorld.IsCalm)
             react(visitor);
     }
 }

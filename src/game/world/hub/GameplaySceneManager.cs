@@ -201,8 +201,13 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
             point.X = Math.Min(Math.Max(point.X, limit.horizontal.X), limit.horizontal.Y);
             point.Z = Math.Min(Math.Max(point.Z, limit.vertical.X), limit.vertical.Y);
         }
+        else
+            point.Z = IndoorViewZ(point.Z);
         trackingPoint.Position = point;
     }
+
+    float IndoorViewZ(float z) =>
+        CameraController.IndoorFocus(z, worldMapController.indoorMapController.Depth);
 
     void RecoverFromFall()
     {

@@ -16,6 +16,9 @@ public sealed class IndoorMapController : WalkableMapController
         )
     );
 
+    /// <summary>The south and north edges of the floor, as its walls enclose it, and how high they stand.</summary>
+    public (float South, float North, float WallHeight) Depth { get; private set; }
+
     /// <summary>The default one while no floor is shown.</summary>
     public static IndoorMusicType CurrentIndoorMusicType { get; private set; }
 
@@ -45,11 +48,33 @@ public sealed class IndoorMapController : WalkableMapController
         }
     }
 
+    /// <summary>The walls run along the floor's edges.</summary>
+    static (float South, float North, float WallHeight) DepthOf(
+        List<MapColliderDataConfig> walls
+    ) =>
+        walls.Count == 0
+            ? default
+            : (
+                walls.Min(wall => wall.center.Z - ReachAlongZ(wall)),
+                walls.Max(wall => wall.center.Z + ReachAlongZ(wall)),
+                walls.Max(wall => wall.center.Y + wall.size.Y / 2)
+            );
+
+    /// <summary>Half a piece's extent from south to north, as it is turned about the vertical.</summary>
+    static float ReachAlongZ(MapColliderDataConfig wall)
+    {
+        float yaw = wall.localEulerAngles.Y * Maths.Deg2Rad;
+        float box =
+            MathF.Abs(MathF.Cos(yaw)) * wall.size.Z + MathF.Abs(MathF.Sin(yaw)) * wall.size.X;
+        return Math.Max(box / 2, wall.radius);
+    }
+
     public async Task LoadMap(TextAsset textAsset)
     {
         var layout = await LayoutFile.ReadAsync<IndoorLayoutDataConfig>(textAsset);
         await indoorGameObjectDrawer.DrawIndoorGameObject(layout);
         mapColliderDrawer.DrawMapCollider(layout.indoorColliderDatas);
+        Depth = DepthOf(layout.indoorColliderDatas);
 
         SetActive(true);
         var saved = _currentIndoorDataRuntime;

@@ -5,8 +5,6 @@ public class StoreTests
     /// <summary>The offer that is a rank above the lowest, for 420 coins.</summary>
     const int Ranked = 3;
 
-    const int ResetPrice = 20;
-
     static UserDataRuntime User => DataRuntimeManager.Instance.UserData;
 
     static List<ArenaStoreCard> Offers =>
@@ -49,10 +47,6 @@ public class StoreTests
             game.Tap(Offers[Ranked].uiBtn.Name).TakeRewards().SkipTime(TimeSpan.FromDays(1));
             game.Tap("Store_items").Tap("Store_arena").Wait(0.5f);
             Assert.False(IsSoldOut);
-
-            User.AddDiamond(ResetPrice, "");
-            game.Tap("Store_restock").Until(Text("Store_nothing_sold"));
-            Assert.Equal(ResetPrice, User.Diamond);
         });
     }
 

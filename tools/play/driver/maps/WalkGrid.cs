@@ -10,6 +10,12 @@ public sealed class WalkGrid
     /// <summary>How far short of its goal a route may end.</summary>
     public const float NearEnough = 1.5f;
 
+    /// <summary>
+    /// Slimmer than the body, for judging where it cannot be: the real body slides through gaps that the
+    /// samples only just miss, and such a judgement must err on its side.
+    /// </summary>
+    const float SqueezeRadius = BodyRadius / 2;
+
     const int SamplesPerCell = 4;
     const int LargestNook = SamplesPerCell * SamplesPerCell;
     const float BodyHeight = 1.2f;
@@ -20,10 +26,15 @@ public sealed class WalkGrid
     readonly CellArea samples;
     readonly float[] ground;
     readonly bool[] blocked;
+    readonly float bodyRadius;
 
     /// <param name="obstacles">Further colliders that stand in the way.</param>
     public WalkGrid(AuthoredMap map, params IEnumerable<MapColliderDataConfig> obstacles)
+        : this(map, BodyRadius, obstacles) { }
+
+    WalkGrid(AuthoredMap map, float bodyRadius, IEnumerable<MapColliderDataConfig> obstacles)
     {
+        this.bodyRadius = bodyRadius;
         var cells = map.Grid.Drawn.Grown(1);
         samples = new(cells.First * SamplesPerCell, cells.Last * SamplesPerCell);
         ground = new float[samples.Width * samples.Depth];
@@ -38,6 +49,10 @@ public sealed class WalkGrid
         foreach (var obstacle in byRole[false])
             AddObstacle(obstacle);
     }
+
+    /// <summary>Everywhere that the player could have walked to from the ways into a map, squeezes and all.</summary>
+    public static Reach Walkable(AuthoredMap map) =>
+        new WalkGrid(map, SqueezeRadius, []).Flood(Entrances(map), MapFixtures.Jumps(map));
 
     /// <summary>Whether a body put down here stands on the ground, and in nothing.</summary>
     public bool Fits(Vector3 point) =>
@@ -99,6 +114,9 @@ public sealed class WalkGrid
         return corners;
     }
 
+    static IEnumerable<Vector3> Entrances(AuthoredMap map) =>
+        map.IsRoom ? map.Areas.Select(area => area.localPosition) : [map["start"].Position];
+
     static Vector2Int SampleAt(Vector3 point) => MapGrid.CellAt(point.XZ() * SamplesPerCell);
 
     static Vector3 PointOf(Vector2Int sample) =>
@@ -142,7 +160,7 @@ public sealed class WalkGrid
 
     IEnumerable<Vector2Int> SamplesUnder(MapColliderDataConfig collider)
     {
-        var half = collider.size / 2 + new Vector3(collider.radius + BodyRadius);
+        var half = collider.size / 2 + new Vector3(collider.radius + bodyRadius);
         var bounds = new Bounds(-half, half).Placed(
             Maths.Pose(collider.center, Rotations.Euler(collider.localEulerAngles), Vector3.One)
         );
@@ -183,7 +201,7 @@ public sealed class WalkGrid
             float away =
                 Vector2.Max(local.XZ() - obstacle.size.XZ() / 2, Vector2.Zero).Length()
                 - obstacle.radius;
-            blocked[IndexOf(sample)] |= away < BodyRadius && local.Y < halfHeight + BodyHeight / 2;
+            blocked[IndexOf(sample)] |= away < bodyRadius && local.Y < halfHeight + BodyHeight / 2;
         }
     }
 

@@ -3,6 +3,18 @@ namespace Vexlor.Game.World;
 /// <summary>The joystick walks the player, on foot or on the chosen vehicle, and the monster trails.</summary>
 public class BasicMovementState : IState
 {
+    /// <summary>So far across the player, the follower changes to that side.</summary>
+    const float SideSwitch = 0.1f;
+
+    /// <summary>How far south of the player a follower goes before it keeps wholly to one side.</summary>
+    const float SouthFade = 0.5f;
+
+    /// <summary>Of its way to the side, what a follower must have gone before it may rest.</summary>
+    const float ClearShare = 0.8f;
+
+    /// <summary>East is 1, west -1.</summary>
+    int side = 1;
+
     protected static GameplaySceneManager Hub => GameplaySceneManager.Instance;
 
     protected virtual FollowRule Following =>
@@ -28,9 +40,33 @@ public class BasicMovementState : IState
         var (player, monster, rule) = (Hub.player, Hub.monster, Following);
         player.UpdateInput(Hub.guiManager.HomeScreen.PlayerInput);
 
-        var way = player.Object.Position - monster.Object.Position;
-        monster.UpdateInput(rule.Input(way));
+        var way = Beside(player.Object.Position, monster) - monster.Object.Position;
+        monster.UpdateInput(
+            Covers(player.Object.Position, monster) ? way.WithY(0).Normalized() : rule.Input(way)
+        );
         monster.adjustedSpeed = rule.Speed(monster.adjustedSpeed, way, Time.Delta);
+    }
+
+    /// <summary>
+    /// Where the follower heads for. Between the player and the camera, to the south, a large one would
+    /// hide them, so the nearer it comes to the camera the more it keeps to the player's side, the side
+    /// that it is already on.
+    /// </summary>
+    Vector3 Beside(Vector3 player, MonsterController monster)
+    {
+        var place = monster.Object.Position;
+        if (Math.Abs(place.X - player.X) > SideSwitch)
+            side = Math.Sign(place.X - player.X);
+        float towardsCamera = Math.Clamp((player.Z - place.Z) / SouthFade, 0, 1);
+        return player + Vector3.UnitX * side * monster.followAside * towardsCamera;
+    }
+
+    /// <summary>Stands in front of the player as the camera sees them, so that it may not rest there.</summary>
+    static bool Covers(Vector3 player, MonsterController monster)
+    {
+        var place = monster.Object.Position;
+        return place.Z < player.Z - SouthFade
+            && Math.Abs(place.X - player.X) < monster.followAside * ClearShare;
     }
 
     public void OnEnd()
