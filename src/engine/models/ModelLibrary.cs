@@ -75,6 +75,12 @@ public static class ModelLibrary
     /// thread, so that the first real body does not wait for the mesher's code to be compiled.
     /// None of the game's models is meshed. A host calls it before it opens its window.
     /// </summary>
+    /// <remarks>
+    /// The runtime first compiles code quickly and unoptimised, and optimises a method only once
+    /// it has been called often; meshing the figure this many times gets the mesher there, so
+    /// that the early bodies take no longer than the later ones. Compiling everything optimised
+    /// from the start would do the same, but made the first frame a third later.
+    /// </remarks>
     public static Task WarmUpAsync() =>
         Task.Run(() =>
         {
@@ -85,9 +91,12 @@ public static class ModelLibrary
                 Palette.None,
                 name => file.Section(name[(Name.Length + 1)..])
             );
-            foreach (var detail in (ReadOnlySpan<ModelDetail>)[ModelDetail.Map, ModelDetail.Battle])
-                Mesher.Build(model, detail);
+            Mesher.Build(model, ModelDetail.Battle);
+            for (int time = 0; time < WarmUpMeshings; time++)
+                Mesher.Build(model, ModelDetail.Map);
         });
+
+    const int WarmUpMeshings = 30;
 
     const string WarmUpFigure = """
         plan four-legs
