@@ -8,6 +8,9 @@ public sealed class CameraController : Component
     const float IndoorPitch = 45;
     const float IndoorDistance = 29;
 
+    /// <summary>How far the outdoor view stands from the player.</summary>
+    public const float OutdoorDistance = 29;
+
     public CameraBrain brainCam = null!;
     public VirtualCamera basicMovementCam = null!;
     public VirtualCamera questCam = null!;
@@ -18,7 +21,7 @@ public sealed class CameraController : Component
         var main = new SceneObject("Main camera");
         main.Add(new Camera { FieldOfView = FieldOfView });
         rig.brainCam = main.Add<CameraBrain>();
-        rig.basicMovementCam = Overhead("Outdoor view", pitch: 43, distance: 29);
+        rig.basicMovementCam = Overhead("Outdoor view", pitch: 43, OutdoorDistance);
         rig.inHouseCam = Overhead("Indoor view", IndoorPitch, IndoorDistance);
         rig.questCam = Overhead("Quest view", pitch: 43, distance: 25);
         rig.questCam.Priority++;
