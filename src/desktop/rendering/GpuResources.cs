@@ -14,8 +14,9 @@ sealed class GpuResources(GL gl) : IDisposable
     ShaderProgram? inUse;
     int unflushedTriangles;
     int framesSinceSweep;
+    int collectionsSeen;
 
-    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new(gl, mesh));
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(_ => new(gl));
     public GpuCache<RenderTarget, Surface> Targets { get; } =
         new(target => new(gl, target.Width, target.Height));
 
@@ -35,7 +36,7 @@ sealed class GpuResources(GL gl) : IDisposable
         if (texture is RenderTarget target)
             Targets[target].Bind(slot);
         else
-            textures[texture].Bind(slot);
+            textures[texture].Bind(texture, slot);
     }
 
     public void CountDraw(int triangles)
@@ -55,6 +56,14 @@ sealed class GpuResources(GL gl) : IDisposable
     public void BeginFrame()
     {
         Statistics = default;
+        if (collectionsSeen != AssetLibrary.Collections)
+        {
+            collectionsSeen = AssetLibrary.Collections;
+            textures.FreeOrphans();
+            Meshes.FreeOrphans();
+            Targets.FreeOrphans();
+            NativeHeap.Trim();
+        }
         if (++framesSinceSweep < FramesBetweenSweeps)
             return;
 

@@ -68,6 +68,20 @@ public static class Pool
         }
     }
 
+    /// <summary>
+    /// Destroys every instance that waits for reuse, and with it whatever only it kept. The next
+    /// spawn of a template builds a new one.
+    /// </summary>
+    internal static void Empty()
+    {
+        foreach (var shelf in shelves.Values)
+        {
+            foreach (var member in shelf)
+                member.Object.Destroy();
+        }
+        shelves.Clear();
+    }
+
     static IEnumerator<Wait> DespawnLater(SceneObject target, float seconds)
     {
         yield return Wait.Seconds(seconds);

@@ -98,8 +98,9 @@ public sealed class BattleController : Component
         Director.TurnOffCamera();
         Fx.ClearBattleEffects();
 
-        // The screen is covered now, so this is the one moment at which a pause is not felt.
-        GC.Collect();
+        // The screen is covered now, so this is the one moment at which a pause is not felt. What
+        // the battle alone used goes: its bodies, their fine meshes, effects and portraits.
+        AssetLibrary.ReleaseUnused();
     }
 
     public void RunAwayInBattle()

@@ -180,6 +180,9 @@ partial class GameplaySceneManager
             () =>
             {
                 journeys--;
+
+                // Still behind the fade: the map left behind, and the bodies that stood on it, go.
+                AssetLibrary.ReleaseUnused();
                 onArrival();
             },
             onStart
