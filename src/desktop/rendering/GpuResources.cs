@@ -5,7 +5,8 @@ namespace Vexlor.Desktop;
 /// <summary>The shaders, meshes, textures and targets that the painters share.</summary>
 sealed class GpuResources(GL gl) : IDisposable
 {
-    const int FramesBetweenSweeps = 600;
+    /// <summary>Counted in real time, so that a copy goes as soon at a low frame rate as at a high one.</summary>
+    const float SecondsBetweenSweeps = 10;
     const int TrianglesPerInstalment = 16_000;
 
     readonly Dictionary<(ShaderKind, ShaderFeatures), ShaderProgram> programs = [];
@@ -13,7 +14,7 @@ sealed class GpuResources(GL gl) : IDisposable
     readonly bool inSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
     ShaderProgram? inUse;
     int unflushedTriangles;
-    int framesSinceSweep;
+    float nextSweepAt = SecondsBetweenSweeps;
     int collectionsSeen;
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(_ => new(gl));
@@ -64,10 +65,10 @@ sealed class GpuResources(GL gl) : IDisposable
             Targets.FreeOrphans();
             NativeHeap.Trim();
         }
-        if (++framesSinceSweep < FramesBetweenSweeps)
+        if (Time.RealSeconds < nextSweepAt)
             return;
 
-        framesSinceSweep = 0;
+        nextSweepAt = Time.RealSeconds + SecondsBetweenSweeps;
         textures.Sweep();
         Meshes.Sweep();
         Targets.Sweep();

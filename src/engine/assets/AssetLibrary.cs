@@ -67,9 +67,10 @@ public static class AssetLibrary
     /// let go is made again when next asked for. It takes a moment, so call it while the screen is
     /// covered. Main thread only.
     /// </summary>
-    public static void ReleaseUnused()
+    /// <param name="spared">Templates whose pooled instances are about to be wanted again, and stay.</param>
+    public static void ReleaseUnused(params IReadOnlyCollection<ITemplate<Component>> spared)
     {
-        Pool.Empty();
+        Pool.Empty(spared);
         ModelLibrary.Release();
         Portraits.Release();
         Atlas.Release();

@@ -12,7 +12,7 @@ public static class ModelLibrary
     const string Extension = ".model";
 
     static readonly ConcurrentDictionary<string, ModelFile?> files = [];
-    static readonly ConcurrentDictionary<(string, Palette), Model> models = [];
+    static readonly ReleasableCache<(string, Palette), Model> models = new();
     static readonly ReleasableCache<(Model, ModelDetail), ModelMesh> meshes = new();
 
     /// <summary>Meshes on their way in the background, each asked for once.</summary>
@@ -60,11 +60,12 @@ public static class ModelLibrary
     }
 
     /// <summary>
-    /// Lets go of the meshes, which then stay only as long as a renderer shows them. One asked for
-    /// again after that is meshed again. Main thread only.
+    /// Lets go of the models and meshes, which then stay only as long as a renderer shows them. One
+    /// asked for again after that is read or meshed again. Main thread only.
     /// </summary>
     internal static void Release()
     {
+        models.Release();
         meshes.Release();
         requested.RemoveWhere(key => !meshes.Holds(key));
     }

@@ -69,17 +69,19 @@ public static class Pool
     }
 
     /// <summary>
-    /// Destroys every instance that waits for reuse, and with it whatever only it kept. The next
-    /// spawn of a template builds a new one.
+    /// Destroys every instance that waits for reuse, but those of the spared templates, and with
+    /// them whatever only they kept. The next spawn of a template builds a new one.
     /// </summary>
-    internal static void Empty()
+    internal static void Empty(IReadOnlyCollection<ITemplate<Component>> spared)
     {
-        foreach (var shelf in shelves.Values)
+        foreach (var (template, shelf) in shelves)
         {
+            if (spared.Contains(template))
+                continue;
             foreach (var member in shelf)
                 member.Object.Destroy();
+            shelves.Remove(template);
         }
-        shelves.Clear();
     }
 
     static IEnumerator<Wait> DespawnLater(SceneObject target, float seconds)

@@ -220,12 +220,13 @@ public class BattlePlayTests
         });
 
     [Fact]
-    public void What_a_battle_used_is_let_go_once_it_is_over() =>
+    public void What_a_battle_used_is_let_go_once_it_is_over_but_the_players_own_bodies() =>
         Playthrough.Once(game =>
         {
             game.EnterWorld().BringTeam((Water, 60));
             game.StartTrainerBattle([(Fire, 1), (Grass, 1)]).FightUntilPlayersTurn();
-            var used = Weakly(() => [Mine, Theirs, Shell.currentEnemy!]);
+            var mine = Mine;
+            var used = Weakly(() => [Theirs, Shell.currentEnemy!]);
             int collections = AssetLibrary.Collections;
 
             game.WinBattle().UntilWalking().Frames(2);
@@ -233,6 +234,8 @@ public class BattlePlayTests
 
             Assert.True(AssetLibrary.Collections > collections);
             Assert.All(used, body => Assert.False(body.TryGetTarget(out _)));
+            game.StartWildBattle(Grass, level: 1).FightUntilPlayersTurn();
+            Assert.Same(mine, Mine);
         });
 
     [MethodImpl(MethodImplOptions.NoInlining)]
