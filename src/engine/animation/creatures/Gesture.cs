@@ -4,7 +4,7 @@ namespace Vexlor.Engine.Animation;
 /// What a creature is doing, whatever its anatomy. Distances are for a body one unit tall and
 /// angles are in degrees; the rest run from 0 to 1.
 /// </summary>
-struct Gesture
+public struct Gesture
 {
     public float Lift;
     public float Lunge;

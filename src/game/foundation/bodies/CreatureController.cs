@@ -1,6 +1,6 @@
-using static Vexlor.Engine.Animation.BodyStates;
+using static Vexlor.Game.Foundation.BodyStates;
 
-namespace Vexlor.Engine.Animation;
+namespace Vexlor.Game.Foundation;
 
 /// <summary>The states of a creature of any body plan.</summary>
 static class CreatureController
