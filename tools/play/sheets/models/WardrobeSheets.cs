@@ -62,7 +62,11 @@ public sealed class WardrobeSheets : ISheets
 
     static Card Wearing(string outfit, string hat, uint skin)
     {
-        var figure = BodyControllers.Figure(outfit, ModelDetail.Battle, Palette.Of("skin", Color.Hex(skin)));
+        var figure = BodyControllers.Figure(
+            outfit,
+            ModelDetail.Battle,
+            Palette.Of("skin", Color.Hex(skin))
+        );
         Meshed(BodyControllers.Figure(hat, ModelDetail.Battle))
             .Object.SetParent(figure.Renderer.Anchor("head"));
         var view = Snapshots.Orbit(new(0, 1.3f, 0), Portraits.Yaw, 15, 4.6f, 20);
@@ -84,7 +88,9 @@ public sealed class WardrobeSheets : ISheets
             if (anchors is [])
             {
                 var ridden = PropControllers.RiddenBy(rider.Animator);
-                var vehicle = Meshed(BodyControllers.Figure(prop, ModelDetail.Battle, controller: ridden));
+                var vehicle = Meshed(
+                    BodyControllers.Figure(prop, ModelDetail.Battle, controller: ridden)
+                );
                 vehicle.Object.SetParent(rider);
                 ModelStudio.Freeze(vehicle, Movement, seconds);
             }
