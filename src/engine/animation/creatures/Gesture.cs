@@ -28,7 +28,7 @@ public struct Gesture
     /// <summary>How hard it is walking, flying or swimming.</summary>
     public float Stride;
 
-    /// <summary>On its toes, as in battle.</summary>
+    /// <summary>On its toes, ready to spring.</summary>
     public float Alert;
 
     /// <summary>How far it has keeled over.</summary>

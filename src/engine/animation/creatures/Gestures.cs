@@ -92,7 +92,7 @@ public static class Gestures
                 : Expression.Usual,
         };
 
-    public static Gesture Evolve(ClipTime at) =>
+    public static Gesture Twirl(ClipTime at) =>
         Leap(at, 0.42f) with
         {
             Yaw = at.Keys((0, 0), (0.26f, -25), (0.7f, 360)),
