@@ -4,20 +4,14 @@ using System.Text.Json.Serialization;
 namespace Vexlor.Standins;
 
 /// <summary>Puts a local stand-in behind every outside service. Nothing that they do leaves the machine.</summary>
-public static class LocalServices
+public static partial class LocalServices
 {
-    static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
-    {
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        Converters = { new JsonStringEnumConverter() },
-    };
-
     public static void Install()
     {
         var journal = new EventJournal();
         DeviceServices.Settings = JsonSerializer.Deserialize<ServiceSettings>(
             AssetFiles.ReadText("settings/services.json"),
-            Json
+            SettingsJson.Default.ServiceSettings
         )!;
         DeviceServices.Mediation = new LocalAdverts();
         DeviceServices.AppOpenAds = new LocalAppOpenAds();
@@ -30,4 +24,14 @@ public static class LocalServices
         DeviceServices.Store = new LocalStore();
         LocalSignIn.Install();
     }
+
+    // Read by generated code, which is ready at once: taking the type apart at run time would
+    // hold the first frame up by a tenth of a second.
+    [JsonSourceGenerationOptions(
+        JsonSerializerDefaults.Web,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        UseStringEnumConverter = true
+    )]
+    [JsonSerializable(typeof(ServiceSettings))]
+    sealed partial class SettingsJson : JsonSerializerContext;
 }
