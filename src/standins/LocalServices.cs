@@ -9,10 +9,7 @@ public static partial class LocalServices
     public static void Install()
     {
         var journal = new EventJournal();
-        DeviceServices.Settings = JsonSerializer.Deserialize<ServiceSettings>(
-            AssetFiles.ReadText("settings/services.json"),
-            SettingsJson.Default.ServiceSettings
-        )!;
+        DeviceServices.Settings = ReadSettings();
         DeviceServices.Mediation = new LocalAdverts();
         DeviceServices.AppOpenAds = new LocalAppOpenAds();
         DeviceServices.Analytics = new LocalAnalytics(journal);
@@ -25,8 +22,25 @@ public static partial class LocalServices
         LocalSignIn.Install();
     }
 
-    // Read by generated code, which is ready at once: taking the type apart at run time would
-    // hold the first frame up by a tenth of a second.
+    /// <summary>
+    /// Reads the settings once on a worker, while the window opens, so that <see cref="Install"/>
+    /// finds the reader ready: its first read of each shape is slow. Whatever goes wrong here
+    /// goes wrong again in <see cref="Install"/>, which reports it.
+    /// </summary>
+    public static Task WarmUpAsync() =>
+        Task.Run(() =>
+        {
+            ReadSettings();
+            _ = new LocalRemoteConfig();
+        });
+
+    static ServiceSettings ReadSettings() =>
+        JsonSerializer.Deserialize(
+            AssetFiles.ReadText("settings/services.json"),
+            SettingsJson.Default.ServiceSettings
+        )!;
+
+    // Read by generated code, which spares taking the type apart at run time.
     [JsonSourceGenerationOptions(
         JsonSerializerDefaults.Web,
         ReadCommentHandling = JsonCommentHandling.Skip,
