@@ -15,9 +15,6 @@ public sealed class ReleasableCache<TKey, TValue>
     readonly ConcurrentDictionary<TKey, Lazy<TValue>> kept = [];
     readonly ConcurrentDictionary<TKey, WeakReference<TValue>> released = [];
 
-    /// <summary>How many are kept, or still being made.</summary>
-    public int Count => kept.Count;
-
     /// <summary>Makes it on the calling thread if need be, once however many threads ask.</summary>
     /// <remarks>When making it throws, the next ask tries again.</remarks>
     public TValue GetOrAdd(TKey key, Func<TKey, TValue> make)
