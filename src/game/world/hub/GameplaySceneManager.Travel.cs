@@ -134,6 +134,7 @@ partial class GameplaySceneManager
                 ?? Outdoor.GetIndoorArea(Place.currentIndoorID);
             RecordOutdoors(Place.currentWorldID);
             ShowOutdoors();
+            AssetLibrary.ReleaseUnused();
             Arrive(
                 entrance?.Object.Position - Vector3.UnitZ * DoorClearance ?? Place.worldPos,
                 FacingCamera
