@@ -5,7 +5,8 @@ namespace Vexlor.Desktop;
 /// <summary>Draws one item in one of its three guises: surface, outline or shadow.</summary>
 sealed class MeshPainter(GL gl, GpuResources resources)
 {
-    readonly Texture terrainDetail = TerrainDetail.Create();
+    // Painted on a worker: the first frame, a splash, has no ground to roughen.
+    readonly Task<Texture> terrainDetail = Task.Run(TerrainDetail.Create);
 
     public void DrawSurface(in DrawItem item, bool shadowed)
     {
@@ -76,7 +77,7 @@ sealed class MeshPainter(GL gl, GpuResources resources)
     void SetTerrain(ShaderProgram program, Material material)
     {
         var palette = material.Palette;
-        resources.Bind(TextureSlot.Detail, terrainDetail);
+        resources.Bind(TextureSlot.Detail, terrainDetail.Result);
         program.Set(
             Uniform.TextureArea,
             Vector2.One / material.MapSize,

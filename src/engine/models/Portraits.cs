@@ -58,7 +58,7 @@ public static class Portraits
 
     /// <summary>
     /// Gives nothing until the model is meshed, and then its picture. The mesh is not kept: a list
-    /// of every species would otherwise hold a close-up of each.
+    /// of many figures would otherwise hold a close-up of each.
     /// </summary>
     static Func<Texture?> Sitting(string name, Palette? palette, bool faceOnly)
     {

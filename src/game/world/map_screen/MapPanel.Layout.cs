@@ -12,6 +12,7 @@ partial class MapPanel
     Image imageMap = null!;
     MinimapCanvasGroup[] minimapCanvasGroups = [];
     MinimapInteractable[] minimapInteracables = [];
+    UiElement[] regionNames = [];
 
     public int worldID => chart.World;
 
@@ -41,11 +42,13 @@ partial class MapPanel
                 Locate(Kit.Icon(activity.Icon, Theme.SmallIcon), activity.Position)
             ),
         ]);
-        var regions = Kit.Layer([
+        regionNames =
+        [
             .. chart.Regions.Select(region =>
                 Locate(Kit.Text(region.NameKey, TextStyle.Value).OneLine(), region.Position)
             ),
-        ]);
+        ];
+        var regions = Kit.Layer(regionNames);
         minimapCanvasGroups =
         [
             new(activities.Group, aValue: 5, bValue: -0.3f),

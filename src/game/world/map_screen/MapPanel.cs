@@ -38,6 +38,13 @@ public sealed partial class MapPanel : Component
         marker.Init(this);
     }
 
+    /// <summary>Zoomed right out, the drawing just fills the view, so that all of it but a sliver is seen.</summary>
+    public float FarthestZoom(Vector2 view)
+    {
+        var fit = view / rectMap.Size;
+        return MathF.Min(MinZoom, MathF.Max(fit.X, fit.Y));
+    }
+
     /// <summary>Shows the player, or the middle of a world that they are not in.</summary>
     public void Centre() => Screen.scrollRect.CenterOn(_rectPlayer ?? imageMap);
 
@@ -69,6 +76,11 @@ public sealed partial class MapPanel : Component
         _rectPlayer?.LocalScale = inverse;
         foreach (var marker in minimapInteracables.Concat(_listMinimapQuestIndicator))
             marker.Object.LocalScale = inverse;
+
+        // Further out than the usual limit, the names keep the size that they have at it.
+        float nameScale = MathF.Max(1, MinZoom / zoom.X);
+        foreach (var name in regionNames)
+            name.LocalScale = new(nameScale, nameScale, 1);
 
         float nearness = PocketUtils.Remap(zoom.X, MinZoom, MaxZoom, 0, 1);
         foreach (var group in minimapCanvasGroups)

@@ -30,6 +30,8 @@ public sealed partial class MapScreen : BaseScreen
 
         var panel = panelMaps[index];
         scrollRect.Content = panel.rectMap;
+        scrollRect.EnsureLayout();
+        scrollRect.MinZoom = panel.FarthestZoom(scrollRect.Size);
         panel.SetActive(true);
         panel.Centre();
         title.Text = panel.Title;
