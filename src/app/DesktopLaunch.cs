@@ -23,30 +23,38 @@ static class DesktopLaunch
 
     static int Play(LaunchOptions options, DataFolder folder)
     {
+        DesktopHost? host = null;
         try
         {
             using var app = new GameApp(options);
-            using var host = new DesktopHost(new() { Title = "Vexlor" });
-            app.Start();
-            while (host.RunFrame()) { }
+            using (host = new DesktopHost(new() { Title = "Vexlor" }))
+            {
+                app.Start();
+                while (host.RunFrame()) { }
+            }
             return 0;
         }
         catch (HostStartException refusal)
         {
             throw new LaunchException(refusal.Message, refusal);
         }
-        catch (Exception crash) when (crash is not LaunchException)
+        // A filter runs before the window is closed, so the player reads the message over the game.
+        catch (Exception crash)
+            when (crash is not LaunchException && ReportCrash(crash, folder, host))
         {
-            ReportCrash(crash, folder);
             return 2;
         }
     }
 
-    static void ReportCrash(Exception crash, DataFolder folder)
+    /// <param name="host">The window, which shows the message too; none before it is open.</param>
+    /// <returns>True.</returns>
+    static bool ReportCrash(Exception crash, DataFolder folder, DesktopHost? host = null)
     {
         Log.Exception(crash, "the app");
-        Console.Error.WriteLine(
-            $"Vexlor has crashed: {crash.GetBaseException().Message}\nIts log is in {folder.LogFolder}."
-        );
+        string message =
+            $"Vexlor has crashed: {crash.GetBaseException().Message}\nIts log is in {folder.LogFolder}.";
+        Console.Error.WriteLine(message);
+        host?.ShowError("Vexlor", message);
+        return true;
     }
 }

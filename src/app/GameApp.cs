@@ -5,9 +5,17 @@ using Vexlor.Standins;
 namespace Vexlor.App;
 
 /// <summary>Puts content, stand-ins and server together on a host that has started its loop.</summary>
-public sealed class GameApp(LaunchOptions options) : IDisposable
+public sealed class GameApp : IDisposable
 {
+    readonly LaunchOptions options;
     Task<GameServer>? embeddedServer;
+
+    /// <summary>Comes before the host, so that the services' settings are read while the window opens.</summary>
+    public GameApp(LaunchOptions options)
+    {
+        this.options = options;
+        _ = LocalServices.WarmUpAsync();
+    }
 
     /// <summary>Makes the content known without showing anything, which is all that the tools need.</summary>
     public static void Prepare()

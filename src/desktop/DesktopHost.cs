@@ -1,3 +1,6 @@
+using SDL;
+using static SDL.SDL3;
+
 namespace Vexlor.Desktop;
 
 /// <summary>Runs the engine's loop in a window, with its picture, input and sound.</summary>
@@ -80,6 +83,27 @@ public sealed class DesktopHost : IHost, IFrameDrawer
     }
 
     public void Screenshot(string path) => Capture().SavePng(path);
+
+    /// <summary>
+    /// Tells the player of a failure in a box of the system's own, over the window while it stands, and waits
+    /// until it is closed. False if the system could show none.
+    /// </summary>
+    public unsafe bool ShowError(string title, string message) =>
+        !scripted
+        && (
+            SDL_ShowSimpleMessageBox(
+                SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR,
+                title,
+                message,
+                window.Handle
+            )
+            || SDL_ShowSimpleMessageBox(
+                SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR,
+                title,
+                message,
+                null
+            )
+        );
 
     public void Dispose()
     {

@@ -5,7 +5,8 @@ namespace Vexlor.Desktop;
 /// <summary>Draws one item in one of its three guises: surface, outline or shadow.</summary>
 sealed class MeshPainter(GL gl, GpuResources resources)
 {
-    readonly Texture terrainDetail = TerrainDetail.Create();
+    // Painted on a worker: the first frame, a splash, has no ground to roughen.
+    readonly Task<Texture> terrainDetail = Task.Run(TerrainDetail.Create);
 
     public void DrawSurface(in DrawItem item, bool shadowed)
     {
@@ -32,7 +33,10 @@ sealed class MeshPainter(GL gl, GpuResources resources)
 
     public void DrawOutline(in DrawItem item)
     {
-        if (item.Material.Outline <= 0 || !resources.Meshes[item.Mesh].HasOutline(item.SubMesh))
+        if (
+            item.Material.Outline <= 0
+            || !resources.Meshes[item.Mesh].HasOutline(item.Mesh, item.SubMesh)
+        )
             return;
 
         var program = Place(item, ShaderKind.Outline, FeaturesOf(item.Material.Shading));
@@ -76,7 +80,7 @@ sealed class MeshPainter(GL gl, GpuResources resources)
     void SetTerrain(ShaderProgram program, Material material)
     {
         var palette = material.Palette;
-        resources.Bind(TextureSlot.Detail, terrainDetail);
+        resources.Bind(TextureSlot.Detail, terrainDetail.Result);
         program.Set(
             Uniform.TextureArea,
             Vector2.One / material.MapSize,
@@ -99,5 +103,7 @@ sealed class MeshPainter(GL gl, GpuResources resources)
     }
 
     void Draw(in DrawItem item, bool outlinedOnly = false) =>
-        resources.CountDraw(resources.Meshes[item.Mesh].Draw(item.SubMesh, outlinedOnly));
+        resources.CountDraw(
+            resources.Meshes[item.Mesh].Draw(item.Mesh, item.SubMesh, outlinedOnly)
+        );
 }

@@ -21,18 +21,22 @@ sealed unsafe class SoundDevice : IDisposable
             channels = AudioMixer.Channels,
             freq = AudioMixer.SampleRate,
         };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(
-                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
-                &format,
-                &OnHungry,
-                0
-            );
+        stream = (SDL_AudioStream*)AlsaComplaints.HushedWhile(() => Open(format));
 
         AudioMixer.HasOutput = stream is not null && SDL_ResumeAudioStreamDevice(stream);
         if (!AudioMixer.HasOutput)
             Log.Info($"There is no sound device ({SDL_GetError()}), so the game runs silent.");
     }
+
+    static nint Open(SDL_AudioSpec format) =>
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? (nint)SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+                &format,
+                &OnHungry,
+                0
+            )
+            : 0;
 
     public void Dispose()
     {

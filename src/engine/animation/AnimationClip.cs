@@ -12,8 +12,8 @@ public sealed record AnimationClip(float Seconds, Action<Pose, ClipTime> Sample)
     public IReadOnlyList<AnimationEvent> Events { get; init; } = [];
 
     /// <summary>
-    /// Its events are still raised, on time, when another state cuts it short. A battle waits for
-    /// an attack's events, and must not hang because the attacker flinched.
+    /// Its events are still raised, on time, when another state cuts it short. Whoever waits for
+    /// a blow's events must not hang because the striker flinched.
     /// </summary>
     public bool KeepsItsEvents { get; init; }
 }

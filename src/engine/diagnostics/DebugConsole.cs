@@ -14,16 +14,20 @@ public static class DebugConsole
         commands.Values.Select(command => $"{command.Usage}: {command.Help}");
 
     public static void Register(string name, string help, Action action) =>
-        commands[name] = new(name, help, argument => argument.Length == 0 ? action : null);
+        commands[name] = new(name, help, argument => argument.Length == 0 ? Quietly(action) : null);
 
     public static void Register<T>(string name, string help, Action<T> action)
+        where T : IParsable<T> => Register<T>(name, help, value => Quietly(() => action(value))());
+
+    /// <param name="refuseOrRun">Gives what is wrong with the value and changes nothing, or runs.</param>
+    public static void Register<T>(string name, string help, Func<T, string?> refuseOrRun)
         where T : IParsable<T>
     {
         string usage = typeof(T) == typeof(bool) ? $"{name} true|false" : $"{name} NUMBER";
         commands[name] = new(
             usage,
             help,
-            argument => T.TryParse(argument, null, out var value) ? () => action(value) : null
+            argument => T.TryParse(argument, null, out var value) ? () => refuseOrRun(value) : null
         );
     }
 
@@ -37,13 +41,22 @@ public static class DebugConsole
         );
         if (words.Length == 0 || !commands.TryGetValue(words[0], out var command))
             return $"There is no command \"{words.FirstOrDefault()}\".";
-        if (command.Bind(words.ElementAtOrDefault(1) ?? "") is not { } action)
+        if (command.Bind(words.ElementAtOrDefault(1) ?? "") is not { } run)
             return $"Write it as: {command.Usage}";
-        Guard.Run(action, command.Usage);
-        return null;
+        string? refusal = null;
+        Guard.Run(() => refusal = run(), command.Usage);
+        return refusal;
     }
+
+    /// <summary>A command that has nothing to refuse.</summary>
+    static Func<string?> Quietly(Action action) =>
+        () =>
+        {
+            action();
+            return null;
+        };
 
     internal static void Reset() => commands.Clear();
 
-    sealed record Command(string Usage, string Help, Func<string, Action?> Bind);
+    sealed record Command(string Usage, string Help, Func<string, Func<string?>?> Bind);
 }

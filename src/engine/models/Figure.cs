@@ -8,19 +8,16 @@ public sealed record Figure(ModelRenderer Renderer, Animator Animator)
     public static implicit operator SceneObject(Figure figure) => figure.Object;
 
     /// <summary>Builds it detached, facing +z with its feet at the origin.</summary>
-    /// <param name="controller">In place of the body plan's, as for a chest with a lid.</param>
+    /// <param name="controllerOf">The states that a body of the model's plan moves through.</param>
     public static Figure Create(
         string model,
+        Func<BodyPlan, AnimatorController> controllerOf,
         ModelDetail detail = ModelDetail.Map,
-        Palette? palette = null,
-        AnimatorController? controller = null
+        Palette? palette = null
     )
     {
         var body = new SceneObject(model);
         var renderer = body.Add(new ModelRenderer(model, detail, palette, litLikeActor: true));
-        return new(
-            renderer,
-            body.Add(new Animator(controller ?? BodyControllers.For(renderer.Model.Plan), renderer))
-        );
+        return new(renderer, body.Add(new Animator(controllerOf(renderer.Model.Plan), renderer)));
     }
 }

@@ -9,7 +9,7 @@ public readonly record struct ModelAnchor(Vector3 Position, int Bone)
     /// <summary>Where missiles leave.</summary>
     public const string Fire = "fire";
 
-    /// <summary>Where a skill gathers before it is let go.</summary>
+    /// <summary>Where a gathered charge floats before it is let go.</summary>
     public const string Skill = "skill";
 
     /// <summary>Just over the highest point, for bars and signs. It stays still.</summary>

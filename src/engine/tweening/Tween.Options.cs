@@ -34,7 +34,7 @@ partial class Tween
         return this;
     }
 
-    /// <summary>Runs on real time, so that neither a pause nor the battle speed affects it.</summary>
+    /// <summary>Runs on real time, so that neither a pause nor a faster time scale affects it.</summary>
     public Tween Unscaled(bool unscaled = true)
     {
         Clock = unscaled ? TweenClock.Unscaled : TweenClock.Scaled;

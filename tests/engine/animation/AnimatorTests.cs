@@ -3,59 +3,8 @@ namespace Vexlor.Engine.Tests;
 public sealed class AnimatorTests : IDisposable
 {
     readonly HeadlessHost host = new();
-    readonly List<string> events = [];
 
     public void Dispose() => host.Dispose();
-
-    [Theory]
-    [InlineData("Normal_Atk", "NormalAttackEvent DoneNormalAttackEvent")]
-    [InlineData("Special_Atk", "SpecialAttack")]
-    [InlineData("UsingBuff_Atk", "SpecialAttack")]
-    public void An_attack_raises_its_events_once_even_if_the_attacker_flinches_or_a_frame_is_long(
-        string trigger,
-        string expected
-    )
-    {
-        var animator = Creature().Animator;
-        Action[] disturbances =
-        [
-            () => { },
-            () => animator.CrossFade("Battle Hit", 0.05f),
-            () => animator.Advance(5),
-        ];
-        foreach (var disturb in disturbances)
-        {
-            events.Clear();
-            animator.SetTrigger(trigger);
-            host.RunSeconds(0.1f);
-            Assert.Empty(events);
-
-            disturb();
-            host.RunSeconds(2);
-
-            Assert.Equal(expected, string.Join(' ', events));
-            Assert.Equal("Battle Idle", animator.State);
-        }
-    }
-
-    [Fact]
-    public void A_fainted_body_stays_down_with_its_anchors_until_it_is_hidden_and_shown()
-    {
-        var figure = Creature();
-        var mouth = figure.Renderer.Anchor(ModelAnchor.Fire);
-        float standing = mouth.Position.Y;
-
-        figure.Animator.CrossFade("Battle Die", 0.05f);
-        host.RunSeconds(5);
-        Assert.True(mouth.Position.Y < standing / 2);
-        Assert.True(figure.Renderer.Anchor(ModelAnchor.Top).Position.Y > figure.Renderer.Height);
-        Assert.Null(figure.Renderer.Mesh);
-
-        figure.Object.SetActive(false);
-        figure.Object.SetActive(true);
-        host.RunFrame();
-        Assert.Equal(standing, mouth.Position.Y, 0.1f);
-    }
 
     [Fact]
     public void A_flag_fades_an_object_to_a_state_and_back_to_its_rest()
@@ -94,14 +43,6 @@ public sealed class AnimatorTests : IDisposable
         host.RunSeconds(2);
 
         Assert.Equal(Enumerable.Repeat(7, laps), values);
-    }
-
-    Figure Creature()
-    {
-        var figure = Figure.Create("species/02/1");
-        Scenes.Active.Add(figure.Object);
-        figure.Animator.EventRaised += moment => events.Add(moment.Name);
-        return figure;
     }
 
     static (Animator, SceneObject) Lid(AnimationClip open)

@@ -19,9 +19,12 @@ public class FaintTests
             rod 0,.8,-.2 0,.8,-.9 w=.04 #fff bone=tail
             """
         );
-        var clip = BodyControllers.For(model.Plan).ClipOf(BodyStates.Die)!;
+        var clip = new AnimationClip(
+            1.25f,
+            new CreaturePoser(Gait.Of(model.Plan), Gestures.Faint).Sample
+        );
         var pose = new Pose(model.Skeleton);
-        var animator = new Animator(BodyControllers.For(model.Plan), new ObjectRig());
+        var animator = new Animator(new AnimatorController().Add("Die", clip), new ObjectRig());
         clip.Sample(pose, new(animator, clip, clip.Seconds, clip.Seconds));
         var matrices = new Matrix4x4[model.Skeleton.Count];
         model.Skeleton.Solve(pose, matrices);

@@ -28,11 +28,37 @@ public class DebugCommandTests
             var world = Saved.TransformData.currentWorldID;
             Assert.False(Bar.btnBag.ActiveSelf);
 
-            var (coin, food, diamond) = (User.Coin, User.Food, User.Diamond);
-            Type(game, "add_gold 120", "add_food 30", "add_diamond -7");
+            var (coin, food, diamond, quest) = (
+                User.Coin,
+                User.Food,
+                User.Diamond,
+                User.CurrentMainQuestID
+            );
+            Type(game, "add_gold 120", "add_food 30", "add_diamond 7");
             Assert.Equal(
-                (coin + 120, food + 30, diamond - 7),
+                (coin + 120, food + 30, diamond + 7),
                 (User.Coin, User.Food, User.Diamond)
+            );
+
+            // A number that makes no sense is answered, and nothing changes.
+            int room = int.MaxValue - User.Coin;
+            int quests = AssetsSO.Instance.questDataAssetSO.TotalMainQuest;
+            game.Press(Key.Backquote);
+            foreach (
+                var (line, answer) in new[]
+                {
+                    ("add_diamond -7", "Give a number above 0: the console only adds."),
+                    ("add_food 0", "Give a number above 0: the console only adds."),
+                    ($"add_gold {room + 1}", $"More than a balance holds: give at most {room}."),
+                    ("goto_quest -1", $"Give a quest from 0 to {quests}."),
+                    ($"goto_quest {quests + 1}", $"Give a quest from 0 to {quests}."),
+                }
+            )
+                game.Type(line).Press(Key.Enter).Until(answer);
+            game.Press(Key.Backquote);
+            Assert.Equal(
+                (coin + 120, food + 30, diamond + 7, quest),
+                (User.Coin, User.Food, User.Diamond, User.CurrentMainQuestID)
             );
 
             Type(

@@ -86,42 +86,6 @@ public class TalkerTests
         });
 
     [Fact]
-    public void A_path_guard_sees_the_player_off_and_once_released_walks_to_his_first_waypoint() =>
-        Playthrough.Once(game =>
-        {
-            game.EnterYard();
-            var guard = new NpcPath
-            {
-                character = AssetsSO.Instance.GetNPCAsset(11).character.Build(),
-                trigger = new SceneObject("Zone").Add(
-                    new SphereCollider { Radius = 2, IsTrigger = true }
-                ),
-                pathRoot = new(
-                    "Path",
-                    new SceneObject("Aside").At(5, 0, 0),
-                    new SceneObject("Post")
-                ),
-            };
-            new SceneObject("Guard", guard.character, guard.trigger, guard.pathRoot)
-                .At(Post)
-                .Add(guard)
-                .Object.SetParent(Map.npcHolder);
-
-            game.StandAt(Post - 2 * Vector3.UnitZ)
-                .Until("Dangerous area, can't go through")
-                .Wait(4);
-            Assert.True(IsWorldFree && Here.Z < Post.Z - 2.2f && !Hub.player.forceUpdateInput);
-
-            game.StandAt(Start);
-            guard.DoneNPC();
-            game.Wait(4);
-            Assert.Equal(
-                (Post.X + 5, 1),
-                (MathF.Round(guard.character.Object.Position.X), Preferences.GetInt("npc_01"))
-            );
-        });
-
-    [Fact]
     public void The_typewriter_moves_its_cursor_and_shows_tagged_spans_whole() =>
         Playthrough.Once(game =>
         {

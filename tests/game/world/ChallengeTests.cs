@@ -9,38 +9,6 @@ public class ChallengeTests
         Hub.worldMapController.indoorMapController.Placed<BreakableChest>();
 
     [Fact]
-    public void A_patrolling_trainer_walks_up_to_the_player_and_starts_a_battle() =>
-        Playthrough.Once(game =>
-        {
-            game.EnterYard().StandAt(new(20, 0, 20));
-            var route = new SceneObject("Route").Add<PatrolPath>();
-            route.AddWaypoint(new Vector3(20, 0, 28));
-            route.AddWaypoint(new Vector3(20, 0, 21));
-            var patrol = new EnemyPath
-            {
-                battleType = BattleMode.Unavoidable,
-                beginRadius = 2,
-                character = AssetsSO.Instance.GetNPCAsset(4).character.Build(),
-                trigger = new SceneObject("Zone").Add(new SphereCollider { IsTrigger = true }),
-                patrolPath = route,
-            };
-            Scenes.Active.Add(
-                new SceneObject("Patrol", route, patrol.character, patrol.trigger).Add(patrol)
-            );
-
-            game.Until("Hey! Fight with me!", 15);
-            Assert.Equal((0f, GameState.BasicMovement), (Hub.player._bonusSpeed, Hub.state));
-            Hub.battleState.PreLoadData(
-                null,
-                BattleMode.Unavoidable,
-                DatasSO.Instance.fishingDatasSO.dictionaryFishingAreaDataSO[0].enemyDataConfig,
-                false,
-                false
-            );
-            game.Until(() => Hub.state == GameState.Battle, 2.1f);
-        });
-
-    [Fact]
     public void The_monster_in_a_crate_stays_until_it_is_beaten() =>
         Playthrough.Once(game =>
         {

@@ -17,25 +17,40 @@ public class MovementTests
         Assert.Equal(text, FormatNumber(amount));
 
     [Fact]
-    public void Indoors_the_view_keeps_to_the_floor_and_holds_a_small_room_still() =>
+    public void Indoors_the_floor_fills_the_view_above_the_menu_bar_wherever_the_player_walks() =>
         Playthrough.Once(game =>
         {
             const int Home = 0;
+            const int Shop = 2;
             const int Gym = 5;
-            static float Gap() =>
-                GameplaySceneManager.Instance.trackingPoint.Position.Z
-                - GameplaySceneManager.Instance.player.Object.Position.Z;
+            game.EnterWorld();
+            foreach (int building in new[] { Home, Shop, Gym })
+            {
+                game.EnterBuilding(building);
+                var floor = Hub.worldMapController.indoorMapController.Extent;
+                foreach (var way in new[] { Key.A, Key.W, Key.D, Key.S })
+                {
+                    game.Press(way, 2.5f).Wait(1.5f);
+                    var camera = Camera.Main!;
+                    var focus = Hub.trackingPoint.Position;
+                    string where = $"building {building} at {Here}";
+                    Assert.True(IsInHouse, where);
 
-            // Just inside a gym's door the view looks further in, so that nothing shows below the floor.
-            game.EnterWorld().EnterBuilding(Gym);
-            Assert.InRange(Gap(), 3, 8);
-            game.StandAt(new(0, 0, 12));
-            Assert.Equal(0, Gap(), 0.01);
+                    // No ground shows beyond the walls: the front of the floor meets the menu bar, the
+                    // top of the north wall the top of the picture, and the side walls its edges.
+                    var front = camera.WorldToViewport(new(focus.X, 0, floor.South));
+                    var back = camera.WorldToViewport(new(focus.X, floor.WallHeight, floor.North));
+                    var west = camera.WorldToViewport(new(floor.West, 0, focus.Z));
+                    var east = camera.WorldToViewport(new(floor.East, 0, focus.Z));
+                    Assert.True(front.Y <= CameraController.DockShare + 0.01f, where);
+                    Assert.True(back.Y >= 0.99f, where);
+                    Assert.True(west.X <= 0.01f && east.X >= 0.99f, where);
 
-            game.EnterBuilding(Home).StandAt(new(0, 0, 2));
-            float held = GameplaySceneManager.Instance.trackingPoint.Position.Z;
-            game.StandAt(new(0, 0, 7));
-            Assert.Equal(held, GameplaySceneManager.Instance.trackingPoint.Position.Z, 0.01);
+                    var player = camera.WorldToViewport(Here);
+                    Assert.True(player.X is > 0.05f and < 0.95f, where);
+                    Assert.True(player.Y > CameraController.DockShare && player.Y < 0.95f, where);
+                }
+            }
         });
 
     [Fact]

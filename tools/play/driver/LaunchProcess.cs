@@ -2,11 +2,12 @@ using System.Diagnostics;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 
 namespace Vexlor.Play;
 
 /// <summary>Carries a delegate to a new process of its own assembly, and runs the game there with it.</summary>
-public static class LaunchProcess
+public static partial class LaunchProcess
 {
     const string Switch = "--serve-launch";
 
@@ -18,10 +19,10 @@ public static class LaunchProcess
         if (arguments is not [Switch, var file])
             return false;
 
-        var request = JsonSerializer.Deserialize<Request>(File.ReadAllText(file))!;
+        var request = JsonSerializer.Deserialize(File.ReadAllText(file), Messages.Default.Request)!;
         File.Delete(file);
         var outcome = Serve(request);
-        File.WriteAllText(file, JsonSerializer.Serialize(outcome));
+        File.WriteAllText(file, JsonSerializer.Serialize(outcome, Messages.Default.Outcome));
         return true;
     }
 
@@ -36,10 +37,13 @@ public static class LaunchProcess
                 play.Method.MetadataToken,
                 Captures.Save(play.Target)
             );
-            File.WriteAllText(file, JsonSerializer.Serialize(request));
+            File.WriteAllText(file, JsonSerializer.Serialize(request, Messages.Default.Request));
             RunToEnd(play.Method.Module.Assembly, file);
 
-            var outcome = JsonSerializer.Deserialize<Outcome>(File.ReadAllText(file))!;
+            var outcome = JsonSerializer.Deserialize(
+                File.ReadAllText(file),
+                Messages.Default.Outcome
+            )!;
             Captures.Restore(play.Target, outcome.Captures);
             return outcome.Failure is null
                 ? outcome.Date
@@ -91,4 +95,9 @@ public static class LaunchProcess
     sealed record Request(RunOptions Options, int Method, JsonObject Captures);
 
     sealed record Outcome(DateTimeOffset Date, JsonObject Captures, string? Failure);
+
+    // Generated, so that the launched game does not wait on reflection before its first frame.
+    [JsonSerializable(typeof(Request))]
+    [JsonSerializable(typeof(Outcome))]
+    sealed partial class Messages : JsonSerializerContext;
 }

@@ -35,7 +35,7 @@ public static class Shots
     /// <summary>A figure that only acts. A yaw of 180 faces the camera.</summary>
     public static Figure Actor(string model, Vector3 at, float yaw = 180, float scale = 1)
     {
-        var figure = Figure.Create(model, ModelDetail.Battle);
+        var figure = BodyControllers.Figure(model, ModelDetail.Battle);
         figure.Object.Add(new BlobShadow(ShadowRadius));
         figure.Object.At(at).Turned(yaw: yaw).LocalScale = new(scale);
         return figure;

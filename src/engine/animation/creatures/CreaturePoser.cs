@@ -4,7 +4,7 @@ namespace Vexlor.Engine.Animation;
 /// Acts a gesture out with whatever bones a body has. Floppy bones answer to how the body moved a
 /// moment ago, which gives follow-through without keeping any state.
 /// </summary>
-sealed class CreaturePoser(Gait gait, Func<ClipTime, Gesture> act)
+public sealed class CreaturePoser(Gait gait, Func<ClipTime, Gesture> act)
 {
     const float Lag = 0.07f;
     const float DragPerUnit = 150;

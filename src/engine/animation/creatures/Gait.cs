@@ -1,7 +1,7 @@
 namespace Vexlor.Engine.Animation;
 
 /// <summary>How a body plan breathes, hovers and gets about, under whatever else it is doing.</summary>
-sealed record Gait(BodyPlan Plan, float StepsPerSecond)
+public sealed record Gait(BodyPlan Plan, float StepsPerSecond)
 {
     public const float BreathsPerSecond = 0.45f;
     public const float FlapsPerSecond = 2.2f;

@@ -4,7 +4,7 @@ namespace Vexlor.Engine.Animation;
 /// What a creature is doing, whatever its anatomy. Distances are for a body one unit tall and
 /// angles are in degrees; the rest run from 0 to 1.
 /// </summary>
-struct Gesture
+public struct Gesture
 {
     public float Lift;
     public float Lunge;
@@ -28,7 +28,7 @@ struct Gesture
     /// <summary>How hard it is walking, flying or swimming.</summary>
     public float Stride;
 
-    /// <summary>On its toes, as in battle.</summary>
+    /// <summary>On its toes, ready to spring.</summary>
     public float Alert;
 
     /// <summary>How far it has keeled over.</summary>

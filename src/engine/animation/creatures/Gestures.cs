@@ -1,13 +1,13 @@
 namespace Vexlor.Engine.Animation;
 
 /// <summary>The acting that all creatures share. Each move winds up, strikes, overshoots and settles.</summary>
-static class Gestures
+public static class Gestures
 {
     public const float BlowMoment = 0.46f;
     public const float ReleaseMoment = 0.52f;
 
     public static Gesture Movement(ClipTime at) =>
-        new() { Stride = Maths.Clamp01(at.Animator.GetFloat(BodyStates.Speed) * 1.6f) };
+        new() { Stride = Maths.Clamp01(at.Animator.GetFloat(MotionParameters.Speed) * 1.6f) };
 
     public static Gesture Run(ClipTime _) => new() { Stride = 1, Pitch = 6 };
 
@@ -92,7 +92,7 @@ static class Gestures
                 : Expression.Usual,
         };
 
-    public static Gesture Evolve(ClipTime at) =>
+    public static Gesture Twirl(ClipTime at) =>
         Leap(at, 0.42f) with
         {
             Yaw = at.Keys((0, 0), (0.26f, -25), (0.7f, 360)),

@@ -1,20 +1,20 @@
-using static Vexlor.Engine.Animation.Puppet;
+using static Vexlor.Engine.Animation.PersonPose;
 
 namespace Vexlor.Engine.Animation;
 
-static partial class PersonActs
+public static partial class PersonActs
 {
     /// <summary>The ball leaves the hand one second in.</summary>
     public const float ThrowSeconds = 1.6f;
 
-    public static void Ready(Puppet body, ClipTime at)
+    public static void Ready(PersonPose body, ClipTime at)
     {
         Guard(body, at, 1);
         body.Feet(outward: 0.05f, stagger: 0.07f);
     }
 
     /// <summary>Weighs the ball, rears back on one leg and pitches it.</summary>
-    public static void Throw(Puppet body, ClipTime at)
+    public static void Throw(PersonPose body, ClipTime at)
     {
         float weigh = at.Keys((0, 0), (0.1f, 1), (0.22f, 1), (0.34f, 0));
         float wind = at.Keys((0.2f, 0), (0.46f, 1), (0.55f, 1.08f), (0.63f, 0));
@@ -36,7 +36,7 @@ static partial class PersonActs
     }
 
     /// <summary>Points the team at the foe.</summary>
-    public static void Command(Puppet body, ClipTime at)
+    public static void Command(PersonPose body, ClipTime at)
     {
         float gather = at.Keys((0, 0), (0.22f, 1), (0.38f, 0));
         float point = at.Keys((0.22f, 0), (0.38f, 1.1f), (0.5f, 1), (0.8f, 1), (1, 0));
@@ -50,7 +50,7 @@ static partial class PersonActs
     }
 
     /// <summary>Two hops, punching the air with one fist and then the other.</summary>
-    public static void Cheer(Puppet body, ClipTime at)
+    public static void Cheer(PersonPose body, ClipTime at)
     {
         float first = at.Arc(0.08f, 0.48f);
         float second = at.Arc(0.52f, 0.92f);
@@ -67,7 +67,7 @@ static partial class PersonActs
     }
 
     /// <summary>A star jump, and a proud moment with a fist held high.</summary>
-    public static void Triumph(Puppet body, ClipTime at)
+    public static void Triumph(PersonPose body, ClipTime at)
     {
         float crouch = at.Keys((0, 0), (0.1f, 1), (0.17f, 0), (0.42f, 0), (0.48f, 0.9f), (0.6f, 0));
         float air = at.Arc(0.14f, 0.45f);
@@ -85,7 +85,7 @@ static partial class PersonActs
     }
 
     /// <summary>Hangs its head, sighs and scuffs the ground.</summary>
-    public static void Sulk(Puppet body, ClipTime at)
+    public static void Sulk(PersonPose body, ClipTime at)
     {
         float slump = Maths.Clamp01(at.Seconds * 2.5f);
         float sigh = at.Keys((0, 0), (0.2f, 1), (0.35f, 0));
@@ -101,7 +101,7 @@ static partial class PersonActs
         body.Face = Expression.Sad;
     }
 
-    public static void Flinch(Puppet body, ClipTime at)
+    public static void Flinch(PersonPose body, ClipTime at)
     {
         float shock = at.Keys((0, 0), (0.18f, 1), (0.5f, 0.8f), (1, 0));
         Guard(body, at, 1 - shock);
@@ -115,7 +115,7 @@ static partial class PersonActs
     }
 
     /// <summary>Reels, and sits down with a bump.</summary>
-    public static void Collapse(Puppet body, ClipTime at)
+    public static void Collapse(PersonPose body, ClipTime at)
     {
         float reel = at.Keys((0, 0), (0.15f, 1), (0.4f, 1), (0.6f, 0));
         float sat = at.Keys((0.35f, 0), (0.6f, 1), (0.7f, 0.86f), (0.82f, 1));
@@ -130,7 +130,7 @@ static partial class PersonActs
     }
 
     /// <summary>Side on and bouncing, with one fist up.</summary>
-    static void Guard(Puppet body, ClipTime at, float amount)
+    static void Guard(PersonPose body, ClipTime at, float amount)
     {
         float bounce = at.Wave(1.3f);
         float late = at.Wave(1.3f, 0.15f);

@@ -1,16 +1,16 @@
-using static Vexlor.Engine.Animation.Puppet;
+using static Vexlor.Engine.Animation.PersonPose;
 
 namespace Vexlor.Engine.Animation;
 
-static partial class PersonActs
+public static partial class PersonActs
 {
-    public static void HoldRod(Puppet body, ClipTime at)
+    public static void HoldRod(PersonPose body, ClipTime at)
     {
         Angle(body, raise: 22 + at.Wave(0.45f) * 2, lean: 0);
         body.Breathe();
     }
 
-    public static void Cast(Puppet body, ClipTime at)
+    public static void Cast(PersonPose body, ClipTime at)
     {
         float back = at.Keys((0, 0), (0.38f, 1), (0.46f, 1), (0.62f, 0));
         float flick = at.Keys((0.46f, 0), (0.64f, 1), (1, 0));
@@ -21,7 +21,7 @@ static partial class PersonActs
     }
 
     /// <summary>Watches the float, and twitches the line now and then.</summary>
-    public static void WaitForBite(Puppet body, ClipTime at)
+    public static void WaitForBite(PersonPose body, ClipTime at)
     {
         float twitch = at.Arc(0.6f, 0.68f) + at.Arc(0.7f, 0.78f);
         body.Look(down: 7, tilt: at.Wave(0.3f) * 5);
@@ -29,7 +29,7 @@ static partial class PersonActs
         body.Breathe();
     }
 
-    public static void Haul(Puppet body, ClipTime at)
+    public static void Haul(PersonPose body, ClipTime at)
     {
         float heave = at.Keys((0, 0), (0.3f, 1), (0.55f, 0.9f), (1, 0));
         body.Hips(y: -0.04f * heave);
@@ -39,7 +39,7 @@ static partial class PersonActs
     }
 
     /// <summary>Both hands on the rod, which points the way that the right hand's knuckles do.</summary>
-    static void Angle(Puppet body, float raise, float lean)
+    static void Angle(PersonPose body, float raise, float lean)
     {
         body.Hips(y: -0.02f, z: lean * 0.003f);
         body.Lean(lean);

@@ -1,16 +1,16 @@
-using static Vexlor.Engine.Animation.Puppet;
+using static Vexlor.Engine.Animation.PersonPose;
 
 namespace Vexlor.Engine.Animation;
 
 // The saddles, decks and handlebars of props/vehicles are built to meet these poses.
-static partial class PersonActs
+public static partial class PersonActs
 {
     const float PedalRadius = 0.07f;
     const float DeckHeight = 0.14f;
     const float BoardHeight = 0.1f;
     const float BladeHeight = 0.07f;
 
-    public static void Cycle(Puppet body, ClipTime at)
+    public static void Cycle(PersonPose body, ClipTime at)
     {
         float pace = Riding.Pace(at.Animator);
         var (sine, cosine) = float.SinCosPi(Riding.CrankDegrees(at.Animator) / 180);
@@ -25,7 +25,7 @@ static partial class PersonActs
     }
 
     /// <summary>One foot on the deck, while the other pushes off and trails behind.</summary>
-    public static void Scoot(Puppet body, ClipTime at)
+    public static void Scoot(PersonPose body, ClipTime at)
     {
         float pace = Riding.Pace(at.Animator);
         float push = at.Keys((0, 0), (0.15f, 1), (0.3f, 1), (0.5f, 0)) * pace;
@@ -54,7 +54,7 @@ static partial class PersonActs
         body.Wind(pace);
     }
 
-    public static void Sled(Puppet body, ClipTime at)
+    public static void Sled(PersonPose body, ClipTime at)
     {
         float pace = Riding.Pace(at.Animator);
         float jolt = MathF.Abs(at.Wave(1.7f)) * pace;
@@ -68,7 +68,7 @@ static partial class PersonActs
     }
 
     /// <summary>Side on along the board, with arms out for balance.</summary>
-    public static void Surf(Puppet body, ClipTime at)
+    public static void Surf(PersonPose body, ClipTime at)
     {
         const float Stance = 58;
         float pace = Riding.Pace(at.Animator);
@@ -84,7 +84,7 @@ static partial class PersonActs
     }
 
     /// <summary>Glides on each blade in turn, and wobbles at a standstill.</summary>
-    public static void Skate(Puppet body, ClipTime at)
+    public static void Skate(PersonPose body, ClipTime at)
     {
         float pace = Riding.Pace(at.Animator);
         float glide = at.Wave(0.85f) * pace;

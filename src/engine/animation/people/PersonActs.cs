@@ -1,19 +1,20 @@
-using static Vexlor.Engine.Animation.Puppet;
+using static Vexlor.Engine.Animation.PersonPose;
 
 namespace Vexlor.Engine.Animation;
 
 /// <summary>How a person moves on foot.</summary>
-static partial class PersonActs
+public static partial class PersonActs
 {
     /// <summary>Two steps.</summary>
     public const float StrideSeconds = 0.52f;
 
     /// <summary>Stands, walks or runs, as the speed asks.</summary>
-    public static void Move(Puppet body, ClipTime at) => Stride(body, at, Riding.Pace(at.Animator));
+    public static void Move(PersonPose body, ClipTime at) =>
+        Stride(body, at, Riding.Pace(at.Animator));
 
-    public static void Run(Puppet body, ClipTime at) => Stride(body, at, 1);
+    public static void Run(PersonPose body, ClipTime at) => Stride(body, at, 1);
 
-    public static void Sprint(Puppet body, ClipTime at)
+    public static void Sprint(PersonPose body, ClipTime at)
     {
         float pace = Riding.Pace(at.Animator);
         body.Lean(forward: 10 * pace);
@@ -21,7 +22,7 @@ static partial class PersonActs
         Stride(body, at, pace);
     }
 
-    public static void Talk(Puppet body, ClipTime at)
+    public static void Talk(PersonPose body, ClipTime at)
     {
         float explain = at.Keys((0, 0), (0.1f, 1), (0.4f, 1), (0.5f, 0.2f), (1, 0));
         float shrug = at.Keys((0.48f, 0), (0.6f, 1), (0.85f, 1), (1, 0));
@@ -36,10 +37,10 @@ static partial class PersonActs
         Chatter(body, at);
     }
 
-    public static void Chatter(Puppet body, ClipTime at) =>
+    public static void Chatter(PersonPose body, ClipTime at) =>
         body.Face = at.Wave(3.7f) > 0 && at.Wave(0.6f) > -0.7f ? Expression.Talk : Expression.Usual;
 
-    public static void TakeOff(Puppet body, ClipTime at)
+    public static void TakeOff(PersonPose body, ClipTime at)
     {
         float air = at.Keys((0, 0), (0.6f, 1));
         body.Leap(0, stretch: at.Keys((0, -0.14f), (0.35f, 0.16f), (1, 0.04f)));
@@ -51,7 +52,7 @@ static partial class PersonActs
         body.Face = Expression.Happy;
     }
 
-    public static void Land(Puppet body, ClipTime at)
+    public static void Land(PersonPose body, ClipTime at)
     {
         float crouch = at.Keys((0, 0.4f), (0.3f, 1), (1, 0));
         body.Leap(0, stretch: -0.12f * crouch);
@@ -63,7 +64,7 @@ static partial class PersonActs
     }
 
     /// <summary>Shows off: a twirl in the air, and then a wave.</summary>
-    public static void Twirl(Puppet body, ClipTime at)
+    public static void Twirl(PersonPose body, ClipTime at)
     {
         float crouch = at.Keys(
             (0, 0),
@@ -89,7 +90,7 @@ static partial class PersonActs
         body.Face = at.Between(0.14f, 0.92f) ? Expression.Happy : Expression.Usual;
     }
 
-    static void Stride(Puppet body, ClipTime at, float pace)
+    static void Stride(PersonPose body, ClipTime at, float pace)
     {
         float walk = Maths.InverseLerp(0.02f, 0.35f, pace);
         float run = Maths.InverseLerp(0.45f, 0.95f, pace);
@@ -119,7 +120,7 @@ static partial class PersonActs
     }
 
     /// <summary>Shifts from foot to foot, looks about, and now and then rocks up on tiptoe.</summary>
-    static void Idle(Puppet body, ClipTime at, float amount)
+    static void Idle(PersonPose body, ClipTime at, float amount)
     {
         float shift = at.Wave(0.16f) * amount;
         float glance = Math.Clamp(at.Wave(0.11f) * at.Wave(0.19f) * 2.5f, -1, 1) * amount;

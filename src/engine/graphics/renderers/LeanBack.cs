@@ -2,7 +2,7 @@ namespace Vexlor.Engine.Graphics;
 
 /// <summary>
 /// Tips the actor-shaded meshes under its object away from a camera that looks steeply down, so that
-/// faces show on the map. Only the picture leans, and a low battle camera sees the figure upright.
+/// faces show from above. Only the picture leans, and a low camera sees the figure upright.
 /// </summary>
 public sealed class LeanBack : Component
 {

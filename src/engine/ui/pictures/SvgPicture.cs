@@ -53,15 +53,22 @@ sealed class SvgPicture
         canvas.DrawPicture(shapes.Picture);
     }
 
-    /// <summary>Reads and draws a small picture, so that the first real one is quick. Any thread.</summary>
+    /// <summary>
+    /// Reads and draws a small picture with the shapes and strokes that icons are made of, so that
+    /// the first real one is quick. Any thread.
+    /// </summary>
     public static void WarmUp()
     {
         using var surface = SKSurface.Create(new SKImageInfo(8, 8));
         lock (reading)
         {
             using var svg = SKSvg.CreateFromSvg(
-                "<svg xmlns='http://www.w3.org/2000/svg' width='8' height='8'>"
-                    + "<path d='M0 0H8V8Z' fill='#fff' stroke='#000' opacity='.5'/></svg>"
+                "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 8 8' width='8' height='8'>"
+                    + "<circle cx='4' cy='4' r='3' fill='#38a858'/>"
+                    + "<ellipse cx='4' cy='4' rx='2' ry='3' fill='#70d868'/>"
+                    + "<rect x='1' y='1' width='6' height='6' rx='1' fill='#fff8d0'/>"
+                    + "<g opacity='.5'><path d='M1 4Q4 0 7 4L4 7V4Z' fill='none' stroke='#3a2a4d'"
+                    + " stroke-width='1' stroke-linecap='round' stroke-linejoin='round'/></g></svg>"
             );
             surface.Canvas.DrawPicture(svg.Picture);
         }

@@ -40,17 +40,17 @@ public sealed partial class DebugIngameCommands : Singleton<DebugIngameCommands>
         DebugConsole.Register<int>(
             "add_gold",
             "Add ammount of golds",
-            amount => User.AddCoin(amount, "")
+            amount => Grant(amount, User.Coin, () => User.AddCoin(amount, ""))
         );
         DebugConsole.Register<int>(
             "add_food",
             "Add ammount of foods",
-            amount => User.AddFood(amount, "")
+            amount => Grant(amount, User.Food, () => User.AddFood(amount, ""))
         );
         DebugConsole.Register<int>(
             "add_diamond",
             "Add ammount of diamonds",
-            amount => User.AddDiamond(amount, "")
+            amount => Grant(amount, User.Diamond, () => User.AddDiamond(amount, ""))
         );
         DebugConsole.Register<int>("move_to_world", "Move To World", MoveToWorld);
         DebugConsole.Register<bool>("enable_npc", "Enable NPC", EnableNpcs);
@@ -102,8 +102,22 @@ public sealed partial class DebugIngameCommands : Singleton<DebugIngameCommands>
         );
     }
 
-    static void GoToQuest(int quest)
+    /// <summary>The console only adds, and never past what a balance can hold.</summary>
+    static string? Grant(int amount, int balance, Action add)
     {
+        if (amount <= 0)
+            return "Give a number above 0: the console only adds.";
+        if (amount > int.MaxValue - balance)
+            return $"More than a balance holds: give at most {int.MaxValue - balance}.";
+        add();
+        return null;
+    }
+
+    static string? GoToQuest(int quest)
+    {
+        int last = AssetsSO.Instance.questDataAssetSO.TotalMainQuest;
+        if (quest < 0 || quest > last)
+            return $"Give a quest from 0 to {last}.";
         User.userQuest.currentMainQuestID = quest;
         UnlockBag();
         UnlockUpgrade();
@@ -115,6 +129,7 @@ public sealed partial class DebugIngameCommands : Singleton<DebugIngameCommands>
             User.Bag.AddBadges(badge);
         Flags.TutSuperCrit = Flags.TutBattle = Flags.TutSkill = Flags.TutSpeedUpGame = false;
         Flags.TutFusion = Flags.FirstBattle = Flags.TutSwap = Flags.TutTarget = false;
+        return null;
     }
 
     static void MoveToWorld(int world)

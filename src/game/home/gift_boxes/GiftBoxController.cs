@@ -27,8 +27,8 @@ public sealed partial class GiftBoxController : Component
         new(box =>
         {
             (box.nameid, box.items) = (nameid, items);
-            return box.animator = Figure
-                .Create(model, controller: GiftBoxMotion.Controller)
+            return box.animator = BodyControllers
+                .Figure(model, controller: GiftBoxMotion.Controller)
                 .Animator;
         });
 

@@ -2,7 +2,7 @@ namespace Vexlor.Game.Home;
 
 partial class BottomPanel
 {
-    const float DockHeight = 156;
+    public const float DockHeight = 156;
     const float SlotWidth = 196;
 
     public Button btnShop = null!;

@@ -9,7 +9,7 @@ public static class Bodies
     /// <summary>A model with its animator and the wrapper that a body drives it through.</summary>
     public static Figure Figure(string model, ModelDetail detail = ModelDetail.Map)
     {
-        var figure = Engine.Models.Figure.Create(model, detail);
+        var figure = BodyControllers.Figure(model, detail);
         figure.Object.Add(new PlayerAnimator { animRoot = figure.Object });
         return figure;
     }

@@ -45,8 +45,8 @@ partial class PlayerController
         });
 
     static SceneObject Vehicle(int id, Figure rider) =>
-        Figure
-            .Create(
+        BodyControllers
+            .Figure(
                 AssetsSO.Instance.GetEquipmentAsset(id).model,
                 controller: PropControllers.RiddenBy(rider.Animator)
             )

@@ -11,6 +11,9 @@ public sealed class CameraController : Component
     /// <summary>How far the outdoor view stands from the player.</summary>
     public const float OutdoorDistance = 29;
 
+    /// <summary>The share of the picture's height that the menu bar's dock covers at the bottom.</summary>
+    public static readonly float DockShare = Home.BottomPanel.DockHeight / Canvas.ReferenceSize.Y;
+
     public CameraBrain brainCam = null!;
     public VirtualCamera basicMovementCam = null!;
     public VirtualCamera questCam = null!;
@@ -29,38 +32,48 @@ public sealed class CameraController : Component
     });
 
     /// <summary>
-    /// Where the indoor view looks, along the floor from south to north. A floor deeper than the view
-    /// fills it from the bottom of the picture to the top, and the view follows the player over it;
-    /// a shallower one stands in the middle of the picture.
+    /// Where the indoor view looks, and from how far. The floor fills the picture from the top of the menu
+    /// bar to the top of the picture: a deep one by the view following the player over it, a shallow one by
+    /// the view coming closer. From west to east the view follows the player as far as the walls allow.
     /// </summary>
-    public static float IndoorFocus(float z, (float South, float North, float WallHeight) floor)
+    public static (Vector3 Focus, float Distance) IndoorView(
+        Vector3 player,
+        FloorExtent floor,
+        float aspect
+    )
     {
         float pitch = IndoorPitch * Maths.Deg2Rad;
         float half = FieldOfView / 2 * Maths.Deg2Rad;
-        var (height, back) = (IndoorDistance * MathF.Sin(pitch), IndoorDistance * MathF.Cos(pitch));
+        float bottom = MathF.Atan(MathF.Tan(half) * (1 - 2 * DockShare));
 
         // The top of the north wall is seen where floor beyond it would be, at the top of the picture.
         float south = floor.South;
         float north = floor.North + floor.WallHeight / MathF.Tan(pitch - half);
 
-        // How far ahead of the camera the ground is seen at an angle of the middle of the picture.
-        float Ahead(float angle) => height / MathF.Tan(pitch + angle);
-        float lowest = south - Ahead(half) + back;
-        float highest = north - Ahead(-half) + back;
-        if (lowest <= highest)
-            return Math.Clamp(z, lowest, highest);
+        // How far ahead of the camera the ground is seen at an angle below the middle of the picture,
+        // for each unit that the camera stands from the middle.
+        float Ahead(float angle) => MathF.Sin(pitch) / MathF.Tan(pitch + angle);
+        float seen = Ahead(-half) - Ahead(bottom);
+        float distance =
+            north > south ? Math.Min(IndoorDistance, (north - south) / seen) : IndoorDistance;
 
-        // The floor's two edges as far from the middle of the picture, one below and one above it.
-        var (near, far) = (0f, half);
-        for (int step = 0; step < 24; step++)
-        {
-            float angle = (near + far) / 2;
-            if (Ahead(-angle) - Ahead(angle) < north - south)
-                near = angle;
-            else
-                far = angle;
-        }
-        return south - Ahead(near) + back;
+        float back = distance * MathF.Cos(pitch);
+        float lowest = south - distance * Ahead(bottom) + back;
+        float highest = north - distance * Ahead(-half) + back;
+        float z = Math.Min(Math.Max(player.Z, lowest), highest);
+
+        float across = distance * MathF.Tan(half) * aspect;
+        var (west, east) = (floor.West + across, floor.East - across);
+        float x = west <= east ? Math.Clamp(player.X, west, east) : (floor.West + floor.East) / 2;
+        return (new(x, player.Y, z), distance);
+    }
+
+    /// <summary>Frames the floor for the player standing there, and returns where the view looks.</summary>
+    public Vector3 FrameIndoors(Vector3 player, FloorExtent floor)
+    {
+        var (focus, distance) = IndoorView(player, floor, Screen.Aspect);
+        inHouseCam.FollowOffset = inHouseCam.FollowOffset.Normalized() * distance;
+        return focus;
     }
 
     public void SetBasicCamera(float blendTime = 0) => Track(basicMovementCam, blendTime);

@@ -202,12 +202,12 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
             point.Z = Math.Min(Math.Max(point.Z, limit.vertical.X), limit.vertical.Y);
         }
         else
-            point.Z = IndoorViewZ(point.Z);
+            point = cameraController.FrameIndoors(
+                point,
+                worldMapController.indoorMapController.Extent
+            );
         trackingPoint.Position = point;
     }
-
-    float IndoorViewZ(float z) =>
-        CameraController.IndoorFocus(z, worldMapController.indoorMapController.Depth);
 
     void RecoverFromFall()
     {

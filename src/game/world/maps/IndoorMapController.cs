@@ -9,6 +9,10 @@ public sealed class IndoorMapController : WalkableMapController
     IndoorMusicType _currentIndoorMusicType;
     IndoorDataRuntime _currentIndoorDataRuntime = null!;
 
+    /// <summary>How much of a wall's cell, on its far side, shows nothing.</summary>
+    const float HiddenDepth = 0.7f;
+    const float SillDepth = 1;
+
     public static readonly Template<IndoorMapController> Template = new(map =>
         map.Holders(
             "Indoor map",
@@ -16,8 +20,8 @@ public sealed class IndoorMapController : WalkableMapController
         )
     );
 
-    /// <summary>The south and north edges of the floor, as its walls enclose it, and how high they stand.</summary>
-    public (float South, float North, float WallHeight) Depth { get; private set; }
+    /// <summary>The floor's edges, as its walls enclose it, and how high they stand.</summary>
+    public FloorExtent Extent { get; private set; }
 
     /// <summary>The default one while no floor is shown.</summary>
     public static IndoorMusicType CurrentIndoorMusicType { get; private set; }
@@ -48,24 +52,42 @@ public sealed class IndoorMapController : WalkableMapController
         }
     }
 
-    /// <summary>The walls run along the floor's edges.</summary>
-    static (float South, float North, float WallHeight) DepthOf(
-        List<MapColliderDataConfig> walls
-    ) =>
-        walls.Count == 0
-            ? default
-            : (
-                walls.Min(wall => wall.center.Z - ReachAlongZ(wall)),
-                walls.Max(wall => wall.center.Z + ReachAlongZ(wall)),
-                walls.Max(wall => wall.center.Y + wall.size.Y / 2)
-            );
+    /// <summary>
+    /// What shows of the room. Its walls stand in a ring of cells around the floor, each at the floor's
+    /// side of its cell, and their colliders fill the cells. In front, the sill hangs below the floor and
+    /// is seen a cell deep, south of the line along which the edges run across the room; the doorway's
+    /// own edges step out through it, but run too short to count.
+    /// </summary>
+    static FloorExtent ExtentOf(List<MapColliderDataConfig> walls)
+    {
+        if (walls.Count == 0)
+            return default;
+        float west = walls.Min(wall => wall.center.X - Reach(wall, alongZ: false));
+        float east = walls.Max(wall => wall.center.X + Reach(wall, alongZ: false));
+        float front = walls
+            .Where(wall => Reach(wall, alongZ: false) > Reach(wall, alongZ: true))
+            .GroupBy(wall => MathF.Round(wall.center.Z, 1))
+            .Where(line => line.Sum(wall => 2 * Reach(wall, alongZ: false)) >= (east - west) / 3)
+            .Select(line => line.Key - SillDepth)
+            .DefaultIfEmpty(walls.Min(wall => wall.center.Z - Reach(wall, alongZ: true)))
+            .Min();
+        return new(
+            west + HiddenDepth,
+            east - HiddenDepth,
+            front,
+            walls.Max(wall => wall.center.Z + Reach(wall, alongZ: true)) - HiddenDepth,
+            walls.Max(wall => wall.center.Y + wall.size.Y / 2)
+        );
+    }
 
-    /// <summary>Half a piece's extent from south to north, as it is turned about the vertical.</summary>
-    static float ReachAlongZ(MapColliderDataConfig wall)
+    /// <summary>Half a piece's extent from west to east or from south to north, as it is turned about the vertical.</summary>
+    static float Reach(MapColliderDataConfig wall, bool alongZ)
     {
         float yaw = wall.localEulerAngles.Y * Maths.Deg2Rad;
-        float box =
-            MathF.Abs(MathF.Cos(yaw)) * wall.size.Z + MathF.Abs(MathF.Sin(yaw)) * wall.size.X;
+        var (across, along) = (MathF.Abs(MathF.Sin(yaw)), MathF.Abs(MathF.Cos(yaw)));
+        float box = alongZ
+            ? along * wall.size.Z + across * wall.size.X
+            : along * wall.size.X + across * wall.size.Z;
         return Math.Max(box / 2, wall.radius);
     }
 
@@ -74,7 +96,7 @@ public sealed class IndoorMapController : WalkableMapController
         var layout = await LayoutFile.ReadAsync<IndoorLayoutDataConfig>(textAsset);
         await indoorGameObjectDrawer.DrawIndoorGameObject(layout);
         mapColliderDrawer.DrawMapCollider(layout.indoorColliderDatas);
-        Depth = DepthOf(layout.indoorColliderDatas);
+        Extent = ExtentOf(layout.indoorColliderDatas);
 
         SetActive(true);
         var saved = _currentIndoorDataRuntime;

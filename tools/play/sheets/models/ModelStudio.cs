@@ -40,7 +40,7 @@ static class ModelStudio
         int pixels
     )
     {
-        var figure = Figure.Create(name, ModelDetail.Battle);
+        var figure = BodyControllers.Figure(name, ModelDetail.Battle);
         figure.Renderer.FinishMesh();
         figure.Animator.SetFloat(BodyStates.Speed, speed);
         Freeze(figure, state, seconds);

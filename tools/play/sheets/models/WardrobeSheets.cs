@@ -1,5 +1,5 @@
 using Vexlor.Content;
-using static Vexlor.Engine.Animation.BodyStates;
+using static Vexlor.Game.Foundation.BodyStates;
 using static Vexlor.Play.CardSheet;
 
 namespace Vexlor.Play;
@@ -62,8 +62,12 @@ public sealed class WardrobeSheets : ISheets
 
     static Card Wearing(string outfit, string hat, uint skin)
     {
-        var figure = Figure.Create(outfit, ModelDetail.Battle, Palette.Of("skin", Color.Hex(skin)));
-        Meshed(Figure.Create(hat, ModelDetail.Battle))
+        var figure = BodyControllers.Figure(
+            outfit,
+            ModelDetail.Battle,
+            Palette.Of("skin", Color.Hex(skin))
+        );
+        Meshed(BodyControllers.Figure(hat, ModelDetail.Battle))
             .Object.SetParent(figure.Renderer.Anchor("head"));
         var view = Snapshots.Orbit(new(0, 1.3f, 0), Portraits.Yaw, 15, 4.6f, 20);
         return new(ModelStudio.Shoot(Meshed(figure), view, Pixels), Path.GetFileName(hat));
@@ -74,17 +78,19 @@ public sealed class WardrobeSheets : ISheets
     {
         foreach (var (index, yaw) in Yaws.Index())
         {
-            var rider = Meshed(Figure.Create(Rider, ModelDetail.Battle));
+            var rider = Meshed(BodyControllers.Figure(Rider, ModelDetail.Battle));
             rider.Animator.SetFloat(Speed, index == 0 ? 0 : 1);
             foreach (string anchor in anchors)
-                Meshed(Figure.Create(prop, ModelDetail.Battle))
+                Meshed(BodyControllers.Figure(prop, ModelDetail.Battle))
                     .Object.SetParent(rider.Renderer.Anchor(anchor));
             float seconds = rider.Animator.Controller.ClipOf(state)!.Seconds * index * 0.21f;
             ModelStudio.Freeze(rider, state, seconds);
             if (anchors is [])
             {
                 var ridden = PropControllers.RiddenBy(rider.Animator);
-                var vehicle = Meshed(Figure.Create(prop, ModelDetail.Battle, controller: ridden));
+                var vehicle = Meshed(
+                    BodyControllers.Figure(prop, ModelDetail.Battle, controller: ridden)
+                );
                 vehicle.Object.SetParent(rider);
                 ModelStudio.Freeze(vehicle, Movement, seconds);
             }
@@ -95,7 +101,7 @@ public sealed class WardrobeSheets : ISheets
 
     static Card Opened(string model)
     {
-        var prop = Meshed(Figure.Create(model, ModelDetail.Battle));
+        var prop = Meshed(BodyControllers.Figure(model, ModelDetail.Battle));
         ModelStudio.Freeze(prop, Open, 1);
         var extent = prop.Renderer.Model.Extent;
         var target = extent.Center + Vector3.UnitY * extent.Size.Y * 0.2f;
@@ -108,7 +114,7 @@ public sealed class WardrobeSheets : ISheets
 
     static Card Walking(string model, float yaw, float speed)
     {
-        var figure = Meshed(Figure.Create(model));
+        var figure = Meshed(BodyControllers.Figure(model));
         figure.Animator.SetFloat(Speed, speed);
         ModelStudio.Freeze(figure, Movement, 0);
         var view = Snapshots.Orbit(new(0, 1.05f, 0), yaw, MapPitch, 6.8f, 20);

@@ -1,6 +1,6 @@
-using static Vexlor.Engine.Animation.BodyStates;
+using static Vexlor.Game.Foundation.BodyStates;
 
-namespace Vexlor.Engine.Animation;
+namespace Vexlor.Game.Foundation;
 
 /// <summary>The states of the player, the townsfolk and every trainer.</summary>
 static class PersonController
@@ -9,7 +9,7 @@ static class PersonController
     const float QuickFade = 0.05f;
     const float SlowestStep = 0.1f;
 
-    delegate void Act(Puppet body, ClipTime at);
+    delegate void Act(PersonPose body, ClipTime at);
 
     sealed record Mount(string Flag, string State, Act Act);
 
@@ -122,7 +122,7 @@ static class PersonController
             seconds,
             (pose, at) =>
             {
-                var body = new Puppet(pose, at);
+                var body = new PersonPose(pose, at);
                 act(body, at);
                 body.SteadyGrips();
                 pose.Expression = Blinking.Over(pose.Expression, at);

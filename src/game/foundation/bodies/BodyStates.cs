@@ -1,4 +1,4 @@
-namespace Vexlor.Engine.Animation;
+namespace Vexlor.Game.Foundation;
 
 /// <summary>The states, parameters and events that every figure's controller agrees on.</summary>
 public static class BodyStates
@@ -43,7 +43,7 @@ public static class BodyStates
     public const string Open = "Open";
 
     /// <summary>A float: 0 standing, 1 at full pace.</summary>
-    public const string Speed = "speed";
+    public const string Speed = MotionParameters.Speed;
 
     public const string NormalAttackTrigger = "Normal_Atk";
     public const string SpecialAttackTrigger = "Special_Atk";

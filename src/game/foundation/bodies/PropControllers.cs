@@ -1,6 +1,6 @@
-using static Vexlor.Engine.Animation.BodyStates;
+using static Vexlor.Game.Foundation.BodyStates;
 
-namespace Vexlor.Engine.Animation;
+namespace Vexlor.Game.Foundation;
 
 /// <summary>What moves on things: lids, wheels and pedals.</summary>
 public static class PropControllers

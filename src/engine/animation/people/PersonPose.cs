@@ -4,7 +4,7 @@ namespace Vexlor.Engine.Animation;
 /// A person's pose in an animator's words. Lengths are those of a child, and grow with the legs of
 /// whoever acts them. Move the hips before placing the feet: the knees bend to suit.
 /// </summary>
-readonly struct Puppet(Pose pose, ClipTime at)
+public readonly struct PersonPose(Pose pose, ClipTime at)
 {
     public const int Left = -1;
     public const int Right = 1;

@@ -1,4 +1,4 @@
-namespace Vexlor.Engine.Animation;
+namespace Vexlor.Game.Foundation;
 
 /// <summary>The controller that comes with each body plan.</summary>
 public static class BodyControllers
@@ -7,6 +7,15 @@ public static class BodyControllers
         .ToDictionary(plan => plan, Build);
 
     public static AnimatorController For(BodyPlan plan) => byPlan[plan];
+
+    /// <summary>A model that moves as the game's bodies do, built detached, facing +z with its feet at the origin.</summary>
+    /// <param name="controller">In place of the body plan's, as for a vehicle under its rider.</param>
+    public static Figure Figure(
+        string model,
+        ModelDetail detail = ModelDetail.Map,
+        Palette? palette = null,
+        AnimatorController? controller = null
+    ) => Engine.Models.Figure.Create(model, plan => controller ?? For(plan), detail, palette);
 
     static AnimatorController Build(BodyPlan plan) =>
         plan switch
