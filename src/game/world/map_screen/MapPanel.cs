@@ -41,11 +41,11 @@ public sealed partial class MapPanel : Component
         marker.Init(this);
     }
 
-    /// <summary>Zoomed right out, the drawing just fills the view, so that all of it but a sliver is seen.</summary>
+    /// <summary>Zoomed right out, the whole drawing is in view, however the screen is shaped.</summary>
     public float FarthestZoom(Vector2 view)
     {
         var fit = view / rectMap.Size;
-        return MathF.Min(MinZoom, MathF.Max(fit.X, fit.Y));
+        return MathF.Min(MinZoom, MathF.Min(fit.X, fit.Y));
     }
 
     /// <summary>Shows the player, or the middle of a world that they are not in.</summary>
