@@ -1,44 +1,69 @@
+using System.Runtime.CompilerServices;
+
 namespace Vexlor.Desktop;
 
 /// <summary>
 /// The graphics card's copies of things in main memory. A copy that goes unused for a while is freed,
-/// and made again if it is wanted after all, so game code never has to release one.
+/// and made again if it is wanted after all, so game code never has to release one. A copy does not
+/// keep its source alive: once the source has been collected, the next sweep frees the copy.
 /// </summary>
 sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy) : IDisposable
     where TSource : class
     where TCopy : IDisposable
 {
-    readonly Dictionary<TSource, (TCopy Copy, bool Used)> entries = [];
+    readonly ConditionalWeakTable<TSource, Entry> bySource = [];
+    readonly List<Entry> entries = [];
 
     public TCopy this[TSource source]
     {
         get
         {
-            if (!entries.TryGetValue(source, out var entry))
-                entry.Copy = copy(source);
-            if (!entry.Used)
-                entries[source] = (entry.Copy, true);
+            if (!bySource.TryGetValue(source, out var entry))
+            {
+                entry = new(new(source), copy(source));
+                bySource.Add(source, entry);
+                entries.Add(entry);
+            }
+            entry.Used = true;
             return entry.Copy;
         }
     }
 
     /// <summary>Frees what has not been used since the last sweep.</summary>
-    public void Sweep()
-    {
-        foreach (var (source, entry) in entries)
-            if (entry.Used)
-                entries[source] = (entry.Copy, false);
-            else
-            {
-                entry.Copy.Dispose();
-                entries.Remove(source);
-            }
-    }
+    public void Sweep() => Free(alsoUnused: true);
+
+    /// <summary>Frees only the copies whose sources are gone.</summary>
+    public void FreeOrphans() => Free(alsoUnused: false);
 
     public void Dispose()
     {
-        foreach (var entry in entries.Values)
+        foreach (var entry in entries)
             entry.Copy.Dispose();
         entries.Clear();
+        bySource.Clear();
+    }
+
+    void Free(bool alsoUnused)
+    {
+        entries.RemoveAll(entry =>
+        {
+            bool isOrphan = !entry.Source.TryGetTarget(out var source);
+            if (!isOrphan && !(alsoUnused && !entry.Used))
+            {
+                entry.Used &= !alsoUnused;
+                return false;
+            }
+            if (source is not null)
+                bySource.Remove(source);
+            entry.Copy.Dispose();
+            return true;
+        });
+    }
+
+    sealed class Entry(WeakReference<TSource> source, TCopy copy)
+    {
+        public readonly WeakReference<TSource> Source = source;
+        public readonly TCopy Copy = copy;
+        public bool Used;
     }
 }

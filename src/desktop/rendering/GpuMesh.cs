@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Vexlor.Desktop;
 
 /// <summary>A mesh's copy, with each sub-mesh's outlined triangles first so that the outline pass can stop early.</summary>
-sealed class GpuMesh(GL gl, Mesh source) : IDisposable
+sealed class GpuMesh(GL gl) : IDisposable
 {
     static readonly List<int> Reordered = [];
 
@@ -21,12 +21,13 @@ sealed class GpuMesh(GL gl, Mesh source) : IDisposable
     readonly List<(int First, int Outlined, int Count)> subMeshes = [];
     int? version;
 
-    public bool HasOutline(int subMesh) => Range(subMesh).Outlined > 0;
+    // The mesh is handed in at each use rather than kept, so that a copy never keeps its mesh alive.
+    public bool HasOutline(Mesh source, int subMesh) => Range(source, subMesh).Outlined > 0;
 
     /// <returns>The number of triangles drawn.</returns>
-    public int Draw(int subMesh, bool outlinedOnly)
+    public int Draw(Mesh source, int subMesh, bool outlinedOnly)
     {
-        var range = Range(subMesh);
+        var range = Range(source, subMesh);
         int count = outlinedOnly ? range.Outlined : range.Count;
         buffers.Draw(range.First, count);
         return count / 3;
@@ -34,22 +35,22 @@ sealed class GpuMesh(GL gl, Mesh source) : IDisposable
 
     public void Dispose() => buffers.Dispose();
 
-    (int First, int Outlined, int Count) Range(int subMesh)
+    (int First, int Outlined, int Count) Range(Mesh source, int subMesh)
     {
         if (version != source.Version)
-            Upload();
+            Upload(source);
         return subMeshes[subMesh];
     }
 
-    void Upload()
+    void Upload(Mesh source)
     {
         subMeshes.Clear();
         Reordered.Clear();
         for (int subMesh = 0; subMesh < source.SubMeshCount; subMesh++)
         {
             int first = Reordered.Count;
-            int outlined = TakeTriangles(source.Indices(subMesh), outlined: true);
-            int plain = TakeTriangles(source.Indices(subMesh), outlined: false);
+            int outlined = TakeTriangles(source, subMesh, outlined: true);
+            int plain = TakeTriangles(source, subMesh, outlined: false);
             subMeshes.Add((first, outlined, outlined + plain));
         }
 
@@ -59,9 +60,10 @@ sealed class GpuMesh(GL gl, Mesh source) : IDisposable
         version = source.Version;
     }
 
-    int TakeTriangles(ReadOnlySpan<int> indices, bool outlined)
+    static int TakeTriangles(Mesh source, int subMesh, bool outlined)
     {
         var vertices = source.Vertices;
+        var indices = source.Indices(subMesh);
         int before = Reordered.Count;
         for (; indices is [var a, var b, var c, .. var rest]; indices = rest)
             if (vertices[a].Outline + vertices[b].Outline + vertices[c].Outline > 0 == outlined)

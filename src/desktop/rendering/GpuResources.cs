@@ -5,7 +5,8 @@ namespace Vexlor.Desktop;
 /// <summary>The shaders, meshes, textures and targets that the painters share.</summary>
 sealed class GpuResources(GL gl) : IDisposable
 {
-    const int FramesBetweenSweeps = 600;
+    /// <summary>Counted in real time, so that a copy goes as soon at a low frame rate as at a high one.</summary>
+    const float SecondsBetweenSweeps = 10;
     const int TrianglesPerInstalment = 16_000;
 
     readonly Dictionary<(ShaderKind, ShaderFeatures), ShaderProgram> programs = [];
@@ -13,9 +14,10 @@ sealed class GpuResources(GL gl) : IDisposable
     readonly bool inSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
     ShaderProgram? inUse;
     int unflushedTriangles;
-    int framesSinceSweep;
+    float nextSweepAt = SecondsBetweenSweeps;
+    int collectionsSeen;
 
-    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new(gl, mesh));
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(_ => new(gl));
     public GpuCache<RenderTarget, Surface> Targets { get; } =
         new(target => new(gl, target.Width, target.Height));
 
@@ -35,7 +37,7 @@ sealed class GpuResources(GL gl) : IDisposable
         if (texture is RenderTarget target)
             Targets[target].Bind(slot);
         else
-            textures[texture].Bind(slot);
+            textures[texture].Bind(texture, slot);
     }
 
     public void CountDraw(int triangles)
@@ -55,10 +57,18 @@ sealed class GpuResources(GL gl) : IDisposable
     public void BeginFrame()
     {
         Statistics = default;
-        if (++framesSinceSweep < FramesBetweenSweeps)
+        if (collectionsSeen != AssetLibrary.Collections)
+        {
+            collectionsSeen = AssetLibrary.Collections;
+            textures.FreeOrphans();
+            Meshes.FreeOrphans();
+            Targets.FreeOrphans();
+            NativeHeap.Trim();
+        }
+        if (Time.RealSeconds < nextSweepAt)
             return;
 
-        framesSinceSweep = 0;
+        nextSweepAt = Time.RealSeconds + SecondsBetweenSweeps;
         textures.Sweep();
         Meshes.Sweep();
         Targets.Sweep();

@@ -5,12 +5,11 @@ namespace Vexlor.Desktop;
 sealed class GpuTexture : IDisposable
 {
     readonly GL gl;
-    readonly Texture source;
     readonly uint handle;
 
     public GpuTexture(GL gl, Texture source)
     {
-        (this.gl, this.source) = (gl, source);
+        this.gl = gl;
         handle = gl.NewTexture(
             source.Width,
             source.Height,
@@ -21,7 +20,8 @@ sealed class GpuTexture : IDisposable
         source.MarkDirty();
     }
 
-    public void Bind(TextureSlot slot)
+    /// <param name="source">Handed in at each use rather than kept, so that a copy never keeps its texture alive.</param>
+    public void Bind(Texture source, TextureSlot slot)
     {
         gl.Bind(slot, handle);
         if (source.TakeDirtyArea() is not { IsEmpty: false } area)

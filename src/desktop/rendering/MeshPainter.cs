@@ -33,7 +33,10 @@ sealed class MeshPainter(GL gl, GpuResources resources)
 
     public void DrawOutline(in DrawItem item)
     {
-        if (item.Material.Outline <= 0 || !resources.Meshes[item.Mesh].HasOutline(item.SubMesh))
+        if (
+            item.Material.Outline <= 0
+            || !resources.Meshes[item.Mesh].HasOutline(item.Mesh, item.SubMesh)
+        )
             return;
 
         var program = Place(item, ShaderKind.Outline, FeaturesOf(item.Material.Shading));
@@ -100,5 +103,7 @@ sealed class MeshPainter(GL gl, GpuResources resources)
     }
 
     void Draw(in DrawItem item, bool outlinedOnly = false) =>
-        resources.CountDraw(resources.Meshes[item.Mesh].Draw(item.SubMesh, outlinedOnly));
+        resources.CountDraw(
+            resources.Meshes[item.Mesh].Draw(item.Mesh, item.SubMesh, outlinedOnly)
+        );
 }

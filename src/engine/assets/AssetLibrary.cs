@@ -1,9 +1,24 @@
+using System.Runtime;
+using Vexlor.Engine.Models;
+using Vexlor.Engine.UI;
+
 namespace Vexlor.Engine;
 
-/// <summary>Assets by key and label: each is made when first asked for, and kept until released.</summary>
+/// <summary>
+/// Assets by key and label: each is made when first asked for, and kept until released. Also the
+/// one place that lets go of all that the engine keeps for reuse, once nothing uses it.
+/// </summary>
 public static class AssetLibrary
 {
     static readonly Dictionary<string, Entry> entries = [];
+    static readonly ReleasableCache<string, object> assets = new();
+    static bool isCollectionDue;
+
+    /// <summary>
+    /// Counts the collections that <see cref="ReleaseUnused"/> has run. A host that keeps copies of
+    /// meshes and textures frees those of the ones that are gone when it sees the count change.
+    /// </summary>
+    public static int Collections { get; private set; }
 
     public static IEnumerable<string> Keys => entries.Keys;
 
@@ -17,6 +32,7 @@ public static class AssetLibrary
     {
         lock (entries)
             entries[key] = new(load, bytes, labels);
+        assets.Remove(key);
         return new(key);
     }
 
@@ -28,23 +44,62 @@ public static class AssetLibrary
 
     /// <summary>Loads on the calling thread, which may be any.</summary>
     public static T Load<T>(string key)
-        where T : class => (T)Find(key).Load();
+        where T : class => (T)assets.GetOrAdd(key, static key => Find(key).Make());
 
     /// <summary>Always ends on a later frame, even for an asset that is loaded already.</summary>
     public static Task<T> LoadAsync<T>(string key)
         where T : class => Background.Run(() => Load<T>(key));
 
-    public static void Release(string key) => Find(key).Release();
+    /// <summary>
+    /// The library keeps it no longer. Whoever still holds it keeps it, and is handed the same one
+    /// if it is loaded again; once nobody does, it goes with the next collection.
+    /// </summary>
+    public static void Release(string key)
+    {
+        Find(key);
+        assets.Release(key);
+    }
+
+    /// <summary>
+    /// Lets go of every mesh, portrait and pooled object that nothing in a scene shows or uses any
+    /// more, and of the assets released, then collects the memory in full at the end of the frame,
+    /// once what was destroyed in it is gone. Whatever is still in use keeps what it has; anything
+    /// let go is made again when next asked for. It takes a moment, so call it while the screen is
+    /// covered. Main thread only.
+    /// </summary>
+    /// <param name="spared">Templates whose pooled instances are about to be wanted again, and stay.</param>
+    public static void ReleaseUnused(params IReadOnlyCollection<ITemplate<Component>> spared)
+    {
+        Pool.Empty(spared);
+        ModelLibrary.Release();
+        Portraits.Release();
+        Atlas.Release();
+        isCollectionDue = true;
+    }
+
+    /// <summary>Runs the collection that <see cref="ReleaseUnused"/> asked for, after the frame's destruction.</summary>
+    internal static void CollectIfDue()
+    {
+        if (!isCollectionDue)
+            return;
+        isCollectionDue = false;
+
+        // The large objects, mostly vertices and pixels, are compacted too, and the memory freed
+        // is handed back to the system rather than kept for the next allocations.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Collections++;
+    }
 
     /// <summary>The bytes that <see cref="Preload"/> would still have to load.</summary>
     public static long PendingBytes(params IReadOnlyCollection<string> labels) =>
-        Pending(labels).Sum(entry => entry.Bytes);
+        Pending(labels).Sum(entry => entry.Value.Bytes);
 
     public static AssetPreload Preload(params IReadOnlyCollection<string> labels)
     {
         var preload = new AssetPreload();
         foreach (var entry in Pending(labels))
-            preload.Include(Background.Run(entry.Load), entry.Bytes).Forget();
+            preload.Include(Background.Run(() => Load<object>(entry.Key)), entry.Value.Bytes).Forget();
         return preload;
     }
 
@@ -52,12 +107,19 @@ public static class AssetLibrary
     {
         lock (entries)
             entries.Clear();
+        assets.Clear();
+        isCollectionDue = false;
     }
 
-    static List<Entry> Pending(IReadOnlyCollection<string> labels)
+    static List<KeyValuePair<string, Entry>> Pending(IReadOnlyCollection<string> labels)
     {
         lock (entries)
-            return [.. entries.Values.Where(entry => !entry.IsLoaded && entry.Labels.Any(labels.Contains))];
+            return
+            [
+                .. entries.Where(entry =>
+                    !assets.Holds(entry.Key) && entry.Value.Labels.Any(labels.Contains)
+                ),
+            ];
     }
 
     static Entry Find(string key)
@@ -66,19 +128,5 @@ public static class AssetLibrary
             return entries.GetValueOrDefault(key) ?? throw new KeyNotFoundException($"No asset has the key \"{key}\".");
     }
 
-    sealed record Entry(Func<object> Make, long Bytes, string[] Labels)
-    {
-        readonly Lock making = new();
-        object? asset;
-
-        public bool IsLoaded => asset is not null;
-
-        public object Load()
-        {
-            lock (making)
-                return asset ??= Make();
-        }
-
-        public void Release() => asset = null;
-    }
+    sealed record Entry(Func<object> Make, long Bytes, string[] Labels);
 }

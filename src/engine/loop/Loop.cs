@@ -59,6 +59,7 @@ public static class Loop
 
         Routines.Resume(WaitKind.EndOfFrame);
         Destruction.Flush();
+        AssetLibrary.CollectIfDue();
         Preferences.Step(realDelta);
     }
 

@@ -12,8 +12,10 @@ public static class ModelLibrary
     const string Extension = ".model";
 
     static readonly ConcurrentDictionary<string, ModelFile?> files = [];
-    static readonly ConcurrentDictionary<(string, Palette), Model> models = [];
-    static readonly ConcurrentDictionary<(Model, ModelDetail), Lazy<ModelMesh>> meshes = [];
+    static readonly ReleasableCache<(string, Palette), Model> models = new();
+    static readonly ReleasableCache<(Model, ModelDetail), ModelMesh> meshes = new();
+
+    /// <summary>Meshes on their way in the background, each asked for once.</summary>
     static readonly HashSet<(Model, ModelDetail)> requested = [];
 
     public static bool Exists(string name) => FindSection(name) is not null;
@@ -36,9 +38,7 @@ public static class ModelLibrary
 
     /// <summary>Meshes on the calling thread, so call it from background work.</summary>
     public static ModelMesh MeshOf(Model model, ModelDetail detail) =>
-        meshes
-            .GetOrAdd((model, detail), static key => new(() => Mesher.Build(key.Item1, key.Item2)))
-            .Value;
+        meshes.GetOrAdd((model, detail), static key => Mesher.Build(key.Item1, key.Item2));
 
     /// <summary>Starts meshing in the background, on a host that can draw. Main thread only.</summary>
     public static void Prepare(Model model, ModelDetail detail)
@@ -53,10 +53,21 @@ public static class ModelLibrary
         // A scripted run draws only the frames that it photographs, and those must be whole.
         if (Background.HoldsClock)
             return MeshOf(model, detail);
-        if (meshes.TryGetValue((model, detail), out var mesh) && mesh.IsValueCreated)
-            return mesh.Value;
+        if (meshes.TryGet((model, detail), out var mesh))
+            return mesh;
         Prepare(model, detail);
         return null;
+    }
+
+    /// <summary>
+    /// Lets go of the models and meshes, which then stay only as long as a renderer shows them. One
+    /// asked for again after that is read or meshed again. Main thread only.
+    /// </summary>
+    internal static void Release()
+    {
+        models.Release();
+        meshes.Release();
+        requested.RemoveWhere(key => !meshes.Holds(key));
     }
 
     /// <summary>A prop's triangles without its decals, for merging into scenery. Meshes on the calling thread.</summary>

@@ -12,7 +12,7 @@ public static class Portraits
     const float Fill = 0.94f;
     const float FaceMargin = 1.5f;
 
-    static readonly Dictionary<(string, Palette?, bool), Sprite> sprites = [];
+    static readonly ReleasableCache<(string, Palette?, bool), Sprite> sprites = new();
 
     /// <summary>The whole figure, as large as fits a square.</summary>
     public static Sprite Of(string model, Palette? palette = null) =>
@@ -43,18 +43,20 @@ public static class Portraits
 
     static float DistanceToSee(float height) => height / 2 / float.TanPi(FieldOfView / 360);
 
-    static Sprite Get(string name, Palette? palette, bool faceOnly)
-    {
-        var key = (name, palette, faceOnly);
-        if (!sprites.TryGetValue(key, out var sprite))
-            sprites[key] = sprite = Sprite.FromTexture(
-                name,
-                Pixels,
-                Pixels,
-                Sitting(name, palette, faceOnly)
-            );
-        return sprite;
-    }
+    /// <summary>Lets go of the pictures, which then stay only as long as something shows them.</summary>
+    internal static void Release() => sprites.Release();
+
+    static Sprite Get(string name, Palette? palette, bool faceOnly) =>
+        sprites.GetOrAdd(
+            (name, palette, faceOnly),
+            static key =>
+                Sprite.FromTexture(
+                    key.Item1,
+                    Pixels,
+                    Pixels,
+                    Sitting(key.Item1, key.Item2, key.Item3)
+                )
+        );
 
     /// <summary>
     /// Gives nothing until the model is meshed, and then its picture. The mesh is not kept: a list

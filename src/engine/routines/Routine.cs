@@ -6,6 +6,8 @@ public sealed class Routine : IWaitable
     // Sixty frames of 1/60 s must make one second, whatever single precision makes of their sum.
     const double Tolerance = 1e-5;
 
+    static readonly IEnumerator<Wait> NoSteps = Enumerable.Empty<Wait>().GetEnumerator();
+
     readonly Component owner;
     IEnumerator<Wait> steps;
     Stack<IEnumerator<Wait>>? callers;
@@ -24,6 +26,17 @@ public sealed class Routine : IWaitable
         wait.Kind is WaitKind.EndOfFrame or WaitKind.FixedStep ? wait.Kind : WaitKind.NextFrame;
 
     public void Stop() => IsDone = true;
+
+    /// <summary>
+    /// Once done, drops its steps, so that a handle kept in a field does not keep alive all that
+    /// they captured: a whole battle's bodies, say. Called between frames, never from its own step.
+    /// </summary>
+    internal bool LetGoIfDone()
+    {
+        if (IsDone)
+            (steps, callers, wait) = (NoSteps, null, default);
+        return IsDone;
+    }
 
     internal void Resume(bool isFirstStep = false)
     {

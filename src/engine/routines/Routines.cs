@@ -8,7 +8,7 @@ static class Routines
     public static void Start(Routine routine)
     {
         routine.Resume(isFirstStep: true);
-        if (!routine.IsDone)
+        if (!routine.LetGoIfDone())
             running.Add(routine);
     }
 
@@ -21,7 +21,7 @@ static class Routines
                 routine.Resume();
         }
         if (phase == WaitKind.EndOfFrame)
-            running.RemoveAll(static routine => routine.IsDone);
+            running.RemoveAll(static routine => routine.LetGoIfDone());
     }
 
     public static void Reset() => running.Clear();

@@ -68,6 +68,22 @@ public static class Pool
         }
     }
 
+    /// <summary>
+    /// Destroys every instance that waits for reuse, but those of the spared templates, and with
+    /// them whatever only they kept. The next spawn of a template builds a new one.
+    /// </summary>
+    internal static void Empty(IReadOnlyCollection<ITemplate<Component>> spared)
+    {
+        foreach (var (template, shelf) in shelves)
+        {
+            if (spared.Contains(template))
+                continue;
+            foreach (var member in shelf)
+                member.Object.Destroy();
+            shelves.Remove(template);
+        }
+    }
+
     static IEnumerator<Wait> DespawnLater(SceneObject target, float seconds)
     {
         yield return Wait.Seconds(seconds);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Vexlor.Game.Battle.CurrentBattle;
 
 namespace Vexlor.Game.Tests.Battle;
@@ -217,6 +218,29 @@ public class BattlePlayTests
                     )
             );
         });
+
+    [Fact]
+    public void What_a_battle_used_is_let_go_once_it_is_over_but_the_players_own_bodies() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Water, 60));
+            game.StartTrainerBattle([(Fire, 1), (Grass, 1)]).FightUntilPlayersTurn();
+            var mine = Mine;
+            var used = Weakly(() => [Theirs, Shell.currentEnemy!]);
+            int collections = AssetLibrary.Collections;
+
+            game.WinBattle().UntilWalking().Frames(2);
+            GC.Collect();
+
+            Assert.True(AssetLibrary.Collections > collections);
+            Assert.All(used, body => Assert.False(body.TryGetTarget(out _)));
+            game.StartWildBattle(Grass, level: 1).FightUntilPlayersTurn();
+            Assert.Same(mine, Mine);
+        });
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<Component>[] Weakly(Func<Component[]> bodies) =>
+        [.. bodies().Select(body => new WeakReference<Component>(body))];
 
     [Fact]
     public void The_close_up_gives_back_only_the_buttons_that_it_took() =>

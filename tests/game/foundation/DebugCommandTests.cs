@@ -47,15 +47,9 @@ public class DebugCommandTests
             foreach (
                 var (line, answer) in new[]
                 {
-                    (
-                        "add_diamond -7",
-                        "Give a number above 0: the console adds, it never takes away."
-                    ),
-                    ("add_food 0", "Give a number above 0: the console adds, it never takes away."),
-                    (
-                        $"add_gold {room + 1}",
-                        $"That is more than a balance can hold: give at most {room}."
-                    ),
+                    ("add_diamond -7", "Give a number above 0: the console only adds."),
+                    ("add_food 0", "Give a number above 0: the console only adds."),
+                    ($"add_gold {room + 1}", $"More than a balance holds: give at most {room}."),
                     ("goto_quest -1", $"Give a quest from 0 to {quests}."),
                     ($"goto_quest {quests + 1}", $"Give a quest from 0 to {quests}."),
                 }

@@ -47,6 +47,20 @@ public class StoryTests
         });
 
     [Fact]
+    public void The_tracker_counts_the_apples_picked_and_goes_when_the_last_is() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((2, 1, 0));
+            var apples = Scenes.FindAll<FoodContainerQuest>().Single();
+            game.Until("0/8");
+            foreach (var apple in apples.foods.Take(7))
+                apples.OnCollectFoods(apple);
+            game.Until("7/8");
+            apples.OnCollectFoods(apples.foods[7]);
+            game.Until(() => !game.Sees("8/8") && !game.Sees("7/8"), what: "the count to go");
+        });
+
+    [Fact]
     public void Mum_is_in_the_yard_or_at_home_never_both() =>
         Playthrough.Once(game =>
         {

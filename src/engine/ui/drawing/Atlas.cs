@@ -22,17 +22,21 @@ static class Atlas
     static long budget = BudgetPixels;
     static long droppedOnFrame = -1;
     static Vector2 screenSize;
+    static bool isReleased;
 
     /// <summary>Changes whenever the pages are dropped.</summary>
     public static int Generation { get; private set; }
 
+    /// <summary>Drops the pages at the next frame's start, so that they hold only what is shown after it.</summary>
+    public static void Release() => isReleased = true;
+
     public static void BeginFrame()
     {
-        if (usedPixels <= budget && screenSize == Screen.Size)
+        if (usedPixels <= budget && screenSize == Screen.Size && !isReleased)
             return;
 
         // If one frame alone needs more than the budget, repainting it every frame would not help.
-        if (usedPixels > budget && droppedOnFrame == Time.Frame - 1)
+        if (usedPixels > budget && droppedOnFrame == Time.Frame - 1 && !isReleased)
         {
             budget = usedPixels * 2;
             return;
@@ -41,6 +45,7 @@ static class Atlas
         patches.Clear();
         shelfEnds.Clear();
         (page, usedPixels, screenSize, droppedOnFrame) = (null, 0, Screen.Size, Time.Frame);
+        isReleased = false;
         Generation++;
     }
 

@@ -91,6 +91,7 @@ public sealed class BattleController : Component
 
     public void EndBattle()
     {
+        var lineUp = PlayerBodies();
         cameraController.SetActive(false);
         Teams.ResetBattleData();
         GamePlay.UnLoadSKillData();
@@ -98,9 +99,21 @@ public sealed class BattleController : Component
         Director.TurnOffCamera();
         Fx.ClearBattleEffects();
 
-        // The screen is covered now, so this is the one moment at which a pause is not felt.
-        GC.Collect();
+        // The screen is covered now, so this is the one moment at which a pause is not felt. What
+        // the battle alone used goes: the opponents' bodies, their fine meshes, effects, portraits.
+        // The player's own bodies stay, finely meshed, for the next battle: a few, and always the same.
+        AssetLibrary.ReleaseUnused(lineUp);
     }
+
+    static ITemplate<Component>[] PlayerBodies() =>
+        [
+            .. Teams.AllPlayerMonsterConfig.Select(entry =>
+                AssetsSO.Instance.GetMonsterPrefab(
+                    entry.id,
+                    Config.GetEvolutionLevel(entry.id, entry.level)
+                )
+            ),
+        ];
 
     public void RunAwayInBattle()
     {

@@ -29,11 +29,13 @@ public static class AddressableAssetManager
             assetReference.Release();
     }
 
+    /// <summary>Lets go of every asset loaded here, and of all else that nothing uses, and collects.</summary>
     public static void UnloadAllAsset()
     {
         foreach (string key in dictionaryAsyncOp.Keys)
             AssetLibrary.Release(key);
         dictionaryAsyncOp.Clear();
+        AssetLibrary.ReleaseUnused();
     }
 
     /// <param name="callback">Gets the finished preload and its error, if it failed.</param>

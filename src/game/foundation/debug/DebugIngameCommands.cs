@@ -106,9 +106,9 @@ public sealed partial class DebugIngameCommands : Singleton<DebugIngameCommands>
     static string? Grant(int amount, int balance, Action add)
     {
         if (amount <= 0)
-            return "Give a number above 0: the console adds, it never takes away.";
+            return "Give a number above 0: the console only adds.";
         if (amount > int.MaxValue - balance)
-            return $"That is more than a balance can hold: give at most {int.MaxValue - balance}.";
+            return $"More than a balance holds: give at most {int.MaxValue - balance}.";
         add();
         return null;
     }

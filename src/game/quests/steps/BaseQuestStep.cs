@@ -149,13 +149,23 @@ public partial class BaseQuestStep : Component
     {
         if (QuestStepBitDigits is null || QuestStepBitDigits.Length < targets)
             QuestDataRuntime.questStep.questStepDigits = new bool[targets];
+        ShowFlagged();
     }
 
     protected void AdvanceIfAllFlagged()
     {
+        ShowFlagged();
         if (!QuestStepBitDigits.Contains(false))
             Advance();
     }
+
+    /// <summary>How many of the targets are done, on the tracker, until the last one is.</summary>
+    void ShowFlagged() =>
+        Tracker.SetQuestProgress(
+            QuestStepBitDigits.Contains(false),
+            QuestStepBitDigits.Count(done => done),
+            QuestStepBitDigits.Length
+        );
 
     /// <summary>Holds input for a moment, so that a stray tap does not land on the hand as it appears.</summary>
     protected void ShowMenuTutorial(Action show) =>

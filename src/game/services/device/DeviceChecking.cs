@@ -20,6 +20,5 @@ public sealed class DeviceChecking : Component
     {
         Log.Info("OnLowMemory");
         AddressableAssetManager.UnloadAllAsset();
-        GC.Collect();
     }
 }

@@ -134,6 +134,7 @@ partial class GameplaySceneManager
                 ?? Outdoor.GetIndoorArea(Place.currentIndoorID);
             RecordOutdoors(Place.currentWorldID);
             ShowOutdoors();
+            AssetLibrary.ReleaseUnused();
             Arrive(
                 entrance?.Object.Position - Vector3.UnitZ * DoorClearance ?? Place.worldPos,
                 FacingCamera
@@ -180,6 +181,9 @@ partial class GameplaySceneManager
             () =>
             {
                 journeys--;
+
+                // Still behind the fade: the map left behind, and the bodies that stood on it, go.
+                AssetLibrary.ReleaseUnused();
                 onArrival();
             },
             onStart

@@ -9,6 +9,8 @@ public sealed class IndoorMapController : WalkableMapController
     IndoorMusicType _currentIndoorMusicType;
     IndoorDataRuntime _currentIndoorDataRuntime = null!;
 
+    /// <summary>How much of a wall's cell, on its far side, shows nothing.</summary>
+    const float HiddenDepth = 0.7f;
     const float SillDepth = 1;
 
     public static readonly Template<IndoorMapController> Template = new(map =>
@@ -51,9 +53,10 @@ public sealed class IndoorMapController : WalkableMapController
     }
 
     /// <summary>
-    /// The walls run along the floor's edges. The front wall is a low sill, a cell deep, south of the
-    /// southernmost line along which the walls run for a third of the floor's width; the doorway's own
-    /// walls, which step out through the sill, do not count.
+    /// What shows of the room. Its walls stand in a ring of cells around the floor, each at the floor's
+    /// side of its cell, and their colliders fill the cells. In front, the sill hangs below the floor and
+    /// is seen a cell deep, south of the line along which the edges run across the room; the doorway's
+    /// own edges step out through it, but run too short to count.
     /// </summary>
     static FloorExtent ExtentOf(List<MapColliderDataConfig> walls)
     {
@@ -69,10 +72,10 @@ public sealed class IndoorMapController : WalkableMapController
             .DefaultIfEmpty(walls.Min(wall => wall.center.Z - Reach(wall, alongZ: true)))
             .Min();
         return new(
-            west,
-            east,
+            west + HiddenDepth,
+            east - HiddenDepth,
             front,
-            walls.Max(wall => wall.center.Z + Reach(wall, alongZ: true)),
+            walls.Max(wall => wall.center.Z + Reach(wall, alongZ: true)) - HiddenDepth,
             walls.Max(wall => wall.center.Y + wall.size.Y / 2)
         );
     }
