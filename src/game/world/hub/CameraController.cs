@@ -16,6 +16,10 @@ public sealed class CameraController : Component
     public VirtualCamera questCam = null!;
     public VirtualCamera inHouseCam = null!;
 
+    /// <summary>Shows the quest's point indoors, framed as the room is for the player.</summary>
+    public VirtualCamera indoorQuestCam = null!;
+    SceneObject indoorQuestFocus = null!;
+
     public static readonly Template<CameraController> Template = new(rig =>
     {
         var main = new SceneObject("Main camera");
@@ -24,8 +28,19 @@ public sealed class CameraController : Component
         rig.basicMovementCam = Overhead("Outdoor view", pitch: 43, distance: 29);
         rig.inHouseCam = Overhead("Indoor view", IndoorPitch, IndoorDistance);
         rig.questCam = Overhead("Quest view", pitch: 43, distance: 25);
+        rig.indoorQuestCam = Overhead("Indoor quest view", IndoorPitch, IndoorDistance);
         rig.questCam.Priority++;
-        return new SceneObject("Cameras", main, rig.basicMovementCam, rig.inHouseCam, rig.questCam);
+        rig.indoorQuestCam.Priority++;
+        rig.indoorQuestCam.Follow = rig.indoorQuestFocus = new SceneObject("Indoor quest point");
+        return new SceneObject(
+            "Cameras",
+            main,
+            rig.basicMovementCam,
+            rig.inHouseCam,
+            rig.questCam,
+            rig.indoorQuestCam,
+            rig.indoorQuestFocus
+        );
     });
 
     /// <summary>
@@ -100,12 +115,26 @@ public sealed class CameraController : Component
     {
         if (!QuestPos.ins.Exists())
             return;
-        questCam.Follow = QuestPos.ins;
         brainCam.DefaultBlendSeconds = blendTime;
-        questCam.SetActive(true);
+        if (!GameplaySceneManager.IsInHouse)
+        {
+            questCam.Follow = QuestPos.ins;
+            questCam.SetActive(true);
+            return;
+        }
+        var floor = GameplaySceneManager.Instance.worldMapController.indoorMapController.Extent;
+        var (focus, distance) = IndoorView(QuestPos.ins.Object.Position, floor, Screen.Aspect);
+        indoorQuestFocus.Position = focus;
+        indoorQuestCam.FollowOffset = indoorQuestCam.FollowOffset.Normalized() * distance;
+        indoorQuestCam.SetActive(true);
+        indoorQuestCam.Snap();
     }
 
-    public void HideQuestCam() => questCam.SetActive(false);
+    public void HideQuestCam()
+    {
+        questCam.SetActive(false);
+        indoorQuestCam.SetActive(false);
+    }
 
     /// <summary>For a player who was put down somewhere else: no sweep across the map.</summary>
     public void Snap()
