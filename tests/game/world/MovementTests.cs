@@ -31,7 +31,7 @@ public class MovementTests
                 {
                     game.Press(way, 2.5f).Wait(1.5f);
                     string where = $"building {building} at {Here}";
-                    AssertFilled(where);
+                    AssertFilled(where, CameraController.DockShare);
                     var player = Camera.Main!.WorldToViewport(Here);
                     Assert.True(player.X is > 0.05f and < 0.95f, where);
                     Assert.True(player.Y > CameraController.DockShare && player.Y < 0.95f, where);
@@ -52,16 +52,17 @@ public class MovementTests
             Assert.NotNull(QuestPos.ins);
             Hub.cameraController.ShowQuestCam(blendTime: 0);
             game.Wait(1);
-            AssertFilled("the quest's point by the door");
+            AssertFilled("the quest's point by the door", covered: 0);
             Hub.cameraController.HideQuestCam();
             point.Destroy();
         });
 
     /// <summary>
-    /// No ground shows beyond the walls: the front of the floor meets the menu bar, the top of the
-    /// north wall the top of the picture, and the side walls its edges.
+    /// No ground shows beyond the walls: the front of the floor meets the menu bar (or the bottom of
+    /// the picture, with the bar hidden), the top of the north wall the top of the picture, and the side
+    /// walls its edges.
     /// </summary>
-    static void AssertFilled(string where)
+    static void AssertFilled(string where, float covered)
     {
         Assert.True(IsInHouse, where);
         var (camera, floor) = (Camera.Main!, Hub.worldMapController.indoorMapController.Extent);
@@ -71,10 +72,7 @@ public class MovementTests
         var back = camera.WorldToViewport(new(focus.X, floor.WallHeight, floor.North));
         var west = camera.WorldToViewport(new(floor.West, 0, focus.Z));
         var east = camera.WorldToViewport(new(floor.East, 0, focus.Z));
-        Assert.True(
-            front.Y <= CameraController.DockShare + 0.01f,
-            $"{where}: the front at {front.Y}"
-        );
+        Assert.True(front.Y <= covered + 0.01f, $"{where}: the front at {front.Y}");
         Assert.True(back.Y >= 0.99f, $"{where}: the back at {back.Y}");
         Assert.True(
             west.X <= 0.01f && east.X >= 0.99f,

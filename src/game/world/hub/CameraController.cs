@@ -45,18 +45,21 @@ public sealed class CameraController : Component
 
     /// <summary>
     /// Where the indoor view looks, and from how far. The floor fills the picture from the top of the menu
-    /// bar to the top of the picture: a deep one by the view following the player over it, a shallow one by
-    /// the view coming closer. From west to east the view follows the player as far as the walls allow.
+    /// bar (or, with the bar hidden, from the bottom) to the top of the picture: a deep one by the view
+    /// following the player over it, a shallow one by the view coming closer. From west to east the view
+    /// follows the player as far as the walls allow.
     /// </summary>
+    /// <param name="covered">The share of the picture's height that the menu bar covers at the bottom.</param>
     public static (Vector3 Focus, float Distance) IndoorView(
         Vector3 player,
         FloorExtent floor,
-        float aspect
+        float aspect,
+        float covered
     )
     {
         float pitch = IndoorPitch * Maths.Deg2Rad;
         float half = FieldOfView / 2 * Maths.Deg2Rad;
-        float bottom = MathF.Atan(MathF.Tan(half) * (1 - 2 * DockShare));
+        float bottom = MathF.Atan(MathF.Tan(half) * (1 - 2 * covered));
 
         // The top of the north wall is seen where floor beyond it would be, at the top of the picture.
         float south = floor.South;
@@ -83,7 +86,7 @@ public sealed class CameraController : Component
     /// <summary>Frames the floor for the player standing there, and returns where the view looks.</summary>
     public Vector3 FrameIndoors(Vector3 player, FloorExtent floor)
     {
-        var (focus, distance) = IndoorView(player, floor, Screen.Aspect);
+        var (focus, distance) = IndoorView(player, floor, Screen.Aspect, DockShare);
         inHouseCam.FollowOffset = inHouseCam.FollowOffset.Normalized() * distance;
         return focus;
     }
@@ -123,7 +126,8 @@ public sealed class CameraController : Component
             return;
         }
         var floor = GameplaySceneManager.Instance.worldMapController.indoorMapController.Extent;
-        var (focus, distance) = IndoorView(QuestPos.ins.Object.Position, floor, Screen.Aspect);
+        // The menu bar steps aside while the view swings.
+        var (focus, distance) = IndoorView(QuestPos.ins.Object.Position, floor, Screen.Aspect, 0);
         indoorQuestFocus.Position = focus;
         indoorQuestCam.FollowOffset = indoorQuestCam.FollowOffset.Normalized() * distance;
         indoorQuestCam.SetActive(true);
