@@ -18,13 +18,16 @@ public static class WorldProps
 
     /// <summary>
     /// Hangs in the air and faces the camera, and fades while the interface would cover it. A name
-    /// gives way to the place signs too.
+    /// gives way to the place signs too, and does not swell near the camera.
     /// </summary>
     public static SceneObject Sign(float height, UiElement content, bool isName = false)
     {
         var canvas = new Canvas(CanvasSpace.Billboard, content.Scaled(SignScale));
         SignClearance.For(canvas, content, givesWayToPlaces: isName);
-        return new SceneObject("Sign", canvas).At(0, height, 0);
+        var sign = new SceneObject("Sign", canvas).At(0, height, 0);
+        if (isName)
+            sign.Add(new NameScale());
+        return sign;
     }
 
     /// <summary>A ring on the ground under a bobbing picture of what can be done there.</summary>

@@ -65,6 +65,11 @@ static class Bench
         );
         InputQueue.Cancel();
         MeasureMapChanges(game, figures);
+        figures["monster_screen_open_max_ms"] = SlowestFrame(
+            game,
+            () => game.Tap("Menu_Monsters").Until("Tab_dex").Wait(1)
+        );
+        game.Tap("Back").UntilWalking();
 
         (int, int)[] team =
         [
@@ -124,6 +129,27 @@ static class Bench
         double milliseconds = Math.Round(clock.Elapsed.TotalMilliseconds);
         game.UntilWalking();
         return milliseconds;
+    }
+
+    /// <summary>The longest drawn frame while the player does something for the first time, as a hitch that they would feel.</summary>
+    static double SlowestFrame(Driver game, Action act)
+    {
+        double slowest = 0;
+        long last = Stopwatch.GetTimestamp();
+        game.Desktop.DrawsEveryFrame = true;
+        game.FrameEnded += Timed;
+        act();
+        game.FrameEnded -= Timed;
+        game.Desktop.DrawsEveryFrame = false;
+        return Math.Round(slowest, 3);
+
+        void Timed()
+        {
+            game.Desktop.FinishDrawing();
+            long now = Stopwatch.GetTimestamp();
+            slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
+            last = now;
+        }
     }
 
     static Samples Drawn(Driver game, int quality, Action step)

@@ -115,7 +115,7 @@ public sealed partial class GuiManager
     public CustomAsyncOperation ActiveScreenAsync(GUIScreenType type) =>
         CustomAsyncOperation.Of(Switch(type));
 
-    /// <summary>Readies the two screens that must open without a pause.</summary>
+    /// <summary>Readies, behind the loading screen, the screens that must open without a pause.</summary>
     public CustomAsyncOperation InitAsync() => CustomAsyncOperation.Of(LoadEssentials());
 
     public void SetOffAllScreen()
@@ -147,6 +147,8 @@ public sealed partial class GuiManager
     {
         await Load(GUIScreenType.HomeScreen);
         await Load(GUIScreenType.BattleScreen);
+        // The monster screen is the one most often opened, and building it took a frame that the player felt.
+        await Load(GUIScreenType.UpgradeScreen);
     }
 
     /// <summary>The view, hidden if it is new; none if its template cannot be loaded.</summary>

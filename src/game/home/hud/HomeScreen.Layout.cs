@@ -5,6 +5,9 @@ partial class HomeScreen
     const float ContextButtonSize = 200;
     const float StickAreaHeight = 1250;
 
+    /// <summary>The quest pointer at the screen's edge: big enough to catch the eye from the middle of the screen.</summary>
+    const float IndicatorSize = 140;
+
     public Joystick joystick = null!;
     public Button fishingBtn = null!;
     public Button diggingBtn = null!;
@@ -38,9 +41,9 @@ partial class HomeScreen
         Kit.Layer(
                 screen.mainPanel = Kit.Layer(
                     screen.indicator = Kit.Stack(
-                            Kit.Icon("control/pointer")
+                            Kit.Icon("control/pointer", IndicatorSize)
                                 .Rotated(180)
-                                .Offset(0, Theme.Icon / 2)
+                                .Offset(0, IndicatorSize / 2)
                                 .Bobbing()
                         )
                         .Size(0)

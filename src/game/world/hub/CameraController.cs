@@ -8,6 +8,9 @@ public sealed class CameraController : Component
     const float IndoorPitch = 45;
     const float IndoorDistance = 29;
 
+    /// <summary>How far the outdoor view stands from the player.</summary>
+    public const float OutdoorDistance = 29;
+
     /// <summary>The share of the picture's height that the menu bar's dock covers at the bottom.</summary>
     public static readonly float DockShare = Home.BottomPanel.DockHeight / Canvas.ReferenceSize.Y;
 
@@ -25,7 +28,7 @@ public sealed class CameraController : Component
         var main = new SceneObject("Main camera");
         main.Add(new Camera { FieldOfView = FieldOfView });
         rig.brainCam = main.Add<CameraBrain>();
-        rig.basicMovementCam = Overhead("Outdoor view", pitch: 43, distance: 29);
+        rig.basicMovementCam = Overhead("Outdoor view", pitch: 43, OutdoorDistance);
         rig.inHouseCam = Overhead("Indoor view", IndoorPitch, IndoorDistance);
         rig.questCam = Overhead("Quest view", pitch: 43, distance: 25);
         rig.indoorQuestCam = Overhead("Indoor quest view", IndoorPitch, IndoorDistance);
