@@ -41,6 +41,26 @@ public class MapScreenTests
         });
 
     [Fact]
+    public void Zoomed_right_out_a_world_shows_every_name_on_it_whole() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: saved => saved.FindWaypoint(world: 1, waypoint: 0)).OpenMap();
+            foreach (var (tab, panel) in new[] { ("Map_Vale", 0), ("Map_Coast", 1) })
+            {
+                game.Tap(tab).Zoom(-12);
+                var view = Chart.scrollRect.ScreenRect;
+                foreach (var name in Chart.panelMaps[panel].RegionNames)
+                {
+                    var seen = view.Intersect(name.ScreenRect).Size;
+                    Assert.True(
+                        Vector2.Distance(seen, name.ScreenRect.Size) < 1,
+                        $"{(name as Label)?.Text} is cut by the edge of the map."
+                    );
+                }
+            }
+        });
+
+    [Fact]
     public void A_quest_indoors_is_marked_once_at_its_door_and_can_be_followed() =>
         Playthrough.Once(game =>
         {

@@ -12,6 +12,9 @@ public sealed partial class MapPanel : Component
 
     public IReadOnlyList<MinimapQuestStepIndicator> QuestMarkers => _listMinimapQuestIndicator;
 
+    /// <summary>The names written across the country.</summary>
+    public IReadOnlyList<UiElement> RegionNames => regionNames;
+
     public string Title => DataConfigManager.Instance.GetLocalize($"{chart.Key}_title");
 
     /// <summary>Starts afresh. The player's and the quests' markers are shared, and may be going to another panel.</summary>
