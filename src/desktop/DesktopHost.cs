@@ -13,13 +13,13 @@ public sealed class DesktopHost : IHost, IFrameDrawer
     readonly SoundDevice? sound;
     readonly QuitSignals? signals;
     readonly FramePacer pacer = new();
+    bool meshingReadied;
 
     /// <exception cref="HostStartException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopHost(DesktopOptions options)
     {
         scripted = options.Scripted;
         UiSystem.WarmUpAsync().Forget();
-        ModelLibrary.WarmUpAsync().Forget();
         window = new(options);
         events = new(window, listensToPlayer: !scripted);
         DrawsEveryFrame = !scripted;
@@ -60,6 +60,14 @@ public sealed class DesktopHost : IHost, IFrameDrawer
             float seconds = pacer.WaitForNextFrame(Application.TargetFrameRate);
             QualityChooser.CountFrame(seconds);
             Loop.Step(seconds, this);
+        }
+
+        // Once the first frame is on the screen: the opening shows no body, and the mesher's
+        // warm-up would only compete with it for the processor.
+        if (!meshingReadied)
+        {
+            meshingReadied = true;
+            ModelLibrary.WarmUpAsync().Forget();
         }
         return !Application.HasQuit;
     }

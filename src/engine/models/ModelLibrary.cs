@@ -84,7 +84,7 @@ public static class ModelLibrary
     /// <summary>
     /// Reads and meshes a small figure of every kind of shape, paint and decal, on a worker
     /// thread, so that the first real body does not wait for the mesher's code to be compiled.
-    /// None of the game's models is meshed. A host calls it before it opens its window.
+    /// None of the game's models is meshed. A host calls it once its first frame is shown.
     /// </summary>
     /// <remarks>
     /// The runtime first compiles code quickly and unoptimised, and optimises a method only once

@@ -14,6 +14,9 @@ public static class Portraits
 
     static readonly ReleasableCache<(string, Palette?, bool), Sprite> sprites = new();
 
+    /// <summary>Every portrait that is still about, also those that a catalogue keeps for good.</summary>
+    static readonly List<WeakReference<Sprite>> taken = [];
+
     /// <summary>The whole figure, as large as fits a square.</summary>
     public static Sprite Of(string model, Palette? palette = null) =>
         Get(model, palette, faceOnly: false);
@@ -43,24 +46,44 @@ public static class Portraits
 
     static float DistanceToSee(float height) => height / 2 / float.TanPi(FieldOfView / 360);
 
-    /// <summary>Lets go of the pictures, which then stay only as long as something shows them.</summary>
-    internal static void Release() => sprites.Release();
+    /// <summary>
+    /// Lets go of the pictures that were not on the screen in the last frame. A card that shows one
+    /// again has it taken anew. Main thread only.
+    /// </summary>
+    internal static void Release()
+    {
+        sprites.Release();
+        long lastFrame = Time.Frame - 1;
+        taken.RemoveAll(weak =>
+        {
+            if (!weak.TryGetTarget(out var sprite))
+                return true;
+            sprite.ForgetTextureUndrawnSince(lastFrame);
+            return false;
+        });
+    }
 
+    /// <summary>Main thread only.</summary>
     static Sprite Get(string name, Palette? palette, bool faceOnly) =>
         sprites.GetOrAdd(
             (name, palette, faceOnly),
             static key =>
-                Sprite.FromTexture(
+            {
+                var sprite = Sprite.FromTexture(
                     key.Item1,
                     Pixels,
                     Pixels,
                     Sitting(key.Item1, key.Item2, key.Item3)
-                )
+                );
+                taken.Add(new(sprite));
+                return sprite;
+            }
         );
 
     /// <summary>
-    /// Gives nothing until the model is meshed, and then its picture. The mesh is not kept: a list
-    /// of many figures would otherwise hold a close-up of each.
+    /// Gives nothing until the model is meshed, and then its picture; asked again once that has
+    /// been let go of, it begins anew. The mesh is not kept: a list of many figures would
+    /// otherwise hold a close-up of each.
     /// </summary>
     static Func<Texture?> Sitting(string name, Palette? palette, bool faceOnly)
     {
@@ -73,10 +96,10 @@ public static class Portraits
                 hasBegun = true;
                 Begin().Forget();
             }
-            var picture = ready is null
-                ? null
-                : Take(ModelLibrary.Get(name, palette), ready, faceOnly);
-            ready = null;
+            if (ready is null)
+                return null;
+            var picture = Take(ModelLibrary.Get(name, palette), ready, faceOnly);
+            (ready, hasBegun) = (null, false);
             return picture;
         };
 

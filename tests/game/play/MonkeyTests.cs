@@ -48,5 +48,22 @@ public class MonkeyTests
         });
 
     [Fact]
+    public void Buying_for_good_what_was_lent_is_a_fair_payment() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            var (ledger, diary) = (new Ledger(), new MonkeyDiary());
+            var user = DataRuntimeManager.Instance.UserData;
+            user.Bag.AddEquipment(EquipmentIds.FishingRod, true, TimeSpan.FromMinutes(30));
+            user.AddCoin(800, "");
+            ledger.Audit(diary);
+
+            user.AddCoin(-800, "");
+            user.Bag.AddEquipment(EquipmentIds.FishingRod);
+            Assert.Null(ledger.Audit(diary));
+            Assert.True(user.Bag.IsOwnEquipment(EquipmentIds.FishingRod));
+        });
+
+    [Fact]
     public void A_killed_game_resumes_at_its_last_save() => KillRun.Play(kills: 3, new());
 }

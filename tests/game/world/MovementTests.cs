@@ -27,31 +27,58 @@ public class MovementTests
             foreach (int building in new[] { Home, Shop, Gym })
             {
                 game.EnterBuilding(building);
-                var floor = Hub.worldMapController.indoorMapController.Extent;
                 foreach (var way in new[] { Key.A, Key.W, Key.D, Key.S })
                 {
                     game.Press(way, 2.5f).Wait(1.5f);
-                    var camera = Camera.Main!;
-                    var focus = Hub.trackingPoint.Position;
                     string where = $"building {building} at {Here}";
-                    Assert.True(IsInHouse, where);
-
-                    // No ground shows beyond the walls: the front of the floor meets the menu bar, the
-                    // top of the north wall the top of the picture, and the side walls its edges.
-                    var front = camera.WorldToViewport(new(focus.X, 0, floor.South));
-                    var back = camera.WorldToViewport(new(focus.X, floor.WallHeight, floor.North));
-                    var west = camera.WorldToViewport(new(floor.West, 0, focus.Z));
-                    var east = camera.WorldToViewport(new(floor.East, 0, focus.Z));
-                    Assert.True(front.Y <= CameraController.DockShare + 0.01f, where);
-                    Assert.True(back.Y >= 0.99f, where);
-                    Assert.True(west.X <= 0.01f && east.X >= 0.99f, where);
-
-                    var player = camera.WorldToViewport(Here);
+                    AssertFilled(where, CameraController.DockShare);
+                    var player = Camera.Main!.WorldToViewport(Here);
                     Assert.True(player.X is > 0.05f and < 0.95f, where);
                     Assert.True(player.Y > CameraController.DockShare && player.Y < 0.95f, where);
                 }
             }
         });
+
+    [Fact]
+    public void Indoors_the_swing_to_where_the_story_goes_on_frames_the_room_too() =>
+        Playthrough.Once(game =>
+        {
+            const int Home = 0;
+            game.EnterWorld().EnterBuilding(Home);
+            var door = Hub.worldMapController.indoorMapController.Extent.South + 1;
+            var point = new SceneObject("Quest position") { Position = new(0, 0, door) };
+            point.Add<QuestPos>();
+            point.SetParent(Hub.Object);
+            Assert.NotNull(QuestPos.ins);
+            Hub.cameraController.ShowQuestCam(blendTime: 0);
+            game.Wait(1);
+            AssertFilled("the quest's point by the door", covered: 0);
+            Hub.cameraController.HideQuestCam();
+            point.Destroy();
+        });
+
+    /// <summary>
+    /// No ground shows beyond the walls: the front of the floor meets the menu bar (or the bottom of
+    /// the picture, with the bar hidden), the top of the north wall the top of the picture, and the side
+    /// walls its edges.
+    /// </summary>
+    static void AssertFilled(string where, float covered)
+    {
+        Assert.True(IsInHouse, where);
+        var (camera, floor) = (Camera.Main!, Hub.worldMapController.indoorMapController.Extent);
+        var middle = camera.ScreenRay(camera.PixelSize / 2);
+        var focus = middle.At(-middle.Origin.Y / middle.Direction.Y);
+        var front = camera.WorldToViewport(new(focus.X, 0, floor.South));
+        var back = camera.WorldToViewport(new(focus.X, floor.WallHeight, floor.North));
+        var west = camera.WorldToViewport(new(floor.West, 0, focus.Z));
+        var east = camera.WorldToViewport(new(floor.East, 0, focus.Z));
+        Assert.True(front.Y <= covered + 0.01f, $"{where}: the front at {front.Y}");
+        Assert.True(back.Y >= 0.99f, $"{where}: the back at {back.Y}");
+        Assert.True(
+            west.X <= 0.01f && east.X >= 0.99f,
+            $"{where}: the sides at {west.X}, {east.X}"
+        );
+    }
 
     [Fact]
     public void Walking_away_from_the_camera_the_follower_keeps_to_one_side_of_the_player() =>

@@ -69,8 +69,9 @@ public sealed class Ledger
                 goods.Add((monster.uniqueID, monster.level, monster.progress, monster.rank));
             // A restock of the arena store pays for what had sold out to be on sale again.
             goods.Add(DataRuntimeManager.Instance.OtherData.arenaStoreIdHasBuy.Count);
+            // Buying for good a piece that was lent keeps its date and ends the loan.
             foreach (var piece in user.Bag.equipmentDatas)
-                goods.Add((piece.id, piece.expiredDate));
+                goods.Add((piece.id, piece.haveExpired, piece.expiredDate));
             foreach (var stack in user.Bag.itemDatas)
             {
                 if (assets.IsBoxItem(stack.Id) || assets.IsEggItem(stack.Id))

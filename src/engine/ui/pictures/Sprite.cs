@@ -23,6 +23,7 @@ public sealed partial class Sprite
     Texture? texture;
     int atlasGeneration;
     int sizesPainted;
+    long drawnOnFrame;
 
     Sprite(
         string name,
@@ -92,11 +93,24 @@ public sealed partial class Sprite
 
     public override string ToString() => Name;
 
+    /// <summary>
+    /// Lets go of a supplied texture that has not been drawn since the frame given. It is asked
+    /// for again when the sprite is next drawn.
+    /// </summary>
+    internal void ForgetTextureUndrawnSince(long frame)
+    {
+        if (supplyTexture is not null && drawnOnFrame < frame)
+            texture = null;
+    }
+
     /// <summary>None while a supplied texture is not ready.</summary>
     internal Patch? PatchFor(Vector2 pixels)
     {
         if (supplyTexture is not null)
+        {
+            drawnOnFrame = Time.Frame;
             return (texture ??= supplyTexture()) is { } ready ? Patch.Whole(ready) : null;
+        }
 
         if (atlasGeneration != Atlas.Generation)
             (atlasGeneration, sizesPainted) = (Atlas.Generation, 0);

@@ -19,6 +19,10 @@ public sealed class CameraController : Component
     public VirtualCamera questCam = null!;
     public VirtualCamera inHouseCam = null!;
 
+    /// <summary>Shows the quest's point indoors, framed as the room is for the player.</summary>
+    public VirtualCamera indoorQuestCam = null!;
+    SceneObject indoorQuestFocus = null!;
+
     public static readonly Template<CameraController> Template = new(rig =>
     {
         var main = new SceneObject("Main camera");
@@ -27,24 +31,38 @@ public sealed class CameraController : Component
         rig.basicMovementCam = Overhead("Outdoor view", pitch: 43, OutdoorDistance);
         rig.inHouseCam = Overhead("Indoor view", IndoorPitch, IndoorDistance);
         rig.questCam = Overhead("Quest view", pitch: 43, distance: 25);
+        rig.indoorQuestCam = Overhead("Indoor quest view", IndoorPitch, IndoorDistance);
         rig.questCam.Priority++;
-        return new SceneObject("Cameras", main, rig.basicMovementCam, rig.inHouseCam, rig.questCam);
+        rig.indoorQuestCam.Priority++;
+        rig.indoorQuestCam.Follow = rig.indoorQuestFocus = new SceneObject("Indoor quest point");
+        return new SceneObject(
+            "Cameras",
+            main,
+            rig.basicMovementCam,
+            rig.inHouseCam,
+            rig.questCam,
+            rig.indoorQuestCam,
+            rig.indoorQuestFocus
+        );
     });
 
     /// <summary>
     /// Where the indoor view looks, and from how far. The floor fills the picture from the top of the menu
-    /// bar to the top of the picture: a deep one by the view following the player over it, a shallow one by
-    /// the view coming closer. From west to east the view follows the player as far as the walls allow.
+    /// bar (or, with the bar hidden, from the bottom) to the top of the picture: a deep one by the view
+    /// following the player over it, a shallow one by the view coming closer. From west to east the view
+    /// follows the player as far as the walls allow.
     /// </summary>
+    /// <param name="covered">The share of the picture's height that the menu bar covers at the bottom.</param>
     public static (Vector3 Focus, float Distance) IndoorView(
         Vector3 player,
         FloorExtent floor,
-        float aspect
+        float aspect,
+        float covered
     )
     {
         float pitch = IndoorPitch * Maths.Deg2Rad;
         float half = FieldOfView / 2 * Maths.Deg2Rad;
-        float bottom = MathF.Atan(MathF.Tan(half) * (1 - 2 * DockShare));
+        float bottom = MathF.Atan(MathF.Tan(half) * (1 - 2 * covered));
 
         // The top of the north wall is seen where floor beyond it would be, at the top of the picture.
         float south = floor.South;
@@ -71,7 +89,7 @@ public sealed class CameraController : Component
     /// <summary>Frames the floor for the player standing there, and returns where the view looks.</summary>
     public Vector3 FrameIndoors(Vector3 player, FloorExtent floor)
     {
-        var (focus, distance) = IndoorView(player, floor, Screen.Aspect);
+        var (focus, distance) = IndoorView(player, floor, Screen.Aspect, DockShare);
         inHouseCam.FollowOffset = inHouseCam.FollowOffset.Normalized() * distance;
         return focus;
     }
@@ -103,12 +121,27 @@ public sealed class CameraController : Component
     {
         if (!QuestPos.ins.Exists())
             return;
-        questCam.Follow = QuestPos.ins;
         brainCam.DefaultBlendSeconds = blendTime;
-        questCam.SetActive(true);
+        if (!GameplaySceneManager.IsInHouse)
+        {
+            questCam.Follow = QuestPos.ins;
+            questCam.SetActive(true);
+            return;
+        }
+        var floor = GameplaySceneManager.Instance.worldMapController.indoorMapController.Extent;
+        // The menu bar steps aside while the view swings.
+        var (focus, distance) = IndoorView(QuestPos.ins.Object.Position, floor, Screen.Aspect, 0);
+        indoorQuestFocus.Position = focus;
+        indoorQuestCam.FollowOffset = indoorQuestCam.FollowOffset.Normalized() * distance;
+        indoorQuestCam.SetActive(true);
+        indoorQuestCam.Snap();
     }
 
-    public void HideQuestCam() => questCam.SetActive(false);
+    public void HideQuestCam()
+    {
+        questCam.SetActive(false);
+        indoorQuestCam.SetActive(false);
+    }
 
     /// <summary>For a player who was put down somewhere else: no sweep across the map.</summary>
     public void Snap()
