@@ -4,9 +4,7 @@ namespace Vexlor.Content;
 public static class Art
 {
     public static SceneObject Object(string model) =>
-        new SceneObject(model).Add(
-            new ModelRenderer(model, ModelDetail.Battle, litLikeActor: true)
-        );
+        new SceneObject(model).Add(new ModelRenderer(model, ModelDetail.Finer, litLikeActor: true));
 
     /// <summary>A model with no behaviour of its own.</summary>
     public static ITemplate<Component> Template(string model) =>

@@ -12,7 +12,7 @@ public sealed record Figure(ModelRenderer Renderer, Animator Animator)
     public static Figure Create(
         string model,
         Func<BodyPlan, AnimatorController> controllerOf,
-        ModelDetail detail = ModelDetail.Map,
+        ModelDetail detail = ModelDetail.Medium,
         Palette? palette = null
     )
     {

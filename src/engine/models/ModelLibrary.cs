@@ -73,7 +73,7 @@ public static class ModelLibrary
     /// <summary>A prop's triangles without its decals, for merging into scenery. Meshes on the calling thread.</summary>
     public static Mesh Geometry(
         string name,
-        ModelDetail detail = ModelDetail.Scenery,
+        ModelDetail detail = ModelDetail.Coarse,
         Palette? palette = null
     )
     {
@@ -102,9 +102,9 @@ public static class ModelLibrary
                 Palette.None,
                 name => file.Section(name[(Name.Length + 1)..])
             );
-            Mesher.Build(model, ModelDetail.Battle);
+            Mesher.Build(model, ModelDetail.Finer);
             for (int time = 0; time < WarmUpMeshings; time++)
-                Mesher.Build(model, ModelDetail.Map);
+                Mesher.Build(model, ModelDetail.Medium);
         });
 
     const int WarmUpMeshings = 30;
@@ -143,9 +143,9 @@ public static class ModelLibrary
     public static int TriangleBudget(ModelDetail detail) =>
         detail switch
         {
-            ModelDetail.Scenery or ModelDetail.Map => 4000,
-            ModelDetail.BattlePair => 7500,
-            ModelDetail.Battle => 12_000,
+            ModelDetail.Coarse or ModelDetail.Medium => 4000,
+            ModelDetail.Fine => 7500,
+            ModelDetail.Finer => 12_000,
             _ => 30_000,
         };
 

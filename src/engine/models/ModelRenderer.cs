@@ -16,7 +16,7 @@ public sealed class ModelRenderer : SkinnedMeshRenderer, IRig
     /// <param name="litLikeActor">By default props take the sun's light, and bodies the camera's.</param>
     public ModelRenderer(
         string name,
-        ModelDetail detail = ModelDetail.Map,
+        ModelDetail detail = ModelDetail.Medium,
         Palette? palette = null,
         bool? litLikeActor = null
     )
@@ -61,7 +61,8 @@ public sealed class ModelRenderer : SkinnedMeshRenderer, IRig
 
     /// <summary>A shadow shows no detail, so a close body casts the one of its map mesh once that is ready.</summary>
     protected override Mesh? ShadowMesh =>
-        Detail > ModelDetail.Map && ModelLibrary.MeshToDraw(Model, ModelDetail.Map) is { } coarse
+        Detail > ModelDetail.Medium
+        && ModelLibrary.MeshToDraw(Model, ModelDetail.Medium) is { } coarse
             ? coarse.Mesh
             : Mesh;
 

@@ -105,7 +105,7 @@ public static class Portraits
 
         async Task Begin() => ready = Background.HoldsClock ? Build() : await Background.Run(Build);
 
-        ModelMesh Build() => Mesher.Build(ModelLibrary.Get(name, palette), ModelDetail.CloseUp);
+        ModelMesh Build() => Mesher.Build(ModelLibrary.Get(name, palette), ModelDetail.Finest);
     }
 
     static Texture Take(Model model, ModelMesh ready, bool faceOnly)

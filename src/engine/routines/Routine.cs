@@ -29,7 +29,7 @@ public sealed class Routine : IWaitable
 
     /// <summary>
     /// Once done, drops its steps, so that a handle kept in a field does not keep alive all that
-    /// they captured: a whole battle's bodies, say. Called between frames, never from its own step.
+    /// they captured: a whole scene's bodies, say. Called between frames, never from its own step.
     /// </summary>
     internal bool LetGoIfDone()
     {

@@ -29,7 +29,7 @@ public class FaintTests
         var matrices = new Matrix4x4[model.Skeleton.Count];
         model.Skeleton.Solve(pose, matrices);
 
-        var vertices = ModelLibrary.MeshOf(model, ModelDetail.Map).Mesh.Vertices.ToArray();
+        var vertices = ModelLibrary.MeshOf(model, ModelDetail.Medium).Mesh.Vertices.ToArray();
         float Height(Vertex vertex) =>
             Vector3.Transform(vertex.Position, matrices[(int)vertex.Bone]).Y;
         Assert.InRange(vertices.Where(vertex => vertex.Bone == 1).Min(Height), -0.08f, 0);

@@ -108,7 +108,7 @@ public sealed class CameraTests : IDisposable
         camera.Object.Position = new(0, 10, -10);
         camera.Object.EulerAngles = new(45, 0, 0);
         var body = Put(
-            new ModelRenderer("species/02/2", ModelDetail.Battle) { CastsShadow = true },
+            new ModelRenderer("species/02/2", ModelDetail.Finer) { CastsShadow = true },
             default
         );
 
@@ -116,8 +116,8 @@ public sealed class CameraTests : IDisposable
 
         var casters = queue.StillCasters.Count > 0 ? queue.StillCasters : queue.MovingCasters;
         Assert.Equal(1, casters.Count);
-        Assert.Same(ModelLibrary.MeshOf(body.Model, ModelDetail.Map).Mesh, casters[0].Mesh);
-        Assert.Same(ModelLibrary.MeshOf(body.Model, ModelDetail.Battle).Mesh, queue.Solid[0].Mesh);
+        Assert.Same(ModelLibrary.MeshOf(body.Model, ModelDetail.Medium).Mesh, casters[0].Mesh);
+        Assert.Same(ModelLibrary.MeshOf(body.Model, ModelDetail.Finer).Mesh, queue.Solid[0].Mesh);
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public class MesherTests
     {
         var mesh = ModelText.MeshOf(
             "[a]\norb 0,0,0 1 #fff\npaint block 0,.3,0 2,.04,2 r=0 #f00",
-            detail: ModelDetail.Scenery
+            detail: ModelDetail.Coarse
         );
 
         float red = mesh.Triangles()
@@ -54,7 +54,7 @@ public class MesherTests
         var model = ModelText.Read(
             "[a]\npart #fff\nball 0,.8,0 .4\nlimb .2,.6,0,.1 .2,.1,0,.1 m bone=leg"
         );
-        var vertices = Mesher.Build(model, ModelDetail.Map).Mesh.Vertices.ToArray();
+        var vertices = Mesher.Build(model, ModelDetail.Medium).Mesh.Vertices.ToArray();
 
         Assert.All(
             vertices.Where(vertex => vertex.Position.Y < 0.25f),
@@ -74,7 +74,7 @@ public class MesherTests
     {
         var mesh = ModelText.MeshOf(
             "[a]\npart #fff\nball 0,1,0 .6\nlimb .3,.6,0,.05 .3,.05,0,.05 m",
-            detail: ModelDetail.Scenery
+            detail: ModelDetail.Coarse
         );
 
         var shins = mesh.Triangles().Where(each => each.First.Position.Y < 0.3f).ToList();
@@ -88,7 +88,7 @@ public class MesherTests
     {
         var meshed = Mesher.Build(
             ModelText.Read("[a]\npart #fff\nball 0,0,0 .4\ndecal eye .15,0 .2,.2 m"),
-            ModelDetail.Battle
+            ModelDetail.Finer
         );
 
         Assert.All(
@@ -103,9 +103,9 @@ public class MesherTests
     }
 
     [Theory]
-    [InlineData(ModelDetail.Map, 4000)]
-    [InlineData(ModelDetail.BattlePair, 7500)]
-    [InlineData(ModelDetail.Battle, 12_000)]
+    [InlineData(ModelDetail.Medium, 4000)]
+    [InlineData(ModelDetail.Fine, 7500)]
+    [InlineData(ModelDetail.Finer, 12_000)]
     public void A_large_busy_body_is_coarsened_to_fit_its_budget(ModelDetail detail, int budget) =>
         Assert.InRange(
             Mesher.Build(ModelLibrary.Get("species/02/2"), detail).Mesh.TriangleCount,

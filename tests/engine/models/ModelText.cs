@@ -16,7 +16,7 @@ static class ModelText
     public static Mesh MeshOf(
         string text,
         Palette? palette = null,
-        ModelDetail detail = ModelDetail.Battle
+        ModelDetail detail = ModelDetail.Finer
     ) => Mesher.Build(Read(text, palette), detail).Mesh;
 
     public static IEnumerable<(Vertex First, Vertex Second, Vertex Third)> Triangles(

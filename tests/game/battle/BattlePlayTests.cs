@@ -213,7 +213,7 @@ public class BattlePlayTests
                 Teams.allSelectedPlayerMonster.Concat(Teams.allSelectedEnemyMonster),
                 body =>
                     Assert.Equal(
-                        ModelDetail.BattlePair,
+                        ModelDetail.Fine,
                         body.Object.GetInChildren<ModelRenderer>()!.Detail
                     )
             );

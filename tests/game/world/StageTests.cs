@@ -29,7 +29,10 @@ public class StageTests
             Saved.UserData.CurrentSkinID = 7;
             Hub.ChangeCharacter();
             Assert.Same(girl, Hub.player);
-            Assert.Equal((Vector3.One, ModelDetail.Map), (figure.Object.LossyScale, figure.Detail));
+            Assert.Equal(
+                (Vector3.One, ModelDetail.Medium),
+                (figure.Object.LossyScale, figure.Detail)
+            );
             Assert.NotEqual(chosenSkin, figure.Palette);
             game.UntilWalking().Walk(Start.X - 2, Start.Z);
 

@@ -29,7 +29,7 @@ static class BodyTiming
     static double Time(string name)
     {
         long start = Stopwatch.GetTimestamp();
-        ModelLibrary.MeshOf(ModelLibrary.Get(name), ModelDetail.Battle);
+        ModelLibrary.MeshOf(ModelLibrary.Get(name), ModelDetail.Finer);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

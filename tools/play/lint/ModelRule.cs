@@ -11,7 +11,7 @@ public sealed class ModelRule : ILintRule
         try
         {
             var model = ModelLibrary.Get(name);
-            foreach (var detail in (ModelDetail[])[ModelDetail.Map, ModelDetail.Battle])
+            foreach (var detail in (ModelDetail[])[ModelDetail.Medium, ModelDetail.Finer])
             {
                 int triangles = ModelLibrary.MeshOf(model, detail).Mesh.TriangleCount;
                 int budget = ModelLibrary.TriangleBudget(detail);

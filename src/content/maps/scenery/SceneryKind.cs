@@ -30,7 +30,7 @@ public sealed class SceneryKind
         Stray = line.Number("stray");
         Sizes = line.Pair("sizes") ?? Vector2.One;
         line.RejectLeftovers();
-        mesh = new(() => ModelLibrary.Geometry(Model, ModelDetail.Scenery, palette));
+        mesh = new(() => ModelLibrary.Geometry(Model, ModelDetail.Coarse, palette));
     }
 
     public string Key { get; }

@@ -35,7 +35,7 @@ public static class Shots
     /// <summary>A figure that only acts. A yaw of 180 faces the camera.</summary>
     public static Figure Actor(string model, Vector3 at, float yaw = 180, float scale = 1)
     {
-        var figure = BodyControllers.Figure(model, ModelDetail.Battle);
+        var figure = BodyControllers.Figure(model, ModelDetail.Finer);
         figure.Object.Add(new BlobShadow(ShadowRadius));
         figure.Object.At(at).Turned(yaw: yaw).LocalScale = new(scale);
         return figure;
@@ -44,7 +44,7 @@ public static class Shots
     public static SceneObject Prop(string model, float scale = 1, float yaw = 180)
     {
         var prop = new SceneObject(model) { LocalScale = new(scale) }.Turned(yaw: yaw);
-        prop.Add(new ModelRenderer(model, ModelDetail.Map, litLikeActor: true));
+        prop.Add(new ModelRenderer(model, ModelDetail.Medium, litLikeActor: true));
         return prop;
     }
 

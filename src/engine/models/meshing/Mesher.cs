@@ -6,7 +6,7 @@ static class Mesher
     const int MostAttempts = 6;
     const float DecalGlow = 0.5f;
 
-    /// <summary>Only battles and close-ups, finer than this, spend triangles on the borders of paint.</summary>
+    /// <summary>Only the details finer than this spend triangles on the borders of paint.</summary>
     const float CrispPaintCell = 0.05f;
     const float CellsPerGrain = 3;
 
@@ -29,7 +29,7 @@ static class Mesher
         ];
         var sheet =
             drawings.Length > 0
-                ? new DecalSheet(drawings, detail == ModelDetail.CloseUp ? 192 : 96)
+                ? new DecalSheet(drawings, detail == ModelDetail.Finest ? 192 : 96)
                 : null;
         sheet?.Prepare();
         foreach (var (placement, surface) in placed)
@@ -63,10 +63,10 @@ static class Mesher
     static float FinestCell(ModelDetail detail) =>
         detail switch
         {
-            ModelDetail.Scenery => 0.12f,
-            ModelDetail.Map => 0.052f,
-            ModelDetail.BattlePair => 0.042f,
-            ModelDetail.Battle => 0.034f,
+            ModelDetail.Coarse => 0.12f,
+            ModelDetail.Medium => 0.052f,
+            ModelDetail.Fine => 0.042f,
+            ModelDetail.Finer => 0.034f,
             _ => 0.024f,
         };
 
@@ -76,7 +76,7 @@ static class Mesher
     )
     {
         var shown = model
-            .Placements.Where(placement => detail > ModelDetail.Map || !placement.Piece.IsFine)
+            .Placements.Where(placement => detail > ModelDetail.Medium || !placement.Piece.IsFine)
             .ToList();
         int budget = ModelLibrary.TriangleBudget(detail);
         float cell = GuessCell(shown, FinestCell(detail), budget);

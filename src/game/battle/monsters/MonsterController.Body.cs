@@ -55,14 +55,14 @@ public sealed partial class MonsterController
     {
         characterController.Enabled = false;
         (Object.Position, Object.LocalRotation) = (pos, Quaternion.Identity);
-        skin.Detail = ModelDetail.CloseUp;
+        skin.Detail = ModelDetail.Finest;
         StartFollow();
     }
 
     public void EndView()
     {
         characterController.Enabled = true;
-        skin.Detail = ModelDetail.Map;
+        skin.Detail = ModelDetail.Medium;
     }
 
     public void StartViewAction() => playerAnimator.OnEvolution();
@@ -136,7 +136,7 @@ public sealed partial class MonsterController
         playerAnimator.animator.Speed = 1;
         Pool.Despawn(Object);
         characterController.Enabled = true;
-        Dress(ModelDetail.Map, scale: 1);
+        Dress(ModelDetail.Medium, scale: 1);
     }
 
     void FitField()

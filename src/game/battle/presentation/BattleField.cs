@@ -38,7 +38,7 @@ public static class BattleField
 
     /// <summary>Two to a side, monsters are drawn smaller, and as many triangles would be lost on them.</summary>
     public static ModelDetail MonsterDetail(int slots) =>
-        slots == 1 ? ModelDetail.Battle : ModelDetail.BattlePair;
+        slots == 1 ? ModelDetail.Finer : ModelDetail.Fine;
 
     /// <summary>Turns the player's monsters towards the camera, so that their faces show.</summary>
     public static float PlayerYaw(int slots) => slots == 1 ? 62 : 40;

@@ -12,7 +12,7 @@ public static class BodyControllers
     /// <param name="controller">In place of the body plan's, as for a vehicle under its rider.</param>
     public static Figure Figure(
         string model,
-        ModelDetail detail = ModelDetail.Map,
+        ModelDetail detail = ModelDetail.Medium,
         Palette? palette = null,
         AnimatorController? controller = null
     ) => Engine.Models.Figure.Create(model, plan => controller ?? For(plan), detail, palette);

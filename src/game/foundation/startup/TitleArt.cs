@@ -48,7 +48,7 @@ public static class TitleArt
 
     static SceneObject Starter(int species)
     {
-        var body = BodyControllers.Figure($"species/{species:00}/0", ModelDetail.Battle).Object;
+        var body = BodyControllers.Figure($"species/{species:00}/0", ModelDetail.Finer).Object;
         body.Add(new BlobShadow());
         return body;
     }

@@ -7,7 +7,7 @@ public static class Bodies
     const float ShadowPerRadius = 1.5f;
 
     /// <summary>A model with its animator and the wrapper that a body drives it through.</summary>
-    public static Figure Figure(string model, ModelDetail detail = ModelDetail.Map)
+    public static Figure Figure(string model, ModelDetail detail = ModelDetail.Medium)
     {
         var figure = BodyControllers.Figure(model, detail);
         figure.Object.Add(new PlayerAnimator { animRoot = figure.Object });

@@ -81,7 +81,7 @@ public static class Stage
             if ((model = Object.GetInChildren<ModelRenderer>()) is null)
                 return;
             usual = (model.Detail, model.Object.LocalScale);
-            model.Detail = ModelDetail.CloseUp;
+            model.Detail = ModelDetail.Finest;
             if (model.Object != Object)
                 model.Object.LocalScale *= modelScale;
         }

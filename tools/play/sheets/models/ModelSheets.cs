@@ -48,8 +48,8 @@ public sealed class ModelSheets : ISheets
 
     static ModelDetail[] DetailsOf(string name) =>
         IsProp(name)
-            ? [ModelDetail.Scenery, ModelDetail.Battle]
-            : [ModelDetail.Map, ModelDetail.Battle];
+            ? [ModelDetail.Coarse, ModelDetail.Finer]
+            : [ModelDetail.Medium, ModelDetail.Finer];
 
     static void SavePages(string stem, IEnumerable<Card> cards, int columns, int rows)
     {
@@ -70,7 +70,7 @@ public sealed class ModelSheets : ISheets
         new(
             ModelStudio.Still(
                 name,
-                IsProp(name) ? ModelDetail.Battle : ModelDetail.CloseUp,
+                IsProp(name) ? ModelDetail.Finer : ModelDetail.Finest,
                 Portraits.Yaw,
                 IsProp(name) ? 25 : Portraits.Pitch,
                 pixels,
@@ -86,7 +86,7 @@ public sealed class ModelSheets : ISheets
 
     static Card Behind(string name) =>
         new(
-            ModelStudio.Still(name, ModelDetail.Battle, yaw: 42, pitch: 19, Large, 0.95f),
+            ModelStudio.Still(name, ModelDetail.Finer, yaw: 42, pitch: 19, Large, 0.95f),
             $"from behind; {ModelLibrary.Get(name).Height:0.00} tall"
         );
 

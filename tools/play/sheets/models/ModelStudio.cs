@@ -40,7 +40,7 @@ static class ModelStudio
         int pixels
     )
     {
-        var figure = BodyControllers.Figure(name, ModelDetail.Battle);
+        var figure = BodyControllers.Figure(name, ModelDetail.Finer);
         figure.Renderer.FinishMesh();
         figure.Animator.SetFloat(BodyStates.Speed, speed);
         Freeze(figure, state, seconds);

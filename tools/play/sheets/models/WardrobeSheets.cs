@@ -64,10 +64,10 @@ public sealed class WardrobeSheets : ISheets
     {
         var figure = BodyControllers.Figure(
             outfit,
-            ModelDetail.Battle,
+            ModelDetail.Finer,
             Palette.Of("skin", Color.Hex(skin))
         );
-        Meshed(BodyControllers.Figure(hat, ModelDetail.Battle))
+        Meshed(BodyControllers.Figure(hat, ModelDetail.Finer))
             .Object.SetParent(figure.Renderer.Anchor("head"));
         var view = Snapshots.Orbit(new(0, 1.3f, 0), Portraits.Yaw, 15, 4.6f, 20);
         return new(ModelStudio.Shoot(Meshed(figure), view, Pixels), Path.GetFileName(hat));
@@ -78,10 +78,10 @@ public sealed class WardrobeSheets : ISheets
     {
         foreach (var (index, yaw) in Yaws.Index())
         {
-            var rider = Meshed(BodyControllers.Figure(Rider, ModelDetail.Battle));
+            var rider = Meshed(BodyControllers.Figure(Rider, ModelDetail.Finer));
             rider.Animator.SetFloat(Speed, index == 0 ? 0 : 1);
             foreach (string anchor in anchors)
-                Meshed(BodyControllers.Figure(prop, ModelDetail.Battle))
+                Meshed(BodyControllers.Figure(prop, ModelDetail.Finer))
                     .Object.SetParent(rider.Renderer.Anchor(anchor));
             float seconds = rider.Animator.Controller.ClipOf(state)!.Seconds * index * 0.21f;
             ModelStudio.Freeze(rider, state, seconds);
@@ -89,7 +89,7 @@ public sealed class WardrobeSheets : ISheets
             {
                 var ridden = PropControllers.RiddenBy(rider.Animator);
                 var vehicle = Meshed(
-                    BodyControllers.Figure(prop, ModelDetail.Battle, controller: ridden)
+                    BodyControllers.Figure(prop, ModelDetail.Finer, controller: ridden)
                 );
                 vehicle.Object.SetParent(rider);
                 ModelStudio.Freeze(vehicle, Movement, seconds);
@@ -101,7 +101,7 @@ public sealed class WardrobeSheets : ISheets
 
     static Card Opened(string model)
     {
-        var prop = Meshed(BodyControllers.Figure(model, ModelDetail.Battle));
+        var prop = Meshed(BodyControllers.Figure(model, ModelDetail.Finer));
         ModelStudio.Freeze(prop, Open, 1);
         var extent = prop.Renderer.Model.Extent;
         var target = extent.Center + Vector3.UnitY * extent.Size.Y * 0.2f;

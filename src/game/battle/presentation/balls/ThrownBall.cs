@@ -77,7 +77,7 @@ public abstract class ThrownBall : Component
         [
             .. Enumerable
                 .Range(0, skinCount)
-                .Select(skin => BodyControllers.Figure($"props/balls/{skin}", ModelDetail.CloseUp)),
+                .Select(skin => BodyControllers.Figure($"props/balls/{skin}", ModelDetail.Finest)),
         ];
         Inner = new SceneObject("Inner", [.. skins.Select(skin => skin.Object)])
         {
