@@ -24,7 +24,7 @@ static class WorldCharts
                 ("meadow_fork", 0, 0),
                 ("farm_yard", 0, -4),
                 ("highland_fork", 0, -2),
-                ("wood_entrance", -3, -2),
+                ("wood_entrance", -3, -3),
                 ("fairground", 0, -3),
                 ("pond_islet", 0, -4),
             ],
@@ -43,12 +43,12 @@ static class WorldCharts
             Regions =
             [
                 ("strand", 0, 0),
-                ("cove", 2, 0),
+                ("cove", 4, 0),
                 ("harbour_square", 0, -6),
                 ("terrace", 0, 2),
                 ("hollow", 2, 0),
                 ("shell_isle", 0, -2),
-                ("idol_isle", 0, -2),
+                ("idol_isle", 5, 7),
                 ("cape", 0, 0),
             ],
         },

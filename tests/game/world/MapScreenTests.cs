@@ -41,7 +41,7 @@ public class MapScreenTests
         });
 
     [Fact]
-    public void Zoomed_right_out_a_world_shows_every_name_on_it_whole() =>
+    public void Zoomed_right_out_a_world_shows_every_name_on_it_whole_and_clear_of_the_rest() =>
         Playthrough.Once(game =>
         {
             game.EnterWorld(prepare: saved => saved.FindWaypoint(world: 1, waypoint: 0)).OpenMap();
@@ -49,12 +49,27 @@ public class MapScreenTests
             {
                 game.Tap(tab).Zoom(-12);
                 var view = Chart.scrollRect.ScreenRect;
+                var chart = Content.WorldCharts.All()[panel];
+                var marks = chart
+                    .Places.Select(place => place.NameKey)
+                    .Concat(chart.Waypoints.Select(stone => stone.NameKey))
+                    .Select(key => Chart.Object.Find(key)!.Element.ScreenRect)
+                    .ToList();
                 foreach (var name in Chart.panelMaps[panel].RegionNames)
                 {
                     var seen = view.Intersect(name.ScreenRect).Size;
+                    string text = (name as Label)?.Text ?? "";
                     Assert.True(
                         Vector2.Distance(seen, name.ScreenRect.Size) < 1,
-                        $"{(name as Label)?.Text} is cut by the edge of the map."
+                        $"{text} is cut by the edge of the map."
+                    );
+                    Assert.False(
+                        marks.Any(mark => mark.Overlaps(name.ScreenRect)),
+                        $"{text} lies under a mark on the map."
+                    );
+                    Assert.DoesNotContain(
+                        Chart.panelMaps[panel].RegionNames,
+                        other => other != name && other.ScreenRect.Overlaps(name.ScreenRect)
                     );
                 }
             }
