@@ -17,10 +17,21 @@ public class SignClearanceTests
             var lone = Place(Name("Loner"), middle - new Vector2(0, Screen.Height / 4f));
             var hidden = Place(RoadSign(), underTheCounters);
             var cut = Place(Name("Edge-walker"), new Vector2(5, Screen.Height / 2f));
+            var byTheStick = Place(
+                Name("Stroller"),
+                Hub.guiManager.HomeScreen.joystick.Background.ScreenRect.Center
+            );
             game.Wait(0.5f);
             Assert.Equal(
-                [true, false, true, false, false],
-                [road.IsClear, passerBy.IsClear, lone.IsClear, hidden.IsClear, cut.IsClear]
+                [true, false, true, false, false, false],
+                [
+                    road.IsClear,
+                    passerBy.IsClear,
+                    lone.IsClear,
+                    hidden.IsClear,
+                    cut.IsClear,
+                    byTheStick.IsClear,
+                ]
             );
 
             // Once the road sign is gone, the name shows again.
