@@ -21,11 +21,11 @@ static class WorldCharts
             Regions =
             [
                 ("town_south", 0, -2),
-                ("meadow_fork", 2, 0),
+                ("meadow_fork", 0, 0),
                 ("farm_yard", 0, -4),
-                ("highland_fork", 0, -2),
+                ("highland_fork", 2, -2),
                 ("wood_entrance", -3, -3),
-                ("fairground", 0, -4.5f),
+                ("fairground", 0, -6.5f),
                 ("pond_islet", 0, -4),
             ],
         },
