@@ -140,6 +140,7 @@ public sealed partial class HomeScreen : BaseScreen
         SignClearance.KeepClearOf((UiElement)questInfoUI.Object);
         SignClearance.KeepClearOf(contextButtons);
         SignClearance.KeepClearOf(joystick.Background);
+        SignClearance.KeepClearOf(indicator);
     }
 
     protected override void OnEnable()
