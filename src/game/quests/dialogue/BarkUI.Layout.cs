@@ -7,8 +7,11 @@ partial class BarkUI
     const float PortraitInset = 30;
     const float TalkButtonSize = 150;
 
-    /// <summary>Clear of the name over the head.</summary>
+    /// <summary>Clear of the head, for someone who shows no name.</summary>
     const float TalkButtonLift = 240;
+
+    /// <summary>Between the name and the button beside it.</summary>
+    const float TalkButtonGap = 24;
 
     static readonly TextStyle Speech = TextStyle.Body with { Size = 48 };
 

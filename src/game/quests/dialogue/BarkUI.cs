@@ -198,8 +198,27 @@ public sealed partial class BarkUI : Component
         if (npcController is not { IsRunning: true })
             HideTalkBtn();
         else if (Camera.Main is { } camera)
-            talkAnchor.Position = camera
-                .WorldToScreen(npcController.GetObjectPosition() + offsetPos)
-                .WithZ(0);
+            talkAnchor.Position = NameOf(npcController) is { IsEmpty: false } name
+                ? BesideName(name)
+                : camera.WorldToScreen(npcController.GetObjectPosition() + offsetPos).WithZ(0);
+    }
+
+    static Rect NameOf(NpcController speaker) =>
+        speaker is NpcPerson person && person.Body.Exists()
+            ? person.Body.namePanel.ShownArea
+            : default;
+
+    /// <summary>
+    /// The button stands level with the name, on the side with room, so that the name and the mark over it
+    /// both stay readable.
+    /// </summary>
+    Vector3 BesideName(Rect name)
+    {
+        float scale = talkAnchor.Canvas?.ScaleFactor ?? 1;
+        float reach = (TalkButtonGap + TalkButtonSize / 2) * scale;
+        float x = name.Max.X + reach;
+        if (x + TalkButtonSize / 2 * scale > Screen.Width)
+            x = name.Min.X - reach;
+        return new(x, name.Center.Y - TalkButtonLift * scale, 0);
     }
 }

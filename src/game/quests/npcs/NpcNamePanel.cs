@@ -35,4 +35,7 @@ public sealed class NpcNamePanel : Component
     public void ShowName() => line.SetActive(true);
 
     public void HideName() => line.SetActive(false);
+
+    /// <summary>Where the name lies on the screen, in pixels; empty while it is not shown.</summary>
+    public Rect ShownArea => line.ActiveInHierarchy ? line.ScreenRect : default;
 }
