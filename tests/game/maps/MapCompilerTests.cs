@@ -120,6 +120,24 @@ public class MapCompilerTests
         Assert.Null(new WalkGrid(map, keeper).Route(map["start"].Position, map[beyond].Position));
     }
 
+    [Fact]
+    public void No_wood_grows_a_tree_just_south_of_where_somebody_can_stand()
+    {
+        var hiding =
+            from world in new[] { 0, 1 }
+            let map = Maps.Compile(Maps.NameOfWorld(world)).Map
+            from placed in map.Scenery
+            where placed.Kind.Spreads
+            let cell = MapGrid.CellAt(placed.Place.Position.XZ())
+            where map.Grid[cell].IsSolid
+            where
+                new[] { -1, 0, 1 }.Any(x =>
+                    map.Grid[cell.X + x, cell.Y + 1].Footing != Footing.None
+                )
+            select $"{world}: {placed.Kind.Key} at {placed.Place.Position.XZ()}";
+        Assert.Empty(hiding);
+    }
+
     static AuthoredMap Compile(string text, string variant = "grass") =>
         new CompiledMap(new("worlds/9", text), variant).Map;
 }

@@ -122,6 +122,19 @@ public class ShopTests
         });
 
     [Fact]
+    public void The_starter_offer_waits_until_the_player_lets_go_of_the_screen() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(offers: true);
+            InputQueue.PointerDown(Screen.Size / 2);
+            Assert.False(game.Wait(5).Sees("Buy offer"));
+
+            InputQueue.PointerUp(Screen.Size / 2);
+            Assert.False(game.Wait(1).Sees("Buy offer"));
+            game.Until("Pack_starter");
+        });
+
+    [Fact]
     public void A_check_points_trainer_is_followed_by_its_offer_and_the_next_trainer_by_none() =>
         Playthrough.Once(game =>
         {

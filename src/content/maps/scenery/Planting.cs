@@ -78,6 +78,11 @@ sealed class Planting
             ? Math.Abs(cell.X + cell.Y) % growth.Kinds.Length
             : (int)(Roll(1) * growth.Kinds.Length);
         var kind = growth.Kinds[pick];
+
+        // A spreading crown just south of somewhere to stand, even corner to corner, would hide whoever
+        // stands there: the wood's low edge takes that cell, and its trees stand behind.
+        if (kind.Spreads && IsBeforeStanding(cell))
+            return;
         var point = new Vector2(
             Hundredths(cell.X + Swing(2) * kind.Stray),
             Hundredths(cell.Y + Swing(3) * kind.Stray)
@@ -119,6 +124,11 @@ sealed class Planting
             _ => true,
         };
     }
+
+    bool IsBeforeStanding(Vector2Int cell) =>
+        grid[cell.X - 1, cell.Y + 1].Footing != Footing.None
+        || grid[cell.X, cell.Y + 1].Footing != Footing.None
+        || grid[cell.X + 1, cell.Y + 1].Footing != Footing.None;
 
     bool IsVerge(Vector2Int cell)
     {

@@ -16,6 +16,8 @@ static class Atlas
 
     static readonly Dictionary<(object Owner, int Variant), Patch> patches = [];
     static readonly Dictionary<int, (int X, int Y)> shelfEnds = [];
+    static readonly List<Texture> pages = [];
+    static readonly Stack<Texture> sparePages = [];
     static Texture? page;
     static int pageFilledTo;
     static long usedPixels;
@@ -44,6 +46,11 @@ static class Atlas
 
         patches.Clear();
         shelfEnds.Clear();
+        // The pages are painted over rather than made anew, so that the old ones and their copies on
+        // the graphics card do not live on beside the new ones until they are collected.
+        foreach (var old in pages)
+            sparePages.Push(old);
+        pages.Clear();
         (page, usedPixels, screenSize, droppedOnFrame) = (null, 0, Screen.Size, Time.Frame);
         isReleased = false;
         Generation++;
@@ -64,7 +71,18 @@ static class Atlas
             Math.Max(width, height) > LargestShelved
                 ? (NewTexture(width, height), new PixelArea(0, 0, width, height))
                 : Shelve(width, height);
-        Guard.Run(() => texture.Paint(area, paint), $"painting {owner}");
+        Guard.Run(
+            () =>
+                texture.Paint(
+                    area,
+                    canvas =>
+                    {
+                        canvas.Clear();
+                        paint(canvas);
+                    }
+                ),
+            $"painting {owner}"
+        );
         if (texture == page)
             FillGutter(texture, area);
 
@@ -81,6 +99,14 @@ static class Atlas
         return new(width, height);
     }
 
+    static Texture NewPage()
+    {
+        usedPixels += PageSide * PageSide;
+        var page = sparePages.TryPop(out var spare) ? spare : new Texture(PageSide, PageSide);
+        pages.Add(page);
+        return page;
+    }
+
     static (Texture, PixelArea) Shelve(int width, int height)
     {
         int slotWidth = width + 2 * Gutter;
@@ -89,7 +115,7 @@ static class Atlas
         {
             if (page is null || pageFilledTo + shelfHeight > PageSide)
             {
-                (page, pageFilledTo) = (NewTexture(PageSide, PageSide), 0);
+                (page, pageFilledTo) = (NewPage(), 0);
                 shelfEnds.Clear();
             }
             end = (0, pageFilledTo);

@@ -1,7 +1,7 @@
 namespace Vexlor.Game.Foundation;
 
 /// <summary>Turns about its own axes, in degrees a second.</summary>
-public class AutoRotate(Vector3 speed) : Component
+public sealed class AutoRotate(Vector3 speed) : Component
 {
     protected override void OnFrame() =>
         Object.LocalRotation = Quaternion.Normalize(

@@ -4,7 +4,10 @@ partial class UserOfferPopupGroup
 {
     const int AppleOfferKey = -1;
 
-    /// <summary>The story often takes a breath between a talk and the scene or lesson that follows it.</summary>
+    /// <summary>
+    /// The story often takes a breath between a talk and the scene or lesson that follows it, and a
+    /// player between two taps; an offer that opened in either would be in the way of what comes next.
+    /// </summary>
     const float QuietSeconds = 2;
 
     readonly Dictionary<int, BaseUserOfferPopup> _dictionaryUserOffer = [];
@@ -39,7 +42,7 @@ partial class UserOfferPopupGroup
         for (float busyAt = Time.RealSeconds; Time.RealSeconds - busyAt < QuietSeconds; )
         {
             yield return Wait.NextFrame;
-            if (!PlayerAttention.IsFree)
+            if (!PlayerAttention.IsFree || Pointer.IsDown || Pointer.WentUp)
                 busyAt = Time.RealSeconds;
         }
         ShowOffer(id, reOffer);

@@ -1,3 +1,0 @@
-namespace Vexlor.Game.Battle;
-
-public sealed class MonsterUseItemAction : MonsterActiveAction;
