@@ -139,6 +139,7 @@ public sealed partial class HomeScreen : BaseScreen
         base.OnCreate();
         SignClearance.KeepClearOf((UiElement)questInfoUI.Object);
         SignClearance.KeepClearOf(contextButtons);
+        SignClearance.KeepClearOf(joystick.Background);
     }
 
     protected override void OnEnable()
