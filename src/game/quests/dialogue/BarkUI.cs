@@ -215,10 +215,37 @@ public sealed partial class BarkUI : Component
     Vector3 BesideName(Rect name)
     {
         float scale = talkAnchor.Canvas?.ScaleFactor ?? 1;
-        float reach = (TalkButtonGap + TalkButtonSize / 2) * scale;
-        float x = name.Max.X + reach;
-        if (x + TalkButtonSize / 2 * scale > Screen.Width)
-            x = name.Min.X - reach;
+        float x = SideOfName(
+            name,
+            TalkButtonGap * scale,
+            TalkButtonSize * scale,
+            Screen.Width,
+            SignClearance.LiesUnderInterface
+        );
         return new(x, name.Center.Y - TalkButtonLift * scale, 0);
+    }
+
+    /// <summary>
+    /// The middle of the button: right of the name, unless the screen's edge or a button of the interface
+    /// would lie over it there and not on the left, where a tap would reach that other button instead.
+    /// </summary>
+    internal static float SideOfName(
+        Rect name,
+        float gap,
+        float size,
+        float screenWidth,
+        Func<Rect, bool> liesUnderInterface
+    )
+    {
+        float right = name.Max.X + gap + size / 2;
+        float left = name.Min.X - gap - size / 2;
+        bool Clear(float x) =>
+            x - size / 2 >= 0
+            && x + size / 2 <= screenWidth
+            && !liesUnderInterface(new(x - size / 2, name.Center.Y - size / 2, size, size));
+
+        if (Clear(right) || !Clear(left) && right + size / 2 <= screenWidth)
+            return right;
+        return left;
     }
 }
