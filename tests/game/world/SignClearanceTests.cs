@@ -21,7 +21,14 @@ public class SignClearanceTests
                 Name("Stroller"),
                 Hub.guiManager.HomeScreen.joystick.Background.ScreenRect.Center
             );
+            var home = Hub.guiManager.HomeScreen;
+            OffscreenMarkersCameraScript.Allow(false);
+            home.SetIndicatorPosition(new SceneObject("Far away").At(-1000, 0, 0));
+            game.Frames(2);
+            var underTheArrow = Place(Name("Waymarked"), home.indicatorArrow.ScreenRect.Center);
             game.Wait(0.5f);
+            Assert.False(underTheArrow.IsClear);
+            OffscreenMarkersCameraScript.Allow(true);
             Assert.Equal(
                 [true, false, true, false, false, false],
                 [
