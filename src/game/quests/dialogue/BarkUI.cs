@@ -210,15 +210,18 @@ public sealed partial class BarkUI : Component
 
     /// <summary>
     /// The button stands level with the name, on the side with room, so that the name and the mark over it
-    /// both stay readable.
+    /// both stay readable. On the left, where the player who came to talk is standing, it rises clear of
+    /// the name's line, so as not to float over the player's head.
     /// </summary>
     Vector3 BesideName(Rect name)
     {
         float scale = talkAnchor.Canvas?.ScaleFactor ?? 1;
-        float reach = (TalkButtonGap + TalkButtonSize / 2) * scale;
+        float half = TalkButtonSize / 2 * scale;
+        float reach = TalkButtonGap * scale + half;
         float x = name.Max.X + reach;
-        if (x + TalkButtonSize / 2 * scale > Screen.Width)
-            x = name.Min.X - reach;
-        return new(x, name.Center.Y - TalkButtonLift * scale, 0);
+        float y = name.Center.Y;
+        if (x + half > Screen.Width)
+            (x, y) = (name.Min.X - reach, name.Max.Y + half);
+        return new(x, y - TalkButtonLift * scale, 0);
     }
 }
