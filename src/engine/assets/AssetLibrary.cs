@@ -20,6 +20,12 @@ public static class AssetLibrary
     /// </summary>
     public static int Collections { get; private set; }
 
+    /// <summary>
+    /// After <see cref="ReleaseUnused"/> has let go, still behind the cover: for readying again what
+    /// must show without a pause.
+    /// </summary>
+    public static event Action? Released;
+
     public static IEnumerable<string> Keys => entries.Keys;
 
     /// <param name="load">Runs off the main thread, so it must leave live objects alone.</param>
@@ -75,6 +81,7 @@ public static class AssetLibrary
         Portraits.Release();
         Atlas.Release();
         isCollectionDue = true;
+        Released?.Invoke();
     }
 
     /// <summary>Runs the collection that <see cref="ReleaseUnused"/> asked for, after the frame's destruction.</summary>
@@ -109,6 +116,7 @@ public static class AssetLibrary
             entries.Clear();
         assets.Clear();
         isCollectionDue = false;
+        Released = null;
     }
 
     static List<KeyValuePair<string, Entry>> Pending(IReadOnlyCollection<string> labels)

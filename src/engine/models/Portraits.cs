@@ -83,7 +83,7 @@ public static class Portraits
     /// <summary>
     /// Gives nothing until the model is meshed, and then its picture; asked again once that has
     /// been let go of, it begins anew. The mesh is not kept: a list of many figures would
-    /// otherwise hold a close-up of each.
+    /// otherwise hold a close-up of each. One that the library holds already, for a stage, serves.
     /// </summary>
     static Func<Texture?> Sitting(string name, Palette? palette, bool faceOnly)
     {
@@ -105,7 +105,12 @@ public static class Portraits
 
         async Task Begin() => ready = Background.HoldsClock ? Build() : await Background.Run(Build);
 
-        ModelMesh Build() => Mesher.Build(ModelLibrary.Get(name, palette), ModelDetail.Finest);
+        ModelMesh Build()
+        {
+            var model = ModelLibrary.Get(name, palette);
+            return ModelLibrary.MeshIfMade(model, ModelDetail.Finest)
+                ?? Mesher.Build(model, ModelDetail.Finest);
+        }
     }
 
     static Texture Take(Model model, ModelMesh ready, bool faceOnly)
