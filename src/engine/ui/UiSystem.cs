@@ -20,8 +20,16 @@ public static class UiSystem
     public static void Paint(UiDrawList screen, UiDrawList world)
     {
         Atlas.BeginFrame();
-        foreach (var (canvas, _) in Layers())
-            painter.Paint(canvas, canvas.Root.Space is CanvasSpace.Screen ? screen : world);
+        Atlas.BeginBatch();
+        try
+        {
+            foreach (var (canvas, _) in Layers())
+                painter.Paint(canvas, canvas.Root.Space is CanvasSpace.Screen ? screen : world);
+        }
+        finally
+        {
+            Atlas.EndBatch();
+        }
     }
 
     /// <summary>From back to front: the world's canvases from afar, then the screen's by order.</summary>
