@@ -26,17 +26,16 @@ public sealed class GameApp : IDisposable
 
     /// <summary>
     /// Opens the first scene, which goes on to the splash once there is a server to call. The content
-    /// is made known once the opening is on the screen, as the opening needs none of it.
+    /// is made known once the opening is on the screen, which needs none of it, or when something
+    /// asks for it sooner.
     /// </summary>
     public void Start()
     {
         Identify();
         if (options.Server is { } address)
             Connect(address);
-        GameScenes.OpenFirst(
-            options.Server is null ? StartServerAsync() : Task.CompletedTask,
-            GameContent.Register
-        );
+        AssetLibrary.RegisterLater(GameContent.Register);
+        GameScenes.OpenFirst(options.Server is null ? StartServerAsync() : Task.CompletedTask);
     }
 
     static void Identify()

@@ -14,12 +14,11 @@ public static class GameScenes
 
     /// <summary>Fills the scene that the app starts in.</summary>
     /// <param name="services">The splash follows when this has ended.</param>
-    /// <param name="register">Makes the content known, which the splash needs and the opening does not.</param>
-    public static void OpenFirst(Task services, Action register)
+    public static void OpenFirst(Task services)
     {
         var first = new SceneObject("First scene", TitleArt.Opening());
         first.Add(new AvoidNativeResolution());
-        first.Add(new LoadFirstScene(services, register));
+        first.Add(new LoadFirstScene(services));
         Scenes.Active.Add(first);
     }
 

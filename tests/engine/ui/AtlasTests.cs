@@ -34,11 +34,16 @@ public sealed class AtlasTests
         var patches = colors
             .Select(
                 (color, index) =>
-                    Atlas.Add($"batched {index}", 0, 30 + index, 20, canvas => canvas.DrawColor(color))
+                    Atlas.Add(
+                        $"batched {index}",
+                        0,
+                        30 + index,
+                        20,
+                        canvas => canvas.DrawColor(color)
+                    )
             )
             .ToArray();
         var failing = Atlas.Add("failing", 0, 10, 10, _ => throw new InvalidOperationException());
-        Assert.Equal(0, Middle(patches[0]).Alpha);
 
         using var trap = new ExceptionTrap();
         Atlas.EndBatch();

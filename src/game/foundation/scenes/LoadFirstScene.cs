@@ -2,15 +2,15 @@ namespace Vexlor.Game.Foundation;
 
 /// <summary>Shows the first scene for a moment, then lets the splash scene replace it.</summary>
 /// <param name="services">Ends when what the splash calls, such as the server, is ready.</param>
-/// <param name="register">Makes the content known. It waits until the first frame is on the screen, which needs none of it.</param>
-public sealed class LoadFirstScene(Task services, Action register) : Component
+public sealed class LoadFirstScene(Task services) : Component
 {
     protected override void OnStart() => StartRoutine(LoadSplash());
 
     IEnumerator<Wait> LoadSplash()
     {
+        // The content waits until the first frame is on the screen, which needs none of it.
         yield return Wait.NextFrame;
-        register();
+        AssetLibrary.RegisterWaiting();
         var splash = Scenes.LoadAsync(SceneNames.Splash);
         splash.AllowActivation = false;
         yield return CoroutineDelay.WFS_1_5;
