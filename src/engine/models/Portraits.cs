@@ -17,6 +17,12 @@ public static class Portraits
     /// <summary>Every portrait that is still about, also those that a catalogue keeps for good.</summary>
     static readonly List<WeakReference<Sprite>> taken = [];
 
+    /// <summary>
+    /// One portrait is taken a frame, so that a list that opens on many new faces shows them over a
+    /// few frames rather than in one long one. A scripted run takes them all, as its pictures must be whole.
+    /// </summary>
+    static long lastTakenOnFrame = -1;
+
     /// <summary>The whole figure, as large as fits a square.</summary>
     public static Sprite Of(string model, Palette? palette = null) =>
         Get(model, palette, faceOnly: false);
@@ -96,8 +102,9 @@ public static class Portraits
                 hasBegun = true;
                 Begin().Forget();
             }
-            if (ready is null)
+            if (ready is null || lastTakenOnFrame == Time.Frame && !Background.HoldsClock)
                 return null;
+            lastTakenOnFrame = Time.Frame;
             var picture = Take(ModelLibrary.Get(name, palette), ready, faceOnly);
             (ready, hasBegun) = (null, false);
             return picture;
