@@ -20,4 +20,43 @@ public sealed class AtlasTests
         Assert.Equal(Color.Clear, empty.Texture.GetPixel(20, 20));
         Assert.False(Atlas.TryGet("red", 0, out _));
     }
+
+    [Fact]
+    public void A_batch_paints_each_picture_in_its_own_place_by_its_end_and_logs_one_that_fails()
+    {
+        Atlas.Release();
+        Atlas.BeginFrame();
+        SKColor[] colors =
+        [
+            .. Enumerable.Range(0, 24).Select(index => new SKColor((byte)(index * 10), 200, 40)),
+        ];
+        Atlas.BeginBatch();
+        var patches = colors
+            .Select(
+                (color, index) =>
+                    Atlas.Add(
+                        $"batched {index}",
+                        0,
+                        30 + index,
+                        20,
+                        canvas => canvas.DrawColor(color)
+                    )
+            )
+            .ToArray();
+        var failing = Atlas.Add("failing", 0, 10, 10, _ => throw new InvalidOperationException());
+
+        using var trap = new ExceptionTrap();
+        Atlas.EndBatch();
+
+        Assert.All(patches, (patch, index) => Assert.Equal(colors[index], Middle(patch)));
+        Assert.Single(trap.Take());
+        Assert.Equal(0, Middle(failing).Alpha);
+    }
+
+    static SKColor Middle(Patch patch)
+    {
+        var middle = (patch.UvTopLeft + patch.UvBottomRight) / 2 * patch.Texture.Size;
+        var pixel = patch.Texture.Row((int)middle.Y)[((int)middle.X * Texture.BytesPerPixel)..];
+        return new(pixel[0], pixel[1], pixel[2], pixel[3]);
+    }
 }

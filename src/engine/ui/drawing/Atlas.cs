@@ -4,7 +4,9 @@ namespace Vexlor.Engine.UI;
 
 /// <summary>
 /// Pages of rasterised sprites and letters, packed on shelves. When they grow past their budget or
-/// the window is resized, all are dropped and whatever is still in use is painted again.
+/// the window is resized, all are dropped and whatever is still in use is painted again. Within a
+/// batch, what is added is painted at its end, on all the processor's cores at once: a screen that
+/// opens needs dozens of pictures in one frame.
 /// </summary>
 static class Atlas
 {
@@ -18,6 +20,8 @@ static class Atlas
     static readonly Dictionary<int, (int X, int Y)> shelfEnds = [];
     static readonly List<Texture> pages = [];
     static readonly Stack<Texture> sparePages = [];
+    static readonly List<Painting> batch = [];
+    static bool isBatching;
     static Texture? page;
     static int pageFilledTo;
     static long usedPixels;
@@ -56,35 +60,47 @@ static class Atlas
         Generation++;
     }
 
+    /// <summary>Holds the painting of what is added until <see cref="EndBatch"/>. Main thread only.</summary>
+    public static void BeginBatch() => isBatching = true;
+
+    /// <summary>Paints what the batch held, side by side, and waits for all of it.</summary>
+    public static void EndBatch()
+    {
+        isBatching = false;
+        if (batch.Count > 1)
+            Parallel.ForEach(batch, painting => painting.Run());
+        else if (batch.Count == 1)
+            batch[0].Run();
+        foreach (var painting in batch)
+            painting.Finish();
+        batch.Clear();
+    }
+
     public static bool TryGet(object owner, int variant, out Patch patch) =>
         patches.TryGetValue((owner, variant), out patch);
 
+    /// <param name="anyThread">Whether the painting may run on a worker, within a batch.</param>
     public static Patch Add(
         object owner,
         int variant,
         int width,
         int height,
-        Action<SKCanvas> paint
+        Action<SKCanvas> paint,
+        bool anyThread = true
     )
     {
         var (texture, area) =
             Math.Max(width, height) > LargestShelved
                 ? (NewTexture(width, height), new PixelArea(0, 0, width, height))
                 : Shelve(width, height);
-        Guard.Run(
-            () =>
-                texture.Paint(
-                    area,
-                    canvas =>
-                    {
-                        canvas.Clear();
-                        paint(canvas);
-                    }
-                ),
-            $"painting {owner}"
-        );
-        if (texture == page)
-            FillGutter(texture, area);
+        var painting = new Painting(owner, texture, area, paint, gutters: texture == page);
+        if (isBatching && anyThread)
+            batch.Add(painting);
+        else
+        {
+            painting.Run();
+            painting.Finish();
+        }
 
         return patches[(owner, variant)] = new(
             texture,
@@ -126,6 +142,50 @@ static class Atlas
         return (page!, new(end.X + Gutter, end.Y + Gutter, width, height));
     }
 
+    sealed class Painting(
+        object owner,
+        Texture texture,
+        PixelArea area,
+        Action<SKCanvas> paint,
+        bool gutters
+    )
+    {
+        Exception? failure;
+
+        /// <summary>Touches only its own pixels and their gutter, so any thread may run it.</summary>
+        public void Run()
+        {
+            try
+            {
+                texture.PaintWithin(
+                    area,
+                    canvas =>
+                    {
+                        canvas.Clear();
+                        paint(canvas);
+                    }
+                );
+            }
+            catch (Exception error)
+            {
+                failure = error;
+            }
+            if (gutters)
+                FillGutter(texture, area);
+        }
+
+        /// <summary>On the main thread, once it has run.</summary>
+        public void Finish()
+        {
+            if (failure is not null)
+                Log.Exception(failure, $"painting {owner}");
+            var (x, y, width, height) = gutters
+                ? (area.X - Gutter, area.Y - Gutter, area.Width + 2 * Gutter, area.Height + 2 * Gutter)
+                : (area.X, area.Y, area.Width, area.Height);
+            texture.MarkDirty(x, y, width, height);
+        }
+    }
+
     /// <summary>Repeats the edge all round, so that a stretched picture does not fade at its rim.</summary>
     static void FillGutter(Texture texture, PixelArea area)
     {
@@ -141,11 +201,5 @@ static class Atlas
         var span = (left - Pixel)..(right + Pixel);
         texture.Row(area.Y)[span].CopyTo(texture.Row(area.Y - 1)[span]);
         texture.Row(area.Bottom - 1)[span].CopyTo(texture.Row(area.Bottom)[span]);
-        texture.MarkDirty(
-            area.X - Gutter,
-            area.Y - Gutter,
-            area.Width + 2 * Gutter,
-            area.Height + 2 * Gutter
-        );
     }
 }
