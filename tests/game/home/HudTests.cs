@@ -117,6 +117,13 @@ public class HudTests
             home.HideHandTap();
             Assert.False(home.handTapTut.ActiveSelf);
 
+            // A lesson's own hand is the only one.
+            Gui.tutBase.Show(home.surfingBtn);
+            home.ShowHandTap();
+            game.Frames(2);
+            Assert.False(home.handTapTut.ActiveSelf);
+            Gui.tutBase.Hide();
+
             // The second change comes while the bar is hidden in the middle of a count.
             Data.UserData.AddCoin(4000 - Data.UserData.Coin, "");
             Gui.TempDisableTopMenu();

@@ -166,6 +166,10 @@ public sealed partial class HomeScreen : BaseScreen
         // The lesson is learnt by walking, with a thumb or with the keys.
         if (TutMove.ActiveSelf && HasInput())
             OnClick_HideMovingTut();
+
+        // A lesson that is up has a hand of its own, and the tracker lies under its shade.
+        if (handTapTut.ActiveSelf && GuiManager.Current.tutBase.targetButton is not null)
+            handTapTut.SetActive(false);
     }
 
     protected override void OnDisable()
