@@ -33,14 +33,16 @@ public class SignClearanceTests
                 Name("Wanderer"),
                 Hub.guiManager.HomeScreen.indicatorArrow.ScreenRect.Center
             );
+            var mark = Place(QuestBeacon.Marker.Build().Object, underTheCounters);
             game.Wait(0.5f);
             Assert.Equal(
-                [true, false, true, false, false, false, false],
+                [true, false, true, false, false, false, false, false],
                 [
                     road.IsClear,
                     passerBy.IsClear,
                     lone.IsClear,
                     hidden.IsClear,
+                    mark.IsClear,
                     cut.IsClear,
                     byTheStick.IsClear,
                     byTheArrow.IsClear,
