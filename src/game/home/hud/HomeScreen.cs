@@ -144,7 +144,7 @@ public sealed partial class HomeScreen : BaseScreen
         SignClearance.KeepClearOf((UiElement)questInfoUI.Object);
         SignClearance.KeepClearOf(contextButtons);
         SignClearance.KeepClearOf(joystick.Background);
-        SignClearance.KeepClearOf(indicator);
+        SignClearance.KeepClearOf(indicatorArrow);
     }
 
     protected override void OnEnable()
