@@ -114,14 +114,14 @@ public sealed partial class BarkUI : Component
         );
     }
 
-    /// <param name="emotionKey">As "speaker_mood".</param>
+    /// <param name="emotionKey">As "speaker_mood": the name is the speaker's, as in the cut-scenes.</param>
     public void EmotionChanger(string emotionKey)
     {
         string speaker = emotionKey.Split('_')[0];
         var face = AssetsSO.Instance.avatarAssetSO.avatarDictionary.GetValueOrDefault(emotionKey);
         var (side, plate) = Speakers.Of(face is null ? "" : speaker);
         ShowSpeaker(
-            speaker is "" ? null : char.ToUpperInvariant(speaker[0]) + speaker[1..],
+            face is null ? null : DataConfigManager.Instance.GetLocalize($"Speaker_{speaker}"),
             plate,
             side,
             face
