@@ -96,6 +96,19 @@ public class MapScreenTests
         });
 
     [Fact]
+    public void At_the_first_zoom_a_name_that_the_view_cuts_fades_away() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().OpenMap().Wait(0.5f);
+            var view = Chart.scrollRect.ScreenRect;
+            var names = Chart.panelMaps[0].RegionNames;
+
+            Assert.Contains(names, name => !view.Encloses(name.ScreenRect));
+            foreach (var name in names)
+                Assert.Equal(view.Encloses(name.ScreenRect) ? 1 : 0, name.Group.Alpha);
+        });
+
+    [Fact]
     public void A_quest_indoors_is_marked_once_at_its_door_and_can_be_followed() =>
         Playthrough.Once(game =>
         {

@@ -9,6 +9,8 @@ public sealed partial class MapPanel : Component
     /// <summary>Between a name and the mark that it has stepped down from.</summary>
     const float NameClearance = 6;
 
+    const float NameFadeSeconds = 0.15f;
+
     readonly List<MinimapQuestStepIndicator> _listMinimapQuestIndicator = [];
     MinimapInteractable? _currentmapInteracable;
     UiElement? _rectPlayer;
@@ -139,6 +141,19 @@ public sealed partial class MapPanel : Component
         QuestHandler.OnChangedQuestStepNavigate += OnChangedQuestStepNavigate;
         OnChangedQuestStepNavigate();
         KeepNamesClear();
+    }
+
+    /// <summary>As the signs in the world do, a name that the edge of the view would cut fades away.</summary>
+    protected override void OnLateFrame()
+    {
+        var view = Screen.scrollRect.ScreenRect.Inflate(1);
+        foreach (var name in regionNames)
+        {
+            var group = name.Group;
+            float wanted = view.Encloses(name.ScreenRect) ? 1 : 0;
+            if (group.Alpha != wanted)
+                group.Alpha = Maths.MoveTowards(group.Alpha, wanted, Time.Delta / NameFadeSeconds);
+        }
     }
 
     protected override void OnDisable() =>
