@@ -28,7 +28,6 @@ public sealed partial class TutBase : Component
         float rotation = 0
     )
     {
-        Log.Info("SHOWTUT");
         RemoveStep();
         OffscreenMarkersCameraScript.Allow(false);
         GameplaySceneManager.worldSpeed = 0;

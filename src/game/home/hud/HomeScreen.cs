@@ -55,7 +55,11 @@ public sealed partial class HomeScreen : BaseScreen
     {
         var edge =
             target is not null && Camera.Main is { } camera
-                ? EdgeTowards(camera.WorldToScreen(target.Position), camera.PixelSize)
+                ? EdgeTowards(
+                    camera.WorldToScreen(target.Position),
+                    camera.PixelSize,
+                    Gui.bottomPanel.RailArea(Theme.LargeGap)
+                )
                 : null;
         indicator.SetActive(edge is not null);
         if (edge is var (at, angle))
@@ -63,7 +67,12 @@ public sealed partial class HomeScreen : BaseScreen
     }
 
     /// <summary>Where the arrow's tip goes, and its turn from pointing straight down; none in sight.</summary>
-    internal static (Vector2 At, float Angle)? EdgeTowards(Vector3 seen, Vector2 screen)
+    /// <param name="corner">The buttons at the top right, in pixels: beside them, the arrow keeps to their left.</param>
+    internal static (Vector2 At, float Angle)? EdgeTowards(
+        Vector3 seen,
+        Vector2 screen,
+        Rect corner = default
+    )
     {
         // The arrow keeps clear of the bars, the tracker and the joystick.
         var (least, most) = (screen * IndicatorMargins.Min, screen * IndicatorMargins.Max);
@@ -80,6 +89,13 @@ public sealed partial class HomeScreen : BaseScreen
             reach.X > 0 ? half.X / reach.X : float.MaxValue,
             reach.Y > 0 ? half.Y / reach.Y : float.MaxValue
         );
+
+        // Up and to the right, the way may pass under the buttons first: it is there that the arrow stops.
+        if (!corner.IsEmpty && away.X > 0 && away.Y > 0)
+            share = MathF.Min(
+                share,
+                MathF.Max((corner.X - centre.X) / away.X, (corner.Y - centre.Y) / away.Y)
+            );
         return (centre + away * share, MathF.Atan2(away.X, -away.Y) * 180 / MathF.PI);
     }
 
@@ -144,7 +160,7 @@ public sealed partial class HomeScreen : BaseScreen
         SignClearance.KeepClearOf((UiElement)questInfoUI.Object);
         SignClearance.KeepClearOf(contextButtons);
         SignClearance.KeepClearOf(joystick.Background);
-        SignClearance.KeepClearOf(indicator);
+        SignClearance.KeepClearOf(indicatorArrow);
     }
 
     protected override void OnEnable()
@@ -166,6 +182,10 @@ public sealed partial class HomeScreen : BaseScreen
         // The lesson is learnt by walking, with a thumb or with the keys.
         if (TutMove.ActiveSelf && HasInput())
             OnClick_HideMovingTut();
+
+        // A lesson that is up has a hand of its own, and the tracker lies under its shade.
+        if (handTapTut.ActiveSelf && GuiManager.Current.tutBase.targetButton is not null)
+            handTapTut.SetActive(false);
     }
 
     protected override void OnDisable()
