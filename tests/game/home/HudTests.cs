@@ -32,15 +32,14 @@ public class HudTests
         );
     }
 
-    /// <summary>On a 100 by 100 screen, whose arrow keeps within 7 to 83 across and 30 to 80 up.</summary>
+    /// <summary>On a 100 by 100 screen, whose arrow keeps within 7 to 93 across and 30 to 80 up.</summary>
     [Theory]
-    [InlineData(300, 55, 1, 83, 55, 90)]
+    [InlineData(300, 55, 1, 93, 55, 90)]
     [InlineData(-100, 55, 1, 7, 55, -90)]
-    [InlineData(45, 500, 1, 45, 80, 180)]
-    [InlineData(45, -500, 1, 45, 30, 0)]
-    [InlineData(121, 105, 1, 83, 80, 123.34)]
-    [InlineData(45, 60, -1, 45, 30, 0)]
-    [InlineData(88, 70, 1, 83, 68.26, 109.23)]
+    [InlineData(50, 500, 1, 50, 80, 180)]
+    [InlineData(50, -500, 1, 50, 30, 0)]
+    [InlineData(136, 105, 1, 93, 80, 120.17)]
+    [InlineData(50, 60, -1, 50, 30, 0)]
     public void The_quest_arrow_stands_at_the_edge_and_points_towards_a_goal_out_of_sight(
         float x,
         float y,

@@ -6,14 +6,10 @@ public sealed partial class HomeScreen : BaseScreen
     const float HandHintSeconds = 1;
     const float FaintAlpha = 0.2f;
 
-    /// <summary>
-    /// The part of the screen, in shares of its size, that the quest pointer keeps within. On the right it
-    /// stops short of the column of buttons under the top bar, so that neither the pointer nor a goal's mark
-    /// that counts as in sight is hidden under them.
-    /// </summary>
+    /// <summary>The part of the screen, in shares of its size, that the quest pointer keeps within.</summary>
     static readonly (Vector2 Min, Vector2 Max) IndicatorMargins = (
         new(0.07f, 0.3f),
-        new(0.83f, 0.8f)
+        new(0.93f, 0.8f)
     );
 
     /// <summary>Runs once, the next time that the player comes back to the world.</summary>
