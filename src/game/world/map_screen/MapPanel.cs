@@ -37,7 +37,6 @@ public sealed partial class MapPanel : Component
     {
         Adopt(marker, DataRuntimeManager.Instance.TransformData.worldPos);
         _rectPlayer = marker;
-        KeepNamesClear();
     }
 
     public void SetMinimapQuestIndicator(MinimapQuestStepIndicator marker, SceneObject target)
@@ -45,7 +44,6 @@ public sealed partial class MapPanel : Component
         Adopt(marker.Element, target.Position);
         _listMinimapQuestIndicator.Add(marker);
         marker.Init(this);
-        KeepNamesClear();
     }
 
     /// <summary>Zoomed right out, the whole drawing is in view, however the screen is shaped.</summary>
@@ -95,7 +93,6 @@ public sealed partial class MapPanel : Component
         float nearness = PocketUtils.Remap(zoom.X, MinZoom, MaxZoom, 0, 1);
         foreach (var group in minimapCanvasGroups)
             group.ChangeAlphaGroup(nearness);
-        KeepNamesClear();
     }
 
     /// <summary>
@@ -104,15 +101,16 @@ public sealed partial class MapPanel : Component
     /// </summary>
     void KeepNamesClear()
     {
-        if (!rectMap.ActiveInHierarchy)
+        // Measured, since the screen may still be growing into view.
+        if (regionNames is not [{ Parent: UiElement layer }, ..] || layer.ScreenRect.Height <= 0)
             return;
-        float unitsPerPixel = 1 / (rectMap.Canvas!.ScaleFactor * rectMap.LocalScale.Y);
+        float unitsPerPixel = layer.Size.Y / layer.ScreenRect.Height;
         foreach (var (name, place) in regionNames.Zip(namePlaces))
         {
             name.AnchoredPosition = place;
-            foreach (var mark in MovingMarks())
+            foreach (var covering in MovingMarks())
             {
-                var (words, covering) = (name.ScreenRect, mark.ScreenRect);
+                var words = name.ScreenRect;
                 if (words.Overlaps(covering))
                     name.AnchoredPosition -= new Vector2(
                         0,
@@ -122,14 +120,18 @@ public sealed partial class MapPanel : Component
         }
     }
 
-    IEnumerable<UiElement> MovingMarks()
+    IEnumerable<Rect> MovingMarks()
     {
+        // The player's marker is a point, with the avatar standing on it.
         if (_rectPlayer is not null)
-            yield return _rectPlayer;
+        {
+            foreach (var picture in _rectPlayer.Descendants<Image>())
+                yield return picture.ScreenRect;
+        }
         foreach (var marker in _listMinimapQuestIndicator)
         {
             if (marker.Object.ActiveSelf)
-                yield return marker.Element;
+                yield return marker.Element.ScreenRect;
         }
     }
 
@@ -140,13 +142,14 @@ public sealed partial class MapPanel : Component
     {
         QuestHandler.OnChangedQuestStepNavigate += OnChangedQuestStepNavigate;
         OnChangedQuestStepNavigate();
-        KeepNamesClear();
     }
 
     /// <summary>As the signs in the world do, a name that the edge of the view would cut fades away.</summary>
     protected override void OnLateFrame()
     {
+        KeepNamesClear();
         var view = Screen.scrollRect.ScreenRect.Inflate(1);
+        miniMapDialogue.KeepWithin(Screen.scrollRect.ScreenRect);
         foreach (var name in regionNames)
         {
             var group = name.Group;
