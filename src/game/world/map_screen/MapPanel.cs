@@ -9,6 +9,8 @@ public sealed partial class MapPanel : Component
     /// <summary>Between a name and the mark that it has stepped down from.</summary>
     const float NameClearance = 6;
 
+    const float NameFadeSeconds = 0.15f;
+
     readonly List<MinimapQuestStepIndicator> _listMinimapQuestIndicator = [];
     MinimapInteractable? _currentmapInteracable;
     UiElement? _rectPlayer;
@@ -35,7 +37,6 @@ public sealed partial class MapPanel : Component
     {
         Adopt(marker, DataRuntimeManager.Instance.TransformData.worldPos);
         _rectPlayer = marker;
-        KeepNamesClear();
     }
 
     public void SetMinimapQuestIndicator(MinimapQuestStepIndicator marker, SceneObject target)
@@ -43,7 +44,6 @@ public sealed partial class MapPanel : Component
         Adopt(marker.Element, target.Position);
         _listMinimapQuestIndicator.Add(marker);
         marker.Init(this);
-        KeepNamesClear();
     }
 
     /// <summary>Zoomed right out, the whole drawing is in view, however the screen is shaped.</summary>
@@ -93,7 +93,6 @@ public sealed partial class MapPanel : Component
         float nearness = PocketUtils.Remap(zoom.X, MinZoom, MaxZoom, 0, 1);
         foreach (var group in minimapCanvasGroups)
             group.ChangeAlphaGroup(nearness);
-        KeepNamesClear();
     }
 
     /// <summary>
@@ -102,15 +101,16 @@ public sealed partial class MapPanel : Component
     /// </summary>
     void KeepNamesClear()
     {
-        if (!rectMap.ActiveInHierarchy)
+        // Measured, since the screen may still be growing into view.
+        if (regionNames is not [{ Parent: UiElement layer }, ..] || layer.ScreenRect.Height <= 0)
             return;
-        float unitsPerPixel = 1 / (rectMap.Canvas!.ScaleFactor * rectMap.LocalScale.Y);
+        float unitsPerPixel = layer.Size.Y / layer.ScreenRect.Height;
         foreach (var (name, place) in regionNames.Zip(namePlaces))
         {
             name.AnchoredPosition = place;
-            foreach (var mark in MovingMarks())
+            foreach (var covering in MovingMarks())
             {
-                var (words, covering) = (name.ScreenRect, mark.ScreenRect);
+                var words = name.ScreenRect;
                 if (words.Overlaps(covering))
                     name.AnchoredPosition -= new Vector2(
                         0,
@@ -120,14 +120,18 @@ public sealed partial class MapPanel : Component
         }
     }
 
-    IEnumerable<UiElement> MovingMarks()
+    IEnumerable<Rect> MovingMarks()
     {
+        // The player's marker is a point, with the avatar standing on it.
         if (_rectPlayer is not null)
-            yield return _rectPlayer;
+        {
+            foreach (var picture in _rectPlayer.Descendants<Image>())
+                yield return picture.ScreenRect;
+        }
         foreach (var marker in _listMinimapQuestIndicator)
         {
             if (marker.Object.ActiveSelf)
-                yield return marker.Element;
+                yield return marker.Element.ScreenRect;
         }
     }
 
@@ -138,7 +142,21 @@ public sealed partial class MapPanel : Component
     {
         QuestHandler.OnChangedQuestStepNavigate += OnChangedQuestStepNavigate;
         OnChangedQuestStepNavigate();
+    }
+
+    /// <summary>As the signs in the world do, a name that the edge of the view would cut fades away.</summary>
+    protected override void OnLateFrame()
+    {
         KeepNamesClear();
+        var view = Screen.scrollRect.ScreenRect.Inflate(1);
+        miniMapDialogue.KeepWithin(Screen.scrollRect.ScreenRect);
+        foreach (var name in regionNames)
+        {
+            var group = name.Group;
+            float wanted = view.Encloses(name.ScreenRect) ? 1 : 0;
+            if (group.Alpha != wanted)
+                group.Alpha = Maths.MoveTowards(group.Alpha, wanted, Time.Delta / NameFadeSeconds);
+        }
     }
 
     protected override void OnDisable() =>
