@@ -18,6 +18,6 @@ partial class QuestHandler
         if (quest.questItemRewardConfigs.Length == 0)
             return;
         AddQuestReward(quest.questItemRewardConfigs);
-        ShowReward(onContinue, quest.GetCollectRewardPopupItem());
+        ShowQuestReward(onContinue, quest.GetCollectRewardPopupItem());
     }
 }

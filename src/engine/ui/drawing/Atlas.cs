@@ -3,27 +3,23 @@ using SkiaSharp;
 namespace Vexlor.Engine.UI;
 
 /// <summary>
-/// Pages of rasterised sprites and letters, packed on shelves. When they grow past their budget or
-/// the window is resized, all are dropped and whatever is still in use is painted again. Within a
+/// Pages of rasterised sprites and letters, packed along a skyline. When they grow past their budget
+/// or the window is resized, all are dropped and whatever is still in use is painted again. Within a
 /// batch, what is added is painted at its end, on all the processor's cores at once: a screen that
 /// opens needs dozens of pictures in one frame.
 /// </summary>
 static class Atlas
 {
     const int PageSide = 2048;
-    const int LargestShelved = 640;
-    const int ShelfStep = 8;
+    const int LargestOnPage = 640;
     const int Gutter = 1;
     const long BudgetPixels = 6L * PageSide * PageSide;
 
     static readonly Dictionary<(object Owner, int Variant), Patch> patches = [];
-    static readonly Dictionary<int, (int X, int Y)> shelfEnds = [];
-    static readonly List<Texture> pages = [];
+    static readonly List<(Texture Texture, Skyline Free)> pages = [];
     static readonly Stack<Texture> sparePages = [];
     static readonly List<Painting> batch = [];
     static bool isBatching;
-    static Texture? page;
-    static int pageFilledTo;
     static long usedPixels;
     static long budget = BudgetPixels;
     static long droppedOnFrame = -1;
@@ -49,13 +45,14 @@ static class Atlas
         }
 
         patches.Clear();
-        shelfEnds.Clear();
         // The pages are painted over rather than made anew, so that the old ones and their copies on
-        // the graphics card do not live on beside the new ones until they are collected.
+        // the graphics card do not live on beside the new ones until they are collected. Those that
+        // stood spare since the last drop were not needed, and go.
+        sparePages.Clear();
         foreach (var old in pages)
-            sparePages.Push(old);
+            sparePages.Push(old.Texture);
         pages.Clear();
-        (page, usedPixels, screenSize, droppedOnFrame) = (null, 0, Screen.Size, Time.Frame);
+        (usedPixels, screenSize, droppedOnFrame) = (0, Screen.Size, Time.Frame);
         isReleased = false;
         Generation++;
     }
@@ -89,11 +86,11 @@ static class Atlas
         bool anyThread = true
     )
     {
-        var (texture, area) =
-            Math.Max(width, height) > LargestShelved
-                ? (NewTexture(width, height), new PixelArea(0, 0, width, height))
-                : Shelve(width, height);
-        var painting = new Painting(owner, texture, area, paint, gutters: texture == page);
+        bool onPage = Math.Max(width, height) <= LargestOnPage;
+        var (texture, area) = onPage
+            ? Place(width, height)
+            : (NewTexture(width, height), new PixelArea(0, 0, width, height));
+        var painting = new Painting(owner, texture, area, paint, gutters: onPage);
         if (isBatching && anyThread)
             batch.Add(painting);
         else
@@ -115,31 +112,30 @@ static class Atlas
         return new(width, height);
     }
 
-    static Texture NewPage()
+    /// <summary>On the first page with room for it, or on a new one.</summary>
+    static (Texture, PixelArea) Place(int width, int height)
     {
+        var (slotWidth, slotHeight) = (width + 2 * Gutter, height + 2 * Gutter);
+        foreach (var (page, free) in pages)
+            if (free.TryPlace(slotWidth, slotHeight, out var slot))
+                return (page, Inside(slot));
+
         usedPixels += PageSide * PageSide;
-        var page = sparePages.TryPop(out var spare) ? spare : new Texture(PageSide, PageSide);
-        pages.Add(page);
-        return page;
-    }
+        var (fresh, room) = (
+            sparePages.TryPop(out var spare) ? spare : new Texture(PageSide, PageSide),
+            new Skyline(PageSide)
+        );
+        pages.Add((fresh, room));
+        room.TryPlace(slotWidth, slotHeight, out var first);
+        return (fresh, Inside(first));
 
-    static (Texture, PixelArea) Shelve(int width, int height)
-    {
-        int slotWidth = width + 2 * Gutter;
-        int shelfHeight = (height + 2 * Gutter + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!shelfEnds.TryGetValue(shelfHeight, out var end) || end.X + slotWidth > PageSide)
-        {
-            if (page is null || pageFilledTo + shelfHeight > PageSide)
-            {
-                (page, pageFilledTo) = (NewPage(), 0);
-                shelfEnds.Clear();
-            }
-            end = (0, pageFilledTo);
-            pageFilledTo += shelfHeight;
-        }
-
-        shelfEnds[shelfHeight] = (end.X + slotWidth, end.Y);
-        return (page!, new(end.X + Gutter, end.Y + Gutter, width, height));
+        static PixelArea Inside(PixelArea slot) =>
+            new(
+                slot.X + Gutter,
+                slot.Y + Gutter,
+                slot.Width - 2 * Gutter,
+                slot.Height - 2 * Gutter
+            );
     }
 
     sealed class Painting(
@@ -180,7 +176,12 @@ static class Atlas
             if (failure is not null)
                 Log.Exception(failure, $"painting {owner}");
             var (x, y, width, height) = gutters
-                ? (area.X - Gutter, area.Y - Gutter, area.Width + 2 * Gutter, area.Height + 2 * Gutter)
+                ? (
+                    area.X - Gutter,
+                    area.Y - Gutter,
+                    area.Width + 2 * Gutter,
+                    area.Height + 2 * Gutter
+                )
                 : (area.X, area.Y, area.Width, area.Height);
             texture.MarkDirty(x, y, width, height);
         }

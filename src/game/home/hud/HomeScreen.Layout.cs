@@ -26,6 +26,9 @@ partial class HomeScreen
     public UIElevatorContent uiElevatorContent = null!;
     public ReceiveItem receiveItem = null!;
     public UiElement indicator = null!;
+
+    /// <summary>The arrow's picture: the holder that turns it is a point, and covers nothing.</summary>
+    public UiElement indicatorArrow = null!;
     public UiElement TutMove = null!;
     public UiElement handTapTut = null!;
     public QuestInfoUI questInfoUI = null!;
@@ -41,7 +44,7 @@ partial class HomeScreen
         Kit.Layer(
                 screen.mainPanel = Kit.Layer(
                     screen.indicator = Kit.Stack(
-                            Kit.Icon("control/pointer", IndicatorSize)
+                            screen.indicatorArrow = Kit.Icon("control/pointer", IndicatorSize)
                                 .Rotated(180)
                                 .Offset(0, IndicatorSize / 2)
                                 .Bobbing()
