@@ -22,7 +22,11 @@ public static class TexturePainting
     /// Draws within an area and marks nothing, so that threads may paint areas of one texture side by
     /// side. Whoever waits for them marks the areas dirty.
     /// </summary>
-    public static unsafe void PaintWithin(this Texture texture, PixelArea area, Action<SKCanvas> draw)
+    public static unsafe void PaintWithin(
+        this Texture texture,
+        PixelArea area,
+        Action<SKCanvas> draw
+    )
     {
         fixed (byte* pixels = texture.Pixels)
         {

@@ -81,6 +81,12 @@ public sealed partial class Sprite
         Func<Texture?> supply
     ) => new(name, new(width, height), default, null, supply);
 
+    /// <summary>
+    /// Asks a supplied texture for itself ahead of its first drawing, as a drawing would. True once it
+    /// has it, and for a sprite that is painted. Main thread only.
+    /// </summary>
+    public bool Prepare() => supplyTexture is null || PatchFor(Vector2.One) is not null;
+
     /// <summary>Paints it on a canvas, in its own units, as part of a larger picture.</summary>
     public void PaintOn(SKCanvas canvas)
     {

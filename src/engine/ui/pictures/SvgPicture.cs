@@ -79,6 +79,13 @@ sealed class SvgPicture
         }
     }
 
+    /// <summary>Reads SVG text into shapes, one thread at a time. Any thread.</summary>
+    internal static SKSvg Read(string text)
+    {
+        lock (reading)
+            return SKSvg.CreateFromSvg(text);
+    }
+
     void Read()
     {
         lock (reading)

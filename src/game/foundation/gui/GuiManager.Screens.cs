@@ -152,6 +152,7 @@ public sealed partial class GuiManager
         await Load(GUIScreenType.UpgradeScreen);
         UpgradeScreen.PrepareFirstLook();
         AssetLibrary.Released += UpgradeScreen.PrepareFirstLook;
+        await UpgradeScreen.TakeFirstPortraitAsync();
     }
 
     /// <summary>The view, hidden if it is new; none if its template cannot be loaded.</summary>
