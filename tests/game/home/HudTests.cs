@@ -116,6 +116,13 @@ public class HudTests
             home.HideHandTap();
             Assert.False(home.handTapTut.ActiveSelf);
 
+            // A lesson that begins under the hint takes it away at once.
+            home.ShowHandTap();
+            Gui.bottomPanel.ShowTutMap(null);
+            game.Frames(2);
+            Assert.False(home.handTapTut.ActiveSelf);
+            Gui.tutBase.Hide();
+
             // The second change comes while the bar is hidden in the middle of a count.
             Data.UserData.AddCoin(4000 - Data.UserData.Coin, "");
             Gui.TempDisableTopMenu();

@@ -162,6 +162,10 @@ public sealed partial class HomeScreen : BaseScreen
         // The lesson is learnt by walking, with a thumb or with the keys.
         if (TutMove.ActiveSelf && HasInput())
             OnClick_HideMovingTut();
+
+        // A lesson points with a hand of its own: two hands at once leave the player guessing.
+        if (handTapTut.ActiveSelf && GuiManager.Current.tutBase.Object.ActiveSelf)
+            handTapTut.SetActive(false);
     }
 
     protected override void OnDisable()
