@@ -41,6 +41,7 @@ sealed class GlRenderer : IDisposable
         {
             picture.Dispose();
             picture = new(gl, Screen.Width, Screen.Height);
+            scenes.ShrinkBuffers();
         }
 
         for (int index = 0; index < Camera.Running.Count; index++)

@@ -67,6 +67,17 @@ public sealed class SignClearance : Component
         return area;
     }
 
+    /// <summary>Whether a part of the interface that stands over the map covers any of this area.</summary>
+    public static bool LiesUnderInterface(Rect area)
+    {
+        foreach (var part in PartAreas())
+        {
+            if (part.Overlaps(area))
+                return true;
+        }
+        return false;
+    }
+
     static List<Rect> PartAreas()
     {
         if (partsMeasured == Time.Frame)
@@ -92,11 +103,8 @@ public sealed class SignClearance : Component
             && area.Max.Y <= Screen.Height;
         if (!isWhole)
             return true;
-        foreach (var part in PartAreas())
-        {
-            if (part.Overlaps(area))
-                return true;
-        }
+        if (LiesUnderInterface(area))
+            return true;
         if (!givesWayToPlaces)
             return false;
         foreach (var place in placeSigns)

@@ -102,6 +102,20 @@ public class TalkerTests
         });
 
     [Fact]
+    public void The_typewriter_keeps_its_pace_when_characters_come_faster_than_frames() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            Bark.wordWriting.timeBtwChars = 0.005f;
+            const string Line = "Quite a long line, as lines go here";
+
+            // A sixtieth of a second holds more than three characters.
+            Bark.ShowBark(Line, null);
+            game.Frames(15);
+            Assert.Equal(Line, Bark.barkText.Text);
+        });
+
+    [Fact]
     public void The_reporter_beyond_the_first_gym_asks_for_a_rating() =>
         Playthrough.Once(game =>
             game.EnterWorld()
@@ -110,4 +124,24 @@ public class TalkerTests
                 .ReadDialogue()
                 .Until("Rating_rate", 2)
         );
+
+    /// <summary>The button is 150 wide and 24 from a name at 1000 high; the interface is a strip of the screen.</summary>
+    [Theory]
+    [InlineData(400, 600, 1080, 0, 699)] // room on the right
+    [InlineData(400, 600, 650, 430, 301)] // the rail on the right
+    [InlineData(900, 1000, 0, 0, 801)] // the edge on the right
+    [InlineData(400, 600, 0, 1080, 699)] // no room anywhere: it keeps to the right
+    [InlineData(20, 200, 220, 300, 299)] // something on the right and the edge on the left
+    public void The_talk_button_takes_the_side_of_the_name_that_nothing_covers(
+        float nameLeft,
+        float nameRight,
+        float stripLeft,
+        float stripWidth,
+        float expected
+    )
+    {
+        Rect name = new(nameLeft, 970, nameRight - nameLeft, 60);
+        Rect strip = new(stripLeft, 0, stripWidth, 1920);
+        Assert.Equal(expected, BarkUI.SideOfName(name, 24, 150, 1080, strip.Overlaps));
+    }
 }

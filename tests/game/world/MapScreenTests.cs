@@ -76,6 +76,26 @@ public class MapScreenTests
         });
 
     [Fact]
+    public void A_name_steps_out_from_under_a_quest_mark_that_lands_on_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().OpenMap();
+            var panel = Chart.panelMaps[0];
+            var region = Content.WorldCharts.All()[0].Regions[0];
+            var name = panel.RegionNames[0];
+            var written = name.ScreenRect;
+
+            var marker = MinimapQuestStepIndicator.Template.Instantiate(Chart.Object);
+            var goal = new SceneObject("Goal").At(region.Position.X, 0, region.Position.Y);
+            panel.SetMinimapQuestIndicator(marker, goal);
+            game.Frames();
+
+            Assert.False(name.ScreenRect.Overlaps(marker.Element.ScreenRect));
+            Assert.True(name.ScreenRect.Max.Y < marker.Element.ScreenRect.Min.Y);
+            Assert.Equal(written.Center.X, name.ScreenRect.Center.X, 0.5f);
+        });
+
+    [Fact]
     public void A_quest_indoors_is_marked_once_at_its_door_and_can_be_followed() =>
         Playthrough.Once(game =>
         {

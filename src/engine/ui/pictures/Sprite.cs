@@ -24,6 +24,7 @@ public sealed partial class Sprite
     int atlasGeneration;
     int sizesPainted;
     long drawnOnFrame;
+    bool paintsOnMainThread;
 
     Sprite(
         string name,
@@ -51,7 +52,12 @@ public sealed partial class Sprite
     public bool IsSliced => Border != default;
 
     /// <summary>Its shape in white, to be tinted.</summary>
-    public Sprite Silhouette => field ??= new($"{Name} silhouette", Size, Border, PaintSilhouette);
+    public Sprite Silhouette =>
+        field ??= new($"{Name} silhouette", Size, Border, PaintSilhouette)
+        {
+            // A supplied texture may be a snapshot, which is taken on the main thread.
+            paintsOnMainThread = supplyTexture is not null,
+        };
 
     internal static Patch SolidPatch => Solid.PatchFor(Vector2.One)!.Value;
 
@@ -146,7 +152,8 @@ public sealed partial class Sprite
             {
                 canvas.Scale(width / Size.X, height / Size.Y);
                 PaintOn(canvas);
-            }
+            },
+            anyThread: !paintsOnMainThread
         );
     }
 

@@ -10,6 +10,7 @@ public readonly record struct MonsterLook(int Id, int Level)
     public string Name => Tables.GetMonsterDataConfig(Id).names[Stage];
     public string Description => Tables.GetDialogText($"Monster_Des_{Id}").Split('@')[Stage];
     public Sprite Portrait => AssetsSO.Instance.GetMonsterAsset(Id).icons[Stage];
+    public string Model => AssetsSO.Instance.GetMonsterAsset(Id).models[Stage];
     public Sprite TypeIcon => AssetsSO.Instance.GetGenerationAsset(Type).icon;
     public Sprite TierFrame => AssetsSO.Instance.GetGenerationAsset(Tier - 1).frame;
 

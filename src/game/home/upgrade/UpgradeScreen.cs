@@ -83,6 +83,16 @@ public sealed partial class UpgradeScreen : BaseScreen, IListSource<UpgradeMonst
 
     public void RefreshCell(UpgradeMonsterCard cell) => cell.Refresh();
 
+    /// <summary>
+    /// Meshes in the background, behind a loading screen, the monster that the screen shows first,
+    /// so that its stage and its card are ready when the screen opens.
+    /// </summary>
+    public static void PrepareFirstLook()
+    {
+        if (GrowthRules.InListOrder(Player.UserData.unlockedMonsters).FirstOrDefault() is { } first)
+            ModelLibrary.Prepare(ModelLibrary.Get(first.Look().Model), ModelDetail.Finest);
+    }
+
     protected override void OnEnable()
     {
         selectedUniqueID = NoSelection;

@@ -54,12 +54,18 @@ public sealed partial class WordWriting(TMP_Animated animated) : Component
     {
         var label = animated.Label;
         label.Text = leadingCharBeforeDelay ? leadingChar : "";
+
+        // Time that has passed and is not yet typed: a slow frame types several characters, so that a
+        // line takes as long at any frame rate.
+        float owed = 0;
         foreach (Match stroke in Keystrokes().Matches(writer))
         {
             label.Text = writer[..(stroke.Index + stroke.Length)] + leadingChar;
             float pause = canSkip ? canSkipTime : timeBtwChars;
-            if (pause > 0 && stroke.Value[0] != '<')
-                yield return Wait.Seconds(pause);
+            if (pause <= 0 || stroke.Value[0] == '<')
+                continue;
+            for (owed -= pause; owed < 0; owed += Time.Delta)
+                yield return Wait.NextFrame;
         }
         label.Text = writer;
         callback?.Invoke();

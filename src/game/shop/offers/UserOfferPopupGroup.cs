@@ -30,7 +30,6 @@ public sealed partial class UserOfferPopupGroup : Component
     /// <param name="reOffer">Closing it asks for the next.</param>
     public bool ShowOffer(int id, bool reOffer)
     {
-        Log.Info("SHOWOFFER");
         if (!CanOffer(id))
             return false;
 

@@ -6,6 +6,9 @@ public sealed partial class MapPanel : Component
     public const float MinZoom = 0.7f;
     public const float MaxZoom = 1.8f;
 
+    /// <summary>Between a name and the mark that it has stepped down from.</summary>
+    const float NameClearance = 6;
+
     readonly List<MinimapQuestStepIndicator> _listMinimapQuestIndicator = [];
     MinimapInteractable? _currentmapInteracable;
     UiElement? _rectPlayer;
@@ -32,6 +35,7 @@ public sealed partial class MapPanel : Component
     {
         Adopt(marker, DataRuntimeManager.Instance.TransformData.worldPos);
         _rectPlayer = marker;
+        KeepNamesClear();
     }
 
     public void SetMinimapQuestIndicator(MinimapQuestStepIndicator marker, SceneObject target)
@@ -39,6 +43,7 @@ public sealed partial class MapPanel : Component
         Adopt(marker.Element, target.Position);
         _listMinimapQuestIndicator.Add(marker);
         marker.Init(this);
+        KeepNamesClear();
     }
 
     /// <summary>Zoomed right out, the whole drawing is in view, however the screen is shaped.</summary>
@@ -88,6 +93,42 @@ public sealed partial class MapPanel : Component
         float nearness = PocketUtils.Remap(zoom.X, MinZoom, MaxZoom, 0, 1);
         foreach (var group in minimapCanvasGroups)
             group.ChangeAlphaGroup(nearness);
+        KeepNamesClear();
+    }
+
+    /// <summary>
+    /// The names are written clear of the places and waypoints, but a quest or the player can be anywhere:
+    /// a name that their mark would cover steps down from under it.
+    /// </summary>
+    void KeepNamesClear()
+    {
+        if (!rectMap.ActiveInHierarchy)
+            return;
+        float unitsPerPixel = 1 / (rectMap.Canvas!.ScaleFactor * rectMap.LocalScale.Y);
+        foreach (var (name, place) in regionNames.Zip(namePlaces))
+        {
+            name.AnchoredPosition = place;
+            foreach (var mark in MovingMarks())
+            {
+                var (words, covering) = (name.ScreenRect, mark.ScreenRect);
+                if (words.Overlaps(covering))
+                    name.AnchoredPosition -= new Vector2(
+                        0,
+                        (words.Max.Y - covering.Min.Y) * unitsPerPixel + NameClearance
+                    );
+            }
+        }
+    }
+
+    IEnumerable<UiElement> MovingMarks()
+    {
+        if (_rectPlayer is not null)
+            yield return _rectPlayer;
+        foreach (var marker in _listMinimapQuestIndicator)
+        {
+            if (marker.Object.ActiveSelf)
+                yield return marker.Element;
+        }
     }
 
     public void OnChangedQuestStepNavigate() =>
@@ -97,6 +138,7 @@ public sealed partial class MapPanel : Component
     {
         QuestHandler.OnChangedQuestStepNavigate += OnChangedQuestStepNavigate;
         OnChangedQuestStepNavigate();
+        KeepNamesClear();
     }
 
     protected override void OnDisable() =>
