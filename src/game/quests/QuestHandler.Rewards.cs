@@ -18,6 +18,6 @@ partial class QuestHandler
         if (quest.questItemRewardConfigs.Length == 0)
             return;
         AddQuestReward(quest.questItemRewardConfigs);
-        ShowQuestReward(onContinue, quest.GetCollectRewardPopupItem());
+        ShowReward(onContinue, quest.GetCollectRewardPopupItem());
     }
 }

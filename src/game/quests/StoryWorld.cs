@@ -59,17 +59,10 @@ public static class StoryWorld
     public static void Say(string[] lines, Action onDone) =>
         Gui.HomeScreen.barkUI.ShowSequenceTexts(lines, onDone, null, null);
 
-    /// <summary>Only shows what is handed over on the way, as a map or a lent rod: the caller grants.</summary>
-    public static void ShowReward(Action? onContinue, params RewardLine[] lines) =>
-        Present(CollectRewardPopUptype.other, onContinue, lines);
-
-    /// <summary>Only shows a finished quest's prize: the caller grants.</summary>
-    public static void ShowQuestReward(Action? onContinue, RewardLine[] lines) =>
-        Present(CollectRewardPopUptype.storyQuest, onContinue, lines);
-
-    static void Present(CollectRewardPopUptype kind, Action? onContinue, RewardLine[] lines)
+    /// <summary>Only shows: the caller grants.</summary>
+    public static void ShowReward(Action? onContinue, params RewardLine[] lines)
     {
-        Gui.collectionPopup.Show(kind, lines);
+        Gui.collectionPopup.Show(CollectRewardPopUptype.storyQuest, lines);
         Gui.collectionPopup.callback = onContinue;
     }
 
