@@ -19,7 +19,8 @@ public sealed partial class GoalRow : Component
         reward.Show(goal.Reward);
         textName.Text = goal.Name;
         textDescription.Text = goal.Description;
-        completeAmmount.Show(goal.dataRuntime.completion, target);
+        // A goal passed long ago reads as done, not as 3 of 1.
+        completeAmmount.Show(Math.Min(goal.dataRuntime.completion, target), target);
         completeAmmount.SetTone(goal.HaveCompleteCurrentQuest ? Tone.Confirm : Tone.Main);
 
         buttonClaimReward.SetActive(goal.CanReciveReward);

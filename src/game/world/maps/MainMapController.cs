@@ -161,12 +161,12 @@ public sealed class MainMapController : WalkableMapController
 
         var (variants, note) = Player.UserData.FirstMonsterFollow switch
         {
-            SpeciesIds.GrassStarter => (Layouts.plantStartMap, "Load map cỏ"),
-            SpeciesIds.FireStarter => (Layouts.fireStartMap, "Load map lửa"),
-            SpeciesIds.WaterStarter => (Layouts.waterStartMap, "Load map nước"),
-            _ => (Layouts.fireStartMap, "Load map lửa 2"),
+            SpeciesIds.GrassStarter => (Layouts.plantStartMap, "grass"),
+            SpeciesIds.FireStarter => (Layouts.fireStartMap, "fire"),
+            SpeciesIds.WaterStarter => (Layouts.waterStartMap, "water"),
+            _ => (Layouts.fireStartMap, "fire, for want of a starter,"),
         };
-        Log.Info(note);
+        Log.Info($"The first world is laid out for a {note} starter");
         return variants;
     }
 }

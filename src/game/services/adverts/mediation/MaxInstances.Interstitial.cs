@@ -17,7 +17,7 @@ public sealed partial class MaxInstances
         }
         catch (Exception error)
         {
-            Log.Error($"Lỗi LoadInterstitial:{error.Message}");
+            Log.Error($"An interstitial advert did not load: {error.Message}");
             Report("adsInter_LoadFailTryCatch", EventParameter.Error(error.Message));
         }
     }

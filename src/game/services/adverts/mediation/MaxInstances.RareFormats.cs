@@ -27,7 +27,7 @@ public sealed partial class MaxInstances
         }
         catch (Exception error)
         {
-            Log.Error($"Lỗi ShowBanner:{error.Message}");
+            Log.Error($"The banner did not show: {error.Message}");
             FirebaseManager.Send(
                 "AdsBanner_LoadFailTryCatch",
                 [EventParameter.Error(error.Message), .. FirebaseManager.Instance.CommonAsText]

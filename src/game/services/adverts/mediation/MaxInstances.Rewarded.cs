@@ -26,7 +26,7 @@ public sealed partial class MaxInstances
         }
         catch (Exception error)
         {
-            Log.Error($"Lỗi LoadRewardedAd:{error.Message}");
+            Log.Error($"A rewarded advert did not load: {error.Message}");
             Report("AdsReward_LoadFailTryCatch", EventParameter.Error(error.Message));
         }
     }
@@ -52,7 +52,7 @@ public sealed partial class MaxInstances
         catch (Exception error)
         {
             Report("AdsReward_ShowFailTryCatch", PlacementReward(placement));
-            Log.Error($"Lỗi VideoAds: {error.Message}");
+            Log.Error($"A rewarded advert did not show: {error.Message}");
         }
     }
 
