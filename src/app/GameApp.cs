@@ -20,19 +20,29 @@ public sealed class GameApp : IDisposable
     /// <summary>Makes the content known without showing anything, which is all that the tools need.</summary>
     public static void Prepare()
     {
-        Application.Identifier = "games.vexlor.app";
-        Application.Version = typeof(GameApp).Assembly.GetName().Version!.ToString(3);
-        LocalServices.Install();
+        Identify();
         GameContent.Register();
     }
 
-    /// <summary>Opens the first scene, which goes on to the splash once there is a server to call.</summary>
+    /// <summary>
+    /// Opens the first scene, which goes on to the splash once there is a server to call. The content
+    /// is made known once the opening is on the screen, which needs none of it, or when something
+    /// asks for it sooner.
+    /// </summary>
     public void Start()
     {
-        Prepare();
+        Identify();
         if (options.Server is { } address)
             Connect(address);
+        AssetLibrary.RegisterLater(GameContent.Register);
         GameScenes.OpenFirst(options.Server is null ? StartServerAsync() : Task.CompletedTask);
+    }
+
+    static void Identify()
+    {
+        Application.Identifier = "games.vexlor.app";
+        Application.Version = typeof(GameApp).Assembly.GetName().Version!.ToString(3);
+        LocalServices.Install();
     }
 
     public void Dispose()

@@ -1,6 +1,9 @@
 using System.CommandLine;
 using Vexlor.App;
 
+// Pictures and letters are slow to draw the first time, and the first frame waits for them.
+UiSystem.WarmUpAsync().Forget();
+
 Option<string> dataDir = new("--data-dir")
 {
     Description = "Where saves, settings and logs are kept.",

@@ -13,7 +13,7 @@ public sealed class DesktopHost : IHost, IFrameDrawer
     readonly SoundDevice? sound;
     readonly QuitSignals? signals;
     readonly FramePacer pacer = new();
-    bool meshingReadied;
+    bool warmedUp;
 
     /// <exception cref="HostStartException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopHost(DesktopOptions options)
@@ -62,12 +62,13 @@ public sealed class DesktopHost : IHost, IFrameDrawer
             Loop.Step(seconds, this);
         }
 
-        // Once the first frame is on the screen: the opening shows no body, and the mesher's
-        // warm-up would only compete with it for the processor.
-        if (!meshingReadied)
+        // Once the first frame is on the screen: the opening shows no body and no effect, and
+        // these warm-ups would only compete with it for the processor.
+        if (!warmedUp)
         {
-            meshingReadied = true;
+            warmedUp = true;
             ModelLibrary.WarmUpAsync().Forget();
+            ParticleAtlas.WarmUpAsync().Forget();
         }
         return !Application.HasQuit;
     }

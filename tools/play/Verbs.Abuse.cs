@@ -51,7 +51,8 @@ partial class Verbs
     static bool RunSoak(ParseResult given, RunOptions options)
     {
         using var playthrough = new Playthrough(options with { Window = true });
-        playthrough.LaunchHere(game => Soak.Run(game, given.GetValue(Count)));
-        return true;
+        bool within = false;
+        playthrough.LaunchHere(game => within = Soak.Run(game, given.GetValue(Count)));
+        return within;
     }
 }

@@ -21,7 +21,8 @@ static class WorldCharts
             Regions =
             [
                 ("town_south", 0, -2),
-                ("meadow_fork", 0, 0),
+                // The fork is where the story first sends the player, so its mark stands there.
+                ("meadow_fork", 0, -4.5f),
                 ("farm_yard", 0, -4),
                 ("highland_fork", 2, -2),
                 ("wood_entrance", -3, -3),

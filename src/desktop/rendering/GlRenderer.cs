@@ -36,12 +36,15 @@ sealed class GlRenderer : IDisposable
         worldUi.Clear();
         UiSystem.Paint(screenUi, worldUi);
 
-        resources.BeginFrame();
-        if ((picture.Width, picture.Height) != (Screen.Width, Screen.Height))
+        bool resized = (picture.Width, picture.Height) != (Screen.Width, Screen.Height);
+        if (resized)
         {
             picture.Dispose();
             picture = new(gl, Screen.Width, Screen.Height);
         }
+        resources.BeginFrame();
+        if (resized)
+            scenes.ShrinkBuffers();
 
         for (int index = 0; index < Camera.Running.Count; index++)
             if (Camera.Running[index] is { Target: { } target } camera)

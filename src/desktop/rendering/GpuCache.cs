@@ -29,11 +29,22 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy) : IDisposable
         }
     }
 
-    /// <summary>Frees what has not been used since the last sweep.</summary>
-    public void Sweep() => Free(alsoUnused: true);
-
-    /// <summary>Frees only the copies whose sources are gone.</summary>
-    public void FreeOrphans() => Free(alsoUnused: false);
+    /// <summary>Frees what has not been used since the last sweep, and the copies whose sources are gone.</summary>
+    /// <returns>Whether anything was freed.</returns>
+    public bool Sweep() =>
+        entries.RemoveAll(entry =>
+        {
+            bool isOrphan = !entry.Source.TryGetTarget(out var source);
+            if (!isOrphan && entry.Used)
+            {
+                entry.Used = false;
+                return false;
+            }
+            if (source is not null)
+                bySource.Remove(source);
+            entry.Copy.Dispose();
+            return true;
+        }) > 0;
 
     public void Dispose()
     {
@@ -41,23 +52,6 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy) : IDisposable
             entry.Copy.Dispose();
         entries.Clear();
         bySource.Clear();
-    }
-
-    void Free(bool alsoUnused)
-    {
-        entries.RemoveAll(entry =>
-        {
-            bool isOrphan = !entry.Source.TryGetTarget(out var source);
-            if (!isOrphan && !(alsoUnused && !entry.Used))
-            {
-                entry.Used &= !alsoUnused;
-                return false;
-            }
-            if (source is not null)
-                bySource.Remove(source);
-            entry.Copy.Dispose();
-            return true;
-        });
     }
 
     sealed class Entry(WeakReference<TSource> source, TCopy copy)

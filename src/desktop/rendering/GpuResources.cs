@@ -16,6 +16,7 @@ sealed class GpuResources(GL gl) : IDisposable
     int unflushedTriangles;
     float nextSweepAt = SecondsBetweenSweeps;
     int collectionsSeen;
+    bool sweepsNextFrame;
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(_ => new(gl));
     public GpuCache<RenderTarget, Surface> Targets { get; } =
@@ -54,24 +55,23 @@ sealed class GpuResources(GL gl) : IDisposable
         }
     }
 
-    public void BeginFrame()
+    /// <returns>True on the first frame drawn after a release.</returns>
+    public bool BeginFrame()
     {
         Statistics = default;
         if (collectionsSeen != AssetLibrary.Collections)
         {
+            // A release comes behind a covered screen, as one scene gives way to another. What the
+            // frame after it leaves undrawn belonged to the scene that went, and goes at the next.
             collectionsSeen = AssetLibrary.Collections;
-            textures.FreeOrphans();
-            Meshes.FreeOrphans();
-            Targets.FreeOrphans();
+            Sweep();
             NativeHeap.Trim();
+            sweepsNextFrame = true;
+            return true;
         }
-        if (Time.RealSeconds < nextSweepAt)
-            return;
-
-        nextSweepAt = Time.RealSeconds + SecondsBetweenSweeps;
-        textures.Sweep();
-        Meshes.Sweep();
-        Targets.Sweep();
+        if ((sweepsNextFrame || Time.RealSeconds >= nextSweepAt) && Sweep())
+            NativeHeap.Trim();
+        return false;
     }
 
     public void Dispose()
@@ -81,5 +81,12 @@ sealed class GpuResources(GL gl) : IDisposable
         Targets.Dispose();
         foreach (var program in programs.Values)
             gl.DeleteProgram(program.Handle);
+    }
+
+    /// <returns>Whether anything was freed, which the C heap keeps until it is told to hand it back.</returns>
+    bool Sweep()
+    {
+        (nextSweepAt, sweepsNextFrame) = (Time.RealSeconds + SecondsBetweenSweeps, false);
+        return textures.Sweep() | Meshes.Sweep() | Targets.Sweep();
     }
 }

@@ -41,8 +41,36 @@ sealed class GpuTexture : IDisposable
             in source.Pixels[firstByte]
         );
         if (source.Mipmaps)
-            gl.GenerateMipmap(GLEnum.Texture2D);
+            UploadSmallerCopies(source);
     }
 
     public void Dispose() => gl.DeleteTexture(handle);
+
+    /// <summary>
+    /// Halved here rather than by the driver: a software renderer draws each level as a scene of its
+    /// own, which made the first showing of a portrait or a face a long frame.
+    /// </summary>
+    void UploadSmallerCopies(Texture source)
+    {
+        var (above, width, height) = (source.Pixels, source.Width, source.Height);
+        for (int level = 1; width > 1 || height > 1; level++)
+        {
+            var below = Mipmaps.Halve(above, width, height, level % 2);
+            (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            gl.PixelStore(PixelStoreParameter.UnpackRowLength, width);
+            gl.TexImage2D(
+                GLEnum.Texture2D,
+                level,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                in below[0]
+            );
+            above = below;
+        }
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+    }
 }

@@ -11,6 +11,7 @@ sealed class ScenePainter(GL gl, GpuResources resources, UiPainter quads) : IDis
     const float SkyDepth = 0.999999f;
 
     readonly MeshPainter meshes = new(gl, resources);
+    readonly SceneBuffers buffers = new(gl);
     readonly UiDrawList sky = new();
     readonly uint viewBuffer = gl.GenBuffer();
     ShadowMap? shadows;
@@ -30,7 +31,7 @@ sealed class ScenePainter(GL gl, GpuResources resources, UiPainter quads) : IDis
         if (queue.Sun is not null)
             ShadowMapOfSize(shadowMapSize).Draw(queue);
 
-        surface.BeginScene(queue.Quality.Samples, queue.Background);
+        buffers.Begin(surface, queue.Quality.Samples, queue.Background);
         for (int index = 0; index < queue.Solid.Count; index++)
             meshes.DrawSurface(queue.Solid[index], queue.Sun is not null);
         DrawOutlines(queue);
@@ -42,12 +43,16 @@ sealed class ScenePainter(GL gl, GpuResources resources, UiPainter quads) : IDis
             DrawSeeThrough(queue.SeeThrough[index], queue.Sun is not null);
 
         gl.Disable(EnableCap.DepthTest);
-        surface.EndScene();
+        buffers.End(surface);
     }
+
+    /// <summary>Lets go of the buffers that scenes are drawn into, until the next is drawn.</summary>
+    public void ShrinkBuffers() => buffers.Shrink();
 
     public void Dispose()
     {
         shadows?.Dispose();
+        buffers.Dispose();
         gl.DeleteBuffer(viewBuffer);
     }
 

@@ -8,19 +8,10 @@ sealed class Surface : IDisposable
     readonly GL gl;
     readonly uint texture;
     readonly uint flat;
-    readonly uint scene;
-    readonly uint sceneColor;
-    readonly uint sceneDepth;
-    int? samples;
 
     public Surface(GL gl, int width, int height)
     {
         (this.gl, Width, Height) = (gl, width, height);
-        (scene, sceneColor, sceneDepth) = (
-            gl.GenFramebuffer(),
-            gl.GenRenderbuffer(),
-            gl.GenRenderbuffer()
-        );
         texture = gl.NewTexture(width, height);
 
         // A target may first be met halfway through drawing something else.
@@ -33,26 +24,26 @@ sealed class Surface : IDisposable
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>Starts on a cleared picture with depth, and with smoothed edges if given samples.</summary>
-    public void BeginScene(int sampleCount, Color background)
-    {
-        Use(scene);
-        if (samples != sampleCount)
-            AllocateScene(sampleCount);
-        gl.Clear(background, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-    }
+    /// <summary>Puts the picture in the bound framebuffer, for a scene drawn without samples to merge.</summary>
+    public void AttachAsColor() =>
+        gl.FramebufferTexture2D(
+            GLEnum.Framebuffer,
+            GLEnum.ColorAttachment0,
+            GLEnum.Texture2D,
+            texture,
+            0
+        );
 
-    /// <summary>Merges the samples. What is drawn next is flat, and costs one sample a pixel.</summary>
-    public void EndScene()
+    /// <summary>Merges a scene's samples into the picture, and leaves it bound.</summary>
+    public void TakeFrom(uint scene)
     {
-        if (samples > 0)
-            gl.Copy(scene, flat, Width, Height, ClearBufferMask.ColorBufferBit);
-        Use(flat);
+        gl.Copy(scene, flat, Width, Height, ClearBufferMask.ColorBufferBit);
+        Use();
     }
 
     public void Clear(Color background)
     {
-        Use(flat);
+        Use();
         gl.Clear(background, ClearBufferMask.ColorBufferBit);
     }
 
@@ -60,7 +51,7 @@ sealed class Surface : IDisposable
 
     public void ReadInto(Texture picture)
     {
-        Use(flat);
+        Use();
         gl.ReadPixels(
             0,
             0,
@@ -97,43 +88,14 @@ sealed class Surface : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffers([flat, scene]);
-        gl.DeleteRenderbuffers([sceneColor, sceneDepth]);
+        gl.DeleteFramebuffer(flat);
         gl.DeleteTexture(texture);
     }
 
-    void Use(uint framebuffer)
+    /// <summary>Binds the picture for drawing flat, one sample a pixel.</summary>
+    public void Use()
     {
-        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        gl.BindFramebuffer(GLEnum.Framebuffer, flat);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
-    }
-
-    void AllocateScene(int sampleCount)
-    {
-        samples = sampleCount;
-        Attach(sceneDepth, GLEnum.DepthComponent24, GLEnum.DepthAttachment);
-        if (sampleCount > 0)
-            Attach(sceneColor, GLEnum.Rgba8, GLEnum.ColorAttachment0);
-        else
-            gl.FramebufferTexture2D(
-                GLEnum.Framebuffer,
-                GLEnum.ColorAttachment0,
-                GLEnum.Texture2D,
-                texture,
-                0
-            );
-
-        void Attach(uint buffer, GLEnum format, GLEnum attachment)
-        {
-            gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
-            gl.RenderbufferStorageMultisample(
-                GLEnum.Renderbuffer,
-                (uint)sampleCount,
-                format,
-                (uint)Width,
-                (uint)Height
-            );
-            gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
-        }
     }
 }

@@ -12,6 +12,8 @@ public static class AssetLibrary
 {
     static readonly Dictionary<string, Entry> entries = [];
     static readonly ReleasableCache<string, object> assets = new();
+    static readonly Lock registering = new();
+    static volatile Action? waitingRegistration;
     static bool isCollectionDue;
 
     /// <summary>
@@ -20,7 +22,41 @@ public static class AssetLibrary
     /// </summary>
     public static int Collections { get; private set; }
 
-    public static IEnumerable<string> Keys => entries.Keys;
+    /// <summary>
+    /// After <see cref="ReleaseUnused"/> has let go, still behind the cover: for readying again what
+    /// must show without a pause.
+    /// </summary>
+    public static event Action? Released;
+
+    public static IEnumerable<string> Keys
+    {
+        get
+        {
+            RegisterWaiting();
+            return entries.Keys;
+        }
+    }
+
+    /// <summary>
+    /// Holds registration back until the first asset is asked for, or until <see cref="RegisterWaiting"/>,
+    /// so that a first frame that needs no asset does not wait for it.
+    /// </summary>
+    public static void RegisterLater(Action register) => waitingRegistration = register;
+
+    /// <summary>Runs the registration that <see cref="RegisterLater"/> held back, if it has not run. The first call must come from the main thread.</summary>
+    public static void RegisterWaiting()
+    {
+        if (waitingRegistration is null)
+            return;
+        lock (registering)
+        {
+            if (waitingRegistration is not { } register)
+                return;
+            // Cleared first, so that what the registration itself asks for goes straight on.
+            waitingRegistration = null;
+            register();
+        }
+    }
 
     /// <param name="load">Runs off the main thread, so it must leave live objects alone.</param>
     public static AssetReference<T> Register<T>(string key, Func<T> load, params string[] labels)
@@ -38,6 +74,7 @@ public static class AssetLibrary
 
     public static bool Contains(string key)
     {
+        RegisterWaiting();
         lock (entries)
             return entries.ContainsKey(key);
     }
@@ -75,6 +112,7 @@ public static class AssetLibrary
         Portraits.Release();
         Atlas.Release();
         isCollectionDue = true;
+        Released?.Invoke();
     }
 
     /// <summary>Runs the collection that <see cref="ReleaseUnused"/> asked for, after the frame's destruction.</summary>
@@ -108,11 +146,14 @@ public static class AssetLibrary
         lock (entries)
             entries.Clear();
         assets.Clear();
+        waitingRegistration = null;
         isCollectionDue = false;
+        Released = null;
     }
 
     static List<KeyValuePair<string, Entry>> Pending(IReadOnlyCollection<string> labels)
     {
+        RegisterWaiting();
         lock (entries)
             return
             [
@@ -124,6 +165,7 @@ public static class AssetLibrary
 
     static Entry Find(string key)
     {
+        RegisterWaiting();
         lock (entries)
             return entries.GetValueOrDefault(key) ?? throw new KeyNotFoundException($"No asset has the key \"{key}\".");
     }

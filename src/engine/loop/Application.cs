@@ -43,8 +43,13 @@ public static class Application
     /// <summary>Loses focus, which is the game's cue to save, and ends once that work is done.</summary>
     public static void Quit()
     {
-        quitAskedAt ??= Time.ExactRealSeconds;
-        SetFocus(false);
+        if (quitAskedAt is not null)
+            return;
+        quitAskedAt = Time.ExactRealSeconds;
+
+        // An app that lost the focus long ago may have played on since; it is told again, so that it saves.
+        IsFocused = false;
+        Guard.Raise(FocusChanged, false);
     }
 
     public static void SetFocus(bool focused)

@@ -21,6 +21,10 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public bool Contains(Vector2 point) =>
         point.X >= X && point.Y >= Y && point.X < X + Width && point.Y < Y + Height;
 
+    /// <summary>Whether the other lies wholly inside, edges included.</summary>
+    public bool Encloses(Rect other) =>
+        other.X >= X && other.Y >= Y && other.Max.X <= Max.X && other.Max.Y <= Max.Y;
+
     public bool Overlaps(Rect other) => !Intersect(other).IsEmpty;
 
     public Rect Intersect(Rect other) =>

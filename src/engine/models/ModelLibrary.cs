@@ -47,6 +47,10 @@ public static class ModelLibrary
             Background.Run(() => MeshOf(model, detail)).Forget();
     }
 
+    /// <summary>The mesh if it has been made, and none otherwise. Any thread.</summary>
+    public static ModelMesh? MeshIfMade(Model model, ModelDetail detail) =>
+        meshes.TryGet((model, detail), out var mesh) ? mesh : null;
+
     /// <summary>The mesh if it is ready; if not, it is on its way. Main thread only.</summary>
     public static ModelMesh? MeshToDraw(Model model, ModelDetail detail)
     {

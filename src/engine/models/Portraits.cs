@@ -17,6 +17,12 @@ public static class Portraits
     /// <summary>Every portrait that is still about, also those that a catalogue keeps for good.</summary>
     static readonly List<WeakReference<Sprite>> taken = [];
 
+    /// <summary>
+    /// One portrait is taken a frame, so that a list that opens on many new faces shows them over a
+    /// few frames rather than in one long one. A scripted run takes them all, as its pictures must be whole.
+    /// </summary>
+    static long lastTakenOnFrame = -1;
+
     /// <summary>The whole figure, as large as fits a square.</summary>
     public static Sprite Of(string model, Palette? palette = null) =>
         Get(model, palette, faceOnly: false);
@@ -83,7 +89,7 @@ public static class Portraits
     /// <summary>
     /// Gives nothing until the model is meshed, and then its picture; asked again once that has
     /// been let go of, it begins anew. The mesh is not kept: a list of many figures would
-    /// otherwise hold a close-up of each.
+    /// otherwise hold a close-up of each. One that the library holds already, for a stage, serves.
     /// </summary>
     static Func<Texture?> Sitting(string name, Palette? palette, bool faceOnly)
     {
@@ -96,8 +102,9 @@ public static class Portraits
                 hasBegun = true;
                 Begin().Forget();
             }
-            if (ready is null)
+            if (ready is null || lastTakenOnFrame == Time.Frame && !Background.HoldsClock)
                 return null;
+            lastTakenOnFrame = Time.Frame;
             var picture = Take(ModelLibrary.Get(name, palette), ready, faceOnly);
             (ready, hasBegun) = (null, false);
             return picture;
@@ -105,7 +112,12 @@ public static class Portraits
 
         async Task Begin() => ready = Background.HoldsClock ? Build() : await Background.Run(Build);
 
-        ModelMesh Build() => Mesher.Build(ModelLibrary.Get(name, palette), ModelDetail.Finest);
+        ModelMesh Build()
+        {
+            var model = ModelLibrary.Get(name, palette);
+            return ModelLibrary.MeshIfMade(model, ModelDetail.Finest)
+                ?? Mesher.Build(model, ModelDetail.Finest);
+        }
     }
 
     static Texture Take(Model model, ModelMesh ready, bool faceOnly)

@@ -1,4 +1,4 @@
-using Svg.Skia;
+using Vexlor.Engine.UI;
 
 namespace Vexlor.Engine.Particles;
 
@@ -24,7 +24,15 @@ public static class ParticleAtlas
             entry => new Vector2(entry.Index % Columns, entry.Index / Columns) * CellSize
         );
 
-    public static Texture Texture => field ??= Paint();
+    static readonly Lazy<Texture> texture = new(Paint);
+
+    public static Texture Texture => texture.Value;
+
+    /// <summary>
+    /// Paints the pictures on a worker, which took the frame that first showed an effect a long
+    /// while. A host calls it once its first frame is shown; whoever asks sooner waits for it.
+    /// </summary>
+    public static Task WarmUpAsync() => Task.Run(() => texture.Value);
 
     internal static Vector2 CellSize => new(1f / Columns, 1f / Rows);
 
@@ -38,7 +46,7 @@ public static class ParticleAtlas
         {
             foreach (var (index, name) in Names.Index())
             {
-                using var svg = SKSvg.CreateFromSvg(AssetFiles.ReadText($"{Folder}/{name}.svg"));
+                using var svg = SvgPicture.Read(AssetFiles.ReadText($"{Folder}/{name}.svg"));
                 if (svg.Picture is not { } picture)
                     continue;
                 canvas.ResetMatrix();

@@ -6,24 +6,30 @@ public static class UiSystem
     static readonly List<Canvas> showing = [];
     static readonly List<(Canvas Canvas, float Rank)> layers = [];
     static readonly UiPainter painter = new();
+    static Task? warmingUp;
 
     /// <summary>
-    /// Readies the libraries that draw text and pictures, whose first use is slow, on a worker
-    /// thread. A host calls it before it opens its window, so that the first frame comes sooner.
+    /// Readies the libraries that draw text and pictures, whose first use is slow, on two worker
+    /// threads side by side, once. A host calls it before it opens its window, and an entry point
+    /// sooner still, so that the first frame comes sooner.
     /// </summary>
     public static Task WarmUpAsync() =>
-        Task.Run(() =>
-        {
-            Fonts.WarmUp();
-            SvgPicture.WarmUp();
-        });
+        warmingUp ??= Task.WhenAll(Task.Run(Fonts.WarmUp), Task.Run(SvgPicture.WarmUp));
 
     /// <summary>Adds every canvas to the host's lists, rasterising what it has not yet.</summary>
     public static void Paint(UiDrawList screen, UiDrawList world)
     {
         Atlas.BeginFrame();
-        foreach (var (canvas, _) in Layers())
-            painter.Paint(canvas, canvas.Root.Space is CanvasSpace.Screen ? screen : world);
+        Atlas.BeginBatch();
+        try
+        {
+            foreach (var (canvas, _) in Layers())
+                painter.Paint(canvas, canvas.Root.Space is CanvasSpace.Screen ? screen : world);
+        }
+        finally
+        {
+            Atlas.EndBatch();
+        }
     }
 
     /// <summary>From back to front: the world's canvases from afar, then the screen's by order.</summary>

@@ -96,12 +96,7 @@ public sealed class SignClearance : Component
     {
         if (area.IsEmpty)
             return false;
-        bool isWhole =
-            area.Min.X >= 0
-            && area.Min.Y >= 0
-            && area.Max.X <= Screen.Width
-            && area.Max.Y <= Screen.Height;
-        if (!isWhole)
+        if (!new Rect(0, 0, Screen.Width, Screen.Height).Encloses(area))
             return true;
         if (LiesUnderInterface(area))
             return true;

@@ -31,6 +31,24 @@ public sealed class ReleaseTests : IDisposable
     }
 
     [Fact]
+    public void Registration_held_back_runs_once_when_an_asset_is_first_asked_for()
+    {
+        int runs = 0;
+        AssetLibrary.RegisterLater(() =>
+        {
+            runs++;
+            AssetLibrary.Register("held back", () => "ready");
+            Assert.True(AssetLibrary.Contains("held back"));
+        });
+        Assert.Equal(0, runs);
+
+        Assert.Equal("ready", AssetLibrary.Load<string>("held back"));
+        AssetLibrary.RegisterWaiting();
+        Assert.True(AssetLibrary.Contains("held back"));
+        Assert.Equal(1, runs);
+    }
+
+    [Fact]
     public void A_thing_that_failed_to_be_made_is_tried_again()
     {
         var cache = new ReleasableCache<string, string>();

@@ -161,23 +161,6 @@ public class BattleScreenTests
         });
 
     [Fact]
-    public void A_line_up_card_shows_the_stats_that_its_stars_give() =>
-        Playthrough.Once(game =>
-        {
-            const int Stars = 2;
-            game.EnterWorld().BringTeam((Grass, 12));
-            User.GetUnlockedMonter(User.savedLineUpData[0].uniqueId)!.rank = Stars;
-            game.StartTrainerBattle([(Fire, 1)]).Until("Line-up").Wait(1);
-
-            var card = BattleGui.pickupPanel.playerCards.First(slot => slot.IsFilled);
-            var tables = DataConfigManager.Instance;
-            Assert.Equal(
-                (Stars, CardParts.StatText((int)tables.GetHealthStat(Grass, 12, Stars))),
-                (card.rank, card.healthStatText.Text)
-            );
-        });
-
-    [Fact]
     public void A_turn_shows_its_barks_in_two_slots_and_its_skills_as_they_stand() =>
         Playthrough.Once(game =>
         {

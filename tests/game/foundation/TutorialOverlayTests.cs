@@ -22,4 +22,26 @@ public class TutorialOverlayTests
             Assert.True(isFollowedUp);
             Assert.Null(overlay.targetButton);
         });
+
+    [Fact]
+    public void The_hand_stays_on_the_screen_and_leaves_the_label_of_its_button_readable() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            var gui = GuiManager.Current;
+            var overlay = gui.tutBase;
+            var screen = new Rect(0, 0, Screen.Width, Screen.Height).Inflate(1);
+
+            foreach (var button in new[] { gui.bottomPanel.btnBag, gui.bottomPanel._btnMap })
+            {
+                overlay.Show(button);
+                game.Wait(0.5f);
+                var hand = overlay.hand.Descendants<Image>().First().ScreenRect;
+                var label = button.Descendants<Label>().First().ScreenRect;
+
+                Assert.Equal(hand, hand.Intersect(screen));
+                Assert.False(hand.Overlaps(label), $"The hand covers {button.Name}'s label");
+                overlay.Hide();
+            }
+        });
 }

@@ -123,6 +123,23 @@ public class BagTests
             .Launch(game => AssertDressedAndRiding(game.EnterWorld()));
     }
 
+    [Fact]
+    public void An_empty_equipment_grid_says_that_everything_is_worn() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().Tap("Menu_Bag");
+            Assert.True(game.Sees("Bag_no_spares"));
+
+            User.Bag.AddEquipment(StrawHat);
+            game.Tap("Tab_items").Tap("Tab_equipment");
+            Assert.False(game.Sees("Bag_no_spares"));
+
+            game.Tap($"Equipment {StrawHat}");
+            Assert.True(game.Sees("Bag_no_spares"));
+            game.Tap("Tab_items");
+            Assert.False(game.Sees("Bag_no_spares"));
+        });
+
     static void AssertDressedAndRiding(Driver game)
     {
         var start = Body.Object.Position;

@@ -56,6 +56,28 @@ public class HudTests
         Assert.Equal(angle, turn, 0.01f);
     }
 
+    /// <summary>The same screen, with buttons from 80 across and 60 up to its top right corner.</summary>
+    [Theory]
+    [InlineData(136, 105, 80, 72.44)]
+    [InlineData(300, 55, 93, 55)]
+    [InlineData(300, 60, 93, 55.86)]
+    [InlineData(60, 300, 51.02, 80)]
+    [InlineData(90, 70, 80, 66.25)]
+    public void The_quest_arrow_stops_short_of_the_buttons_at_the_top_right(
+        float x,
+        float y,
+        float atX,
+        float atY
+    )
+    {
+        var (at, _) = HomeScreen
+            .EdgeTowards(new(x, y, 1), new(100, 100), new(80, 60, 20, 40))!
+            .Value;
+
+        Assert.Equal(atX, at.X, 0.01f);
+        Assert.Equal(atY, at.Y, 0.01f);
+    }
+
     [Fact]
     public void A_goal_in_sight_has_no_arrow() =>
         Assert.Null(HomeScreen.EdgeTowards(new(50, 70, 1), new(100, 100)));

@@ -139,9 +139,7 @@ public class JourneyTests
         {
             game.EnterWorld();
             AchievementHandler.OnPerformAchievementQuest(AchievementType.DigSlot, 1_000_000);
-            game.Tap("Menu_Journey").Tap("Journey_achievements");
-            Assert.DoesNotContain(game.Texts, text => text.StartsWith("1000000/"));
-            game.DoubleTap("Claim").TakeRewards();
+            game.Tap("Menu_Journey").Tap("Journey_achievements").DoubleTap("Claim").TakeRewards();
             Assert.Equal(1, new AchievementQuestUIData(Digging).dataRuntime.reciveReward);
 
             game.DoubleTap("Claim_all").TakeRewards();

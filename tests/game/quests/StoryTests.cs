@@ -5,6 +5,20 @@ namespace Vexlor.Game.Tests;
 
 public class StoryTests
 {
+    /// <summary>A voice named in a line goes by the same name in a talk as in a cut-scene.</summary>
+    [Fact]
+    public void A_line_spoken_as_someone_else_bears_their_full_name() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            var barks = Gui.HomeScreen.barkUI;
+
+            barks.EmotionChanger("rockford_normal");
+            Assert.Equal("Prof. Rockford", barks.nameTxt.Text);
+            barks.EmotionChanger("boss_normal");
+            Assert.Equal("Maestro Velour", barks.nameTxt.Text);
+        });
+
     /// <summary>Building a step looks up each of its places and lines.</summary>
     [Fact]
     public void Every_step_can_be_built_and_has_its_texts() =>

@@ -16,7 +16,7 @@ public class MapObjectTests
                 game.EnterYard()
                     .Walk(Ball.X, Ball.Z, unless: () => GameplaySceneManager.worldSpeed == 0);
                 Assert.Equal(1, User.Bag.GetItemAmt(ItemIds.WingBall));
-                game.Tap("Claim X3").Tap("Continue").UntilGone("Continue").Wait(1);
+                game.Tap("Claim_x3").Tap("Continue").UntilGone("Continue").Wait(1);
                 Assert.Equal(3, User.Bag.GetItemAmt(ItemIds.WingBall));
 
                 game.StandAt(Wall + Vector3.UnitX).Tap("Action_Break").Wait(3);

@@ -76,6 +76,67 @@ public class MapScreenTests
         });
 
     [Fact]
+    public void A_name_steps_out_from_under_a_quest_mark_that_lands_on_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().OpenMap();
+            var panel = Chart.panelMaps[0];
+            var region = Content.WorldCharts.All()[0].Regions[0];
+            var name = panel.RegionNames[0];
+            var written = name.ScreenRect;
+
+            var marker = MinimapQuestStepIndicator.Template.Instantiate(Chart.Object);
+            var goal = new SceneObject("Goal").At(region.Position.X, 0, region.Position.Y);
+            panel.SetMinimapQuestIndicator(marker, goal);
+            game.Frames();
+
+            Assert.False(name.ScreenRect.Overlaps(marker.Element.ScreenRect));
+            Assert.True(name.ScreenRect.Max.Y < marker.Element.ScreenRect.Min.Y);
+            Assert.Equal(written.Center.X, name.ScreenRect.Center.X, 0.5f);
+
+            // The player's marker is a point, and the avatar stands on it.
+            marker.SetActive(false);
+            Saved.TransformData.worldPos = goal.Position;
+            panel.SetPlayerIndicator(Chart.playerTransform);
+            game.Frames();
+            var avatar = Chart.playerTransform.Descendants<PlayerAvatar>().First().ScreenRect;
+            Assert.True(name.ScreenRect.Max.Y < avatar.Min.Y);
+        });
+
+    [Fact]
+    public void At_the_first_zoom_a_name_that_the_view_cuts_fades_away() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().OpenMap().Wait(0.5f);
+            var view = Chart.scrollRect.ScreenRect;
+            var names = Chart.panelMaps[0].RegionNames;
+
+            Assert.Contains(names, name => !view.Encloses(name.ScreenRect));
+            foreach (var name in names)
+                Assert.Equal(view.Encloses(name.ScreenRect) ? 1 : 0, name.Group.Alpha);
+        });
+
+    [Fact]
+    public void A_chosen_marker_at_the_edge_of_the_view_keeps_its_name_whole_and_over_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().OpenMap();
+            var panel = Chart.panelMaps[0];
+            var marker = panel.Object.GetInChildren<MinimapInteractable>()!;
+            panel.SetCurrentInteraction(marker);
+            var bubble = panel.miniMapDialogue;
+            var whole = bubble.ScreenRect;
+
+            // A view whose left edge would cut a quarter of the name.
+            var view = new Rect(whole.X + whole.Width / 4, 0, Screen.Width, Screen.Height);
+            bubble.KeepWithin(view);
+
+            Assert.Equal(view.X, bubble.ScreenRect.X, 0.5f);
+            float markerX = marker.Element.ScreenRect.Center.X;
+            Assert.InRange(markerX, bubble.ScreenRect.Min.X, bubble.ScreenRect.Max.X);
+        });
+
+    [Fact]
     public void A_quest_indoors_is_marked_once_at_its_door_and_can_be_followed() =>
         Playthrough.Once(game =>
         {

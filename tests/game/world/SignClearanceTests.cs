@@ -21,23 +21,31 @@ public class SignClearanceTests
                 Name("Stroller"),
                 Hub.guiManager.HomeScreen.joystick.Background.ScreenRect.Center
             );
-            var home = Hub.guiManager.HomeScreen;
-            OffscreenMarkersCameraScript.Allow(false);
-            home.SetIndicatorPosition(new SceneObject("Far away").At(-1000, 0, 0));
-            game.Frames(2);
-            var underTheArrow = Place(Name("Waymarked"), home.indicatorArrow.ScreenRect.Center);
+            // Something far off to the east puts the quest arrow at the screen's right edge.
+            Map.npcHolder.With(
+                new SceneObject("Far stop")
+                    .At(Camera.Main!.Object.Position + new Vector3(60, 0, 0))
+                    .Add<OffscreenMarker>()
+                    .Object
+            );
+            game.Wait(0.2f);
+            var byTheArrow = Place(
+                Name("Wanderer"),
+                Hub.guiManager.HomeScreen.indicatorArrow.ScreenRect.Center
+            );
+            var mark = Place(QuestBeacon.Marker.Build().Object, underTheCounters);
             game.Wait(0.5f);
-            Assert.False(underTheArrow.IsClear);
-            OffscreenMarkersCameraScript.Allow(true);
             Assert.Equal(
-                [true, false, true, false, false, false],
+                [true, false, true, false, false, false, false, false],
                 [
                     road.IsClear,
                     passerBy.IsClear,
                     lone.IsClear,
                     hidden.IsClear,
+                    mark.IsClear,
                     cut.IsClear,
                     byTheStick.IsClear,
+                    byTheArrow.IsClear,
                 ]
             );
 

@@ -70,13 +70,27 @@ static class Bench
             () => game.Tap("Menu_Monsters").Until("Tab_dex").Wait(1)
         );
         game.Tap("Back").UntilWalking();
+        figures["side_screen_open_max_ms"] = new[] { "Menu_Bag", "Menu_Shop", "Menu_Map" }.Max(
+            menu =>
+            {
+                double slowest = SlowestFrame(game, () => game.Tap(menu).Wait(1));
+                game.Tap("Back").UntilWalking();
+                return slowest;
+            }
+        );
 
         (int, int)[] team =
         [
             (SpeciesIds.GrassStarter, LateLevel),
             (SpeciesIds.FireStarter, LateLevel),
         ];
-        game.BringTeam(team).StartTrainerBattle(team, isDouble: true).FightUntilPlayersTurn();
+        figures["battle_open_max_ms"] = SlowestFrame(
+            game,
+            () =>
+                game.BringTeam(team)
+                    .StartTrainerBattle(team, isDouble: true)
+                    .FightUntilPlayersTurn()
+        );
         figures["battle_ms"] = Drawn(game, Quality.Highest, () => game.Frames()).Median;
         figures["battle_triangles"] = game.Desktop.Statistics.Triangles;
         // The level below draws the same, but stands bodies on blobs in place of casting their shadows.

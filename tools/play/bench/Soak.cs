@@ -9,8 +9,10 @@ static class Soak
     const int RoundsPerLine = 5;
     const int FramesPerDrawing = 45;
     const int Arenas = 15;
+    const long MostResident = 600L << 20;
 
-    public static void Run(Driver game, int rounds)
+    /// <returns>False if the game ever held more than it may, textures and vertices on the graphics card included.</returns>
+    public static bool Run(Driver game, int rounds)
     {
         game.EnterWorld(level: 80);
         game.FrameEnded += () =>
@@ -28,6 +30,13 @@ static class Soak
             if (round % RoundsPerLine == 0)
                 Report(round);
         }
+
+        using var process = Process.GetCurrentProcess();
+        long peak = process.PeakWorkingSet64;
+        Console.WriteLine(
+            $"Peak {peak >> 20} MB resident, {(peak <= MostResident ? "within" : "over")} {MostResident >> 20} MB."
+        );
+        return peak <= MostResident;
     }
 
     /// <summary>Every species and every arena comes up in turn, so that whatever is kept of them shows.</summary>

@@ -20,6 +20,9 @@ public static partial class LaunchProcess
             return false;
 
         var request = JsonSerializer.Deserialize(File.ReadAllText(file), Messages.Default.Request)!;
+        // The first frame waits for pictures and letters, which are slow to draw the first time.
+        if (request.Options.Window)
+            UiSystem.WarmUpAsync().Forget();
         File.Delete(file);
         var outcome = Serve(request);
         File.WriteAllText(file, JsonSerializer.Serialize(outcome, Messages.Default.Outcome));

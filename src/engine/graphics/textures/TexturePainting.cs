@@ -11,7 +11,22 @@ public static class TexturePainting
         texture.Paint(new PixelArea(0, 0, texture.Width, texture.Height), draw);
 
     /// <summary>Draws within an area, whose top left is the canvas's origin.</summary>
-    public static unsafe Texture Paint(this Texture texture, PixelArea area, Action<SKCanvas> draw)
+    public static Texture Paint(this Texture texture, PixelArea area, Action<SKCanvas> draw)
+    {
+        texture.PaintWithin(area, draw);
+        texture.MarkDirty(area.X, area.Y, area.Width, area.Height);
+        return texture;
+    }
+
+    /// <summary>
+    /// Draws within an area and marks nothing, so that threads may paint areas of one texture side by
+    /// side. Whoever waits for them marks the areas dirty.
+    /// </summary>
+    public static unsafe void PaintWithin(
+        this Texture texture,
+        PixelArea area,
+        Action<SKCanvas> draw
+    )
     {
         fixed (byte* pixels = texture.Pixels)
         {
@@ -20,8 +35,6 @@ public static class TexturePainting
             surface.Canvas.Translate(area.X, area.Y);
             draw(surface.Canvas);
         }
-        texture.MarkDirty(area.X, area.Y, area.Width, area.Height);
-        return texture;
     }
 
     /// <summary>Reads a PNG, JPEG or WebP file's bytes; null when they are no picture.</summary>

@@ -3,23 +3,23 @@ using SkiaSharp;
 namespace Vexlor.Engine.UI;
 
 /// <summary>
-/// Pages of rasterised sprites and letters, packed on shelves. When they grow past their budget or
-/// the window is resized, all are dropped and whatever is still in use is painted again.
+/// Pages of rasterised sprites and letters, packed along a skyline. When they grow past their budget
+/// or the window is resized, all are dropped and whatever is still in use is painted again. Within a
+/// batch, what is added is painted at its end, on all the processor's cores at once: a screen that
+/// opens needs dozens of pictures in one frame.
 /// </summary>
 static class Atlas
 {
     const int PageSide = 2048;
-    const int LargestShelved = 640;
-    const int ShelfStep = 8;
+    const int LargestOnPage = 640;
     const int Gutter = 1;
     const long BudgetPixels = 6L * PageSide * PageSide;
 
     static readonly Dictionary<(object Owner, int Variant), Patch> patches = [];
-    static readonly Dictionary<int, (int X, int Y)> shelfEnds = [];
-    static readonly List<Texture> pages = [];
+    static readonly List<(Texture Texture, Skyline Free)> pages = [];
     static readonly Stack<Texture> sparePages = [];
-    static Texture? page;
-    static int pageFilledTo;
+    static readonly List<Painting> batch = [];
+    static bool isBatching;
     static long usedPixels;
     static long budget = BudgetPixels;
     static long droppedOnFrame = -1;
@@ -45,46 +45,59 @@ static class Atlas
         }
 
         patches.Clear();
-        shelfEnds.Clear();
         // The pages are painted over rather than made anew, so that the old ones and their copies on
-        // the graphics card do not live on beside the new ones until they are collected.
+        // the graphics card do not live on beside the new ones until they are collected. Those that
+        // stood spare since the last drop were not needed, and go.
+        sparePages.Clear();
         foreach (var old in pages)
-            sparePages.Push(old);
+            sparePages.Push(old.Texture);
         pages.Clear();
-        (page, usedPixels, screenSize, droppedOnFrame) = (null, 0, Screen.Size, Time.Frame);
+        (usedPixels, screenSize, droppedOnFrame) = (0, Screen.Size, Time.Frame);
         isReleased = false;
         Generation++;
+    }
+
+    /// <summary>Holds the painting of what is added until <see cref="EndBatch"/>. Main thread only.</summary>
+    public static void BeginBatch() => isBatching = true;
+
+    /// <summary>Paints what the batch held, side by side, and waits for all of it.</summary>
+    public static void EndBatch()
+    {
+        isBatching = false;
+        if (batch.Count > 1)
+            Parallel.ForEach(batch, painting => painting.Run());
+        else if (batch.Count == 1)
+            batch[0].Run();
+        foreach (var painting in batch)
+            painting.Finish();
+        batch.Clear();
     }
 
     public static bool TryGet(object owner, int variant, out Patch patch) =>
         patches.TryGetValue((owner, variant), out patch);
 
+    /// <param name="anyThread">Whether the painting may run on a worker, within a batch.</param>
     public static Patch Add(
         object owner,
         int variant,
         int width,
         int height,
-        Action<SKCanvas> paint
+        Action<SKCanvas> paint,
+        bool anyThread = true
     )
     {
-        var (texture, area) =
-            Math.Max(width, height) > LargestShelved
-                ? (NewTexture(width, height), new PixelArea(0, 0, width, height))
-                : Shelve(width, height);
-        Guard.Run(
-            () =>
-                texture.Paint(
-                    area,
-                    canvas =>
-                    {
-                        canvas.Clear();
-                        paint(canvas);
-                    }
-                ),
-            $"painting {owner}"
-        );
-        if (texture == page)
-            FillGutter(texture, area);
+        bool onPage = Math.Max(width, height) <= LargestOnPage;
+        var (texture, area) = onPage
+            ? Place(width, height)
+            : (NewTexture(width, height), new PixelArea(0, 0, width, height));
+        var painting = new Painting(owner, texture, area, paint, gutters: onPage);
+        if (isBatching && anyThread)
+            batch.Add(painting);
+        else
+        {
+            painting.Run();
+            painting.Finish();
+        }
 
         return patches[(owner, variant)] = new(
             texture,
@@ -99,31 +112,79 @@ static class Atlas
         return new(width, height);
     }
 
-    static Texture NewPage()
+    /// <summary>On the first page with room for it, or on a new one.</summary>
+    static (Texture, PixelArea) Place(int width, int height)
     {
+        var (slotWidth, slotHeight) = (width + 2 * Gutter, height + 2 * Gutter);
+        foreach (var (page, free) in pages)
+            if (free.TryPlace(slotWidth, slotHeight, out var slot))
+                return (page, Inside(slot));
+
         usedPixels += PageSide * PageSide;
-        var page = sparePages.TryPop(out var spare) ? spare : new Texture(PageSide, PageSide);
-        pages.Add(page);
-        return page;
+        var (fresh, room) = (
+            sparePages.TryPop(out var spare) ? spare : new Texture(PageSide, PageSide),
+            new Skyline(PageSide)
+        );
+        pages.Add((fresh, room));
+        room.TryPlace(slotWidth, slotHeight, out var first);
+        return (fresh, Inside(first));
+
+        static PixelArea Inside(PixelArea slot) =>
+            new(
+                slot.X + Gutter,
+                slot.Y + Gutter,
+                slot.Width - 2 * Gutter,
+                slot.Height - 2 * Gutter
+            );
     }
 
-    static (Texture, PixelArea) Shelve(int width, int height)
+    sealed class Painting(
+        object owner,
+        Texture texture,
+        PixelArea area,
+        Action<SKCanvas> paint,
+        bool gutters
+    )
     {
-        int slotWidth = width + 2 * Gutter;
-        int shelfHeight = (height + 2 * Gutter + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!shelfEnds.TryGetValue(shelfHeight, out var end) || end.X + slotWidth > PageSide)
+        Exception? failure;
+
+        /// <summary>Touches only its own pixels and their gutter, so any thread may run it.</summary>
+        public void Run()
         {
-            if (page is null || pageFilledTo + shelfHeight > PageSide)
+            try
             {
-                (page, pageFilledTo) = (NewPage(), 0);
-                shelfEnds.Clear();
+                texture.PaintWithin(
+                    area,
+                    canvas =>
+                    {
+                        canvas.Clear();
+                        paint(canvas);
+                    }
+                );
             }
-            end = (0, pageFilledTo);
-            pageFilledTo += shelfHeight;
+            catch (Exception error)
+            {
+                failure = error;
+            }
+            if (gutters)
+                FillGutter(texture, area);
         }
 
-        shelfEnds[shelfHeight] = (end.X + slotWidth, end.Y);
-        return (page!, new(end.X + Gutter, end.Y + Gutter, width, height));
+        /// <summary>On the main thread, once it has run.</summary>
+        public void Finish()
+        {
+            if (failure is not null)
+                Log.Exception(failure, $"painting {owner}");
+            var (x, y, width, height) = gutters
+                ? (
+                    area.X - Gutter,
+                    area.Y - Gutter,
+                    area.Width + 2 * Gutter,
+                    area.Height + 2 * Gutter
+                )
+                : (area.X, area.Y, area.Width, area.Height);
+            texture.MarkDirty(x, y, width, height);
+        }
     }
 
     /// <summary>Repeats the edge all round, so that a stretched picture does not fade at its rim.</summary>
@@ -141,11 +202,5 @@ static class Atlas
         var span = (left - Pixel)..(right + Pixel);
         texture.Row(area.Y)[span].CopyTo(texture.Row(area.Y - 1)[span]);
         texture.Row(area.Bottom - 1)[span].CopyTo(texture.Row(area.Bottom)[span]);
-        texture.MarkDirty(
-            area.X - Gutter,
-            area.Y - Gutter,
-            area.Width + 2 * Gutter,
-            area.Height + 2 * Gutter
-        );
     }
 }

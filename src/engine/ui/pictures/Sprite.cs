@@ -24,6 +24,7 @@ public sealed partial class Sprite
     int atlasGeneration;
     int sizesPainted;
     long drawnOnFrame;
+    bool paintsOnMainThread;
 
     Sprite(
         string name,
@@ -51,7 +52,12 @@ public sealed partial class Sprite
     public bool IsSliced => Border != default;
 
     /// <summary>Its shape in white, to be tinted.</summary>
-    public Sprite Silhouette => field ??= new($"{Name} silhouette", Size, Border, PaintSilhouette);
+    public Sprite Silhouette =>
+        field ??= new($"{Name} silhouette", Size, Border, PaintSilhouette)
+        {
+            // A supplied texture may be a snapshot, which is taken on the main thread.
+            paintsOnMainThread = supplyTexture is not null,
+        };
 
     internal static Patch SolidPatch => Solid.PatchFor(Vector2.One)!.Value;
 
@@ -74,6 +80,12 @@ public sealed partial class Sprite
         float height,
         Func<Texture?> supply
     ) => new(name, new(width, height), default, null, supply);
+
+    /// <summary>
+    /// Asks a supplied texture for itself ahead of its first drawing, as a drawing would. True once it
+    /// has it, and for a sprite that is painted. Main thread only.
+    /// </summary>
+    public bool Prepare() => supplyTexture is null || PatchFor(Vector2.One) is not null;
 
     /// <summary>Paints it on a canvas, in its own units, as part of a larger picture.</summary>
     public void PaintOn(SKCanvas canvas)
@@ -146,7 +158,8 @@ public sealed partial class Sprite
             {
                 canvas.Scale(width / Size.X, height / Size.Y);
                 PaintOn(canvas);
-            }
+            },
+            anyThread: !paintsOnMainThread
         );
     }
 

@@ -6,14 +6,18 @@ using Svg.Skia;
 
 namespace Vexlor.Engine.UI;
 
-/// <summary>SVG text that is checked at once, and turned into shapes when it is first painted.</summary>
+/// <summary>
+/// SVG text that is checked at once. On a host that draws, it is turned into shapes at once too, by
+/// whoever makes it: most are made with a screen's template or a catalogue, behind a loading screen,
+/// and the frame that first paints them has no time for reading. Elsewhere that waits for a painting.
+/// </summary>
 sealed class SvgPicture
 {
     /// <summary>The reader's first use is slow, and it is not made to be started from two threads at once.</summary>
     static readonly Lock reading = new();
 
     readonly XElement root;
-    SKSvg? shapes;
+    volatile SKSvg? shapes;
 
     public SvgPicture(string source, string text)
     {
@@ -41,6 +45,8 @@ sealed class SvgPicture
         Size = new(width, height);
         root.SetAttributeValue("width", width);
         root.SetAttributeValue("height", height);
+        if (Snapshots.Developer is not null)
+            Read();
     }
 
     public Vector2 Size { get; }
@@ -48,9 +54,8 @@ sealed class SvgPicture
     public void Paint(SKCanvas canvas)
     {
         if (shapes is null)
-            lock (reading)
-                shapes = SKSvg.CreateFromSvg(root.ToString(SaveOptions.DisableFormatting));
-        canvas.DrawPicture(shapes.Picture);
+            Read();
+        canvas.DrawPicture(shapes!.Picture);
     }
 
     /// <summary>
@@ -72,6 +77,19 @@ sealed class SvgPicture
             );
             surface.Canvas.DrawPicture(svg.Picture);
         }
+    }
+
+    /// <summary>Reads SVG text into shapes, one thread at a time. Any thread.</summary>
+    internal static SKSvg Read(string text)
+    {
+        lock (reading)
+            return SKSvg.CreateFromSvg(text);
+    }
+
+    void Read()
+    {
+        lock (reading)
+            shapes ??= SKSvg.CreateFromSvg(root.ToString(SaveOptions.DisableFormatting));
     }
 
     static float[] Numbers(string text) =>

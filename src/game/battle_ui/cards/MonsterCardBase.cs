@@ -15,9 +15,7 @@ public abstract partial class MonsterCardBase : Component
     public int uniqueId { get; private set; }
 
     public bool IsFilled => card.ActiveSelf;
-
-    /// <summary>With the stats that the battle gives it, stars included.</summary>
-    public MonsterLook Look => new(id, level) { Rank = Math.Max(rank, 0) };
+    public MonsterLook Look => new(id, level);
 
     public static void SetRankIcons(Image[] ranks, int rank) =>
         new RankController { rankIcons = [.. ranks] }.SetRank(rank);

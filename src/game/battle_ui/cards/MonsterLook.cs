@@ -10,16 +10,15 @@ public readonly record struct MonsterLook(int Id, int Level)
     public string Name => Tables.GetMonsterDataConfig(Id).names[Stage];
     public string Description => Tables.GetDialogText($"Monster_Des_{Id}").Split('@')[Stage];
     public Sprite Portrait => AssetsSO.Instance.GetMonsterAsset(Id).icons[Stage];
+    public string Model => AssetsSO.Instance.GetMonsterAsset(Id).models[Stage];
     public Sprite TypeIcon => AssetsSO.Instance.GetGenerationAsset(Type).icon;
     public Sprite TierFrame => AssetsSO.Instance.GetGenerationAsset(Tier - 1).frame;
 
-    /// <summary>The stars of one monster, for its stats; a species alone is seen at the lowest rank.</summary>
-    public int Rank { get; init; }
-
-    public float Attack => Tables.GetAttackStat(Id, Level, Rank);
-    public float Health => Tables.GetHealthStat(Id, Level, Rank);
-    public float Speed => Tables.GetSpeedStat(Id, Level, Rank);
-    public float Crit => Tables.GetCritStat(Id, Level, Rank);
+    /// <summary>The stats that cards show are those of the lowest rank.</summary>
+    public float Attack => Tables.GetAttackStat(Id, Level, rank: 0);
+    public float Health => Tables.GetHealthStat(Id, Level, rank: 0);
+    public float Speed => Tables.GetSpeedStat(Id, Level, rank: 0);
+    public float Crit => Tables.GetCritStat(Id, Level, rank: 0);
 
     static DataConfigManager Tables => DataConfigManager.Instance;
 

@@ -39,9 +39,10 @@ partial class CatchPanel
 
     public TrainerWinPanel trainerWinPanel = null!;
 
+    /// <summary>Over the rays above the monster, where it hides neither the monster nor its buttons.</summary>
     static readonly Template<TutStepBase> prfTutSelectBall = TutStepBase.Saying(
         "Tut_catch",
-        height: -460
+        height: 660
     );
 
     public static readonly Template<CatchPanel> Template = new(panel =>

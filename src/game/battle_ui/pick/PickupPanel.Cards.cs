@@ -97,6 +97,8 @@ partial class PickupPanel
         playerNameTxt.Text =
             $"{RichText.Strip(Profile.UserName)} {CountText(picked, LineUpRules.Slots)}";
         monsterText.Text = CountText(owned - picked, owned);
+        // The grid's empty places alone would look as if the monsters had gone missing.
+        allPickedNote.SetActive(owned > 0 && picked == owned);
         readyBtn.Interactable = picked > 0;
         UpdateTeamColorButtonState();
         UpdateAllPlayerCard();

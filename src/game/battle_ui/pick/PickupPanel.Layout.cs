@@ -20,6 +20,7 @@ partial class PickupPanel
     public CounterChart counterChart = null!;
     public UiElement handTapBack = null!;
     ScrollView collectionScroll = null!;
+    UiElement allPickedNote = null!;
     PopUpInfo slotInfo = null!;
 
     static readonly Template<TutStepBase> prfTutPickFirstBattle = TutStepBase.Saying(
@@ -134,7 +135,8 @@ partial class PickupPanel
             collectionScroll = Kit.Scroll(
                     cardRoot = new CollectionGrid().Gap(Theme.Gap, 26).Padding(0, 12)
                 )
-                .Grow()
+                .Grow(),
+            allPickedNote = Kit.EmptyNote("LineUp_all_picked", "menu/monsters").Hidden()
         );
 
     Image Actions() =>

@@ -148,7 +148,11 @@ public sealed partial class GuiManager
         await Load(GUIScreenType.HomeScreen);
         await Load(GUIScreenType.BattleScreen);
         // The monster screen is the one most often opened, and building it took a frame that the player felt.
+        // So did meshing the monster that it shows first, again after each release.
         await Load(GUIScreenType.UpgradeScreen);
+        UpgradeScreen.PrepareFirstLook();
+        AssetLibrary.Released += UpgradeScreen.PrepareFirstLook;
+        await UpgradeScreen.TakeFirstPortraitAsync();
     }
 
     /// <summary>The view, hidden if it is new; none if its template cannot be loaded.</summary>

@@ -136,6 +136,8 @@ public sealed partial class GuiManager : Component
             canvas.MatchWidthOrHeight = 0;
     }
 
+    protected override void OnDestroy() => AssetLibrary.Released -= UpgradeScreen.PrepareFirstLook;
+
     void ShowHomeLayer(bool shown)
     {
         newMainUI.SetActive(shown);

@@ -8,6 +8,9 @@ public sealed class LoadFirstScene(Task services) : Component
 
     IEnumerator<Wait> LoadSplash()
     {
+        // The content waits until the first frame is on the screen, which needs none of it.
+        yield return Wait.NextFrame;
+        AssetLibrary.RegisterWaiting();
         var splash = Scenes.LoadAsync(SceneNames.Splash);
         splash.AllowActivation = false;
         yield return CoroutineDelay.WFS_1_5;

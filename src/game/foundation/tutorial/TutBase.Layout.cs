@@ -6,6 +6,9 @@ public sealed partial class TutBase
 
     const float HandSize = 190;
 
+    /// <summary>How far the hand bobs towards what it points at.</summary>
+    const float HandBob = 16;
+
     static readonly Color bgColor = Theme.Ink.WithAlpha(0.72f);
 
     public UiElement hand = null!;
@@ -24,7 +27,7 @@ public sealed partial class TutBase
                     .Pin(Anchor.Center),
                 overlay.hand = Kit.Stack(
                         Kit.Icon("control/hand", HandSize)
-                            .Bobbing()
+                            .Bobbing(HandBob)
                             .Pin(Anchor.TopLeft, -HandSize * 0.3f, 0)
                     )
                     .Size(0)

@@ -8,6 +8,8 @@ public sealed partial class TutBase : Component
     Action? otherAction;
     TutStepBase? tutNow;
     bool disableByRewardPopup;
+    bool handMirrored;
+    bool handTurned;
 
     /// <summary>None while the overlay is idle.</summary>
     public Button? targetButton { get; set; }
@@ -34,7 +36,8 @@ public sealed partial class TutBase : Component
 
         focus.SetActive(true);
         hand.SetActive(true);
-        hand.Scaled(flip ? -1 : 1, 1).Rotated(rotation);
+        (handMirrored, handTurned) = (flip, rotation % 360 != 0);
+        hand.Rotated(rotation);
         bg.KillTweens();
         bg.Color = Color.Clear;
         bg.TweenColor(bgColor, DarkenSeconds).Unscaled();
@@ -111,7 +114,36 @@ public sealed partial class TutBase : Component
             return;
         var area = targetButton.ScreenRect;
         focus.Size = area.Size / focus.Canvas!.ScaleFactor;
-        hand.Position = focus.Position = new(area.Center, 0);
+        focus.Position = new(area.Center, 0);
+        PointHand(area, LowestLabel(targetButton) ?? area.Min.Y);
+    }
+
+    /// <summary>Where the button's words end, which may be below its own edge.</summary>
+    static float? LowestLabel(Button button)
+    {
+        float? lowest = null;
+        foreach (var label in button.Descendants<Label>())
+        {
+            if (label.ActiveInHierarchy)
+                lowest = MathF.Min(lowest ?? float.MaxValue, label.ScreenRect.Min.Y);
+        }
+        return lowest;
+    }
+
+    /// <summary>
+    /// Buttons wear their labels underneath, so on the lower half of the screen the hand reaches down from
+    /// above, where it covers no label and is never cut by the screen's edge; higher up it points up at the
+    /// button's foot. A hand that a step has turned points at the middle, as the step placed it.
+    /// </summary>
+    void PointHand(Rect area, float wordsEnd)
+    {
+        bool fromAbove = !handTurned && area.Center.Y < Screen.Height / 2f;
+        float tipY =
+            handTurned ? area.Center.Y
+            : fromAbove ? area.Center.Y + area.Size.Y / 4
+            : MathF.Min(area.Min.Y, wordsEnd) - HandBob * focus.Canvas!.ScaleFactor;
+        hand.Scaled(handMirrored ? -1 : 1, fromAbove ? -1 : 1);
+        hand.Position = new(area.Center.X, tipY, 0);
     }
 
     void RemoveStep()

@@ -16,6 +16,7 @@ partial class BagScreen
     Grid content = null!;
     Image backdrop = null!;
     UiElement noItems = null!;
+    UiElement noSpares = null!;
 
     public static readonly Template<BagScreen> Template = new(screen =>
     {
@@ -54,7 +55,8 @@ partial class BagScreen
     {
         content = Kit.Grid(Columns).Gap(Theme.SmallGap);
         scrollRect = Kit.Scroll(content);
-        return Kit.Tray(scrollRect.Grow());
+        noSpares = Kit.EmptyNote("Bag_no_spares", "menu/equipment").Hidden();
+        return Kit.Tray(scrollRect.Grow(), noSpares);
     }
 
     BottomBarController Tabs() =>

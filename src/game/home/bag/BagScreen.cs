@@ -55,7 +55,12 @@ public sealed partial class BagScreen : BaseScreen
         LoadEquipmentCards();
         SetPanels(true, false);
         bagPlayerPanel.Init();
+        ShowSparesNote();
     }
+
+    /// <summary>Says why the equipment grid is empty, when all that the player owns is worn.</summary>
+    public void ShowSparesNote() =>
+        noSpares.SetActive(isPlayerPanel && equipmentCards.TrueForAll(card => card.IsEmpty()));
 
     /// <summary>Lists the stacks anew. The one described stays so for as long as it lasts.</summary>
     public void SelectItemsPanel()
@@ -148,6 +153,7 @@ public sealed partial class BagScreen : BaseScreen
         scrollRect.VerticalPosition = 1;
         itemDescription.Hide();
         noItems.SetActive(false);
+        noSpares.SetActive(false);
     }
 
     void DressPlayer(WornEquipment worn)

@@ -39,6 +39,7 @@ public sealed partial class GiftBoxPanel : Component
         backBtn.SetActive(ads);
         adsOpenText.SetActive(ads);
         openText.SetActive(!ads);
+        openBtn.SetTone(ads ? Tone.Advert : Tone.Main);
         giftBoxController = Hub.characterView.StartViewBox(giftType);
         SetTheStage();
         if (!ads)

@@ -19,8 +19,7 @@ public sealed partial class GoalRow : Component
         reward.Show(goal.Reward);
         textName.Text = goal.Name;
         textDescription.Text = goal.Description;
-        // A goal passed long ago reads as done, not as 3 of 1.
-        completeAmmount.Show(Math.Min(goal.dataRuntime.completion, target), target);
+        completeAmmount.Show(goal.dataRuntime.completion, target);
         completeAmmount.SetTone(goal.HaveCompleteCurrentQuest ? Tone.Confirm : Tone.Main);
 
         buttonClaimReward.SetActive(goal.CanReciveReward);

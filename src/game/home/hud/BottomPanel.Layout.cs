@@ -4,6 +4,7 @@ partial class BottomPanel
 {
     public const float DockHeight = 156;
     const float SlotWidth = 196;
+    const float RailWidth = 156;
 
     public Button btnShop = null!;
     public Button btnUpgrade = null!;
@@ -93,7 +94,14 @@ partial class BottomPanel
                 _btnMonopoly = Entry("dice", "Menu_Dice", OnClick_MonopolyGameBtn, miniGameRedDot),
                 _btnGacha = Entry("capsule", "Menu_Capsules", OnClick_GachaGameBtn, gachaRedDot)
             )
-            .Width(156);
+            .Width(RailWidth);
+
+    /// <summary>The column of buttons at the top right, in pixels from the bottom left, grown by a margin in the layout's units.</summary>
+    public Rect RailArea(float margin)
+    {
+        var area = rail.ScreenRect;
+        return area.IsEmpty ? area : area.Inflate(margin * area.Width / RailWidth);
+    }
 
     sealed class ShownInstead(SceneObject placeholder) : Component
     {

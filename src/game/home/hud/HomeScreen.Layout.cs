@@ -27,8 +27,8 @@ partial class HomeScreen
     public ReceiveItem receiveItem = null!;
     public UiElement indicator = null!;
 
-    /// <summary>The arrow itself: its holder has no size, and only turns it.</summary>
-    internal Image indicatorArrow = null!;
+    /// <summary>The arrow's picture: the holder that turns it is a point, and covers nothing.</summary>
+    public UiElement indicatorArrow = null!;
     public UiElement TutMove = null!;
     public UiElement handTapTut = null!;
     public QuestInfoUI questInfoUI = null!;

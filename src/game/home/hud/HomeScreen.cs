@@ -51,7 +51,11 @@ public sealed partial class HomeScreen : BaseScreen
     {
         var edge =
             target is not null && Camera.Main is { } camera
-                ? EdgeTowards(camera.WorldToScreen(target.Position), camera.PixelSize)
+                ? EdgeTowards(
+                    camera.WorldToScreen(target.Position),
+                    camera.PixelSize,
+                    Gui.bottomPanel.RailArea(Theme.LargeGap)
+                )
                 : null;
         indicator.SetActive(edge is not null);
         if (edge is var (at, angle))
@@ -59,12 +63,19 @@ public sealed partial class HomeScreen : BaseScreen
     }
 
     /// <summary>Where the arrow's tip goes, and its turn from pointing straight down; none in sight.</summary>
-    internal static (Vector2 At, float Angle)? EdgeTowards(Vector3 seen, Vector2 screen)
+    /// <param name="corner">The buttons at the top right, in pixels: beside them, the arrow keeps to their left.</param>
+    internal static (Vector2 At, float Angle)? EdgeTowards(
+        Vector3 seen,
+        Vector2 screen,
+        Rect corner = default
+    )
     {
         // The arrow keeps clear of the bars, the tracker and the joystick.
         var (least, most) = (screen * IndicatorMargins.Min, screen * IndicatorMargins.Max);
         var point = seen.AsVector2();
-        bool isInSight = seen.Z >= 0 && Vector2.Clamp(point, least, most) == point;
+        // A goal under the buttons is out of sight too: its mark would be hidden there.
+        bool isInSight =
+            seen.Z >= 0 && Vector2.Clamp(point, least, most) == point && !corner.Contains(point);
         if (isInSight)
             return null;
 
@@ -76,6 +87,13 @@ public sealed partial class HomeScreen : BaseScreen
             reach.X > 0 ? half.X / reach.X : float.MaxValue,
             reach.Y > 0 ? half.Y / reach.Y : float.MaxValue
         );
+
+        // Up and to the right, the way may pass under the buttons first: it is there that the arrow stops.
+        if (!corner.IsEmpty && away.X > 0 && away.Y > 0)
+            share = MathF.Min(
+                share,
+                MathF.Max((corner.X - centre.X) / away.X, (corner.Y - centre.Y) / away.Y)
+            );
         return (centre + away * share, MathF.Atan2(away.X, -away.Y) * 180 / MathF.PI);
     }
 

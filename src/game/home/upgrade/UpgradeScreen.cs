@@ -83,6 +83,40 @@ public sealed partial class UpgradeScreen : BaseScreen, IListSource<UpgradeMonst
 
     public void RefreshCell(UpgradeMonsterCard cell) => cell.Refresh();
 
+    /// <summary>
+    /// Meshes in the background, behind a loading screen, the monster that the screen shows first,
+    /// so that its stage and its card are ready when the screen opens.
+    /// </summary>
+    public static void PrepareFirstLook()
+    {
+        if (FirstLook is { } look)
+            ModelLibrary.Prepare(ModelLibrary.Get(look.Model), ModelDetail.Finest);
+    }
+
+    /// <summary>
+    /// Takes the first card's portrait once its mesh is ready, for a loading screen to wait on. The
+    /// first portrait also readies the shaders that every later one is drawn with.
+    /// </summary>
+    public static async Task TakeFirstPortraitAsync()
+    {
+        const int PatienceFrames = 120;
+        if (Snapshots.Developer is null || FirstLook is not { } look)
+            return;
+        var model = ModelLibrary.Get(look.Model);
+        for (int frame = 0; frame < PatienceFrames; frame++)
+        {
+            if (
+                ModelLibrary.MeshIfMade(model, ModelDetail.Finest) is not null
+                && look.Portrait.Prepare()
+            )
+                return;
+            await MainThread.NextFrame();
+        }
+    }
+
+    static MonsterLook? FirstLook =>
+        GrowthRules.InListOrder(Player.UserData.unlockedMonsters).FirstOrDefault()?.Look();
+
     protected override void OnEnable()
     {
         selectedUniqueID = NoSelection;

@@ -114,14 +114,14 @@ public sealed partial class BarkUI : Component
         );
     }
 
-    /// <param name="emotionKey">As "speaker_mood".</param>
+    /// <param name="emotionKey">As "speaker_mood": the name is the speaker's, as in the cut-scenes.</param>
     public void EmotionChanger(string emotionKey)
     {
         string speaker = emotionKey.Split('_')[0];
         var face = AssetsSO.Instance.avatarAssetSO.avatarDictionary.GetValueOrDefault(emotionKey);
         var (side, plate) = Speakers.Of(face is null ? "" : speaker);
         ShowSpeaker(
-            speaker is "" ? null : char.ToUpperInvariant(speaker[0]) + speaker[1..],
+            face is null ? null : DataConfigManager.Instance.GetLocalize($"Speaker_{speaker}"),
             plate,
             side,
             face
@@ -210,11 +210,13 @@ public sealed partial class BarkUI : Component
 
     /// <summary>
     /// The button stands level with the name, on the side with room, so that the name and the mark over it
-    /// both stay readable.
+    /// both stay readable. On the left, where the player who came to talk is standing, it rises clear of
+    /// the name's line, so as not to float over the player's head.
     /// </summary>
     Vector3 BesideName(Rect name)
     {
         float scale = talkAnchor.Canvas?.ScaleFactor ?? 1;
+        float half = TalkButtonSize / 2 * scale;
         float x = SideOfName(
             name,
             TalkButtonGap * scale,
@@ -222,7 +224,9 @@ public sealed partial class BarkUI : Component
             Screen.Width,
             SignClearance.LiesUnderInterface
         );
-        return new(x, name.Center.Y - TalkButtonLift * scale, 0);
+        // On the name's left the button would stand over the speaker's head, so it rises beside it.
+        float y = x < name.Min.X ? name.Max.Y + half : name.Center.Y;
+        return new(x, y - TalkButtonLift * scale, 0);
     }
 
     /// <summary>

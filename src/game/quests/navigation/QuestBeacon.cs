@@ -12,7 +12,10 @@ public sealed class QuestBeacon(SceneObject sign) : Component
 
     public static readonly Template<OffscreenMarker> Marker = new(_ =>
     {
-        var sign = new Canvas(CanvasSpace.Billboard, Kit.Icon("npc/quest", 84).Bobbing());
+        var icon = Kit.Icon("npc/quest", 84).Bobbing();
+        var sign = new Canvas(CanvasSpace.Billboard, icon);
+        // Half a mark peeking out from under the tracker reads as a fault; the person under it shows.
+        SignClearance.For(sign, icon, givesWayToPlaces: false);
         return new SceneObject("Quest marker", sign).Add(new QuestBeacon(sign)).Object;
     });
 

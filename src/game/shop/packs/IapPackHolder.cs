@@ -3,7 +3,7 @@ namespace Vexlor.Game.Shop;
 /// <summary>The labels on which a pack's price, stock and time are written. A view has those that it needs.</summary>
 public sealed class IapPackHolder
 {
-    const string timeTxt = "<color=green>" + Countdown.Full + "</color>";
+    const string timeTxt = "<color=green>{0:D2}d:{1:D2}h:{2:D2}m:{3:D2}s</color>";
 
     public Label? originPriceText;
     public Label? currentPriceText;

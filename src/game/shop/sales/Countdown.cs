@@ -2,9 +2,6 @@ namespace Vexlor.Game.Shop;
 
 static class Countdown
 {
-    /// <summary>How every sale and pack writes the time that it has left, to the second.</summary>
-    public const string Full = "{0:D2}d {1:D2}h {2:D2}m {3:D2}s";
-
     /// <summary>Fills a format with days, hours, minutes and seconds. Time that is up reads as zeros.</summary>
     public static string Format(string format, TimeSpan left) =>
         left > TimeSpan.Zero

@@ -53,7 +53,7 @@ public sealed class PackTimerPanel(params PackTimerPanel.PackTimerModule[] timer
             if (left > TimeSpan.Zero)
             {
                 timerTxt.Text = Countdown.Format(
-                    timerName == SupplyTimer ? DaysAndHours : Countdown.Full,
+                    timerName == SupplyTimer ? DaysAndHours : "{0:D2}d:{1:D2}h:{2:D2}m:{3:D2}s",
                     left
                 );
                 return;
@@ -64,7 +64,7 @@ public sealed class PackTimerPanel(params PackTimerPanel.PackTimerModule[] timer
                 now.AddDays(timerData.saleStatus == 1 ? ShortWindowDays : LongWindowDays)
             );
             PackedPreference.Write(timerName, timerData);
-            timerTxt.Text = Countdown.Format(Countdown.Full, TimeSpan.Zero);
+            timerTxt.Text = "00:00:00:00";
         }
     }
 
@@ -76,7 +76,9 @@ public sealed class PackTimerPanel(params PackTimerPanel.PackTimerModule[] timer
         {
             timerData.saleStatus = end > now ? 1 : 0;
             TimerTxt.Text = Countdown.Format(DaysAndHours, end - now);
-            TimeCountdownPanel.TimeCallback?.Invoke(Countdown.Format(Countdown.Full, end - now));
+            TimeCountdownPanel.TimeCallback?.Invoke(
+                Countdown.Format("{0:D2}d {1:D2}h {2:D2}m {3:D2}s", end - now)
+            );
         }
     }
 }

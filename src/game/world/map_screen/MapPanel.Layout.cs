@@ -14,6 +14,9 @@ partial class MapPanel
     MinimapInteractable[] minimapInteracables = [];
     UiElement[] regionNames = [];
 
+    /// <summary>Where each name is written, before it steps aside for a mark.</summary>
+    Vector2[] namePlaces = [];
+
     public int worldID => chart.World;
 
     public MapScreen Screen { get; private set; } = null!;
@@ -48,6 +51,7 @@ partial class MapPanel
                 Locate(Kit.Text(region.NameKey, TextStyle.Value).OneLine(), region.Position)
             ),
         ];
+        namePlaces = [.. regionNames.Select(name => name.AnchoredPosition)];
         var regions = Kit.Layer(regionNames);
         minimapCanvasGroups =
         [

@@ -6,6 +6,11 @@ public sealed partial class MapPanel : Component
     public const float MinZoom = 0.7f;
     public const float MaxZoom = 1.8f;
 
+    /// <summary>Between a name and the mark that it has stepped down from.</summary>
+    const float NameClearance = 6;
+
+    const float NameFadeSeconds = 0.15f;
+
     readonly List<MinimapQuestStepIndicator> _listMinimapQuestIndicator = [];
     MinimapInteractable? _currentmapInteracable;
     UiElement? _rectPlayer;
@@ -90,6 +95,46 @@ public sealed partial class MapPanel : Component
             group.ChangeAlphaGroup(nearness);
     }
 
+    /// <summary>
+    /// The names are written clear of the places and waypoints, but a quest or the player can be anywhere:
+    /// a name that their mark would cover steps down from under it.
+    /// </summary>
+    void KeepNamesClear()
+    {
+        // Measured, since the screen may still be growing into view.
+        if (regionNames is not [{ Parent: UiElement layer }, ..] || layer.ScreenRect.Height <= 0)
+            return;
+        float unitsPerPixel = layer.Size.Y / layer.ScreenRect.Height;
+        foreach (var (name, place) in regionNames.Zip(namePlaces))
+        {
+            name.AnchoredPosition = place;
+            foreach (var covering in MovingMarks())
+            {
+                var words = name.ScreenRect;
+                if (words.Overlaps(covering))
+                    name.AnchoredPosition -= new Vector2(
+                        0,
+                        (words.Max.Y - covering.Min.Y) * unitsPerPixel + NameClearance
+                    );
+            }
+        }
+    }
+
+    IEnumerable<Rect> MovingMarks()
+    {
+        // The player's marker is a point, with the avatar standing on it.
+        if (_rectPlayer is not null)
+        {
+            foreach (var picture in _rectPlayer.Descendants<Image>())
+                yield return picture.ScreenRect;
+        }
+        foreach (var marker in _listMinimapQuestIndicator)
+        {
+            if (marker.Object.ActiveSelf)
+                yield return marker.Element.ScreenRect;
+        }
+    }
+
     public void OnChangedQuestStepNavigate() =>
         _listMinimapQuestIndicator.ForEach(marker => marker.Refresh());
 
@@ -97,6 +142,21 @@ public sealed partial class MapPanel : Component
     {
         QuestHandler.OnChangedQuestStepNavigate += OnChangedQuestStepNavigate;
         OnChangedQuestStepNavigate();
+    }
+
+    /// <summary>As the signs in the world do, a name that the edge of the view would cut fades away.</summary>
+    protected override void OnLateFrame()
+    {
+        KeepNamesClear();
+        var view = Screen.scrollRect.ScreenRect.Inflate(1);
+        miniMapDialogue.KeepWithin(Screen.scrollRect.ScreenRect);
+        foreach (var name in regionNames)
+        {
+            var group = name.Group;
+            float wanted = view.Encloses(name.ScreenRect) ? 1 : 0;
+            if (group.Alpha != wanted)
+                group.Alpha = Maths.MoveTowards(group.Alpha, wanted, Time.Delta / NameFadeSeconds);
+        }
     }
 
     protected override void OnDisable() =>

@@ -26,6 +26,22 @@ public sealed class MinimapDialogue : Component
 
     public Rect ScreenRect => plate.ScreenRect;
 
+    /// <summary>
+    /// Slides sideways, so that the edge of the view does not cut the name, though never so far that it stops
+    /// standing over its marker.
+    /// </summary>
+    public void KeepWithin(Rect view)
+    {
+        if (!Object.ActiveSelf)
+            return;
+        plate.AnchoredPosition = new(0, AboveMarker);
+        var area = plate.ScreenRect;
+        float push = MathF.Max(0, view.Min.X - area.Min.X) - MathF.Max(0, area.Max.X - view.Max.X);
+        push = Math.Clamp(push, -area.Width / 2, area.Width / 2);
+        if (push != 0)
+            plate.AnchoredPosition = new(push / plate.Canvas!.ScaleFactor, AboveMarker);
+    }
+
     public void SetForcus(MinimapInteractable? marker)
     {
         SetActive(marker is not null);

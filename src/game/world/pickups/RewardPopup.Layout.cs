@@ -4,7 +4,6 @@ partial class RewardPopup
 {
     public Image[] iconImgs = [];
     public Label title = null!;
-    public Label txtClaimX = null!;
     public Button claimX3 = null!;
 
     Label itemName = null!;
@@ -30,16 +29,7 @@ partial class RewardPopup
                 )
                 .Height(440),
             popup.itemName = Kit.Label(TextStyle.Heading),
-            Kit.Row(
-                popup.claimX3 = Kit.Button(
-                        Tone.Advert,
-                        popup.OnClick_ClaimReward,
-                        Kit.Icon("control/advert"),
-                        popup.txtClaimX = Kit.Label(TextStyle.Button)
-                    )
-                    .Named("Claim X3")
-                    .Large()
-            )
+            Kit.Row(popup.claimX3 = Kit.AdvertButton("Claim_x3", popup.OnClick_ClaimReward).Large())
         );
     });
 }

@@ -34,7 +34,6 @@ public sealed partial class RewardPopup : BasePopup
             icon.Sprite = item.icon;
         title.Text = texts.GetLocalize(titleKey);
         itemName.Text = texts.GetLocalize(item.NameKey);
-        txtClaimX.Text = $"{texts.GetLocalize("Claim")} X{Tripled}";
         claimX3.SetActive(receciItemType != RececiItemType.other);
         ActiveDecor(receciItemType != RececiItemType.other);
     }

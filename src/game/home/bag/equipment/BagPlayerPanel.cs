@@ -68,6 +68,7 @@ public sealed class BagPlayerPanel : Component
         User.UpdateEquipmentSlot(card.Id);
         Fill(card, UserDataRuntime.None);
         bagScreen.SetLastEquipmentCard(card);
+        bagScreen.ShowSparesNote();
         RefreshCharacter();
         sparkle.Play();
         AudioManager.Instance.PlaySoundBtnSelect();
@@ -79,6 +80,7 @@ public sealed class BagPlayerPanel : Component
         if (card == skinSlot)
             return;
         PutAway(card);
+        bagScreen.ShowSparesNote();
         RefreshCharacter();
     }
 
