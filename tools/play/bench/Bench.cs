@@ -11,11 +11,18 @@ static class Bench
     const int WarmUpFrames = 120;
     const int LateLevel = 60;
 
+    static readonly (int, int)[] LateTeam =
+    [
+        (SpeciesIds.GrassStarter, LateLevel),
+        (SpeciesIds.FireStarter, LateLevel),
+    ];
+
     public static void Run(RunOptions options)
     {
         Dictionary<string, double> figures = [];
         Playthrough.Once(game => MeasureFirstFrame(game, figures), options with { Window = true });
         Playthrough.Once(game => MeasureGame(game, figures), options with { Window = true });
+        Playthrough.Once(game => MeasureOpenings(game, figures), options with { Window = true });
         Playthrough.Once(
             stage =>
             {
@@ -70,27 +77,10 @@ static class Bench
             () => game.Tap("Menu_Monsters").Until("Tab_dex").Wait(1)
         );
         game.Tap("Back").UntilWalking();
-        figures["side_screen_open_max_ms"] = new[] { "Menu_Bag", "Menu_Shop", "Menu_Map" }.Max(
-            menu =>
-            {
-                double slowest = SlowestFrame(game, () => game.Tap(menu).Wait(1));
-                game.Tap("Back").UntilWalking();
-                return slowest;
-            }
-        );
 
-        (int, int)[] team =
-        [
-            (SpeciesIds.GrassStarter, LateLevel),
-            (SpeciesIds.FireStarter, LateLevel),
-        ];
-        figures["battle_open_max_ms"] = SlowestFrame(
-            game,
-            () =>
-                game.BringTeam(team)
-                    .StartTrainerBattle(team, isDouble: true)
-                    .FightUntilPlayersTurn()
-        );
+        game.BringTeam(LateTeam)
+            .StartTrainerBattle(LateTeam, isDouble: true)
+            .FightUntilPlayersTurn();
         figures["battle_ms"] = Drawn(game, Quality.Highest, () => game.Frames()).Median;
         figures["battle_triangles"] = game.Desktop.Statistics.Triangles;
         // The level below draws the same, but stands bodies on blobs in place of casting their shadows.
@@ -107,6 +97,31 @@ static class Bench
             InputQueue.KeyDown(goesRight ? Key.D : Key.A);
             game.Frames();
         }
+    }
+
+    /// <summary>
+    /// The first openings of the side screens and of a battle, with every frame drawn as in the window.
+    /// A launch of its own, as drawing them raises the peak of memory, which is given apart.
+    /// </summary>
+    static void MeasureOpenings(Driver game, Dictionary<string, double> figures)
+    {
+        game.EnterWorld().StandAt(Maps.World(0)["town_square"].Position);
+        figures["side_screen_open_max_ms"] = new[] { "Menu_Bag", "Menu_Shop", "Menu_Map" }.Max(
+            menu =>
+            {
+                double slowest = SlowestFrame(game, () => game.Tap(menu).Wait(1));
+                game.Tap("Back").UntilWalking();
+                return slowest;
+            }
+        );
+        figures["battle_open_max_ms"] = SlowestFrame(
+            game,
+            () =>
+                game.BringTeam(LateTeam)
+                    .StartTrainerBattle(LateTeam, isDouble: true)
+                    .FightUntilPlayersTurn()
+        );
+        figures["openings_peak_rss_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
     }
 
     /// <summary>How long the screen stays dark past its fade: into a building, out, to the coast and home again.</summary>
