@@ -47,8 +47,10 @@ static class Gyms
                 {
                     step.canvas = script.Add(Cards.Badge(step));
                     step.worldComponentsAfterComplete = [IndoorFolk.AtHome(gym)];
+                    // A player who loses to the leader wakes outside, and must be let back in.
                     script
                         .Stage()
+                        .Opening(opening)
                         .With(Waiting(script))
                         .With(
                             script.Talker(first.Who, near.Moved(-Aside, 0), $"{lines}_first"),
