@@ -10,14 +10,16 @@ namespace Vexlor.Engine.UI;
 /// SVG text that is checked at once. On a host that draws, it is turned into shapes at once too, by
 /// whoever makes it: most are made with a screen's template or a catalogue, behind a loading screen,
 /// and the frame that first paints them has no time for reading. Elsewhere that waits for a painting.
+/// Once read, only the recorded shapes are kept: an icon lasts as long as the program, and the text's
+/// tree and the reader's own would otherwise stay beside them.
 /// </summary>
 sealed class SvgPicture
 {
     /// <summary>The reader's first use is slow, and it is not made to be started from two threads at once.</summary>
     static readonly Lock reading = new();
 
-    readonly XElement root;
-    volatile SKSvg? shapes;
+    XElement? root;
+    volatile SKPicture? shapes;
 
     public SvgPicture(string source, string text)
     {
@@ -55,7 +57,7 @@ sealed class SvgPicture
     {
         if (shapes is null)
             Read();
-        canvas.DrawPicture(shapes!.Picture);
+        canvas.DrawPicture(shapes!);
     }
 
     /// <summary>
@@ -89,7 +91,23 @@ sealed class SvgPicture
     void Read()
     {
         lock (reading)
-            shapes ??= SKSvg.CreateFromSvg(root.ToString(SaveOptions.DisableFormatting));
+        {
+            if (shapes is not null)
+                return;
+            using var svg = SKSvg.CreateFromSvg(root!.ToString(SaveOptions.DisableFormatting));
+            shapes = Recorded(svg.Picture);
+            root = null;
+        }
+    }
+
+    /// <summary>A picture of its own, which outlives the reader that drew the one it copies.</summary>
+    static SKPicture Recorded(SKPicture? picture)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(picture?.CullRect ?? SKRect.Empty);
+        if (picture is not null)
+            canvas.DrawPicture(picture);
+        return recorder.EndRecording();
     }
 
     static float[] Numbers(string text) =>
