@@ -82,6 +82,38 @@ public sealed partial class Sprite
     ) => new(name, new(width, height), default, null, supply);
 
     /// <summary>
+    /// A large picture that is made on a worker when it is first asked for, with its smaller copies, so
+    /// that no frame waits for it; nothing is drawn in its place until it is ready. A scripted run makes it at once, as its
+    /// pictures must be whole.
+    /// </summary>
+    /// <param name="make">Runs off the main thread, so it must leave live objects alone.</param>
+    public static Sprite MadeAside(string name, float width, float height, Func<Texture> make)
+    {
+        Task<Texture>? making = null;
+        return FromTexture(
+            name,
+            width,
+            height,
+            () =>
+            {
+                if (Background.HoldsClock)
+                    return make();
+                making ??= Background.Run(() =>
+                {
+                    var picture = make();
+                    picture.HalveAhead();
+                    return picture;
+                });
+                if (!making.IsCompleted)
+                    return null;
+                var made = making;
+                making = null;
+                return made.GetAwaiter().GetResult();
+            }
+        );
+    }
+
+    /// <summary>
     /// Asks a supplied texture for itself ahead of its first drawing, as a drawing would. True once it
     /// has it, and for a sprite that is painted. Main thread only.
     /// </summary>
