@@ -65,6 +65,38 @@ public sealed class PictureTests : UiTest
     }
 
     [Fact]
+    public void A_release_lets_go_of_a_supplied_picture_that_was_off_the_screen_and_it_is_asked_for_again()
+    {
+        int supplied = 0;
+        var image = new Image(
+            Sprite.FromTexture(
+                "supplied",
+                10,
+                10,
+                () =>
+                {
+                    supplied++;
+                    return new Texture(1, 1);
+                }
+            )
+        );
+        Show(image);
+        PaintedArea();
+
+        Host.RunFrame();
+        AssetLibrary.ReleaseUnused();
+        PaintedArea();
+        Assert.Equal(1, supplied);
+
+        image.SetActive(false);
+        Host.RunFrames(2);
+        AssetLibrary.ReleaseUnused();
+        image.SetActive(true);
+        PaintedArea();
+        Assert.Equal(2, supplied);
+    }
+
+    [Fact]
     public void A_mistake_in_a_picture_is_told_with_its_line()
     {
         var mistake = Assert.Throws<ContentException>(() =>
