@@ -24,8 +24,11 @@ sealed class ChartPainter(AuthoredMap map)
 
     public Vector2 Corner => area.Center - Extent / 2;
 
-    /// <summary>Painted when it is first shown, so a world that is never looked at costs nothing.</summary>
-    public Sprite ToSprite() => Sprite.FromTexture($"{map.Name} chart", Extent.X, Extent.Y, Paint);
+    /// <summary>
+    /// Painted on a worker when it is first shown, so a world that is never looked at costs nothing and
+    /// the map opens without a pause.
+    /// </summary>
+    public Sprite ToSprite() => Sprite.MadeAside($"{map.Name} chart", Extent.X, Extent.Y, Paint);
 
     static SKPaint Brush(Color color, float width = 0) =>
         new()

@@ -30,7 +30,7 @@ public static class Tables
         Add(name, () => new(GeneralJson.Write(RowsOf(name, rows))));
 
     static AssetReference<TextAsset> Packed<T>(string name, Func<IEnumerable<T>>? rows = null) =>
-        Add(name, () => new(Compression.Zlib(JsonHelper.ToJsonArray(RowsOf(name, rows)))));
+        Add(name, () => new(JsonHelper.PackArray(RowsOf(name, rows))));
 
     /// <summary>The rows that a formula gives, or else those of the file of that name.</summary>
     static T[] RowsOf<T>(string name, Func<IEnumerable<T>>? formula) =>

@@ -41,21 +41,22 @@ sealed class GpuTexture : IDisposable
             in source.Pixels[firstByte]
         );
         if (source.Mipmaps)
-            UploadSmallerCopies(source);
+            UploadSmallerCopies(source, source.TakeSmallerCopies());
     }
 
     public void Dispose() => gl.DeleteTexture(handle);
 
     /// <summary>
-    /// Halved here rather than by the driver: a software renderer draws each level as a scene of its
-    /// own, which made the first showing of a portrait or a face a long frame.
+    /// Halved on the processor rather than by the driver: a software renderer draws each level as a scene
+    /// of its own, which made the first showing of a portrait or a face a long frame. A picture painted
+    /// on a worker brings its copies with it.
     /// </summary>
-    void UploadSmallerCopies(Texture source)
+    void UploadSmallerCopies(Texture source, byte[][]? ahead)
     {
         var (above, width, height) = (source.Pixels, source.Width, source.Height);
         for (int level = 1; width > 1 || height > 1; level++)
         {
-            var below = Mipmaps.Halve(above, width, height, level % 2);
+            var below = ahead?[level - 1] ?? Mipmaps.Halve(above, width, height, level % 2);
             (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
             gl.PixelStore(PixelStoreParameter.UnpackRowLength, width);
             gl.TexImage2D(

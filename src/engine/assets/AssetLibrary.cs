@@ -110,6 +110,7 @@ public static class AssetLibrary
         Pool.Empty(spared);
         ModelLibrary.Release();
         Portraits.Release();
+        Sprite.ForgetUndrawnTextures();
         Atlas.Release();
         isCollectionDue = true;
         Released?.Invoke();

@@ -14,9 +14,6 @@ public static class Portraits
 
     static readonly ReleasableCache<(string, Palette?, bool), Sprite> sprites = new();
 
-    /// <summary>Every portrait that is still about, also those that a catalogue keeps for good.</summary>
-    static readonly List<WeakReference<Sprite>> taken = [];
-
     /// <summary>
     /// One portrait is taken a frame, so that a list that opens on many new faces shows them over a
     /// few frames rather than in one long one. A scripted run takes them all, as its pictures must be whole.
@@ -53,37 +50,23 @@ public static class Portraits
     static float DistanceToSee(float height) => height / 2 / float.TanPi(FieldOfView / 360);
 
     /// <summary>
-    /// Lets go of the pictures that were not on the screen in the last frame. A card that shows one
-    /// again has it taken anew. Main thread only.
+    /// Lets go of the sprites that nothing holds any more. The pictures of those that a catalogue keeps
+    /// go with every other supplied texture that was not drawn in the last frame, and a card that shows
+    /// one again has it taken anew. Main thread only.
     /// </summary>
-    internal static void Release()
-    {
-        sprites.Release();
-        long lastFrame = Time.Frame - 1;
-        taken.RemoveAll(weak =>
-        {
-            if (!weak.TryGetTarget(out var sprite))
-                return true;
-            sprite.ForgetTextureUndrawnSince(lastFrame);
-            return false;
-        });
-    }
+    internal static void Release() => sprites.Release();
 
     /// <summary>Main thread only.</summary>
     static Sprite Get(string name, Palette? palette, bool faceOnly) =>
         sprites.GetOrAdd(
             (name, palette, faceOnly),
             static key =>
-            {
-                var sprite = Sprite.FromTexture(
+                Sprite.FromTexture(
                     key.Item1,
                     Pixels,
                     Pixels,
                     Sitting(key.Item1, key.Item2, key.Item3)
-                );
-                taken.Add(new(sprite));
-                return sprite;
-            }
+                )
         );
 
     /// <summary>

@@ -41,8 +41,11 @@ public static class ParticleAtlas
             ? cell
             : throw new ArgumentException($"There is no {Folder}/{picture}.svg.", nameof(picture));
 
-    static Texture Paint() =>
-        new Texture(Columns * CellPixels, Rows * CellPixels) { Mipmaps = true }.Paint(canvas =>
+    /// <summary>With its smaller copies, so that the frame that first shows an effect need not halve it.</summary>
+    static Texture Paint()
+    {
+        var sheet = new Texture(Columns * CellPixels, Rows * CellPixels) { Mipmaps = true };
+        sheet.Paint(canvas =>
         {
             foreach (var (index, name) in Names.Index())
             {
@@ -58,4 +61,7 @@ public static class ParticleAtlas
                 canvas.DrawPicture(picture);
             }
         });
+        sheet.HalveAhead();
+        return sheet;
+    }
 }

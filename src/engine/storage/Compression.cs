@@ -22,8 +22,6 @@ public static class Compression
             )
         );
 
-    public static string UnzlibText(byte[] packed) => Encoding.UTF8.GetString(Unzlib(packed));
-
     /// <exception cref="InvalidDataException">The bytes are not exactly one whole zlib stream.</exception>
     public static byte[] Unzlib(byte[] packed)
     {
@@ -64,12 +62,36 @@ public static class Compression
         return output.ToArray();
     }
 
+    /// <summary>
+    /// Gathers the output in pieces smaller than a large object, so that a stream of megabytes leaves
+    /// no large garbage on its way, as a growing buffer would at each doubling.
+    /// </summary>
     static byte[] Unpack(Stream decompressor)
     {
-        var output = new MemoryStream();
+        const int PieceBytes = 1 << 20;
+        var pieces = new List<byte[]>();
+        int lastLength;
         using (decompressor)
-            decompressor.CopyTo(output);
-        return output.ToArray();
+        {
+            do
+            {
+                pieces.Add(new byte[PieceBytes]);
+                lastLength = decompressor.ReadAtLeast(
+                    pieces[^1],
+                    PieceBytes,
+                    throwOnEndOfStream: false
+                );
+            } while (lastLength == PieceBytes);
+        }
+
+        var whole = GC.AllocateUninitializedArray<byte>(
+            (pieces.Count - 1) * PieceBytes + lastLength
+        );
+        for (int i = 0; i < pieces.Count; i++)
+            pieces[i]
+                .AsSpan(0, i < pieces.Count - 1 ? PieceBytes : lastLength)
+                .CopyTo(whole.AsSpan(i * PieceBytes));
+        return whole;
     }
 
     static uint Adler32(ReadOnlySpan<byte> bytes)

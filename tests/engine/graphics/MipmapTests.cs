@@ -43,4 +43,28 @@ public sealed class MipmapTests
             );
         }
     }
+
+    [Theory]
+    [InlineData(8, 8)]
+    [InlineData(7, 3)]
+    public void A_chain_made_ahead_halves_as_the_upload_does_down_to_one_pixel(
+        int width,
+        int height
+    )
+    {
+        var pixels = new byte[width * height * Texture.BytesPerPixel];
+        new Random(width + height).NextBytes(pixels);
+
+        var chain = Mipmaps.Chain(pixels, width, height);
+
+        var above = pixels;
+        foreach (var (level, below) in chain.Index())
+        {
+            var halved = Mipmaps.Halve(above, width, height, level % 2);
+            (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            Assert.Equal(halved.AsSpan(0, below.Length).ToArray(), below);
+            above = below;
+        }
+        Assert.Equal((1, 1), (width, height));
+    }
 }

@@ -39,6 +39,37 @@ public class JsonTests
         Assert.Null(RecordJson.Read<Derived>(""));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1 << 20)]
+    [InlineData(3 * (1 << 20) + 17)]
+    public void A_packed_record_is_the_text_record_zlibbed_and_reads_back_whole(int padding)
+    {
+        var record = new Derived
+        {
+            name = "Zoë \"café\" <tag> " + new string('x', padding),
+            place = new(float.NaN, 2.5f, -3),
+        };
+
+        var packed = PackedRecord.Pack(record);
+
+        Assert.Equal(
+            RecordJson.Write(record),
+            System.Text.Encoding.UTF8.GetString(Compression.Unzlib(packed))
+        );
+        Assert.Equal(
+            RecordJson.Write(record),
+            RecordJson.Write(PackedRecord.Unpack<Derived>(packed))
+        );
+    }
+
+    [Fact]
+    public void A_cut_packed_record_is_an_error()
+    {
+        var packed = PackedRecord.Pack(new Derived());
+        Assert.Throws<InvalidDataException>(() => PackedRecord.Unpack<Derived>(packed[..^5]));
+    }
+
     [Fact]
     public void The_general_flavour_writes_nulls_and_forgives_on_reading()
     {

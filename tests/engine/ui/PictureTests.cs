@@ -32,6 +32,71 @@ public sealed class PictureTests : UiTest
     }
 
     [Fact]
+    public void A_picture_made_aside_draws_nothing_until_its_worker_has_made_it_and_then_draws_whole()
+    {
+        using var release = new ManualResetEventSlim();
+        var sprite = Sprite.MadeAside(
+            "aside",
+            50,
+            50,
+            () =>
+            {
+                release.Wait();
+                return new Texture(4, 4) { Mipmaps = true };
+            }
+        );
+        Show(new Image(sprite));
+        Background.HoldsClock = false;
+
+        Assert.Equal(0, PaintedArea());
+        Host.RunFrames(3);
+        Assert.Equal(0, PaintedArea());
+
+        release.Set();
+        SpinWait.SpinUntil(
+            () =>
+            {
+                Host.RunFrame();
+                return sprite.Prepare();
+            },
+            TimeSpan.FromSeconds(10)
+        );
+        Assert.Equal(50 * 50, PaintedArea(), 1.0);
+    }
+
+    [Fact]
+    public void A_release_lets_go_of_a_supplied_picture_that_was_off_the_screen_and_it_is_asked_for_again()
+    {
+        int supplied = 0;
+        var image = new Image(
+            Sprite.FromTexture(
+                "supplied",
+                10,
+                10,
+                () =>
+                {
+                    supplied++;
+                    return new Texture(1, 1);
+                }
+            )
+        );
+        Show(image);
+        PaintedArea();
+
+        Host.RunFrame();
+        AssetLibrary.ReleaseUnused();
+        PaintedArea();
+        Assert.Equal(1, supplied);
+
+        image.SetActive(false);
+        Host.RunFrames(2);
+        AssetLibrary.ReleaseUnused();
+        image.SetActive(true);
+        PaintedArea();
+        Assert.Equal(2, supplied);
+    }
+
+    [Fact]
     public void A_mistake_in_a_picture_is_told_with_its_line()
     {
         var mistake = Assert.Throws<ContentException>(() =>

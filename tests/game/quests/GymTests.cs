@@ -1,4 +1,6 @@
+using Vexlor.Content;
 using static Vexlor.Game.Quests.StoryWorld;
+using static Vexlor.Play.Meetings;
 
 namespace Vexlor.Game.Tests;
 
@@ -19,5 +21,48 @@ public class GymTests
             foreach (var monster in User.unlockedMonsters)
                 monster.level = 60;
             game.FollowStoryTo(12);
+        });
+
+    /// <summary>
+    /// A reward that was on its way out as the offer opened stayed behind it, unseen and out of reach,
+    /// and nobody would notice the player again until a restart.
+    /// </summary>
+    [Theory]
+    [InlineData("Close", 0)]
+    [InlineData("Close", 10)]
+    [InlineData("Buy offer", 10)]
+    public void The_leader_still_challenges_after_an_offer_opens_over_a_closing_reward(
+        string answer,
+        int framesAfterContinue
+    ) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory(
+                (11, 2, 0),
+                near: new Spot(Coast.Gym, "trainer_1").Moved(0, -2),
+                level: 3,
+                offers: true
+            );
+            game.FollowStory(() => Battles.IsOn).PlayBattle();
+            var leader = Hub.battleState.npc!;
+            game.LeaveBattle().ReadDialogue();
+            foreach (var monster in User.unlockedMonsters)
+                monster.level = 60;
+
+            ShowReward(null, RewardLine.Coins(5));
+            game.Wait(1).Tap("Continue").Frames(framesAfterContinue);
+            Assert.True(
+                Gui.userOfferPopupGroups.ShowOffer(UserOfferPopupGroup.StarterOffer, false)
+            );
+            game.Until(answer).Tap(answer);
+            if (answer == "Buy offer")
+                game.Tap("Checkout_confirm").TakeRewards();
+            game.Wait(1).Until(() => IsCalm, 5, "the world to be free again");
+
+            var apprentice = QuestHandler.CurrentStep!.npcsInQuestStep.First(npc =>
+                npc.DisplayName == "Tongs"
+            );
+            game.Approach(apprentice, from: new(-2.4f, 0)).Tap("Talk").ReadDialogue();
+            game.Approach(leader).ReadDialogue().Until(() => Battles.IsOn, 5);
         });
 }

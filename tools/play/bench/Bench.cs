@@ -17,6 +17,13 @@ static class Bench
         (SpeciesIds.FireStarter, LateLevel),
     ];
 
+    static readonly (string Menu, string Figure)[] SideScreens =
+    [
+        ("Menu_Bag", "bag_open_max_ms"),
+        ("Menu_Shop", "shop_open_max_ms"),
+        ("Menu_Map", "map_open_max_ms"),
+    ];
+
     public static void Run(RunOptions options)
     {
         Dictionary<string, double> figures = [];
@@ -106,14 +113,16 @@ static class Bench
     static void MeasureOpenings(Driver game, Dictionary<string, double> figures)
     {
         game.EnterWorld().StandAt(Maps.World(0)["town_square"].Position);
-        figures["side_screen_open_max_ms"] = new[] { "Menu_Bag", "Menu_Shop", "Menu_Map" }.Max(
-            menu =>
-            {
-                double slowest = SlowestFrame(game, () => game.Tap(menu).Wait(1));
-                game.Tap("Back").UntilWalking();
-                return slowest;
-            }
-        );
+        // In the window, the world has been on the screen before the player opens anything.
+        game.Desktop.DrawsEveryFrame = true;
+        game.Frames(WarmUpFrames);
+        game.Desktop.DrawsEveryFrame = false;
+        foreach (var (menu, figure) in SideScreens)
+        {
+            figures[figure] = SlowestFrame(game, () => game.Tap(menu).Wait(1));
+            game.Tap("Back").UntilWalking();
+        }
+        figures["side_screen_open_max_ms"] = SideScreens.Max(screen => figures[screen.Figure]);
         figures["battle_open_max_ms"] = SlowestFrame(
             game,
             () =>
@@ -160,15 +169,20 @@ static class Bench
         return milliseconds;
     }
 
-    /// <summary>The longest drawn frame while the player does something for the first time, as a hitch that they would feel.</summary>
+    /// <summary>
+    /// The longest drawn frame while the player does something for the first time, as a hitch that they
+    /// would feel. As in the window, the frames do not wait for work on the workers.
+    /// </summary>
     static double SlowestFrame(Driver game, Action act)
     {
         double slowest = 0;
         long last = Stopwatch.GetTimestamp();
         game.Desktop.DrawsEveryFrame = true;
+        Background.HoldsClock = false;
         game.FrameEnded += Timed;
         act();
         game.FrameEnded -= Timed;
+        Background.HoldsClock = true;
         game.Desktop.DrawsEveryFrame = false;
         return Math.Round(slowest, 3);
 

@@ -21,12 +21,33 @@ public static class Mipmaps
     /// <param name="buffer">Which of the two kept buffers to fill; alternate them down a chain.</param>
     public static byte[] Halve(byte[] above, int width, int height, int buffer)
     {
-        var (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
-        int size = halfWidth * halfHeight * Texture.BytesPerPixel;
+        int size = HalfSize(width, height);
         if (buffers[buffer].Length < size)
             buffers[buffer] = GC.AllocateUninitializedArray<byte>(size, pinned: true);
-        var below = buffers[buffer];
+        HalveInto(above, width, height, buffers[buffer]);
+        return buffers[buffer];
+    }
 
+    /// <summary>Every smaller copy, down to a pixel, each in a buffer of its own, so any thread may make them.</summary>
+    public static byte[][] Chain(byte[] pixels, int width, int height)
+    {
+        List<byte[]> chain = [];
+        for (var above = pixels; width > 1 || height > 1; above = chain[^1])
+        {
+            chain.Add(GC.AllocateUninitializedArray<byte>(HalfSize(width, height)));
+            HalveInto(above, width, height, chain[^1]);
+            (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        }
+        return [.. chain];
+    }
+
+    static int HalfSize(int width, int height) =>
+        Math.Max(1, width / 2) * Math.Max(1, height / 2) * Texture.BytesPerPixel;
+
+    static void HalveInto(byte[] above, int width, int height, byte[] below)
+    {
+        var (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        int size = halfWidth * halfHeight * Texture.BytesPerPixel;
         var from = MemoryMarshal.Cast<byte, uint>(
             above.AsSpan(0, width * height * Texture.BytesPerPixel)
         );
@@ -43,7 +64,6 @@ public static class Mipmaps
                 row[x] = Average(top[left], top[right], bottom[left], bottom[right]);
             }
         }
-        return below;
     }
 
     /// <summary>Two channels at a time, each in a half of the word with room to carry.</summary>

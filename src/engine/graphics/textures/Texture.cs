@@ -14,6 +14,7 @@ public class Texture
     public static readonly Texture White = new(1, 1, [255, 255, 255, 255]);
 
     PixelArea changed;
+    byte[][]? smallerCopies;
 
     public Texture(int width, int height)
         : this(width, height, GC.AllocateArray<byte>(width * height * BytesPerPixel, pinned: true))
@@ -46,6 +47,24 @@ public class Texture
 
     /// <summary>Keeps smaller copies, for pictures that are seen from afar.</summary>
     public bool Mipmaps { get; init; }
+
+    /// <summary>
+    /// Makes the smaller copies of a finished picture on the calling thread, for the host to take with its
+    /// first copy, in place of halving it on the main thread then. The picture must not be written after.
+    /// </summary>
+    public void HalveAhead()
+    {
+        if (Mipmaps)
+            smallerCopies = Graphics.Mipmaps.Chain(Pixels, Width, Height);
+    }
+
+    /// <summary>For the host: the smaller copies made ahead, if any, which it alone then holds.</summary>
+    public byte[][]? TakeSmallerCopies()
+    {
+        var copies = smallerCopies;
+        smallerCopies = null;
+        return copies;
+    }
 
     public Span<byte> Row(int y) => Pixels.AsSpan(y * Width * BytesPerPixel, Width * BytesPerPixel);
 

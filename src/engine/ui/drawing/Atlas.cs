@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Vexlor.Engine.UI;
@@ -65,7 +66,15 @@ static class Atlas
     {
         isBatching = false;
         if (batch.Count > 1)
-            Parallel.ForEach(batch, painting => painting.Run());
+        {
+            // The largest first, and each to the next free core, so that no large picture is left to
+            // start last, nor queued behind others on a core while the rest stand idle.
+            batch.Sort((one, other) => other.Pixels.CompareTo(one.Pixels));
+            Parallel.ForEach(
+                Partitioner.Create(batch, loadBalance: true),
+                painting => painting.Run()
+            );
+        }
         else if (batch.Count == 1)
             batch[0].Run();
         foreach (var painting in batch)
@@ -147,6 +156,8 @@ static class Atlas
     )
     {
         Exception? failure;
+
+        public int Pixels => area.Width * area.Height;
 
         /// <summary>Touches only its own pixels and their gutter, so any thread may run it.</summary>
         public void Run()

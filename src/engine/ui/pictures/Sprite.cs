@@ -11,6 +11,9 @@ public sealed partial class Sprite
     const int LargestSide = 2048;
     const int ExactSizesKept = 8;
 
+    /// <summary>Every sprite whose texture is supplied and still about, also those that a catalogue keeps for good.</summary>
+    static readonly List<WeakReference<Sprite>> supplied = [];
+
     static readonly Sprite Solid = Painted(
         "solid",
         1,
@@ -73,13 +76,49 @@ public sealed partial class Sprite
     public static Sprite FromTexture(string name, Texture texture) =>
         new(name, texture.Size, default, null, () => texture);
 
-    /// <param name="supply">Asked each time the sprite is drawn, until it has the texture.</param>
-    public static Sprite FromTexture(
-        string name,
-        float width,
-        float height,
-        Func<Texture?> supply
-    ) => new(name, new(width, height), default, null, supply);
+    /// <param name="supply">
+    /// Asked each time the sprite is drawn, until it has the texture, and again when it is next drawn
+    /// after a release that it was not on the screen for.
+    /// </param>
+    public static Sprite FromTexture(string name, float width, float height, Func<Texture?> supply)
+    {
+        var sprite = new Sprite(name, new(width, height), default, null, supply);
+        lock (supplied)
+            supplied.Add(new(sprite));
+        return sprite;
+    }
+
+    /// <summary>
+    /// A large picture that is made on a worker when it is first asked for, with its smaller copies, so
+    /// that no frame waits for it; nothing is drawn in its place until it is ready. A scripted run makes it at once, as its
+    /// pictures must be whole.
+    /// </summary>
+    /// <param name="make">Runs off the main thread, so it must leave live objects alone.</param>
+    public static Sprite MadeAside(string name, float width, float height, Func<Texture> make)
+    {
+        Task<Texture>? making = null;
+        return FromTexture(
+            name,
+            width,
+            height,
+            () =>
+            {
+                if (Background.HoldsClock)
+                    return make();
+                making ??= Background.Run(() =>
+                {
+                    var picture = make();
+                    picture.HalveAhead();
+                    return picture;
+                });
+                if (!making.IsCompleted)
+                    return null;
+                var made = making;
+                making = null;
+                return made.GetAwaiter().GetResult();
+            }
+        );
+    }
 
     /// <summary>
     /// Asks a supplied texture for itself ahead of its first drawing, as a drawing would. True once it
@@ -106,13 +145,21 @@ public sealed partial class Sprite
     public override string ToString() => Name;
 
     /// <summary>
-    /// Lets go of a supplied texture that has not been drawn since the frame given. It is asked
-    /// for again when the sprite is next drawn.
+    /// Lets go of the supplied textures that were not drawn in the last frame, such as portraits and
+    /// maps. Each is asked for again when its sprite is next drawn. Main thread only.
     /// </summary>
-    internal void ForgetTextureUndrawnSince(long frame)
+    internal static void ForgetUndrawnTextures()
     {
-        if (supplyTexture is not null && drawnOnFrame < frame)
-            texture = null;
+        long lastFrame = Time.Frame - 1;
+        lock (supplied)
+            supplied.RemoveAll(weak =>
+            {
+                if (!weak.TryGetTarget(out var sprite))
+                    return true;
+                if (sprite.drawnOnFrame < lastFrame)
+                    sprite.texture = null;
+                return false;
+            });
     }
 
     /// <summary>None while a supplied texture is not ready.</summary>

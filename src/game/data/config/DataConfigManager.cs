@@ -123,5 +123,5 @@ public partial class DataConfigManager : Singleton<DataConfigManager>
         ?? throw new InvalidDataException($"{asset.Key} is empty.");
 
     static T[] ReadPacked<T>(AssetReference<TextAsset> asset) =>
-        JsonHelper.FromJsonArray<T>(Compression.UnzlibText(asset.Load().Bytes));
+        JsonHelper.UnpackArray<T>(asset.Load().Bytes);
 }

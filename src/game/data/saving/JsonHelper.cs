@@ -9,12 +9,13 @@ public static class JsonHelper
     public static string ToJson<T>(T json, bool useGeneralJson = false) =>
         useGeneralJson ? GeneralJson.Write(json) : RecordJson.Write(json);
 
-    public static T[] FromJsonArray<T>(string? json, bool useGeneralJson = false) =>
-        FromJson<Wrapper<T>>(json, useGeneralJson)?.Items
-        ?? throw new InvalidDataException("The text has no array of Items.");
+    /// <summary>An array in the field-order flavour, as <see cref="PackedRecord"/> packs a record.</summary>
+    public static byte[] PackArray<T>(T[] array) =>
+        PackedRecord.Pack(new Wrapper<T> { Items = array });
 
-    public static string ToJsonArray<T>(T[] array, bool useGeneralJson = false) =>
-        ToJson(new Wrapper<T> { Items = array }, useGeneralJson);
+    public static T[] UnpackArray<T>(byte[] packed) =>
+        PackedRecord.Unpack<Wrapper<T>>(packed)?.Items
+        ?? throw new InvalidDataException("The text has no array of Items.");
 
     public sealed class Wrapper<T>
     {

@@ -5,17 +5,15 @@ public static class SimpleDataSave
 {
     static IFileSystem Disk => LocalDisk.Instance;
 
-    public static byte[] CompressData<M>(M data) => Compression.Zlib(JsonHelper.ToJson(data));
+    public static byte[] CompressData<M>(M data) => PackedRecord.Pack(data);
 
-    public static byte[] CompressDataArray<M>(M[] datas) =>
-        Compression.Zlib(JsonHelper.ToJsonArray(datas));
+    public static byte[] CompressDataArray<M>(M[] datas) => JsonHelper.PackArray(datas);
 
     public static M DecompressData<M>(byte[] bytes) =>
-        JsonHelper.FromJson<M>(Compression.UnzlibText(bytes))
+        PackedRecord.Unpack<M>(bytes)
         ?? throw new InvalidDataException("The file holds no record.");
 
-    public static M[] DecompressDataArray<M>(byte[] bytes) =>
-        JsonHelper.FromJsonArray<M>(Compression.UnzlibText(bytes));
+    public static M[] DecompressDataArray<M>(byte[] bytes) => JsonHelper.UnpackArray<M>(bytes);
 
     public static bool SaveData<M>(M obj, string fileName, string dictionaryPath) =>
         Try(() => Replace(Path.Combine(dictionaryPath, fileName), CompressData(obj)));

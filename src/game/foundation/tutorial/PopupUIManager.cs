@@ -2,32 +2,35 @@ namespace Vexlor.Game.Foundation;
 
 /// <summary>Holds the reward popup back for as long as an offer is on the screen.</summary>
 /// <param name="offerPopup">Each of its children is one offer.</param>
-public sealed class PopupUIManager(SceneObject collectionPopup, SceneObject offerPopup) : Component
+public sealed class PopupUIManager(CollectRewardPopup collectionPopup, SceneObject offerPopup)
+    : Component
 {
-    SceneObject? showingOffer;
+    bool isHoldingBack;
 
     protected override void OnLateFrame()
     {
-        var offer = ActiveOffer();
-        if (collectionPopup.ActiveInHierarchy && offer is not null)
+        bool isOffered = IsOffered();
+        if (isOffered && collectionPopup.Object.ActiveInHierarchy)
         {
             collectionPopup.SetActive(false);
-            showingOffer = offer;
+            isHoldingBack = true;
         }
-        else if (!collectionPopup.ActiveInHierarchy && offer is null && showingOffer is not null)
+        else if (!isOffered && isHoldingBack)
         {
-            collectionPopup.SetActive(true);
-            showingOffer = null;
+            // One that was closing as the offer opened has been closed meanwhile, and stays so.
+            isHoldingBack = false;
+            if (collectionPopup.IsOpen)
+                collectionPopup.SetActive(true);
         }
     }
 
-    SceneObject? ActiveOffer()
+    bool IsOffered()
     {
         for (int index = 0; index < offerPopup.Children.Count; index++)
         {
             if (offerPopup.Children[index].ActiveSelf)
-                return offerPopup.Children[index];
+                return true;
         }
-        return null;
+        return false;
     }
 }

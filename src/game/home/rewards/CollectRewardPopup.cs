@@ -11,11 +11,15 @@ public sealed partial class CollectRewardPopup : Component
     Tween? fade;
     int showings;
 
+    /// <summary>Shown, and not yet told to close: a popup in its fade-out, or hidden meanwhile, is not.</summary>
+    public bool IsOpen { get; private set; }
+
     static TutBase? Tutorial => GuiManager.CurrentOrNone?.tutBase;
 
     public void Show(CollectRewardPopUptype collectRewardPopUptype, params Item[] datas)
     {
         showings++;
+        IsOpen = true;
         AudioManager.Instance.PlayRewardPopUp();
         OffscreenMarkersCameraScript.Allow(false);
 
@@ -68,6 +72,7 @@ public sealed partial class CollectRewardPopup : Component
 
     public void Close()
     {
+        IsOpen = false;
         OffscreenMarkersCameraScript.Allow(true);
         Fade(from: 1, to: 0, () => SetActive(false));
         Tutorial?.EnableAfterOtherPopup();

@@ -43,6 +43,10 @@ partial class BarkUI
     Image playerFrame = null!;
     Image npcFrame = null!;
 
+    /// <summary>The face that the speaker's frame waits for, as a portrait may still be being taken.</summary>
+    Sprite? awaitedFace;
+    Speakers.Side speakerSide;
+
     public static readonly Template<BarkUI> Template = new(bark =>
         Kit.Layer(
                 bark.talkAnchor = Kit.Stack(
@@ -129,7 +133,17 @@ partial class BarkUI
 
         playerAvatar.Sprite = npcAvatar.Sprite = face;
         playerFrame.Sprite = npcFrame.Sprite = Skins.RoundButton(plate);
-        playerFrame.SetActive(side == Speakers.Side.Player);
-        npcFrame.SetActive(side == Speakers.Side.Npc);
+        (awaitedFace, speakerSide) = (face, side);
+        ShowFrame();
+    }
+
+    /// <summary>An empty frame never shows: until its face is ready, the speaker's side stays bare.</summary>
+    void ShowFrame()
+    {
+        bool isReady = awaitedFace is null || Snapshots.Developer is null || awaitedFace.Prepare();
+        if (isReady)
+            awaitedFace = null;
+        playerFrame.SetActive(isReady && speakerSide == Speakers.Side.Player);
+        npcFrame.SetActive(isReady && speakerSide == Speakers.Side.Npc);
     }
 }

@@ -105,14 +105,19 @@ public sealed partial class BarkUI : Component
     /// <summary>A line begins as its figure's own, until an emote tag names someone else.</summary>
     public void HideAvatar()
     {
-        var person = npcController.Exists() ? npcController as NpcPerson : null;
+        var face = FaceOf(npcController);
         ShowSpeaker(
             npcController?.DisplayName,
             Speakers.Stranger,
-            person is null ? Speakers.Side.Unseen : Speakers.Side.Npc,
-            person is null ? null : AssetsSO.Instance.GetNPCAsset(person.Look).icon
+            face is null ? Speakers.Side.Unseen : Speakers.Side.Npc,
+            face
         );
     }
+
+    static Sprite? FaceOf(NpcController? speaker) =>
+        speaker.Exists() && speaker is NpcPerson person
+            ? AssetsSO.Instance.GetNPCAsset(person.Look).icon
+            : null;
 
     /// <param name="emotionKey">As "speaker_mood": the name is the speaker's, as in the cut-scenes.</param>
     public void EmotionChanger(string emotionKey)
@@ -152,7 +157,14 @@ public sealed partial class BarkUI : Component
     protected override void OnLateFrame()
     {
         if (OffersTalk)
+        {
             PlaceTalkButton();
+            // Taken while the button is offered, so that the face is there when the talk begins.
+            if (Snapshots.Developer is not null)
+                FaceOf(npcController)?.Prepare();
+        }
+        if (awaitedFace is not null)
+            ShowFrame();
     }
 
     IEnumerator<Wait> Speak(string[] keys, Action? onDone)

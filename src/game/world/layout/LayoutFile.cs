@@ -7,12 +7,12 @@ public static class LayoutFile
 {
     public static T Read<T>(TextAsset asset)
         where T : class =>
-        RecordJson.Read<T>(Compression.UnzlibText(asset.Bytes))
+        PackedRecord.Unpack<T>(asset.Bytes)
         ?? throw new InvalidDataException("The layout is empty.");
 
     /// <summary>Reads off the main thread, since a whole region is too much for one frame.</summary>
     public static Task<T> ReadAsync<T>(TextAsset asset)
         where T : class => Background.Run(() => Read<T>(asset));
 
-    public static TextAsset Write<T>(T layout) => new(Compression.Zlib(RecordJson.Write(layout)));
+    public static TextAsset Write<T>(T layout) => new(PackedRecord.Pack(layout));
 }

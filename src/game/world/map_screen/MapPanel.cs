@@ -11,6 +11,9 @@ public sealed partial class MapPanel : Component
 
     const float NameFadeSeconds = 0.15f;
 
+    /// <summary>How long a drawing that was still being painted when the panel showed takes to fade in.</summary>
+    const float DrawingFadeSeconds = 0.25f;
+
     readonly List<MinimapQuestStepIndicator> _listMinimapQuestIndicator = [];
     MinimapInteractable? _currentmapInteracable;
     UiElement? _rectPlayer;
@@ -142,11 +145,16 @@ public sealed partial class MapPanel : Component
     {
         QuestHandler.OnChangedQuestStepNavigate += OnChangedQuestStepNavigate;
         OnChangedQuestStepNavigate();
+        // The drawing is painted aside when it is first shown: until it is ready, the panel and its
+        // marks wait unseen, and then come in together. Where nothing is drawn, it is never painted.
+        bool isPainting = Snapshots.Developer is not null && !chart.Drawing.Prepare();
+        rectMap.Group.Alpha = isPainting ? 0 : 1;
     }
 
     /// <summary>As the signs in the world do, a name that the edge of the view would cut fades away.</summary>
     protected override void OnLateFrame()
     {
+        FadeInDrawing();
         KeepNamesClear();
         var view = Screen.scrollRect.ScreenRect.Inflate(1);
         miniMapDialogue.KeepWithin(Screen.scrollRect.ScreenRect);
@@ -161,6 +169,13 @@ public sealed partial class MapPanel : Component
 
     protected override void OnDisable() =>
         QuestHandler.OnChangedQuestStepNavigate -= OnChangedQuestStepNavigate;
+
+    void FadeInDrawing()
+    {
+        var group = rectMap.Group;
+        if (group.Alpha < 1 && chart.Drawing.Prepare())
+            group.Alpha = Maths.MoveTowards(group.Alpha, 1, Time.Delta / DrawingFadeSeconds);
+    }
 
     /// <summary>Scrolls no further than it takes to show an area of the screen whole.</summary>
     void BringIntoView(Rect area)

@@ -14,16 +14,19 @@ public static class StoryCheckpoints
 
     /// <summary>A new profile that was saved in a stage of the story, standing near a place.</summary>
     /// <param name="level">The starter's, as stored.</param>
+    /// <param name="offers">Lets the shop's offers open by themselves, as they do for a player.</param>
     public static Driver EnterStory(
         this Driver game,
         (int Quest, int Step, int Stage) at,
         Spot? near = null,
         int level = 4,
-        Action<DataRuntimeManager>? prepare = null
+        Action<DataRuntimeManager>? prepare = null,
+        bool offers = false
     ) =>
         game.EnterWorld(
             level: level,
             quest: at.Quest,
+            offers: offers,
             prepare: data =>
             {
                 var step = CurrentQuest!.questStep;
