@@ -161,6 +161,46 @@ public class BattleScreenTests
         });
 
     [Fact]
+    public void The_narration_the_foes_cards_and_every_plate_stay_apart_and_on_screen() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Grass, 30), (Water, 30));
+            game.StartTrainerBattle([.. Enumerable.Repeat((Fire, 30), 6)], isDouble: true)
+                .FightUntilPlayersTurn();
+            InGame.barkUI.Show("higherSpeed2Description", null, "<color=red>Carouspectre</color>");
+            InGame.barkUI.Show("Status_StealHealth", null, "Grandrumroar", "9", "Carouspectre");
+
+            // The foes step to the very sides, where the camera's framing no longer holds their plates.
+            foreach (var (index, monster) in Teams.allSelectedEnemyMonster.Index())
+                monster.Object.Position += new Vector3(index == 0 ? -2.3f : 2.3f, 0, 0);
+            game.Wait(0.5f);
+
+            Rect screen = new(Vector2.Zero, Screen.Size);
+            Rect[] strip =
+            [
+                InGame.Object.Find("Enemy list")!.Element.ScreenRect,
+                .. InGame
+                    .enemyCards.Where(card => card.Object.ActiveSelf)
+                    .Select(card => card.Element.ScreenRect),
+            ];
+            var barks = InGame.barkUI.notifyQueue.Select(bark => bark.Element.ScreenRect).ToList();
+            Assert.Equal(2, barks.Count);
+            Assert.All(
+                barks,
+                bark => Assert.True(screen.Encloses(bark) && !strip.Any(bark.Overlaps))
+            );
+            Assert.False(barks[0].Overlaps(barks[1]));
+            Assert.All(
+                Teams.GetSelectedMonster(),
+                monster =>
+                    Assert.True(
+                        screen.Encloses(monster.monsterCanvas.plate.ScreenRect),
+                        monster.MonsterName
+                    )
+            );
+        });
+
+    [Fact]
     public void A_turn_shows_its_barks_in_two_slots_and_its_skills_as_they_stand() =>
         Playthrough.Once(game =>
         {

@@ -32,9 +32,19 @@ public class TutorialOverlayTests
             var overlay = gui.tutBase;
             var screen = new Rect(0, 0, Screen.Width, Screen.Height).Inflate(1);
 
-            foreach (var button in new[] { gui.bottomPanel.btnBag, gui.bottomPanel._btnMap })
+            // The shop and games buttons stand at the sides, and their hands are asked to lie outwards.
+            var bar = gui.bottomPanel;
+            foreach (
+                var (button, mirrored) in new[]
+                {
+                    (bar.btnBag, true),
+                    (bar._btnMap, true),
+                    (bar.btnShop, true),
+                    (bar.btnGameMode, false),
+                }
+            )
             {
-                overlay.Show(button);
+                overlay.Show(button, flip: mirrored);
                 game.Wait(0.5f);
                 var hand = overlay.hand.Descendants<Image>().First().ScreenRect;
                 var label = button.Descendants<Label>().First().ScreenRect;

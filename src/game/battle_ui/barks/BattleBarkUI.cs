@@ -9,8 +9,8 @@ public sealed class BattleBarkUI : Component
     const float FadeSeconds = 0.2f;
     const float MoveSeconds = 0.3f;
     const int MostNames = 3;
-    const float PreviousHeight = -140;
-    const float NewestHeight = -270;
+    const float PreviousHeight = 0;
+    const float NewestHeight = -(Notify.Height + Theme.SmallGap);
 
     /// <summary>Every line on the screen, the oldest first.</summary>
     public readonly List<Notify> notifyQueue = [];
@@ -32,7 +32,10 @@ public sealed class BattleBarkUI : Component
             return;
 
         string line = Config.GetDialogText(mKey);
-        var panel = Notify.Template.Instantiate(Object).Pin(Anchor.Top, y: NewestHeight);
+        var panel = Notify
+            .Template.Instantiate(Object)
+            .Pin(Anchor.Top, y: NewestHeight)
+            .FillWidth();
         panel.text.Text = mNames.Length is > 0 and <= MostNames
             ? string.Format(line, mNames)
             : line;

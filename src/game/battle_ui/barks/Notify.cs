@@ -3,6 +3,9 @@ namespace Vexlor.Game.BattleUI;
 /// <summary>One line of the battle's narration.</summary>
 public sealed class Notify : Component
 {
+    /// <summary>Room for two lines, the longest that the battle says.</summary>
+    public const float Height = 112;
+
     public CanvasGroup canvasGroup = null!;
     public Label text = null!;
     public BublePanelController bubble = null!;
@@ -18,8 +21,8 @@ public sealed class Notify : Component
                 .Gap(Theme.SmallGap)
                 .Grow()
         )
-            .Padding(Theme.Gap, 8, Theme.Margin, 22)
-            .Size(Theme.PopupWidth, 126)
+            .Padding(Theme.Gap, 6, Theme.Margin, 20)
+            .Height(Height)
             .Named("Bark")
             .PoppingIn();
         notice.canvasGroup = panel.Group;

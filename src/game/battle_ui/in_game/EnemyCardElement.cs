@@ -6,7 +6,7 @@ public sealed class EnemyCardElement : Component
     public const int Fainted = -1;
     public const int Empty = -2;
 
-    const float Side = 116;
+    public const float Side = 116;
 
     public Image backgroundImg = null!;
     public Image icon = null!;

@@ -5,15 +5,8 @@ namespace Zel;
 
 partial class InGamePanel
 {
-    const float TopButtonSize = 108;
     const float SideButtonSize = 132;
     const float CommandHeight = MonsterSkillPanel.Height;
-
-    public UiElement enemyPanel = null!;
-    public Label enemyName = null!;
-    public List<EnemyCardElement> enemyCards = [];
-    UiElement enemyList = null!;
-    Image foldArrow = null!;
 
     public UiElement cardPanel = null!;
     public Row cardRoot = null!;
@@ -42,16 +35,9 @@ partial class InGamePanel
     Label struckBonus = null!;
     PopUpItem skillPopup = null!;
 
-    public Button gameSpeedBtn = null!;
-    public Label gameSpeedTextUI = null!;
-    public Image gameSpeedImg = null!;
-    public Label turnNumber = null!;
-    public Button pauseBtn = null!;
-    public Button counterButton = null!;
     public CounterChart counterPanel = null!;
     public UiElement waitPanel = null!;
     public BattleBarkUI barkUI = null!;
-    UiElement roundPill = null!;
 
     public UiElement swapTut = null!;
     public UiElement changeTargetTut = null!;
@@ -110,65 +96,6 @@ partial class InGamePanel
 
     static Button SideButton(Tone tone, string icon, string key, Action onClick) =>
         Kit.IconButton(tone, icon, onClick, SideButtonSize).Named(key);
-
-    Stack TopBar() =>
-        Kit.Stack(
-                roundPill = Kit.Pill(
-                        Kit.Text("Battle_round", TextStyle.Value),
-                        turnNumber = Kit.Label(TextStyle.Button).Tinted(Theme.Highlight)
-                    )
-                    .Padding(44, 8)
-                    .PoppingIn(),
-                gameSpeedBtn = Kit.Button(
-                        Tone.Neutral,
-                        OnClick_ChangeSpeedUI,
-                        gameSpeedImg = Kit.Picture(56),
-                        gameSpeedTextUI = Kit.Label(TextStyle.Value).OneLine()
-                    )
-                    .Named("Battle speed")
-                    .MinSize(200, TopButtonSize * 1.06f)
-                    .Pin(Anchor.Left),
-                Kit.Row(
-                        counterButton = CounterChart.OpenButton(
-                            () => counterPanel.SetActive(true),
-                            TopButtonSize
-                        ),
-                        pauseBtn = Kit.IconButton(
-                                Tone.Neutral,
-                                "control/pause",
-                                () => BattleGui.ShowPausePanel()
-                            )
-                            .Named("Pause")
-                    )
-                    .Gap(Theme.SmallGap)
-                    .Pin(Anchor.Right)
-            )
-            .Height(TopButtonSize)
-            .Pin(Anchor.Top, y: -Theme.Gap)
-            .FillWidth(Theme.Gap);
-
-    Column Enemies()
-    {
-        enemyCards =
-        [
-            .. Enumerable
-                .Range(0, LineUpRules.Slots)
-                .Select(_ => EnemyCardElement.Template.Build()),
-        ];
-        enemyName = Kit.Label(TextStyle.Small).OneLine().MaxSize(width: 400);
-        enemyName.ReadsTags = false;
-        return Kit.Column(
-                Kit.Tappable(
-                        OnClick_HideEnemyList,
-                        Kit.Pill(enemyName, foldArrow = Kit.Icon("control/up", 36))
-                    )
-                    .Named("Enemy list"),
-                enemyList = Kit.Row([.. enemyCards]).Gap(Theme.SmallGap).PoppingIn()
-            )
-            .Gap(Theme.SmallGap)
-            .Align(Alignment.End)
-            .Pin(Anchor.TopRight, -Theme.Gap, -150);
-    }
 
     Image Reserve() =>
         Kit.Dock(cardRoot = Kit.Row().Gap(Theme.SmallGap).Height(330).Offset(0, -20))

@@ -18,6 +18,9 @@ public sealed partial class InGamePanel : Component
 
     UiElement? shownHint;
 
+    /// <summary>A catch battle has one foe, and no list of its team to show.</summary>
+    public static bool HasFoeStrip => !IsCatchBattle;
+
     /// <summary>Whether the first battle's strike has been pointed out since the game was started.</summary>
     public bool isFirstStrike { get; set; }
 
@@ -41,6 +44,7 @@ public sealed partial class InGamePanel : Component
     /// <summary>An enemy that is neither waiting nor fielded has fainted.</summary>
     public void UpdateEnemyCard()
     {
+        FitStrip(Math.Min(enemyCards.Count, Teams.enemyIds.Count));
         foreach (var (index, card) in enemyCards.Index())
         {
             card.SetActive(index < Teams.enemyIds.Count);
@@ -177,6 +181,7 @@ public sealed partial class InGamePanel : Component
             part.SetActive(false);
 
         ShowHint(null);
+        ShareTheTop();
         counterButton.SetActive(!Flags.TutCatch);
         targetBtn.SetActive(Teams.battleType == BattleController.BattleType.Double);
         swapBtn.SetActive(!Flags.TutSwap);

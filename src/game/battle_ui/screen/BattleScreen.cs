@@ -54,7 +54,7 @@ public sealed partial class BattleScreen : Component
         StopRoutine(hidingAttackPanel);
         ingamePanel.ShowAttackBtns(true);
         ingamePanel.attackPanel.SetActive(true);
-        ingamePanel.enemyPanel.SetActive(!IsCatchBattle);
+        ingamePanel.enemyPanel.SetActive(InGamePanel.HasFoeStrip);
         ingamePanel.damageBonusPanel.OnPlayAndShow();
         ShowDuePrompts();
     }

@@ -5,6 +5,9 @@ partial class Kit
 {
     const float PillHeight = 60;
 
+    /// <summary>The room at each end of a pill.</summary>
+    public const float PillPadding = 24;
+
     /// <summary>Cream paper, for ink text.</summary>
     public static Image Panel(params SceneObject[] children) =>
         Surface(Skins.Panel, children).Padding(Theme.Margin, 24, Theme.Margin, 38);
@@ -29,7 +32,7 @@ partial class Kit
     public static Image Pill(params SceneObject[] children) =>
         new Image(Sprite.Rounded(PillHeight / 2), Row(children).Gap(Theme.SmallGap).Grow())
             .Tinted(Theme.Shade)
-            .Padding(24, 0)
+            .Padding(PillPadding, 0)
             .MinSize(height: PillHeight)
             .AlignSelf(Alignment.Center);
 

@@ -6,6 +6,9 @@ public sealed partial class TutBase
 
     const float HandSize = 190;
 
+    /// <summary>The share of the hand's picture that lies behind its fingertip.</summary>
+    const float HandTipShare = 0.3f;
+
     /// <summary>How far the hand bobs towards what it points at.</summary>
     const float HandBob = 16;
 
@@ -28,7 +31,7 @@ public sealed partial class TutBase
                 overlay.hand = Kit.Stack(
                         Kit.Icon("control/hand", HandSize)
                             .Bobbing(HandBob)
-                            .Pin(Anchor.TopLeft, -HandSize * 0.3f, 0)
+                            .Pin(Anchor.TopLeft, -HandSize * HandTipShare, 0)
                     )
                     .Size(0)
                     .Pin(Anchor.Center)

@@ -133,16 +133,25 @@ public sealed partial class TutBase : Component
     /// <summary>
     /// Buttons wear their labels underneath, so on the lower half of the screen the hand reaches down from
     /// above, where it covers no label and is never cut by the screen's edge; higher up it points up at the
-    /// button's foot. A hand that a step has turned points at the middle, as the step placed it.
+    /// button's foot. A hand that a step has turned points at the middle, as the step placed it. Beside
+    /// a side of the screen, the hand comes from the middle, whichever way it was asked to lie.
     /// </summary>
     void PointHand(Rect area, float wordsEnd)
     {
+        float scale = focus.Canvas!.ScaleFactor;
         bool fromAbove = !handTurned && area.Center.Y < Screen.Height / 2f;
         float tipY =
             handTurned ? area.Center.Y
             : fromAbove ? area.Center.Y + area.Size.Y / 4
-            : MathF.Min(area.Min.Y, wordsEnd) - HandBob * focus.Canvas!.ScaleFactor;
-        hand.Scaled(handMirrored ? -1 : 1, fromAbove ? -1 : 1);
+            : MathF.Min(area.Min.Y, wordsEnd) - HandBob * scale;
+
+        float reach = HandSize * (1 - HandTipShare) * scale;
+        bool mirrored = handMirrored;
+        if (
+            !handTurned && (mirrored ? area.Center.X < reach : area.Center.X + reach > Screen.Width)
+        )
+            mirrored = !mirrored;
+        hand.Scaled(mirrored ? -1 : 1, fromAbove ? -1 : 1);
         hand.Position = new(area.Center.X, tipY, 0);
     }
 

@@ -11,8 +11,15 @@ public sealed class WorldToastPanel : Component
     UiElement sizer = null!;
     Color originColor;
 
+    /// <summary>
+    /// Ahead of the world's other canvases, however near they stand: a word that floats up over a
+    /// monster's plate is there to be read for its one second.
+    /// </summary>
+    const int InFront = 1000;
+
     public static readonly Template<WorldToastPanel> Template = new(toast =>
-        SteadySize
+    {
+        var canvas = SteadySize
             .Canvas(
                 toast.sizer = Kit.Stack(
                         toast.toastTxt = Kit.Label(TextStyle.Hero with { Size = 96 }).PoppingIn()
@@ -20,8 +27,10 @@ public sealed class WorldToastPanel : Component
                     .Width(700)
                     .Pin(Anchor.Center)
             )
-            .Named("World toast")
-    );
+            .Named("World toast");
+        canvas.SortingOrder = InFront;
+        return canvas;
+    });
 
     /// <param name="color">All zero keeps the usual colour.</param>
     public void Show(string content, bool isSmall = false, Color color = default)

@@ -17,6 +17,11 @@ sealed class DoubleBattleTour : ITour
             );
         game.StartTrainerBattle(Champions, isDouble: true).FightUntilPlayersTurn();
         game.Tap("Change target").Tap("Battle speed").Wait(0.6f).Shot("battle-double");
+
+        // The longest lines that a battle says, with the longest names, beside the foe's team.
+        InGame.barkUI.Show("higherSpeed2Description", null, "<color=red>Carouspectre</color>");
+        InGame.barkUI.Show("Status_StealHealth", null, "Grandrumroar", "9", "Carouspectre");
+        game.Wait(0.5f).Shot("battle-double-narration");
         game.Tap("Pause").Wait(0.6f).Shot("battle-pause").Tap("Run_away").UntilWalking();
 
         game.BringTeam((SpeciesIds.WaterStarter, 3), (SpeciesIds.FireStarter, 3));

@@ -25,7 +25,8 @@ public sealed partial class MonsterCanvas : Component
     /// <summary>Where the mark of the monster whose turn it is hangs.</summary>
     public UiElement turnMarkParent = null!;
 
-    UiElement plate = null!;
+    internal UiElement plate = null!;
+    float plateWidth = PlateWidth;
     Image elementIcon = null!;
     readonly Dictionary<StatusInfo, StatusIcon> statusIconDict = [];
 
@@ -36,7 +37,8 @@ public sealed partial class MonsterCanvas : Component
         elementIcon.Sprite = AssetsSO.Instance.GetGenerationAsset(config.GetMonsterType(id)).icon;
         levelTxt.Text = $"Lv{level + 1}";
         levelTxt.Color = isLegendMonster ? Tone.Premium.Color : Theme.Ink;
-        plate.Width(CurrentBattle.Teams.Slots == 1 ? PlateWidth : SharedPlateWidth);
+        plateWidth = CurrentBattle.Teams.Slots == 1 ? PlateWidth : SharedPlateWidth;
+        plate.Width(plateWidth);
         skillToast.SetActive(false);
         ShowHealth(curHealth, maxHealth);
         monsterHealthBar.Init(curHealth / maxHealth);
@@ -90,6 +92,32 @@ public sealed partial class MonsterCanvas : Component
         skillToast
             .TweenAnchoredPosition(new(0, ToastTo), ToastSeconds)
             .OnComplete(() => skillToast.SetActive(false));
+    }
+
+    /// <summary>
+    /// Keeps the plate whole on screen, sliding it along its monster's head at the sides, for
+    /// whichever way the camera frames the field. A monster well out of sight takes its plate with it.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+        var seen = camera.WorldToViewport(Object.Position);
+        float screenWidth = Canvas.ReferenceSize.Y * camera.Aspect;
+        float shift = seen.Z > 0 ? ShiftInside(seen.X * screenWidth, plateWidth, screenWidth) : 0;
+        plate.AnchoredPosition = new(shift, Hover);
+    }
+
+    /// <summary>
+    /// How far a plate of the width, centred at x, moves to stand clear of the screen's sides: none
+    /// once its monster's head is more than half a plate beyond one.
+    /// </summary>
+    internal static float ShiftInside(float x, float width, float screenWidth)
+    {
+        float half = width / 2;
+        if (x < -half || x > screenWidth + half)
+            return 0;
+        return Math.Clamp(x, half + Theme.SmallGap, screenWidth - half - Theme.SmallGap) - x;
     }
 
     public void UnlinkHealthPanel()

@@ -19,7 +19,7 @@ public sealed partial class CameraManager
             7.3f
         );
         views[BattleView.Double] = Views.Orbit(
-            Centre + new Vector3(-0.08f, 0.15f, -0.05f),
+            Centre + new Vector3(-0.08f, 0.3f, -0.05f),
             -9,
             32,
             8.3f
