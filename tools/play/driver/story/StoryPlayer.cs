@@ -65,7 +65,10 @@ sealed partial class StoryPlayer(Driver game, StoryRun run, StoryDiary diary)
                 5,
                 // Three days from the lending; up to a day more in a run that resumed a save, as
                 // each run's clock starts on the same morning.
-                bikeIsDueIn?.TotalDays is > 2 and <= 4 && Flags.ShowBagBtn,
+                bikeIsDueIn?.TotalDays
+                    is > 2
+                        and <= 4
+                    && Flags.ShowBagBtn,
                 "one loan of the bicycle"
             ),
             (6, Flags.ShowJourneyBtn && Flags.ShowStoreBtn, "the journey and the store"),
