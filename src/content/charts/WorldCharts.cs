@@ -69,7 +69,10 @@ static class WorldCharts
         [SpecialAreaType.RPS] = "action/rps",
     };
 
-    public static WorldChart[] All() => [.. Legends.Select(ChartOf)];
+    static WorldChart[]? all;
+
+    /// <summary>The same charts each time, so that a drawing painted once serves every later map screen.</summary>
+    public static WorldChart[] All() => all ??= [.. Legends.Select(ChartOf)];
 
     static WorldChart ChartOf(Legend legend, int world)
     {

@@ -97,6 +97,33 @@ public sealed class PictureTests : UiTest
     }
 
     [Fact]
+    public void A_picture_made_aside_is_kept_through_a_release_while_off_the_screen()
+    {
+        int made = 0;
+        var image = new Image(
+            Sprite.MadeAside(
+                "aside",
+                10,
+                10,
+                () =>
+                {
+                    made++;
+                    return new Texture(1, 1);
+                }
+            )
+        );
+        Show(image);
+        PaintedArea();
+
+        image.SetActive(false);
+        Host.RunFrames(2);
+        AssetLibrary.ReleaseUnused();
+        image.SetActive(true);
+        Assert.Equal(10 * 10, PaintedArea(), 1.0);
+        Assert.Equal(1, made);
+    }
+
+    [Fact]
     public void A_mistake_in_a_picture_is_told_with_its_line()
     {
         var mistake = Assert.Throws<ContentException>(() =>

@@ -91,16 +91,18 @@ public sealed partial class Sprite
     /// <summary>
     /// A large picture that is made on a worker when it is first asked for, with its smaller copies, so
     /// that no frame waits for it; nothing is drawn in its place until it is ready. A scripted run makes it at once, as its
-    /// pictures must be whole.
+    /// pictures must be whole. Once made it is kept through releases, as making it again would leave its
+    /// place empty for a moment each time it is next shown.
     /// </summary>
     /// <param name="make">Runs off the main thread, so it must leave live objects alone.</param>
     public static Sprite MadeAside(string name, float width, float height, Func<Texture> make)
     {
         Task<Texture>? making = null;
-        return FromTexture(
+        return new(
             name,
-            width,
-            height,
+            new(width, height),
+            default,
+            null,
             () =>
             {
                 if (Background.HoldsClock)
