@@ -67,60 +67,48 @@ public sealed class PictureTests : UiTest
     [Fact]
     public void A_release_lets_go_of_a_supplied_picture_that_was_off_the_screen_and_it_is_asked_for_again()
     {
-        int supplied = 0;
-        var image = new Image(
-            Sprite.FromTexture(
-                "supplied",
-                10,
-                10,
-                () =>
-                {
-                    supplied++;
-                    return new Texture(1, 1);
-                }
-            )
-        );
+        int[] supplied = [0];
+        var image = new Image(Sprite.FromTexture("supplied", 10, 10, Counted(supplied)));
         Show(image);
         PaintedArea();
 
         Host.RunFrame();
         AssetLibrary.ReleaseUnused();
         PaintedArea();
-        Assert.Equal(1, supplied);
+        Assert.Equal(1, supplied[0]);
 
-        image.SetActive(false);
-        Host.RunFrames(2);
-        AssetLibrary.ReleaseUnused();
-        image.SetActive(true);
+        ReleaseWhileHidden(image);
         PaintedArea();
-        Assert.Equal(2, supplied);
+        Assert.Equal(2, supplied[0]);
     }
 
     [Fact]
     public void A_picture_made_aside_is_kept_through_a_release_while_off_the_screen()
     {
-        int made = 0;
-        var image = new Image(
-            Sprite.MadeAside(
-                "aside",
-                10,
-                10,
-                () =>
-                {
-                    made++;
-                    return new Texture(1, 1);
-                }
-            )
-        );
+        int[] made = [0];
+        var image = new Image(Sprite.MadeAside("aside", 10, 10, Counted(made)));
         Show(image);
         PaintedArea();
 
+        ReleaseWhileHidden(image);
+        Assert.Equal(10 * 10, PaintedArea(), 1.0);
+        Assert.Equal(1, made[0]);
+    }
+
+    /// <summary>A texture maker that counts its calls.</summary>
+    static Func<Texture> Counted(int[] calls) =>
+        () =>
+        {
+            calls[0]++;
+            return new Texture(1, 1);
+        };
+
+    void ReleaseWhileHidden(Image image)
+    {
         image.SetActive(false);
         Host.RunFrames(2);
         AssetLibrary.ReleaseUnused();
         image.SetActive(true);
-        Assert.Equal(10 * 10, PaintedArea(), 1.0);
-        Assert.Equal(1, made);
     }
 
     [Fact]
