@@ -201,6 +201,42 @@ public class BattleScreenTests
         });
 
     [Fact]
+    public void Each_number_of_a_quick_flurry_reads_alone_however_long() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 12)
+                .StartTrainerBattle([(Water, 12)])
+                .FightUntilPlayersTurn()
+                .Wait(1);
+            var foe = Teams.allSelectedEnemyMonster[0];
+            foe.chealth = foe.healthStat = 100_000;
+
+            // As fast as the quickest skill strikes, and past the time a number takes to pop up.
+            foreach (int hit in new[] { 7, 1234, 56789 })
+            {
+                foe.ChangeCurHP(-hit);
+                game.Wait(0.14f);
+            }
+            game.Wait(0.2f);
+
+            var numbers = UiQuery
+                .Visible<Label>(label => label.PlainText.StartsWith('-'))
+                .Select(item => item.ScreenRect)
+                .ToList();
+            Assert.Equal(3, numbers.Count);
+            Assert.All(
+                numbers
+                    .Index()
+                    .SelectMany(
+                        one => numbers.Skip(one.Index + 1),
+                        (one, other) => (one.Item, other)
+                    ),
+                pair =>
+                    Assert.False(pair.Item.Overlaps(pair.other), $"{pair.Item} and {pair.other}")
+            );
+        });
+
+    [Fact]
     public void A_turn_shows_its_barks_in_two_slots_and_its_skills_as_they_stand() =>
         Playthrough.Once(game =>
         {
