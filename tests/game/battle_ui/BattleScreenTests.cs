@@ -183,6 +183,10 @@ public class BattleScreenTests
                     .enemyCards.Where(card => card.Object.ActiveSelf)
                     .Select(card => card.Element.ScreenRect),
             ];
+            // Six cards take two rows, so that each stays large enough to read.
+            float fullSide = EnemyCardElement.Side * Screen.Size.X / Canvas.ReferenceSize.X;
+            Assert.All(strip.Skip(1), card => Assert.True(card.Width > fullSide * 0.7f, $"{card}"));
+
             var barks = InGame.barkUI.notifyQueue.Select(bark => bark.Element.ScreenRect).ToList();
             Assert.Equal(2, barks.Count);
             Assert.All(
