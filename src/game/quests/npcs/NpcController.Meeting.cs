@@ -102,10 +102,12 @@ partial class NpcController
         character.SetBonusSpeed(share);
     }
 
+    /// <summary>A player who walked right into them steps back to talk.</summary>
     protected void FaceEachOther()
     {
         if (player is null)
             return;
+        StartRoutine(Walking.StepBack(player, character.Object));
         Walking.Face(player.Object, character.Object, TurnSeconds);
         Walking.Face(character.Object, player.Object, TurnSeconds);
     }

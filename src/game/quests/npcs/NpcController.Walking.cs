@@ -11,7 +11,7 @@ partial class NpcController
     const float AtWaypointSquared = 0.05f;
 
     // These two are gaps between bodies, which are too broad for their centres to come so close.
-    const float AtTargetSquared = 0.35f;
+    const float AtTargetSquared = Walking.TalkingGap * Walking.TalkingGap;
     const float AtHeelSquared = 0.4f;
 
     /// <summary>Whoever is stuck behind a fence for this long speaks from there, as the player cannot move.</summary>

@@ -3,6 +3,10 @@ namespace Vexlor.Game.Quests;
 /// <summary>The geometry of one figure walking up to another.</summary>
 public static class Walking
 {
+    /// <summary>The room left between two who talk, so that neither stands in the other on the screen.</summary>
+    public const float TalkingGap = 0.6f;
+
+    const float StepBackSeconds = 0.25f;
     /// <summary>The level direction from one to the other, or zero when they stand on one spot.</summary>
     public static Vector3 Heading(SceneObject from, SceneObject to) =>
         (to.Position - from.Position).WithY(0).Normalized();
@@ -15,6 +19,25 @@ public static class Walking
             Vector3.Distance(one.Position, other.Position) - RadiusOf(one) - RadiusOf(other)
         );
         return gap * gap;
+    }
+
+    /// <summary>
+    /// One who has come closer than <see cref="TalkingGap"/> steps back from the other, along the line between
+    /// them and as far as the walls let them.
+    /// </summary>
+    public static IEnumerator<Wait> StepBack(BaseController who, SceneObject from)
+    {
+        float missing = TalkingGap - MathF.Sqrt(GapSquared(who.Object, from));
+        var away = Heading(from, who.Object);
+        if (missing <= 0)
+            yield break;
+        if (away == Vector3.Zero)
+            away = -who.Object.Forward.WithY(0).Normalized();
+        for (float left = StepBackSeconds; left > 0; left -= Time.Delta)
+        {
+            who.characterController.Move(away * missing * Math.Min(Time.Delta, left) / StepBackSeconds);
+            yield return Wait.NextFrame;
+        }
     }
 
     /// <summary>The capsule stays on, or every zone around it would think that it had left.</summary>
