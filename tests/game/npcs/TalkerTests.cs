@@ -27,17 +27,22 @@ public class TalkerTests
         });
 
     [Fact]
-    public void A_player_who_walked_right_into_someone_steps_back_to_talk() =>
+    public void A_player_who_walked_right_up_to_someone_steps_to_their_side_to_talk() =>
         Playthrough.Once(game =>
         {
             game.EnterYard();
             var talker = Place(Record(NPCType.Static));
             game.StandAt(Post - new Vector3(0.2f, 0, 0.62f)).Until(() => Bark.OffersTalk);
-            game.Tap("Talk").Until(() => Bark.IsTalking).Wait(0.5f);
+            game.Tap("Talk").Until(() => Bark.IsTalking).Wait(0.8f);
 
-            float apart = (talker.GetObjectPosition() - Here).WithY(0).Length();
-            Assert.InRange(apart, 0.6f + Walking.TalkingGap - 0.05f, 0.6f + Walking.TalkingGap + 0.1f);
-            Assert.True(Here.Z < Post.Z);
+            var offset = Here - talker.GetObjectPosition();
+            Assert.InRange(
+                offset.X,
+                -0.6f - Walking.TalkingGap - 0.05f,
+                -0.6f - Walking.TalkingGap + 0.05f
+            );
+            Assert.InRange(offset.Z, -0.05f, 0.05f);
+            Assert.True(Vector3.Dot(Hub.player.Object.Forward, Vector3.UnitX) > 0.9f);
         });
 
     [Fact]

@@ -6,7 +6,10 @@ public static class Walking
     /// <summary>The room left between two who talk, so that neither stands in the other on the screen.</summary>
     public const float TalkingGap = 0.6f;
 
-    const float StepBackSeconds = 0.25f;
+    /// <summary>Tiles a second, and the longest that a step aside may take.</summary>
+    const float StepBesideSpeed = 4;
+    const float StepBesideSeconds = 0.6f;
+
     /// <summary>The level direction from one to the other, or zero when they stand on one spot.</summary>
     public static Vector3 Heading(SceneObject from, SceneObject to) =>
         (to.Position - from.Position).WithY(0).Normalized();
@@ -22,20 +25,25 @@ public static class Walking
     }
 
     /// <summary>
-    /// One who has come closer than <see cref="TalkingGap"/> steps back from the other, along the line between
-    /// them and as far as the walls let them.
+    /// One who has come closer than <see cref="TalkingGap"/> steps to the other's side, level with them, as
+    /// far as the walls let them: the camera looks from the south, and a talk seen from behind or in front
+    /// would hide one face behind the other.
     /// </summary>
-    public static IEnumerator<Wait> StepBack(BaseController who, SceneObject from)
+    public static IEnumerator<Wait> StepBeside(BaseController who, SceneObject other)
     {
-        float missing = TalkingGap - MathF.Sqrt(GapSquared(who.Object, from));
-        var away = Heading(from, who.Object);
-        if (missing <= 0)
+        float apart = TalkingGap + RadiusOf(who.Object) + RadiusOf(other);
+        var offset = (who.Object.Position - other.Position).WithY(0);
+        if (offset.Length() >= apart)
             yield break;
-        if (away == Vector3.Zero)
-            away = -who.Object.Forward.WithY(0).Normalized();
-        for (float left = StepBackSeconds; left > 0; left -= Time.Delta)
+
+        var spot = other.Position + Vector3.UnitX * (offset.X < 0 ? -apart : apart);
+        for (float left = StepBesideSeconds; left > 0; left -= Time.Delta)
         {
-            who.characterController.Move(away * missing * Math.Min(Time.Delta, left) / StepBackSeconds);
+            var way = (spot - who.Object.Position).WithY(0);
+            float step = Math.Min(way.Length(), StepBesideSpeed * Time.Delta);
+            if (step < 1e-3f)
+                yield break;
+            who.characterController.Move(way.Normalized() * step);
             yield return Wait.NextFrame;
         }
     }
