@@ -31,12 +31,13 @@ public static class Walking
     /// </summary>
     public static IEnumerator<Wait> StepBeside(BaseController who, SceneObject other)
     {
-        float apart = TalkingGap + RadiusOf(who.Object) + RadiusOf(other);
-        var offset = (who.Object.Position - other.Position).WithY(0);
-        if (offset.Length() >= apart)
+        if (
+            (who.Object.Position - other.Position).WithY(0).Length()
+            >= TalkingDistance(who.Object, other)
+        )
             yield break;
 
-        var spot = other.Position + Vector3.UnitX * (offset.X < 0 ? -apart : apart);
+        var spot = Beside(who.Object, other);
         for (float left = StepBesideSeconds; left > 0; left -= Time.Delta)
         {
             var way = (spot - who.Object.Position).WithY(0);
@@ -47,6 +48,20 @@ public static class Walking
             yield return Wait.NextFrame;
         }
     }
+
+    /// <summary>
+    /// Where one who comes to talk stands: level with the other, <see cref="TalkingGap"/> away on the side
+    /// where they come from.
+    /// </summary>
+    public static Vector3 Beside(SceneObject mover, SceneObject other)
+    {
+        float apart = TalkingDistance(mover, other);
+        return other.Position
+            + Vector3.UnitX * (mover.Position.X < other.Position.X ? -apart : apart);
+    }
+
+    static float TalkingDistance(SceneObject one, SceneObject other) =>
+        TalkingGap + RadiusOf(one) + RadiusOf(other);
 
     /// <summary>The capsule stays on, or every zone around it would think that it had left.</summary>
     public static void Face(SceneObject who, SceneObject whom, float seconds)
