@@ -125,13 +125,19 @@ public sealed partial class BarkUI : Component
         string speaker = emotionKey.Split('_')[0];
         var face = AssetsSO.Instance.avatarAssetSO.avatarDictionary.GetValueOrDefault(emotionKey);
         var (side, plate) = Speakers.Of(face is null ? "" : speaker);
-        ShowSpeaker(
-            face is null ? null : DataConfigManager.Instance.GetLocalize($"Speaker_{speaker}"),
-            plate,
-            side,
-            face
-        );
+        ShowSpeaker(face is null ? null : SpeakerName(speaker), plate, side, face);
     }
+
+    /// <summary>
+    /// A speaker's key is the name of their model. Several people may share one, as the villain's troupe do,
+    /// and then the one who is talking goes by their own name, as over their head.
+    /// </summary>
+    string SpeakerName(string speaker) =>
+        npcController.Exists()
+        && npcController is NpcPerson person
+        && AssetsSO.Instance.GetNPCAsset(person.Look).model.EndsWith($"/{speaker}")
+            ? person.DisplayName
+            : DataConfigManager.Instance.GetLocalize($"Speaker_{speaker}");
 
     protected override void OnCreate()
     {
