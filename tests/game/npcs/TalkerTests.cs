@@ -31,7 +31,9 @@ public class TalkerTests
         Playthrough.Once(game =>
         {
             game.EnterYard();
-            var talker = Place(Record(NPCType.Static));
+            var record = Record(NPCType.Static);
+            record.beginRadius = 1.5f;
+            var talker = Place(record);
             game.StandAt(Post - new Vector3(0.2f, 0, 0.62f)).Until(() => Bark.OffersTalk);
             game.Tap("Talk").Until(() => Bark.IsTalking).Wait(0.8f);
 

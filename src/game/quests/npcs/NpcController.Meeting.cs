@@ -111,7 +111,7 @@ partial class NpcController
 
     IEnumerator<Wait> MeetSideBySide(PlayerController visitor)
     {
-        yield return Wait.For(Walking.StepBeside(visitor, character.Object));
+        yield return Wait.For(Walking.StepBeside(visitor, character.Object, trigger));
         if (!HasBody || !visitor.IsAlive)
             yield break;
         Walking.Face(visitor.Object, character.Object, TurnSeconds);

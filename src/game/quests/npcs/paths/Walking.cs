@@ -10,6 +10,9 @@ public static class Walking
     const float StepBesideSpeed = 4;
     const float StepBesideSeconds = 0.6f;
 
+    /// <summary>Between the edge of a zone and one who must stay in it.</summary>
+    const float WellInside = 0.15f;
+
     /// <summary>The level direction from one to the other, or zero when they stand on one spot.</summary>
     public static Vector3 Heading(SceneObject from, SceneObject to) =>
         (to.Position - from.Position).WithY(0).Normalized();
@@ -27,17 +30,17 @@ public static class Walking
     /// <summary>
     /// One who has come closer than <see cref="TalkingGap"/> steps to the other's side, level with them, as
     /// far as the walls let them: the camera looks from the south, and a talk seen from behind or in front
-    /// would hide one face behind the other.
+    /// would hide one face behind the other. They stay inside the other's zone, or leaving it and walking
+    /// on through it would start the meeting again, as a shopkeeper's does.
     /// </summary>
-    public static IEnumerator<Wait> StepBeside(BaseController who, SceneObject other)
+    public static IEnumerator<Wait> StepBeside(BaseController who, SceneObject other, Collider zone)
     {
-        if (
-            (who.Object.Position - other.Position).WithY(0).Length()
-            >= TalkingDistance(who.Object, other)
-        )
+        float apart = Math.Min(TalkingDistance(who.Object, other), InsideOf(zone, who.Object));
+        var offset = (who.Object.Position - other.Position).WithY(0);
+        if (offset.Length() >= apart)
             yield break;
 
-        var spot = Beside(who.Object, other);
+        var spot = other.Position + Vector3.UnitX * (offset.X < 0 ? -apart : apart);
         for (float left = StepBesideSeconds; left > 0; left -= Time.Delta)
         {
             var way = (spot - who.Object.Position).WithY(0);
@@ -62,6 +65,12 @@ public static class Walking
 
     static float TalkingDistance(SceneObject one, SceneObject other) =>
         TalkingGap + RadiusOf(one) + RadiusOf(other);
+
+    /// <summary>The farthest from a round zone's middle that a body still stands in it; a box sets no bound.</summary>
+    static float InsideOf(Collider zone, SceneObject body) =>
+        zone is SphereCollider round
+            ? round.Radius * zone.Object.LossyScale.X + RadiusOf(body) - WellInside
+            : float.MaxValue;
 
     /// <summary>The capsule stays on, or every zone around it would think that it had left.</summary>
     public static void Face(SceneObject who, SceneObject whom, float seconds)
