@@ -127,11 +127,16 @@ public sealed partial class MonsterCanvas : Component
     }
 
     // A monster that hangs on by a fraction of a point must not read as 0.
+    /// <summary>
+    /// Health as the plate writes it, whole, and never 0 while any is left; a hit is written the same
+    /// way, so that the numbers that float up add up to what the plate lost.
+    /// </summary>
+    public static string Figure(float health) =>
+        GameplaySceneManager.FormatNumber((long)(health > 0 ? Math.Max(health, 1) : 0));
+
     void ShowHealth(float health, float maxHealth)
     {
-        healthText.Text = GameplaySceneManager.FormatNumber(
-            (long)(health > 0 ? Math.Max(health, 1) : 0)
-        );
+        healthText.Text = Figure(health);
         lowHp.SetActive(health / maxHealth < LowHealthShare);
     }
 }
