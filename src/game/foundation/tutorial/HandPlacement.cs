@@ -43,8 +43,12 @@ public static class HandPlacement
         bool roomOnLeft = withWords.Min.X - screen.Min.X > screen.Max.X - withWords.Max.X;
         var above = new Vector2(target.Center.X, target.Center.Y + target.Height / 4);
         var below = new Vector2(target.Center.X, withWords.Min.Y - gap);
-        var left = new HandPose(new(withWords.Min.X - gap, target.Center.Y), -90, mirrored, false);
-        var right = new HandPose(new(withWords.Max.X + gap, target.Center.Y), 90, mirrored, false);
+        // From a side the finger reaches a little way in, as it does from above, unless words stick out there.
+        float inset = MathF.Min(target.Width / 8, size / 4);
+        float leftEdge = withWords.Min.X < target.Min.X ? withWords.Min.X : target.Min.X + inset;
+        float rightEdge = withWords.Max.X > target.Max.X ? withWords.Max.X : target.Max.X - inset;
+        var left = new HandPose(new(leftEdge - gap, target.Center.Y), -90, mirrored, false);
+        var right = new HandPose(new(rightEdge + gap, target.Center.Y), 90, mirrored, false);
         // A wide target can also be reached towards either end of its top or foot.
         float along = target.Width > size ? target.Width / 4 : 0;
         Span<HandPose> ways =
