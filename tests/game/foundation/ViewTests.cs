@@ -149,6 +149,34 @@ public class ViewTests
             Assert.Equal(("Coffre", true), (label.Text, label.Outlined));
         });
 
+    // The widths of the monster cards on the screens, from the copies that an automatic fusion uses up to a full card.
+    [Theory]
+    [InlineData(92)]
+    [InlineData(108)]
+    [InlineData(128)]
+    [InlineData(146)]
+    [InlineData(180)]
+    [InlineData(232)]
+    public void A_monster_card_of_any_width_shows_a_level_that_reads_under_its_stars(float width) =>
+        OnStage(game =>
+        {
+            var tile = Kit.MonsterTile(width);
+            Scenes.Active.Add(new Canvas(tile));
+            tile.Show(Sprite.Icon("currency/coin"), element: 0, tier: 2, rank: 4, "Lv 500");
+            game.Frames(2);
+
+            var card = tile.ScreenRect;
+            var plate = ((UiElement)tile.Level.Parent!).ScreenRect;
+            var stars = tile.Rank.Element.ScreenRect;
+            var shownSize = tile.Level.FontSize * tile.Level.FittedScale;
+            Assert.True(card.Encloses(plate), $"The level's plate leaves a card {width} wide.");
+            Assert.True(shownSize >= 22, $"The level is {shownSize} high on a card {width} wide.");
+            Assert.True(
+                plate.Max.Y - stars.Y <= plate.Height / 4,
+                $"The stars cover the level on a card {width} wide."
+            );
+        });
+
     static void OnStage(Action<Driver> play) =>
         Playthrough.Once(play, new() { StartsGame = false });
 

@@ -83,6 +83,8 @@ partial class ChooseOpponentUI
             .Padding(Theme.Gap, 0, 0, 0)
             .Height(84);
 
+    const float UnderlineHeight = 8;
+
     Image Tabs(PvPScreen screen)
     {
         bottomBarController = Kit.Tabs(
@@ -95,10 +97,13 @@ partial class ChooseOpponentUI
         dock.Add(tabsGroup);
         return dock;
 
+        // The line sits whole in the dock's foot, under the tab it marks, clear of the window's edge.
         static Image Underline(Button tab)
         {
-            var line = new Image(Sprite.Rounded(3)).Tinted(Theme.Highlight).Size(150, 6);
-            tab.With(line.Pin(Anchor.Bottom, y: -9));
+            var line = new Image(Sprite.Rounded(UnderlineHeight / 2))
+                .Tinted(Theme.Highlight)
+                .Size(150, UnderlineHeight);
+            tab.With(line.Pin(Anchor.Bottom, y: -UnderlineHeight));
             return line;
         }
     }

@@ -9,6 +9,8 @@ public sealed class SaveNoticeTour : ITour
         var tables = new SceneObject("Tables");
         Scenes.Active.Add(tables);
         tables.Add<DataConfigManager>().InitLocaliation();
+        // The notices come up over the game's own screens, never over an empty window.
+        Scenes.Active.Add(new Canvas(Kit.Backdrop()));
         var notice = SaveNotice.Template.Instantiate();
 
         notice.ShowDamaged(() => { }, () => { });

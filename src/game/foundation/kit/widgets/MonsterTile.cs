@@ -6,21 +6,30 @@ public sealed class MonsterTile : Image
     /// <summary>Its height for each unit of width.</summary>
     public const float Proportion = 1.25f;
 
+    /// <summary>The smallest level that still reads: 13 pixels on a phone-sized window.</summary>
+    const float SmallestLevel = 26;
+
     public MonsterTile(float width)
         : base(Skins.Card(Tone.Muted))
     {
+        // The plate and the stars above it keep the proportions of a full card at every width,
+        // and a small copy's level keeps a size that can be read: the stars then sit above it.
+        var levelSize = MathF.Max(width * 0.145f, SmallestLevel);
+        var plateHeight = MathF.Max(width * 0.19f, levelSize * 1.3f);
+        var plateFoot = width * 0.103f;
         Portrait = Kit.Picture(width * 0.9f).Pin(Anchor.Top, y: -width * 0.06f);
         ElementIcon = Kit.Picture(width * 0.29f).Pin(Anchor.TopLeft, -4, 4);
         Tier = Kit.Tier(width * 0.29f).Pin(Anchor.TopRight, 4, 4);
-        Rank = Kit.Rank(width * 0.19f).Pin(Anchor.Bottom, y: width * 0.27f);
-        Level = Kit.Label(TextStyle.Small with { Size = width * 0.145f }).OneLine();
+        Rank = Kit.Rank(width * 0.19f)
+            .Pin(Anchor.Bottom, y: plateFoot + plateHeight - width * 0.023f);
+        Level = Kit.Label(TextStyle.Small with { Size = levelSize }).OneLine();
         var plate = new Image(Sprite.Rounded(16), Level)
             .Tinted(Theme.Ink.WithAlpha(0.55f))
-            .Height(width * 0.19f);
+            .Height(plateHeight);
         this.With(
                 Kit.Glow(width * 0.95f, Color.White.WithAlpha(0.7f)).Offset(0, width * 0.12f),
                 Portrait,
-                plate.Pin(Anchor.Bottom, y: 24).FillWidth(13),
+                plate.Pin(Anchor.Bottom, y: plateFoot).FillWidth(width * 0.056f),
                 Selection,
                 Rank,
                 ElementIcon,
