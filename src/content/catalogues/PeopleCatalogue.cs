@@ -36,6 +36,7 @@ public static class PeopleCatalogue
         "story/boss",
         "story/ruler",
         "story/pup",
+        "town/harbourmaster",
     ];
 
     static readonly string[] Speakers = ["pup", "rockford", "ruler", "stagehand", "boss"];

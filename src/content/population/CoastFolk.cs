@@ -96,7 +96,7 @@ static class CoastFolk
             new(Arenas.Harbour, (Scoopie, 17), (Emberpuff, 16)) { Skill = 1 },
             GiftType.Egg_Normal_Fire
         );
-        folk.Talker(102, new("Harbourmaster Ida", "town/guard"), new(23, 31.6f));
+        folk.Talker(102, new("Harbourmaster Ida", "town/harbourmaster"), new(23, 31.6f));
         folk.Talker(103, new("Granny Winkle", "town/grandma"), new(15, 41.6f), pet: Pailpinch);
         folk.Stroller(
             104,
@@ -107,7 +107,7 @@ static class CoastFolk
         folk.Talker(105, new("Old Salt", "town/grandpa"), new(11, 36.8f));
         folk.ShopKeeper(
             106,
-            new("Pedlar Pearl", "town/shopkeeper"),
+            new("Pedlar Perry", "town/shopkeeper"),
             new(25.6f, 39.6f),
             GeneralStore
         );
@@ -152,7 +152,7 @@ static class CoastFolk
             new(Beach, (Nanadill, 20), (Matchkin, 20), (Brollywog, 19)) { Skill = 1 }
         );
         folk.Talker(107, new("Painter Dot", "town/girl"), new(16.6f, 57.4f));
-        folk.Talker(108, new("Skier Sven", "trainers/skier"), new(9.2f, 58.8f));
+        folk.Talker(108, new("Skier Liv", "trainers/skier"), new(9.2f, 58.8f));
     }
 
     static void Sea(Population folk)

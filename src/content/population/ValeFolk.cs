@@ -109,7 +109,7 @@ static class ValeFolk
             new(Riverside, (Dribblet, 8), (Sipsy, 9)),
             GiftType.Egg_Normal_Water
         );
-        folk.Talker(107, new("Farmer Mabel", "town/farmer"), new(47.2f, 42.6f));
+        folk.Talker(107, new("Farmer Abel", "town/farmer"), new(47.2f, 42.6f));
     }
 
     static void Highland(Population folk)
@@ -150,7 +150,7 @@ static class ValeFolk
         );
         folk.ShopKeeper(
             108,
-            new("Pedlar Penny", "town/shopkeeper"),
+            new("Pedlar Benny", "town/shopkeeper"),
             new(35.8f, 61.2f),
             GeneralStore
         );

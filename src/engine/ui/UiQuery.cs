@@ -34,10 +34,25 @@ public static class UiQuery
         ControlAround(HitAt(point)) is { AcceptsInput: true } area ? area : null;
 
     /// <summary>Every label with text that is drawn on the screen, back to front, covered or not.</summary>
-    public static List<UiItem> Labels() =>
-        Visible<Label>(label =>
-            label is { Enabled: true, Alpha: > LeastVisibleAlpha, Text.Length: > 0 }
-        );
+    public static List<UiItem> Labels() => Visible<Label>(HasText);
+
+    static bool HasText(Label label) =>
+        label is { Enabled: true, Alpha: > LeastVisibleAlpha, Text.Length: > 0 };
+
+    /// <summary>Where words are drawn on the screen, covered or not; cheaper than <see cref="Labels"/>.</summary>
+    public static List<Rect> TextAreas()
+    {
+        List<UiItem> items = [];
+        foreach (var (canvas, _) in UiSystem.Layers().ToArray())
+            Collect<Label>(
+                canvas,
+                new Rect(Vector2.Zero, Screen.Size),
+                HasText,
+                items,
+                withTapPoints: false
+            );
+        return items.ConvertAll(item => item.ScreenRect);
+    }
 
     /// <summary>Every control that is drawn on the screen, back to front, usable or not.</summary>
     public static List<UiItem> Controls() => Visible<PointerArea>(area => area.Enabled);
@@ -81,7 +96,13 @@ public static class UiQuery
         return blocks && isInside ? element : null;
     }
 
-    static void Collect<T>(SceneObject node, Rect clip, Func<T, bool> test, List<UiItem> items)
+    static void Collect<T>(
+        SceneObject node,
+        Rect clip,
+        Func<T, bool> test,
+        List<UiItem> items,
+        bool withTapPoints = true
+    )
         where T : UiElement
     {
         if (node is UiElement { ExistingGroup: { Enabled: true, Alpha: <= LeastVisibleAlpha } })
@@ -92,12 +113,16 @@ public static class UiQuery
             && test(match)
             && match.ScreenRect.Intersect(clip) is { IsEmpty: false } area
         )
-            items.Add(new(match, TextOf(match), area, FindTapPoint(match, area)));
+            items.Add(
+                withTapPoints
+                    ? new(match, TextOf(match), area, FindTapPoint(match, area))
+                    : new(match, "", area, null)
+            );
         if (node is UiElement { MasksChildren: true } mask)
             clip = clip.Intersect(mask.ScreenRect);
 
         foreach (var child in node.Children.Where(UiPainter.IsDrawnWithParent))
-            Collect(child, clip, test, items);
+            Collect(child, clip, test, items, withTapPoints);
     }
 
     static Vector2? FindTapPoint(UiElement element, Rect area)

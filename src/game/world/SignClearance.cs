@@ -20,6 +20,9 @@ public sealed class SignClearance : Component
     Rect area;
     long measured = -1;
 
+    /// <summary>Where a name stands along its line when nothing is in its way.</summary>
+    float rest;
+
     /// <summary>Has every sign keep clear of this part of the interface while it shows.</summary>
     public static void KeepClearOf(UiElement part)
     {
@@ -40,6 +43,8 @@ public sealed class SignClearance : Component
     /// <summary>Whether it shows in full: false while it is fading or faded away.</summary>
     public bool IsClear => canvas.Group.Alpha >= 1;
 
+    protected override void OnCreate() => rest = content.AnchoredPosition.X;
+
     protected override void OnEnable()
     {
         if (!givesWayToPlaces)
@@ -51,10 +56,63 @@ public sealed class SignClearance : Component
     protected override void OnLateFrame()
     {
         var group = canvas.Group;
+        if (givesWayToPlaces)
+            StepAside();
         float wanted = IsCovered(Area()) ? 0 : 1;
         if (group.Alpha != wanted)
             group.Alpha = Maths.MoveTowards(group.Alpha, wanted, Time.Delta / FadeSeconds);
     }
+
+    /// <summary>
+    /// A name that a button at the side of the screen or the screen's edge would cut moves along its line,
+    /// no further than keeps it over the head it belongs to, so that a long name beside the buttons still
+    /// reads. Only what it cannot move clear of fades it.
+    /// </summary>
+    void StepAside()
+    {
+        var shown = Area();
+        if (shown.IsEmpty || content.Size.X <= 0)
+            return;
+        float pixelsPerUnit = shown.Width / (content.Size.X * content.LocalScale.X);
+        float moved = content.AnchoredPosition.X - rest;
+        var atRest = new Rect(shown.X - moved * pixelsPerUnit, shown.Y, shown.Width, shown.Height);
+        float shift = ClearShift(atRest);
+        if (MathF.Abs(shift - moved * pixelsPerUnit) < 0.5f)
+            return;
+        content.AnchoredPosition = content.AnchoredPosition with
+        {
+            X = rest + shift / pixelsPerUnit,
+        };
+        measured = -1;
+    }
+
+    /// <summary>The least move along its line, in pixels, that takes the area clear; none if none does.</summary>
+    float ClearShift(Rect area)
+    {
+        float reach = area.Width / 2;
+        float best = 0;
+        if (!IsCovered(area))
+            return 0;
+        foreach (var part in PartAreas())
+        {
+            if (!part.Overlaps(area))
+                continue;
+            foreach (
+                float shift in (ReadOnlySpan<float>)
+                    [part.Min.X - area.Max.X, part.Max.X - area.Min.X]
+            )
+                best = Nearer(best, shift, area, reach);
+        }
+        best = Nearer(best, -area.Min.X, area, reach);
+        return Nearer(best, Screen.Width - area.Max.X, area, reach);
+    }
+
+    float Nearer(float best, float shift, Rect area, float reach) =>
+        MathF.Abs(shift) <= reach
+        && (best == 0 || MathF.Abs(shift) < MathF.Abs(best))
+        && !IsCovered(area with { X = area.X + shift })
+            ? shift
+            : best;
 
     /// <summary>Where it lies on the screen this frame, measured once however many names ask.</summary>
     Rect Area()

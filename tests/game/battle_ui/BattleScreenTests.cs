@@ -183,6 +183,10 @@ public class BattleScreenTests
                     .enemyCards.Where(card => card.Object.ActiveSelf)
                     .Select(card => card.Element.ScreenRect),
             ];
+            // Six cards take two rows, so that each stays large enough to read.
+            float fullSide = EnemyCardElement.Side * Screen.Size.X / Canvas.ReferenceSize.X;
+            Assert.All(strip.Skip(1), card => Assert.True(card.Width > fullSide * 0.7f, $"{card}"));
+
             var barks = InGame.barkUI.notifyQueue.Select(bark => bark.Element.ScreenRect).ToList();
             Assert.Equal(2, barks.Count);
             Assert.All(
@@ -197,6 +201,42 @@ public class BattleScreenTests
                         screen.Encloses(monster.monsterCanvas.plate.ScreenRect),
                         monster.MonsterName
                     )
+            );
+        });
+
+    [Fact]
+    public void Each_number_of_a_quick_flurry_reads_alone_however_long() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 12)
+                .StartTrainerBattle([(Water, 12)])
+                .FightUntilPlayersTurn()
+                .Wait(1);
+            var foe = Teams.allSelectedEnemyMonster[0];
+            foe.chealth = foe.healthStat = 100_000;
+
+            // As fast as the quickest skill strikes, and past the time a number takes to pop up.
+            foreach (int hit in new[] { 7, 1234, 56789 })
+            {
+                foe.ChangeCurHP(-hit);
+                game.Wait(0.14f);
+            }
+            game.Wait(0.2f);
+
+            var numbers = UiQuery
+                .Visible<Label>(label => label.PlainText.StartsWith('-'))
+                .Select(item => item.ScreenRect)
+                .ToList();
+            Assert.Equal(3, numbers.Count);
+            Assert.All(
+                numbers
+                    .Index()
+                    .SelectMany(
+                        one => numbers.Skip(one.Index + 1),
+                        (one, other) => (one.Item, other)
+                    ),
+                pair =>
+                    Assert.False(pair.Item.Overlaps(pair.other), $"{pair.Item} and {pair.other}")
             );
         });
 

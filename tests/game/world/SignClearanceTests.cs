@@ -5,7 +5,7 @@ namespace Vexlor.Game.Tests;
 public class SignClearanceTests
 {
     [Fact]
-    public void Signs_fade_under_the_interface_and_names_give_way_to_place_signs() =>
+    public void Signs_fade_under_the_interface_names_step_in_from_the_edge_and_give_way_to_place_signs() =>
         Playthrough.Once(game =>
         {
             game.EnterYard().Wait(0.5f);
@@ -36,7 +36,7 @@ public class SignClearanceTests
             var mark = Place(QuestBeacon.Marker.Build().Object, underTheCounters);
             game.Wait(0.5f);
             Assert.Equal(
-                [true, false, true, false, false, false, false, false],
+                [true, false, true, false, false, true, false, false],
                 [
                     road.IsClear,
                     passerBy.IsClear,
@@ -48,6 +48,14 @@ public class SignClearanceTests
                     byTheArrow.IsClear,
                 ]
             );
+
+            // The name at the edge moved along its line, whole on the screen and still over its head.
+            var stepped = cut.Object.Parent!.Get<NpcNamePanel>()!.ShownArea;
+            Assert.True(
+                new Rect(0, 0, Screen.Width, Screen.Height).Encloses(stepped),
+                $"{stepped}"
+            );
+            Assert.InRange(5, stepped.Min.X, stepped.Max.X);
 
             // Once the road sign is gone, the name shows again.
             road.Object.Parent!.Parent!.SetActive(false);

@@ -13,7 +13,6 @@ public sealed partial class MonsterController
     /// <summary>A word of praise takes this long to rise out of the next one's way.</summary>
     const float PraiseGapSeconds = 1;
 
-    static readonly Vector3 NumberSpread = new(0.5f, 0, 0);
     static readonly Vector3 NumberOffset = new(0, 0.6f, 0);
     static readonly Vector3 PraiseOffset = new(0.4f, 0, 0);
 
@@ -45,7 +44,8 @@ public sealed partial class MonsterController
     readonly ChanceCycle dodgeCycle = new();
     readonly ChanceCycle critCycle = new();
 
-    int numbersShown;
+    /// <summary>Its numbers that are still rising, each with the showing that made it ours.</summary>
+    readonly List<(WorldToastPanel Toast, int Showing)> risingNumbers = [];
     float praiseFreeAt;
 
     float DodgeRate => Config.GetDodgeRate(this, speedStat);
@@ -227,7 +227,7 @@ public sealed partial class MonsterController
     {
         Bark("DodgeDescription", source?.monsterIcon, "", GetMonsterNameColor());
         PlaySfx(Sounds.atkMissSFx);
-        Number().Show(Config.GetLocalize("Miss"));
+        ShowNumber(Config.GetLocalize("Miss"));
         Sidestep();
 
         dodgeDamageCounterDict[DamageType.Any]++;
@@ -286,13 +286,13 @@ public sealed partial class MonsterController
         {
             Fx.SpawnPowEffect(hitPoint.Position);
             PlaySfx(Sounds.critAtkSFx);
-            Number().Show($"<color=red>{Config.GetLocalize("Crit")}</color> -{number}");
+            ShowNumber($"<color=red>{Config.GetLocalize("Crit")}</color> -{number}");
             BarkAboutHit("CritDescription", source);
         }
         else
         {
             Fx.SpawnHitEffect(hitPoint.Position);
-            Number().Show($"-{number}", color: Teams.GetDamageTextColor());
+            ShowNumber($"-{number}", Teams.GetDamageTextColor());
         }
     }
 
@@ -300,8 +300,20 @@ public sealed partial class MonsterController
     void BarkAboutHit(string key, MonsterController? source) =>
         Bark(key, source?.monsterIcon, GetMonsterNameColor());
 
-    /// <summary>Numbers come out in three places by turns, so that those of a flurry can each be read.</summary>
-    WorldToastPanel Number() => Toast(NumberOffset + NumberSpread * (++numbersShown % 3 - 1));
+    /// <summary>
+    /// A number comes up at the foot and those of the flurry still rising move a line up to make room,
+    /// so that each reads alone however many digits it has.
+    /// </summary>
+    void ShowNumber(string text, Color color = default)
+    {
+        risingNumbers.RemoveAll(number => !number.Toast.IsUp(number.Showing));
+        foreach (var (toast, _) in risingNumbers)
+            toast.MakeRoom();
+
+        var next = Toast(NumberOffset);
+        next.Show(text, color: color);
+        risingNumbers.Add((next, next.Showings));
+    }
 
     WorldToastPanel Toast(Vector3 offset) => Fx.GetWorldToastPanel(Object.Position + offset);
 }

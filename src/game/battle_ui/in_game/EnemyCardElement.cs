@@ -7,6 +7,7 @@ public sealed class EnemyCardElement : Component
     public const int Empty = -2;
 
     public const float Side = 116;
+    public const float Height = Side + 14;
 
     public Image backgroundImg = null!;
     public Image icon = null!;
@@ -34,7 +35,7 @@ public sealed class EnemyCardElement : Component
                         .Pin(Anchor.Bottom, y: 8)
                 )
             )
-            .Size(Side, Side + 14)
+            .Size(Side, Height)
     );
 
     public int id { get; private set; }

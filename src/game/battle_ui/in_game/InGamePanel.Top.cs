@@ -11,6 +11,12 @@ partial class InGamePanel
 
     /// <summary>The foe's team takes the width of three cards at most, and the narration the rest.</summary>
     const int StripCards = 3;
+
+    /// <summary>
+    /// A team in two rows stands no taller than one and a half cards, to keep clear of the plates of
+    /// the foes at the back.
+    /// </summary>
+    const float StripHeight = EnemyCardElement.Height * 1.5f;
     const float FoldArrowSize = 36;
 
     static readonly float StripWidth = CardsWidth(StripCards);
@@ -29,7 +35,7 @@ partial class InGamePanel
     public UiElement enemyPanel = null!;
     public Label enemyName = null!;
     public List<EnemyCardElement> enemyCards = [];
-    UiElement enemyList = null!;
+    Grid enemyList = null!;
     UiElement enemyStrip = null!;
     Image foldArrow = null!;
 
@@ -88,7 +94,10 @@ partial class InGamePanel
                     )
                     .Named("Enemy list"),
                 enemyStrip = Kit.Stack(
-                        enemyList = Kit.Row([.. enemyCards]).Gap(Theme.SmallGap).PoppingIn()
+                        enemyList = Kit.Grid(StripCards, [.. enemyCards])
+                            .Gap(Theme.SmallGap)
+                            .Justify(Alignment.End)
+                            .PoppingIn()
                     )
                     .Pivot(Anchor.TopRight)
             )
@@ -109,8 +118,27 @@ partial class InGamePanel
         barkUI.Element.Fill(left, TopBandTop, right, 0);
     }
 
-    /// <summary>Too many cards for the strip's width are drawn smaller, as it is only a reminder.</summary>
-    void FitStrip(int cards) => enemyStrip.Scaled(Math.Min(1, StripWidth / CardsWidth(cards)));
+    void FitStrip(int cards)
+    {
+        var (columns, scale) = StripLayout(cards);
+        enemyList.Columns = columns;
+        enemyStrip.Scaled(scale);
+    }
+
+    /// <summary>
+    /// The cards in one row, or in two where that lets them be larger. Too many for the room are drawn
+    /// smaller, as the strip is only a reminder.
+    /// </summary>
+    public static (int Columns, float Scale) StripLayout(int cards)
+    {
+        float inOneRow = Math.Min(1, StripWidth / CardsWidth(cards));
+        int columns = (cards + 1) / 2;
+        float inTwoRows = Math.Min(
+            Math.Min(1, StripWidth / CardsWidth(columns)),
+            StripHeight / (EnemyCardElement.Height * 2 + Theme.SmallGap)
+        );
+        return inTwoRows > inOneRow ? (columns, inTwoRows) : (Math.Max(1, cards), inOneRow);
+    }
 
     static float CardsWidth(int cards) =>
         cards * EnemyCardElement.Side + (cards - 1) * Theme.SmallGap;

@@ -24,9 +24,8 @@ public sealed class EndgameRewardPanel : Component
     /// <summary>Where an item is reported to have come from.</summary>
     public string battleType = "";
 
-    /// <param name="delay">How long after its panel it springs up.</param>
     /// <param name="onOpened">For a gift box, which a tap shows rather than pays.</param>
-    public static EndgameRewardPanel Create(string icon, float delay = 0, Action? onOpened = null)
+    public static EndgameRewardPanel Create(string icon, Action? onOpened = null)
     {
         var line = new EndgameRewardPanel();
         var tile = Kit.Tile(168)
@@ -43,7 +42,7 @@ public sealed class EndgameRewardPanel : Component
                 )
                 .Gap(2)
         );
-        return line.btn.Named(Path.GetFileName(icon)).PoppingIn(delay).Add(line);
+        return line.btn.Named(Path.GetFileName(icon)).Add(line);
     }
 
     /// <summary>Adds a reward to what the player has. Nothing is paid for 0 or less.</summary>
@@ -87,13 +86,16 @@ public sealed class EndgameRewardPanel : Component
         Init(itemID, count, claimed: true, battleType);
     }
 
-    /// <summary>Runs the number up from nothing.</summary>
-    public void CountUp(float delay) =>
+    /// <summary>Runs the number up from nothing, after a wait at nothing.</summary>
+    public void CountUp(float delay)
+    {
+        countTxt.Text = "0";
         Tween
             .Count(0, count, CountSeconds, shown => countTxt.Text = $"{shown}")
             .WithDelay(delay)
             .WithTarget(countTxt)
             .Unscaled();
+    }
 
     public void Refresh()
     {

@@ -3,7 +3,7 @@ namespace Vexlor.Game.BattleUI;
 /// <summary>The pieces that the result panels share.</summary>
 public static class ResultArt
 {
-    /// <summary>When the rewards begin to spring up.</summary>
+    /// <summary>When the rewards begin to count up.</summary>
     public const float RewardDelay = 0.55f;
 
     const float PictureHeight = 1080;
@@ -23,19 +23,18 @@ public static class ResultArt
                 Star(190, 136, 150, -14, delay: 0.42f),
                 Star(0, 170, 200, 0, delay: 0.54f)
             );
-        return banner.With(Kit.Stack(ribbon).Slamming()).Named(key);
+        return banner.With(ribbon).Named(key);
     }
 
-    /// <summary>A banner, a figure from the preview stage, and a column of rewards and buttons at the foot.</summary>
+    /// <summary>
+    /// A banner, a figure from the preview stage, and a column of rewards and buttons at the foot, all
+    /// there from the first frame, as a result is the moment that the player was waiting for.
+    /// </summary>
     public static Stack Page(SceneObject banner, UiElement figure, params SceneObject[] foot) =>
         Kit.Layer(
             Kit.Column(
-                    Kit.Stack(
-                            figure.Pin(Anchor.Bottom, y: -70).PoppingIn(0.15f),
-                            banner.Pin(Anchor.Top)
-                        )
-                        .Grow(),
-                    Kit.Column(foot).Gap(Theme.Margin).SlidingIn(new(0, -700), delay: 0.25f)
+                    Kit.Stack(figure.Pin(Anchor.Bottom, y: -70), banner.Pin(Anchor.Top)).Grow(),
+                    Kit.Column(foot).Gap(Theme.Margin)
                 )
                 .Padding(Theme.LargeGap, 210, Theme.LargeGap, 70)
                 .Fill()

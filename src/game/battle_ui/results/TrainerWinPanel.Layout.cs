@@ -2,8 +2,6 @@ namespace Vexlor.Game.BattleUI;
 
 partial class TrainerWinPanel
 {
-    const float Stagger = 0.12f;
-
     public RawImage rawImage = null!;
     public UiElement rewardScreen = null!;
     public UiElement giftBoxPanel = null!;
@@ -39,8 +37,8 @@ partial class TrainerWinPanel
             .Named("Win panel")
     );
 
-    static EndgameRewardPanel Line(string icon, int place, Action? onOpened = null) =>
-        EndgameRewardPanel.Create(icon, ResultArt.RewardDelay + place * Stagger, onOpened);
+    static EndgameRewardPanel Line(string icon, Action? onOpened = null) =>
+        EndgameRewardPanel.Create(icon, onOpened);
 
     Stack RewardPage()
     {
@@ -68,12 +66,12 @@ partial class TrainerWinPanel
                 .With(badgeImg = Kit.Picture(Theme.LargeIcon).Pin(Anchor.Right).Hidden()),
             caughtTag,
             ResultArt.Rewards(
-                foodRwd = Line("currency/food", 0),
-                coinRwd = Line("currency/coin", 1),
-                diamondRwd = Line("currency/diamond", 2),
-                ballRwd = Line("item/ball_0", 3),
-                giftBoxRwd = Line("item/box_0", 4, () => giftPopup.Show()),
-                giftBoxRareRwd = Line("item/box_1", 4, () => giftPopup.Show())
+                foodRwd = Line("currency/food"),
+                coinRwd = Line("currency/coin"),
+                diamondRwd = Line("currency/diamond"),
+                ballRwd = Line("item/ball_0"),
+                giftBoxRwd = Line("item/box_0", () => giftPopup.Show()),
+                giftBoxRareRwd = Line("item/box_1", () => giftPopup.Show())
             ),
             ResultArt.Choices(OnClick_Claimx3, OnClick_Continue)
         );

@@ -10,6 +10,9 @@ public sealed partial class TrainerWinPanel : Component
     const int Tripled = 3;
     const float CheerSeconds = 1.4f;
 
+    /// <summary>Each amount starts counting up this long after the one before.</summary>
+    const float Stagger = 0.12f;
+
     /// <summary>Set before showing: the opponent was a wild monster.</summary>
     public bool isNotTrainer;
 
@@ -122,8 +125,8 @@ public sealed partial class TrainerWinPanel : Component
         coinRwd.ShowPaid(EndgameRewardPanel.Coin, coinCount);
         diamondRwd.ShowPaid(EndgameRewardPanel.Diamond, diamondCount);
         ballRwd.ShowPaid(ItemIds.SproutBall, ballCount);
-        foreach (var line in PaidLines)
-            line.CountUp(ResultArt.RewardDelay);
+        foreach (var (place, line) in PaidLines.Index())
+            line.CountUp(ResultArt.RewardDelay + place * Stagger);
     }
 
     void OfferGift(EndgameRewardPanel line, GiftType gift, int box)

@@ -7,7 +7,7 @@ public sealed partial class TutBase
     const float HandSize = 190;
 
     /// <summary>The share of the hand's picture that lies behind its fingertip.</summary>
-    const float HandTipShare = 0.3f;
+    const float HandTipShare = 0.4f;
 
     /// <summary>How far the hand bobs towards what it points at.</summary>
     const float HandBob = 16;

@@ -5,11 +5,17 @@ public sealed partial class TutBase : Component
 {
     const float DarkenSeconds = 0.3f;
 
+    /// <summary>Words come and go as a lesson's text and the screen under it move in.</summary>
+    const float WordsReadEvery = 0.25f;
+
     Action? otherAction;
     TutStepBase? tutNow;
     bool disableByRewardPopup;
     bool handMirrored;
     bool handTurned;
+    List<Rect> words = [];
+    Rect wordsReadFor;
+    float wordsReadAt;
 
     /// <summary>None while the overlay is idle.</summary>
     public Button? targetButton { get; set; }
@@ -115,44 +121,59 @@ public sealed partial class TutBase : Component
         var area = targetButton.ScreenRect;
         focus.Size = area.Size / focus.Canvas!.ScaleFactor;
         focus.Position = new(area.Center, 0);
-        PointHand(area, LowestLabel(targetButton) ?? area.Min.Y);
+        PointHand(area, WithLabels(targetButton, area));
     }
 
-    /// <summary>Where the button's words end, which may be below its own edge.</summary>
-    static float? LowestLabel(Button button)
+    /// <summary>The button with its words, which may reach past its own edges.</summary>
+    static Rect WithLabels(Button button, Rect area)
     {
-        float? lowest = null;
         foreach (var label in button.Descendants<Label>())
         {
-            if (label.ActiveInHierarchy)
-                lowest = MathF.Min(lowest ?? float.MaxValue, label.ScreenRect.Min.Y);
+            if (label.ActiveInHierarchy && label.ScreenRect is { IsEmpty: false } words)
+                area = Rect.FromMinMax(
+                    Vector2.Min(area.Min, words.Min),
+                    Vector2.Max(area.Max, words.Max)
+                );
         }
-        return lowest;
+        return area;
     }
 
     /// <summary>
-    /// Buttons wear their labels underneath, so on the lower half of the screen the hand reaches down from
-    /// above, where it covers no label and is never cut by the screen's edge; higher up it points up at the
-    /// button's foot. A hand that a step has turned points at the middle, as the step placed it. Beside
-    /// a side of the screen, the hand comes from the middle, whichever way it was asked to lie.
+    /// The hand comes from the way round the button where it covers the fewest words. A hand that a step
+    /// has turned keeps its turn, and touches the edge that its finger faces.
     /// </summary>
-    void PointHand(Rect area, float wordsEnd)
+    void PointHand(Rect area, Rect withWords)
     {
         float scale = focus.Canvas!.ScaleFactor;
-        bool fromAbove = !handTurned && area.Center.Y < Screen.Height / 2f;
-        float tipY =
-            handTurned ? area.Center.Y
-            : fromAbove ? area.Center.Y + area.Size.Y / 4
-            : MathF.Min(area.Min.Y, wordsEnd) - HandBob * scale;
+        if (handTurned)
+        {
+            hand.Scaled(handMirrored ? -1 : 1, 1);
+            hand.Position = new(HandPlacement.TipTurned(area, hand.Angle, HandBob * scale), 0);
+            return;
+        }
+        var pose = HandPlacement.Choose(
+            area,
+            withWords,
+            new Rect(0, 0, Screen.Width, Screen.Height),
+            HandSize * scale,
+            HandTipShare,
+            HandBob * scale,
+            handMirrored,
+            WordsAround(area)
+        );
+        hand.Scaled(pose.Mirrored ? -1 : 1, pose.Flipped ? -1 : 1).Rotated(pose.Angle);
+        hand.Position = new(pose.Tip, 0);
+    }
 
-        float reach = HandSize * (1 - HandTipShare) * scale;
-        bool mirrored = handMirrored;
-        if (
-            !handTurned && (mirrored ? area.Center.X < reach : area.Center.X + reach > Screen.Width)
-        )
-            mirrored = !mirrored;
-        hand.Scaled(mirrored ? -1 : 1, fromAbove ? -1 : 1);
-        hand.Position = new(area.Center.X, tipY, 0);
+    /// <summary>The words on the screen, read again whenever the button moves and a few times a second.</summary>
+    List<Rect> WordsAround(Rect area)
+    {
+        if (area != wordsReadFor || Time.RealSeconds - wordsReadAt > WordsReadEvery)
+        {
+            words = UiQuery.TextAreas();
+            (wordsReadFor, wordsReadAt) = (area, Time.RealSeconds);
+        }
+        return words;
     }
 
     void RemoveStep()

@@ -7,9 +7,15 @@ public sealed class WorldToastPanel : Component
     const float Rise = 130;
     const float RiseSeconds = 1;
 
+    /// <summary>A line of its text, in the screen's units, and how quickly it makes room for the next.</summary>
+    const float LineHeight = 120;
+    const float MakeRoomSeconds = 0.1f;
+
     Label toastTxt = null!;
     UiElement sizer = null!;
     Color originColor;
+    int showings;
+    float lift;
 
     /// <summary>
     /// Ahead of the world's other canvases, however near they stand: a word that floats up over a
@@ -35,13 +41,31 @@ public sealed class WorldToastPanel : Component
     /// <param name="color">All zero keeps the usual colour.</param>
     public void Show(string content, bool isSmall = false, Color color = default)
     {
+        showings++;
         toastTxt.Color = color == default ? originColor : color;
         toastTxt.Text = content;
         sizer.Scaled(isSmall ? SmallScale : 1);
+        sizer.KillTweens();
+        sizer.AnchoredPosition = Vector2.Zero;
+        lift = 0;
         toastTxt.AnchoredPosition = Vector2.Zero;
         toastTxt
             .TweenAnchoredJump(new(0, Rise), height: 1, hops: 1, RiseSeconds)
             .OnComplete(() => Pool.Despawn(this));
+    }
+
+    /// <summary>Counts its showings, so that whoever keeps it knows whether it is still theirs.</summary>
+    public int Showings => showings;
+
+    /// <summary>Whether it is still up with the showing that was counted.</summary>
+    public bool IsUp(int showing) => showing == showings && Object.ActiveInHierarchy;
+
+    /// <summary>Moves a line up, out of the way of a toast that comes up after it in the same place.</summary>
+    public void MakeRoom()
+    {
+        lift += LineHeight;
+        sizer.KillTweens();
+        sizer.TweenAnchoredY(lift, MakeRoomSeconds);
     }
 
     protected override void OnCreate() => originColor = toastTxt.Color;

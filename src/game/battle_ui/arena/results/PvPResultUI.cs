@@ -6,8 +6,6 @@ namespace Vexlor.Game.BattleUI;
 /// <summary>What the arena's two result panels share: the server's rewards, paid as they are shown, and the way out.</summary>
 public abstract class PvPResultUI : Component
 {
-    const float Stagger = 0.12f;
-
     public UiElement rewardScreen = null!;
     public EndgameRewardPanel rankingCoinRwd = null!;
     public EndgameRewardPanel coinRwd = null!;
@@ -53,9 +51,9 @@ public abstract class PvPResultUI : Component
     protected Column Rewards() =>
         Kit.Column(
             rewardScreen = ResultArt.Rewards(
-                rankingCoinRwd = Line("currency/arena_coin", 0),
-                coinRwd = Line("currency/coin", 1),
-                diamondRwd = Line("currency/diamond", 2)
+                rankingCoinRwd = EndgameRewardPanel.Create("currency/arena_coin"),
+                coinRwd = EndgameRewardPanel.Create("currency/coin"),
+                diamondRwd = EndgameRewardPanel.Create("currency/diamond")
             ),
             unrecordedNote = Kit.Panel(
                 Kit.Row(Kit.Icon("control/warning"), Kit.Text("Arena_unrecorded").Left().Grow())
@@ -68,7 +66,4 @@ public abstract class PvPResultUI : Component
             .Large()
             .Width(560)
             .Pin(Anchor.Bottom, y: 64);
-
-    static EndgameRewardPanel Line(string icon, int place) =>
-        EndgameRewardPanel.Create(icon, ResultArt.RewardDelay + place * Stagger);
 }

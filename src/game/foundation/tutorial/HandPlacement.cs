@@ -1,0 +1,122 @@
+namespace Vexlor.Game.Foundation;
+
+/// <summary>How the lessons' hand lies: where its fingertip is, how far it is turned, and which way it faces.</summary>
+/// <param name="Angle">Degrees; negative turns it clockwise, so that -90 points to the right.</param>
+/// <param name="Mirrored">The thumb on the left of the finger rather than the right.</param>
+/// <param name="Flipped">Upside down: pointing down from above.</param>
+public readonly record struct HandPose(Vector2 Tip, float Angle, bool Mirrored, bool Flipped);
+
+/// <summary>
+/// Finds the way round a target from which the lessons' hand covers the fewest words and stays on the
+/// screen. Buttons wear their labels underneath, so the first choice is still from above on the lower half
+/// of the screen and from below on the upper half; the other side and then the side with more room follow
+/// wherever the first would lie over words, so that a heading, a level or the lesson's own text stays
+/// readable. Rectangles are in pixels, y up.
+/// </summary>
+public static class HandPlacement
+{
+    /// <summary>So little of a word hidden that it still reads, against a hand's whole picture.</summary>
+    const float NegligibleShare = 0.02f;
+
+    /// <summary>Off the screen, a hand is worse than a hand over words.</summary>
+    const float OffScreenWeight = 2;
+
+    /// <param name="target">What the hand points at.</param>
+    /// <param name="withWords">The target with its own words, which may reach past its edges.</param>
+    /// <param name="size">The side of the hand's square picture.</param>
+    /// <param name="tipShare">How far across the picture the fingertip is, from the thumb's far side.</param>
+    /// <param name="gap">How far the fingertip rests from the target, as it bobs towards it.</param>
+    /// <param name="mirrored">The way the lesson asked the hand to face.</param>
+    /// <param name="words">Where words are drawn on the screen.</param>
+    public static HandPose Choose(
+        Rect target,
+        Rect withWords,
+        Rect screen,
+        float size,
+        float tipShare,
+        float gap,
+        bool mirrored,
+        IReadOnlyList<Rect> words
+    )
+    {
+        bool lowerHalf = target.Center.Y < screen.Center.Y;
+        bool roomOnLeft = withWords.Min.X - screen.Min.X > screen.Max.X - withWords.Max.X;
+        var above = new Vector2(target.Center.X, target.Center.Y + target.Height / 4);
+        var below = new Vector2(target.Center.X, withWords.Min.Y - gap);
+        var left = new HandPose(new(withWords.Min.X - gap, target.Center.Y), -90, mirrored, false);
+        var right = new HandPose(new(withWords.Max.X + gap, target.Center.Y), 90, mirrored, false);
+        // A wide target can also be reached towards either end of its top or foot.
+        float along = target.Width > size ? target.Width / 4 : 0;
+        Span<HandPose> ways =
+        [
+            Upright(lowerHalf ? above : below, 0, lowerHalf),
+            Upright(lowerHalf ? below : above, 0, !lowerHalf),
+            roomOnLeft ? left : right,
+            roomOnLeft ? right : left,
+            Upright(lowerHalf ? above : below, -along, lowerHalf),
+            Upright(lowerHalf ? above : below, along, lowerHalf),
+            Upright(lowerHalf ? below : above, -along, !lowerHalf),
+            Upright(lowerHalf ? below : above, along, !lowerHalf),
+        ];
+
+        var best = ways[0];
+        float leastCost = float.MaxValue;
+        float negligible = NegligibleShare * size * size;
+        foreach (var way in ways)
+        {
+            foreach (bool facing in (ReadOnlySpan<bool>)[mirrored, !mirrored])
+            {
+                var pose = way with { Mirrored = facing };
+                float cost = Cost(Footprint(pose, size, tipShare), screen, words);
+                if (cost <= negligible)
+                    return pose;
+                if (cost < leastCost)
+                    (best, leastCost) = (pose, cost);
+            }
+        }
+        return best;
+
+        HandPose Upright(Vector2 tip, float shift, bool fromAbove) =>
+            new(tip + new Vector2(shift, 0), 0, mirrored, fromAbove);
+    }
+
+    /// <summary>Where the fingertip of a hand turned by an angle rests: on the edge that its finger faces.</summary>
+    public static Vector2 TipTurned(Rect target, float angle, float gap)
+    {
+        float radians = angle * MathF.PI / 180;
+        var finger = new Vector2(-MathF.Sin(radians), MathF.Cos(radians));
+        var half = target.Size / 2;
+        float toEdge = MathF.Min(
+            MathF.Abs(finger.X) > 1e-3f ? half.X / MathF.Abs(finger.X) : float.MaxValue,
+            MathF.Abs(finger.Y) > 1e-3f ? half.Y / MathF.Abs(finger.Y) : float.MaxValue
+        );
+        return target.Center - finger * (toEdge + gap);
+    }
+
+    /// <summary>The square that the hand's picture fills.</summary>
+    public static Rect Footprint(HandPose pose, float size, float tipShare)
+    {
+        // Pointing up, the picture hangs below the fingertip, its thumb side to the right.
+        float behind = size * tipShare;
+        float ahead = size - behind;
+        (float fromX, float toX) = pose.Mirrored ? (-ahead, behind) : (-behind, ahead);
+        (float fromY, float toY) = pose.Flipped ? (0f, size) : (-size, 0f);
+        var (min, max) = pose.Angle switch
+        {
+            -90 => (new Vector2(fromY, -toX), new Vector2(toY, -fromX)),
+            90 => (new Vector2(-toY, fromX), new Vector2(-fromY, toX)),
+            _ => (new Vector2(fromX, fromY), new Vector2(toX, toY)),
+        };
+        return Rect.FromMinMax(pose.Tip + min, pose.Tip + max);
+    }
+
+    static float Cost(Rect hand, Rect screen, IReadOnlyList<Rect> words)
+    {
+        float cost = (Area(hand) - Area(hand.Intersect(screen))) * OffScreenWeight;
+        foreach (var word in words)
+            cost += Area(hand.Intersect(word));
+        return cost;
+    }
+
+    static float Area(Rect area) => area.IsEmpty ? 0 : area.Width * area.Height;
+}

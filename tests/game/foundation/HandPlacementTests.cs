@@ -1,0 +1,57 @@
+namespace Vexlor.Game.Tests;
+
+public class HandPlacementTests
+{
+    const float Size = 100;
+    const float TipShare = 0.4f;
+    const float Gap = 8;
+    static readonly Rect Screen = new(0, 0, 540, 960);
+
+    public static TheoryData<string, Rect, Rect[], string> Cases =>
+        new()
+        {
+            // A button high up is pointed at from below, and one low down from above.
+            { "high", new(200, 700, 80, 80), [], "below" },
+            { "low", new(200, 200, 80, 80), [], "above" },
+            // A heading over a card and words under it send the hand to the side where there is room.
+            {
+                "between words",
+                new(20, 700, 80, 100),
+                [new(0, 810, 300, 40), new(0, 560, 300, 130)],
+                "right"
+            },
+            // Text over a low button sends the hand underneath.
+            { "text above", new(300, 300, 200, 60), [new(0, 360, 540, 140)], "below" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_hand_points_from_the_side_that_covers_no_words_and_stays_on_the_screen(
+        string what,
+        Rect target,
+        Rect[] words,
+        string from
+    )
+    {
+        var pose = HandPlacement.Choose(target, target, Screen, Size, TipShare, Gap, true, words);
+        var hand = HandPlacement.Footprint(pose, Size, TipShare);
+
+        Assert.True(Screen.Encloses(hand), $"{what}: {hand} leaves the screen");
+        Assert.All(words, word => Assert.False(word.Overlaps(hand), $"{what}: covers {word}"));
+        string side =
+            hand.Min.Y >= target.Max.Y - target.Height / 2 ? "above"
+            : hand.Max.Y <= target.Min.Y ? "below"
+            : hand.Min.X >= target.Max.X ? "right"
+            : "left";
+        Assert.Equal(from, side);
+        Assert.True(Vector2.Distance(pose.Tip, target.Center) < target.Size.Length() / 2 + Gap * 2);
+    }
+
+    [Fact]
+    public void A_turned_hand_touches_the_edge_that_its_finger_faces()
+    {
+        var target = new Rect(100, 100, 100, 50);
+        Assert.Equal(new Vector2(92, 125), HandPlacement.TipTurned(target, -90, Gap));
+        Assert.Equal(new Vector2(150, 158), HandPlacement.TipTurned(target, 180, Gap));
+    }
+}
