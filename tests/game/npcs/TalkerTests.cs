@@ -27,6 +27,42 @@ public class TalkerTests
         });
 
     [Fact]
+    public void A_player_who_walked_right_up_to_someone_steps_to_their_side_to_talk() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var talker = Place(Record(NPCType.Static));
+            game.StandAt(Post - new Vector3(0.2f, 0, 0.62f)).Until(() => Bark.OffersTalk);
+            game.Tap("Talk").Until(() => Bark.IsTalking).Wait(0.8f);
+
+            var offset = Here - talker.GetObjectPosition();
+            Assert.InRange(
+                offset.X,
+                -0.6f - Walking.TalkingGap - 0.05f,
+                -0.6f - Walking.TalkingGap + 0.05f
+            );
+            Assert.InRange(offset.Z, -0.05f, 0.05f);
+            Assert.True(Vector3.Dot(Hub.player.Object.Forward, Vector3.UnitX) > 0.9f);
+        });
+
+    /// <summary>The villain's troupe share one face, and each goes by their own name.</summary>
+    [Fact]
+    public void Someone_who_speaks_with_a_shared_face_goes_by_their_own_name() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var record = Record(NPCType.Static);
+            record.npcDataConfig.asset_id = Content.PeopleCatalogue.IdOf("story/stagehand");
+            var talker = Place(record);
+            Bark.ShowSequenceTexts([Line], null, null, talker);
+
+            Bark.EmotionChanger("stagehand_normal");
+            Assert.Equal("Extra", Bark.nameTxt.Text);
+            Bark.EmotionChanger("rockford_normal");
+            Assert.Equal("Prof. Rockford", Bark.nameTxt.Text);
+        });
+
+    [Fact]
     public void A_shopkeeper_reached_while_a_menu_is_open_leaves_the_player_free() =>
         Playthrough.Once(game =>
         {
@@ -125,23 +161,32 @@ public class TalkerTests
                 .Until("Rating_rate", 2)
         );
 
-    /// <summary>The button is 150 wide and 24 from a name at 1000 high; the interface is a strip of the screen.</summary>
+    /// <summary>
+    /// The button is 150 wide and 24 from a name at 1000 high; the interface is a strip of the screen, and the
+    /// player stands at the given x, or nowhere at -1.
+    /// </summary>
     [Theory]
-    [InlineData(400, 600, 1080, 0, 699)] // room on the right
-    [InlineData(400, 600, 650, 430, 301)] // the rail on the right
-    [InlineData(900, 1000, 0, 0, 801)] // the edge on the right
-    [InlineData(400, 600, 0, 1080, 699)] // no room anywhere: it keeps to the right
-    [InlineData(20, 200, 220, 300, 299)] // something on the right and the edge on the left
+    [InlineData(400, 600, 1080, 0, -1, 699)] // room on the right
+    [InlineData(400, 600, 1080, 0, 300, 699)] // the player on the left
+    [InlineData(400, 600, 1080, 0, 700, 301)] // the player on the right: away from their face
+    [InlineData(400, 600, 650, 430, -1, 301)] // the rail on the right
+    [InlineData(400, 600, 0, 300, 700, 699)] // the player on the right, and the rail on the left
+    [InlineData(900, 1000, 0, 0, -1, 801)] // the edge on the right
+    [InlineData(20, 200, 0, 0, 150, 299)] // the player on the right, and the edge on the left
+    [InlineData(400, 600, 0, 1080, 700, 699)] // no room anywhere: it keeps to the right
+    [InlineData(20, 200, 220, 300, -1, 299)] // something on the right and the edge on the left
     public void The_talk_button_takes_the_side_of_the_name_that_nothing_covers(
         float nameLeft,
         float nameRight,
         float stripLeft,
         float stripWidth,
+        float playerX,
         float expected
     )
     {
         Rect name = new(nameLeft, 970, nameRight - nameLeft, 60);
         Rect strip = new(stripLeft, 0, stripWidth, 1920);
-        Assert.Equal(expected, BarkUI.SideOfName(name, 24, 150, 1080, strip.Overlaps));
+        float? player = playerX < 0 ? null : playerX;
+        Assert.Equal(expected, BarkUI.SideOfName(name, 24, 150, 1080, player, strip.Overlaps));
     }
 }

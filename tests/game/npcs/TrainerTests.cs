@@ -49,6 +49,19 @@ public class TrainerTests
         });
 
     [Fact]
+    public void A_trainer_who_runs_up_stops_at_the_players_side_to_talk() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var lookout = Place(Record(NPCType.TrainerFollow));
+
+            game.WalkUpTo(lookout).Until(() => Bark.IsTalking, 6).Wait(0.5f);
+            var offset = lookout.GetObjectPosition() - Here;
+            Assert.InRange(MathF.Abs(offset.X), 0.6f + Walking.TalkingGap - 0.25f, 1.4f);
+            Assert.InRange(offset.Z, -0.25f, 0.25f);
+        });
+
+    [Fact]
     public void Only_one_meeting_opens_at_a_time_and_none_can_strand_the_player() =>
         Playthrough.Once(game =>
         {

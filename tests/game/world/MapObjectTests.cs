@@ -84,6 +84,23 @@ public class MapObjectTests
         });
 
     [Fact]
+    public void An_apple_stepped_on_while_a_popup_holds_the_world_is_taken_once_it_moves_again() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var apple = Pool.Spawn(Food.Template, Start + 3 * Vector3.UnitX);
+            apple.InitQuest(0, null);
+
+            GameplaySceneManager.worldSpeed = 0;
+            game.StandAt(apple.Object.Position).Wait(1);
+            Assert.False(apple.IsCollected);
+
+            GameplaySceneManager.worldSpeed = 1;
+            game.Until(() => apple.IsCollected, 2, "the apple to be taken");
+            Assert.Equal(1, User.Food);
+        });
+
+    [Fact]
     public void A_door_whose_puzzle_was_won_stays_open() =>
         Playthrough.Once(game =>
         {

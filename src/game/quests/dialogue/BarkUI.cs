@@ -125,13 +125,19 @@ public sealed partial class BarkUI : Component
         string speaker = emotionKey.Split('_')[0];
         var face = AssetsSO.Instance.avatarAssetSO.avatarDictionary.GetValueOrDefault(emotionKey);
         var (side, plate) = Speakers.Of(face is null ? "" : speaker);
-        ShowSpeaker(
-            face is null ? null : DataConfigManager.Instance.GetLocalize($"Speaker_{speaker}"),
-            plate,
-            side,
-            face
-        );
+        ShowSpeaker(face is null ? null : SpeakerName(speaker), plate, side, face);
     }
+
+    /// <summary>
+    /// A speaker's key is the name of their model. Several people may share one, as the villain's troupe do,
+    /// and then the one who is talking goes by their own name, as over their head.
+    /// </summary>
+    string SpeakerName(string speaker) =>
+        npcController.Exists()
+        && npcController is NpcPerson person
+        && AssetsSO.Instance.GetNPCAsset(person.Look).model.EndsWith($"/{speaker}")
+            ? person.DisplayName
+            : DataConfigManager.Instance.GetLocalize($"Speaker_{speaker}");
 
     protected override void OnCreate()
     {
@@ -211,7 +217,7 @@ public sealed partial class BarkUI : Component
             HideTalkBtn();
         else if (Camera.Main is { } camera)
             talkAnchor.Position = NameOf(npcController) is { IsEmpty: false } name
-                ? BesideName(name)
+                ? BesideName(name, PlayerAcross(camera))
                 : camera.WorldToScreen(npcController.GetObjectPosition() + offsetPos).WithZ(0);
     }
 
@@ -220,12 +226,18 @@ public sealed partial class BarkUI : Component
             ? person.Body.namePanel.ShownArea
             : default;
 
+    /// <summary>Where across the screen the player stands, who is mostly the one come to talk.</summary>
+    static float? PlayerAcross(Camera camera) =>
+        GameplaySceneManager.InstanceOrNone?.player is { } player
+            ? camera.WorldToScreen(player.Object.Position).X
+            : null;
+
     /// <summary>
-    /// The button stands level with the name, on the side with room, so that the name and the mark over it
-    /// both stay readable. On the left, where the player who came to talk is standing, it rises clear of
-    /// the name's line, so as not to float over the player's head.
+    /// The button stands level with the name, on the side with room away from the player, so that the name,
+    /// the mark over it and both faces stay readable. Where it must take the player's side, it rises clear
+    /// of the name's line, so as not to float over the player's head.
     /// </summary>
-    Vector3 BesideName(Rect name)
+    Vector3 BesideName(Rect name, float? playerX)
     {
         float scale = talkAnchor.Canvas?.ScaleFactor ?? 1;
         float half = TalkButtonSize / 2 * scale;
@@ -234,22 +246,25 @@ public sealed partial class BarkUI : Component
             TalkButtonGap * scale,
             TalkButtonSize * scale,
             Screen.Width,
+            playerX,
             SignClearance.LiesUnderInterface
         );
-        // On the name's left the button would stand over the speaker's head, so it rises beside it.
-        float y = x < name.Min.X ? name.Max.Y + half : name.Center.Y;
+        bool isOnPlayersSide = (x > name.Center.X) == ((playerX ?? name.Min.X) > name.Center.X);
+        float y = isOnPlayersSide ? name.Max.Y + half : name.Center.Y;
         return new(x, y - TalkButtonLift * scale, 0);
     }
 
     /// <summary>
-    /// The middle of the button: right of the name, unless the screen's edge or a button of the interface
-    /// would lie over it there and not on the left, where a tap would reach that other button instead.
+    /// The middle of the button: on the name's side away from the player (the right, with no player), unless
+    /// the screen's edge or a button of the interface would lie over it there and not on the other side, where
+    /// a tap would reach that other button instead.
     /// </summary>
     internal static float SideOfName(
         Rect name,
         float gap,
         float size,
         float screenWidth,
+        float? playerX,
         Func<Rect, bool> liesUnderInterface
     )
     {
@@ -260,8 +275,11 @@ public sealed partial class BarkUI : Component
             && x + size / 2 <= screenWidth
             && !liesUnderInterface(new(x - size / 2, name.Center.Y - size / 2, size, size));
 
-        if (Clear(right) || !Clear(left) && right + size / 2 <= screenWidth)
-            return right;
-        return left;
+        var (away, near) = playerX > name.Center.X ? (left, right) : (right, left);
+        if (Clear(away))
+            return away;
+        if (Clear(near))
+            return near;
+        return right + size / 2 <= screenWidth ? right : left;
     }
 }

@@ -102,12 +102,20 @@ partial class NpcController
         character.SetBonusSpeed(share);
     }
 
+    /// <summary>A player who walked right up to them first steps to their side.</summary>
     protected void FaceEachOther()
     {
-        if (player is null)
-            return;
-        Walking.Face(player.Object, character.Object, TurnSeconds);
-        Walking.Face(character.Object, player.Object, TurnSeconds);
+        if (player is not null)
+            StartRoutine(MeetSideBySide(player));
+    }
+
+    IEnumerator<Wait> MeetSideBySide(PlayerController visitor)
+    {
+        yield return Wait.For(Walking.StepBeside(visitor, character.Object));
+        if (!HasBody || !visitor.IsAlive)
+            yield break;
+        Walking.Face(visitor.Object, character.Object, TurnSeconds);
+        Walking.Face(character.Object, visitor.Object, TurnSeconds);
     }
 
     protected void StartBattle(BattleMode mode, bool canRun)

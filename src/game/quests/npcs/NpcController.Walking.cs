@@ -11,11 +11,16 @@ partial class NpcController
     const float AtWaypointSquared = 0.05f;
 
     // These two are gaps between bodies, which are too broad for their centres to come so close.
-    const float AtTargetSquared = 0.35f;
+    const float AtTargetSquared = Walking.TalkingGap * Walking.TalkingGap;
     const float AtHeelSquared = 0.4f;
 
     /// <summary>Whoever is stuck behind a fence for this long speaks from there, as the player cannot move.</summary>
     const float LongestApproachSeconds = 3;
+
+    /// <summary>Near enough the spot beside the player, or stopped by a wall or a fence near them.</summary>
+    const float AtSpotSquared = 0.04f;
+    const float HeldUpSeconds = 0.3f;
+    const float HeldUpSpeedSquared = 0.04f;
 
     static readonly Vector3 BesideOwner = new(1, 0, 0.5f);
 
@@ -127,15 +132,22 @@ partial class NpcController
         }
     }
 
+    /// <summary>To the goal's side, to talk level with them; a body held up near them speaks from there.</summary>
     void StepTowards(SceneObject goal)
     {
         approachSeconds += Time.Delta * GameplaySceneManager.worldSpeed;
+        var way = (Walking.Beside(character.Object, goal) - character.Object.Position).WithY(0);
+        bool isHeldUp =
+            approachSeconds > HeldUpSeconds
+            && character.characterController.Velocity.LengthSquared() < HeldUpSpeedSquared
+            && Walking.GapSquared(character.Object, goal) <= AtTargetSquared;
         if (
-            Walking.GapSquared(character.Object, goal) > AtTargetSquared
+            way.LengthSquared() > AtSpotSquared
+            && !isHeldUp
             && approachSeconds < LongestApproachSeconds
         )
         {
-            Steer(Walking.Heading(character.Object, goal), HurrySpeed);
+            Steer(way.Normalized(), HurrySpeed);
             updateCallback?.Invoke();
             return;
         }

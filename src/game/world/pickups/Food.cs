@@ -14,11 +14,16 @@ public sealed class Food : Component
     float _despawnTimeLeft;
     Action<Food>? _collectFoodAction;
 
-    public static readonly Template<Food> Template = new(food => new SceneObject(
-        "Food",
-        WorldProps.Model("apple"),
-        TriggerPoint.Round(Reach, food.OnTouched)
-    ));
+    /// <summary>
+    /// Touched while a popup held the world, it is taken once the world moves again, if the player still
+    /// stands on it.
+    /// </summary>
+    public static readonly Template<Food> Template = new(food =>
+    {
+        var reach = TriggerPoint.Round(Reach, food.OnTouched);
+        reach.onStay = food.OnTouched;
+        return new SceneObject("Food", WorldProps.Model("apple"), reach);
+    });
 
     public bool IsCollected { get; private set; }
 

@@ -3,6 +3,13 @@ namespace Vexlor.Game.Quests;
 /// <summary>The geometry of one figure walking up to another.</summary>
 public static class Walking
 {
+    /// <summary>The room left between two who talk, so that neither stands in the other on the screen.</summary>
+    public const float TalkingGap = 0.6f;
+
+    /// <summary>Tiles a second, and the longest that a step aside may take.</summary>
+    const float StepBesideSpeed = 4;
+    const float StepBesideSeconds = 0.6f;
+
     /// <summary>The level direction from one to the other, or zero when they stand on one spot.</summary>
     public static Vector3 Heading(SceneObject from, SceneObject to) =>
         (to.Position - from.Position).WithY(0).Normalized();
@@ -16,6 +23,45 @@ public static class Walking
         );
         return gap * gap;
     }
+
+    /// <summary>
+    /// One who has come closer than <see cref="TalkingGap"/> steps to the other's side, level with them, as
+    /// far as the walls let them: the camera looks from the south, and a talk seen from behind or in front
+    /// would hide one face behind the other.
+    /// </summary>
+    public static IEnumerator<Wait> StepBeside(BaseController who, SceneObject other)
+    {
+        if (
+            (who.Object.Position - other.Position).WithY(0).Length()
+            >= TalkingDistance(who.Object, other)
+        )
+            yield break;
+
+        var spot = Beside(who.Object, other);
+        for (float left = StepBesideSeconds; left > 0; left -= Time.Delta)
+        {
+            var way = (spot - who.Object.Position).WithY(0);
+            float step = Math.Min(way.Length(), StepBesideSpeed * Time.Delta);
+            if (step < 1e-3f)
+                yield break;
+            who.characterController.Move(way.Normalized() * step);
+            yield return Wait.NextFrame;
+        }
+    }
+
+    /// <summary>
+    /// Where one who comes to talk stands: level with the other, <see cref="TalkingGap"/> away on the side
+    /// where they come from.
+    /// </summary>
+    public static Vector3 Beside(SceneObject mover, SceneObject other)
+    {
+        float apart = TalkingDistance(mover, other);
+        return other.Position
+            + Vector3.UnitX * (mover.Position.X < other.Position.X ? -apart : apart);
+    }
+
+    static float TalkingDistance(SceneObject one, SceneObject other) =>
+        TalkingGap + RadiusOf(one) + RadiusOf(other);
 
     /// <summary>The capsule stays on, or every zone around it would think that it had left.</summary>
     public static void Face(SceneObject who, SceneObject whom, float seconds)
