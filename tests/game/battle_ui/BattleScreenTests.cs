@@ -198,6 +198,14 @@ public class BattleScreenTests
                         monster.MonsterName
                     )
             );
+
+            // So does a critical hit's number over a monster at a side.
+            var edge = Teams.allSelectedEnemyMonster[0].Object.Position;
+            var words = EffectManager.Instance.GetWorldToastPanel(edge);
+            words.Show("<color=red>Crit!</color> -1234");
+            game.Wait(0.1f);
+            var written = words.Object.Find("Words")!.Element.ScreenRect;
+            Assert.True(screen.Encloses(written), $"{written}");
         });
 
     [Fact]

@@ -22,7 +22,9 @@ public sealed class WorldToastPanel : Component
         var canvas = SteadySize
             .Canvas(
                 toast.sizer = Kit.Stack(
-                        toast.toastTxt = Kit.Label(TextStyle.Hero with { Size = 96 }).PoppingIn()
+                        toast.toastTxt = Kit.Label(TextStyle.Hero with { Size = 96 })
+                            .PoppingIn()
+                            .Named("Words")
                     )
                     .Width(700)
                     .Pin(Anchor.Center)
@@ -45,4 +47,11 @@ public sealed class WorldToastPanel : Component
     }
 
     protected override void OnCreate() => originColor = toastTxt.Color;
+
+    /// <summary>A word over a monster at a side of the screen moves in, so that none of it is cut.</summary>
+    protected override void OnLateFrame() =>
+        sizer.AnchoredPosition = new(
+            SteadySize.ShiftOnScreen(Object.Position, toastTxt.Size.X * sizer.LocalScale.X),
+            0
+        );
 }
