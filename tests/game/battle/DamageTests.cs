@@ -36,6 +36,15 @@ public class DamageTests
     ) => Assert.Equal(expected, DamageRules.Soften(damage, ratio, cap));
 
     [Theory]
+    [InlineData(12, "12")]
+    [InlineData(12.5f, "12")] // a cap may leave a half
+    [InlineData(1.3f, "1")] // a finishing blow on the fraction that is left
+    [InlineData(0.4f, "1")]
+    [InlineData(0, "0")] // all of it on the shield
+    public void A_hit_reads_in_whole_points_as_the_plates_count(float damage, string expected) =>
+        Assert.Equal(expected, MonsterController.HitNumber(damage));
+
+    [Theory]
     [InlineData(50, 5, 12, 0, 43, 0, 0)] // the overflow hurts, but is not counted
     [InlineData(50, 20, 10, 0.3f, 47, 13, 3)]
     [InlineData(50, 2, 10, 0.5f, 42, 0, 5)]

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Vexlor.Game.Battle.CurrentBattle;
 
 namespace Vexlor.Game.Battle;
@@ -281,7 +280,7 @@ public sealed partial class MonsterController
     {
         Flinch(isCrit);
         Fx.PlayHitSound();
-        string number = damage.ToString("0.#", CultureInfo.InvariantCulture);
+        string number = HitNumber(damage);
         if (isCrit)
         {
             Fx.SpawnPowEffect(hitPoint.Position);
@@ -295,6 +294,13 @@ public sealed partial class MonsterController
             Number().Show($"-{number}", color: Teams.GetDamageTextColor());
         }
     }
+
+    /// <summary>
+    /// In whole points, as the plate counts health: a finishing blow takes whatever fraction of a point
+    /// is left, and reads as the plate did.
+    /// </summary>
+    internal static string HitNumber(float damage) =>
+        GameplaySceneManager.FormatNumber(damage > 0 ? (long)Math.Max(damage, 1) : 0);
 
     // Named for the monster that was hit, which in a sweeping skill need not be the one aimed at.
     void BarkAboutHit(string key, MonsterController? source) =>
