@@ -119,18 +119,20 @@ public sealed partial class BarkUI : Component
             ? AssetsSO.Instance.GetNPCAsset(person.Look).icon
             : null;
 
-    /// <param name="emotionKey">As "speaker_mood": the name is the speaker's, as in the cut-scenes.</param>
+    /// <param name="emotionKey">
+    /// As "speaker_mood": the name is the speaker's, as in the cut-scenes, unless the face is that of the
+    /// figure talking, whose lines go by the name over its head (one Stagehand is Stage Left).
+    /// </param>
     public void EmotionChanger(string emotionKey)
     {
         string speaker = emotionKey.Split('_')[0];
         var face = AssetsSO.Instance.avatarAssetSO.avatarDictionary.GetValueOrDefault(emotionKey);
         var (side, plate) = Speakers.Of(face is null ? "" : speaker);
-        ShowSpeaker(
-            face is null ? null : DataConfigManager.Instance.GetLocalize($"Speaker_{speaker}"),
-            plate,
-            side,
-            face
-        );
+        string? name =
+            face is null ? null
+            : face == FaceOf(npcController) ? npcController!.DisplayName
+            : DataConfigManager.Instance.GetLocalize($"Speaker_{speaker}");
+        ShowSpeaker(name, plate, side, face);
     }
 
     protected override void OnCreate()
