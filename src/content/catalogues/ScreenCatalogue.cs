@@ -12,7 +12,8 @@ static class ScreenCatalogue
         Add(() => UpgradeScreen.Template);
         Add(() => JourneyScreen.Template);
         Add(() => BagScreen.Template);
-        Add(() => MapScreen.TemplateOf(WorldCharts.All()));
+        AssetLibrary.Register(WorldChart.ResourcePath, WorldCharts.All);
+        Add(() => MapScreen.TemplateOf(AssetLibrary.Load<WorldChart[]>(WorldChart.ResourcePath)));
         Add(() => ShopScreen.Template);
         Add(() => ShopIAPScreen.Template);
         Add(() => MinigameScreen.Template);

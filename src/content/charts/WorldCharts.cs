@@ -69,10 +69,8 @@ static class WorldCharts
         [SpecialAreaType.RPS] = "action/rps",
     };
 
-    static WorldChart[]? all;
-
-    /// <summary>The same charts each time, so that a drawing painted once serves every later map screen.</summary>
-    public static WorldChart[] All() => all ??= [.. Legends.Select(ChartOf)];
+    /// <summary>Made once and kept by the asset library, so that a drawing painted once serves every later map screen.</summary>
+    public static WorldChart[] All() => [.. Legends.Select(ChartOf)];
 
     static WorldChart ChartOf(Legend legend, int world)
     {

@@ -95,6 +95,25 @@ public sealed class PictureTests : UiTest
         Assert.Equal(1, made[0]);
     }
 
+    [Fact]
+    public void A_picture_made_aside_and_then_forgotten_is_made_again_when_next_shown()
+    {
+        int[] made = [0];
+        var sprite = Sprite.MadeAside("aside", 10, 10, Counted(made));
+        var image = new Image(sprite);
+        Show(image);
+        PaintedArea();
+
+        image.SetActive(false);
+        sprite.Forget();
+        Host.RunFrame();
+        Assert.Equal(1, made[0]);
+
+        image.SetActive(true);
+        Assert.Equal(10 * 10, PaintedArea(), 1.0);
+        Assert.Equal(2, made[0]);
+    }
+
     /// <summary>A texture maker that counts its calls.</summary>
     static Func<Texture> Counted(int[] calls) =>
         () =>

@@ -36,6 +36,15 @@ public class DamageTests
     ) => Assert.Equal(expected, DamageRules.Soften(damage, ratio, cap));
 
     [Theory]
+    [InlineData(62, "62")]
+    [InlineData(1.3f, "1")] // the last of a monster's health, as its plate showed it
+    [InlineData(0.4f, "1")]
+    [InlineData(0, "0")]
+    [InlineData(250_000, "250<color=#ff9400>K</color>")]
+    public void A_hit_is_written_whole_as_the_plate_writes_health(float amount, string written) =>
+        Assert.Equal(written, MonsterCanvas.Figure(amount));
+
+    [Theory]
     [InlineData(50, 5, 12, 0, 43, 0, 0)] // the overflow hurts, but is not counted
     [InlineData(50, 20, 10, 0.3f, 47, 13, 3)]
     [InlineData(50, 2, 10, 0.5f, 42, 0, 5)]

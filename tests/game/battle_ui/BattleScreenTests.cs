@@ -205,29 +205,37 @@ public class BattleScreenTests
         });
 
     [Fact]
-    public void Each_number_of_a_quick_flurry_reads_alone_however_long() =>
+    public void Each_number_of_a_quick_flurry_reads_alone_and_whole_however_long() =>
         Playthrough.Once(game =>
         {
-            game.EnterWorld(level: 12)
-                .StartTrainerBattle([(Water, 12)])
+            game.EnterWorld()
+                .BringTeam((Grass, 30), (Water, 30))
+                .StartTrainerBattle([(Water, 30), (Water, 30)], isDouble: true)
                 .FightUntilPlayersTurn()
                 .Wait(1);
-            var foe = Teams.allSelectedEnemyMonster[0];
-            foe.chealth = foe.healthStat = 100_000;
+            var camera = Camera.Main!;
+            var foe = Teams.allSelectedEnemyMonster.MaxBy(monster =>
+                camera.WorldToViewport(monster.Object.Position).X
+            )!;
+            foe.chealth = foe.healthStat = 1_000_000;
 
-            // As fast as the quickest skill strikes, and past the time a number takes to pop up.
+            // As fast as the quickest skill strikes, past the time a number takes to pop up; a
+            // critical hit's number is the widest, and this foe stands to the right.
             foreach (int hit in new[] { 7, 1234, 56789 })
             {
-                foe.ChangeCurHP(-hit);
+                foe.canDodge = false;
+                foe.GetDamage(hit, couterValue: 1, isCrit: hit > 7, sourceMonster: null);
                 game.Wait(0.14f);
             }
             game.Wait(0.2f);
 
             var numbers = UiQuery
-                .Visible<Label>(label => label.PlainText.StartsWith('-'))
-                .Select(item => item.ScreenRect)
+                .Visible<Label>(label => label.PlainText.Contains('-'))
+                .Select(item => item.Element.ScreenRect)
                 .ToList();
             Assert.Equal(3, numbers.Count);
+            Rect screen = new(Vector2.Zero, Screen.Size);
+            Assert.All(numbers, number => Assert.True(screen.Encloses(number), $"{number}"));
             Assert.All(
                 numbers
                     .Index()

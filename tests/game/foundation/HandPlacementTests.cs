@@ -39,9 +39,9 @@ public class HandPlacementTests
         Assert.True(Screen.Encloses(hand), $"{what}: {hand} leaves the screen");
         Assert.All(words, word => Assert.False(word.Overlaps(hand), $"{what}: covers {word}"));
         string side =
-            hand.Min.Y >= target.Max.Y - target.Height / 2 ? "above"
-            : hand.Max.Y <= target.Min.Y ? "below"
-            : hand.Min.X >= target.Max.X ? "right"
+            hand.Center.Y > target.Max.Y ? "above"
+            : hand.Center.Y < target.Min.Y ? "below"
+            : hand.Center.X > target.Max.X ? "right"
             : "left";
         Assert.Equal(from, side);
         Assert.True(Vector2.Distance(pose.Tip, target.Center) < target.Size.Length() / 2 + Gap * 2);

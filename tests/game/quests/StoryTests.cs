@@ -19,6 +19,20 @@ public class StoryTests
             Assert.Equal("Maestro Velour", barks.nameTxt.Text);
         });
 
+    /// <summary>One of the Stagehands, talking as himself, is called what his label calls him.</summary>
+    [Fact]
+    public void A_figures_own_lines_bear_the_name_over_its_head() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((5, 0, 0), Vale.FarmBridge);
+            var left = QuestHandler.CurrentStep!.npcsInQuestStep.First(npc =>
+                npc.DisplayName == "Stage Left"
+            );
+            var barks = Gui.HomeScreen.barkUI;
+            game.Approach(left).Until(() => barks.IsTalking, 10, "Stage Left to speak").Wait(1);
+            Assert.Equal("Stage Left", barks.nameTxt.Text);
+        });
+
     /// <summary>Building a step looks up each of its places and lines.</summary>
     [Fact]
     public void Every_step_can_be_built_and_has_its_texts() =>

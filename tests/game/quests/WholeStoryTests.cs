@@ -37,9 +37,28 @@ public class WholeStoryTests
         );
     }
 
-    static StoryDiary Finish(StoryRun run)
+    /// <summary>With this luck, a player who came with no apples used to lose to the first leader until time ran out.</summary>
+    [Fact]
+    public void A_player_with_no_apples_trains_and_feeds_until_the_first_leader_falls()
     {
-        var diary = run.Play(new());
+        const int UnluckySeed = 4;
+        using var player = new Playthrough();
+        Finish(new(Element.Grass, 8), player.Options);
+        player.Launch(game =>
+        {
+            game.UntilStarted();
+            StoryWorld.User.AddFood(-StoryWorld.User.Food, "");
+        });
+
+        var diary = Finish(new(Element.Grass, 9), player.Options with { Seed = UnluckySeed });
+
+        Assert.Contains(diary.Bouts, bout => bout.Opponent == "a wild monster" && bout.IsWon);
+        Assert.Contains(new(8, "Posy", IsWon: true), diary.Bouts);
+    }
+
+    static StoryDiary Finish(StoryRun run, RunOptions? options = null)
+    {
+        var diary = run.Play(options ?? new());
         Assert.True(diary.Failure is null, $"{diary}");
         return diary;
     }

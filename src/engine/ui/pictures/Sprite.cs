@@ -28,6 +28,7 @@ public sealed partial class Sprite
     int sizesPainted;
     long drawnOnFrame;
     bool paintsOnMainThread;
+    Aside? aside;
 
     Sprite(
         string name,
@@ -92,34 +93,13 @@ public sealed partial class Sprite
     /// A large picture that is made on a worker when it is first asked for, with its smaller copies, so
     /// that no frame waits for it; nothing is drawn in its place until it is ready. A scripted run makes it at once, as its
     /// pictures must be whole. Once made it is kept through releases, as making it again would leave its
-    /// place empty for a moment each time it is next shown.
+    /// place empty for a moment each time it is next shown, until <see cref="Forget"/>.
     /// </summary>
     /// <param name="make">Runs off the main thread, so it must leave live objects alone.</param>
     public static Sprite MadeAside(string name, float width, float height, Func<Texture> make)
     {
-        Task<Texture>? making = null;
-        return new(
-            name,
-            new(width, height),
-            default,
-            null,
-            () =>
-            {
-                if (Background.HoldsClock)
-                    return make();
-                making ??= Background.Run(() =>
-                {
-                    var picture = make();
-                    picture.HalveAhead();
-                    return picture;
-                });
-                if (!making.IsCompleted)
-                    return null;
-                var made = making;
-                making = null;
-                return made.GetAwaiter().GetResult();
-            }
-        );
+        var aside = new Aside(make);
+        return new(name, new(width, height), default, null, aside.Supply) { aside = aside };
     }
 
     /// <summary>
@@ -127,6 +107,18 @@ public sealed partial class Sprite
     /// has it, and for a sprite that is painted. Main thread only.
     /// </summary>
     public bool Prepare() => supplyTexture is null || PatchFor(Vector2.One) is not null;
+
+    /// <summary>
+    /// Lets go of a picture made aside, and of the making of one, for when it is not wanted for a
+    /// while. It is made again when next asked for. Main thread only.
+    /// </summary>
+    public void Forget()
+    {
+        if (aside is null)
+            return;
+        texture = null;
+        aside.Forget();
+    }
 
     /// <summary>Paints it on a canvas, in its own units, as part of a larger picture.</summary>
     public void PaintOn(SKCanvas canvas)
@@ -219,5 +211,30 @@ public sealed partial class Sprite
         canvas.SaveLayer(layer);
         PaintOn(canvas);
         canvas.Restore();
+    }
+
+    /// <summary>The making of a picture on a worker, for <see cref="MadeAside"/>.</summary>
+    sealed class Aside(Func<Texture> make)
+    {
+        Task<Texture>? making;
+
+        public Texture? Supply()
+        {
+            if (Background.HoldsClock)
+                return make();
+            making ??= Background.Run(() =>
+            {
+                var picture = make();
+                picture.HalveAhead();
+                return picture;
+            });
+            if (!making.IsCompleted)
+                return null;
+            var made = making;
+            making = null;
+            return made.GetAwaiter().GetResult();
+        }
+
+        public void Forget() => making = null;
     }
 }

@@ -54,6 +54,7 @@ public sealed partial class BattleState : IState
         indoorMusicType = IndoorMapController.CurrentIndoorMusicType;
         isWin = false;
         Array.Clear(ballsThrown);
+        MapScreen.ForgetDrawings();
 
         Hub.guiManager.ShowNonScreen();
         Switcher.DoCustomAsyncOperationLoadBar(
@@ -137,6 +138,7 @@ public sealed partial class BattleState : IState
     {
         ShowTravellers(true);
         DataRuntimeManager.Instance.SaveProgress();
+        MapScreen.PrepareDrawingAsync().Forget();
         Switcher.DoFadeIn(time: 0);
         if (!DeviceChecking.isRamBig)
             AdsController.Instance.ReloadAds();

@@ -281,7 +281,7 @@ public sealed partial class MonsterController
     {
         Flinch(isCrit);
         Fx.PlayHitSound();
-        string number = damage.ToString("0.#", CultureInfo.InvariantCulture);
+        string number = MonsterCanvas.Figure(damage);
         if (isCrit)
         {
             Fx.SpawnPowEffect(hitPoint.Position);

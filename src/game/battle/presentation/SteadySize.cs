@@ -11,6 +11,28 @@ sealed class SteadySize : Component
         return canvas;
     }
 
+    /// <summary>
+    /// How far a picture of the width, centred over a place in the world, moves to stand whole on the
+    /// screen, for whichever way the camera frames the field: none once the place is more than half
+    /// the width beyond a side, so that what is well out of sight takes its picture with it.
+    /// </summary>
+    public static float ShiftOnScreen(Vector3 place, float width)
+    {
+        if (Camera.Main is not { } camera)
+            return 0;
+        var seen = camera.WorldToViewport(place);
+        float screenWidth = Engine.UI.Canvas.ReferenceSize.Y * camera.Aspect;
+        return seen.Z > 0 ? ShiftInside(seen.X * screenWidth, width, screenWidth) : 0;
+    }
+
+    internal static float ShiftInside(float x, float width, float screenWidth)
+    {
+        float half = width / 2;
+        if (x < -half || x > screenWidth + half)
+            return 0;
+        return Math.Clamp(x, half + Theme.SmallGap, screenWidth - half - Theme.SmallGap) - x;
+    }
+
     protected override void OnEnable() => OnLateFrame();
 
     protected override void OnLateFrame()

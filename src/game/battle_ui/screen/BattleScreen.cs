@@ -101,6 +101,17 @@ public sealed partial class BattleScreen : Component
         ShowFreeSkillSwitch();
     }
 
+    // The line-up's faces are taken while the versus shows, so that its cards slide in whole.
+    protected override void OnLateFrame()
+    {
+        if (!versusPanel.Object.ActiveSelf || Snapshots.Developer is null)
+            return;
+        foreach (var monster in Teams.enemyIds)
+            new MonsterLook(monster.id, monster.level).Portrait.Prepare();
+        foreach (var entry in Profile.savedLineUpData)
+            new MonsterLook(entry.id, entry.level).Portrait.Prepare();
+    }
+
     // Hidden on the way out, since a panel that woke with the screen would act: a win pays as it shows.
     protected override void OnDisable()
     {

@@ -43,8 +43,12 @@ public static class HandPlacement
         bool roomOnLeft = withWords.Min.X - screen.Min.X > screen.Max.X - withWords.Max.X;
         var above = new Vector2(target.Center.X, target.Center.Y + target.Height / 4);
         var below = new Vector2(target.Center.X, withWords.Min.Y - gap);
-        var left = new HandPose(new(withWords.Min.X - gap, target.Center.Y), -90, mirrored, false);
-        var right = new HandPose(new(withWords.Max.X + gap, target.Center.Y), 90, mirrored, false);
+        // From a side the finger reaches a little way in, as it does from above, unless words stick out
+        // there; into a wide button it may reach further, over its picture, to spare the words beside it.
+        var left = Sideways(-90, MathF.Min(target.Width / 8, size / 4));
+        var right = Sideways(90, MathF.Min(target.Width / 8, size / 4));
+        var deepLeft = Sideways(-90, target.Width / 4);
+        var deepRight = Sideways(90, target.Width / 4);
         // A wide target can also be reached towards either end of its top or foot.
         float along = target.Width > size ? target.Width / 4 : 0;
         Span<HandPose> ways =
@@ -57,6 +61,8 @@ public static class HandPlacement
             Upright(lowerHalf ? above : below, along, lowerHalf),
             Upright(lowerHalf ? below : above, -along, !lowerHalf),
             Upright(lowerHalf ? below : above, along, !lowerHalf),
+            roomOnLeft ? deepLeft : deepRight,
+            roomOnLeft ? deepRight : deepLeft,
         ];
 
         var best = ways[0];
@@ -78,6 +84,18 @@ public static class HandPlacement
 
         HandPose Upright(Vector2 tip, float shift, bool fromAbove) =>
             new(tip + new Vector2(shift, 0), 0, mirrored, fromAbove);
+
+        // Turned -90 the finger points right, so the hand lies on the left.
+        HandPose Sideways(float angle, float inset)
+        {
+            float edge =
+                angle < 0
+                    ? (withWords.Min.X < target.Min.X ? withWords.Min.X : target.Min.X + inset)
+                        - gap
+                    : (withWords.Max.X > target.Max.X ? withWords.Max.X : target.Max.X - inset)
+                        + gap;
+            return new(new(edge, target.Center.Y), angle, mirrored, false);
+        }
     }
 
     /// <summary>Where the fingertip of a hand turned by an angle rests: on the edge that its finger faces.</summary>

@@ -38,7 +38,7 @@ partial class FusionPanel
             slot.cardEffect.PlaySelectEffect();
             yield return Wait.Seconds(GatherSeconds);
 
-            slot.cardEffect.PlayFusionEffect(targetSlot.Element, FlightSeconds, Land);
+            slot.GiveUp(targetSlot.Element, FlightSeconds, Land);
             yield return Wait.Seconds(LaunchSeconds);
         }
         yield return Wait.Seconds(SettleSeconds);

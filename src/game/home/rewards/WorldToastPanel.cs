@@ -69,4 +69,14 @@ public sealed class WorldToastPanel : Component
     }
 
     protected override void OnCreate() => originColor = toastTxt.Color;
+
+    /// <summary>Keeps the text whole on the screen, as a monster's plate is kept.</summary>
+    protected override void OnLateFrame()
+    {
+        float width = toastTxt.Size.X * sizer.LocalScale.X;
+        sizer.AnchoredPosition = sizer.AnchoredPosition with
+        {
+            X = SteadySize.ShiftOnScreen(Object.Position, width),
+        };
+    }
 }

@@ -2,13 +2,32 @@ using static Vexlor.Game.Quests.StoryWorld;
 
 namespace Vexlor.Game.Quests;
 
-/// <summary>The mark that bobs over the story's next stop. It keeps out of talks and cut-scenes.</summary>
-public sealed class QuestBeacon(SceneObject sign) : Component
+/// <summary>
+/// The mark that bobs over the story's next stop. It keeps out of talks and cut-scenes, and rises over
+/// anyone whom it would otherwise hang in front of, as over a person waiting just behind a place or a thing.
+/// </summary>
+public sealed class QuestBeacon(SceneObject sign, UiElement icon) : Component
 {
     const float OverPlace = 2.4f;
 
     /// <summary>Leaves room for a name.</summary>
     const float OverHead = 2.1f;
+
+    /// <summary>How far over someone's name the mark keeps, in metres.</summary>
+    const float OverName = 0.5f;
+
+    /// <summary>How far apart across the screen a face and the mark may be and still meet, as a share of the mark.</summary>
+    const float FaceWidthShare = 0.8f;
+
+    const float LiftStep = 0.2f;
+    const int MostLifts = 20;
+
+    /// <summary>Low enough to stand under a face behind it, high enough to stand clear of the thing it marks.</summary>
+    const float Lowest = 1;
+    const float RisePerSecond = 6;
+
+    float restHeight = OverPlace;
+    float height = OverPlace;
 
     public static readonly Template<OffscreenMarker> Marker = new(_ =>
     {
@@ -16,14 +35,72 @@ public sealed class QuestBeacon(SceneObject sign) : Component
         var sign = new Canvas(CanvasSpace.Billboard, icon);
         // Half a mark peeking out from under the tracker reads as a fault; the person under it shows.
         SignClearance.For(sign, icon, givesWayToPlaces: false);
-        return new SceneObject("Quest marker", sign).Add(new QuestBeacon(sign)).Object;
+        return new SceneObject("Quest marker", sign).Add(new QuestBeacon(sign, icon)).Object;
     });
 
-    public void HoverOver(SceneObject target) =>
-        sign.At(0, target.GetInChildren<ModelRenderer>()?.Height + OverHead ?? OverPlace, 0);
+    public void HoverOver(SceneObject target)
+    {
+        restHeight = height = target.GetInChildren<ModelRenderer>()?.Height + OverHead ?? OverPlace;
+        sign.At(0, height, 0);
+    }
 
     protected override void OnFrame() =>
         sign.SetActive(
             Hub.canBattle && Gui.HomeScreen is { IsRunning: true } && !Gui.dontClickPanel.ActiveSelf
         );
+
+    protected override void OnLateFrame()
+    {
+        if (!sign.ActiveSelf || Camera.Main is not { } camera)
+            return;
+        height = Maths.MoveTowards(height, ClearHeight(camera), RisePerSecond * Time.Delta);
+        sign.At(0, height, 0);
+    }
+
+    /// <summary>
+    /// The nearest height to its own at which the mark hangs in front of nobody and clear of the interface:
+    /// higher first, then lower, down to just over the spot. Its own height when there is none.
+    /// </summary>
+    float ClearHeight(Camera camera)
+    {
+        for (int lift = 0; lift <= MostLifts; lift++)
+        {
+            if (IsClearAt(camera, restHeight + lift * LiftStep))
+                return restHeight + lift * LiftStep;
+        }
+        for (float lower = restHeight - LiftStep; lower >= Lowest; lower -= LiftStep)
+        {
+            if (IsClearAt(camera, lower))
+                return lower;
+        }
+        return restHeight;
+    }
+
+    /// <summary>Whether the mark, at a height over its spot, would lie over no one from the feet to over the name, nor under the interface.</summary>
+    bool IsClearAt(Camera camera, float over)
+    {
+        var seen = camera.WorldToScreen(Object.Position + Vector3.UnitY * over);
+        var size = icon.ScreenRect.Size;
+        if (seen.Z <= 0 || size.Y <= 0)
+            return true;
+        if (SignClearance.LiesUnderInterface(new Rect(seen.AsVector2() - size / 2, size)))
+            return false;
+        var people = EnemyController.Shown;
+        for (int i = 0; i < people.Count; i++)
+        {
+            var person = people[i];
+            var top = camera.WorldToScreen(
+                person.dialogTransform.Position + Vector3.UnitY * OverName
+            );
+            var feet = camera.WorldToScreen(person.Object.Position);
+            if (
+                top.Z > 0
+                && MathF.Abs(seen.X - top.X) < size.X * FaceWidthShare
+                && seen.Y - size.Y / 2 < top.Y
+                && seen.Y + size.Y / 2 > feet.Y
+            )
+                return false;
+        }
+        return true;
+    }
 }

@@ -123,7 +123,7 @@ public static partial class APIUtils
         var headers = call.Headers.Select(header =>
             SecretHeaders.Contains(header.Name) ? header.Name : $"{header.Name}:{header.Value}"
         );
-        Log.Info($"{label}_{call.Url}, header = {{{string.Concat(headers)}}}");
+        Log.Info($"{label}_{call.Url}, header = {{{string.Join(", ", headers)}}}");
 
         var reply = await Http.SendAsync(call);
         if (reply.Kind != HttpResultKind.Success)

@@ -17,6 +17,11 @@ public sealed class EnemyController : HumanController, IFollow
 
     public NpcNamePanel namePanel { get; private set; } = null!;
 
+    /// <summary>Everyone but the player who is on show now, for the marks that keep clear of their faces.</summary>
+    public static IReadOnlyList<EnemyController> Shown => shown;
+
+    static readonly List<EnemyController> shown = [];
+
     public bool canSurf { get; set; }
 
     public bool canSkate { get; set; }
@@ -185,10 +190,17 @@ public sealed class EnemyController : HumanController, IFollow
     /// <summary>An animator forgets its state whenever culling hides it.</summary>
     protected override void OnEnable()
     {
+        shown.Add(this);
         if (canSurf)
             playerAnimator.OnSurfingMode(true);
         if (canSkate)
             playerAnimator.OnSkatingMode(true);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        shown.Remove(this);
     }
 
     void Glide(VehicleState vehicle)

@@ -55,6 +55,8 @@ partial class GameplaySceneManager
         Travel(
             onStart: () =>
             {
+                // Two worlds stand side by side on the way, and need no drawing of either.
+                MapScreen.ForgetDrawings();
                 worldMapController.HideAllMap();
                 ShowBodies(false);
             },
@@ -147,7 +149,11 @@ partial class GameplaySceneManager
     {
         FadeMusic(0);
         Travel(
-            onStart: () => ShowBodies(false),
+            onStart: () =>
+            {
+                MapScreen.ForgetDrawings();
+                ShowBodies(false);
+            },
             load: () => worldMapController.InitMainMap(worldID, Outdoors, Outdoors),
             onArrival: () =>
             {
@@ -210,6 +216,7 @@ partial class GameplaySceneManager
         DataRuntimeManager.Instance.ChangeWorldMap(Place.currentWorldID);
         (TargetNextWorldIndex, TargetRoomIndex, TargetRoomLayer) = (world, Outdoors, Outdoors);
         RecordOutdoors(world);
+        MapScreen.PrepareDrawingAsync().Forget();
         ShowBodies(true);
         monster.Object.LocalScale = Vector3.One;
         ShowOutdoors();

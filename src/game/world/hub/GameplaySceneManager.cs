@@ -139,6 +139,7 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
                 worldMapController.ShowMainMap();
             SpawnCharacter();
         }
+        MapScreen.PrepareDrawingAsync().Forget();
 
         yield return Wait.For(InitQuestAsync());
         OffscreenMarkersCameraScript.Instance?.CanDraw = true;

@@ -11,9 +11,40 @@ public sealed partial class MapScreen : BaseScreen
     Action? _onClickInteract;
     SceneObject? handTutObj;
 
+    /// <summary>Once a drawing has been prepared.</summary>
+    static WorldChart[]? charts;
+
     static DataRuntimeManager Player => DataRuntimeManager.Instance;
 
     MapPanel CurrentWorld => panelMaps[Player.TransformData.currentWorldID];
+
+    /// <summary>
+    /// Paints on a worker the drawing of the world that the player stands in, while a loading screen or a
+    /// fade still covers it, so that the map opens on it whole. Only that one is kept, as each is large.
+    /// Where nothing is drawn, none is painted.
+    /// </summary>
+    public static async Task PrepareDrawingAsync()
+    {
+        if (Snapshots.Developer is null)
+            return;
+        // On a later frame, once the release that comes before each call has been collected.
+        charts = await AssetLibrary.LoadAsync<WorldChart[]>(WorldChart.ResourcePath);
+        int world = Player.TransformData.currentWorldID;
+        foreach (var chart in charts)
+        {
+            if (chart.World == world)
+                chart.Drawing.Prepare();
+            else
+                chart.Drawing.Forget();
+        }
+    }
+
+    /// <summary>Lets the drawings go while no map can be opened: in a battle, or on the way to another world.</summary>
+    public static void ForgetDrawings()
+    {
+        foreach (var chart in charts ?? [])
+            chart.Drawing.Forget();
+    }
 
     public void OnClick_ChangeMap(int index)
     {

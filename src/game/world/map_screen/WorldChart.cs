@@ -13,6 +13,9 @@ public sealed record WorldChart(
     Vector2 Extent
 )
 {
+    /// <summary>The key of every world's chart, in order.</summary>
+    public const string ResourcePath = "world charts";
+
     public Place[] Places { get; init; } = [];
     public Place[] Roads { get; init; } = [];
     public Waypoint[] Waypoints { get; init; } = [];

@@ -11,6 +11,9 @@ public sealed class StoryDiary
     public List<string> Moments = [];
     public List<Bout> Bouts = [];
 
+    /// <summary>Of the team that last lost, summed, to tell whether training has made it stronger.</summary>
+    public int TeamLevelsAtDefeat;
+
     /// <summary>What the player had when the game was last closed.</summary>
     public Holdings? AtQuit;
     public int Restarts;

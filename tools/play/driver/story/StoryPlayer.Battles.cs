@@ -26,9 +26,18 @@ partial class StoryPlayer
         if (IsFightOver)
         {
             if (!isBoutRecorded)
-                diary.Bouts.Add(new(Quest, Opponent, Hub.battleState.isWin || WildMonsterIsDown));
+            {
+                bool isWon = Hub.battleState.isWin || WildMonsterIsDown;
+                diary.Bouts.Add(new(Quest, Opponent, isWon));
+                if (!isWon)
+                    diary.TeamLevelsAtDefeat = TeamLevels;
+            }
             isBoutRecorded = true;
-            game.TapWayOut(catches: WildMonsterIsDown && Wants(Teams.monsterOnMap!.monster_id));
+
+            if (UnclaimedReward() is { } reward)
+                game.TryTap(reward.btn);
+            else
+                game.TapWayOut(catches: WildMonsterIsDown && Wants(Teams.monsterOnMap!.monster_id));
             return;
         }
 
@@ -47,6 +56,15 @@ partial class StoryPlayer
         )
             game.TryTap(button);
     }
+
+    /// <summary>The apples or coins that a win over a wild monster offers, which wait for a tap, as they spring up.</summary>
+    static Vexlor.Game.BattleUI.EndgameRewardPanel? UnclaimedReward() =>
+        BattleGui.monsterWinPanel is { IsRunning: true } win
+            ? Array.Find(
+                [win.foodRwd, win.coinRwd],
+                reward => reward is { claimed: false, count: > 0 }
+            )
+            : null;
 
     static void Rig()
     {

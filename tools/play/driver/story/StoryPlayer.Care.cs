@@ -12,10 +12,14 @@ partial class StoryPlayer
     const int Favouritism = 3;
     const int DefeatsBeforeTraining = 2;
     const int BattlesOfTraining = 3;
+
+    /// <summary>A head, that training gains before the team tries again an opponent that beat it.</summary>
+    const int LevelsOfTraining = 2;
     const float Detour = 7;
 
     int fedAfterBout = -1;
     NpcMonster? lastQuarry;
+    Food? lastApple;
 
     static int Slots => LineUpRules.OpenSlots(User.Bag.badges);
 
@@ -50,11 +54,26 @@ partial class StoryPlayer
     static bool Wants(int species) =>
         Team.Count < Slots && !User.unlockedMonsters.Exists(monster => monster.id == species);
 
+    static int TeamLevels => Team.Sum(monster => monster.level);
+
+    /// <summary>
+    /// After losing twice to the same opponent, a few battles, and as many more as it takes for the team
+    /// to grow by a few levels a head: with apples short, the first few may not pay for one.
+    /// </summary>
     bool NeedsTraining =>
         !run.LosesFirst
         && diary.Bouts.FindLastIndex(bout => !bout.IsWon) is >= 0 and var last
-        && diary.Bouts.Count - 1 - last < BattlesOfTraining
-        && diary.Bouts.Count(bout => bout == diary.Bouts[last]) >= DefeatsBeforeTraining;
+        && diary.Bouts.Count(bout => bout == diary.Bouts[last]) >= DefeatsBeforeTraining
+        && (
+            diary.Bouts.Count - 1 - last < BattlesOfTraining
+            || TeamLevels < diary.TeamLevelsAtDefeat + LevelsOfTraining * Slots && CanGrow
+        );
+
+    static bool CanGrow =>
+        Team.Exists(monster => GrowthRules.NextStep(monster) != GrowthStep.Capped);
+
+    /// <summary>Someone could grow, and the apples do not pay for it.</summary>
+    static bool IsShortOfApples => Hungriest is null && CanGrow;
 
     /// <summary>Gives whether there was anything to do.</summary>
     bool FeedTeam()
@@ -79,6 +98,35 @@ partial class StoryPlayer
             game.Wait(StoryFollower.SecondsBetweenMoves);
         }
         game.Tap("Back");
+        return true;
+    }
+
+    /// <summary>Picks up the apples lying near, when the team is training, they are short and no wild monster is about. Gives whether it went for one.</summary>
+    bool SeekApples()
+    {
+        if (
+            Whereabouts.IsSurfing
+            || GameplaySceneManager.IsInHouse
+            || !NeedsTraining
+            || !IsShortOfApples
+        )
+            return false;
+        var onFoot = Wayfinding.OnFoot;
+        if (
+            Scenes
+                .FindAll<Food>()
+                .Where(apple =>
+                    !apple.IsCollected
+                    && apple != lastApple
+                    && Vector3.Distance(apple.Object.Position, PlayerBody.Object.Position) < Detour
+                    && onFoot.Comes(WalkGrid.BodyRadius, apple.Object.Position)
+                )
+                .MinBy(apple => Vector3.Distance(apple.Object.Position, PlayerBody.Object.Position))
+            is not { } nearest
+        )
+            return false;
+        lastApple = nearest;
+        game.WalkTo(nearest.Object.Position, () => !IsCalm || nearest.IsCollected);
         return true;
     }
 

@@ -99,7 +99,11 @@ sealed partial class StoryPlayer(Driver game, StoryRun run, StoryDiary diary)
             MoveInBattle();
         else if (Meetings.Bark.IsTalking || game.Sees("Next panel"))
             Read();
-        else if (!IsCalm || !game.CanTap("Joystick") || !(FeedTeam() || SeekWildMonster()))
+        else if (
+            !IsCalm
+            || !game.CanTap("Joystick")
+            || !(FeedTeam() || SeekWildMonster() || SeekApples())
+        )
             game.NextStoryMove(until);
     }
 

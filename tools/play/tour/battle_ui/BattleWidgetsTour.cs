@@ -45,7 +45,7 @@ sealed class BattleWidgetsTour : ITour
     static void ShowWidgets(Driver game)
     {
         var bars = EnemyHPUIGroup.Template.Build();
-        var card = MonsterCardPickup.Template.Build();
+        var card = Zel.MonsterCardPickup.Template.Build();
         var ticks = DamageBonusPanel.Template.Build();
         var page = Kit.Layer(
             Kit.Backdrop(),
@@ -59,7 +59,7 @@ sealed class BattleWidgetsTour : ITour
             bar.OnLoad(420, 420, level: form * 20, SpeciesIds.FireStarter, isLegendMonster: false);
             bar.SetHealthValue(420 - form * 170, 420);
         }
-        card.Init(SpeciesIds.GrassStarter, 20, uniqueId: 1);
+        card.Init(SpeciesIds.GrassStarter, 20, rank: 0, uniqueId: 1);
         ticks.OnPlayAndShow();
         game.Wait(1.2f).Shot("battle-widgets");
         page.Destroy();

@@ -98,27 +98,8 @@ public sealed partial class MonsterCanvas : Component
     /// Keeps the plate whole on screen, sliding it along its monster's head at the sides, for
     /// whichever way the camera frames the field. A monster well out of sight takes its plate with it.
     /// </summary>
-    protected override void OnLateFrame()
-    {
-        if (Camera.Main is not { } camera)
-            return;
-        var seen = camera.WorldToViewport(Object.Position);
-        float screenWidth = Canvas.ReferenceSize.Y * camera.Aspect;
-        float shift = seen.Z > 0 ? ShiftInside(seen.X * screenWidth, plateWidth, screenWidth) : 0;
-        plate.AnchoredPosition = new(shift, Hover);
-    }
-
-    /// <summary>
-    /// How far a plate of the width, centred at x, moves to stand clear of the screen's sides: none
-    /// once its monster's head is more than half a plate beyond one.
-    /// </summary>
-    internal static float ShiftInside(float x, float width, float screenWidth)
-    {
-        float half = width / 2;
-        if (x < -half || x > screenWidth + half)
-            return 0;
-        return Math.Clamp(x, half + Theme.SmallGap, screenWidth - half - Theme.SmallGap) - x;
-    }
+    protected override void OnLateFrame() =>
+        plate.AnchoredPosition = new(SteadySize.ShiftOnScreen(Object.Position, plateWidth), Hover);
 
     public void UnlinkHealthPanel()
     {
@@ -127,11 +108,16 @@ public sealed partial class MonsterCanvas : Component
     }
 
     // A monster that hangs on by a fraction of a point must not read as 0.
+    /// <summary>
+    /// Health as the plate writes it, whole, and never 0 while any is left; a hit is written the same
+    /// way, so that the numbers that float up add up to what the plate lost.
+    /// </summary>
+    public static string Figure(float health) =>
+        GameplaySceneManager.FormatNumber((long)(health > 0 ? Math.Max(health, 1) : 0));
+
     void ShowHealth(float health, float maxHealth)
     {
-        healthText.Text = GameplaySceneManager.FormatNumber(
-            (long)(health > 0 ? Math.Max(health, 1) : 0)
-        );
+        healthText.Text = Figure(health);
         lowHp.SetActive(health / maxHealth < LowHealthShare);
     }
 }

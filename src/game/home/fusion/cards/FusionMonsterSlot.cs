@@ -6,6 +6,7 @@ public sealed class FusionMonsterSlot : FusionCardBase
     public FusionCardEffect cardEffect = null!;
     bool useSelectFx;
     Image bgIcon = null!;
+    Image tray = null!;
     UiElement card2 = null!;
     Image icon2 = null!;
     Image iconType2 = null!;
@@ -32,7 +33,8 @@ public sealed class FusionMonsterSlot : FusionCardBase
                 .Tinted(Color.White.WithAlpha(0.75f)),
             (slot.rankController2 = Kit.Rank(width * 0.22f)).Pin(Anchor.Bottom, y: width * 0.12f)
         );
-        slot.button = Kit.Tappable(slot.OnClick, new Image(Skins.Tray).Fill())
+        slot.tray = new Image(Skins.Tray).Fill();
+        slot.button = Kit.Tappable(slot.OnClick, slot.tray)
             .With(slot.bgIcon, slot.card2, slot.card, slot.cardEffect.layer)
             .Size(width, width * MonsterTile.Proportion);
         slot.button.Add(slot.cardEffect);
@@ -48,6 +50,7 @@ public sealed class FusionMonsterSlot : FusionCardBase
     )
     {
         bool isNew = !Fill || data?.uniqueID != Data?.uniqueID;
+        tray.SetActive(true);
         card.SetActive(data is not null);
         card2.SetActive(data is null && slotData is not null);
         bgIcon.SetActive(data is null && slotData is null);
@@ -65,6 +68,13 @@ public sealed class FusionMonsterSlot : FusionCardBase
             cardEffect.PlaySelectEffect();
         else if (isNew)
             cardEffect.PlaySelectEffect2();
+    }
+
+    /// <summary>Its monster melts into the fusion, and the empty place goes with it.</summary>
+    public void GiveUp(UiElement target, float flightSeconds, Action landed)
+    {
+        tray.SetActive(false);
+        cardEffect.PlayFusionEffect(target, flightSeconds, landed);
     }
 
     void Ask(SlotData wanted)

@@ -1,0 +1,44 @@
+using static Vexlor.Game.Tests.Yard;
+
+namespace Vexlor.Game.Tests;
+
+public class QuestBeaconTests
+{
+    [Fact]
+    public void A_quest_mark_over_a_spot_keeps_off_the_face_of_someone_standing_behind_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            var camera = Camera.Main!;
+            var ray = camera.ScreenRay(new Vector2(Screen.Width / 2f, Screen.Height * 0.4f));
+            var spot = ray.At(-ray.Origin.Y / ray.Direction.Y);
+            var person = EnemyController.TemplateOf("people/town/guard").Build();
+            // Just far enough behind the spot that the mark over it would hang in front of the face.
+            float overhead = person.dialogTransform.LocalPosition.Y;
+            var atRest = camera.WorldToScreen(spot + new Vector3(0, 2.4f, 0)).AsVector2();
+            float behind = 0.5f;
+            while (
+                behind < 10
+                && camera.WorldToScreen(spot + new Vector3(0, overhead / 2, behind)).Y < atRest.Y
+            )
+                behind += 0.1f;
+            Map.npcHolder.With(person.Object.At(spot + new Vector3(0, 0, behind)));
+            var marker = QuestBeacon.Marker.Build();
+            Map.npcHolder.With(marker.Object.At(spot));
+            marker.Object.Get<QuestBeacon>()!.HoverOver(new SceneObject("Spot"));
+            game.Wait(0.2f);
+
+            var top = camera.WorldToScreen(person.dialogTransform.Position);
+            var feet = camera.WorldToScreen(person.Object.Position);
+            bool IsOverTheFace(Vector2 at) => at.Y > feet.Y && at.Y < top.Y;
+            Assert.True(IsOverTheFace(atRest), "the fixture should put the mark over the guard");
+
+            game.Wait(1);
+            var mark = ((Canvas)marker.Object.Children[0]).Descendants<Image>().First().ScreenRect;
+            Assert.False(mark.IsEmpty);
+            Assert.False(
+                IsOverTheFace(mark.Center) && MathF.Abs(mark.Center.X - top.X) < mark.Width,
+                $"The mark at {mark} hangs over the guard, {feet} to {top}"
+            );
+        });
+}
