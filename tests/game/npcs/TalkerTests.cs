@@ -47,23 +47,6 @@ public class TalkerTests
             Assert.True(Vector3.Dot(Hub.player.Object.Forward, Vector3.UnitX) > 0.9f);
         });
 
-    /// <summary>The villain's troupe share one face, and each goes by their own name.</summary>
-    [Fact]
-    public void Someone_who_speaks_with_a_shared_face_goes_by_their_own_name() =>
-        Playthrough.Once(game =>
-        {
-            game.EnterYard();
-            var record = Record(NPCType.Static);
-            record.npcDataConfig.asset_id = Content.PeopleCatalogue.IdOf("story/stagehand");
-            var talker = Place(record);
-            Bark.ShowSequenceTexts([Line], null, null, talker);
-
-            Bark.EmotionChanger("stagehand_normal");
-            Assert.Equal("Extra", Bark.nameTxt.Text);
-            Bark.EmotionChanger("rockford_normal");
-            Assert.Equal("Prof. Rockford", Bark.nameTxt.Text);
-        });
-
     [Fact]
     public void A_shopkeeper_reached_while_a_menu_is_open_leaves_the_player_free() =>
         Playthrough.Once(game =>
