@@ -54,7 +54,6 @@ public sealed partial class BattleState : IState
         indoorMusicType = IndoorMapController.CurrentIndoorMusicType;
         isWin = false;
         Array.Clear(ballsThrown);
-        MapScreen.ForgetDrawings();
 
         Hub.guiManager.ShowNonScreen();
         Switcher.DoCustomAsyncOperationLoadBar(
@@ -138,7 +137,6 @@ public sealed partial class BattleState : IState
     {
         ShowTravellers(true);
         DataRuntimeManager.Instance.SaveProgress();
-        MapScreen.PrepareDrawingAsync().Forget();
         Switcher.DoFadeIn(time: 0);
         if (!DeviceChecking.isRamBig)
             AdsController.Instance.ReloadAds();

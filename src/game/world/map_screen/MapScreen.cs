@@ -27,7 +27,7 @@ public sealed partial class MapScreen : BaseScreen
     {
         if (Snapshots.Developer is null)
             return;
-        // On a later frame, once the release that comes before each call has been collected.
+        // On a later frame, by which an arrival's release has been collected.
         charts = await AssetLibrary.LoadAsync<WorldChart[]>(WorldChart.ResourcePath);
         int world = Player.TransformData.currentWorldID;
         foreach (var chart in charts)
@@ -39,7 +39,7 @@ public sealed partial class MapScreen : BaseScreen
         }
     }
 
-    /// <summary>Lets the drawings go while no map can be opened: in a battle, or on the way to another world.</summary>
+    /// <summary>Lets the drawings go on the way to another world, where neither world's is wanted.</summary>
     public static void ForgetDrawings()
     {
         foreach (var chart in charts ?? [])
