@@ -9,7 +9,6 @@ static class Petalrise
     const int GeneralStore = 0;
 
     static Spot PupsPicnic => Vale.GymYard.Moved(-1.7f, -0.3f);
-    static Spot FitzsPost => Vale.GymYard.Moved(1.7f, -0.3f);
 
     public static Quest MarketDay =>
         new Quest("Quest6", "menu/shop")
@@ -100,22 +99,16 @@ static class Petalrise
 
     public static Quest TwoSunrises =>
         new Quest("Quest9", "element/fire")
-            .Meet<Quest8MeetNPCStep>(Fitz, FitzsPost, "Q9_fitz")
+            .Meet<Quest8MeetNPCStep>(Fitz, Vale.GymYard.Moved(1.7f, -0.3f), "Q9_fitz")
             .Step<BattleCutScene3DStep>(
                 (step, script) =>
                 {
                     var edge = Vale.Fairground.Moved(2.3f, -2.6f);
                     LegendBattle.Stage(step, script, Vale.Fairground);
 
-                    // He said that he would guard the road, and so he does.
-                    var guard = script.Talker(Fitz, FitzsPost, "Q9_fitz_waits");
+                    script.Stage().Seek(script.Talker(Rockford, edge, "Q9_rockford", step.Advance));
                     script
                         .Stage()
-                        .With(guard)
-                        .Seek(script.Talker(Rockford, edge, "Q9_rockford", step.Advance));
-                    script
-                        .Stage()
-                        .With(guard)
                         .With(script.Props(edge, Shots.Actor(Rockford.Model, default, yaw: -15)))
                         .OnStart(step.SetUpCameraShakeLegendBattle)
                         .Then(step.StartBattleSequence)

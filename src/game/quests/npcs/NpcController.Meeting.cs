@@ -105,15 +105,23 @@ partial class NpcController
     /// <summary>A player who walked right up to them first steps to their side.</summary>
     protected void FaceEachOther()
     {
-        if (player is not null)
+        if (player is null)
+            return;
+        if (Walking.IsTooClose(player, character.Object, trigger))
             StartRoutine(MeetSideBySide(player));
+        else
+            TurnToEachOther(player);
     }
 
     IEnumerator<Wait> MeetSideBySide(PlayerController visitor)
     {
         yield return Wait.For(Walking.StepBeside(visitor, character.Object, trigger));
-        if (!HasBody || !visitor.IsAlive)
-            yield break;
+        if (HasBody && visitor.IsAlive)
+            TurnToEachOther(visitor);
+    }
+
+    void TurnToEachOther(PlayerController visitor)
+    {
         Walking.Face(visitor.Object, character.Object, TurnSeconds);
         Walking.Face(character.Object, visitor.Object, TurnSeconds);
     }

@@ -35,12 +35,12 @@ public static class Walking
     /// </summary>
     public static IEnumerator<Wait> StepBeside(BaseController who, SceneObject other, Collider zone)
     {
-        float apart = Math.Min(TalkingDistance(who.Object, other), InsideOf(zone, who.Object));
-        var offset = (who.Object.Position - other.Position).WithY(0);
-        if (offset.Length() >= apart)
+        if (!IsTooClose(who, other, zone))
             yield break;
-
-        var spot = other.Position + Vector3.UnitX * (offset.X < 0 ? -apart : apart);
+        float apart = Apart(who, other, zone);
+        var spot =
+            other.Position
+            + Vector3.UnitX * (who.Object.Position.X < other.Position.X ? -apart : apart);
         for (float left = StepBesideSeconds; left > 0; left -= Time.Delta)
         {
             var way = (spot - who.Object.Position).WithY(0);
@@ -51,6 +51,13 @@ public static class Walking
             yield return Wait.NextFrame;
         }
     }
+
+    /// <summary>Whether one who is to talk to the other must first step to their side.</summary>
+    public static bool IsTooClose(BaseController who, SceneObject other, Collider zone) =>
+        (who.Object.Position - other.Position).WithY(0).Length() < Apart(who, other, zone);
+
+    static float Apart(BaseController who, SceneObject other, Collider zone) =>
+        Math.Min(TalkingDistance(who.Object, other), InsideOf(zone, who.Object));
 
     /// <summary>
     /// Where one who comes to talk stands: level with the other, <see cref="TalkingGap"/> away on the side
