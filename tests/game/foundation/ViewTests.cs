@@ -180,6 +180,31 @@ public class ViewTests
     static void OnStage(Action<Driver> play) =>
         Playthrough.Once(play, new() { StartsGame = false });
 
+    [Fact]
+    public void What_settles_takes_no_tap_for_a_moment_each_time_it_shows_even_while_time_stands_still() =>
+        OnStage(game =>
+        {
+            Time.Scale = 0;
+            int taps = 0;
+            var foot = Place<PlainScreen>(_ =>
+                Kit.Column(
+                        Kit.Tappable(() => taps++, new Image(Sprite.Circle).Size(200))
+                            .Named("Continue")
+                    )
+                    .Settling()
+            );
+
+            for (int showing = 0; showing < 2; showing++)
+            {
+                foot.SetActive(false);
+                foot.SetActive(true);
+                game.Frames(2);
+                Assert.False(game.CanTap("Continue"));
+                game.Wait(0.7f).Tap("Continue");
+                Assert.Equal(showing + 1, taps);
+            }
+        });
+
     static T Place<T>(Func<T, SceneObject> build)
         where T : Component, new()
     {

@@ -34,7 +34,8 @@ public static class ResultArt
         Kit.Layer(
             Kit.Column(
                     Kit.Stack(figure.Pin(Anchor.Bottom, y: -70), banner.Pin(Anchor.Top)).Grow(),
-                    Kit.Column(foot).Gap(Theme.Margin)
+                    // A player tapping away at the fight's last blow is not to skip the result unseen.
+                    Kit.Column(foot).Gap(Theme.Margin).Settling()
                 )
                 .Padding(Theme.LargeGap, 210, Theme.LargeGap, 70)
                 .Fill()

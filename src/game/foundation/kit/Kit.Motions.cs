@@ -5,6 +5,7 @@ namespace Vexlor.Game.Foundation;
 partial class Kit
 {
     const float PopSeconds = 0.3f;
+    const float SettleSeconds = 0.6f;
 
     extension<T>(T element)
         where T : UiElement
@@ -66,6 +67,17 @@ partial class Kit
                     element.Group.Alpha = Math.Min(1, share * 4);
                     element.Scaled(float.Lerp(3, 1, Ease.OutBack.Evaluate(share)));
                 }
+            );
+
+        /// <summary>
+        /// Takes no tap for a moment after it shows, so that the taps of a player who was busy with
+        /// what stood there before are not taken as its own.
+        /// </summary>
+        public T Settling(float seconds = SettleSeconds) =>
+            element.Playing(() =>
+                Tween
+                    .Value(0, 1, seconds, share => element.Group.Interactable = share >= 1)
+                    .WithEase(Ease.Linear)
             );
 
         /// <summary>The wait is part of the tween, so that the element is unseen during it.</summary>

@@ -57,13 +57,13 @@ partial class StoryPlayer
     static int TeamLevels => Team.Sum(monster => monster.level);
 
     /// <summary>
-    /// After losing twice to the same opponent, a few battles, and as many more as it takes for the team
+    /// After losing twice to the same opponent (not counting a defeat on purpose), a few battles, and as many more as it takes for the team
     /// to grow by a few levels a head: with apples short, the first few may not pay for one.
     /// </summary>
     bool NeedsTraining =>
-        !run.LosesFirst
-        && diary.Bouts.FindLastIndex(bout => !bout.IsWon) is >= 0 and var last
-        && diary.Bouts.Count(bout => bout == diary.Bouts[last]) >= DefeatsBeforeTraining
+        diary.Bouts.FindLastIndex(bout => !bout.IsWon) is >= 0 and var last
+        && diary.Bouts.Count(bout => bout == diary.Bouts[last])
+            >= DefeatsBeforeTraining + (run.LosesFirst ? 1 : 0)
         && (
             diary.Bouts.Count - 1 - last < BattlesOfTraining
             || TeamLevels < diary.TeamLevelsAtDefeat + LevelsOfTraining * Slots && CanGrow
