@@ -92,8 +92,9 @@ public static class Gestures
                 : Expression.Usual,
         };
 
+    // Low enough that a tall form, shown close up, keeps its top inside the stage's picture.
     public static Gesture Twirl(ClipTime at) =>
-        Leap(at, 0.42f) with
+        Leap(at, 0.26f) with
         {
             Yaw = at.Keys((0, 0), (0.26f, -25), (0.7f, 360)),
             Expression = at.Between(0.26f, 0.95f) ? Expression.Happy : Expression.Blink,
