@@ -71,6 +71,24 @@ public class WildMonsterTests
         });
 
     [Fact]
+    public void A_monster_run_from_lets_the_player_walk_away() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var spot = (NpcMonster)Place(Record(NPCType.MonsterNormal));
+            spot.localTimeDespawn = DateTime.MaxValue;
+
+            game.WalkUpTo(spot)
+                .Until(() =>
+                    Battles.IsOn && Zel.ZelGuiManager.Instance is { battleScreen.IsRunning: true }
+                )
+                .Tap("Run_away")
+                .Until(() => !Battles.IsOn)
+                .Wait(3);
+            Assert.True(IsWorldFree && !Battles.IsOn);
+        });
+
+    [Fact]
     public void A_story_monster_needs_only_one_list_and_may_be_taken_away_in_mid_battle() =>
         Playthrough.Once(game =>
         {
