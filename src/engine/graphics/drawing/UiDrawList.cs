@@ -39,9 +39,6 @@ public sealed class UiDrawList
         vertices.AddRange(a, b, c, d);
     }
 
-    public void AddTriangle(Texture texture, in UiVertex a, in UiVertex b, in UiVertex c) =>
-        AddQuad(texture, a, b, c, c);
-
     public void AddRectangle(
         Texture texture,
         Vector2 topLeft,
