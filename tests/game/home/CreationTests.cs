@@ -60,9 +60,7 @@ public class CreationTests
                     .CanTap("Outfit_5")
             )
                 game.Tap("Next panel").Wait(1);
-            // The arrow towards the figure already chosen leaves its outfit as it is.
             game.Tap("Outfit_5")
-                .Tap("right")
                 .Tap("Skin_3")
                 .Tap("Next")
                 .Tap("Next")

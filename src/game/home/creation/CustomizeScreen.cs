@@ -100,15 +100,14 @@ public sealed partial class CustomizeScreen : Component
 
     public void OnSelect_Grass() => SelectMonster(GRASS_MONSTER_ID);
 
-    public void LeftBtnClicked() => Browse(Male, starterStride: -1);
+    public void LeftBtnClicked() => Browse(outfitButton: 0, starterStride: -1);
 
-    public void RightBtnClicked() => Browse(Female, starterStride: 1);
+    public void RightBtnClicked() => Browse(FirstFemaleButton, starterStride: 1);
 
-    /// <summary>On the outfits, an arrow goes to the other figure as a tap on it does, and keeps the outfit of the one already chosen.</summary>
-    void Browse(int gender, int starterStride)
+    void Browse(int outfitButton, int starterStride)
     {
         if (currentStep == OutfitStep)
-            Pick(gender);
+            OnClick_SelectPlayer(outfitButton);
         else if (currentStep == StarterStep)
             SelectMonster(
                 Starters[
