@@ -25,7 +25,8 @@ public sealed class RisingNumbers
             if (toast.Span is not { } span)
                 continue;
             var settled = Above(span);
-            toast.Lift(settled.Line - span.Line);
+            if (settled.Line > span.Line)
+                toast.Lift(settled.Line - span.Line);
             placed.Add(settled);
         }
         rising.Add((number, number.Showings));
