@@ -22,6 +22,9 @@ public sealed class UiDrawList
         set => Style = Style with { Clip = value };
     }
 
+    /// <summary>Whether something on the list covers the whole picture, so that the scene under it goes unseen.</summary>
+    public bool HidesScene { get; set; }
+
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
     public int QuadCount => vertices.Count / CornersPerQuad;
@@ -63,5 +66,6 @@ public sealed class UiDrawList
         vertices.Clear();
         batches.Clear();
         Style = default;
+        HidesScene = false;
     }
 }
