@@ -153,9 +153,6 @@ public sealed partial class GuiManager
         UpgradeScreen.PrepareFirstLook();
         AssetLibrary.Released += UpgradeScreen.PrepareFirstLook;
         await UpgradeScreen.TakeFirstPortraitAsync();
-        // Building the bag or the map took a tenth of their first frame.
-        await Load(GUIScreenType.BagScreen);
-        await Load(GUIScreenType.MapScreen);
     }
 
     /// <summary>The view, hidden if it is new; none if its template cannot be loaded.</summary>
