@@ -18,6 +18,7 @@ sealed class LegendTour : ITour
             .Tap("Skill 1")
             .Wait(4)
             .Shot("story-legend-finish");
+        game.Wait(3).Shot("story-legend-leaves");
         game.FollowStoryTo(9, 2).UntilWalking().Wait(1).Shot("story-legend-after");
     }
 }
