@@ -127,6 +127,12 @@ partial class BattleCutScene3DStep
         Shake(shake, ShakeSeconds);
     }
 
-    static void Toast(SceneObject over, string text) =>
-        EffectManager.Instance.GetWorldToastPanel(over.Position + Vector3.UnitY * 2).Show(text);
+    // The blows stack as a battle's do, so that each of the finishing combo reads alone.
+    static void Toast(SceneObject over, string text)
+    {
+        var effects = EffectManager.Instance;
+        var toast = effects.GetWorldToastPanel(over.Position + Vector3.UnitY * 2);
+        toast.Show(text);
+        effects.risingNumbers.Add(toast);
+    }
 }

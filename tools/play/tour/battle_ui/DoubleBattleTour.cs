@@ -34,7 +34,7 @@ sealed class DoubleBattleTour : ITour
             }
             game.Wait(0.14f);
         }
-        game.Wait(0.2f).Shot("battle-double-sweep");
+        game.Wait(0.2f).Shot("battle-double-sweep").Wait(1);
         game.Tap("Pause").Wait(0.6f).Shot("battle-pause").Tap("Run_away").UntilWalking();
 
         game.BringTeam((SpeciesIds.WaterStarter, 3), (SpeciesIds.FireStarter, 3));
