@@ -103,6 +103,21 @@ public static partial class APIUtils
     public static string DecompressGzip(byte[] gzipData) =>
         System.Text.Encoding.UTF8.GetString(Compression.Gunzip(gzipData));
 
+    public static IEnumerator<Wait> GetCodeCountry(string apiUrl, Action<string> callback) =>
+        Http.Send(
+            new HttpCall("GET", apiUrl),
+            reply =>
+            {
+                if (reply.Failed)
+                {
+                    Log.Error(reply.Error);
+                    return;
+                }
+                Log.Info($"Response: {reply.Text}");
+                callback(RecordJson.Read<IpData>(reply.Text)?.country_code ?? "");
+            }
+        );
+
     static async Task<HttpReply> Send(string label, HttpCall call)
     {
         var headers = call.Headers.Select(header =>
