@@ -2,8 +2,9 @@ namespace Vexlor.Game.World;
 
 /// <summary>
 /// Keeps a sign in the world from being read half hidden. It fades while it lies under a part of the
-/// interface that stands over the map or runs off the edge of the screen or up against it, and a name over someone's head also gives way to the place
-/// signs that it would cover, as a road's name matters more than a passer-by's.
+/// interface that stands over the map or runs off the edge of the screen or up against it, and a name
+/// over someone's head also gives way to the place signs that it would cover, as a road's name matters
+/// more than a passer-by's.
 /// </summary>
 public sealed class SignClearance : Component
 {
