@@ -175,6 +175,31 @@ public class MovementTests
     }
 
     [Fact]
+    public void The_follower_rests_neither_inside_the_player_nor_in_front_of_them() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().StandAt(OpenGround);
+            var size = Hub.monster.Object.GetInChildren<ModelRenderer>()!.Model.Extent.Size;
+            float clear = Math.Min(size.X, size.Z) / 2 + Hub.player.characterController.Radius;
+            foreach (var (east, north) in new[] { (0, -0.3f), (0.3f, 0), (-0.2f, 0.2f), (0, 0) })
+            {
+                Hub.monster.SetTransform(Here + new Vector3(east, 0, north), Quaternion.Identity);
+                game.Wait(2.5f);
+                AssertAside($"put down at {east}, {north}", clear);
+            }
+
+            game.EnterBuilding(0);
+            AssertAside("come in by the door", clear);
+        });
+
+    static void AssertAside(string what, float clear)
+    {
+        var apart = (Hub.monster.Object.Position - Here).WithY(0);
+        Assert.True(apart.Length() >= clear, $"{what}: {apart} apart");
+        Assert.False(apart.Z < -clear && MathF.Abs(apart.X) < clear, $"{what}: {apart} in front");
+    }
+
+    [Fact]
     public void Walking_away_from_the_camera_the_follower_keeps_to_one_side_of_the_player() =>
         Playthrough.Once(game =>
         {

@@ -59,22 +59,14 @@ public static class HandPlacement
             roomOnLeft ? deepRight : deepLeft,
         ];
 
-        var best = ways[0];
-        float leastCost = float.MaxValue;
-        float negligible = NegligibleShare * size * size;
-        foreach (var way in ways)
+        // Each way facing as the lesson asked, and then the other.
+        Span<HandPose> poses = stackalloc HandPose[ways.Length * 2];
+        for (int index = 0; index < ways.Length; index++)
         {
-            foreach (bool facing in (ReadOnlySpan<bool>)[mirrored, !mirrored])
-            {
-                var pose = way with { Mirrored = facing };
-                float cost = Cost(Footprint(pose, size, tipShare), screen, words);
-                if (cost <= negligible)
-                    return pose;
-                if (cost < leastCost)
-                    (best, leastCost) = (pose, cost);
-            }
+            poses[2 * index] = ways[index] with { Mirrored = mirrored };
+            poses[2 * index + 1] = ways[index] with { Mirrored = !mirrored };
         }
-        return best;
+        return LeastCovering(poses, screen, size, tipShare, words);
 
         HandPose Upright(Vector2 tip, float shift, bool fromAbove) =>
             new(tip + new Vector2(shift, 0), 0, mirrored, fromAbove);
@@ -108,12 +100,32 @@ public static class HandPlacement
         IReadOnlyList<Rect> words
     )
     {
-        var best = new HandPose(TipTurned(target, angle, gap), angle, mirrored, false);
+        ReadOnlySpan<float> slides = [0, 0.4f, -0.4f, 0.8f, -0.8f];
+        Span<HandPose> poses = stackalloc HandPose[slides.Length];
+        for (int index = 0; index < slides.Length; index++)
+            poses[index] = new(
+                TipTurned(target, angle, gap, slides[index]),
+                angle,
+                mirrored,
+                false
+            );
+        return LeastCovering(poses, screen, size, tipShare, words);
+    }
+
+    /// <summary>The first of the poses that hides next to nothing, else the one that hides least.</summary>
+    static HandPose LeastCovering(
+        ReadOnlySpan<HandPose> poses,
+        Rect screen,
+        float size,
+        float tipShare,
+        IReadOnlyList<Rect> words
+    )
+    {
+        var best = poses[0];
         float leastCost = float.MaxValue;
         float negligible = NegligibleShare * size * size;
-        foreach (float along in (ReadOnlySpan<float>)[0, 0.4f, -0.4f, 0.8f, -0.8f])
+        foreach (var pose in poses)
         {
-            var pose = best with { Tip = TipTurned(target, angle, gap, along) };
             float cost = Cost(Footprint(pose, size, tipShare), screen, words);
             if (cost <= negligible)
                 return pose;

@@ -44,7 +44,8 @@ public class BasicMovementState : IState
         var way = Beside(at, monster) - monster.Object.Position;
         var away = (monster.Object.Position - at).WithY(0);
         monster.UpdateInput(
-            Covers(at, monster) || away == Vector3.Zero ? way.WithY(0).Normalized()
+            Covers(at, monster) ? way.WithY(0).Normalized()
+            : away == Vector3.Zero ? Vector3.UnitX * side
             : Crowds(away, monster, rule) ? away.Normalized()
             : rule.Input(way)
         );
