@@ -42,7 +42,9 @@ sealed class GlRenderer : IDisposable
             picture.Dispose();
             picture = new(gl, Screen.Width, Screen.Height);
         }
-        resources.BeginFrame();
+        // A screen that covers the whole picture leaves the scene under it unseen, and so undrawn.
+        bool showsScene = !screenUi.HidesScene;
+        resources.BeginFrame(showsScene);
         if (resized)
             scenes.ShrinkBuffers();
 
@@ -50,7 +52,7 @@ sealed class GlRenderer : IDisposable
             if (Camera.Running[index] is { Target: { } target } camera)
                 Draw(camera, resources.Targets[target]);
 
-        if (Camera.Main is { } main)
+        if (Camera.Main is { } main && showsScene)
         {
             Draw(main, picture);
             quads.Draw(worldUi, main.View.WorldToClip);

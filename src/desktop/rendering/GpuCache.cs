@@ -46,6 +46,16 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy) : IDisposable
             return true;
         }) > 0;
 
+    /// <summary>Frees only the copies whose sources are gone.</summary>
+    public bool SweepOrphans() =>
+        entries.RemoveAll(entry =>
+        {
+            if (entry.Source.TryGetTarget(out _))
+                return false;
+            entry.Copy.Dispose();
+            return true;
+        }) > 0;
+
     public void Dispose()
     {
         foreach (var entry in entries)

@@ -16,6 +16,7 @@ sealed class GpuResources(GL gl) : IDisposable
     int unflushedTriangles;
     float nextSweepAt = SecondsBetweenSweeps;
     int collectionsSeen;
+    int orphansSeen;
     bool sweepsNextFrame;
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(_ => new(gl));
@@ -55,10 +56,21 @@ sealed class GpuResources(GL gl) : IDisposable
         }
     }
 
+    /// <param name="showsScene">
+    /// False under a screen that hides the scene: what the scene draws goes undrawn then but is still
+    /// wanted, so only the copies whose sources are gone go, and the rest wait until it shows again.
+    /// </param>
     /// <returns>True on the first frame drawn after a release.</returns>
-    public bool BeginFrame()
+    public bool BeginFrame(bool showsScene)
     {
         Statistics = default;
+        if (!showsScene)
+        {
+            if (orphansSeen != AssetLibrary.Collections && SweepOrphans())
+                NativeHeap.Trim();
+            orphansSeen = AssetLibrary.Collections;
+            return false;
+        }
         if (collectionsSeen != AssetLibrary.Collections)
         {
             // A release comes behind a covered screen, as one scene gives way to another. What the
@@ -89,4 +101,6 @@ sealed class GpuResources(GL gl) : IDisposable
         (nextSweepAt, sweepsNextFrame) = (Time.RealSeconds + SecondsBetweenSweeps, false);
         return textures.Sweep() | Meshes.Sweep() | Targets.Sweep();
     }
+
+    bool SweepOrphans() => textures.SweepOrphans() | Meshes.SweepOrphans() | Targets.SweepOrphans();
 }

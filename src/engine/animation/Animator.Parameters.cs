@@ -25,7 +25,5 @@ partial class Animator
     /// <summary>Stays set until a transition takes it.</summary>
     public void SetTrigger(string name) => triggers.Add(name);
 
-    public void ResetTrigger(string name) => triggers.Remove(name);
-
     internal bool TakeTrigger(string name) => triggers.Remove(name);
 }

@@ -47,8 +47,6 @@ public sealed partial class Animator : Component
     /// <summary>How far through its clip the state is. It passes 1 and keeps counting.</summary>
     public float Progress => playhead.Seconds / playhead.State.Clip.Seconds;
 
-    public bool HasState(string state) => Controller.Find(state) is not null;
-
     /// <summary>Cuts to the start of a state.</summary>
     public void Play(string state) => Enter(state, 0);
 

@@ -32,8 +32,8 @@ public readonly record struct ClipTime(
             var (from, to) = (keys[index - 1], keys[index]);
             if (progress > to.Progress)
                 continue;
-            float amount = Maths.InverseLerp(from.Progress, to.Progress, progress);
-            return float.Lerp(from.Value, to.Value, amount * amount * (3 - 2 * amount));
+            float amount = Maths.SmoothStep(from.Progress, to.Progress, progress);
+            return float.Lerp(from.Value, to.Value, amount);
         }
         return keys[^1].Value;
     }

@@ -8,8 +8,6 @@ public static class AssetFiles
 
     public static bool Exists(string path) => File.Exists(FullPath(path));
 
-    public static long Size(string path) => new FileInfo(FullPath(path)).Length;
-
     public static string ReadText(string path) =>
         Exists(path)
             ? File.ReadAllText(FullPath(path))

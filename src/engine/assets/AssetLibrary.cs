@@ -28,15 +28,6 @@ public static class AssetLibrary
     /// </summary>
     public static event Action? Released;
 
-    public static IEnumerable<string> Keys
-    {
-        get
-        {
-            RegisterWaiting();
-            return entries.Keys;
-        }
-    }
-
     /// <summary>
     /// Holds registration back until the first asset is asked for, or until <see cref="RegisterWaiting"/>,
     /// so that a first frame that needs no asset does not wait for it.

@@ -16,8 +16,6 @@ public sealed class AudioSource(AudioGroup group) : Component
     /// <summary>From 0 to 1, apart from the group's level.</summary>
     public float Volume { get; set; } = 1;
 
-    public bool IsPlaying => own is { IsFinished: false };
-
     internal float Gain => Volume * group.Gain;
 
     /// <summary>Starts <see cref="Clip"/> from its beginning.</summary>

@@ -57,9 +57,6 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 point) =>
         WorldToViewport(point) * new Vector3(PixelSize, 1);
 
-    public Vector3 ScreenToWorld(Vector3 point) =>
-        View.ViewportToWorld(point / new Vector3(PixelSize, 1));
-
     public Vector2 ScreenToViewport(Vector2 point) => point / PixelSize;
 
     public Ray ScreenRay(Vector2 point) => View.ViewportRay(ScreenToViewport(point));

@@ -52,43 +52,6 @@ public static class Maths
             ? target
             : current + (target - current).Normalized() * maxStep;
 
-    /// <summary>Follows a target like a critically damped spring, in about the given time.</summary>
-    public static Vector3 SmoothDamp(
-        Vector3 current,
-        Vector3 target,
-        ref Vector3 velocity,
-        float smoothTime,
-        float delta
-    )
-    {
-        float stiffness = 2 / Math.Max(smoothTime, 1e-4f);
-        float decay = MathF.Exp(-stiffness * delta);
-        var offset = current - target;
-        var drift = (velocity + stiffness * offset) * delta;
-        velocity = (velocity - stiffness * drift) * decay;
-        return target + (offset + drift) * decay;
-    }
-
-    public static float SmoothDamp(
-        float current,
-        float target,
-        ref float velocity,
-        float smoothTime,
-        float delta
-    )
-    {
-        var speed = new Vector3(velocity);
-        float next = SmoothDamp(
-            new Vector3(current),
-            new Vector3(target),
-            ref speed,
-            smoothTime,
-            delta
-        ).X;
-        velocity = speed.X;
-        return next;
-    }
-
     /// <summary>The matrix that scales, then turns, then moves.</summary>
     public static Matrix4x4 Pose(Vector3 position, Quaternion rotation, Vector3 scale)
     {

@@ -8,9 +8,6 @@ public static class Rotations
 
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
 
-    public static Quaternion Around(Vector3 axis, float degrees) =>
-        Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Maths.Deg2Rad);
-
     /// <summary>Each angle from 0 up to 360.</summary>
     public static Vector3 ToEuler(this Quaternion rotation)
     {

@@ -14,9 +14,6 @@ public static class VectorExtensions
     public static Vector3 ClampLength(this Vector3 vector, float max) =>
         vector.Length() > max ? vector.Normalized() * max : vector;
 
-    public static Vector2 ClampLength(this Vector2 vector, float max) =>
-        vector.Length() > max ? vector.Normalized() * max : vector;
-
     public static Vector3 WithX(this Vector3 vector, float x) => vector with { X = x };
 
     public static Vector3 WithY(this Vector3 vector, float y) => vector with { Y = y };

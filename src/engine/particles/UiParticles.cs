@@ -30,9 +30,6 @@ public sealed class UiParticles : Graphic
 
     public bool PlayOnEnable { get; set; } = true;
 
-    /// <inheritdoc cref="ParticleEffect.IsPlaying"/>
-    public bool IsPlaying => cloud.IsPlaying;
-
     /// <inheritdoc cref="ParticleEffect.Play"/>
     public void Play() => cloud.Play();
 

@@ -67,8 +67,6 @@ public partial class SceneObject
 
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
 
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
-
     public Matrix4x4 LocalToWorld
     {
         get

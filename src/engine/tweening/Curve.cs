@@ -13,8 +13,6 @@ public sealed class Curve
         this.between = between;
     }
 
-    public static Curve Constant(float value) => Linear((0, value));
-
     public static Curve Linear(params (float Time, float Value)[] keys) => new(Ease.Linear, keys);
 
     /// <summary>Comes to rest at every key.</summary>

@@ -8,12 +8,6 @@ partial class Tween
         return this;
     }
 
-    public Tween WithEase(Curve shape)
-    {
-        curve = shape;
-        return this;
-    }
-
     public Tween WithDelay(float seconds)
     {
         delay = Math.Max(0, seconds);

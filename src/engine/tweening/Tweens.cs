@@ -7,11 +7,6 @@ public static class Tweens
 
     internal static List<Tween> All => playing;
 
-    public static bool IsTweening(object target) =>
-        playing.Exists(tween =>
-            tween is { IsActive: true, IsStep: false } && tween.Target == target
-        );
-
     /// <summary>Stops the tweens of a target; with <paramref name="complete"/> they jump to their ends and call back first.</summary>
     public static void Kill(object target, bool complete = false) => Stop(target, complete);
 

@@ -50,16 +50,6 @@ public static class UiTweens
     public static Tween TweenValue(this Slider slider, float to, float seconds) =>
         Tween.To(slider, () => slider.Value, value => slider.Value = value, to, seconds);
 
-    /// <param name="to">1 is the top and 0 the bottom.</param>
-    public static Tween TweenVerticalPosition(this ScrollView view, float to, float seconds) =>
-        Tween.To(
-            view,
-            () => view.VerticalPosition,
-            value => view.VerticalPosition = value,
-            to,
-            seconds
-        );
-
     static Tween AnchoredAxis(UiElement element, int axis, float to, float seconds) =>
         Tween.To(
             element,

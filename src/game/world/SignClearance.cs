@@ -2,8 +2,9 @@ namespace Vexlor.Game.World;
 
 /// <summary>
 /// Keeps a sign in the world from being read half hidden. It fades while it lies under a part of the
-/// interface that stands over the map or runs off the edge of the screen, and a name over someone's head also gives way to the place
-/// signs that it would cover, as a road's name matters more than a passer-by's.
+/// interface that stands over the map or runs off the edge of the screen or up against it, and a name
+/// over someone's head also gives way to the place signs that it would cover, as a road's name matters
+/// more than a passer-by's.
 /// </summary>
 public sealed class SignClearance : Component
 {
@@ -103,8 +104,19 @@ public sealed class SignClearance : Component
             )
                 best = Nearer(best, shift, area, reach);
         }
-        best = Nearer(best, -area.Min.X, area, reach);
-        return Nearer(best, Screen.Width - area.Max.X, area, reach);
+        var room = Readable();
+        best = Nearer(best, room.Min.X - area.Min.X, area, reach);
+        return Nearer(best, room.Max.X - area.Max.X, area, reach);
+    }
+
+    /// <summary>
+    /// The screen less a small gap at its sides, in pixels: a sign flush against an edge reads as cut,
+    /// so it keeps the gap that a monster's plate keeps.
+    /// </summary>
+    static Rect Readable()
+    {
+        float gap = Theme.SmallGap * Screen.Height / Canvas.ReferenceSize.Y;
+        return new Rect(gap, 0, Screen.Width - 2 * gap, Screen.Height);
     }
 
     float Nearer(float best, float shift, Rect area, float reach) =>
@@ -154,7 +166,7 @@ public sealed class SignClearance : Component
     {
         if (area.IsEmpty)
             return false;
-        if (!new Rect(0, 0, Screen.Width, Screen.Height).Encloses(area))
+        if (!Readable().Encloses(area))
             return true;
         if (LiesUnderInterface(area))
             return true;

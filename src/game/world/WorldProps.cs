@@ -6,6 +6,12 @@ public static class WorldProps
     /// <summary>The kit's sizes, brought down to suit a figure on the map.</summary>
     const float SignScale = 0.75f;
 
+    /// <summary>
+    /// How far round a pickup the player takes it: enough for one that lies against a wall or a tree, where
+    /// the player standing in front of it hides it.
+    /// </summary>
+    public const float PickupReach = 0.8f;
+
     static readonly Dictionary<string, Texture> pictures = [];
 
     public static ModelRenderer Model(string name) =>

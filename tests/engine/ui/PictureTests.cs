@@ -131,6 +131,41 @@ public sealed class PictureTests : UiTest
     }
 
     [Fact]
+    public void Only_an_opaque_picture_over_the_whole_screen_at_full_strength_hides_the_scene()
+    {
+        var backdrop = new Image().Opaque().Fill();
+        var canvas = Show(backdrop);
+        Host.RunFrame();
+        Assert.True(HidesScene());
+
+        backdrop.Alpha = 0.5f;
+        Assert.False(HidesScene());
+        backdrop.Alpha = 1;
+        canvas.Group.Alpha = 0.99f;
+        Assert.False(HidesScene());
+        canvas.Group.Alpha = 1;
+
+        backdrop.AnchoredPosition = new(0, -100);
+        Host.RunFrame();
+        Assert.False(HidesScene());
+        backdrop.AnchoredPosition = Vector2.Zero;
+        Host.RunFrame();
+        Assert.True(HidesScene());
+
+        backdrop.IsOpaque = false;
+        Assert.False(HidesScene());
+        Show(new Image().Size(100).Opaque());
+        Assert.False(HidesScene());
+    }
+
+    static bool HidesScene()
+    {
+        UiDrawList list = new();
+        UiSystem.Paint(list, new());
+        return list.HidesScene;
+    }
+
+    [Fact]
     public void A_mistake_in_a_picture_is_told_with_its_line()
     {
         var mistake = Assert.Throws<ContentException>(() =>

@@ -204,49 +204,62 @@ public class BattleScreenTests
             );
         });
 
-    [Fact]
-    public void Each_number_of_a_quick_flurry_reads_alone_and_whole_however_long() =>
-        Playthrough.Once(game =>
-        {
-            game.EnterWorld()
-                .BringTeam((Grass, 30), (Water, 30))
-                .StartTrainerBattle([(Water, 30), (Water, 30)], isDouble: true)
-                .FightUntilPlayersTurn()
-                .Wait(1);
-            var camera = Camera.Main!;
-            var foe = Teams.allSelectedEnemyMonster.MaxBy(monster =>
-                camera.WorldToViewport(monster.Object.Position).X
-            )!;
-            foe.chealth = foe.healthStat = 1_000_000;
-
-            // As fast as the quickest skill strikes, past the time a number takes to pop up; a
-            // critical hit's number is the widest, and this foe stands to the right.
-            foreach (int hit in new[] { 7, 1234, 56789 })
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void Each_number_of_a_quick_flurry_at_both_foes_reads_alone_and_whole(
+        int width,
+        int height
+    ) =>
+        Playthrough.Once(
+            game =>
             {
-                foe.canDodge = false;
-                foe.GetDamage(hit, couterValue: 1, isCrit: hit > 7, sourceMonster: null);
-                game.Wait(0.14f);
-            }
-            game.Wait(0.2f);
+                game.EnterWorld()
+                    .BringTeam((Grass, 30), (Water, 30))
+                    .StartTrainerBattle([(Water, 30), (Water, 30)], isDouble: true)
+                    .FightUntilPlayersTurn()
+                    .Wait(1);
+                var foes = Teams.allSelectedEnemyMonster;
+                foreach (var foe in foes)
+                    foe.chealth = foe.healthStat = 1_000_000;
 
-            var numbers = UiQuery
-                .Visible<Label>(label => label.PlainText.Contains('-'))
-                .Select(item => item.Element.ScreenRect)
-                .ToList();
-            Assert.Equal(3, numbers.Count);
-            Rect screen = new(Vector2.Zero, Screen.Size);
-            Assert.All(numbers, number => Assert.True(screen.Encloses(number), $"{number}"));
-            Assert.All(
-                numbers
-                    .Index()
-                    .SelectMany(
-                        one => numbers.Skip(one.Index + 1),
-                        (one, other) => (one.Item, other)
-                    ),
-                pair =>
-                    Assert.False(pair.Item.Overlaps(pair.other), $"{pair.Item} and {pair.other}")
-            );
-        });
+                // As fast as the quickest skill strikes, past the time a number takes to pop up, and
+                // at both foes at once, as a sweeping skill strikes. A critical hit's number is the
+                // widest, wider than half the room that the two foes stand in.
+                foreach (int hit in new[] { 7, 1234, 56789 })
+                {
+                    foreach (var foe in foes)
+                    {
+                        foe.canDodge = false;
+                        foe.GetDamage(hit, couterValue: 1, isCrit: hit > 7, sourceMonster: null);
+                    }
+                    game.Wait(0.14f);
+                }
+                game.Wait(0.2f);
+
+                var numbers = UiQuery
+                    .Visible<Label>(label => label.PlainText.Contains('-'))
+                    .Select(item => item.Element.ScreenRect)
+                    .ToList();
+                Assert.Equal(6, numbers.Count);
+                Rect screen = new(Vector2.Zero, Screen.Size);
+                Assert.All(numbers, number => Assert.True(screen.Encloses(number), $"{number}"));
+                Assert.All(
+                    numbers
+                        .Index()
+                        .SelectMany(
+                            one => numbers.Skip(one.Index + 1),
+                            (one, other) => (one.Item, other)
+                        ),
+                    pair =>
+                        Assert.False(
+                            pair.Item.Overlaps(pair.other),
+                            $"{pair.Item} and {pair.other}"
+                        )
+                );
+            },
+            new RunOptions { Width = width, Height = height }
+        );
 
     [Fact]
     public void A_turn_shows_its_barks_in_two_slots_and_its_skills_as_they_stand() =>

@@ -53,5 +53,25 @@ public class HandPlacementTests
         var target = new Rect(100, 100, 100, 50);
         Assert.Equal(new Vector2(92, 125), HandPlacement.TipTurned(target, -90, Gap));
         Assert.Equal(new Vector2(150, 158), HandPlacement.TipTurned(target, 180, Gap));
+        Assert.Equal(new Vector2(92, 145), HandPlacement.TipTurned(target, -90, Gap, along: 0.8f));
+    }
+
+    [Fact]
+    public void A_turned_hand_slides_along_its_edge_off_the_word_of_the_tab_beside()
+    {
+        // A row of tabs along the foot of the screen, each with its word low down, and words above the row.
+        const float Angle = -82;
+        var tab = new Rect(140, 0, 130, 110);
+        Rect[] words = [new(40, 10, 70, 24), new(165, 10, 80, 24), new(40, 170, 200, 30)];
+
+        var pose = HandPlacement.Turned(tab, Angle, true, Screen, Size, TipShare, Gap, words);
+        var hand = HandPlacement.Footprint(pose, Size, TipShare);
+
+        var straight = pose with { Tip = HandPlacement.TipTurned(tab, Angle, Gap) };
+        Assert.True(words[0].Overlaps(HandPlacement.Footprint(straight, Size, TipShare)));
+        Assert.All(words, word => Assert.False(word.Overlaps(hand), $"covers {word}"));
+        Assert.True(Screen.Encloses(hand));
+        Assert.InRange(tab.Min.X - pose.Tip.X, 0, Gap * 2);
+        Assert.Equal(Angle, pose.Angle);
     }
 }

@@ -15,7 +15,8 @@ public class CreationTests
             game.Tap("Account_log_out").Tap("Confirm").Tap("Login_Guest", 60);
             int completions = 0;
             var screen = game.OpenCreation(() => completions++);
-            game.Tap("Outfit_4").Tap("Skin_2").Tap("Next").Tap("left").Tap("Next");
+            // The arrow on the chosen figure's side keeps its outfit.
+            game.Tap("Outfit_4").Tap("right").Tap("Skin_2").Tap("Next").Tap("left").Tap("Next");
 
             (string Name, string Message)[] refusals =
             [

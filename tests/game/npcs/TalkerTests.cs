@@ -48,6 +48,27 @@ public class TalkerTests
         });
 
     [Fact]
+    public void Someone_strolling_along_a_path_stops_and_turns_to_the_player_to_talk() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var record = Record(NPCType.Static);
+            record.beginRadius = 1.5f;
+            record.patrolPathData = new() { pathWaypointLocalPos = [Vector3.Zero, new(0, 0, 6)] };
+            var talker = Place(record);
+            game.Wait(1.5f);
+            var walker = talker.character.Object;
+            game.StandAt(walker.Position + new Vector3(0.1f, 0, 0.7f)).Until(() => Bark.OffersTalk);
+            game.Tap("Talk").Until(() => Bark.IsTalking).Wait(1);
+
+            var towardsPlayer = (Here - walker.Position).WithY(0).Normalized();
+            Assert.True(
+                Vector3.Dot(walker.Forward, towardsPlayer) > 0.9f,
+                $"faces {walker.Forward}, the player is {towardsPlayer}"
+            );
+        });
+
+    [Fact]
     public void A_shopkeeper_reached_while_a_menu_is_open_leaves_the_player_free() =>
         Playthrough.Once(game =>
         {

@@ -74,6 +74,34 @@ public class StoryTests
             );
         });
 
+    /// <summary>
+    /// The scripted fight with the flame legend: the hero's plate keeps the story's share of its health
+    /// but writes it on the scale of the blows, and the legend's plate goes as the legend flies off.
+    /// </summary>
+    [Fact]
+    public void The_legends_fight_writes_both_plates_on_the_scale_of_its_blows() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((9, 1, 0), Vale.Fairground.Moved(0, -1.5f), level: 14)
+                .FollowStoryTo(9, 1, 1);
+            var fight = (BattleCutScene3DStep)QuestHandler.CurrentStep!;
+            var (hero, legend) = (fight.player, fight.enemy);
+
+            game.FollowStory(() => game.CanTap("Attack"));
+            Assert.Equal(
+                ("6400", 0.4f),
+                (hero.healthText.Text, hero.monsterHealthBar.fillBar.FillAmount)
+            );
+            game.Tap("Attack").Until(() => fight.curFlameLegendHP < 15000);
+            Assert.Equal(MonsterCanvas.Figure(fight.curFlameLegendHP), legend.healthText.Text);
+
+            game.FollowStory(() => fight.curFlameLegendHP == 0);
+            Assert.Equal("3200", hero.healthText.Text);
+            game.Wait(2.5f);
+            Assert.Equal(0, legend.Element.Group.Alpha, 0.01f);
+            game.FollowStoryTo(9, 2);
+        });
+
     [Fact]
     public void The_tracker_counts_the_apples_picked_and_goes_when_the_last_is() =>
         Playthrough.Once(game =>

@@ -68,7 +68,8 @@ public class PurchaseTests
             OpenTreasury(game);
             var (server, before) = (Intercept(), User.Diamond);
 
-            game.Tap(SmallDiamonds).Tap("Cancel").Tap("OK");
+            // A player who changes their mind is told how things stand, not that anything failed.
+            game.Tap(SmallDiamonds).Tap("Cancel").Until("Not bought").Tap("OK");
             Store.Fault = StoreFault.Declines;
             game.Tap(SmallDiamonds).Tap("Checkout_confirm").Tap("OK");
             foreach (string data in (string[])["null", """{"status":true,"id":"abc"}"""])
@@ -99,7 +100,7 @@ public class PurchaseTests
 
             var products = AssetLibrary.Load<IAPData>(IAPData.ResourcePath).shopProducts;
             products.Remove(IAPManager.Instance.GetProduct(ShopProductNames.diamond_1)!);
-            game.Tap("Shop_tab_currency").Tap(SmallDiamonds).Until("Purchase_failed");
+            game.Tap("Shop_tab_currency").Tap(SmallDiamonds).Until("Not bought");
         });
 
     [Fact]
@@ -221,7 +222,7 @@ public class PurchaseTests
         Playthrough.Once(game =>
         {
             Store.Fault = StoreFault.WillNotStart;
-            OpenTreasury(game).Tap(SmallDiamonds).Until("Purchase_failed").Tap("OK");
+            OpenTreasury(game).Tap(SmallDiamonds).Until("Not bought").Tap("OK");
 
             Store.Fault = StoreFault.None;
             IAPController.Instance.Init();

@@ -13,8 +13,10 @@ public class MapObjectTests
         playthrough
             .Launch(game =>
             {
+                // Standing just in front of it takes it, as when it lies against a wall.
                 game.EnterYard()
-                    .Walk(Ball.X, Ball.Z, unless: () => GameplaySceneManager.worldSpeed == 0);
+                    .StandAt(Ball - Vector3.UnitZ)
+                    .Until(() => GameplaySceneManager.worldSpeed == 0, 1, "the ball's popup");
                 Assert.Equal(1, User.Bag.GetItemAmt(ItemIds.WingBall));
                 game.Tap("Claim_x3").Tap("Continue").UntilGone("Continue").Wait(1);
                 Assert.Equal(3, User.Bag.GetItemAmt(ItemIds.WingBall));

@@ -104,6 +104,19 @@ public class MapScreenTests
         });
 
     [Fact]
+    public void The_hint_at_the_way_back_points_up_at_it_from_under_the_title() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: saved => saved.OtherData.TutCatch = true).OpenMap().Wait(3.5f);
+            var hint = Chart.Object.Find("Back hint")!.Element.ScreenRect;
+            var back = Chart.Object.Find("Back")!.Element.ScreenRect;
+            var header = Chart.Object.Find("Header")!.Element.ScreenRect;
+
+            Assert.InRange(back.Center.X, hint.Min.X, hint.Max.X);
+            Assert.True(hint.Max.Y <= header.Min.Y + 1, $"{hint} against the title's {header}");
+        });
+
+    [Fact]
     public void At_the_first_zoom_a_name_that_the_view_cuts_fades_away() =>
         Playthrough.Once(game =>
         {

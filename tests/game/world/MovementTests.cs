@@ -16,28 +16,96 @@ public class MovementTests
     public void Counters_are_shortened_past_their_thresholds(long amount, string text) =>
         Assert.Equal(text, FormatNumber(amount));
 
-    [Fact]
-    public void Indoors_the_floor_fills_the_view_above_the_menu_bar_wherever_the_player_walks() =>
+    [Theory]
+    [InlineData(0, 540, 960)]
+    [InlineData(1, 1080, 1920)]
+    public void Indoors_the_player_and_the_way_out_keep_clear_of_the_interface_in_every_corner(
+        int world,
+        int width,
+        int height
+    ) =>
         Playthrough.Once(game =>
         {
-            const int Home = 0;
-            const int Shop = 2;
-            const int Gym = 5;
-            game.EnterWorld();
-            foreach (int building in new[] { Home, Shop, Gym })
+            game.EnterWorld(prepare: world == 1 ? Visits.StartOnCoast : null);
+            Screen.Resize(width, height);
+            var buildings = Content
+                .Maps.World(world)
+                .Areas.Where(area => area.specialArenaType == SpecialAreaType.MoveIndoor)
+                .Select(area => area.value1)
+                .Distinct();
+            foreach (int building in buildings)
             {
                 game.EnterBuilding(building);
-                foreach (var way in new[] { Key.A, Key.W, Key.D, Key.S })
-                {
-                    game.Press(way, 2.5f).Wait(1.5f);
-                    string where = $"building {building} at {Here}";
-                    AssertFilled(where, CameraController.DockShare);
-                    var player = Camera.Main!.WorldToViewport(Here);
-                    Assert.True(player.X is > 0.05f and < 0.95f, where);
-                    Assert.True(player.Y > CameraController.DockShare && player.Y < 0.95f, where);
-                }
+                var exit =
+                    Hub.worldMapController.indoorMapController.GetMoveOutdoorAreaController()!;
+                AssertClear($"building {building}: the way out", exit.Object.Position);
+                AssertClear($"building {building}: arriving", Here, Hub.player.characterController);
+                int floors = Content
+                    .Maps.Names(Content.Maps.Buildings)
+                    .Count(name => Content.Maps.IdOf(name) == building);
+                for (int floor = 0; floor < floors; floor++)
+                    foreach (
+                        var (across, along) in new[]
+                        {
+                            (Key.A, Key.W),
+                            (Key.D, Key.W),
+                            (Key.D, Key.S),
+                            (Key.A, Key.S),
+                        }
+                    )
+                    {
+                        Visit(game, building, floor);
+                        string where =
+                            $"building {building}, floor {floor}, towards {across}{along}";
+                        var extent = Hub.worldMapController.indoorMapController.Extent;
+                        game.StandAt(
+                            new(
+                                (extent.West + extent.East) / 2,
+                                Here.Y,
+                                (extent.South + extent.North) / 2
+                            )
+                        );
+                        game.Wait(1.5f);
+                        AssertFilled($"{where}, from the middle", CameraController.DockShare);
+
+                        // Nobody who sees the player may call them to a battle on the way round.
+                        Hub.canBattle = false;
+                        InputQueue.KeyDown(across);
+                        InputQueue.KeyDown(along);
+                        game.Wait(5);
+                        InputQueue.KeyUp(across);
+                        InputQueue.KeyUp(along);
+                        game.Wait(1.5f);
+                        Hub.canBattle = true;
+
+                        // The corner by the door or the stairs may lie on the way out of the room.
+                        if (
+                            Hub.IsTravelling
+                            || !IsInHouse
+                            || Saved.TransformData.currentIndoorLayer != floor
+                        )
+                            continue;
+                        AssertClear($"{where}, at {Here}", Here, Hub.player.characterController);
+                        if (floor == 0 && along == Key.S)
+                            AssertClearOfStick($"{where}, the way out", exit.Object.Position);
+                    }
             }
         });
+
+    /// <summary>Goes to the floor unless the player is on it.</summary>
+    static void Visit(Driver game, int building, int floor)
+    {
+        game.UntilWalking().Wait(0.7f);
+        var place = Saved.TransformData;
+        if (IsInHouse && (place.currentIndoorID, place.currentIndoorLayer) == (building, floor))
+            return;
+        game.EnterBuilding(building);
+        if (floor == 0)
+            return;
+        Hub.TargetRoomLayer = floor;
+        Hub.LoadTargetRoomLayer(isUsingElevator: false);
+        game.UntilArrived();
+    }
 
     [Fact]
     public void Indoors_the_swing_to_where_the_story_goes_on_frames_the_room_too() =>
@@ -56,6 +124,32 @@ public class MovementTests
             Hub.cameraController.HideQuestCam();
             point.Destroy();
         });
+
+    /// <summary>Neither the feet nor the top of the head, nor either side, lies under the interface.</summary>
+    static void AssertClear(string what, Vector3 place, CharacterController? body = null)
+    {
+        var camera = Camera.Main!;
+        float radius = body?.Radius ?? 0;
+        float height = body?.Height ?? 0;
+        foreach (var point in new[] { place, place + Vector3.UnitY * height })
+        {
+            var left = camera.WorldToScreen(point - Vector3.UnitX * radius).XY();
+            var right = camera.WorldToScreen(point + Vector3.UnitX * radius).XY();
+            var area = Rect.FromMinMax(left - Vector2.One, right + Vector2.One);
+            Assert.True(
+                new Rect(0, 0, Screen.Width, Screen.Height).Encloses(area)
+                    && !SignClearance.LiesUnderInterface(area),
+                $"{what}: {area} lies under the interface"
+            );
+        }
+    }
+
+    static void AssertClearOfStick(string what, Vector3 place)
+    {
+        var point = Camera.Main!.WorldToScreen(place).XY();
+        var stick = Hub.guiManager.HomeScreen.joystick.Background.ScreenRect;
+        Assert.False(stick.Contains(point), $"{what}: {point} lies under the stick at {stick}");
+    }
 
     /// <summary>
     /// No ground shows beyond the walls: the front of the floor meets the menu bar (or the bottom of
@@ -78,6 +172,31 @@ public class MovementTests
             west.X <= 0.01f && east.X >= 0.99f,
             $"{where}: the sides at {west.X}, {east.X}"
         );
+    }
+
+    [Fact]
+    public void The_follower_rests_neither_inside_the_player_nor_in_front_of_them() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().StandAt(OpenGround);
+            var size = Hub.monster.Object.GetInChildren<ModelRenderer>()!.Model.Extent.Size;
+            float clear = Math.Min(size.X, size.Z) / 2 + Hub.player.characterController.Radius;
+            foreach (var (east, north) in new[] { (0, -0.3f), (0.3f, 0), (-0.2f, 0.2f), (0, 0) })
+            {
+                Hub.monster.SetTransform(Here + new Vector3(east, 0, north), Quaternion.Identity);
+                game.Wait(2.5f);
+                AssertAside($"put down at {east}, {north}", clear);
+            }
+
+            game.EnterBuilding(0);
+            AssertAside("come in by the door", clear);
+        });
+
+    static void AssertAside(string what, float clear)
+    {
+        var apart = (Hub.monster.Object.Position - Here).WithY(0);
+        Assert.True(apart.Length() >= clear, $"{what}: {apart} apart");
+        Assert.False(apart.Z < -clear && MathF.Abs(apart.X) < clear, $"{what}: {apart} in front");
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public class SignClearanceTests
             var passerBy = Place(Name("Passer-by"), middle + new Vector2(0, 10));
             var lone = Place(Name("Loner"), middle - new Vector2(0, Screen.Height / 4f));
             var hidden = Place(RoadSign(), underTheCounters);
-            var cut = Place(Name("Edge-walker"), new Vector2(5, Screen.Height / 2f));
+            var cut = Place(Name("Edge-walker"), new Vector2(15, Screen.Height / 2f));
             var byTheStick = Place(
                 Name("Stroller"),
                 Hub.guiManager.HomeScreen.joystick.Background.ScreenRect.Center
@@ -49,13 +49,16 @@ public class SignClearanceTests
                 ]
             );
 
-            // The name at the edge moved along its line, whole on the screen and still over its head.
+            // The name at the edge moved along its line, whole on the screen with a gap at its side, as a
+            // plate keeps, and still over its head.
             var stepped = cut.Object.Parent!.Get<NpcNamePanel>()!.ShownArea;
+            float gap = Theme.SmallGap * Screen.Height / Canvas.ReferenceSize.Y;
             Assert.True(
                 new Rect(0, 0, Screen.Width, Screen.Height).Encloses(stepped),
                 $"{stepped}"
             );
-            Assert.InRange(5, stepped.Min.X, stepped.Max.X);
+            Assert.InRange(stepped.Min.X, gap - 0.5f, gap + 0.5f);
+            Assert.InRange(15, stepped.Min.X, stepped.Max.X);
 
             // Once the road sign is gone, the name shows again.
             road.Object.Parent!.Parent!.SetActive(false);

@@ -17,9 +17,11 @@ static class Noise
     {
         var (column, row) = (Maths.FloorToInt(x), Maths.FloorToInt(z));
         float Along(int line) =>
-            float.Lerp(At(column, line, salt), At(column + 1, line, salt), Eased(x - column));
-        return float.Lerp(Along(row), Along(row + 1), Eased(z - row));
+            float.Lerp(
+                At(column, line, salt),
+                At(column + 1, line, salt),
+                Maths.SmoothStep(0, 1, x - column)
+            );
+        return float.Lerp(Along(row), Along(row + 1), Maths.SmoothStep(0, 1, z - row));
     }
-
-    static float Eased(float share) => share * share * (3 - 2 * share);
 }

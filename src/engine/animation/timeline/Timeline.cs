@@ -17,10 +17,6 @@ public sealed class Timeline
     public Timeline Signal(float time, Action handler) =>
         Clip(time, () => Tween.Interval(0).OnComplete(handler));
 
-    /// <summary>Keeps an object, such as a virtual camera, active from one time to another.</summary>
-    public Timeline Show(SceneObject target, float from, float until) =>
-        Signal(from, () => target.SetActive(true)).Signal(until, () => target.SetActive(false));
-
     /// <summary>Takes an object through local positions, each reached at its time.</summary>
     public Timeline Track(
         SceneObject target,

@@ -22,6 +22,9 @@ public sealed class UiDrawList
         set => Style = Style with { Clip = value };
     }
 
+    /// <summary>Whether something on the list covers the whole picture, so that the scene under it goes unseen.</summary>
+    public bool HidesScene { get; set; }
+
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
     public int QuadCount => vertices.Count / CornersPerQuad;
@@ -38,9 +41,6 @@ public sealed class UiDrawList
             batches.Add(new(texture, Style, QuadCount, 1));
         vertices.AddRange(a, b, c, d);
     }
-
-    public void AddTriangle(Texture texture, in UiVertex a, in UiVertex b, in UiVertex c) =>
-        AddQuad(texture, a, b, c, c);
 
     public void AddRectangle(
         Texture texture,
@@ -63,5 +63,6 @@ public sealed class UiDrawList
         vertices.Clear();
         batches.Clear();
         Style = default;
+        HidesScene = false;
     }
 }

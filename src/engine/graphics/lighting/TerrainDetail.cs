@@ -42,8 +42,7 @@ public static class TerrainDetail
         static (int Index, float Eased) Cell(int pixel)
         {
             const int cellSize = Size / NoiseCells;
-            float part = pixel % cellSize / (float)cellSize;
-            return (pixel / cellSize, part * part * (3 - 2 * part));
+            return (pixel / cellSize, Maths.SmoothStep(0, cellSize, pixel % cellSize));
         }
     }
 

@@ -27,8 +27,6 @@ public sealed class SpriteRenderer(Texture? texture = null) : Renderer
     /// <summary>Turns to whichever camera draws it.</summary>
     public bool FacesCamera { get; set; }
 
-    public Vector2 WorldSize => LocalSize * Vector3.Abs(Object.LossyScale).AsVector4().AsVector2();
-
     Vector2 LocalSize => Size ?? (Texture?.Size ?? default) * Material.TextureScale / PixelsPerUnit;
 
     public override void Submit(RenderQueue queue)

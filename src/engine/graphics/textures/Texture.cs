@@ -77,9 +77,6 @@ public class Texture
             : new(pixel[0] / alpha, pixel[1] / alpha, pixel[2] / alpha, alpha / 255);
     }
 
-    public void SetPixel(int x, int y, Color color) =>
-        SetChannels(x, y, new Vector4(color.R, color.G, color.B, 1) * color.A);
-
     /// <summary>Stores four independent values from 0 to 1, for maps whose alpha is not opacity.</summary>
     public void SetChannels(int x, int y, Vector4 channels)
     {

@@ -35,7 +35,7 @@ static class Occlusion
             vertex.Color *= Color.Lerp(
                 Shade,
                 Color.White,
-                MathF.Max(vertex.Glow, Shaping.SmoothStep(-0.02f, Open, clearance))
+                MathF.Max(vertex.Glow, Maths.SmoothStep(-0.02f, Open, clearance))
             );
         }
     }

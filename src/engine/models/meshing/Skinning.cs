@@ -35,7 +35,7 @@ sealed class Skinning(Skeleton skeleton)
                 if (vertex.Bone == tip.Parent && vertex.SecondWeight < Undivided)
                 {
                     vertex.SecondBone = index;
-                    vertex.SecondWeight = Shaping.SmoothStep(
+                    vertex.SecondWeight = Maths.SmoothStep(
                         joint * 0.5f,
                         joint * 2.2f,
                         Vector3.Distance(root, vertex.Position)

@@ -48,7 +48,7 @@ sealed class Paint : Finish
 
         foreach (ref var point in surface.PointSpan)
         {
-            float cover = Shaping.SmoothStep(softness, -softness, region(point.Position));
+            float cover = Maths.SmoothStep(softness, -softness, region(point.Position));
             point.Color = Vector3.Lerp(point.Color, ColorAt(point), cover);
             point.Glow = MathF.Max(point.Glow, glow * cover);
         }

@@ -123,7 +123,7 @@ sealed class Part : Piece
             else if (distance < runnerUp)
                 (runnerUp, point.OtherBone) = (distance, solids[0].Bone);
         }
-        point.OtherWeight = Shaping.SmoothStep(-JointSoftness, JointSoftness, nearest - runnerUp);
+        point.OtherWeight = Maths.SmoothStep(-JointSoftness, JointSoftness, nearest - runnerUp);
         return point;
     }
 }

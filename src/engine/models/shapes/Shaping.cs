@@ -3,12 +3,6 @@ namespace Vexlor.Engine.Models;
 /// <summary>The small curves that shapes are made of.</summary>
 static class Shaping
 {
-    public static float SmoothStep(float from, float to, float value)
-    {
-        float amount = Math.Clamp((value - from) / (to - from), 0, 1);
-        return amount * amount * (3 - 2 * amount);
-    }
-
     /// <summary>The lesser of two distances, rounded off where they are within the blend.</summary>
     public static float SmoothMin(float first, float second, float blend)
     {

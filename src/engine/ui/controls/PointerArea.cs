@@ -50,8 +50,6 @@ public class PointerArea : UiElement
     /// <summary>Runs what a click runs, even while the area is not interactable.</summary>
     public void Click() => Clicked?.Invoke();
 
-    public void ClearClickListeners() => Clicked = null;
-
     /// <summary>Whether it takes a drag that starts out this way; if not, a parent may.</summary>
     protected internal virtual bool WantsDrag(Vector2 direction) => Dragged is not null;
 

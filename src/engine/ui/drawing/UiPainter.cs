@@ -78,7 +78,10 @@ sealed partial class UiPainter
 
             (toOutput, tint) = (element.LocalToWorld * fromWorld, inherited);
             if (element is Graphic { Enabled: true, Alpha: > 0 } graphic)
+            {
                 Draw(graphic);
+                list.HidesScene |= graphic.IsOpaque && HidesScene(graphic);
+            }
             if (element.MasksChildren && !isInWorld)
                 Mask(element);
         }
@@ -103,6 +106,18 @@ sealed partial class UiPainter
         ChooseDensity();
         list.Style = list.Style with { Additive = graphic.Additive };
         graphic.Draw(this);
+    }
+
+    /// <summary>Whether the graphic just drawn covers the whole screen at full strength, uncut.</summary>
+    bool HidesScene(Graphic graphic)
+    {
+        var screen = new PixelArea(0, 0, Screen.Width, Screen.Height);
+        return !isInWorld
+            && !graphic.Additive
+            && tint.A * graphic.Alpha >= 1
+            && list.Style.Mask is null
+            && (list.Clip is not { } clip || clip.Intersect(screen) == screen)
+            && PixelsOf(graphic.Rect).Intersect(screen) == screen;
     }
 
     void ChooseDensity()

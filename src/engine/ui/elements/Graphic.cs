@@ -16,4 +16,10 @@ public abstract class Graphic(string name, SceneObject[] children) : UiElement(n
 
     /// <summary>Switched off, it neither shows nor blocks, but keeps its room and its children.</summary>
     public bool Enabled { get; set; } = true;
+
+    /// <summary>
+    /// No pixel of its picture is see-through. Drawn whole and at full strength over the whole screen,
+    /// it hides the scene, which the host then leaves undrawn.
+    /// </summary>
+    public bool IsOpaque { get; set; }
 }

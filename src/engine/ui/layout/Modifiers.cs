@@ -166,4 +166,12 @@ public static class Modifiers
         graphic.Color = color;
         return graphic;
     }
+
+    /// <summary>Says that no pixel of its picture is see-through: see <see cref="Graphic.IsOpaque"/>.</summary>
+    public static T Opaque<T>(this T graphic)
+        where T : Graphic
+    {
+        graphic.IsOpaque = true;
+        return graphic;
+    }
 }

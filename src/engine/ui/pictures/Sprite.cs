@@ -74,9 +74,6 @@ public sealed partial class Sprite
         Insets border = default
     ) => new(name, new(width, height), border, paint);
 
-    public static Sprite FromTexture(string name, Texture texture) =>
-        new(name, texture.Size, default, null, () => texture);
-
     /// <param name="supply">
     /// Asked each time the sprite is drawn, until it has the texture, and again when it is next drawn
     /// after a release that it was not on the screen for.

@@ -71,9 +71,6 @@ public partial class Label : Graphic
     /// <summary>How many characters show. The rest keep their places, so words do not jump.</summary>
     public int VisibleCharacters { get; set; } = int.MaxValue;
 
-    /// <summary>The number of characters and icons, tags aside.</summary>
-    public int CharacterCount => Parsed.Characters.Count;
-
     /// <summary>Below 1 when the text had to shrink.</summary>
     public float FittedScale => FittedTo(Size - Padding.Total).Scale;
 

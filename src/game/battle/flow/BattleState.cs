@@ -57,9 +57,17 @@ public sealed partial class BattleState : IState
 
         Hub.guiManager.ShowNonScreen();
         Switcher.DoCustomAsyncOperationLoadBar(
-            () => Hub.worldMapController.ShowBattleMap(enemyDatas.arena_id),
+            () => CustomAsyncOperation.Of(ReadyArenaAsync()),
             ChangeToBattleMode
         );
+    }
+
+    async Task ReadyArenaAsync()
+    {
+        var arena = Hub.worldMapController.ShowBattleMap(enemyDatas.arena_id);
+        while (!arena.IsDone)
+            await MainThread.NextFrame();
+        await Zel.BattleScreen.TakeLineUpFacesAsync();
     }
 
     public void OnEnd()

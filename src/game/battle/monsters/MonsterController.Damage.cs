@@ -44,8 +44,6 @@ public sealed partial class MonsterController
     readonly ChanceCycle dodgeCycle = new();
     readonly ChanceCycle critCycle = new();
 
-    /// <summary>Its numbers that are still rising, each with the showing that made it ours.</summary>
-    readonly List<(WorldToastPanel Toast, int Showing)> risingNumbers = [];
     float praiseFreeAt;
 
     float DodgeRate => Config.GetDodgeRate(this, speedStat);
@@ -300,19 +298,11 @@ public sealed partial class MonsterController
     void BarkAboutHit(string key, MonsterController? source) =>
         Bark(key, source?.monsterIcon, GetMonsterNameColor());
 
-    /// <summary>
-    /// A number comes up at the foot and those of the flurry still rising move a line up to make room,
-    /// so that each reads alone however many digits it has.
-    /// </summary>
     void ShowNumber(string text, Color color = default)
     {
-        risingNumbers.RemoveAll(number => !number.Toast.IsUp(number.Showing));
-        foreach (var (toast, _) in risingNumbers)
-            toast.MakeRoom();
-
         var next = Toast(NumberOffset);
         next.Show(text, color: color);
-        risingNumbers.Add((next, next.Showings));
+        Fx.risingNumbers.Add(next);
     }
 
     WorldToastPanel Toast(Vector3 offset) => Fx.GetWorldToastPanel(Object.Position + offset);

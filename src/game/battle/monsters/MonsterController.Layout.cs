@@ -27,7 +27,9 @@ public sealed partial class MonsterController
         blobShadow.Radius = 0.48f * girth;
 
         followDistance = MathF.Pow(skin.Model.Extent.Size.Z / 2 + RoomForPlayer, 2);
-        followAside = skin.Model.Extent.Size.X / 2 + RoomForPlayer;
+        // Beside the player it may turn its length towards them.
+        followAside =
+            Math.Max(skin.Model.Extent.Size.X, skin.Model.Extent.Size.Z) / 2 + RoomForPlayer;
         maxFollowSpeed = 1 / followDistance;
 
         (Id, voiceSfx, speed) = (species, cry, WalkingSpeed);

@@ -16,14 +16,21 @@ sealed class SteadySize : Component
     /// screen, for whichever way the camera frames the field: none once the place is more than half
     /// the width beyond a side, so that what is well out of sight takes its picture with it.
     /// </summary>
-    public static float ShiftOnScreen(Vector3 place, float width)
+    public static float ShiftOnScreen(Vector3 place, float width) =>
+        OnScreen(place) is { } seen ? ShiftInside(seen.X, width, ScreenWidth) : 0;
+
+    /// <summary>Where a place in the world is seen, in the screen's units from the bottom left; none behind the camera.</summary>
+    public static Vector2? OnScreen(Vector3 place)
     {
         if (Camera.Main is not { } camera)
-            return 0;
+            return null;
         var seen = camera.WorldToViewport(place);
-        float screenWidth = Engine.UI.Canvas.ReferenceSize.Y * camera.Aspect;
-        return seen.Z > 0 ? ShiftInside(seen.X * screenWidth, width, screenWidth) : 0;
+        return seen.Z > 0 ? new(seen.X * ScreenWidth, seen.Y * ScreenHeight) : null;
     }
+
+    static float ScreenHeight => Engine.UI.Canvas.ReferenceSize.Y;
+
+    static float ScreenWidth => ScreenHeight * (Camera.Main?.Aspect ?? 0);
 
     internal static float ShiftInside(float x, float width, float screenWidth)
     {

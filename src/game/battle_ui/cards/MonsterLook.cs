@@ -12,7 +12,6 @@ public readonly record struct MonsterLook(int Id, int Level)
     public Sprite Portrait => AssetsSO.Instance.GetMonsterAsset(Id).icons[Stage];
     public string Model => AssetsSO.Instance.GetMonsterAsset(Id).models[Stage];
     public Sprite TypeIcon => AssetsSO.Instance.GetGenerationAsset(Type).icon;
-    public Sprite TierFrame => AssetsSO.Instance.GetGenerationAsset(Tier - 1).frame;
 
     /// <summary>The stats that cards show are those of the lowest rank.</summary>
     public float Attack => Tables.GetAttackStat(Id, Level, rank: 0);

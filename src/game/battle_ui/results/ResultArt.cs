@@ -8,7 +8,7 @@ public static class ResultArt
 
     const float PictureHeight = 1080;
 
-    public static RawImage Picture() => PreviewParts.Picture(PictureHeight);
+    public static RawImage Picture(float height = PictureHeight) => PreviewParts.Picture(height);
 
     /// <summary>The outcome in large letters, under three stars for a happy one.</summary>
     public static Stack Banner(string key, Tone tone, bool hasStars = true)

@@ -2,6 +2,12 @@ namespace Vexlor.Game.BattleUI;
 
 partial class TrainerWinPanel
 {
+    /// <summary>
+    /// Lower than other results' pictures: a catch writes the monster's name under it as well, and the
+    /// tallest forms, framed to their full height, would otherwise stand up under the banner.
+    /// </summary>
+    const float CaughtPictureHeight = 940;
+
     public RawImage rawImage = null!;
     public UiElement rewardScreen = null!;
     public UiElement giftBoxPanel = null!;
@@ -62,7 +68,7 @@ partial class TrainerWinPanel
         return ResultArt.Page(
             Kit.Stack(banners),
             ResultArt
-                .Celebrated(rawImage = ResultArt.Picture())
+                .Celebrated(rawImage = ResultArt.Picture(CaughtPictureHeight))
                 .With(badgeImg = Kit.Picture(Theme.LargeIcon).Pin(Anchor.Right).Hidden()),
             caughtTag,
             ResultArt.Rewards(

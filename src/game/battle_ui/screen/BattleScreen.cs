@@ -101,16 +101,34 @@ public sealed partial class BattleScreen : Component
         ShowFreeSkillSwitch();
     }
 
-    // The line-up's faces are taken while the versus shows, so that its cards slide in whole.
+    /// <summary>
+    /// Takes the faces that the line-ups show, one a frame, while the arena is readied: taken while
+    /// the versus showed, they made its first frames long. Any still missing are taken as the versus shows,
+    /// so that the line-up's cards slide in whole.
+    /// </summary>
+    public static async Task TakeLineUpFacesAsync()
+    {
+        const int PatienceFrames = 30;
+        for (int frame = 0; frame < PatienceFrames && !PrepareLineUpFaces(); frame++)
+            await MainThread.NextFrame();
+    }
+
     protected override void OnLateFrame()
     {
-        if (!versusPanel.Object.ActiveSelf || Snapshots.Developer is null)
-            return;
-        foreach (var monster in Teams.enemyIds)
-            new MonsterLook(monster.id, monster.level).Portrait.Prepare();
-        foreach (var entry in Profile.savedLineUpData)
-            new MonsterLook(entry.id, entry.level).Portrait.Prepare();
+        if (versusPanel.Object.ActiveSelf)
+            PrepareLineUpFaces();
     }
+
+    /// <summary>True once every face is ready; none is ever ready without a host that draws.</summary>
+    static bool PrepareLineUpFaces() =>
+        Snapshots.Developer is null
+        || Encounter
+            .enemyDatas.monsters.Select(monster => new MonsterLook(
+                monster.monster_id,
+                monster.monster_level
+            ))
+            .Concat(Profile.savedLineUpData.Select(entry => new MonsterLook(entry.id, entry.level)))
+            .All(look => look.Portrait.Prepare());
 
     // Hidden on the way out, since a panel that woke with the screen would act: a win pays as it shows.
     protected override void OnDisable()

@@ -3,8 +3,10 @@ namespace Vexlor.Game.Foundation;
 /// <summary>A toast that rises, fades and hides itself, afresh each time that it is shown.</summary>
 public sealed class CustomNotifyText : Component
 {
-    const float StartHeight = -75;
-    const float EndHeight = 100;
+    // Over the world the player stands in the middle of the picture: the toast rises below their feet,
+    // and stays over the stick and clear of the buttons at the sides.
+    const float StartHeight = -330;
+    const float EndHeight = -210;
     const float RiseSeconds = 1;
     const float FadeSeconds = 0.4f;
 

@@ -25,7 +25,7 @@ partial class Kit
     /// <param name="key">What is bought, written over the price; none shows the price alone.</param>
     public static PriceButton PriceButton(Tone tone, string? key, Action? onClick)
     {
-        var button = new PriceButton(onClick).Named(key ?? "Price");
+        var button = new PriceButton(onClick) { Tone = tone }.Named(key ?? "Price");
         var price = Row(button.Currency, button.Price).Gap(Theme.SmallGap / 2);
         return key is null
             ? Dress(button, tone, [price])

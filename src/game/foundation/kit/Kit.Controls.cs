@@ -55,9 +55,12 @@ partial class Kit
         return field.Padding(Theme.Margin, 6, Theme.Margin, 0).Height(108).MinSize(width: 400);
     }
 
+    /// <summary>The width and height of a thumb stick's ring.</summary>
+    public const float StickSize = 320;
+
     /// <summary>A thumb stick. Size its area and set <c>IsFloating</c> to let it come to the thumb.</summary>
     public static Joystick Joystick() =>
-        new(new Image(Skins.StickBase).Size(320), new Image(Skins.Knob).Size(132));
+        new(new Image(Skins.StickBase).Size(StickSize), new Image(Skins.Knob).Size(132));
 
     /// <summary>A row of equal tabs. Put it in a <see cref="Dock"/> at the foot of a screen.</summary>
     public static BottomBarController Tabs(params Button[] tabs)

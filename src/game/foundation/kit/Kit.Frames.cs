@@ -13,6 +13,7 @@ partial class Kit
             Skins.Backdrop(tone ?? Tone.Neutral),
             pattern.Tinted(Color.White.WithAlpha(0.07f)).Fill()
         )
+            .Opaque()
             .Named("Backdrop")
             .Fill()
             .Blocking();

@@ -9,13 +9,6 @@ public sealed class CustomAsyncOperation : IWaitable
 
     public string? ProgressName { get; private set; }
 
-    public static CustomAsyncOperation Completed()
-    {
-        var operation = new CustomAsyncOperation();
-        operation.Complete();
-        return operation;
-    }
-
     /// <summary>Done when the task ends. A failure is logged and ends it too, so no queue is held for good.</summary>
     public static CustomAsyncOperation Of(Task work)
     {

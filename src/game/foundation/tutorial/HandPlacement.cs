@@ -1,11 +1,5 @@
 namespace Vexlor.Game.Foundation;
 
-/// <summary>How the lessons' hand lies: where its fingertip is, how far it is turned, and which way it faces.</summary>
-/// <param name="Angle">Degrees; negative turns it clockwise, so that -90 points to the right.</param>
-/// <param name="Mirrored">The thumb on the left of the finger rather than the right.</param>
-/// <param name="Flipped">Upside down: pointing down from above.</param>
-public readonly record struct HandPose(Vector2 Tip, float Angle, bool Mirrored, bool Flipped);
-
 /// <summary>
 /// Finds the way round a target from which the lessons' hand covers the fewest words and stays on the
 /// screen. Buttons wear their labels underneath, so the first choice is still from above on the lower half
@@ -65,22 +59,14 @@ public static class HandPlacement
             roomOnLeft ? deepRight : deepLeft,
         ];
 
-        var best = ways[0];
-        float leastCost = float.MaxValue;
-        float negligible = NegligibleShare * size * size;
-        foreach (var way in ways)
+        // Each way facing as the lesson asked, and then the other.
+        Span<HandPose> poses = stackalloc HandPose[ways.Length * 2];
+        for (int index = 0; index < ways.Length; index++)
         {
-            foreach (bool facing in (ReadOnlySpan<bool>)[mirrored, !mirrored])
-            {
-                var pose = way with { Mirrored = facing };
-                float cost = Cost(Footprint(pose, size, tipShare), screen, words);
-                if (cost <= negligible)
-                    return pose;
-                if (cost < leastCost)
-                    (best, leastCost) = (pose, cost);
-            }
+            poses[2 * index] = ways[index] with { Mirrored = mirrored };
+            poses[2 * index + 1] = ways[index] with { Mirrored = !mirrored };
         }
-        return best;
+        return LeastCovering(poses, screen, size, tipShare, words);
 
         HandPose Upright(Vector2 tip, float shift, bool fromAbove) =>
             new(tip + new Vector2(shift, 0), 0, mirrored, fromAbove);
@@ -98,18 +84,91 @@ public static class HandPlacement
         }
     }
 
-    /// <summary>Where the fingertip of a hand turned by an angle rests: on the edge that its finger faces.</summary>
-    public static Vector2 TipTurned(Rect target, float angle, float gap)
+    /// <summary>
+    /// Where a hand that a lesson has turned rests. Its fingertip touches the edge that its finger faces,
+    /// where the finger's line through the target's middle meets it, or slid along that edge, to either
+    /// side, as far as that spares the words around and keeps the hand on the screen.
+    /// </summary>
+    public static HandPose Turned(
+        Rect target,
+        float angle,
+        bool mirrored,
+        Rect screen,
+        float size,
+        float tipShare,
+        float gap,
+        IReadOnlyList<Rect> words
+    )
     {
-        float radians = angle * MathF.PI / 180;
-        var finger = new Vector2(-MathF.Sin(radians), MathF.Cos(radians));
-        var half = target.Size / 2;
-        float toEdge = MathF.Min(
-            MathF.Abs(finger.X) > 1e-3f ? half.X / MathF.Abs(finger.X) : float.MaxValue,
-            MathF.Abs(finger.Y) > 1e-3f ? half.Y / MathF.Abs(finger.Y) : float.MaxValue
-        );
-        return target.Center - finger * (toEdge + gap);
+        ReadOnlySpan<float> slides = [0, 0.4f, -0.4f, 0.8f, -0.8f];
+        Span<HandPose> poses = stackalloc HandPose[slides.Length];
+        for (int index = 0; index < slides.Length; index++)
+            poses[index] = new(
+                TipTurned(target, angle, gap, slides[index]),
+                angle,
+                mirrored,
+                false
+            );
+        return LeastCovering(poses, screen, size, tipShare, words);
     }
+
+    /// <summary>The first of the poses that hides next to nothing, else the one that hides least.</summary>
+    static HandPose LeastCovering(
+        ReadOnlySpan<HandPose> poses,
+        Rect screen,
+        float size,
+        float tipShare,
+        IReadOnlyList<Rect> words
+    )
+    {
+        var best = poses[0];
+        float leastCost = float.MaxValue;
+        float negligible = NegligibleShare * size * size;
+        foreach (var pose in poses)
+        {
+            float cost = Cost(Footprint(pose, size, tipShare), screen, words);
+            if (cost <= negligible)
+                return pose;
+            if (cost < leastCost)
+                (best, leastCost) = (pose, cost);
+        }
+        return best;
+    }
+
+    /// <summary>Where the fingertip of a hand turned by an angle rests: on the edge that its finger faces.</summary>
+    /// <param name="along">
+    /// How far from the middle the finger's line passes, as a share of the half of the target that lies
+    /// across it; positive is to the finger's left.
+    /// </param>
+    public static Vector2 TipTurned(Rect target, float angle, float gap, float along = 0)
+    {
+        var finger = Finger(angle);
+        var across = new Vector2(-finger.Y, finger.X);
+        var half = target.Size / 2;
+        var aim = target.Center + across * along * Reach(half, across);
+        return aim - finger * (ToEdge(aim - target.Center, half, -finger) + gap);
+    }
+
+    /// <summary>The way that the finger of a hand turned by an angle points.</summary>
+    static Vector2 Finger(float angle)
+    {
+        var (sin, cos) = MathF.SinCos(angle * MathF.PI / 180);
+        return new(-sin, cos);
+    }
+
+    /// <summary>How far a box of the half size reaches from its middle along a direction.</summary>
+    static float Reach(Vector2 half, Vector2 direction) => ToEdge(Vector2.Zero, half, direction);
+
+    /// <summary>How far a point, from a box's middle, lies from the box's edge along a direction.</summary>
+    static float ToEdge(Vector2 point, Vector2 half, Vector2 direction) =>
+        MathF.Min(
+            MathF.Abs(direction.X) > 1e-3f
+                ? (half.X - point.X * MathF.Sign(direction.X)) / MathF.Abs(direction.X)
+                : float.MaxValue,
+            MathF.Abs(direction.Y) > 1e-3f
+                ? (half.Y - point.Y * MathF.Sign(direction.Y)) / MathF.Abs(direction.Y)
+                : float.MaxValue
+        );
 
     /// <summary>The square that the hand's picture fills.</summary>
     public static Rect Footprint(HandPose pose, float size, float tipShare)
@@ -119,12 +178,20 @@ public static class HandPlacement
         float ahead = size - behind;
         (float fromX, float toX) = pose.Mirrored ? (-ahead, behind) : (-behind, ahead);
         (float fromY, float toY) = pose.Flipped ? (0f, size) : (-size, 0f);
-        var (min, max) = pose.Angle switch
+        var (sin, cos) = MathF.SinCos(pose.Angle * MathF.PI / 180);
+        Vector2 min = new(float.MaxValue);
+        Vector2 max = new(float.MinValue);
+        foreach (
+            var corner in (ReadOnlySpan<Vector2>)
+                [new(fromX, fromY), new(toX, fromY), new(fromX, toY), new(toX, toY)]
+        )
         {
-            -90 => (new Vector2(fromY, -toX), new Vector2(toY, -fromX)),
-            90 => (new Vector2(-toY, fromX), new Vector2(-fromY, toX)),
-            _ => (new Vector2(fromX, fromY), new Vector2(toX, toY)),
-        };
+            var turned = new Vector2(
+                corner.X * cos - corner.Y * sin,
+                corner.X * sin + corner.Y * cos
+            );
+            (min, max) = (Vector2.Min(min, turned), Vector2.Max(max, turned));
+        }
         return Rect.FromMinMax(pose.Tip + min, pose.Tip + max);
     }
 

@@ -140,27 +140,33 @@ public sealed partial class TutBase : Component
 
     /// <summary>
     /// The hand comes from the way round the button where it covers the fewest words. A hand that a step
-    /// has turned keeps its turn, and touches the edge that its finger faces.
+    /// has turned keeps its turn, and touches the edge that its finger faces where it covers the fewest.
     /// </summary>
     void PointHand(Rect area, Rect withWords)
     {
         float scale = focus.Canvas!.ScaleFactor;
-        if (handTurned)
-        {
-            hand.Scaled(handMirrored ? -1 : 1, 1);
-            hand.Position = new(HandPlacement.TipTurned(area, hand.Angle, HandBob * scale), 0);
-            return;
-        }
-        var pose = HandPlacement.Choose(
-            area,
-            withWords,
-            new Rect(0, 0, Screen.Width, Screen.Height),
-            HandSize * scale,
-            HandTipShare,
-            HandBob * scale,
-            handMirrored,
-            WordsAround(area)
-        );
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var pose = handTurned
+            ? HandPlacement.Turned(
+                area,
+                hand.Angle,
+                handMirrored,
+                screen,
+                HandSize * scale,
+                HandTipShare,
+                HandBob * scale,
+                WordsAround(area)
+            )
+            : HandPlacement.Choose(
+                area,
+                withWords,
+                screen,
+                HandSize * scale,
+                HandTipShare,
+                HandBob * scale,
+                handMirrored,
+                WordsAround(area)
+            );
         hand.Scaled(pose.Mirrored ? -1 : 1, pose.Flipped ? -1 : 1).Rotated(pose.Angle);
         hand.Position = new(pose.Tip, 0);
     }

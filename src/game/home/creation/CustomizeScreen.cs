@@ -100,14 +100,15 @@ public sealed partial class CustomizeScreen : Component
 
     public void OnSelect_Grass() => SelectMonster(GRASS_MONSTER_ID);
 
-    public void LeftBtnClicked() => Browse(outfitButton: 0, starterStride: -1);
+    // On the outfit step the arrows go to the figure on their side, keeping its outfit.
+    public void LeftBtnClicked() => Browse(Male, starterStride: -1);
 
-    public void RightBtnClicked() => Browse(FirstFemaleButton, starterStride: 1);
+    public void RightBtnClicked() => Browse(Female, starterStride: 1);
 
-    void Browse(int outfitButton, int starterStride)
+    void Browse(int gender, int starterStride)
     {
         if (currentStep == OutfitStep)
-            OnClick_SelectPlayer(outfitButton);
+            Pick(gender);
         else if (currentStep == StarterStep)
             SelectMonster(
                 Starters[

@@ -6,9 +6,11 @@ public sealed class FusionMonsterPanel : Component, IListSource<FusionMonsterCar
     const int StarterUniqueId = 20;
 
     static readonly Template<TutStepBase> TargetHint = TutStepBase.Saying("Tut_fusion_target", 20);
+
+    // Under the first row of cards, where the twin is picked, so that the slots it fills stay in sight.
     static readonly Template<TutStepBase> ResourceHint = TutStepBase.Saying(
         "Tut_fusion_resource",
-        560
+        -600
     );
 
     TypeFilter typeImages = null!;

@@ -6,6 +6,9 @@ partial class BottomPanel
     const float SlotWidth = 196;
     const float RailWidth = 156;
 
+    /// <summary>How far in from the right edge the rail of buttons reaches.</summary>
+    public const float RailReach = RailWidth + Theme.Gap;
+
     public Button btnShop = null!;
     public Button btnUpgrade = null!;
     public Button btnHome = null!;

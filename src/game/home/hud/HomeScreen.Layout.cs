@@ -4,6 +4,23 @@ partial class HomeScreen
 {
     const float ContextButtonSize = 200;
     const float StickAreaHeight = 1250;
+    const float StickMargin = 48;
+    const float TrackerTop = Theme.TopBarHeight + Theme.LargeGap;
+
+    /// <summary>How far the stick at rest reaches, with a gap, from the left edge and from the top of the dock.</summary>
+    public const float StickReach = StickMargin + Kit.StickSize + Theme.Gap;
+
+    /// <summary>
+    /// How far in from each edge of the canvas the interface covers the world while the player walks: the
+    /// top bar and the quest tracker at its tallest, the menu's rail at the right, and the stick at rest
+    /// over the dock, each with a gap beside it. The cameras keep the player in what is left.
+    /// </summary>
+    public static readonly Insets OverWorld = new(
+        Left: Theme.Gap,
+        Top: TrackerTop + QuestInfoUI.TallestHeight + Theme.Gap,
+        Right: BottomPanel.RailReach + Theme.Gap,
+        Bottom: Theme.BottomBarHeight + StickReach
+    );
 
     /// <summary>The quest pointer at the screen's edge: big enough to catch the eye from the middle of the screen.</summary>
     const float IndicatorSize = 140;
@@ -57,9 +74,7 @@ partial class HomeScreen
                         .ContextButtons()
                         .Pin(Anchor.BottomRight, -48, Theme.BottomBarHeight + 70),
                     screen.uiElevatorContent = UIElevatorContent.Template.Build(),
-                    screen
-                        .Tracker()
-                        .Pin(Anchor.TopLeft, Theme.Gap, -Theme.TopBarHeight - Theme.LargeGap),
+                    screen.Tracker().Pin(Anchor.TopLeft, Theme.Gap, -TrackerTop),
                     screen.TutMove = MovementHint().Hidden()
                 ),
                 screen.receiveItem = ReceiveItem.Template.Build(),
@@ -82,7 +97,7 @@ partial class HomeScreen
             .Height(StickAreaHeight)
             .Pin(Anchor.Bottom, y: Theme.BottomBarHeight)
             .FillWidth();
-        stick.Background.Pin(Anchor.BottomLeft, 48, 48);
+        stick.Background.Pin(Anchor.BottomLeft, StickMargin, StickMargin);
         stick.IsFloating = true;
         return stick;
     }

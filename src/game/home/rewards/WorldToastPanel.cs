@@ -7,8 +7,10 @@ public sealed class WorldToastPanel : Component
     const float Rise = 130;
     const float RiseSeconds = 1;
 
-    /// <summary>A line of its text, in the screen's units, and how quickly it makes room for the next.</summary>
-    const float LineHeight = 120;
+    /// <summary>A line of its text, in the screen's units.</summary>
+    public const float LineHeight = 120;
+
+    /// <summary>How quickly it makes room for the next.</summary>
     const float MakeRoomSeconds = 0.1f;
 
     Label toastTxt = null!;
@@ -60,23 +62,52 @@ public sealed class WorldToastPanel : Component
     /// <summary>Whether it is still up with the showing that was counted.</summary>
     public bool IsUp(int showing) => showing == showings && Object.ActiveInHierarchy;
 
-    /// <summary>Moves a line up, out of the way of a toast that comes up after it in the same place.</summary>
-    public void MakeRoom()
+    /// <summary>
+    /// Where its text stands on the screen, in the screen's units, at the height that it is lifted to
+    /// and before it rises: its left and right sides and the middle of its line. None while out of sight.
+    /// </summary>
+    public TextSpan? Span
     {
-        lift += LineHeight;
+        get
+        {
+            if (SteadySize.OnScreen(Object.Position) is not { } seen)
+                return null;
+            float width = Width;
+            float middle = seen.X + SteadySize.ShiftOnScreen(Object.Position, width);
+            return new(middle - width / 2, middle + width / 2, seen.Y + lift);
+        }
+    }
+
+    /// <summary>Moves up by so many of the screen's units, out of the way of a toast that comes up after it.</summary>
+    public void Lift(float height)
+    {
+        lift += height;
         sizer.KillTweens();
         sizer.TweenAnchoredY(lift, MakeRoomSeconds);
     }
+
+    /// <summary>Where a toast's text stands. Two cover each other when they share width and are nearer than a line.</summary>
+    public readonly record struct TextSpan(float Left, float Right, float Line)
+    {
+        /// <summary>Less than a unit, which rounding may leave of a line that is already kept clear.</summary>
+        const float Slack = 0.5f;
+
+        public bool Covers(TextSpan other) =>
+            Left < other.Right
+            && other.Left < Right
+            && MathF.Abs(Line - other.Line) < LineHeight - Slack;
+    }
+
+    float Width => toastTxt.Size.X * sizer.LocalScale.X;
 
     protected override void OnCreate() => originColor = toastTxt.Color;
 
     /// <summary>Keeps the text whole on the screen, as a monster's plate is kept.</summary>
     protected override void OnLateFrame()
     {
-        float width = toastTxt.Size.X * sizer.LocalScale.X;
         sizer.AnchoredPosition = sizer.AnchoredPosition with
         {
-            X = SteadySize.ShiftOnScreen(Object.Position, width),
+            X = SteadySize.ShiftOnScreen(Object.Position, Width),
         };
     }
 }

@@ -12,6 +12,13 @@ partial class BattleCutScene3DStep
     const float ShakeSeconds = 0.3f;
     const float EffectSeconds = 2;
 
+    /// <summary>
+    /// The hero's plate counts in tenths of its health, as the story gives them: four left after the
+    /// legend's fire, two after its answer. A tenth is written as this much, so that the plate reads
+    /// on the scale of the blows that float up beside it, as the legend's does.
+    /// </summary>
+    const int HeroTenth = 1600;
+
     static readonly string[] textArray_2 = ["Final_Map1_Quest_1f_1", "Final_Map1_Quest_1f_2"];
 
     public int curFlameLegendHP { get; private set; } = flameLegendBaseHP;
@@ -21,7 +28,7 @@ partial class BattleCutScene3DStep
     IEnumerator<Wait> Fight()
     {
         ShowHealthBars(true);
-        player.SetHealthValue(10, 10);
+        ShowHeroHealth(10);
         enemy.SetHealthValue(curFlameLegendHP, flameLegendBaseHP);
         yield return Wait.For(LegendAttacks());
 
@@ -41,11 +48,11 @@ partial class BattleCutScene3DStep
 
         yield return Wait.For(Strike(() => battleLegendTut.isStrikeClicked_2));
         Blow(startPos, Wound(3112, 3598), LightShake);
-        player.SetHealthValue(2, 10);
+        ShowHeroHealth(2);
         yield return Wait.Seconds(3);
 
         yield return Wait.For(FinishingSkill());
-        enemy.Object.GetInChildren<CanvasGroup>()?.TweenAlpha(0, 1);
+        enemy.Element.Group.TweenAlpha(0, 1);
         AudioManager.Instance.TweeningBGMusicVolumn(0, 2);
         FireVfx.SetActive(false);
         yield return Wait.Seconds(2);
@@ -63,7 +70,7 @@ partial class BattleCutScene3DStep
         fire.Object.At(0, 0.2f, 0).LocalScale = new(0.3f);
         Pool.Despawn(fire, EffectSeconds);
         Blow(startPos, Wound(9000, 10000), HeavyShake);
-        player.SetHealthValue(4, 10);
+        ShowHeroHealth(4);
         yield return Wait.Seconds(4);
     }
 
@@ -105,6 +112,8 @@ partial class BattleCutScene3DStep
         yield return Wait.Seconds(1);
     }
 
+    void ShowHeroHealth(int tenths) => player.SetHealthValue(tenths * HeroTenth, 10 * HeroTenth);
+
     void Hurt(int damage)
     {
         curFlameLegendHP -= damage;
@@ -118,6 +127,12 @@ partial class BattleCutScene3DStep
         Shake(shake, ShakeSeconds);
     }
 
-    static void Toast(SceneObject over, string text) =>
-        EffectManager.Instance.GetWorldToastPanel(over.Position + Vector3.UnitY * 2).Show(text);
+    // The blows stack as a battle's do, so that each of the finishing combo reads alone.
+    static void Toast(SceneObject over, string text)
+    {
+        var effects = EffectManager.Instance;
+        var toast = effects.GetWorldToastPanel(over.Position + Vector3.UnitY * 2);
+        toast.Show(text);
+        effects.risingNumbers.Add(toast);
+    }
 }

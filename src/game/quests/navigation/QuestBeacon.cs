@@ -76,7 +76,7 @@ public sealed class QuestBeacon(SceneObject sign, UiElement icon) : Component
         return restHeight;
     }
 
-    /// <summary>Whether the mark, at a height over its spot, would lie over no one from the feet to over the name, nor under the interface.</summary>
+    /// <summary>Whether the mark, at a height over its spot, would lie over no one from the feet to over the name or head, nor under the interface.</summary>
     bool IsClearAt(Camera camera, float over)
     {
         var seen = camera.WorldToScreen(Object.Position + Vector3.UnitY * over);
@@ -89,18 +89,43 @@ public sealed class QuestBeacon(SceneObject sign, UiElement icon) : Component
         for (int i = 0; i < people.Count; i++)
         {
             var person = people[i];
-            var top = camera.WorldToScreen(
-                person.dialogTransform.Position + Vector3.UnitY * OverName
-            );
-            var feet = camera.WorldToScreen(person.Object.Position);
             if (
-                top.Z > 0
-                && MathF.Abs(seen.X - top.X) < size.X * FaceWidthShare
-                && seen.Y - size.Y / 2 < top.Y
-                && seen.Y + size.Y / 2 > feet.Y
+                Covers(
+                    camera,
+                    seen,
+                    size,
+                    person.dialogTransform.Position + Vector3.UnitY * OverName,
+                    person.Object.Position
+                )
+            )
+                return false;
+        }
+
+        // The player arrives indoors just behind the way out, which is often the next stop.
+        if (Hub.player is { } player && player.Object.ActiveInHierarchy)
+        {
+            var feet = player.Object.Position;
+            if (
+                Covers(
+                    camera,
+                    seen,
+                    size,
+                    feet + Vector3.UnitY * player.characterController.Height,
+                    feet
+                )
             )
                 return false;
         }
         return true;
+    }
+
+    /// <summary>Whether the mark, seen there, would hang in front of someone standing between those two points.</summary>
+    static bool Covers(Camera camera, Vector3 seen, Vector2 size, Vector3 top, Vector3 feet)
+    {
+        var (over, under) = (camera.WorldToScreen(top), camera.WorldToScreen(feet));
+        return over.Z > 0
+            && MathF.Abs(seen.X - over.X) < size.X * FaceWidthShare
+            && seen.Y - size.Y / 2 < over.Y
+            && seen.Y + size.Y / 2 > under.Y;
     }
 }

@@ -4,6 +4,15 @@ partial class QuestInfoUI
 {
     const float CardWidth = 640;
     const float TextWidth = 450;
+    const float PaddingTop = 30;
+    const float PaddingBottom = 32;
+    const float TaskHeight = 48;
+    const float TitleHeight = 42;
+    const float BarGap = 6;
+
+    /// <summary>How tall the card stands when it shows a count as well.</summary>
+    public const float TallestHeight =
+        PaddingTop + TaskHeight + TitleHeight + BarGap + QuestProgressBar.Height + PaddingBottom;
 
     public Button button = null!;
 
@@ -23,11 +32,11 @@ partial class QuestInfoUI
                 new Image(
                     Skins.Panel,
                     Kit.Column(
-                            Line(tracker.textQuestDescription = Kit.Label(), 48),
-                            Line(tracker.textQuestName = Kit.Label(TextStyle.Caption), 42),
+                            Line(tracker.textQuestDescription = Kit.Label(), TaskHeight),
+                            Line(tracker.textQuestName = Kit.Label(TextStyle.Caption), TitleHeight),
                             tracker.progressBar = QuestProgressBar
                                 .Template.Build()
-                                .Padding(POS_SHOW_QUEST.X, 6, Theme.Margin, 0)
+                                .Padding(POS_SHOW_QUEST.X, BarGap, Theme.Margin, 0)
                                 .Hidden()
                         )
                         .Gap(0)
@@ -40,7 +49,7 @@ partial class QuestInfoUI
                     Kit.Badge(Tone.Main, Kit.Text("Main_quest", TextStyle.Small).OneLine())
                         .Pin(Anchor.TopLeft, POS_SHOW_QUEST.X - Theme.SmallGap, 26)
                 )
-                    .Padding(0, 30, 0, 32)
+                    .Padding(0, PaddingTop, 0, PaddingBottom)
                     .Width(CardWidth)
             )
             .Named("Quest tracker")

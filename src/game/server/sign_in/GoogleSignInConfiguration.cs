@@ -2,8 +2,6 @@ namespace Vexlor.Game.Server;
 
 public sealed record GoogleSignInConfiguration(string WebClientId)
 {
-    public bool RequestEmail { get; init; } = true;
-
     public bool RequestIdToken { get; init; } = true;
 
     public bool UseGameSignIn { get; init; }

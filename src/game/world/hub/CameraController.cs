@@ -8,6 +8,9 @@ public sealed class CameraController : Component
     const float IndoorPitch = 45;
     const float IndoorDistance = 29;
 
+    /// <summary>A doorway is a cell wide.</summary>
+    const float DoorwayHalfWidth = 0.5f;
+
     /// <summary>How far the outdoor view stands from the player.</summary>
     public const float OutdoorDistance = 29;
 
@@ -50,19 +53,29 @@ public sealed class CameraController : Component
     /// Where the indoor view looks, and from how far. The floor fills the picture from the top of the menu
     /// bar (or, with the bar hidden, from the bottom) to the top of the picture: a deep one by the view
     /// following the player over it, a shallow one by the view coming closer. From west to east the view
-    /// follows the player as far as the walls allow.
+    /// follows the player as far as the walls allow. Near a wall it gives up filling the picture before it
+    /// lets the interface cover the player, so that the dark around the room shows there instead; and while
+    /// the way out lies as low as the stick, it keeps that clear of it too, as far as the walls allow.
     /// </summary>
     /// <param name="covered">The share of the picture's height that the menu bar covers at the bottom.</param>
+    /// <param name="clear">The shares of the picture, at each edge, that the player must keep out of.</param>
+    /// <param name="figure">The player's reach from their feet: sideways and up.</param>
+    /// <param name="wayOut">Where the floor's exit lies, and how far the stick reaches across the picture.</param>
     public static (Vector3 Focus, float Distance) IndoorView(
         Vector3 player,
         FloorExtent floor,
         float aspect,
-        float covered
+        float covered,
+        Insets clear = default,
+        (float Radius, float Height) figure = default,
+        (Vector3 Place, float Stick)? wayOut = null
     )
     {
         float pitch = IndoorPitch * Maths.Deg2Rad;
         float half = FieldOfView / 2 * Maths.Deg2Rad;
-        float bottom = MathF.Atan(MathF.Tan(half) * (1 - 2 * covered));
+
+        // The angle below the middle of the picture at which a line across it is seen, by its height from the bottom.
+        float Below(float height) => MathF.Atan(MathF.Tan(half) * (1 - 2 * height));
 
         // The top of the north wall is seen where floor beyond it would be, at the top of the picture.
         float south = floor.South;
@@ -71,27 +84,75 @@ public sealed class CameraController : Component
         // How far ahead of the camera the ground is seen at an angle below the middle of the picture,
         // for each unit that the camera stands from the middle.
         float Ahead(float angle) => MathF.Sin(pitch) / MathF.Tan(pitch + angle);
-        float seen = Ahead(-half) - Ahead(bottom);
+        float seen = Ahead(-half) - Ahead(Below(covered));
         float distance =
             north > south ? Math.Min(IndoorDistance, (north - south) / seen) : IndoorDistance;
 
         float back = distance * MathF.Cos(pitch);
-        float lowest = south - distance * Ahead(bottom) + back;
+        float lowest = south - distance * Ahead(Below(covered)) + back;
         float highest = north - distance * Ahead(-half) + back;
         float z = Math.Min(Math.Max(player.Z, lowest), highest);
+
+        // The feet stay above the bottom of the clear part, and the head below its top.
+        float feet = distance * Ahead(Below(clear.Bottom)) - back;
+        float height = distance * MathF.Sin(pitch) - figure.Height;
+        float head = height / MathF.Tan(pitch + Below(1 - clear.Top)) - back;
+        z = Math.Min(Math.Max(z, player.Z - head), player.Z - feet);
 
         float across = distance * MathF.Tan(half) * aspect;
         var (west, east) = (floor.West + across, floor.East - across);
         float x = west <= east ? Math.Clamp(player.X, west, east) : (floor.West + floor.East) / 2;
+
+        // Sideways, the picture is narrowest at the player's head, which is nearest to the camera.
+        float depth =
+            distance + (player.Z - z) * MathF.Cos(pitch) - figure.Height * MathF.Sin(pitch);
+        float wide = depth * MathF.Tan(half) * aspect;
+        float leftmost = player.X + figure.Radius - (1 - 2 * clear.Right) * wide;
+        x = Math.Min(Math.Max(x, leftmost), player.X - figure.Radius + (1 - 2 * clear.Left) * wide);
+
+        // Sideways first, within the walls; then up, as far as the player's head allows.
+        if (wayOut is var (exit, stick) && exit.Z - z < feet)
+        {
+            float nearer = distance + (exit.Z - z) * MathF.Cos(pitch);
+            float beside =
+                exit.X - DoorwayHalfWidth + (1 - 2 * stick) * nearer * MathF.Tan(half) * aspect;
+            x = Math.Max(Math.Min(x, beside), Math.Max(leftmost, west <= east ? west : x));
+            if (x > beside)
+                z = Math.Max(exit.Z - feet, player.Z - head);
+        }
         return (new(x, player.Y, z), distance);
     }
 
     /// <summary>Frames the floor for the player standing there, and returns where the view looks.</summary>
-    public Vector3 FrameIndoors(Vector3 player, FloorExtent floor)
+    public Vector3 FrameIndoors(CharacterController player, FloorExtent floor, Vector3? wayOut)
     {
-        var (focus, distance) = IndoorView(player, floor, Screen.Aspect, DockShare);
+        var clear = ClearOfInterface();
+        var (focus, distance) = IndoorView(
+            player.Object.Position,
+            floor,
+            Screen.Aspect,
+            DockShare,
+            clear.Sides,
+            (player.Radius, player.Height),
+            wayOut is { } exit ? (exit, clear.Stick) : null
+        );
         inHouseCam.FollowOffset = inHouseCam.FollowOffset.Normalized() * distance;
         return focus;
+    }
+
+    /// <summary>
+    /// What the interface covers over the world while the player walks, as shares of the picture: at each
+    /// edge, and the stick from the left.
+    /// </summary>
+    static (Insets Sides, float Stick) ClearOfInterface()
+    {
+        float scale = GuiManager.CurrentOrNone?.canvas.ScaleFactor ?? 1;
+        var (width, height) = (Screen.Width / scale, Screen.Height / scale);
+        var over = HomeScreen.OverWorld;
+        return (
+            new(over.Left / width, over.Top / height, over.Right / width, over.Bottom / height),
+            HomeScreen.StickReach / width
+        );
     }
 
     public void SetBasicCamera(float blendTime = 0) => Track(basicMovementCam, blendTime);

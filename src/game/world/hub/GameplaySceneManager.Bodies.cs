@@ -3,7 +3,6 @@ namespace Vexlor.Game.World;
 partial class GameplaySceneManager
 {
     const float DoorPauseSeconds = 0.5f;
-    const float FollowerRoom = 0.9f;
 
     static readonly Vector3 FollowerOffset = new(0.4f, 0, 0.2f);
     static readonly Quaternion FacingCamera = Rotations.Euler(0, 180, 0);
@@ -113,9 +112,10 @@ partial class GameplaySceneManager
     void MakeRoomForFollower()
     {
         var apart = (monster.Object.Position - player.Object.Position).WithY(0);
-        if (apart.Length() < FollowerRoom)
+        float room = monster.followAside;
+        if (apart.Length() < room)
             monster.characterController.Move(
-                (apart == Vector3.Zero ? Vector3.UnitX : apart.Normalized()) * FollowerRoom - apart
+                (apart == Vector3.Zero ? Vector3.UnitX : apart.Normalized()) * room - apart
             );
     }
 

@@ -244,7 +244,9 @@ partial class GameplaySceneManager
     void ArriveIndoors(SpecialArea? area, float clearance)
     {
         cameraController.SetInHouseCamera(0);
-        FinishJourney(PlaceOf(area, Vector3.UnitZ * clearance), Quaternion.Identity, PlaceOf(area));
+        // Beside the player, not behind them in the doorway: there the follower would stand in front of them.
+        var place = PlaceOf(area, Vector3.UnitZ * clearance);
+        FinishJourney(place, Quaternion.Identity, place);
     }
 
     void FinishJourney(Vector3 position, Quaternion rotation, Vector3 followerPosition)

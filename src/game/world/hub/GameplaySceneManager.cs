@@ -203,10 +203,14 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
             point.Z = Math.Min(Math.Max(point.Z, limit.vertical.X), limit.vertical.Y);
         }
         else
+        {
+            var floor = worldMapController.indoorMapController;
             point = cameraController.FrameIndoors(
-                point,
-                worldMapController.indoorMapController.Extent
+                player.characterController,
+                floor.Extent,
+                floor.WayOut
             );
+        }
         trackingPoint.Position = point;
     }
 

@@ -19,14 +19,14 @@ partial class MapScreen
     Button btnInteract = null!;
     Image imageInteract = null!;
     Image imageNavigate = null!;
-    UiElement handPos = null!;
+    Stack page = null!;
 
     /// <param name="charts">One for each world, in order.</param>
     public static Template<MapScreen> TemplateOf(WorldChart[] charts) =>
         new(screen => screen.Build(charts));
 
     static UiElement HandHint() =>
-        Kit.Stack(Kit.Icon("control/hand", HandSize).Bobbing()).Named("Back hint").Rotated(90);
+        Kit.Stack(Kit.Icon("control/hand", HandSize).Bobbing()).Named("Back hint");
 
     Stack Build(WorldChart[] charts)
     {
@@ -38,8 +38,7 @@ partial class MapScreen
             footer: Kit.Dock(Tabs(charts))
         );
         btnBack = frame.Descendants<Button>().First(button => button.Name == "Back");
-        btnBack.With(handPos = Kit.Stack().Size(HandSize).Pin(Anchor.Right, HandSize, -Theme.Gap));
-        return frame.With(playerTransform = PlayerMarker());
+        return page = frame.With(playerTransform = PlayerMarker());
     }
 
     Image ViewPort(WorldChart[] charts)

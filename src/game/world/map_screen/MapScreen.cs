@@ -125,11 +125,21 @@ public sealed partial class MapScreen : BaseScreen
         handTutObj = null;
     }
 
-    /// <summary>The map is given just before the first catch, to someone who has never left a screen.</summary>
+    /// <summary>
+    /// The map is given just before the first catch, to someone who has never left a screen. The hand
+    /// points up at the back button from under it, over the map, as the screen's title stands beside it.
+    /// </summary>
     void SpawnHinToBack()
     {
-        if (Player.OtherData.TutCatch && handTutObj is null)
-            handPos.With(handTutObj = HandHint());
+        if (!Player.OtherData.TutCatch || handTutObj is not null)
+            return;
+        var (button, whole) = (btnBack.ScreenRect, page.ScreenRect);
+        float units = page.Size.Y / whole.Height;
+        var under = new Vector2(button.Center.X - whole.Min.X, whole.Max.Y - button.Min.Y) * units;
+        page.With(
+            handTutObj = HandHint()
+                .Pin(Anchor.TopLeft, under.X - HandSize / 2, -under.Y - Theme.SmallGap)
+        );
     }
 
     void LockUnseenWorlds()

@@ -23,6 +23,9 @@ public sealed class IndoorMapController : WalkableMapController
     /// <summary>The floor's edges, as its walls enclose it, and how high they stand.</summary>
     public FloorExtent Extent { get; private set; }
 
+    /// <summary>Where the floor's exit to the outdoors lies, if it has one.</summary>
+    public Vector3? WayOut { get; private set; }
+
     /// <summary>The default one while no floor is shown.</summary>
     public static IndoorMusicType CurrentIndoorMusicType { get; private set; }
 
@@ -102,6 +105,7 @@ public sealed class IndoorMapController : WalkableMapController
         var saved = _currentIndoorDataRuntime;
         PlaceNpcs(layout.npcDatas, (npc, record) => npc.InitInIndoor(record, saved));
         PlaceAreas(layout.specialAreaDatas, (area, record) => area.InitIndoor(record));
+        WayOut = GetMoveOutdoorAreaController()?.Object.Position;
         Place(
             Templates.collectableBall,
             layout.collectableBallDatas,

@@ -18,8 +18,6 @@ public abstract class WalkableMapController : Component
 
     public IReadOnlyList<SpecialArea> SpecialAreas => _listSpecialArea;
 
-    public IReadOnlyList<NpcController> Npcs => _listNPC;
-
     protected static InteracableAssetsSO Templates => AssetsSO.Instance.interacableAssetsSO;
 
     protected static WorldTextAssetsSO Layouts => AssetsSO.Instance.textAssetsSO.worldTextAssetsSO;

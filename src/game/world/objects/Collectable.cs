@@ -4,8 +4,6 @@ namespace Vexlor.Game.World;
 public abstract class Collectable<TSelf> : MapObject
     where TSelf : Collectable<TSelf>
 {
-    const float Reach = 0.5f;
-
     public int id;
 
     Action<TSelf>? onCollect;
@@ -18,7 +16,7 @@ public abstract class Collectable<TSelf> : MapObject
             stand = modelStand,
             new SceneObject("Shadow").Add(new BlobShadow(0.42f)),
             ParticleEffect.Create(Effects.Sparkle).Object.At(0, 0.5f, 0),
-            TriggerPoint.Round(Reach, OnTouched)
+            TriggerPoint.Round(WorldProps.PickupReach, OnTouched)
         );
 
     /// <returns>False when it was collected on an earlier visit, and has gone back to the pool.</returns>

@@ -3,7 +3,6 @@ namespace Vexlor.Game.World;
 /// <summary>An apple on the ground, which flies to the player who comes near.</summary>
 public sealed class Food : Component
 {
-    const float Reach = 0.8f;
     const float CatchDistance = 0.5f;
 
     /// <summary>Faster than the fastest vehicle.</summary>
@@ -20,7 +19,7 @@ public sealed class Food : Component
     /// </summary>
     public static readonly Template<Food> Template = new(food =>
     {
-        var reach = TriggerPoint.Round(Reach, food.OnTouched);
+        var reach = TriggerPoint.Round(WorldProps.PickupReach, food.OnTouched);
         reach.onStay = food.OnTouched;
         return new SceneObject("Food", WorldProps.Model("apple"), reach);
     });

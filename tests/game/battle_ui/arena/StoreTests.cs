@@ -19,7 +19,12 @@ public class StoreTests
         player.Launch(game =>
         {
             game.EnterWorld(prepare: data => data.UserData.Bag.AddItem(ItemIds.ArenaCoin, 419));
-            OpenArenaStore(game).Tap(Offers[Ranked].uiBtn.Name).Until(Text("noArenacoin"));
+            OpenArenaStore(game);
+            Assert.Equal(
+                (Skins.Button(Tone.Confirm), Skins.Button(Tone.Dusk)),
+                (Offers[Ranked - 1].uiBtn.Image!.Sprite, Offers[Ranked].uiBtn.Image!.Sprite)
+            );
+            game.Tap(Offers[Ranked].uiBtn.Name).Until(Text("noArenacoin"));
             Assert.Single(User.unlockedMonsters);
 
             User.Bag.AddItem(ItemIds.ArenaCoin, 421);

@@ -22,6 +22,19 @@ sealed class DoubleBattleTour : ITour
         InGame.barkUI.Show("higherSpeed2Description", null, "<color=red>Carouspectre</color>");
         InGame.barkUI.Show("Status_StealHealth", null, "Grandrumroar", "9", "Carouspectre");
         game.Wait(0.5f).Shot("battle-double-narration");
+
+        // A sweeping skill's critical hits, at both foes at once.
+        foreach (int hit in new[] { 1234, 56789 })
+        {
+            foreach (var foe in Teams.allSelectedEnemyMonster)
+            {
+                foe.chealth = foe.healthStat = 1_000_000;
+                foe.canDodge = false;
+                foe.GetDamage(hit, couterValue: 1, isCrit: true, sourceMonster: null);
+            }
+            game.Wait(0.14f);
+        }
+        game.Wait(0.2f).Shot("battle-double-sweep").Wait(1);
         game.Tap("Pause").Wait(0.6f).Shot("battle-pause").Tap("Run_away").UntilWalking();
 
         game.BringTeam((SpeciesIds.WaterStarter, 3), (SpeciesIds.FireStarter, 3));

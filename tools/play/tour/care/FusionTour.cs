@@ -13,7 +13,8 @@ sealed class FusionTour : ITour
         GuiManager.Current.bottomPanel.ShowTutFusion();
         game.TapHand().Until("Tut_fusion_open").Wait(1).Shot("fusion-tutorial-open");
         game.TapHand().Until("Tut_fusion_target").Wait(1).Shot("fusion-tutorial-target");
-        game.TapHand().TapHand().Wait(1).Shot("fusion-tutorial-fuse").TapHand();
+        game.TapHand().Until("Tut_fusion_resource").Wait(1).Shot("fusion-tutorial-twin");
+        game.TapHand().Wait(1).Shot("fusion-tutorial-fuse").TapHand();
         game.Until("Fusion_done")
             .Wait(1.2f)
             .Shot("fusion-result")

@@ -18,6 +18,8 @@ sealed class LegendTour : ITour
             .Tap("Skill 1")
             .Wait(4)
             .Shot("story-legend-finish");
+        game.Wait(0.3f).Shot("story-legend-combo");
+        game.Wait(2.7f).Shot("story-legend-leaves");
         game.FollowStoryTo(9, 2).UntilWalking().Wait(1).Shot("story-legend-after");
     }
 }

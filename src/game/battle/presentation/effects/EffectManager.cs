@@ -44,6 +44,9 @@ public sealed class EffectManager : Singleton<EffectManager>
         .. Enumerable.Range(1, HitSounds).Select(number => AudioClip.Sound($"hit_{number}")),
     ];
 
+    /// <summary>The damage numbers of every monster, which keep clear of each other.</summary>
+    public readonly RisingNumbers risingNumbers = new();
+
     AudioSource soundSource = null!;
 
     public SceneObject? curMonsterTurnObj { get; set; }

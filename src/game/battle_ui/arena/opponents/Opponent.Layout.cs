@@ -26,13 +26,7 @@ partial class Opponent
     public Label? bonusPointTxt;
     public Image? bgImg;
 
-    static readonly Tone[] PlaceTones =
-    [
-        Tone.Gold,
-        new("silver", Color.Hex(0xc4d0e8)),
-        new("bronze", Color.Hex(0xe8a070)),
-        Tone.Paper,
-    ];
+    static readonly Tone[] PlaceTones = [Tone.Gold, Tone.Silver, Tone.Bronze, Tone.Paper];
 
     /// <summary>A row that opens the opponent's view.</summary>
     public static readonly Template<Opponent> Template = new(row =>
@@ -71,9 +65,9 @@ partial class Opponent
         return Kit.Tappable(row.OnClick_ShowInfo, row.Face(outcome));
     });
 
-    static Sprite winSprite => Skins.Card(new("won", Color.Hex(0xc8ecb0)));
+    static Sprite winSprite => Skins.Card(Tone.Won);
 
-    static Sprite loseSprite => Skins.Card(new("lost", Color.Hex(0xf8c8c0)));
+    static Sprite loseSprite => Skins.Card(Tone.Lost);
 
     Stack Face(params SceneObject[] ending)
     {

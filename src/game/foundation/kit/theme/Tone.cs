@@ -21,6 +21,14 @@ public sealed record Tone(string Name, Color Color)
     public static readonly Tone Dusk = new("dusk", Theme.DockBottom);
     public static readonly Tone Paper = new("paper", Color.Hex(0xf8e4bc));
 
+    /// <summary>A ranking's second and third places, after <see cref="Gold"/>.</summary>
+    public static readonly Tone Silver = new("silver", Color.Hex(0xc4d0e8));
+    public static readonly Tone Bronze = new("bronze", Color.Hex(0xe8a070));
+
+    /// <summary>Behind a past fight, by how it went.</summary>
+    public static readonly Tone Won = new("won", Color.Hex(0xc8ecb0));
+    public static readonly Tone Lost = new("lost", Color.Hex(0xf8c8c0));
+
     static readonly Tone[] Elements =
     [
         new("grass", Color.Hex(0x68c450)),

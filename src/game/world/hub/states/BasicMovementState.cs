@@ -40,9 +40,14 @@ public class BasicMovementState : IState
         var (player, monster, rule) = (Hub.player, Hub.monster, Following);
         player.UpdateInput(Hub.guiManager.HomeScreen.PlayerInput);
 
-        var way = Beside(player.Object.Position, monster) - monster.Object.Position;
+        var at = player.Object.Position;
+        var way = Beside(at, monster) - monster.Object.Position;
+        var away = (monster.Object.Position - at).WithY(0);
         monster.UpdateInput(
-            Covers(player.Object.Position, monster) ? way.WithY(0).Normalized() : rule.Input(way)
+            Covers(at, monster) ? way.WithY(0).Normalized()
+            : away == Vector3.Zero ? Vector3.UnitX * side
+            : Crowds(away, monster, rule) ? away.Normalized()
+            : rule.Input(way)
         );
         monster.adjustedSpeed = rule.Speed(monster.adjustedSpeed, way, Time.Delta);
     }
@@ -68,6 +73,17 @@ public class BasicMovementState : IState
         return place.Z < player.Z - SouthFade
             && Math.Abs(place.X - player.X) < monster.followAside * ClearShare;
     }
+
+    /// <summary>
+    /// Stands so near that the two would overlap, wherever it is: it steps straight away, since the point
+    /// beside the player that it heads for may lie behind them. It comes no nearer than it may rest, so that
+    /// it settles between the two.
+    /// </summary>
+    static bool Crowds(Vector3 away, MonsterController monster, FollowRule rule) =>
+        away.LengthSquared()
+        < Math.Min(monster.followAside * monster.followAside, rule.RestSquared)
+            * ClearShare
+            * ClearShare;
 
     public void OnEnd()
     {
