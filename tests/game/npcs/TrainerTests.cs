@@ -80,6 +80,24 @@ public class TrainerTests
             game.WalkUpTo(lookout).Until(() => Bark.IsTalking, 6);
         });
 
+    /// <summary>
+    /// Come in at the side of a narrow stretch, so close that a step to the trainer's side would leave it: the
+    /// trainer still runs up and challenges, rather than calling the chase off and leaving the player to walk
+    /// back in, be noticed and be forgotten again, for good.
+    /// </summary>
+    [Fact]
+    public void A_lookout_met_too_close_at_the_edge_of_its_road_still_challenges() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var record = Record(NPCType.TrainerFollow);
+            record.size = new(1.2f, 1.2f, 4);
+            var lookout = Place(record);
+
+            game.Approach(lookout, from: new(2.4f, 0)).Until(() => Bark.IsTalking, 6);
+            Assert.True(Hub.NoBattle);
+        });
+
     /// <summary>Whichever of the two notices the player first, the other waits.</summary>
     [Theory]
     [InlineData(true)]

@@ -120,7 +120,7 @@ partial class NpcController
             TurnToEachOther(visitor);
     }
 
-    void TurnToEachOther(PlayerController visitor)
+    protected void TurnToEachOther(PlayerController visitor)
     {
         Walking.Face(visitor.Object, character.Object, TurnSeconds);
         Walking.Face(character.Object, visitor.Object, TurnSeconds);

@@ -122,10 +122,15 @@ public class NpcTrainerFollow : NpcTrainer
         canBattle = true;
     }
 
+    /// <summary>
+    /// The two only turn to each other: a step to the trainer's side, for a player who came too close, waits
+    /// until the trainer has run up, as it could carry the player out of sight, and the trainer would give up
+    /// the chase as soon as the alert was over.
+    /// </summary>
     protected override void Confront()
     {
         StartInteractive();
-        FaceEachOther();
+        TurnToEachOther(player!);
         SetBothSpeeds(0);
         RaiseAlarm();
         Timer.Schedule(this, AlertSeconds, GiveChase);
