@@ -1,9 +1,20 @@
 namespace Vexlor.Engine.Physics;
 
 // The body advances in strides shorter than its radius and is pushed out of whatever it has sunk into: up out
-// of ground, sideways out of walls. Sliding, climbing and standing still on a slope all follow from that.
+// of ground, sideways out of walls. Sliding, climbing and standing still on a slope all follow from that. A body
+// that meets the flat end of a post or a rail narrower than itself head on would stand there, pushed straight
+// back: it slides off the nearer side instead, as it does off a corner.
 partial class CharacterController
 {
+    /// <summary>A stride that gets less than this share of the way is blocked.</summary>
+    const float BlockedShare = 0.25f;
+
+    /// <summary>A way round that gets less than this share of the way is not clear.</summary>
+    const float ClearShare = 0.9f;
+
+    /// <summary>The side steps tried around an end, in parts of the radius, nearest first.</summary>
+    const int SideSteps = 4;
+
     const float StrideInRadii = 0.5f;
     const int MostStrides = 400;
     const int MostPushes = 8;
@@ -45,12 +56,57 @@ partial class CharacterController
             )
                 return stride.Y < 0;
 
+            if (stride.Y == 0 && Progress(body, next, stride) < BlockedShare)
+                SlideOffEnd(body, ref next, stride, obstacles, highestTread, ref isSupported);
+
             bool isStopped = Vector3.Distance(next.Center, body.Center) < SmallestMove;
             body = next;
             if (isStopped)
                 break;
         }
         return isSupported;
+    }
+
+    static float Progress(in Shape from, in Shape to, Vector3 stride) =>
+        Vector3.Dot(to.Center - from.Center, stride) / stride.LengthSquared();
+
+    /// <summary>
+    /// Steps aside, by no more than a stride, towards the nearest place within the radius from which the way
+    /// ahead is clear. Along a wall or into a corner there is none, and the body stays held.
+    /// </summary>
+    void SlideOffEnd(
+        in Shape body,
+        ref Shape next,
+        Vector3 stride,
+        List<Collider> obstacles,
+        float highestTread,
+        ref bool isSupported
+    )
+    {
+        float length = stride.Length();
+        var aside = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, stride));
+        for (int step = 1; step <= SideSteps; step++)
+        {
+            float offset = body.Radius * step / SideSteps;
+            foreach (float side in (ReadOnlySpan<float>)[1, -1])
+            {
+                var ahead = body.Moved(aside * side * offset + stride);
+                if (
+                    !PushOut(ref ahead, obstacles, highestTread, out _)
+                    || Progress(body, ahead, stride) < ClearShare
+                )
+                    continue;
+
+                var sideways = body.Moved(aside * side * Math.Min(offset, length));
+                if (
+                    !PushOut(ref sideways, obstacles, highestTread, out bool isOnGround)
+                    || Vector3.Dot(sideways.Center - body.Center, aside * side) < SmallestMove
+                )
+                    continue;
+                (next, isSupported) = (sideways, isOnGround);
+                return;
+            }
+        }
     }
 
     /// <returns>Whether the body came free.</returns>

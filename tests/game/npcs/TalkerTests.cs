@@ -47,25 +47,40 @@ public class TalkerTests
             Assert.True(Vector3.Dot(Hub.player.Object.Forward, Vector3.UnitX) > 0.9f);
         });
 
-    [Fact]
-    public void Someone_strolling_along_a_path_stops_and_turns_to_the_player_to_talk() =>
+    [Theory]
+    [InlineData(0, 0.7f)] // ahead
+    [InlineData(0, -0.7f)] // behind
+    [InlineData(-0.8f, 0)] // beside
+    public void Someone_strolling_along_a_path_stops_and_turns_to_the_player_to_talk(
+        float east,
+        float north
+    ) =>
         Playthrough.Once(game =>
         {
             game.EnterYard();
             var record = Record(NPCType.Static);
             record.beginRadius = 1.5f;
-            record.patrolPathData = new() { pathWaypointLocalPos = [Vector3.Zero, new(0, 0, 6)] };
+            record.patrolPathData = new()
+            {
+                pathWaypointLocalPos = [Vector3.Zero, new(0, 0, 12)],
+                waitTime = 0,
+            };
             var talker = Place(record);
-            game.Wait(1.5f);
+            game.Wait(2);
             var walker = talker.character.Object;
-            game.StandAt(walker.Position + new Vector3(0.1f, 0, 0.7f)).Until(() => Bark.OffersTalk);
-            game.Tap("Talk").Until(() => Bark.IsTalking).Wait(1);
-
-            var towardsPlayer = (Here - walker.Position).WithY(0).Normalized();
-            Assert.True(
-                Vector3.Dot(walker.Forward, towardsPlayer) > 0.9f,
-                $"faces {walker.Forward}, the player is {towardsPlayer}"
-            );
+            game.StandAt(walker.Position + new Vector3(east, 0, north))
+                .Until(() => Bark.OffersTalk);
+            game.Tap("Talk").Until(() => Bark.IsTalking);
+            for (int frame = 0; frame < 90; frame++, game.Frames())
+            {
+                if (frame < 30)
+                    continue;
+                var towardsPlayer = (Here - walker.Position).WithY(0).Normalized();
+                Assert.True(
+                    Vector3.Dot(walker.Forward, towardsPlayer) > 0.9f,
+                    $"frame {frame}: faces {walker.Forward}, the player is {towardsPlayer}"
+                );
+            }
         });
 
     [Fact]

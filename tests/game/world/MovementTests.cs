@@ -174,6 +174,39 @@ public class MovementTests
         );
     }
 
+    /// <summary>
+    /// Fernbrook's stairs north of the orchard have rails along x 7.5 and 9.5 up to the cliff's edge at z 38.5;
+    /// the town bridge spans x 25.5 to 27.5 over the river, from z 25.5.
+    /// </summary>
+    [Theory]
+    [InlineData(7.5f, 33, 39)] // on the line of the left rail's end
+    [InlineData(7.7f, 33, 39)]
+    [InlineData(9.3f, 33, 39)]
+    [InlineData(25.2f, 22, 29)] // a little west of the bridge's lane
+    [InlineData(27.8f, 22, 29)]
+    public void Walking_north_a_little_off_the_lane_slides_onto_the_stairs_or_the_bridge(
+        float east,
+        float from,
+        float beyond
+    ) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            Hub.canBattle = false;
+            game.StandAt(new(east, 2, from)).Press(Key.W, 3);
+            Assert.True(Here.Z > beyond, $"from {east}, {from} the player stopped at {Here}");
+        });
+
+    [Fact]
+    public void Walking_into_the_side_of_a_stair_rail_is_held() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            Hub.canBattle = false;
+            game.StandAt(new(6.5f, 2, 37.5f)).Press(Key.D, 2);
+            Assert.True(Here.X < 7.4f - Hub.player.characterController.Radius + 0.01f, $"{Here}");
+        });
+
     [Fact]
     public void The_follower_rests_neither_inside_the_player_nor_in_front_of_them() =>
         Playthrough.Once(game =>
