@@ -65,4 +65,28 @@ public class GymTests
             game.Approach(apprentice, from: new(-2.4f, 0)).Tap("Talk").ReadDialogue();
             game.Approach(leader).ReadDialogue().Until(() => Battles.IsOn, 5);
         });
+
+    /// <summary>Walking straight up the aisle at a leader, the player is challenged where they come to a stop.</summary>
+    [Theory]
+    [InlineData(8)]
+    [InlineData(11)]
+    public void A_player_who_walks_straight_up_to_the_leader_is_challenged(int quest) =>
+        Playthrough.Once(game =>
+        {
+            var gym = quest == 8 ? Vale.Gym : Coast.Gym;
+            game.EnterStory((quest, 1, 0), near: new Spot(gym, "trainer_1").Moved(0, -2), level: 60)
+                .FollowStoryTo(quest, 2);
+            game.Until(() => IsCalm, 10, "the world to be free again");
+            var leader = QuestHandler
+                .CurrentStep!.npcsInQuestStep.OfType<NpcTrainer>()
+                .Single(npc => npc.CanFight);
+            var start = leader.GetObjectPosition() - 7 * Vector3.UnitZ;
+            game.StandAt(start).Wait(0.5f);
+            game.Steer(
+                () => leader.player is not null || Bark.IsTalking ? null : Vector2.UnitY,
+                $"{leader.DisplayName} to challenge a player walking straight at her",
+                seconds: 10
+            );
+            game.ReadDialogue().Until(() => Battles.IsOn, 5);
+        });
 }
