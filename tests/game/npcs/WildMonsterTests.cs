@@ -88,6 +88,37 @@ public class WildMonsterTests
             Assert.True(IsWorldFree && !Battles.IsOn);
         });
 
+    /// <summary>The arena takes the ground away a few frames before the player leaves for it.</summary>
+    [Fact]
+    public void After_a_battle_the_player_stands_where_it_began() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var spot = (NpcMonster)Place(Record(NPCType.MonsterNormal));
+            spot.localTimeDespawn = DateTime.MaxValue;
+            game.WalkUpTo(spot).Until(() => Battles.IsOn);
+            var start = Hub.player.Object.Position;
+            bool fallsFree = false;
+
+            // However slow the frames, nobody may stand in the world with no ground under them.
+            game.Until(() =>
+                {
+                    fallsFree |=
+                        !Hub.worldMapController.mainMapController.Object.ActiveSelf
+                        && (
+                            Hub.player.characterController.IsRunning
+                            || Hub.monster.characterController.IsRunning
+                        );
+                    return Battles.IsOn
+                        && Zel.ZelGuiManager.Instance is { battleScreen.IsRunning: true };
+                })
+                .Tap("Run_away")
+                .Until(() => !Battles.IsOn)
+                .Wait(1);
+            Assert.False(fallsFree);
+            Assert.InRange(Vector3.Distance(Hub.player.Object.Position, start), 0, 0.05f);
+        });
+
     [Fact]
     public void A_story_monster_needs_only_one_list_and_may_be_taken_away_in_mid_battle() =>
         Playthrough.Once(game =>
