@@ -11,36 +11,32 @@ static class Pearlwind
             .Step<Quest9GetOutStep>(UnmaskTheKeeper)
             .Pays(RewardLine.Food(350), RewardLine.Coins(400));
 
+    public static GymCast EmberGym =>
+        new(
+            (Bellows, new(Arenas.EmberGym, (Matchkin, 21), (Kitling, 22)) { Skill = 1 }),
+            (
+                Tongs,
+                new(Arenas.EmberGym, (Pailpinch, 22), (Pepprit, 23)) { Skill = 1, IsDouble = true }
+            ),
+            (
+                Sal,
+                new(
+                    Arenas.EmberGym,
+                    (Matchkin, 21),
+                    (Pickpaw, 21),
+                    (Emberpuff, 22),
+                    (Chuffling, 24)
+                )
+                {
+                    Skill = 2,
+                }
+            )
+        );
+
     public static Quest TheEmberGym =>
         new Quest("Quest11", "badge/1")
             .Meet<Quest10GoToGym>(Bosun, Coast.Quay, "Q11_bosun")
-            .Gym<Quest10ClearTheGym>(
-                Coast.Gym,
-                "Q11",
-                (Bellows, new(Arenas.EmberGym, (Matchkin, 21), (Kitling, 22)) { Skill = 1 }),
-                (
-                    Tongs,
-                    new(Arenas.EmberGym, (Pailpinch, 22), (Pepprit, 23))
-                    {
-                        Skill = 1,
-                        IsDouble = true,
-                    }
-                ),
-                (
-                    Sal,
-                    new(
-                        Arenas.EmberGym,
-                        (Matchkin, 21),
-                        (Pickpaw, 21),
-                        (Emberpuff, 22),
-                        (Chuffling, 24)
-                    )
-                    {
-                        Skill = 2,
-                    }
-                ),
-                opening: Gate.Forge
-            )
+            .Gym<Quest10ClearTheGym>(Coast.Gym, "Q11", EmberGym, opening: Gate.Forge)
             .Pays(
                 RewardLine.Diamonds(50),
                 RewardLine.Food(500),

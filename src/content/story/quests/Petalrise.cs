@@ -72,6 +72,16 @@ static class Petalrise
                 RewardLine.Coins(200)
             );
 
+    public static GymCast MeadowGym =>
+        new(
+            (Sprig, new(Arenas.MeadowGym, (Puffwren, 13), (Peapip, 14))),
+            (Daisy, new(Arenas.MeadowGym, (Spoolet, 13), (Filabee, 14))),
+            (
+                Posy,
+                new(Arenas.MeadowGym, (Puffwren, 16), (Tickit, 15), (Brollywog, 16)) { Skill = 1 }
+            )
+        );
+
     public static Quest TheMeadowGym =>
         new Quest("Quest8", "badge/0")
             .Step<Quest7GoToGym>(
@@ -84,15 +94,7 @@ static class Petalrise
             .Gym<Quest7ClearGymStep>(
                 Vale.Gym,
                 "Q8",
-                (Sprig, new(Arenas.MeadowGym, (Puffwren, 13), (Peapip, 14))),
-                (Daisy, new(Arenas.MeadowGym, (Spoolet, 14), (Filabee, 14))),
-                (
-                    Posy,
-                    new(Arenas.MeadowGym, (Puffwren, 15), (Tickit, 16), (Brollywog, 18))
-                    {
-                        Skill = 1,
-                    }
-                ),
+                MeadowGym,
                 outside: script => script.Talker(Pup, PupsPicnic, "Q8_pup_waits")
             )
             .Pays(RewardLine.Diamonds(30), RewardLine.Food(250), RewardLine.Coins(300));
