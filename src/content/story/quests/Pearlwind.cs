@@ -13,19 +13,19 @@ static class Pearlwind
 
     public static GymCast EmberGym =>
         new(
-            (Bellows, new(Arenas.EmberGym, (Matchkin, 21), (Kitling, 22)) { Skill = 1 }),
+            (Bellows, new(Arenas.EmberGym, (Matchkin, 18), (Kitling, 18)) { Skill = 1 }),
             (
                 Tongs,
-                new(Arenas.EmberGym, (Pailpinch, 22), (Pepprit, 23)) { Skill = 1, IsDouble = true }
+                new(Arenas.EmberGym, (Pailpinch, 18), (Pepprit, 19)) { Skill = 1, IsDouble = true }
             ),
             (
                 Sal,
                 new(
                     Arenas.EmberGym,
-                    (Matchkin, 21),
-                    (Pickpaw, 21),
-                    (Emberpuff, 22),
-                    (Chuffling, 24)
+                    (Matchkin, 17),
+                    (Pickpaw, 18),
+                    (Emberpuff, 19),
+                    (Chuffling, 20)
                 )
                 {
                     Skill = 2,
