@@ -137,7 +137,7 @@ static class Pearlwind
 
     static void UnmaskTheKeeper(Quest9GetOutStep step, StepScript script)
     {
-        var team = new Team(Arenas.Lighthouse, (Filabee, 19), (Kitling, 20), (Emberpuff, 21))
+        var team = new Team(Arenas.Lighthouse, (Filabee, 17), (Kitling, 18), (Emberpuff, 19))
         {
             Skill = 1,
         };
