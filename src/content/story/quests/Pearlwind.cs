@@ -50,10 +50,10 @@ static class Pearlwind
                 {
                     var team = new Team(
                         Arenas.Beach,
-                        (Nanadill, 24),
-                        (Spoolet, 25),
-                        (Pailpinch, 25),
-                        (Pickpaw, 27)
+                        (Nanadill, 22),
+                        (Spoolet, 23),
+                        (Pailpinch, 23),
+                        (Pickpaw, 24)
                     )
                     {
                         Skill = 1,
