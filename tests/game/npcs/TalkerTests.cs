@@ -83,8 +83,9 @@ public class TalkerTests
             }
         });
 
+    /// <summary>Behind the menu the talk would hold the world for good; it waits until the player can see it.</summary>
     [Fact]
-    public void A_shopkeeper_reached_while_a_menu_is_open_leaves_the_player_free() =>
+    public void A_shopkeeper_reached_while_a_menu_is_open_greets_the_player_once_it_is_closed() =>
         Playthrough.Once(game =>
         {
             game.EnterYard();
@@ -92,7 +93,13 @@ public class TalkerTests
             record.miniGame = NPCMiniGame.Shop;
             Place(record);
 
-            game.Tap("Menu_Bag").Wait(0.5f).StandAt(Post).Wait(1).Tap("Back").Wait(1);
+            game.Tap("Menu_Bag").Wait(0.5f).StandAt(Post).Wait(1);
+            Assert.False(Bark.IsTalking);
+            game.Tap("Back")
+                .ReadDialogue()
+                .Until(() => Hub.guiManager.ShopScreen.Object.ActiveInHierarchy, 3)
+                .Tap("Back")
+                .Wait(1);
             Assert.True(IsWorldFree && !Bark.IsTalking);
         });
 

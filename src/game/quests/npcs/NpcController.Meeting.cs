@@ -13,6 +13,12 @@ partial class NpcController
     bool isInteracting;
     int stepsUnseen;
 
+    /// <summary>The player came in while the world was busy, and is met as soon as it is free.</summary>
+    bool isOverdue;
+
+    /// <summary>Whether it still meets a player who came into its zone while the world was busy, once it is free.</summary>
+    protected virtual bool MeetsLateComers => true;
+
     protected static BarkUI Bark => Hub.guiManager.HomeScreen.barkUI;
 
     /// <summary>Puts the HUD away, and keeps everybody else from starting anything.</summary>
@@ -51,11 +57,14 @@ partial class NpcController
                 .Where(zone => zone.IsTrigger)
         )
         {
-            zone.TriggerEntered += other => Notice(other, OnTriggerEnter);
-            zone.TriggerStayed += other => Notice(other, OnTriggerStay);
+            zone.TriggerEntered += other => Notice(other, isEntry: true);
+            zone.TriggerStayed += other => Notice(other, isEntry: false);
             zone.TriggerExited += other =>
             {
-                if (PlayerController.Owns(other) && Hub.state != GameState.Battle)
+                if (!PlayerController.Owns(other))
+                    return;
+                isOverdue = false;
+                if (Hub.state != GameState.Battle)
                     OnTriggerExit();
             };
         }
@@ -140,17 +149,27 @@ partial class NpcController
         Hub.canBattle = true;
     }
 
-    void Notice(Collider other, Action<PlayerController> react)
+    void Notice(Collider other, bool isEntry)
     {
         if (
             !PlayerController.Owns(other) || other.Object.Get<PlayerController>() is not { } visitor
         )
             return;
         stepsUnseen = 0;
+        if (player is not null || !HasBody)
+            return;
 
-        // Not behind a menu, a card or a door on the way out: the meeting would start where the player
-        // cannot see it, and hold the world for good.
-        if (player is null && HasBody && StoryWorld.IsCalm)
-            react(visitor);
+        // Not behind a menu, a card, a talk or a door on the way out: the meeting would start where the
+        // player cannot see it, and hold the world for good. It starts once they are free again, or a
+        // player who stopped inside the zone meanwhile would never be met.
+        if (!StoryWorld.IsCalm)
+            isOverdue |= isEntry && MeetsLateComers;
+        else if (isEntry || isOverdue)
+        {
+            isOverdue = false;
+            OnTriggerEnter(visitor);
+        }
+        else
+            OnTriggerStay(visitor);
     }
 }
