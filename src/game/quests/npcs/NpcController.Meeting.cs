@@ -111,12 +111,12 @@ partial class NpcController
         character.SetBonusSpeed(share);
     }
 
-    /// <summary>A player who walked right up to them first steps to their side.</summary>
+    /// <summary>A player who walked right up to them, or stands in front or behind, first steps to their side.</summary>
     protected void FaceEachOther()
     {
         if (player is null)
             return;
-        if (Walking.IsTooClose(player, character.Object, trigger))
+        if (Walking.MustStepBeside(player, character.Object, trigger))
             StartRoutine(MeetSideBySide(player));
         else
             TurnToEachOther(player);
