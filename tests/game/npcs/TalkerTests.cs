@@ -125,6 +125,24 @@ public class TalkerTests
             }
         });
 
+    /// <summary>The follower, trailing on the side where the other stands, would end up in front of them.</summary>
+    [Fact]
+    public void The_follower_keeps_to_the_players_other_side_through_a_talk() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var record = Record(NPCType.Static);
+            record.beginRadius = 1.5f;
+            var talker = Place(record);
+            game.StandAt(Post + new Vector3(-1.3f, 0, -0.8f)).Until(() => Bark.OffersTalk);
+            Hub.monster.SetTransform(Here + new Vector3(0.8f, 0, 0.4f), Quaternion.Identity);
+            game.Tap("Talk").Until(() => Bark.IsTalking).Wait(2);
+
+            var player = Here;
+            Assert.True(talker.GetObjectPosition().X > player.X);
+            Assert.True(Hub.monster.Object.Position.X < player.X - 0.3f);
+        });
+
     /// <summary>Behind the menu the talk would hold the world for good; it waits until the player can see it.</summary>
     [Fact]
     public void A_shopkeeper_reached_while_a_menu_is_open_greets_the_player_once_it_is_closed() =>

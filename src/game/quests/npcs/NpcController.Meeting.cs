@@ -10,6 +10,9 @@ partial class NpcController
     /// <summary>The player whom it is dealing with. While there is one, it takes no notice of a new entry.</summary>
     public PlayerController? player;
 
+    /// <summary>Whoever holds the world to meet the player, if anyone does.</summary>
+    static NpcController? meeting;
+
     bool isInteracting;
     int stepsUnseen;
 
@@ -18,6 +21,10 @@ partial class NpcController
 
     /// <summary>Whether it still meets a player who came into its zone while the world was busy, once it is free.</summary>
     protected virtual bool MeetsLateComers => true;
+
+    /// <summary>The body of the one whom the player is meeting, for the follower to keep out of the way.</summary>
+    public static SceneObject? MetBody =>
+        meeting is { HasBody: true } npc ? npc.character.Object : null;
 
     protected static BarkUI Bark => Hub.guiManager.HomeScreen.barkUI;
 
@@ -98,6 +105,7 @@ partial class NpcController
     protected void HoldWorld()
     {
         isInteracting = true;
+        meeting = this;
         Bark.HideTalkBtn();
         Hub.guiManager.HomeScreen.ShowMainPanel(false);
         Hub.guiManager.TempDisableBottomMenu();
@@ -144,6 +152,8 @@ partial class NpcController
     void ReleaseWorld()
     {
         isInteracting = false;
+        if (meeting == this)
+            meeting = null;
         Hub.guiManager.HomeScreen.ShowMainPanel(true);
         Hub.guiManager.ResumeBottomMenu();
         Hub.canBattle = true;
