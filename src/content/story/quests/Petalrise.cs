@@ -79,7 +79,16 @@ static class Petalrise
                     script
                         .Stage()
                         .Opening(Gate.Highland)
-                        .Seek(script.Talker(Pup, PupsPicnic, "Q8_pup", step.OnCompleteTalk))
+                        .Seek(
+                            // She keeps the yard between the stairs and the door, so nobody walks in unawares.
+                            script.Greeter(
+                                Pup,
+                                PupsPicnic,
+                                Vale.GymYard.Position - PupsPicnic.Position,
+                                "Q8_pup",
+                                step.OnCompleteTalk
+                            )
+                        )
             )
             .Gym<Quest7ClearGymStep>(
                 Vale.Gym,
