@@ -33,6 +33,9 @@ public abstract partial class NpcMonster : NpcController
 
     MonsterOnMapConfig Pick => Candidates[npcDataRuntime.currentMonsterIndex];
 
+    /// <summary>One that the player slipped past while busy has missed its chance, as after running from it.</summary>
+    protected override bool MeetsLateComers => false;
+
     /// <summary>Draws an entry by its weight; -1 from an empty list.</summary>
     public static int GetMonsterIndexRandom(List<MonsterOnMapConfig> listMonsters)
     {

@@ -55,10 +55,16 @@ public class BasicMovementState : IState
     /// <summary>
     /// Where the follower heads for. Between the player and the camera, to the south, a large one would
     /// hide them, so the nearer it comes to the camera the more it keeps to the player's side, the side
-    /// that it is already on.
+    /// that it is already on. While the player meets someone, who stands at one side, it keeps to the other.
     /// </summary>
     Vector3 Beside(Vector3 player, MonsterController monster)
     {
+        if (NpcController.MetBody is { } met)
+        {
+            side = met.Position.X > player.X ? -1 : 1;
+            return player + Vector3.UnitX * side * monster.followAside;
+        }
+
         var place = monster.Object.Position;
         if (Math.Abs(place.X - player.X) > SideSwitch)
             side = Math.Sign(place.X - player.X);
