@@ -64,7 +64,8 @@ public sealed class WorldToastPanel : Component
 
     /// <summary>
     /// Where its text stands on the screen, in the screen's units, at the height that it is lifted to
-    /// and before it rises: its left and right sides and the middle of its line. None while out of sight.
+    /// and before it rises: its left and right sides, the middle of its line and its height. None while
+    /// out of sight.
     /// </summary>
     public TextSpan? Span
     {
@@ -74,7 +75,12 @@ public sealed class WorldToastPanel : Component
                 return null;
             float width = Width;
             float middle = seen.X + SteadySize.ShiftOnScreen(Object.Position, width);
-            return new(middle - width / 2, middle + width / 2, seen.Y + lift);
+            return new(
+                middle - width / 2,
+                middle + width / 2,
+                seen.Y + lift,
+                toastTxt.Size.Y * sizer.LocalScale.Y
+            );
         }
     }
 
@@ -87,8 +93,14 @@ public sealed class WorldToastPanel : Component
     }
 
     /// <summary>Where a toast's text stands. Two cover each other when they share width and are nearer than a line.</summary>
-    public readonly record struct TextSpan(float Left, float Right, float Line)
+    public readonly record struct TextSpan(float Left, float Right, float Line, float Height)
     {
+        /// <summary>The top of its text at the end of its rise.</summary>
+        public float Top => Line + Height / 2 + Rise;
+
+        /// <summary>The foot of its text before it rises.</summary>
+        public float Foot => Line - Height / 2;
+
         /// <summary>Less than a unit, which rounding may leave of a line that is already kept clear.</summary>
         const float Slack = 0.5f;
 
