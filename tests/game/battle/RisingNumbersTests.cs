@@ -25,6 +25,7 @@ public class RisingNumbersTests
 
         var settled = RisingNumbers.Settle(
             placed,
+            [],
             new(100, 600, line, TextHeight),
             (roomFoot, roomTop)
         );
@@ -38,9 +39,34 @@ public class RisingNumbersTests
         var placed = new List<Span>();
         var room = (Foot: 0f, Top: 1250f);
         foreach (float left in new float[] { 0, 300, 0, 300 })
-            placed.Add(RisingNumbers.Settle(placed, new(left, left + 500, 1000, TextHeight), room));
+            placed.Add(
+                RisingNumbers.Settle(placed, [], new(left, left + 500, 1000, TextHeight), room)
+            );
 
         Assert.Equal([1000, 880, 760, 640], placed.Select(span => span.Line));
         Assert.All(placed, span => Assert.True(span.Top <= room.Top));
+    }
+
+    // Halfway up, the number's text reaches 115 above its line.
+    [Theory]
+    [InlineData(1100, 2000, 1300)] // a plate just above its line: over the plate
+    [InlineData(1100, 1300, 985)] // and no room over it: under the plate
+    [InlineData(1300, 2000, 1000)] // a plate well above it: stays
+    public void A_number_is_not_read_over_a_monsters_plate(
+        float plateFoot,
+        float roomTop,
+        float expected
+    )
+    {
+        RisingNumbers.Block[] plates = [new(0, 400, plateFoot, plateFoot + 150)];
+
+        var settled = RisingNumbers.Settle(
+            [],
+            plates,
+            new(100, 600, 1000, TextHeight),
+            (0, roomTop)
+        );
+
+        Assert.Equal(expected, settled.Line);
     }
 }

@@ -101,6 +101,9 @@ public sealed class WorldToastPanel : Component
         /// <summary>The foot of its text before it rises.</summary>
         public float Foot => Line - Height / 2;
 
+        /// <summary>The top of its text halfway up, while the eye is on it.</summary>
+        public float ReadTop => Line + Height / 2 + Rise / 2;
+
         /// <summary>Less than a unit, which rounding may leave of a line that is already kept clear.</summary>
         const float Slack = 0.5f;
 
