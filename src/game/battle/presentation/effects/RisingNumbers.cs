@@ -89,12 +89,7 @@ public sealed class RisingNumbers
         while (true)
         {
             if (Find(placed, other => other.Covers(span)) is { } number)
-                span = span with
-                {
-                    Line =
-                        number.Line
-                        + (upwards ? WorldToastPanel.LineHeight : -WorldToastPanel.LineHeight),
-                };
+                span = span with { Line = upwards ? span.Above(number) : span.Below(number) };
             else if (Find(plates, plate => plate.Hides(span)) is { } plate)
                 span = span with
                 {
