@@ -75,7 +75,7 @@ public class WildMonsterTests
         Playthrough.Once(game =>
         {
             game.EnterYard();
-            var spot = (NpcMonster)Place(Record(NPCType.MonsterNormal));
+            var spot = (NpcMonster)Place(Roaming(Record(NPCType.MonsterNormal)));
             spot.localTimeDespawn = DateTime.MaxValue;
 
             game.WalkUpTo(spot)
@@ -86,6 +86,10 @@ public class WildMonsterTests
                 .Until(() => !Battles.IsOn)
                 .Wait(3);
             Assert.True(IsWorldFree && !Battles.IsOn);
+
+            // It roams on meanwhile, past where the player stands.
+            game.Wait(3).Walk(Post.X, Post.Z - 5, unless: () => Battles.IsOn);
+            Assert.False(Battles.IsOn);
         });
 
     /// <summary>The arena takes the ground away a few frames before the player leaves for it.</summary>
@@ -118,6 +122,23 @@ public class WildMonsterTests
             Assert.False(fallsFree);
             Assert.InRange(Vector3.Distance(Hub.player.Object.Position, start), 0, 0.05f);
         });
+
+    /// <summary>Paces a small ring round its spot, as the monsters in the grass do.</summary>
+    static NPCDataConfig Roaming(NPCDataConfig record)
+    {
+        const int Points = 5;
+        const float Radius = 0.9f;
+        var path = record.patrolPathData;
+        (path.patrolPathMode, path.waitTime) = (PatrolPathMode.Roaming, 1);
+        path.pathWaypointLocalPos =
+        [
+            .. Enumerable
+                .Range(0, Points)
+                .Select(point => float.SinCos(float.Tau * point / Points))
+                .Select(turn => new Vector3(turn.Cos, 0, turn.Sin) * Radius),
+        ];
+        return record;
+    }
 
     [Fact]
     public void A_story_monster_needs_only_one_list_and_may_be_taken_away_in_mid_battle() =>
