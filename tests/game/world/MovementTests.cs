@@ -232,6 +232,46 @@ public class MovementTests
         Assert.False(apart.Z < -clear && MathF.Abs(apart.X) < clear, $"{what}: {apart} in front");
     }
 
+    /// <summary>
+    /// Fernbrook's stairs up to the old stones run north between rails at x 7.5 and 9.5 to the hill's edge at
+    /// z 38.5, and the hill's eastern cliff falls at x 11.5.
+    /// </summary>
+    [Fact]
+    public void The_follower_finds_its_way_up_stairs_and_round_a_cliff_or_else_comes_back() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            Hub.canBattle = false;
+            game.StandAt(new(8.5f, 0, 34));
+            Hub.monster.SetTransform(new(9.8f, 0, 34), Quaternion.Identity);
+            game.Walk(8.5f, 41).Wait(2);
+            AssertBeside("up the stairs from in line with their rail");
+            Assert.Equal(Vector3.One, Hub.monster.Object.LocalScale);
+
+            // Below the cliff, it goes round by the way that the player came.
+            Hub.monster.SetTransform(new(13, 0, 40), Quaternion.Identity);
+            game.Wait(4);
+            AssertBeside("from the foot of the cliff");
+
+            // Left far behind, it is back at once, and grows in.
+            Hub.monster.SetTransform(new(30, 0, 40), Quaternion.Identity);
+            game.Frames(2);
+            AssertBeside("from far away");
+            Assert.True(Hub.monster.Object.LocalScale.X < 0.5f);
+            game.Wait(1);
+            Assert.Equal(Vector3.One, Hub.monster.Object.LocalScale);
+        });
+
+    static void AssertBeside(string what)
+    {
+        var place = Hub.monster.Object.Position;
+        Assert.True(
+            Vector3.Distance(place, Here) < Hub.monster.followAside + 0.5f
+                && MathF.Abs(place.Y - Here.Y) < 0.4f,
+            $"{what}: the follower is at {place}, the player at {Here}"
+        );
+    }
+
     [Fact]
     public void Walking_away_from_the_camera_the_follower_keeps_to_one_side_of_the_player() =>
         Playthrough.Once(game =>

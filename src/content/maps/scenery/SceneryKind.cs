@@ -40,8 +40,8 @@ public sealed class SceneryKind
     /// <summary>Drawn as a copy that casts a shadow, rather than merged into its chunk.</summary>
     public bool StandsAlone { get; }
 
-    /// <summary>A tree whose crown reaches over the cells around it, as a palm's does not.</summary>
-    internal bool Spreads => StandsAlone && radius >= 0.35f;
+    /// <summary>A tree or a palm, whose crown would hide whoever stood just north of it.</summary>
+    internal bool Spreads => StandsAlone && radius >= 0.25f;
 
     /// <summary>The width and depth that it blocks.</summary>
     public Vector2? Box { get; }

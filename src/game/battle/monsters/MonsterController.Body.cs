@@ -15,6 +15,9 @@ public sealed partial class MonsterController
     /// <summary>How far to one side of the player a follower keeps, so that it never stands between them and the camera.</summary>
     public float followAside = 1;
     public float minFollowSpeed = 1;
+
+    /// <summary>Half its breadth or its length, whichever is more.</summary>
+    public float HalfBreadth => followAside - RoomForPlayer;
     public float maxFollowSpeed = 2;
 
     public AudioClip? voiceSfx;

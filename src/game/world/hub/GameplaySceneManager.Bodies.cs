@@ -140,8 +140,11 @@ partial class GameplaySceneManager
     {
         player.SetTransform(position, rotation);
         player.SetVerticalSpeed(0);
-        monster.SetTransform(followerPosition ?? position, rotation);
+        // It walks out from the player to its place, so that a wall or a fence there holds it on their side.
+        monster.SetTransform(position, rotation);
         monster.SetVerticalSpeed(0);
+        if (followerPosition is { } aside)
+            monster.characterController.Move((aside - position).WithY(0));
         MakeRoomForFollower();
         monster.adjustedSpeed = 1;
         UpdateTrackingPoint();

@@ -15,6 +15,8 @@ public class BasicMovementState : IState
     /// <summary>East is 1, west -1.</summary>
     int side = 1;
 
+    readonly FollowerTrail trail = new();
+
     protected static GameplaySceneManager Hub => GameplaySceneManager.Instance;
 
     protected virtual FollowRule Following =>
@@ -41,35 +43,45 @@ public class BasicMovementState : IState
         player.UpdateInput(Hub.guiManager.HomeScreen.PlayerInput);
 
         var at = player.Object.Position;
-        var way = Beside(at, monster) - monster.Object.Position;
-        var away = (monster.Object.Position - at).WithY(0);
+        trail.Lay(at, player.IsGrounded);
+        var place = monster.Object.Position;
+        var aside = Aside(at, monster);
+        float share = NpcController.MetBody is null
+            ? Math.Clamp((at.Z - place.Z) / SouthFade, 0, 1)
+            : 1;
+        var way = at + aside * share - place;
+        var away = (place - at).WithY(0);
         monster.UpdateInput(
-            Covers(at, monster) ? way.WithY(0).Normalized()
+            trail.Detour(place, at) is { } detour ? (detour - place).WithY(0).Normalized()
+            : aside != Vector3.Zero && Covers(at, monster) ? way.WithY(0).Normalized()
             : away == Vector3.Zero ? Vector3.UnitX * side
             : Crowds(away, monster, rule) ? away.Normalized()
             : rule.Input(way)
         );
         monster.adjustedSpeed = rule.Speed(monster.adjustedSpeed, way, Time.Delta);
+        trail.Watch(monster, at, MathF.Sqrt(rule.RestSquared), Time.Delta);
     }
 
     /// <summary>
-    /// Where the follower heads for. Between the player and the camera, to the south, a large one would
-    /// hide them, so the nearer it comes to the camera the more it keeps to the player's side, the side
-    /// that it is already on. While the player meets someone, who stands at one side, it keeps to the other.
+    /// Which way the follower keeps from the player. Between the player and the camera, to the south, a large
+    /// one would hide them, so the nearer it comes to the camera the more it keeps to the player's side: the
+    /// side that it is already on, or the other where that is a wall or a drop, or neither where both are.
+    /// While the player meets someone, who stands at one side, it keeps to the other.
     /// </summary>
-    Vector3 Beside(Vector3 player, MonsterController monster)
+    Vector3 Aside(Vector3 player, MonsterController monster)
     {
-        if (NpcController.MetBody is { } met)
-        {
-            side = met.Position.X > player.X ? -1 : 1;
-            return player + Vector3.UnitX * side * monster.followAside;
-        }
-
         var place = monster.Object.Position;
-        if (Math.Abs(place.X - player.X) > SideSwitch)
+        if (NpcController.MetBody is { } met)
+            side = met.Position.X > player.X ? -1 : 1;
+        else if (Math.Abs(place.X - player.X) > SideSwitch)
             side = Math.Sign(place.X - player.X);
-        float towardsCamera = Math.Clamp((player.Z - place.Z) / SouthFade, 0, 1);
-        return player + Vector3.UnitX * side * monster.followAside * towardsCamera;
+        foreach (int way in (ReadOnlySpan<int>)[side, -side])
+        {
+            var offset = Vector3.UnitX * way * monster.followAside;
+            if (FollowerTrail.Fits(player, player + offset, monster.HalfBreadth))
+                return offset;
+        }
+        return Vector3.Zero;
     }
 
     /// <summary>Stands in front of the player as the camera sees them, so that it may not rest there.</summary>

@@ -1,0 +1,187 @@
+namespace Vexlor.Game.World;
+
+/// <summary>
+/// The way the player came. A follower that cannot walk straight to the player takes it, up stairs and round
+/// walls, and one that is stuck or left far behind comes back to the player's side at once, as it does after a
+/// journey.
+/// </summary>
+public sealed class FollowerTrail
+{
+    const int Length = 64;
+    const float Spacing = 0.4f;
+
+    /// <summary>A step of the player longer than this was a journey: the trail before it leads nowhere.</summary>
+    const float Leap = 2;
+
+    /// <summary>How near a point of the trail a follower comes before it heads for the next.</summary>
+    const float Reach = 0.35f;
+
+    /// <summary>Above the feet, the height at which the way is looked along: over any step that can be climbed.</summary>
+    const float Knee = 0.32f;
+
+    /// <summary>Either side of the middle, where the way is looked along too, so that a narrow gap is no way.</summary>
+    const float Shoulder = 0.4f;
+
+    /// <summary>How long a follower may push against something before it comes back.</summary>
+    const float StuckSeconds = 1.5f;
+
+    /// <summary>Slower than this, a follower that means to walk is held.</summary>
+    const float HeldSpeed = 0.2f;
+
+    /// <summary>Farther than this a follower has lost the player and comes back.</summary>
+    const float LostDistance = 12;
+
+    const float GrowSeconds = 0.5f;
+
+    /// <summary>Above the ground, where a look down for the footing begins: over a ledge or a fence.</summary>
+    const float LookDownFrom = 1;
+
+    /// <summary>A footing this far above or below the player's ground is a wall or a drop.</summary>
+    const float Uneven = 0.35f;
+
+    static readonly LayerMask Scenery = LayerMask.Only(BodyLayers.Scenery);
+
+    readonly Vector3[] points = new Vector3[Length];
+
+    /// <summary>How many points have been laid since the trail began; the last <see cref="Length"/> are kept.</summary>
+    int laid;
+
+    /// <summary>The point the follower heads for, counted as <see cref="laid"/> is, or -1 while it goes straight.</summary>
+    int heading = -1;
+
+    float heldFor;
+
+    int Oldest => Math.Max(0, laid - Length);
+
+    Vector3 this[int point] => points[point % Length];
+
+    /// <summary>Marks where the player stands, when they have gone far enough from the last mark.</summary>
+    public void Lay(Vector3 player, bool isGrounded)
+    {
+        if (laid > 0 && Vector3.Distance(player, this[laid - 1]) > Leap)
+            (laid, heading) = (0, -1);
+        if (laid == 0 || (isGrounded && Vector3.Distance(player, this[laid - 1]) >= Spacing))
+            points[laid++ % Length] = player;
+    }
+
+    /// <summary>Where the follower heads for instead of the player, or null when its way to them is clear.</summary>
+    public Vector3? Detour(Vector3 follower, Vector3 player)
+    {
+        if (IsClear(follower, player))
+        {
+            heading = -1;
+            return null;
+        }
+
+        if (heading < Oldest)
+            heading = NewestInSight(follower);
+        if (heading < 0)
+            return null;
+
+        // Passes what it has reached, and cuts a corner whenever the next point is in sight.
+        while (
+            heading < laid - 1
+            && (
+                Vector3.Distance(follower.WithY(0), this[heading].WithY(0)) < Reach
+                || IsClear(follower, this[heading + 1])
+            )
+        )
+            heading++;
+        return this[heading];
+    }
+
+    /// <summary>Brings a follower that has pushed against something for too long, or is far away, back to the player.</summary>
+    public void Watch(MonsterController follower, Vector3 player, float rest, float seconds)
+    {
+        var apart = (follower.Object.Position - player).WithY(0).Length();
+        bool isHeld =
+            follower.inputDirection != Vector3.Zero
+            && apart > rest
+            && follower.characterController.Enabled
+            && follower._bonusSpeed > 0
+            && GameplaySceneManager.worldSpeed > 0
+            && follower.characterController.Velocity.WithY(0).Length() < HeldSpeed;
+        heldFor = isHeld ? heldFor + seconds : 0;
+        if (heldFor < StuckSeconds && apart < LostDistance)
+            return;
+
+        heldFor = 0;
+        ComeBack(follower, player);
+    }
+
+    /// <summary>
+    /// Whether a body whose half breadth is <paramref name="half"/> may stand there beside the player: on ground
+    /// as high as theirs, with no wall between them and no drop under it.
+    /// </summary>
+    public static bool Fits(Vector3 player, Vector3 place, float half)
+    {
+        var away = (place - player).WithY(0);
+        if (!IsClear(player, place + (away == Vector3.Zero ? away : away.Normalized() * half)))
+            return false;
+        foreach (
+            var (east, north) in (ReadOnlySpan<(float, float)>)
+                [(0, 0), (1, 0), (-1, 0), (0, 1), (0, -1)]
+        )
+        {
+            var from = place.WithY(player.Y + LookDownFrom) + new Vector3(east, 0, north) * half;
+            if (
+                PhysicsWorld.Raycast(new(from, -Vector3.UnitY), LookDownFrom + Uneven, Scenery)
+                    is not { } hit
+                || hit.Point.Y > player.Y + Uneven
+            )
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Puts the follower down on the trail a little behind the player, where it fits, and grows it there.</summary>
+    void ComeBack(MonsterController follower, Vector3 player)
+    {
+        var place = player;
+        float half = follower.HalfBreadth;
+        for (int point = laid - 1; point >= Oldest; point--)
+        {
+            if (Vector3.Distance(this[point], player) < follower.followAside)
+                continue;
+            if (Fits(player, this[point], half))
+                place = this[point];
+            break;
+        }
+
+        follower.SetInstantPosition(place);
+        follower.SetVerticalSpeed(0);
+        (follower.Object.LocalScale, heading) = (Vector3.Zero, -1);
+        follower.Object.TweenScale(1, GrowSeconds);
+    }
+
+    int NewestInSight(Vector3 follower)
+    {
+        for (int point = laid - 1; point >= Oldest; point--)
+        {
+            if (IsClear(follower, this[point]))
+                return point;
+        }
+        return -1;
+    }
+
+    /// <summary>Whether nothing stands between the two, at knee height and either side.</summary>
+    static bool IsClear(Vector3 from, Vector3 to)
+    {
+        var way = (to - from).WithY(0);
+        float length = way.Length();
+        if (length < 0.001f)
+            return true;
+        var aside = Vector3.Cross(Vector3.UnitY, way / length) * Shoulder;
+        foreach (float side in (ReadOnlySpan<float>)[0, 1, -1])
+        {
+            var start = from + Vector3.UnitY * Knee + aside * side;
+            var end = to + Vector3.UnitY * Knee + aside * side;
+            if (
+                PhysicsWorld.Raycast(new(start, end - start), Vector3.Distance(start, end), Scenery)
+                is not null
+            )
+                return false;
+        }
+        return true;
+    }
+}
