@@ -19,6 +19,9 @@ partial class NpcController
     /// <summary>The player came in while the world was busy, and is met as soon as it is free.</summary>
     bool isOverdue;
 
+    /// <summary>Whether its meetings are talks, for which the two stand level. A wild monster only pounces.</summary>
+    protected virtual bool TalksFaceToFace => false;
+
     /// <summary>Whether it still meets a player who came into its zone while the world was busy, once it is free.</summary>
     protected virtual bool MeetsLateComers => true;
 
@@ -119,12 +122,15 @@ partial class NpcController
         character.SetBonusSpeed(share);
     }
 
-    /// <summary>A player who walked right up to them, or stands in front or behind, first steps to their side.</summary>
+    /// <summary>
+    /// A player who walked right up to them first steps to their side; to talk, so does one who stands in front
+    /// or behind.
+    /// </summary>
     protected void FaceEachOther()
     {
         if (player is null)
             return;
-        if (Walking.MustStepBeside(player, character.Object, trigger))
+        if (Walking.MustStepBeside(player, character.Object, trigger, TalksFaceToFace))
             StartRoutine(MeetSideBySide(player));
         else
             TurnToEachOther(player);
@@ -132,7 +138,9 @@ partial class NpcController
 
     IEnumerator<Wait> MeetSideBySide(PlayerController visitor)
     {
-        yield return Wait.For(Walking.StepBeside(visitor, character.Object, trigger));
+        yield return Wait.For(
+            Walking.StepBeside(visitor, character.Object, trigger, TalksFaceToFace)
+        );
         if (HasBody && visitor.IsAlive)
             TurnToEachOther(visitor);
     }

@@ -20,6 +20,8 @@ public abstract class NpcPerson : NpcController
 
     protected static NPCNamePanelDataAssetsSO Styles => AssetsSO.Instance.npcNamePanelDataAssetsSO;
 
+    protected override bool TalksFaceToFace => true;
+
     protected override void OnFrame()
     {
         base.OnFrame();

@@ -37,9 +37,15 @@ public static class Walking
     /// it would let them go in the middle of the talk, and walking on through it would start the meeting
     /// again, as a shopkeeper's does.
     /// </summary>
-    public static IEnumerator<Wait> StepBeside(BaseController who, SceneObject other, Collider zone)
+    /// <param name="faceToFace">Whether they are to talk, and so must stand level.</param>
+    public static IEnumerator<Wait> StepBeside(
+        BaseController who,
+        SceneObject other,
+        Collider zone,
+        bool faceToFace
+    )
     {
-        if (!MustStepBeside(who, other, zone))
+        if (!MustStepBeside(who, other, zone, faceToFace))
             yield break;
         float apart = Apart(who, other, zone);
         var spot = KeptInside(
@@ -60,15 +66,21 @@ public static class Walking
     }
 
     /// <summary>
-    /// Whether one who is to talk to the other must first step to their side: they stand too close, or in front
+    /// Whether one who meets the other must first step to their side: they stand too close, or, to talk, in front
     /// of the other or behind, where one would cover the other's face.
     /// </summary>
-    public static bool MustStepBeside(BaseController who, SceneObject other, Collider zone)
+    /// <param name="faceToFace">Whether they are to talk, and so must stand level.</param>
+    public static bool MustStepBeside(
+        BaseController who,
+        SceneObject other,
+        Collider zone,
+        bool faceToFace
+    )
     {
         var offset = (who.Object.Position - other.Position).WithY(0);
         float apart = Apart(who, other, zone);
         return offset.Length() < apart
-            || (MathF.Abs(offset.X) < apart && MathF.Abs(offset.Z) > LevelEnough);
+            || (faceToFace && MathF.Abs(offset.X) < apart && MathF.Abs(offset.Z) > LevelEnough);
     }
 
     static float Apart(BaseController who, SceneObject other, Collider zone) =>
