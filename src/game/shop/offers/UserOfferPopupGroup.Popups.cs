@@ -63,8 +63,42 @@ partial class UserOfferPopupGroup
         {
             var popup = _dictionaryUserOffer[key] = (BaseUserOfferPopup)
                 template.Instantiate(Object, active: false);
-            popup.Init(onClose, CompleteOffer, key);
+            await PicturesReadyAsync(popup.Object);
+            if (popup.IsAlive)
+                popup.Init(onClose, CompleteOffer, key);
         }
+    }
+
+    /// <summary>
+    /// Waits, behind the loading bar, for the pictures that an offer is drawn with, the portraits of
+    /// its monsters above all, so that it stands whole from its first frame. None is ever ready without
+    /// a host that draws.
+    /// </summary>
+    static async Task PicturesReadyAsync(SceneObject popup)
+    {
+        const int PatienceFrames = 120;
+        Sprite[] pictures =
+        [
+            .. popup
+                .GetAllInChildren<Image>(includeInactive: true)
+                .Select(image => image.Sprite)
+                .OfType<Sprite>(),
+        ];
+        for (
+            int frame = 0;
+            frame < PatienceFrames && Snapshots.Developer is not null && !AreReady(pictures);
+            frame++
+        )
+            await MainThread.NextFrame();
+    }
+
+    /// <summary>Asks every one of them, so that all are made at once.</summary>
+    static bool AreReady(Sprite[] pictures)
+    {
+        bool ready = true;
+        foreach (var picture in pictures)
+            ready &= picture.Prepare();
+        return ready;
     }
 
     void ReleaseIfSold(int key)
