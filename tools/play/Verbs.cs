@@ -121,6 +121,9 @@ static partial class Verbs
         return true;
     }
 
+    /// <summary>More game time than the whole story takes, so every saved moment is already past.</summary>
+    static readonly TimeSpan SaveLead = TimeSpan.FromHours(6);
+
     static bool PlayStory(ParseResult given, RunOptions options)
     {
         var run = new StoryRun(given.GetValue(Starter), given.GetValue(ToQuest))
@@ -128,6 +131,10 @@ static partial class Verbs
             RestartsAt = given.GetValue(RestartsAt),
             LosesFirst = given.GetValue(Defeats),
         };
+        // A save made for the app to open must lie in the player's past, or what the story lent
+        // (the bicycle) has long run out by the time it is opened.
+        if (options.DataFolder is not null)
+            options = options with { Date = DateTimeOffset.UtcNow - SaveLead };
         var diary = run.Play(
             given.GetValue(Shots) is { } folder ? WithShots(folder, options) : options
         );

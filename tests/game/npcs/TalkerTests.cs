@@ -6,6 +6,8 @@ namespace Vexlor.Game.Tests;
 
 public class TalkerTests
 {
+    const float SlowFrameSeconds = 0.1f;
+
     [Fact]
     public void A_talk_holds_the_world_until_its_line_is_read() =>
         Playthrough.Once(game =>
@@ -26,25 +28,31 @@ public class TalkerTests
             Assert.False(game.Sees("Talk"));
         });
 
-    [Fact]
-    public void A_player_who_walked_right_up_to_someone_steps_to_their_side_to_talk() =>
+    /// <summary>The camera looks from the south: one standing in front of the other, or behind, hides a face.</summary>
+    [Theory]
+    [InlineData(-0.2f, -0.62f)] // right up to them
+    [InlineData(-0.1f, -1.35f)] // in front, at talking distance
+    [InlineData(0.2f, 1.3f)] // behind
+    public void A_player_who_is_not_at_someones_side_steps_there_to_talk(float east, float north) =>
         Playthrough.Once(game =>
         {
             game.EnterYard();
             var record = Record(NPCType.Static);
             record.beginRadius = 1.5f;
             var talker = Place(record);
-            game.StandAt(Post - new Vector3(0.2f, 0, 0.62f)).Until(() => Bark.OffersTalk);
+            game.StandAt(Post + new Vector3(east, 0, north)).Until(() => Bark.OffersTalk);
             game.Tap("Talk").Until(() => Bark.IsTalking).Wait(0.8f);
 
             var offset = Here - talker.GetObjectPosition();
+            float side = MathF.Sign(east);
             Assert.InRange(
-                offset.X,
-                -0.6f - Walking.TalkingGap - 0.05f,
-                -0.6f - Walking.TalkingGap + 0.05f
+                offset.X * side,
+                0.6f + Walking.TalkingGap - 0.05f,
+                0.6f + Walking.TalkingGap + 0.05f
             );
             Assert.InRange(offset.Z, -0.05f, 0.05f);
-            Assert.True(Vector3.Dot(Hub.player.Object.Forward, Vector3.UnitX) > 0.9f);
+            Assert.True(Vector3.Dot(Hub.player.Object.Forward, -side * Vector3.UnitX) > 0.9f);
+            Assert.True(Vector3.Dot(talker.character.Object.Forward, side * Vector3.UnitX) > 0.9f);
         });
 
     [Theory]
@@ -71,9 +79,9 @@ public class TalkerTests
             game.StandAt(walker.Position + new Vector3(east, 0, north))
                 .Until(() => Bark.OffersTalk);
             game.Tap("Talk").Until(() => Bark.IsTalking);
-            for (int frame = 0; frame < 90; frame++, game.Frames())
+            for (int frame = 0; frame < 40; frame++, game.SlowFrames(1, SlowFrameSeconds))
             {
-                if (frame < 30)
+                if (frame < 8)
                     continue;
                 var towardsPlayer = (Here - walker.Position).WithY(0).Normalized();
                 Assert.True(
@@ -83,8 +91,61 @@ public class TalkerTests
             }
         });
 
+    /// <summary>
+    /// One who walks up to a player just inside the edge of the zone, at a slow machine's frame rate, may arrive
+    /// too close. The step aside keeps the player in the zone: outside it the player would be let go in the
+    /// middle of the talk, and walk on.
+    /// </summary>
+    [Theory]
+    [InlineData(NPCType.Dynamic)]
+    [InlineData(NPCType.TrainerFollow)]
+    public void Who_walks_up_to_the_player_keeps_them_facing_each_other_through_the_talk(
+        NPCType type
+    ) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var record = Record(type);
+            record.missionType = MissionType.TalkAndPass;
+            var keeper = Place(record);
+            var body = keeper.character.Object;
+
+            game.Approach(keeper, from: new(3.5f, 0));
+            for (int frame = 0; frame < 40 && !Bark.IsTalking; frame++)
+                game.SlowFrames(1, SlowFrameSeconds);
+            for (int frame = 0; frame < 60; frame++, game.SlowFrames(1, SlowFrameSeconds))
+            {
+                var towardsPlayer = Walking.Heading(body, Hub.player.Object);
+                Assert.True(
+                    Hub.player._bonusSpeed == 0
+                        && Vector3.Dot(body.Forward, towardsPlayer) > 0.9f
+                        && Vector3.Dot(Hub.player.Object.Forward, -towardsPlayer) > 0.9f,
+                    $"frame {frame}: the player is {towardsPlayer} and held at {Hub.player._bonusSpeed}"
+                );
+            }
+        });
+
+    /// <summary>The follower, trailing on the side where the other stands, would end up in front of them.</summary>
     [Fact]
-    public void A_shopkeeper_reached_while_a_menu_is_open_leaves_the_player_free() =>
+    public void The_follower_keeps_to_the_players_other_side_through_a_talk() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var record = Record(NPCType.Static);
+            record.beginRadius = 1.5f;
+            var talker = Place(record);
+            game.StandAt(Post + new Vector3(-1.3f, 0, -0.8f)).Until(() => Bark.OffersTalk);
+            Hub.monster.SetTransform(Here + new Vector3(0.8f, 0, 0.4f), Quaternion.Identity);
+            game.Tap("Talk").Until(() => Bark.IsTalking).Wait(2);
+
+            var player = Here;
+            Assert.True(talker.GetObjectPosition().X > player.X);
+            Assert.True(Hub.monster.Object.Position.X < player.X - 0.3f);
+        });
+
+    /// <summary>Behind the menu the talk would hold the world for good; it waits until the player can see it.</summary>
+    [Fact]
+    public void A_shopkeeper_reached_while_a_menu_is_open_greets_the_player_once_it_is_closed() =>
         Playthrough.Once(game =>
         {
             game.EnterYard();
@@ -92,7 +153,13 @@ public class TalkerTests
             record.miniGame = NPCMiniGame.Shop;
             Place(record);
 
-            game.Tap("Menu_Bag").Wait(0.5f).StandAt(Post).Wait(1).Tap("Back").Wait(1);
+            game.Tap("Menu_Bag").Wait(0.5f).StandAt(Post).Wait(1);
+            Assert.False(Bark.IsTalking);
+            game.Tap("Back")
+                .ReadDialogue()
+                .Until(() => Hub.guiManager.ShopScreen.Object.ActiveInHierarchy, 3)
+                .Tap("Back")
+                .Wait(1);
             Assert.True(IsWorldFree && !Bark.IsTalking);
         });
 

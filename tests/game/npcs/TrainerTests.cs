@@ -48,6 +48,24 @@ public class TrainerTests
             game.WalkUpTo(trainer).ReadDialogue().Until(() => Battles.IsOn, 1);
         });
 
+    /// <summary>One who comes to a stop in someone's zone behind a menu or a popup is met as soon as it closes.</summary>
+    [Theory]
+    [InlineData(NPCType.TrainerNormal)]
+    [InlineData(NPCType.TrainerFollow)]
+    [InlineData(NPCType.Dynamic)]
+    public void Someone_reached_while_the_world_is_busy_meets_the_player_once_it_is_free(
+        NPCType type
+    ) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            Place(Record(type));
+
+            game.Tap("Menu_Bag").Wait(0.5f).StandAt(Post - 0.9f * Vector3.UnitZ).Wait(1);
+            Assert.False(Bark.IsTalking);
+            game.Tap("Back").Until(() => Bark.IsTalking, 4);
+        });
+
     [Fact]
     public void A_trainer_who_runs_up_stops_at_the_players_side_to_talk() =>
         Playthrough.Once(game =>

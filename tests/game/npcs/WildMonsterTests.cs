@@ -75,7 +75,7 @@ public class WildMonsterTests
         Playthrough.Once(game =>
         {
             game.EnterYard();
-            var spot = (NpcMonster)Place(Record(NPCType.MonsterNormal));
+            var spot = (NpcMonster)Place(Roaming(Record(NPCType.MonsterNormal)));
             spot.localTimeDespawn = DateTime.MaxValue;
 
             game.WalkUpTo(spot)
@@ -86,7 +86,59 @@ public class WildMonsterTests
                 .Until(() => !Battles.IsOn)
                 .Wait(3);
             Assert.True(IsWorldFree && !Battles.IsOn);
+
+            // It roams on meanwhile, past where the player stands.
+            game.Wait(3).Walk(Post.X, Post.Z - 5, unless: () => Battles.IsOn);
+            Assert.False(Battles.IsOn);
         });
+
+    /// <summary>The arena takes the ground away a few frames before the player leaves for it.</summary>
+    [Fact]
+    public void After_a_battle_the_player_stands_where_it_began() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var spot = (NpcMonster)Place(Record(NPCType.MonsterNormal));
+            spot.localTimeDespawn = DateTime.MaxValue;
+            game.WalkUpTo(spot).Until(() => Battles.IsOn);
+            var start = Hub.player.Object.Position;
+            bool fallsFree = false;
+
+            // However slow the frames, nobody may stand in the world with no ground under them.
+            game.Until(() =>
+                {
+                    fallsFree |=
+                        !Hub.worldMapController.mainMapController.Object.ActiveSelf
+                        && (
+                            Hub.player.characterController.IsRunning
+                            || Hub.monster.characterController.IsRunning
+                        );
+                    return Battles.IsOn
+                        && Zel.ZelGuiManager.Instance is { battleScreen.IsRunning: true };
+                })
+                .Tap("Run_away")
+                .Until(() => !Battles.IsOn)
+                .Wait(1);
+            Assert.False(fallsFree);
+            Assert.InRange(Vector3.Distance(Hub.player.Object.Position, start), 0, 0.05f);
+        });
+
+    /// <summary>Paces a small ring round its spot, as the monsters in the grass do.</summary>
+    static NPCDataConfig Roaming(NPCDataConfig record)
+    {
+        const int Points = 5;
+        const float Radius = 0.9f;
+        var path = record.patrolPathData;
+        (path.patrolPathMode, path.waitTime) = (PatrolPathMode.Roaming, 1);
+        path.pathWaypointLocalPos =
+        [
+            .. Enumerable
+                .Range(0, Points)
+                .Select(point => float.SinCos(float.Tau * point / Points))
+                .Select(turn => new Vector3(turn.Cos, 0, turn.Sin) * Radius),
+        ];
+        return record;
+    }
 
     [Fact]
     public void A_story_monster_needs_only_one_list_and_may_be_taken_away_in_mid_battle() =>

@@ -66,6 +66,21 @@ public class GymTests
             game.Approach(leader).ReadDialogue().Until(() => Battles.IsOn, 5);
         });
 
+    /// <summary>Pup keeps the yard before the meadow gym's door, so the player cannot walk in before meeting her.</summary>
+    [Fact]
+    public void Pup_meets_a_player_on_the_way_up_to_the_gym_door() =>
+        Playthrough.Once(game =>
+        {
+            var yard = Vale.GymYard.Position;
+            game.EnterStory((8, 0, 0), near: Vale.GymYard.Moved(0, -3), level: 20);
+            game.Until(() => IsCalm, 10, "the world to be free again");
+            game.Walk(yard.X, yard.Z + 4, unless: () => Hub.NoBattle);
+            game.ReadDialogue().Wait(2);
+            Assert.False(GameplaySceneManager.IsInHouse);
+            Assert.Equal(8, User.CurrentMainQuestID);
+            Assert.IsType<Quest18FightNPCStep>(QuestHandler.CurrentStep);
+        });
+
     /// <summary>Walking straight up the aisle at a leader, the player is challenged where they come to a stop.</summary>
     [Theory]
     [InlineData(8)]

@@ -72,11 +72,21 @@ public static class Battles
             aiLevel,
             arena
         );
-        return game.StartBattle(BattleMode.Trainer, trainer, canRun: true);
+        return game.StartTrainerBattle(trainer);
     }
 
+    /// <summary>A battle with someone of the story, away from where they stand.</summary>
+    public static Driver StartTrainerBattle(this Driver game, EnemyDataConfig trainer) =>
+        game.StartBattle(BattleMode.Trainer, new EnemyDataConfig(trainer), canRun: true);
+
     /// <summary>Picks the line-up, sends monsters out, and attacks or uses skills, until something is true.</summary>
-    public static Driver FightUntil(this Driver game, Func<bool> isDone, bool usesSkills = true)
+    /// <param name="choice">Picks the line-up and whom to send out, in place of the first that come.</param>
+    public static Driver FightUntil(
+        this Driver game,
+        Func<bool> isDone,
+        bool usesSkills = true,
+        Func<Button?>? choice = null
+    )
     {
         float nextTapAt = 0;
         return game.Until(
@@ -84,7 +94,7 @@ public static class Battles
             {
                 if (isDone())
                     return true;
-                if (Time.RealSeconds >= nextTapAt && NextMove(usesSkills) is { } button)
+                if (Time.RealSeconds >= nextTapAt && NextMove(usesSkills, choice) is { } button)
                 {
                     game.TryTap(button);
                     nextTapAt = Time.RealSeconds + SecondsBetweenTaps;
@@ -189,10 +199,13 @@ public static class Battles
         };
 
     /// <summary>The button that moves the fight on, if it is waiting for one.</summary>
-    public static Button? NextMove(bool usesSkills)
+    /// <param name="choice">Comes after a tutorial's own, and before the first that comes.</param>
+    public static Button? NextMove(bool usesSkills, Func<Button?>? choice = null)
     {
         if (Hub.guiManager.tutBase.targetButton is { } lesson)
             return lesson;
+        if (choice?.Invoke() is { } chosen)
+            return chosen;
         if (BattleGui.pickupPanel is { IsRunning: true, canAction: true } pick)
             return NextPick(pick);
         if (InGame.cardPanel.ActiveInHierarchy)

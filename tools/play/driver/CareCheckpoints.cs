@@ -30,6 +30,26 @@ public static class CareCheckpoints
         return game.Type(name).Tap("Create_play");
     }
 
+    /// <summary>
+    /// In the monsters screen, feeds or evolves whoever of the line-up has fallen furthest behind, for as
+    /// long as that can be paid for, as the story's player does.
+    /// </summary>
+    public static Driver SpendOnTeam(this Driver game)
+    {
+        game.Tap("Menu_Monsters").Until("Tab_dex");
+        while (StoryPlayer.Hungriest is { } monster)
+        {
+            if (UpgradeScreen.selectedUniqueID != monster.uniqueID)
+                game.Tap($"Monster {monster.uniqueID}");
+            if (monster.CanEvo())
+                game.Tap("Upgrade_evolve").Tap("Next");
+            else
+                game.Tap("Feed button");
+            game.Wait(StoryFollower.SecondsBetweenMoves);
+        }
+        return game.Tap("Back");
+    }
+
     /// <summary>Taps whatever a tutorial's hand points at.</summary>
     public static Driver TapHand(this Driver game) => game.Tap(TutBase.FocusName);
 

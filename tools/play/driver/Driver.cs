@@ -68,6 +68,21 @@ public sealed partial class Driver
         return this;
     }
 
+    /// <summary>
+    /// Frames as long as a slow machine's, between which bodies take several physics steps, undrawn. The
+    /// window's own frames are as short as a test's.
+    /// </summary>
+    public Driver SlowFrames(int count, float seconds)
+    {
+        for (int frame = 0; frame < count; frame++)
+        {
+            Loop.Step(seconds);
+            trap.ThrowIfAny();
+            FrameEnded?.Invoke();
+        }
+        return this;
+    }
+
     /// <summary>Real seconds, whatever the time scale.</summary>
     public Driver Wait(float seconds) =>
         Frames(Maths.CeilToInt(seconds * HeadlessHost.FramesPerSecond));

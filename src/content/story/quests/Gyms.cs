@@ -1,5 +1,12 @@
 namespace Vexlor.Content;
 
+/// <summary>The people of a gym, each with the team they battle with.</summary>
+sealed record GymCast(
+    (Person Who, Team Team) First,
+    (Person Who, Team Team) Second,
+    (Person Who, Team Team) Leader
+);
+
 /// <summary>Every gym is the same two steps: its two trainers in any order, and then its leader.</summary>
 static class Gyms
 {
@@ -12,14 +19,13 @@ static class Gyms
         this Quest quest,
         MapAddress gym,
         string lines,
-        (Person Who, Team Team) first,
-        (Person Who, Team Team) second,
-        (Person Who, Team Team) leader,
+        GymCast cast,
         Gate? opening = null,
         Func<StepScript, NpcController>? outside = null
     )
         where TBadge : Quest7ClearGymStep, new()
     {
+        var (first, second, leader) = cast;
         Spot near = new(gym, "trainer_1");
         Spot far = new(gym, "trainer_2");
         Spot throne = new(gym, "leader");

@@ -11,36 +11,32 @@ static class Pearlwind
             .Step<Quest9GetOutStep>(UnmaskTheKeeper)
             .Pays(RewardLine.Food(350), RewardLine.Coins(400));
 
+    public static GymCast EmberGym =>
+        new(
+            (Bellows, new(Arenas.EmberGym, (Matchkin, 18), (Kitling, 18)) { Skill = 1 }),
+            (
+                Tongs,
+                new(Arenas.EmberGym, (Pailpinch, 18), (Pepprit, 19)) { Skill = 1, IsDouble = true }
+            ),
+            (
+                Sal,
+                new(
+                    Arenas.EmberGym,
+                    (Matchkin, 17),
+                    (Pickpaw, 18),
+                    (Emberpuff, 19),
+                    (Chuffling, 20)
+                )
+                {
+                    Skill = 2,
+                }
+            )
+        );
+
     public static Quest TheEmberGym =>
         new Quest("Quest11", "badge/1")
             .Meet<Quest10GoToGym>(Bosun, Coast.Quay, "Q11_bosun")
-            .Gym<Quest10ClearTheGym>(
-                Coast.Gym,
-                "Q11",
-                (Bellows, new(Arenas.EmberGym, (Matchkin, 21), (Kitling, 22)) { Skill = 1 }),
-                (
-                    Tongs,
-                    new(Arenas.EmberGym, (Pailpinch, 22), (Pepprit, 23))
-                    {
-                        Skill = 1,
-                        IsDouble = true,
-                    }
-                ),
-                (
-                    Sal,
-                    new(
-                        Arenas.EmberGym,
-                        (Matchkin, 21),
-                        (Pickpaw, 21),
-                        (Emberpuff, 22),
-                        (Chuffling, 24)
-                    )
-                    {
-                        Skill = 2,
-                    }
-                ),
-                opening: Gate.Forge
-            )
+            .Gym<Quest10ClearTheGym>(Coast.Gym, "Q11", EmberGym, opening: Gate.Forge)
             .Pays(
                 RewardLine.Diamonds(50),
                 RewardLine.Food(500),
@@ -54,10 +50,10 @@ static class Pearlwind
                 {
                     var team = new Team(
                         Arenas.Beach,
-                        (Nanadill, 24),
-                        (Spoolet, 25),
-                        (Pailpinch, 25),
-                        (Pickpaw, 27)
+                        (Nanadill, 22),
+                        (Spoolet, 23),
+                        (Pailpinch, 23),
+                        (Pickpaw, 24)
                     )
                     {
                         Skill = 1,
@@ -141,7 +137,7 @@ static class Pearlwind
 
     static void UnmaskTheKeeper(Quest9GetOutStep step, StepScript script)
     {
-        var team = new Team(Arenas.Lighthouse, (Filabee, 19), (Kitling, 20), (Emberpuff, 21))
+        var team = new Team(Arenas.Lighthouse, (Filabee, 17), (Kitling, 18), (Emberpuff, 19))
         {
             Skill = 1,
         };

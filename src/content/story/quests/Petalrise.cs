@@ -72,6 +72,16 @@ static class Petalrise
                 RewardLine.Coins(200)
             );
 
+    public static GymCast MeadowGym =>
+        new(
+            (Sprig, new(Arenas.MeadowGym, (Puffwren, 13), (Peapip, 14))),
+            (Daisy, new(Arenas.MeadowGym, (Spoolet, 13), (Filabee, 14))),
+            (
+                Posy,
+                new(Arenas.MeadowGym, (Puffwren, 16), (Tickit, 15), (Brollywog, 16)) { Skill = 1 }
+            )
+        );
+
     public static Quest TheMeadowGym =>
         new Quest("Quest8", "badge/0")
             .Step<Quest7GoToGym>(
@@ -79,20 +89,21 @@ static class Petalrise
                     script
                         .Stage()
                         .Opening(Gate.Highland)
-                        .Seek(script.Talker(Pup, PupsPicnic, "Q8_pup", step.OnCompleteTalk))
+                        .Seek(
+                            // She keeps the yard between the stairs and the door, so nobody walks in unawares.
+                            script.Greeter(
+                                Pup,
+                                PupsPicnic,
+                                Vale.GymYard.Position - PupsPicnic.Position,
+                                "Q8_pup",
+                                step.OnCompleteTalk
+                            )
+                        )
             )
             .Gym<Quest7ClearGymStep>(
                 Vale.Gym,
                 "Q8",
-                (Sprig, new(Arenas.MeadowGym, (Puffwren, 13), (Peapip, 14))),
-                (Daisy, new(Arenas.MeadowGym, (Spoolet, 14), (Filabee, 14))),
-                (
-                    Posy,
-                    new(Arenas.MeadowGym, (Puffwren, 15), (Tickit, 16), (Brollywog, 18))
-                    {
-                        Skill = 1,
-                    }
-                ),
+                MeadowGym,
                 outside: script => script.Talker(Pup, PupsPicnic, "Q8_pup_waits")
             )
             .Pays(RewardLine.Diamonds(30), RewardLine.Food(250), RewardLine.Coins(300));

@@ -31,9 +31,22 @@ partial class StepScript
     /// <summary>Turns the player back southwards while a stage seeks him, and lets them by in any other.</summary>
     public NPCDynamicQuest Guard(Person who, Spot at, string lines, Action onRefused)
     {
-        var way = new BoxCollider { Size = Lookout, Center = Vector3.UnitY };
-        var npc = Enter<NPCDynamicQuest>(who.With(Team.None), at, way);
+        var npc = Keeper(who, at, Vector3.Zero);
         (npc.cantPassContents, npc.onTalkCantPass) = (Lines.Of(lines), onRefused);
+        return npc;
+    }
+
+    /// <summary>
+    /// Walks up to the player on their way past, as a guard does, but has a word and lets them by, while a
+    /// stage seeks them.
+    /// </summary>
+    /// <param name="watched">The middle of the stretch that they keep, from where they stand.</param>
+    /// <param name="then">Runs when the talk is over.</param>
+    public NPCDynamicQuest Greeter(Person who, Spot at, Vector3 watched, string lines, Action then)
+    {
+        var npc = Keeper(who, at, watched);
+        npc.missionType = MissionType.TalkAndPass;
+        (npc.canPassContents, npc.onTalkCanPass) = (Lines.Of(lines), then);
         return npc;
     }
 
@@ -91,6 +104,14 @@ partial class StepScript
         npc.onLoseFight = onBeaten;
         return npc;
     }
+
+    /// <summary>Keeps a stretch of the size of a trainer's lookout.</summary>
+    NPCDynamicQuest Keeper(Person who, Spot at, Vector3 watched) =>
+        Enter<NPCDynamicQuest>(
+            who.With(Team.None),
+            at,
+            new BoxCollider { Size = Lookout, Center = watched + Vector3.UnitY }
+        );
 
     static SphereCollider Reach(float radius) =>
         new() { Radius = radius, Center = new(0, 0.6f, 0) };

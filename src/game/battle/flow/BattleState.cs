@@ -24,6 +24,8 @@ public sealed partial class BattleState : IState
     public bool isWin { get; set; }
     public bool canRun { get; private set; }
 
+    (bool Player, bool Follower) heldBodies;
+
     static SingletonSceneManager Switcher => SingletonSceneManager.Instance;
 
     /// <summary>Arms the next battle. Call it just before changing to this state.</summary>
@@ -56,6 +58,7 @@ public sealed partial class BattleState : IState
         Array.Clear(ballsThrown);
 
         Hub.guiManager.ShowNonScreen();
+        HoldBodies();
         Switcher.DoCustomAsyncOperationLoadBar(
             () => CustomAsyncOperation.Of(ReadyArenaAsync()),
             ChangeToBattleMode
@@ -143,6 +146,7 @@ public sealed partial class BattleState : IState
 
     void Arrive()
     {
+        ReleaseBodies();
         ShowTravellers(true);
         DataRuntimeManager.Instance.SaveProgress();
         Switcher.DoFadeIn(time: 0);
@@ -176,6 +180,23 @@ public sealed partial class BattleState : IState
     }
 
     // The follower stays away while the player is on water or ice.
+    /// <summary>
+    /// The arena takes the place of the world, ground and all, a few frames before the player and the follower
+    /// leave it: on a slow machine they would fall through where the ground was, and be found below the map.
+    /// </summary>
+    void HoldBodies()
+    {
+        var (player, follower) = (Hub.player.characterController, Hub.monster.characterController);
+        heldBodies = (player.Enabled, follower.Enabled);
+        player.Enabled = follower.Enabled = false;
+    }
+
+    void ReleaseBodies()
+    {
+        Hub.player.characterController.Enabled = heldBodies.Player;
+        Hub.monster.characterController.Enabled = heldBodies.Follower;
+    }
+
     static void ShowTravellers(bool show)
     {
         var place = DataRuntimeManager.Instance.TransformData;

@@ -12,6 +12,9 @@ public sealed class BattleBarkUI : Component
     const float PreviousHeight = 0;
     const float NewestHeight = -(Notify.Height + Theme.SmallGap);
 
+    /// <summary>How far down its two lines reach.</summary>
+    public const float Height = Notify.Height * 2 + Theme.SmallGap;
+
     /// <summary>Every line on the screen, the oldest first.</summary>
     public readonly List<Notify> notifyQueue = [];
 

@@ -21,6 +21,10 @@ partial class InGamePanel
 
     static readonly float StripWidth = CardsWidth(StripCards);
 
+    /// <summary>How far down the top reaches: to the narration's second line, or the foot of the foe's team at its tallest.</summary>
+    static readonly float TopBandBottom =
+        TopBandTop + Math.Max(BattleBarkUI.Height, Kit.PillHeight + Theme.SmallGap + StripHeight);
+
     /// <summary>With no strip beside it, the narration is as wide as a popup.</summary>
     static readonly float LoneBarkInset = (Canvas.ReferenceSize.X - Theme.PopupWidth) / 2;
 
@@ -117,6 +121,10 @@ partial class InGamePanel
             : (LoneBarkInset, LoneBarkInset);
         barkUI.Element.Fill(left, TopBandTop, right, 0);
     }
+
+    /// <summary>The field between the top and the commands, where the damage numbers rise, in the screen's units from the bottom.</summary>
+    (float Foot, float Top) NumbersRoom() =>
+        (attackPanel.Size.Y, Canvas.ReferenceSize.Y - TopBandBottom);
 
     void FitStrip(int cards)
     {

@@ -182,6 +182,7 @@ public sealed partial class InGamePanel : Component
 
         ShowHint(null);
         ShareTheTop();
+        Fx.risingNumbers.Room = NumbersRoom;
         counterButton.SetActive(!Flags.TutCatch);
         targetBtn.SetActive(Teams.battleType == BattleController.BattleType.Double);
         swapBtn.SetActive(!Flags.TutSwap);
@@ -189,6 +190,12 @@ public sealed partial class InGamePanel : Component
         SetUpDamageBonusBar();
         ShowAttackBtns(true);
         InitMonsterCardSelections();
+    }
+
+    protected override void OnDisable()
+    {
+        if (EffectManager.InstanceOrNone is { } effects)
+            effects.risingNumbers.Room = null;
     }
 
     void ShowHint(UiElement? hint)

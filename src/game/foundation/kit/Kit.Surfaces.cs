@@ -3,7 +3,7 @@ namespace Vexlor.Game.Foundation;
 // Each surface stands its children in a column, and is as large as they are unless told otherwise.
 partial class Kit
 {
-    const float PillHeight = 60;
+    public const float PillHeight = 60;
 
     /// <summary>The room at each end of a pill.</summary>
     public const float PillPadding = 24;

@@ -64,7 +64,8 @@ public sealed class WorldToastPanel : Component
 
     /// <summary>
     /// Where its text stands on the screen, in the screen's units, at the height that it is lifted to
-    /// and before it rises: its left and right sides and the middle of its line. None while out of sight.
+    /// and before it rises: its left and right sides, the middle of its line, its height, and how far
+    /// it has risen so far. None while out of sight.
     /// </summary>
     public TextSpan? Span
     {
@@ -74,7 +75,13 @@ public sealed class WorldToastPanel : Component
                 return null;
             float width = Width;
             float middle = seen.X + SteadySize.ShiftOnScreen(Object.Position, width);
-            return new(middle - width / 2, middle + width / 2, seen.Y + lift);
+            return new(
+                middle - width / 2,
+                middle + width / 2,
+                seen.Y + lift,
+                toastTxt.Size.Y * sizer.LocalScale.Y,
+                toastTxt.AnchoredPosition.Y
+            );
         }
     }
 
@@ -86,16 +93,45 @@ public sealed class WorldToastPanel : Component
         sizer.TweenAnchoredY(lift, MakeRoomSeconds);
     }
 
-    /// <summary>Where a toast's text stands. Two cover each other when they share width and are nearer than a line.</summary>
-    public readonly record struct TextSpan(float Left, float Right, float Line)
+    /// <summary>
+    /// Where a toast's text stands. Two cover each other when they share width and are nearer than a
+    /// line, now or at the end of their rise: the one that came up later rises the more from now on.
+    /// </summary>
+    public readonly record struct TextSpan(
+        float Left,
+        float Right,
+        float Line,
+        float Height,
+        float Risen = 0
+    )
     {
         /// <summary>Less than a unit, which rounding may leave of a line that is already kept clear.</summary>
         const float Slack = 0.5f;
 
+        /// <summary>The top of its text at the end of its rise.</summary>
+        public float Top => Line + Height / 2 + Rise;
+
+        /// <summary>The foot of its text before it rises.</summary>
+        public float Foot => Line - Height / 2;
+
+        /// <summary>The top of its text halfway up, while the eye is on it.</summary>
+        public float ReadTop => Line + Height / 2 + Rise / 2;
+
         public bool Covers(TextSpan other) =>
             Left < other.Right
             && other.Left < Right
-            && MathF.Abs(Line - other.Line) < LineHeight - Slack;
+            && (
+                MathF.Abs(Line - other.Line) < LineHeight - Slack
+                || MathF.Abs(Line + Risen - other.Line - other.Risen) < LineHeight - Slack
+            );
+
+        /// <summary>Its line once it stands clear above the other, now and to the end of their rise.</summary>
+        public float Above(TextSpan other) =>
+            other.Line + LineHeight + Math.Max(0, other.Risen - Risen);
+
+        /// <summary>Its line once it stands clear below the other, now and to the end of their rise.</summary>
+        public float Below(TextSpan other) =>
+            other.Line - LineHeight - Math.Max(0, Risen - other.Risen);
     }
 
     float Width => toastTxt.Size.X * sizer.LocalScale.X;

@@ -10,8 +10,21 @@ partial class NpcController
     /// <summary>The player whom it is dealing with. While there is one, it takes no notice of a new entry.</summary>
     public PlayerController? player;
 
+    /// <summary>Whoever holds the world to meet the player, if anyone does.</summary>
+    static NpcController? meeting;
+
     bool isInteracting;
     int stepsUnseen;
+
+    /// <summary>The player came in while the world was busy, and is met as soon as it is free.</summary>
+    bool isOverdue;
+
+    /// <summary>Whether it still meets a player who came into its zone while the world was busy, once it is free.</summary>
+    protected virtual bool MeetsLateComers => true;
+
+    /// <summary>The body of the one whom the player is meeting, for the follower to keep out of the way.</summary>
+    public static SceneObject? MetBody =>
+        meeting is { HasBody: true } npc ? npc.character.Object : null;
 
     protected static BarkUI Bark => Hub.guiManager.HomeScreen.barkUI;
 
@@ -51,11 +64,14 @@ partial class NpcController
                 .Where(zone => zone.IsTrigger)
         )
         {
-            zone.TriggerEntered += other => Notice(other, OnTriggerEnter);
-            zone.TriggerStayed += other => Notice(other, OnTriggerStay);
+            zone.TriggerEntered += other => Notice(other, isEntry: true);
+            zone.TriggerStayed += other => Notice(other, isEntry: false);
             zone.TriggerExited += other =>
             {
-                if (PlayerController.Owns(other) && Hub.state != GameState.Battle)
+                if (!PlayerController.Owns(other))
+                    return;
+                isOverdue = false;
+                if (Hub.state != GameState.Battle)
                     OnTriggerExit();
             };
         }
@@ -89,6 +105,7 @@ partial class NpcController
     protected void HoldWorld()
     {
         isInteracting = true;
+        meeting = this;
         Bark.HideTalkBtn();
         Hub.guiManager.HomeScreen.ShowMainPanel(false);
         Hub.guiManager.TempDisableBottomMenu();
@@ -102,12 +119,12 @@ partial class NpcController
         character.SetBonusSpeed(share);
     }
 
-    /// <summary>A player who walked right up to them first steps to their side.</summary>
+    /// <summary>A player who walked right up to them, or stands in front or behind, first steps to their side.</summary>
     protected void FaceEachOther()
     {
         if (player is null)
             return;
-        if (Walking.IsTooClose(player, character.Object, trigger))
+        if (Walking.MustStepBeside(player, character.Object, trigger))
             StartRoutine(MeetSideBySide(player));
         else
             TurnToEachOther(player);
@@ -135,22 +152,34 @@ partial class NpcController
     void ReleaseWorld()
     {
         isInteracting = false;
+        if (meeting == this)
+            meeting = null;
         Hub.guiManager.HomeScreen.ShowMainPanel(true);
         Hub.guiManager.ResumeBottomMenu();
         Hub.canBattle = true;
     }
 
-    void Notice(Collider other, Action<PlayerController> react)
+    void Notice(Collider other, bool isEntry)
     {
         if (
             !PlayerController.Owns(other) || other.Object.Get<PlayerController>() is not { } visitor
         )
             return;
         stepsUnseen = 0;
+        if (player is not null || !HasBody)
+            return;
 
-        // Not behind a menu, a card or a door on the way out: the meeting would start where the player
-        // cannot see it, and hold the world for good.
-        if (player is null && HasBody && StoryWorld.IsCalm)
-            react(visitor);
+        // Not behind a menu, a card, a talk or a door on the way out: the meeting would start where the
+        // player cannot see it, and hold the world for good. It starts once they are free again, or a
+        // player who stopped inside the zone meanwhile would never be met.
+        if (!StoryWorld.IsCalm)
+            isOverdue |= isEntry && MeetsLateComers;
+        else if (isEntry || isOverdue)
+        {
+            isOverdue = false;
+            OnTriggerEnter(visitor);
+        }
+        else
+            OnTriggerStay(visitor);
     }
 }

@@ -46,14 +46,7 @@ partial class StoryPlayer
             Rig();
         if (game.CanTap("OK"))
             game.Tap("OK");
-        else if (
-            (
-                Hub.guiManager.tutBase.targetButton
-                ?? Choice()
-                ?? Battles.NextMove(usesSkills: true)
-            ) is
-            { } button
-        )
+        else if (Battles.NextMove(usesSkills: true, Choice) is { } button)
             game.TryTap(button);
     }
 
@@ -73,7 +66,8 @@ partial class StoryPlayer
             enemy.attackStat = enemy.healthStat = enemy.chealth = Unbeatable;
     }
 
-    static Button? Choice() =>
+    /// <summary>The strongest of each species in the line-up, and the best match-up on the field.</summary>
+    public static Button? Choice() =>
         BattleGui.pickupPanel is { IsRunning: true, canAction: true } pick ? LineUpChange(pick)
         : InGame.cardPanel.ActiveInHierarchy
             ? InGame.selections.Where(card => card.IsFilled).MaxBy(Promise)?.btn

@@ -33,7 +33,7 @@ partial class StoryPlayer
         ];
 
     /// <summary>Whoever has fallen furthest behind, if their next step can be paid for.</summary>
-    static UserMonsterDataRuntime? Hungriest =>
+    public static UserMonsterDataRuntime? Hungriest =>
         Team.Find(monster => monster.CanEvo() && GrowthRules.IsReady(monster))
         ?? (
             Team.Where(monster => !monster.CanEvo())
@@ -86,18 +86,7 @@ partial class StoryPlayer
         if (!game.Wait(1).CanTap("Menu_Monsters") || !IsCalm)
             return true;
         fedAfterBout = diary.Bouts.Count + Quest;
-        game.Tap("Menu_Monsters").Until("Tab_dex");
-        while (Hungriest is { } monster)
-        {
-            if (UpgradeScreen.selectedUniqueID != monster.uniqueID)
-                game.Tap($"Monster {monster.uniqueID}");
-            if (monster.CanEvo())
-                game.Tap("Upgrade_evolve").Tap("Next");
-            else
-                game.Tap("Feed button");
-            game.Wait(StoryFollower.SecondsBetweenMoves);
-        }
-        game.Tap("Back");
+        game.SpendOnTeam();
         return true;
     }
 

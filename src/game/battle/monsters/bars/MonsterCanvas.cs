@@ -25,6 +25,9 @@ public sealed partial class MonsterCanvas : Component
     /// <summary>Where the mark of the monster whose turn it is hangs.</summary>
     public UiElement turnMarkParent = null!;
 
+    /// <summary>The plates now over the field, which the damage numbers keep clear of.</summary>
+    static readonly List<MonsterCanvas> shown = [];
+
     internal UiElement plate = null!;
     float plateWidth = PlateWidth;
     Image elementIcon = null!;
@@ -93,6 +96,26 @@ public sealed partial class MonsterCanvas : Component
             .TweenAnchoredPosition(new(0, ToastTo), ToastSeconds)
             .OnComplete(() => skillToast.SetActive(false));
     }
+
+    /// <summary>Where the plates on the field stand on the screen, in its units from the bottom.</summary>
+    public static IEnumerable<RisingNumbers.Block> Plates =>
+        shown.Select(canvas => canvas.PlateBlock).OfType<RisingNumbers.Block>();
+
+    RisingNumbers.Block? PlateBlock
+    {
+        get
+        {
+            if (SteadySize.OnScreen(Object.Position) is not { } seen)
+                return null;
+            float middle = seen.X + plate.AnchoredPosition.X;
+            float foot = seen.Y + Hover;
+            return new(middle - plateWidth / 2, middle + plateWidth / 2, foot, foot + plate.Size.Y);
+        }
+    }
+
+    protected override void OnEnable() => shown.Add(this);
+
+    protected override void OnDisable() => shown.Remove(this);
 
     /// <summary>
     /// Keeps the plate whole on screen, sliding it along its monster's head at the sides, for

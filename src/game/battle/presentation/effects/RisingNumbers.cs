@@ -1,42 +1,114 @@
+using Span = Vexlor.Game.Home.WorldToastPanel.TextSpan;
+
 namespace Vexlor.Game.Battle;
 
 /// <summary>
 /// The numbers still rising over the field. The newest comes up at its monster's feet, and each older
 /// one that it would cover, or that a moved one would, moves up to the line above, whichever monster it
 /// rises over: so that each of a flurry reads alone, and a blow that sweeps both foes writes two numbers
-/// that stand apart.
+/// that stand apart. None is read over a monster's plate, which shows the same blow, nor rises into
+/// the panels over the field: a number with no room above takes the nearest free line below.
 /// </summary>
 public sealed class RisingNumbers
 {
     readonly List<(WorldToastPanel Toast, int Showing)> rising = [];
-    readonly List<WorldToastPanel.TextSpan> placed = [];
+    readonly List<Span> placed = [];
+    readonly List<Block> plates = [];
+
+    /// <summary>
+    /// The band of the screen that the panels leave to the field, in the screen's units from the
+    /// bottom: no number rises above its top, nor starts below its foot, while there is a line free.
+    /// </summary>
+    public Func<(float Foot, float Top)>? Room { get; set; }
+
+    static readonly (float Foot, float Top) Unbounded = (float.MinValue, float.MaxValue);
+
+    /// <summary>Something on the screen that a number keeps clear of, in the screen's units from the bottom.</summary>
+    public readonly record struct Block(float Left, float Right, float Foot, float Top)
+    {
+        public bool Hides(Span number) =>
+            Left < number.Right
+            && number.Left < Right
+            && Foot < number.ReadTop
+            && number.Foot < Top;
+    }
 
     public void Add(WorldToastPanel number)
     {
         rising.RemoveAll(entry => !entry.Toast.IsUp(entry.Showing));
         placed.Clear();
-        if (number.Span is { } newest)
-            placed.Add(newest);
+        plates.Clear();
+        plates.AddRange(MonsterCanvas.Plates);
+        var room = Room?.Invoke() ?? Unbounded;
+        Place(number, room);
 
-        // Newest first, so that each older number settles above the newer ones that it meets.
+        // Newest first, so that each older number settles beside the newer ones that it meets.
         for (int index = rising.Count - 1; index >= 0; index--)
-        {
-            var toast = rising[index].Toast;
-            if (toast.Span is not { } span)
-                continue;
-            var settled = Above(span);
-            if (settled.Line > span.Line)
-                toast.Lift(settled.Line - span.Line);
-            placed.Add(settled);
-        }
+            Place(rising[index].Toast, room);
         rising.Add((number, number.Showings));
     }
 
-    WorldToastPanel.TextSpan Above(WorldToastPanel.TextSpan span)
+    void Place(WorldToastPanel toast, (float Foot, float Top) room)
     {
-        int cover;
-        while ((cover = placed.FindIndex(other => other.Covers(span))) >= 0)
-            span = span with { Line = placed[cover].Line + WorldToastPanel.LineHeight };
-        return span;
+        if (toast.Span is not { } span)
+            return;
+        var settled = Settle(placed, plates, span, room);
+        if (settled.Line != span.Line)
+            toast.Lift(settled.Line - span.Line);
+        placed.Add(settled);
+    }
+
+    /// <summary>
+    /// Where a number stands clear of the numbers placed and of the plates: the first free line from
+    /// its own upwards, or, where that would rise out of the room, the first free line below it that
+    /// the room has.
+    /// </summary>
+    public static Span Settle(
+        IReadOnlyList<Span> placed,
+        IReadOnlyList<Block> plates,
+        Span span,
+        (float Foot, float Top) room
+    )
+    {
+        var above = Clear(placed, plates, span, upwards: true);
+        if (above.Top <= room.Top)
+            return above;
+        var highest = span with { Line = Math.Min(span.Line, room.Top - (span.Top - span.Line)) };
+        var below = Clear(placed, plates, highest, upwards: false);
+        return below.Foot >= room.Foot ? below : above;
+    }
+
+    static Span Clear(
+        IReadOnlyList<Span> placed,
+        IReadOnlyList<Block> plates,
+        Span span,
+        bool upwards
+    )
+    {
+        // Each step moves it the same way, past what was in its way, so the walk ends.
+        while (true)
+        {
+            if (Find(placed, other => other.Covers(span)) is { } number)
+                span = span with { Line = upwards ? span.Above(number) : span.Below(number) };
+            else if (Find(plates, plate => plate.Hides(span)) is { } plate)
+                span = span with
+                {
+                    Line =
+                        span.Line + (upwards ? plate.Top - span.Foot : plate.Foot - span.ReadTop),
+                };
+            else
+                return span;
+        }
+    }
+
+    static T? Find<T>(IReadOnlyList<T> items, Func<T, bool> match)
+        where T : struct
+    {
+        for (int index = 0; index < items.Count; index++)
+        {
+            if (match(items[index]))
+                return items[index];
+        }
+        return null;
     }
 }

@@ -6,8 +6,17 @@ public abstract partial class NpcMonster : NpcController
     /// <summary>From the moment it notices the player until after the battle; it does not leave meanwhile.</summary>
     public bool isBattle;
 
+    /// <summary>
+    /// How far a player who ran from it, or lost to it, walks from where they met before it takes notice
+    /// of them again: its zone alone would let it pace back onto a player who stood still.
+    /// </summary>
+    const float WalkAwayDistance = 1.5f;
+
     /// <summary>The candidates of each tier, kept apart from <c>data</c>, which holds only the one on show.</summary>
     List<MonsterOnMapConfig>[]? tiers;
+
+    /// <summary>Where the player stood when it last won, until they walk away from there.</summary>
+    Vector3? wonAt;
 
     public MonsterController Body => (MonsterController)character;
 
@@ -32,6 +41,9 @@ public abstract partial class NpcMonster : NpcController
         tiers!.ElementAtOrDefault(CurrentMonsterTier) is { Count: > 0 } tier ? tier : tiers![0];
 
     MonsterOnMapConfig Pick => Candidates[npcDataRuntime.currentMonsterIndex];
+
+    /// <summary>One that the player slipped past while busy has missed its chance, as after running from it.</summary>
+    protected override bool MeetsLateComers => false;
 
     /// <summary>Draws an entry by its weight; -1 from an empty list.</summary>
     public static int GetMonsterIndexRandom(List<MonsterOnMapConfig> listMonsters)
@@ -71,8 +83,22 @@ public abstract partial class NpcMonster : NpcController
         else
         {
             character.SetBonusSpeed(1);
+            wonAt = player?.Object.Position;
         }
         Conclude(isWin ? OnLoseFight : OnWinFight);
+    }
+
+    /// <summary>It roams on after a win, and lets the player go only once they have walked away.</summary>
+    protected override void OnTriggerExit()
+    {
+        if (
+            wonAt is { } met
+            && player is { IsAlive: true } beaten
+            && Vector3.Distance(beaten.Object.Position, met) < WalkAwayDistance
+        )
+            return;
+        wonAt = null;
+        base.OnTriggerExit();
     }
 
     public virtual void OnWinFight() { }

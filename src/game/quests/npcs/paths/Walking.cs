@@ -10,6 +10,9 @@ public static class Walking
     const float StepBesideSpeed = 4;
     const float StepBesideSeconds = 0.6f;
 
+    /// <summary>How far ahead of the other or behind one may stand and still count as level with them.</summary>
+    const float LevelEnough = 0.3f;
+
     /// <summary>Between the edge of a zone and one who must stay in it.</summary>
     const float WellInside = 0.15f;
 
@@ -28,19 +31,23 @@ public static class Walking
     }
 
     /// <summary>
-    /// One who has come closer than <see cref="TalkingGap"/> steps to the other's side, level with them, as
-    /// far as the walls let them: the camera looks from the south, and a talk seen from behind or in front
-    /// would hide one face behind the other. They stay inside the other's zone, or leaving it and walking
-    /// on through it would start the meeting again, as a shopkeeper's does.
+    /// One who has come closer than <see cref="TalkingGap"/>, or stands in front or behind, steps to the other's
+    /// side, level with them, as far as the walls let them: the camera looks from the south, and a talk seen
+    /// from behind or in front would hide one face behind the other. They stay inside the other's zone: leaving
+    /// it would let them go in the middle of the talk, and walking on through it would start the meeting
+    /// again, as a shopkeeper's does.
     /// </summary>
     public static IEnumerator<Wait> StepBeside(BaseController who, SceneObject other, Collider zone)
     {
-        if (!IsTooClose(who, other, zone))
+        if (!MustStepBeside(who, other, zone))
             yield break;
         float apart = Apart(who, other, zone);
-        var spot =
+        var spot = KeptInside(
+            zone,
+            who.Object,
             other.Position
-            + Vector3.UnitX * (who.Object.Position.X < other.Position.X ? -apart : apart);
+                + Vector3.UnitX * (who.Object.Position.X < other.Position.X ? -apart : apart)
+        );
         for (float left = StepBesideSeconds; left > 0; left -= Time.Delta)
         {
             var way = (spot - who.Object.Position).WithY(0);
@@ -52,9 +59,17 @@ public static class Walking
         }
     }
 
-    /// <summary>Whether one who is to talk to the other must first step to their side.</summary>
-    public static bool IsTooClose(BaseController who, SceneObject other, Collider zone) =>
-        (who.Object.Position - other.Position).WithY(0).Length() < Apart(who, other, zone);
+    /// <summary>
+    /// Whether one who is to talk to the other must first step to their side: they stand too close, or in front
+    /// of the other or behind, where one would cover the other's face.
+    /// </summary>
+    public static bool MustStepBeside(BaseController who, SceneObject other, Collider zone)
+    {
+        var offset = (who.Object.Position - other.Position).WithY(0);
+        float apart = Apart(who, other, zone);
+        return offset.Length() < apart
+            || (MathF.Abs(offset.X) < apart && MathF.Abs(offset.Z) > LevelEnough);
+    }
 
     static float Apart(BaseController who, SceneObject other, Collider zone) =>
         Math.Min(TalkingDistance(who.Object, other), InsideOf(zone, who.Object));
@@ -78,6 +93,23 @@ public static class Walking
         zone is SphereCollider round
             ? round.Radius * zone.Object.LossyScale.X + RadiusOf(body) - WellInside
             : float.MaxValue;
+
+    /// <summary>The spot moved back into a box zone, which stays where it was put while its keeper walks.</summary>
+    static Vector3 KeptInside(Collider zone, SceneObject body, Vector3 spot)
+    {
+        if (zone is not BoxCollider box)
+            return spot;
+        var place = zone.Object;
+        var reach = new Vector3(RadiusOf(body) - WellInside) / place.LossyScale.X;
+        var local = place.InverseTransformPoint(spot);
+        var (low, high) = (box.Center - box.Size / 2 - reach, box.Center + box.Size / 2 + reach);
+        local = local with
+        {
+            X = Math.Clamp(local.X, low.X, high.X),
+            Z = Math.Clamp(local.Z, low.Z, high.Z),
+        };
+        return place.TransformPoint(local);
+    }
 
     /// <summary>The capsule stays on, or every zone around it would think that it had left.</summary>
     public static void Face(SceneObject who, SceneObject whom, float seconds)

@@ -137,9 +137,6 @@ public class NpcDynamic : NpcPerson
         VibrationExtension.VibNotifyFight();
     }
 
-    /// <summary>Or whoever came in while the world was busy with something else would stroll through.</summary>
-    protected override void OnTriggerStay(PlayerController visitor) => OnTriggerEnter(visitor);
-
     protected override void OnTriggerExit()
     {
         base.OnTriggerExit();

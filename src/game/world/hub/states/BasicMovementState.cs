@@ -46,7 +46,10 @@ public class BasicMovementState : IState
         trail.Lay(at, player.IsGrounded);
         var place = monster.Object.Position;
         var aside = Aside(at, monster);
-        var way = at + aside * Math.Clamp((at.Z - place.Z) / SouthFade, 0, 1) - place;
+        float share = NpcController.MetBody is null
+            ? Math.Clamp((at.Z - place.Z) / SouthFade, 0, 1)
+            : 1;
+        var way = at + aside * share - place;
         var away = (place - at).WithY(0);
         monster.UpdateInput(
             trail.Detour(place, at) is { } detour ? (detour - place).WithY(0).Normalized()
@@ -63,11 +66,14 @@ public class BasicMovementState : IState
     /// Which way the follower keeps from the player. Between the player and the camera, to the south, a large
     /// one would hide them, so the nearer it comes to the camera the more it keeps to the player's side: the
     /// side that it is already on, or the other where that is a wall or a drop, or neither where both are.
+    /// While the player meets someone, who stands at one side, it keeps to the other.
     /// </summary>
     Vector3 Aside(Vector3 player, MonsterController monster)
     {
         var place = monster.Object.Position;
-        if (Math.Abs(place.X - player.X) > SideSwitch)
+        if (NpcController.MetBody is { } met)
+            side = met.Position.X > player.X ? -1 : 1;
+        else if (Math.Abs(place.X - player.X) > SideSwitch)
             side = Math.Sign(place.X - player.X);
         foreach (int way in (ReadOnlySpan<int>)[side, -side])
         {

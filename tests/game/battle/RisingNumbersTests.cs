@@ -1,0 +1,72 @@
+using Span = Vexlor.Game.Home.WorldToastPanel.TextSpan;
+
+namespace Vexlor.Game.Tests.Battle;
+
+public class RisingNumbersTests
+{
+    const float TextHeight = 100;
+
+    // A number 100 high reaches 180 above its line at the top of its rise; lines are 120 apart.
+    [Theory]
+    [InlineData(0f, 1000, 2000, 0, 1120)] // under a newer one: a line up
+    [InlineData(600f, 1000, 2000, 0, 1000)] // beside it, sharing no width: stays
+    [InlineData(0f, 1000, 1250, 0, 880)] // no room above: a line down
+    [InlineData(0f, 1000, 1250, 900, 1120)] // no room either way: up, as it would have gone
+    [InlineData(null, 1200, 1250, 0, 1070)] // alone, but it would rise into the panels: just under them
+    public void A_number_takes_the_nearest_free_line_that_stays_in_the_room(
+        float? newerLeft,
+        float line,
+        float roomTop,
+        float roomFoot,
+        float expected
+    )
+    {
+        Span[] placed = newerLeft is { } left ? [new(left, left + 500, 1000, TextHeight)] : [];
+
+        var settled = RisingNumbers.Settle(
+            placed,
+            [],
+            new(100, 600, line, TextHeight),
+            (roomFoot, roomTop)
+        );
+
+        Assert.Equal(expected, settled.Line);
+    }
+
+    [Fact]
+    public void A_stack_that_the_room_cannot_hold_above_goes_on_below()
+    {
+        var placed = new List<Span>();
+        var room = (Foot: 0f, Top: 1250f);
+        foreach (float left in new float[] { 0, 300, 0, 300 })
+            placed.Add(
+                RisingNumbers.Settle(placed, [], new(left, left + 500, 1000, TextHeight), room)
+            );
+
+        Assert.Equal([1000, 880, 760, 640], placed.Select(span => span.Line));
+        Assert.All(placed, span => Assert.True(span.Top <= room.Top));
+    }
+
+    // Halfway up, the number's text reaches 115 above its line.
+    [Theory]
+    [InlineData(1100, 2000, 1300)] // a plate just above its line: over the plate
+    [InlineData(1100, 1300, 985)] // and no room over it: under the plate
+    [InlineData(1300, 2000, 1000)] // a plate well above it: stays
+    public void A_number_is_not_read_over_a_monsters_plate(
+        float plateFoot,
+        float roomTop,
+        float expected
+    )
+    {
+        RisingNumbers.Block[] plates = [new(0, 400, plateFoot, plateFoot + 150)];
+
+        var settled = RisingNumbers.Settle(
+            [],
+            plates,
+            new(100, 600, 1000, TextHeight),
+            (0, roomTop)
+        );
+
+        Assert.Equal(expected, settled.Line);
+    }
+}
