@@ -3,7 +3,8 @@ namespace Vexlor.Engine.Physics;
 // The body advances in strides shorter than its radius and is pushed out of whatever it has sunk into: up out
 // of ground, sideways out of walls. Sliding, climbing and standing still on a slope all follow from that. A body
 // that meets the flat end of a post or a rail narrower than itself head on would stand there, pushed straight
-// back: it slides off the nearer side instead, as it does off a corner.
+// back: it slides off the nearer side instead, as it does off a corner. So does one that meets a wall whose end
+// lies less than its breadth to one side, as at the top of a flight of stairs or the end of a bridge.
 partial class CharacterController
 {
     /// <summary>A stride that gets less than this share of the way is blocked.</summary>
@@ -12,8 +13,11 @@ partial class CharacterController
     /// <summary>A way round that gets less than this share of the way is not clear.</summary>
     const float ClearShare = 0.9f;
 
-    /// <summary>The side steps tried around an end, in parts of the radius, nearest first.</summary>
-    const int SideSteps = 4;
+    /// <summary>How far to either side an end may lie, in radii, for the body to slide round it: its breadth.</summary>
+    const float SideReach = 2;
+
+    /// <summary>The side steps tried around an end, nearest first.</summary>
+    const int SideSteps = 8;
 
     const float StrideInRadii = 0.5f;
     const int MostStrides = 400;
@@ -71,7 +75,7 @@ partial class CharacterController
         Vector3.Dot(to.Center - from.Center, stride) / stride.LengthSquared();
 
     /// <summary>
-    /// Steps aside, by no more than a stride, towards the nearest place within the radius from which the way
+    /// Steps aside, by no more than a stride, towards the nearest place within its breadth from which the way
     /// ahead is clear. Along a wall or into a corner there is none, and the body stays held.
     /// </summary>
     void SlideOffEnd(
@@ -85,9 +89,11 @@ partial class CharacterController
     {
         float length = stride.Length();
         var aside = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, stride));
+        // Someone met head on stands in the way, and is not slipped past.
+        float reach = obstacles.Exists(obstacle => obstacle is CharacterController) ? 1 : SideReach;
         for (int step = 1; step <= SideSteps; step++)
         {
-            float offset = body.Radius * step / SideSteps;
+            float offset = body.Radius * reach * step / SideSteps;
             foreach (float side in (ReadOnlySpan<float>)[1, -1])
             {
                 var ahead = body.Moved(aside * side * offset + stride);

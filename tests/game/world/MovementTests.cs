@@ -184,6 +184,7 @@ public class MovementTests
     [InlineData(9.3f, 33, 39)]
     [InlineData(25.2f, 22, 29)] // a little west of the bridge's lane
     [InlineData(27.8f, 22, 29)]
+    [InlineData(25.3f, 22, 29)] // off the lane, but not by the body's breadth
     public void Walking_north_a_little_off_the_lane_slides_onto_the_stairs_or_the_bridge(
         float east,
         float from,
@@ -195,6 +196,40 @@ public class MovementTests
             Hub.canBattle = false;
             game.StandAt(new(east, 2, from)).Press(Key.W, 3);
             Assert.True(Here.Z > beyond, $"from {east}, {from} the player stopped at {Here}");
+        });
+
+    /// <summary>The farm bridge runs east over the river on the road's two cells, from x 42.5 to 45.5 and z 35.5 to 37.5.</summary>
+    [Theory]
+    [InlineData(40, 35.3f)]
+    [InlineData(40, 37.7f)]
+    [InlineData(48, 35.3f)]
+    [InlineData(48, 37.7f)]
+    public void Walking_along_the_road_a_little_off_the_lane_slides_onto_the_farm_bridge(
+        float east,
+        float north
+    ) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            Hub.canBattle = false;
+            game.StandAt(new(east, 0, north)).Press(east < 44 ? Key.D : Key.A, 3);
+            Assert.True(
+                MathF.Abs(Here.X - 44) > 2.5f && Math.Sign(Here.X - 44) != Math.Sign(east - 44),
+                $"from {east}, {north} the player stopped at {Here}"
+            );
+        });
+
+    /// <summary>From the old stones' hill, whose edge opens between x 7.5 and 9.5 onto the stairs.</summary>
+    [Theory]
+    [InlineData(7.1f)]
+    [InlineData(9.9f)]
+    public void Walking_south_a_little_off_the_stairs_slides_onto_them(float east) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            Hub.canBattle = false;
+            game.StandAt(new(east, 1.3f, 41)).Press(Key.S, 3);
+            Assert.True(Here.Z < 35, $"from {east}, 41 the player stopped at {Here}");
         });
 
     [Fact]
