@@ -69,4 +69,27 @@ public class RisingNumbersTests
 
         Assert.Equal(expected, settled.Line);
     }
+
+    // Moved to the plate's top, the number's foot comes out a hair under it in floats, and the next
+    // step is too small to change its line: the battle stood frozen there.
+    [Theory]
+    [InlineData(954.91504f, 23.872927f, 923.80035f, 1021.5665f)]
+    [InlineData(827.21674f, 93.990906f, 811.5442f, 977.0505f)]
+    public async Task A_number_moved_over_a_plate_comes_to_rest(
+        float line,
+        float height,
+        float plateFoot,
+        float plateTop
+    )
+    {
+        RisingNumbers.Block[] plates = [new(0, 400, plateFoot, plateTop)];
+
+        // A walk that never ends fails here, by its time running out, rather than holding the run.
+        var settled = await Task.Run(() =>
+                RisingNumbers.Settle([], plates, new(100, 600, line, height), (0, 4000))
+            )
+            .WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.InRange(settled.Foot, plateTop - Span.Slack, plateTop + Span.Slack);
+    }
 }

@@ -106,7 +106,7 @@ public sealed class WorldToastPanel : Component
     )
     {
         /// <summary>Less than a unit, which rounding may leave of a line that is already kept clear.</summary>
-        const float Slack = 0.5f;
+        public const float Slack = 0.5f;
 
         /// <summary>The top of its text at the end of its rise.</summary>
         public float Top => Line + Height / 2 + Rise;

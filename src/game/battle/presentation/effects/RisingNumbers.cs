@@ -24,13 +24,17 @@ public sealed class RisingNumbers
     static readonly (float Foot, float Top) Unbounded = (float.MinValue, float.MaxValue);
 
     /// <summary>Something on the screen that a number keeps clear of, in the screen's units from the bottom.</summary>
+    /// <remarks>
+    /// A number moved to its edge may stay a hair inside, by rounding; that is not counted, or the walk
+    /// in <see cref="Clear"/> would stand still there, adding less than the line can hold.
+    /// </remarks>
     public readonly record struct Block(float Left, float Right, float Foot, float Top)
     {
         public bool Hides(Span number) =>
             Left < number.Right
             && number.Left < Right
-            && Foot < number.ReadTop
-            && number.Foot < Top;
+            && Foot < number.ReadTop - Span.Slack
+            && number.Foot < Top - Span.Slack;
     }
 
     public void Add(WorldToastPanel number)
