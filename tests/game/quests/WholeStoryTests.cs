@@ -45,9 +45,12 @@ public class WholeStoryTests
         );
     }
 
-    /// <summary>With this luck, a player who came with no apples used to lose to the first leader until time ran out.</summary>
+    /// <summary>
+    /// With this luck, a player who came with no apples used to lose to the first leader until time ran out.
+    /// Whether they must train first is the gym's strength, which the gym trials measure.
+    /// </summary>
     [Fact]
-    public void A_player_with_no_apples_trains_and_feeds_until_the_first_leader_falls()
+    public void A_player_with_no_apples_still_beats_the_first_leader()
     {
         const int UnluckySeed = 4;
         using var player = new Playthrough();
@@ -60,7 +63,6 @@ public class WholeStoryTests
 
         var diary = Finish(new(Element.Grass, 9), player.Options with { Seed = UnluckySeed });
 
-        Assert.Contains(diary.Bouts, bout => bout.Opponent == "a wild monster" && bout.IsWon);
         Assert.Contains(new(8, "Posy", IsWon: true), diary.Bouts);
     }
 
