@@ -30,4 +30,24 @@ public class TextRevealTests
             },
             new() { StartsGame = false }
         );
+
+    [Fact]
+    public void A_line_takes_as_long_on_slow_frames_as_on_quick_ones() =>
+        Playthrough.Once(
+            stage =>
+            {
+                var typed = TMP_Animated.On(new Label());
+                Scenes.Active.Add(new Canvas(typed));
+                bool finished = false;
+                typed.onDialogueFinish += () => finished = true;
+
+                // Thirty characters a second, drawn ten frames a second: three a frame, not one.
+                typed.ReadText(new string('a', 30));
+                stage.SlowFrames(5, 0.1f);
+                Assert.InRange(typed.Label.VisibleCharacters, 12, 18);
+                stage.SlowFrames(7, 0.1f);
+                Assert.True(finished);
+            },
+            new() { StartsGame = false }
+        );
 }
