@@ -2,13 +2,21 @@ namespace Vexlor.Game.Tests;
 
 public class TextRevealTests
 {
+    static readonly RunOptions NoGame = new() { StartsGame = false };
+
+    static TMP_Animated Typed()
+    {
+        var typed = TMP_Animated.On(new Label());
+        Scenes.Active.Add(new Canvas(typed));
+        return typed;
+    }
+
     [Fact]
     public void Tags_steer_the_reveal_bad_ones_are_passed_over_and_a_skip_shows_everything() =>
         Playthrough.Once(
             stage =>
             {
-                var typed = TMP_Animated.On(new Label());
-                Scenes.Active.Add(new Canvas(typed));
+                var typed = Typed();
                 string emotion = "";
                 int finished = 0;
                 typed.onEmotionChange += name => emotion = name;
@@ -28,7 +36,7 @@ public class TextRevealTests
                 Assert.True(typed.Label.VisibleCharacters > 600);
                 Assert.Equal("glad", emotion);
             },
-            new() { StartsGame = false }
+            NoGame
         );
 
     [Fact]
@@ -36,8 +44,7 @@ public class TextRevealTests
         Playthrough.Once(
             stage =>
             {
-                var typed = TMP_Animated.On(new Label());
-                Scenes.Active.Add(new Canvas(typed));
+                var typed = Typed();
                 bool finished = false;
                 typed.onDialogueFinish += () => finished = true;
 
@@ -48,6 +55,6 @@ public class TextRevealTests
                 stage.SlowFrames(7, 0.1f);
                 Assert.True(finished);
             },
-            new() { StartsGame = false }
+            NoGame
         );
 }
