@@ -71,6 +71,9 @@ public sealed class TMP_Animated(Label label) : Component
 
     IEnumerator<Wait> Reveal(string[] segments)
     {
+        // Time that has passed and is not yet shown: a slow frame shows several characters, so that a
+        // line takes as long at any frame rate.
+        float owed = 0;
         foreach (var (index, segment) in segments.Index())
         {
             if (IsTag(index))
@@ -83,8 +86,8 @@ public sealed class TMP_Animated(Label label) : Component
             {
                 onTextReveal?.Invoke(character);
                 label.VisibleCharacters++;
-                if (!canSkip)
-                    yield return Wait.Seconds(1 / speed);
+                for (owed -= 1 / speed; owed < 0 && !canSkip; owed += Time.Delta)
+                    yield return Wait.NextFrame;
             }
         }
 
