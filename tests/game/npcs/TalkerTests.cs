@@ -163,6 +163,53 @@ public class TalkerTests
             Assert.True(IsWorldFree && !Bark.IsTalking);
         });
 
+    /// <summary>
+    /// A player who walks up behind a shopkeeper's stall is wedged against it by the step to the keeper's side,
+    /// in and out of the edge of the zone while the talk and the shop hold the world. Closing the shop leaves
+    /// them free; only walking away and back opens it again.
+    /// </summary>
+    [Theory]
+    [InlineData(2.5f, 1.2f)] // along the back of the stall
+    [InlineData(0.6f, 2.5f)] // from behind the keeper
+    public void A_shopkeeper_met_from_behind_his_stall_lets_the_player_go_once_the_shop_is_closed(
+        float east,
+        float north
+    ) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var record = Record(NPCType.Static);
+            (record.miniGame, record.beginRadius) = (NPCMiniGame.Shop, 0.8f);
+            Place(record);
+            var stall = WorldProps.Blocker(1.7f, 0.9f).Object;
+            stall.SetParent(Map.npcHolder);
+            stall.Position = Post + new Vector3(1.2f, 0, 0.2f);
+
+            game.StandAt(Post + new Vector3(east, 0, north));
+            game.Walk(Post.X + 0.4f, Post.Z + 0.7f, unless: () => Bark.IsTalking);
+            game.ReadDialogue().Until(() => Hub.guiManager.ShopScreen.Object.ActiveInHierarchy, 3);
+            Assert.True(
+                Vector3.Distance(Here, Post) < 0.8f + 0.3f + 0.05f,
+                $"stepped out to {Here}"
+            );
+
+            // Shoved off the edge of the zone and back in behind the shop, as against the back of the stall.
+            game.StandAt(Post + new Vector3(0, 0, 2))
+                .StandAt(Post + new Vector3(0, 0, 1))
+                .Tap("Back");
+            for (int frame = 0; frame < 30; frame++, game.SlowFrames(1, SlowFrameSeconds))
+                Assert.True(
+                    IsWorldFree && !Bark.IsTalking,
+                    $"frame {frame}: the shop opened again with the player at {Here}"
+                );
+
+            game.Walk(Post.X, Post.Z + 3)
+                .Walk(Post.X - 2, Post.Z + 3)
+                .Walk(Post.X - 2, Post.Z)
+                .Walk(Post.X - 0.5f, Post.Z - 0.3f, () => Bark.IsTalking);
+            Assert.True(game.Until(() => Bark.IsTalking, 3).Sees("Dialogue_Next"));
+        });
+
     [Fact]
     public void A_gatekeeper_turns_the_player_back_until_shown_the_pass_and_then_stands_aside_for_good() =>
         Playthrough.Once(game =>

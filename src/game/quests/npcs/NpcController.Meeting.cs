@@ -19,6 +19,13 @@ partial class NpcController
     /// <summary>The player came in while the world was busy, and is met as soon as it is free.</summary>
     bool isOverdue;
 
+    /// <summary>
+    /// It has met the player, and the world has not been free since. A player who slips out of the zone and back
+    /// meanwhile, pressed against a stall by the step aside or shoved along it, has not come late: they were
+    /// met, and meeting them again as the shop closes would open it again, and again.
+    /// </summary>
+    bool hasMetWhileBusy;
+
     /// <summary>Whether its meetings are talks, for which the two stand level. A wild monster only pounces.</summary>
     protected virtual bool TalksFaceToFace => false;
 
@@ -83,6 +90,8 @@ partial class NpcController
     /// <summary>A zone that was off when the player left, as during a battle, never hears of it.</summary>
     protected override void OnFixedStep()
     {
+        if (hasMetWhileBusy && StoryWorld.IsCalm)
+            hasMetWhileBusy = false;
         if (
             player is not null
             && !Hub.NoBattle
@@ -108,6 +117,7 @@ partial class NpcController
     protected void HoldWorld()
     {
         isInteracting = true;
+        hasMetWhileBusy = true;
         meeting = this;
         Bark.HideTalkBtn();
         Hub.guiManager.HomeScreen.ShowMainPanel(false);
@@ -181,7 +191,7 @@ partial class NpcController
         // player cannot see it, and hold the world for good. It starts once they are free again, or a
         // player who stopped inside the zone meanwhile would never be met.
         if (!StoryWorld.IsCalm)
-            isOverdue |= isEntry && MeetsLateComers;
+            isOverdue |= isEntry && MeetsLateComers && !hasMetWhileBusy;
         else if (isEntry || isOverdue)
         {
             isOverdue = false;

@@ -60,7 +60,15 @@ public static class Walking
             float step = Math.Min(way.Length(), StepBesideSpeed * Time.Delta);
             if (step < 1e-3f)
                 yield break;
+            var (from, beyond) = (who.Object.Position, Beyond(zone, who.Object));
             who.characterController.Move(way.Normalized() * step);
+
+            // A stall or a wall across the way slides them along it, and may carry them out of the zone.
+            if (Beyond(zone, who.Object) > Math.Max(0, beyond) + 1e-3f)
+            {
+                who.characterController.Move(from - who.Object.Position);
+                yield break;
+            }
             yield return Wait.NextFrame;
         }
     }
@@ -105,6 +113,18 @@ public static class Walking
         zone is SphereCollider round
             ? round.Radius * zone.Object.LossyScale.X + RadiusOf(body) - WellInside
             : float.MaxValue;
+
+    /// <summary>
+    /// How far a body stands out of the part of a zone that <see cref="InsideOf"/> and <see cref="KeptInside"/>
+    /// keep it in: 0 or less inside.
+    /// </summary>
+    static float Beyond(Collider zone, SceneObject body)
+    {
+        if (zone is not SphereCollider round)
+            return Vector3.Distance(KeptInside(zone, body, body.Position), body.Position);
+        var middle = zone.Object.TransformPoint(round.Center);
+        return (body.Position - middle).WithY(0).Length() - InsideOf(zone, body);
+    }
 
     /// <summary>The spot moved back into a box zone, which stays where it was put while its keeper walks.</summary>
     static Vector3 KeptInside(Collider zone, SceneObject body, Vector3 spot)
