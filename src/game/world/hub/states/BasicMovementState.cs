@@ -65,7 +65,8 @@ public class BasicMovementState : IState
     /// <summary>
     /// Which way the follower keeps from the player. Between the player and the camera, to the south, a large
     /// one would hide them, so the nearer it comes to the camera the more it keeps to the player's side: the
-    /// side that it is already on, or the other where that is a wall or a drop, or neither where both are.
+    /// side that it is already on, or the other where that is a wall or a drop, or neither where both are, but
+    /// indoors.
     /// While the player meets someone, who stands at one side, it keeps to the other.
     /// </summary>
     Vector3 Aside(Vector3 player, MonsterController monster)
@@ -81,7 +82,11 @@ public class BasicMovementState : IState
             if (FollowerTrail.Fits(player, player + offset, monster.HalfBreadth))
                 return offset;
         }
-        return Vector3.Zero;
+        // A room has no drop, and a large follower behind the player up a narrow aisle would hide them whole:
+        // there it keeps to its side against the furniture.
+        return GameplaySceneManager.IsInHouse
+            ? Vector3.UnitX * side * monster.followAside
+            : Vector3.Zero;
     }
 
     /// <summary>Stands in front of the player as the camera sees them, so that it may not rest there.</summary>
