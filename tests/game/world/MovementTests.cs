@@ -36,6 +36,9 @@ public class MovementTests
             foreach (int building in buildings)
             {
                 game.EnterBuilding(building);
+                // Someone who stands by the door may greet the player on the way in.
+                if (Meetings.Bark.IsTalking)
+                    game.ReadDialogue().Wait(1);
                 var exit =
                     Hub.worldMapController.indoorMapController.GetMoveOutdoorAreaController()!;
                 AssertClear($"building {building}: the way out", exit.Object.Position);
