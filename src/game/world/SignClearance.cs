@@ -138,6 +138,10 @@ public sealed class SignClearance : Component
     }
 
     /// <summary>Whether a part of the interface that stands over the map covers any of this area.</summary>
+    /// <summary>Whether an area on the screen would be read as cut: under the interface, or off or against the edge.</summary>
+    public static bool IsCutOff(Rect area) =>
+        !Readable().Encloses(area) || LiesUnderInterface(area);
+
     public static bool LiesUnderInterface(Rect area)
     {
         foreach (var part in PartAreas())
@@ -166,9 +170,7 @@ public sealed class SignClearance : Component
     {
         if (area.IsEmpty)
             return false;
-        if (!Readable().Encloses(area))
-            return true;
-        if (LiesUnderInterface(area))
+        if (IsCutOff(area))
             return true;
         if (!givesWayToPlaces)
             return false;

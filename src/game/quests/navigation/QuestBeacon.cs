@@ -10,16 +10,22 @@ public sealed class QuestBeacon(SceneObject sign, UiElement icon) : Component
 {
     const float OverPlace = 2.4f;
 
-    /// <summary>Leaves room for a name.</summary>
+    /// <summary>Over a thing, leaves room for what stands on it.</summary>
     const float OverHead = 2.1f;
 
     /// <summary>How far over someone's name the mark keeps, in metres.</summary>
     const float OverName = 0.5f;
 
+    /// <summary>Half the mark's height, in metres: its canvas stands at 100 units to the metre.</summary>
+    const float HalfMark = IconSize / 200f;
+
+    const float IconSize = 84;
+
     /// <summary>How far apart across the screen a face and the mark may be and still meet, as a share of the mark.</summary>
     const float FaceWidthShare = 0.8f;
 
     const float LiftStep = 0.2f;
+
     const int MostLifts = 20;
 
     /// <summary>Low enough to stand under a face behind it, high enough to stand clear of the thing it marks.</summary>
@@ -31,16 +37,19 @@ public sealed class QuestBeacon(SceneObject sign, UiElement icon) : Component
 
     public static readonly Template<OffscreenMarker> Marker = new(_ =>
     {
-        var icon = Kit.Icon("npc/quest", 84).Bobbing();
+        var icon = Kit.Icon("npc/quest", IconSize).Bobbing();
         var sign = new Canvas(CanvasSpace.Billboard, icon);
         // Half a mark peeking out from under the tracker reads as a fault; the person under it shows.
         SignClearance.For(sign, icon, givesWayToPlaces: false);
         return new SceneObject("Quest marker", sign).Add(new QuestBeacon(sign, icon)).Object;
     });
 
+    /// <summary>Rests just over a person's name, or over a thing or a place, clear of what stands there.</summary>
     public void HoverOver(SceneObject target)
     {
-        restHeight = height = target.GetInChildren<ModelRenderer>()?.Height + OverHead ?? OverPlace;
+        restHeight = height = target.Get<EnemyController>() is { } person
+            ? person.dialogTransform.LocalPosition.Y + OverName + HalfMark
+            : target.GetInChildren<ModelRenderer>()?.Height + OverHead ?? OverPlace;
         sign.At(0, height, 0);
     }
 
@@ -58,19 +67,20 @@ public sealed class QuestBeacon(SceneObject sign, UiElement icon) : Component
     }
 
     /// <summary>
-    /// The nearest height to its own at which the mark hangs in front of nobody and clear of the interface:
-    /// higher first, then lower, down to just over the spot. Its own height when there is none.
+    /// The nearest height to its own at which the mark hangs in front of nobody and clear of the interface,
+    /// within a little of it: higher first at each step, then lower, never below just over the spot. Its
+    /// own height when there is none, where it fades under what covers it.
     /// </summary>
     float ClearHeight(Camera camera)
     {
-        for (int lift = 0; lift <= MostLifts; lift++)
+        if (IsClearAt(camera, restHeight))
+            return restHeight;
+        for (int lift = 1; lift <= MostLifts; lift++)
         {
             if (IsClearAt(camera, restHeight + lift * LiftStep))
                 return restHeight + lift * LiftStep;
-        }
-        for (float lower = restHeight - LiftStep; lower >= Lowest; lower -= LiftStep)
-        {
-            if (IsClearAt(camera, lower))
+            float lower = restHeight - lift * LiftStep;
+            if (lower >= Lowest && IsClearAt(camera, lower))
                 return lower;
         }
         return restHeight;
@@ -83,7 +93,7 @@ public sealed class QuestBeacon(SceneObject sign, UiElement icon) : Component
         var size = icon.ScreenRect.Size;
         if (seen.Z <= 0 || size.Y <= 0)
             return true;
-        if (SignClearance.LiesUnderInterface(new Rect(seen.AsVector2() - size / 2, size)))
+        if (SignClearance.IsCutOff(new Rect(seen.AsVector2() - size / 2, size)))
             return false;
         var people = EnemyController.Shown;
         for (int i = 0; i < people.Count; i++)
