@@ -156,19 +156,19 @@ public class MovementTests
                 game.StandAt(leader.GetObjectPosition() - away * Vector3.UnitZ).Wait(1.5f);
                 AssertClear($"{away} from the leader", face.Object.Position);
                 AssertClear($"{away} from the leader's name", face.dialogTransform.Position);
-                if (away > WithinTalk)
-                    continue;
+                // The mark shows only while a battle may start, so the leader is given no time to start one.
+                Hub.canBattle = true;
+                game.Wait(0.4f);
                 var mark = Scenes
                     .FindAll<QuestBeacon>()
-                    .Where(beacon => beacon.Object.ActiveInHierarchy)
-                    .Select(beacon =>
-                        ((Canvas)beacon.Object.Children[0]).Descendants<Image>().First().ScreenRect
-                    )
-                    .Single();
-                Assert.False(
-                    SignClearance.LiesUnderInterface(mark),
-                    $"{away} from the leader the mark at {mark} lies under the interface"
-                );
+                    .Select(beacon => (Canvas)beacon.Object.Children[0])
+                    .Single(sign => sign.ActiveInHierarchy);
+                Hub.canBattle = false;
+                if (away <= WithinTalk)
+                    Assert.True(
+                        mark.Get<SignClearance>()!.IsClear,
+                        $"{away} from the leader the mark at {mark.Descendants<Image>().First().ScreenRect} is cut"
+                    );
             }
         });
 

@@ -3,8 +3,9 @@ using static Vexlor.Game.Quests.StoryWorld;
 namespace Vexlor.Game.Quests;
 
 /// <summary>
-/// The mark that bobs over the story's next stop. It keeps out of talks and cut-scenes, and rises over
-/// anyone whom it would otherwise hang in front of, as over a person waiting just behind a place or a thing.
+/// The mark that bobs over the story's next stop, and goes with a person who walks about. It keeps out of
+/// talks and cut-scenes, and rises over anyone whom it would otherwise hang in front of, as over a person
+/// waiting just behind a place or a thing, or sinks under them, whichever is nearer.
 /// </summary>
 public sealed class QuestBeacon(SceneObject sign, UiElement icon) : Component
 {
@@ -28,12 +29,18 @@ public sealed class QuestBeacon(SceneObject sign, UiElement icon) : Component
 
     const int MostLifts = 20;
 
-    /// <summary>Low enough to stand under a face behind it, high enough to stand clear of the thing it marks.</summary>
-    const float Lowest = 1;
+    /// <summary>How far the mark keeps over the ground, or over the top of the thing it marks.</summary>
+    const float Clearance = 0.1f;
     const float RisePerSecond = 6;
 
     float restHeight = OverPlace;
     float height = OverPlace;
+
+    /// <summary>Low enough to stand under a face behind it, high enough to stand clear of the thing it marks.</summary>
+    float lowest;
+
+    /// <summary>The person it hovers over, if it is a person: they may walk.</summary>
+    SceneObject? follows;
 
     public static readonly Template<OffscreenMarker> Marker = new(_ =>
     {
@@ -47,9 +54,14 @@ public sealed class QuestBeacon(SceneObject sign, UiElement icon) : Component
     /// <summary>Rests just over a person's name, or over a thing or a place, clear of what stands there.</summary>
     public void HoverOver(SceneObject target)
     {
-        restHeight = height = target.Get<EnemyController>() is { } person
-            ? person.dialogTransform.LocalPosition.Y + OverName + HalfMark
-            : target.GetInChildren<ModelRenderer>()?.Height + OverHead ?? OverPlace;
+        var person = target.Get<EnemyController>();
+        float thing = target.GetInChildren<ModelRenderer>()?.Height ?? 0;
+        restHeight = height =
+            person is not null ? person.dialogTransform.LocalPosition.Y + OverName + HalfMark
+            : thing > 0 ? thing + OverHead
+            : OverPlace;
+        lowest = thing + HalfMark + Clearance;
+        follows = person?.Object;
         sign.At(0, height, 0);
     }
 
@@ -60,6 +72,8 @@ public sealed class QuestBeacon(SceneObject sign, UiElement icon) : Component
 
     protected override void OnLateFrame()
     {
+        if (follows is not null && follows.ActiveInHierarchy)
+            Object.Position = follows.Position;
         if (!sign.ActiveSelf || Camera.Main is not { } camera)
             return;
         height = Maths.MoveTowards(height, ClearHeight(camera), RisePerSecond * Time.Delta);
@@ -67,9 +81,9 @@ public sealed class QuestBeacon(SceneObject sign, UiElement icon) : Component
     }
 
     /// <summary>
-    /// The nearest height to its own at which the mark hangs in front of nobody and clear of the interface,
-    /// within a little of it: higher first at each step, then lower, never below just over the spot. Its
-    /// own height when there is none, where it fades under what covers it.
+    /// The nearest height to its own, higher first at each step and then lower, at which the mark hangs in
+    /// front of nobody and clear of the interface and the screen's edge, never below just over what it marks.
+    /// Its own height when there is none, where it fades under what covers it.
     /// </summary>
     float ClearHeight(Camera camera)
     {
@@ -80,7 +94,7 @@ public sealed class QuestBeacon(SceneObject sign, UiElement icon) : Component
             if (IsClearAt(camera, restHeight + lift * LiftStep))
                 return restHeight + lift * LiftStep;
             float lower = restHeight - lift * LiftStep;
-            if (lower >= Lowest && IsClearAt(camera, lower))
+            if (lower >= lowest && IsClearAt(camera, lower))
                 return lower;
         }
         return restHeight;
