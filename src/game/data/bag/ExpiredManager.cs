@@ -26,6 +26,22 @@ public sealed class ExpiredManager : Component
             TakeOff(id);
             Profile.Bag.RemoveEquipment(id);
         }
+        StartRoutine(Tell(expired));
+    }
+
+    protected override void OnEnable() =>
+        RealTimeCounter.Instance.AddEventCounterCallBack(CheckExpiredItem);
+
+    protected override void OnDisable()
+    {
+        if (RealTimeCounter.CheckIfExist())
+            RealTimeCounter.Instance.RemoveEventCounterCallBack(CheckExpiredItem);
+    }
+
+    /// <summary>The time ran out whatever the player was doing, so the notice waits for them.</summary>
+    static IEnumerator<Wait> Tell(int[] expired)
+    {
+        yield return Wait.For(Unasked.Moment(() => PlayerAttention.IsFree));
         World.guiManager.expiredPopup.Show(
             CollectRewardPopUptype.expired,
             [
@@ -37,15 +53,6 @@ public sealed class ExpiredManager : Component
                 )),
             ]
         );
-    }
-
-    protected override void OnEnable() =>
-        RealTimeCounter.Instance.AddEventCounterCallBack(CheckExpiredItem);
-
-    protected override void OnDisable()
-    {
-        if (RealTimeCounter.CheckIfExist())
-            RealTimeCounter.Instance.RemoveEventCounterCallBack(CheckExpiredItem);
     }
 
     static void TakeOff(int id)
