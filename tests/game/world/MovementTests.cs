@@ -179,25 +179,30 @@ public class MovementTests
 
     /// <summary>
     /// Fernbrook's stairs north of the orchard have rails along x 7.5 and 9.5 up to the cliff's edge at z 38.5;
-    /// the town bridge spans x 25.5 to 27.5 over the river, from z 25.5.
+    /// the town bridge spans x 25.5 to 27.5 over the river, from z 25.5. The coast's terrace stairs have rails
+    /// along x 19.5 and 21.5 up to the edge at z 50.5.
     /// </summary>
     [Theory]
-    [InlineData(7.5f, 33, 39)] // on the line of the left rail's end
-    [InlineData(7.7f, 33, 39)]
-    [InlineData(9.3f, 33, 39)]
-    [InlineData(25.2f, 22, 29)] // a little west of the bridge's lane
-    [InlineData(27.8f, 22, 29)]
-    [InlineData(25.3f, 22, 29)] // off the lane, but not by the body's breadth
+    [InlineData(0, 7.5f, 33, 39)] // on the line of the left rail's end
+    [InlineData(0, 9.5f, 33, 39)] // and of the right one's
+    [InlineData(0, 7.7f, 33, 39)]
+    [InlineData(0, 9.3f, 33, 39)]
+    [InlineData(0, 25.2f, 22, 29)] // a little west of the bridge's lane
+    [InlineData(0, 27.8f, 22, 29)]
+    [InlineData(0, 25.3f, 22, 29)] // off the lane, but not by the body's breadth
+    [InlineData(1, 19.5f, 46, 51)]
+    [InlineData(1, 21.5f, 46, 51)]
     public void Walking_north_a_little_off_the_lane_slides_onto_the_stairs_or_the_bridge(
+        int world,
         float east,
         float from,
         float beyond
     ) =>
         Playthrough.Once(game =>
         {
-            game.EnterWorld();
+            game.EnterWorld(prepare: world == 1 ? Visits.StartOnCoast : null);
             Hub.canBattle = false;
-            game.StandAt(new(east, 2, from)).Press(Key.W, 3);
+            game.StandAt(new(east, 2 * world + 2, from)).Press(Key.W, 3);
             Assert.True(Here.Z > beyond, $"from {east}, {from} the player stopped at {Here}");
         });
 

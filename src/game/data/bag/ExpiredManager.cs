@@ -38,10 +38,13 @@ public sealed class ExpiredManager : Component
             RealTimeCounter.Instance.RemoveEventCounterCallBack(CheckExpiredItem);
     }
 
-    /// <summary>The time ran out whatever the player was doing, so the notice waits for them.</summary>
+    /// <summary>
+    /// The time ran out whatever the player was doing: the notice shows wherever they are, in the bag
+    /// too, but waits for their hands, so that it takes no tap begun for what was under it.
+    /// </summary>
     static IEnumerator<Wait> Tell(int[] expired)
     {
-        yield return Wait.For(Unasked.Moment(() => PlayerAttention.IsFree));
+        yield return Wait.For(Unasked.Moment());
         World.guiManager.expiredPopup.Show(
             CollectRewardPopUptype.expired,
             [
