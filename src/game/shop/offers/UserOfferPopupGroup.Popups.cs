@@ -49,6 +49,11 @@ partial class UserOfferPopupGroup
         yield return Wait.For(Ready(key));
         if (_dictionaryUserOffer.GetValueOrDefault(key) is not { IsAlive: true } popup)
             yield break;
+        if (!shown.Contains(key))
+        {
+            popup.Arrange();
+            yield return Wait.For(PicturesReadyAsync(popup.Object));
+        }
 
         if (isFree is not null)
             yield return Wait.For(Unasked.Moment(isFree, QuietSeconds));
@@ -76,9 +81,7 @@ partial class UserOfferPopupGroup
         )
             return;
 
-        var popup = _dictionaryUserOffer[key] = (BaseUserOfferPopup)
-            template.Instantiate(Object, active: false);
-        await PicturesReadyAsync(popup.Object);
+        _dictionaryUserOffer[key] = (BaseUserOfferPopup)template.Instantiate(Object, active: false);
     }
 
     static AssetReference<ITemplate<Component>> TemplateOf(int key)
