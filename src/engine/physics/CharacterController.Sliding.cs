@@ -4,7 +4,9 @@ namespace Vexlor.Engine.Physics;
 // of ground, sideways out of walls. Sliding, climbing and standing still on a slope all follow from that. A body
 // that meets the flat end of a post or a rail narrower than itself head on would stand there, pushed straight
 // back: it slides off the nearer side instead, as it does off a corner. So does one that meets a wall whose end
-// lies less than its breadth to one side, as at the top of a flight of stairs or the end of a bridge.
+// lies less than its breadth to one side, as at the top of a flight of stairs or the end of a bridge. Met dead
+// on, with a way round on either side, it takes the way that stays open further, as up the stairs rather than into
+// the cliff beside them.
 partial class CharacterController
 {
     /// <summary>A stride that gets less than this share of the way is blocked.</summary>
@@ -18,6 +20,9 @@ partial class CharacterController
 
     /// <summary>The side steps tried around an end, nearest first.</summary>
     const int SideSteps = 8;
+
+    /// <summary>How far, in strides of the longest, each of two ways round an end is followed to choose between them.</summary>
+    const int LookAheadStrides = 24;
 
     const float StrideInRadii = 0.5f;
     const int MostStrides = 400;
@@ -50,7 +55,7 @@ partial class CharacterController
                 BlockedBy,
                 Object
             );
-            float highestTread = body.Center.Y - body.Extents.Y - body.Radius + StepOffset + Touch;
+            float highestTread = HighestTread(body);
             var next = body.Moved(stride);
 
             // A stride into a gap too narrow is taken back. A body that was already trapped may walk free.
@@ -87,33 +92,97 @@ partial class CharacterController
         ref bool isSupported
     )
     {
-        float length = stride.Length();
         var aside = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, stride));
         // Someone met head on stands in the way, and is not slipped past.
         float reach = obstacles.Exists(obstacle => obstacle is CharacterController) ? 1 : SideReach;
         for (int step = 1; step <= SideSteps; step++)
         {
             float offset = body.Radius * reach * step / SideSteps;
-            foreach (float side in (ReadOnlySpan<float>)[1, -1])
-            {
-                var ahead = body.Moved(aside * side * offset + stride);
-                if (
-                    !PushOut(ref ahead, obstacles, highestTread, out _)
-                    || Progress(body, ahead, stride) < ClearShare
-                )
-                    continue;
+            bool isRightClear = TrySide(
+                body,
+                aside * offset,
+                stride,
+                obstacles,
+                highestTread,
+                out var right,
+                out bool isRightOnGround,
+                out var rightAhead
+            );
+            bool isLeftClear = TrySide(
+                body,
+                -aside * offset,
+                stride,
+                obstacles,
+                highestTread,
+                out var left,
+                out bool isLeftOnGround,
+                out var leftAhead
+            );
+            if (!isRightClear && !isLeftClear)
+                continue;
 
-                var sideways = body.Moved(aside * side * Math.Min(offset, length));
-                if (
-                    !PushOut(ref sideways, obstacles, highestTread, out bool isOnGround)
-                    || Vector3.Dot(sideways.Center - body.Center, aside * side) < SmallestMove
-                )
-                    continue;
-                (next, isSupported) = (sideways, isOnGround);
-                return;
-            }
+            bool takesRight =
+                isRightClear
+                && (
+                    !isLeftClear
+                    || OpenAhead(body, rightAhead, stride) >= OpenAhead(body, leftAhead, stride)
+                );
+            (next, isSupported) = takesRight ? (right, isRightOnGround) : (left, isLeftOnGround);
+            return;
         }
     }
+
+    /// <summary>Whether the way ahead is clear from a little to one side, and the step aside towards it.</summary>
+    bool TrySide(
+        in Shape body,
+        Vector3 aside,
+        Vector3 stride,
+        List<Collider> obstacles,
+        float highestTread,
+        out Shape sideways,
+        out bool isOnGround,
+        out Shape ahead
+    )
+    {
+        sideways = body;
+        isOnGround = false;
+        ahead = body.Moved(aside + stride);
+        if (
+            !PushOut(ref ahead, obstacles, highestTread, out _)
+            || Progress(body, ahead, stride) < ClearShare
+        )
+            return false;
+
+        float length = stride.Length();
+        float offset = aside.Length();
+        sideways = body.Moved(aside * (Math.Min(offset, length) / offset));
+        return PushOut(ref sideways, obstacles, highestTread, out isOnGround)
+            && Vector3.Dot(sideways.Center - body.Center, aside / offset) >= SmallestMove;
+    }
+
+    /// <summary>How far the body gets on its way round an end, sliding as it goes, from the first stride past it.</summary>
+    float OpenAhead(in Shape body, Shape probe, Vector3 stride)
+    {
+        var step = Vector3.Normalize(stride) * body.Radius * StrideInRadii;
+        // The query's list is the caller's too: a wider one only adds what lies further off.
+        var around = PhysicsWorld.SolidsNear(
+            probe,
+            step.Length() * LookAheadStrides + body.Radius + StepOffset,
+            BlockedBy,
+            Object
+        );
+        for (int taken = 0; taken < LookAheadStrides; taken++)
+        {
+            var ahead = probe.Moved(step);
+            if (!PushOut(ref ahead, around, HighestTread(probe), out _))
+                break;
+            probe = ahead;
+        }
+        return Vector3.Dot(probe.Center - body.Center, step);
+    }
+
+    float HighestTread(in Shape body) =>
+        body.Center.Y - body.Extents.Y - body.Radius + StepOffset + Touch;
 
     /// <returns>Whether the body came free.</returns>
     bool PushOut(ref Shape body, List<Collider> obstacles, float highestTread, out bool isSupported)

@@ -18,6 +18,22 @@ public class ElevatorTests
         ];
 
     [Fact]
+    public void The_floor_marked_moves_with_the_story_while_the_picker_is_up() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(quest: Visits.LighthouseQuest, prepare: Visits.StartOnCoast);
+            game.EnterBuilding(Visits.Lighthouse).WalkTo("elevator").Wait(0.6f);
+            Assert.Equal(["4th"], MarkedFloors);
+
+            // The keeper is beaten, and runs off: the story goes on outside.
+            var step = (Quest9GetOutStep)QuestHandler.CurrentStep!;
+            step.OnCompleteTalk();
+            step.OnCompleteFight();
+            step.OnCompleteRunAway();
+            Assert.Equal(["1st"], MarkedFloors);
+        });
+
+    [Fact]
     public void The_lighthouse_is_climbed_by_stairs_and_by_the_floors_that_its_elevator_offers() =>
         Playthrough.Once(game =>
         {

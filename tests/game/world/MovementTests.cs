@@ -128,6 +128,50 @@ public class MovementTests
             point.Destroy();
         });
 
+    /// <summary>
+    /// Walking up the aisle to the leader, her face and her name stay in sight, and from close enough to talk
+    /// the mark over them too, although she stands by the north wall.
+    /// </summary>
+    [Theory]
+    [InlineData(8, 540, 960)]
+    [InlineData(11, 1080, 1920)]
+    public void Walking_up_to_a_leader_she_and_the_mark_over_her_stay_clear_of_the_interface(
+        int quest,
+        int width,
+        int height
+    ) =>
+        Playthrough.Once(game =>
+        {
+            const float WithinTalk = 4;
+            var gym = quest == 8 ? Content.Vale.Gym : Content.Coast.Gym;
+            game.EnterStory((quest, 2, 0), near: new Content.Spot(gym, "leader").Moved(0, -6));
+            Screen.Resize(width, height);
+            Hub.canBattle = false;
+            var leader = QuestHandler
+                .CurrentStep!.npcsInQuestStep.OfType<NpcTrainer>()
+                .Single(npc => npc.CanFight);
+            var face = (EnemyController)leader.character;
+            for (float away = 6; away >= 2; away -= 1)
+            {
+                game.StandAt(leader.GetObjectPosition() - away * Vector3.UnitZ).Wait(1.5f);
+                AssertClear($"{away} from the leader", face.Object.Position);
+                AssertClear($"{away} from the leader's name", face.dialogTransform.Position);
+                // The mark shows only while a battle may start, so the leader is given no time to start one.
+                Hub.canBattle = true;
+                game.Wait(0.4f);
+                var mark = Scenes
+                    .FindAll<QuestBeacon>()
+                    .Select(beacon => (Canvas)beacon.Object.Children[0])
+                    .Single(sign => sign.ActiveInHierarchy);
+                Hub.canBattle = false;
+                if (away <= WithinTalk)
+                    Assert.True(
+                        mark.Get<SignClearance>()!.IsClear,
+                        $"{away} from the leader the mark at {mark.Descendants<Image>().First().ScreenRect} is cut"
+                    );
+            }
+        });
+
     /// <summary>Neither the feet nor the top of the head, nor either side, lies under the interface.</summary>
     static void AssertClear(string what, Vector3 place, CharacterController? body = null)
     {
@@ -179,25 +223,30 @@ public class MovementTests
 
     /// <summary>
     /// Fernbrook's stairs north of the orchard have rails along x 7.5 and 9.5 up to the cliff's edge at z 38.5;
-    /// the town bridge spans x 25.5 to 27.5 over the river, from z 25.5.
+    /// the town bridge spans x 25.5 to 27.5 over the river, from z 25.5. The coast's terrace stairs have rails
+    /// along x 19.5 and 21.5 up to the edge at z 50.5.
     /// </summary>
     [Theory]
-    [InlineData(7.5f, 33, 39)] // on the line of the left rail's end
-    [InlineData(7.7f, 33, 39)]
-    [InlineData(9.3f, 33, 39)]
-    [InlineData(25.2f, 22, 29)] // a little west of the bridge's lane
-    [InlineData(27.8f, 22, 29)]
-    [InlineData(25.3f, 22, 29)] // off the lane, but not by the body's breadth
+    [InlineData(0, 7.5f, 33, 39)] // on the line of the left rail's end
+    [InlineData(0, 9.5f, 33, 39)] // and of the right one's
+    [InlineData(0, 7.7f, 33, 39)]
+    [InlineData(0, 9.3f, 33, 39)]
+    [InlineData(0, 25.2f, 22, 29)] // a little west of the bridge's lane
+    [InlineData(0, 27.8f, 22, 29)]
+    [InlineData(0, 25.3f, 22, 29)] // off the lane, but not by the body's breadth
+    [InlineData(1, 19.5f, 46, 51)]
+    [InlineData(1, 21.5f, 46, 51)]
     public void Walking_north_a_little_off_the_lane_slides_onto_the_stairs_or_the_bridge(
+        int world,
         float east,
         float from,
         float beyond
     ) =>
         Playthrough.Once(game =>
         {
-            game.EnterWorld();
+            game.EnterWorld(prepare: world == 1 ? Visits.StartOnCoast : null);
             Hub.canBattle = false;
-            game.StandAt(new(east, 2, from)).Press(Key.W, 3);
+            game.StandAt(new(east, 2 * world + 2, from)).Press(Key.W, 3);
             Assert.True(Here.Z > beyond, $"from {east}, {from} the player stopped at {Here}");
         });
 

@@ -42,6 +42,7 @@ partial class BaseQuestStep
     void PlaceMarkers(MapAddress shown)
     {
         HideMarkers();
+        Gui.HomeScreen.uiElevatorContent.RefreshQuestFloors();
         if (!IsNavigated)
             return;
         foreach (var (target, marker) in ListNavigateCustomComponent.Zip(_listOffscreenIndicator))

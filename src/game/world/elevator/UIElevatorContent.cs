@@ -29,6 +29,16 @@ public sealed partial class UIElevatorContent : Component
         MarkQuestFloors();
     }
 
+    /// <summary>Moves the marks with the story, as when a fight won beside the elevator sends the player out.</summary>
+    public void RefreshQuestFloors()
+    {
+        if (!Object.ActiveSelf || _indoorID == NoBuilding)
+            return;
+        for (int floor = 0; floor < floorCount; floor++)
+            _listUIElevator[floor].SetIndicatorQuest(false);
+        MarkQuestFloors();
+    }
+
     public void SetShow() => Snap(shown: true);
 
     public void SetHide() => Snap(shown: false);
