@@ -4,7 +4,7 @@ namespace Vexlor.Game.World;
 /// Keeps a sign in the world from being read half hidden. It fades while it lies under a part of the
 /// interface that stands over the map or runs off the edge of the screen or up against it, and a name
 /// over someone's head also gives way to the place signs that it would cover, as a road's name matters
-/// more than a passer-by's.
+/// more than a passer-by's, and to the player standing just behind that someone, whose face matters most.
 /// </summary>
 public sealed class SignClearance : Component
 {
@@ -14,6 +14,8 @@ public sealed class SignClearance : Component
     static readonly List<SignClearance> placeSigns = [];
     static readonly List<Rect> partAreas = [];
     static long partsMeasured = -1;
+    static Rect playerArea;
+    static long playerMeasured = -1;
 
     UiElement content = null!;
     Canvas canvas = null!;
@@ -138,6 +140,10 @@ public sealed class SignClearance : Component
     }
 
     /// <summary>Whether a part of the interface that stands over the map covers any of this area.</summary>
+    /// <summary>Whether an area on the screen would be read as cut: under the interface, or off or against the edge.</summary>
+    public static bool IsCutOff(Rect area) =>
+        !Readable().Encloses(area) || LiesUnderInterface(area);
+
     public static bool LiesUnderInterface(Rect area)
     {
         foreach (var part in PartAreas())
@@ -146,6 +152,30 @@ public sealed class SignClearance : Component
                 return true;
         }
         return false;
+    }
+
+    /// <summary>Where the player is seen, from the feet to the top of the head; nowhere outside the world.</summary>
+    static Rect PlayerArea()
+    {
+        if (playerMeasured == Time.Frame)
+            return playerArea;
+        playerMeasured = Time.Frame;
+        playerArea = default;
+        if (
+            GameplaySceneManager.InstanceOrNone?.player is not { } player
+            || !player.Object.ActiveInHierarchy
+            || Camera.Main is not { } camera
+        )
+            return playerArea;
+        var body = player.characterController;
+        var feet = player.Object.Position;
+        var (low, high) = (
+            camera.WorldToScreen(feet - Vector3.UnitX * body.Radius),
+            camera.WorldToScreen(feet + new Vector3(body.Radius, body.Height, 0))
+        );
+        if (low.Z > 0 && high.Z > 0)
+            playerArea = Rect.FromMinMax(low.AsVector2(), high.AsVector2());
+        return playerArea;
     }
 
     static List<Rect> PartAreas()
@@ -166,12 +196,12 @@ public sealed class SignClearance : Component
     {
         if (area.IsEmpty)
             return false;
-        if (!Readable().Encloses(area))
-            return true;
-        if (LiesUnderInterface(area))
+        if (IsCutOff(area))
             return true;
         if (!givesWayToPlaces)
             return false;
+        if (PlayerArea().Overlaps(area))
+            return true;
         foreach (var place in placeSigns)
         {
             if (place.Area().Overlaps(area))

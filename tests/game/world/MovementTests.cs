@@ -128,6 +128,50 @@ public class MovementTests
             point.Destroy();
         });
 
+    /// <summary>
+    /// Walking up the aisle to the leader, her face and her name stay in sight, and from close enough to talk
+    /// the mark over them too, although she stands by the north wall.
+    /// </summary>
+    [Theory]
+    [InlineData(8, 540, 960)]
+    [InlineData(11, 1080, 1920)]
+    public void Walking_up_to_a_leader_she_and_the_mark_over_her_stay_clear_of_the_interface(
+        int quest,
+        int width,
+        int height
+    ) =>
+        Playthrough.Once(game =>
+        {
+            const float WithinTalk = 4;
+            var gym = quest == 8 ? Content.Vale.Gym : Content.Coast.Gym;
+            game.EnterStory((quest, 2, 0), near: new Content.Spot(gym, "leader").Moved(0, -6));
+            Screen.Resize(width, height);
+            Hub.canBattle = false;
+            var leader = QuestHandler
+                .CurrentStep!.npcsInQuestStep.OfType<NpcTrainer>()
+                .Single(npc => npc.CanFight);
+            var face = (EnemyController)leader.character;
+            for (float away = 6; away >= 2; away -= 1)
+            {
+                game.StandAt(leader.GetObjectPosition() - away * Vector3.UnitZ).Wait(1.5f);
+                AssertClear($"{away} from the leader", face.Object.Position);
+                AssertClear($"{away} from the leader's name", face.dialogTransform.Position);
+                // The mark shows only while a battle may start, so the leader is given no time to start one.
+                Hub.canBattle = true;
+                game.Wait(0.4f);
+                var mark = Scenes
+                    .FindAll<QuestBeacon>()
+                    .Select(beacon => (Canvas)beacon.Object.Children[0])
+                    .Single(sign => sign.ActiveInHierarchy);
+                Hub.canBattle = false;
+                if (away <= WithinTalk)
+                    Assert.True(
+                        mark.Get<SignClearance>()!.IsClear,
+                        $"{away} from the leader the mark at {mark.Descendants<Image>().First().ScreenRect} is cut"
+                    );
+            }
+        });
+
     /// <summary>Neither the feet nor the top of the head, nor either side, lies under the interface.</summary>
     static void AssertClear(string what, Vector3 place, CharacterController? body = null)
     {

@@ -41,4 +41,24 @@ public class QuestBeaconTests
                 $"The mark at {mark} hangs over the guard, {feet} to {top}"
             );
         });
+
+    [Fact]
+    public void A_quest_mark_over_a_person_goes_with_them_and_rests_just_over_their_name() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            var person = EnemyController.TemplateOf("people/town/guard").Build();
+            Map.npcHolder.With(person.Object.At(new Vector3(0, 0, 4)));
+            var marker = QuestBeacon.Marker.Build();
+            Map.npcHolder.With(marker.Object.At(person.Object.Position));
+            marker.Object.Get<QuestBeacon>()!.HoverOver(person.Object);
+            game.Wait(0.2f);
+            float overName =
+                marker.Object.Children[0].LocalPosition.Y - person.dialogTransform.LocalPosition.Y;
+            Assert.InRange(overName, 0.5f, 1.5f);
+
+            person.Object.Position += new Vector3(2, 0, 1);
+            game.Wait(0.2f);
+            Assert.Equal(person.Object.Position, marker.Object.Position);
+        });
 }

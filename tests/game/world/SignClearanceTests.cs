@@ -12,8 +12,10 @@ public class SignClearanceTests
             var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
             var underTheCounters = new Vector2(Screen.Width / 2f, Screen.Height - 20);
 
-            var road = Place(RoadSign(), middle);
-            var passerBy = Place(Name("Passer-by"), middle + new Vector2(0, 10));
+            // Aside from the player, who stands in the middle.
+            var aside = middle + new Vector2(0, Screen.Height / 5f);
+            var road = Place(RoadSign(), aside);
+            var passerBy = Place(Name("Passer-by"), aside + new Vector2(0, 10));
             var lone = Place(Name("Loner"), middle - new Vector2(0, Screen.Height / 4f));
             var hidden = Place(RoadSign(), underTheCounters);
             var cut = Place(Name("Edge-walker"), new Vector2(15, Screen.Height / 2f));
@@ -34,9 +36,13 @@ public class SignClearanceTests
                 Hub.guiManager.HomeScreen.indicatorArrow.ScreenRect.Center
             );
             var mark = Place(QuestBeacon.Marker.Build().Object, underTheCounters);
+            // Someone just in front of the player has their name across the player's face.
+            var player = Hub.player.Object.Position;
+            var chest = Camera.Main!.WorldToScreen(player + Vector3.UnitY * 0.8f).AsVector2();
+            var inFront = Place(Name("Neighbour"), chest);
             game.Wait(0.5f);
             Assert.Equal(
-                [true, false, true, false, false, true, false, false],
+                [true, false, true, false, false, true, false, false, false],
                 [
                     road.IsClear,
                     passerBy.IsClear,
@@ -46,6 +52,7 @@ public class SignClearanceTests
                     cut.IsClear,
                     byTheStick.IsClear,
                     byTheArrow.IsClear,
+                    inFront.IsClear,
                 ]
             );
 

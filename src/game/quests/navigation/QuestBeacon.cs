@@ -3,44 +3,65 @@ using static Vexlor.Game.Quests.StoryWorld;
 namespace Vexlor.Game.Quests;
 
 /// <summary>
-/// The mark that bobs over the story's next stop. It keeps out of talks and cut-scenes, and rises over
-/// anyone whom it would otherwise hang in front of, as over a person waiting just behind a place or a thing.
+/// The mark that bobs over the story's next stop, and goes with a person who walks about. It keeps out of
+/// talks and cut-scenes, and rises over anyone whom it would otherwise hang in front of, as over a person
+/// waiting just behind a place or a thing, or sinks under them, whichever is nearer.
 /// </summary>
 public sealed class QuestBeacon(SceneObject sign, UiElement icon) : Component
 {
     const float OverPlace = 2.4f;
 
-    /// <summary>Leaves room for a name.</summary>
+    /// <summary>Over a thing, leaves room for what stands on it.</summary>
     const float OverHead = 2.1f;
 
     /// <summary>How far over someone's name the mark keeps, in metres.</summary>
     const float OverName = 0.5f;
 
+    /// <summary>Half the mark's height, in metres: its canvas stands at 100 units to the metre.</summary>
+    const float HalfMark = IconSize / 200f;
+
+    const float IconSize = 84;
+
     /// <summary>How far apart across the screen a face and the mark may be and still meet, as a share of the mark.</summary>
     const float FaceWidthShare = 0.8f;
 
     const float LiftStep = 0.2f;
+
     const int MostLifts = 20;
 
-    /// <summary>Low enough to stand under a face behind it, high enough to stand clear of the thing it marks.</summary>
-    const float Lowest = 1;
+    /// <summary>How far the mark keeps over the ground, or over the top of the thing it marks.</summary>
+    const float Clearance = 0.1f;
     const float RisePerSecond = 6;
 
     float restHeight = OverPlace;
     float height = OverPlace;
 
+    /// <summary>Low enough to stand under a face behind it, high enough to stand clear of the thing it marks.</summary>
+    float lowest;
+
+    /// <summary>The person it hovers over, if it is a person: they may walk.</summary>
+    SceneObject? follows;
+
     public static readonly Template<OffscreenMarker> Marker = new(_ =>
     {
-        var icon = Kit.Icon("npc/quest", 84).Bobbing();
+        var icon = Kit.Icon("npc/quest", IconSize).Bobbing();
         var sign = new Canvas(CanvasSpace.Billboard, icon);
         // Half a mark peeking out from under the tracker reads as a fault; the person under it shows.
         SignClearance.For(sign, icon, givesWayToPlaces: false);
         return new SceneObject("Quest marker", sign).Add(new QuestBeacon(sign, icon)).Object;
     });
 
+    /// <summary>Rests just over a person's name, or over a thing or a place, clear of what stands there.</summary>
     public void HoverOver(SceneObject target)
     {
-        restHeight = height = target.GetInChildren<ModelRenderer>()?.Height + OverHead ?? OverPlace;
+        var person = target.Get<EnemyController>();
+        float thing = target.GetInChildren<ModelRenderer>()?.Height ?? 0;
+        restHeight = height =
+            person is not null ? person.dialogTransform.LocalPosition.Y + OverName + HalfMark
+            : thing > 0 ? thing + OverHead
+            : OverPlace;
+        lowest = thing + HalfMark + Clearance;
+        follows = person?.Object;
         sign.At(0, height, 0);
     }
 
@@ -51,6 +72,8 @@ public sealed class QuestBeacon(SceneObject sign, UiElement icon) : Component
 
     protected override void OnLateFrame()
     {
+        if (follows is not null && follows.ActiveInHierarchy)
+            Object.Position = follows.Position;
         if (!sign.ActiveSelf || Camera.Main is not { } camera)
             return;
         height = Maths.MoveTowards(height, ClearHeight(camera), RisePerSecond * Time.Delta);
@@ -58,19 +81,20 @@ public sealed class QuestBeacon(SceneObject sign, UiElement icon) : Component
     }
 
     /// <summary>
-    /// The nearest height to its own at which the mark hangs in front of nobody and clear of the interface:
-    /// higher first, then lower, down to just over the spot. Its own height when there is none.
+    /// The nearest height to its own, higher first at each step and then lower, at which the mark hangs in
+    /// front of nobody and clear of the interface and the screen's edge, never below just over what it marks.
+    /// Its own height when there is none, where it fades under what covers it.
     /// </summary>
     float ClearHeight(Camera camera)
     {
-        for (int lift = 0; lift <= MostLifts; lift++)
+        if (IsClearAt(camera, restHeight))
+            return restHeight;
+        for (int lift = 1; lift <= MostLifts; lift++)
         {
             if (IsClearAt(camera, restHeight + lift * LiftStep))
                 return restHeight + lift * LiftStep;
-        }
-        for (float lower = restHeight - LiftStep; lower >= Lowest; lower -= LiftStep)
-        {
-            if (IsClearAt(camera, lower))
+            float lower = restHeight - lift * LiftStep;
+            if (lower >= lowest && IsClearAt(camera, lower))
                 return lower;
         }
         return restHeight;
@@ -83,7 +107,7 @@ public sealed class QuestBeacon(SceneObject sign, UiElement icon) : Component
         var size = icon.ScreenRect.Size;
         if (seen.Z <= 0 || size.Y <= 0)
             return true;
-        if (SignClearance.LiesUnderInterface(new Rect(seen.AsVector2() - size / 2, size)))
+        if (SignClearance.IsCutOff(new Rect(seen.AsVector2() - size / 2, size)))
             return false;
         var people = EnemyController.Shown;
         for (int i = 0; i < people.Count; i++)

@@ -11,6 +11,9 @@ public sealed class CameraController : Component
     /// <summary>A doorway is a cell wide.</summary>
     const float DoorwayHalfWidth = 0.5f;
 
+    /// <summary>How high over where the story leads the picture keeps clear: a leader in a tall hat, her name and the mark over it.</summary>
+    const float MetReach = 5;
+
     /// <summary>How far the outdoor view stands from the player.</summary>
     public const float OutdoorDistance = 29;
 
@@ -55,12 +58,15 @@ public sealed class CameraController : Component
     /// following the player over it, a shallow one by the view coming closer. From west to east the view
     /// follows the player as far as the walls allow. Near a wall it gives up filling the picture before it
     /// lets the interface cover the player, so that the dark around the room shows there instead; and while
-    /// the way out lies as low as the stick, it keeps that clear of it too, as far as the walls allow.
+    /// the way out lies as low as the stick, it keeps that clear of it too, as far as the walls allow. Whom
+    /// the story leads to, often a leader by the north wall, is kept under the interface at the top as far as
+    /// the player's own place allows, with the dark beyond the wall showing behind the interface instead.
     /// </summary>
     /// <param name="covered">The share of the picture's height that the menu bar covers at the bottom.</param>
     /// <param name="clear">The shares of the picture, at each edge, that the player must keep out of.</param>
     /// <param name="figure">The player's reach from their feet: sideways and up.</param>
     /// <param name="wayOut">Where the floor's exit lies, and how far the stick reaches across the picture.</param>
+    /// <param name="met">Where the story leads to on this floor, and how high over it the picture keeps clear.</param>
     public static (Vector3 Focus, float Distance) IndoorView(
         Vector3 player,
         FloorExtent floor,
@@ -68,7 +74,8 @@ public sealed class CameraController : Component
         float covered,
         Insets clear = default,
         (float Radius, float Height) figure = default,
-        (Vector3 Place, float Stick)? wayOut = null
+        (Vector3 Place, float Stick)? wayOut = null,
+        (Vector3 Place, float Height)? met = null
     )
     {
         float pitch = IndoorPitch * Maths.Deg2Rad;
@@ -93,10 +100,15 @@ public sealed class CameraController : Component
         float highest = north - distance * Ahead(-half) + back;
         float z = Math.Min(Math.Max(player.Z, lowest), highest);
 
+        // How far north of the middle a point that high is seen at the top of the clear part.
+        float Topmost(float over) =>
+            (distance * MathF.Sin(pitch) - over) / MathF.Tan(pitch + Below(1 - clear.Top)) - back;
+        if (met is var (place, reach))
+            z = Math.Max(z, place.Z - Topmost(reach));
+
         // The feet stay above the bottom of the clear part, and the head below its top.
         float feet = distance * Ahead(Below(clear.Bottom)) - back;
-        float height = distance * MathF.Sin(pitch) - figure.Height;
-        float head = height / MathF.Tan(pitch + Below(1 - clear.Top)) - back;
+        float head = Topmost(figure.Height);
         z = Math.Min(Math.Max(z, player.Z - head), player.Z - feet);
 
         float across = distance * MathF.Tan(half) * aspect;
@@ -134,7 +146,10 @@ public sealed class CameraController : Component
             DockShare,
             clear.Sides,
             (player.Radius, player.Height),
-            wayOut is { } exit ? (exit, clear.Stick) : null
+            wayOut is { } exit ? (exit, clear.Stick) : null,
+            QuestPos.ins is { } goal && goal.Object.ActiveInHierarchy
+                ? (goal.Object.Position, MetReach)
+                : null
         );
         inHouseCam.FollowOffset = inHouseCam.FollowOffset.Normalized() * distance;
         return focus;
