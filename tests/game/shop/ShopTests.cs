@@ -142,6 +142,48 @@ public class ShopTests
         });
 
     [Fact]
+    public void An_offer_being_readied_holds_nobody_up_and_a_trainer_walked_at_challenges_at_once() =>
+        Playthrough.Once(game =>
+        {
+            // A host that draws, so that the starter offer waits for its portraits before it may open.
+            var host = Snapshots.Developer;
+            Snapshots.Developer ??= (_, _) => { };
+            try
+            {
+                game.EnterWorld(
+                    level: 59,
+                    offers: true,
+                    prepare: player => player.TransformData.currentWorldID = 1
+                );
+                var trainer = game.Npc(3);
+                game.StandAt(trainer.GetObjectPosition() + new Vector3(9, 0, 0));
+                var hub = GameplaySceneManager.Instance;
+                float start = Time.RealSeconds;
+                InputQueue.KeyDown(Key.A);
+                game.Until(
+                    () =>
+                    {
+                        if (hub.NoBattle || Meetings.Bark.OffersTalk)
+                            return true;
+                        Assert.True(
+                            StoryWorld.IsCalm,
+                            $"The world was held {Time.RealSeconds - start:F1} s into the walk."
+                        );
+                        return false;
+                    },
+                    seconds: 5,
+                    what: "the trainer to challenge"
+                );
+                InputQueue.KeyUp(Key.A);
+                Assert.False(game.Sees("Buy offer"));
+            }
+            finally
+            {
+                Snapshots.Developer = host;
+            }
+        });
+
+    [Fact]
     public void A_check_points_trainer_is_followed_by_its_offer_and_the_next_trainer_by_none() =>
         Playthrough.Once(game =>
         {
