@@ -108,7 +108,7 @@ static class CoastFolk
         folk.ShopKeeper(
             106,
             new("Pedlar Perry", "town/shopkeeper"),
-            new(25.6f, 39.6f),
+            new(25.9f, 40.3f),
             GeneralStore
         );
     }

@@ -151,7 +151,7 @@ static class ValeFolk
         folk.ShopKeeper(
             108,
             new("Pedlar Benny", "town/shopkeeper"),
-            new(35.8f, 61.2f),
+            new(33.2f, 57.55f),
             GeneralStore
         );
         folk.Stroller(

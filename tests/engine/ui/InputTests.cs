@@ -138,12 +138,14 @@ public sealed class InputTests : UiTest
     }
 
     [Fact]
-    public void A_masked_field_edits_whole_characters_up_to_its_limit()
+    public void A_masked_field_edits_whole_characters_up_to_its_limit_and_tells_of_the_rest()
     {
         var field = new TextInput(new Label()) { IsMasked = true, CharacterLimit = 4 }.Size(
             400,
             80
         );
+        int leftOut = 0;
+        field.LimitReached += () => leftOut++;
         Show(field);
         Tap(field);
 
@@ -155,6 +157,7 @@ public sealed class InputTests : UiTest
 
         Assert.Equal("é汉z", field.Text);
         Assert.Equal("•••", UiQuery.Labels().Single().Text);
+        Assert.Equal(1, leftOut);
     }
 
     [Fact]

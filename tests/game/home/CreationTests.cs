@@ -29,6 +29,16 @@ public class CreationTests
             foreach (var (name, message) in refusals)
                 game.TryName(name).Until(DataConfigManager.Instance.GetLocalize(message));
 
+            // A name longer than the field holds is cut, with a word of why.
+            game.Tap("Name field").Type("WilhelminaBartholomew");
+            game.Until(
+                string.Format(
+                    DataConfigManager.Instance.GetLocalize("validateTooLong"),
+                    NameRules.LongestName
+                )
+            );
+            Assert.Equal("WilhelminaBartho", screen.currentName);
+
             string token = AccountManager.Instance.m_userID;
             AccountManager.Instance.m_userID = "expired";
             game.TryName("Hazel").Until(DataConfigManager.Instance.GetLocalize("validateFailed"));

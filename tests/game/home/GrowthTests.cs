@@ -39,6 +39,35 @@ public class GrowthTests
     }
 
     [Fact]
+    public void The_price_beside_feed_is_what_a_tap_spends_and_the_evolve_button_waits_for_a_pause() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            int threeLevels = Species.foods[4..7].Sum();
+            SetFood(threeLevels + Species.foods[7] - 1);
+            game.Tap("Menu_Monsters").Until(() => ShowsPrice(game, Species.foods[4]));
+            game.Tap("Max toggle").Until(() => ShowsPrice(game, threeLevels));
+            game.Tap("Feed button");
+            Assert.Equal((7, Species.foods[7] - 1), (Starter.level, Player.Food));
+            Assert.True(ShowsPrice(game, Species.foods[7]));
+
+            // Fed up to the evolution, where its button takes the feed button's place.
+            SetFood(Species.foods[7..9].Sum());
+            Player.AddCoin(Species.evol1[2] - Player.Coin, "");
+            var feed = UiQuery
+                .Controls()
+                .Find(item => item.Name == "Feed button")!
+                .ScreenRect.Center;
+            game.TapAt(feed).Wait(0.2f).TapAt(feed);
+            for (int tap = 0; tap < 4; tap++)
+                game.Wait(0.3f).TapAt(feed);
+            Assert.Equal((8, Species.evol1[2]), (Starter.level, Player.Coin));
+
+            game.Tap("Upgrade_evolve").Tap("Next");
+            Assert.Equal((9, 0), (Starter.level, Player.Coin));
+        });
+
+    [Fact]
     public void A_long_press_feeds_until_the_next_tap_and_an_advert_stands_in_for_missing_food() =>
         Playthrough.Once(game =>
         {
@@ -101,6 +130,9 @@ public class GrowthTests
             Starter.level = GrowthRules.LevelCap(Starter) - 1;
             Assert.False(IsLit(food: 9999, coins: 9999));
         });
+
+    static bool ShowsPrice(Driver game, int amount) =>
+        game.Texts.Any(text => text.EndsWith($"{Player.Food}/{amount}"));
 
     static void SetFood(int amount) => Player.AddFood(amount - Player.Food, "");
 }

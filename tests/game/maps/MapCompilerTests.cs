@@ -138,6 +138,88 @@ public class MapCompilerTests
         Assert.Empty(hiding);
     }
 
+    /// <summary>
+    /// A shopkeeper greets whoever comes into reach, so none may stand within reach of a path, where the player
+    /// walks past or cuts a corner; and whoever comes to talk stands level with them, so neither spot beside them may lie in a stall.
+    /// </summary>
+    [Fact]
+    public void Shopkeepers_stand_clear_of_the_paths_and_may_be_met_from_either_side()
+    {
+        const float Body = 0.3f;
+        const float CutCorner = Body;
+        var faults =
+            from world in new[] { 0, 1 }
+            let map = Maps.Compile(Maps.NameOfWorld(world)).Map
+            from keeper in map.Npcs
+            where keeper.miniGame == NPCMiniGame.Shop
+            let at = keeper.localPosition.XZ()
+            let reach = keeper.beginRadius + Body
+            let beside = Math.Min(Walking.TalkingGap + 2 * Body, reach - 0.15f)
+            let onPath = Enumerable
+                .Range(-2, 5)
+                .SelectMany(x =>
+                    Enumerable.Range(-2, 5).Select(z => MapGrid.CellAt(at) + new Vector2Int(x, z))
+                )
+                .Where(cell => map.Grid[cell].Ground == Ground.Path)
+                .Where(cell => Vector2.Distance(Nearest(cell, at), at) < reach + CutCorner)
+                .Select(cell =>
+                    $"{world}: {keeper.npcDataConfig.name} reaches the path at {cell.X},{cell.Y}"
+                )
+            let inStall = new[] { -beside, beside }
+                .Select(east => at + new Vector2(east, 0))
+                .Where(spot =>
+                    map.Colliders.Any(box => Overlaps(box, spot, keeper.localPosition.Y, Body))
+                )
+                .Select(spot =>
+                    $"{world}: {keeper.npcDataConfig.name} is met from inside something at {spot}"
+                )
+            from fault in onPath.Concat(inStall)
+            select fault;
+        Assert.Equal("", string.Join("; ", faults));
+    }
+
+    /// <summary>A trainer who watches a stretch sees whoever walks into them from any side, not only from it.</summary>
+    [Fact]
+    public void A_lookout_sees_whoever_walks_into_them()
+    {
+        const float Touching = 0.6f;
+        var unseen =
+            from world in new[] { 0, 1 }
+            let map = Maps.Compile(Maps.NameOfWorld(world)).Map
+            from lookout in map.Npcs
+            where lookout.npcType == NPCType.TrainerFollow
+            from side in new Vector2[] { new(1, 0), new(-1, 0), new(0, 1), new(0, -1) }
+            let visitor = side * Touching
+            let far = lookout.size.XZ() / 2
+            let middle = lookout.center.XZ()
+            where Math.Abs(visitor.X - middle.X) > far.X || Math.Abs(visitor.Y - middle.Y) > far.Y
+            select $"{world}: {lookout.npcDataConfig.name} from {side}";
+        Assert.Equal("", string.Join("; ", unseen));
+    }
+
+    /// <summary>The point of a cell nearest to a point.</summary>
+    static Vector2 Nearest(Vector2Int cell, Vector2 point) =>
+        new(
+            Math.Clamp(point.X, cell.X - 0.5f, cell.X + 0.5f),
+            Math.Clamp(point.Y, cell.Y - 0.5f, cell.Y + 0.5f)
+        );
+
+    /// <summary>Whether a body standing there would be inside the box, which is not the ground underfoot.</summary>
+    static bool Overlaps(MapColliderDataConfig box, Vector2 spot, float feet, float radius)
+    {
+        const float Knees = 0.3f;
+        if (box.center.Y + box.size.Y / 2 < feet + Knees)
+            return false;
+        var local = Vector2.Transform(
+            spot - box.center.XZ(),
+            Matrix3x2.CreateRotation(box.localEulerAngles.Y * MathF.PI / 180)
+        );
+        var half = box.size.XZ() / 2 + new Vector2(radius);
+        return box.mapColliderType == MapColliderType.Box
+            && Math.Abs(local.X) < half.X
+            && Math.Abs(local.Y) < half.Y;
+    }
+
     static AuthoredMap Compile(string text, string variant = "grass") =>
         new CompiledMap(new("worlds/9", text), variant).Map;
 }

@@ -125,22 +125,39 @@ public class TalkerTests
             }
         });
 
-    /// <summary>The follower, trailing on the side where the other stands, would end up in front of them.</summary>
-    [Fact]
-    public void The_follower_keeps_to_the_players_other_side_through_a_talk() =>
+    /// <summary>
+    /// The follower, trailing on the side where the other stands, would end up in front of them. Where a wall
+    /// stands on the player's other side, it goes behind the player rather than round to the other's.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_follower_keeps_to_the_players_other_side_through_a_talk(bool walled) =>
         Playthrough.Once(game =>
         {
             game.EnterYard();
             var record = Record(NPCType.Static);
             record.beginRadius = 1.5f;
             var talker = Place(record);
+            if (walled)
+            {
+                var hedge = new SceneObject("Hedge").At(Post + new Vector3(-1.8f, 1, -0.8f));
+                hedge.Add(new BoxCollider { Size = new(0.2f, 2, 1.2f) });
+                hedge.SetParent(Map.npcHolder);
+            }
             game.StandAt(Post + new Vector3(-1.3f, 0, -0.8f)).Until(() => Bark.OffersTalk);
             Hub.monster.SetTransform(Here + new Vector3(0.8f, 0, 0.4f), Quaternion.Identity);
             game.Tap("Talk").Until(() => Bark.IsTalking).Wait(2);
 
-            var player = Here;
+            var (player, follower) = (Here, Hub.monster.Object.Position);
             Assert.True(talker.GetObjectPosition().X > player.X);
-            Assert.True(Hub.monster.Object.Position.X < player.X - 0.3f);
+            if (walled)
+                Assert.True(
+                    follower.Z > player.Z + 0.5f && follower.X < player.X + 0.3f,
+                    $"The follower stands at {follower}, the player at {player}."
+                );
+            else
+                Assert.True(follower.X < player.X - 0.3f);
         });
 
     /// <summary>Behind the menu the talk would hold the world for good; it waits until the player can see it.</summary>

@@ -65,5 +65,30 @@ public class MonkeyTests
         });
 
     [Fact]
+    public void A_frame_that_never_ends_fails_the_run_and_says_where_the_game_was()
+    {
+        var failure = Assert.Throws<PlayException>(() =>
+            Playthrough.Once(
+                game =>
+                {
+                    MainThread.Post(Freeze);
+                    game.Frames();
+                },
+                new() { Seed = 7, FrameLimitSeconds = 2 }
+            )
+        );
+
+        Assert.StartsWith("A frame has run for 2 s", failure.Message);
+        Assert.Contains("on seed 7", failure.Message);
+        Assert.Contains($"{nameof(MonkeyTests)}.{nameof(Freeze)}", failure.Message);
+    }
+
+    /// <summary>A loop that will not end, as a battle that lost its way would be.</summary>
+    static void Freeze()
+    {
+        for (long turn = 0; turn >= 0; turn = (turn + 1) & long.MaxValue) { }
+    }
+
+    [Fact]
     public void A_killed_game_resumes_at_its_last_save() => KillRun.Play(kills: 3, new());
 }

@@ -122,12 +122,19 @@ public class ShopTests
         });
 
     [Fact]
-    public void The_starter_offer_waits_until_the_player_lets_go_of_the_screen() =>
+    public void The_starter_offer_waits_until_the_player_lets_go_of_the_screen_and_the_keys() =>
         Playthrough.Once(game =>
         {
             game.EnterWorld(offers: true);
+            var start = GameplaySceneManager.Instance.player.Object.Position;
+            InputQueue.KeyDown(Key.W);
+            Assert.False(game.Wait(4).Sees("Buy offer"));
             InputQueue.PointerDown(Screen.Size / 2);
-            Assert.False(game.Wait(5).Sees("Buy offer"));
+            InputQueue.KeyUp(Key.W);
+            Assert.False(game.Wait(4).Sees("Buy offer"));
+            Assert.True(
+                Vector3.Distance(start, GameplaySceneManager.Instance.player.Object.Position) > 3
+            );
 
             InputQueue.PointerUp(Screen.Size / 2);
             Assert.False(game.Wait(1).Sees("Buy offer"));

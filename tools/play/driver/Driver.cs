@@ -15,9 +15,22 @@ public sealed partial class Driver
     readonly IHost host;
     readonly ExceptionTrap trap;
     readonly FrameClock clock;
+    readonly FrameWatch watch;
 
-    Driver(RunOptions options, IHost host, ExceptionTrap trap, FrameClock clock) =>
-        (Options, this.host, this.trap, this.clock) = (options, host, trap, clock);
+    Driver(
+        RunOptions options,
+        IHost host,
+        ExceptionTrap trap,
+        FrameClock clock,
+        FrameWatch watch
+    ) =>
+        (Options, this.host, this.trap, this.clock, this.watch) = (
+            options,
+            host,
+            trap,
+            clock,
+            watch
+        );
 
     /// <summary>For checks that no frame may slip past. What they throw ends the run.</summary>
     public event Action? FrameEnded;
@@ -39,6 +52,10 @@ public sealed partial class Driver
 
         using var folder = new DataFolder(options.DataFolder!);
         using var trap = new ExceptionTrap();
+        using var watch = new FrameWatch(
+            TimeSpan.FromSeconds(options.FrameLimitSeconds),
+            options.Seed
+        );
         using var app = new GameApp(new() { Server = options.Server, Debug = options.Debug });
         DateTimeOffset closedAt;
         using (var host = StartHost(options))
@@ -48,7 +65,7 @@ public sealed partial class Driver
             else
                 GameApp.Prepare();
 
-            var driver = new Driver(options, host, trap, clock);
+            var driver = new Driver(options, host, trap, clock, watch);
             play(driver);
             driver.Close();
             closedAt = clock.GetUtcNow();
@@ -61,7 +78,9 @@ public sealed partial class Driver
     {
         for (int frame = 0; frame < count; frame++)
         {
+            watch.Begin();
             host.RunFrame();
+            watch.End();
             trap.ThrowIfAny();
             FrameEnded?.Invoke();
         }
@@ -76,7 +95,9 @@ public sealed partial class Driver
     {
         for (int frame = 0; frame < count; frame++)
         {
+            watch.Begin();
             Loop.Step(seconds);
+            watch.End();
             trap.ThrowIfAny();
             FrameEnded?.Invoke();
         }

@@ -16,6 +16,8 @@ public static partial class LaunchProcess
     /// <summary>Every entry point that launches runs calls this first. Gives whether it was such a run.</summary>
     public static bool TryServe(string[] arguments)
     {
+        if (MainThreadStack.TryServe(arguments))
+            return true;
         if (arguments is not [Switch, var file])
             return false;
 
@@ -71,6 +73,8 @@ public static partial class LaunchProcess
         if (!process.WaitForExit(Patience))
             process.Kill(entireProcessTree: true);
         process.WaitForExit();
+        if (process.ExitCode == FrameWatch.ExitCode)
+            throw new PlayException(errors.Result.Trim());
         if (process.ExitCode != 0)
             throw new PlayException(
                 $"The game's process ended with {process.ExitCode}.\n{errors.Result}"

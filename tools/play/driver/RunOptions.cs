@@ -30,6 +30,9 @@ public sealed record RunOptions
     /// <summary>False gives an empty stage with the content registered, for showing things by themselves.</summary>
     public bool StartsGame { get; init; } = true;
 
+    /// <summary>The real time that one frame may take before the run fails, since no frame should come near it.</summary>
+    public float FrameLimitSeconds { get; init; } = 120;
+
     /// <summary>Copies the game's log to the terminal.</summary>
     public bool Verbose { get; init; }
 }

@@ -46,6 +46,9 @@ public class TextInput : PointerArea
     /// <summary>The field lost the keyboard.</summary>
     public event Action<string>? EditEnded;
 
+    /// <summary>Something typed did not fit under <see cref="CharacterLimit"/>, and was left out.</summary>
+    public event Action? LimitReached;
+
     public static TextInput? Focused { get; private set; }
 
     public Label Label { get; }
@@ -115,9 +118,12 @@ public class TextInput : PointerArea
     {
         var (start, count) = isAllSelected ? (0, runes.Count) : (caretIndex, 0);
         int room = Math.Max(0, CharacterLimit - runes.Count + count);
-        Rune[] typed = [.. text.EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(room)];
+        Rune[] given = [.. text.EnumerateRunes().Where(rune => !Rune.IsControl(rune))];
+        Rune[] typed = given.Length > room ? given[..room] : given;
         if (typed.Length > 0)
             Replace(start, count, typed);
+        if (typed.Length < given.Length)
+            LimitReached?.Invoke();
     }
 
     internal void Edit(Key key)
@@ -206,6 +212,10 @@ public class TextInput : PointerArea
         caret.Enabled = (Time.RealSeconds - editedAt) % BlinkSeconds < BlinkSeconds / 2;
         caret.Color = Label.Color;
         caret.Size = new(CaretWidth, Label.FontSize);
-        caret.AnchoredPosition = new(Label.CaretX(caretIndex) - Label.Rect.Center.X, 0);
+        // While the field is empty its caret stands where the placeholder's words begin, not among them.
+        float caretX = Placeholder is { ActiveSelf: true } words
+            ? words.CaretX(0)
+            : Label.CaretX(caretIndex);
+        caret.AnchoredPosition = new(caretX - Label.Rect.Center.X, 0);
     }
 }

@@ -190,7 +190,10 @@ public sealed partial class MonsterController
             return;
 
         praiseFreeAt = Time.Seconds + PraiseGapSeconds;
-        Toast(PraiseOffset).Show($"<size=64>{Config.GetLocalize(praise)}</size>", isSmall: true);
+        var toast = Toast(PraiseOffset);
+        toast.Show($"<size=64>{Config.GetLocalize(praise)}</size>", isSmall: true);
+        // Kept apart from the blows' numbers, which come up over it a moment later.
+        Fx.risingNumbers.Add(toast);
     }
 
     void LoadDefences()

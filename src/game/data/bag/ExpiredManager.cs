@@ -26,6 +26,25 @@ public sealed class ExpiredManager : Component
             TakeOff(id);
             Profile.Bag.RemoveEquipment(id);
         }
+        StartRoutine(Tell(expired));
+    }
+
+    protected override void OnEnable() =>
+        RealTimeCounter.Instance.AddEventCounterCallBack(CheckExpiredItem);
+
+    protected override void OnDisable()
+    {
+        if (RealTimeCounter.CheckIfExist())
+            RealTimeCounter.Instance.RemoveEventCounterCallBack(CheckExpiredItem);
+    }
+
+    /// <summary>
+    /// The time ran out whatever the player was doing: the notice shows wherever they are, in the bag
+    /// too, but waits for their hands, so that it takes no tap begun for what was under it.
+    /// </summary>
+    static IEnumerator<Wait> Tell(int[] expired)
+    {
+        yield return Wait.For(Unasked.Moment());
         World.guiManager.expiredPopup.Show(
             CollectRewardPopUptype.expired,
             [
@@ -37,15 +56,6 @@ public sealed class ExpiredManager : Component
                 )),
             ]
         );
-    }
-
-    protected override void OnEnable() =>
-        RealTimeCounter.Instance.AddEventCounterCallBack(CheckExpiredItem);
-
-    protected override void OnDisable()
-    {
-        if (RealTimeCounter.CheckIfExist())
-            RealTimeCounter.Instance.RemoveEventCounterCallBack(CheckExpiredItem);
     }
 
     static void TakeOff(int id)

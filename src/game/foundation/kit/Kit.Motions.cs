@@ -70,15 +70,14 @@ partial class Kit
             );
 
         /// <summary>
-        /// Takes no tap for a moment after it shows, so that the taps of a player who was busy with
-        /// what stood there before are not taken as its own.
+        /// Takes no tap after it shows until the pointer has left it alone for a moment, so that the
+        /// taps of a player who was busy with what stood there before are not taken as its own.
         /// </summary>
-        public T Settling(float seconds = SettleSeconds) =>
-            element.Playing(() =>
-                Tween
-                    .Value(0, 1, seconds, share => element.Group.Interactable = share >= 1)
-                    .WithEase(Ease.Linear)
-            );
+        public T Settling(float seconds = SettleSeconds)
+        {
+            element.Add(new Settle(seconds));
+            return element;
+        }
 
         /// <summary>The wait is part of the tween, so that the element is unseen during it.</summary>
         T Entering(float delay, Action<float> showAt) =>

@@ -51,6 +51,10 @@ public abstract class BasePopup : Component
         onPreShow?.Invoke();
     }
 
+    /// <summary>Opens by itself, at the <see cref="Unasked"/> moment, which the owner waits for.</summary>
+    public Routine ShowUnasked(Component owner, Func<bool>? isFree = null) =>
+        owner.StartRoutine(OpenUnasked(isFree));
+
     public virtual void Close(Action? onPreClose = null, Action? onAfterClose = null)
     {
         FinishAnimation();
@@ -80,6 +84,12 @@ public abstract class BasePopup : Component
     {
         AudioManager.Instance.PlaySoundBtnClose();
         Close();
+    }
+
+    IEnumerator<Wait> OpenUnasked(Func<bool>? isFree)
+    {
+        yield return Wait.For(Unasked.Moment(isFree));
+        Show();
     }
 
     protected virtual void OnPreShow() { }

@@ -179,6 +179,7 @@ partial class CustomizeScreen
         nameInput = Kit.TextField("Create_name_placeholder", OnNameChanged).Named("Name field");
         nameInput.CharacterLimit = NameRules.LongestName;
         nameInput.Submitted += _ => OnClick_Play();
+        nameInput.LimitReached += OnNameTooLong;
         titleValidate = Kit.Label(TextStyle.Value);
         messageBox = Kit.Badge(
             Tone.Danger,

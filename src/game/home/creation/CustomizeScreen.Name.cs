@@ -15,6 +15,9 @@ partial class CustomizeScreen
         ShowMessage(null);
     }
 
+    /// <summary>The field takes no more letters; without a word the player would think the keys stuck.</summary>
+    void OnNameTooLong() => ShowMessage("validateTooLong", NameRules.LongestName);
+
     public void OnClick_Play()
     {
         string? fault = NameRules.FaultOf(currentName);
@@ -60,12 +63,13 @@ partial class CustomizeScreen
         complete();
     }
 
-    void ShowMessage(string? key)
+    void ShowMessage(string? key, params object[] values)
     {
         messageBox.SetActive(false);
         if (key is null)
             return;
-        titleValidate.Text = DataConfigManager.Instance.GetLocalize(key);
+        string text = DataConfigManager.Instance.GetLocalize(key);
+        titleValidate.Text = values.Length > 0 ? string.Format(text, values) : text;
         messageBox.SetActive(true);
     }
 }

@@ -26,6 +26,42 @@ public static class GrowthRules
             _ => false,
         };
 
+    /// <summary>
+    /// What one tap on the feed button buys: a level, or with the max toggle as many in a row as the
+    /// balance covers, up to an evolution or the cap and in the first level's currency, so that one
+    /// price can stand for all of them. No level when the balance is short of the first.
+    /// </summary>
+    public static (int Levels, GrowthPrice Price) Feeding(
+        UserMonsterDataRuntime monster,
+        bool toTheMax
+    )
+    {
+        var first = GrowthPrice.OfLevel(monster);
+        var ahead = new UserMonsterDataRuntime
+        {
+            id = monster.id,
+            level = monster.level,
+            progress = monster.progress,
+            rank = monster.rank,
+        };
+        var (levels, amount, left) = (0, 0, first.Balance);
+        do
+        {
+            var price = GrowthPrice.OfLevel(ahead);
+            if (price.Currency != first.Currency || price.Amount > left)
+                break;
+
+            (levels, amount, left) = (levels + 1, amount + price.Amount, left - price.Amount);
+            ahead.progress += price.Amount;
+            if (!ahead.CanEvo())
+                (ahead.progress, ahead.level) = (
+                    ahead.progress - ahead.MaxProgress,
+                    ahead.level + 1
+                );
+        } while (toTheMax && PaidStep(ahead) == GrowthStep.Feed);
+        return (levels, levels == 0 ? first : first with { Amount = amount });
+    }
+
     /// <summary>The strongest first. Early on, the tutorials want the starter that has yet to evolve.</summary>
     public static IEnumerable<UserMonsterDataRuntime> InListOrder(
         IEnumerable<UserMonsterDataRuntime> monsters

@@ -18,27 +18,25 @@ partial class UpgradeMonsterPanel
             return;
         Audio.PlaySoundBtnUpgrade();
         Vibrate(VibrationExtension.VibFeedFoods);
-        var first = GrowthPrice.OfLevel(data);
-        if (!first.IsCovered)
+        // What the price beside the button said, which paying as it goes would change under it.
+        var (levels, total) = GrowthRules.Feeding(data, maxLevel);
+        if (levels == 0)
         {
-            SayShortOf(first.Currency);
+            SayShortOf(total.Currency);
             SetAutoUpgrade(false);
             return;
         }
 
         int levelBefore = data.level;
-        long balanceBefore = first.Balance;
-        do
+        for (int level = 0; level < levels; level++)
         {
             var price = GrowthPrice.OfLevel(data);
             User.UpgradeMonster(data.uniqueID, price.Amount);
             price.Pay("Upgrade Monster");
-        } while (
-            maxLevel && GrowthRules.NextStep(data) == GrowthStep.Feed && GrowthRules.IsReady(data)
-        );
+        }
 
         SetMaxLevel(false);
-        ShowPaid(first.Icon, balanceBefore - first.Balance);
+        ShowPaid(total.Icon, total.Amount);
         Celebrate(levelBefore);
         StopRoutine(nextAutoFeed);
         if (autoUpgrade)
@@ -58,10 +56,15 @@ partial class UpgradeMonsterPanel
 
     public void OnClick_maxLevel() => SetMaxLevel(!maxLevel);
 
+    /// <summary>The price beside the feed button follows, since it is what the next tap spends.</summary>
     public void SetMaxLevel(bool value)
     {
-        maxLevel = value;
         maxButton.SetWithoutNotify(value);
+        if (maxLevel == value)
+            return;
+        maxLevel = value;
+        if (step == GrowthStep.Feed && data is not null)
+            ShowPrice(ShownPrice());
     }
 
     public void SetMaxButtonState(bool value)

@@ -140,9 +140,13 @@ partial class UpgradeMonsterPanel
                     .Height(104)
                     .Grow(),
                 FeedButton().Width(ActionWidth),
+                // Both take the feed button's place, and a player feeding at speed would work
+                // them unawares: one spends coins, the other starts an advert.
                 levelUpBtn = Kit.AdvertButton("Upgrade_by_advert", OnClick_LevelUp)
+                    .Settling()
                     .Width(ActionWidth),
                 evoBtn = Kit.Button(Tone.Premium, "menu/evolve", "Upgrade_evolve", OnClick_Evolute)
+                    .Settling()
                     .Width(ActionWidth),
                 limitedPanel = Kit.Pill(
                         Kit.Icon("control/crown"),

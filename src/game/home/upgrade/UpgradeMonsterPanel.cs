@@ -72,11 +72,7 @@ public sealed partial class UpgradeMonsterPanel : Component
         if (step != GrowthStep.Feed)
             SetAutoUpgrade(false);
         if (step != GrowthStep.Capped)
-            ShowPrice(
-                step == GrowthStep.Evolve
-                    ? GrowthPrice.OfEvolution(data)
-                    : GrowthPrice.OfLevel(data)
-            );
+            ShowPrice(ShownPrice());
         OfferAdvert();
     }
 
@@ -125,6 +121,11 @@ public sealed partial class UpgradeMonsterPanel : Component
         passiveDes.Text =
             $"<color=orange>{passive.Name}:</color> {passive.Description(data.level)}";
     }
+
+    GrowthPrice ShownPrice() =>
+        step == GrowthStep.Evolve
+            ? GrowthPrice.OfEvolution(data)
+            : GrowthRules.Feeding(data, maxLevel).Price;
 
     void ShowPrice(GrowthPrice price)
     {

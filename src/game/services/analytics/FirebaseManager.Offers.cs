@@ -21,7 +21,7 @@ public sealed partial class FirebaseManager
         var offers = Player.UserOfferData;
         if (id == RatingCheckPoint && !offers.hasRateGame)
         {
-            Gui.HomeScreen.ratePopup.Show();
+            Gui.HomeScreen.ratePopup.ShowUnasked(this, () => PlayerAttention.IsFree);
             return;
         }
         if (countTimeOfferIap > 0)

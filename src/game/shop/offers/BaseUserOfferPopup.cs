@@ -9,11 +9,29 @@ public abstract class BaseUserOfferPopup : BasePopup
     Action<int>? _onCompleteOffer;
     Action? _onClose;
 
+    bool isArranged;
+
+    /// <summary>
+    /// Lays out what it sells, unshown, so that its pictures can be readied before it opens. Showing it
+    /// first does it for any caller that has not.
+    /// </summary>
+    public void Arrange()
+    {
+        if (isArranged)
+            return;
+        isArranged = true;
+        OnArrange();
+    }
+
     public virtual void Init(Action? onClose, Action<int>? onCompleteOffer, int key)
     {
+        Arrange();
+        isArranged = false;
         (_onCompleteOffer, _key) = (onCompleteOffer, key);
         ReInit(onClose);
     }
+
+    protected virtual void OnArrange() { }
 
     public virtual void ReInit(Action? onClose) => _onClose = onClose;
 

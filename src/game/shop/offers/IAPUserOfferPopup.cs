@@ -8,15 +8,16 @@ public sealed partial class IAPUserOfferPopup : BaseUserOfferPopup
 
     public ShopProductNames ShopProduct => deal.Price.packProductMainPrice;
 
-    public override void Init(Action? onClose, Action<int>? onCompleteOffer, int key)
+    protected override void OnArrange()
     {
         if (deal.Member is { } member)
             deal = deal with
             {
                 drawnStep = Chance.Range(0, Math.Max(1, member.priceRechargeInConfigs.Length)),
             };
+        foreach (var old in gifts.Children.ToArray())
+            old.Destroy();
         gifts.With(ShopKit.Gifts(deal.Contents.Lines, GiftSize));
-        base.Init(onClose, onCompleteOffer, key);
     }
 
     public override void ReInit(Action? onClose)

@@ -12,6 +12,9 @@ partial class UserOfferPopupGroup
 
     readonly Dictionary<int, BaseUserOfferPopup> _dictionaryUserOffer = [];
 
+    /// <summary>The loaded popups that have been shown before, and so are shown again by <c>ReInit</c>.</summary>
+    readonly HashSet<int> shown = [];
+
     Routine? waiting;
 
     /// <summary>Closes an offer that is done, and lets go of it if it can never be bought again.</summary>
@@ -33,44 +36,67 @@ partial class UserOfferPopupGroup
             return false;
 
         StopRoutine(waiting);
-        waiting = StartRoutine(ShowWhenFree(id, reOffer));
+        waiting = StartRoutine(Offer(id, reOffer, () => PlayerAttention.IsFree));
         return true;
     }
 
-    IEnumerator<Wait> ShowWhenFree(int id, bool reOffer)
+    /// <summary>
+    /// Readies the popup first, and only then waits for the moment, so that a load never stands
+    /// between that moment and the opening. With no <paramref name="isFree"/> it opens at once.
+    /// </summary>
+    IEnumerator<Wait> Offer(int key, bool reOffer, Func<bool>? isFree)
     {
-        for (float busyAt = Time.RealSeconds; Time.RealSeconds - busyAt < QuietSeconds; )
+        yield return Wait.For(Ready(key));
+        if (_dictionaryUserOffer.GetValueOrDefault(key) is not { IsAlive: true } popup)
+            yield break;
+        if (!shown.Contains(key))
         {
-            yield return Wait.NextFrame;
-            if (!PlayerAttention.IsFree || Pointer.IsDown || Pointer.WentUp)
-                busyAt = Time.RealSeconds;
+            popup.Arrange();
+            yield return Wait.For(PicturesReadyAsync(popup.Object));
         }
-        ShowOffer(id, reOffer);
+
+        if (isFree is not null)
+            yield return Wait.For(Unasked.Moment(isFree, QuietSeconds));
+
+        // It may have been bought meanwhile, in the shop.
+        if (!popup.IsAlive || !CanOffer(key))
+            yield break;
+        Action? onClose = reOffer ? OnReOfferOnClose : null;
+        if (shown.Add(key))
+            popup.Init(onClose, CompleteOffer, key);
+        else
+            popup.ReInit(onClose);
     }
 
-    void QueuePopup(int key, AssetReference<ITemplate<Component>> template, Action? onClose) =>
-        SingletonSceneManager.Instance.DoCustomAsyncOperationLoadBar(() =>
-            CustomAsyncOperation.Of(ShowPopup(key, template, onClose))
-        );
-
-    async Task ShowPopup(int key, AssetReference<ITemplate<Component>> reference, Action? onClose)
+    /// <summary>Loads the popup into its place in the cache, unless it is there already.</summary>
+    async Task Ready(int key)
     {
-        if (_dictionaryUserOffer.GetValueOrDefault(key) is { IsAlive: true } loaded)
-        {
-            loaded.ReInit(onClose);
-        }
-        else if (await AddressableAssetManager.LoadAssetAsync(reference) is { } template && IsAlive)
-        {
-            var popup = _dictionaryUserOffer[key] = (BaseUserOfferPopup)
-                template.Instantiate(Object, active: false);
-            await PicturesReadyAsync(popup.Object);
-            if (popup.IsAlive)
-                popup.Init(onClose, CompleteOffer, key);
-        }
+        if (_dictionaryUserOffer.GetValueOrDefault(key) is { IsAlive: true })
+            return;
+
+        shown.Remove(key);
+        if (
+            await AddressableAssetManager.LoadAssetAsync(TemplateOf(key)) is not { } template
+            || !IsAlive
+        )
+            return;
+
+        _dictionaryUserOffer[key] = (BaseUserOfferPopup)template.Instantiate(Object, active: false);
+    }
+
+    static AssetReference<ITemplate<Component>> TemplateOf(int key)
+    {
+        if (key == AppleOfferKey)
+            return Apples.Member!.iapPackPopupReference;
+
+        var offer = Catalogue.dictionaryKeyAndIAPOffer[key];
+        return offer.isChestTimerData
+            ? offer.timerChestPackDataAssetSO!.offerPopup
+            : offer.iapPackDataAssetSO!.iapPackPopupReference;
     }
 
     /// <summary>
-    /// Waits, behind the loading bar, for the pictures that an offer is drawn with, the portraits of
+    /// Waits for the pictures that an offer is drawn with, the portraits of
     /// its monsters above all, so that it stands whole from its first frame. None is ever ready without
     /// a host that draws.
     /// </summary>

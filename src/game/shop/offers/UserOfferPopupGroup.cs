@@ -26,18 +26,14 @@ public sealed partial class UserOfferPopupGroup : Component
 
     static DataRuntimeManager Player => DataRuntimeManager.Instance;
 
-    /// <summary>Opens an offer now, if it can be had.</summary>
+    /// <summary>Opens an offer that the player asked for, if it can be had.</summary>
     /// <param name="reOffer">Closing it asks for the next.</param>
     public bool ShowOffer(int id, bool reOffer)
     {
         if (!CanOffer(id))
             return false;
 
-        var offer = Catalogue.dictionaryKeyAndIAPOffer[id];
-        var template = offer.isChestTimerData
-            ? offer.timerChestPackDataAssetSO!.offerPopup
-            : offer.iapPackDataAssetSO!.iapPackPopupReference;
-        QueuePopup(id, template, reOffer ? OnReOfferOnClose : null);
+        StartRoutine(Offer(id, reOffer, isFree: null));
         return true;
     }
 
@@ -65,16 +61,13 @@ public sealed partial class UserOfferPopupGroup : Component
         Rotate(userType, mayChain: false);
     }
 
+    /// <summary>Follows a level bought with an advert, over the monster screen that the player is on.</summary>
     public bool ShowAppleOffer()
     {
-        var apples = new PackDeal(
-            Catalogue.groupApplePopupOfferSO.packageName,
-            Catalogue.targetApplePopupOfferSO
-        );
-        if (!apples.CanBuy || PlayerAttention.IsInTutorial)
+        if (!CanOffer(AppleOfferKey) || PlayerAttention.IsInTutorial)
             return false;
 
-        QueuePopup(AppleOfferKey, apples.Member!.iapPackPopupReference, onClose: null);
+        StartRoutine(Offer(AppleOfferKey, reOffer: false, isFree: () => true));
         return true;
     }
 
@@ -84,8 +77,13 @@ public sealed partial class UserOfferPopupGroup : Component
         ShowReOffer(Player.UserOfferData.userType);
     }
 
+    static PackDeal Apples =>
+        new(Catalogue.groupApplePopupOfferSO.packageName, Catalogue.targetApplePopupOfferSO);
+
     static bool CanOffer(int id)
     {
+        if (id == AppleOfferKey)
+            return Apples.CanBuy;
         if (!Catalogue.dictionaryKeyAndIAPOffer.TryGetValue(id, out var offer))
             return false;
 

@@ -116,8 +116,7 @@ public sealed partial class IAPController : Singleton<IAPController>
 
     IEnumerator<Wait> ShowWhenQuiet(RewardLine[] goods)
     {
-        while (!IsQuiet)
-            yield return Wait.NextFrame;
+        yield return Wait.For(Unasked.Moment(() => IsQuiet));
         GuiManager.Current.collectionPopup.Show(CollectRewardPopUptype.iap, goods);
     }
 }

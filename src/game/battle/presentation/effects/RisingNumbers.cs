@@ -18,10 +18,11 @@ public sealed class RisingNumbers
     /// <summary>
     /// The band of the screen that the panels leave to the field, in the screen's units from the
     /// bottom: no number rises above its top, nor starts below its foot, while there is a line free.
+    /// With no panels, as in a scene of the story, it is the whole screen.
     /// </summary>
     public Func<(float Foot, float Top)>? Room { get; set; }
 
-    static readonly (float Foot, float Top) Unbounded = (float.MinValue, float.MaxValue);
+    static (float Foot, float Top) WholeScreen => (0, Canvas.ReferenceSize.Y);
 
     /// <summary>Something on the screen that a number keeps clear of, in the screen's units from the bottom.</summary>
     /// <remarks>
@@ -43,7 +44,7 @@ public sealed class RisingNumbers
         placed.Clear();
         plates.Clear();
         plates.AddRange(MonsterCanvas.Plates);
-        var room = Room?.Invoke() ?? Unbounded;
+        var room = Room?.Invoke() ?? WholeScreen;
         Place(number, room);
 
         // Newest first, so that each older number settles beside the newer ones that it meets.

@@ -53,7 +53,8 @@ public class BasicMovementState : IState
         var away = (place - at).WithY(0);
         monster.UpdateInput(
             trail.Detour(place, at) is { } detour ? (detour - place).WithY(0).Normalized()
-            : aside != Vector3.Zero && Covers(at, monster) ? way.WithY(0).Normalized()
+            : aside != Vector3.Zero && (Covers(at, monster) || SidesWithMet(at, place))
+                ? way.WithY(0).Normalized()
             : away == Vector3.Zero ? Vector3.UnitX * side
             : Crowds(away, monster, rule) ? away.Normalized()
             : rule.Input(way)
@@ -73,8 +74,8 @@ public class BasicMovementState : IState
     {
         var place = monster.Object.Position;
         if (NpcController.MetBody is { } met)
-            side = met.Position.X > player.X ? -1 : 1;
-        else if (Math.Abs(place.X - player.X) > SideSwitch)
+            return AwayFrom(met.Position, player, monster);
+        if (Math.Abs(place.X - player.X) > SideSwitch)
             side = Math.Sign(place.X - player.X);
         foreach (int way in (ReadOnlySpan<int>)[side, -side])
         {
@@ -89,6 +90,22 @@ public class BasicMovementState : IState
             : Vector3.Zero;
     }
 
+    /// <summary>
+    /// The player's other side from the one they meet, or behind the player where that is a wall or a drop:
+    /// never the side of the one they meet, where it would stand in front of them through the talk.
+    /// </summary>
+    Vector3 AwayFrom(Vector3 met, Vector3 player, MonsterController monster)
+    {
+        side = met.X > player.X ? -1 : 1;
+        var offset = Vector3.UnitX * side * monster.followAside;
+        if (FollowerTrail.Fits(player, player + offset, monster.HalfBreadth))
+            return offset;
+        var behind = Vector3.UnitZ * monster.followAside;
+        if (FollowerTrail.Fits(player, player + behind, monster.HalfBreadth))
+            return behind;
+        return GameplaySceneManager.IsInHouse ? offset : Vector3.Zero;
+    }
+
     /// <summary>Stands in front of the player as the camera sees them, so that it may not rest there.</summary>
     static bool Covers(Vector3 player, MonsterController monster)
     {
@@ -96,6 +113,12 @@ public class BasicMovementState : IState
         return place.Z < player.Z - SouthFade
             && Math.Abs(place.X - player.X) < monster.followAside * ClearShare;
     }
+
+    /// <summary>On the side of the one the player meets, where it may not rest, however near its place it is.</summary>
+    static bool SidesWithMet(Vector3 player, Vector3 place) =>
+        NpcController.MetBody is { } met
+        && Math.Abs(place.X - player.X) > SideSwitch
+        && (place.X - player.X) * (met.Position.X - player.X) > 0;
 
     /// <summary>
     /// Stands so near that the two would overlap, wherever it is: it steps straight away, since the point
