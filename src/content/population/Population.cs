@@ -84,9 +84,15 @@ sealed class Population(AuthoredMap map)
     )
     {
         var npc = Trainer(id, who, at, team, gift);
-        var extent = Vector2.Max(Vector2.Abs(sight), new(WatchedWidth));
+
+        // The stretch runs back past the trainer's own place, so that one who walks into them is seen too.
+        var behind = Vector2.Normalize(sight) * ChallengeRadius;
+        var extent = Vector2.Max(Vector2.Abs(sight + behind), new(WatchedWidth));
         (npc.npcType, npc.fallbackVector) = (NPCType.TrainerFollow, Flat(back));
-        (npc.center, npc.size) = (Waist + Flat(sight / 2), Flat(extent).WithY(ZoneHeight));
+        (npc.center, npc.size) = (
+            Waist + Flat((sight - behind) / 2),
+            Flat(extent).WithY(ZoneHeight)
+        );
     }
 
     /// <param name="level">Of its common monsters, as the player sees it. Rarer ones are a level or two higher.</param>

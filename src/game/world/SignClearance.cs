@@ -184,10 +184,16 @@ public sealed class SignClearance : Component
             return partAreas;
         partsMeasured = Time.Frame;
         partAreas.Clear();
+        // Flush against a button, a sign reads as cut just as it does against the screen's edge.
+        float gap = Theme.SmallGap * Screen.Height / Canvas.ReferenceSize.Y;
         foreach (var part in screenParts)
         {
-            if (part.Exists() && part.ActiveInHierarchy)
-                partAreas.Add(part.ScreenRect);
+            if (
+                part.Exists()
+                && part.ActiveInHierarchy
+                && part.ScreenRect is { IsEmpty: false } area
+            )
+                partAreas.Add(area.Inflate(gap));
         }
         return partAreas;
     }

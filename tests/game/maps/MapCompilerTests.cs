@@ -178,6 +178,25 @@ public class MapCompilerTests
         Assert.Equal("", string.Join("; ", faults));
     }
 
+    /// <summary>A trainer who watches a stretch sees whoever walks into them from any side, not only from it.</summary>
+    [Fact]
+    public void A_lookout_sees_whoever_walks_into_them()
+    {
+        const float Touching = 0.6f;
+        var unseen =
+            from world in new[] { 0, 1 }
+            let map = Maps.Compile(Maps.NameOfWorld(world)).Map
+            from lookout in map.Npcs
+            where lookout.npcType == NPCType.TrainerFollow
+            from side in new Vector2[] { new(1, 0), new(-1, 0), new(0, 1), new(0, -1) }
+            let visitor = side * Touching
+            let far = lookout.size.XZ() / 2
+            let middle = lookout.center.XZ()
+            where Math.Abs(visitor.X - middle.X) > far.X || Math.Abs(visitor.Y - middle.Y) > far.Y
+            select $"{world}: {lookout.npcDataConfig.name} from {side}";
+        Assert.Equal("", string.Join("; ", unseen));
+    }
+
     /// <summary>The point of a cell nearest to a point.</summary>
     static Vector2 Nearest(Vector2Int cell, Vector2 point) =>
         new(

@@ -25,6 +25,7 @@ public class SceneryViewTests
 
     public static TheoryData<int> Worlds => AuthoredWorldTests.Worlds;
 
+    /// <summary>On the roads nothing may; on grass a tree may not, as its crown's block keeps the player from under it.</summary>
     [Theory]
     [MemberData(nameof(Worlds))]
     public void No_scenery_hides_a_player_wherever_they_can_walk(int world)
@@ -52,7 +53,9 @@ public class SceneryViewTests
             for (float x = box.Min.X - PlayerRadius; x <= box.Max.X + PlayerRadius; x += Step)
             for (float z = box.Min.Z; z <= box.Max.Z + reach; z += Step)
             {
-                if (StandsOn(map, walls, new(x, z)) is not { } feet)
+                if (
+                    StandsOn(map, walls, new(x, z), anyGround: thing.Kind.Crown > 0) is not { } feet
+                )
                     continue;
                 triangles ??= Posed(mesh, thing.Pose);
                 if (Array.TrueForAll(Figure, point => Hides(triangles, feet + point)))
@@ -70,12 +73,18 @@ public class SceneryViewTests
     }
 
     /// <summary>Where the feet of a player standing there would be, or null where nobody stands.</summary>
-    static Vector3? StandsOn(AuthoredMap map, List<MapColliderDataConfig> walls, Vector2 point)
+    /// <param name="anyGround">On grass too, not only on the roads.</param>
+    static Vector3? StandsOn(
+        AuthoredMap map,
+        List<MapColliderDataConfig> walls,
+        Vector2 point,
+        bool anyGround
+    )
     {
         var cell = map.Grid.At(point);
         if (
             cell.Footing != Footing.Land
-            || cell.Ground != Ground.Path
+            || (cell.Ground != Ground.Path && !anyGround)
             || !map.Grid.Drawn.Contains(MapGrid.CellAt(point))
         )
             return null;

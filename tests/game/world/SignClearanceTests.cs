@@ -67,6 +67,12 @@ public class SignClearanceTests
             Assert.InRange(stepped.Min.X, gap - 0.5f, gap + 0.5f);
             Assert.InRange(15, stepped.Min.X, stepped.Max.X);
 
+            // Flush against a button, a sign reads as cut.
+            var map = Hub.guiManager.bottomPanel._btnMap.ScreenRect;
+            Assert.True(
+                SignClearance.LiesUnderInterface(new Rect(map.Min.X - 52, map.Center.Y, 50, 20))
+            );
+
             // Once the road sign is gone, the name shows again.
             road.Object.Parent!.Parent!.SetActive(false);
             game.Wait(0.5f);

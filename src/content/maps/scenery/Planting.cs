@@ -79,13 +79,15 @@ sealed class Planting
             : (int)(Roll(1) * growth.Kinds.Length);
         var kind = growth.Kinds[pick];
 
-        // A spreading crown just south of somewhere to stand, even corner to corner, would hide whoever
-        // stands there: the wood's low edge takes that cell, and its trees stand behind.
+        // A spreading crown just south of somewhere to stand, even corner to corner, or beside it, would
+        // hide whoever stands there: the wood's low edge takes that cell, and its trees stand behind.
         if (kind.Spreads && IsBeforeStanding(cell))
             return;
+        // Nor may it lean out over somewhere to stand in front of it, with the player just under its crown.
+        float north = kind.Spreads && IsBehindStanding(cell) ? MathF.Abs(Swing(3)) : Swing(3);
         var point = new Vector2(
             Hundredths(cell.X + Swing(2) * kind.Stray),
-            Hundredths(cell.Y + Swing(3) * kind.Stray)
+            Hundredths(cell.Y + north * kind.Stray)
         );
         if (growth.Gap > 0 && (IsCrowded(cell, point, growth.Gap) || !spaced.TryAdd(cell, point)))
             return;
@@ -128,7 +130,12 @@ sealed class Planting
     bool IsBeforeStanding(Vector2Int cell) =>
         grid[cell.X - 1, cell.Y + 1].Footing != Footing.None
         || grid[cell.X, cell.Y + 1].Footing != Footing.None
-        || grid[cell.X + 1, cell.Y + 1].Footing != Footing.None;
+        || grid[cell.X + 1, cell.Y + 1].Footing != Footing.None
+        || (grid[cell].IsSolid && grid[cell.X - 1, cell.Y].Footing != Footing.None)
+        || (grid[cell].IsSolid && grid[cell.X + 1, cell.Y].Footing != Footing.None);
+
+    bool IsBehindStanding(Vector2Int cell) =>
+        grid[cell].IsSolid && grid[cell.X, cell.Y - 1].Footing != Footing.None;
 
     bool IsVerge(Vector2Int cell)
     {

@@ -9,6 +9,7 @@ public sealed class SceneryKind
 
     readonly Palette palette = Palette.None;
     readonly float radius;
+
     readonly Lazy<Mesh> mesh;
 
     internal SceneryKind(Statement line)
@@ -25,6 +26,7 @@ public sealed class SceneryKind
         StandsAlone = line.Flag("alone");
         Box = line.Pair("box");
         radius = line.Number("round");
+        Crown = line.Number("crown");
         Shade = line.Number("shade");
         Spin = line.Number("spin");
         Stray = line.Number("stray");
@@ -40,8 +42,11 @@ public sealed class SceneryKind
     /// <summary>Drawn as a copy that casts a shadow, rather than merged into its chunk.</summary>
     public bool StandsAlone { get; }
 
-    /// <summary>A tree or a palm, whose crown would hide whoever stood just north of it.</summary>
-    internal bool Spreads => StandsAlone && radius >= 0.25f;
+    /// <summary>A tree or a palm, whose crown would hide whoever stood just north of it or beside it.</summary>
+    internal bool Spreads => (StandsAlone && radius >= 0.25f) || Crown > 0;
+
+    /// <summary>How far north of its foot its crown would hide whoever stood there, so its block reaches that far.</summary>
+    internal float Crown { get; }
 
     /// <summary>The width and depth that it blocks.</summary>
     public Vector2? Box { get; }
@@ -67,16 +72,15 @@ public sealed class SceneryKind
         if (radius <= 0)
             return null;
 
+        // The camera looks down from the south, so a crown hides the ground just north of the trunk: the
+        // block grows that way to cover it, and stays at the trunk to the south.
+        float reach = Math.Max(radius, Crown) * scale.X;
+        float round = (radius * scale.X + reach) / 2;
+        var foot = place.Position + Vector3.UnitZ * (reach - radius * scale.X) / 2;
+
         // Its round ends lie under the ground and overhead, where nobody can ride up them.
-        float height = 2 * (radius * scale.X + Boundaries.ObstacleHeight / 2);
-        return new(
-            place.Position,
-            radius * scale.X,
-            height,
-            (int)Axis.Y,
-            default,
-            isFromDecor: true
-        );
+        float height = 2 * (round + Boundaries.ObstacleHeight / 2);
+        return new(foot, round, height, (int)Axis.Y, default, isFromDecor: true);
     }
 
     internal SceneObject Dress(MapLayoutDecorGameObject decor)

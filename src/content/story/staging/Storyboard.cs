@@ -79,9 +79,10 @@ public static class Storyboard
             .FillWidth(Theme.Margin)
             .With(
                 plate,
-                Kit.Icon("control/down", Theme.SmallIcon)
+                step.moreMark = Kit.Icon("control/down", Theme.SmallIcon)
                     .Pin(Anchor.BottomRight, -Theme.LargeGap, 30)
                     .Bobbing()
+                    .Hidden()
             );
         return Kit.Overlay(
                 CanvasOrder.Story,

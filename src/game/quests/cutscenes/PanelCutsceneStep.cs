@@ -6,6 +6,9 @@ public abstract class PanelCutsceneStep : BaseQuestStep
     public Button skipBtn = null!;
     public WordWriting contentWriting = null!;
 
+    /// <summary>Shows once the next tap goes on to the next panel.</summary>
+    public SceneObject? moreMark;
+
     /// <summary>Unless set, the scene opens on its second panel.</summary>
     public bool dontSkip;
 
@@ -46,6 +49,7 @@ public abstract class PanelCutsceneStep : BaseQuestStep
 
     public void ShowContent(string mKey, params string[] mNames)
     {
+        moreMark?.SetActive(false);
         StopAllRoutines();
         contentWriting.StopAllRoutines();
         string line = DataConfigManager.Instance.GetDialogText(mKey);
@@ -63,6 +67,7 @@ public abstract class PanelCutsceneStep : BaseQuestStep
         }
         contentWriting.Skip();
         isSkip = true;
+        moreMark?.SetActive(true);
     }
 
     /// <returns>The dialogue key of its line.</returns>
