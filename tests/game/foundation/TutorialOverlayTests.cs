@@ -59,13 +59,13 @@ public class TutorialOverlayTests
     public void The_hand_keeps_off_the_lessons_own_note() =>
         Playthrough.Once(game =>
         {
-            game.EnterWorld();
-            var gui = GuiManager.Current;
-            var overlay = gui.tutBase;
-
             // The note stands just over the button with its picture, not its words, where the hand would
             // otherwise come down to it.
-            var button = gui.bottomPanel.btnShop;
+            game.EnterWorld();
+            var (overlay, button) = (
+                GuiManager.Current.tutBase,
+                GuiManager.Current.bottomPanel.btnShop
+            );
             float units = Canvas.ReferenceSize.Y / Screen.Height;
             float height = (button.ScreenRect.Max.Y - Screen.Height / 2f) * units + 120;
             overlay.Show(button, _tut: TutStepBase.Saying("Tut_pick", height));
