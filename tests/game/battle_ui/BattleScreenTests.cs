@@ -103,6 +103,23 @@ public class BattleScreenTests
         });
 
     [Fact]
+    public void The_catch_panel_takes_no_tap_meant_for_the_fight_that_it_replaced() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 20);
+            game.StartWildBattle(Water, 3).PlayBattle().Until("Normal ball");
+            var ball = UiQuery
+                .Controls()
+                .Find(item => item.Name == "Normal ball")!
+                .ScreenRect.Center;
+            for (int tap = 0; tap < 4; tap++)
+                game.TapAt(ball).Wait(0.3f);
+            Assert.Equal(0, Hub.battleState.ballCount);
+
+            game.Tap("Normal ball").Until(() => Hub.battleState.ballCount == 1);
+        });
+
+    [Fact]
     public void Automatic_and_fast_throws_never_leave_the_player_stuck() =>
         Playthrough.Once(game =>
         {
