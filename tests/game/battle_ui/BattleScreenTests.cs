@@ -178,6 +178,34 @@ public class BattleScreenTests
         });
 
     [Fact]
+    public void A_trainers_cards_give_the_health_that_its_monsters_bring_to_the_fight() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Grass, 28), (Water, 29));
+            var trainer = new EnemyDataConfig
+            {
+                name = "Tourist",
+                asset_id = 4,
+                battleType = 2,
+                monsters = [.. new[] { (0, 14), (13, 14) }.Select(Vexlor.Content.Team.Entry)],
+            };
+            game.StartTrainerBattle(trainer).Until("Line-up").Wait(1);
+            var shown = BattleGui
+                .pickupPanel.opponentCards.Where(card => card.IsFilled)
+                .Select(card => (card.id, card.healthStatText.Text))
+                .ToList();
+            game.FightUntilPlayersTurn();
+            Assert.Equal(
+                shown.OrderBy(card => card.id),
+                Teams
+                    .allSelectedEnemyMonster.Select(foe =>
+                        (foe.Id, CardParts.StatText((int)foe.healthStat))
+                    )
+                    .OrderBy(foe => foe.Id)
+            );
+        });
+
+    [Fact]
     public void The_narration_the_foes_cards_and_every_plate_stay_apart_and_on_screen() =>
         Playthrough.Once(game =>
         {
