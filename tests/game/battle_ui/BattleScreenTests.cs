@@ -103,6 +103,23 @@ public class BattleScreenTests
         });
 
     [Fact]
+    public void The_catch_panel_takes_no_tap_meant_for_the_fight_that_it_replaced() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 20);
+            game.StartWildBattle(Water, 3).PlayBattle().Until("Normal ball");
+            var ball = UiQuery
+                .Controls()
+                .Find(item => item.Name == "Normal ball")!
+                .ScreenRect.Center;
+            for (int tap = 0; tap < 4; tap++)
+                game.TapAt(ball).Wait(0.3f);
+            Assert.Equal(0, Hub.battleState.ballCount);
+
+            game.Tap("Normal ball").Until(() => Hub.battleState.ballCount == 1);
+        });
+
+    [Fact]
     public void Automatic_and_fast_throws_never_leave_the_player_stuck() =>
         Playthrough.Once(game =>
         {
@@ -158,6 +175,34 @@ public class BattleScreenTests
             game.DoubleTap("Zuku").Wait(0.5f).DoubleTap("Battle_ready").Until("Reserve");
             Assert.Equal([4, 12], Teams.playerIds.Select(monster => monster.level));
             Assert.Equal([4, 12], User.savedLineUpData.Select(entry => entry.level));
+        });
+
+    [Fact]
+    public void A_trainers_cards_give_the_health_that_its_monsters_bring_to_the_fight() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Grass, 28), (Water, 29));
+            var trainer = new EnemyDataConfig
+            {
+                name = "Tourist",
+                asset_id = 4,
+                battleType = 2,
+                monsters = [.. new[] { (0, 14), (13, 14) }.Select(Vexlor.Content.Team.Entry)],
+            };
+            game.StartTrainerBattle(trainer).Until("Line-up").Wait(1);
+            var shown = BattleGui
+                .pickupPanel.opponentCards.Where(card => card.IsFilled)
+                .Select(card => (card.id, card.healthStatText.Text))
+                .ToList();
+            game.FightUntilPlayersTurn();
+            Assert.Equal(
+                shown.OrderBy(card => card.id),
+                Teams
+                    .allSelectedEnemyMonster.Select(foe =>
+                        (foe.Id, CardParts.StatText((int)foe.healthStat))
+                    )
+                    .OrderBy(foe => foe.Id)
+            );
         });
 
     [Fact]

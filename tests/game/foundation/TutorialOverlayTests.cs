@@ -54,4 +54,29 @@ public class TutorialOverlayTests
                 overlay.Hide();
             }
         });
+
+    [Fact]
+    public void The_hand_keeps_off_the_lessons_own_note() =>
+        Playthrough.Once(game =>
+        {
+            // The note stands just over the button with its picture, not its words, where the hand would
+            // otherwise come down to it.
+            game.EnterWorld();
+            var (overlay, button) = (
+                GuiManager.Current.tutBase,
+                GuiManager.Current.bottomPanel.btnShop
+            );
+            float units = Canvas.ReferenceSize.Y / Screen.Height;
+            float height = (button.ScreenRect.Max.Y - Screen.Height / 2f) * units + 120;
+            overlay.Show(button, _tut: TutStepBase.Saying("Tut_pick", height));
+            game.Wait(1);
+            var hand = overlay.hand.Descendants<Image>().First().ScreenRect;
+            var note = overlay.Element.Descendants<Label>().First(label => label.Text.Length > 10);
+
+            Assert.False(
+                hand.Overlaps(note.Closest<Image>()!.ScreenRect),
+                "The hand lies on the note"
+            );
+            overlay.Hide();
+        });
 }

@@ -77,7 +77,12 @@ public class BagTests
             });
             int lessons = 0;
             Gui.bottomPanel.ShowTutBike(() => Gui.BagScreen.ShowBikeTut(() => lessons++));
-            game.TapHand().TapHand().TapHand();
+            // Each step of the lesson says what the hand is for.
+            game.TapHand().Wait(0.5f);
+            Assert.True(game.Sees("Tut_bag_equipment"));
+            game.TapHand().Wait(0.5f);
+            Assert.True(game.Sees("Tut_bag_bike"));
+            game.TapHand();
             Gui.BagScreen.ShowFishingRodTut(() => lessons++);
             Assert.Equal((2, 0), (lessons, flags().TutEgg));
 

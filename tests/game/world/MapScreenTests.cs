@@ -101,6 +101,17 @@ public class MapScreenTests
             game.Frames();
             var avatar = Chart.playerTransform.Descendants<PlayerAvatar>().First().ScreenRect;
             Assert.True(name.ScreenRect.Max.Y < avatar.Min.Y);
+
+            // A quest's mark where the player stands stands on top of the player's, and both read.
+            marker.SetActive(true);
+            game.Frames();
+            var mark = marker.Element.ScreenRect;
+            Assert.False(mark.Overlaps(avatar), $"{mark} over {avatar}");
+            Assert.True(
+                mark.Min.Y < avatar.Max.Y + avatar.Height / 2,
+                $"{mark} far above {avatar}"
+            );
+            Assert.True(name.ScreenRect.Max.Y < avatar.Min.Y);
         });
 
     [Fact]

@@ -169,35 +169,38 @@ partial class CatchPanel
 
     Row Choices() =>
         Kit.Row(
-            releaseBtn = Kit.Button(
-                    Tone.Info,
-                    OnClick_Release,
-                    Kit.Column(
-                            Kit.Text("Release", TextStyle.Button).OneLine(),
-                            Kit.Row(
-                                Kit.Amount(
-                                    "currency/food",
-                                    appleRwdAmount = Kit.Label(TextStyle.Small)
-                                ),
-                                Kit.Amount(
-                                    "currency/coin",
-                                    cointRwdAmount = Kit.Label(TextStyle.Small)
-                                ),
-                                Kit.Amount(
-                                    "currency/diamond",
-                                    diamondRwdAmount = Kit.Label(TextStyle.Small)
+                releaseBtn = Kit.Button(
+                        Tone.Info,
+                        OnClick_Release,
+                        Kit.Column(
+                                Kit.Text("Release", TextStyle.Button).OneLine(),
+                                Kit.Row(
+                                    Kit.Amount(
+                                        "currency/food",
+                                        appleRwdAmount = Kit.Label(TextStyle.Small)
+                                    ),
+                                    Kit.Amount(
+                                        "currency/coin",
+                                        cointRwdAmount = Kit.Label(TextStyle.Small)
+                                    ),
+                                    Kit.Amount(
+                                        "currency/diamond",
+                                        diamondRwdAmount = Kit.Label(TextStyle.Small)
+                                    )
                                 )
                             )
-                        )
-                        .Gap(0)
-                )
-                .Named("Release")
-                .MinSize(420, Theme.LargeButtonHeight)
-                .Grow(),
-            catchBtn = Kit.Button(Tone.Main, "item/ball_0", "Catch", () => OnClick_Catch(true))
-                .Large()
-                .Grow()
-        );
+                            .Gap(0)
+                    )
+                    .Named("Release")
+                    .MinSize(420, Theme.LargeButtonHeight)
+                    .Grow(),
+                catchBtn = Kit.Button(Tone.Main, "item/ball_0", "Catch", () => OnClick_Catch(true))
+                    .Large()
+                    .Grow()
+            )
+            // The page comes on where the fight's buttons were, and the balls where its own were: a
+            // player still tapping at what stood there must not release, catch or throw unawares.
+            .Settling();
 
     Image BallChoice() =>
         Kit.Dock(
@@ -214,7 +217,8 @@ partial class CatchPanel
                     .Padding(0, 0, 0, Theme.SmallGap)
             )
             .With(backBtn = Kit.BackButton(OnClick_BackPanel1).Pin(Anchor.TopLeft, Theme.Gap, 130))
-            .SlidingIn(new(0, -460));
+            .SlidingIn(new(0, -460))
+            .Settling();
 
     /// <summary>The button of one kind of ball.</summary>
     public sealed class Ball

@@ -7,6 +7,8 @@ partial class TrainerWinPanel
     /// tallest forms, framed to their full height, would otherwise stand up under the banner.
     /// </summary>
     const float CaughtPictureHeight = 940;
+    const float NewBadgeOut = 64;
+    const float NewBadgeUp = 68;
 
     public RawImage rawImage = null!;
     public UiElement rewardScreen = null!;
@@ -59,8 +61,9 @@ partial class TrainerWinPanel
             )
             .Padding(36, 12)
             .With(
+                // It stands on the tag's corner, above the name line, so that the level stays whole.
                 newBadge = Kit.Badge(Tone.Danger, Kit.Text("Battle_new", TextStyle.Value))
-                    .Pin(Anchor.TopRight, 60, 44)
+                    .Pin(Anchor.TopRight, NewBadgeOut, NewBadgeUp)
                     .Rotated(-10)
                     .Pulsing()
             );

@@ -171,12 +171,17 @@ public sealed partial class TutBase : Component
         hand.Position = new(pose.Tip, 0);
     }
 
-    /// <summary>The words on the screen, read again whenever the button moves and a few times a second.</summary>
+    /// <summary>
+    /// The words on the screen, read again whenever the button moves and a few times a second. The step's
+    /// note counts whole, its picture and margins too, so that the hand never lies across the lesson itself.
+    /// </summary>
     List<Rect> WordsAround(Rect area)
     {
         if (area != wordsReadFor || Time.RealSeconds - wordsReadAt > WordsReadEvery)
         {
             words = UiQuery.TextAreas();
+            if (tutNow?.note is { ActiveInHierarchy: true } note)
+                words.Add(note.ScreenRect);
             (wordsReadFor, wordsReadAt) = (area, Time.RealSeconds);
         }
         return words;

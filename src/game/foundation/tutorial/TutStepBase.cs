@@ -12,11 +12,16 @@ public sealed class TutStepBase : Component
     /// <summary>Keeps the step's cut-outs where its layout put them.</summary>
     public bool bigPanel;
 
+    /// <summary>The card that the step's sentence is written on, which the lesson's hand keeps off.</summary>
+    public UiElement? note;
+
     /// <summary>A step that is one sentence on a card, at a height from the middle of the screen.</summary>
     public static Template<TutStepBase> Saying(string key, float height = 0) =>
-        new(_ =>
+        new(step =>
             Kit.Layer(
-                Kit.Panel(Kit.Row(Kit.Icon("control/info"), Kit.Text(key).Left().Grow()))
+                step.note = Kit.Panel(
+                        Kit.Row(Kit.Icon("control/info"), Kit.Text(key).Left().Grow())
+                    )
                     .Width(Theme.PopupWidth)
                     .Blocking(false)
                     .PoppingIn()

@@ -4,6 +4,16 @@ partial class BagScreen
 {
     static TutBase Tutorial => Gui.tutBase;
 
+    /// <summary>Over the empty part of the grid, clear of the first row of cards and of the tabs.</summary>
+    const float HintHeight = -260;
+
+    static readonly Template<TutStepBase> EquipmentTabHint = TutStepBase.Saying(
+        "Tut_bag_equipment",
+        HintHeight
+    );
+    static readonly Template<TutStepBase> BikeHint = TutStepBase.Saying("Tut_bag_bike", HintHeight);
+    static readonly Template<TutStepBase> RodHint = TutStepBase.Saying("Tut_bag_rod", HintHeight);
+
     static EggLesson EggStep
     {
         get => (EggLesson)DataRuntimeManager.Instance.OtherData.TutEgg;
@@ -63,13 +73,13 @@ partial class BagScreen
         if (selectingItem)
             PointAtBike();
         else
-            Tutorial.Show(toggleEquipmentsBtn, PointAtBike);
+            Tutorial.Show(toggleEquipmentsBtn, PointAtBike, EquipmentTabHint);
 
-        void PointAtBike() => PointAtCard(EquipmentIds.Bicycle, onClickBike);
+        void PointAtBike() => PointAtCard(EquipmentIds.Bicycle, onClickBike, BikeHint);
     }
 
     public void ShowFishingRodTut(Action? onClickFighingRod) =>
-        PointAtCard(EquipmentIds.FishingRod, onClickFighingRod);
+        PointAtCard(EquipmentIds.FishingRod, onClickFighingRod, RodHint);
 
     public void ShowTutHome(Action? otherAction)
     {
@@ -86,7 +96,7 @@ partial class BagScreen
     }
 
     /// <summary>A piece that is worn already has no card, and then there is nothing to teach.</summary>
-    void PointAtCard(int id, Action? onTapped)
+    void PointAtCard(int id, Action? onTapped, ITemplate<TutStepBase>? hint = null)
     {
         if (CardOf(id) is not { } card)
         {
@@ -94,6 +104,6 @@ partial class BagScreen
             return;
         }
         scrollRect.CenterOn(card.btn);
-        Tutorial.Show(card.btn, onTapped);
+        Tutorial.Show(card.btn, onTapped, hint);
     }
 }

@@ -28,6 +28,7 @@ public sealed partial class FirebaseManager
             return;
 
         countTimeOfferIap = cappingTimeOfferIAP;
+        Log.Info($"Offer moment after {id}");
         userOfferID = OffersFor(offers.UserClassify());
         int checkPoint = Array.IndexOf(checkPoints, id, 0, OfferCheckPoints);
         if (checkPoint < 0)

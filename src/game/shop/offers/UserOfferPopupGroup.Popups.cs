@@ -61,6 +61,7 @@ partial class UserOfferPopupGroup
         // It may have been bought meanwhile, in the shop.
         if (!popup.IsAlive || !CanOffer(key))
             yield break;
+        Log.Info($"Offer {key} opens {(isFree is null ? "as asked" : "by itself")}");
         Action? onClose = reOffer ? OnReOfferOnClose : null;
         if (shown.Add(key))
             popup.Init(onClose, CompleteOffer, key);

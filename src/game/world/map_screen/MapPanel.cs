@@ -15,6 +15,9 @@ public sealed partial class MapPanel : Component
     const float DrawingFadeSeconds = 0.25f;
 
     readonly List<MinimapQuestStepIndicator> _listMinimapQuestIndicator = [];
+
+    /// <summary>Where each quest's marker stands, before it steps up off the player's.</summary>
+    readonly List<Vector2> questPlaces = [];
     MinimapInteractable? _currentmapInteracable;
     UiElement? _rectPlayer;
 
@@ -30,6 +33,7 @@ public sealed partial class MapPanel : Component
     {
         (_rectPlayer, _currentmapInteracable) = (null, null);
         _listMinimapQuestIndicator.Clear();
+        questPlaces.Clear();
         foreach (var marker in minimapInteracables)
             marker.Init(this);
         rectMap.LocalScale = Vector3.One;
@@ -46,6 +50,7 @@ public sealed partial class MapPanel : Component
     {
         Adopt(marker.Element, target.Position);
         _listMinimapQuestIndicator.Add(marker);
+        questPlaces.Add(marker.Element.AnchoredPosition);
         marker.Init(this);
     }
 
@@ -96,6 +101,29 @@ public sealed partial class MapPanel : Component
         float nearness = PocketUtils.Remap(zoom.X, MinZoom, MaxZoom, 0, 1);
         foreach (var group in minimapCanvasGroups)
             group.ChangeAlphaGroup(nearness);
+    }
+
+    /// <summary>A quest's marker where the player stands would hide them: it stands on top of the player's instead.</summary>
+    void KeepQuestMarksOffThePlayer()
+    {
+        if (_rectPlayer is null || imageMap.ScreenRect.Height <= 0)
+            return;
+        float unitsPerPixel = imageMap.Size.Y / imageMap.ScreenRect.Height;
+        foreach (var (marker, place) in _listMinimapQuestIndicator.Zip(questPlaces))
+        {
+            marker.Element.AnchoredPosition = place;
+            var mark = marker.Element.ScreenRect;
+            foreach (var picture in _rectPlayer.Descendants<Image>())
+            {
+                var player = picture.ScreenRect;
+                if (marker.Object.ActiveSelf && player.Overlaps(mark))
+                    mark = mark with { Y = mark.Y + player.Max.Y - mark.Min.Y };
+            }
+            marker.Element.AnchoredPosition += new Vector2(
+                0,
+                (mark.Y - marker.Element.ScreenRect.Y) * unitsPerPixel
+            );
+        }
     }
 
     /// <summary>
@@ -155,6 +183,7 @@ public sealed partial class MapPanel : Component
     protected override void OnLateFrame()
     {
         FadeInDrawing();
+        KeepQuestMarksOffThePlayer();
         KeepNamesClear();
         var view = Screen.scrollRect.ScreenRect.Inflate(1);
         miniMapDialogue.KeepWithin(Screen.scrollRect.ScreenRect);
