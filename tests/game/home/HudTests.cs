@@ -130,6 +130,13 @@ public class HudTests
             game.Tap("Action_Surf");
             Assert.Equal(1, surfs);
 
+            // No rod: the fish button says why instead of doing nothing.
+            home.surfingBtn.SetActive(false);
+            home.fishingBtn.SetActive(true);
+            Data.UserData.CurrentRodID = UserDataRuntime.None;
+            game.Wait(3).Tap("Action_Fish").Until("Toast");
+            home.fishingBtn.SetActive(false);
+
             home.ShowHandTap();
             game.Wait(0.5f);
             home.HideHandTap();
