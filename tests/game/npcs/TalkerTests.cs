@@ -91,6 +91,27 @@ public class TalkerTests
             }
         });
 
+    [Fact]
+    public void Someone_strolling_by_waits_while_the_player_is_near_enough_to_talk() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var record = Record(NPCType.Static);
+            record.patrolPathData = new()
+            {
+                pathWaypointLocalPos = [Vector3.Zero, new(0, 0, 12)],
+                waitTime = 0,
+            };
+            var walker = Place(record).character.Object;
+            game.Wait(2);
+            game.StandAt(walker.Position + new Vector3(-0.9f, 0, 0)).Until(() => Bark.OffersTalk);
+
+            var stoppedAt = walker.Position;
+            game.Wait(3);
+            Assert.True(Bark.OffersTalk);
+            Assert.True(Vector3.Distance(stoppedAt, walker.Position) < 0.3f);
+        });
+
     /// <summary>
     /// One who walks up to a player just inside the edge of the zone, at a slow machine's frame rate, may arrive
     /// too close. The step aside keeps the player in the zone: outside it the player would be let go in the

@@ -4,8 +4,8 @@ partial class BagScreen
 {
     static TutBase Tutorial => Gui.tutBase;
 
-    /// <summary>Over the empty part of the grid, clear of the first row of cards and of the tabs.</summary>
-    const float HintHeight = -260;
+    /// <summary>Low in the grid, above the tabs: the card pointed at is scrolled to the middle, clear of it.</summary>
+    const float HintHeight = -640;
 
     static readonly Template<TutStepBase> EquipmentTabHint = TutStepBase.Saying(
         "Tut_bag_equipment",

@@ -22,6 +22,7 @@ public class NPCStaticQuest : NpcStatic
     /// <summary>Their turn may come while the player is already standing beside them.</summary>
     protected override void OnTriggerStay(PlayerController visitor)
     {
+        base.OnTriggerStay(visitor);
         if (miniGame != NPCMiniGame.Shop && !Bark.OffersTalk)
             OnTriggerEnter(visitor);
     }

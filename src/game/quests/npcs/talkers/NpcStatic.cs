@@ -3,6 +3,9 @@ namespace Vexlor.Game.Quests;
 /// <summary>Someone who has a word for the player, and perhaps a shop.</summary>
 public class NpcStatic : NpcPerson
 {
+    /// <summary>A stroller waits while the player is near, and a moment after, so that the talk button stays in reach.</summary>
+    const float WaitsForPlayerSeconds = 1;
+
     public NPCMiniGame miniGame;
 
     /// <summary>A shop keeper's shop.</summary>
@@ -58,8 +61,19 @@ public class NpcStatic : NpcPerson
         if (KeepsShop)
             OnTrigger(visitor.characterController);
         else
+        {
+            WaitForPlayer();
             Bark.ShowTalkBtn(this, visitor.characterController);
+        }
     }
+
+    protected override void OnTriggerStay(PlayerController visitor)
+    {
+        if (CanInteract && !KeepsShop)
+            WaitForPlayer();
+    }
+
+    void WaitForPlayer() => mtime = Math.Max(mtime, WaitsForPlayerSeconds);
 
     void FinishTalk()
     {
