@@ -163,6 +163,8 @@ public class BattleScreenTests
 
             game.Tap("Special ball");
             Assert.Equal(3, Time.Scale);
+            game.Until(() => game.Sees(DataConfigManager.Instance.GetLocalize("Miss")));
+            Assert.Equal(1, Time.Scale);
             game.Until(() => Hub.battleState.ballCount == 2)
                 .Until(() => game.CanTap("Normal ball"));
             Assert.Equal(
