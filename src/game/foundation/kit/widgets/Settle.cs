@@ -1,9 +1,9 @@
 namespace Vexlor.Game.Foundation;
 
 /// <summary>
-/// Keeps what it is on deaf from when it shows until the pointer has left it alone for a moment, so
-/// that a player who was tapping what stood there before, or is still pressing, does not work it
-/// unawares.
+/// Keeps what it is on deaf from when it shows until the pointer has left it alone for a moment, and
+/// the player is not tapping on in a steady beat, so that a player who was tapping what stood there
+/// before, or is still pressing, does not work it unawares.
 /// </summary>
 sealed class Settle(float seconds) : Component
 {
