@@ -6,9 +6,10 @@ namespace Vexlor.Content;
 /// </summary>
 sealed class Population(AuthoredMap map)
 {
-    const float TalkRadius = 1.2f;
-    const float ChallengeRadius = 1.15f;
     const float ShopRadius = 0.8f;
+
+    /// <summary>How far a lookout's stretch runs on past their own place.</summary>
+    const float SeenBehind = 1.15f;
     const float WildRadius = 0.55f;
     const float HunterRadius = 1.9f;
     const float RoamRadius = 0.9f;
@@ -22,7 +23,8 @@ sealed class Population(AuthoredMap map)
     /// <param name="pet">A species, seen in its second form.</param>
     public NPCDataConfig Talker(int id, Person who, Vector2 at, int pet = NoCompanion)
     {
-        var npc = Add(id, NPCType.Static, at, who.With(Team.None), TalkRadius);
+        var npc = Add(id, NPCType.Static, at, who.With(Team.None), TalkReach.Radius);
+        npc.center = TalkReach.Center;
         (npc.monsterID, npc.dialogue_1_Contents) = (pet, Says(who, "talk"));
         return npc;
     }
@@ -38,7 +40,9 @@ sealed class Population(AuthoredMap map)
     public void ShopKeeper(int id, Person who, Vector2 at, int shop)
     {
         var npc = Talker(id, who, at);
-        (npc.miniGame, npc.miniGameKey, npc.beginRadius) = (NPCMiniGame.Shop, shop, ShopRadius);
+        // The shop opens at once, so its zone is small, and round the keeper.
+        (npc.miniGame, npc.miniGameKey) = (NPCMiniGame.Shop, shop);
+        (npc.center, npc.beginRadius) = (Waist, ShopRadius);
     }
 
     /// <summary>Has a word with whoever comes within a cell of the post, and then stands aside for good.</summary>
@@ -59,7 +63,8 @@ sealed class Population(AuthoredMap map)
         GiftType gift = GiftType.None
     )
     {
-        var npc = Add(id, NPCType.TrainerNormal, at, who.With(team), ChallengeRadius);
+        var npc = Add(id, NPCType.TrainerNormal, at, who.With(team), TalkReach.Radius);
+        npc.center = TalkReach.Center;
         (npc.giftType, npc.monsterID) = (gift, team.Members[0].Species);
         npc.surfing = map.Grid.At(at).Footing == Footing.Water;
         (npc.dialogue_1_Contents, npc.dialogue_2_Contents) = (
@@ -86,7 +91,7 @@ sealed class Population(AuthoredMap map)
         var npc = Trainer(id, who, at, team, gift);
 
         // The stretch runs back past the trainer's own place, so that one who walks into them is seen too.
-        var behind = Vector2.Normalize(sight) * ChallengeRadius;
+        var behind = Vector2.Normalize(sight) * SeenBehind;
         var extent = Vector2.Max(Vector2.Abs(sight + behind), new(WatchedWidth));
         (npc.npcType, npc.fallbackVector) = (NPCType.TrainerFollow, Flat(back));
         (npc.center, npc.size) = (

@@ -55,6 +55,33 @@ public class TalkerTests
             Assert.True(Vector3.Dot(talker.character.Object.Forward, side * Vector3.UnitX) > 0.9f);
         });
 
+    /// <summary>
+    /// The camera looks down from the south: a player two steps in front of someone is drawn over their feet and
+    /// seems to touch them, while one behind them must come right up.
+    /// </summary>
+    [Fact]
+    public void Someone_to_talk_to_is_in_reach_wherever_the_player_seems_to_touch_them() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((4, 0, 0), near: Content.Vale.PeaPatch.Moved(0, -5));
+            var granny = QuestHandler.CurrentStep!.npcsInQuestStep.OfType<NpcStatic>().Single();
+            var home = granny.GetObjectPosition();
+            (float East, float North, bool Reaches)[] spots =
+            [
+                (0.4f, -2.3f, true), // in front, the head over her skirt
+                (0, -2.75f, false), // in front, the head clear of her feet
+                (-1.7f, 0, true), // beside
+                (0, 1.3f, true), // behind, against her back
+                (0, 1.7f, false), // behind, a step away
+            ];
+            foreach (var (east, north, reaches) in spots)
+            {
+                game.StandAt(home - 5 * Vector3.UnitZ).Until(() => !Bark.OffersTalk);
+                game.StandAt(home + new Vector3(east, 0, north)).Wait(0.5f);
+                Assert.True(reaches == Bark.OffersTalk, $"{east}, {north}: {Bark.OffersTalk}");
+            }
+        });
+
     [Theory]
     [InlineData(0, 0.7f)] // ahead
     [InlineData(0, -0.7f)] // behind

@@ -151,7 +151,8 @@ public class MovementTests
                 .CurrentStep!.npcsInQuestStep.OfType<NpcTrainer>()
                 .Single(npc => npc.CanFight);
             var face = (EnemyController)leader.character;
-            for (float away = 6; away >= 2; away -= 1)
+            // Nearer than three, she is in reach, and challenges.
+            for (float away = 6; away >= 3; away -= 1)
             {
                 game.StandAt(leader.GetObjectPosition() - away * Vector3.UnitZ).Wait(1.5f);
                 AssertClear($"{away} from the leader", face.Object.Position);

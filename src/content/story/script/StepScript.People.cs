@@ -5,8 +5,6 @@ partial class StepScript
 {
     /// <summary>Maps number their own people below this.</summary>
     const int FirstId = 910;
-    const float TalkRadius = 1.5f;
-    const float ChallengeRadius = 1.3f;
     const float HuntRadius = 2.5f;
     const float TouchRadius = 0.9f;
 
@@ -15,7 +13,7 @@ partial class StepScript
     /// <param name="then">Runs when the talk is over.</param>
     public NPCStaticQuest Talker(Person who, Spot at, string lines, Action? then = null)
     {
-        var npc = Enter<NPCStaticQuest>(who.With(Team.None), at, Reach(TalkRadius));
+        var npc = Enter<NPCStaticQuest>(who.With(Team.None), at, TalkReach.Zone());
         (npc.randomContents, npc.onCompleteTalk) = (Lines.Of(lines), then);
         return npc;
     }
@@ -79,7 +77,7 @@ partial class StepScript
         where T : NPCTrainerFollowQuest, new()
     {
         var sight = new BoxCollider { Size = Lookout, Center = Vector3.UnitY };
-        var npc = Enter<T>(who.With(team), at, Reach(TalkRadius), sight);
+        var npc = Enter<T>(who.With(team), at, TalkReach.Zone(), sight);
         (npc.randomContents, npc.fightContents, npc.winContents, npc.loseContents) = BattleLines(
             lines
         );
@@ -137,7 +135,7 @@ partial class StepScript
     T Trainer<T>(Person who, Spot at, string lines, Team team, Action onBeaten)
         where T : NPCTrainerNormalQuest, new()
     {
-        var npc = Enter<T>(who.With(team), at, Reach(ChallengeRadius));
+        var npc = Enter<T>(who.With(team), at, TalkReach.Zone());
         (npc.randomContents, npc.fightContents, npc.winContents, npc.loseContents) = BattleLines(
             lines
         );

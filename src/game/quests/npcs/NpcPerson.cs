@@ -3,11 +3,6 @@ namespace Vexlor.Game.Quests;
 /// <summary>What talkers, gatekeepers and trainers share: a named body that speaks, and can turn the player back.</summary>
 public abstract class NpcPerson : NpcController
 {
-    /// <summary>Half a person's height, where a talking sphere is centred.</summary>
-    protected static readonly Vector3 Waist = new(0, 0.6f, 0);
-
-    protected const float TalkRadius = 1.3f;
-
     const float PushSeconds = 2;
 
     /// <summary>The way the player is walked when turned back.</summary>

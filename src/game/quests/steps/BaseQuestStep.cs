@@ -55,6 +55,10 @@ public partial class BaseQuestStep : Component
         (QuestDataRuntime, QuestAsset) = (questDataRuntime, questAsset);
         foreach (var npc in npcsInQuestStep)
             npc.InitQuest();
+
+        // Nobody is on stage before the first stage names them: one who stood in the player's way meanwhile
+        // would meet them in a part that the step has not given them yet.
+        HideEverything();
         customInits?.Invoke();
     }
 

@@ -7,6 +7,12 @@ namespace Vexlor.Game.Foundation;
 /// </summary>
 sealed class Settle(float seconds) : Component
 {
+    /// <summary>Taps further apart than this are each meant, not a player tapping on at something else.</summary>
+    const float LongestPace = 2;
+
+    /// <summary>How much longer than a beat of the player's tapping the quiet must last to be a pause.</summary>
+    const float PauseBeats = 1.5f;
+
     float quietSince;
     bool isSettled;
 
@@ -24,8 +30,15 @@ sealed class Settle(float seconds) : Component
         var element = this.Element;
         if (Pointer.IsDown && element.ScreenRect.Contains(Pointer.Position))
             quietSince = Time.RealSeconds;
-        isSettled = element.Group.Interactable = Time.RealSeconds - quietSince >= seconds;
+        isSettled = element.Group.Interactable = Time.RealSeconds - quietSince >= Quiet;
     }
+
+    /// <summary>
+    /// A moment, or longer while the player taps on in a steady beat: one who kept tapping the fight's
+    /// attack a second apart would otherwise work what took its place at the next beat.
+    /// </summary>
+    float Quiet =>
+        Pointer.PressGap < LongestPace ? Math.Max(seconds, Pointer.PressGap * PauseBeats) : seconds;
 
     protected override void OnDisable() => this.Element.Group.Interactable = true;
 }

@@ -8,7 +8,7 @@ public static class Walking
 
     /// <summary>Tiles a second, and the longest that a step aside may take.</summary>
     const float StepBesideSpeed = 4;
-    const float StepBesideSeconds = 0.6f;
+    const float StepBesideSeconds = 0.9f;
 
     /// <summary>How far ahead of the other or behind one may stand and still count as level with them.</summary>
     const float LevelEnough = 0.3f;
@@ -92,7 +92,17 @@ public static class Walking
     }
 
     static float Apart(BaseController who, SceneObject other, Collider zone) =>
-        Math.Min(TalkingDistance(who.Object, other), InsideOf(zone, who.Object));
+        Math.Min(TalkingDistance(who.Object, other), AsideInside(zone, who.Object, other));
+
+    /// <summary>How far to the other's side a body may stand and stay in a round zone, which may not be centred on them.</summary>
+    static float AsideInside(Collider zone, SceneObject body, SceneObject other)
+    {
+        if (zone is not SphereCollider round)
+            return float.MaxValue;
+        float inside = InsideOf(zone, body);
+        var off = (zone.Object.TransformPoint(round.Center) - other.Position).WithY(0);
+        return MathF.Sqrt(Math.Max(0, inside * inside - off.LengthSquared()));
+    }
 
     /// <summary>
     /// Where one who comes to talk stands: level with the other, <see cref="TalkingGap"/> away on the side

@@ -13,11 +13,7 @@ public class NpcTrainerFollow : NpcTrainer
     public bool canBattle = true;
 
     public static readonly Template<NpcTrainerFollow> Template = new(_ =>
-        Rig(
-            "Trainer",
-            new SphereCollider { Radius = TalkRadius, Center = Waist },
-            new BoxCollider()
-        )
+        Rig("Trainer", TalkReach.Zone(), new BoxCollider())
     );
 
     public override bool FIGHTED
