@@ -79,6 +79,7 @@ public static class InputQueue
         Keyboard.ReleaseAll();
         Pointer.Phase = TouchPhase.None;
         Pointer.Position = Vector2.Zero;
+        Pointer.ForgetPresses();
     }
 
     static void Apply(in Entry entry)
@@ -88,6 +89,7 @@ public static class InputQueue
             case Kind.Down when !Pointer.IsDown:
                 Pointer.Position = entry.Point;
                 Pointer.Phase = TouchPhase.Began;
+                Pointer.Pressed();
                 PointerRouter.Press();
                 break;
             case Kind.Move:

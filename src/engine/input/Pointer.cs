@@ -20,4 +20,22 @@ public static class Pointer
     public static bool WentDown => Phase is TouchPhase.Began;
 
     public static bool WentUp => Phase is TouchPhase.Ended or TouchPhase.Cancelled;
+
+    /// <summary>
+    /// The real seconds from the press before the latest to the latest: the pace of a player who taps
+    /// on. Endless until there have been two presses.
+    /// </summary>
+    public static float PressGap { get; private set; } = float.PositiveInfinity;
+
+    /// <summary>The real seconds at the latest press; endlessly long ago before the first.</summary>
+    public static float LastPressAt { get; private set; } = float.NegativeInfinity;
+
+    internal static void Pressed()
+    {
+        PressGap = Time.RealSeconds - LastPressAt;
+        LastPressAt = Time.RealSeconds;
+    }
+
+    internal static void ForgetPresses() =>
+        (PressGap, LastPressAt) = (float.PositiveInfinity, float.NegativeInfinity);
 }

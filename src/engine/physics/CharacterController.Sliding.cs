@@ -4,9 +4,10 @@ namespace Vexlor.Engine.Physics;
 // of ground, sideways out of walls. Sliding, climbing and standing still on a slope all follow from that. A body
 // that meets the flat end of a post or a rail narrower than itself head on would stand there, pushed straight
 // back: it slides off the nearer side instead, as it does off a corner. So does one that meets a wall whose end
-// lies less than its breadth to one side, as at the top of a flight of stairs or the end of a bridge. Met dead
-// on, with a way round on either side, it takes the way that stays open further, as up the stairs rather than into
-// the cliff beside them.
+// lies less than its breadth to one side, as at the top of a flight of stairs or the end of a bridge. With a way
+// round on either side, it takes the way that stays open further, as up the stairs rather than into the cliff
+// beside them, even when it meets the rail's end from a little outside its line and glances off its corner; only
+// where both stay open alike is the nearer taken.
 partial class CharacterController
 {
     /// <summary>A stride that gets less than this share of the way is blocked.</summary>
@@ -65,8 +66,11 @@ partial class CharacterController
             )
                 return stride.Y < 0;
 
-            if (stride.Y == 0 && Progress(body, next, stride) < BlockedShare)
+            float progress = stride.Y == 0 ? Progress(body, next, stride) : 1;
+            if (progress < BlockedShare)
                 SlideOffEnd(body, ref next, stride, obstacles, highestTread, ref isSupported);
+            else if (progress < ClearShare)
+                GlanceOff(body, ref next, stride, obstacles, highestTread, ref isSupported);
 
             bool isStopped = Vector3.Distance(next.Center, body.Center) < SmallestMove;
             body = next;
@@ -80,8 +84,8 @@ partial class CharacterController
         Vector3.Dot(to.Center - from.Center, stride) / stride.LengthSquared();
 
     /// <summary>
-    /// Steps aside, by no more than a stride, towards the nearest place within its breadth from which the way
-    /// ahead is clear. Along a wall or into a corner there is none, and the body stays held.
+    /// Steps aside, by no more than a stride, towards a place within its breadth from which the way ahead is
+    /// clear. Along a wall or into a corner there is none, and the body stays held.
     /// </summary>
     void SlideOffEnd(
         in Shape body,
@@ -93,71 +97,110 @@ partial class CharacterController
     )
     {
         var aside = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, stride));
-        // Someone met head on stands in the way, and is not slipped past.
-        float reach = obstacles.Exists(obstacle => obstacle is CharacterController) ? 1 : SideReach;
+        var right = FirstWay(body, aside, stride, obstacles, highestTread);
+        var left = FirstWay(body, -aside, stride, obstacles, highestTread);
+        if (Choose(body, stride, right, left) is { } way)
+            (next, isSupported) = (way.Sideways, way.IsOnGround);
+    }
+
+    /// <summary>
+    /// A body that glances off the corner of a rail's end is pushed round it to the side that its centre lies
+    /// on; it goes round the other side instead where that stays open further, as the stairs do beside a rail
+    /// met from just outside its line while the side it was pushed to runs into the cliff.
+    /// </summary>
+    void GlanceOff(
+        in Shape body,
+        ref Shape next,
+        Vector3 stride,
+        List<Collider> obstacles,
+        float highestTread,
+        ref bool isSupported
+    )
+    {
+        var aside = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, stride));
+        float drift = Vector3.Dot(next.Center - body.Center, aside);
+        if (Math.Abs(drift) < SmallestMove)
+            return;
+        var pushed = new Way(0, next, isSupported, next);
+        var other = FirstWay(body, aside * -Math.Sign(drift), stride, obstacles, highestTread);
+        if (Choose(body, stride, pushed, other) is { Step: > 0 } way)
+            (next, isSupported) = (way.Sideways, way.IsOnGround);
+    }
+
+    /// <summary>The nearest step aside, within the body's breadth, from which the way ahead is clear.</summary>
+    Way? FirstWay(
+        in Shape body,
+        Vector3 side,
+        Vector3 stride,
+        List<Collider> obstacles,
+        float highestTread
+    )
+    {
+        float reach = IsMeetingSomeone(body.Moved(stride), obstacles) ? 1 : SideReach;
         for (int step = 1; step <= SideSteps; step++)
         {
             float offset = body.Radius * reach * step / SideSteps;
-            bool isRightClear = TrySide(
-                body,
-                aside * offset,
-                stride,
-                obstacles,
-                highestTread,
-                out var right,
-                out bool isRightOnGround,
-                out var rightAhead
-            );
-            bool isLeftClear = TrySide(
-                body,
-                -aside * offset,
-                stride,
-                obstacles,
-                highestTread,
-                out var left,
-                out bool isLeftOnGround,
-                out var leftAhead
-            );
-            if (!isRightClear && !isLeftClear)
-                continue;
-
-            bool takesRight =
-                isRightClear
-                && (
-                    !isLeftClear
-                    || OpenAhead(body, rightAhead, stride) >= OpenAhead(body, leftAhead, stride)
-                );
-            (next, isSupported) = takesRight ? (right, isRightOnGround) : (left, isLeftOnGround);
-            return;
+            if (TrySide(step, body, side * offset, stride, obstacles, highestTread) is { } way)
+                return way;
         }
+        return null;
     }
 
-    /// <summary>Whether the way ahead is clear from a little to one side, and the step aside towards it.</summary>
-    bool TrySide(
+    /// <summary>Someone met head on stands in the way, and is not slipped past; someone standing by is no matter.</summary>
+    static bool IsMeetingSomeone(in Shape attempt, List<Collider> obstacles)
+    {
+        foreach (var obstacle in obstacles)
+        {
+            if (obstacle is CharacterController && attempt.ContactWith(obstacle.Shape).Gap <= Touch)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// The nearer of two ways, unless the other stays open further by more than a stride. Of two met at the
+    /// same step, the one that stays open further, and the first on a tie.
+    /// </summary>
+    Way? Choose(in Shape body, Vector3 stride, Way? first, Way? second)
+    {
+        if (first is not { } one || second is not { } other)
+            return first ?? second;
+        float oneOpen = OpenAhead(body, one.Ahead, stride);
+        float otherOpen = OpenAhead(body, other.Ahead, stride);
+        float margin = one.Step == other.Step ? 0 : stride.Length();
+        return one.Step <= other.Step
+            ? (otherOpen > oneOpen + margin ? other : one)
+            : (oneOpen > otherOpen + margin ? one : other);
+    }
+
+    /// <summary>A step aside, how far round it is, whether it stands on the ground, and the stride on from it.</summary>
+    readonly record struct Way(int Step, Shape Sideways, bool IsOnGround, Shape Ahead);
+
+    /// <summary>The step aside towards a place a little to one side from which the way ahead is clear; none if it is not.</summary>
+    Way? TrySide(
+        int step,
         in Shape body,
         Vector3 aside,
         Vector3 stride,
         List<Collider> obstacles,
-        float highestTread,
-        out Shape sideways,
-        out bool isOnGround,
-        out Shape ahead
+        float highestTread
     )
     {
-        sideways = body;
-        isOnGround = false;
-        ahead = body.Moved(aside + stride);
+        var ahead = body.Moved(aside + stride);
         if (
             !PushOut(ref ahead, obstacles, highestTread, out _)
             || Progress(body, ahead, stride) < ClearShare
         )
-            return false;
+            return null;
 
         float length = stride.Length();
         float offset = aside.Length();
-        sideways = body.Moved(aside * (Math.Min(offset, length) / offset));
-        return PushOut(ref sideways, obstacles, highestTread, out isOnGround)
-            && Vector3.Dot(sideways.Center - body.Center, aside / offset) >= SmallestMove;
+        var sideways = body.Moved(aside * (Math.Min(offset, length) / offset));
+        return
+            PushOut(ref sideways, obstacles, highestTread, out bool isOnGround)
+            && Vector3.Dot(sideways.Center - body.Center, aside / offset) >= SmallestMove
+            ? new Way(step, sideways, isOnGround, ahead)
+            : null;
     }
 
     /// <summary>How far the body gets on its way round an end, sliding as it goes, from the first stride past it.</summary>

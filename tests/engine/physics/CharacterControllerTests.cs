@@ -65,15 +65,27 @@ public sealed class CharacterControllerTests : IDisposable
         Assert.True(walker.Controller.IsGrounded);
     }
 
-    /// <summary>A rail from z 1 to 3 on x 0, with a wall across its far end on one side, as a cliff beside stairs.</summary>
+    /// <summary>
+    /// A rail from z 1 to 3 on x 0, with a wall across its far end on one side, as a cliff beside stairs; met
+    /// dead on, or from a little outside its line on the side of the cliff, walking or riding.
+    /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(-1)]
-    public void Meeting_a_rail_end_dead_on_it_slides_to_the_side_that_stays_open(int walled)
+    [InlineData(1, 0, 3)]
+    [InlineData(-1, 0, 3)]
+    [InlineData(1, 0.1f, 3)]
+    [InlineData(-1, 0.15f, 3)]
+    [InlineData(1, 0.15f, 7)]
+    [InlineData(-1, 0.1f, 7)]
+    public void Meeting_a_rail_end_it_slides_to_the_side_that_stays_open(
+        int walled,
+        float outside,
+        float speed
+    )
     {
         Blocks.Add(new(0, 0.5f, 2), new(0.2f, 1, 2));
         Blocks.Add(new(walled * 2, 0.5f, 3.1f), new(4, 1, 0.2f));
-        walker.Pace = new(0, 0, 3);
+        walker.Object.Position = new(walled * outside, 0, 0);
+        walker.Pace = new(0, 0, speed);
         host.RunSeconds(2.5f);
 
         Assert.True(Position.Z > 3.5f && Math.Sign(Position.X) == -walled, $"{Position}");

@@ -263,4 +263,42 @@ public class BattlePlayTests
                 (InGame.pauseBtn.ActiveSelf, InGame.gameSpeedBtn.ActiveSelf)
             );
         });
+
+    [Fact]
+    public void Two_a_side_the_throw_view_shows_both_foes_whole_and_their_plates_apart() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 30), (Water, 30));
+            game.StartTrainerBattle([(Grass, 30), (Fire, 30)], isDouble: true)
+                .FightUntil(() =>
+                    Director.Current == BattleView.PlayerThrow
+                    && Teams.allSelectedPlayerMonster.Count == 1
+                )
+                .Wait(0.5f);
+
+            float width = Canvas.ReferenceSize.Y * Camera.Main!.Aspect;
+            Assert.All(
+                Teams.allSelectedEnemyMonster,
+                foe =>
+                    Assert.InRange(
+                        SteadySize.OnScreen(foe.Object.Position)!.Value.X,
+                        width * 0.15f,
+                        width * 0.85f
+                    )
+            );
+            var plates = MonsterCanvas.Plates.ToArray();
+            Assert.Equal(3, plates.Length);
+            foreach (
+                var (one, other) in plates.SelectMany(
+                    (one, at) => plates[(at + 1)..].Select(other => (one, other))
+                )
+            )
+                Assert.False(
+                    one.Left < other.Right
+                        && other.Left < one.Right
+                        && one.Foot < other.Top
+                        && other.Foot < one.Top,
+                    $"{one} covers {other}"
+                );
+        });
 }

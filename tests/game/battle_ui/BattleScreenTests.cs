@@ -55,6 +55,13 @@ public class BattleScreenTests
             game.EnterWorld(level: 20);
             var expected = WealthAfter(points: 2 + 3, isWild: false, balls: 1, times: 3);
             game.StartTrainerBattle([(Water, 1), (Water, 2)]).PlayBattle();
+            var win = BattleGui.trainerWinPanel;
+            Assert.DoesNotContain(
+                "0",
+                new[] { win.foodRwd, win.coinRwd, win.diamondRwd, win.ballRwd }
+                    .Where(line => line.Object.ActiveSelf)
+                    .Select(line => line.countTxt.Text)
+            );
             game.Tap("Claim_x3").Until(Advert).UntilWalking();
             Assert.Equal(expected, Wealth);
 
@@ -119,6 +126,26 @@ public class BattleScreenTests
             game.Tap("Normal ball").Until(() => Hub.battleState.ballCount == 1);
         });
 
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(1)]
+    [InlineData(1.6f)]
+    public void A_player_tapping_on_at_the_attack_does_not_skip_the_result_unseen(float pace) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 40));
+            game.StartTrainerBattle([(Grass, 3)]).FightUntilPlayersTurn().Wait(1);
+            var attack = InGame.attackBtn.Element.ScreenRect.Center;
+            bool IsWon() => BattleGui.trainerWinPanel.Object.ActiveInHierarchy;
+            for (int tap = 0; tap < 60 && !IsWon(); tap++)
+                game.TapAt(attack).Wait(pace);
+            Assert.True(IsWon());
+            for (int tap = 0; tap < 4; tap++)
+                game.TapAt(attack).Wait(pace);
+            Assert.True(IsWon(), "The win page was left by taps meant for the attack.");
+            game.Wait(1).Tap("Continue").UntilWalking();
+        });
+
     [Fact]
     public void Automatic_and_fast_throws_never_leave_the_player_stuck() =>
         Playthrough.Once(game =>
@@ -143,6 +170,8 @@ public class BattleScreenTests
 
             game.Tap("Special ball");
             Assert.Equal(3, Time.Scale);
+            game.Until(() => game.Sees(DataConfigManager.Instance.GetLocalize("Miss")));
+            Assert.Equal(1, Time.Scale);
             game.Until(() => Hub.battleState.ballCount == 2)
                 .Until(() => game.CanTap("Normal ball"));
             Assert.Equal(

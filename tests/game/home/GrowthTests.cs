@@ -59,6 +59,7 @@ public class GrowthTests
                 .Find(item => item.Name == "Feed button")!
                 .ScreenRect.Center;
             game.TapAt(feed).Wait(0.2f).TapAt(feed);
+            Assert.True(game.Sees(DataConfigManager.Instance.GetLocalize("Tut_evolve")));
             for (int tap = 0; tap < 4; tap++)
                 game.Wait(0.3f).TapAt(feed);
             Assert.Equal((8, Species.evol1[2]), (Starter.level, Player.Coin));

@@ -3,8 +3,8 @@ namespace Vexlor.Content;
 /// <summary>Works out a map's floors, its ramps, and the invisible walls along woods, shores and cliffs.</summary>
 public static class Boundaries
 {
-    /// <summary>Floors and ramps are exactly this thick, and nothing else is.</summary>
-    public const float FloorThickness = 0.5f;
+    /// <inheritdoc cref="WalkField.FloorThickness"/>
+    public const float FloorThickness = WalkField.FloorThickness;
     public const float ObstacleHeight = 3;
 
     const float WallThickness = 0.2f;

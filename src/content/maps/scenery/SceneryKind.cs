@@ -45,7 +45,7 @@ public sealed class SceneryKind
     /// <summary>A tree or a palm, whose crown would hide whoever stood just north of it or beside it.</summary>
     internal bool Spreads => (StandsAlone && radius >= 0.25f) || Crown > 0;
 
-    /// <summary>How far north of its foot its crown would hide whoever stood there, so its block reaches that far.</summary>
+    /// <summary>How far north of its foot its crown or roof would hide whoever stood there, so its block reaches that far.</summary>
     internal float Crown { get; }
 
     /// <summary>The width and depth that it blocks.</summary>
@@ -68,7 +68,7 @@ public sealed class SceneryKind
     internal MapColliderDataConfig? ColliderAt(MapPlace place, Vector3 scale)
     {
         if (Box is { } box)
-            return Boundaries.Obstacle(place, box * scale.XZ(), isFromDecor: true);
+            return Roofed(place, box * scale.XZ(), Crown * scale.Z);
         if (radius <= 0)
             return null;
 
@@ -81,6 +81,27 @@ public sealed class SceneryKind
         // Its round ends lie under the ground and overhead, where nobody can ride up them.
         float height = 2 * (round + Boundaries.ObstacleHeight / 2);
         return new(foot, round, height, (int)Axis.Y, default, isFromDecor: true);
+    }
+
+    /// <summary>
+    /// The camera looks down from the south, so a roof hides the ground just north of the walls: the block
+    /// reaches as far north of the place as it would hide someone, and stays at the walls on the other sides.
+    /// </summary>
+    static MapColliderDataConfig Roofed(MapPlace place, Vector2 size, float roof)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(place.Yaw));
+        bool isDeepNorthwards = MathF.Abs(cos) >= MathF.Abs(sin);
+        float grow = roof - (isDeepNorthwards ? size.Y : size.X) / 2;
+        if (grow <= 0)
+            return Boundaries.Obstacle(place, size, isFromDecor: true);
+        return Boundaries.Obstacle(
+            place with
+            {
+                Position = place.Position + Vector3.UnitZ * grow / 2,
+            },
+            size + (isDeepNorthwards ? new Vector2(0, grow) : new Vector2(grow, 0)),
+            isFromDecor: true
+        );
     }
 
     internal SceneObject Dress(MapLayoutDecorGameObject decor)

@@ -92,11 +92,14 @@ public static class Gestures
                 : Expression.Usual,
         };
 
-    // Low enough that a tall form, shown close up, keeps its top inside the stage's picture.
-    public static Gesture Twirl(ClipTime at) =>
+    // The show-off of a new form, and of a wild monster on the versus page, where a picture may be
+    // taken at any moment: a hop with a sway to each side, never so far round that the face leaves
+    // the camera. Low enough that a tall form, shown close up, keeps its top inside the stage's picture.
+    public static Gesture Flourish(ClipTime at) =>
         Leap(at, 0.26f) with
         {
-            Yaw = at.Keys((0, 0), (0.26f, -25), (0.7f, 360)),
+            Yaw = at.Keys((0, 0), (0.26f, -25), (0.5f, 28), (0.72f, -16), (0.9f, 5), (1, 0)),
+            Roll = at.Keys((0, 0), (0.26f, -5), (0.5f, 7), (0.72f, -4), (1, 0)),
             Expression = at.Between(0.26f, 0.95f) ? Expression.Happy : Expression.Blink,
         };
 

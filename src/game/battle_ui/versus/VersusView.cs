@@ -99,8 +99,10 @@ public sealed class VersusView : Component
         body.Object.Turned(yaw: yaw);
         body.Object.GetInChildren<Animator>()!.IsUnscaled = true;
 
+        // A winged body that hops in its pose reaches higher than its height: its wings stay in the picture.
         var model = body.Object.GetInChildren<ModelRenderer>()!;
-        Stage.Frame(camera, model.Height * model.Object.LossyScale.Y * framing);
+        float height = model.Height * model.Object.LossyScale.Y * framing;
+        Stage.Frame(camera, Math.Max(height, Stage.HeightToFit(body.Object, camera)));
         camera.SetActive(true);
         Timer.Schedule(this, PoseDelay, pose, update: true);
     }

@@ -36,7 +36,7 @@ static class CreatureController
             )
             .Add(Hit, Once(0.55f, Gestures.Flinch), then: BattleIdle)
             .Add(Die, Once(1.25f, Gestures.Faint))
-            .Add(Evolve, Once(1.4f, Gestures.Twirl), then: Movement)
+            .Add(Evolve, Once(1.4f, Gestures.Flourish), then: Movement)
             .Add(Win, Loop(0.9f, Gestures.Cheer))
             .Add(Cheer, Once(0.9f, Gestures.Cheer), then: BattleIdle)
             .Add(Lose, Loop(1, Gestures.Sulk))

@@ -38,6 +38,10 @@ partial class UpgradeMonsterPanel
         SetMaxLevel(false);
         ShowPaid(total.Icon, total.Amount);
         Celebrate(levelBefore);
+        // The level waits for the evolution, so the page shows no new level for what was spent:
+        // say what the meal did, unless the lesson is about to say so itself.
+        if (data.CanEvo() && Tutorial.targetButton is null)
+            GuiManager.Current.Notify("Tut_evolve");
         StopRoutine(nextAutoFeed);
         if (autoUpgrade)
             nextAutoFeed = Timer.Schedule(this, AutoFeedSeconds, OnClick_Feedx10);

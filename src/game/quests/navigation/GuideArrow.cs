@@ -2,7 +2,10 @@ using static Vexlor.Game.Quests.StoryWorld;
 
 namespace Vexlor.Game.Quests;
 
-/// <summary>An arrow at the player's feet. It hides itself once there is nothing to point at.</summary>
+/// <summary>
+/// An arrow at the player's feet, along the way that can be walked to what it points at: round the pond
+/// to the bridge rather than straight at the river. It hides itself once there is nothing to point at.
+/// </summary>
 public sealed class GuideArrow(Func<SceneObject?> findTarget) : Component
 {
     const float Reach = 1.3f;
@@ -35,7 +38,10 @@ public sealed class GuideArrow(Func<SceneObject?> findTarget) : Component
             SetActive(false);
             return;
         }
-        Object.Position = PlayerBody.Object.Position;
-        Object.Forward = (target.Position - Object.Position).WithY(0).Normalized();
+        var from = PlayerBody.Object.Position;
+        var aim =
+            Hub.worldMapController.ShownGround?.WayToward(from, target.Position) ?? target.Position;
+        Object.Position = from;
+        Object.Forward = (aim - from).WithY(0).Normalized();
     }
 }

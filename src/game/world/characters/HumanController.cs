@@ -3,7 +3,7 @@ namespace Vexlor.Game.World;
 /// <summary>What the player's body and a trainer's have in common: the board, the throw and the poses.</summary>
 public abstract class HumanController : BaseController, IBattle, IView
 {
-    protected const float CapsuleRadius = 0.3f;
+    public const float CapsuleRadius = 0.3f;
     protected const float CapsuleHeight = 1.3f;
 
     /// <summary>From the start of the throwing clip until the ball leaves the hand.</summary>

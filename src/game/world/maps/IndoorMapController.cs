@@ -99,6 +99,7 @@ public sealed class IndoorMapController : WalkableMapController
         var layout = await LayoutFile.ReadAsync<IndoorLayoutDataConfig>(textAsset);
         await indoorGameObjectDrawer.DrawIndoorGameObject(layout);
         mapColliderDrawer.DrawMapCollider(layout.indoorColliderDatas);
+        SurveyGround(layout.indoorColliderDatas);
         Extent = ExtentOf(layout.indoorColliderDatas);
 
         SetActive(true);

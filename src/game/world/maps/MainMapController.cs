@@ -67,6 +67,7 @@ public sealed class MainMapController : WalkableMapController
             mapDecorDrawer.DrawMapDecor(layout.mapDecorGODatas, AddCullingTransInWorldMap)
         );
         mapColliderDrawer.DrawMapCollider(layout.mapColliderDatas);
+        SurveyGround(layout.mapColliderDatas);
 
         // Whatever is placed can count on its hooks having run. The screen is covered meanwhile.
         SetActive(true);

@@ -16,6 +16,12 @@ public abstract class WalkableMapController : Component
 
     SceneObject objectHolder = null!;
 
+    /// <summary>The ways over the map's ground, once a worker has surveyed it.</summary>
+    WayField? ways;
+
+    /// <summary>Counts the surveys begun, so that one of a map since left is dropped.</summary>
+    int surveys;
+
     public IReadOnlyList<SpecialArea> SpecialAreas => _listSpecialArea;
 
     protected static InteracableAssetsSO Templates => AssetsSO.Instance.interacableAssetsSO;
@@ -31,6 +37,26 @@ public abstract class WalkableMapController : Component
         FirebaseManager.Instance.configMap is >= 0 and var variant && variant < variants.Length
             ? variants[variant]
             : variants[0];
+
+    /// <summary>The point to head for first on the way to a goal over this map's ground; none before the ground is surveyed, or where there is no way.</summary>
+    public Vector3? WayToward(Vector3 from, Vector3 goal) => ways?.Toward(from, goal);
+
+    /// <summary>Surveys the map's ground on a worker, for the ways over it.</summary>
+    protected void SurveyGround(List<MapColliderDataConfig> colliders)
+    {
+        int survey = ++surveys;
+        ways = null;
+        Survey().Forget();
+
+        async Task Survey()
+        {
+            var surveyed = await Background.Run(() =>
+                new WayField(WalkField.Of(colliders, HumanController.CapsuleRadius))
+            );
+            if (survey == surveys)
+                ways = surveyed;
+        }
+    }
 
     protected override void OnFixedStep() =>
         _cullingSystem.UpdateCullingSystem(GameplaySceneManager.Instance.player);
@@ -104,6 +130,7 @@ public abstract class WalkableMapController : Component
     protected void ClearObjects(Action<NpcController> tearDown)
     {
         mapColliderDrawer.ClearMapCollider();
+        (ways, surveys) = (null, surveys + 1);
         _cullingSystem.ClearAllTrans();
         foreach (var area in _listSpecialArea)
             area.Object.Destroy();

@@ -25,6 +25,12 @@ public sealed class WorldMapController : Component
 
     public int CurrentRoomLayer { get; private set; }
 
+    /// <summary>The outdoor map or the floor that is shown; none while a battle's is.</summary>
+    public WalkableMapController? ShownGround =>
+        indoorMapController.Object.ActiveSelf ? indoorMapController
+        : mainMapController.Object.ActiveSelf ? mainMapController
+        : null;
+
     public CustomAsyncOperation InitSync(int currentWorld, int currentRoom, int currentRoomLayer) =>
         CustomAsyncOperation.Of(
             TaskInitAfterCreateCharacter(currentWorld, currentRoom, currentRoomLayer)

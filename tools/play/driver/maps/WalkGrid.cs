@@ -5,7 +5,7 @@ namespace Vexlor.Play;
 /// <summary>Where the player's body fits on a map, sampled finely from the colliders of its layout.</summary>
 public sealed class WalkGrid
 {
-    public const float BodyRadius = 0.3f;
+    public const float BodyRadius = HumanController.CapsuleRadius;
 
     /// <summary>How far short of its goal a route may end.</summary>
     public const float NearEnough = 1.5f;
@@ -16,17 +16,10 @@ public sealed class WalkGrid
     /// </summary>
     const float SqueezeRadius = BodyRadius / 2;
 
-    const int SamplesPerCell = 4;
+    const int SamplesPerCell = WalkField.SamplesPerCell;
     const int LargestNook = SamplesPerCell * SamplesPerCell;
-    const float BodyHeight = 1.2f;
-    const float HighestStep = 0.25f;
 
-    static readonly Vector2Int[] Steps = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
-
-    readonly CellArea samples;
-    readonly float[] ground;
-    readonly bool[] blocked;
-    readonly float bodyRadius;
+    readonly WalkField field;
 
     /// <param name="obstacles">Further colliders that stand in the way.</param>
     public WalkGrid(AuthoredMap map, params IEnumerable<MapColliderDataConfig> obstacles)
@@ -34,20 +27,8 @@ public sealed class WalkGrid
 
     WalkGrid(AuthoredMap map, float bodyRadius, IEnumerable<MapColliderDataConfig> obstacles)
     {
-        this.bodyRadius = bodyRadius;
         var cells = map.Grid.Drawn.Grown(1);
-        samples = new(cells.First * SamplesPerCell, cells.Last * SamplesPerCell);
-        ground = new float[samples.Width * samples.Depth];
-        blocked = new bool[ground.Length];
-        Array.Fill(ground, float.NegativeInfinity);
-
-        var byRole = map
-            .Colliders.Concat(obstacles)
-            .ToLookup(collider => collider.size.Y == Boundaries.FloorThickness);
-        foreach (var floor in byRole[true])
-            AddFloor(floor);
-        foreach (var obstacle in byRole[false])
-            AddObstacle(obstacle);
+        field = new(map.Colliders.Concat(obstacles), bodyRadius, cells.First, cells.Last);
     }
 
     /// <summary>Everywhere that the player could have walked to from the ways into a map, squeezes and all.</summary>
@@ -55,9 +36,7 @@ public sealed class WalkGrid
         new WalkGrid(map, SqueezeRadius, []).Flood(Entrances(map), MapFixtures.Jumps(map));
 
     /// <summary>Whether a body put down here stands on the ground, and in nothing.</summary>
-    public bool Fits(Vector3 point) =>
-        IsOpen(SampleAt(point))
-        && Math.Abs(ground[IndexOf(SampleAt(point))] - point.Y) <= HighestStep;
+    public bool Fits(Vector3 point) => field.Fits(point);
 
     /// <summary>Everywhere that can be reached from some points, with each sample's steps from the nearest.</summary>
     /// <param name="jumps">Pairs of points that can be crossed between, either way.</param>
@@ -71,12 +50,12 @@ public sealed class WalkGrid
             .ToLookup(jump => SampleAt(jump.From), jump => SampleAt(jump.To));
         var steps = starts
             .Select(SampleAt)
-            .Where(IsOpen)
+            .Where(field.IsOpen)
             .Distinct()
             .ToDictionary(start => start, _ => 0);
         var frontier = new Queue<Vector2Int>(steps.Keys);
         while (frontier.TryDequeue(out var here))
-            foreach (var next in Neighbours(here).Concat(links[here].Where(IsOpen)))
+            foreach (var next in Neighbours(here).Concat(links[here].Where(field.IsOpen)))
                 if (steps.TryAdd(next, steps[here] + 1))
                     frontier.Enqueue(next);
         return new(steps);
@@ -85,7 +64,7 @@ public sealed class WalkGrid
     /// <summary>Everywhere that a walker can get to, who may have squeezed into a nook that the samples miss.</summary>
     public Reach ReachFrom(Vector3 walker) =>
         Around(walker, NearEnough)
-            .Where(IsOpen)
+            .Where(field.IsOpen)
             .Select(sample => Flood([PointOf(sample)]))
             .FirstOrDefault(reach => reach.Steps.Count > LargestNook, new([]));
 
@@ -107,7 +86,7 @@ public sealed class WalkGrid
         for (int at = trail.Count - 1; at > 0; )
         {
             int next = at - 1;
-            while (next > 0 && IsClear(trail[at], trail[next - 1]))
+            while (next > 0 && field.IsClear(trail[at], trail[next - 1]))
                 next--;
             corners.Add(PointOf(trail[at = next]).XZ());
         }
@@ -117,10 +96,9 @@ public sealed class WalkGrid
     static IEnumerable<Vector3> Entrances(AuthoredMap map) =>
         map.IsRoom ? map.Areas.Select(area => area.localPosition) : [map["start"].Position];
 
-    static Vector2Int SampleAt(Vector3 point) => MapGrid.CellAt(point.XZ() * SamplesPerCell);
+    static Vector2Int SampleAt(Vector3 point) => WalkField.SampleAt(point);
 
-    static Vector3 PointOf(Vector2Int sample) =>
-        new Vector3(sample.X, 0, sample.Y) / SamplesPerCell;
+    static Vector3 PointOf(Vector2Int sample) => WalkField.PointOf(sample);
 
     /// <summary>The samples within a distance, nearest first.</summary>
     static IEnumerable<Vector2Int> Around(Vector3 point, float distance) =>
@@ -132,77 +110,11 @@ public sealed class WalkGrid
         orderby away
         select sample;
 
-    int IndexOf(Vector2Int sample) =>
-        (sample.Y - samples.First.Y) * samples.Width + sample.X - samples.First.X;
-
-    bool IsOpen(Vector2Int sample) =>
-        samples.Contains(sample)
-        && !blocked[IndexOf(sample)]
-        && float.IsFinite(ground[IndexOf(sample)]);
-
-    IEnumerable<Vector2Int> Neighbours(Vector2Int here) =>
-        Steps
-            .Select(step => here + step)
-            .Where(next =>
-                IsOpen(next)
-                && Math.Abs(ground[IndexOf(next)] - ground[IndexOf(here)]) <= HighestStep
-            );
-
-    bool IsClear(Vector2Int from, Vector2Int to)
+    IEnumerable<Vector2Int> Neighbours(Vector2Int here)
     {
-        int count = 2 * (Math.Abs(to.X - from.X) + Math.Abs(to.Y - from.Y));
-        return Enumerable
-            .Range(1, count)
-            .All(step =>
-                IsOpen(SampleAt(Vector3.Lerp(PointOf(from), PointOf(to), step / (float)count)))
-            );
-    }
-
-    IEnumerable<Vector2Int> SamplesUnder(MapColliderDataConfig collider)
-    {
-        var half = collider.size / 2 + new Vector3(collider.radius + bodyRadius);
-        var bounds = new Bounds(-half, half).Placed(
-            Maths.Pose(collider.center, Rotations.Euler(collider.localEulerAngles), Vector3.One)
-        );
-        return new CellArea(SampleAt(bounds.Min), SampleAt(bounds.Max))
-            .Cells()
-            .Where(samples.Contains);
-    }
-
-    void AddFloor(MapColliderDataConfig floor)
-    {
-        const float Seam = 0.01f;
-        var rotation = Rotations.Euler(floor.localEulerAngles);
-        var up = Vector3.Transform(Vector3.UnitY, rotation);
-        var top = floor.center + up * floor.size.Y / 2;
-        foreach (var sample in SamplesUnder(floor))
-        {
-            var point = PointOf(sample);
-            point.Y = Vector3.Dot(top - point, up) / up.Y;
-            var local = Vector3.Abs(Vector3.Transform(point - top, Quaternion.Inverse(rotation)));
-            if (local.X <= floor.size.X / 2 + Seam && local.Z <= floor.size.Z / 2 + Seam)
-                ground[IndexOf(sample)] = Math.Max(ground[IndexOf(sample)], point.Y);
-        }
-    }
-
-    void AddObstacle(MapColliderDataConfig obstacle)
-    {
-        var intoLocal = Quaternion.Inverse(Rotations.Euler(obstacle.localEulerAngles));
-        float halfHeight = Math.Max(obstacle.size.Y, obstacle.height) / 2;
-        foreach (var sample in SamplesUnder(obstacle))
-        {
-            var local = Vector3.Abs(
-                Vector3.Transform(
-                    PointOf(sample).WithY(ground[IndexOf(sample)] + BodyHeight / 2)
-                        - obstacle.center,
-                    intoLocal
-                )
-            );
-            float away =
-                Vector2.Max(local.XZ() - obstacle.size.XZ() / 2, Vector2.Zero).Length()
-                - obstacle.radius;
-            blocked[IndexOf(sample)] |= away < bodyRadius && local.Y < halfHeight + BodyHeight / 2;
-        }
+        foreach (var step in WalkField.Beside.ToArray())
+            if (field.CanStep(here, here + step))
+                yield return here + step;
     }
 
     public sealed record Reach(Dictionary<Vector2Int, int> Steps)

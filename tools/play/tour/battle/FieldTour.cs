@@ -66,6 +66,14 @@ sealed class FieldTour : ITour
         game.BringTeam((Fire, 60), (Water, 60))
             .StartTrainerBattle([(Grass, 58), (Fire, 58)], isDouble: true);
         Teams.useSkillFree = true;
+        View(BattleView.EnemyThrow, after: 1.6f, "double-enemy-throw");
+        Moment(
+            () =>
+                Director.Current == BattleView.PlayerThrow
+                && Teams.allSelectedPlayerMonster.Count == 1,
+            after: 1.2f,
+            "double-second-pick"
+        );
         Moment(() => Battles.IsPlayersTurn, after: 0.6f, "double-turn");
         View(BattleView.Cinematic, after: 0.8f, "double-cinematic");
         View(BattleView.Skill, after: 0.6f, "double-skill");

@@ -17,7 +17,7 @@ sealed class GrowthTour : ITour
             .Wait(0.5f)
             .Shot("growth-level-up");
         game.Tap("Monster 20").Wait(1.5f).Shot("growth-starter");
-        game.Tap("Max toggle").Tap("Feed button").Wait(2.5f).Shot("growth-ready-to-evolve");
+        game.Tap("Max toggle").Tap("Feed button").Wait(0.8f).Shot("growth-ready-to-evolve");
         game.Tap("Upgrade_evolve")
             .Wait(2.6f)
             .Shot("evolution-gathering")

@@ -66,6 +66,9 @@ public sealed class BattleBall : ThrownBall
         yield return Wait.Seconds(StruggleSeconds);
 
         Settle();
+        // A fast throw hurries the flight and the shakes, not the verdict: the word over the ball is
+        // what tells a miss from a catch, and it lasts its second whatever the ball's pace.
+        Time.Scale = 1;
         Director.Rest();
         AudioManager.Instance.audioSourceSFX.Stop();
         Director.ShowCatchCam(1);

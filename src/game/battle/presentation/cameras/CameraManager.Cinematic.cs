@@ -53,7 +53,7 @@ public sealed partial class CameraManager
         Fx.specialSkillFx?.Destroy();
         Array.ForEach(hidden, button => button.SetActive(true));
         if (caster.IsActing)
-            ShowSkillView(0);
+            Show(BattleView.Skill, 0);
     }
 
     static void ShowBackdrop(MonsterController caster)

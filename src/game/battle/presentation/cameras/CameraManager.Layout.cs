@@ -25,8 +25,18 @@ public sealed partial class CameraManager
             8.3f
         );
         views[BattleView.Pick] = Views.Orbit(Centre + new Vector3(0, 0.35f, 0), -18, 19, 8);
-        views[BattleView.Skill] = SkillView(slots: 1);
-        views[BattleView.PlayerThrow] = Views.Orbit(new(-0.35f, 0.4f, 0.9f), 32, 16, 5.2f, 46);
+        views[BattleView.Skill] = Framed(
+            BattleView.Skill,
+            Views.Orbit(Centre + new Vector3(0, 0.6f, -0.2f), -30, 20, 7.6f),
+            Views.Orbit(Centre + new Vector3(0, 0.65f, 0), -12, 28, 8.6f)
+        );
+        // Two a side, the thrower looks down over the field, so that the foes' plates stand apart
+        // and neither foe leaves the screen while the player chooses whom to send next.
+        views[BattleView.PlayerThrow] = Framed(
+            BattleView.PlayerThrow,
+            Views.Orbit(new(-0.35f, 0.4f, 0.9f), 32, 16, 5.2f, 46),
+            Views.Orbit(new(-0.3f, 0.4f, 1.6f), 14, 28, 6.4f, 46)
+        );
         views[BattleView.EnemyThrow] = Views.Orbit(new(-0.4f, 0.5f, 3.9f), -26, 17, 4.3f, 54);
         views[BattleView.ReadyToCatch] = Views.Orbit(
             Centre + new Vector3(-0.32f, 0.3f, 0),
@@ -68,9 +78,11 @@ public sealed partial class CameraManager
         return root.With([.. views.Values.Select(camera => camera.Object)]);
     }
 
-    /// <summary>Sees the caster and everyone that it may hit.</summary>
-    static VirtualCamera SkillView(int slots) =>
-        slots == 1
-            ? Views.Orbit(Centre + new Vector3(0, 0.6f, -0.2f), -30, 20, 7.6f)
-            : Views.Orbit(Centre + new Vector3(0, 0.65f, 0), -12, 28, 8.6f);
+    /// <summary>A view that frames one a side and more a side differently: the camera takes the pose that the field asks for as it is shown.</summary>
+    VirtualCamera Framed(BattleView view, VirtualCamera single, VirtualCamera several)
+    {
+        poses[(view, false)] = single.Object;
+        poses[(view, true)] = several.Object;
+        return Views.Orbit(Vector3.Zero, 0, 0, 1, single.FieldOfView);
+    }
 }

@@ -17,6 +17,7 @@ public sealed partial class CameraManager : Singleton<CameraManager>
     public VirtualCamera catchMonsterCam = null!;
 
     readonly Dictionary<BattleView, VirtualCamera> views = [];
+    readonly Dictionary<(BattleView View, bool IsSeveral), SceneObject> poses = [];
     readonly CameraShake shake = new();
     MeshRenderer darkSky = null!;
     Vector3 catchingCamOriginPos;
@@ -97,7 +98,7 @@ public sealed partial class CameraManager : Singleton<CameraManager>
         if (HasCinematic)
             StartRoutine(Cinematic(isPlayer, curMonster, timeBlend));
         else
-            ShowSkillView(timeBlend);
+            Show(BattleView.Skill, timeBlend);
     }
 
     public void ShowDarkSky(float timeBlend)
@@ -148,6 +149,11 @@ public sealed partial class CameraManager : Singleton<CameraManager>
 
     void Show(BattleView view, float timeBlend)
     {
+        if (poses.ContainsKey((view, false)))
+        {
+            var (eye, pose) = (views[view].Object, poses[(view, Teams.Slots > 1)]);
+            (eye.Position, eye.Rotation) = (pose.Position, pose.Rotation);
+        }
         CameraBrain.Main?.DefaultBlendSeconds = timeBlend;
         SetCamera((int)view);
     }
@@ -156,13 +162,6 @@ public sealed partial class CameraManager : Singleton<CameraManager>
     {
         views[view].Follow = views[view].LookAt = target;
         Show(view, timeBlend);
-    }
-
-    void ShowSkillView(float timeBlend)
-    {
-        var (eye, wanted) = (views[BattleView.Skill].Object, SkillView(Teams.Slots).Object);
-        (eye.Position, eye.Rotation) = (wanted.Position, wanted.Rotation);
-        Show(BattleView.Skill, timeBlend);
     }
 
     /// <summary>One step closer with each rock of the ball.</summary>

@@ -1,12 +1,18 @@
 namespace Vexlor.Game.Foundation;
 
 /// <summary>
-/// Keeps what it is on deaf from when it shows until the pointer has left it alone for a moment, so
-/// that a player who was tapping what stood there before, or is still pressing, does not work it
-/// unawares.
+/// Keeps what it is on deaf from when it shows until the pointer has left it alone for a moment, and
+/// the player is not tapping on in a steady beat, so that a player who was tapping what stood there
+/// before, or is still pressing, does not work it unawares.
 /// </summary>
 sealed class Settle(float seconds) : Component
 {
+    /// <summary>Taps further apart than this are each meant, not a player tapping on at something else.</summary>
+    const float LongestPace = 2;
+
+    /// <summary>How much longer than a beat of the player's tapping the quiet must last to be a pause.</summary>
+    const float PauseBeats = 1.5f;
+
     float quietSince;
     bool isSettled;
 
@@ -24,8 +30,18 @@ sealed class Settle(float seconds) : Component
         var element = this.Element;
         if (Pointer.IsDown && element.ScreenRect.Contains(Pointer.Position))
             quietSince = Time.RealSeconds;
-        isSettled = element.Group.Interactable = Time.RealSeconds - quietSince >= seconds;
+        isSettled = element.Group.Interactable =
+            Time.RealSeconds - quietSince >= seconds && !IsTappingOn;
     }
+
+    /// <summary>
+    /// Whether the player keeps tapping in a steady beat: one who tapped the fight's attack a second
+    /// apart would otherwise work what took its place at the next beat. A beat has ended once a pause
+    /// longer than it has passed.
+    /// </summary>
+    static bool IsTappingOn =>
+        Pointer.PressGap < LongestPace
+        && Time.RealSeconds - Pointer.LastPressAt < Pointer.PressGap * PauseBeats;
 
     protected override void OnDisable() => this.Element.Group.Interactable = true;
 }

@@ -1,0 +1,159 @@
+namespace Vexlor.Game.World;
+
+/// <summary>
+/// The way to a goal over a map's walkable ground. It spreads out from the goal, a sample at a time, only
+/// until it has reached the walker, and goes on from there when the walker steps off what it has covered;
+/// so a walk towards the goal costs nothing more, and a new search comes only with a new goal.
+/// </summary>
+public sealed class WayField(WalkField ground)
+{
+    /// <summary>How far along the way the aim is taken, in samples: some six cells.</summary>
+    const int LookAhead = 6 * WalkField.SamplesPerCell;
+
+    /// <summary>How far off the ground a walker or a goal may stand, in samples: a goal is often solid.</summary>
+    const int Slack = 6;
+
+    /// <summary>How far a goal may move, in samples, before the way to it is sought anew: a cell.</summary>
+    const int GoalDrift = WalkField.SamplesPerCell;
+
+    readonly int[] steps = new int[ground.Count];
+    readonly int[] searchOf = new int[ground.Count];
+    readonly int[] frontier = new int[ground.Count];
+    readonly int[] trail = new int[LookAhead + 1];
+    int search;
+    int head;
+    int tail;
+    Vector2Int goal;
+
+    public WalkField Ground => ground;
+
+    /// <summary>
+    /// The point to head for first: the goal itself when the way there is straight, or else the furthest
+    /// point some steps along the way that lies in a straight line from the walker. None when there is no way.
+    /// </summary>
+    public Vector3? Toward(Vector3 from, Vector3 to)
+    {
+        if (NearestOpen(to, reached: false) is not { } end)
+            return null;
+        if (search == 0 || !IsNear(end, goal))
+            Begin(end);
+        if (NearestOpen(from, reached: false) is not { } start)
+            return null;
+        if (!Spread(start))
+        {
+            // Squeezed into a nook that the samples miss, or cut off from the goal.
+            if (NearestOpen(from, reached: true) is not { } near)
+                return null;
+            start = near;
+        }
+        if (ground.IsClear(start, goal))
+            return to;
+
+        for (int at = Trail(start); at > 0; at--)
+        {
+            var aim = ground.SampleOf(trail[at]);
+            if (at == 1 || ground.IsClear(start, aim))
+                return WalkField.PointOf(aim).WithY(ground.GroundAt(aim));
+        }
+        return to;
+    }
+
+    static bool IsNear(Vector2Int one, Vector2Int other) =>
+        Math.Abs(one.X - other.X) <= GoalDrift && Math.Abs(one.Y - other.Y) <= GoalDrift;
+
+    void Begin(Vector2Int end)
+    {
+        goal = end;
+        search++;
+        (head, tail) = (0, 0);
+        int index = ground.IndexOf(end);
+        searchOf[index] = search;
+        steps[index] = 0;
+        frontier[tail++] = index;
+    }
+
+    /// <summary>Goes on spreading until a sample is reached, or all that can be is.</summary>
+    bool Spread(Vector2Int until)
+    {
+        int wanted = ground.IndexOf(until);
+        while (searchOf[wanted] != search && head < tail)
+        {
+            int index = frontier[head++];
+            var here = ground.SampleOf(index);
+            foreach (var step in WalkField.Beside)
+            {
+                var next = here + step;
+                if (!ground.CanStep(here, next))
+                    continue;
+                int nextIndex = ground.IndexOf(next);
+                if (searchOf[nextIndex] == search)
+                    continue;
+                searchOf[nextIndex] = search;
+                steps[nextIndex] = steps[index] + 1;
+                frontier[tail++] = nextIndex;
+            }
+        }
+        return searchOf[wanted] == search;
+    }
+
+    /// <summary>
+    /// Follows the way down from a reached sample, across corners where both sides are open, and gives the
+    /// number of steps taken.
+    /// </summary>
+    int Trail(Vector2Int start)
+    {
+        int index = ground.IndexOf(start);
+        trail[0] = index;
+        int length = 0;
+        while (length < LookAhead && steps[index] > 0)
+        {
+            var here = ground.SampleOf(index);
+            int best = index;
+            for (int dz = -1; dz <= 1; dz++)
+            for (int dx = -1; dx <= 1; dx++)
+            {
+                var next = here + new Vector2Int(dx, dz);
+                if (!IsReached(next) || steps[ground.IndexOf(next)] >= steps[best])
+                    continue;
+                bool isCorner = dx != 0 && dz != 0;
+                if (
+                    isCorner
+                    && !(
+                        IsReached(here + new Vector2Int(dx, 0))
+                        && IsReached(here + new Vector2Int(0, dz))
+                    )
+                )
+                    continue;
+                best = ground.IndexOf(next);
+            }
+            if (best == index)
+                break;
+            trail[++length] = index = best;
+        }
+        return length;
+    }
+
+    bool IsReached(Vector2Int sample) =>
+        ground.Contains(sample) && searchOf[ground.IndexOf(sample)] == search;
+
+    /// <summary>The open sample nearest a point, within the slack; or, if asked, the nearest that the search has reached.</summary>
+    Vector2Int? NearestOpen(Vector3 point, bool reached)
+    {
+        var centre = WalkField.SampleAt(point);
+        Vector2Int? best = null;
+        float bestAway = float.MaxValue;
+        for (int z = centre.Y - Slack; z <= centre.Y + Slack; z++)
+        for (int x = centre.X - Slack; x <= centre.X + Slack; x++)
+        {
+            var sample = new Vector2Int(x, z);
+            if (!ground.IsOpen(sample))
+                continue;
+            if (reached && searchOf[ground.IndexOf(sample)] != search)
+                continue;
+            float away = Vector2.DistanceSquared(WalkField.PointOf(sample).XZ(), point.XZ());
+            if (away < bestAway)
+                (best, bestAway) = (sample, away);
+        }
+        return best;
+    }
+}

@@ -1,0 +1,83 @@
+using Vexlor.Content;
+
+namespace Vexlor.Game.Tests;
+
+public class WayFieldTests
+{
+    const float Stride = 0.25f;
+    const float Arrived = 1.5f;
+
+    /// <summary>Walks on paper wherever the way points, and gives where the walk ended.</summary>
+    static Vector3 Follow(WayField ways, Vector3 from, Vector3 goal, int mostStrides)
+    {
+        var here = from;
+        for (int stride = 0; stride < mostStrides; stride++)
+        {
+            if (Vector2.Distance(here.XZ(), goal.XZ()) < Arrived)
+                return here;
+            var aim = ways.Toward(here, goal);
+            Assert.True(aim is not null, $"No way on from {here} to {goal}");
+            here += (aim.Value - here).WithY(0).Normalized() * Stride;
+            // A body slides round a corner that it grazes, so half a sample's graze is no fault.
+            var sample = NearestOpen(ways.Ground, here);
+            Assert.True(sample is not null, $"The way led into something at {here}");
+            here.Y = ways.Ground.GroundAt(sample.Value);
+        }
+        return here;
+    }
+
+    static Vector2Int? NearestOpen(WalkField ground, Vector3 point)
+    {
+        var centre = WalkField.SampleAt(point);
+        for (int z = -1; z <= 1; z++)
+        for (int x = -1; x <= 1; x++)
+            if (ground.IsOpen(centre + new Vector2Int(x, z)))
+                return centre + new Vector2Int(x, z);
+        return null;
+    }
+
+    [Fact]
+    public void The_way_leads_round_the_end_of_a_wall_and_straight_at_an_open_goal()
+    {
+        // A field of ten cells square, and a wall across it with a gap at its eastern end.
+        List<MapColliderDataConfig> colliders =
+        [
+            new(new(5, -0.25f, 5), new Vector3(11, WalkField.FloorThickness, 11), default, false),
+            new(new(4, 1.5f, 5), new Vector3(9, 3, 0.4f), default, false),
+        ];
+        var ways = new WayField(WalkField.Of(colliders, HumanController.CapsuleRadius));
+        var (from, goal) = (new Vector3(3, 0, 2), new Vector3(3, 0, 8));
+
+        var first = ways.Toward(from, goal)!.Value;
+        Assert.True(first.X > from.X + 1, $"The first aim, {first}, is not towards the gap");
+        Assert.True(Vector2.Distance(Follow(ways, from, goal, 200).XZ(), goal.XZ()) < Arrived);
+
+        var beyond = new Vector3(9.5f, 0, 8);
+        Assert.Equal(goal, ways.Toward(beyond, goal));
+        Assert.Null(ways.Toward(from, new(30, 0, 30)));
+    }
+
+    [Theory]
+    [InlineData(0, "meadow_east", "mill_door")]
+    [InlineData(0, "ruins", "meadow_bend")]
+    [InlineData(0, "start", "ruins")]
+    [InlineData(1, "harbour_square", "tower_door")]
+    [InlineData(1, "strand", "terrace_fork")]
+    public void Following_the_way_over_a_world_arrives_where_a_straight_line_would_not(
+        int world,
+        string start,
+        string end
+    )
+    {
+        var map = Maps.Compile(Maps.NameOfWorld(world)).Map;
+        var ground = WalkField.Of(map.Colliders, HumanController.CapsuleRadius);
+        var (from, goal) = (map[start].Position, map[end].Position);
+        Assert.False(ground.IsClear(WalkField.SampleAt(from), WalkField.SampleAt(goal)));
+
+        var ended = Follow(new WayField(ground), from, goal, 2000);
+        Assert.True(
+            Vector2.Distance(ended.XZ(), goal.XZ()) < Arrived,
+            $"The way from {start} to {end} ended at {ended}"
+        );
+    }
+}
