@@ -27,14 +27,15 @@ public static class Pointer
     /// </summary>
     public static float PressGap { get; private set; } = float.PositiveInfinity;
 
-    static float lastPressAt = float.NegativeInfinity;
+    /// <summary>The real seconds at the latest press; endlessly long ago before the first.</summary>
+    public static float LastPressAt { get; private set; } = float.NegativeInfinity;
 
     internal static void Pressed()
     {
-        PressGap = Time.RealSeconds - lastPressAt;
-        lastPressAt = Time.RealSeconds;
+        PressGap = Time.RealSeconds - LastPressAt;
+        LastPressAt = Time.RealSeconds;
     }
 
     internal static void ForgetPresses() =>
-        (PressGap, lastPressAt) = (float.PositiveInfinity, float.NegativeInfinity);
+        (PressGap, LastPressAt) = (float.PositiveInfinity, float.NegativeInfinity);
 }

@@ -55,6 +55,13 @@ public class BattleScreenTests
             game.EnterWorld(level: 20);
             var expected = WealthAfter(points: 2 + 3, isWild: false, balls: 1, times: 3);
             game.StartTrainerBattle([(Water, 1), (Water, 2)]).PlayBattle();
+            var win = BattleGui.trainerWinPanel;
+            Assert.DoesNotContain(
+                "0",
+                new[] { win.foodRwd, win.coinRwd, win.diamondRwd, win.ballRwd }
+                    .Where(line => line.Object.ActiveSelf)
+                    .Select(line => line.countTxt.Text)
+            );
             game.Tap("Claim_x3").Until(Advert).UntilWalking();
             Assert.Equal(expected, Wealth);
 

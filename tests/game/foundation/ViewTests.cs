@@ -205,6 +205,32 @@ public class ViewTests
             }
         });
 
+    [Fact]
+    public void What_settles_waits_out_a_steady_beat_of_taps_but_not_one_that_has_ended() =>
+        OnStage(game =>
+        {
+            int taps = 0;
+            var foot = Place<PlainScreen>(_ =>
+                Kit.Column(
+                        Kit.Tappable(() => taps++, new Image(Sprite.Circle).Size(200))
+                            .Named("Continue")
+                    )
+                    .Settling()
+            );
+            game.Frames(2);
+            var spot = foot.Element.ScreenRect.Center;
+
+            foreach (var (idle, tapped) in new[] { (1.4f, 0), (5f, 1) })
+            {
+                foot.SetActive(false);
+                game.TapAt(spot).Wait(1.5f).TapAt(spot).Wait(idle);
+                foot.SetActive(true);
+                game.Wait(0.7f).TapAt(spot);
+                Assert.Equal(tapped, taps);
+                taps = 0;
+            }
+        });
+
     static T Place<T>(Func<T, SceneObject> build)
         where T : Component, new()
     {

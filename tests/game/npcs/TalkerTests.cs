@@ -68,10 +68,10 @@ public class TalkerTests
             var home = granny.GetObjectPosition();
             (float East, float North, bool Reaches)[] spots =
             [
-                (0.4f, -2.3f, true), // in front, the head over her skirt
-                (0, -2.75f, false), // in front, the head clear of her feet
+                (0.3f, -2.65f, true), // in front, the head at her feet
+                (0, -3.05f, false), // in front, the head clear of her feet
                 (-1.7f, 0, true), // beside
-                (0, 1.3f, true), // behind, against her back
+                (0, 1.25f, true), // behind, against her back
                 (0, 1.7f, false), // behind, a step away
             ];
             foreach (var (east, north, reaches) in spots)

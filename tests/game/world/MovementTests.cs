@@ -364,13 +364,40 @@ public class MovementTests
         );
     }
 
-    [Fact]
-    public void Walking_away_from_the_camera_the_follower_keeps_to_one_side_of_the_player() =>
+    /// <summary>
+    /// The camera looks down from the south, so a follower that trails the player up the screen is drawn over them
+    /// unless it keeps to one side: from the moment the player turns round, on foot and on a bicycle, with a
+    /// follower as broad as the player.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, 4)]
+    [InlineData(EquipmentIds.Bicycle, 30)]
+    public void Walking_away_from_the_camera_the_follower_keeps_to_one_side_of_the_player(
+        int vehicle,
+        int level
+    ) =>
         Playthrough.Once(game =>
         {
-            game.EnterYard().StandAt(OpenGround);
+            const float TurningSeconds = 0.6f;
+            const float MostCovered = 0.15f;
+            game.EnterYard(level);
+            Saved.UserData.CurrentVehicleID = vehicle;
+            Hub.player.SpawnVehicle(vehicle);
+            game.StandAt(OpenGround + 8 * Vector3.UnitZ);
+            InputQueue.KeyDown(Key.S);
+            game.Wait(1.5f);
+            InputQueue.KeyUp(Key.S);
             InputQueue.KeyDown(Key.W);
-            game.Wait(3);
+            game.Wait(TurningSeconds);
+            for (float walked = 0; walked < 2.5f; walked += Time.Delta)
+            {
+                float covered = CoveredShare(Hub.player, Hub.monster);
+                Assert.True(
+                    covered <= MostCovered,
+                    $"{walked:0.00} s on: {covered:P0} of the player is covered from {Hub.monster.Object.Position - Here}"
+                );
+                game.Frames();
+            }
             Assert.True(Hub.monster.Object.Position.Z < Here.Z);
             Assert.InRange(
                 MathF.Abs(Hub.monster.Object.Position.X - Here.X),
@@ -379,6 +406,62 @@ public class MovementTests
             );
             InputQueue.KeyUp(Key.W);
         });
+
+    /// <summary>
+    /// At the harbour, the terrace's bank rises just north of where the player stands against it, west of its steps:
+    /// the follower keeps to a side there too, and does not come round behind the player to find one.
+    /// </summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(30)]
+    public void Against_a_bank_ahead_the_follower_still_keeps_to_one_side(int level) =>
+        Playthrough.Once(game =>
+        {
+            var bank = new Content.Spot(Content.Coast.Map, "terrace_steps").Moved(-2.2f, -5);
+            game.EnterStory((10, 0, 0), near: bank, level: level);
+            Hub.canBattle = false;
+            game.Wait(1);
+            InputQueue.KeyDown(Key.W);
+            for (float walked = 0; walked < 4; walked += Time.Delta)
+            {
+                float covered = CoveredShare(Hub.player, Hub.monster);
+                Assert.True(
+                    covered == 0,
+                    $"{walked:0.00} s on: {covered:P0} of the player is covered from {Hub.monster.Object.Position - Here}"
+                );
+                game.Frames();
+            }
+            InputQueue.KeyUp(Key.W);
+            Assert.True(Here.Z > bank.Position.Z + 3.5f, $"The player stopped at {Here}");
+        });
+
+    /// <summary>
+    /// How much of the player's figure on the screen the other's covers, standing nearer the camera. Each is seen
+    /// as round, as broad as it is at its narrowest, since it turns as it walks.
+    /// </summary>
+    static float CoveredShare(BaseController player, BaseController other)
+    {
+        const float Level = 0.2f;
+        if (other.Object.Position.Z > player.Object.Position.Z - Level)
+            return 0;
+        var (seen, over) = (ScreenRect(player), ScreenRect(other));
+        var covered = seen.Intersect(over);
+        return covered.IsEmpty ? 0 : covered.Width * covered.Height / (seen.Width * seen.Height);
+    }
+
+    static Rect ScreenRect(BaseController body)
+    {
+        var skin = body.playerAnimator.Object.Get<ModelRenderer>()!;
+        var size = skin.Model.Extent.Size * skin.Object.LossyScale;
+        float radius = Math.Min(size.X, size.Z) / 2;
+        var feet = body.Object.Position;
+        var camera = Camera.Main!;
+        var (one, other) = (
+            camera.WorldToScreen(feet - Vector3.UnitX * radius).XY(),
+            camera.WorldToScreen(feet + new Vector3(radius, size.Y, 0)).XY()
+        );
+        return Rect.FromMinMax(Vector2.Min(one, other), Vector2.Max(one, other));
+    }
 
     [Fact]
     public void Each_vehicle_has_its_pace_and_the_follower_keeps_up_without_treading_on_the_player() =>

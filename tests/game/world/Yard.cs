@@ -28,35 +28,39 @@ static class Yard
 
     public static WorldTextAssetsSO Layouts => AssetsSO.Instance.textAssetsSO.worldTextAssetsSO;
 
-    public static Driver EnterYard(this Driver game) =>
-        game.EnterWorld(prepare: _ =>
-        {
-            Layouts.plantStartMap = [Register("home", Home())];
-            Layouts.worldTextAssetDatas =
-            [
-                new("Home", []),
-                new("Away", [Register("away", Away())]),
-            ];
-            Layouts.indoorTextAssetDatas =
-            [
-                new("House", [new([Register("0", Floor(0)), Register("1", Floor(1))])]),
-            ];
-            AssetsSO.Instance.indoorLayoutAssetSO.indoorLayoutGameObjectDictionary[
-                IndoorLayoutType.Type1
-            ] = new()
+    /// <param name="level">Of the starter, whose form the follower takes.</param>
+    public static Driver EnterYard(this Driver game, int level = 4) =>
+        game.EnterWorld(
+            level: level,
+            prepare: _ =>
             {
-                dictionaryIndoorLayoutAsset =
+                Layouts.plantStartMap = [Register("home", Home())];
+                Layouts.worldTextAssetDatas =
+                [
+                    new("Home", []),
+                    new("Away", [Register("away", Away())]),
+                ];
+                Layouts.indoorTextAssetDatas =
+                [
+                    new("House", [new([Register("0", Floor(0)), Register("1", Floor(1))])]),
+                ];
+                AssetsSO.Instance.indoorLayoutAssetSO.indoorLayoutGameObjectDictionary[
+                    IndoorLayoutType.Type1
+                ] = new()
                 {
-                    [""] = new()
+                    dictionaryIndoorLayoutAsset =
                     {
-                        indoorGOAsset = AssetLibrary.Register<ITemplate<IndoorGameObject>>(
-                            "yard/room",
-                            () => new Template<IndoorGameObject>(_ => new("Room"))
-                        ),
+                        [""] = new()
+                        {
+                            indoorGOAsset = AssetLibrary.Register<ITemplate<IndoorGameObject>>(
+                                "yard/room",
+                                () => new Template<IndoorGameObject>(_ => new("Room"))
+                            ),
+                        },
                     },
-                },
-            };
-        });
+                };
+            }
+        );
 
     /// <summary>Walks towards a place until something there takes the player to another map.</summary>
     public static Driver TravelBy(this Driver game, Vector3 place) =>

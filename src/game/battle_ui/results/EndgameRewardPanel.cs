@@ -86,12 +86,15 @@ public sealed class EndgameRewardPanel : Component
         Init(itemID, count, claimed: true, battleType);
     }
 
-    /// <summary>Runs the number up from nothing, after a wait at nothing.</summary>
+    /// <summary>
+    /// Runs the number up from one, after a wait at one: a paid line under "Claimed" never reads as
+    /// nothing, even for the moment before its count.
+    /// </summary>
     public void CountUp(float delay)
     {
-        countTxt.Text = "0";
+        countTxt.Text = $"{Math.Min(1, count)}";
         Tween
-            .Count(0, count, CountSeconds, shown => countTxt.Text = $"{shown}")
+            .Count(Math.Min(1, count), count, CountSeconds, shown => countTxt.Text = $"{shown}")
             .WithDelay(delay)
             .WithTarget(countTxt)
             .Unscaled();

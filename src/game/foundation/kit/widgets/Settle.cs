@@ -1,9 +1,9 @@
 namespace Vexlor.Game.Foundation;
 
 /// <summary>
-/// Keeps what it is on deaf from when it shows until the pointer has left it alone for a moment, so
-/// that a player who was tapping what stood there before, or is still pressing, does not work it
-/// unawares.
+/// Keeps what it is on deaf from when it shows until the pointer has left it alone for a moment, and
+/// the player is not tapping on in a steady beat, so that a player who was tapping what stood there
+/// before, or is still pressing, does not work it unawares.
 /// </summary>
 sealed class Settle(float seconds) : Component
 {
@@ -30,15 +30,18 @@ sealed class Settle(float seconds) : Component
         var element = this.Element;
         if (Pointer.IsDown && element.ScreenRect.Contains(Pointer.Position))
             quietSince = Time.RealSeconds;
-        isSettled = element.Group.Interactable = Time.RealSeconds - quietSince >= Quiet;
+        isSettled = element.Group.Interactable =
+            Time.RealSeconds - quietSince >= seconds && !IsTappingOn;
     }
 
     /// <summary>
-    /// A moment, or longer while the player taps on in a steady beat: one who kept tapping the fight's
-    /// attack a second apart would otherwise work what took its place at the next beat.
+    /// Whether the player keeps tapping in a steady beat: one who tapped the fight's attack a second
+    /// apart would otherwise work what took its place at the next beat. A beat has ended once a pause
+    /// longer than it has passed.
     /// </summary>
-    float Quiet =>
-        Pointer.PressGap < LongestPace ? Math.Max(seconds, Pointer.PressGap * PauseBeats) : seconds;
+    static bool IsTappingOn =>
+        Pointer.PressGap < LongestPace
+        && Time.RealSeconds - Pointer.LastPressAt < Pointer.PressGap * PauseBeats;
 
     protected override void OnDisable() => this.Element.Group.Interactable = true;
 }

@@ -12,6 +12,9 @@ public class BasicMovementState : IState
     /// <summary>Of its way to the side, what a follower must have gone before it may rest.</summary>
     const float ClearShare = 0.8f;
 
+    /// <summary>How far south of someone a thing as tall as this is drawn up to their feet, by the camera's pitch.</summary>
+    const float DrawnHighPerHeight = 1.1f;
+
     /// <summary>East is 1, west -1.</summary>
     int side = 1;
 
@@ -52,7 +55,8 @@ public class BasicMovementState : IState
         var way = at + aside * share - place;
         var away = (place - at).WithY(0);
         monster.UpdateInput(
-            trail.Detour(place, at) is { } detour ? (detour - place).WithY(0).Normalized()
+            trail.Detour(place, at + aside * share) is { } detour
+                ? (detour - place).WithY(0).Normalized()
             : aside != Vector3.Zero && (Covers(at, monster) || SidesWithMet(at, place))
                 ? way.WithY(0).Normalized()
             : away == Vector3.Zero ? Vector3.UnitX * side
@@ -66,8 +70,9 @@ public class BasicMovementState : IState
     /// <summary>
     /// Which way the follower keeps from the player. Between the player and the camera, to the south, a large
     /// one would hide them, so the nearer it comes to the camera the more it keeps to the player's side: the
-    /// side that it is already on, or the other where that is a wall or a drop, or neither where both are, but
-    /// indoors.
+    /// side that it is already on, or the other where that is a wall or a drop, level with the player or, where
+    /// a wall ahead of them leaves no room for its length, a little nearer the camera. Where neither side has
+    /// room, outdoors, it keeps so far back that it is drawn below the player rather than over them.
     /// While the player meets someone, who stands at one side, it keeps to the other.
     /// </summary>
     Vector3 Aside(Vector3 player, MonsterController monster)
@@ -79,16 +84,26 @@ public class BasicMovementState : IState
             side = Math.Sign(place.X - player.X);
         foreach (int way in (ReadOnlySpan<int>)[side, -side])
         {
-            var offset = Vector3.UnitX * way * monster.followAside;
-            if (FollowerTrail.Fits(player, player + offset, monster.HalfBreadth))
-                return offset;
+            foreach (float back in (ReadOnlySpan<float>)[0, monster.followAside])
+            {
+                var offset = new Vector3(way * monster.followAside, 0, -back);
+                if (FollowerTrail.Fits(player, player + offset, monster.HalfBreadth))
+                    return offset;
+            }
         }
         // A room has no drop, and a large follower behind the player up a narrow aisle would hide them whole:
         // there it keeps to its side against the furniture.
         return GameplaySceneManager.IsInHouse
             ? Vector3.UnitX * side * monster.followAside
-            : Vector3.Zero;
+            : -Vector3.UnitZ * DrawnBelowFrom(monster);
     }
+
+    /// <summary>
+    /// How far south of the player the follower must stand to be drawn below their feet: the camera looks down
+    /// at about 45°, so one is drawn as high over the ground as it stands tall, and a little more.
+    /// </summary>
+    static float DrawnBelowFrom(MonsterController monster) =>
+        monster.Height * DrawnHighPerHeight + monster.HalfBreadth;
 
     /// <summary>
     /// The player's other side from the one they meet, or behind the player where that is a wall or a drop:

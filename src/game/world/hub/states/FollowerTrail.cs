@@ -1,7 +1,7 @@
 namespace Vexlor.Game.World;
 
 /// <summary>
-/// The way the player came. A follower that cannot walk straight to the player takes it, up stairs and round
+/// The way the player came. A follower that cannot walk straight to its place by the player takes it, up stairs and round
 /// walls, and one that is stuck or left far behind comes back to the player's side at once, as it does after a
 /// journey.
 /// </summary>
@@ -64,10 +64,14 @@ public sealed class FollowerTrail
             points[laid++ % Length] = player;
     }
 
-    /// <summary>Where the follower heads for instead of the player, or null when its way to them is clear.</summary>
-    public Vector3? Detour(Vector3 follower, Vector3 player)
+    /// <summary>
+    /// Where the follower heads for instead of its place by the player, or null when its way there is clear. The
+    /// way to the player may be blocked when theirs is not: a bank that the player stands against catches the
+    /// look along the way at the shoulder.
+    /// </summary>
+    public Vector3? Detour(Vector3 follower, Vector3 goal)
     {
-        if (IsClear(follower, player))
+        if (IsClear(follower, goal))
         {
             heading = -1;
             return null;
