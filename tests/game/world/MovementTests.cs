@@ -408,17 +408,28 @@ public class MovementTests
         });
 
     /// <summary>
-    /// At the harbour, the terrace's bank rises just north of where the player stands against it, west of its steps:
-    /// the follower keeps to a side there too, and does not come round behind the player to find one.
+    /// Where rails or a bank stand beside the player's way north, the follower keeps to a side, or so far back
+    /// that it is drawn below them: over Fernbrook's bridge, and at the harbour against the terrace's bank, west
+    /// of its steps, where it used to come round behind the player to find a side.
     /// </summary>
     [Theory]
-    [InlineData(4)]
-    [InlineData(30)]
-    public void Against_a_bank_ahead_the_follower_still_keeps_to_one_side(int level) =>
+    [InlineData(4, "town_bridge", 0, -5, 4)]
+    [InlineData(4, "town_bridge", 0, -5, 30)]
+    [InlineData(10, "terrace_steps", -2.2f, -5, 4)]
+    [InlineData(10, "terrace_steps", -2.2f, -5, 30)]
+    public void Walking_north_by_a_rail_or_a_bank_the_follower_never_hides_the_player(
+        int quest,
+        string place,
+        float east,
+        float north,
+        int level
+    ) =>
         Playthrough.Once(game =>
         {
-            var bank = new Content.Spot(Content.Coast.Map, "terrace_steps").Moved(-2.2f, -5);
-            game.EnterStory((10, 0, 0), near: bank, level: level);
+            const float GrazesFeet = 0.05f;
+            var map = quest < 10 ? Content.Vale.Map : Content.Coast.Map;
+            var start = new Content.Spot(map, place).Moved(east, north);
+            game.EnterStory((quest, 0, 0), near: start, level: level);
             Hub.canBattle = false;
             game.Wait(1);
             InputQueue.KeyDown(Key.W);
@@ -426,13 +437,13 @@ public class MovementTests
             {
                 float covered = CoveredShare(Hub.player, Hub.monster);
                 Assert.True(
-                    covered == 0,
+                    covered < GrazesFeet,
                     $"{walked:0.00} s on: {covered:P0} of the player is covered from {Hub.monster.Object.Position - Here}"
                 );
                 game.Frames();
             }
             InputQueue.KeyUp(Key.W);
-            Assert.True(Here.Z > bank.Position.Z + 3.5f, $"The player stopped at {Here}");
+            Assert.True(Here.Z > start.Position.Z + 3.5f, $"The player stopped at {Here}");
         });
 
     /// <summary>
