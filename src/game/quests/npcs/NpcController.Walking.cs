@@ -22,7 +22,8 @@ partial class NpcController
     const float HeldUpSeconds = 0.3f;
     const float HeldUpSpeedSquared = 0.04f;
 
-    static readonly Vector3 BesideOwner = new(1, 0, 0.5f);
+    /// <summary>Where a companion waits: beside its owner and a little behind, out of the way of one who walks up from either side.</summary>
+    static readonly Vector3 BesideOwner = new(0.9f, 0, 0.8f);
 
     public MoveState moveState;
     public SceneObject? target;
