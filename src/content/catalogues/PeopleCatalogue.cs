@@ -37,6 +37,9 @@ public static class PeopleCatalogue
         "story/ruler",
         "story/pup",
         "town/harbourmaster",
+        "town/tuck",
+        "town/miller",
+        "town/rambler",
     ];
 
     static readonly string[] Speakers = ["pup", "rockford", "ruler", "stagehand", "boss"];

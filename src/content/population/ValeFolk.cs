@@ -62,7 +62,7 @@ static class ValeFolk
         );
         folk.Trainer(
             3,
-            new("Rambler Hob", "trainers/hiker"),
+            new("Rambler Hob", "town/rambler"),
             new(34.2f, 44.8f),
             new(Field, (Matchkin, 6)),
             GiftType.Box

@@ -61,4 +61,20 @@ public class QuestBeaconTests
             game.Wait(0.2f);
             Assert.Equal(person.Object.Position, marker.Object.Position);
         });
+
+    [Fact]
+    public void A_quest_mark_over_a_wild_creature_goes_with_it_as_it_roams() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            var wild = AssetsSO.Instance.GetMonsterPrefab(SpeciesIds.GrassStarter, 0).Build();
+            Map.npcHolder.With(wild.Object.At(new Vector3(0, 0, 4)));
+            var marker = QuestBeacon.Marker.Build();
+            Map.npcHolder.With(marker.Object.At(wild.Object.Position));
+            marker.Object.Get<QuestBeacon>()!.HoverOver(wild.Object);
+
+            wild.Object.Position += new Vector3(-2, 0, 1);
+            game.Wait(0.2f);
+            Assert.Equal(wild.Object.Position, marker.Object.Position);
+        });
 }

@@ -3,7 +3,8 @@ using static Vexlor.Game.Quests.StoryWorld;
 namespace Vexlor.Game.Quests;
 
 /// <summary>
-/// The mark that bobs over the story's next stop, and goes with a person who walks about. It keeps out of
+/// The mark that bobs over the story's next stop, and goes with a person who walks about or a wild creature
+/// that roams. It keeps out of
 /// talks and cut-scenes, and rises over anyone whom it would otherwise hang in front of, as over a person
 /// waiting just behind a place or a thing, or sinks under them, whichever is nearer.
 /// </summary>
@@ -39,7 +40,7 @@ public sealed class QuestBeacon(SceneObject sign, UiElement icon) : Component
     /// <summary>Low enough to stand under a face behind it, high enough to stand clear of the thing it marks.</summary>
     float lowest;
 
-    /// <summary>The person it hovers over, if it is a person: they may walk.</summary>
+    /// <summary>The person or creature it hovers over, if it is one: they may walk or roam.</summary>
     SceneObject? follows;
 
     public static readonly Template<OffscreenMarker> Marker = new(_ =>
@@ -61,7 +62,7 @@ public sealed class QuestBeacon(SceneObject sign, UiElement icon) : Component
             : thing > 0 ? thing + OverHead
             : OverPlace;
         lowest = thing + HalfMark + Clearance;
-        follows = person?.Object;
+        follows = target.Get<BaseController>()?.Object;
         sign.At(0, height, 0);
     }
 
