@@ -173,6 +173,37 @@ public class MovementTests
             }
         });
 
+    /// <summary>
+    /// Walked straight at up the aisle, a leader challenges with the player beside her, level with her, and the
+    /// follower beyond the player: nobody stands in front of anybody.
+    /// </summary>
+    [Theory]
+    [InlineData(8)]
+    [InlineData(11)]
+    public void Walking_up_the_aisle_at_a_leader_the_three_stand_apart(int quest) =>
+        Playthrough.Once(game =>
+        {
+            var gym = quest == 8 ? Content.Vale.Gym : Content.Coast.Gym;
+            var aisle = new Content.Spot(gym, "leader").Moved(0, -6);
+            game.EnterStory((quest, 2, 0), near: aisle, level: 30);
+            var leader = QuestHandler
+                .CurrentStep!.npcsInQuestStep.OfType<NpcTrainer>()
+                .Single(npc => npc.CanFight);
+            InputQueue.KeyDown(Key.W);
+            game.Until(() => Hub.NoBattle, 5, "the leader's challenge");
+            InputQueue.KeyUp(Key.W);
+            game.Wait(1.5f);
+
+            var (she, follower) = (leader.GetObjectPosition(), Hub.monster.Object.Position);
+            float side = MathF.Sign(Here.X - she.X);
+            Assert.InRange(MathF.Abs(Here.X - she.X), 1.1f, 1.3f);
+            Assert.InRange(Here.Z - she.Z, -0.1f, 0.1f);
+            Assert.True(
+                (follower.X - Here.X) * side > 0.5f,
+                $"The follower stands at {follower - she} from her, the player at {Here - she}."
+            );
+        });
+
     /// <summary>Neither the feet nor the top of the head, nor either side, lies under the interface.</summary>
     static void AssertClear(string what, Vector3 place, CharacterController? body = null)
     {
