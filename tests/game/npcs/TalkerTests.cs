@@ -208,6 +208,28 @@ public class TalkerTests
                 Assert.True(follower.X < player.X - 0.3f);
         });
 
+    /// <summary>Someone's own monster, walked up to from between the two, goes round behind them to their other side.</summary>
+    [Fact]
+    public void Someones_monster_keeps_to_their_side_away_from_the_player_through_a_talk() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var record = Record(NPCType.Static);
+            (record.monsterID, record.beginRadius) = (SpeciesIds.WaterStarter, 1.5f);
+            var talker = Place(record);
+            var owner = talker.GetObjectPosition();
+            game.Wait(0.5f);
+            talker.monster!.SetTransform(owner + new Vector3(-0.9f, 0, -0.2f), Quaternion.Identity);
+            game.StandAt(owner + new Vector3(-1.4f, 0, -0.6f)).Until(() => Bark.OffersTalk);
+            game.Tap("Talk").Until(() => Bark.IsTalking).Wait(3);
+
+            var pet = talker.monster.Object.Position - owner;
+            Assert.True(
+                pet.X > talker.monster.followAside * 0.8f && MathF.Abs(pet.Z) < 0.3f,
+                $"The pet stands at {pet} from its owner, the player at {Here - owner}."
+            );
+        });
+
     /// <summary>Behind the menu the talk would hold the world for good; it waits until the player can see it.</summary>
     [Fact]
     public void A_shopkeeper_reached_while_a_menu_is_open_greets_the_player_once_it_is_closed() =>

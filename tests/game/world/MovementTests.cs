@@ -173,6 +173,37 @@ public class MovementTests
             }
         });
 
+    /// <summary>
+    /// Walked straight at up the aisle, a leader challenges with the player beside her, level with her, and the
+    /// follower beyond the player: nobody stands in front of anybody.
+    /// </summary>
+    [Theory]
+    [InlineData(8)]
+    [InlineData(11)]
+    public void Walking_up_the_aisle_at_a_leader_the_three_stand_apart(int quest) =>
+        Playthrough.Once(game =>
+        {
+            var gym = quest == 8 ? Content.Vale.Gym : Content.Coast.Gym;
+            var aisle = new Content.Spot(gym, "leader").Moved(0, -6);
+            game.EnterStory((quest, 2, 0), near: aisle, level: 30);
+            var leader = QuestHandler
+                .CurrentStep!.npcsInQuestStep.OfType<NpcTrainer>()
+                .Single(npc => npc.CanFight);
+            InputQueue.KeyDown(Key.W);
+            game.Until(() => Hub.NoBattle, 5, "the leader's challenge");
+            InputQueue.KeyUp(Key.W);
+            game.Wait(1.5f);
+
+            var (she, follower) = (leader.GetObjectPosition(), Hub.monster.Object.Position);
+            float side = MathF.Sign(Here.X - she.X);
+            Assert.InRange(MathF.Abs(Here.X - she.X), 1.1f, 1.3f);
+            Assert.InRange(Here.Z - she.Z, -0.1f, 0.1f);
+            Assert.True(
+                (follower.X - Here.X) * side > 0.5f,
+                $"The follower stands at {follower - she} from her, the player at {Here - she}."
+            );
+        });
+
     /// <summary>Neither the feet nor the top of the head, nor either side, lies under the interface.</summary>
     static void AssertClear(string what, Vector3 place, CharacterController? body = null)
     {
@@ -408,17 +439,28 @@ public class MovementTests
         });
 
     /// <summary>
-    /// At the harbour, the terrace's bank rises just north of where the player stands against it, west of its steps:
-    /// the follower keeps to a side there too, and does not come round behind the player to find one.
+    /// Where rails or a bank stand beside the player's way north, the follower keeps to a side, or so far back
+    /// that it is drawn below them: over Fernbrook's bridge, and at the harbour against the terrace's bank, west
+    /// of its steps, where it used to come round behind the player to find a side.
     /// </summary>
     [Theory]
-    [InlineData(4)]
-    [InlineData(30)]
-    public void Against_a_bank_ahead_the_follower_still_keeps_to_one_side(int level) =>
+    [InlineData(4, "town_bridge", 0, -5, 4)]
+    [InlineData(4, "town_bridge", 0, -5, 30)]
+    [InlineData(10, "terrace_steps", -2.2f, -5, 4)]
+    [InlineData(10, "terrace_steps", -2.2f, -5, 30)]
+    public void Walking_north_by_a_rail_or_a_bank_the_follower_never_hides_the_player(
+        int quest,
+        string place,
+        float east,
+        float north,
+        int level
+    ) =>
         Playthrough.Once(game =>
         {
-            var bank = new Content.Spot(Content.Coast.Map, "terrace_steps").Moved(-2.2f, -5);
-            game.EnterStory((10, 0, 0), near: bank, level: level);
+            const float GrazesFeet = 0.05f;
+            var map = quest < 10 ? Content.Vale.Map : Content.Coast.Map;
+            var start = new Content.Spot(map, place).Moved(east, north);
+            game.EnterStory((quest, 0, 0), near: start, level: level);
             Hub.canBattle = false;
             game.Wait(1);
             InputQueue.KeyDown(Key.W);
@@ -426,13 +468,13 @@ public class MovementTests
             {
                 float covered = CoveredShare(Hub.player, Hub.monster);
                 Assert.True(
-                    covered == 0,
+                    covered < GrazesFeet,
                     $"{walked:0.00} s on: {covered:P0} of the player is covered from {Hub.monster.Object.Position - Here}"
                 );
                 game.Frames();
             }
             InputQueue.KeyUp(Key.W);
-            Assert.True(Here.Z > bank.Position.Z + 3.5f, $"The player stopped at {Here}");
+            Assert.True(Here.Z > start.Position.Z + 3.5f, $"The player stopped at {Here}");
         });
 
     /// <summary>

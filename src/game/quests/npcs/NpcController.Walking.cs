@@ -22,7 +22,8 @@ partial class NpcController
     const float HeldUpSeconds = 0.3f;
     const float HeldUpSpeedSquared = 0.04f;
 
-    static readonly Vector3 BesideOwner = new(1, 0, 0.5f);
+    /// <summary>Where a companion waits: beside its owner and a little behind, out of the way of one who walks up from either side.</summary>
+    static readonly Vector3 BesideOwner = new(0.9f, 0, 0.8f);
 
     public MoveState moveState;
     public SceneObject? target;
@@ -163,6 +164,24 @@ partial class NpcController
         if (monster is null)
             return;
         bool follows = heading != Vector3.Zero && character._bonusSpeed > 0;
-        Walking.Steer(monster, follows ? GetMonsterInput() : Vector3.Zero, speed);
+        Walking.Steer(monster, follows ? GetMonsterInput() : OutOfTheMeeting(monster), speed);
+    }
+
+    /// <summary>
+    /// Through a meeting, a companion goes to its owner's side away from the player, round behind its owner
+    /// from the player's side, so that it stands neither between the two nor in front of either.
+    /// </summary>
+    Vector3 OutOfTheMeeting(MonsterController companion)
+    {
+        if (!isInteracting || player is not { IsAlive: true } visitor)
+            return Vector3.Zero;
+        var owner = character.Object.Position;
+        var at = companion.Object.Position;
+        float away = owner.X < visitor.Object.Position.X ? -1 : 1;
+        var place = owner + Vector3.UnitX * away * companion.followAside;
+        if ((at.X - owner.X) * away < companion.HalfBreadth)
+            place = owner + new Vector3(away, 0, 1) * companion.followAside;
+        var way = (place - at).WithY(0);
+        return way.LengthSquared() < AtSpotSquared ? Vector3.Zero : way.Normalized();
     }
 }

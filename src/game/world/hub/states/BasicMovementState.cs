@@ -71,8 +71,9 @@ public class BasicMovementState : IState
     /// Which way the follower keeps from the player. Between the player and the camera, to the south, a large
     /// one would hide them, so the nearer it comes to the camera the more it keeps to the player's side: the
     /// side that it is already on, or the other where that is a wall or a drop, level with the player or, where
-    /// a wall ahead of them leaves no room for its length, a little nearer the camera. Where neither side has
-    /// room, outdoors, it keeps so far back that it is drawn below the player rather than over them.
+    /// a wall ahead of them leaves no room for its length, a little nearer the camera. It never crosses over close
+    /// in front of the player. Where it finds no room, outdoors, it keeps so far back that it is drawn below the
+    /// player rather than over them.
     /// While the player meets someone, who stands at one side, it keeps to the other.
     /// </summary>
     Vector3 Aside(Vector3 player, MonsterController monster)
@@ -82,7 +83,10 @@ public class BasicMovementState : IState
             return AwayFrom(met.Position, player, monster);
         if (Math.Abs(place.X - player.X) > SideSwitch)
             side = Math.Sign(place.X - player.X);
-        foreach (int way in (ReadOnlySpan<int>)[side, -side])
+        // Crossing over to the other side close in front of the player would pass over them.
+        bool mayCross =
+            place.Z > player.Z - SouthFade || player.Z - place.Z > DrawnBelowFrom(monster);
+        foreach (int way in mayCross ? [side, -side] : (ReadOnlySpan<int>)[side])
         {
             foreach (float back in (ReadOnlySpan<float>)[0, monster.followAside])
             {
