@@ -231,6 +231,27 @@ public class ViewTests
             }
         });
 
+    [Fact]
+    public void What_settles_answers_a_player_who_keeps_tapping_it_within_seconds() =>
+        OnStage(game =>
+        {
+            int taps = 0;
+            var foot = Place<PlainScreen>(_ =>
+                Kit.Column(
+                        Kit.Tappable(() => taps++, new Image(Sprite.Circle).Size(200))
+                            .Named("Continue")
+                    )
+                    .Settling()
+            );
+            game.Frames(2);
+            var spot = foot.Element.ScreenRect.Center;
+
+            // Tapping at it twice a second, as one does at a button that seems not to answer.
+            for (int tap = 0; tap < 20 && taps == 0; tap++)
+                game.TapAt(spot).Wait(0.5f);
+            Assert.Equal(1, taps);
+        });
+
     static T Place<T>(Func<T, SceneObject> build)
         where T : Component, new()
     {

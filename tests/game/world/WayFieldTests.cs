@@ -16,6 +16,8 @@ public class WayFieldTests
             if (Vector2.Distance(here.XZ(), goal.XZ()) < Arrived)
                 return here;
             var aim = ways.Toward(here, goal);
+            while (ways.IsSearching)
+                aim = ways.Toward(here, goal);
             Assert.True(aim is not null, $"No way on from {here} to {goal}");
             here += (aim.Value - here).WithY(0).Normalized() * Stride;
             // A body slides round a corner that it grazes, so half a sample's graze is no fault.
@@ -49,6 +51,7 @@ public class WayFieldTests
         var (from, goal) = (new Vector3(3, 0, 2), new Vector3(3, 0, 8));
 
         var first = ways.Toward(from, goal)!.Value;
+        Assert.False(ways.IsSearching);
         Assert.True(first.X > from.X + 1, $"The first aim, {first}, is not towards the gap");
         Assert.True(Vector2.Distance(Follow(ways, from, goal, 200).XZ(), goal.XZ()) < Arrived);
 

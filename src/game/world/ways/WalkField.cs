@@ -22,6 +22,9 @@ public sealed class WalkField
     readonly bool[] blocked;
     readonly float bodyRadius;
 
+    /// <summary>Whether a body stands on the ground at each sample, and in nothing: read by index, as searches do.</summary>
+    readonly bool[] open;
+
     /// <param name="colliders">A map's floors and what stands on them.</param>
     /// <param name="firstCell">The south-western cell of the part to sample, and the north-eastern one.</param>
     public WalkField(
@@ -48,6 +51,9 @@ public sealed class WalkField
         }
         foreach (var obstacle in obstacles)
             AddObstacle(obstacle);
+        open = new bool[ground.Length];
+        for (int index = 0; index < open.Length; index++)
+            open[index] = !blocked[index] && float.IsFinite(ground[index]);
     }
 
     /// <summary>The south-western sample, and the north-eastern one.</summary>
@@ -113,8 +119,11 @@ public sealed class WalkField
     public float GroundAt(Vector2Int sample) => ground[IndexOf(sample)];
 
     /// <summary>Whether a body stands on the ground here, and in nothing.</summary>
-    public bool IsOpen(Vector2Int sample) =>
-        Contains(sample) && !blocked[IndexOf(sample)] && float.IsFinite(ground[IndexOf(sample)]);
+    public bool IsOpen(Vector2Int sample) => Contains(sample) && open[IndexOf(sample)];
+
+    /// <summary>Whether a body can step from one sample onto the next, both given by index, and side by side.</summary>
+    public bool CanStep(int here, int next) =>
+        open[next] && Math.Abs(ground[next] - ground[here]) <= HighestStep;
 
     /// <summary>Whether a body put down here stands on the ground, and in nothing.</summary>
     public bool Fits(Vector3 point) =>

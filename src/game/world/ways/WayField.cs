@@ -16,6 +16,12 @@ public sealed class WayField(WalkField ground)
     /// <summary>How far a goal may move, in samples, before the way to it is sought anew: a cell.</summary>
     const int GoalDrift = WalkField.SamplesPerCell;
 
+    /// <summary>
+    /// How many samples a search covers in one frame, well under a millisecond's work: a search across a
+    /// whole world takes a few frames, meanwhile the last aim holds.
+    /// </summary>
+    const int SamplesPerCall = 12000;
+
     readonly int[] steps = new int[ground.Count];
     readonly int[] searchOf = new int[ground.Count];
     readonly int[] frontier = new int[ground.Count];
@@ -24,12 +30,17 @@ public sealed class WayField(WalkField ground)
     int head;
     int tail;
     Vector2Int goal;
+    Vector3? lastAim;
 
     public WalkField Ground => ground;
 
+    /// <summary>Whether the last call ran out of its share of the frame before the search reached the walker.</summary>
+    public bool IsSearching { get; private set; }
+
     /// <summary>
     /// The point to head for first: the goal itself when the way there is straight, or else the furthest
-    /// point some steps along the way that lies in a straight line from the walker. None when there is no way.
+    /// point some steps along the way that lies in a straight line from the walker. None when there is no
+    /// way; while a search is still spreading, the last aim.
     /// </summary>
     public Vector3? Toward(Vector3 from, Vector3 to)
     {
@@ -39,16 +50,24 @@ public sealed class WayField(WalkField ground)
             Begin(end);
         if (NearestOpen(from, reached: false) is not { } start)
             return null;
+        IsSearching = false;
         if (!Spread(start))
         {
+            if (IsSearching = head < tail)
+                return lastAim;
+
             // Squeezed into a nook that the samples miss, or cut off from the goal.
             if (NearestOpen(from, reached: true) is not { } near)
                 return null;
             start = near;
         }
+        return lastAim = AimFrom(start, to);
+    }
+
+    Vector3 AimFrom(Vector2Int start, Vector3 to)
+    {
         if (ground.IsClear(start, goal))
             return to;
-
         for (int at = Trail(start); at > 0; at--)
         {
             var aim = ground.SampleOf(trail[at]);
@@ -72,28 +91,38 @@ public sealed class WayField(WalkField ground)
         frontier[tail++] = index;
     }
 
-    /// <summary>Goes on spreading until a sample is reached, or all that can be is.</summary>
+    /// <summary>Goes on spreading until a sample is reached, all that can be is, or the frame's share is done.</summary>
     bool Spread(Vector2Int until)
     {
         int wanted = ground.IndexOf(until);
-        while (searchOf[wanted] != search && head < tail)
+        int width = ground.Width;
+        for (
+            int covered = 0;
+            searchOf[wanted] != search && head < tail && covered < SamplesPerCall;
+            covered++
+        )
         {
             int index = frontier[head++];
-            var here = ground.SampleOf(index);
-            foreach (var step in WalkField.Beside)
-            {
-                var next = here + step;
-                if (!ground.CanStep(here, next))
-                    continue;
-                int nextIndex = ground.IndexOf(next);
-                if (searchOf[nextIndex] == search)
-                    continue;
-                searchOf[nextIndex] = search;
-                steps[nextIndex] = steps[index] + 1;
-                frontier[tail++] = nextIndex;
-            }
+            int x = index % width;
+            if (x + 1 < width)
+                Reach(index, index + 1);
+            if (x > 0)
+                Reach(index, index - 1);
+            if (index + width < steps.Length)
+                Reach(index, index + width);
+            if (index >= width)
+                Reach(index, index - width);
         }
         return searchOf[wanted] == search;
+    }
+
+    void Reach(int from, int next)
+    {
+        if (searchOf[next] == search || !ground.CanStep(from, next))
+            return;
+        searchOf[next] = search;
+        steps[next] = steps[from] + 1;
+        frontier[tail++] = next;
     }
 
     /// <summary>

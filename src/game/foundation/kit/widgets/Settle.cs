@@ -3,7 +3,8 @@ namespace Vexlor.Game.Foundation;
 /// <summary>
 /// Keeps what it is on deaf from when it shows until the pointer has left it alone for a moment, and
 /// the player is not tapping on in a steady beat, so that a player who was tapping what stood there
-/// before, or is still pressing, does not work it unawares.
+/// before, or is still pressing, does not work it unawares. It is never deaf for more than some
+/// seconds, so that one who taps on at it, because it seems not to answer, is answered in the end.
 /// </summary>
 sealed class Settle(float seconds) : Component
 {
@@ -13,12 +14,16 @@ sealed class Settle(float seconds) : Component
     /// <summary>How much longer than a beat of the player's tapping the quiet must last to be a pause.</summary>
     const float PauseBeats = 1.5f;
 
+    /// <summary>The longest it stays deaf, however the player taps: some beats of the slowest pace.</summary>
+    const float LongestDeaf = 4 * LongestPace;
+
+    float shownAt;
     float quietSince;
     bool isSettled;
 
     protected override void OnEnable()
     {
-        (quietSince, isSettled) = (Time.RealSeconds, false);
+        (shownAt, quietSince, isSettled) = (Time.RealSeconds, Time.RealSeconds, false);
         this.Element.Group.Interactable = false;
     }
 
@@ -31,7 +36,8 @@ sealed class Settle(float seconds) : Component
         if (Pointer.IsDown && element.ScreenRect.Contains(Pointer.Position))
             quietSince = Time.RealSeconds;
         isSettled = element.Group.Interactable =
-            Time.RealSeconds - quietSince >= seconds && !IsTappingOn;
+            Time.RealSeconds - quietSince >= seconds && !IsTappingOn
+            || Time.RealSeconds - shownAt >= LongestDeaf;
     }
 
     /// <summary>
