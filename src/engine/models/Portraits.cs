@@ -11,6 +11,7 @@ public static class Portraits
     const float FieldOfView = 20;
     const float Fill = 0.94f;
     const float FaceMargin = 1.5f;
+    const float HatClearance = 0.04f;
 
     static readonly ReleasableCache<(string, Palette?, bool), Sprite> sprites = new();
 
@@ -103,15 +104,36 @@ public static class Portraits
         }
     }
 
-    static Texture Take(Model model, ModelMesh ready, bool faceOnly)
+    /// <summary>
+    /// The face with room round it, raised to take in the top of whatever a person wears on the
+    /// head, so that a tall hat is not cut to its brim.
+    /// </summary>
+    static Extent Framed(Model model)
     {
         var face = model.Face;
+        var framed = Extent.Around(face.Center, face.Size * FaceMargin / 2);
+        if (model.Plan != BodyPlan.Person)
+            return framed;
+        float top = model
+            .Placements.Where(placement => placement.Bone == SkeletonBuilder.Head)
+            .Select(placement => placement.Extent.Max.Y)
+            .DefaultIfEmpty(framed.Max.Y)
+            .Max();
+        return framed with
+        {
+            Max = framed.Max with { Y = MathF.Max(framed.Max.Y, top + HatClearance) },
+        };
+    }
+
+    static Texture Take(Model model, ModelMesh ready, bool faceOnly)
+    {
+        var face = Framed(model);
         var view = faceOnly
             ? Snapshots.Orbit(
                 face.Center,
                 Yaw,
                 Pitch,
-                DistanceToSee(MathF.Max(face.Size.X, face.Size.Y) * FaceMargin),
+                DistanceToSee(MathF.Max(face.Size.X, face.Size.Y)),
                 FieldOfView
             )
             : Framing(ready.Mesh);

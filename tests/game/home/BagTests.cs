@@ -86,8 +86,11 @@ public class BagTests
             Gui.BagScreen.ShowFishingRodTut(() => lessons++);
             Assert.Equal((2, 0), (lessons, flags().TutEgg));
 
-            game.Tap("Back").Tap("Menu_Bag").TapHand().Wait(0.5f);
+            game.Tap("Back").Tap("Menu_Bag").Wait(0.5f);
+            Assert.True(game.Sees("Tut_bag_items"));
+            game.TapHand().Wait(0.5f);
             Assert.False(game.CanTap("Back"));
+            Assert.True(game.Sees("Tut_bag_egg"));
             game.TapHand().TapHand().Tap("Next");
             Assert.Equal((4, 2), (flags().TutEgg, User.unlockedMonsters.Count));
 

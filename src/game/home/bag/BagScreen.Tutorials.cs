@@ -13,6 +13,11 @@ partial class BagScreen
     );
     static readonly Template<TutStepBase> BikeHint = TutStepBase.Saying("Tut_bag_bike", HintHeight);
     static readonly Template<TutStepBase> RodHint = TutStepBase.Saying("Tut_bag_rod", HintHeight);
+    static readonly Template<TutStepBase> ItemsTabHint = TutStepBase.Saying(
+        "Tut_bag_items",
+        HintHeight
+    );
+    static readonly Template<TutStepBase> EggHint = TutStepBase.Saying("Tut_bag_egg", HintHeight);
 
     static EggLesson EggStep
     {
@@ -39,7 +44,7 @@ partial class BagScreen
 
         EggStep = EggLesson.ItemsTab;
         scrollRect.Enabled = false;
-        Tutorial.Show(toggleItemsBtn);
+        Tutorial.Show(toggleItemsBtn, _tut: ItemsTabHint);
     }
 
     public void ShowEggTut2()
@@ -92,7 +97,7 @@ partial class BagScreen
         // The overlay hides itself after the tap that it passes on, which is the tap that led here.
         yield return Wait.NextFrame;
         if (TutorialEgg is { } egg)
-            PointAtCard(egg, HideEggTut);
+            PointAtCard(egg, HideEggTut, EggHint);
     }
 
     /// <summary>A piece that is worn already has no card, and then there is nothing to teach.</summary>
