@@ -79,6 +79,29 @@ public class TrainerTests
             Assert.InRange(offset.Z, -0.25f, 0.25f);
         });
 
+    /// <summary>One who comes to talk takes the other's far side where somebody already stands on the near one.</summary>
+    [Fact]
+    public void One_who_comes_up_takes_the_free_side() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            NpcController Stand(int id, Vector3 at)
+            {
+                var record = Record(NPCType.Static);
+                (record.id, record.localPosition) = (id, at);
+                return Place(record);
+            }
+            var met = Stand(1, Post).character.Object;
+            var comer = Stand(2, Post + new Vector3(3, 0, 1)).character.Object;
+            game.Wait(0.5f);
+            Assert.True(Walking.Beside(comer, met).X > Post.X);
+
+            Stand(3, Walking.Beside(comer, met));
+            game.Wait(0.5f);
+            var spot = Walking.Beside(comer, met);
+            Assert.InRange(spot.X, Post.X - 1.3f, Post.X - 1.1f);
+        });
+
     [Fact]
     public void Only_one_meeting_opens_at_a_time_and_none_can_strand_the_player() =>
         Playthrough.Once(game =>

@@ -106,13 +106,29 @@ public static class Walking
 
     /// <summary>
     /// Where one who comes to talk stands: level with the other, <see cref="TalkingGap"/> away on the side
-    /// where they come from.
+    /// where they come from, or on the far side where somebody else stands on that one.
     /// </summary>
     public static Vector3 Beside(SceneObject mover, SceneObject other)
     {
         float apart = TalkingDistance(mover, other);
-        return other.Position
-            + Vector3.UnitX * (mover.Position.X < other.Position.X ? -apart : apart);
+        float side = mover.Position.X < other.Position.X ? -1 : 1;
+        var spot = other.Position + Vector3.UnitX * side * apart;
+        return IsTaken(spot, mover, apart - TalkingGap / 2)
+            ? other.Position - Vector3.UnitX * side * apart
+            : spot;
+    }
+
+    /// <summary>Whether someone else shown on the map stands on the spot, bodies of that breadth apart.</summary>
+    static bool IsTaken(Vector3 spot, SceneObject mover, float breadth)
+    {
+        var people = EnemyController.Shown;
+        for (int i = 0; i < people.Count; i++)
+        {
+            var body = people[i].Object;
+            if (body != mover && (body.Position - spot).WithY(0).Length() < breadth)
+                return true;
+        }
+        return false;
     }
 
     static float TalkingDistance(SceneObject one, SceneObject other) =>
