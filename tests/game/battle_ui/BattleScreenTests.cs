@@ -200,10 +200,39 @@ public class BattleScreenTests
             );
 
             game.Tap("Mermew").Wait(0.5f);
-            Assert.Equal([Water, Grass, -1], pick.monsterCards.Take(3).Select(card => card.id));
+            Assert.Equal([Grass, Water, -1], pick.monsterCards.Take(3).Select(card => card.id));
             game.DoubleTap("Zuku").Wait(0.5f).DoubleTap("Battle_ready").Until("Reserve");
             Assert.Equal([4, 12], Teams.playerIds.Select(monster => monster.level));
             Assert.Equal([4, 12], User.savedLineUpData.Select(entry => entry.level));
+        });
+
+    [Fact]
+    public void Taps_on_the_line_up_land_on_the_cards_that_they_were_aimed_at() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 5), (Water, 3), (Grass, 12));
+            User.savedLineUpData.Clear();
+            game.StartTrainerBattle([(Fire, 1)]).Until("Line-up").Wait(1);
+            var pick = BattleGui.pickupPanel;
+            var grid = pick
+                .monsterCards.Take(4)
+                .Select(card => card.btn.ScreenRect.Center)
+                .ToArray();
+            var owned = pick.monsterCards.Take(4).Select(card => card.id).ToArray();
+            var slot = pick.playerCards[0].btn.ScreenRect.Center;
+            int[] Slots() => [.. pick.playerCards.Take(3).Select(card => card.id)];
+            int[] Grid() => [.. pick.monsterCards.Take(4).Select(card => card.id)];
+
+            game.TapAt(grid[1]).Wait(0.4f).TapAt(grid[2]).Wait(0.4f);
+            Assert.Equal([owned[1], owned[2], -1], Slots());
+            Assert.Equal([owned[0], -1, -1, owned[3]], Grid());
+
+            game.TapAt(slot).Wait(0.4f);
+            Assert.Equal([-1, owned[2], -1], Slots());
+            Assert.Equal([owned[0], owned[1], -1, owned[3]], Grid());
+
+            game.TapAt(grid[3]).Wait(0.4f);
+            Assert.Equal([owned[3], owned[2], -1], Slots());
         });
 
     [Fact]

@@ -76,6 +76,15 @@ public partial class ScrollView : PointerArea
         JumpTo(ScrollOffset - fromMiddle * RightAndUp);
     }
 
+    /// <summary>Scrolls no further than it takes to show an area of the screen whole.</summary>
+    public void BringIntoView(Rect area)
+    {
+        var slack = Vector2.Max(Vector2.Zero, ScreenRect.Size - area.Size) / 2;
+        var offCentre = area.Center - ScreenRect.Center;
+        var excess = (offCentre - Vector2.Clamp(offCentre, -slack, slack)) / Canvas!.ScaleFactor;
+        JumpTo(ScrollOffset + excess with { Y = -excess.Y });
+    }
+
     public void JumpTo(Vector2 offset)
     {
         StopMovement();

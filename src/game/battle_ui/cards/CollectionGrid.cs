@@ -2,11 +2,17 @@ using static Vexlor.Game.BattleUI.BattleContext;
 
 namespace Zel;
 
-/// <summary>The player's monsters in whole rows of four, with the empty cards last.</summary>
+/// <summary>
+/// The player's monsters in whole rows of four, with the empty cards last. While the player picks, no card
+/// moves: one taken out leaves its place empty and one put back fills the place it left, so that every tap
+/// lands on the card it was aimed at. The gaps close when the grid is next shown.
+/// </summary>
 public sealed class CollectionGrid(int fewestCards = CollectionGrid.FewestCards) : Grid(Across)
 {
     const int Across = 4;
     const int FewestCards = 12;
+
+    readonly Dictionary<int, MonsterCardPickup> placeLeft = [];
 
     /// <summary>In the order shown.</summary>
     public List<MonsterCardPickup> Cards { get; } = [];
@@ -42,16 +48,16 @@ public sealed class CollectionGrid(int fewestCards = CollectionGrid.FewestCards)
             Pool.Despawn(card);
         }
         Cards.Clear();
+        placeLeft.Clear();
     }
 
-    public void MoveToFront(MonsterCardPickup card) => Move(card, 0);
+    /// <summary>Keeps the place of a card whose monster goes into the line-up.</summary>
+    public void Leave(MonsterCardPickup card) => placeLeft[card.uniqueId] = card;
 
-    public void MoveToBack(MonsterCardPickup card) => Move(card, Cards.Count - 1);
-
-    void Move(MonsterCardPickup card, int place)
-    {
-        Cards.Remove(card);
-        Cards.Insert(place, card);
-        card.Object.SiblingIndex = place;
-    }
+    /// <summary>The place that the monster left; else the first that no other monster left.</summary>
+    public MonsterCardPickup? PlaceFor(int uniqueId) =>
+        placeLeft.Remove(uniqueId, out var left) && left.CanFill()
+            ? left
+            : Cards.Find(card => card.CanFill() && !placeLeft.ContainsValue(card))
+                ?? Cards.Find(card => card.CanFill());
 }

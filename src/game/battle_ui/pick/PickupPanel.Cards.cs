@@ -13,8 +13,6 @@ partial class PickupPanel
     public MonsterCardPickup? GetEmptyPlayerCard() =>
         playerCards.Find(slot => slot.CanFill() && !slot.locked);
 
-    public MonsterCardPickup? GetEmptyMonsterCard() => monsterCards.Find(card => card.CanFill());
-
     static List<MonsterConfig> LineUpOf(List<MonsterCardPickup> cards) =>
         [.. cards.Where(card => card.IsFilled).Select(card => card.ToConfig())];
 

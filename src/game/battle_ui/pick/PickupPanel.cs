@@ -30,13 +30,13 @@ public sealed partial class PickupPanel : Component, ILineUpEditor
             return;
 
         card.Look.PlayVoice();
+        cardRoot.Leave(card);
         Carry(
             card,
             slot,
             SelectSeconds,
             () =>
             {
-                cardRoot.MoveToBack(card);
                 if (Flags.FirstBattle)
                     Tutorial.Show(readyBtn, _tut: prfTutReadyFirstBattle);
             }
@@ -45,11 +45,10 @@ public sealed partial class PickupPanel : Component, ILineUpEditor
 
     public void UnselectCard(MonsterCardPickup card)
     {
-        if (!canAction || GetEmptyMonsterCard() is not { } place)
+        if (!canAction || cardRoot.PlaceFor(card.uniqueId) is not { } place)
             return;
 
-        cardRoot.MoveToFront(place);
-        collectionScroll.VerticalPosition = 1;
+        collectionScroll.BringIntoView(place.Element.ScreenRect);
         Carry(card, place, UnselectSeconds);
     }
 

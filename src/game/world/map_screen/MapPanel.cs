@@ -80,7 +80,7 @@ public sealed partial class MapPanel : Component
         if (marker is null)
             return;
         marker.SetSelected(playAnim: true);
-        BringIntoView(miniMapDialogue.ScreenRect);
+        Screen.scrollRect.BringIntoView(miniMapDialogue.ScreenRect);
     }
 
     /// <summary>Markers keep their size on the screen, while details come and go.</summary>
@@ -204,17 +204,6 @@ public sealed partial class MapPanel : Component
         var group = rectMap.Group;
         if (group.Alpha < 1 && chart.Drawing.Prepare())
             group.Alpha = Maths.MoveTowards(group.Alpha, 1, Time.Delta / DrawingFadeSeconds);
-    }
-
-    /// <summary>Scrolls no further than it takes to show an area of the screen whole.</summary>
-    void BringIntoView(Rect area)
-    {
-        var view = Screen.scrollRect;
-        var slack = Vector2.Max(Vector2.Zero, view.ScreenRect.Size - area.Size) / 2;
-        var offCentre = area.Center - view.ScreenRect.Center;
-        var excess =
-            (offCentre - Vector2.Clamp(offCentre, -slack, slack)) / view.Canvas!.ScaleFactor;
-        view.JumpTo(view.ScrollOffset + excess with { Y = -excess.Y });
     }
 
     void Adopt(UiElement marker, Vector3 position)

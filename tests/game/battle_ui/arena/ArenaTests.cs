@@ -128,7 +128,12 @@ public class ArenaTests
                 string name in new[] { "Vesperlume", "Lize", "Zuku", "Nimbalena", "Vesperlume" }
             )
                 game.Tap(name).Wait(0.4f);
-            Assert.Equal([2, 16, -1, -1, -1, -1], slots.Select(slot => slot.id));
+            // The slot that was emptied keeps its place, and the monster is back where it was.
+            Assert.Equal([-1, 2, 16, -1, -1, -1], slots.Select(slot => slot.id));
+            Assert.Equal(
+                "Vesperlume",
+                PvPScreen.Instance.defenseLineupUI.monsterCards[0].Object.Name
+            );
 
             game.Tap("Arena_save");
             User.unlockedMonsters.RemoveAll(monster => monster.id == 16);
@@ -136,6 +141,7 @@ public class ArenaTests
             game.Tap("Arena_defence").Wait(0.5f).Tap("Arena_save").Wait(0.5f);
             var stored = Assert.Single(Lobby.matchedOpponent.playerInfo.opponentMonsters);
             Assert.Equal((2, 7), (stored.id, stored.level));
+            Assert.Equal([2, -1, -1, -1, -1, -1], slots.Select(slot => slot.id));
 
             game.Tap("Arena_defence").Wait(0.5f);
             var reachable = ServerSettings.Current;

@@ -73,7 +73,8 @@ sealed class TrainerBattleTour : ITour
     {
         game.Until("Line-up").Wait(0.8f);
         while (BattleGui.pickupPanel.GetEmptyPlayerCard() is not null)
-            game.TryTap(BattleGui.pickupPanel.monsterCards[0].btn).Wait(0.4f);
+            game.TryTap(BattleGui.pickupPanel.monsterCards.First(card => card.IsFilled).btn)
+                .Wait(0.4f);
 
         game.Wait(0.4f).Shot("battle-line-up");
         game.Tap("Team colour").Wait(0.6f).Shot("battle-team-bonus");

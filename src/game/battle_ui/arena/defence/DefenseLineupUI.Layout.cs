@@ -8,6 +8,7 @@ partial class DefenseLineupUI
     public Label playerBagMonsterCountTxt = null!;
     public Label totalPowerTxt = null!;
     public Zel.CollectionGrid cardRoot = null!;
+    ScrollView collectionScroll = null!;
 
     /// <summary>The slots, in the order shown.</summary>
     public readonly List<Zel.MonsterCardPickup> playerCards = [];
@@ -62,7 +63,7 @@ partial class DefenseLineupUI
                     Kit.Badge(Tone.Paper, playerBagMonsterCountTxt = Kit.Label())
                 )
                 .Padding(Theme.Gap, 6, Theme.Gap, 0),
-            Kit.Scroll(
+            collectionScroll = Kit.Scroll(
                     cardRoot = new Zel.CollectionGrid(FewestCards).Gap(Theme.Gap, 26).Padding(0, 12)
                 )
                 .Grow()

@@ -46,18 +46,18 @@ public sealed partial class DefenseLineupUI : Component, Zel.ILineUpEditor
             return;
         }
         card.Look.PlayVoice();
-        Carry(card, free, () => cardRoot.MoveToBack(card));
+        cardRoot.Leave(card);
+        Carry(card, free);
     }
 
+    // The slot keeps its place, empty, as in a battle's line-up: closing up would slide the next monster
+    // under a finger on its way to it. The slots close up when the page is next opened.
     public void UnselectCard(Card card)
     {
-        if (!canAction || monsterCards.Find(place => place.CanFill()) is not { } free)
+        if (!canAction || cardRoot.PlaceFor(card.uniqueId) is not { } free)
             return;
 
-        playerCards.Remove(card);
-        playerCards.Add(card);
-        card.Object.SetAsLastSibling();
-        cardRoot.MoveToFront(free);
+        collectionScroll.BringIntoView(free.Element.ScreenRect);
         Carry(card, free);
     }
 
@@ -93,7 +93,7 @@ public sealed partial class DefenseLineupUI : Component, Zel.ILineUpEditor
         canAction = true;
     }
 
-    void Carry(Card from, Card to, Action? landed = null)
+    void Carry(Card from, Card to)
     {
         canAction = false;
         from.MoveTo(
@@ -102,7 +102,6 @@ public sealed partial class DefenseLineupUI : Component, Zel.ILineUpEditor
             () =>
             {
                 to.TakeFrom(from);
-                landed?.Invoke();
                 UpdateInfo();
                 canAction = true;
                 UpdateLineup();
