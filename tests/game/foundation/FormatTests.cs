@@ -41,6 +41,20 @@ public class FormatTests
     }
 
     [Theory]
+    [InlineData(0, 7, 33, 40, "07:33:40")]
+    [InlineData(0, 0, 0, 9, "00:00:09")]
+    [InlineData(1, 0, 0, 0, "1d 00h")]
+    [InlineData(6, 23, 59, 59, "6d 23h")]
+    [InlineData(0, 0, 0, -5, "00:00:00")]
+    public void A_sales_time_left_starts_at_its_largest_unit(
+        int days,
+        int hours,
+        int minutes,
+        int seconds,
+        string text
+    ) => Assert.Equal(text, Shop.Countdown.Text(new TimeSpan(days, hours, minutes, seconds)));
+
+    [Theory]
     [InlineData(1_572_864, 1.5f)]
     [InlineData(262_144, 0.2f)]
     [InlineData(786_432, 0.8f)]

@@ -3,8 +3,6 @@ namespace Vexlor.Game.Shop;
 /// <summary>The labels on which a pack's price, stock and time are written. A view has those that it needs.</summary>
 public sealed class IapPackHolder
 {
-    const string timeTxt = "<color=green>{0:D2}d:{1:D2}h:{2:D2}m:{3:D2}s</color>";
-
     public Label? originPriceText;
     public Label? currentPriceText;
     public Label? packCounterText;
@@ -21,7 +19,7 @@ public sealed class IapPackHolder
         currentPriceText?.Text = store.GetLocalizedPrice(price.packProductMainPrice);
         packCounterText?.Text = $"{deal.PurchasesLeft}/{deal.Allowance}";
         txtAvailable?.Text = $"1/1 {DataConfigManager.Instance.GetLocalize("Available")}";
-        timeText?.Text = Countdown.Format(timeTxt, deal.TimeLeft);
+        timeText?.Text = $"<color=green>{Countdown.Text(deal.TimeLeft)}</color>";
         unvalible?.SetActive(!deal.CanBuy);
     }
 }

@@ -2,11 +2,12 @@ namespace Vexlor.Game.Shop;
 
 static class Countdown
 {
-    /// <summary>Fills a format with days, hours, minutes and seconds. Time that is up reads as zeros.</summary>
-    public static string Format(string format, TimeSpan left) =>
-        left > TimeSpan.Zero
-            ? string.Format(format, left.Days, left.Hours, left.Minutes, left.Seconds)
-            : string.Format(format, 0, 0, 0, 0);
+    /// <summary>
+    /// Days and hours while a day or more is left, then the last day in hours, minutes and seconds: a
+    /// sale with hours to go never reads "00d". Time that is up reads as zeros.
+    /// </summary>
+    public static string Text(TimeSpan left) =>
+        left.TotalDays >= 1 ? $"{left.Days}d {left.Hours:00}h" : Short(left);
 
     /// <summary>Hours, minutes and seconds.</summary>
     public static string Short(TimeSpan left) =>

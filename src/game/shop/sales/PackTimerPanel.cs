@@ -5,7 +5,6 @@ public sealed class PackTimerPanel(params PackTimerPanel.PackTimerModule[] timer
 {
     public const string SupplyTimer = "iap_supply_time";
 
-    const string DaysAndHours = "{0:D2}d {1:D2}h";
     const int LongWindowDays = 7;
     const int ShortWindowDays = 3;
 
@@ -52,10 +51,7 @@ public sealed class PackTimerPanel(params PackTimerPanel.PackTimerModule[] timer
             var left = timerData.GetTimeComplete() - now;
             if (left > TimeSpan.Zero)
             {
-                timerTxt.Text = Countdown.Format(
-                    timerName == SupplyTimer ? DaysAndHours : "{0:D2}d:{1:D2}h:{2:D2}m:{3:D2}s",
-                    left
-                );
+                timerTxt.Text = Countdown.Text(left);
                 return;
             }
 
@@ -64,7 +60,7 @@ public sealed class PackTimerPanel(params PackTimerPanel.PackTimerModule[] timer
                 now.AddDays(timerData.saleStatus == 1 ? ShortWindowDays : LongWindowDays)
             );
             PackedPreference.Write(timerName, timerData);
-            timerTxt.Text = "00:00:00:00";
+            timerTxt.Text = Countdown.Text(TimeSpan.Zero);
         }
     }
 
@@ -75,10 +71,8 @@ public sealed class PackTimerPanel(params PackTimerPanel.PackTimerModule[] timer
         public override void OnUpdateTimerFunc(DateTime now)
         {
             timerData.saleStatus = end > now ? 1 : 0;
-            TimerTxt.Text = Countdown.Format(DaysAndHours, end - now);
-            TimeCountdownPanel.TimeCallback?.Invoke(
-                Countdown.Format("{0:D2}d {1:D2}h {2:D2}m {3:D2}s", end - now)
-            );
+            TimerTxt.Text = Countdown.Text(end - now);
+            TimeCountdownPanel.TimeCallback?.Invoke(Countdown.Text(end - now));
         }
     }
 }
