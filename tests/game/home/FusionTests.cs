@@ -96,6 +96,22 @@ public class FusionTests
         });
 
     [Fact]
+    public void Fusion_says_when_it_opens_to_a_tap_before_then() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            DataRuntimeManager.Instance.OtherData.TutFusion = true;
+            string locked = DataConfigManager.Instance.GetLocalize("Fusion_locked");
+
+            foreach (string way in new[] { "Upgrade_fuse", "Fusion tab" })
+            {
+                game.Tap("Menu_Monsters").Tap(way).Until(locked);
+                Assert.False(game.Sees("Fusion_auto"));
+                game.Tap("Back").UntilWalking();
+            }
+        });
+
+    [Fact]
     public void A_rank_that_takes_no_monsters_consumes_none_whatever_its_same_type_count() =>
         Playthrough.Once(game =>
         {

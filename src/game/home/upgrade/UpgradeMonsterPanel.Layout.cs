@@ -93,7 +93,7 @@ partial class UpgradeMonsterPanel
                             Tone.Epic,
                             "menu/fusion",
                             "Upgrade_fuse",
-                            () => upgradeScreen.OnClick_Fusion(),
+                            OnClick_Fuse,
                             SideButtonSize
                         ),
                         counterBtn = Kit.RoundButton(

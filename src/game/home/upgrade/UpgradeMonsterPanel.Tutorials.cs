@@ -33,7 +33,7 @@ partial class UpgradeMonsterPanel
 
     public void ShowTutFusion()
     {
-        fusionBtn.Interactable = true;
+        fusionBtn.Greyed = false;
         Tutorial.Show(fusionBtn, _tut: FusionHint, targetGraphic: fusionBtn.Image);
     }
 }

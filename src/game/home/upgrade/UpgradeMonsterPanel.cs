@@ -49,6 +49,14 @@ public sealed partial class UpgradeMonsterPanel : Component
         Hub.ChangeMonster(false);
     }
 
+    public void OnClick_Fuse()
+    {
+        if (fusionBtn.Greyed)
+            GuiManager.Current.Notify("Fusion_locked");
+        else
+            upgradeScreen.OnClick_Fusion();
+    }
+
     /// <param name="val">The change of balance that prompted it, which does not matter.</param>
     public void UpdateButtons(int val)
     {
@@ -78,7 +86,8 @@ public sealed partial class UpgradeMonsterPanel : Component
 
     protected override void OnEnable()
     {
-        fusionBtn.Interactable = !Player.OtherData.TutFusion;
+        // Grey rather than deaf, so that a tap on it can say when it opens.
+        fusionBtn.Greyed = Player.OtherData.TutFusion;
         counterBtn.SetActive(!Player.OtherData.TutCatch);
         DataRuntimeManager.foodChangedCallback += UpdateButtons;
         DataRuntimeManager.coinChangedCallback += UpdateButtons;
