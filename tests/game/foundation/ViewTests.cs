@@ -186,13 +186,7 @@ public class ViewTests
         {
             Time.Scale = 0;
             int taps = 0;
-            var foot = Place<PlainScreen>(_ =>
-                Kit.Column(
-                        Kit.Tappable(() => taps++, new Image(Sprite.Circle).Size(200))
-                            .Named("Continue")
-                    )
-                    .Settling()
-            );
+            var foot = SettlingButton(() => taps++);
 
             for (int showing = 0; showing < 2; showing++)
             {
@@ -210,13 +204,7 @@ public class ViewTests
         OnStage(game =>
         {
             int taps = 0;
-            var foot = Place<PlainScreen>(_ =>
-                Kit.Column(
-                        Kit.Tappable(() => taps++, new Image(Sprite.Circle).Size(200))
-                            .Named("Continue")
-                    )
-                    .Settling()
-            );
+            var foot = SettlingButton(() => taps++);
             game.Frames(2);
             var spot = foot.Element.ScreenRect.Center;
 
@@ -236,13 +224,7 @@ public class ViewTests
         OnStage(game =>
         {
             int taps = 0;
-            var foot = Place<PlainScreen>(_ =>
-                Kit.Column(
-                        Kit.Tappable(() => taps++, new Image(Sprite.Circle).Size(200))
-                            .Named("Continue")
-                    )
-                    .Settling()
-            );
+            var foot = SettlingButton(() => taps++);
             game.Frames(2);
             var spot = foot.Element.ScreenRect.Center;
 
@@ -251,6 +233,13 @@ public class ViewTests
                 game.TapAt(spot).Wait(0.5f);
             Assert.Equal(1, taps);
         });
+
+    /// <summary>A "Continue" that settles, on a screen of its own.</summary>
+    static PlainScreen SettlingButton(Action tapped) =>
+        Place<PlainScreen>(_ =>
+            Kit.Column(Kit.Tappable(tapped, new Image(Sprite.Circle).Size(200)).Named("Continue"))
+                .Settling()
+        );
 
     static T Place<T>(Func<T, SceneObject> build)
         where T : Component, new()
