@@ -364,9 +364,16 @@ public class BattleScreenTests
                 $"Unlock at {Config.GetMonsterDataConfig(Grass).activeLevelIndices2[0] + 1}",
                 InGame.skill2Panel.unlockTxt.Text
             );
+            // Only a skill that a tap would use wears its monster's colour.
+            var skill1 = InGame.skill1Panel.btn.Image!;
+            InGame.SetLockingStatus(false, false, monster.skillID_1, monster.skillID_2);
+            Assert.Equal(Skins.Button(Tone.Dusk), skill1.Sprite);
+            InGame.SetLockingStatus(true, false, monster.skillID_1, monster.skillID_2);
+            Assert.Equal(Skins.Button(Tone.OfElement(monster.type)), skill1.Sprite);
             monster.hasBanned_skill1 = true;
             InGame.SetLockingStatus(true, false, monster.skillID_1, monster.skillID_2);
             Assert.False(game.CanTap("Skill 1"));
+            Assert.Equal(Skins.Button(Tone.Dusk), skill1.Sprite);
 
             game.Until(() => Teams.bonusDamage == 1)
                 .Until(() => Teams.bonusDamage == 1.25f)
