@@ -236,7 +236,7 @@ public class BattleScreenTests
         });
 
     [Fact]
-    public void A_trainers_cards_give_the_health_that_its_monsters_bring_to_the_fight() =>
+    public void A_trainers_cards_give_the_stats_that_its_monsters_bring_to_the_fight() =>
         Playthrough.Once(game =>
         {
             game.EnterWorld().BringTeam((Grass, 28), (Water, 29));
@@ -247,17 +247,23 @@ public class BattleScreenTests
                 battleType = 2,
                 monsters = [.. new[] { (0, 14), (13, 14) }.Select(Vexlor.Content.Team.Entry)],
             };
+            // A ranked monster is stronger than its species' first rank, on its card as in the fight.
+            trainer.monsters[0].monster_rarity = 4;
             game.StartTrainerBattle(trainer).Until("Line-up").Wait(1);
             var shown = BattleGui
                 .pickupPanel.opponentCards.Where(card => card.IsFilled)
-                .Select(card => (card.id, card.healthStatText.Text))
+                .Select(card => (card.id, card.attackStatText.Text, card.healthStatText.Text))
                 .ToList();
             game.FightUntilPlayersTurn();
             Assert.Equal(
                 shown.OrderBy(card => card.id),
                 Teams
                     .allSelectedEnemyMonster.Select(foe =>
-                        (foe.Id, CardParts.StatText((int)foe.healthStat))
+                        (
+                            foe.Id,
+                            CardParts.StatText((int)foe.attackStat),
+                            CardParts.StatText((int)foe.healthStat)
+                        )
                     )
                     .OrderBy(foe => foe.Id)
             );
@@ -393,9 +399,16 @@ public class BattleScreenTests
                 $"Unlock at {Config.GetMonsterDataConfig(Grass).activeLevelIndices2[0] + 1}",
                 InGame.skill2Panel.unlockTxt.Text
             );
+            // Only a skill that a tap would use wears its monster's colour.
+            var skill1 = InGame.skill1Panel.btn.Image!;
+            InGame.SetLockingStatus(false, false, monster.skillID_1, monster.skillID_2);
+            Assert.Equal(Skins.Button(Tone.Dusk), skill1.Sprite);
+            InGame.SetLockingStatus(true, false, monster.skillID_1, monster.skillID_2);
+            Assert.Equal(Skins.Button(Tone.OfElement(monster.type)), skill1.Sprite);
             monster.hasBanned_skill1 = true;
             InGame.SetLockingStatus(true, false, monster.skillID_1, monster.skillID_2);
             Assert.False(game.CanTap("Skill 1"));
+            Assert.Equal(Skins.Button(Tone.Dusk), skill1.Sprite);
 
             game.Until(() => Teams.bonusDamage == 1)
                 .Until(() => Teams.bonusDamage == 1.25f)

@@ -15,7 +15,9 @@ public abstract partial class MonsterCardBase : Component
     public int uniqueId { get; private set; }
 
     public bool IsFilled => card.ActiveSelf;
-    public MonsterLook Look => new(id, level);
+
+    /// <summary>With its rank, so that the card gives the stats that the monster fights with.</summary>
+    public MonsterLook Look => new(id, level, rank);
 
     public static void SetRankIcons(Image[] ranks, int rank) =>
         new RankController { rankIcons = [.. ranks] }.SetRank(rank);

@@ -1,7 +1,7 @@
 namespace Vexlor.Game.BattleUI;
 
-/// <summary>How a species is named and pictured at a level, counted from 0.</summary>
-public readonly record struct MonsterLook(int Id, int Level)
+/// <summary>How a species is named and pictured at a level, counted from 0, and what it brings to a fight at a rank.</summary>
+public readonly record struct MonsterLook(int Id, int Level, int Rank = 0)
 {
     public int Stage => Tables.GetEvolutionLevel(Id, Level);
     public int Type => Tables.GetMonsterType(Id);
@@ -13,11 +13,10 @@ public readonly record struct MonsterLook(int Id, int Level)
     public string Model => AssetsSO.Instance.GetMonsterAsset(Id).models[Stage];
     public Sprite TypeIcon => AssetsSO.Instance.GetGenerationAsset(Type).icon;
 
-    /// <summary>The stats that cards show are those of the lowest rank.</summary>
-    public float Attack => Tables.GetAttackStat(Id, Level, rank: 0);
-    public float Health => Tables.GetHealthStat(Id, Level, rank: 0);
-    public float Speed => Tables.GetSpeedStat(Id, Level, rank: 0);
-    public float Crit => Tables.GetCritStat(Id, Level, rank: 0);
+    public float Attack => Tables.GetAttackStat(Id, Level, Rank);
+    public float Health => Tables.GetHealthStat(Id, Level, Rank);
+    public float Speed => Tables.GetSpeedStat(Id, Level, Rank);
+    public float Crit => Tables.GetCritStat(Id, Level, Rank);
 
     static DataConfigManager Tables => DataConfigManager.Instance;
 

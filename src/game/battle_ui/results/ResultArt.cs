@@ -8,6 +8,9 @@ public static class ResultArt
 
     const float PictureHeight = 1080;
 
+    /// <summary>Where the banner's foot stands above the middle of the page, in units of the confetti.</summary>
+    static readonly Vector3 UnderTheBanner = new(0, 2, 0);
+
     public static RawImage Picture(float height = PictureHeight) => PreviewParts.Picture(height);
 
     /// <summary>The outcome in large letters, under three stars for a happy one.</summary>
@@ -44,8 +47,15 @@ public static class ResultArt
     public static Stack Celebrated(RawImage picture) =>
         PreviewParts.OnPodium(picture, Kit.Rays(1500));
 
+    /// <summary>
+    /// The shower over the whole page, and a burst from under the banner: one from the middle would
+    /// hide the winner's face behind its first cloud.
+    /// </summary>
     public static UiParticles Confetti() =>
-        new UiParticles([.. Effects.ConfettiShower, .. Effects.Confetti]).Pin(Anchor.Center);
+        new UiParticles([
+            .. Effects.ConfettiShower,
+            .. Effects.Confetti.Select(paper => paper with { Offset = UnderTheBanner }),
+        ]).Pin(Anchor.Center);
 
     public static Image Rewards(params SceneObject[] lines) =>
         Kit.Panel(

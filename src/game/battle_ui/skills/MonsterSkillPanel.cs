@@ -16,6 +16,9 @@ public sealed partial class MonsterSkillPanel : Component
 
     UiParticles? glow;
 
+    /// <summary>The acting monster's type, whose colour the button wears while the skill is ready.</summary>
+    int element;
+
     static MonsterController Monster => Rounds.curMonster!;
     float PowerNeeded => isSkill1 ? Monster.skill1Pow : Monster.skill2Pow;
     float PowerShare => Math.Clamp(Monster.cSkillPow / PowerNeeded, 0, 1);
@@ -35,6 +38,8 @@ public sealed partial class MonsterSkillPanel : Component
     {
         foreach (var (state, isShown) in new[] { lockObj, unlockObj, usedObj, banObj }.Zip(vls))
             state.SetActive(isShown);
+        // Only a skill that a tap would use wears its colour; one still short of power is dimmed.
+        btn.SetTone(vls[1] ? Tone.OfElement(element) : Tone.Dusk);
     }
 
     public void SetLockState(bool isSkill1)
@@ -83,7 +88,7 @@ public sealed partial class MonsterSkillPanel : Component
 
     public void SetSkillBG(int monsterType, bool canUseSkill)
     {
-        btn.SetTone(Tone.OfElement(monsterType));
+        element = monsterType;
         if (canUseSkill)
             SetUnlockState();
     }

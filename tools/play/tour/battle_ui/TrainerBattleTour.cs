@@ -50,7 +50,14 @@ sealed class TrainerBattleTour : ITour
                 new NpcController { giftType = GiftType.Box, npcDataRuntime = new() }
             )
         );
-        game.PlayBattle().Until("Win panel").Wait(1.9f).Shot("battle-victory");
+        game.PlayBattle()
+            .Until("Win panel")
+            .Wait(0.3f)
+            .Shot("battle-victory-burst")
+            .Wait(0.4f)
+            .Shot("battle-victory-fall")
+            .Wait(1.2f)
+            .Shot("battle-victory");
         Against(null);
         game.Tap("box_0")
             .Wait(0.7f)
