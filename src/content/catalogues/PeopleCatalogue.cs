@@ -40,6 +40,15 @@ public static class PeopleCatalogue
         "town/tuck",
         "town/miller",
         "town/rambler",
+        "folk/fizz",
+        "folk/volt",
+        "folk/pedlar",
+        "folk/bellows",
+        "folk/tongs",
+        "folk/tourist",
+        "folk/farmhand",
+        "folk/millie",
+        "folk/russet",
     ];
 
     static readonly string[] Speakers = ["pup", "rockford", "ruler", "stagehand", "boss"];

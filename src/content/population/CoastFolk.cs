@@ -46,7 +46,7 @@ static class CoastFolk
 
         folk.Trainer(
             1,
-            new("Tourist Gus", "trainers/hiker"),
+            new("Tourist Gus", "folk/tourist"),
             new(11.4f, 15.4f),
             new(Beach, (Spoolet, 14), (Nanadill, 14))
         );
@@ -107,7 +107,7 @@ static class CoastFolk
         folk.Talker(105, new("Old Salt", "town/grandpa"), new(11, 36.8f));
         folk.ShopKeeper(
             106,
-            new("Pedlar Perry", "town/shopkeeper"),
+            new("Pedlar Perry", "folk/pedlar"),
             new(25.9f, 40.3f),
             GeneralStore
         );
@@ -133,7 +133,7 @@ static class CoastFolk
         );
         folk.Trainer(
             8,
-            new("Dr Volt", "trainers/scientist"),
+            new("Dr Volt", "folk/volt"),
             new(32.4f, 53),
             new(Beach, (Pluggle, 18), (Filabee, 18)) { Skill = 1 },
             GiftType.Box

@@ -31,7 +31,7 @@ static class ValeFolk
     {
         folk.Talker(101, new("Old Barnaby", "town/grandpa"), new(30, 6.8f));
         folk.Stroller(102, new("Little Pim", "town/boy"), new(34.5f, 14.2f), new Vector2(39, 13));
-        folk.Talker(103, new("Nan Russet", "town/grandma"), new(9.2f, 12), pet: Spoolet);
+        folk.Talker(103, new("Nan Russet", "folk/russet"), new(9.2f, 12), pet: Spoolet);
         folk.Talker(104, new("Patient Walt", "town/angler"), new(41.6f, 10.4f));
         folk.Talker(105, new("Maisie", "town/girl"), new(24, 22));
     }
@@ -55,7 +55,7 @@ static class ValeFolk
         );
         folk.Trainer(
             2,
-            new("Picnicker Millie", "trainers/picnicker"),
+            new("Picnicker Millie", "folk/millie"),
             new(22.6f, 31.4f),
             new(Field, (Puffwren, 4), (Peapip, 4)),
             GiftType.Egg_Normal_Grass
@@ -91,7 +91,7 @@ static class ValeFolk
 
         folk.Trainer(
             5,
-            new("Farmhand Jo", "town/farmer"),
+            new("Farmhand Jo", "folk/farmhand"),
             new(47.2f, 33.4f),
             new(Riverside, (Peapip, 7), (Matchkin, 7)),
             GiftType.Egg_Normal_Fire
@@ -131,7 +131,7 @@ static class ValeFolk
         );
         folk.Trainer(
             9,
-            new("Dr Fizz", "trainers/scientist"),
+            new("Dr Fizz", "folk/fizz"),
             new(37.4f, 66.2f),
             new(Field, (Filabee, 11), (Tickit, 10)),
             GiftType.Box

@@ -26,6 +26,6 @@ public static class Cast
     public static readonly Person Sprig = new("Sprig", "trainers/scout");
     public static readonly Person Daisy = new("Daisy", "trainers/picnicker");
     public static readonly Person Sal = new("Sal Cinder", "leaders/ember");
-    public static readonly Person Bellows = new("Bellows", "trainers/hiker");
-    public static readonly Person Tongs = new("Tongs", "trainers/ace");
+    public static readonly Person Bellows = new("Bellows", "folk/bellows");
+    public static readonly Person Tongs = new("Tongs", "folk/tongs");
 }

@@ -64,6 +64,30 @@ public class BattlePlayTests
         });
 
     [Fact]
+    public void A_fainting_monster_takes_its_shadow_with_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Water, 60));
+            game.StartTrainerBattle([(Grass, 1), (Grass, 1)]).FightUntilPlayersTurn();
+            var fainting = Theirs;
+            var shadow = fainting.blobShadow;
+            var body = shadow.Object.Get<ModelRenderer>()!;
+            int shadowAlone = 0;
+            fainting.ChangeCurHP(-1e9f);
+            game.Until(
+                () =>
+                {
+                    if (shadow.Enabled && !body.Enabled && fainting.Object.ActiveInHierarchy)
+                        shadowAlone++;
+                    return !fainting.Object.ActiveInHierarchy;
+                },
+                10,
+                "the fainted monster to leave the field"
+            );
+            Assert.Equal(0, shadowAlone);
+        });
+
+    [Fact]
     public void A_recalled_monster_keeps_its_wounds_and_the_next_battle_starts_clean() =>
         Playthrough.Once(game =>
         {

@@ -121,14 +121,17 @@ public sealed partial class MonsterController
         totalDamageRatio = 0;
     }
 
+    /// <summary>Its shadow blinks with it, or it would be left lying on the ground alone.</summary>
     IEnumerator<Wait> Blink(bool endsVisible)
     {
         for (int blink = 0; blink < Blinks; blink++)
         {
             skin.Enabled = !skin.Enabled;
+            ShowShadow(skin.Enabled);
             yield return Wait.Seconds(BlinkSeconds);
         }
         skin.Enabled = endsVisible;
+        ShowShadow(endsVisible);
     }
 
     void SpawnDeathEffect() =>
