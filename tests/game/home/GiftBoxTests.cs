@@ -1,3 +1,5 @@
+using static Vexlor.Game.Tests.Yard;
+
 namespace Vexlor.Game.Tests;
 
 public class GiftBoxTests
@@ -46,6 +48,26 @@ public class GiftBoxTests
 
         Assert.Equal([null, null, 0, 1, null], owed);
     }
+
+    [Fact]
+    public void A_box_found_on_the_map_holds_the_world_until_its_opening_is_closed() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().StandAt(Box).Until("You found a box!");
+            game.Tap("Claim_x3").Until("Advert stand-in").Tap("Close").UntilGone("Advert stand-in");
+            game.Tap("Close").Until("Box_open");
+
+            // The found-box popup has long finished closing under the opening.
+            game.Wait(2);
+            Assert.Equal(0f, GameplaySceneManager.worldSpeed);
+            Assert.False(StoryWorld.IsCalm);
+
+            game.Tap("Box_open").Until("Box_back").Wait(1);
+            Assert.Equal(0f, GameplaySceneManager.worldSpeed);
+            game.Tap("Box_back").UntilGone("Box_back").Wait(1);
+            Assert.Equal(1f, GameplaySceneManager.worldSpeed);
+            game.Walk(Box.X + 2, Box.Z);
+        });
 
     [Fact]
     public void Each_box_is_spent_and_paid_out_once_even_if_the_player_quits_before_opening_it()

@@ -20,6 +20,7 @@ public abstract class BasePopup : Component
     Tween? fading;
     Tween? scaling;
     bool isClosing;
+    bool holdsWorld;
 
     public virtual void Show(Action? onPreShow = null, Action? onAfterShow = null)
     {
@@ -100,10 +101,18 @@ public abstract class BasePopup : Component
 
     protected virtual void OnAfterClose() { }
 
-    protected override void OnDisable() => GameplaySceneManager.worldSpeed = 1;
+    /// <summary>One put away unclosed lets go of the world here.</summary>
+    protected override void OnDisable() => HoldWorld(false);
 
-    static void HoldWorld(bool holds)
+    /// <remarks>
+    /// It lets go only of a hold that it has: the view that comes after it, such as the opening of a
+    /// box that it offered, may have taken the world while it was still closing.
+    /// </remarks>
+    void HoldWorld(bool holds)
     {
+        if (!holds && !holdsWorld)
+            return;
+        holdsWorld = holds;
         OffscreenMarkersCameraScript.Instance?.CanDraw = !holds;
         GameplaySceneManager.worldSpeed = holds ? 0 : 1;
     }
