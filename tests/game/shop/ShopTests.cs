@@ -48,7 +48,7 @@ public class ShopTests
         {
             game.EnterWorld()
                 .Tap("Menu_Shop")
-                .Until("06d 23h")
+                .Until("6d 23h")
                 .Tap("Shop_tab_items")
                 .Until("(10/10)");
             game.Tap("Buy daily_apples").Tap("Checkout_confirm").TakeRewards().Until("0/1");
@@ -71,7 +71,7 @@ public class ShopTests
             game.SkipTime(TimeSpan.FromDays(7)).Wait(2);
             Assert.True(game.CanTap("Buy daily_deals 2"));
             game.Tap("Shop_tab_items").Until(() => game.CanTap("Buy daily_apples"));
-            game.Tap("Shop_tab_sale").Until("02d 23h");
+            game.Tap("Shop_tab_sale").Until("2d 23h");
         });
 
     [Fact]
