@@ -284,6 +284,32 @@ public class BattleScreenTests
             );
         });
 
+    // The first battle ends on a critical hit; the camera then goes back from the blow's close-up
+    // to the whole field, which carries every number standing over the field up the screen.
+    [Fact]
+    public void No_number_rises_into_the_narration_as_the_camera_draws_back() =>
+        Playthrough.Once(game =>
+        {
+            const float OneFramesDrift = 30;
+            game.EnterWorld(prepare: data => data.OtherData.FirstBattle = true)
+                .StartTrainerBattle([(Grass, 4)])
+                .FightUntilPlayersTurn();
+            var strays = new List<string>();
+            game.FightUntil(() =>
+            {
+                // Once the fight's panels are gone, so is the narration.
+                var top = Fx.risingNumbers.Room?.Invoke().Top ?? float.MaxValue;
+                foreach (var toast in Fx.Object.GetAllInChildren<WorldToastPanel>())
+                {
+                    // Seen between frames, a number may be out by the camera's last step.
+                    if (toast.Span is { } span && span.Top > top + OneFramesDrift)
+                        strays.Add($"{span} over {top}");
+                }
+                return Battles.IsDecided;
+            });
+            Assert.Empty(strays);
+        });
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1080, 1920)]
