@@ -146,6 +146,20 @@ public class BattleScreenTests
             game.Wait(1).Tap("Continue").UntilWalking();
         });
 
+    // One who taps at the attack once a turn meets the result a moment after it shows.
+    [Fact]
+    public void A_tap_in_the_moment_after_the_result_shows_does_not_leave_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 40));
+            game.StartTrainerBattle([(Grass, 3)]).FightUntilPlayersTurn().Wait(1);
+            var attack = InGame.attackBtn.Element.ScreenRect.Center;
+            game.PlayBattle().Until(() => BattleGui.trainerWinPanel.Object.ActiveInHierarchy);
+            game.Wait(1).TapAt(attack).Wait(0.5f);
+            Assert.True(BattleGui.trainerWinPanel.Object.ActiveInHierarchy);
+            game.Tap("Continue").UntilWalking();
+        });
+
     [Fact]
     public void Automatic_and_fast_throws_never_leave_the_player_stuck() =>
         Playthrough.Once(game =>
