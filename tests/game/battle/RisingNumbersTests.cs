@@ -6,12 +6,12 @@ public class RisingNumbersTests
 {
     const float TextHeight = 100;
 
-    // A number 100 high reaches 180 above its line at the top of its rise; lines are 120 apart.
+    // A number 100 high reaches 180 above its line at the top of its rise; lines are 150 apart.
     [Theory]
-    [InlineData(0f, 1000, 2000, 0, 1120)] // under a newer one: a line up
+    [InlineData(0f, 1000, 2000, 0, 1150)] // under a newer one: a line up
     [InlineData(600f, 1000, 2000, 0, 1000)] // beside it, sharing no width: stays
-    [InlineData(0f, 1000, 1250, 0, 880)] // no room above: a line down
-    [InlineData(0f, 1000, 1250, 900, 1120)] // no room either way: up, as it would have gone
+    [InlineData(0f, 1000, 1250, 0, 850)] // no room above: a line down
+    [InlineData(0f, 1000, 1250, 900, 1150)] // no room either way: up, as it would have gone
     [InlineData(null, 1200, 1250, 0, 1070)] // alone, but it would rise into the panels: just under them
     public void A_number_takes_the_nearest_free_line_that_stays_in_the_room(
         float? newerLeft,
@@ -43,7 +43,7 @@ public class RisingNumbersTests
                 RisingNumbers.Settle(placed, [], new(left, left + 500, 1000, TextHeight), room)
             );
 
-        Assert.Equal([1000, 880, 760, 640], placed.Select(span => span.Line));
+        Assert.Equal([1000, 850, 700, 550], placed.Select(span => span.Line));
         Assert.All(placed, span => Assert.True(span.Top <= room.Top));
     }
 

@@ -146,6 +146,20 @@ public class BattleScreenTests
             game.Wait(1).Tap("Continue").UntilWalking();
         });
 
+    // One who taps at the attack once a turn meets the result a moment after it shows.
+    [Fact]
+    public void A_tap_in_the_moment_after_the_result_shows_does_not_leave_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 40));
+            game.StartTrainerBattle([(Grass, 3)]).FightUntilPlayersTurn().Wait(1);
+            var attack = InGame.attackBtn.Element.ScreenRect.Center;
+            game.PlayBattle().Until(() => BattleGui.trainerWinPanel.Object.ActiveInHierarchy);
+            game.Wait(1).TapAt(attack).Wait(0.5f);
+            Assert.True(BattleGui.trainerWinPanel.Object.ActiveInHierarchy);
+            game.Tap("Continue").UntilWalking();
+        });
+
     [Fact]
     public void Automatic_and_fast_throws_never_leave_the_player_stuck() =>
         Playthrough.Once(game =>
@@ -311,6 +325,32 @@ public class BattleScreenTests
                         monster.MonsterName
                     )
             );
+        });
+
+    // The first battle ends on a critical hit; the camera then goes back from the blow's close-up
+    // to the whole field, which carries every number standing over the field up the screen.
+    [Fact]
+    public void No_number_rises_into_the_narration_as_the_camera_draws_back() =>
+        Playthrough.Once(game =>
+        {
+            const float OneFramesDrift = 30;
+            game.EnterWorld(prepare: data => data.OtherData.FirstBattle = true)
+                .StartTrainerBattle([(Grass, 4)])
+                .FightUntilPlayersTurn();
+            var strays = new List<string>();
+            game.FightUntil(() =>
+            {
+                // Once the fight's panels are gone, so is the narration.
+                var top = Fx.risingNumbers.Room?.Invoke().Top ?? float.MaxValue;
+                foreach (var toast in Fx.Object.GetAllInChildren<WorldToastPanel>())
+                {
+                    // Seen between frames, a number may be out by the camera's last step.
+                    if (toast.Span is { } span && span.Top > top + OneFramesDrift)
+                        strays.Add($"{span} over {top}");
+                }
+                return Battles.IsDecided;
+            });
+            Assert.Empty(strays);
         });
 
     [Theory]

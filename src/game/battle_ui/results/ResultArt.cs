@@ -6,6 +6,13 @@ public static class ResultArt
     /// <summary>When the rewards begin to count up.</summary>
     public const float RewardDelay = 0.55f;
 
+    /// <summary>
+    /// How long a result's buttons wait, after it shows or after a tap on them, for the rewards to
+    /// have counted up: one who taps at the attack once a turn, a few seconds apart, meets the
+    /// result within this time of it showing, as often as not.
+    /// </summary>
+    const float SeenSeconds = 1.5f;
+
     const float PictureHeight = 1080;
 
     /// <summary>Where the banner's foot stands above the middle of the page, in units of the confetti.</summary>
@@ -38,7 +45,7 @@ public static class ResultArt
             Kit.Column(
                     Kit.Stack(figure.Pin(Anchor.Bottom, y: -70), banner.Pin(Anchor.Top)).Grow(),
                     // A player tapping away at the fight's last blow is not to skip the result unseen.
-                    Kit.Column(foot).Gap(Theme.Margin).Settling()
+                    Kit.Column(foot).Gap(Theme.Margin).Settling(SeenSeconds)
                 )
                 .Padding(Theme.LargeGap, 210, Theme.LargeGap, 70)
                 .Fill()

@@ -102,9 +102,10 @@ public sealed partial class BattleScreen : Component
     }
 
     /// <summary>
-    /// Takes the faces that the line-ups show, one a frame, while the arena is readied: taken while
+    /// Takes the faces that the line-up page shows, one a frame, while the arena is readied: taken while
     /// the versus showed, they made its first frames long. Any still missing are taken as the versus shows,
-    /// so that the line-up's cards slide in whole.
+    /// so that the page's cards slide in whole. The player's are those of every monster as it is now,
+    /// whether in the last line-up or not: one that has grown into a new form since shows that form.
     /// </summary>
     public static async Task TakeLineUpFacesAsync()
     {
@@ -127,7 +128,9 @@ public sealed partial class BattleScreen : Component
                 monster.monster_id,
                 monster.monster_level
             ))
-            .Concat(Profile.savedLineUpData.Select(entry => new MonsterLook(entry.id, entry.level)))
+            .Concat(
+                Profile.unlockedMonsters.Select(owned => new MonsterLook(owned.id, owned.level))
+            )
             .All(look => look.Portrait.Prepare());
 
     // Hidden on the way out, since a panel that woke with the screen would act: a win pays as it shows.

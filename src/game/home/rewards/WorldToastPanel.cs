@@ -7,8 +7,11 @@ public sealed class WorldToastPanel : Component
     const float Rise = 130;
     const float RiseSeconds = 1;
 
-    /// <summary>A line of its text, in the screen's units.</summary>
-    public const float LineHeight = 120;
+    /// <summary>
+    /// A line of its text, in the screen's units, with a gap over the text's own height: numbers a
+    /// line apart, as a flurry's or a dodge's among blows, read one by one, not as one.
+    /// </summary>
+    public const float LineHeight = 150;
 
     /// <summary>How quickly it makes room for the next.</summary>
     const float MakeRoomSeconds = 0.1f;

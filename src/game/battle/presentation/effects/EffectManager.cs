@@ -53,6 +53,8 @@ public sealed class EffectManager : Singleton<EffectManager>
     public SceneObject? curMonsterTargetObj { get; set; }
     public SceneObject? specialSkillFx { get; set; }
 
+    protected override void OnLateFrame() => risingNumbers.Keep();
+
     public SceneObject SpawnEffect(
         ITemplate<Component> template,
         Vector3 position,

@@ -53,6 +53,35 @@ public sealed class RisingNumbers
         rising.Add((number, number.Showings));
     }
 
+    /// <summary>
+    /// Places the numbers again once one would rise out of the room: a number stands over a point of
+    /// the field, so the camera going back to the whole field after a close-up carries it up the
+    /// screen, into the narration, after it was placed.
+    /// </summary>
+    public void Keep()
+    {
+        if (rising.Count == 0)
+            return;
+        var room = Room?.Invoke() ?? WholeScreen;
+        bool strays = false;
+        foreach (var entry in rising)
+            strays |= IsOutOf(entry, room);
+        if (!strays)
+            return;
+
+        rising.RemoveAll(entry => !entry.Toast.IsUp(entry.Showing));
+        placed.Clear();
+        plates.Clear();
+        plates.AddRange(MonsterCanvas.Plates);
+        for (int index = rising.Count - 1; index >= 0; index--)
+            Place(rising[index].Toast, room);
+    }
+
+    static bool IsOutOf((WorldToastPanel Toast, int Showing) entry, (float Foot, float Top) room) =>
+        entry.Toast.IsUp(entry.Showing)
+        && entry.Toast.Span is { } span
+        && span.Top > room.Top + Span.Slack;
+
     void Place(WorldToastPanel toast, (float Foot, float Top) room)
     {
         if (toast.Span is not { } span)
