@@ -150,7 +150,7 @@ static class ValeFolk
         );
         folk.ShopKeeper(
             108,
-            new("Pedlar Benny", "town/shopkeeper"),
+            new("Pedlar Benny", "folk/benny"),
             new(33.2f, 57.55f),
             GeneralStore
         );
