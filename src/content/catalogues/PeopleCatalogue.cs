@@ -49,6 +49,7 @@ public static class PeopleCatalogue
         "folk/farmhand",
         "folk/millie",
         "folk/russet",
+        "folk/benny",
     ];
 
     static readonly string[] Speakers = ["pup", "rockford", "ruler", "stagehand", "boss"];

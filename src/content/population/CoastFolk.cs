@@ -105,12 +105,7 @@ static class CoastFolk
             new Vector2(17.6f, 44.4f)
         );
         folk.Talker(105, new("Old Salt", "town/grandpa"), new(11, 36.8f));
-        folk.ShopKeeper(
-            106,
-            new("Pedlar Perry", "folk/pedlar"),
-            new(25.9f, 40.3f),
-            GeneralStore
-        );
+        folk.ShopKeeper(106, new("Pedlar Perry", "folk/pedlar"), new(25.9f, 40.3f), GeneralStore);
     }
 
     static void Terrace(Population folk)

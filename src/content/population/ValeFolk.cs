@@ -148,12 +148,7 @@ static class ValeFolk
             new(16.4f, 59.4f),
             new(Field, (Puffwren, 12), (Peapip, 12), (Matchkin, 11))
         );
-        folk.ShopKeeper(
-            108,
-            new("Pedlar Benny", "town/shopkeeper"),
-            new(33.2f, 57.55f),
-            GeneralStore
-        );
+        folk.ShopKeeper(108, new("Pedlar Benny", "folk/benny"), new(33.2f, 57.55f), GeneralStore);
         folk.Stroller(
             109,
             new("Clover", "town/girl"),
