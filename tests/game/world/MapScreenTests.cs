@@ -96,6 +96,13 @@ public class MapScreenTests
             Assert.True(name.ScreenRect.Max.Y < marker.Element.ScreenRect.Min.Y);
             Assert.Equal(written.Center.X, name.ScreenRect.Center.X, 0.5f);
 
+            // Chosen, the mark offers its follow button under it, which the name keeps clear of too.
+            marker.SetSelected(false);
+            game.Frames();
+            Assert.Equal(2, marker.Covers().Count());
+            Assert.DoesNotContain(marker.Covers(), covered => covered.Overlaps(name.ScreenRect));
+            marker.SetUnSelected(false);
+
             // The player's marker is a point, and the avatar stands on it.
             marker.SetActive(false);
             Saved.TransformData.worldPos = goal.Position;
