@@ -69,6 +69,33 @@ public class GrowthTests
         });
 
     [Fact]
+    public void A_meal_shows_each_stats_whole_gain_until_the_stat_has_counted_up_to_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            SetFood(Species.foods[4..7].Sum());
+            game.Tap("Menu_Monsters").Tap("Max toggle").Tap("Feed button");
+            string[] wholeGains =
+            [
+                .. ShownStat.All.Select(stat => $"+{stat.Of(Starter, 7) - stat.Of(Starter, 4)}"),
+            ];
+            Assert.DoesNotContain("+1", wholeGains);
+
+            // Held, and then while the stats count up to their new values, over a second each.
+            float waited = 0;
+            foreach (float seconds in new[] { 0.5f, 1.5f, 1.9f })
+            {
+                game.Wait(seconds - waited);
+                waited = seconds;
+                Assert.Equal(wholeGains.Order(), Gains(game).Order());
+            }
+            game.Wait(1);
+            Assert.Empty(Gains(game));
+        });
+
+    static IEnumerable<string> Gains(Driver game) => game.Texts.Where(text => text.StartsWith('+'));
+
+    [Fact]
     public void A_long_press_feeds_until_the_next_tap_and_an_advert_stands_in_for_missing_food() =>
         Playthrough.Once(game =>
         {

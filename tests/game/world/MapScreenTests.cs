@@ -16,7 +16,9 @@ public class MapScreenTests
         {
             game.EnterWorld(prepare: saved => saved.FindWaypoint(world: 1, waypoint: 0)).OpenMap();
             Assert.False(Saved.OtherData.NotifyMap);
-            Assert.False(game.CanTap("Map_Canyon"));
+            game.Tap("Map_Canyon")
+                .Until(DataConfigManager.Instance.GetLocalize("Map_world_locked"));
+            Assert.False(Chart.panelMaps[2].Object.ActiveSelf);
 
             game.Tap("Map_Coast").Zoom(-6).Tap(HarbourStone).Until("Harbour Square");
             Assert.False(game.Sees(Travel));
@@ -93,6 +95,13 @@ public class MapScreenTests
             Assert.False(name.ScreenRect.Overlaps(marker.Element.ScreenRect));
             Assert.True(name.ScreenRect.Max.Y < marker.Element.ScreenRect.Min.Y);
             Assert.Equal(written.Center.X, name.ScreenRect.Center.X, 0.5f);
+
+            // Chosen, the mark offers its follow button under it, which the name keeps clear of too.
+            marker.SetSelected(false);
+            game.Frames();
+            Assert.Equal(2, marker.Covers().Count());
+            Assert.DoesNotContain(marker.Covers(), covered => covered.Overlaps(name.ScreenRect));
+            marker.SetUnSelected(false);
 
             // The player's marker is a point, and the avatar stands on it.
             marker.SetActive(false);

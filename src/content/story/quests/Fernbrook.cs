@@ -15,7 +15,7 @@ static class Fernbrook
             .Step<Quest1CollectAppleStep>(
                 (step, script) =>
                 {
-                    var pup = script.Talker(Pup, Vale.Orchard.Moved(-0.3f, 3.2f), "Q2_pup_waits");
+                    var pup = script.Talker(Pup, Vale.Orchard.Moved(-0.3f, 4.4f), "Q2_pup_waits");
                     Food[] fallen = [.. Enumerable.Range(0, Apples).Select(Windfall)];
                     var apples = step.appleContainer = script.Thing<FoodContainerQuest>(
                         Vale.Orchard,

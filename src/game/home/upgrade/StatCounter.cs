@@ -1,6 +1,6 @@
 namespace Vexlor.Game.Home;
 
-/// <summary>A stat beside the stage. After a level-up its gain shows, then drains into it.</summary>
+/// <summary>A stat beside the stage. After a level-up its gain shows beside it while it counts up.</summary>
 public sealed class StatCounter : Stack
 {
     const float HoldSeconds = 1;
@@ -35,20 +35,17 @@ public sealed class StatCounter : Stack
         if (after == before)
             return;
 
+        // The whole gain stays beside the stat while the stat counts up to it: counted down with it, its
+        // last steps read as a gain of one.
+        gain.Text = $"+{GameplaySceneManager.FormatNumber(after - before)}";
         gain.SetActive(true);
-        Step(before);
+        Write(before);
         Tween
-            .Count(before, after, CountSeconds, Step)
+            .Count(before, after, CountSeconds, Write)
             .WithDelay(HoldSeconds)
             .WithEase(Ease.Linear)
             .WithTarget(this)
             .OnComplete(() => gain.SetActive(false));
-
-        void Step(int shown)
-        {
-            Write(shown);
-            gain.Text = $"+{GameplaySceneManager.FormatNumber(Math.Max(1, after - shown))}";
-        }
     }
 
     void Write(int shown) => value.Text = GameplaySceneManager.FormatNumber(shown);

@@ -128,7 +128,7 @@ public sealed partial class MapPanel : Component
 
     /// <summary>
     /// The names are written clear of the places and waypoints, but a quest or the player can be anywhere:
-    /// a name that their mark would cover steps down from under it.
+    /// a name that their mark, or a chosen quest's follow button, would cover steps down from under it.
     /// </summary>
     void KeepNamesClear()
     {
@@ -161,8 +161,10 @@ public sealed partial class MapPanel : Component
         }
         foreach (var marker in _listMinimapQuestIndicator)
         {
-            if (marker.Object.ActiveSelf)
-                yield return marker.Element.ScreenRect;
+            if (!marker.Object.ActiveSelf)
+                continue;
+            foreach (var covered in marker.Covers())
+                yield return covered;
         }
     }
 

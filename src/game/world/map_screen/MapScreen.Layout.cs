@@ -64,7 +64,7 @@ partial class MapScreen
         buttonMaps = Array.ConvertAll(
             charts,
             chart =>
-                Kit.Tab(chart.Icon, chart.Key, () => OnClick_ChangeMap(chart.World))
+                Kit.Tab(chart.Icon, chart.Key, () => OnClick_Tab(chart.World))
                     .With(lockMaps[chart.World])
         );
         return bottomBarController = Kit.Tabs(buttonMaps);

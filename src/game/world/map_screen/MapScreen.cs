@@ -46,6 +46,15 @@ public sealed partial class MapScreen : BaseScreen
             chart.Drawing.Forget();
     }
 
+    /// <summary>A world not yet reached says so, rather than ignore the tap.</summary>
+    public void OnClick_Tab(int world)
+    {
+        if (lockMaps[world].ActiveSelf)
+            GuiManager.Current.Notify("Map_world_locked");
+        else
+            OnClick_ChangeMap(world);
+    }
+
     public void OnClick_ChangeMap(int index)
     {
         if (index == _selectedIndex)
@@ -146,8 +155,9 @@ public sealed partial class MapScreen : BaseScreen
     {
         foreach (var (world, tab) in buttonMaps.Index())
         {
-            tab.Interactable = Player.WorldData.GetMapDataRuntime(world).completeIntroMap;
-            lockMaps[world].SetActive(!tab.Interactable);
+            // Grey rather than deaf, so that a tap on it can say why it does not open.
+            tab.Greyed = !Player.WorldData.GetMapDataRuntime(world).completeIntroMap;
+            lockMaps[world].SetActive(tab.Greyed);
         }
     }
 

@@ -34,6 +34,14 @@ public sealed class MinimapQuestStepIndicator : MinimapInteractable
         _currentBaseQuestStep is { } step
         && DataRuntimeManager.Instance.UserData.GetCurrentNavigateQuest() == step.QuestDataRuntime;
 
+    /// <summary>What it covers of the map: its token, and while it is chosen the follow button under it.</summary>
+    public IEnumerable<Rect> Covers()
+    {
+        yield return this.Element.ScreenRect;
+        if (btnNavigate.ActiveSelf)
+            yield return btnNavigate.ScreenRect;
+    }
+
     public void SetQuestStep(BaseQuestStep step) => _currentBaseQuestStep = step;
 
     public void Refresh()
