@@ -108,7 +108,8 @@ partial class CharacterController
     )
     {
         var aside = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, stride));
-        Way? one, other;
+        Way? one,
+            other;
         if (wasStopped)
         {
             one = FirstWay(body, aside, stride, obstacles, highestTread);
