@@ -67,10 +67,16 @@ partial class CharacterController
                 return stride.Y < 0;
 
             float progress = stride.Y == 0 ? Progress(body, next, stride) : 1;
-            if (progress < BlockedShare)
-                SlideOffEnd(body, ref next, stride, obstacles, highestTread, ref isSupported);
-            else if (progress < ClearShare)
-                GlanceOff(body, ref next, stride, obstacles, highestTread, ref isSupported);
+            if (progress < ClearShare)
+                GoRound(
+                    body,
+                    ref next,
+                    stride,
+                    obstacles,
+                    highestTread,
+                    ref isSupported,
+                    wasStopped: progress < BlockedShare
+                );
 
             bool isStopped = Vector3.Distance(next.Center, body.Center) < SmallestMove;
             body = next;
@@ -84,46 +90,40 @@ partial class CharacterController
         Vector3.Dot(to.Center - from.Center, stride) / stride.LengthSquared();
 
     /// <summary>
-    /// Steps aside, by no more than a stride, towards a place within its breadth from which the way ahead is
-    /// clear. Along a wall or into a corner there is none, and the body stays held.
+    /// Goes round the end of what the stride met, stepping aside by no more than a stride. One that was stopped
+    /// steps towards the nearer place within its breadth from which the way ahead is clear; along a wall or
+    /// into a corner there is none, and it stays held. One that glanced off the corner of a rail's end was
+    /// pushed round it to the side that its centre lies on; it goes round the other side instead where that
+    /// stays open further, as the stairs do beside a rail met from just outside its line while the side it was
+    /// pushed to runs into the cliff.
     /// </summary>
-    void SlideOffEnd(
+    void GoRound(
         in Shape body,
         ref Shape next,
         Vector3 stride,
         List<Collider> obstacles,
         float highestTread,
-        ref bool isSupported
+        ref bool isSupported,
+        bool wasStopped
     )
     {
         var aside = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, stride));
-        var right = FirstWay(body, aside, stride, obstacles, highestTread);
-        var left = FirstWay(body, -aside, stride, obstacles, highestTread);
-        if (Choose(body, stride, right, left) is { } way)
-            (next, isSupported) = (way.Sideways, way.IsOnGround);
-    }
-
-    /// <summary>
-    /// A body that glances off the corner of a rail's end is pushed round it to the side that its centre lies
-    /// on; it goes round the other side instead where that stays open further, as the stairs do beside a rail
-    /// met from just outside its line while the side it was pushed to runs into the cliff.
-    /// </summary>
-    void GlanceOff(
-        in Shape body,
-        ref Shape next,
-        Vector3 stride,
-        List<Collider> obstacles,
-        float highestTread,
-        ref bool isSupported
-    )
-    {
-        var aside = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, stride));
-        float drift = Vector3.Dot(next.Center - body.Center, aside);
-        if (Math.Abs(drift) < SmallestMove)
-            return;
-        var pushed = new Way(0, next, isSupported, next);
-        var other = FirstWay(body, aside * -Math.Sign(drift), stride, obstacles, highestTread);
-        if (Choose(body, stride, pushed, other) is { Step: > 0 } way)
+        Way? one,
+            other;
+        if (wasStopped)
+        {
+            one = FirstWay(body, aside, stride, obstacles, highestTread);
+            other = FirstWay(body, -aside, stride, obstacles, highestTread);
+        }
+        else
+        {
+            float drift = Vector3.Dot(next.Center - body.Center, aside);
+            if (Math.Abs(drift) < SmallestMove)
+                return;
+            one = new Way(0, next, isSupported, next);
+            other = FirstWay(body, aside * -Math.Sign(drift), stride, obstacles, highestTread);
+        }
+        if (Choose(body, stride, one, other) is { Step: > 0 } way)
             (next, isSupported) = (way.Sideways, way.IsOnGround);
     }
 

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Vexlor.Content;
 using static Vexlor.Game.Quests.StoryWorld;
 
@@ -5,6 +6,38 @@ namespace Vexlor.Game.Tests;
 
 public class StoryTests
 {
+    /// <summary>
+    /// Someone met where the story leads can be reached from every side: no ring that offers a button of its
+    /// own lies where a player in reach of them would stand.
+    /// </summary>
+    [Fact]
+    public void No_activitys_ring_lies_within_reach_of_someone_met_in_the_story()
+    {
+        SpecialAreaType[] rings =
+        [
+            SpecialAreaType.MonsterSort,
+            SpecialAreaType.RPS,
+            SpecialAreaType.MonsterRace,
+            SpecialAreaType.Digging,
+            SpecialAreaType.SkatingEnter,
+        ];
+        float apart = ButtonArea.Radius + TalkReach.Radius + 2 * HumanController.CapsuleRadius;
+        var spots = typeof(Spot)
+            .Assembly.GetTypes()
+            .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
+            .Where(field => field.FieldType == typeof(Spot))
+            .Select(field => (Spot)field.GetValue(null)!)
+            .Where(spot => !spot.Map.IsIndoors);
+        var crowded =
+            from spot in spots
+            let talked = spot.Position + TalkReach.Center
+            from area in Maps.World(spot.Map.World).Areas
+            where rings.Contains(area.specialArenaType)
+            where (area.localPosition - talked).WithY(0).Length() < apart
+            select $"{spot.Name} by the {area.specialArenaType} at {area.localPosition}";
+        Assert.Empty(crowded);
+    }
+
     /// <summary>A voice named in a line goes by the same name in a talk as in a cut-scene.</summary>
     [Fact]
     public void A_line_spoken_as_someone_else_bears_their_full_name() =>

@@ -3,7 +3,8 @@ namespace Vexlor.Game.World;
 /// <summary>Shows one of the home screen's buttons while the player stands in it.</summary>
 public abstract class ButtonArea : SpecialArea
 {
-    const float Radius = 0.9f;
+    /// <summary>How far round the middle of its ring it reaches.</summary>
+    public const float Radius = 0.9f;
 
     protected abstract Button Button { get; }
 
