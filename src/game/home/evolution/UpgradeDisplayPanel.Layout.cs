@@ -4,6 +4,9 @@ partial class UpgradeDisplayPanel
 {
     const float CloseUpScale = 1.5f;
 
+    /// <summary>The close-up reaches up under the title: a tall form, and its leap, must stand clear of it.</summary>
+    const float RoomUnderTitle = 1.35f;
+
     Image backdrop = null!;
     Podium mainPanel = null!;
     UiElement rotatePanel = null!;

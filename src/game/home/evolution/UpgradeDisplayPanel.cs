@@ -149,7 +149,7 @@ public sealed partial class UpgradeDisplayPanel : Component
         flash.Tinted(Color.White).TweenAlpha(0, 0.6f);
         backdrop.Sprite = Skins.Backdrop(Tone.OfElement(Tables.GetMonsterType(id)));
         VibrationExtension.VibUpgradeMonster();
-        Preview.StartViewMonster(id, form, isEvoLevel: true);
+        Preview.StartViewMonster(id, form, isEvoLevel: true, room: RoomUnderTitle);
         Preview.StartViewAction();
     }
 

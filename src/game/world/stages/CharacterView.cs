@@ -85,14 +85,15 @@ public sealed class CharacterView : Component
     public void EndViewBadges() => EndViewCharacter();
 
     /// <param name="isEvoLevel">The level is the form itself, 0 to 2.</param>
-    public void StartViewMonster(int id, int level, bool isEvoLevel = false)
+    /// <param name="room">Above 1, a tall form is drawn smaller, to leave room over it.</param>
+    public void StartViewMonster(int id, int level, bool isEvoLevel = false, float room = 1)
     {
         var tables = DataConfigManager.Instance;
         int stage = isEvoLevel ? level : tables.GetEvolutionLevel(id, level);
         var monster = Present(Assets.GetMonsterPrefab(id, stage), MonsterFrame);
         monster.PlayVoiceSfx();
         monster.Object.LocalScale = new(MonsterScale(tables.GetMonsterType(id), stage));
-        Frame(Math.Max(MonsterFrame, Stage.HeightToFit(monster, cameraView)));
+        Frame(Math.Max(MonsterFrame, Stage.HeightToFit(monster, cameraView) * room));
     }
 
     public void StartViewAction() => currentView?.StartViewAction();
