@@ -6,8 +6,8 @@ namespace Vexlor.Engine.Physics;
 // back: it slides off the nearer side instead, as it does off a corner. So does one that meets a wall whose end
 // lies less than its breadth to one side, as at the top of a flight of stairs or the end of a bridge. With a way
 // round on either side, it takes the way that stays open further, as up the stairs rather than into the cliff
-// beside them, even when it meets the rail's end from a little outside its line and glances off its corner; only
-// where both stay open alike is the nearer taken.
+// beside them, even when it meets the rail's end from outside its line and only glances off its corner, when it
+// looks right across the rail for the way round; only where both stay open alike is the nearer taken.
 partial class CharacterController
 {
     /// <summary>A stride that gets less than this share of the way is blocked.</summary>
@@ -18,6 +18,12 @@ partial class CharacterController
 
     /// <summary>How far to either side an end may lie, in radii, for the body to slide round it: its breadth.</summary>
     const float SideReach = 2;
+
+    /// <summary>
+    /// How far, in radii, a body that glances off the corner of a rail's end looks round its far side: right across
+    /// the rail from the furthest out that it can touch it.
+    /// </summary>
+    const float GlanceReach = 3;
 
     /// <summary>The side steps tried around an end, nearest first.</summary>
     const int SideSteps = 8;
@@ -52,7 +58,7 @@ partial class CharacterController
         {
             var obstacles = PhysicsWorld.SolidsNear(
                 body,
-                body.Radius + StepOffset,
+                body.Radius * (1 + GlanceReach) + StepOffset,
                 BlockedBy,
                 Object
             );
@@ -112,8 +118,8 @@ partial class CharacterController
             other;
         if (wasStopped)
         {
-            one = FirstWay(body, aside, stride, obstacles, highestTread);
-            other = FirstWay(body, -aside, stride, obstacles, highestTread);
+            one = FirstWay(body, aside, stride, obstacles, highestTread, SideReach);
+            other = FirstWay(body, -aside, stride, obstacles, highestTread, SideReach);
         }
         else
         {
@@ -121,10 +127,40 @@ partial class CharacterController
             if (Math.Abs(drift) < SmallestMove)
                 return;
             one = new Way(0, next, isSupported, next);
-            other = FirstWay(body, aside * -Math.Sign(drift), stride, obstacles, highestTread);
+            other = FirstWay(
+                body,
+                aside * -Math.Sign(drift),
+                stride,
+                obstacles,
+                highestTread,
+                IsGlancingOffRail(next, aside, obstacles) ? GlanceReach : SideReach
+            );
         }
         if (Choose(body, stride, one, other) is { Step: > 0 } way)
             (next, isSupported) = (way.Sideways, way.IsOnGround);
+    }
+
+    /// <summary>Whether what the body was pushed off is narrower across its way than the body is broad.</summary>
+    static bool IsGlancingOffRail(in Shape body, Vector3 aside, List<Collider> obstacles)
+    {
+        foreach (var obstacle in obstacles)
+        {
+            var shape = obstacle.Shape;
+            if (obstacle is CharacterController || body.ContactWith(shape).Gap > Touch)
+                continue;
+            float across = shape.Radius;
+            for (int axis = 0; axis < 3; axis++)
+            {
+                var unit = Vector3.Zero;
+                unit[axis] = 1;
+                across +=
+                    MathF.Abs(Vector3.Dot(Vector3.Transform(unit, shape.Rotation), aside))
+                    * shape.Extents[axis];
+            }
+            if (across < body.Radius)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The nearest step aside, within the body's breadth, from which the way ahead is clear.</summary>
@@ -133,10 +169,12 @@ partial class CharacterController
         Vector3 side,
         Vector3 stride,
         List<Collider> obstacles,
-        float highestTread
+        float highestTread,
+        float reach
     )
     {
-        float reach = IsMeetingSomeone(body.Moved(stride), obstacles) ? 1 : SideReach;
+        if (IsMeetingSomeone(body.Moved(stride), obstacles))
+            reach = 1;
         for (int step = 1; step <= SideSteps; step++)
         {
             float offset = body.Radius * reach * step / SideSteps;

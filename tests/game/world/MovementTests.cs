@@ -265,6 +265,8 @@ public class MovementTests
     [InlineData(0, 9.3f, 33, 39)]
     [InlineData(0, 7.35f, 33, 39)] // a little outside the line, on the cliff's side
     [InlineData(0, 9.65f, 33, 39)]
+    [InlineData(0, 7.2f, 33, 39)] // further out, the body still touching the rail's end
+    [InlineData(0, 9.8f, 33, 39)]
     [InlineData(0, 25.2f, 22, 29)] // a little west of the bridge's lane
     [InlineData(0, 27.8f, 22, 29)]
     [InlineData(0, 25.3f, 22, 29)] // off the lane, but not by the body's breadth
@@ -272,6 +274,8 @@ public class MovementTests
     [InlineData(1, 21.5f, 46, 51)]
     [InlineData(1, 19.35f, 46, 51)]
     [InlineData(1, 21.65f, 46, 51)]
+    [InlineData(1, 19.2f, 46, 51)]
+    [InlineData(1, 21.8f, 46, 51)]
     public void Walking_north_a_little_off_the_lane_slides_onto_the_stairs_or_the_bridge(
         int world,
         float east,

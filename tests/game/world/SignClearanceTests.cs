@@ -36,13 +36,17 @@ public class SignClearanceTests
                 Hub.guiManager.HomeScreen.indicatorArrow.ScreenRect.Center
             );
             var mark = Place(QuestBeacon.Marker.Build().Object, underTheCounters);
+            // Between the counters and the quest's card, where the bar's strip is not drawn on the map.
+            float bar =
+                (Theme.TopBarHeight - Theme.Margin) * Screen.Height / Canvas.ReferenceSize.Y;
+            var underTheBar = Place(Name("Bystander"), new(Screen.Width / 2f, Screen.Height - bar));
             // Someone just in front of the player has their name across the player's face.
             var player = Hub.player.Object.Position;
             var chest = Camera.Main!.WorldToScreen(player + Vector3.UnitY * 0.8f).AsVector2();
             var inFront = Place(Name("Neighbour"), chest);
             game.Wait(0.5f);
             Assert.Equal(
-                [true, false, true, false, false, true, false, false, false],
+                [true, false, true, false, false, true, false, false, false, false],
                 [
                     road.IsClear,
                     passerBy.IsClear,
@@ -53,6 +57,7 @@ public class SignClearanceTests
                     byTheStick.IsClear,
                     byTheArrow.IsClear,
                     inFront.IsClear,
+                    underTheBar.IsClear,
                 ]
             );
 

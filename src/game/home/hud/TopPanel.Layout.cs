@@ -9,6 +9,9 @@ partial class TopPanel
     Button btnSettings = null!;
     Button profile = null!;
     Image topBarBg = null!;
+
+    /// <summary>Where the strip lies, also while it is not drawn: signs in the world keep out from under the bar.</summary>
+    UiElement band = null!;
     PlayerAvatar avatarIcon = null!;
     Label usernameTxt = null!;
 
@@ -19,6 +22,10 @@ partial class TopPanel
                     .Pin(Anchor.Top)
                     .FillWidth()
                     .Blocking(),
+                bar.band = new UiElement("Top band")
+                    .Height(Theme.TopBarHeight - Theme.Margin)
+                    .Pin(Anchor.Top)
+                    .FillWidth(),
                 bar.profile = bar.UserButton().Pin(Anchor.TopLeft, 22, -8),
                 bar.currencyPanel = CurrencyPanel.Template.Build().Pin(Anchor.TopRight, -132, -28),
                 bar.btnSettings = Kit.IconButton(
@@ -51,7 +58,7 @@ partial class TopPanel
     protected override void OnCreate()
     {
         topBarBg.Pivot(Anchor.Center).Offset(0, -topBarBg.FixedHeight!.Value / 2).Scaled(1, -1);
-        SignClearance.KeepClearOf(topBarBg);
+        SignClearance.KeepClearOf(band);
         SignClearance.KeepClearOf(profile);
         SignClearance.KeepClearOf((UiElement)currencyPanel.Object);
         SignClearance.KeepClearOf(btnSettings);
