@@ -384,31 +384,44 @@ public class TalkerTests
         );
 
     /// <summary>
-    /// The button is 150 wide and 24 from a name at 1000 high; the interface is a strip of the screen, and the
-    /// player stands at the given x, or nowhere at -1.
+    /// The button is 150 wide and 24 from a name at 1000 high; the interface is a strip of the screen, the
+    /// player stands at the given x, or nowhere at -1, and somebody else's name begins at the given x level
+    /// with the top of this one, or nowhere at -1.
     /// </summary>
     [Theory]
-    [InlineData(400, 600, 1080, 0, -1, 699)] // room on the right
-    [InlineData(400, 600, 1080, 0, 300, 699)] // the player on the left
-    [InlineData(400, 600, 1080, 0, 700, 301)] // the player on the right: away from their face
-    [InlineData(400, 600, 650, 430, -1, 301)] // the rail on the right
-    [InlineData(400, 600, 0, 300, 700, 699)] // the player on the right, and the rail on the left
-    [InlineData(900, 1000, 0, 0, -1, 801)] // the edge on the right
-    [InlineData(20, 200, 0, 0, 150, 299)] // the player on the right, and the edge on the left
-    [InlineData(400, 600, 0, 1080, 700, 699)] // no room anywhere: it keeps to the right
-    [InlineData(20, 200, 220, 300, -1, 299)] // something on the right and the edge on the left
+    [InlineData(400, 600, 1080, 0, -1, -1, 699)] // room on the right
+    [InlineData(400, 600, 1080, 0, 300, -1, 699)] // the player on the left
+    [InlineData(400, 600, 1080, 0, 700, -1, 301)] // the player on the right: away from their face
+    [InlineData(400, 600, 650, 430, -1, -1, 301)] // the rail on the right
+    [InlineData(400, 600, 0, 300, 700, -1, 699)] // the player on the right, and the rail on the left
+    [InlineData(900, 1000, 0, 0, -1, -1, 801)] // the edge on the right
+    [InlineData(20, 200, 0, 0, 150, -1, 299)] // the player on the right, and the edge on the left
+    [InlineData(400, 600, 0, 1080, 700, -1, 699)] // no room anywhere: it keeps to the right
+    [InlineData(20, 200, 220, 300, -1, -1, 110)] // something on the right and the edge on the left: over the name
+    [InlineData(400, 600, 1080, 0, -1, 640, 301)] // another's name on the right
+    [InlineData(720, 920, 1080, 0, 500, 450, 820)] // the edge away from the player, another's name beside them: over the name
     public void The_talk_button_takes_the_side_of_the_name_that_nothing_covers(
         float nameLeft,
         float nameRight,
         float stripLeft,
         float stripWidth,
         float playerX,
+        float otherLeft,
         float expected
     )
     {
         Rect name = new(nameLeft, 970, nameRight - nameLeft, 60);
         Rect strip = new(stripLeft, 0, stripWidth, 1920);
+        Rect other = otherLeft < 0 ? default : new(otherLeft, 1010, 200, 60);
         float? player = playerX < 0 ? null : playerX;
-        Assert.Equal(expected, BarkUI.SideOfName(name, 24, 150, 1080, player, strip.Overlaps));
+        var at = BarkUI.PlaceByName(
+            name,
+            24,
+            150,
+            1080,
+            player,
+            area => strip.Overlaps(area) || other.Overlaps(area)
+        );
+        Assert.Equal(expected, at.X);
     }
 }

@@ -7,6 +7,33 @@ namespace Vexlor.Game.Tests;
 public class StoryTests
 {
     /// <summary>
+    /// Walking straight up to the old stones, the player stops in front of the orb, and its pedestal would stop
+    /// them there even if a long frame carried them on past the edge of its ring: not in the arch behind it.
+    /// </summary>
+    [Fact]
+    public void Walking_up_to_the_orb_the_player_stops_in_front_of_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((3, 1, 0), near: Vale.OldStones.Moved(0, -4), level: 4);
+            game.Until(() => IsCalm, 10, "the world to be free again");
+            InputQueue.KeyDown(Key.W);
+            game.Until(() => Vexlor.Play.Meetings.Bark.IsTalking, 3, "Pup to speak").Wait(1);
+            InputQueue.KeyUp(Key.W);
+            float front = Vale.OldStones.Position.Z - 0.4f;
+            Assert.True(
+                PlayerBody.Object.Position.Z < front,
+                $"The player stands at {PlayerBody.Object.Position}"
+            );
+            var way = new Ray(PlayerBody.Object.Position + Vector3.UnitY * 0.5f, Vector3.UnitZ);
+            Assert.True(
+                PhysicsWorld.Raycast(way, 2, LayerMask.Only(BodyLayers.Scenery)) is { } stop
+                    && stop.Point.Z < Vale.OldStones.Position.Z,
+                "Nothing on the pedestal stops a player who walks on"
+            );
+            game.ReadDialogue();
+        });
+
+    /// <summary>
     /// Someone met where the story leads can be reached from every side: no ring that offers a button of its
     /// own lies where a player in reach of them would stand.
     /// </summary>

@@ -482,6 +482,46 @@ public class MovementTests
         });
 
     /// <summary>
+    /// Through a talk the follower keeps out from between the camera and the two: before the coast's gym, where
+    /// the door's banners and the steps leave it no room beside or behind the player who comes out to Pup.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.6f, 2.6f)]
+    [InlineData(0.6f, 2.6f)]
+    public void Through_a_talk_before_the_gym_door_the_follower_hides_neither_speaker(
+        float east,
+        float north
+    ) =>
+        Playthrough.Once(game =>
+        {
+            const float GrazesFeet = 0.05f;
+            game.EnterStory((12, 0, 0), near: Content.Coast.GymYard.Moved(0, 3), level: 30);
+            game.Until(
+                () => Vexlor.Game.Quests.StoryWorld.IsCalm,
+                10,
+                "the world to be free again"
+            );
+            var pup = Vexlor.Game.Quests.QuestHandler.CurrentStep!.npcsInQuestStep.First(npc =>
+                npc.DisplayName == "Pup"
+            );
+            game.Approach(pup, from: new(east, north)).Tap("Talk");
+            game.Until(() => Meetings.Bark.IsTalking, 5, "Pup to speak");
+            for (float talked = 0; talked < 3; talked += Time.Delta)
+            {
+                float covered = Math.Max(
+                    CoveredShare(Hub.player, Hub.monster),
+                    CoveredShare(((NpcPerson)pup).Body, Hub.monster)
+                );
+                Assert.True(
+                    covered < GrazesFeet,
+                    $"{talked:0.00} s on: {covered:P0} of a speaker is covered from {Hub.monster.Object.Position - Here}"
+                );
+                game.Frames();
+            }
+            game.ReadDialogue();
+        });
+
+    /// <summary>
     /// How much of the player's figure on the screen the other's covers, standing nearer the camera. Each is seen
     /// as round, as broad as it is at its narrowest, since it turns as it walks.
     /// </summary>

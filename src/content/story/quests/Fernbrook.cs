@@ -154,8 +154,13 @@ static class Fernbrook
         return apple;
     }
 
+    /// <summary>
+    /// On a pedestal that stops the player in front of it, however far one frame carries them, rather than let
+    /// them walk on through it into the arch behind.
+    /// </summary>
     static SceneObject Orb() =>
         Shots
             .Prop("props/items/orb", 2)
-            .With(ParticleEffect.Create(Effects.Sparkle).Object.At(0, 0.3f, 0));
+            .With(ParticleEffect.Create(Effects.Sparkle).Object.At(0, 0.3f, 0))
+            .Add(new BoxCollider { Size = new(0.8f, 1.2f, 0.8f), Center = 0.6f * Vector3.UnitY });
 }

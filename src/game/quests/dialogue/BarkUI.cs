@@ -216,15 +216,13 @@ public sealed partial class BarkUI : Component
         if (npcController is not { IsRunning: true })
             HideTalkBtn();
         else if (Camera.Main is { } camera)
-            talkAnchor.Position = NameOf(npcController) is { IsEmpty: false } name
-                ? BesideName(name, PlayerAcross(camera))
+            talkAnchor.Position = NamePanelOf(npcController) is { ShownArea.IsEmpty: false } name
+                ? BesideName(name.ShownArea, PlayerAcross(camera), name)
                 : camera.WorldToScreen(npcController.GetObjectPosition() + offsetPos).WithZ(0);
     }
 
-    static Rect NameOf(NpcController speaker) =>
-        speaker is NpcPerson person && person.Body.Exists()
-            ? person.Body.namePanel.ShownArea
-            : default;
+    static NpcNamePanel? NamePanelOf(NpcController speaker) =>
+        speaker is NpcPerson person && person.Body.Exists() ? person.Body.namePanel : null;
 
     /// <summary>Where across the screen the player stands, who is mostly the one come to talk.</summary>
     static float? PlayerAcross(Camera camera) =>
@@ -237,49 +235,53 @@ public sealed partial class BarkUI : Component
     /// the mark over it and both faces stay readable. Where it must take the player's side, it rises clear
     /// of the name's line, so as not to float over the player's head.
     /// </summary>
-    Vector3 BesideName(Rect name, float? playerX)
+    Vector3 BesideName(Rect name, float? playerX, NpcNamePanel own)
     {
         float scale = talkAnchor.Canvas?.ScaleFactor ?? 1;
-        float half = TalkButtonSize / 2 * scale;
-        float x = SideOfName(
+        var at = PlaceByName(
             name,
             TalkButtonGap * scale,
             TalkButtonSize * scale,
             Screen.Width,
             playerX,
-            SignClearance.LiesUnderInterface
+            area => SignClearance.LiesUnderInterface(area) || own.CoversAnother(area)
         );
-        bool isOnPlayersSide = (x > name.Center.X) == ((playerX ?? name.Min.X) > name.Center.X);
-        float y = isOnPlayersSide ? name.Max.Y + half : name.Center.Y;
-        return new(x, y - TalkButtonLift * scale, 0);
+        return new(at.X, at.Y - TalkButtonLift * scale, 0);
     }
 
     /// <summary>
     /// The middle of the button: on the name's side away from the player (the right, with no player), unless
-    /// the screen's edge or a button of the interface would lie over it there and not on the other side, where
-    /// a tap would reach that other button instead.
+    /// the screen's edge, a button of the interface or somebody else's name would lie under it there, where a
+    /// tap would reach that other button or seem to be for that other person. Then it takes the player's side,
+    /// raised, and failing that it stands straight over the name it belongs to.
     /// </summary>
-    internal static float SideOfName(
+    internal static Vector2 PlaceByName(
         Rect name,
         float gap,
         float size,
         float screenWidth,
         float? playerX,
-        Func<Rect, bool> liesUnderInterface
+        Func<Rect, bool> isTaken
     )
     {
-        float right = name.Max.X + gap + size / 2;
-        float left = name.Min.X - gap - size / 2;
-        bool Clear(float x) =>
-            x - size / 2 >= 0
-            && x + size / 2 <= screenWidth
-            && !liesUnderInterface(new(x - size / 2, name.Center.Y - size / 2, size, size));
+        float half = size / 2;
+        Vector2 right = new(name.Max.X + gap + half, name.Center.Y);
+        Vector2 left = new(name.Min.X - gap - half, name.Center.Y);
+        bool awayIsLeft = playerX > name.Center.X;
+        var (away, near) = awayIsLeft ? (left, right) : (right, left);
+        near.Y = name.Max.Y + half;
+        Vector2 over = new(name.Center.X, name.Max.Y + gap + half);
+        bool Clear(Vector2 at) =>
+            at.X - half >= 0
+            && at.X + half <= screenWidth
+            && !isTaken(new(at.X - half, at.Y - half, size, size));
 
-        var (away, near) = playerX > name.Center.X ? (left, right) : (right, left);
-        if (Clear(away))
-            return away;
-        if (Clear(near))
-            return near;
-        return right + size / 2 <= screenWidth ? right : left;
+        foreach (var at in (ReadOnlySpan<Vector2>)[away, near, over])
+        {
+            if (Clear(at))
+                return at;
+        }
+        bool rightFits = right.X + half <= screenWidth;
+        return rightFits != awayIsLeft ? away : near;
     }
 }

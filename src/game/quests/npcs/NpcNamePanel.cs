@@ -5,6 +5,8 @@ public sealed class NpcNamePanel : Component
 {
     const float MarkSize = 72;
 
+    static readonly List<NpcNamePanel> enabled = [];
+
     public Label nameText = null!;
 
     Image mark = null!;
@@ -38,4 +40,19 @@ public sealed class NpcNamePanel : Component
 
     /// <summary>Where the name lies on the screen, in pixels; empty while it is not shown.</summary>
     public Rect ShownArea => line.ActiveInHierarchy ? line.ScreenRect : default;
+
+    /// <summary>Whether the name of anyone else lies under an area of the screen, faded or not.</summary>
+    public bool CoversAnother(Rect area)
+    {
+        foreach (var panel in enabled)
+        {
+            if (panel != this && panel.ShownArea.Overlaps(area))
+                return true;
+        }
+        return false;
+    }
+
+    protected override void OnEnable() => enabled.Add(this);
+
+    protected override void OnDisable() => enabled.Remove(this);
 }

@@ -110,8 +110,9 @@ public class BasicMovementState : IState
         monster.Height * DrawnHighPerHeight + monster.HalfBreadth;
 
     /// <summary>
-    /// The player's other side from the one they meet, or behind the player where that is a wall or a drop:
-    /// never the side of the one they meet, where it would stand in front of them through the talk.
+    /// The player's other side from the one they meet, or behind the player where that is a wall or a drop,
+    /// and outdoors, where both are, no nearer the camera than it stands: never the side of the one they meet,
+    /// nor close in front, where it would stand over them through the talk.
     /// </summary>
     Vector3 AwayFrom(Vector3 met, Vector3 player, MonsterController monster)
     {
@@ -122,7 +123,14 @@ public class BasicMovementState : IState
         var behind = Vector3.UnitZ * monster.followAside;
         if (FollowerTrail.Fits(player, player + behind, monster.HalfBreadth))
             return behind;
-        return GameplaySceneManager.IsInHouse ? offset : Vector3.Zero;
+        if (GameplaySceneManager.IsInHouse)
+            return offset;
+        // Nowhere fits: it waits straight behind the player, as far back as it stands already, or where it came
+        // round in front, so far back that it is drawn below them, rather than pass through them either way.
+        float back = monster.Object.Position.Z - player.Z;
+        return back > -SouthFade
+            ? Vector3.UnitZ * Math.Max(back, 0)
+            : -Vector3.UnitZ * DrawnBelowFrom(monster);
     }
 
     /// <summary>Stands in front of the player as the camera sees them, so that it may not rest there.</summary>
