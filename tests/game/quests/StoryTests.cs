@@ -7,6 +7,30 @@ namespace Vexlor.Game.Tests;
 public class StoryTests
 {
     /// <summary>
+    /// A gym's beaten trainers step out of the aisle to where no prop of the room stands over them, which would
+    /// hide their head and name: the meadow gym's giant flowers and the smithy's anvils used to stand just there.
+    /// </summary>
+    [Theory]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void A_beaten_gym_trainer_waits_clear_of_the_rooms_props(int building)
+    {
+        const float Clear = 1;
+        var room = Maps.Floor(building);
+        Vector3[] waiting =
+        [
+            room.Places["trainer_1"].Position - Vector3.UnitX * Gyms.Aside,
+            room.Places["trainer_2"].Position + Vector3.UnitX * Gyms.Aside,
+        ];
+        foreach (var spot in waiting)
+        foreach (var prop in room.Scenery.Where(prop => prop.Kind.StandsAlone))
+            Assert.True(
+                Vector2.Distance(prop.Place.Position.XZ(), spot.XZ()) >= Clear,
+                $"The {prop.Kind.Key} at {prop.Place.Position} stands over the trainer who waits at {spot}"
+            );
+    }
+
+    /// <summary>
     /// Walking straight up to the old stones, the player stops in front of the orb, and its pedestal would stop
     /// them there even if a long frame carried them on past the edge of its ring: not in the arch behind it.
     /// </summary>

@@ -11,7 +11,7 @@ sealed record GymCast(
 static class Gyms
 {
     /// <summary>A beaten trainer leaves the aisle free.</summary>
-    const float Aside = 1.5f;
+    internal const float Aside = 1.5f;
 
     /// <param name="lines">Followed by _first, _second, _leader and _leader_waits.</param>
     /// <param name="outside">Someone who waits at the door meanwhile.</param>
