@@ -541,6 +541,32 @@ public class BattleScreenTests
             Assert.False(Battles.IsOn);
         });
 
+    [Fact]
+    public void A_tap_on_a_trainers_box_shows_the_box_at_once_and_continuing_opens_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 20);
+            var trainer = game.Npc(1);
+            trainer.giftType = GiftType.Box;
+            Hub.battleState.PreLoadData(
+                trainer,
+                GameplaySceneManager.BattleMode.Trainer,
+                trainer.data,
+                canRun: true
+            );
+            Hub.ChangeState(GameplaySceneManager.GameState.Battle);
+
+            var win = BattleGui.trainerWinPanel;
+            game.PlayBattle().Until("Win panel").Wait(2).Tap("box_0").Wait(0.5f);
+            Assert.True(win.giftBoxPanel.ActiveInHierarchy);
+            Assert.False(win.rewardScreen.ActiveInHierarchy);
+            Assert.False(trainer.GiftClaimed);
+
+            game.Tap("Continue").Until("Box_open");
+            game.OpenGiftBox().Until(() => trainer.GiftClaimed);
+            Assert.False(Battles.IsOn);
+        });
+
     static (int, int, int, int) WealthAfter(int points, bool isWild, int balls, int times = 1) =>
         (
             User.Food + times * Config.GetBattleFoodReward(points, isWild),

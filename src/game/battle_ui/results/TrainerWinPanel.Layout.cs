@@ -13,7 +13,6 @@ partial class TrainerWinPanel
     public RawImage rawImage = null!;
     public UiElement rewardScreen = null!;
     public UiElement giftBoxPanel = null!;
-    public BattleGiftPopup giftPopup = null!;
     public Image badgeImg = null!;
     public EndgameRewardPanel foodRwd = null!;
     public EndgameRewardPanel coinRwd = null!;
@@ -36,11 +35,7 @@ partial class TrainerWinPanel
                 panel.backdrop = Kit.Backdrop(),
                 panel.rewardScreen = panel.RewardPage(),
                 panel.giftBoxPanel = panel.GiftPage(),
-                ResultArt.Confetti(),
-                panel.giftPopup = BattleGiftPopup.Create(
-                    panel.OnClick_GetGiftBox,
-                    panel.OnClick_CloseGiftBox
-                )
+                ResultArt.Confetti()
             )
             .Named("Win panel")
     );
@@ -79,8 +74,8 @@ partial class TrainerWinPanel
                 coinRwd = Line("currency/coin"),
                 diamondRwd = Line("currency/diamond"),
                 ballRwd = Line("item/ball_0"),
-                giftBoxRwd = Line("item/box_0", () => giftPopup.Show()),
-                giftBoxRareRwd = Line("item/box_1", () => giftPopup.Show())
+                giftBoxRwd = Line("item/box_0", OnClick_GetGiftBox),
+                giftBoxRareRwd = Line("item/box_1", OnClick_GetGiftBox)
             ),
             ResultArt.Choices(OnClick_Claimx3, OnClick_Continue)
         );
@@ -91,7 +86,7 @@ partial class TrainerWinPanel
             .Page(
                 ResultArt.Banner("Battle_gift", Tone.Epic, hasStars: false),
                 Kit.Stack(Kit.Rays(1500), giftBoxImg = Kit.Picture(520).Bobbing()).Height(1100),
-                Kit.Panel(Kit.Text("Battle_gift_opens")),
+                Kit.Panel(Kit.Text("Battle_gift_hint"), Kit.Text("Battle_gift_opens")),
                 ResultArt.Choices(OnClick_Claimx3, OnClick_Continue)
             )
             .With(

@@ -79,13 +79,8 @@ public sealed partial class TrainerWinPanel : Component
             isNotTrainer ? "Battle_X3RewardMonster" : "Battle_X3RewardTrainer"
         );
 
-    public void OnClick_GetGiftBox()
-    {
-        OpenGiftBoxPanel();
-        giftPopup.Close();
-    }
-
-    public void OnClick_CloseGiftBox() => giftPopup.Dismiss();
+    /// <summary>A tap on the box's line shows the box itself, which opens on the way out.</summary>
+    public void OnClick_GetGiftBox() => OpenGiftBoxPanel();
 
     public void OpenGiftBoxPanel()
     {
@@ -103,7 +98,6 @@ public sealed partial class TrainerWinPanel : Component
     {
         isLeaving = false;
         BackToMainWinPanel();
-        giftPopup.SetActive(false);
         PayRewards();
         OfferGift(giftBoxRwd, GiftType.Box, ItemIds.NormalBox);
         OfferGift(giftBoxRareRwd, GiftType.Box_Rare, ItemIds.EpicBox);
@@ -135,7 +129,7 @@ public sealed partial class TrainerWinPanel : Component
         line.SetActive(isDue);
         line.Init(box, 1, claimed: false, "");
         if (isDue)
-            giftPopup.box.Sprite = giftBoxImg.Sprite = line.itemIcon.Sprite;
+            giftBoxImg.Sprite = line.itemIcon.Sprite;
     }
 
     /// <summary>The player takes the bow, unless a catch is about to take the stage.</summary>

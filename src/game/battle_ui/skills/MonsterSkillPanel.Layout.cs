@@ -35,10 +35,6 @@ partial class MonsterSkillPanel
                 new Image(Skins.Button(Tone.Muted)).Fill(),
                 panel.icon = Kit.Picture(136).Pin(Anchor.Top, y: -26),
                 panel.usedObj = Kit.Layer(panel.skillProgress),
-                panel.nameTxt = Kit.Label(TextStyle.Small)
-                    .OneLine()
-                    .Pin(Anchor.Bottom, y: 34)
-                    .FillWidth(14),
                 panel.unlockObj = Kit.Layer(Kit.Selection().Hidden(false)),
                 panel.lockObj = Kit.Layer(
                     Shade(0.8f),
@@ -56,6 +52,11 @@ partial class MonsterSkillPanel
                     Shade(0.7f),
                     Kit.Icon("status/skill_ban", 120).Offset(0, 24)
                 ),
+                // Over the shades, so that a locked or banned skill still says which it is.
+                panel.nameTxt = Kit.Label(TextStyle.Small)
+                    .OneLine()
+                    .Pin(Anchor.Bottom, y: 34)
+                    .FillWidth(14),
                 new Image(
                     Sprite.Rounded(24),
                     Kit.Amount("stat/mana", panel.costTxt = Kit.Label(TextStyle.Small))

@@ -59,12 +59,7 @@ sealed class TrainerBattleTour : ITour
             .Wait(1.2f)
             .Shot("battle-victory");
         Against(null);
-        game.Tap("box_0")
-            .Wait(0.7f)
-            .Shot("battle-gift-popup")
-            .Tap("Claim")
-            .Wait(1)
-            .Shot("battle-gift");
+        game.Tap("box_0").Wait(1).Shot("battle-gift");
         game.Tap("Continue").OpenGiftBox().UntilWalking();
     }
 
