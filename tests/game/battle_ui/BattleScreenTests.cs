@@ -524,16 +524,7 @@ public class BattleScreenTests
     public void A_tripled_win_opens_three_of_a_trainers_rare_boxes_and_then_returns() =>
         Playthrough.Once(game =>
         {
-            game.EnterWorld(level: 20);
-            var trainer = game.Npc(1);
-            trainer.giftType = GiftType.Box_Rare;
-            Hub.battleState.PreLoadData(
-                trainer,
-                GameplaySceneManager.BattleMode.Trainer,
-                trainer.data,
-                canRun: true
-            );
-            Hub.ChangeState(GameplaySceneManager.GameState.Battle);
+            var trainer = FightTrainerWithGift(game, GiftType.Box_Rare);
 
             game.PlayBattle().Tap("Claim_x3").Until(Advert).Until("Box_open");
             Assert.True(Battles.IsOn);
@@ -545,16 +536,7 @@ public class BattleScreenTests
     public void A_tap_on_a_trainers_box_shows_the_box_at_once_and_continuing_opens_it() =>
         Playthrough.Once(game =>
         {
-            game.EnterWorld(level: 20);
-            var trainer = game.Npc(1);
-            trainer.giftType = GiftType.Box;
-            Hub.battleState.PreLoadData(
-                trainer,
-                GameplaySceneManager.BattleMode.Trainer,
-                trainer.data,
-                canRun: true
-            );
-            Hub.ChangeState(GameplaySceneManager.GameState.Battle);
+            var trainer = FightTrainerWithGift(game, GiftType.Box);
 
             var win = BattleGui.trainerWinPanel;
             game.PlayBattle().Until("Win panel").Wait(2).Tap("box_0").Wait(0.5f);
@@ -566,6 +548,21 @@ public class BattleScreenTests
             game.OpenGiftBox().Until(() => trainer.GiftClaimed);
             Assert.False(Battles.IsOn);
         });
+
+    static NpcController FightTrainerWithGift(Driver game, GiftType gift)
+    {
+        game.EnterWorld(level: 20);
+        var trainer = game.Npc(1);
+        trainer.giftType = gift;
+        Hub.battleState.PreLoadData(
+            trainer,
+            GameplaySceneManager.BattleMode.Trainer,
+            trainer.data,
+            canRun: true
+        );
+        Hub.ChangeState(GameplaySceneManager.GameState.Battle);
+        return trainer;
+    }
 
     static (int, int, int, int) WealthAfter(int points, bool isWild, int balls, int times = 1) =>
         (
