@@ -203,10 +203,7 @@ public class ViewTests
     public void What_settles_waits_out_a_steady_beat_of_taps_but_not_one_that_has_ended() =>
         OnStage(game =>
         {
-            int taps = 0;
-            var foot = SettlingButton(() => taps++);
-            game.Frames(2);
-            var spot = foot.Element.ScreenRect.Center;
+            var (foot, spot, taps) = SettlingButtonShown(game);
 
             foreach (var (idle, tapped) in new[] { (1.4f, 0), (5f, 1) })
             {
@@ -214,8 +211,8 @@ public class ViewTests
                 game.TapAt(spot).Wait(1.5f).TapAt(spot).Wait(idle);
                 foot.SetActive(true);
                 game.Wait(0.7f).TapAt(spot);
-                Assert.Equal(tapped, taps);
-                taps = 0;
+                Assert.Equal(tapped, taps.Count);
+                taps.Count = 0;
             }
         });
 
@@ -223,15 +220,12 @@ public class ViewTests
     public void What_settles_answers_a_player_who_keeps_tapping_it_within_seconds() =>
         OnStage(game =>
         {
-            int taps = 0;
-            var foot = SettlingButton(() => taps++);
-            game.Frames(2);
-            var spot = foot.Element.ScreenRect.Center;
+            var (foot, spot, taps) = SettlingButtonShown(game);
 
             // Tapping at it twice a second, as one does at a button that seems not to answer.
-            for (int tap = 0; tap < 20 && taps == 0; tap++)
+            for (int tap = 0; tap < 20 && taps.Count == 0; tap++)
                 game.TapAt(spot).Wait(0.5f);
-            Assert.Equal(1, taps);
+            Assert.Equal(1, taps.Count);
         });
 
     /// <summary>A "Continue" that settles, on a screen of its own.</summary>
@@ -240,6 +234,20 @@ public class ViewTests
             Kit.Column(Kit.Tappable(tapped, new Image(Sprite.Circle).Size(200)).Named("Continue"))
                 .Settling()
         );
+
+    sealed class Taps
+    {
+        public int Count;
+    }
+
+    /// <summary>The settling "Continue" once it is drawn: where to tap it, and how often it has answered.</summary>
+    static (PlainScreen Foot, Vector2 Spot, Taps Taps) SettlingButtonShown(Driver game)
+    {
+        var taps = new Taps();
+        var foot = SettlingButton(() => taps.Count++);
+        game.Frames(2);
+        return (foot, foot.Element.ScreenRect.Center, taps);
+    }
 
     static T Place<T>(Func<T, SceneObject> build)
         where T : Component, new()
