@@ -57,6 +57,7 @@ public static class PeopleCatalogue
         "folk/sandy",
         "folk/roam",
         "folk/bolster",
+        "folk/lug",
     ];
 
     static readonly string[] Speakers = ["pup", "rockford", "ruler", "stagehand", "boss"];

@@ -100,7 +100,7 @@ static class CoastFolk
         folk.Talker(103, new("Granny Winkle", "town/grandma"), new(15, 41.6f), pet: Pailpinch);
         folk.Stroller(
             104,
-            new("Porter Lug", "trainers/sailor"),
+            new("Porter Lug", "folk/lug"),
             new(13, 44.4f),
             new Vector2(17.6f, 44.4f)
         );
