@@ -58,6 +58,7 @@ public static class PeopleCatalogue
         "folk/roam",
         "folk/bolster",
         "folk/lug",
+        "folk/tally",
     ];
 
     static readonly string[] Speakers = ["pup", "rockford", "ruler", "stagehand", "boss"];

@@ -14,7 +14,7 @@ public static class Cast
 
     public static readonly Person GrannyTuck = new("Granny Tuck", "town/tuck");
     public static readonly Person Baker = new("Baker Bloom", "town/baker");
-    public static readonly Person Grocer = new("Tally Junior", "town/shopkeeper");
+    public static readonly Person Grocer = new("Tally Junior", "folk/tally");
     public static readonly Person Miller = new("Miller Oats", "town/miller");
     public static readonly Person Warden = new("Warden Boggs", "town/guard");
     public static readonly Person Keeper = new("Keeper?", "town/grandpa");
