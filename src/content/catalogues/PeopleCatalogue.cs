@@ -50,6 +50,13 @@ public static class PeopleCatalogue
         "folk/millie",
         "folk/russet",
         "folk/benny",
+        "folk/toby",
+        "folk/knott",
+        "folk/beam",
+        "folk/cleo",
+        "folk/sandy",
+        "folk/roam",
+        "folk/bolster",
     ];
 
     static readonly string[] Speakers = ["pup", "rockford", "ruler", "stagehand", "boss"];

@@ -23,10 +23,10 @@ static class IndoorFolk
         Leader("05_meadow_gym/0", Cast.Posy),
         Keeper("06_harbour_shop/0", new("Mr Cleat", "town/shopkeeper")),
         Talker("07_fisher/0", "fisher", new("Fisher Sprat", "town/angler")),
-        Talker("08_lighthouse/0", "hall", new("Keeper Beam", "trainers/sailor")),
+        Talker("08_lighthouse/0", "hall", new("Keeper Beam", "folk/beam")),
         Leader("09_ember_gym/0", Cast.Sal),
-        Talker("10_inn/0", "keeper", new("Ma Bolster", "town/grandma"), CounterReach),
-        Talker("10_inn/0", "guest", new("Traveller Roam", "trainers/hiker"), id: Visitor),
+        Talker("10_inn/0", "keeper", new("Ma Bolster", "folk/bolster"), CounterReach),
+        Talker("10_inn/0", "guest", new("Traveller Roam", "folk/roam"), id: Visitor),
         Talker("11_hut/0", "islander", new("Auntie Conch", "trainers/mystic")),
     ];
 

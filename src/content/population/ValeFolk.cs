@@ -49,7 +49,7 @@ static class ValeFolk
 
         folk.Trainer(
             1,
-            new("Scout Toby", "trainers/scout"),
+            new("Scout Toby", "folk/toby"),
             new(33.4f, 37.6f),
             new(Field, (Spoolet, 3))
         );
