@@ -114,7 +114,9 @@ public class BattleScreenTests
         Playthrough.Once(game =>
         {
             game.EnterWorld(level: 20);
-            game.StartWildBattle(Water, 3).PlayBattle().Until("Normal ball");
+            game.StartWildBattle(Water, 3).FightUntilPlayersTurn().Wait(1);
+            var attack = InGame.attackBtn.Element.ScreenRect.Center;
+            game.PlayBattle().Until("Normal ball");
             var ball = UiQuery
                 .Controls()
                 .Find(item => item.Name == "Normal ball")!
@@ -122,6 +124,15 @@ public class BattleScreenTests
             for (int tap = 0; tap < 4; tap++)
                 game.TapAt(ball).Wait(0.3f);
             Assert.Equal(0, Hub.battleState.ballCount);
+
+            // One tapping late at the attack may throw only the cheapest ball.
+            var panel = BattleGui.catchPanel;
+            Assert.Same(
+                panel.normalBall,
+                new[] { panel.epicBall, panel.speciaBall, panel.normalBall }.Single(kind =>
+                    kind.button.ScreenRect.Contains(attack)
+                )
+            );
 
             game.Tap("Normal ball").Until(() => Hub.battleState.ballCount == 1);
         });
