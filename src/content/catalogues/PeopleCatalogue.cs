@@ -59,6 +59,9 @@ public static class PeopleCatalogue
         "folk/bolster",
         "folk/lug",
         "folk/tally",
+        "folk/beaker",
+        "folk/barnaby",
+        "folk/maisie",
     ];
 
     static readonly string[] Speakers = ["pup", "rockford", "ruler", "stagehand", "boss"];

@@ -16,7 +16,7 @@ static class IndoorFolk
     public static readonly (string Map, Action<AuthoredMap> Add)[] Rooms =
     [
         Talker("00_home/0", "mother", new("Mum", "town/mother")),
-        Talker("01_lab/0", "assistant", new("Dr Beaker", "trainers/scientist")),
+        Talker("01_lab/0", "assistant", new("Dr Beaker", "folk/beaker")),
         Keeper("02_shop/0", new("Mr Tally", "town/shopkeeper")),
         Talker("03_neighbour/0", "host", new("Grandad Fergus", "town/grandpa")),
         Talker("04_windmill/0", "miller", new("Miller Bran", "town/baker")),
