@@ -62,6 +62,8 @@ public static class PeopleCatalogue
         "folk/beaker",
         "folk/barnaby",
         "folk/maisie",
+        "folk/conch",
+        "folk/quill",
     ];
 
     static readonly string[] Speakers = ["pup", "rockford", "ruler", "stagehand", "boss"];

@@ -27,7 +27,7 @@ static class IndoorFolk
         Leader("09_ember_gym/0", Cast.Sal),
         Talker("10_inn/0", "keeper", new("Ma Bolster", "folk/bolster"), CounterReach),
         Talker("10_inn/0", "guest", new("Traveller Roam", "folk/roam"), id: Visitor),
-        Talker("11_hut/0", "islander", new("Auntie Conch", "trainers/mystic")),
+        Talker("11_hut/0", "islander", new("Auntie Conch", "folk/conch")),
     ];
 
     /// <summary>

@@ -179,6 +179,6 @@ static class ValeFolk
         folk.Talker(110, new("Baker Bun", "town/baker"), new(52.4f, 60.6f));
 
         // The rating prompt follows this talk, so she stands beyond the gate that the first badge opens.
-        folk.Talker(100, new("Reporter Quill", "trainers/picnicker"), new(55.9f, 80.6f));
+        folk.Talker(100, new("Reporter Quill", "folk/quill"), new(55.9f, 80.6f));
     }
 }
