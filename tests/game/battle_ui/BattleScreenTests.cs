@@ -137,6 +137,32 @@ public class BattleScreenTests
             game.Tap("Normal ball").Until(() => Hub.battleState.ballCount == 1);
         });
 
+    [Fact]
+    public void No_empty_sky_shows_between_the_world_and_the_battle() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 20);
+            var maps = Hub.worldMapController;
+            var cover = (Image)SingletonSceneManager.Instance.Object.Find("Fade")!.Element;
+            int bareFrames = 0;
+            void Watch()
+            {
+                if (
+                    maps.ShownGround is null
+                    && !BattleGui.Object.ActiveInHierarchy
+                    && cover.Alpha < 1
+                )
+                    bareFrames++;
+            }
+            game.FrameEnded += Watch;
+            game.StartWildBattle(Water, 3);
+            game.FrameEnded -= Watch;
+
+            Assert.Equal(0, bareFrames);
+            Assert.True(maps.battleMapController.Object.ActiveSelf);
+            game.Tap("Run_away").UntilWalking();
+        });
+
     [Theory]
     [InlineData(0.25f)]
     [InlineData(1)]
