@@ -258,6 +258,22 @@ public class BattleScreenTests
         });
 
     [Fact]
+    public void A_tap_beside_a_full_line_up_says_that_it_is_full() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 5), (Water, 3), (Grass, 12));
+            game.StartTrainerBattle([(Fire, 1)]).Until("Line-up").Wait(1);
+            var pick = BattleGui.pickupPanel;
+            int[] Slots() => [.. pick.playerCards.Select(card => card.id)];
+            var before = Slots();
+
+            game.TapAt(pick.monsterCards[0].btn.ScreenRect.Center)
+                .Until(DataConfigManager.Instance.GetLocalize("LineUp_full_locked"));
+            Assert.Equal(before, Slots());
+            game.Tap("Run_away").UntilWalking();
+        });
+
+    [Fact]
     public void Taps_on_the_line_up_land_on_the_cards_that_they_were_aimed_at() =>
         Playthrough.Once(game =>
         {
