@@ -209,10 +209,12 @@ partial class CatchPanel
                         btnSpeedCatch = Option("Fast_throw", ActiveSpeedUp, out checkSpeedUp)
                     )
                     .Gap(80),
+                // The dearest first and the cheapest last, where the fight's attack stood: the tap that
+                // a player still meant for the attack must not spend a ball bought with diamonds.
                 Kit.Row(
-                        BallButton(normalBall, 0, Tone.Confirm, "Normal ball", OnClick_NormalBall),
+                        BallButton(epicBall, 2, Tone.Main, "Epic ball", OnClick_EpicBall),
                         BallButton(speciaBall, 1, Tone.Info, "Special ball", OnClick_SpecialBall),
-                        BallButton(epicBall, 2, Tone.Main, "Epic ball", OnClick_EpicBall)
+                        BallButton(normalBall, 0, Tone.Confirm, "Normal ball", OnClick_NormalBall)
                     )
                     .Padding(0, 0, 0, Theme.SmallGap)
             )

@@ -192,7 +192,7 @@ public sealed partial class HomeScreen : BaseScreen
     protected override void OnEnable()
     {
         base.OnEnable();
-        GameplaySceneManager.worldSpeed = 1;
+        GameplaySceneManager.ShowHome(true);
         Player.CheckUpgradeMonster();
         OnChangedQuestStepNavigate();
         QuestHandler.OnChangedQuestStepNavigate += OnChangedQuestStepNavigate;
@@ -221,7 +221,7 @@ public sealed partial class HomeScreen : BaseScreen
         if (!IsAlive)
             return;
 
-        GameplaySceneManager.worldSpeed = 0;
+        GameplaySceneManager.ShowHome(false);
         if (OffscreenMarkersCameraScript.Instance is { } markers)
             (_isMakerEnable, markers.Enabled) = (markers.Enabled, false);
     }
