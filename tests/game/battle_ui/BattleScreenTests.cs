@@ -137,6 +137,32 @@ public class BattleScreenTests
             game.Tap("Normal ball").Until(() => Hub.battleState.ballCount == 1);
         });
 
+    [Fact]
+    public void No_empty_sky_shows_between_the_world_and_the_battle() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 20);
+            var maps = Hub.worldMapController;
+            var cover = (Image)SingletonSceneManager.Instance.Object.Find("Fade")!.Element;
+            int bareFrames = 0;
+            void Watch()
+            {
+                if (
+                    maps.ShownGround is null
+                    && !BattleGui.Object.ActiveInHierarchy
+                    && cover.Alpha < 1
+                )
+                    bareFrames++;
+            }
+            game.FrameEnded += Watch;
+            game.StartWildBattle(Water, 3);
+            game.FrameEnded -= Watch;
+
+            Assert.Equal(0, bareFrames);
+            Assert.True(maps.battleMapController.Object.ActiveSelf);
+            game.Tap("Run_away").UntilWalking();
+        });
+
     [Theory]
     [InlineData(0.25f)]
     [InlineData(1)]
@@ -229,6 +255,22 @@ public class BattleScreenTests
             game.DoubleTap("Zuku").Wait(0.5f).DoubleTap("Battle_ready").Until("Reserve");
             Assert.Equal([4, 12], Teams.playerIds.Select(monster => monster.level));
             Assert.Equal([4, 12], User.savedLineUpData.Select(entry => entry.level));
+        });
+
+    [Fact]
+    public void A_tap_beside_a_full_line_up_says_that_it_is_full() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 5), (Water, 3), (Grass, 12));
+            game.StartTrainerBattle([(Fire, 1)]).Until("Line-up").Wait(1);
+            var pick = BattleGui.pickupPanel;
+            int[] Slots() => [.. pick.playerCards.Select(card => card.id)];
+            var before = Slots();
+
+            game.TapAt(pick.monsterCards[0].btn.ScreenRect.Center)
+                .Until(DataConfigManager.Instance.GetLocalize("LineUp_full_locked"));
+            Assert.Equal(before, Slots());
+            game.Tap("Run_away").UntilWalking();
         });
 
     [Fact]

@@ -46,9 +46,15 @@ public class ViewTests
             Assert.Equal(0, GameplaySceneManager.worldSpeed);
             Assert.Equal(0.8f, popup.popupPanel.LocalScale.X, 3);
 
+            // A lesson that holds the world as well keeps it held when the popup over it closes.
+            var lesson = new SceneObject("Lesson").Add<Holder>();
+            GameplaySceneManager.HoldWorld(lesson, true);
             game.Tap("Close").Wait(1);
-            Assert.Equal(1, GameplaySceneManager.worldSpeed);
+            Assert.Equal(0, GameplaySceneManager.worldSpeed);
             Assert.False(popup.Object.ActiveSelf);
+
+            GameplaySceneManager.HoldWorld(lesson, false);
+            Assert.Equal(1, GameplaySceneManager.worldSpeed);
         });
 
     [Fact]
@@ -260,6 +266,8 @@ public class ViewTests
     sealed class PlainScreen : BaseScreen;
 
     sealed class PlainPopup : BasePopup;
+
+    sealed class Holder : Component;
 
     sealed class AnimatedPanel : BasePanel
     {

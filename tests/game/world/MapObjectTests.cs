@@ -93,12 +93,15 @@ public class MapObjectTests
             var apple = Pool.Spawn(Food.Template, Start + 3 * Vector3.UnitX);
             apple.InitQuest(0, null);
 
-            GameplaySceneManager.worldSpeed = 0;
+            GameplaySceneManager.HoldWorld(apple, true);
             game.StandAt(apple.Object.Position).Wait(1);
             Assert.False(apple.IsCollected);
 
-            GameplaySceneManager.worldSpeed = 1;
-            game.Until(() => apple.IsCollected, 2, "the apple to be taken");
+            // The ball on the way there opened its popup, which holds the world too until it is closed.
+            GameplaySceneManager.HoldWorld(apple, false);
+            game.Wait(1);
+            Assert.False(apple.IsCollected);
+            game.Tap("Close").Until(() => apple.IsCollected, 2, "the apple to be taken");
             Assert.Equal(1, User.Food);
         });
 

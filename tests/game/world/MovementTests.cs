@@ -610,7 +610,8 @@ public class MovementTests
             game.UntilWalking();
 
             // Held still, the player neither walks nor is saved, but does fall.
-            (worldSpeed, Hub.canBattle) = (0, false);
+            GameplaySceneManager.HoldWorld(Hub, true);
+            Hub.canBattle = false;
             game.StandAt(OpenGround + 3 * Vector3.UnitY).Press(Key.D, 4);
             AssertAt(OpenGround);
             Assert.NotEqual(Here, Saved.TransformData.worldPos);

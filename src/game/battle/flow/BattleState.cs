@@ -59,6 +59,10 @@ public sealed partial class BattleState : IState
 
         Hub.guiManager.ShowNonScreen();
         HoldBodies();
+
+        // The world gives way to the arena as soon as the arena is built, which is some frames before the
+        // battle's camera and screen come on, and seconds on a slow machine: covered, it shows no empty sky.
+        Switcher.DoFadeIn(time: 0);
         Switcher.DoCustomAsyncOperationLoadBar(
             () => CustomAsyncOperation.Of(ReadyArenaAsync()),
             ChangeToBattleMode
@@ -98,6 +102,7 @@ public sealed partial class BattleState : IState
             ZelGuiManager.Instance.InitBattle();
             Hub.cameraController.TurnOffCamera();
             Director.ShowField();
+            Switcher.DoFadeOut(time: UncoverSeconds);
         });
     }
 

@@ -26,8 +26,16 @@ public sealed partial class PickupPanel : Component, ILineUpEditor
 
     public void SelectCard(MonsterCardPickup card)
     {
-        if (!canAction || GetEmptyPlayerCard() is not { } slot)
+        if (!canAction)
             return;
+        if (GetEmptyPlayerCard() is not { } slot)
+        {
+            // A full line-up would otherwise seem deaf, beside a count out of six.
+            GuiManager.Current.Notify(
+                playerCards.Exists(place => place.locked) ? "LineUp_full_locked" : "LineUp_full"
+            );
+            return;
+        }
 
         card.Look.PlayVoice();
         cardRoot.Leave(card);

@@ -36,7 +36,7 @@ public sealed partial class TutBase : Component
     {
         RemoveStep();
         OffscreenMarkersCameraScript.Allow(false);
-        GameplaySceneManager.worldSpeed = 0;
+        GameplaySceneManager.HoldWorld(this, true);
         targetButton = btn;
         this.otherAction = otherAction;
 
@@ -72,7 +72,7 @@ public sealed partial class TutBase : Component
     {
         RemoveStep();
         OffscreenMarkersCameraScript.Allow(true);
-        GameplaySceneManager.worldSpeed = 1;
+        GameplaySceneManager.HoldWorld(this, false);
         targetButton = null;
         otherAction = null;
         SetActive(false);

@@ -114,7 +114,7 @@ public abstract class BasePopup : Component
             return;
         holdsWorld = holds;
         OffscreenMarkersCameraScript.Instance?.CanDraw = !holds;
-        GameplaySceneManager.worldSpeed = holds ? 0 : 1;
+        GameplaySceneManager.HoldWorld(this, holds);
     }
 
     void Animate(float alpha, Vector3 scale, float seconds, Ease ease, Action onComplete)

@@ -28,7 +28,7 @@ public sealed partial class GiftBoxPanel : Component
         (giftType, ads, inBattle, count) = (_giftType, _ads, _inBattle, _count);
         onClosed = null;
         OffscreenMarkersCameraScript.Allow(false);
-        GameplaySceneManager.worldSpeed = 0;
+        GameplaySceneManager.HoldWorld(this, true);
         for (int place = 0; place < endPos.Length; place++)
         {
             giftBoxItems[place].SetActive(false);
@@ -70,14 +70,11 @@ public sealed partial class GiftBoxPanel : Component
         Hub.characterView.EndViewBox(giftBoxController);
         giftBoxController = null;
         SetActive(false);
+        GameplaySceneManager.HoldWorld(this, false);
         if (inBattle)
         {
             Hub.ReturnFromBattle();
             Hub.characterView.EndViewBadges();
-        }
-        else
-        {
-            GameplaySceneManager.worldSpeed = 1;
         }
         onClosed?.Invoke();
     }

@@ -40,13 +40,7 @@ partial class GameplaySceneManager
     public void LoadCityMap()
     {
         FadeMusic(0);
-        var slowing = Tween.To(
-            this,
-            () => worldSpeed,
-            speed => worldSpeed = speed,
-            0,
-            SlowDownSeconds
-        );
+        var slowing = Tween.To(this, () => pace, speed => pace = speed, 0, SlowDownSeconds);
         int lastWorld = AssetsSO.Instance.labelReferenceSO.listMap.Count - 1;
         if (Place.currentWorldID > lastWorld)
             RecordOutdoors(TargetNextWorldIndex = lastWorld);
@@ -73,7 +67,7 @@ partial class GameplaySceneManager
                 else
                     Arrive(Outdoor.StartPos, Rotations.Euler(Outdoor.StartEulerAngle));
                 slowing.Kill();
-                worldSpeed = 1;
+                pace = 1;
                 isFalling = false;
             }
         );

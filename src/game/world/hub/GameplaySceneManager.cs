@@ -9,13 +9,41 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
     /// <summary>The first quest's first two steps are the intro and the making of the character.</summary>
     const int IntroSteps = 2;
 
-    /// <summary>Multiplies all walking: 0 while a popup, a tutorial or another screen holds the world.</summary>
-    /// <remarks>A popup that closes lets the world run again, but never behind a menu.</remarks>
-    public static float worldSpeed
+    /// <summary>Multiplies all walking: 0 while a popup, a lesson, a gift or another screen holds the world.</summary>
+    /// <remarks>
+    /// Each holder lets go of its own hold alone, and a destroyed one of all it held: a popup that closes over a
+    /// lesson must not let the world run behind the lesson.
+    /// </remarks>
+    public static float worldSpeed =>
+        GuiManager.CurrentOrNone is { IsMenuOpen: true } || isHomeAway || IsHeld ? 0 : pace;
+
+    static readonly HashSet<Component> holders = [];
+
+    /// <summary>Eases to a stop on the way to another world.</summary>
+    static float pace = 1;
+
+    /// <summary>The world's own display is hidden, as before it first shows and behind every other screen.</summary>
+    static bool isHomeAway;
+
+    static bool IsHeld
     {
-        get => GuiManager.CurrentOrNone is { IsMenuOpen: true } ? 0 : field;
-        set;
+        get
+        {
+            holders.RemoveWhere(holder => !holder.IsAlive);
+            return holders.Count > 0;
+        }
     }
+
+    public static void HoldWorld(Component holder, bool holds)
+    {
+        if (holds)
+            holders.Add(holder);
+        else
+            holders.Remove(holder);
+    }
+
+    /// <summary>The world walks only while its own display is up.</summary>
+    public static void ShowHome(bool shown) => isHomeAway = !shown;
 
     /// <summary>Seconds until an upgrade by advert is offered again.</summary>
     public float timeShowBtnAds;
@@ -119,7 +147,11 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
             Place.worldPos = player.Object.Position;
     }
 
-    protected override void OnCreatedSingleton() => worldSpeed = 0;
+    protected override void OnCreatedSingleton()
+    {
+        holders.Clear();
+        (pace, isHomeAway) = (1, true);
+    }
 
     protected override IEnumerator<Wait> IEInitAsync(CustomAsyncOperation customOps)
     {

@@ -37,8 +37,13 @@ public sealed partial class DefenseLineupUI : Component, Zel.ILineUpEditor
 
     public void SelectCard(Card card)
     {
-        if (!canAction || playerCards.Find(slot => slot.CanFill()) is not { } free)
+        if (!canAction)
             return;
+        if (playerCards.Find(slot => slot.CanFill()) is not { } free)
+        {
+            GuiManager.Current.Notify("LineUp_full");
+            return;
+        }
 
         if (Defends(card.id))
         {

@@ -74,13 +74,13 @@ public class NpcTrainerFollow : NpcTrainer
 
         bool holdsWorld = IsLearningToBattle;
         if (holdsWorld)
-            GameplaySceneManager.worldSpeed = 0;
+            GameplaySceneManager.HoldWorld(this, true);
         Concede(
             speak: done =>
                 ShowLoseFightDialogue(() =>
                 {
                     if (holdsWorld)
-                        GameplaySceneManager.worldSpeed = 1;
+                        GameplaySceneManager.HoldWorld(this, false);
                     done();
                 }),
             then: () =>
