@@ -132,32 +132,15 @@ public static class Boundaries
 
         var aside = Vector3.Cross(Vector3.UnitY, top.Forward) * StairsWidth / 2;
         foreach (var rail in (Vector3[])[middle - aside, middle + aside])
-        {
-            var below = top with { Position = rail.WithY(top.Position.Y - Cell.LevelHeight) };
-            map.Colliders.Add(Obstacle(below, new(WallThickness, StairsRun), isFromDecor: false));
-            AddFlare(map, below, Vector3.Normalize(rail - middle));
-        }
-    }
-
-    /// <summary>
-    /// A short wing that turns out and back from the foot of a rail, so that whoever walks up beside the flight,
-    /// up to most of a cell outside its line, is led to the rail's end and round it onto the stairs, rather than on
-    /// past the rail into the foot of the cliff beside them, where they would stand held. Walkers along the foot of
-    /// the flight are only turned aside a little.
-    /// </summary>
-    /// <param name="rail">The middle of the rail, at the foot's level.</param>
-    static void AddFlare(AuthoredMap map, MapPlace rail, Vector3 outwards)
-    {
-        const float Spread = 0.8f;
-        var corner = rail.Position - rail.Forward * StairsRun / 2 + outwards * WallThickness / 2;
-        var along = outwards - rail.Forward;
-        float yaw = MathF.Round(MathF.Atan2(along.X, along.Z) * Maths.Rad2Deg);
-        map.Colliders.Add(
-            Obstacle(
-                new(corner + along * Spread / 2, yaw),
-                new(WallThickness, along.Length() * Spread),
-                isFromDecor: false
-            )
-        );
+            map.Colliders.Add(
+                Obstacle(
+                    top with
+                    {
+                        Position = rail.WithY(top.Position.Y - Cell.LevelHeight),
+                    },
+                    new(WallThickness, StairsRun),
+                    isFromDecor: false
+                )
+            );
     }
 }
