@@ -312,7 +312,7 @@ public class MovementTests
             Hub.canBattle = false;
             Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
             Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
-            game.StandAt(new(east, 2 * world + 3, from)).Press(Key.W, 2);
+            game.StandAt(new(east, 3, from)).Wait(1).Press(Key.W, 2);
             Assert.True(Here.Z > beyond, $"from {east}, {from} the rider stopped at {Here}");
         });
 

@@ -80,28 +80,33 @@ public class QuestBeaconTests
         });
 
     /// <summary>
-    /// After the first badge the fairground lies east of the gym's yard, past the cliff's edge; the way there goes
-    /// down the stairs to the south first, and so does the arrow at the screen's edge: it points down, not right.
+    /// Where the way to the quest sets out otherwise than straight at it, the arrow at the screen's edge points it,
+    /// down rather than to the right: after the first badge the fairground lies east of the gym's yard past the
+    /// cliff's edge, and Granny Tuck east of the old stones past the wood; both ways go down the stairs first.
     /// </summary>
-    [Fact]
-    public void The_arrow_at_the_screens_edge_sets_out_along_the_way_that_can_be_walked() =>
+    [Theory]
+    [InlineData(9, 1, "gym_1_yard")]
+    [InlineData(4, 0, "ruins")]
+    public void The_arrow_at_the_screens_edge_sets_out_along_the_way_that_can_be_walked(
+        int quest,
+        int step,
+        string place
+    ) =>
         Playthrough.Once(game =>
         {
-            const int TwoSunrises = 9;
-            const int HurryToTheFairground = 1;
             game.EnterWorld(
-                quest: TwoSunrises,
+                quest: quest,
                 prepare: saved =>
                     saved
                         .UserData.GetCurrentMainQuest(
                             AssetsSO.Instance.questDataAssetSO.TotalMainQuest
                         )!
-                        .questStep.questStepID = HurryToTheFairground
+                        .questStep.questStepID = step
             );
-            game.StandAt(Maps.World(0)["gym_1_yard"].Position).Wait(1);
+            game.StandAt(Maps.World(0)[place].Position).Wait(1);
 
             var arrow = Hub.guiManager.HomeScreen.indicator;
-            Assert.True(arrow.ActiveInHierarchy, "the fairground should be out of sight");
+            Assert.True(arrow.ActiveInHierarchy, "the goal should be out of sight");
             Assert.InRange(arrow.Angle, -45, 45);
         });
 }
