@@ -33,7 +33,8 @@ static class ValeFolk
         folk.Stroller(102, new("Little Pim", "town/boy"), new(34.5f, 14.2f), new Vector2(39, 13));
         folk.Talker(103, new("Nan Russet", "folk/russet"), new(9.2f, 12), pet: Spoolet);
         folk.Talker(104, new("Patient Walt", "town/angler"), new(41.6f, 10.4f));
-        folk.Talker(105, new("Maisie", "folk/maisie"), new(24, 22));
+        // Far enough short of the bridge that the warden at its foot is not drawn under her name.
+        folk.Talker(105, new("Maisie", "folk/maisie"), new(24, 20.6f));
     }
 
     static void Meadow(Population folk)

@@ -167,11 +167,11 @@ public sealed class SignClearance : Component
             || Camera.Main is not { } camera
         )
             return playerArea;
-        var body = player.characterController;
+        float radius = player.characterController.Radius;
         var feet = player.Object.Position;
         var (low, high) = (
-            camera.WorldToScreen(feet - Vector3.UnitX * body.Radius),
-            camera.WorldToScreen(feet + new Vector3(body.Radius, body.Height, 0))
+            camera.WorldToScreen(feet - Vector3.UnitX * radius),
+            camera.WorldToScreen(feet + new Vector3(radius, player.DrawnHeight, 0))
         );
         if (low.Z > 0 && high.Z > 0)
             playerArea = Rect.FromMinMax(low.AsVector2(), high.AsVector2());

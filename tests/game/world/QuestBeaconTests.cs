@@ -109,4 +109,36 @@ public class QuestBeaconTests
             Assert.True(arrow.ActiveInHierarchy, "the goal should be out of sight");
             Assert.InRange(arrow.Angle, -45, 45);
         });
+
+    /// <summary>
+    /// Indoors the next stop is often out of the door, and the player comes in just north of the way out: the mark
+    /// over it keeps over the player's head rather than hang on their hair.
+    /// </summary>
+    [Fact]
+    public void A_quest_mark_over_the_way_out_keeps_over_the_head_of_one_who_comes_in() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory(
+                (7, 0, 0),
+                near: new Content.Spot(Content.Vale.Map, "mill_door").Moved(0, -1.5f)
+            );
+            InputQueue.KeyDown(Key.W);
+            game.Until(() => GameplaySceneManager.IsInHouse, 5, "the way into the windmill");
+            InputQueue.KeyUp(Key.W);
+            game.Until(() => Hub.guiManager.HomeScreen.IsRunning, 5, "the room").Wait(1.5f);
+
+            var mark = Scenes
+                .FindAll<QuestBeacon>()
+                .Select(beacon => (Canvas)beacon.Object.Children[0])
+                .Single(sign => sign.ActiveInHierarchy)
+                .Descendants<Image>()
+                .First()
+                .ScreenRect;
+            var figure = Hub.player.Object.GetInChildren<ModelRenderer>()!;
+            var hair = Camera.Main!.WorldToScreen(Here + Vector3.UnitY * figure.Height);
+            Assert.True(
+                mark.Min.Y > hair.Y || MathF.Abs(mark.Center.X - hair.X) > mark.Width,
+                $"The mark at {mark} hangs on the player's hair at {hair}"
+            );
+        });
 }

@@ -4,6 +4,54 @@ namespace Vexlor.Game.Tests;
 
 public class SignClearanceTests
 {
+    /// <summary>
+    /// A name gives way to the player standing just behind its owner, whose face is drawn well over the top of their
+    /// capsule, up to their hair.
+    /// </summary>
+    [Fact]
+    public void A_name_gives_way_to_the_face_of_the_player_standing_just_behind_its_owner() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            var person = EnemyController.TemplateOf("people/town/guard").Build();
+            person.SetName("Extra", person.namePanel.nameText.Color);
+            Map.npcHolder.With(person.Object.At(Here - 3 * Vector3.UnitZ));
+            var sign = person.dialogTransform.GetInChildren<SignClearance>()!;
+            var camera = Camera.Main!;
+            float Over(float height) => camera.WorldToScreen(Here + Vector3.UnitY * height).Y;
+
+            // Just near enough in front of the player that the name lies across the face, over the capsule's top.
+            float before = 3;
+            float low = 0;
+            for (; before > 0.7f; before -= 0.05f)
+            {
+                person.Object.Position = Here - before * Vector3.UnitZ;
+                game.Frames(2);
+                low = person.namePanel.ShownArea.Min.Y;
+                if (low > Over(Hub.player.characterController.Height))
+                    break;
+            }
+            Assert.True(
+                low < Over(Hub.player.DrawnHeight) - 10,
+                "the fixture should put the name across the player's face"
+            );
+
+            game.Wait(0.5f);
+            float side = camera.WorldToScreen(Here).X;
+            float radius =
+                camera.WorldToScreen(Here + Vector3.UnitX * Hub.player.characterController.Radius).X
+                - side;
+            var face = Rect.FromMinMax(
+                new(side - radius, Over(Hub.player.characterController.Height)),
+                new(side + radius, Over(Hub.player.DrawnHeight))
+            );
+            var name = person.namePanel.ShownArea;
+            Assert.True(
+                !sign.IsClear || !name.Overlaps(face),
+                $"The name at {name} lies over the player's face at {face}"
+            );
+        });
+
     [Fact]
     public void Signs_fade_under_the_interface_names_step_in_from_the_edge_and_give_way_to_place_signs() =>
         Playthrough.Once(game =>

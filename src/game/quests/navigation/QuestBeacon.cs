@@ -18,6 +18,9 @@ public sealed class QuestBeacon(SceneObject sign, UiElement icon) : Component
     /// <summary>How far over someone's name the mark keeps, in metres.</summary>
     const float OverName = 0.5f;
 
+    /// <summary>How far over the top of the player's hair the mark keeps, in metres.</summary>
+    const float OverHair = 0.25f;
+
     /// <summary>Half the mark's height, in metres: its canvas stands at 100 units to the metre.</summary>
     const float HalfMark = IconSize / 200f;
 
@@ -126,7 +129,8 @@ public sealed class QuestBeacon(SceneObject sign, UiElement icon) : Component
                 return false;
         }
 
-        // The player arrives indoors just behind the way out, which is often the next stop.
+        // The player arrives indoors just behind the way out, which is often the next stop; a hat may crown the
+        // hair, and the mark's point reaches below its box.
         if (Hub.player is { } player && player.Object.ActiveInHierarchy)
         {
             var feet = player.Object.Position;
@@ -135,7 +139,7 @@ public sealed class QuestBeacon(SceneObject sign, UiElement icon) : Component
                     camera,
                     seen,
                     size,
-                    feet + Vector3.UnitY * player.characterController.Height,
+                    feet + Vector3.UnitY * (player.DrawnHeight + OverHair),
                     feet
                 )
             )

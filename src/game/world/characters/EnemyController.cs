@@ -6,9 +6,6 @@ public sealed class EnemyController : HumanController, IFollow
     const float SpeechDelay = 0.2f;
     const float Headroom = 0.55f;
 
-    /// <summary>How much taller a figure looks for leaning back on the map.</summary>
-    const float LeanStretch = 1.22f;
-
     /// <summary>Accessories that are put away for a battle.</summary>
     public List<SceneObject> equipments = [];
     public Warning? warningSign;
@@ -40,12 +37,13 @@ public sealed class EnemyController : HumanController, IFollow
         {
             var figure = Bodies.Figure(model);
             person.characterSign = sign;
+            person.DrawnHeight = DrawnHeightOf(figure);
 
             person.dialogTransform = new SceneObject(
                 "Overhead",
                 person.namePanel = NpcNamePanel.Template.Build(),
                 person.warningSign = Warning.Template.Build()
-            ).At(0, figure.Renderer.Height * LeanStretch + Headroom, 0);
+            ).At(0, person.DrawnHeight + Headroom, 0);
             return Bodies
                 .Assemble(person, figure, CapsuleRadius, CapsuleHeight, BodyLayers.People)
                 .With(person.dialogTransform);

@@ -9,11 +9,19 @@ public abstract class HumanController : BaseController, IBattle, IView
     /// <summary>From the start of the throwing clip until the ball leaves the hand.</summary>
     protected const float WindUpSeconds = 1;
 
+    /// <summary>How much taller a figure looks for leaning back on the map.</summary>
+    const float LeanStretch = 1.22f;
+
     static readonly Vector3 ThrowingHand = new(0.175f, 0.525f, 0.35f);
 
     public SceneObject? sparelVehicle;
 
+    /// <summary>How high over their feet the top of their head is drawn on the map.</summary>
+    public float DrawnHeight { get; protected set; }
+
     protected Vector3 ThrowOrigin => Object.Position + Object.TransformDirection(ThrowingHand);
+
+    protected static float DrawnHeightOf(Figure figure) => figure.Renderer.Height * LeanStretch;
 
     public virtual void StartBattle(Vector3 pos, Quaternion rot)
     {
