@@ -50,6 +50,20 @@ public static class PeopleCatalogue
         "folk/millie",
         "folk/russet",
         "folk/benny",
+        "folk/toby",
+        "folk/knott",
+        "folk/beam",
+        "folk/cleo",
+        "folk/sandy",
+        "folk/roam",
+        "folk/bolster",
+        "folk/lug",
+        "folk/tally",
+        "folk/beaker",
+        "folk/barnaby",
+        "folk/maisie",
+        "folk/conch",
+        "folk/quill",
     ];
 
     static readonly string[] Speakers = ["pup", "rockford", "ruler", "stagehand", "boss"];

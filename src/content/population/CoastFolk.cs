@@ -52,7 +52,7 @@ static class CoastFolk
         );
         folk.Trainer(
             2,
-            new("Builder Sandy", "town/girl"),
+            new("Builder Sandy", "folk/sandy"),
             new(24.8f, 11.4f),
             new(Beach, (Pailpinch, 15), (Pailpinch, 15)),
             GiftType.Box
@@ -66,7 +66,7 @@ static class CoastFolk
         );
         folk.Lookout(
             4,
-            new("Lifeguard Cleo", "trainers/surfer"),
+            new("Lifeguard Cleo", "folk/cleo"),
             new(22.8f, 21.4f),
             sight: new(-4.2f, 0),
             back: new(0, -1),
@@ -100,7 +100,7 @@ static class CoastFolk
         folk.Talker(103, new("Granny Winkle", "town/grandma"), new(15, 41.6f), pet: Pailpinch);
         folk.Stroller(
             104,
-            new("Porter Lug", "trainers/sailor"),
+            new("Porter Lug", "folk/lug"),
             new(13, 44.4f),
             new Vector2(17.6f, 44.4f)
         );

@@ -16,18 +16,18 @@ static class IndoorFolk
     public static readonly (string Map, Action<AuthoredMap> Add)[] Rooms =
     [
         Talker("00_home/0", "mother", new("Mum", "town/mother")),
-        Talker("01_lab/0", "assistant", new("Dr Beaker", "trainers/scientist")),
+        Talker("01_lab/0", "assistant", new("Dr Beaker", "folk/beaker")),
         Keeper("02_shop/0", new("Mr Tally", "town/shopkeeper")),
         Talker("03_neighbour/0", "host", new("Grandad Fergus", "town/grandpa")),
         Talker("04_windmill/0", "miller", new("Miller Bran", "town/baker")),
         Leader("05_meadow_gym/0", Cast.Posy),
         Keeper("06_harbour_shop/0", new("Mr Cleat", "town/shopkeeper")),
         Talker("07_fisher/0", "fisher", new("Fisher Sprat", "town/angler")),
-        Talker("08_lighthouse/0", "hall", new("Keeper Beam", "trainers/sailor")),
+        Talker("08_lighthouse/0", "hall", new("Keeper Beam", "folk/beam")),
         Leader("09_ember_gym/0", Cast.Sal),
-        Talker("10_inn/0", "keeper", new("Ma Bolster", "town/grandma"), CounterReach),
-        Talker("10_inn/0", "guest", new("Traveller Roam", "trainers/hiker"), id: Visitor),
-        Talker("11_hut/0", "islander", new("Auntie Conch", "trainers/mystic")),
+        Talker("10_inn/0", "keeper", new("Ma Bolster", "folk/bolster"), CounterReach),
+        Talker("10_inn/0", "guest", new("Traveller Roam", "folk/roam"), id: Visitor),
+        Talker("11_hut/0", "islander", new("Auntie Conch", "folk/conch")),
     ];
 
     /// <summary>

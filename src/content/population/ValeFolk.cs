@@ -29,11 +29,11 @@ static class ValeFolk
 
     static void Town(Population folk)
     {
-        folk.Talker(101, new("Old Barnaby", "town/grandpa"), new(30, 6.8f));
+        folk.Talker(101, new("Old Barnaby", "folk/barnaby"), new(30, 6.8f));
         folk.Stroller(102, new("Little Pim", "town/boy"), new(34.5f, 14.2f), new Vector2(39, 13));
         folk.Talker(103, new("Nan Russet", "folk/russet"), new(9.2f, 12), pet: Spoolet);
         folk.Talker(104, new("Patient Walt", "town/angler"), new(41.6f, 10.4f));
-        folk.Talker(105, new("Maisie", "town/girl"), new(24, 22));
+        folk.Talker(105, new("Maisie", "folk/maisie"), new(24, 22));
     }
 
     static void Meadow(Population folk)
@@ -49,7 +49,7 @@ static class ValeFolk
 
         folk.Trainer(
             1,
-            new("Scout Toby", "trainers/scout"),
+            new("Scout Toby", "folk/toby"),
             new(33.4f, 37.6f),
             new(Field, (Spoolet, 3))
         );
@@ -179,6 +179,6 @@ static class ValeFolk
         folk.Talker(110, new("Baker Bun", "town/baker"), new(52.4f, 60.6f));
 
         // The rating prompt follows this talk, so she stands beyond the gate that the first badge opens.
-        folk.Talker(100, new("Reporter Quill", "trainers/picnicker"), new(55.9f, 80.6f));
+        folk.Talker(100, new("Reporter Quill", "folk/quill"), new(55.9f, 80.6f));
     }
 }

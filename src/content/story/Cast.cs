@@ -14,11 +14,11 @@ public static class Cast
 
     public static readonly Person GrannyTuck = new("Granny Tuck", "town/tuck");
     public static readonly Person Baker = new("Baker Bloom", "town/baker");
-    public static readonly Person Grocer = new("Tally Junior", "town/shopkeeper");
+    public static readonly Person Grocer = new("Tally Junior", "folk/tally");
     public static readonly Person Miller = new("Miller Oats", "town/miller");
     public static readonly Person Warden = new("Warden Boggs", "town/guard");
     public static readonly Person Keeper = new("Keeper?", "town/grandpa");
-    public static readonly Person Bosun = new("Bosun Knott", "trainers/sailor");
+    public static readonly Person Bosun = new("Bosun Knott", "folk/knott");
     public static readonly Person Flint = new("Flint", "trainers/miner");
     public static readonly Person Breeze = new("Breeze", "trainers/surfer");
 

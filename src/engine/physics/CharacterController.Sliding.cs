@@ -7,7 +7,9 @@ namespace Vexlor.Engine.Physics;
 // lies less than its breadth to one side, as at the top of a flight of stairs or the end of a bridge. With a way
 // round on either side, it takes the way that stays open further, as up the stairs rather than into the cliff
 // beside them, even when it meets the rail's end from outside its line and only glances off its corner, when it
-// looks right across the rail for the way round; only where both stay open alike is the nearer taken.
+// looks right across the rail for the way round. A glance that hardly slows it counts too: a rider at full speed
+// that grazes the corner is turned aside in strides that each keep most of their way, and would otherwise ride on
+// past the rail into the cliff. Only where both ways stay open alike is the nearer taken.
 partial class CharacterController
 {
     /// <summary>A stride that gets less than this share of the way is blocked.</summary>
@@ -73,7 +75,10 @@ partial class CharacterController
                 return stride.Y < 0;
 
             float progress = stride.Y == 0 ? Progress(body, next, stride) : 1;
-            if (progress < ClearShare)
+            if (
+                progress < ClearShare
+                || (progress < 1 && IsGlancingOffRail(next, Aside(stride), obstacles))
+            )
                 GoRound(
                     body,
                     ref next,
@@ -113,7 +118,7 @@ partial class CharacterController
         bool wasStopped
     )
     {
-        var aside = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, stride));
+        var aside = Aside(stride);
         Way? one,
             other;
         if (wasStopped)
@@ -139,6 +144,8 @@ partial class CharacterController
         if (Choose(body, stride, one, other) is { Step: > 0 } way)
             (next, isSupported) = (way.Sideways, way.IsOnGround);
     }
+
+    static Vector3 Aside(Vector3 stride) => Vector3.Normalize(Vector3.Cross(Vector3.UnitY, stride));
 
     /// <summary>Whether what the body was pushed off is narrower across its way than the body is broad.</summary>
     static bool IsGlancingOffRail(in Shape body, Vector3 aside, List<Collider> obstacles)

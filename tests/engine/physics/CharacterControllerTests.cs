@@ -67,8 +67,8 @@ public sealed class CharacterControllerTests : IDisposable
 
     /// <summary>
     /// A rail from z 1 to 3 on x 0, with a wall across its far end on one side, as a cliff beside stairs; met
-    /// dead on, or from outside its line on the side of the cliff, up to a little more than a quarter cell, walking
-    /// or riding.
+    /// dead on, or from outside its line on the side of the cliff, from as far out as the body still touches the
+    /// rail's end, walking or riding at full speed.
     /// </summary>
     [Theory]
     [InlineData(1, 0, 3)]
@@ -80,6 +80,9 @@ public sealed class CharacterControllerTests : IDisposable
     [InlineData(1, 0.3f, 3)]
     [InlineData(-1, 0.35f, 3)]
     [InlineData(-1, 0.3f, 7)]
+    [InlineData(1, 0.35f, 7)]
+    [InlineData(1, 0.38f, 3)]
+    [InlineData(-1, 0.38f, 7)]
     public void Meeting_a_rail_end_it_slides_to_the_side_that_stays_open(
         int walled,
         float outside,

@@ -104,4 +104,55 @@ public class GymTests
             );
             game.ReadDialogue().Until(() => Battles.IsOn, 5);
         });
+
+    /// <summary>
+    /// Up the aisle the player comes into a trainer's reach in front of them and to one side, where across the corner
+    /// the two would show the camera a face and a back rather than each other. The player steps level with them, and
+    /// the two face each other from the first line to the last, on foot and on the bicycle.
+    /// </summary>
+    [Theory]
+    [InlineData(8, UserDataRuntime.None)]
+    [InlineData(11, EquipmentIds.Bicycle)]
+    public void Walking_up_the_aisle_the_player_meets_a_trainer_level_and_face_to_face(
+        int quest,
+        int vehicle
+    ) =>
+        Playthrough.Once(game =>
+        {
+            const float Level = 0.35f;
+            const float Facing = 0.95f;
+            const int TalkFrames = 150;
+            var gym = quest == 8 ? Vale.Gym : Coast.Gym;
+            game.EnterStory(
+                (quest, 1, 0),
+                near: new Spot(gym, "exit").Moved(0, 1),
+                level: 60,
+                prepare: data =>
+                {
+                    data.UserData.Bag.AddEquipment(EquipmentIds.Bicycle);
+                    data.UserData.CurrentVehicleID = vehicle;
+                }
+            );
+            game.Until(() => IsCalm, 10, "the world to be free again");
+
+            InputQueue.KeyDown(Key.W);
+            game.Until(() => Hub.NoBattle, 5, "a trainer to notice the player");
+            InputQueue.KeyUp(Key.W);
+            var trainer = QuestHandler
+                .CurrentStep!.npcsInQuestStep.OfType<NpcTrainer>()
+                .Single(npc => npc.player is not null);
+            var body = trainer.character.Object;
+            game.Until(() => Bark.IsTalking, 5, $"{trainer.DisplayName} to speak");
+            for (int frame = 0; frame < TalkFrames && Bark.IsTalking; frame++, game.Frames())
+            {
+                var towardsPlayer = Walking.Heading(body, Hub.player.Object);
+                float apart = Hub.player.Object.Position.Z - body.Position.Z;
+                Assert.True(
+                    MathF.Abs(apart) < Level
+                        && Vector3.Dot(body.Forward, towardsPlayer) > Facing
+                        && Vector3.Dot(Hub.player.Object.Forward, -towardsPlayer) > Facing,
+                    $"frame {frame}: the player stands {apart:0.00} north of {trainer.DisplayName}, who faces {body.Forward}, and faces {Hub.player.Object.Forward}"
+                );
+            }
+        });
 }

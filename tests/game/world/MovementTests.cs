@@ -290,6 +290,32 @@ public class MovementTests
             Assert.True(Here.Z > beyond, $"from {east}, {from} the player stopped at {Here}");
         });
 
+    /// <summary>
+    /// On the bicycle, at full speed, from as far outside a rail's line as the body still touches its end: the
+    /// stairs north of the orchard, the Meadow Gym's from x 25.5 to 27.5 up to z 70.5, and the coast's terrace.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 7.15f, 33, 39)]
+    [InlineData(0, 25.15f, 65, 71)]
+    [InlineData(0, 27.85f, 65, 71)]
+    [InlineData(1, 19.15f, 46, 51)]
+    [InlineData(1, 21.85f, 46, 51)]
+    public void Riding_north_a_little_off_the_lane_slides_onto_the_stairs(
+        int world,
+        float east,
+        float from,
+        float beyond
+    ) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: world == 1 ? Visits.StartOnCoast : null);
+            Hub.canBattle = false;
+            Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+            game.StandAt(new(east, 2 * world + 3, from)).Press(Key.W, 2);
+            Assert.True(Here.Z > beyond, $"from {east}, {from} the rider stopped at {Here}");
+        });
+
     /// <summary>The farm bridge runs east over the river on the road's two cells, from x 42.5 to 45.5 and z 35.5 to 37.5.</summary>
     [Theory]
     [InlineData(40, 35.3f)]

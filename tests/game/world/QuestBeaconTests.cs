@@ -1,3 +1,4 @@
+using Vexlor.Content;
 using static Vexlor.Game.Tests.Yard;
 
 namespace Vexlor.Game.Tests;
@@ -76,5 +77,31 @@ public class QuestBeaconTests
             wild.Object.Position += new Vector3(-2, 0, 1);
             game.Wait(0.2f);
             Assert.Equal(wild.Object.Position, marker.Object.Position);
+        });
+
+    /// <summary>
+    /// After the first badge the fairground lies east of the gym's yard, past the cliff's edge; the way there goes
+    /// down the stairs to the south first, and so does the arrow at the screen's edge: it points down, not right.
+    /// </summary>
+    [Fact]
+    public void The_arrow_at_the_screens_edge_sets_out_along_the_way_that_can_be_walked() =>
+        Playthrough.Once(game =>
+        {
+            const int TwoSunrises = 9;
+            const int HurryToTheFairground = 1;
+            game.EnterWorld(
+                quest: TwoSunrises,
+                prepare: saved =>
+                    saved
+                        .UserData.GetCurrentMainQuest(
+                            AssetsSO.Instance.questDataAssetSO.TotalMainQuest
+                        )!
+                        .questStep.questStepID = HurryToTheFairground
+            );
+            game.StandAt(Maps.World(0)["gym_1_yard"].Position).Wait(1);
+
+            var arrow = Hub.guiManager.HomeScreen.indicator;
+            Assert.True(arrow.ActiveInHierarchy, "the fairground should be out of sight");
+            Assert.InRange(arrow.Angle, -45, 45);
         });
 }

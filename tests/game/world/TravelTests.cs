@@ -40,6 +40,33 @@ public class TravelTests
             });
     }
 
+    /// <summary>
+    /// Every building's way out, walked at straight down from across the aisle that leads to it: its middle, and
+    /// as far to either side as the door's step reaches, where the wall beside the door holds the walker.
+    /// </summary>
+    [Theory]
+    [InlineData(0, new[] { 0, 1, 2, 3, 4, 5 })]
+    [InlineData(1, new[] { 6, 7, 8, 9, 10, 11 })]
+    public void Walking_down_the_aisle_at_a_door_from_anywhere_across_it_leaves_the_building(
+        int world,
+        int[] buildings
+    ) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: world == 1 ? Visits.StartOnCoast : null);
+            foreach (int building in buildings)
+            foreach (float across in (float[])[-1.4f, -0.9f, 0, 0.9f, 1.4f])
+            {
+                game.EnterBuilding(building);
+                var door = Hub.worldMapController.indoorMapController.WayOut!.Value;
+                game.StandAt(door + new Vector3(across, 0, 2.5f)).Press(Key.S, 2).UntilWalking();
+                Assert.False(
+                    IsInHouse,
+                    $"Building {building}: from {across} across, held at {Here}"
+                );
+            }
+        });
+
     [Fact]
     public void Roads_teleports_and_falls_all_end_on_firm_ground_outdoors() =>
         Playthrough.Once(game =>

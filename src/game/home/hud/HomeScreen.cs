@@ -44,8 +44,9 @@ public sealed partial class HomeScreen : BaseScreen
         _onReturnHomeScreen = onReturnToHome;
 
     /// <summary>
-    /// An arrow at the edge of the screen, pointing the way to a target out of sight. A target in sight
-    /// has its own sign over it.
+    /// An arrow at the edge of the screen, pointing the way to a target out of sight: along the way that can be
+    /// walked there, round the cliff to its stairs rather than straight over its edge, as the arrow at the
+    /// player's feet does. A target in sight has its own sign over it.
     /// </summary>
     public void SetIndicatorPosition(SceneObject? target)
     {
@@ -57,9 +58,36 @@ public sealed partial class HomeScreen : BaseScreen
                     Gui.bottomPanel.RailArea(Theme.LargeGap)
                 )
                 : null;
+        if (edge is not null && WayAhead(target!) is { } ahead)
+            edge =
+                EdgeTowards(
+                    Camera.Main!.WorldToScreen(ahead),
+                    Camera.Main.PixelSize,
+                    Gui.bottomPanel.RailArea(Theme.LargeGap)
+                ) ?? edge;
         indicator.SetActive(edge is not null);
         if (edge is var (at, angle))
             (indicator.Position, indicator.Angle) = (new(at, 0), angle);
+    }
+
+    /// <summary>
+    /// A point far off in the direction that the way to a target sets out in, from where the player stands; none
+    /// where the way is straight, or not yet known.
+    /// </summary>
+    static Vector3? WayAhead(SceneObject target)
+    {
+        const float FarOff = 40;
+        if (GameplaySceneManager.InstanceOrNone is not { player: { } player } hub)
+            return null;
+        var from = player.Object.Position;
+        if (
+            hub.worldMapController.ShownGround?.WayToward(from, target.Position, forTheEdge: true)
+                is not { } aim
+            || aim == target.Position
+            || (aim - from).WithY(0).Length() < 0.01f
+        )
+            return null;
+        return from + (aim - from).WithY(0).Normalized() * FarOff;
     }
 
     /// <summary>Where the arrow's tip goes, and its turn from pointing straight down; none in sight.</summary>

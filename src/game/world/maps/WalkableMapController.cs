@@ -16,8 +16,11 @@ public abstract class WalkableMapController : Component
 
     SceneObject objectHolder = null!;
 
-    /// <summary>The ways over the map's ground, once a worker has surveyed it.</summary>
-    WayField? ways;
+    /// <summary>
+    /// The ways over the map's ground, once a worker has surveyed it: one search for the arrow at the player's
+    /// feet and one for the arrow at the screen's edge, which may lead to different goals at once.
+    /// </summary>
+    (WayField Feet, WayField Edge)? ways;
 
     /// <summary>Counts the surveys begun, so that one of a map since left is dropped.</summary>
     int surveys;
@@ -39,7 +42,9 @@ public abstract class WalkableMapController : Component
             : variants[0];
 
     /// <summary>The point to head for first on the way to a goal over this map's ground; none before the ground is surveyed, or where there is no way.</summary>
-    public Vector3? WayToward(Vector3 from, Vector3 goal) => ways?.Toward(from, goal);
+    /// <param name="forTheEdge">For the arrow at the screen's edge, which keeps a search of its own.</param>
+    public Vector3? WayToward(Vector3 from, Vector3 goal, bool forTheEdge = false) =>
+        ways is var (feet, edge) ? (forTheEdge ? edge : feet).Toward(from, goal) : null;
 
     /// <summary>Surveys the map's ground on a worker, for the ways over it.</summary>
     protected void SurveyGround(List<MapColliderDataConfig> colliders)
@@ -51,8 +56,10 @@ public abstract class WalkableMapController : Component
         async Task Survey()
         {
             var surveyed = await Background.Run(() =>
-                new WayField(WalkField.Of(colliders, HumanController.CapsuleRadius))
-            );
+            {
+                var ground = WalkField.Of(colliders, HumanController.CapsuleRadius);
+                return (new WayField(ground), new WayField(ground));
+            });
             if (survey == surveys)
                 ways = surveyed;
         }

@@ -33,7 +33,8 @@ public static class Walking
     /// <summary>
     /// One who has come closer than <see cref="TalkingGap"/>, or stands in front or behind, steps to the other's
     /// side, level with them, as far as the walls let them: the camera looks from the south, and a talk seen
-    /// from behind or in front would hide one face behind the other. They stay inside the other's zone: leaving
+    /// from behind or in front would hide one face behind the other, while two who meet across a corner turn
+    /// their backs and their faces to the camera rather than to each other. They stay inside the other's zone: leaving
     /// it would let them go in the middle of the talk, and walking on through it would start the meeting
     /// again, as a shopkeeper's does.
     /// </summary>
@@ -74,8 +75,8 @@ public static class Walking
     }
 
     /// <summary>
-    /// Whether one who meets the other must first step to their side: they stand too close, or, to talk, in front
-    /// of the other or behind, where one would cover the other's face.
+    /// Whether one who meets the other must first step to their side: they stand too close, or, to talk, anywhere
+    /// further in front of the other or behind than <see cref="LevelEnough"/>, straight or across a corner.
     /// </summary>
     /// <param name="faceToFace">Whether they are to talk, and so must stand level.</param>
     public static bool MustStepBeside(
@@ -87,8 +88,7 @@ public static class Walking
     {
         var offset = (who.Object.Position - other.Position).WithY(0);
         float apart = Apart(who, other, zone);
-        return offset.Length() < apart
-            || (faceToFace && MathF.Abs(offset.X) < apart && MathF.Abs(offset.Z) > LevelEnough);
+        return offset.Length() < apart || (faceToFace && MathF.Abs(offset.Z) > LevelEnough);
     }
 
     static float Apart(BaseController who, SceneObject other, Collider zone) =>

@@ -3,11 +3,29 @@ namespace Vexlor.Game.World;
 /// <summary>A building's door, from inside.</summary>
 public sealed class MoveOutdoorAreaController : SpecialArea
 {
+    /// <summary>
+    /// The way out takes the step inside the door as well as the doorway: the door and a cell either side, as
+    /// broad as the aisle that leads to it, up to a little past the face of the wall beside the door. A player who
+    /// walks down the aisle beside the door is held by that wall with nothing to slide round, and still leaves.
+    /// </summary>
+    const float Width = 3;
+
+    /// <summary>
+    /// From the doorway's middle, past the face of the wall beside it, 0.6 in, to just short of the front of a
+    /// player who arrives 1 in: they do not leave again at once.
+    /// </summary>
+    const float Reach = 0.65f;
+
+    /// <summary>Behind the doorway's middle, where the way out has always begun.</summary>
+    const float Behind = 0.25f;
+
     public static readonly Template<MoveOutdoorAreaController> Template = new(
         door => new SceneObject(
             "Exit",
             WorldProps.Model("pointer").Object.Turned(yaw: 180),
-            TriggerPoint.Box(1.2f, 0.5f, door.StartInteractingDiggingArea)
+            TriggerPoint
+                .Box(Width, Reach + Behind, door.StartInteractingDiggingArea)
+                .Object.At(0, 0, (Reach - Behind) / 2)
         )
     );
 
