@@ -45,7 +45,14 @@ partial class InGamePanel
 
     static readonly Template<MonsterCardSelection> monsterCardPrefab =
         MonsterCardSelection.Template;
-    static readonly Template<TutStepBase> tutSkill = TutStepBase.Saying("Tut_skill", height: -260);
+
+    /// <summary>Where a lesson of the fight's buttons stands: above both sides' monsters, under the foe's team.</summary>
+    public const float OverTheField = 525;
+
+    static readonly Template<TutStepBase> tutSkill = TutStepBase.Saying(
+        "Tut_skill",
+        height: OverTheField
+    );
 
     public static readonly Template<InGamePanel> Template = new(panel =>
     {

@@ -11,7 +11,7 @@ public static class ResultArt
     /// have counted up: one who taps at the attack once a turn, a few seconds apart, meets the
     /// result within this time of it showing, as often as not.
     /// </summary>
-    const float SeenSeconds = 1.5f;
+    public const float SeenSeconds = 1.5f;
 
     const float PictureHeight = 1080;
 

@@ -18,13 +18,15 @@ partial class BattleScreen
         "Tut_field_monster",
         height: -200
     );
+
+    // Up in the sky over the field: lower down they hid the player's own monster, at its turn.
     static readonly Template<TutStepBase> tutSelectPower = TutStepBase.Saying(
         "Tut_power",
-        height: -260
+        height: InGamePanel.OverTheField
     );
     static readonly Template<TutStepBase> tutSelectSuperPower = TutStepBase.Saying(
         "Tut_super_power",
-        height: -260
+        height: InGamePanel.OverTheField
     );
 
     public static readonly Template<BattleScreen> Template = new(screen =>

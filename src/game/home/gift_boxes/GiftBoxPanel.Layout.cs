@@ -83,7 +83,8 @@ partial class GiftBoxPanel
             .Large()
             .Pulsing(0.06f);
         backBtn = Kit.Button(Tone.Confirm, "Continue", OnClick_Back).Named("Box_back").Large();
-        return Kit.Row(backBtn, openBtn).Gap(Theme.LargeGap);
+        // The box comes on where the page before had its continue, which a quick second tap would open unseen.
+        return Kit.Row(backBtn, openBtn).Gap(Theme.LargeGap).Settling();
     }
 
     void SetTheStage()

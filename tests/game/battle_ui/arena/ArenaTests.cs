@@ -99,6 +99,20 @@ public class ArenaTests
     }
 
     [Fact]
+    public void A_tap_in_the_moment_after_the_arenas_result_shows_does_not_leave_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: data => data.UserData.GiveSquad(level: 40));
+            game.OpenArena(ArenaCheckpoints.Single).Challenge().PlayBattle().Until("Arena victory");
+            var page = BattleGui.pvpVictoryPanel;
+            game.Wait(0.5f)
+                .TapAt(page.Object.Find("Continue")!.Element.ScreenRect.Center)
+                .Wait(0.5f);
+            Assert.True(page.Object.ActiveInHierarchy);
+            game.LeaveBattle().UntilOpponents();
+        });
+
+    [Fact]
     public void A_refused_result_still_has_a_way_out_and_without_a_ticket_there_is_no_battle() =>
         Playthrough.Once(game =>
         {

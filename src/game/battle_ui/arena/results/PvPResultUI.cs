@@ -65,5 +65,7 @@ public abstract class PvPResultUI : Component
         Kit.Button(Tone.Main, "Continue", OnClick_Continue)
             .Large()
             .Width(560)
-            .Pin(Anchor.Bottom, y: 64);
+            .Pin(Anchor.Bottom, y: 64)
+            // It stands where the fight's attack was, in the first frame of the page.
+            .Settling(ResultArt.SeenSeconds);
 }
