@@ -369,9 +369,10 @@ public class MovementTests
         {
             game.EnterWorld();
             Hub.canBattle = false;
-            game.StandAt(new(8.5f, 0, 34));
+            // Dr Shard waits at the foot of the stairs, and is gone round rather than walked into.
+            game.StandAt(new(9.1f, 0, 34));
             Hub.monster.SetTransform(new(9.8f, 0, 34), Quaternion.Identity);
-            game.Walk(8.5f, 41).Wait(2);
+            game.Walk(9.1f, 37.5f).Walk(8.5f, 41).Wait(2);
             AssertBeside("up the stairs from in line with their rail");
             Assert.Equal(Vector3.One, Hub.monster.Object.LocalScale);
 
@@ -426,7 +427,7 @@ public class MovementTests
             game.Wait(TurningSeconds);
             for (float walked = 0; walked < 2.5f; walked += Time.Delta)
             {
-                float covered = CoveredShare(Hub.player, Hub.monster);
+                float covered = Pictured.CoveredShare(Hub.player, Hub.monster);
                 Assert.True(
                     covered <= MostCovered,
                     $"{walked:0.00} s on: {covered:P0} of the player is covered from {Hub.monster.Object.Position - Here}"
@@ -470,7 +471,7 @@ public class MovementTests
             InputQueue.KeyDown(Key.W);
             for (float walked = 0; walked < 4; walked += Time.Delta)
             {
-                float covered = CoveredShare(Hub.player, Hub.monster);
+                float covered = Pictured.CoveredShare(Hub.player, Hub.monster);
                 Assert.True(
                     covered < GrazesFeet,
                     $"{walked:0.00} s on: {covered:P0} of the player is covered from {Hub.monster.Object.Position - Here}"
@@ -509,8 +510,8 @@ public class MovementTests
             for (float talked = 0; talked < 3; talked += Time.Delta)
             {
                 float covered = Math.Max(
-                    CoveredShare(Hub.player, Hub.monster),
-                    CoveredShare(((NpcPerson)pup).Body, Hub.monster)
+                    Pictured.CoveredShare(Hub.player, Hub.monster),
+                    Pictured.CoveredShare(((NpcPerson)pup).Body, Hub.monster)
                 );
                 Assert.True(
                     covered < GrazesFeet,
@@ -520,34 +521,6 @@ public class MovementTests
             }
             game.ReadDialogue();
         });
-
-    /// <summary>
-    /// How much of the player's figure on the screen the other's covers, standing nearer the camera. Each is seen
-    /// as round, as broad as it is at its narrowest, since it turns as it walks.
-    /// </summary>
-    static float CoveredShare(BaseController player, BaseController other)
-    {
-        const float Level = 0.2f;
-        if (other.Object.Position.Z > player.Object.Position.Z - Level)
-            return 0;
-        var (seen, over) = (ScreenRect(player), ScreenRect(other));
-        var covered = seen.Intersect(over);
-        return covered.IsEmpty ? 0 : covered.Width * covered.Height / (seen.Width * seen.Height);
-    }
-
-    static Rect ScreenRect(BaseController body)
-    {
-        var skin = body.playerAnimator.Object.Get<ModelRenderer>()!;
-        var size = skin.Model.Extent.Size * skin.Object.LossyScale;
-        float radius = Math.Min(size.X, size.Z) / 2;
-        var feet = body.Object.Position;
-        var camera = Camera.Main!;
-        var (one, other) = (
-            camera.WorldToScreen(feet - Vector3.UnitX * radius).XY(),
-            camera.WorldToScreen(feet + new Vector3(radius, size.Y, 0)).XY()
-        );
-        return Rect.FromMinMax(Vector2.Min(one, other), Vector2.Max(one, other));
-    }
 
     [Fact]
     public void Each_vehicle_has_its_pace_and_the_follower_keeps_up_without_treading_on_the_player() =>
