@@ -484,34 +484,48 @@ public class MovementTests
 
     /// <summary>
     /// Through a talk the follower keeps out from between the camera and the two: before the coast's gym, where
-    /// the door's banners and the steps leave it no room beside or behind the player who comes out to Pup.
+    /// the door's banners and the steps leave it no room beside or behind the player who comes out to Pup; and on
+    /// the terrace's ledge below Dr Volt, who challenges a player walking up from the foot of it.
     /// </summary>
     [Theory]
-    [InlineData(-0.6f, 2.6f)]
-    [InlineData(0.6f, 2.6f)]
-    public void Through_a_talk_before_the_gym_door_the_follower_hides_neither_speaker(
+    [InlineData(12, -1, -0.6f, 2.6f)]
+    [InlineData(12, -1, 0.6f, 2.6f)]
+    [InlineData(10, 8, 0, -3)]
+    [InlineData(10, 8, -0.4f, -3)]
+    public void Through_a_talk_the_follower_hides_neither_speaker(
+        int quest,
+        int trainer,
         float east,
         float north
     ) =>
         Playthrough.Once(game =>
         {
             const float GrazesFeet = 0.05f;
-            game.EnterStory((12, 0, 0), near: Content.Coast.GymYard.Moved(0, 3), level: 30);
+            var near =
+                trainer < 0
+                    ? Content.Coast.GymYard.Moved(0, 3)
+                    : new Content.Spot(Content.Coast.Map, "terrace_grass_1").Moved(7, -3);
+            game.EnterStory((quest, 0, 0), near: near, level: 30);
             game.Until(
                 () => Vexlor.Game.Quests.StoryWorld.IsCalm,
                 10,
                 "the world to be free again"
             );
-            var pup = Vexlor.Game.Quests.QuestHandler.CurrentStep!.npcsInQuestStep.First(npc =>
-                npc.DisplayName == "Pup"
-            );
-            game.Approach(pup, from: new(east, north)).Tap("Talk");
-            game.Until(() => Meetings.Bark.IsTalking, 5, "Pup to speak");
+            var other =
+                trainer < 0
+                    ? Vexlor.Game.Quests.QuestHandler.CurrentStep!.npcsInQuestStep.First(npc =>
+                        npc.DisplayName == "Pup"
+                    )
+                    : game.Npc(trainer);
+            game.Approach(other, from: new(east, north));
+            if (trainer < 0)
+                game.Tap("Talk");
+            game.Until(() => Meetings.Bark.IsTalking, 5, $"{other.DisplayName} to speak");
             for (float talked = 0; talked < 3; talked += Time.Delta)
             {
                 float covered = Math.Max(
                     Pictured.CoveredShare(Hub.player, Hub.monster),
-                    Pictured.CoveredShare(((NpcPerson)pup).Body, Hub.monster)
+                    Pictured.CoveredShare(other.character, Hub.monster)
                 );
                 Assert.True(
                     covered < GrazesFeet,
@@ -519,7 +533,8 @@ public class MovementTests
                 );
                 game.Frames();
             }
-            game.ReadDialogue();
+            if (trainer < 0)
+                game.ReadDialogue();
         });
 
     [Fact]
