@@ -395,9 +395,10 @@ public class MovementTests
         {
             game.EnterWorld();
             Hub.canBattle = false;
-            game.StandAt(new(8.5f, 0, 34));
+            // Dr Shard waits at the foot of the stairs, and is gone round rather than walked into.
+            game.StandAt(new(9.1f, 0, 34));
             Hub.monster.SetTransform(new(9.8f, 0, 34), Quaternion.Identity);
-            game.Walk(8.5f, 41).Wait(2);
+            game.Walk(9.1f, 37.5f).Walk(8.5f, 41).Wait(2);
             AssertBeside("up the stairs from in line with their rail");
             Assert.Equal(Vector3.One, Hub.monster.Object.LocalScale);
 
@@ -452,7 +453,7 @@ public class MovementTests
             game.Wait(TurningSeconds);
             for (float walked = 0; walked < 2.5f; walked += Time.Delta)
             {
-                float covered = CoveredShare(Hub.player, Hub.monster);
+                float covered = Pictured.CoveredShare(Hub.player, Hub.monster);
                 Assert.True(
                     covered <= MostCovered,
                     $"{walked:0.00} s on: {covered:P0} of the player is covered from {Hub.monster.Object.Position - Here}"
@@ -496,7 +497,7 @@ public class MovementTests
             InputQueue.KeyDown(Key.W);
             for (float walked = 0; walked < 4; walked += Time.Delta)
             {
-                float covered = CoveredShare(Hub.player, Hub.monster);
+                float covered = Pictured.CoveredShare(Hub.player, Hub.monster);
                 Assert.True(
                     covered < GrazesFeet,
                     $"{walked:0.00} s on: {covered:P0} of the player is covered from {Hub.monster.Object.Position - Here}"
@@ -509,34 +510,48 @@ public class MovementTests
 
     /// <summary>
     /// Through a talk the follower keeps out from between the camera and the two: before the coast's gym, where
-    /// the door's banners and the steps leave it no room beside or behind the player who comes out to Pup.
+    /// the door's banners and the steps leave it no room beside or behind the player who comes out to Pup; and on
+    /// the terrace's ledge below Dr Volt, who challenges a player walking up from the foot of it.
     /// </summary>
     [Theory]
-    [InlineData(-0.6f, 2.6f)]
-    [InlineData(0.6f, 2.6f)]
-    public void Through_a_talk_before_the_gym_door_the_follower_hides_neither_speaker(
+    [InlineData(12, -1, -0.6f, 2.6f)]
+    [InlineData(12, -1, 0.6f, 2.6f)]
+    [InlineData(10, 8, 0, -3)]
+    [InlineData(10, 8, -0.4f, -3)]
+    public void Through_a_talk_the_follower_hides_neither_speaker(
+        int quest,
+        int trainer,
         float east,
         float north
     ) =>
         Playthrough.Once(game =>
         {
             const float GrazesFeet = 0.05f;
-            game.EnterStory((12, 0, 0), near: Content.Coast.GymYard.Moved(0, 3), level: 30);
+            var near =
+                trainer < 0
+                    ? Content.Coast.GymYard.Moved(0, 3)
+                    : new Content.Spot(Content.Coast.Map, "terrace_grass_1").Moved(7, -3);
+            game.EnterStory((quest, 0, 0), near: near, level: 30);
             game.Until(
                 () => Vexlor.Game.Quests.StoryWorld.IsCalm,
                 10,
                 "the world to be free again"
             );
-            var pup = Vexlor.Game.Quests.QuestHandler.CurrentStep!.npcsInQuestStep.First(npc =>
-                npc.DisplayName == "Pup"
-            );
-            game.Approach(pup, from: new(east, north)).Tap("Talk");
-            game.Until(() => Meetings.Bark.IsTalking, 5, "Pup to speak");
+            var other =
+                trainer < 0
+                    ? Vexlor.Game.Quests.QuestHandler.CurrentStep!.npcsInQuestStep.First(npc =>
+                        npc.DisplayName == "Pup"
+                    )
+                    : game.Npc(trainer);
+            game.Approach(other, from: new(east, north));
+            if (trainer < 0)
+                game.Tap("Talk");
+            game.Until(() => Meetings.Bark.IsTalking, 5, $"{other.DisplayName} to speak");
             for (float talked = 0; talked < 3; talked += Time.Delta)
             {
                 float covered = Math.Max(
-                    CoveredShare(Hub.player, Hub.monster),
-                    CoveredShare(((NpcPerson)pup).Body, Hub.monster)
+                    Pictured.CoveredShare(Hub.player, Hub.monster),
+                    Pictured.CoveredShare(other.character, Hub.monster)
                 );
                 Assert.True(
                     covered < GrazesFeet,
@@ -544,36 +559,9 @@ public class MovementTests
                 );
                 game.Frames();
             }
-            game.ReadDialogue();
+            if (trainer < 0)
+                game.ReadDialogue();
         });
-
-    /// <summary>
-    /// How much of the player's figure on the screen the other's covers, standing nearer the camera. Each is seen
-    /// as round, as broad as it is at its narrowest, since it turns as it walks.
-    /// </summary>
-    static float CoveredShare(BaseController player, BaseController other)
-    {
-        const float Level = 0.2f;
-        if (other.Object.Position.Z > player.Object.Position.Z - Level)
-            return 0;
-        var (seen, over) = (ScreenRect(player), ScreenRect(other));
-        var covered = seen.Intersect(over);
-        return covered.IsEmpty ? 0 : covered.Width * covered.Height / (seen.Width * seen.Height);
-    }
-
-    static Rect ScreenRect(BaseController body)
-    {
-        var skin = body.playerAnimator.Object.Get<ModelRenderer>()!;
-        var size = skin.Model.Extent.Size * skin.Object.LossyScale;
-        float radius = Math.Min(size.X, size.Z) / 2;
-        var feet = body.Object.Position;
-        var camera = Camera.Main!;
-        var (one, other) = (
-            camera.WorldToScreen(feet - Vector3.UnitX * radius).XY(),
-            camera.WorldToScreen(feet + new Vector3(radius, size.Y, 0)).XY()
-        );
-        return Rect.FromMinMax(Vector2.Min(one, other), Vector2.Max(one, other));
-    }
 
     [Fact]
     public void Each_vehicle_has_its_pace_and_the_follower_keeps_up_without_treading_on_the_player() =>

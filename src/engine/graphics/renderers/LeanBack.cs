@@ -6,7 +6,8 @@ namespace Vexlor.Engine.Graphics;
 /// </summary>
 public sealed class LeanBack : Component
 {
-    const float FullLean = 16;
+    /// <summary>How far a figure leans back under a camera that looks down steeply, in degrees.</summary>
+    public const float FullLean = 16;
     const float UprightPitch = 22;
     const float FullLeanPitch = 43;
 

@@ -44,6 +44,9 @@ public abstract class NpcPerson : NpcController
     {
         var body = AssetsSO.Instance.GetNPCAsset(look).character.Instantiate(Object);
         body.SetRotation(Front);
+        body.zones = Object
+            .GetAllInChildren<Collider>(includeInactive: true)
+            .FindAll(zone => zone.IsTrigger);
         return body;
     }
 

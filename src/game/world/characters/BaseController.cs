@@ -128,8 +128,11 @@ public abstract class BaseController : Component
             );
             velocity += inputDirection.Normalized() * _horizontalSpeed * _vehicleSpeed * pace;
         }
-        characterController.Move(velocity * Time.Delta);
+        characterController.Move(KeptClear(velocity * Time.Delta));
     }
+
+    /// <summary>The step, cut short where it would walk into someone's room.</summary>
+    protected virtual Vector3 KeptClear(Vector3 step) => step;
 
     void UpdateHorizontalSpeed(Vector3 input)
     {

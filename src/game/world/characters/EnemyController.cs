@@ -14,6 +14,9 @@ public sealed class EnemyController : HumanController, IFollow
 
     public NpcNamePanel namePanel { get; private set; } = null!;
 
+    /// <summary>Where the player meets this person: to talk, to shop, or on the stretch of road that they watch.</summary>
+    public List<Collider> zones = [];
+
     /// <summary>Everyone but the player who is on show now, for the marks that keep clear of their faces.</summary>
     public static IReadOnlyList<EnemyController> Shown => shown;
 
@@ -200,6 +203,26 @@ public sealed class EnemyController : HumanController, IFollow
         base.OnDisable();
         shown.Remove(this);
     }
+
+    /// <summary>The room that the person keeps never shuts the player out of a zone where they meet.</summary>
+    public override float? Reached(Vector3 direction, float radius)
+    {
+        const float WellInside = 0.1f;
+        float? furthest = null;
+        foreach (var zone in zones)
+        {
+            if (
+                zone.IsRunning
+                && FigureRoom.ReachInside(zone, Object.Position, direction, radius - WellInside)
+                    is { } reach
+            )
+                furthest = Math.Max(furthest ?? 0, reach);
+        }
+        return furthest;
+    }
+
+    protected override Vector3 KeptClear(Vector3 step) =>
+        FigureRoom.Kept(this, step, GameplaySceneManager.InstanceOrNone?.player);
 
     void Glide(VehicleState vehicle)
     {

@@ -23,6 +23,23 @@ public abstract class HumanController : BaseController, IBattle, IView
 
     protected static float DrawnHeightOf(Figure figure) => figure.Renderer.Height * LeanStretch;
 
+    /// <summary>What the body covers on the picture, for the room that it keeps from others.</summary>
+    public virtual FigureRoom.Silhouette Drawn => Measure(playerAnimator.Object);
+
+    /// <summary>
+    /// How far from this body, along a level direction, one of that radius still stands well inside a zone that
+    /// meets them there; none where no zone says.
+    /// </summary>
+    public virtual float? Reached(Vector3 direction, float radius) => null;
+
+    /// <summary>Half the breadth and the height of a model, as it is scaled; its bind pose stands for every pose.</summary>
+    protected static FigureRoom.Silhouette Measure(SceneObject model)
+    {
+        var skin = model.Get<ModelRenderer>()!;
+        var (extent, scale) = (skin.Model.Extent, skin.Object.LossyScale);
+        return new(Math.Max(-extent.Min.X, extent.Max.X) * scale.X, extent.Max.Y * scale.Y);
+    }
+
     public virtual void StartBattle(Vector3 pos, Quaternion rot)
     {
         playerAnimator.OnBattleMode(true);

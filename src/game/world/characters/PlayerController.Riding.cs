@@ -102,6 +102,25 @@ partial class PlayerController
         smokeTrail.SetActive(vehicle == VehicleState.SnowMobile);
     }
 
+    SceneObject? RiddenVehicle() =>
+        _vehicleState switch
+        {
+            VehicleState.Bicycle => bicycleCotroller,
+            VehicleState.Scooter => scooterController,
+            VehicleState.SnowMobile => snowMobileController,
+            VehicleState.Surfing => sparelVehicle,
+            _ => null,
+        };
+
+    /// <summary>Half a vehicle's breadth, and the further of its reach ahead and behind.</summary>
+    static Vector2 Footprint(SceneObject? vehicle)
+    {
+        if (vehicle?.GetInChildren<ModelRenderer>() is not { } model)
+            return default;
+        var (low, high) = (model.Model.Extent.Min, model.Model.Extent.Max);
+        return new(Math.Max(-low.X, high.X), Math.Max(-low.Z, high.Z));
+    }
+
     /// <summary>The count goes on while the player stands, so the first step sounds at once.</summary>
     void PlayStepSound()
     {

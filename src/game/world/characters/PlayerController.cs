@@ -144,6 +144,15 @@ public sealed partial class PlayerController
         SpawnVehicle(User.CurrentVehicleID);
     }
 
+    public override FigureRoom.Silhouette Drawn =>
+        base.Drawn with
+        {
+            Vehicle = Footprint(RiddenVehicle()),
+        };
+
+    protected override Vector3 KeptClear(Vector3 step) =>
+        FigureRoom.Kept(this, step, EnemyController.Shown);
+
     protected override void OnFixedStep()
     {
         base.OnFixedStep();

@@ -6,6 +6,9 @@ public sealed class CameraController : Component
     const float FieldOfView = 28;
     const float LagSeconds = 0.45f;
     const float IndoorPitch = 45;
+
+    /// <summary>How steeply the outdoor views look down, in degrees.</summary>
+    public const float OutdoorPitch = 43;
     const float IndoorDistance = 29;
 
     /// <summary>A doorway is a cell wide.</summary>
@@ -34,9 +37,9 @@ public sealed class CameraController : Component
         var main = new SceneObject("Main camera");
         main.Add(new Camera { FieldOfView = FieldOfView });
         rig.brainCam = main.Add<CameraBrain>();
-        rig.basicMovementCam = Overhead("Outdoor view", pitch: 43, OutdoorDistance);
+        rig.basicMovementCam = Overhead("Outdoor view", OutdoorPitch, OutdoorDistance);
         rig.inHouseCam = Overhead("Indoor view", IndoorPitch, IndoorDistance);
-        rig.questCam = Overhead("Quest view", pitch: 43, distance: 25);
+        rig.questCam = Overhead("Quest view", OutdoorPitch, distance: 25);
         rig.indoorQuestCam = Overhead("Indoor quest view", IndoorPitch, IndoorDistance);
         rig.questCam.Priority++;
         rig.indoorQuestCam.Priority++;

@@ -41,6 +41,9 @@ public abstract class WalkableMapController : Component
             ? variants[variant]
             : variants[0];
 
+    /// <summary>Where a body fits on the map's ground; none before the ground is surveyed.</summary>
+    public WalkField? Ground => ways?.Ground;
+
     /// <summary>The point to head for first on the way to a goal over this map's ground; none before the ground is surveyed, or where there is no way.</summary>
     /// <param name="forTheEdge">For the arrow at the screen's edge, which keeps a search of its own.</param>
     public Vector3? WayToward(Vector3 from, Vector3 goal, bool forTheEdge = false) =>

@@ -118,19 +118,26 @@ public class BasicMovementState : IState
     {
         side = met.X > player.X ? -1 : 1;
         var offset = Vector3.UnitX * side * monster.followAside;
-        if (FollowerTrail.Fits(player, player + offset, monster.HalfBreadth))
-            return offset;
+        // A little behind the player, it keeps off the brink of a ledge that they stand at.
+        foreach (float north in (ReadOnlySpan<float>)[0, monster.HalfBreadth])
+        {
+            var place = offset + Vector3.UnitZ * north;
+            if (FollowerTrail.Fits(player, player + place, monster.HalfBreadth))
+                return place;
+        }
         var behind = Vector3.UnitZ * monster.followAside;
         if (FollowerTrail.Fits(player, player + behind, monster.HalfBreadth))
             return behind;
         if (GameplaySceneManager.IsInHouse)
             return offset;
-        // Nowhere fits: it waits straight behind the player, as far back as it stands already, or where it came
-        // round in front, so far back that it is drawn below them, rather than pass through them either way.
+        // Nowhere fits: it waits straight behind the player, as far back as it stands already, or where it stands
+        // level or in front, so far south that it is drawn below them, rather than pass through them either way.
+        // Where the ground drops away to the south, as at the brink of a ledge, it keeps to the side after all.
         float back = monster.Object.Position.Z - player.Z;
-        return back > -SouthFade
-            ? Vector3.UnitZ * Math.Max(back, 0)
-            : -Vector3.UnitZ * DrawnBelowFrom(monster);
+        var below = -Vector3.UnitZ * DrawnBelowFrom(monster);
+        return back > 0 ? Vector3.UnitZ * back
+            : FollowerTrail.Fits(player, player + below, 0) ? below
+            : offset;
     }
 
     /// <summary>Stands in front of the player as the camera sees them, so that it may not rest there.</summary>

@@ -115,10 +115,12 @@ public sealed class FollowerTrail
 
     /// <summary>
     /// Whether a body whose half breadth is <paramref name="half"/> may stand there beside the player: on ground
-    /// as high as theirs, with no wall between them and no drop under it.
+    /// as high as theirs, with no wall between them, no drop under it and nobody standing there.
     /// </summary>
     public static bool Fits(Vector3 player, Vector3 place, float half)
     {
+        if (IsTaken(place, half))
+            return false;
         var away = (place - player).WithY(0);
         if (!IsClear(player, place + (away == Vector3.Zero ? away : away.Normalized() * half)))
             return false;
@@ -136,6 +138,24 @@ public sealed class FollowerTrail
                 return false;
         }
         return true;
+    }
+
+    /// <summary>Whether someone stands so near a place that a follower there would be drawn inside them.</summary>
+    static bool IsTaken(Vector3 place, float half)
+    {
+        var people = EnemyController.Shown;
+        // No LINQ: this runs several times a frame.
+        for (int i = 0; i < people.Count; i++)
+        {
+            var person = people[i];
+            if (
+                person.characterController.IsRunning
+                && (person.Object.Position - place).WithY(0).Length()
+                    < half + person.Drawn.HalfBreadth
+            )
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Puts the follower down on the trail a little behind the player, where it fits, and grows it there.</summary>

@@ -1,0 +1,262 @@
+namespace Vexlor.Game.World;
+
+/// <summary>
+/// How far apart two figures stand for both to read whole on the picture. Bodies meet at their capsules, 0.6
+/// apart, but figures are broader than that, and the camera looks down from the south: one standing just north of
+/// another is drawn behind them, hidden up to the hair. So one who walks at someone standing still stops where the
+/// two are drawn side by side, or where the one behind shows over the one in front, and slides round that room as
+/// round a pillar. The room never reaches over ground that a body must cross to get by: beside a wall, a rail or a
+/// drop it shrinks, as far as the capsules, so that it shuts no way that they leave open.
+/// </summary>
+public static class FigureRoom
+{
+    /// <summary>A point y over the feet of a figure standing at z is drawn this many times z up the picture…</summary>
+    static readonly float DepthUp = MathF.Sin(CameraController.OutdoorPitch * Maths.Deg2Rad);
+
+    /// <summary>…and this many times y, since a figure leans back from the camera.</summary>
+    static readonly float HeightUp = MathF.Cos(
+        (CameraController.OutdoorPitch - LeanBack.FullLean) * Maths.Deg2Rad
+    );
+
+    /// <summary>The share of a figure behind another, from its feet, that the one in front may cover: its legs.</summary>
+    const float CoveredShare = 0.2f;
+
+    /// <summary>
+    /// The furthest that one behind another is kept: against their back, where they still reach them to talk. A
+    /// tall figure covers more of one behind it than that, but their head and shoulders show.
+    /// </summary>
+    const float FurthestBehind = 1.25f;
+
+    /// <summary>The most room that anyone keeps, for a walk along the ground beside them.</summary>
+    const float Furthest = 2.5f;
+
+    /// <summary>Ends a figure's breadth with a round cap rather than a square corner, as heads and shoulders are.</summary>
+    const float Roundness = 4;
+
+    /// <summary>Slower than this, in tiles a second, a body stands still.</summary>
+    const float StillSpeed = 0.1f;
+
+    /// <summary>What a body covers on the picture.</summary>
+    /// <param name="HalfBreadth">From its middle to either side.</param>
+    /// <param name="Height">From its feet to the top of its head.</param>
+    /// <param name="Vehicle">What it rides, if anything: half its breadth, and its reach ahead and behind.</param>
+    public readonly record struct Silhouette(
+        float HalfBreadth,
+        float Height,
+        Vector2 Vehicle = default
+    );
+
+    /// <summary>
+    /// How far apart the middles of two figures stand for both to read whole, the one seen from the other along a
+    /// level direction: side by side each half as broad as it is; one behind the other so far north that the one in
+    /// front covers no more than the legs of the other; and a vehicle's end clear of the other figure.
+    /// </summary>
+    /// <param name="toOne">The level unit direction from the other to the one.</param>
+    public static float Apart(
+        in Silhouette one,
+        Quaternion oneFacing,
+        in Silhouette other,
+        Quaternion otherFacing,
+        Vector3 toOne
+    )
+    {
+        float across = one.HalfBreadth + other.HalfBreadth;
+        var (front, back) = toOne.Z < 0 ? (one, other) : (other, one);
+        float deep = (front.Height - back.Height * CoveredShare) * HeightUp / DepthUp;
+        if (toOne.Z > 0)
+            deep = Math.Min(deep, FurthestBehind);
+        float vehicles = Math.Max(
+            Reach(one.Vehicle, oneFacing, -toOne) + other.HalfBreadth,
+            Reach(other.Vehicle, otherFacing, toOne) + one.HalfBreadth
+        );
+        return Math.Max(Rounded(toOne, across, Math.Max(deep, across)), vehicles);
+    }
+
+    /// <summary>
+    /// The level step of one who walks into the room of someone standing still, cut short at its edge, and what is
+    /// left of it slid along the edge; any other step goes on as it is.
+    /// </summary>
+    /// <param name="others">Those who stop the mover.</param>
+    public static Vector3 Kept(
+        HumanController mover,
+        Vector3 step,
+        IReadOnlyList<HumanController> others
+    )
+    {
+        var level = step.WithY(0);
+        // No LINQ: this runs for every body in every fixed step.
+        for (int i = 0; i < others.Count; i++)
+            level = Slid(mover, level, others[i]);
+        return level + Vector3.UnitY * step.Y;
+    }
+
+    /// <inheritdoc cref="Kept(HumanController, Vector3, IReadOnlyList{HumanController})"/>
+    /// <param name="other">The one who stops the mover.</param>
+    public static Vector3 Kept(HumanController mover, Vector3 step, HumanController? other) =>
+        other is null ? step : Slid(mover, step.WithY(0), other) + Vector3.UnitY * step.Y;
+
+    static Vector3 Slid(HumanController mover, Vector3 level, HumanController other)
+    {
+        float length = level.Length();
+        if (length < 1e-5f || other == mover || !IsStill(other))
+            return level;
+        var toMover = (mover.Object.Position - other.Object.Position).WithY(0);
+        float away = toMover.Length();
+        if (away < 1e-3f || away > Furthest + length)
+            return level;
+        var outward = toMover / away;
+        if (Vector3.Dot(level, outward) >= 0)
+            return level;
+
+        float apart = Room(mover, other, outward);
+        if (away <= apart)
+            return AlongEdge(level, outward);
+
+        var heading = level / length;
+        float closing = -Vector3.Dot(toMover, heading);
+        float aside = MathF.Abs(toMover.X * heading.Z - toMover.Z * heading.X);
+        if (aside >= apart)
+            return level;
+        float toEdge = closing - MathF.Sqrt(apart * apart - aside * aside);
+        if (toEdge >= length)
+            return level;
+        var before = heading * Math.Max(0, toEdge);
+        return before + AlongEdge(level - before, (toMover + before).Normalized());
+    }
+
+    /// <summary>What is left of a step that would go further into the room, once the part inwards is taken away.</summary>
+    static Vector3 AlongEdge(Vector3 step, Vector3 outward)
+    {
+        float inwards = -Vector3.Dot(step, outward);
+        return inwards > 0 ? step + outward * inwards : step;
+    }
+
+    /// <summary>
+    /// The room between the two along a level direction from the one standing still: no more than the ground
+    /// beside them leaves to get by, nor than the zones where they meet the player reach, nor less than their
+    /// capsules keep.
+    /// </summary>
+    static float Room(HumanController mover, HumanController still, Vector3 toMover)
+    {
+        float radius = mover.characterController.Radius;
+        float apart = Apart(
+            mover.Drawn,
+            mover.Object.Rotation,
+            still.Drawn,
+            still.Object.Rotation,
+            toMover
+        );
+        if (still.Reached(toMover, radius) is { } reached)
+            apart = Math.Min(apart, reached);
+        if (
+            GameplaySceneManager.InstanceOrNone?.worldMapController.ShownGround?.Ground is
+            { } ground
+        )
+        {
+            var feet = still.Object.Position;
+            float across = Free(ground, feet, toMover.X < 0 ? -Vector3.UnitX : Vector3.UnitX);
+            float deep = Free(ground, feet, toMover.Z < 0 ? -Vector3.UnitZ : Vector3.UnitZ);
+            apart = Math.Min(apart, Rounded(toMover, across, deep));
+        }
+        return Math.Max(apart, radius + still.characterController.Radius);
+    }
+
+    /// <summary>
+    /// How far from a point a body can stand along a line over the ground, up to the most room that anyone keeps:
+    /// the ground that a body must cross to get by a wall, a rail or a drop is never kept from it. A post or a lamp
+    /// with ground on both sides of it is gone round instead.
+    /// </summary>
+    static float Free(WalkField ground, Vector3 from, Vector3 along)
+    {
+        const float Spacing = 1f / WalkField.SamplesPerCell;
+        const float PostBreadth = 1;
+        var last = WalkField.SampleAt(from);
+        if (!ground.Contains(last) || !float.IsFinite(ground.GroundAt(last)))
+            return Furthest;
+        if (!ground.IsOpen(last))
+            return 0;
+        var aside = new Vector3(along.Z, 0, -along.X) * PostBreadth;
+        for (float reach = Spacing; reach <= Furthest; reach += Spacing)
+        {
+            var point = from + along * reach;
+            var next = WalkField.SampleAt(point);
+            if (next == last)
+                continue;
+            if (
+                !ground.CanStep(last, next)
+                && !(
+                    IsOpenBeside(ground, last, point + aside)
+                    && IsOpenBeside(ground, last, point - aside)
+                )
+            )
+                return reach - Spacing;
+            last = next;
+        }
+        return Furthest;
+    }
+
+    /// <summary>Whether a body fits at a point, on ground about as high as where it comes from.</summary>
+    static bool IsOpenBeside(WalkField ground, Vector2Int from, Vector3 point)
+    {
+        const float Slope = 2 * WalkField.HighestStep;
+        var beside = WalkField.SampleAt(point);
+        return ground.IsOpen(beside)
+            && Math.Abs(ground.GroundAt(beside) - ground.GroundAt(from)) <= Slope;
+    }
+
+    /// <summary>A rounded box's reach from its middle along a level direction, given its reach across and along z.</summary>
+    static float Rounded(Vector3 direction, float across, float deep)
+    {
+        const float Least = 1e-3f;
+        return MathF.Pow(
+            MathF.Pow(MathF.Abs(direction.X) / Math.Max(across, Least), Roundness)
+                + MathF.Pow(MathF.Abs(direction.Z) / Math.Max(deep, Least), Roundness),
+            -1 / Roundness
+        );
+    }
+
+    /// <summary>
+    /// How far one may go from a point in a zone along a level direction and stay in it, the zone grown by so much
+    /// all round; none from a point outside it. Only its breadth counts, not its height.
+    /// </summary>
+    public static float? ReachInside(Collider zone, Vector3 from, Vector3 direction, float grow)
+    {
+        var place = zone.Object;
+        float scale = place.LossyScale.X;
+        if (zone is SphereCollider round)
+        {
+            var off = (from - place.TransformPoint(round.Center)).WithY(0);
+            float radius = round.Radius * scale + grow;
+            float along = Vector3.Dot(off, direction);
+            float beyond = off.LengthSquared() - radius * radius;
+            return beyond > 0 ? null : -along + MathF.Sqrt(along * along - beyond);
+        }
+        if (zone is not BoxCollider box)
+            return null;
+        var start = place.InverseTransformPoint(from) - box.Center;
+        var way = Vector3.Transform(direction, Quaternion.Inverse(place.Rotation));
+        var half = box.Size / 2 + new Vector3(grow / scale);
+        if (MathF.Abs(start.X) > half.X || MathF.Abs(start.Z) > half.Z)
+            return null;
+        return Math.Min(ToEdge(start.X, way.X, half.X), ToEdge(start.Z, way.Z, half.Z)) * scale;
+    }
+
+    /// <summary>How far a point inside a span goes along a line before it leaves it.</summary>
+    static float ToEdge(float at, float toward, float half) =>
+        MathF.Abs(toward) < 1e-5f ? float.MaxValue : ((toward > 0 ? half : -half) - at) / toward;
+
+    static bool IsStill(HumanController body) =>
+        body.characterController.IsRunning
+        && body.characterController.Velocity.WithY(0).LengthSquared() < StillSpeed * StillSpeed;
+
+    /// <summary>How far a vehicle reaches from its rider's middle along a level direction.</summary>
+    static float Reach(Vector2 vehicle, Quaternion facing, Vector3 direction)
+    {
+        if (vehicle == default)
+            return 0;
+        var ahead = Vector3.Transform(Vector3.UnitZ, facing).WithY(0).Normalized();
+        float along = Vector3.Dot(direction, ahead);
+        float aside = MathF.Sqrt(Math.Max(0, 1 - along * along));
+        return MathF.Abs(along) * vehicle.Y + aside * vehicle.X;
+    }
+}

@@ -1,0 +1,96 @@
+using static Vexlor.Game.Tests.Extras;
+using static Vexlor.Game.Tests.Yard;
+using static Vexlor.Play.Meetings;
+
+namespace Vexlor.Game.Tests;
+
+public class FigureRoomTests
+{
+    /// <summary>A few pixels of hair or a glove over the other's edge are no matter.</summary>
+    const float Grazing = 4;
+
+    /// <summary>
+    /// Walking straight at someone who stands still, from each side, on foot and on the bicycle, the player stops
+    /// where both figures read whole: side by side apart, in front low enough to leave the other's body clear,
+    /// behind with head and shoulders clear and still in reach to talk. Walking past a little to one side, the
+    /// player slides on by as before.
+    /// </summary>
+    [Fact]
+    public void Walking_at_someone_the_player_stops_where_both_figures_read_whole() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var record = Record(NPCType.Static);
+            (record.center, record.beginRadius) = (TalkReach.Center, TalkReach.Radius);
+            var talker = Place(record);
+            var other = (HumanController)talker.character;
+            (Key Key, Vector3 From, int Vehicle)[] walks =
+            [
+                (Key.W, -Vector3.UnitZ, UserDataRuntime.None),
+                (Key.S, Vector3.UnitZ, UserDataRuntime.None),
+                (Key.D, -Vector3.UnitX, UserDataRuntime.None),
+                (Key.A, Vector3.UnitX, UserDataRuntime.None),
+                (Key.W, -Vector3.UnitZ, EquipmentIds.Bicycle),
+                (Key.S, Vector3.UnitZ, EquipmentIds.Bicycle),
+                (Key.D, -Vector3.UnitX, EquipmentIds.Bicycle),
+                (Key.A, Vector3.UnitX, EquipmentIds.Bicycle),
+            ];
+            foreach (var (key, from, vehicle) in walks)
+            {
+                Saved.UserData.CurrentVehicleID = vehicle;
+                Hub.player.SpawnVehicle(vehicle);
+                game.StandAt(Post + from * 4).Press(key, 2).Wait(0.5f);
+                string what = $"From {from} on {vehicle}, at {Here - Post}";
+
+                Assert.True(Hub.player.characterController.Velocity == Vector3.Zero, what);
+                game.Until(() => Bark.OffersTalk, 3, $"{what}: the talk");
+                var (player, them) = (Seen(Hub.player), Pictured.ScreenRect(other, asDrawn: true));
+                if (from.X != 0)
+                {
+                    float gap = from.X < 0 ? them.Min.X - player.Max.X : player.Min.X - them.Max.X;
+                    Assert.InRange(gap, -Grazing, Screen.Width / 12f);
+                }
+                else
+                {
+                    // A wheel under the other is no more than legs are.
+                    var rider = Pictured.ScreenRect(Hub.player, asDrawn: true);
+                    var (back, front) = from.Z > 0 ? (rider, them) : (them, rider);
+                    float covered = Math.Max(0, Math.Min(back.Max.Y, front.Max.Y) - back.Min.Y);
+                    float share = covered / back.Height;
+                    Assert.True(
+                        from.Z > 0 ? share < 0.55f : share < 0.25f,
+                        $"{what}: {share:P0} of the one behind is covered"
+                    );
+                }
+            }
+
+            Saved.UserData.CurrentVehicleID = UserDataRuntime.None;
+            Hub.player.SpawnVehicle(UserDataRuntime.None);
+            game.StandAt(Post + new Vector3(0.45f, 0, -4)).Press(Key.W, 3);
+            Assert.True(Here.Z > Post.Z + 1.5f, $"Walking by, the player stopped at {Here - Post}");
+
+            // A keeper whose zone is small, as a shop's is, is still walked right up to.
+            var zone = (SphereCollider)talker.trigger;
+            (zone.Center, zone.Radius) = (new(0, 0.6f, 0), 0.8f);
+            game.StandAt(Post - 4 * Vector3.UnitZ).Until(() => !Bark.OffersTalk).Press(Key.W, 2);
+            game.Until(() => Bark.OffersTalk, 3, $"the small zone, from {Here - Post}");
+        });
+
+    /// <summary>The player's figure on the screen, with the vehicle that they ride, turned as it is.</summary>
+    static Rect Seen(PlayerController player)
+    {
+        var seen = Pictured.ScreenRect(player, asDrawn: true);
+        var ridden = player.Object.Children.FirstOrDefault(child =>
+            child.ActiveSelf && child.Name.Contains("vehicles")
+        );
+        if (ridden?.Get<ModelRenderer>() is not { } bike)
+            return seen;
+        var (camera, body) = (Camera.Main!, player.Object);
+        foreach (float end in new[] { bike.Model.Extent.Min.Z, bike.Model.Extent.Max.Z })
+        {
+            var point = camera.WorldToScreen(body.Position + body.Forward * end).XY();
+            seen = Rect.FromMinMax(Vector2.Min(seen.Min, point), Vector2.Max(seen.Max, point));
+        }
+        return seen;
+    }
+}

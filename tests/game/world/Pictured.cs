@@ -1,0 +1,50 @@
+namespace Vexlor.Game.Tests;
+
+/// <summary>Where bodies on the map are seen on the screen.</summary>
+static class Pictured
+{
+    /// <summary>
+    /// How much of the player's figure on the screen the other's covers, standing nearer the camera. Each is seen
+    /// as round, as broad as it is at its narrowest, since it turns as it walks.
+    /// </summary>
+    public static float CoveredShare(BaseController player, BaseController other)
+    {
+        const float Level = 0.2f;
+        if (other.Object.Position.Z > player.Object.Position.Z - Level)
+            return 0;
+        var (seen, over) = (ScreenRect(player), ScreenRect(other));
+        var covered = seen.Intersect(over);
+        return covered.IsEmpty ? 0 : covered.Width * covered.Height / (seen.Width * seen.Height);
+    }
+
+    /// <summary>The box on the screen round a body's model, or round the model that it rides.</summary>
+    /// <param name="asDrawn">
+    /// As broad as the model is at its broadest and leaning back from the camera, as the map draws it; otherwise as
+    /// broad as at its narrowest, and upright.
+    /// </param>
+    public static Rect ScreenRect(BaseController body, bool asDrawn = false) =>
+        ScreenRect(body.playerAnimator.Object.Get<ModelRenderer>()!, body.Object.Position, asDrawn);
+
+    /// <inheritdoc cref="ScreenRect(BaseController, bool)"/>
+    public static Rect ScreenRect(ModelRenderer skin, Vector3 feet, bool asDrawn)
+    {
+        var (extent, scale) = (skin.Model.Extent, skin.Object.LossyScale);
+        var size = extent.Size * scale;
+        float lean = asDrawn ? LeanBack.FullLean * Maths.Deg2Rad : 0;
+        var top =
+            new Vector3(0, MathF.Cos(lean), MathF.Sin(lean))
+            * (asDrawn ? extent.Max.Y * scale.Y : size.Y);
+        var corners = asDrawn
+            ? (Vector3.UnitX * extent.Min.X * scale.X, Vector3.UnitX * extent.Max.X * scale.X)
+            : (
+                -Vector3.UnitX * Math.Min(size.X, size.Z) / 2,
+                Vector3.UnitX * Math.Min(size.X, size.Z) / 2
+            );
+        var camera = Camera.Main!;
+        var (one, other) = (
+            camera.WorldToScreen(feet + corners.Item1).XY(),
+            camera.WorldToScreen(feet + corners.Item2 + top).XY()
+        );
+        return Rect.FromMinMax(Vector2.Min(one, other), Vector2.Max(one, other));
+    }
+}
