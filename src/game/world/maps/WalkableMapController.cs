@@ -42,7 +42,7 @@ public abstract class WalkableMapController : Component
             : variants[0];
 
     /// <summary>Where a body fits on the map's ground; none before the ground is surveyed.</summary>
-    public WalkField? Ground => ways?.Ground;
+    public WalkField? Ground => ways?.Feet.Ground;
 
     /// <summary>The point to head for first on the way to a goal over this map's ground; none before the ground is surveyed, or where there is no way.</summary>
     /// <param name="forTheEdge">For the arrow at the screen's edge, which keeps a search of its own.</param>
