@@ -40,7 +40,7 @@ public sealed class EnemyController : HumanController, IFollow
         {
             var figure = Bodies.Figure(model);
             person.characterSign = sign;
-            person.DrawnHeight = DrawnHeightOf(figure);
+            person.Measure(figure);
 
             person.dialogTransform = new SceneObject(
                 "Overhead",

@@ -16,15 +16,16 @@ public abstract class HumanController : BaseController, IBattle, IView
 
     public SceneObject? sparelVehicle;
 
-    /// <summary>How high over their feet the top of their head is drawn on the map.</summary>
-    public float DrawnHeight { get; protected set; }
+    /// <summary>How high over their feet the top of their head is drawn on the map, leaning back.</summary>
+    public float DrawnHeight => figure.Height * LeanStretch;
 
     protected Vector3 ThrowOrigin => Object.Position + Object.TransformDirection(ThrowingHand);
 
-    protected static float DrawnHeightOf(Figure figure) => figure.Renderer.Height * LeanStretch;
+    /// <summary>What the figure covers standing up, measured once when the body is made.</summary>
+    FigureRoom.Silhouette figure;
 
     /// <summary>What the body covers on the picture, for the room that it keeps from others.</summary>
-    public virtual FigureRoom.Silhouette Drawn => Measure(playerAnimator.Object);
+    public virtual FigureRoom.Silhouette Drawn => figure;
 
     /// <summary>
     /// How far from this body, along a level direction, one of that radius still stands well inside a zone that
@@ -32,12 +33,14 @@ public abstract class HumanController : BaseController, IBattle, IView
     /// </summary>
     public virtual float? Reached(Vector3 direction, float radius) => null;
 
-    /// <summary>Half the breadth and the height of a model, as it is scaled; its bind pose stands for every pose.</summary>
-    protected static FigureRoom.Silhouette Measure(SceneObject model)
+    /// <summary>
+    /// Takes half the breadth and the height of the body's model, as it is scaled; its bind pose stands for every
+    /// pose.
+    /// </summary>
+    protected void Measure(Figure model)
     {
-        var skin = model.Get<ModelRenderer>()!;
-        var (extent, scale) = (skin.Model.Extent, skin.Object.LossyScale);
-        return new(Math.Max(-extent.Min.X, extent.Max.X) * scale.X, extent.Max.Y * scale.Y);
+        var (extent, scale) = (model.Renderer.Model.Extent, model.Renderer.Object.LossyScale);
+        figure = new(Math.Max(-extent.Min.X, extent.Max.X) * scale.X, extent.Max.Y * scale.Y);
     }
 
     public virtual void StartBattle(Vector3 pos, Quaternion rot)

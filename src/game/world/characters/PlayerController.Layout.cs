@@ -17,7 +17,7 @@ partial class PlayerController
         new(player =>
         {
             var figure = Bodies.Figure(model);
-            player.DrawnHeight = DrawnHeightOf(figure);
+            player.Measure(figure);
             player.skinColor = figure.Object.Add(new PlayerSkinColor(figure.Renderer, isMale));
             player.headTrans = figure.Renderer.Anchor("head");
             player.leftFoot = figure.Renderer.Anchor("leftFoot");
