@@ -67,12 +67,25 @@ partial class CharacterController
             float highestTread = HighestTread(body);
             var next = body.Moved(stride);
 
-            // A stride into a gap too narrow is taken back. A body that was already trapped may walk free.
+            // A stride into a gap too narrow is taken back. A body that was already trapped may walk free, and so
+            // may one that someone standing beside it holds against a wall: they give way, or it could not leave.
             if (
                 !PushOut(ref next, obstacles, highestTread, out isSupported)
                 && !IsTrapped(body, obstacles)
             )
-                return stride.Y < 0;
+            {
+                next = body.Moved(stride);
+                if (
+                    !PushOut(
+                        ref next,
+                        obstacles,
+                        highestTread,
+                        out isSupported,
+                        peopleGiveWay: true
+                    )
+                )
+                    return stride.Y < 0;
+            }
 
             float progress = stride.Y == 0 ? Progress(body, next, stride) : 1;
             if (
@@ -272,8 +285,15 @@ partial class CharacterController
     float HighestTread(in Shape body) =>
         body.Center.Y - body.Extents.Y - body.Radius + StepOffset + Touch;
 
+    /// <param name="peopleGiveWay">Whether bodies of others are passed through, where they leave no room.</param>
     /// <returns>Whether the body came free.</returns>
-    bool PushOut(ref Shape body, List<Collider> obstacles, float highestTread, out bool isSupported)
+    bool PushOut(
+        ref Shape body,
+        List<Collider> obstacles,
+        float highestTread,
+        out bool isSupported,
+        bool peopleGiveWay = false
+    )
     {
         isSupported = false;
         for (int pushes = 0; pushes < MostPushes; pushes++)
@@ -284,6 +304,8 @@ partial class CharacterController
             isSupported = false;
             foreach (var obstacle in obstacles)
             {
+                if (peopleGiveWay && obstacle is CharacterController)
+                    continue;
                 var contact = body.ContactWith(obstacle.Shape);
                 if (contact.Gap > Touch)
                     continue;

@@ -66,6 +66,41 @@ public class GymTests
             game.Approach(leader).ReadDialogue().Until(() => Battles.IsOn, 5);
         });
 
+    /// <summary>
+    /// Stepped level with Daisy after a second fight, the player stood in the corner of the beds with her just
+    /// touching them on the open side: pushed out of her into the beds and out of the beds into her, they could not
+    /// walk off in any direction. Someone who pins another against a wall gives way.
+    /// </summary>
+    [Fact]
+    public void A_player_beside_a_gym_trainer_can_always_walk_away() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory(
+                (8, 1, 2),
+                near: new Spot(Vale.Gym, "trainer_2").Moved(0, -2),
+                level: 20
+            );
+            game.Until(() => IsCalm, 10, "the world to be free again");
+            var daisy = QuestHandler.CurrentStep!.npcsInQuestStep.First(npc =>
+                npc.DisplayName == "Daisy"
+            );
+            var her = daisy.character.Object;
+            var spot = new Vector3(3.1f, 0, 12.1f);
+            var moves = new List<string>();
+            float furthest = 0;
+            foreach (var key in new[] { Key.W, Key.D, Key.S, Key.A })
+            {
+                game.StandAt(spot with { Y = Hub.player.Object.Position.Y });
+                her.Position = new(2.79f, her.Position.Y, 11.59f);
+                var from = Hub.player.Object.Position;
+                game.Press(key, 0.6f).Wait(0.2f);
+                float moved = (Hub.player.Object.Position - from).WithY(0).Length();
+                furthest = Math.Max(furthest, moved);
+                moves.Add($"{key}: {moved:0.00}");
+            }
+            Assert.True(furthest > 1, string.Join("; ", moves));
+        });
+
     /// <summary>Pup keeps the yard before the meadow gym's door, so the player cannot walk in before meeting her.</summary>
     [Fact]
     public void Pup_meets_a_player_on_the_way_up_to_the_gym_door() =>
