@@ -90,7 +90,7 @@ public class GymTests
             float furthest = 0;
             foreach (var key in new[] { Key.W, Key.D, Key.S, Key.A })
             {
-                game.StandAt(spot with { Y = Hub.player.Object.Position.Y });
+                game.StandAt(spot);
                 her.Position = new(2.79f, her.Position.Y, 11.59f);
                 var from = Hub.player.Object.Position;
                 game.Press(key, 0.6f).Wait(0.2f);
