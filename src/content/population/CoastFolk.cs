@@ -6,8 +6,6 @@ namespace Vexlor.Content;
 static class CoastFolk
 {
     const int Beach = Arenas.Beach;
-    const int GeneralStore = 0;
-
     static readonly Habitat Dunes = new(
         Beach,
         [Nanadill, Kitling],
@@ -105,7 +103,12 @@ static class CoastFolk
             new Vector2(17.6f, 44.4f)
         );
         folk.Talker(105, new("Old Salt", "town/grandpa"), new(11, 36.8f));
-        folk.ShopKeeper(106, new("Pedlar Perry", "folk/pedlar"), new(25.9f, 40.3f), GeneralStore);
+        folk.ShopKeeper(
+            106,
+            new("Pedlar Perry", "folk/pedlar"),
+            new(25.9f, 40.3f),
+            ItemShops.PedlarTray
+        );
     }
 
     static void Terrace(Population folk)

@@ -5,7 +5,6 @@ static class IndoorFolk
 {
     const int Resident = 100;
     const int Visitor = 101;
-    const int GeneralStore = 0;
 
     /// <summary>A keeper is spoken to across the counter.</summary>
     const float CounterReach = 1.5f;
@@ -75,7 +74,7 @@ static class IndoorFolk
                     Resident,
                     who,
                     map["keeper"].Position.XZ(),
-                    GeneralStore
+                    ItemShops.GeneralStore
                 );
                 map.Npcs[^1].beginRadius = CounterReach;
             }

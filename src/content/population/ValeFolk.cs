@@ -7,8 +7,6 @@ static class ValeFolk
 {
     const int Field = Arenas.Meadow;
     const int Riverside = Arenas.River;
-    const int GeneralStore = 0;
-
     static readonly Habitat Clover = new(Field, [Spoolet, Puffwren], [Peapip, Filabee], [Tickit]);
     static readonly Habitat Hedgerow = new(Field, [Peapip, Puffwren], [Matchkin], [Brollywog]);
     static readonly Habitat Reeds = new(Riverside, [Dribblet], [Dribblet, Sipsy], [Sipsy]);
@@ -149,7 +147,12 @@ static class ValeFolk
             new(16.4f, 59.4f),
             new(Field, (Puffwren, 12), (Peapip, 12), (Matchkin, 11))
         );
-        folk.ShopKeeper(108, new("Pedlar Benny", "folk/benny"), new(33.2f, 57.55f), GeneralStore);
+        folk.ShopKeeper(
+            108,
+            new("Pedlar Benny", "folk/benny"),
+            new(33.2f, 57.55f),
+            ItemShops.GeneralStore
+        );
         folk.Stroller(
             109,
             new("Clover", "town/girl"),

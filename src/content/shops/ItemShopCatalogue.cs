@@ -7,14 +7,13 @@ namespace Vexlor.Content;
 /// <summary>What shopkeepers sell. A wild battle pays for a ball, so the story never needs money.</summary>
 static class ItemShopCatalogue
 {
-    const int GeneralStore = 0;
-
     public static ShopDatasSO Create() =>
         new()
         {
             dictionaryShopItemDataSO =
             {
-                [GeneralStore] = new() { shopItemListDataConfigs = Shelves() },
+                [ItemShops.GeneralStore] = new() { shopItemListDataConfigs = Shelves() },
+                [ItemShops.PedlarTray] = new() { shopItemListDataConfigs = Tray() },
             },
         };
 
@@ -59,6 +58,24 @@ static class ItemShopCatalogue
                 BagAssetType.Diamond,
                 Amount(3, Coins(400), orAdvert: true),
                 Amount(20, Coins(2400))
+            ),
+        ];
+
+    // A pedlar sells in the small amounts that a trainer on the road runs short of, and a
+    // little dearer than the shop that he stands beside: what he offers is not having to walk.
+    static ShopItemListDataConfig[] Tray() =>
+        [
+            Shelf(BagAssetType.Food, Amount(30, Coins(20), orAdvert: true), Amount(120, Coins(75))),
+            Shelf(
+                BagAssetType.Item,
+                Article(ItemIds.SproutBall, 1, Coins(25), orAdvert: true),
+                Article(ItemIds.SproutBall, 5, Coins(110)),
+                Article(ItemIds.WingBall, 1, Coins(80))
+            ),
+            Shelf(
+                BagAssetType.Equipment,
+                Article(EquipmentIds.Scooter, amountOrMinutes: 15, Coins(70), orAdvert: true),
+                Kept(Wardrobe.BlueSailor, Coins(900))
             ),
         ];
 

@@ -14,7 +14,7 @@ public sealed record Species(
     int? home
 )
 {
-    public const int Forms = 3;
+    public const int Forms = MonsterAsset.Forms;
 
     static readonly Lazy<Species[]> roster = new(() => TableFile.Read<Species[]>("species"));
 

@@ -3,6 +3,7 @@ namespace Vexlor.Game.Tests;
 public class ShopTests
 {
     const int Pedlar = 108;
+    const int QuayPedlar = 106;
     const int StrawHat = 20;
 
     static UserDataRuntime User => DataRuntimeManager.Instance.UserData;
@@ -248,6 +249,24 @@ public class ShopTests
             game.FollowStory(() => game.Sees("Advert stand-in"))
                 .FollowStory(() => game.Sees("Box_open"));
             game.OpenGiftBox().FollowStoryTo(MarketDay + 1);
+        });
+
+    [Fact]
+    public void The_pedlar_on_the_quay_sells_from_a_tray_of_his_own() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: Visits.StartOnCoast)
+                .Approach(game.Npc(QuayPedlar))
+                .ReadDialogue()
+                .Until("ItemShop_title");
+            Assert.False(game.Sees("Buy Food 0 x3000"));
+            Assert.False(game.Sees("Buy Coin 0 x200"));
+            User.AddCoin(25 - User.Coin, "");
+            int balls = User.Bag.GetItemAmt(ItemIds.SproutBall);
+
+            game.Tap("Buy Item 70 x1").TakeRewards();
+
+            Assert.Equal((0, balls + 1), (User.Coin, User.Bag.GetItemAmt(ItemIds.SproutBall)));
         });
 
     static string? NextOffer(Driver game)

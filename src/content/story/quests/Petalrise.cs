@@ -6,8 +6,6 @@ namespace Vexlor.Content;
 /// <summary>Quests 6 to 9: errands, and then up to the first gym and the fairground.</summary>
 static class Petalrise
 {
-    const int GeneralStore = 0;
-
     static Spot PupsPicnic => Vale.GymYard.Moved(-1.7f, -0.3f);
 
     public static Quest MarketDay =>
@@ -26,7 +24,7 @@ static class Petalrise
                                 Grocer,
                                 Vale.ShopCounter,
                                 "Q6_grocer",
-                                GeneralStore,
+                                ItemShops.GeneralStore,
                                 step.OnCompleteTalk2
                             )
                         );

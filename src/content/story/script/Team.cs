@@ -5,7 +5,6 @@ namespace Vexlor.Content;
 public sealed record Team(int Arena, params (int Species, int Level)[] Members)
 {
     const float RespawnSeconds = 100;
-    const float NeverLeaves = -1;
 
     public static readonly Team None = new(0);
 
@@ -15,5 +14,5 @@ public sealed record Team(int Arena, params (int Species, int Level)[] Members)
     public bool IsDouble { get; init; }
 
     public static MonsterOnMapConfig Entry((int Species, int Level) member) =>
-        new(member.Species, member.Level - 1, 0, RespawnSeconds, NeverLeaves);
+        new(member.Species, member.Level - 1, 0, RespawnSeconds, MonsterOnMapConfig.NeverLeaves);
 }

@@ -6,7 +6,7 @@ namespace Vexlor.Game.BattleUI;
 /// <summary>Every form of every species in a grid, under the details of the one selected.</summary>
 public sealed class PocketDexScreen : Component
 {
-    const int Forms = 3;
+    const int Forms = MonsterAsset.Forms;
     const float DetailScale = 0.5f;
 
     public BagPocketDexPanel pocketdexPanel = null!;

@@ -4,7 +4,6 @@ namespace Vexlor.Game.Data;
 public class EnemyDataConfig
 {
     const float PlaceholderRespawnSeconds = 100;
-    const float NeverLeaves = -1;
 
     /// <summary>The opponent's look, an id of the NPC catalogue.</summary>
     public int asset_id;
@@ -58,5 +57,5 @@ public class EnemyDataConfig
     static List<MonsterOnMapConfig> CopyOf(List<MonsterOnMapConfig> entries) =>
         entries.Count > 0
             ? entries.ConvertAll(entry => new MonsterOnMapConfig(entry))
-            : [new(0, 0, 0, PlaceholderRespawnSeconds, NeverLeaves)];
+            : [new(0, 0, 0, PlaceholderRespawnSeconds, MonsterOnMapConfig.NeverLeaves)];
 }

@@ -3,6 +3,9 @@ namespace Vexlor.Game.Data;
 /// <summary>A monster that a trainer or a wild spot can field.</summary>
 public class MonsterOnMapConfig
 {
+    /// <summary>A despawn time for a monster that stays until it is beaten or caught.</summary>
+    public const float NeverLeaves = -1;
+
     public int monster_id;
     public int monster_level;
     public int monster_rarity;

@@ -3,7 +3,7 @@ namespace Vexlor.Game.Home;
 /// <summary>Lets the player choose any form of any species as their avatar. Those that they have met come first.</summary>
 public sealed class AccountIconSelectPanel : Component, IListSource<BagPocketCardPanel>
 {
-    const int Forms = BagPocketCardPanel.Forms;
+    const int Forms = MonsterAsset.Forms;
 
     List<MonsterDataConfig> _listCachedVexdexDatas = [];
     RecyclingList<BagPocketCardPanel> vexdexView = null!;

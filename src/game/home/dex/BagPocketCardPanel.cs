@@ -3,7 +3,7 @@ namespace Vexlor.Game.Home;
 /// <summary>One form of one species. A grid has three cards to a species, so a card's place tells its form.</summary>
 public sealed class BagPocketCardPanel : BagCardCommonPanel
 {
-    public const int Forms = 3;
+    const int Forms = MonsterAsset.Forms;
 
     public UiElement locker = null!;
     MonsterTile tile = null!;

@@ -2,7 +2,7 @@ namespace Vexlor.Game.Home;
 
 partial class UpgradeScreen : IListSource<BagPocketCardPanel>
 {
-    const int Forms = BagPocketCardPanel.Forms;
+    const int Forms = MonsterAsset.Forms;
 
     List<MonsterDataConfig> _listCachedVexdexDatas = [];
 

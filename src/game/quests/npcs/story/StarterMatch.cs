@@ -4,7 +4,6 @@ namespace Vexlor.Game.Quests;
 static class StarterMatch
 {
     const float RespawnSeconds = 100;
-    const float NeverLeaves = -1;
 
     public static List<MonsterOnMapConfig> Choose(
         (int Id, int Level) grass,
@@ -18,6 +17,6 @@ static class StarterMatch
             SpeciesIds.WaterStarter => water,
             _ => fire,
         };
-        return [new(id, level, 0, RespawnSeconds, NeverLeaves)];
+        return [new(id, level, 0, RespawnSeconds, MonsterOnMapConfig.NeverLeaves)];
     }
 }
