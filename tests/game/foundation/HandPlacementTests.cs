@@ -22,6 +22,18 @@ public class HandPlacementTests
             },
             // Text over a low button sends the hand underneath.
             { "text above", new(300, 300, 200, 60), [new(0, 360, 540, 140)], "below" },
+            // Hemmed in by words, as Feed is by its price, a wide button is reached far into its picture.
+            {
+                "hemmed in",
+                new(300, 300, 200, 50),
+                [
+                    new(0, 400, 540, 60),
+                    new(0, 200, 540, 40),
+                    new(150, 300, 110, 50),
+                    new(390, 310, 80, 30),
+                ],
+                "left"
+            },
         };
 
     [Theory]

@@ -381,6 +381,10 @@ public class TalkerTests
                 .Tap("Talk")
                 .ReadDialogue()
                 .Until("Rating_rate", 2)
+                // A few words sent are thanked for.
+                .Tap("Star 2")
+                .Tap("Rating_submit")
+                .Until("Thank you!")
         );
 
     /// <summary>

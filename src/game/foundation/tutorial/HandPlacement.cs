@@ -43,6 +43,8 @@ public static class HandPlacement
         var right = Sideways(90, MathF.Min(target.Width / 8, size / 4));
         var deepLeft = Sideways(-90, target.Width / 4);
         var deepRight = Sideways(90, target.Width / 4);
+        var deeperLeft = Sideways(-90, target.Width * 3 / 8);
+        var deeperRight = Sideways(90, target.Width * 3 / 8);
         // A wide target can also be reached towards either end of its top or foot.
         float along = target.Width > size ? target.Width / 4 : 0;
         Span<HandPose> ways =
@@ -57,6 +59,8 @@ public static class HandPlacement
             Upright(lowerHalf ? below : above, along, !lowerHalf),
             roomOnLeft ? deepLeft : deepRight,
             roomOnLeft ? deepRight : deepLeft,
+            roomOnLeft ? deeperLeft : deeperRight,
+            roomOnLeft ? deeperRight : deeperLeft,
         ];
 
         // Each way facing as the lesson asked, and then the other.

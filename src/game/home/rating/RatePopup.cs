@@ -61,7 +61,7 @@ public sealed class RatePopup : BasePopup
         rateManager.ShowPopup(() =>
         {
             MarkAsked();
-            Close();
+            Close(onAfterClose: rateManager.HasSentFeedback ? Thank : null);
         });
     }
 

@@ -8,6 +8,9 @@ public sealed partial class RateManager : Component
     const float panelHeight = 852;
 
     Action? callBackRate;
+
+    /// <summary>Whether the player sent a few words this time, which deserve thanks.</summary>
+    public bool HasSentFeedback { get; private set; }
     Tween? sequence1;
     bool closesOnBackdrop;
     string? _playReviewInfo;
@@ -22,6 +25,7 @@ public sealed partial class RateManager : Component
     public void ShowPopup(Action? callBack = null)
     {
         callBackRate = callBack;
+        HasSentFeedback = false;
         SetActive(true);
         Light(0);
         titleObject.SetActive(true);
@@ -88,6 +92,7 @@ public sealed partial class RateManager : Component
             new EventParameter("stars", starsOn.Count(star => star.ActiveSelf)),
             new("text", feedbackInput.Text)
         );
+        HasSentFeedback = true;
         HidePopup();
     }
 
