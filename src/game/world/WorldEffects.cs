@@ -70,26 +70,56 @@ public static class WorldEffects
             },
         ];
 
+    /// <summary>
+    /// A rock or a crate bursting: a blow, stones thrown up that rain down round it, and a cloud of dust that
+    /// hangs and settles for as long as the player stands still to watch.
+    /// </summary>
     public static Emitter[] Shatter(Color pieces) =>
         [
+            EffectParts.Shockwave(Color.White, 2.6f) with
+            {
+                Offset = new(0, 0.6f, 0),
+            },
+            EffectParts.GroundRing(pieces, 3.4f),
             .. Effects.Smoke.Select(puff =>
                 puff with
                 {
+                    Burst = 14,
+                    Life = (1.3f, 1.9f),
                     Offset = new(0, 0.6f, 0),
-                    Size = (0.7f, 1.2f),
+                    Size = (0.9f, 1.5f),
+                    Speed = (2.5f, 4.5f),
+                    Drag = 3,
+                    Gravity = -0.4f,
+                    ColorOverLife = EffectParts.FadeOut,
                 }
             ),
             EffectParts.Puffs(pieces, pieces * 0.8f) with
             {
-                Burst = 16,
-                Life = (0.6f, 0.9f),
-                Size = (0.2f, 0.45f),
+                Burst = 18,
+                Life = (0.8f, 1.2f),
+                Size = (0.25f, 0.5f),
                 Offset = new(0, 0.6f, 0),
                 Direction = Vector3.UnitY,
-                Spread = 55,
-                Speed = (4, 7),
-                Gravity = 16,
+                Spread = 60,
+                Speed = (4, 7.5f),
+                Gravity = 14,
                 Drag = 0,
+                SizeOverLife = null,
+            },
+            EffectParts.Puffs(pieces * 0.9f) with
+            {
+                Burst = 0,
+                Rate = 9,
+                Duration = 1.2f,
+                Delay = 0.3f,
+                Life = (0.7f, 1.1f),
+                Shape = EmitterShape.Disc(0.9f),
+                Size = (0.4f, 0.7f),
+                Speed = (0.3f, 0.7f),
+                Direction = Vector3.UnitY,
+                Gravity = -0.3f,
+                ColorOverLife = EffectParts.FadeOut,
             },
         ];
 }

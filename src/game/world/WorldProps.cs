@@ -6,11 +6,14 @@ public static class WorldProps
     /// <summary>The kit's sizes, brought down to suit a figure on the map.</summary>
     const float SignScale = 0.75f;
 
-    /// <summary>
-    /// How far round a pickup the player takes it: enough for one that lies against a wall or a tree, where
-    /// the player standing in front of it hides it.
-    /// </summary>
+    /// <summary>How far round an apple the player takes it, and to either side of a ball or a box and behind it.</summary>
     public const float PickupReach = 0.8f;
+
+    /// <summary>
+    /// How far in front of a ball or a box the player takes it. The camera looks down from the south, so a player
+    /// a step in front of one is drawn with it just over their head, or hides it, and seems to stand at it.
+    /// </summary>
+    public const float PickupReachInFront = 1.35f;
 
     static readonly Dictionary<string, Texture> pictures = [];
 
@@ -35,6 +38,12 @@ public static class WorldProps
             sign.Add(new NameScale());
         return sign;
     }
+
+    /// <summary>Where the player takes a ball or a box: further in front of it than behind it or beside it.</summary>
+    public static SceneObject PickupZone(Action onTouched) =>
+        TriggerPoint
+            .Box(2 * PickupReach, PickupReach + PickupReachInFront, onTouched)
+            .Object.At(0, 0, (PickupReach - PickupReachInFront) / 2);
 
     /// <summary>A ring on the ground under a bobbing picture of what can be done there.</summary>
     public static SceneObject Spot(string icon)

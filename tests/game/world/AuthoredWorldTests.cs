@@ -58,6 +58,137 @@ public class AuthoredWorldTests
                 Cross(game, world, neighbour);
         });
 
+    /// <summary>
+    /// A ball or a box is taken by a player who walks up to it from any side that has room, and stops where they
+    /// seem to stand at it: beside or behind it against its side, and in front so far south that it is drawn
+    /// over their head. So it is in the world and in its buildings.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Worlds))]
+    public void Every_ball_and_box_is_taken_from_each_side_that_has_room(int world) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: saved => saved.TransformData.currentWorldID = world);
+            Map.npcHolder.SetActive(false);
+            Floor.npcHolder.SetActive(false);
+
+            List<string> missed = [];
+            int sides = TryEverySide(game, Map, missed);
+            foreach (
+                var door in Map
+                    .SpecialAreas.OfType<MoveIndoorAreaController>()
+                    .Where(door => IsAuthored(Content.Maps.Buildings, door.toIndoorIndex))
+            )
+                Visit(game, door, onFloor: () => sides += TryEverySide(game, Floor, missed));
+            Assert.True(sides > 0);
+            Assert.True(missed.Count == 0, string.Join("\n", missed));
+        });
+
+    /// <returns>How many sides were tried.</returns>
+    static int TryEverySide(Driver game, WalkableMapController map, List<string> missed)
+    {
+        // A side has room where the player can stand a body's breadth from the pickup's middle.
+        const float Edge = 1;
+        const float InFront = 1.5f;
+        const int Sides = 8;
+        game.Until(() => map.Ground is not null, 5, "the ground to be surveyed");
+        var ground = map.Ground!;
+        var pickups = map.Placed<MapObject>()
+            .Where(placed => placed is CollectableBall or CollectableChest)
+            .ToList();
+
+        // The real zones tell when they are reached, but take nothing, so that each can be tried again.
+        MapObject? reached = null;
+        foreach (var pickup in pickups)
+            pickup.Object.Find("Trigger")!.Get<TriggerPoint>()!.onEnter = () => reached = pickup;
+
+        int tried = 0;
+        foreach (var pickup in pickups)
+        {
+            var (middle, zone) = (pickup.Object.Position, pickup.Object.Find("Trigger")!);
+            for (int side = 0; side < Sides; side++)
+            {
+                var outwards = Vector3.Transform(
+                    Vector3.UnitZ,
+                    Quaternion.CreateFromAxisAngle(Vector3.UnitY, side * 2 * MathF.PI / Sides)
+                );
+                var edge = middle + Edge * outwards;
+                if (!ground.Fits(edge))
+                    continue;
+                var start = new[] { 2.5f, 2, 1.5f }
+                    .Select(distance => middle + distance * outwards)
+                    .FirstOrDefault(
+                        point =>
+                            ground.Fits(point)
+                            && ground.IsClear(WalkField.SampleAt(point), WalkField.SampleAt(edge)),
+                        edge
+                    );
+
+                // Switched on again round a player put down in it, it hears them come in.
+                zone.SetActive(false);
+                game.StandAt(start);
+                reached = null;
+                zone.SetActive(true);
+                var stop = middle + float.Lerp(Edge, InFront, Math.Max(0, -outwards.Z)) * outwards;
+                try
+                {
+                    game.Steer(
+                        () =>
+                            reached == pickup || Vector2.Distance(Here.XZ(), stop.XZ()) < 0.1f
+                                ? null
+                                : (stop - Here).XZ(),
+                        "a pickup",
+                        2.5f
+                    );
+                }
+                catch (PlayException)
+                {
+                    // Held short of the stop: what counts is whether the zone was met on the way.
+                }
+                game.Frames(2);
+                if (reached != pickup)
+                    missed.Add(
+                        $"{pickup.GetType().Name} at {middle} from {start}: stood at {Here}"
+                    );
+                tried++;
+            }
+        }
+        return tried;
+    }
+
+    /// <summary>No minigame is built yet, so every ring that offers one must say so, not do nothing.</summary>
+    [Theory]
+    [MemberData(nameof(Worlds))]
+    public void Every_minigame_entrance_says_that_it_is_coming_soon(int world) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: saved =>
+            {
+                saved.TransformData.currentWorldID = world;
+                saved.UserData.CurrentRodID = EquipmentIds.FishingRod;
+            });
+            Map.npcHolder.SetActive(false);
+            RemovePickups(Map);
+
+            var entrances = Map.SpecialAreas.OfType<ButtonArea>().ToList();
+            Assert.NotEmpty(entrances);
+            foreach (var entrance in entrances)
+            {
+                game.StandAt(entrance.Object.Position).Wait(0.5f);
+                string[] offered =
+                [
+                    .. UiQuery
+                        .Tappables()
+                        .Select(item => item.Element.Name)
+                        .Where(name => name.StartsWith("Action_", StringComparison.Ordinal)),
+                ];
+                string where = $"{entrance.GetType().Name} at {entrance.Object.Position}";
+                Assert.True(offered.Length == 1, $"{where} offers [{string.Join(", ", offered)}]");
+                game.Tap(offered[0]).Until("Coming soon", 2).Tap("OK").UntilGone("Coming soon");
+                Assert.False(Hub.state == GameState.Fishing, where);
+            }
+        });
+
     /// <summary>A way to a map that does not exist is for the content check to report.</summary>
     static bool IsAuthored(string folder, int id) =>
         Content.Maps.Names(folder).Any(name => Content.Maps.IdOf(name) == id);
@@ -81,16 +212,20 @@ public class AuthoredWorldTests
         AssertAt(arrival, within: 0.35f);
     }
 
-    static void Visit(Driver game, MoveIndoorAreaController door)
+    static void Visit(Driver game, MoveIndoorAreaController door, Action? onFloor = null)
     {
         Take(game.StandAt(door.Object.Position - Vector3.UnitZ), door);
         Assert.Equal(door.toIndoorIndex, Saved.TransformData.currentIndoorID);
+        onFloor?.Invoke();
 
         int floor = door.toIndoorLayer;
         foreach (int step in new[] { 1, -1 })
         {
             for (; Floor.GetMoveIndoorLayerController(floor + step) is { } stairs; floor += step)
+            {
                 Take(game.StandAt(stairs.Object.Position - step * 1.5f * Vector3.UnitZ), stairs);
+                onFloor?.Invoke();
+            }
         }
 
         var exit = Floor.GetMoveOutdoorAreaController()!;

@@ -16,7 +16,7 @@ public abstract class Collectable<TSelf> : MapObject
             stand = modelStand,
             new SceneObject("Shadow").Add(new BlobShadow(0.42f)),
             ParticleEffect.Create(Effects.Sparkle).Object.At(0, 0.5f, 0),
-            TriggerPoint.Round(WorldProps.PickupReach, OnTouched)
+            WorldProps.PickupZone(OnTouched)
         );
 
     /// <returns>False when it was collected on an earlier visit, and has gone back to the pool.</returns>

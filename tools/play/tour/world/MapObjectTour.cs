@@ -39,7 +39,9 @@ sealed class MapObjectTour : ITour
                 .Tap("Action_Break")
                 .Wait(0.25f)
                 .Shot("wall-breaking")
-                .Wait(2);
+                .Wait(1)
+                .Shot("wall-dust")
+                .Wait(1);
         }
 
         if (Map.SpecialAreas.OfType<SurfingAreaController>().FirstOrDefault() is { } shore)
