@@ -8,6 +8,9 @@ public sealed class TeleportWaypoint : MapObject
     /// <summary>The plinth's foot is wide: whoever walks up stops at its rim, rather than on it by the crystal.</summary>
     const float FootBreadth = 1.5f;
 
+    /// <summary>How far out from the rim the crystal wakes: as far as the front of a bicycle ridden up to it.</summary>
+    const float WakingReach = 0.8f;
+
     /// <summary>Drains the colour from a crystal that still sleeps.</summary>
     static readonly Palette disableMaterial = Palette.Of(
         "crystal",
@@ -33,7 +36,11 @@ public sealed class TeleportWaypoint : MapObject
         WorldProps.Model("plinth"),
         (waypoint.teleportModel = WorldProps.Model("crystal")).Object.At(0, 0.65f, 0).Floating(),
         WorldProps.Blocker(FootBreadth, FootBreadth),
-        waypoint.activeTrigger = TriggerPoint.Box(2.2f, 2.2f, waypoint.Unlock),
+        waypoint.activeTrigger = TriggerPoint.Box(
+            FootBreadth + 2 * WakingReach,
+            FootBreadth + 2 * WakingReach,
+            waypoint.Unlock
+        ),
         waypoint.teleportPosition = new SceneObject("Landing").At(0, 0, -1.2f),
         waypoint.effectCharge = ParticleEffect.Create(Effects.Teleport, playOnEnable: false),
         (
