@@ -226,4 +226,24 @@ public class HudTests
             },
             new() { StartsGame = false }
         );
+
+    /// <summary>
+    /// The notice that a waypoint is found runs to two lines, some fifteen words: at a few words a second it is
+    /// read in about four, so it stays whole and at full strength for three, and then goes.
+    /// </summary>
+    [Fact]
+    public void A_notice_of_two_lines_stays_at_full_strength_long_enough_to_read() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            Gui.ShowNotifyText(
+                AssetsSO.Instance.localizationUnlockTP.GetText(PlayerPrefsManager.Language)
+            );
+            var toast = Gui.Object.Find("Toast")!.Element;
+            game.Wait(3);
+            Assert.True(toast.ActiveInHierarchy);
+            Assert.Equal(1, toast.Group.Alpha);
+            game.Wait(3);
+            Assert.False(toast.ActiveInHierarchy);
+        });
 }

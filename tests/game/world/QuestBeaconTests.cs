@@ -111,6 +111,58 @@ public class QuestBeaconTests
         });
 
     /// <summary>
+    /// A new player who goes only by the arrow at the screen's edge, and by the mark over the goal once it is in
+    /// sight, gets from behind the windmill, where the farm ends in pines, to Pup at the Meadow Gym: round by the
+    /// bridge, past the rock and Rambler Hob, through the gate and up both flights of stairs, never held anywhere
+    /// for long.
+    /// </summary>
+    [Fact]
+    public void Going_by_the_arrow_alone_leads_from_behind_the_windmill_up_to_the_gym() =>
+        Playthrough.Once(game =>
+        {
+            const float HeldSeconds = 4;
+            const float NearEnough = 2;
+            const string Found = "You found a ball!";
+            var behindTheMill = new Content.Spot(Content.Vale.Map, "mill_door").Moved(1, 2.2f);
+            game.EnterStory((8, 0, 0), near: behindTheMill).Wait(1);
+            // Nobody on the way calls the player to a battle, which would only lengthen the walk.
+            Hub.canBattle = false;
+            var arrow = Hub.guiManager.HomeScreen.indicator;
+            var goal = QuestHandler.CurrentStep!.Objective!;
+            bool IsThere() => Vector2.Distance(Here.XZ(), goal.Position.XZ()) < NearEnough;
+            while (!IsThere())
+            {
+                // A ball found on the way is taken, as a player would.
+                if (game.Sees(Found))
+                    game.Tap("Close").Until("Continue").Tap("Continue").Wait(1);
+                var (lastPlace, heldSince) = (Here, Time.Seconds);
+                game.Steer(
+                    () =>
+                    {
+                        if (IsThere() || game.Sees(Found))
+                            return null;
+                        if (Vector2.Distance(Here.XZ(), lastPlace.XZ()) > 1)
+                            (lastPlace, heldSince) = (Here, Time.Seconds);
+                        Assert.True(
+                            Time.Seconds - heldSince < HeldSeconds,
+                            $"Held at {Here}, going by the arrow at {arrow.Angle:0}°"
+                        );
+                        var camera = Camera.Main!;
+                        float turn = arrow.Angle * MathF.PI / 180;
+                        var heading = arrow.ActiveInHierarchy
+                            ? new Vector2(MathF.Sin(turn), -MathF.Cos(turn))
+                            : (camera.WorldToScreen(goal.Position) - camera.WorldToScreen(Here))
+                                .AsVector2()
+                                .Normalized();
+                        return heading;
+                    },
+                    "the walk by the arrow",
+                    seconds: 180
+                );
+            }
+        });
+
+    /// <summary>
     /// Indoors the next stop is often out of the door, and the player comes in just north of the way out: the mark
     /// over it keeps over the player's head rather than hang on their hair.
     /// </summary>

@@ -10,6 +10,12 @@ public sealed class CustomNotifyText : Component
     const float RiseSeconds = 1;
     const float FadeSeconds = 0.4f;
 
+    /// <summary>
+    /// Risen, a toast stays at full strength for as long as its words take to read, so that a notice of two
+    /// lines is not gone, or fading over the grass, before its end is reached.
+    /// </summary>
+    const float ReadingSecondsPerLetter = 0.04f;
+
     Label text = null!;
     Tween? _seq;
 
@@ -24,6 +30,10 @@ public sealed class CustomNotifyText : Component
         SetActive(true);
     }
 
+    /// <summary>What is read while the toast rises is not counted again.</summary>
+    static float ReadingSeconds(string words) =>
+        MathF.Max(0, words.Length * ReadingSecondsPerLetter - RiseSeconds);
+
     protected override void OnEnable()
     {
         var toast = this.Element;
@@ -33,6 +43,7 @@ public sealed class CustomNotifyText : Component
         _seq = new Sequence(toast)
             .Append(toast.TweenAnchoredY(EndHeight, RiseSeconds))
             .Join(toast.Group.TweenAlpha(1, FadeSeconds))
+            .AppendInterval(ReadingSeconds(text.PlainText))
             .Append(toast.Group.TweenAlpha(0, FadeSeconds))
             .Unscaled()
             .OnComplete(() => SetActive(false));

@@ -5,6 +5,12 @@ public sealed class TeleportWaypoint : MapObject
 {
     const float ChargeSeconds = 1.5f;
 
+    /// <summary>The plinth's foot is wide: whoever walks up stops at its rim, rather than on it by the crystal.</summary>
+    const float FootBreadth = 1.5f;
+
+    /// <summary>How far out from the rim the crystal wakes: as far as the front of a bicycle ridden up to it.</summary>
+    const float WakingReach = 0.8f;
+
     /// <summary>Drains the colour from a crystal that still sleeps.</summary>
     static readonly Palette disableMaterial = Palette.Of(
         "crystal",
@@ -29,8 +35,12 @@ public sealed class TeleportWaypoint : MapObject
         "Waypoint",
         WorldProps.Model("plinth"),
         (waypoint.teleportModel = WorldProps.Model("crystal")).Object.At(0, 0.65f, 0).Floating(),
-        WorldProps.Blocker(0.8f, 0.8f),
-        waypoint.activeTrigger = TriggerPoint.Box(2.2f, 2.2f, waypoint.Unlock),
+        WorldProps.Blocker(FootBreadth, FootBreadth),
+        waypoint.activeTrigger = TriggerPoint.Box(
+            FootBreadth + 2 * WakingReach,
+            FootBreadth + 2 * WakingReach,
+            waypoint.Unlock
+        ),
         waypoint.teleportPosition = new SceneObject("Landing").At(0, 0, -1.2f),
         waypoint.effectCharge = ParticleEffect.Create(Effects.Teleport, playOnEnable: false),
         (
