@@ -30,6 +30,10 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Rect Intersect(Rect other) =>
         FromMinMax(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    /// <summary>The least rectangle that holds both.</summary>
+    public Rect Union(Rect other) =>
+        FromMinMax(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public Rect Inflate(float margin) =>
         FromMinMax(Min - new Vector2(margin), Max + new Vector2(margin));
 }

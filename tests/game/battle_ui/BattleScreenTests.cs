@@ -534,7 +534,11 @@ public class BattleScreenTests
             game.EnterWorld()
                 .BringTeam((Water, 25), (Grass, 25))
                 .StartTrainerBattle([(Water, 15), (Water, 15), (Water, 15), (Water, 15)]);
+            // The offer only tells and offers: a tap beside it puts it away.
             game.FightUntilPlayersTurn()
+                .Tap("Skill 1")
+                .Tap("Beside")
+                .UntilGone("Skill_use_now")
                 .Tap("Skill 1")
                 .Tap("Skill_use_now")
                 .Until(() => Rounds.curMonster!.isUseSKill);

@@ -106,7 +106,13 @@ public class GrowthTests
             game.Wait(1.4f).Tap("Feed button").Wait(2);
             Assert.Equal(13, Starter.level);
 
+            // The next tap of a player feeding on lands where the feed button stood, and starts no advert.
+            var feed = UiQuery.Labels().First(label => label.Text == "Feed").ScreenRect.Center;
             SetFood(1);
+            game.Wait(2).TapAt(feed).Wait(2);
+            Assert.Equal(13, Starter.level);
+            Assert.False(game.Sees("Advert stand-in"));
+
             game.DoubleTap("Upgrade_by_advert").Until(() => Starter.level > 13).Wait(5);
             Assert.Equal((14, 1), (Starter.level, Player.Food));
             Assert.Contains(game.Texts, text => text.StartsWith("Time remaining: 2"));

@@ -161,6 +161,24 @@ public class HudTests
         });
 
     [Fact]
+    public void The_hint_at_the_quest_card_covers_none_of_its_words() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(quest: 11);
+            var home = Gui.HomeScreen;
+            home.ShowHandTap();
+            game.Wait(0.5f);
+            var hand = home.handTapTut.ScreenRect;
+
+            var words = home
+                .questInfoUI.Element.Descendants<Label>()
+                .Where(label => label.ActiveInHierarchy && label.Text != "")
+                .ToList();
+            Assert.NotEmpty(words);
+            Assert.All(words, label => Assert.False(hand.Overlaps(label.ScreenRect), label.Text));
+        });
+
+    [Fact]
     public void An_events_button_needs_the_story_and_the_servers_switch() =>
         Playthrough.Once(game =>
         {

@@ -182,7 +182,10 @@ public class ServerCallTests
 
                 rig.Data.isGachaOn = true;
                 account.ReportEventQuest(MonopolyQuestType.quest_apple, 5);
-                game.Wait(1);
+                // Nothing answers back to the game, so wait on the server having heard it.
+                game.Until(() =>
+                    rig.Server.Requests.Any(request => request.Path.Contains("process"))
+                );
                 Assert.Equal(
                     "/api/halloween/quest/process/2/5",
                     rig.Server.Requests.Single(request => request.Path.Contains("process")).Path

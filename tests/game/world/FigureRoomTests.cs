@@ -76,6 +76,33 @@ public class FigureRoomTests
             game.Until(() => Bark.OffersTalk, 3, $"the small zone, from {Here - Post}");
         });
 
+    /// <summary>
+    /// Mum stands a little north of the yard's fence, which cuts her room short: walking along the fence either
+    /// way, right against it or a little off it, the player slides on by between the two, not held at her corner.
+    /// </summary>
+    [Fact]
+    public void Walking_along_a_fence_past_someone_near_it_the_player_slides_on_by() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((1, 0, 1), near: Content.Vale.HomeYard.Moved(3, 0));
+            game.Until(() => game.CanTap(TutBase.FocusName), 10, "the first lesson");
+            while (game.CanTap(TutBase.FocusName))
+                game.TapHand().Wait(1);
+            var mum = QuestHandler.CurrentStep!.npcsInQuestStep.First(npc =>
+                npc.DisplayName == "Mum"
+            );
+            var at = mum.GetObjectPosition();
+            foreach (float north in (ReadOnlySpan<float>)[-1.25f, -0.9f])
+            foreach (float east in (ReadOnlySpan<float>)[-2.5f, 2.5f])
+            {
+                game.StandAt(at + new Vector3(east, 0, north));
+                game.Until(() => StoryWorld.IsCalm, 10, "the world to be free");
+                game.Press(east < 0 ? Key.D : Key.A, 2);
+                float past = (Here.X - at.X) * -MathF.Sign(east);
+                Assert.True(past > 1.5f, $"From {east}, {north} the player stopped at {Here - at}");
+            }
+        });
+
     /// <summary>The player's figure on the screen, with the vehicle that they ride, turned as it is.</summary>
     static Rect Seen(PlayerController player)
     {

@@ -105,6 +105,30 @@ public class MapObjectTests
             Assert.Equal(1, User.Food);
         });
 
+    /// <summary>The ball's popup opens by itself under the key that walked onto it.</summary>
+    [Fact]
+    public void A_key_held_as_a_popup_opens_walks_on_once_it_closes_and_one_let_go_meanwhile_does_not() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().StandAt(Start).Wait(1);
+            InputQueue.KeyDown(Key.D);
+            game.Until(() => GameplaySceneManager.worldSpeed == 0, 5, "the ball's popup");
+            var held = Here;
+            game.Wait(1).Tap("Close").Tap("Continue").UntilGone("Continue").Wait(1);
+            Assert.True(Here.X > held.X + 1, $"stood at {Here} from {held}");
+
+            GuiManager.Current.collectionPopup.Show(
+                CollectRewardPopUptype.other,
+                RewardLine.Coins(1)
+            );
+            game.Until("Continue");
+            InputQueue.KeyUp(Key.D);
+            game.Wait(0.5f).Tap("Continue").UntilGone("Continue");
+            var left = Here;
+            game.Wait(1);
+            Assert.Equal(left, Here);
+        });
+
     [Fact]
     public void A_door_whose_puzzle_was_won_stays_open() =>
         Playthrough.Once(game =>

@@ -123,6 +123,39 @@ public class MapScreenTests
             Assert.True(name.ScreenRect.Max.Y < avatar.Min.Y);
         });
 
+    /// <summary>
+    /// The map opens on the player, and stands back from them, or zooms out where it must, to show the quest's mark
+    /// too: the Meadow Gym from the farm, and the Ember Gym from the quay, lie too far off for a view centred on the
+    /// player.
+    /// </summary>
+    [Theory]
+    [InlineData(8, 0, 0, "farm_yard", 540, 960)]
+    [InlineData(8, 0, 0, "farm_yard", 1080, 1920)]
+    [InlineData(11, 1, 1, "quay", 1080, 1920)]
+    public void The_map_opens_with_the_player_and_the_quests_mark_both_in_view(
+        int quest,
+        int step,
+        int world,
+        string place,
+        int width,
+        int height
+    ) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((quest, step, 0), near: new Content.Spot(new(world), place));
+            Screen.Resize(width, height);
+            game.Wait(1).OpenMap();
+
+            var view = Chart.scrollRect.ScreenRect;
+            var mark = Chart.panelMaps[world].QuestMarkers.First(marker => marker.IsIndicator);
+            var you = Chart.playerTransform.Descendants<PlayerAvatar>().First().ScreenRect;
+            Assert.True(
+                view.Encloses(mark.Element.ScreenRect),
+                $"{mark.Element.ScreenRect} out of {view}"
+            );
+            Assert.True(view.Encloses(you), $"{you} out of {view}");
+        });
+
     [Fact]
     public void The_hint_at_the_way_back_points_up_at_it_from_under_the_title() =>
         Playthrough.Once(game =>

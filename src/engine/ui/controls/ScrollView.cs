@@ -70,9 +70,12 @@ public partial class ScrollView : PointerArea
         new(axes is ScrollAxes.Vertical ? 0 : 1, axes is ScrollAxes.Horizontal ? 0 : 1);
 
     /// <summary>Brings something inside the content as near to the middle as it can come.</summary>
-    public void CenterOn(UiElement target)
+    public void CenterOn(UiElement target) => CenterOn(target.ScreenRect);
+
+    /// <summary>Brings an area of the screen, in the content, as near to the middle as it can come.</summary>
+    public void CenterOn(Rect area)
     {
-        var fromMiddle = ScreenToLocal(target.ScreenRect.Center) - Rect.Center;
+        var fromMiddle = ScreenToLocal(area.Center) - Rect.Center;
         JumpTo(ScrollOffset - fromMiddle * RightAndUp);
     }
 

@@ -13,7 +13,7 @@ public sealed class PopUpItem : Component
     public bool isSkill1;
 
     public static readonly Template<PopUpItem> Template = new(popup =>
-        Kit.Modal(
+        Kit.Aside(
             popup.title = Kit.Label(TextStyle.Title),
             () => popup.OnClick_ClosePopUp(popup),
             Kit.Row(

@@ -84,6 +84,16 @@ partial class Kit
     public static Stack Modal(Label title, Action? onClose, params SceneObject[] content) =>
         Layer(Dimmer(), Window(title, onClose, content).PoppingIn());
 
+    /// <summary>
+    /// A modal that only tells or offers something beside the play, such as a battle's: a tap on its dim
+    /// closes it as its close button does, so that it never stands between the player and the game.
+    /// </summary>
+    public static Stack Aside(Label title, Action onClose, params SceneObject[] content) =>
+        Layer(
+            Dimmer().With(TapAnywhere(onClose).Named("Beside")),
+            Window(title, onClose, content).PoppingIn()
+        );
+
     /// <summary>Paper under a ribbon, with its content in a column.</summary>
     public static Image Window(Label title, Action? onClose, params SceneObject[] content)
     {

@@ -130,10 +130,7 @@ public sealed partial class TutBase : Component
         foreach (var label in button.Descendants<Label>())
         {
             if (label.ActiveInHierarchy && label.ScreenRect is { IsEmpty: false } words)
-                area = Rect.FromMinMax(
-                    Vector2.Min(area.Min, words.Min),
-                    Vector2.Max(area.Max, words.Max)
-                );
+                area = area.Union(words);
         }
         return area;
     }

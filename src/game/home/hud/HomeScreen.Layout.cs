@@ -120,9 +120,10 @@ partial class HomeScreen
     Stack Tracker() =>
         Kit.Stack(
                 questInfoUI = QuestInfoUI.Template.Build(),
+                // Under the quest's picture, where it covers none of the card's words.
                 handTapTut = Kit.Icon("control/hand", 150)
                     .Named("Tap hint")
-                    .Pin(Anchor.BottomRight, -40, -110)
+                    .Pin(Anchor.BottomLeft, 12, -110)
                     .Bobbing()
                     .Hidden()
             )

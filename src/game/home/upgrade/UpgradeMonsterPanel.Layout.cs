@@ -132,6 +132,12 @@ partial class UpgradeMonsterPanel
         return Kit.Row(
                 btnMaxLevel = Kit.Row(maxButton, Kit.Text("Upgrade_max").OneLine())
                     .Gap(Theme.SmallGap),
+                // It stands in for the feed button when the food runs short, but on the cost's
+                // other side: the next tap of a player feeding level after level lands on the
+                // cost, never on an advert.
+                levelUpBtn = Kit.AdvertButton("Upgrade_by_advert", OnClick_LevelUp)
+                    .Settling()
+                    .Width(ActionWidth),
                 resourcesPanel = new Image(
                     Skins.Well,
                     Kit.Column(feedx10Txt, adsTimeRemainTxt).Gap(0)
@@ -140,11 +146,8 @@ partial class UpgradeMonsterPanel
                     .Height(104)
                     .Grow(),
                 FeedButton().Width(ActionWidth),
-                // Both take the feed button's place, and a player feeding at speed would work
-                // them unawares: one spends coins, the other starts an advert.
-                levelUpBtn = Kit.AdvertButton("Upgrade_by_advert", OnClick_LevelUp)
-                    .Settling()
-                    .Width(ActionWidth),
+                // It takes the feed button's place, and a player feeding at speed would spend
+                // coins on it unawares.
                 evoBtn = Kit.Button(Tone.Premium, "menu/evolve", "Upgrade_evolve", OnClick_Evolute)
                     .Settling()
                     .Width(ActionWidth),

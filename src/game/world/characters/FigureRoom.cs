@@ -108,9 +108,9 @@ public static class FigureRoom
         if (Vector3.Dot(level, outward) >= 0)
             return level;
 
-        float apart = Room(mover, other, outward);
+        var (apart, edge) = Room(mover, other, outward);
         if (away <= apart)
-            return AlongEdge(level, outward);
+            return AlongEdge(level, edge);
 
         var heading = level / length;
         float closing = -Vector3.Dot(toMover, heading);
@@ -121,7 +121,8 @@ public static class FigureRoom
         if (toEdge >= length)
             return level;
         var before = heading * Math.Max(0, toEdge);
-        return before + AlongEdge(level - before, (toMover + before).Normalized());
+        var met = (toMover + before).Normalized();
+        return before + AlongEdge(level - before, Room(mover, other, met).Edge);
     }
 
     /// <summary>What is left of a step that would go further into the room, once the part inwards is taken away.</summary>
@@ -134,9 +135,15 @@ public static class FigureRoom
     /// <summary>
     /// The room between the two along a level direction from the one standing still: no more than the ground
     /// beside them leaves to get by, nor than the zones where they meet the player reach, nor less than their
-    /// capsules keep.
+    /// capsules keep. With it, which way its edge faces there: out from the middle, as round a pillar, but where
+    /// the ground cuts the room short, along the cut, so that one who walks by between the two slides on along
+    /// the rail or the wall rather than round into it.
     /// </summary>
-    static float Room(HumanController mover, HumanController still, Vector3 toMover)
+    static (float Apart, Vector3 Edge) Room(
+        HumanController mover,
+        HumanController still,
+        Vector3 toMover
+    )
     {
         float radius = mover.characterController.Radius;
         float apart = Apart(
@@ -156,9 +163,13 @@ public static class FigureRoom
             var feet = still.Object.Position;
             float across = Free(ground, feet, toMover.X < 0 ? -Vector3.UnitX : Vector3.UnitX);
             float deep = Free(ground, feet, toMover.Z < 0 ? -Vector3.UnitZ : Vector3.UnitZ);
-            apart = Math.Min(apart, Rounded(toMover, across, deep));
+            float cut = Rounded(toMover, across, deep);
+            float capsules = radius + still.characterController.Radius;
+            if (cut < apart && cut > capsules)
+                return (cut, RoundedNormal(toMover, across, deep));
+            apart = Math.Min(apart, cut);
         }
-        return Math.Max(apart, radius + still.characterController.Radius);
+        return (Math.Max(apart, radius + still.characterController.Radius), toMover);
     }
 
     /// <summary>
@@ -202,6 +213,20 @@ public static class FigureRoom
         var beside = WalkField.SampleAt(point);
         return ground.IsOpen(beside)
             && Math.Abs(ground.GroundAt(beside) - ground.GroundAt(from)) <= Slope;
+    }
+
+    /// <summary>Which way a rounded box's edge faces where a level direction from its middle crosses it.</summary>
+    static Vector3 RoundedNormal(Vector3 direction, float across, float deep)
+    {
+        const float Least = 1e-3f;
+        float x = direction.X / Math.Max(across, Least);
+        float z = direction.Z / Math.Max(deep, Least);
+        var normal = new Vector3(
+            MathF.Sign(x) * MathF.Pow(MathF.Abs(x), Roundness - 1) / Math.Max(across, Least),
+            0,
+            MathF.Sign(z) * MathF.Pow(MathF.Abs(z), Roundness - 1) / Math.Max(deep, Least)
+        );
+        return normal.LengthSquared() > 0 ? normal.Normalized() : direction;
     }
 
     /// <summary>A rounded box's reach from its middle along a level direction, given its reach across and along z.</summary>

@@ -6,6 +6,9 @@ public sealed partial class MapPanel : Component
     public const float MinZoom = 0.7f;
     public const float MaxZoom = 1.8f;
 
+    /// <summary>A panel shows at first at the drawing's own size.</summary>
+    const float OpeningZoom = 1;
+
     /// <summary>Between a name and the mark that it has stepped down from.</summary>
     const float NameClearance = 6;
 
@@ -36,7 +39,7 @@ public sealed partial class MapPanel : Component
         questPlaces.Clear();
         foreach (var marker in minimapInteracables)
             marker.Init(this);
-        rectMap.LocalScale = Vector3.One;
+        rectMap.LocalScale = new(OpeningZoom, OpeningZoom, 1);
         OnMapScaleChanged();
     }
 
@@ -61,8 +64,55 @@ public sealed partial class MapPanel : Component
         return MathF.Min(MinZoom, MathF.Min(fit.X, fit.Y));
     }
 
-    /// <summary>Shows the player, or the middle of a world that they are not in.</summary>
-    public void Centre() => Screen.scrollRect.CenterOn(_rectPlayer ?? imageMap);
+    /// <summary>
+    /// Shows the player, or the middle of a world that they are not in. Where the quest's mark would lie out of
+    /// view, the drawing is zoomed out as far as it takes to show both, the whole world at most, and the view
+    /// stands between them: the map is where a new player looks for the way.
+    /// </summary>
+    public void Centre()
+    {
+        var view = Screen.scrollRect;
+        if (_rectPlayer is null)
+        {
+            view.CenterOn(imageMap);
+            return;
+        }
+        view.Zoom = OpeningZoom;
+        view.CenterOn(_rectPlayer);
+        if (QuestMarkToShow() is not { } quest)
+            return;
+        float margin = Theme.Gap * view.Canvas!.ScaleFactor;
+        var room = view.ScreenRect.Inflate(-margin);
+        var (player, mark) = (PlayerMark(), quest.Element.ScreenRect);
+        if (room.Encloses(player.Union(mark)))
+            return;
+
+        // The marks keep their size as the drawing zooms: only the way between them shrinks.
+        var apart = Vector2.Abs(mark.Center - player.Center);
+        var free = room.Size - (player.Size + mark.Size) / 2;
+        float shrink = MathF.Min(
+            apart.X > free.X ? free.X / apart.X : 1,
+            apart.Y > free.Y ? free.Y / apart.Y : 1
+        );
+        view.Zoom = MathF.Max(view.MinZoom, view.Zoom * MathF.Max(shrink, 0));
+        view.CenterOn(PlayerMark().Union(quest.Element.ScreenRect));
+    }
+
+    /// <summary>The mark of the quest that is followed, or else the one nearest the player.</summary>
+    MinimapQuestStepIndicator? QuestMarkToShow()
+    {
+        var shown = _listMinimapQuestIndicator.Where(marker => marker.Object.ActiveSelf).ToList();
+        var near = PlayerMark().Center;
+        return shown.Find(marker => marker.IsIndicator)
+            ?? shown.MinBy(marker => Vector2.Distance(marker.Element.ScreenRect.Center, near));
+    }
+
+    /// <summary>The player's marker is a point, with the avatar standing on it.</summary>
+    Rect PlayerMark() =>
+        _rectPlayer!
+            .Descendants<Image>()
+            .Select(picture => picture.ScreenRect)
+            .Aggregate((all, picture) => all.Union(picture));
 
     public MinimapTeleport? GetFirstMinimapTeleport() =>
         minimapInteracables.OfType<MinimapTeleport>().LastOrDefault();
