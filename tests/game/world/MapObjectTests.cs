@@ -57,6 +57,31 @@ public class MapObjectTests
             });
     }
 
+    /// <summary>
+    /// A waypoint's plinth stops a rider at its rim, and the crystal wakes for them there, though the bicycle's
+    /// front keeps them further off than a walker.
+    /// </summary>
+    [Fact]
+    public void A_waypoint_wakes_for_a_rider_stopped_at_its_plinth() =>
+        Playthrough.Once(game =>
+        {
+            const int GymStone = 1;
+            var south = new Content.Spot(Content.Vale.Map, "waypoint_gym").Moved(0, -3);
+            game.EnterStory((8, 0, 0), near: south).Wait(1);
+            Hub.canBattle = false;
+            User.CurrentVehicleID = EquipmentIds.Bicycle;
+            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+            var stone = Hub.worldMapController.mainMapController.GetTeleportWaypoint(GymStone)!;
+            Assert.False(stone.activeVfx.ActiveSelf);
+
+            game.Press(Key.W, 1.5f).Wait(2);
+            Assert.True(stone.activeVfx.ActiveSelf);
+            Assert.True(
+                Vector3.Distance(Here, stone.Object.Position) > 1,
+                $"the rider stands at {Here}"
+            );
+        });
+
     [Fact]
     public void Apples_drop_and_spoil_only_while_the_player_is_near_and_can_be_taken_again_from_the_pool() =>
         Playthrough.Once(game =>

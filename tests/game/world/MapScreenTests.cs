@@ -125,13 +125,14 @@ public class MapScreenTests
 
     /// <summary>
     /// The map opens on the player, and stands back from them, or zooms out where it must, to show the quest's mark
-    /// too: the Meadow Gym from the farm, and the Ember Gym from the quay, lie too far off for a view centred on the
-    /// player.
+    /// too: the Meadow Gym from the farm, the Ember Gym from the quay and the fairground from the Meadow Gym lie too
+    /// far off for a view centred on the player.
     /// </summary>
     [Theory]
     [InlineData(8, 0, 0, "farm_yard", 540, 960)]
     [InlineData(8, 0, 0, "farm_yard", 1080, 1920)]
     [InlineData(11, 1, 1, "quay", 1080, 1920)]
+    [InlineData(9, 1, 0, "gym_1_yard", 1080, 1920)]
     public void The_map_opens_with_the_player_and_the_quests_mark_both_in_view(
         int quest,
         int step,

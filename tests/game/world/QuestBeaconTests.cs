@@ -163,6 +163,29 @@ public class QuestBeaconTests
         });
 
     /// <summary>
+    /// In the gym the arrow at the player's feet leads to the nearest trainer still to beat; while one of them talks
+    /// it lies hidden, rather than at their feet.
+    /// </summary>
+    [Fact]
+    public void The_arrow_at_the_feet_lies_hidden_while_a_trainer_talks() =>
+        Playthrough.Once(game =>
+        {
+            var aisle = new Content.Spot(Content.Vale.Gym, "trainer_1").Moved(1.3f, -3);
+            game.EnterStory((8, 1, 0), near: aisle).Wait(1);
+            var arrow = Scenes
+                .FindAll<GuideArrow>()
+                .Single(guide => guide.Object.ActiveInHierarchy);
+            var head = arrow.Object.Children[0];
+            Assert.True(head.ActiveInHierarchy);
+
+            InputQueue.KeyDown(Key.W);
+            game.Until(() => Meetings.Bark.IsTalking, 5, "the trainer's challenge");
+            InputQueue.KeyUp(Key.W);
+            game.Wait(0.5f);
+            Assert.False(head.ActiveInHierarchy);
+        });
+
+    /// <summary>
     /// Indoors the next stop is often out of the door, and the player comes in just north of the way out: the mark
     /// over it keeps over the player's head rather than hang on their hair.
     /// </summary>

@@ -14,7 +14,7 @@ public sealed class CustomNotifyText : Component
     /// Risen, a toast stays at full strength for as long as its words take to read, so that a notice of two
     /// lines is not gone, or fading over the grass, before its end is reached.
     /// </summary>
-    const float ReadingSecondsPerLetter = 0.04f;
+    const float ReadingSecondsPerLetter = 0.06f;
 
     Label text = null!;
     Tween? _seq;

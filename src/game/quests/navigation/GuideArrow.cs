@@ -4,12 +4,15 @@ namespace Vexlor.Game.Quests;
 
 /// <summary>
 /// An arrow at the player's feet, along the way that can be walked to what it points at: round the pond
-/// to the bridge rather than straight at the river. It hides itself once there is nothing to point at.
+/// to the bridge rather than straight at the river. It hides itself once there is nothing to point at, and
+/// while a talk, a battle or a scene holds the player, when it would lie at the feet of whoever they meet.
 /// </summary>
 public sealed class GuideArrow(Func<SceneObject?> findTarget) : Component
 {
     const float Reach = 1.3f;
     const float Nudge = 0.3f;
+
+    SceneObject head = null!;
 
     /// <summary>It starts hidden.</summary>
     public static GuideArrow Create(Func<SceneObject?> findTarget)
@@ -24,7 +27,9 @@ public sealed class GuideArrow(Func<SceneObject?> findTarget) : Component
                     .Loop(Tween.Endless, LoopStyle.Yoyo)
             )
         );
-        return new SceneObject("Guide arrow", head).Inactive().Add(new GuideArrow(findTarget));
+        return new SceneObject("Guide arrow", head)
+            .Inactive()
+            .Add(new GuideArrow(findTarget) { head = head });
     }
 
     /// <summary>The first of equals, and none of none.</summary>
@@ -38,6 +43,7 @@ public sealed class GuideArrow(Func<SceneObject?> findTarget) : Component
             SetActive(false);
             return;
         }
+        head.SetActive(IsCalm);
         var from = PlayerBody.Object.Position;
         var aim =
             Hub.worldMapController.ShownGround?.WayToward(from, target.Position) ?? target.Position;

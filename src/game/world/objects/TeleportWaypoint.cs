@@ -9,7 +9,7 @@ public sealed class TeleportWaypoint : MapObject
     const float FootBreadth = 1.5f;
 
     /// <summary>How far out from the rim the crystal wakes: as far as the front of a bicycle ridden up to it.</summary>
-    const float WakingReach = 0.8f;
+    const float WakingReach = 1.2f;
 
     /// <summary>Drains the colour from a crystal that still sleeps.</summary>
     static readonly Palette disableMaterial = Palette.Of(

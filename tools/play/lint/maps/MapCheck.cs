@@ -86,6 +86,12 @@ public sealed class MapCheck(AuthoredMap map)
         }
     }
 
+    /// <summary>A waypoint's place is the middle of its solid plinth.</summary>
+    bool IsWaypoint(Vector3 place) =>
+        map.Outdoor.tpWaypointDatas.Exists(stone =>
+            Vector2.Distance(stone.localPosition.XZ(), place.XZ()) < WalkGrid.BodyRadius
+        );
+
     IEnumerable<string> Unreachable()
     {
         var (outdoor, indoor) = (map.Outdoor, map.Indoor);
@@ -118,7 +124,9 @@ public sealed class MapCheck(AuthoredMap map)
                 (
                     $"the place '{place.Key}'",
                     place.Value.Position,
-                    map.IsRoom ? Earshot : ArmsLength + WalkGrid.BodyRadius
+                    map.IsRoom || IsWaypoint(place.Value.Position)
+                        ? Earshot
+                        : ArmsLength + WalkGrid.BodyRadius
                 )
             ),
         ];
