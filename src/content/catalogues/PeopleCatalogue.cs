@@ -64,6 +64,7 @@ public static class PeopleCatalogue
         "folk/maisie",
         "folk/conch",
         "folk/quill",
+        "folk/breeze",
     ];
 
     static readonly string[] Speakers = ["pup", "rockford", "ruler", "stagehand", "boss"];

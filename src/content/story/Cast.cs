@@ -20,7 +20,7 @@ public static class Cast
     public static readonly Person Keeper = new("Keeper?", "town/grandpa");
     public static readonly Person Bosun = new("Bosun Knott", "folk/knott");
     public static readonly Person Flint = new("Flint", "trainers/miner");
-    public static readonly Person Breeze = new("Breeze", "trainers/surfer");
+    public static readonly Person Breeze = new("Breeze", "folk/breeze");
 
     public static readonly Person Posy = new("Posy", "leaders/meadow");
     public static readonly Person Sprig = new("Sprig", "trainers/scout");
