@@ -11,9 +11,10 @@ public static class WorldProps
 
     /// <summary>
     /// How far in front of a ball or a box the player takes it. The camera looks down from the south, so a player
-    /// a step in front of one is drawn with it just over their head, or hides it, and seems to stand at it.
+    /// up to two steps in front of one is drawn with it at or over their head, or hides it, and seems to stand at
+    /// it: from the middle of the one to the other's, about 2.5.
     /// </summary>
-    public const float PickupReachInFront = 1.35f;
+    public const float PickupReachInFront = 2.2f;
 
     static readonly Dictionary<string, Texture> pictures = [];
 

@@ -44,8 +44,18 @@ public class QuestDriverTests
         using var player = new Playthrough();
 
         // Under the orb's own popup, and then under the quest's.
+        // The box under the stones' arch, which the way to the orb passes, has its own popup.
         player.Launch(game =>
-            game.EnterStory((3, 1, 1), Vale.OldStones).FollowStory(() => game.CanTap("Continue"))
+            game.EnterStory(
+                    (3, 1, 1),
+                    Vale.OldStones,
+                    prepare: saved =>
+                        saved
+                            .WorldData.GetMapDataRuntime(0)
+                            .GetCollectableChestDataRuntime(1)
+                            .isCollected = true
+                )
+                .FollowStory(() => game.CanTap("Continue"))
         );
         player.Launch(game => game.Until("Continue", seconds: 60));
         player.Launch(game =>

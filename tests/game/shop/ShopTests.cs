@@ -191,7 +191,16 @@ public class ShopTests
             game.EnterWorld(
                 level: 59,
                 offers: true,
-                prepare: player => player.TransformData.currentWorldID = 1
+                prepare: player =>
+                {
+                    player.TransformData.currentWorldID = 1;
+
+                    // The ball just short of Angler Moss would open its own popup over his challenge.
+                    player
+                        .WorldData.GetMapDataRuntime(1)
+                        .GetCollectableBallDataRuntime(0)
+                        .isCollected = true;
+                }
             );
             game.Until("Pack_starter").Tap("Close").UntilGone("Buy offer");
 

@@ -87,9 +87,10 @@ public class AuthoredWorldTests
     /// <returns>How many sides were tried.</returns>
     static int TryEverySide(Driver game, WalkableMapController map, List<string> missed)
     {
-        // A side has room where the player can stand a body's breadth from the pickup's middle.
+        // A side has room where the player can stand a body's breadth from the pickup's middle. There they seem
+        // to stand at it beside or behind it, and in front up to two steps away, with it drawn over their head.
         const float Edge = 1;
-        const float InFront = 1.5f;
+        const float InFront = 2.4f;
         const int Sides = 8;
         game.Until(() => map.Ground is not null, 5, "the ground to be surveyed");
         var ground = map.Ground!;
@@ -98,9 +99,9 @@ public class AuthoredWorldTests
             .ToList();
 
         // The real zones tell when they are reached, but take nothing, so that each can be tried again.
-        MapObject? reached = null;
+        HashSet<MapObject> reached = [];
         foreach (var pickup in pickups)
-            pickup.Object.Find("Trigger")!.Get<TriggerPoint>()!.onEnter = () => reached = pickup;
+            pickup.Object.Find("Trigger")!.Get<TriggerPoint>()!.onEnter = () => reached.Add(pickup);
 
         int tried = 0;
         foreach (var pickup in pickups)
@@ -127,14 +128,17 @@ public class AuthoredWorldTests
                 // Switched on again round a player put down in it, it hears them come in.
                 zone.SetActive(false);
                 game.StandAt(start);
-                reached = null;
+                reached.Clear();
                 zone.SetActive(true);
-                var stop = middle + float.Lerp(Edge, InFront, Math.Max(0, -outwards.Z)) * outwards;
+                float across = Edge / Math.Max(Math.Abs(outwards.X), 1e-3f);
+                float ahead = InFront / Math.Max(-outwards.Z, 1e-3f);
+                var stop = middle + (outwards.Z < 0 ? Math.Min(across, ahead) : Edge) * outwards;
                 try
                 {
                     game.Steer(
                         () =>
-                            reached == pickup || Vector2.Distance(Here.XZ(), stop.XZ()) < 0.1f
+                            reached.Contains(pickup)
+                            || Vector2.Distance(Here.XZ(), stop.XZ()) < 0.1f
                                 ? null
                                 : (stop - Here).XZ(),
                         "a pickup",
@@ -146,7 +150,7 @@ public class AuthoredWorldTests
                     // Held short of the stop: what counts is whether the zone was met on the way.
                 }
                 game.Frames(2);
-                if (reached != pickup)
+                if (!reached.Contains(pickup))
                     missed.Add(
                         $"{pickup.GetType().Name} at {middle} from {start}: stood at {Here}"
                     );
