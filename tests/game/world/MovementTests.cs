@@ -510,12 +510,12 @@ public class MovementTests
 
     /// <summary>
     /// Through a talk the follower keeps out from between the camera and the two: before the coast's gym, where
-    /// the door's banners and the steps leave it no room beside or behind the player who comes out to Pup; and on
+    /// the gym's wall and the door's banners leave it little room beside or behind the player who comes out to Pup; and on
     /// the terrace's ledge below Dr Volt, who challenges a player walking up from the foot of it.
     /// </summary>
     [Theory]
-    [InlineData(12, -1, -0.6f, 2.6f)]
-    [InlineData(12, -1, 0.6f, 2.6f)]
+    [InlineData(12, -1, -0.6f, 1.6f)]
+    [InlineData(12, -1, 0.6f, 1.6f)]
     [InlineData(10, 8, 0, -3)]
     [InlineData(10, 8, -0.4f, -3)]
     public void Through_a_talk_the_follower_hides_neither_speaker(
@@ -529,7 +529,7 @@ public class MovementTests
             const float GrazesFeet = 0.05f;
             var near =
                 trainer < 0
-                    ? Content.Coast.GymYard.Moved(0, 3)
+                    ? Content.Coast.GymYard.Moved(0, 1.6f)
                     : new Content.Spot(Content.Coast.Map, "terrace_grass_1").Moved(7, -3);
             game.EnterStory((quest, 0, 0), near: near, level: 30);
             game.Until(

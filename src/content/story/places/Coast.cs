@@ -14,7 +14,12 @@ public static class Coast
     public static readonly Spot Lighthouse = new(Map, "tower_yard");
     public static readonly Spot Lamp = new(new(1, Tower, TopFloor), "lamp");
     public static readonly Spot GymSteps = new Spot(Map, "gym_2_steps").Moved(0, 1);
-    public static readonly Spot GymYard = new Spot(Map, "gym_2_yard").Moved(1.7f, -0.3f);
+
+    /// <summary>
+    /// Midway between the banners by the door and level with them: whoever meets someone here stands level
+    /// with them at either side, and a banner just south of the two would come between them.
+    /// </summary>
+    public static readonly Spot GymYard = new Spot(Map, "gym_2_yard").Moved(0, -1);
     public static readonly Spot CoveGate = new Spot(Map, "cove_gate").Moved(-0.5f, 1.8f);
     public static readonly Spot Cove = new(Map, "cove");
     public static readonly Spot Island = new(Map, "shell_isle");
