@@ -74,6 +74,17 @@ partial class CharacterController
                 && !IsTrapped(body, obstacles)
             )
             {
+                // Only one held on every side: whoever can step back the way they came is not pinned, and a
+                // gatekeeper or a crowd in a narrow way stays solid to them.
+                var back = body.Moved(-stride);
+                if (
+                    stride.Y != 0
+                    || (
+                        PushOut(ref back, obstacles, highestTread, out _)
+                        && Progress(body, back, -stride) >= ClearShare
+                    )
+                )
+                    return stride.Y < 0;
                 next = body.Moved(stride);
                 if (
                     !PushOut(
