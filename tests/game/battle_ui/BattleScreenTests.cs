@@ -557,6 +557,29 @@ public class BattleScreenTests
             Assert.Equal("Left: 1", InGame.swapRemain.Text);
         });
 
+    /// <summary>A swap waits for the round's end. A player who saw only the cards close thought the tap lost.</summary>
+    [Fact]
+    public void A_swap_says_at_once_who_comes_in_and_shows_it_until_it_is_made() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld()
+                .BringTeam((Water, 25), (Grass, 25))
+                .StartTrainerBattle([(Water, 15), (Water, 15), (Water, 15)]);
+            game.FightUntilPlayersTurn().Tap("Swap").Tap("Rindle").Frames(2);
+            Assert.True(InGame.swapNotice.ActiveInHierarchy);
+            Assert.Contains("Rindle", InGame.swapNotice.Descendants<Label>().Single().Text);
+
+            game.Until(() => InGame.attackPanel.ActiveInHierarchy, 5);
+            Assert.False(InGame.swapNotice.ActiveInHierarchy);
+            Assert.True(InGame.swapComing.ActiveInHierarchy);
+            Assert.Equal("Next round", InGame.swapRemain.Text);
+
+            game.Tap("Attack")
+                .FightUntil(() => Battles.IsPlayersTurn && Rounds.curMonster!.Id == Grass);
+            Assert.False(InGame.swapComing.ActiveInHierarchy);
+            Assert.False(InGame.swapRemain.ActiveInHierarchy);
+        });
+
     [Fact]
     public void A_species_is_picked_only_once_while_the_remote_switch_asks_for_that() =>
         Playthrough.Once(game =>
