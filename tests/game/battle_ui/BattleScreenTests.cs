@@ -651,4 +651,22 @@ public class BattleScreenTests
             User.Diamond + times * Config.GetBattleDiamondReward(points, isWild),
             Wealth.Balls + times * balls
         );
+
+    /// <summary>Counted up from one, the amounts read "1" under "Claimed" when a player first looked.</summary>
+    [Fact]
+    public void A_win_shows_what_it_paid_from_its_first_frame() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 40));
+            var before = Wealth;
+            game.StartTrainerBattle([(Grass, 3)])
+                .PlayBattle()
+                .Until(() => BattleGui.trainerWinPanel.Object.ActiveInHierarchy);
+            var (panel, after) = (BattleGui.trainerWinPanel, Wealth);
+            Assert.Equal(
+                ($"{after.Food - before.Food}", $"{after.Coin - before.Coin}"),
+                (panel.foodRwd.countTxt.Text, panel.coinRwd.countTxt.Text)
+            );
+            game.Wait(1).Tap("Continue").UntilWalking();
+        });
 }
