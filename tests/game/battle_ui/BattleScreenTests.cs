@@ -652,6 +652,43 @@ public class BattleScreenTests
             Wealth.Balls + times * balls
         );
 
+    /// <summary>
+    /// A result, or an advert break that was due, came straight after the last blow: the fight ended
+    /// without a word of who had won. It is said first, over the field, and the advert waits for it.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_battle_says_who_won_and_why_before_an_advert_or_its_result(bool wins) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: player =>
+                {
+                    player.UserData.userQuest.SetCurrentQuestNumber(6);
+                    (
+                        player.OtherData.CountWinBattleTrainer,
+                        player.OtherData.CountLoseBattleTrainer
+                    ) = (9, 9);
+                })
+                .BringTeam(wins ? (Fire, 40) : (Grass, 1));
+            game.StartTrainerBattle([wins ? (Grass, 3) : (Fire, 40)]).PlayBattle().Until("Outcome");
+            string why = BattleGui.outcome.Element.Descendants<Label>().Last().Text;
+            Assert.Equal(
+                wins
+                    ? "Tamsin has no Vexlor left that can battle."
+                    : "None of your Vexlors can battle on.",
+                why
+            );
+            Assert.False(game.Sees(Advert));
+
+            game.Until(Advert).UntilGone(Advert);
+            Assert.False(game.Sees("Outcome"));
+            game.Until(wins ? "Win panel" : "Defeat panel")
+                .Wait(1.5f)
+                .Tap(wins ? "Continue" : "Battle_home")
+                .UntilWalking();
+        });
+
     /// <summary>Counted up from one, the amounts read "1" under "Claimed" when a player first looked.</summary>
     [Fact]
     public void A_win_shows_what_it_paid_from_its_first_frame() =>

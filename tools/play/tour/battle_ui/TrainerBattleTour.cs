@@ -54,8 +54,8 @@ sealed class TrainerBattleTour : ITour
                 new NpcController { giftType = GiftType.Box, npcDataRuntime = new() }
             )
         );
-        game.PlayBattle()
-            .Until("Win panel")
+        game.PlayBattle().Until("Outcome").Wait(0.8f).Shot("battle-won");
+        game.Until("Win panel")
             .Wait(0.3f)
             .Shot("battle-victory-burst")
             .Wait(0.4f)
