@@ -51,8 +51,8 @@ public class TalkerTests
                 0.6f + Walking.TalkingGap + 0.05f
             );
             Assert.InRange(offset.Z, -0.05f, 0.05f);
-            Assert.True(Vector3.Dot(Hub.player.Object.Forward, -side * Vector3.UnitX) > 0.9f);
-            Assert.True(Vector3.Dot(talker.character.Object.Forward, side * Vector3.UnitX) > 0.9f);
+            Assert.True(TalksTo(Hub.player.Object, talker.character.Object));
+            Assert.True(TalksTo(talker.character.Object, Hub.player.Object));
         });
 
     /// <summary>
@@ -110,10 +110,9 @@ public class TalkerTests
             {
                 if (frame < 8)
                     continue;
-                var towardsPlayer = (Here - walker.Position).WithY(0).Normalized();
                 Assert.True(
-                    Vector3.Dot(walker.Forward, towardsPlayer) > 0.9f,
-                    $"frame {frame}: faces {walker.Forward}, the player is {towardsPlayer}"
+                    TalksTo(walker, Hub.player.Object),
+                    $"frame {frame}: faces {walker.Forward}, the player is at {Here}"
                 );
             }
         });
@@ -163,12 +162,11 @@ public class TalkerTests
                 game.SlowFrames(1, SlowFrameSeconds);
             for (int frame = 0; frame < 60; frame++, game.SlowFrames(1, SlowFrameSeconds))
             {
-                var towardsPlayer = Walking.Heading(body, Hub.player.Object);
                 Assert.True(
                     Hub.player._bonusSpeed == 0
-                        && Vector3.Dot(body.Forward, towardsPlayer) > 0.9f
-                        && Vector3.Dot(Hub.player.Object.Forward, -towardsPlayer) > 0.9f,
-                    $"frame {frame}: the player is {towardsPlayer} and held at {Hub.player._bonusSpeed}"
+                        && TalksTo(body, Hub.player.Object)
+                        && TalksTo(Hub.player.Object, body),
+                    $"frame {frame}: the player is at {Here} and held at {Hub.player._bonusSpeed}"
                 );
             }
         });
