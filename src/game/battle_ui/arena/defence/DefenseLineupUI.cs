@@ -55,8 +55,8 @@ public sealed partial class DefenseLineupUI : Component, Zel.ILineUpEditor
         Carry(card, free);
     }
 
-    // The slot keeps its place, empty, as in a battle's line-up: closing up would slide the next monster
-    // under a finger on its way to it. The slots close up when the page is next opened.
+    // The place keeps still, empty, as in a battle's line-up: closing up at once would slide the next
+    // monster under a finger on its way to it. The places close up once the player rests.
     public void UnselectCard(Card card)
     {
         if (!canAction || cardRoot.PlaceFor(card.uniqueId) is not { } free)
