@@ -578,7 +578,9 @@ public class BattleScreenTests
 
             game.TryTap(pick.playerCards[0].btn).Wait(0.5f);
             Assert.DoesNotContain(pick.monsterCards, card => card.IsFilled && card.isDisable);
-            Assert.False(pick.readyBtn.Interactable);
+            game.Tap("Battle_ready")
+                .Until(DataConfigManager.Instance.GetLocalize("LineUp_pick_one"));
+            Assert.True(BattleGui.pickupPanel.Object.ActiveInHierarchy);
         });
 
     [Fact]

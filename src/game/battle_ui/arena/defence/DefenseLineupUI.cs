@@ -72,6 +72,18 @@ public sealed partial class DefenseLineupUI : Component, Zel.ILineUpEditor
         GuiManager.Current.Notify("Arena_species_once");
     }
 
+    /// <summary>
+    /// A defence of none loses every fight before it starts, so the save button asks for a monster
+    /// first. The way back still leaves, as it always may.
+    /// </summary>
+    public void OnClick_Save(Action leave)
+    {
+        if (saveBtn.Greyed)
+            GuiManager.Current.Notify("Arena_defence_pick_one");
+        else
+            leave();
+    }
+
     /// <summary>Every change has been posted already: this only brings the player's row up to date.</summary>
     public void OnClick_SaveDefenseLineup() =>
         PvPScreen.Instance.chooseOpponentUI.matchedOpponent.LoadPlayerData();
@@ -121,6 +133,7 @@ public sealed partial class DefenseLineupUI : Component, Zel.ILineUpEditor
         playerMonsterCountTxt.Text =
             $"{RichText.Strip(Profile.UserName)} {CountText(lineUp.Count, LineUpRules.Slots)}";
         playerBagMonsterCountTxt.Text = CountText(owned - lineUp.Count, owned);
+        saveBtn.Greyed = lineUp.Count == 0;
         totalPowerTxt.Text = ArenaParts.Figure(ArenaParts.PowerOf(lineUp));
         foreach (var card in monsterCards)
             card.SetDisable(Defends(card.id));
