@@ -53,6 +53,10 @@ public static partial class QuestHandler
     public static void SetNavigateQuest(QuestDataRuntime? questDataRuntime)
     {
         User.SetCurrentNavigateQuest(questDataRuntime);
+        // A quest put aside stays so through a restart, until the player follows it or the next begins.
+        PlayerPrefsManager.UnfollowedQuest = questDataRuntime is null
+            ? CurrentQuest?.questId ?? PlayerPrefsManager.NoQuest
+            : PlayerPrefsManager.NoQuest;
         OnChangedQuestStepNavigate?.Invoke();
     }
 
@@ -86,7 +90,7 @@ public static partial class QuestHandler
         if (CurrentQuest is not { } quest)
             return;
         await Load(quest);
-        SetNavigateQuest(quest);
+        SetNavigateQuest(PlayerPrefsManager.UnfollowedQuest == quest.questId ? null : quest);
         ReportStart(quest);
     }
 

@@ -298,7 +298,11 @@ public class BattleScreenTests
             Assert.Equal([-1, owned[2], -1], Slots());
             Assert.Equal([owned[0], owned[1], -1, owned[3]], Grid());
 
-            game.TapAt(grid[3]).Wait(0.4f);
+            // Once the player's hands rest, no gap is left between the cards.
+            game.Wait(1.5f);
+            Assert.Equal([owned[0], owned[1], owned[3], -1], Grid());
+            Assert.Equal(grid[2], pick.monsterCards[2].btn.ScreenRect.Center);
+            game.TapAt(grid[2]).Wait(0.4f);
             Assert.Equal([owned[3], owned[2], -1], Slots());
         });
 
@@ -597,7 +601,9 @@ public class BattleScreenTests
 
             game.TryTap(pick.playerCards[0].btn).Wait(0.5f);
             Assert.DoesNotContain(pick.monsterCards, card => card.IsFilled && card.isDisable);
-            Assert.False(pick.readyBtn.Interactable);
+            game.Tap("Battle_ready")
+                .Until(DataConfigManager.Instance.GetLocalize("LineUp_pick_one"));
+            Assert.True(BattleGui.pickupPanel.Object.ActiveInHierarchy);
         });
 
     [Fact]

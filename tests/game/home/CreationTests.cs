@@ -15,8 +15,12 @@ public class CreationTests
             game.Tap("Account_log_out").Tap("Confirm").Tap("Login_Guest", 60);
             int completions = 0;
             var screen = game.OpenCreation(() => completions++);
-            // The arrow on the chosen figure's side keeps its outfit.
-            game.Tap("Outfit_4").Tap("right").Tap("Skin_2").Tap("Next").Tap("left").Tap("Next");
+            // On the look's step the arrow on the chosen figure's side has nowhere to go, and is grey.
+            game.Tap("Outfit_4");
+            Assert.Equal((true, false), (game.CanTap("left"), game.CanTap("right")));
+            game.Tap("left");
+            Assert.Equal((false, true), (game.CanTap("left"), game.CanTap("right")));
+            game.Tap("right").Tap("Outfit_4").Tap("Skin_2").Tap("Next").Tap("left").Tap("Next");
 
             (string Name, string Message)[] refusals =
             [

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Vexlor.Game.Home.DailyRewardItemUI.DailyRewardItemStatus;
 
 namespace Vexlor.Game.Tests;
@@ -141,9 +142,11 @@ public class JourneyTests
             AchievementHandler.OnPerformAchievementQuest(AchievementType.DigSlot, 1_000_000);
             game.Tap("Menu_Journey").Tap("Journey_achievements").DoubleTap("Claim").TakeRewards();
             Assert.Equal(1, new AchievementQuestUIData(Digging).dataRuntime.reciveReward);
+            AssertNoCountPastItsGoal(game, oneAtItsGoal: true);
 
             game.DoubleTap("Claim_all").TakeRewards();
             Assert.False(Data.OtherData.NotifyAchievement);
+            AssertNoCountPastItsGoal(game);
             Data.SaveProgress();
         });
         playthrough.Launch(game =>
@@ -152,6 +155,23 @@ public class JourneyTests
             var digging = new AchievementQuestUIData(Digging);
             Assert.Equal(digging.dataConfig.questConfigs.Length, digging.dataRuntime.reciveReward);
         });
+    }
+
+    /// <summary>A row's count stops at its goal, however far past it the player has gone.</summary>
+    static void AssertNoCountPastItsGoal(Driver game, bool oneAtItsGoal = false)
+    {
+        var counts = game
+            .Texts.Select(text => Regex.Match(text, @"^(\d+)/(\d+)$"))
+            .Where(count => count.Success)
+            .Select(count =>
+                (Done: int.Parse(count.Groups[1].Value), Goal: int.Parse(count.Groups[2].Value))
+            )
+            .ToList();
+        Assert.All(
+            counts,
+            count => Assert.True(count.Done <= count.Goal, $"{count.Done}/{count.Goal}")
+        );
+        Assert.True(!oneAtItsGoal || counts.Exists(count => count.Done == count.Goal));
     }
 
     [Fact]

@@ -87,8 +87,10 @@ public class QuestDriverTests
         });
 
     [Fact]
-    public void The_marker_leads_to_the_road_towards_another_world_until_the_quest_is_unfollowed() =>
-        Playthrough.Once(game =>
+    public void The_marker_leads_to_the_road_towards_another_world_until_the_quest_is_unfollowed()
+    {
+        using var playthrough = new Playthrough();
+        playthrough.Launch(game =>
         {
             game.EnterStory((9, 2, 0));
             Assert.Equal(
@@ -106,7 +108,30 @@ public class QuestDriverTests
             Assert.Null(StoryFollower.Objective);
             Assert.Null(QuestPos.ins);
             Assert.False(game.Sees("Quest tracker"));
+            DataRuntimeManager.Instance.SaveProgress();
         });
+
+        // The choice outlasts a restart, and is undone only by the player.
+        playthrough.Launch(game =>
+        {
+            game.EnterWorld().Wait(1);
+            Assert.Null(StoryFollower.Objective);
+            Assert.False(game.Sees("Quest tracker"));
+            game.Tap("Menu_Journey")
+                .Tap("Journey_story")
+                .Tap("Quest_follow")
+                .Until("Quest_unfollow");
+            DataRuntimeManager.Instance.SaveProgress();
+        });
+        playthrough.Launch(game =>
+        {
+            game.EnterWorld().Wait(1);
+            Assert.Equal(
+                Maps.World(0)["road_to_coast"].Position,
+                StoryFollower.Objective!.Position
+            );
+        });
+    }
 
     [Fact]
     public void After_the_last_quest_its_starter_reward_is_paid_and_the_journal_only_says_goodbye() =>

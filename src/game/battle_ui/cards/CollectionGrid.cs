@@ -5,14 +5,24 @@ namespace Zel;
 /// <summary>
 /// The player's monsters in whole rows of four, with the empty cards last. While the player picks, no card
 /// moves: one taken out leaves its place empty and one put back fills the place it left, so that every tap
-/// lands on the card it was aimed at. The gaps close when the grid is next shown.
+/// lands on the card it was aimed at. Once the player's hands have rested a moment, the cards close up.
 /// </summary>
-public sealed class CollectionGrid(int fewestCards = CollectionGrid.FewestCards) : Grid(Across)
+public sealed class CollectionGrid : Grid
 {
     const int Across = 4;
     const int FewestCards = 12;
+    const float CloseUpSeconds = 0.25f;
 
+    readonly int fewestCards;
     readonly Dictionary<int, MonsterCardPickup> placeLeft = [];
+    readonly GapCloser closer;
+
+    public CollectionGrid(int fewestCards = FewestCards)
+        : base(Across)
+    {
+        this.fewestCards = fewestCards;
+        closer = Add(new GapCloser(this));
+    }
 
     /// <summary>In the order shown.</summary>
     public List<MonsterCardPickup> Cards { get; } = [];
@@ -51,8 +61,12 @@ public sealed class CollectionGrid(int fewestCards = CollectionGrid.FewestCards)
         placeLeft.Clear();
     }
 
-    /// <summary>Keeps the place of a card whose monster goes into the line-up.</summary>
-    public void Leave(MonsterCardPickup card) => placeLeft[card.uniqueId] = card;
+    /// <summary>Keeps the place of a card whose monster goes into the line-up, until the player rests.</summary>
+    public void Leave(MonsterCardPickup card)
+    {
+        placeLeft[card.uniqueId] = card;
+        closer.Restart();
+    }
 
     /// <summary>The place that the monster left; else the first that no other monster left.</summary>
     public MonsterCardPickup? PlaceFor(int uniqueId) =>
@@ -60,4 +74,51 @@ public sealed class CollectionGrid(int fewestCards = CollectionGrid.FewestCards)
             ? left
             : Cards.Find(card => card.CanFill() && !placeLeft.ContainsValue(card))
                 ?? Cards.Find(card => card.CanFill());
+
+    /// <summary>Slides the filled cards up over the empty places, in their order.</summary>
+    void CloseGaps()
+    {
+        placeLeft.Clear();
+        MonsterCardPickup[] order =
+        [
+            .. Cards.Where(card => card.IsFilled),
+            .. Cards.Where(card => !card.IsFilled),
+        ];
+        if (order.SequenceEqual(Cards))
+            return;
+
+        var before = Cards.ToDictionary(
+            card => card,
+            card => card.Element.LocalPosition.AsVector2()
+        );
+        Cards.Clear();
+        Cards.AddRange(order);
+        foreach (var (place, card) in order.Index())
+            card.Object.SiblingIndex = place;
+        EnsureLayout();
+        foreach (var card in order)
+        {
+            var element = card.Element;
+            element.KillTweens();
+            element.AnchoredPosition = before[card] - element.LocalPosition.AsVector2();
+            element.TweenAnchoredPosition(Vector2.Zero, CloseUpSeconds).Unscaled();
+        }
+    }
+
+    sealed class GapCloser(CollectionGrid grid) : Component
+    {
+        Routine? waiting;
+
+        public void Restart()
+        {
+            StopRoutine(waiting);
+            waiting = StartRoutine(CloseWhenQuiet());
+        }
+
+        IEnumerator<Wait> CloseWhenQuiet()
+        {
+            yield return Wait.For(Unasked.Moment());
+            grid.CloseGaps();
+        }
+    }
 }

@@ -97,7 +97,8 @@ partial class PickupPanel
         monsterText.Text = CountText(owned - picked, owned);
         // The grid's empty places alone would look as if the monsters had gone missing.
         allPickedNote.SetActive(owned > 0 && picked == owned);
-        readyBtn.Interactable = picked > 0;
+        // Grey rather than deaf, so that a tap on it can say what it waits for.
+        readyBtn.Greyed = picked == 0;
         UpdateTeamColorButtonState();
         UpdateAllPlayerCard();
         UpdatePlayerPower();

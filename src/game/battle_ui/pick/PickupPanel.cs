@@ -68,6 +68,11 @@ public sealed partial class PickupPanel : Component, ILineUpEditor
 
     public void OnClick_Ready()
     {
+        if (readyBtn.Greyed)
+        {
+            GuiManager.Current.Notify("LineUp_pick_one");
+            return;
+        }
         if (!TryCommit())
             return;
 

@@ -12,6 +12,9 @@ public static class PlayerPrefsManager
     const string VIBRATION_KEY_PREF = "VIBRATION";
     const string GRAPHICS_KEY_PREF = "GRAPHICS";
     const string CHANGE_MAP_KEY_PREFIX = "CHANGEMAP";
+    const string UNFOLLOWED_QUEST_KEY_PREF = "UNFOLLOWED_QUEST";
+
+    public const int NoQuest = -1;
 
     /// <summary>The version of the app that last opened the game.</summary>
     public static string Version
@@ -49,6 +52,13 @@ public static class PlayerPrefsManager
     {
         get => Preferences.GetInt(GRAPHICS_KEY_PREF, 1);
         set => Preferences.SetInt(GRAPHICS_KEY_PREF, value);
+    }
+
+    /// <summary>The main quest that the player chose not to follow, or <see cref="NoQuest"/>.</summary>
+    public static int UnfollowedQuest
+    {
+        get => Preferences.GetInt(UNFOLLOWED_QUEST_KEY_PREF, NoQuest);
+        set => Preferences.SetInt(UNFOLLOWED_QUEST_KEY_PREF, value);
     }
 
     public static bool HasChosenGraphics => Preferences.HasKey(GRAPHICS_KEY_PREF);

@@ -17,6 +17,8 @@ partial class CustomizeScreen
     UiElement[] steps = [];
     UiElement[] panels = [];
     UiElement arrows = null!;
+    Button leftArrow = null!;
+    Button rightArrow = null!;
     UiElement genderAreas = null!;
     Button backBtn = null!;
     Button nextBtn = null!;
@@ -92,8 +94,9 @@ partial class CustomizeScreen
                 )
                 .Pin(Anchor.Center, y: -80),
             arrows = Kit.Layer(
-                Kit.IconButton(Tone.Gold, "control/left", LeftBtnClicked).Pin(Anchor.Left, 20, 60),
-                Kit.IconButton(Tone.Gold, "control/right", RightBtnClicked)
+                leftArrow = Kit.IconButton(Tone.Gold, "control/left", LeftBtnClicked)
+                    .Pin(Anchor.Left, 20, 60),
+                rightArrow = Kit.IconButton(Tone.Gold, "control/right", RightBtnClicked)
                     .Pin(Anchor.Right, -20, 60)
             )
         );
@@ -204,6 +207,15 @@ partial class CustomizeScreen
         Mark(panels, step - OutfitStep);
         arrows.SetActive(step != NameStep);
         genderAreas.SetActive(step == OutfitStep);
+        ShowArrows();
+    }
+
+    /// <summary>On the look's step an arrow goes to the figure on its side: the chosen one's has nowhere to go.</summary>
+    void ShowArrows()
+    {
+        bool isLook = currentStep == OutfitStep;
+        leftArrow.Interactable = !(isLook && IsMale);
+        rightArrow.Interactable = !(isLook && !IsMale);
     }
 
     void ShowButtons(bool back, bool next, bool play)

@@ -178,6 +178,7 @@ public sealed partial class CustomizeScreen : Component
             customizeView.SelectFemale();
         Mark(genderSelections, gender);
         Paint(IsMale ? Tone.Info : Tone.Premium);
+        ShowArrows();
     }
 
     void SelectOutfit(int button)

@@ -19,7 +19,7 @@ public sealed partial class GoalRow : Component
         reward.Show(goal.Reward);
         textName.Text = goal.Name;
         textDescription.Text = goal.Description;
-        completeAmmount.Show(goal.dataRuntime.completion, target);
+        completeAmmount.Show(goal.Progress, target);
         completeAmmount.SetTone(goal.HaveCompleteCurrentQuest ? Tone.Confirm : Tone.Main);
 
         buttonClaimReward.SetActive(goal.CanReciveReward);

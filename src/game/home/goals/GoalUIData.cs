@@ -17,6 +17,12 @@ public abstract class GoalUIData(int index)
 
     public bool HaveCompleteCurrentQuest => dataRuntime.completion >= questDataConfig.completeValue;
 
+    /// <summary>
+    /// How far the current target is met. The count runs on past it, towards the next tier, but a row
+    /// that read "8/3" would seem to ask for less than it has been given.
+    /// </summary>
+    public int Progress => Math.Min(dataRuntime.completion, questDataConfig.completeValue);
+
     public bool HaveClaimAllRewardQuest => dataRuntime.reciveReward >= Tiers;
 
     public bool CanReciveReward => HaveCompleteCurrentQuest && !HaveClaimAllRewardQuest;

@@ -137,7 +137,11 @@ public class ArenaTests
         {
             game.EnterWorld(prepare: data => data.UserData.GiveSquad(level: 34)).OpenArena();
             var slots = PvPScreen.Instance.defenseLineupUI.playerCards;
-            game.Tap("Arena_defence");
+            game.Tap("Arena_defence")
+                .Wait(0.5f)
+                .Tap("Arena_save")
+                .Until(Config.GetLocalize("Arena_defence_pick_one"));
+            Assert.True(PvPScreen.Instance.defenseLineupUI.Object.ActiveInHierarchy);
             foreach (
                 string name in new[] { "Vesperlume", "Lize", "Zuku", "Nimbalena", "Vesperlume" }
             )

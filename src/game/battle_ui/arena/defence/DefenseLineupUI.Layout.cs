@@ -8,6 +8,7 @@ partial class DefenseLineupUI
     public Label playerBagMonsterCountTxt = null!;
     public Label totalPowerTxt = null!;
     public Zel.CollectionGrid cardRoot = null!;
+    Button saveBtn = null!;
     ScrollView collectionScroll = null!;
 
     /// <summary>The slots, in the order shown.</summary>
@@ -28,7 +29,15 @@ partial class DefenseLineupUI
                     view.Collection().Grow()
                 ),
                 Kit.Dock(
-                    Kit.Row(Kit.Button(Tone.Confirm, "control/check", "Arena_save", leave).Large())
+                    Kit.Row(
+                        view.saveBtn = Kit.Button(
+                                Tone.Confirm,
+                                "control/check",
+                                "Arena_save",
+                                () => view.OnClick_Save(leave)
+                            )
+                            .Large()
+                    )
                 )
             )
             .Add(view);

@@ -55,8 +55,8 @@ public sealed partial class DefenseLineupUI : Component, Zel.ILineUpEditor
         Carry(card, free);
     }
 
-    // The slot keeps its place, empty, as in a battle's line-up: closing up would slide the next monster
-    // under a finger on its way to it. The slots close up when the page is next opened.
+    // The place keeps still, empty, as in a battle's line-up: closing up at once would slide the next
+    // monster under a finger on its way to it. The places close up once the player rests.
     public void UnselectCard(Card card)
     {
         if (!canAction || cardRoot.PlaceFor(card.uniqueId) is not { } free)
@@ -70,6 +70,18 @@ public sealed partial class DefenseLineupUI : Component, Zel.ILineUpEditor
     {
         playerCards.Find(slot => slot.id == id)?.HighLightCard();
         GuiManager.Current.Notify("Arena_species_once");
+    }
+
+    /// <summary>
+    /// A defence of none loses every fight before it starts, so the save button asks for a monster
+    /// first. The way back still leaves, as it always may.
+    /// </summary>
+    public void OnClick_Save(Action leave)
+    {
+        if (saveBtn.Greyed)
+            GuiManager.Current.Notify("Arena_defence_pick_one");
+        else
+            leave();
     }
 
     /// <summary>Every change has been posted already: this only brings the player's row up to date.</summary>
@@ -121,6 +133,7 @@ public sealed partial class DefenseLineupUI : Component, Zel.ILineUpEditor
         playerMonsterCountTxt.Text =
             $"{RichText.Strip(Profile.UserName)} {CountText(lineUp.Count, LineUpRules.Slots)}";
         playerBagMonsterCountTxt.Text = CountText(owned - lineUp.Count, owned);
+        saveBtn.Greyed = lineUp.Count == 0;
         totalPowerTxt.Text = ArenaParts.Figure(ArenaParts.PowerOf(lineUp));
         foreach (var card in monsterCards)
             card.SetDisable(Defends(card.id));
