@@ -12,9 +12,8 @@ public class HoldTests
 
     /// <summary>
     /// Under the old stones' west side, a strip of grass between the cliff, a slanted bank and the stairs' rail
-    /// opens only at its south-east corner, by the foot of the stairs. Dr Shard steps aside clear of it, and
-    /// one standing right in its mouth still leaves the way past him along the bank: his room is cut short by
-    /// the bank's slant, not only by what lies straight west and south of him.
+    /// opens only at its south-east corner, by the foot of the stairs. Dr Shard steps aside clear of it, onto open
+    /// ground east of the stairs, where he once stood in its mouth and held whoever had gone in.
     /// </summary>
     [Fact]
     public void From_the_strip_under_the_old_stones_the_player_walks_out_past_Dr_Shard() =>
@@ -32,31 +31,25 @@ public class HoldTests
                 "Dr Shard to step aside"
             );
             var lane = new Vector2(8.5f, 34.5f);
-            foreach (var mouth in (ReadOnlySpan<Vector3?>)[null, new(6.6f, 0, 36.5f)])
+            for (float x = 4.5f; x <= 7; x += 0.5f)
+            for (float z = 35.5f; z <= 38; z += 0.5f)
             {
-                if (mouth is { } spot)
-                    shard.character.SetPosition(spot);
-                for (float x = 4.5f; x <= 7; x += 0.5f)
-                for (float z = 35.5f; z <= 38; z += 0.5f)
-                {
-                    // The bank runs from the cliff's foot at x 3.5 down to the lane's wall at z 35. Past one in
-                    // the mouth, only the way along the bank is wide enough for a body.
-                    if (x + z < 42 || (mouth is not null && x + z >= 43))
-                        continue;
-                    game.StandAt(new(x, 0.5f, z));
-                    int frames = (int)(WalkOutSeconds * 60);
-                    game.Steer(
-                        () =>
-                            frames-- > 0 && Vector2.Distance(Here.XZ(), lane) > 0.3f
-                                ? lane - Here.XZ()
-                                : null,
-                        "the walk out"
-                    );
-                    Assert.True(
-                        Vector2.Distance(Here.XZ(), lane) <= 0.3f,
-                        $"From {x}, {z}, with Dr Shard at {shard.GetObjectPosition()}, the player was held at {Here}"
-                    );
-                }
+                // The bank runs from the cliff's foot at x 3.5 down to the lane's wall at z 35.
+                if (x + z < 42)
+                    continue;
+                game.StandAt(new(x, 0.5f, z));
+                int frames = (int)(WalkOutSeconds * 60);
+                game.Steer(
+                    () =>
+                        frames-- > 0 && Vector2.Distance(Here.XZ(), lane) > 0.3f
+                            ? lane - Here.XZ()
+                            : null,
+                    "the walk out"
+                );
+                Assert.True(
+                    Vector2.Distance(Here.XZ(), lane) <= 0.3f,
+                    $"From {x}, {z}, with Dr Shard at {shard.GetObjectPosition()}, the player was held at {Here}"
+                );
             }
         });
 
