@@ -1,3 +1,4 @@
+using static Vexlor.Game.Tests.Extras;
 using static Vexlor.Game.Tests.Yard;
 using static Vexlor.Play.Meetings;
 
@@ -11,9 +12,8 @@ public class HoldTests
 
     /// <summary>
     /// Under the old stones' west side, a strip of grass between the cliff, a slanted bank and the stairs' rail
-    /// opens only at its south-east corner, by the foot of the stairs. Dr Shard steps aside clear of it, and
-    /// one standing right in its mouth still leaves the way past him along the bank: his room is cut short by
-    /// the bank's slant, not only by what lies straight west and south of him.
+    /// opens only at its south-east corner, by the foot of the stairs. Dr Shard steps aside clear of it, onto open
+    /// ground east of the stairs, where he once stood in its mouth and held whoever had gone in.
     /// </summary>
     [Fact]
     public void From_the_strip_under_the_old_stones_the_player_walks_out_past_Dr_Shard() =>
@@ -31,31 +31,84 @@ public class HoldTests
                 "Dr Shard to step aside"
             );
             var lane = new Vector2(8.5f, 34.5f);
-            foreach (var mouth in (ReadOnlySpan<Vector3?>)[null, new(6.6f, 0, 36.5f)])
+            for (float x = 4.5f; x <= 7; x += 0.5f)
+            for (float z = 35.5f; z <= 38; z += 0.5f)
             {
-                if (mouth is { } spot)
-                    shard.character.SetPosition(spot);
-                for (float x = 4.5f; x <= 7; x += 0.5f)
-                for (float z = 35.5f; z <= 38; z += 0.5f)
-                {
-                    // The bank runs from the cliff's foot at x 3.5 down to the lane's wall at z 35. Past one in
-                    // the mouth, only the way along the bank is wide enough for a body.
-                    if (x + z < 42 || (mouth is not null && x + z >= 43))
-                        continue;
-                    game.StandAt(new(x, 0.5f, z));
-                    int frames = (int)(WalkOutSeconds * 60);
-                    game.Steer(
-                        () =>
-                            frames-- > 0 && Vector2.Distance(Here.XZ(), lane) > 0.3f
-                                ? lane - Here.XZ()
-                                : null,
-                        "the walk out"
-                    );
-                    Assert.True(
-                        Vector2.Distance(Here.XZ(), lane) <= 0.3f,
-                        $"From {x}, {z}, with Dr Shard at {shard.GetObjectPosition()}, the player was held at {Here}"
-                    );
-                }
+                // The bank runs from the cliff's foot at x 3.5 down to the lane's wall at z 35.
+                if (x + z < 42)
+                    continue;
+                game.StandAt(new(x, 0.5f, z));
+                int frames = (int)(WalkOutSeconds * 60);
+                game.Steer(
+                    () =>
+                        frames-- > 0 && Vector2.Distance(Here.XZ(), lane) > 0.3f
+                            ? lane - Here.XZ()
+                            : null,
+                    "the walk out"
+                );
+                Assert.True(
+                    Vector2.Distance(Here.XZ(), lane) <= 0.3f,
+                    $"From {x}, {z}, with Dr Shard at {shard.GetObjectPosition()}, the player was held at {Here}"
+                );
+            }
+        });
+
+    /// <summary>
+    /// Riding up to Pedlar Perry's tray on the quay from either side, the rider stops with the front wheel clear
+    /// of him, as a walker stops with their shoulder clear, and is still near enough for him to open his shop.
+    /// </summary>
+    [Fact]
+    public void A_rider_stops_clear_of_the_pedlar_and_still_opens_his_shop() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: Visits.StartOnCoast);
+            var perry = game.Npc(106);
+            var body = (HumanController)perry.character;
+            Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+            float wheel = Hub.player.Drawn.Vehicle.Y;
+            foreach (var (key, side) in (ReadOnlySpan<(Key, float)>)[(Key.D, -1), (Key.A, 1)])
+            {
+                var at = perry.GetObjectPosition();
+                game.StandAt(at + new Vector3(4 * side, 0.5f, 0)).Wait(1);
+                InputQueue.KeyDown(key);
+                game.Until(() => Bark.IsTalking, 4, $"Perry to greet the rider from {side}");
+                InputQueue.KeyUp(key);
+                float apart = MathF.Abs(Here.X - at.X);
+                Assert.True(
+                    apart >= wheel + body.Drawn.HalfBreadth - 0.02f,
+                    $"From {side} the rider stopped {apart:0.00} from Perry, the wheel {wheel:0.00} long"
+                );
+                game.ReadDialogue()
+                    .Until(() => Hub.guiManager.ShopScreen.Object.ActiveInHierarchy, 3)
+                    .Tap("Back")
+                    .Until(() => !Hub.guiManager.ShopScreen.Object.ActiveInHierarchy, 3);
+            }
+        });
+
+    /// <summary>However small the zone where someone meets the player, a rider beside them or in front stops with the wheel clear.</summary>
+    [Fact]
+    public void A_small_zone_never_draws_a_wheel_into_the_one_who_keeps_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var record = Record(NPCType.Static);
+            (record.center, record.beginRadius) = (new(0, 0.6f, 0), 0.8f);
+            var keeper = (HumanController)Place(record).character;
+            Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+            float clear = Hub.player.Drawn.Vehicle.Y + keeper.Drawn.HalfBreadth - 0.02f;
+            foreach (
+                var (key, from) in (ReadOnlySpan<(Key, Vector3)>)
+                    [(Key.D, -Vector3.UnitX), (Key.A, Vector3.UnitX), (Key.W, -Vector3.UnitZ)]
+            )
+            {
+                game.StandAt(Post + from * 4).Press(key, 2).Wait(0.5f);
+                float apart = Vector2.Distance(Here.XZ(), Post.XZ());
+                Assert.True(
+                    apart >= clear,
+                    $"From {from} the rider stopped {apart:0.00} off, not {clear:0.00}"
+                );
             }
         });
 }

@@ -27,6 +27,12 @@ public static class FigureRoom
     /// </summary>
     const float FurthestBehind = 1.25f;
 
+    /// <summary>
+    /// Seen from closer to straight north than this, one is drawn behind the other, and a wheel of theirs under the
+    /// other is hidden no worse than legs are.
+    /// </summary>
+    const float BehindSlope = 0.7f;
+
     /// <summary>The most room that anyone keeps, for a walk along the ground beside them.</summary>
     const float Furthest = 2.5f;
 
@@ -65,12 +71,24 @@ public static class FigureRoom
         float deep = (front.Height - back.Height * CoveredShare) * HeightUp / DepthUp;
         if (toOne.Z > 0)
             deep = Math.Min(deep, FurthestBehind);
-        float vehicles = Math.Max(
+        return Math.Max(
+            Rounded(toOne, across, Math.Max(deep, across)),
+            VehiclesClear(one, oneFacing, other, otherFacing, toOne)
+        );
+    }
+
+    /// <summary>How far apart the middles of two figures stand for the end of what either rides to clear the other.</summary>
+    static float VehiclesClear(
+        in Silhouette one,
+        Quaternion oneFacing,
+        in Silhouette other,
+        Quaternion otherFacing,
+        Vector3 toOne
+    ) =>
+        Math.Max(
             Reach(one.Vehicle, oneFacing, -toOne) + other.HalfBreadth,
             Reach(other.Vehicle, otherFacing, toOne) + one.HalfBreadth
         );
-        return Math.Max(Rounded(toOne, across, Math.Max(deep, across)), vehicles);
-    }
 
     /// <summary>
     /// The level step of one who walks into the room of someone standing still, cut short at its edge, and what is
@@ -153,8 +171,24 @@ public static class FigureRoom
             still.Object.Rotation,
             toMover
         );
+        // A zone where they meet may draw one closer; beside or in front of the other, where nothing would hide
+        // it, never so close that the end of what they ride runs into them.
         if (still.Reached(toMover, radius) is { } reached)
-            apart = Math.Min(apart, reached);
+            apart = Math.Min(
+                apart,
+                toMover.Z > BehindSlope
+                    ? reached
+                    : Math.Max(
+                        reached,
+                        VehiclesClear(
+                            mover.Drawn,
+                            mover.Object.Rotation,
+                            still.Drawn,
+                            still.Object.Rotation,
+                            toMover
+                        )
+                    )
+            );
         if (
             GameplaySceneManager.InstanceOrNone?.worldMapController.ShownGround?.Ground is
             { } ground
@@ -164,15 +198,9 @@ public static class FigureRoom
             float across = Free(ground, feet, toMover.X < 0 ? -Vector3.UnitX : Vector3.UnitX);
             float deep = Free(ground, feet, toMover.Z < 0 ? -Vector3.UnitZ : Vector3.UnitZ);
             float cut = Rounded(toMover, across, deep);
-            var edge = RoundedNormal(toMover, across, deep);
-            // The box drawn from the four ways along the axes overreaches where a wall runs across them, as
-            // one does at a slant: there the ground along the way to the mover is what is left to pass by.
-            float straight = Free(ground, feet, toMover);
-            if (straight < cut)
-                (cut, edge) = (straight, toMover);
             float capsules = radius + still.characterController.Radius;
             if (cut < apart && cut > capsules)
-                return (cut, edge);
+                return (cut, RoundedNormal(toMover, across, deep));
             apart = Math.Min(apart, cut);
         }
         return (Math.Max(apart, radius + still.characterController.Radius), toMover);
