@@ -26,15 +26,34 @@ public sealed partial class MonsterController
     public MonsterCanvas monsterCanvas = null!;
     public Warning warningSign = null!;
 
+    static readonly List<MonsterController> companions = [];
+
     ModelRenderer skin = null!;
 
     float voiceFreeAt;
+
+    /// <summary>Stands by a trainer on the map, rather than following the player or roaming wild.</summary>
+    bool isCompanion;
+
+    /// <summary>The trainers' monsters on the map that are shown now, who keep their room from the player.</summary>
+    public static IReadOnlyList<MonsterController> Companions => companions;
+
+    /// <summary>As the player sees it: it may turn its length any way.</summary>
+    public override FigureRoom.Silhouette Drawn => new(HalfBreadth, Height);
 
     /// <summary>How tall it stands in the world.</summary>
     public float Height => skin.Height * Figure.LocalScale.Y;
 
     /// <summary>What is seen of it, which shrinks and lurches while the body keeps its size and place.</summary>
     SceneObject Figure => skin.Object;
+
+    /// <summary>Makes it a trainer's, who keeps the room of a figure from the player as the trainer does.</summary>
+    public void Accompany()
+    {
+        isCompanion = true;
+        if (IsRunning && !companions.Contains(this))
+            companions.Add(this);
+    }
 
     public void StartFollow()
     {
@@ -114,12 +133,33 @@ public sealed partial class MonsterController
         base.OnEnable();
         ResetMaterialColor();
         skin.Enabled = true;
+        if (isCompanion)
+            companions.Add(this);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
+        companions.Remove(this);
         monsterCanvas.UnlinkHealthPanel();
+    }
+
+    /// <summary>
+    /// The follower keeps out of the room of people and their monsters, and a trainer's monster out of the
+    /// player's, as people do; a wild one goes where it likes, since meeting it is a battle.
+    /// </summary>
+    protected override Vector3 KeptClear(Vector3 step)
+    {
+        var hub = GameplaySceneManager.InstanceOrNone;
+        if (isCompanion)
+            return FigureRoom.Kept(this, step, hub?.player);
+        if (hub is null || hub.monster != this)
+            return step;
+        return FigureRoom.Kept(
+            this,
+            FigureRoom.Kept(this, step, EnemyController.Shown),
+            companions
+        );
     }
 
     /// <summary>Springs up to its size, as it comes out of a ball.</summary>

@@ -64,7 +64,7 @@ public class BasicMovementState : IState
             : rule.Input(way)
         );
         monster.adjustedSpeed = rule.Speed(monster.adjustedSpeed, way, Time.Delta);
-        trail.Watch(monster, at, MathF.Sqrt(rule.RestSquared), Time.Delta);
+        trail.Watch(monster, at, Time.Delta);
     }
 
     /// <summary>
