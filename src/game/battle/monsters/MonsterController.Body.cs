@@ -35,7 +35,7 @@ public sealed partial class MonsterController
     /// <summary>Stands by a trainer on the map, rather than following the player or roaming wild.</summary>
     bool isCompanion;
 
-    /// <summary>The trainers' monsters on the map that are shown now, who keep their room from the player.</summary>
+    /// <summary>People's own monsters on the map that are shown now, whose room the follower keeps out of.</summary>
     public static IReadOnlyList<MonsterController> Companions => companions;
 
     /// <summary>As the player sees it: it may turn its length any way.</summary>
@@ -47,7 +47,7 @@ public sealed partial class MonsterController
     /// <summary>What is seen of it, which shrinks and lurches while the body keeps its size and place.</summary>
     SceneObject Figure => skin.Object;
 
-    /// <summary>Makes it a trainer's, who keeps the room of a figure from the player as the trainer does.</summary>
+    /// <summary>Makes it someone's own, which stands by them rather than following the player or roaming wild.</summary>
     public void Accompany()
     {
         isCompanion = true;
@@ -145,14 +145,11 @@ public sealed partial class MonsterController
     }
 
     /// <summary>
-    /// The follower keeps out of the room of people and their monsters, and a trainer's monster out of the
-    /// player's, as people do; a wild one goes where it likes, since meeting it is a battle.
+    /// The follower keeps out of the room of people and of their monsters, as the player keeps out of people's.
     /// </summary>
     protected override Vector3 KeptClear(Vector3 step)
     {
         var hub = GameplaySceneManager.InstanceOrNone;
-        if (isCompanion)
-            return FigureRoom.Kept(this, step, hub?.player);
         if (hub is null || hub.monster != this)
             return step;
         return FigureRoom.Kept(

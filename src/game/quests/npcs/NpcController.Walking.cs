@@ -23,7 +23,7 @@ partial class NpcController
     const float HeldUpSpeedSquared = 0.04f;
 
     /// <summary>Where a companion waits: beside its owner and a little behind, out of the way of one who walks up from either side.</summary>
-    public static readonly Vector3 BesideOwner = new(0.9f, 0, 0.8f);
+    static readonly Vector3 BesideOwner = new(0.9f, 0, 0.8f);
 
     public MoveState moveState;
     public SceneObject? target;

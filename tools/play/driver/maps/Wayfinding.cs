@@ -68,13 +68,15 @@ public static class Wayfinding
         return game.Steer(Heading, $"the walk to {goal}", PatienceSeconds);
     }
 
-    /// <summary>Those who keep to one spot outdoors are as solid as a post, and so are their monsters beside them.</summary>
+    /// <summary>Those who keep to one spot outdoors are as solid as a post.</summary>
     static IEnumerable<MapColliderDataConfig> Bystanders(AuthoredMap map) =>
         from npc in map.Npcs
         where !map.IsRoom && npc.patrolPathData.pathWaypointLocalPos.Count == 1
         where npc.npcType is NPCType.Static or NPCType.TrainerNormal or NPCType.TrainerFollow
-        from place in npc.monsterID >= 0 && !npc.surfing
-            ? [npc.localPosition, npc.localPosition + NpcController.BesideOwner]
-            : new[] { npc.localPosition }
-        select new MapColliderDataConfig(place + Vector3.UnitY / 2, Vector3.One, default, false);
+        select new MapColliderDataConfig(
+            npc.localPosition + Vector3.UnitY / 2,
+            Vector3.One,
+            default,
+            false
+        );
 }

@@ -1,8 +1,8 @@
 namespace Vexlor.Play;
 
 /// <summary>
-/// The follower and the player where they meet others: walking at Old Barnaby with the follower in between, at
-/// Nan Russet's Spoolet, and at the rail beside Fernbrook's stairs with a large follower.
+/// A large follower where the player meets others: walking at Old Barnaby with the follower in between, and at
+/// the rail beside Fernbrook's stairs.
 /// </summary>
 sealed class FollowerTour : ITour
 {
@@ -18,10 +18,6 @@ sealed class FollowerTour : ITour
         var barnaby = game.Npc(101).character.Object.Position;
         game.StandAt(barnaby - 4 * Vector3.UnitX);
         WalkAt(game, barnaby).Wait(2).Shot("follower-by-barnaby");
-
-        var spoolet = game.Npc(103).monster!.Object.Position;
-        game.StandAt(spoolet + 3 * Vector3.UnitX);
-        WalkAt(game, spoolet).Wait(1).Shot("follower-player-at-spoolet");
 
         game.StandAt(new(4, 2, 37.5f));
         WalkAt(game, new(9, 0, 37.5f)).Wait(2).Shot("follower-at-the-stair-rail");
