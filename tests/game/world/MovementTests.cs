@@ -407,6 +407,72 @@ public class MovementTests
             AssertAside("come in by the door", clear);
         });
 
+    /// <summary>Old Barnaby stands at 30, 6.8. The player walks at him with the follower in between.</summary>
+    [Fact]
+    public void The_follower_keeps_out_of_someone_whom_the_player_walks_at() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            Hub.canBattle = false;
+            var barnaby = game.Npc(101).character;
+            game.StandAt(barnaby.Object.Position - 4 * Vector3.UnitX);
+            WalkAt(game, barnaby.Object.Position, seconds: 3).Wait(2);
+            AssertApart("the follower and Barnaby", Hub.monster, barnaby);
+        });
+
+    /// <summary>A large follower that walks into the side of the rail by Fernbrook's stairs, at x 7.4, stops with its figure clear of it, as the player does.</summary>
+    [Fact]
+    public void A_rail_keeps_out_the_whole_of_a_large_follower() =>
+        Playthrough.Once(game =>
+        {
+            const float Overhang = 0.06f;
+            game.EnterWorld(level: 30);
+            Hub.canBattle = false;
+            game.StandAt(new(4, 2, 37.5f));
+            Hub.NoneState();
+            Hub.monster.SetTransform(new(5.5f, 2, 37.5f), Quaternion.Identity);
+            Hub.monster.UpdateInput(Vector3.UnitX);
+            game.Wait(2);
+            var knee = Hub.monster.Object.Position + 0.4f * Vector3.UnitY;
+            float clear =
+                PhysicsWorld
+                    .Raycast(new(knee, Vector3.UnitX), 3, LayerMask.Only(BodyLayers.Scenery))
+                    ?.Distance
+                ?? 3;
+            Assert.True(
+                clear >= Narrowest(Hub.monster) - Overhang,
+                $"{clear:0.00} from the rail at {Hub.monster.Object.Position}, {Narrowest(Hub.monster):0.00} broad to either side"
+            );
+        });
+
+    /// <summary>Pushes the stick at a place for so long, whatever stops the player on the way.</summary>
+    static Driver WalkAt(Driver game, Vector3 place, float seconds)
+    {
+        float until = Time.Seconds + seconds;
+        return game.Steer(
+            () => Time.Seconds < until ? (place - Here).XZ() : null,
+            "a walk at someone"
+        );
+    }
+
+    /// <summary>Whether the two figures stand clear of each other, each as broad as it is at its narrowest.</summary>
+    static void AssertApart(string what, BaseController one, BaseController other)
+    {
+        float apart = (one.Object.Position - other.Object.Position).WithY(0).Length();
+        Assert.True(
+            apart >= Narrowest(one) + Narrowest(other),
+            $"{what} stand {apart:0.00} apart, at {one.Object.Position} and {other.Object.Position}"
+        );
+    }
+
+    /// <summary>From the middle of a figure to its side, where it is narrowest.</summary>
+    static float Narrowest(BaseController body)
+    {
+        var skin = body.playerAnimator.Object.Get<ModelRenderer>()!;
+        var size = skin.Model.Extent.Size * skin.Object.LossyScale;
+        return Math.Min(size.X, size.Z) / 2;
+    }
+
     static void AssertAside(string what, float clear)
     {
         var apart = (Hub.monster.Object.Position - Here).WithY(0);
@@ -500,14 +566,16 @@ public class MovementTests
 
     /// <summary>
     /// Where rails or a bank stand beside the player's way north, the follower keeps to a side, or so far back
-    /// that it is drawn below them: over Fernbrook's bridge, and at the harbour against the terrace's bank, west
-    /// of its steps, where it used to come round behind the player to find a side.
+    /// that it is drawn below them: over Fernbrook's bridge, at the harbour against the terrace's bank, west
+    /// of its steps, where it used to come round behind the player to find a side, and through the harbour's gate,
+    /// where it used to take the player's way right behind them.
     /// </summary>
     [Theory]
     [InlineData(4, "town_bridge", 0, -5, 4)]
     [InlineData(4, "town_bridge", 0, -5, 30)]
     [InlineData(10, "terrace_steps", -2.2f, -5, 4)]
     [InlineData(10, "terrace_steps", -2.2f, -5, 30)]
+    [InlineData(10, "harbour_gate", 0, -4, 30)]
     public void Walking_north_by_a_rail_or_a_bank_the_follower_never_hides_the_player(
         int quest,
         string place,

@@ -26,15 +26,34 @@ public sealed partial class MonsterController
     public MonsterCanvas monsterCanvas = null!;
     public Warning warningSign = null!;
 
+    static readonly List<MonsterController> companions = [];
+
     ModelRenderer skin = null!;
 
     float voiceFreeAt;
+
+    /// <summary>Stands by a trainer on the map, rather than following the player or roaming wild.</summary>
+    bool isCompanion;
+
+    /// <summary>People's own monsters on the map that are shown now, whose room the follower keeps out of.</summary>
+    public static IReadOnlyList<MonsterController> Companions => companions;
+
+    /// <summary>As the player sees it: it may turn its length any way.</summary>
+    public override FigureRoom.Silhouette Drawn => new(HalfBreadth, Height);
 
     /// <summary>How tall it stands in the world.</summary>
     public float Height => skin.Height * Figure.LocalScale.Y;
 
     /// <summary>What is seen of it, which shrinks and lurches while the body keeps its size and place.</summary>
     SceneObject Figure => skin.Object;
+
+    /// <summary>Makes it someone's own, which stands by them rather than following the player or roaming wild.</summary>
+    public void Accompany()
+    {
+        isCompanion = true;
+        if (IsRunning && !companions.Contains(this))
+            companions.Add(this);
+    }
 
     public void StartFollow()
     {
@@ -114,12 +133,30 @@ public sealed partial class MonsterController
         base.OnEnable();
         ResetMaterialColor();
         skin.Enabled = true;
+        if (isCompanion)
+            companions.Add(this);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
+        companions.Remove(this);
         monsterCanvas.UnlinkHealthPanel();
+    }
+
+    /// <summary>
+    /// The follower keeps out of the room of people and of their monsters, as the player keeps out of people's.
+    /// </summary>
+    protected override Vector3 KeptClear(Vector3 step)
+    {
+        var hub = GameplaySceneManager.InstanceOrNone;
+        if (hub is null || hub.monster != this)
+            return step;
+        return FigureRoom.Kept(
+            this,
+            FigureRoom.Kept(this, step, EnemyController.Shown),
+            companions
+        );
     }
 
     /// <summary>Springs up to its size, as it comes out of a ball.</summary>

@@ -5,6 +5,12 @@ public sealed partial class MonsterController
     const float WalkingSpeed = 2;
     const float RoomForPlayer = 0.6f;
     const float CapsuleRadius = 0.35f;
+
+    /// <summary>The broadest capsule, so that a large monster still gets along stairs and paths beside the player.</summary>
+    const float BroadestCapsule = 0.8f;
+
+    /// <summary>How much of its side a figure may lean over a wall, as the player's arms do.</summary>
+    const float Overhang = 0.05f;
     const float CapsuleHeight = 0.8f;
 
     /// <summary>The body of one form of a species.</summary>
@@ -18,7 +24,14 @@ public sealed partial class MonsterController
     SceneObject Build(int species, string model, Element element, AudioClip cry)
     {
         var figure = Bodies.Figure(model);
-        var root = Bodies.Assemble(this, figure, CapsuleRadius, CapsuleHeight, BodyLayers.Monsters);
+        // As broad as its figure is at its narrowest, so that walls and logs keep it out, as they do the player.
+        var extent = figure.Renderer.Model.Extent.Size;
+        float radius = Math.Clamp(
+            Math.Min(extent.X, extent.Z) / 2 - Overhang,
+            CapsuleRadius,
+            BroadestCapsule
+        );
+        var root = Bodies.Assemble(this, figure, radius, CapsuleHeight, BodyLayers.Monsters);
         skin = figure.Renderer;
 
         // Later forms grow more in height than in breadth.

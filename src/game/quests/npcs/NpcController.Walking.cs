@@ -99,8 +99,11 @@ partial class NpcController
         monster?.SetTransform(character.Object.Position + BesideOwner, Front);
     }
 
-    protected void SpawnCompanion(int form) =>
+    protected void SpawnCompanion(int form)
+    {
         monster = AssetsSO.Instance.GetMonsterPrefab(monsterID, form).Instantiate(Object);
+        monster.Accompany();
+    }
 
     void StepAlongPath()
     {

@@ -131,6 +131,15 @@ public abstract class BaseController : Component
         characterController.Move(KeptClear(velocity * Time.Delta));
     }
 
+    /// <summary>What the body covers on the picture, for the room that it keeps from others.</summary>
+    public abstract FigureRoom.Silhouette Drawn { get; }
+
+    /// <summary>
+    /// How far from this body, along a level direction, one of that radius still stands well inside a zone that
+    /// meets them there; none where no zone says.
+    /// </summary>
+    public virtual float? Reached(Vector3 direction, float radius) => null;
+
     /// <summary>The step, cut short where it would walk into someone's room.</summary>
     protected virtual Vector3 KeptClear(Vector3 step) => step;
 

@@ -96,9 +96,9 @@ public static class FigureRoom
     /// </summary>
     /// <param name="others">Those who stop the mover.</param>
     public static Vector3 Kept(
-        HumanController mover,
+        BaseController mover,
         Vector3 step,
-        IReadOnlyList<HumanController> others
+        IReadOnlyList<BaseController> others
     )
     {
         var level = step.WithY(0);
@@ -108,12 +108,12 @@ public static class FigureRoom
         return level + Vector3.UnitY * step.Y;
     }
 
-    /// <inheritdoc cref="Kept(HumanController, Vector3, IReadOnlyList{HumanController})"/>
+    /// <inheritdoc cref="Kept(BaseController, Vector3, IReadOnlyList{BaseController})"/>
     /// <param name="other">The one who stops the mover.</param>
-    public static Vector3 Kept(HumanController mover, Vector3 step, HumanController? other) =>
+    public static Vector3 Kept(BaseController mover, Vector3 step, BaseController? other) =>
         other is null ? step : Slid(mover, step.WithY(0), other) + Vector3.UnitY * step.Y;
 
-    static Vector3 Slid(HumanController mover, Vector3 level, HumanController other)
+    static Vector3 Slid(BaseController mover, Vector3 level, BaseController other)
     {
         float length = level.Length();
         if (length < 1e-5f || other == mover || !IsStill(other))
@@ -158,8 +158,8 @@ public static class FigureRoom
     /// the rail or the wall rather than round into it.
     /// </summary>
     static (float Apart, Vector3 Edge) Room(
-        HumanController mover,
-        HumanController still,
+        BaseController mover,
+        BaseController still,
         Vector3 toMover
     )
     {
@@ -304,7 +304,7 @@ public static class FigureRoom
     static float ToEdge(float at, float toward, float half) =>
         MathF.Abs(toward) < 1e-5f ? float.MaxValue : ((toward > 0 ? half : -half) - at) / toward;
 
-    static bool IsStill(HumanController body) =>
+    static bool IsStill(BaseController body) =>
         body.characterController.IsRunning
         && body.characterController.Velocity.WithY(0).LengthSquared() < StillSpeed * StillSpeed;
 

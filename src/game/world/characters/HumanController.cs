@@ -24,14 +24,7 @@ public abstract class HumanController : BaseController, IBattle, IView
     /// <summary>What the figure covers standing up, measured once when the body is made.</summary>
     FigureRoom.Silhouette figure;
 
-    /// <summary>What the body covers on the picture, for the room that it keeps from others.</summary>
-    public virtual FigureRoom.Silhouette Drawn => figure;
-
-    /// <summary>
-    /// How far from this body, along a level direction, one of that radius still stands well inside a zone that
-    /// meets them there; none where no zone says.
-    /// </summary>
-    public virtual float? Reached(Vector3 direction, float radius) => null;
+    public override FigureRoom.Silhouette Drawn => figure;
 
     /// <summary>
     /// Takes half the breadth and the height of the body's model, as it is scaled; its bind pose stands for every

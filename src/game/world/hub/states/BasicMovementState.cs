@@ -56,15 +56,19 @@ public class BasicMovementState : IState
         var away = (place - at).WithY(0);
         monster.UpdateInput(
             trail.Detour(place, at + aside * share) is { } detour
-                ? (detour - place).WithY(0).Normalized()
-            : aside != Vector3.Zero && (Covers(at, monster) || SidesWithMet(at, place))
-                ? way.WithY(0).Normalized()
-            : away == Vector3.Zero ? Vector3.UnitX * side
-            : Crowds(away, monster, rule) ? away.Normalized()
-            : rule.Input(way)
+                ? player.inputDirection != Vector3.Zero && Hides(at, detour, monster)
+                    ? (Hides(at, place, monster) ? away.Normalized() : Vector3.Zero)
+                    : (detour - place).WithY(0).Normalized()
+                : aside != Vector3.Zero && (Covers(at, monster) || SidesWithMet(at, place))
+                    ? way.WithY(0).Normalized()
+                    : away == Vector3.Zero
+                        ? Vector3.UnitX * side
+                        : Crowds(away, monster, rule)
+                            ? away.Normalized()
+                            : rule.Input(way)
         );
         monster.adjustedSpeed = rule.Speed(monster.adjustedSpeed, way, Time.Delta);
-        trail.Watch(monster, at, MathF.Sqrt(rule.RestSquared), Time.Delta);
+        trail.Watch(monster, at, Time.Delta);
     }
 
     /// <summary>
@@ -138,6 +142,20 @@ public class BasicMovementState : IState
         return back > 0 ? Vector3.UnitZ * back
             : FollowerTrail.Fits(player, player + below, 0) ? below
             : offset;
+    }
+
+    /// <summary>
+    /// Would be drawn over the player there, straight in front of them and too near to be drawn below their feet.
+    /// The player's way through a gate or up a narrow flight leaves no room beside them, so a follower that takes
+    /// it behind a player who walks on waits so far back, and steps back if it has come nearer; once the player
+    /// stops, it comes on to their side.
+    /// </summary>
+    static bool Hides(Vector3 player, Vector3 place, MonsterController monster)
+    {
+        float ahead = player.Z - place.Z;
+        return ahead > 0
+            && ahead < DrawnBelowFrom(monster)
+            && Math.Abs(place.X - player.X) < monster.followAside * ClearShare;
     }
 
     /// <summary>Stands in front of the player as the camera sees them, so that it may not rest there.</summary>

@@ -25,8 +25,11 @@ public sealed class FollowerTrail
     /// <summary>How long a follower may push against something before it comes back.</summary>
     const float StuckSeconds = 1.5f;
 
-    /// <summary>Slower than this, a follower that means to walk is held.</summary>
-    const float HeldSpeed = 0.2f;
+    /// <summary>
+    /// A follower that means to walk and gets no further than this in <see cref="StuckSeconds"/> is held, though it
+    /// slides to and fro, as one squeezed between a rail and someone is.
+    /// </summary>
+    const float HeldReach = 0.5f;
 
     /// <summary>Farther than this a follower has lost the player and comes back.</summary>
     const float LostDistance = 12;
@@ -50,6 +53,9 @@ public sealed class FollowerTrail
     int heading = -1;
 
     float heldFor;
+
+    /// <summary>Where the follower was when it was last seen to get anywhere.</summary>
+    Vector3 heldAt;
 
     int Oldest => Math.Max(0, laid - Length);
 
@@ -94,23 +100,29 @@ public sealed class FollowerTrail
         return this[heading];
     }
 
-    /// <summary>Brings a follower that has pushed against something for too long, or is far away, back to the player.</summary>
-    public void Watch(MonsterController follower, Vector3 player, float rest, float seconds)
+    /// <summary>
+    /// Brings a follower that has pushed against something for too long, or is far away, back to the player: also
+    /// one that the player has walked into against a wall, which cannot step out of them.
+    /// </summary>
+    public void Watch(MonsterController follower, Vector3 player, float seconds)
     {
-        var apart = (follower.Object.Position - player).WithY(0).Length();
-        bool isHeld =
+        var at = follower.Object.Position;
+        var apart = (at - player).WithY(0).Length();
+        bool meansToWalk =
             follower.inputDirection != Vector3.Zero
-            && apart > rest
             && follower.characterController.Enabled
             && follower._bonusSpeed > 0
-            && GameplaySceneManager.worldSpeed > 0
-            && follower.characterController.Velocity.WithY(0).Length() < HeldSpeed;
-        heldFor = isHeld ? heldFor + seconds : 0;
+            && GameplaySceneManager.worldSpeed > 0;
+        if (!meansToWalk || Vector3.Distance(at, heldAt) > HeldReach)
+            (heldAt, heldFor) = (at, 0);
+        else
+            heldFor += seconds;
         if (heldFor < StuckSeconds && apart < LostDistance)
             return;
 
         heldFor = 0;
         ComeBack(follower, player);
+        heldAt = follower.Object.Position;
     }
 
     /// <summary>
@@ -140,42 +152,70 @@ public sealed class FollowerTrail
         return true;
     }
 
-    /// <summary>Whether someone stands so near a place that a follower there would be drawn inside them.</summary>
-    static bool IsTaken(Vector3 place, float half)
+    /// <summary>
+    /// Whether someone, or a trainer's monster, stands so near a place that a follower there would be drawn inside
+    /// them.
+    /// </summary>
+    static bool IsTaken(Vector3 place, float half) =>
+        IsTakenBy(EnemyController.Shown, place, half)
+        || IsTakenBy(MonsterController.Companions, place, half);
+
+    static bool IsTakenBy(IReadOnlyList<BaseController> bodies, Vector3 place, float half)
     {
-        var people = EnemyController.Shown;
         // No LINQ: this runs several times a frame.
-        for (int i = 0; i < people.Count; i++)
+        for (int i = 0; i < bodies.Count; i++)
         {
-            var person = people[i];
+            var body = bodies[i];
             if (
-                person.characterController.IsRunning
-                && (person.Object.Position - place).WithY(0).Length()
-                    < half + person.Drawn.HalfBreadth
+                body.characterController.IsRunning
+                && (body.Object.Position - place).WithY(0).Length() < half + body.Drawn.HalfBreadth
             )
                 return true;
         }
         return false;
     }
 
-    /// <summary>Puts the follower down on the trail a little behind the player, where it fits, and grows it there.</summary>
+    /// <summary>
+    /// Puts the follower down on the trail a little behind the player, at the nearest point where it fits, or else
+    /// at the first side of the player that has room for it, and grows it there. Only where nothing fits does it
+    /// come out of the player themself.
+    /// </summary>
     void ComeBack(MonsterController follower, Vector3 player)
     {
-        var place = player;
-        float half = follower.HalfBreadth;
-        for (int point = laid - 1; point >= Oldest; point--)
-        {
-            if (Vector3.Distance(this[point], player) < follower.followAside)
-                continue;
-            if (Fits(player, this[point], half))
-                place = this[point];
-            break;
-        }
+        var place = FreeOnTrail(follower, player) ?? FreeBeside(follower, player) ?? player;
 
         follower.SetInstantPosition(place);
         follower.SetVerticalSpeed(0);
         (follower.Object.LocalScale, heading) = (Vector3.Zero, -1);
         follower.Object.TweenScale(1, GrowSeconds);
+    }
+
+    Vector3? FreeOnTrail(MonsterController follower, Vector3 player)
+    {
+        for (int point = laid - 1; point >= Oldest; point--)
+        {
+            float behind = Vector3.Distance(this[point], player);
+            if (behind >= LostDistance)
+                return null;
+            if (behind >= follower.followAside && Fits(player, this[point], follower.HalfBreadth))
+                return this[point];
+        }
+        return null;
+    }
+
+    /// <summary>The sides of the player, the camera's last, since there it would stand over them.</summary>
+    static Vector3? FreeBeside(MonsterController follower, Vector3 player)
+    {
+        foreach (
+            var side in (ReadOnlySpan<Vector3>)
+                [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ]
+        )
+        {
+            var place = player + side * follower.followAside;
+            if (Fits(player, place, follower.HalfBreadth))
+                return place;
+        }
+        return null;
     }
 
     int NewestInSight(Vector3 follower)
