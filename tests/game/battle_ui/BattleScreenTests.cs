@@ -557,6 +557,31 @@ public class BattleScreenTests
             Assert.Equal("Left: 1", InGame.swapRemain.Text);
         });
 
+    /// <summary>"Choose a Vexlor" alone left a new player waiting, not knowing to tap a card.</summary>
+    [Fact]
+    public void A_player_who_picks_no_monster_is_shown_a_card_to_tap() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 40), (Water, 40));
+            game.StartTrainerBattle([(Grass, 3)])
+                .Until("Line-up")
+                .Wait(1)
+                .Tap("Battle_ready")
+                .Until("Reserve")
+                .Wait(1);
+            Assert.False(game.Sees("Pick hint"));
+
+            game.Wait(4);
+            var hint = InGame
+                .cardPanel.Element.Descendants<UiElement>()
+                .Single(part => part.Name == "Pick hint");
+            Assert.True(hint.ActiveInHierarchy);
+            Assert.True(InGame.selections[0].btn.ScreenRect.Contains(hint.ScreenRect.Center));
+
+            game.TapAt(hint.ScreenRect.Center).Until(() => !InGame.cardPanel.ActiveInHierarchy);
+            Assert.False(hint.ActiveInHierarchy);
+        });
+
     /// <summary>A swap waits for the round's end. A player who saw only the cards close thought the tap lost.</summary>
     [Fact]
     public void A_swap_says_at_once_who_comes_in_and_shows_it_until_it_is_made() =>

@@ -8,6 +8,7 @@ partial class InGamePanel
     const float SideButtonSize = 132;
     const float CommandHeight = MonsterSkillPanel.Height;
     const float SwapFaceSize = 76;
+    const float PickHandSize = 170;
 
     public UiElement cardPanel = null!;
     public Row cardRoot = null!;
@@ -116,17 +117,23 @@ partial class InGamePanel
     static Button SideButton(Tone tone, string icon, string key, Action onClick) =>
         Kit.IconButton(tone, icon, onClick, SideButtonSize).Named(key);
 
-    Image Reserve() =>
-        Kit.Dock(cardRoot = Kit.Row().Gap(Theme.SmallGap).Height(330).Offset(0, -20))
+    Image Reserve()
+    {
+        var hand = Kit.PointingHand(PickHandSize).Named("Pick hint").Hidden();
+        var dock = Kit.Dock(cardRoot = Kit.Row().Gap(Theme.SmallGap).Height(330).Offset(0, -20))
             .Height(400)
             .With(
                 Kit.Ribbon(Kit.Text("Choose_monster", TextStyle.Button), Tone.Info)
-                    .Pin(Anchor.Top, y: 66)
+                    .Pin(Anchor.Top, y: 66),
+                hand
             )
             .Named("Reserve")
             .Pin(Anchor.Bottom)
             .FillWidth()
             .SlidingIn(new(0, -480));
+        dock.Add(new PickHint(this, hand));
+        return dock;
+    }
 
     Image Commands()
     {
