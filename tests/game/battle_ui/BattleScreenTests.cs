@@ -62,7 +62,11 @@ public class BattleScreenTests
                     .Where(line => line.Object.ActiveSelf)
                     .Select(line => line.countTxt.Text)
             );
-            game.Tap("Claim_x3").Until(Advert).UntilWalking();
+            // The tripled amounts are shown before the page goes.
+            game.Tap("Claim_x3").Until(Advert).UntilGone(Advert).Frames(2);
+            Assert.True(win.Object.ActiveInHierarchy);
+            Assert.Equal($"{win.foodRwd.count * 3}", win.foodRwd.countTxt.Text);
+            game.UntilWalking();
             Assert.Equal(expected, Wealth);
 
             game.StartTrainerBattle([(Water, 20)]).FightUntilPlayersTurn();
