@@ -735,4 +735,27 @@ public class BattleScreenTests
             );
             game.Wait(1).Tap("Continue").UntilWalking();
         });
+
+    /// <summary>
+    /// A Rindle that one crushing blow took from nearly whole health left without a word, and the
+    /// player thought it lost to a fault. Whoever faints is said to, as the blow itself is.
+    /// </summary>
+    [Fact]
+    public void A_monster_that_faints_is_said_to_have_fainted() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Grass, 18), (Water, 14));
+            game.StartTrainerBattle([(4, 11), (5, 12)]).Until("Line-up");
+            bool said = false;
+            game.FightUntil(() =>
+            {
+                said |= InGame
+                    .barkUI.Element.Descendants<Label>()
+                    .Any(line =>
+                        line.ActiveInHierarchy && line.Text.EndsWith("can't battle any more!")
+                    );
+                return said || Battles.IsDecided;
+            });
+            Assert.True(said);
+        });
 }
