@@ -561,6 +561,32 @@ public class BattleScreenTests
             Assert.Equal("Left: 1", InGame.swapRemain.Text);
         });
 
+    /// <summary>
+    /// The player's side showed an outfit's icon beside the opponent's face, and on a slow machine both
+    /// names were cut by the screen's edges while they slid in. Each side shows a face, and each name is
+    /// whole on every frame that shows it.
+    /// </summary>
+    [Fact]
+    public void The_versus_shows_two_faces_and_two_whole_names() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 40));
+            game.StartTrainerBattle([(Grass, 3)]);
+            var versus = BattleGui.versusPanel;
+            game.Until(() => versus.Object.ActiveInHierarchy);
+            Assert.Same(PlayerSkinColor.PlayerFace, versus.playerIcon.Sprite);
+
+            Rect screen = new(Vector2.Zero, Screen.Size);
+            for (int frame = 0; versus.Object.ActiveInHierarchy; frame++, game.Frames())
+                foreach (var name in new[] { versus.playerNameTxt, versus.enemyNameText })
+                    Assert.True(
+                        name.Element.Group.Alpha == 0
+                            || name.ScreenRect.IsEmpty
+                            || screen.Encloses(name.ScreenRect),
+                        $"frame {frame}: {name.Text} at {name.ScreenRect}"
+                    );
+        });
+
     /// <summary>"Choose a Vexlor" alone left a new player waiting, not knowing to tap a card.</summary>
     [Fact]
     public void A_player_who_picks_no_monster_is_shown_a_card_to_tap() =>
