@@ -62,7 +62,11 @@ public class BattleScreenTests
                     .Where(line => line.Object.ActiveSelf)
                     .Select(line => line.countTxt.Text)
             );
-            game.Tap("Claim_x3").Until(Advert).UntilWalking();
+            // The tripled amounts are shown before the page goes.
+            game.Tap("Claim_x3").Until(Advert).UntilGone(Advert).Frames(2);
+            Assert.True(win.Object.ActiveInHierarchy);
+            Assert.Equal($"{win.foodRwd.count * 3}", win.foodRwd.countTxt.Text);
+            game.UntilWalking();
             Assert.Equal(expected, Wealth);
 
             game.StartTrainerBattle([(Water, 20)]).FightUntilPlayersTurn();
@@ -561,6 +565,57 @@ public class BattleScreenTests
             Assert.Equal("Left: 1", InGame.swapRemain.Text);
         });
 
+    /// <summary>
+    /// The player's side showed an outfit's icon beside the opponent's face, and on a slow machine both
+    /// names were cut by the screen's edges while they slid in. Each side shows a face, and each name is
+    /// whole on every frame that shows it.
+    /// </summary>
+    [Fact]
+    public void The_versus_shows_two_faces_and_two_whole_names() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 40));
+            game.StartTrainerBattle([(Grass, 3)]);
+            var versus = BattleGui.versusPanel;
+            game.Until(() => versus.Object.ActiveInHierarchy);
+            Assert.Same(PlayerSkinColor.PlayerFace, versus.playerIcon.Sprite);
+
+            Rect screen = new(Vector2.Zero, Screen.Size);
+            for (int frame = 0; versus.Object.ActiveInHierarchy; frame++, game.Frames())
+                foreach (var name in new[] { versus.playerNameTxt, versus.enemyNameText })
+                    Assert.True(
+                        name.Element.Group.Alpha == 0
+                            || name.ScreenRect.IsEmpty
+                            || screen.Encloses(name.ScreenRect),
+                        $"frame {frame}: {name.Text} at {name.ScreenRect}"
+                    );
+        });
+
+    /// <summary>"Choose a Vexlor" alone left a new player waiting, not knowing to tap a card.</summary>
+    [Fact]
+    public void A_player_who_picks_no_monster_is_shown_a_card_to_tap() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 40), (Water, 40));
+            game.StartTrainerBattle([(Grass, 3)])
+                .Until("Line-up")
+                .Wait(1)
+                .Tap("Battle_ready")
+                .Until("Reserve")
+                .Wait(1);
+            Assert.False(game.Sees("Pick hint"));
+
+            game.Wait(4);
+            var hint = InGame
+                .cardPanel.Element.Descendants<UiElement>()
+                .Single(part => part.Name == "Pick hint");
+            Assert.True(hint.ActiveInHierarchy);
+            Assert.True(InGame.selections[0].btn.ScreenRect.Contains(hint.ScreenRect.Center));
+
+            game.TapAt(hint.ScreenRect.Center).Until(() => !InGame.cardPanel.ActiveInHierarchy);
+            Assert.False(hint.ActiveInHierarchy);
+        });
+
     /// <summary>A swap waits for the round's end. A player who saw only the cards close thought the tap lost.</summary>
     [Fact]
     public void A_swap_says_at_once_who_comes_in_and_shows_it_until_it_is_made() =>
@@ -711,5 +766,28 @@ public class BattleScreenTests
                 (panel.foodRwd.countTxt.Text, panel.coinRwd.countTxt.Text)
             );
             game.Wait(1).Tap("Continue").UntilWalking();
+        });
+
+    /// <summary>
+    /// A Rindle that one crushing blow took from nearly whole health left without a word, and the
+    /// player thought it lost to a fault. Whoever faints is said to, as the blow itself is.
+    /// </summary>
+    [Fact]
+    public void A_monster_that_faints_is_said_to_have_fainted() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Grass, 18), (Water, 14));
+            game.StartTrainerBattle([(4, 11), (5, 12)]).Until("Line-up");
+            bool said = false;
+            game.FightUntil(() =>
+            {
+                said |= InGame
+                    .barkUI.Element.Descendants<Label>()
+                    .Any(line =>
+                        line.ActiveInHierarchy && line.Text.EndsWith("can't battle any more!")
+                    );
+                return said || Battles.IsDecided;
+            });
+            Assert.True(said);
         });
 }

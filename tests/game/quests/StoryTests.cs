@@ -180,6 +180,9 @@ public class StoryTests
             game.Tap("Attack").Until(() => fight.curFlameLegendHP < 15000);
             Assert.Equal(MonsterCanvas.Figure(fight.curFlameLegendHP), legend.healthText.Text);
 
+            // The hand on the skill says what it asks: alone, it left the player tapping the attack.
+            game.FollowStory(() => fight.battleLegendTut.skill1Btn.Interactable)
+                .Until("Tut_skill", 2);
             game.FollowStory(() => fight.curFlameLegendHP == 0);
             Assert.Equal("3200", hero.healthText.Text);
             game.Wait(2.5f);

@@ -49,6 +49,10 @@ public sealed partial class MonsterController
             return;
         }
 
+        // A monster that one blow took from nearly whole health went without a word, and seemed lost.
+        if (!canRevive)
+            Bark("FaintDescription", monsterIcon, GetMonsterNameColor());
+
         StartRoutine(Collapse(canRevive));
         if (wasActing)
             Rounds.AbandonAction();

@@ -8,6 +8,7 @@ partial class InGamePanel
     const float SideButtonSize = 132;
     const float CommandHeight = MonsterSkillPanel.Height;
     const float SwapFaceSize = 76;
+    const float PickHandSize = 170;
 
     public UiElement cardPanel = null!;
     public Row cardRoot = null!;
@@ -58,7 +59,8 @@ partial class InGamePanel
     /// <summary>Where a lesson of the fight's buttons stands: above both sides' monsters, under the foe's team.</summary>
     public const float OverTheField = 525;
 
-    static readonly Template<TutStepBase> tutSkill = TutStepBase.Saying(
+    /// <summary>The lesson of a skill that is ready, in a battle and in the story's staged one.</summary>
+    public static readonly Template<TutStepBase> tutSkill = TutStepBase.Saying(
         "Tut_skill",
         height: OverTheField
     );
@@ -116,17 +118,23 @@ partial class InGamePanel
     static Button SideButton(Tone tone, string icon, string key, Action onClick) =>
         Kit.IconButton(tone, icon, onClick, SideButtonSize).Named(key);
 
-    Image Reserve() =>
-        Kit.Dock(cardRoot = Kit.Row().Gap(Theme.SmallGap).Height(330).Offset(0, -20))
+    Image Reserve()
+    {
+        var hand = Kit.PointingHand(PickHandSize).Named("Pick hint").Hidden();
+        var dock = Kit.Dock(cardRoot = Kit.Row().Gap(Theme.SmallGap).Height(330).Offset(0, -20))
             .Height(400)
             .With(
                 Kit.Ribbon(Kit.Text("Choose_monster", TextStyle.Button), Tone.Info)
-                    .Pin(Anchor.Top, y: 66)
+                    .Pin(Anchor.Top, y: 66),
+                hand
             )
             .Named("Reserve")
             .Pin(Anchor.Bottom)
             .FillWidth()
             .SlidingIn(new(0, -480));
+        dock.Add(new PickHint(this, hand));
+        return dock;
+    }
 
     Image Commands()
     {

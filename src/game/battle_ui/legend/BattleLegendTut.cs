@@ -75,7 +75,9 @@ public sealed class BattleLegendTut : Component
     {
         battleLegendTutUI.SetActive(true);
         skill1Btn.Interactable = true;
-        Tutorial.Show(skill1Btn);
+
+        // A hand alone, over a darkened screen, left the player tapping the attack instead.
+        Tutorial.Show(skill1Btn, _tut: Zel.InGamePanel.tutSkill);
     }
 
     public void OnClick_Strike()

@@ -92,9 +92,13 @@ public sealed class EndgameRewardPanel : Component
     /// up from one, it said "1" under "Claimed" for the moment that a player first looked, and was
     /// taken at its word.
     /// </summary>
-    public void Cheer(float delay)
+    public void Cheer(float delay) => ShowAmount(count, delay);
+
+    /// <summary>Writes an amount, and swells it after the delay.</summary>
+    public void ShowAmount(int amount, float delay = 0)
     {
-        countTxt.Text = $"{count}";
+        countTxt.KillTweens();
+        countTxt.Scaled(1).Text = $"{amount}";
         Tween
             .Value(
                 0,

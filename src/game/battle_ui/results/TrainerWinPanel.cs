@@ -9,6 +9,7 @@ public sealed partial class TrainerWinPanel : Component
     const int TopCaughtLevel = 59;
     const int Tripled = 3;
     const float CheerSeconds = 1.4f;
+    const float TripledSeenSeconds = 1.6f;
 
     /// <summary>Each amount swells this long after the one before.</summary>
     const float Stagger = 0.12f;
@@ -25,6 +26,7 @@ public sealed partial class TrainerWinPanel : Component
 
     bool isRelease;
     bool isLeaving;
+    bool isTripled;
 
     EndgameRewardPanel[] PaidLines => [foodRwd, coinRwd, diamondRwd, ballRwd];
 
@@ -63,21 +65,34 @@ public sealed partial class TrainerWinPanel : Component
 
     public void OnClick_Continue() => EventContinue();
 
-    public void EventContinue() => Leave(boxes: 1);
+    public void EventContinue() => Leave(isTripled ? Tripled : 1);
 
-    public void OnClick_Claimx3() =>
+    /// <summary>
+    /// The tripled amounts stand on the page for a moment before it goes: it went straight back to the
+    /// world, and the player could not tell whether watching had paid.
+    /// </summary>
+    public void OnClick_Claimx3()
+    {
+        if (isTripled)
+            return;
+
         Adverts.ShowReward(
             () =>
             {
-                if (isLeaving)
+                if (isLeaving || isTripled)
                     return;
 
+                isTripled = true;
                 foreach (var line in PaidLines)
+                {
                     EndgameRewardPanel.Pay(line.itemID, line.count * (Tripled - 1), placement: "");
-                Leave(Tripled);
+                    line.ShowAmount(line.count * Tripled);
+                }
+                Timer.Schedule(this, TripledSeenSeconds, () => Leave(Tripled), update: true);
             },
             isNotTrainer ? "Battle_X3RewardMonster" : "Battle_X3RewardTrainer"
         );
+    }
 
     /// <summary>A tap on the box's line shows the box itself, which opens on the way out.</summary>
     public void OnClick_GetGiftBox() => OpenGiftBoxPanel();
@@ -96,7 +111,7 @@ public sealed partial class TrainerWinPanel : Component
 
     protected override void OnEnable()
     {
-        isLeaving = false;
+        isLeaving = isTripled = false;
         BackToMainWinPanel();
         PayRewards();
         OfferGift(giftBoxRwd, GiftType.Box, ItemIds.NormalBox);

@@ -124,15 +124,16 @@ public sealed partial class BattleScreen : Component
     /// <summary>True once every face is ready; none is ever ready without a host that draws.</summary>
     static bool PrepareLineUpFaces() =>
         Snapshots.Developer is null
-        || Encounter
-            .enemyDatas.monsters.Select(monster => new MonsterLook(
-                monster.monster_id,
-                monster.monster_level
-            ))
-            .Concat(
-                Profile.unlockedMonsters.Select(owned => new MonsterLook(owned.id, owned.level))
-            )
-            .All(look => look.Portrait.Prepare());
+        || PlayerSkinColor.PlayerFace.Prepare()
+            && Encounter
+                .enemyDatas.monsters.Select(monster => new MonsterLook(
+                    monster.monster_id,
+                    monster.monster_level
+                ))
+                .Concat(
+                    Profile.unlockedMonsters.Select(owned => new MonsterLook(owned.id, owned.level))
+                )
+                .All(look => look.Portrait.Prepare());
 
     // Hidden on the way out, since a panel that woke with the screen would act: a win pays as it shows.
     protected override void OnDisable()

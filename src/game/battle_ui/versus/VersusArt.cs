@@ -25,12 +25,10 @@ static class VersusArt
                     .Pin(Anchor.Center, -200, -500)
                     .SlidingIn(new(-1000, -210), delay: 0.15f),
                 Seam(),
-                enemyPlate
-                    .Pin(Anchor.TopLeft, Theme.Margin, -70)
-                    .SlidingIn(new(-900, 0), delay: 0.3f),
-                playerPlate
-                    .Pin(Anchor.BottomRight, -Theme.Margin, 70)
-                    .SlidingIn(new(900, 0), delay: 0.3f),
+                // They spring up where they stand: slid in from beyond the edge, a name was cut in
+                // two for as long as a slow machine took over the first frames.
+                enemyPlate.Pin(Anchor.TopLeft, Theme.Margin, -70).PoppingIn(delay: 0.3f),
+                playerPlate.Pin(Anchor.BottomRight, -Theme.Margin, 70).PoppingIn(delay: 0.3f),
                 Emblem()
             )
             .Masked()

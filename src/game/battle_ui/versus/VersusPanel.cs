@@ -34,7 +34,7 @@ public sealed class VersusPanel : Component
                 panel.playerRawImage = PreviewParts.Picture(PictureHeight),
                 VersusArt.NamePlate(
                     Tone.Info,
-                    panel.playerIcon = Kit.Icon("control/boy"),
+                    panel.playerIcon = Kit.Picture(),
                     panel.playerNameTxt = Kit.Label(TextStyle.Title)
                 )
             )
@@ -57,8 +57,8 @@ public sealed class VersusPanel : Component
 
         enemyRawImage.Texture = assets.viewAssetSO.enemyViewRender;
         playerNameTxt.Text = Profile.UserName;
-        if (Profile.CurrentSkinID != UserDataRuntime.None)
-            playerIcon.Sprite = assets.GetEquipmentAsset(Profile.CurrentSkinID).icon;
+        // A face, as the opponent's is: the outfit's icon read as a dress beside a face.
+        playerIcon.Sprite = PlayerSkinColor.PlayerFace;
 
         var opponent = Encounter.enemyDatas;
         enemyNameText.Text = opponent?.name ?? "Enemy";

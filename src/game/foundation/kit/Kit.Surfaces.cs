@@ -53,6 +53,24 @@ partial class Kit
     public static Image Toast(Label message) =>
         Pill(message).Padding(44, 22).MaxSize(width: Theme.PopupWidth);
 
+    /// <summary>The share of the hand's picture that lies behind its fingertip.</summary>
+    public const float HandTipShare = 0.4f;
+
+    /// <summary>How far a pointing hand bobs towards what it points at.</summary>
+    public const float HandBob = 16;
+
+    /// <summary>
+    /// A hand that points up, its fingertip where it is pinned, bobbing towards that spot. On its own it
+    /// blocks nothing, and is a hint; the tutorial's overlay uses it to insist.
+    /// </summary>
+    public static Stack PointingHand(float size) =>
+        Stack(
+                Icon("control/hand", size)
+                    .Bobbing(HandBob)
+                    .Pin(Anchor.TopLeft, -size * HandTipShare, 0)
+            )
+            .Size(0);
+
     /// <summary>A small coloured label: "New", "x3", "-50%".</summary>
     public static Image Badge(Tone tone, params SceneObject[] children) =>
         new Image(Skins.Tag(tone), Row(children).Gap(Theme.SmallGap / 2).Grow())

@@ -6,12 +6,6 @@ public sealed partial class TutBase
 
     const float HandSize = 190;
 
-    /// <summary>The share of the hand's picture that lies behind its fingertip.</summary>
-    const float HandTipShare = 0.4f;
-
-    /// <summary>How far the hand bobs towards what it points at.</summary>
-    const float HandBob = 16;
-
     static readonly Color bgColor = Theme.Ink.WithAlpha(0.72f);
 
     public UiElement hand = null!;
@@ -28,13 +22,7 @@ public sealed partial class TutBase
                 overlay.focus = new Button(overlay.OnClick_ButtonForcus)
                     .Named(FocusName)
                     .Pin(Anchor.Center),
-                overlay.hand = Kit.Stack(
-                        Kit.Icon("control/hand", HandSize)
-                            .Bobbing(HandBob)
-                            .Pin(Anchor.TopLeft, -HandSize * HandTipShare, 0)
-                    )
-                    .Size(0)
-                    .Pin(Anchor.Center)
+                overlay.hand = Kit.PointingHand(HandSize).Pin(Anchor.Center)
             )
             .Named("Tutorial")
             .Hidden()

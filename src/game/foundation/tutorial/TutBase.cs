@@ -150,8 +150,8 @@ public sealed partial class TutBase : Component
                 handMirrored,
                 screen,
                 HandSize * scale,
-                HandTipShare,
-                HandBob * scale,
+                Kit.HandTipShare,
+                Kit.HandBob * scale,
                 WordsAround(area)
             )
             : HandPlacement.Choose(
@@ -159,8 +159,8 @@ public sealed partial class TutBase : Component
                 withWords,
                 screen,
                 HandSize * scale,
-                HandTipShare,
-                HandBob * scale,
+                Kit.HandTipShare,
+                Kit.HandBob * scale,
                 handMirrored,
                 WordsAround(area)
             );

@@ -25,9 +25,6 @@ partial class MapScreen
     public static Template<MapScreen> TemplateOf(WorldChart[] charts) =>
         new(screen => screen.Build(charts));
 
-    static UiElement HandHint() =>
-        Kit.Stack(Kit.Icon("control/hand", HandSize).Bobbing()).Named("Back hint");
-
     Stack Build(WorldChart[] charts)
     {
         var frame = Kit.Screen(

@@ -146,8 +146,9 @@ public sealed partial class MapScreen : BaseScreen
         float units = page.Size.Y / whole.Height;
         var under = new Vector2(button.Center.X - whole.Min.X, whole.Max.Y - button.Min.Y) * units;
         page.With(
-            handTutObj = HandHint()
-                .Pin(Anchor.TopLeft, under.X - HandSize / 2, -under.Y - Theme.SmallGap)
+            handTutObj = Kit.PointingHand(HandSize)
+                .Named("Back hint")
+                .Pin(Anchor.TopLeft, under.X, -under.Y - Theme.SmallGap)
         );
     }
 

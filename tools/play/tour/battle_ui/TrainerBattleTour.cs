@@ -33,6 +33,7 @@ sealed class TrainerBattleTour : ITour
         PickLineUp(game);
 
         game.Tap("Battle_ready").Until("Reserve").Wait(0.8f).Shot("battle-reserve");
+        game.Wait(4).Shot("battle-reserve-hint");
         game.TryTap(InGame.selections[1].btn).Until("Bark").Wait(0.6f).Shot("battle-bark");
         game.FightUntilPlayersTurn().Wait(0.7f).Shot("battle-turn");
         game.Tap("Skill 1").Wait(0.6f).Shot("battle-skill-short").Tap("Close");

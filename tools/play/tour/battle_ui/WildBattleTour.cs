@@ -24,7 +24,12 @@ sealed class WildBattleTour : ITour
 
         game.Throw("Normal ball", catches: false).Wait(1).Shot("battle-catch-missed");
         game.Throw("Special ball", catches: true).Wait(1.6f).Shot("battle-caught");
-        game.Tap("Continue").UntilWalking();
+        game.Tap("Claim_x3")
+            .Until("Advert stand-in")
+            .UntilGone("Advert stand-in")
+            .Wait(0.4f)
+            .Shot("battle-caught-tripled")
+            .UntilWalking();
 
         game.StartWildBattle(SpeciesIds.WaterStarter, 2)
             .PlayBattle()

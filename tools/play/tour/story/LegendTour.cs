@@ -15,6 +15,8 @@ sealed class LegendTour : ITour
         game.FollowStory(() => game.CanTap("Attack")).Wait(0.6f).Shot("story-legend-prompt");
         game.Tap("Attack").Wait(1.65f).Shot("story-legend-strike");
         game.FollowStory(() => Gui.tutBase.IsRunning)
+            .Wait(0.8f)
+            .Shot("story-legend-skill-lesson")
             .Tap("Skill 1")
             .Wait(4)
             .Shot("story-legend-finish");

@@ -83,11 +83,8 @@ public abstract class NpcTrainer : NpcPerson
     {
         base.AfterBattle(isWin);
 
-        // The battle freed the world, but there is a last word to come, which nobody may cut short,
-        // and it is said to the player.
+        // The battle freed the world, but there is a last word to come, which nobody may cut short.
         HoldWorld();
-        if (player is not null && HasBody)
-            TurnToEachOther(player);
     }
 
     protected override void OnStart()

@@ -40,6 +40,10 @@ public class NpcTrainerNormal : NpcTrainer
     public override void AfterBattle(bool isWin)
     {
         base.AfterBattle(isWin);
+
+        // The last word is said to the player, who stands where the challenge found them.
+        if (player is not null)
+            TurnToEachOther(player);
         if (isWin)
         {
             Concede(
