@@ -78,7 +78,7 @@ static class ValeFolk
             106,
             new("Dr Shard", "trainers/scientist"),
             new(8.5f, 36.4f),
-            aside: new(6.4f, 36.6f)
+            aside: new(10.6f, 36.6f)
         );
     }
 

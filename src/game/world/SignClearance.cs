@@ -139,11 +139,25 @@ public sealed class SignClearance : Component
         return area;
     }
 
-    /// <summary>Whether a part of the interface that stands over the map covers any of this area.</summary>
     /// <summary>Whether an area on the screen would be read as cut: under the interface, or off or against the edge.</summary>
     public static bool IsCutOff(Rect area) =>
         !Readable().Encloses(area) || LiesUnderInterface(area);
 
+    /// <summary>Whether a place's sign, or a quest's mark, lies under an area of the screen, faded or not.</summary>
+    public static bool CoversPlaceSign(Rect area)
+    {
+        foreach (var place in placeSigns)
+        {
+            if (place.Area().Overlaps(area))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the player's figure, from the feet to the top of the head, lies under an area of the screen.</summary>
+    public static bool CoversPlayer(Rect area) => PlayerArea().Overlaps(area);
+
+    /// <summary>Whether a part of the interface that stands over the map covers any of this area.</summary>
     public static bool LiesUnderInterface(Rect area)
     {
         foreach (var part in PartAreas())
@@ -206,13 +220,6 @@ public sealed class SignClearance : Component
             return true;
         if (!givesWayToPlaces)
             return false;
-        if (PlayerArea().Overlaps(area))
-            return true;
-        foreach (var place in placeSigns)
-        {
-            if (place.Area().Overlaps(area))
-                return true;
-        }
-        return false;
+        return CoversPlayer(area) || CoversPlaceSign(area);
     }
 }

@@ -561,6 +561,29 @@ public class BattleScreenTests
             Assert.Equal("Left: 1", InGame.swapRemain.Text);
         });
 
+    /// <summary>A swap waits for the round's end. A player who saw only the cards close thought the tap lost.</summary>
+    [Fact]
+    public void A_swap_says_at_once_who_comes_in_and_shows_it_until_it_is_made() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld()
+                .BringTeam((Water, 25), (Grass, 25))
+                .StartTrainerBattle([(Water, 15), (Water, 15), (Water, 15)]);
+            game.FightUntilPlayersTurn().Tap("Swap").Tap("Rindle").Frames(2);
+            Assert.True(InGame.swapNotice.ActiveInHierarchy);
+            Assert.Contains("Rindle", InGame.swapNotice.Descendants<Label>().Single().Text);
+
+            game.Until(() => InGame.attackPanel.ActiveInHierarchy, 5);
+            Assert.False(InGame.swapNotice.ActiveInHierarchy);
+            Assert.True(InGame.swapComing.ActiveInHierarchy);
+            Assert.Equal("Next round", InGame.swapRemain.Text);
+
+            game.Tap("Attack")
+                .FightUntil(() => Battles.IsPlayersTurn && Rounds.curMonster!.Id == Grass);
+            Assert.False(InGame.swapComing.ActiveInHierarchy);
+            Assert.False(InGame.swapRemain.ActiveInHierarchy);
+        });
+
     [Fact]
     public void A_species_is_picked_only_once_while_the_remote_switch_asks_for_that() =>
         Playthrough.Once(game =>
@@ -634,4 +657,59 @@ public class BattleScreenTests
             User.Diamond + times * Config.GetBattleDiamondReward(points, isWild),
             Wealth.Balls + times * balls
         );
+
+    /// <summary>
+    /// A result, or an advert break that was due, came straight after the last blow: the fight ended
+    /// without a word of who had won. It is said first, over the field, and the advert waits for it.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_battle_says_who_won_and_why_before_an_advert_or_its_result(bool wins) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: player =>
+                {
+                    player.UserData.userQuest.SetCurrentQuestNumber(6);
+                    (
+                        player.OtherData.CountWinBattleTrainer,
+                        player.OtherData.CountLoseBattleTrainer
+                    ) = (9, 9);
+                })
+                .BringTeam(wins ? (Fire, 40) : (Grass, 1));
+            game.StartTrainerBattle([wins ? (Grass, 3) : (Fire, 40)]).PlayBattle().Until("Outcome");
+            string why = BattleGui.outcome.Element.Descendants<Label>().Last().Text;
+            Assert.Equal(
+                wins
+                    ? "Tamsin has no Vexlor left that can battle."
+                    : "None of your Vexlors can battle on.",
+                why
+            );
+            Assert.False(game.Sees(Advert));
+
+            game.Until(Advert).UntilGone(Advert);
+            Assert.False(game.Sees("Outcome"));
+            game.Until(wins ? "Win panel" : "Defeat panel")
+                .Wait(1.5f)
+                .Tap(wins ? "Continue" : "Battle_home")
+                .UntilWalking();
+        });
+
+    /// <summary>Counted up from one, the amounts read "1" under "Claimed" when a player first looked.</summary>
+    [Fact]
+    public void A_win_shows_what_it_paid_from_its_first_frame() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 40));
+            var before = Wealth;
+            game.StartTrainerBattle([(Grass, 3)])
+                .PlayBattle()
+                .Until(() => BattleGui.trainerWinPanel.Object.ActiveInHierarchy);
+            var (panel, after) = (BattleGui.trainerWinPanel, Wealth);
+            Assert.Equal(
+                ($"{after.Food - before.Food}", $"{after.Coin - before.Coin}"),
+                (panel.foodRwd.countTxt.Text, panel.coinRwd.countTxt.Text)
+            );
+            game.Wait(1).Tap("Continue").UntilWalking();
+        });
 }

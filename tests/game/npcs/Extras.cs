@@ -77,6 +77,13 @@ static class Extras
         return npc;
     }
 
+    /// <summary>
+    /// Whether one who stands level with the other turns to them, and to the camera in the south enough to
+    /// show it a face: about a third of the way round from the other to the camera.
+    /// </summary>
+    public static bool TalksTo(SceneObject who, SceneObject whom) =>
+        Vector3.Dot(who.Forward, Walking.Heading(who, whom)) > 0.8f && who.Forward.Z < -0.3f;
+
     public static Driver WalkUpTo(this Driver game, NpcController npc) =>
         game.Approach(npc, from: new(0, -3.5f));
 

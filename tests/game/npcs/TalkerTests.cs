@@ -51,8 +51,8 @@ public class TalkerTests
                 0.6f + Walking.TalkingGap + 0.05f
             );
             Assert.InRange(offset.Z, -0.05f, 0.05f);
-            Assert.True(Vector3.Dot(Hub.player.Object.Forward, -side * Vector3.UnitX) > 0.9f);
-            Assert.True(Vector3.Dot(talker.character.Object.Forward, side * Vector3.UnitX) > 0.9f);
+            Assert.True(TalksTo(Hub.player.Object, talker.character.Object));
+            Assert.True(TalksTo(talker.character.Object, Hub.player.Object));
         });
 
     /// <summary>
@@ -110,10 +110,9 @@ public class TalkerTests
             {
                 if (frame < 8)
                     continue;
-                var towardsPlayer = (Here - walker.Position).WithY(0).Normalized();
                 Assert.True(
-                    Vector3.Dot(walker.Forward, towardsPlayer) > 0.9f,
-                    $"frame {frame}: faces {walker.Forward}, the player is {towardsPlayer}"
+                    TalksTo(walker, Hub.player.Object),
+                    $"frame {frame}: faces {walker.Forward}, the player is at {Here}"
                 );
             }
         });
@@ -163,12 +162,11 @@ public class TalkerTests
                 game.SlowFrames(1, SlowFrameSeconds);
             for (int frame = 0; frame < 60; frame++, game.SlowFrames(1, SlowFrameSeconds))
             {
-                var towardsPlayer = Walking.Heading(body, Hub.player.Object);
                 Assert.True(
                     Hub.player._bonusSpeed == 0
-                        && Vector3.Dot(body.Forward, towardsPlayer) > 0.9f
-                        && Vector3.Dot(Hub.player.Object.Forward, -towardsPlayer) > 0.9f,
-                    $"frame {frame}: the player is {towardsPlayer} and held at {Hub.player._bonusSpeed}"
+                        && TalksTo(body, Hub.player.Object)
+                        && TalksTo(Hub.player.Object, body),
+                    $"frame {frame}: the player is at {Here} and held at {Hub.player._bonusSpeed}"
                 );
             }
         });
@@ -388,44 +386,56 @@ public class TalkerTests
         );
 
     /// <summary>
-    /// The button is 150 wide and 24 from a name at 1000 high; the interface is a strip of the screen, the
-    /// player stands at the given x, or nowhere at -1, and somebody else's name begins at the given x level
-    /// with the top of this one, or nowhere at -1.
+    /// The button is 150 wide and 24 from a name at 970 to 1030 high; the interface is a strip of the screen and,
+    /// where given, everything above a ceiling; the player stands at the given x, or nowhere at -1, their head
+    /// reaching up to 990, and somebody else's name begins at the given x level with the top of this one, or
+    /// nowhere at -1.
     /// </summary>
     [Theory]
-    [InlineData(400, 600, 1080, 0, -1, -1, 699)] // room on the right
-    [InlineData(400, 600, 1080, 0, 300, -1, 699)] // the player on the left
-    [InlineData(400, 600, 1080, 0, 700, -1, 301)] // the player on the right: away from their face
-    [InlineData(400, 600, 650, 430, -1, -1, 301)] // the rail on the right
-    [InlineData(400, 600, 0, 300, 700, -1, 699)] // the player on the right, and the rail on the left
-    [InlineData(900, 1000, 0, 0, -1, -1, 801)] // the edge on the right
-    [InlineData(20, 200, 0, 0, 150, -1, 299)] // the player on the right, and the edge on the left
-    [InlineData(400, 600, 0, 1080, 700, -1, 699)] // no room anywhere: it keeps to the right
-    [InlineData(20, 200, 220, 300, -1, -1, 110)] // something on the right and the edge on the left: over the name
-    [InlineData(400, 600, 1080, 0, -1, 640, 301)] // another's name on the right
-    [InlineData(720, 920, 1080, 0, 500, 450, 820)] // the edge away from the player, another's name beside them: over the name
+    [InlineData(400, 600, 1080, 0, -1, -1, -1, 699, 1000)] // room on the right
+    [InlineData(400, 600, 1080, 0, -1, 300, -1, 699, 1000)] // the player on the left
+    [InlineData(400, 600, 1080, 0, -1, 700, -1, 301, 1000)] // the player on the right: away from their face
+    [InlineData(400, 600, 650, 430, -1, -1, -1, 301, 1000)] // the rail on the right
+    [InlineData(400, 600, 0, 300, -1, 700, -1, 699, 1065.625f)] // the player on the right, and the rail on the left: just over their head
+    [InlineData(900, 1000, 0, 0, -1, -1, -1, 801, 1000)] // the edge on the right
+    [InlineData(900, 1000, 0, 0, -1, 820, -1, 801, 1065.625f)] // the edge on the right, and the player on the left
+    [InlineData(20, 200, 0, 0, -1, 150, -1, 299, 1000)] // the player straight in front, under the name
+    [InlineData(400, 600, 0, 1080, -1, 700, -1, 699, 1000)] // no room anywhere: it keeps to the right
+    [InlineData(20, 200, 220, 300, -1, -1, -1, 110, 1129)] // something on the right and the edge on the left: over the name
+    [InlineData(400, 600, 1080, 0, -1, -1, 640, 301, 1000)] // another's name on the right
+    [InlineData(720, 920, 1080, 0, -1, 500, 450, 820, 1129)] // the edge away from the player, another's name beside them: over the name
+    [InlineData(400, 600, 650, 430, 1040, -1, -1, 301, 962.5f)] // the rail on the right and the bar overhead: a little lower on the left
+    [InlineData(800, 980, 1000, 80, -1, 800, -1, 701, 1065.625f)] // the rail beside the name and the player in front: just over their head
     public void The_talk_button_takes_the_side_of_the_name_that_nothing_covers(
         float nameLeft,
         float nameRight,
         float stripLeft,
         float stripWidth,
+        float ceiling,
         float playerX,
         float otherLeft,
-        float expected
+        float expectedX,
+        float expectedY
     )
     {
         Rect name = new(nameLeft, 970, nameRight - nameLeft, 60);
         Rect strip = new(stripLeft, 0, stripWidth, 1920);
+        Rect bar = ceiling < 0 ? default : new(0, ceiling, 1080, 1920 - ceiling);
         Rect other = otherLeft < 0 ? default : new(otherLeft, 1010, 200, 60);
         float? player = playerX < 0 ? null : playerX;
+        Rect figure = player is { } x ? new(x - 50, 700, 100, 290) : default;
         var at = BarkUI.PlaceByName(
             name,
             24,
             150,
-            1080,
+            new(1080, 1920),
             player,
-            area => strip.Overlaps(area) || other.Overlaps(area)
+            area =>
+                strip.Overlaps(area)
+                || bar.Overlaps(area)
+                || figure.Overlaps(area)
+                || other.Overlaps(area)
         );
-        Assert.Equal(expected, at.X);
+        Assert.Equal(new Vector2(expectedX, expectedY), at);
     }
 }

@@ -196,4 +196,39 @@ public class TrainerTests
             game.ReadDialogue().WinBattle().ReadDialogue().Wait(1);
             Assert.True(escaped && IsWorldFree && !game.Sees("Extra") && !game.Sees("Talk"));
         });
+
+    /// <summary>
+    /// Beaten or not, a trainer turned to the camera for the last word, with a side or a back to the
+    /// player beside them. They say it to the player's face, and only then turn back.
+    /// </summary>
+    [Theory]
+    [InlineData(NPCType.TrainerNormal, 0)]
+    [InlineData(NPCType.TrainerNormal, Unbeatable)]
+    [InlineData(NPCType.TrainerFollow, 0)]
+    [InlineData(NPCType.TrainerFollow, Unbeatable)]
+    public void A_trainer_faces_the_player_from_the_challenge_to_the_last_word(
+        NPCType type,
+        int level
+    ) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var trainer = Place(Record(type, level));
+            var body = trainer.character.Object;
+            void AssertFaceToFace(string when) =>
+                Assert.True(
+                    TalksTo(body, Hub.player.Object) && TalksTo(Hub.player.Object, body),
+                    $"{when}: the trainer faces {body.Forward}, the player {Hub.player.Object.Forward}"
+                );
+
+            game.WalkUpTo(trainer).Until(() => Bark.IsTalking, 6).Wait(0.5f);
+            AssertFaceToFace("The challenge");
+            game.ReadDialogue().Until(() => Battles.IsOn, 5);
+            game.PlayBattle().LeaveBattle().Until(() => Bark.IsTalking, 6).Wait(0.5f);
+            AssertFaceToFace("The last word");
+
+            game.ReadDialogue().Wait(1);
+            if (type == NPCType.TrainerNormal)
+                Assert.True(Vector3.Dot(body.Forward, -Vector3.UnitZ) > 0.99f, $"{body.Forward}");
+        });
 }

@@ -143,7 +143,7 @@ public class GymTests
     /// <summary>
     /// Up the aisle the player comes into a trainer's reach in front of them and to one side, where across the corner
     /// the two would show the camera a face and a back rather than each other. The player steps level with them, and
-    /// the two face each other from the first line to the last, on foot and on the bicycle.
+    /// the two face each other, turned a little to the camera, from the first line to the last, on foot and on the bicycle.
     /// </summary>
     [Theory]
     [InlineData(8, UserDataRuntime.None)]
@@ -155,7 +155,6 @@ public class GymTests
         Playthrough.Once(game =>
         {
             const float Level = 0.35f;
-            const float Facing = 0.95f;
             const int TalkFrames = 150;
             var gym = quest == 8 ? Vale.Gym : Coast.Gym;
             game.EnterStory(
@@ -180,12 +179,11 @@ public class GymTests
             game.Until(() => Bark.IsTalking, 5, $"{trainer.DisplayName} to speak");
             for (int frame = 0; frame < TalkFrames && Bark.IsTalking; frame++, game.Frames())
             {
-                var towardsPlayer = Walking.Heading(body, Hub.player.Object);
                 float apart = Hub.player.Object.Position.Z - body.Position.Z;
                 Assert.True(
                     MathF.Abs(apart) < Level
-                        && Vector3.Dot(body.Forward, towardsPlayer) > Facing
-                        && Vector3.Dot(Hub.player.Object.Forward, -towardsPlayer) > Facing,
+                        && Extras.TalksTo(body, Hub.player.Object)
+                        && Extras.TalksTo(Hub.player.Object, body),
                     $"frame {frame}: the player stands {apart:0.00} north of {trainer.DisplayName}, who faces {body.Forward}, and faces {Hub.player.Object.Forward}"
                 );
             }

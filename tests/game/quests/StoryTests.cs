@@ -160,7 +160,8 @@ public class StoryTests
 
     /// <summary>
     /// The scripted fight with the flame legend: the hero's plate keeps the story's share of its health
-    /// but writes it on the scale of the blows, and the legend's plate goes as the legend flies off.
+    /// but writes it on the scale of the blows, and the legend's plate goes as the legend flies off. It
+    /// ended there without a word; it now says that the player won, and where the legend went.
     /// </summary>
     [Fact]
     public void The_legends_fight_writes_both_plates_on_the_scale_of_its_blows() =>
@@ -183,6 +184,14 @@ public class StoryTests
             Assert.Equal("3200", hero.healthText.Text);
             game.Wait(2.5f);
             Assert.Equal(0, legend.Element.Group.Alpha, 0.01f);
+
+            // Once it has gone the fight says so, and the hero's plate goes too.
+            game.Until("Outcome").Wait(1);
+            Assert.Contains(
+                "Solmajestra",
+                fight.battleLegendTut.outcome.Element.Descendants<Label>().Last().Text
+            );
+            Assert.Equal(0, hero.Element.Group.Alpha, 0.01f);
             game.FollowStoryTo(9, 2);
         });
 

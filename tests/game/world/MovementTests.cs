@@ -110,6 +110,35 @@ public class MovementTests
         game.UntilArrived();
     }
 
+    /// <summary>Granny Tuck's runaway peas roam round her: the swing to them shows all three, and her with them.</summary>
+    [Fact]
+    public void The_swing_to_where_the_story_goes_shows_all_that_is_sought_there_together() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((4, 1, 0), near: Content.Vale.PeaPatch.Moved(0, -3)).Wait(1);
+            Hub.cameraController.ShowQuestCam(blendTime: 0);
+            game.Wait(1.5f);
+            var camera = Camera.Main!;
+            var shown = QuestHandler
+                .CurrentStep!.npcsInQuestStep.Where(npc =>
+                    npc.character.Exists() && npc.character.Object.ActiveInHierarchy
+                )
+                .ToList();
+            Assert.Equal(4, shown.Count);
+            foreach (var npc in shown)
+            {
+                var seen = camera.WorldToScreen(npc.GetObjectPosition());
+                Assert.True(
+                    seen.X > Screen.Width * 0.1f
+                        && seen.X < Screen.Width * 0.9f
+                        && seen.Y > Screen.Height * 0.1f
+                        && seen.Y < Screen.Height * 0.85f,
+                    $"{npc.DisplayName} is seen at {seen}, at the edge of the picture"
+                );
+            }
+            Hub.cameraController.HideQuestCam();
+        });
+
     [Fact]
     public void Indoors_the_swing_to_where_the_story_goes_on_frames_the_room_too() =>
         Playthrough.Once(game =>

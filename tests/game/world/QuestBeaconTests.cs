@@ -64,7 +64,7 @@ public class QuestBeaconTests
         });
 
     [Fact]
-    public void A_quest_mark_over_a_wild_creature_goes_with_it_as_it_roams() =>
+    public void A_quest_mark_over_a_wild_creature_rests_just_over_its_head_and_goes_with_it_as_it_roams() =>
         Playthrough.Once(game =>
         {
             game.EnterYard().Wait(0.5f);
@@ -73,6 +73,9 @@ public class QuestBeaconTests
             var marker = QuestBeacon.Marker.Build();
             Map.npcHolder.With(marker.Object.At(wild.Object.Position));
             marker.Object.Get<QuestBeacon>()!.HoverOver(wild.Object);
+            game.Wait(0.2f);
+            float overHead = marker.Object.Children[0].LocalPosition.Y - wild.Height;
+            Assert.InRange(overHead, 0.3f, 1);
 
             wild.Object.Position += new Vector3(-2, 0, 1);
             game.Wait(0.2f);

@@ -7,6 +7,7 @@ partial class InGamePanel
 {
     const float SideButtonSize = 132;
     const float CommandHeight = MonsterSkillPanel.Height;
+    const float SwapFaceSize = 76;
 
     public UiElement cardPanel = null!;
     public Row cardRoot = null!;
@@ -14,6 +15,14 @@ partial class InGamePanel
     public Button swapBtn = null!;
     public Label swapRemain = null!;
     public UiElement ads = null!;
+
+    /// <summary>Over the swap button while a swap waits for the round's end: who comes in.</summary>
+    public UiElement swapComing = null!;
+    Image swapComingFace = null!;
+
+    /// <summary>Says, as a swap is taken, who comes in and when.</summary>
+    public UiElement swapNotice = null!;
+    Label swapNoticeText = null!;
     public Button targetBtn = null!;
     public UiElement bottomBtnGroup = null!;
 
@@ -72,6 +81,9 @@ partial class InGamePanel
                     .Pin(Anchor.BottomLeft, Theme.Margin, 480),
                 panel.waitPanel = Kit.Toast(Kit.Text("Battle_wait", TextStyle.Value))
                     .Pin(Anchor.Bottom, y: 160),
+                panel.swapNotice = Kit.Toast(panel.swapNoticeText = Kit.Label(TextStyle.Value))
+                    .Named("Swap notice")
+                    .Pin(Anchor.Bottom, y: 160),
                 panel.counterPanel = CounterChart.Template.Build(),
                 panel.skillPopup,
                 Kit.Overlay(
@@ -127,6 +139,18 @@ partial class InGamePanel
                         Kit.Stack(powerGause).Size(TickStrip.Width, TickStrip.Height),
                         bottomBtnGroup = Kit.Layer(
                             Swap(),
+                            // Beside the button rather than on it, which is greyed while the swap waits.
+                            swapComing = Kit.Badge(
+                                    Tone.Info,
+                                    swapComingFace = Kit.Picture(SwapFaceSize)
+                                )
+                                .Padding(4)
+                                .Named("Swap coming")
+                                .Pin(
+                                    Anchor.Left,
+                                    SideButtonSize - SwapFaceSize / 2,
+                                    SwapFaceSize / 2
+                                ),
                             targetBtn = SideButton(
                                     Tone.Advert,
                                     "control/target",

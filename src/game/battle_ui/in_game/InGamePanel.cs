@@ -96,11 +96,41 @@ public sealed partial class InGamePanel : Component
         );
     }
 
+    /// <summary>
+    /// The swap is made at the round's end, while the monster that leaves still acts this turn: a player
+    /// who saw only the cards close thought the tap lost.
+    /// </summary>
+    public void ShowSwapTaken(MonsterConfig coming)
+    {
+        swapNoticeText.Text = string.Format(
+            Config.GetLocalize("Swap_coming"),
+            new MonsterLook(coming.id, coming.level).Name
+        );
+        swapNotice.SetActive(true);
+        ShowSwapsLeft();
+    }
+
+    /// <summary>The swaps left or, while one waits for the round's end, who comes in.</summary>
+    public void ShowSwapsLeft()
+    {
+        int left = Rounds.playerSwapRemain;
+        var coming = ComingIn;
+        swapComing.SetActive(coming is not null);
+        if (coming is not null)
+            swapComingFace.Sprite = new MonsterLook(coming.id, coming.level).Portrait;
+        ads.SetActive(left <= 0 && coming is null);
+        swapRemain.SetActive(left > 0 || coming is not null);
+        swapRemain.Text = coming is null
+            ? $"{Config.GetLocalize("Remain")} {left}"
+            : Config.GetLocalize("Swap_next_round");
+    }
+
     public void OnClick_BackToAtk()
     {
         attackPanel.SetActive(true);
         cardPanel.SetActive(false);
         swapGroup.SetActive(false);
+        swapNotice.SetActive(false);
         ShowSwapsLeft();
         if (IsSingleBattle)
             return;
@@ -169,6 +199,7 @@ public sealed partial class InGamePanel : Component
             attackPanel,
             waitPanel,
             swapGroup,
+            swapNotice,
             counterPanel,
             skillPopup,
             gameSpeedBtn,
@@ -204,13 +235,12 @@ public sealed partial class InGamePanel : Component
         (shownHint = hint)?.SetActive(true);
     }
 
-    void ShowSwapsLeft()
-    {
-        int left = Rounds.playerSwapRemain;
-        ads.SetActive(left <= 0);
-        swapRemain.SetActive(left > 0);
-        swapRemain.Text = $"{Config.GetLocalize("Remain")} {left}";
-    }
+    static MonsterConfig? ComingIn =>
+        Teams.playerSwapQueueDict.Count == 0
+            ? null
+            : Teams.playerIds.Find(entry =>
+                entry.uniqueID == Teams.playerSwapQueueDict.Values.First()
+            );
 
     void OpenSwapView()
     {

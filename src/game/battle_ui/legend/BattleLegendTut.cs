@@ -16,6 +16,7 @@ public sealed class BattleLegendTut : Component
     public UiElement battleLegendTutUI = null!;
     public UiElement VSPanel = null!;
     public BarkUI barkUI = null!;
+    public BattleOutcome outcome = null!;
 
     /// <summary>What the timing bar stands on.</summary>
     public float bonusDamage { get; set; } = 1;
@@ -61,7 +62,8 @@ public sealed class BattleLegendTut : Component
                         Plate(Tone.Info, ally)
                     )
                     .Hidden(),
-                overlay.barkUI = BarkUI.Template.Build()
+                overlay.barkUI = BarkUI.Template.Build(),
+                overlay.outcome = BattleOutcome.Template.Build().Hidden()
             )
             .Named("Legend battle")
             .Add(overlay);
@@ -91,6 +93,14 @@ public sealed class BattleLegendTut : Component
         isSkill1Clicked = true;
         Tutorial.Hide(skill1Btn);
         SetActive(false);
+    }
+
+    /// <summary>The player has won: a staged fight ends with a word too.</summary>
+    public void ShowOutcome(string why)
+    {
+        SetActive(true);
+        battleLegendTutUI.SetActive(false);
+        outcome.Show(isWin: true, why);
     }
 
     public void ShowVSPanel() => VSPanel.SetActive(true);

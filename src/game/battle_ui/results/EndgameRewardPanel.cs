@@ -8,7 +8,8 @@ public sealed class EndgameRewardPanel : Component
     public const int Diamond = -3;
 
     const string Placement = "End_battle";
-    const float CountSeconds = 0.6f;
+    const float CheerSeconds = 0.35f;
+    const float Swell = 0.35f;
 
     public Image itemIcon = null!;
     public Label countTxt = null!;
@@ -87,14 +88,20 @@ public sealed class EndgameRewardPanel : Component
     }
 
     /// <summary>
-    /// Runs the number up from one, after a wait at one: a paid line under "Claimed" never reads as
-    /// nothing, even for the moment before its count.
+    /// Swells the amount once, after the delay. It reads what was paid from the first frame: counted
+    /// up from one, it said "1" under "Claimed" for the moment that a player first looked, and was
+    /// taken at its word.
     /// </summary>
-    public void CountUp(float delay)
+    public void Cheer(float delay)
     {
-        countTxt.Text = $"{Math.Min(1, count)}";
+        countTxt.Text = $"{count}";
         Tween
-            .Count(Math.Min(1, count), count, CountSeconds, shown => countTxt.Text = $"{shown}")
+            .Value(
+                0,
+                1,
+                CheerSeconds,
+                share => countTxt.Scaled(1 + Swell * MathF.Sin(MathF.PI * share))
+            )
             .WithDelay(delay)
             .WithTarget(countTxt)
             .Unscaled();

@@ -3,12 +3,12 @@ namespace Vexlor.Game.BattleUI;
 /// <summary>The pieces that the result panels share.</summary>
 public static class ResultArt
 {
-    /// <summary>When the rewards begin to count up.</summary>
+    /// <summary>When the rewards begin to swell, one after the other.</summary>
     public const float RewardDelay = 0.55f;
 
     /// <summary>
     /// How long a result's buttons wait, after it shows or after a tap on them, for the rewards to
-    /// have counted up: one who taps at the attack once a turn, a few seconds apart, meets the
+    /// have been shown: one who taps at the attack once a turn, a few seconds apart, meets the
     /// result within this time of it showing, as often as not.
     /// </summary>
     public const float SeenSeconds = 1.5f;

@@ -10,7 +10,7 @@ public sealed partial class TrainerWinPanel : Component
     const int Tripled = 3;
     const float CheerSeconds = 1.4f;
 
-    /// <summary>Each amount starts counting up this long after the one before.</summary>
+    /// <summary>Each amount swells this long after the one before.</summary>
     const float Stagger = 0.12f;
 
     /// <summary>Set before showing: the opponent was a wild monster.</summary>
@@ -120,7 +120,7 @@ public sealed partial class TrainerWinPanel : Component
         diamondRwd.ShowPaid(EndgameRewardPanel.Diamond, diamondCount);
         ballRwd.ShowPaid(ItemIds.SproutBall, ballCount);
         foreach (var (place, line) in PaidLines.Index())
-            line.CountUp(ResultArt.RewardDelay + place * Stagger);
+            line.Cheer(ResultArt.RewardDelay + place * Stagger);
     }
 
     void OfferGift(EndgameRewardPanel line, GiftType gift, int box)

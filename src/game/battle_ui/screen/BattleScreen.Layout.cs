@@ -13,6 +13,7 @@ partial class BattleScreen
     public PvPLoseUI pvpLosePanel = null!;
     public BattlePausePopup pausePanel = null!;
     public Label testText = null!;
+    public BattleOutcome outcome = null!;
 
     static readonly Template<TutStepBase> tutChoseMonsterBattle = TutStepBase.Saying(
         "Tut_field_monster",
@@ -41,6 +42,7 @@ partial class BattleScreen
             screen.defeatedPanel = DefeatedPanel.Template.Build().Hidden(),
             screen.pvpVictoryPanel = PvPVictoryUI.Template.Build().Hidden(),
             screen.pvpLosePanel = PvPLoseUI.Template.Build().Hidden(),
+            screen.outcome = BattleOutcome.Template.Build().Hidden(),
             screen.pausePanel = BattlePausePopup.Template.Build().Hidden()
         );
         screen.catchPanel.trainerWinPanel = screen.monsterWinPanel.trainerWinPanel =

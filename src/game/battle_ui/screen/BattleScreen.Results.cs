@@ -15,29 +15,42 @@ partial class BattleScreen
         Profile.xmasEventData.winTrainerBattleCompleted = true;
         Flags.FirstBattle = false;
         trainerWinPanel.SetReceiveMonster(false, null);
-        if (Encounter.isPvPBattle)
-        {
-            PostArenaResult(isWin: true, pvpVictoryPanel);
-            return;
-        }
-
-        trainerWinPanel.isNotTrainer = false;
-        Adverts.OfferInter(InterOccasion.WinTrainer, () => trainerWinPanel.SetActive(true));
-        BattleAnalytics.Detail("battleWinDetail_");
+        if (!Encounter.isPvPBattle)
+            BattleAnalytics.Detail("battleWinDetail_");
+        Announce(
+            isWin: true,
+            () =>
+            {
+                if (Encounter.isPvPBattle)
+                {
+                    PostArenaResult(isWin: true, pvpVictoryPanel);
+                    return;
+                }
+                trainerWinPanel.isNotTrainer = false;
+                Adverts.OfferInter(InterOccasion.WinTrainer, () => trainerWinPanel.SetActive(true));
+            }
+        );
     }
 
     public void ShowDefeatedPanel()
     {
         EndFight();
         Speaker.PlaySoundLoseBattle();
-        if (Encounter.isPvPBattle)
-        {
-            PostArenaResult(isWin: false, pvpLosePanel);
-            return;
-        }
-
-        Adverts.OfferInter(InterOccasion.LoseTrainer, () => defeatedPanel.SetActive(true));
-        BattleAnalytics.Detail("battleLoseDetail_");
+        if (!Encounter.isPvPBattle)
+            BattleAnalytics.Detail("battleLoseDetail_");
+        Announce(
+            isWin: false,
+            () =>
+            {
+                if (Encounter.isPvPBattle)
+                    PostArenaResult(isWin: false, pvpLosePanel);
+                else
+                    Adverts.OfferInter(
+                        InterOccasion.LoseTrainer,
+                        () => defeatedPanel.SetActive(true)
+                    );
+            }
+        );
     }
 
     public void ShowCatchPanel()
@@ -111,6 +124,27 @@ partial class BattleScreen
         Time.Scale = 1;
         Speaker.TweeningBGMusicVolumn(0, MusicFadeSeconds);
         ingamePanel.SetActive(false);
+    }
+
+    /// <summary>Says who won and why, and only then goes on, to an advert if one is due.</summary>
+    void Announce(bool isWin, Action then)
+    {
+        outcome.Show(
+            isWin,
+            isWin
+                ? string.Format(Config.GetLocalize("Battle_won_why"), Encounter.enemyDatas?.name)
+                : Config.GetLocalize("Battle_lost_why")
+        );
+        Timer.Schedule(
+            this,
+            BattleOutcome.Seconds,
+            () =>
+            {
+                outcome.SetActive(false);
+                then();
+            },
+            update: true
+        );
     }
 
     void ShowCaughtMonster()

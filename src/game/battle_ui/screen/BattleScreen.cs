@@ -53,6 +53,7 @@ public sealed partial class BattleScreen : Component
         // The last turn's delayed hiding must not take this turn's buttons away.
         StopRoutine(hidingAttackPanel);
         ingamePanel.ShowAttackBtns(true);
+        ingamePanel.ShowSwapsLeft();
         ingamePanel.attackPanel.SetActive(true);
         ingamePanel.enemyPanel.SetActive(InGamePanel.HasFoeStrip);
         ingamePanel.damageBonusPanel.OnPlayAndShow();

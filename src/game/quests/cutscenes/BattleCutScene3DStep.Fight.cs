@@ -20,6 +20,8 @@ partial class BattleCutScene3DStep
     const int HeroTenth = 1600;
 
     static readonly string[] textArray_2 = ["Final_Map1_Quest_1f_1", "Final_Map1_Quest_1f_2"];
+    const string WonLine = "Final_Map1_Quest_1f_won";
+    const float PlateFadeSeconds = 0.5f;
 
     public int curFlameLegendHP { get; private set; } = flameLegendBaseHP;
 
@@ -56,6 +58,11 @@ partial class BattleCutScene3DStep
         AudioManager.Instance.TweeningBGMusicVolumn(0, 2);
         FireVfx.SetActive(false);
         yield return Wait.Seconds(2);
+
+        // The legend is gone, and the fight would end with it unless somebody said so.
+        player.Element.Group.TweenAlpha(0, PlateFadeSeconds);
+        battleLegendTut.ShowOutcome(DataConfigManager.Instance.GetDialogText(WonLine));
+        yield return Wait.Seconds(BattleOutcome.Seconds);
 
         AudioManager.Instance.PlayMainMusicBG(Whereabouts.currentWorldID);
         Advance();

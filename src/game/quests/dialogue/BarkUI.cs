@@ -216,9 +216,23 @@ public sealed partial class BarkUI : Component
         if (npcController is not { IsRunning: true })
             HideTalkBtn();
         else if (Camera.Main is { } camera)
-            talkAnchor.Position = NamePanelOf(npcController) is { ShownArea.IsEmpty: false } name
-                ? BesideName(name.ShownArea, PlayerAcross(camera), name)
-                : camera.WorldToScreen(npcController.GetObjectPosition() + offsetPos).WithZ(0);
+            talkAnchor.Position = BesideName(NameArea(npcController, camera), PlayerAcross(camera));
+    }
+
+    /// <summary>
+    /// Where the name over the figure lies on the screen; for one whose name is not there to read, faded under
+    /// a place's sign or the interface, the point where it would stand over the head, which the button keeps
+    /// beside just as it would a name.
+    /// </summary>
+    Rect NameArea(NpcController speaker, Camera camera)
+    {
+        if (NamePanelOf(speaker) is { Reads: true } name)
+            return name.ShownArea;
+        var overHead =
+            speaker is NpcPerson person && person.Body.Exists()
+                ? person.Body.dialogTransform.Position
+                : speaker.GetObjectPosition() + offsetPos;
+        return new(camera.WorldToScreen(overHead).AsVector2(), default);
     }
 
     static NpcNamePanel? NamePanelOf(NpcController speaker) =>
@@ -232,56 +246,101 @@ public sealed partial class BarkUI : Component
 
     /// <summary>
     /// The button stands level with the name, on the side with room away from the player, so that the name,
-    /// the mark over it and both faces stay readable. Where it must take the player's side, it rises clear
-    /// of the name's line, so as not to float over the player's head.
+    /// the mark over it and both faces stay readable. Where it must take the player's side, it rises as far
+    /// as keeps it off the player's head.
     /// </summary>
-    Vector3 BesideName(Rect name, float? playerX, NpcNamePanel own)
+    Vector3 BesideName(Rect name, float? playerX)
     {
         float scale = talkAnchor.Canvas?.ScaleFactor ?? 1;
+        var own = NamePanelOf(npcController!);
         var at = PlaceByName(
             name,
             TalkButtonGap * scale,
             TalkButtonSize * scale,
-            Screen.Width,
+            new(Screen.Width, Screen.Height),
             playerX,
-            area => SignClearance.LiesUnderInterface(area) || own.CoversAnother(area)
+            area =>
+                SignClearance.LiesUnderInterface(area)
+                || SignClearance.CoversPlaceSign(area)
+                || SignClearance.CoversPlayer(area)
+                || own is not null && own.CoversAnother(area)
         );
         return new(at.X, at.Y - TalkButtonLift * scale, 0);
     }
 
     /// <summary>
-    /// The middle of the button: on the name's side away from the player (the right, with no player), unless
-    /// the screen's edge, a button of the interface or somebody else's name would lie under it there, where a
-    /// tap would reach that other button or seem to be for that other person. Then it takes the player's side,
-    /// raised, and failing that it stands straight over the name it belongs to.
+    /// The middle of the button: on the name's side away from the player (the right, with no player, or one
+    /// straight in front, whose face is drawn under the name), unless the screen's edge, a button of the
+    /// interface, a place's sign, the player or somebody else's name would lie under it there, where a tap
+    /// would reach that other button or seem to be for that other person. Then it takes the player's side;
+    /// failing that it stands straight over the name, then beside the head under it. Where all of those are
+    /// taken, it takes the nearest free place up or down the screen from them, in that order, so that on the
+    /// player's side it rises just clear of their head; only where the whole column is taken does it settle
+    /// for the right, or the left where the right runs off the screen.
     /// </summary>
     internal static Vector2 PlaceByName(
         Rect name,
         float gap,
         float size,
-        float screenWidth,
+        Vector2 screen,
         float? playerX,
         Func<Rect, bool> isTaken
     )
     {
+        const int MostSteps = 24;
+        const int RisingSteps = 8;
         float half = size / 2;
         Vector2 right = new(name.Max.X + gap + half, name.Center.Y);
         Vector2 left = new(name.Min.X - gap - half, name.Center.Y);
-        bool awayIsLeft = playerX > name.Center.X;
+        bool awayIsLeft = playerX > name.Max.X;
         var (away, near) = awayIsLeft ? (left, right) : (right, left);
-        near.Y = name.Max.Y + half;
+        if (playerX >= name.Min.X && playerX <= name.Max.X)
+            (away, near) = (right, left);
         Vector2 over = new(name.Center.X, name.Max.Y + gap + half);
-        bool Clear(Vector2 at) =>
-            at.X - half >= 0
-            && at.X + half <= screenWidth
-            && !isTaken(new(at.X - half, at.Y - half, size, size));
+        Vector2 low = away with { Y = name.Min.Y - gap - half };
+        bool Clear(Vector2 at)
+        {
+            Rect area = new(at.X - half, at.Y - half, size, size);
+            return at.X - half >= 0
+                && at.X + half <= screen.X
+                && at.Y - half >= 0
+                && at.Y + half <= screen.Y
+                && !area.Overlaps(name)
+                && !isTaken(area);
+        }
 
-        foreach (var at in (ReadOnlySpan<Vector2>)[away, near, over])
+        if (Clear(away))
+            return away;
+        // Up to where its foot meets the top of the name.
+        float rise = name.Max.Y + half - near.Y;
+        for (int step = 0; step <= RisingSteps; step++)
+        {
+            var raised = near with { Y = near.Y + rise * step / RisingSteps };
+            if (Clear(raised))
+                return raised;
+        }
+        ReadOnlySpan<Vector2> places = [away, near, over, low];
+        foreach (var at in places[2..])
         {
             if (Clear(at))
                 return at;
         }
-        bool rightFits = right.X + half <= screenWidth;
-        return rightFits != awayIsLeft ? away : near;
+        for (int step = 1; step <= MostSteps; step++)
+        {
+            foreach (var at in places)
+            {
+                foreach (float way in (ReadOnlySpan<float>)[1, -1])
+                {
+                    var moved = at with { Y = at.Y + way * step * size / 4 };
+                    if (Clear(moved))
+                        return moved;
+                }
+            }
+        }
+        var kept = right.X + half <= screen.X ? right : left;
+        return new(
+            Math.Clamp(kept.X, half, Math.Max(half, screen.X - half)),
+            Math.Clamp(kept.Y, half, Math.Max(half, screen.Y - half))
+        );
     }
 }

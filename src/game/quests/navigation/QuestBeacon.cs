@@ -15,6 +15,9 @@ public sealed class QuestBeacon(SceneObject sign, UiElement icon) : Component
     /// <summary>Over a thing, leaves room for what stands on it.</summary>
     const float OverHead = 2.1f;
 
+    /// <summary>How far over a wild creature's head the mark keeps, in metres: it wears no name.</summary>
+    const float OverCreature = 0.3f;
+
     /// <summary>How far over someone's name the mark keeps, in metres.</summary>
     const float OverName = 0.5f;
 
@@ -55,13 +58,15 @@ public sealed class QuestBeacon(SceneObject sign, UiElement icon) : Component
         return new SceneObject("Quest marker", sign).Add(new QuestBeacon(sign, icon)).Object;
     });
 
-    /// <summary>Rests just over a person's name, or over a thing or a place, clear of what stands there.</summary>
+    /// <summary>Rests just over a person's name or a creature's head, or over a thing or a place, clear of what stands there.</summary>
     public void HoverOver(SceneObject target)
     {
         var person = target.Get<EnemyController>();
-        float thing = target.GetInChildren<ModelRenderer>()?.Height ?? 0;
+        var creature = target.Get<MonsterController>();
+        float thing = creature?.Height ?? target.GetInChildren<ModelRenderer>()?.Height ?? 0;
         restHeight = height =
             person is not null ? person.dialogTransform.LocalPosition.Y + OverName + HalfMark
+            : creature is not null ? thing + OverCreature + HalfMark
             : thing > 0 ? thing + OverHead
             : OverPlace;
         lowest = thing + HalfMark + Clearance;

@@ -41,6 +41,9 @@ public sealed class NpcNamePanel : Component
     /// <summary>Where the name lies on the screen, in pixels; empty while it is not shown.</summary>
     public Rect ShownArea => line.ActiveInHierarchy ? line.ScreenRect : default;
 
+    /// <summary>Whether it shows in full, neither faded nor fading under the interface, a place's sign or the player.</summary>
+    public bool Reads => ShownArea is { IsEmpty: false } && clearance is not { IsClear: false };
+
     /// <summary>Whether the name of anyone else lies under an area of the screen, faded or not.</summary>
     public bool CoversAnother(Rect area)
     {
@@ -51,6 +54,10 @@ public sealed class NpcNamePanel : Component
         }
         return false;
     }
+
+    SignClearance? clearance;
+
+    protected override void OnCreate() => clearance = Object.GetInChildren<SignClearance>();
 
     protected override void OnEnable() => enabled.Add(this);
 

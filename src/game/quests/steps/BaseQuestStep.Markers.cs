@@ -56,6 +56,11 @@ partial class BaseQuestStep
         questPos ??= new SceneObject("Quest position").Add<QuestPos>();
         questPos.Object.SetParent(Object);
         questPos.Object.Position = objective.Position;
+        questPos.Gather(
+            _listOffscreenIndicator
+                .Where(marker => marker.Object.ActiveSelf)
+                .Select(marker => marker.Object)
+        );
         questPos.SetActive(true);
     }
 

@@ -164,9 +164,15 @@ public static class FigureRoom
             float across = Free(ground, feet, toMover.X < 0 ? -Vector3.UnitX : Vector3.UnitX);
             float deep = Free(ground, feet, toMover.Z < 0 ? -Vector3.UnitZ : Vector3.UnitZ);
             float cut = Rounded(toMover, across, deep);
+            var edge = RoundedNormal(toMover, across, deep);
+            // The box drawn from the four ways along the axes overreaches where a wall runs across them, as
+            // one does at a slant: there the ground along the way to the mover is what is left to pass by.
+            float straight = Free(ground, feet, toMover);
+            if (straight < cut)
+                (cut, edge) = (straight, toMover);
             float capsules = radius + still.characterController.Radius;
             if (cut < apart && cut > capsules)
-                return (cut, RoundedNormal(toMover, across, deep));
+                return (cut, edge);
             apart = Math.Min(apart, cut);
         }
         return (Math.Max(apart, radius + still.characterController.Radius), toMover);

@@ -17,6 +17,10 @@ public sealed class CameraController : Component
     /// <summary>How high over where the story leads the picture keeps clear: a leader in a tall hat, her name and the mark over it.</summary>
     const float MetReach = 5;
 
+    /// <summary>How far the quest view stands from where the quest leads, and at most, where the haze begins.</summary>
+    const float QuestDistance = 25;
+    const float FarthestQuestDistance = 31;
+
     /// <summary>How far the outdoor view stands from the player.</summary>
     public const float OutdoorDistance = 29;
 
@@ -32,6 +36,9 @@ public sealed class CameraController : Component
     public VirtualCamera indoorQuestCam = null!;
     SceneObject indoorQuestFocus = null!;
 
+    /// <summary>The middle of where the quest leads outdoors, which the quest view shows.</summary>
+    SceneObject questFocus = null!;
+
     public static readonly Template<CameraController> Template = new(rig =>
     {
         var main = new SceneObject("Main camera");
@@ -39,11 +46,12 @@ public sealed class CameraController : Component
         rig.brainCam = main.Add<CameraBrain>();
         rig.basicMovementCam = Overhead("Outdoor view", OutdoorPitch, OutdoorDistance);
         rig.inHouseCam = Overhead("Indoor view", IndoorPitch, IndoorDistance);
-        rig.questCam = Overhead("Quest view", OutdoorPitch, distance: 25);
+        rig.questCam = Overhead("Quest view", OutdoorPitch, QuestDistance);
         rig.indoorQuestCam = Overhead("Indoor quest view", IndoorPitch, IndoorDistance);
         rig.questCam.Priority++;
         rig.indoorQuestCam.Priority++;
         rig.indoorQuestCam.Follow = rig.indoorQuestFocus = new SceneObject("Indoor quest point");
+        rig.questCam.Follow = rig.questFocus = new SceneObject("Quest point");
         return new SceneObject(
             "Cameras",
             main,
@@ -51,7 +59,8 @@ public sealed class CameraController : Component
             rig.inHouseCam,
             rig.questCam,
             rig.indoorQuestCam,
-            rig.indoorQuestFocus
+            rig.indoorQuestFocus,
+            rig.questFocus
         );
     });
 
@@ -203,17 +212,38 @@ public sealed class CameraController : Component
         brainCam.DefaultBlendSeconds = blendTime;
         if (!GameplaySceneManager.IsInHouse)
         {
-            questCam.Follow = QuestPos.ins;
+            var (middle, reach) = QuestPos.ins.Together;
+            questFocus.Position = middle;
+            questCam.FollowOffset =
+                questCam.FollowOffset.Normalized() * QuestViewDistance(reach, Screen.Aspect);
             questCam.SetActive(true);
             return;
         }
         var floor = GameplaySceneManager.Instance.worldMapController.indoorMapController.Extent;
         // The menu bar steps aside while the view swings.
-        var (focus, distance) = IndoorView(QuestPos.ins.Object.Position, floor, Screen.Aspect, 0);
+        var (focus, distance) = IndoorView(QuestPos.ins.Together.Middle, floor, Screen.Aspect, 0);
         indoorQuestFocus.Position = focus;
         indoorQuestCam.FollowOffset = indoorQuestCam.FollowOffset.Normalized() * distance;
         indoorQuestCam.SetActive(true);
         indoorQuestCam.Snap();
+    }
+
+    /// <summary>
+    /// How far the outdoor quest view stands back to show all that stands together where the quest leads, with
+    /// room for a creature to roam and clear of the interface at the top and bottom; no nearer than it usually
+    /// stands, and no further than the haze begins.
+    /// </summary>
+    /// <param name="reach">How far the marks reach from their middle, across the map and along it.</param>
+    internal static float QuestViewDistance(Vector2 reach, float aspect)
+    {
+        const float Roam = 0.8f;
+        const float WidthShare = 0.9f;
+        const float HeightShare = 0.6f;
+        float tan = MathF.Tan(FieldOfView / 2 * Maths.Deg2Rad);
+        float across = (reach.X + Roam) / (tan * aspect * WidthShare);
+        float along =
+            (reach.Y + Roam) * MathF.Sin(OutdoorPitch * Maths.Deg2Rad) / (tan * HeightShare);
+        return Math.Clamp(Math.Max(across, along), QuestDistance, FarthestQuestDistance);
     }
 
     public void HideQuestCam()

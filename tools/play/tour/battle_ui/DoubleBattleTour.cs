@@ -44,6 +44,7 @@ sealed class DoubleBattleTour : ITour
             .Wait(1)
             .Shot("battle-line-up-hidden")
             .PlayBattle();
+        game.Until("Outcome").Wait(0.8f).Shot("battle-lost");
         game.Until("Defeat panel")
             .Wait(1.2f)
             .Shot("battle-defeat")

@@ -37,6 +37,10 @@ sealed class TrainerBattleTour : ITour
         game.FightUntilPlayersTurn().Wait(0.7f).Shot("battle-turn");
         game.Tap("Skill 1").Wait(0.6f).Shot("battle-skill-short").Tap("Close");
         game.Tap("Swap").Wait(0.6f).Shot("battle-swap").Tap(InGame.selections[0].Look.Name);
+        game.Wait(0.4f).Shot("battle-swap-taken");
+        game.Until(() => InGame.attackPanel.ActiveInHierarchy)
+            .Wait(0.6f)
+            .Shot("battle-swap-coming");
         game.Tap("Attack").Wait(0.7f).Shot("battle-strike").Wait(0.7f).Shot("battle-hit");
 
         game.FightUntilPlayersTurn().Tap("Triple damage").Until(() => !Battles.IsPlayersTurn);
@@ -50,8 +54,8 @@ sealed class TrainerBattleTour : ITour
                 new NpcController { giftType = GiftType.Box, npcDataRuntime = new() }
             )
         );
-        game.PlayBattle()
-            .Until("Win panel")
+        game.PlayBattle().Until("Outcome").Wait(0.8f).Shot("battle-won");
+        game.Until("Win panel")
             .Wait(0.3f)
             .Shot("battle-victory-burst")
             .Wait(0.4f)

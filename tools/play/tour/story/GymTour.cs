@@ -15,6 +15,9 @@ sealed class GymTour : ITour
         game.FollowStoryTo(8, step: 2)
             .FollowStory(() => game.Sees("Dialogue_More"))
             .Shot("story-gym-leader");
+        game.FollowStory(() => Battles.IsOn)
+            .FollowStory(() => !Battles.IsOn && game.Sees("Dialogue_More"))
+            .Shot("story-gym-leader-beaten");
         game.FollowStory(() => game.Sees("Badge_won")).Wait(1.5f).Shot("story-gym-badge");
         game.FollowStoryTo(quest: 9);
     }

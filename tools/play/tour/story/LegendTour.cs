@@ -20,6 +20,7 @@ sealed class LegendTour : ITour
             .Shot("story-legend-finish");
         game.Wait(0.3f).Shot("story-legend-combo");
         game.Wait(2.7f).Shot("story-legend-leaves");
+        game.Until("Outcome").Wait(0.8f).Shot("story-legend-won");
         game.FollowStoryTo(9, 2).UntilWalking().Wait(1).Shot("story-legend-after");
     }
 }

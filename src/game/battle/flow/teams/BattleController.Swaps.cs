@@ -30,6 +30,7 @@ public sealed partial class BattleController
         QueueSwap(player, uniqueId);
         Rounds.playerSwapRemain--;
         InGame.swapBtn.Interactable = false;
+        InGame.ShowSwapTaken(playerIds.Find(entry => entry.uniqueID == uniqueId)!);
         Timer.Schedule(this, BackToAttackSeconds, InGame.OnClick_BackToAtk);
     }
 

@@ -13,6 +13,9 @@ public static class Walking
     /// <summary>How far ahead of the other or behind one may stand and still count as level with them.</summary>
     const float LevelEnough = 0.3f;
 
+    /// <summary>How far two who talk side by side turn from each other towards the camera.</summary>
+    public const float CheatDegrees = 30;
+
     /// <summary>Between the edge of a zone and one who must stay in it.</summary>
     const float WellInside = 0.15f;
 
@@ -170,10 +173,31 @@ public static class Walking
     }
 
     /// <summary>The capsule stays on, or every zone around it would think that it had left.</summary>
+    /// <summary>
+    /// Turns one who talks to the other, and a little towards the camera, as actors on a stage do: two who
+    /// stand level and face each other square on show the camera only their sides, and under a hat or a
+    /// hood a side reads as a back.
+    /// </summary>
     public static void Face(SceneObject who, SceneObject whom, float seconds)
     {
-        if (Heading(who, whom) is var heading && heading != Vector3.Zero)
+        if (TalkingHeading(who, whom) is var heading && heading != Vector3.Zero)
             who.TweenRotation(Rotations.LookAlong(heading), seconds);
+    }
+
+    /// <summary>
+    /// The way that <see cref="Face"/> turns one to the other: towards them, and turned by up to
+    /// <see cref="CheatDegrees"/> towards the camera in the south, less the further north or south of
+    /// each other they stand.
+    /// </summary>
+    public static Vector3 TalkingHeading(SceneObject who, SceneObject whom)
+    {
+        var heading = Heading(who, whom);
+        if (heading == Vector3.Zero)
+            return heading;
+        float sideways = MathF.Abs(heading.X);
+        return (
+            heading - Vector3.UnitZ * sideways * MathF.Tan(CheatDegrees * MathF.PI / 180)
+        ).Normalized();
     }
 
     /// <param name="speed">Tiles a second, before the body's bonus and the world's speed.</param>

@@ -83,8 +83,11 @@ public abstract class NpcTrainer : NpcPerson
     {
         base.AfterBattle(isWin);
 
-        // The battle freed the world, but there is a last word to come, which nobody may cut short.
+        // The battle freed the world, but there is a last word to come, which nobody may cut short,
+        // and it is said to the player.
         HoldWorld();
+        if (player is not null && HasBody)
+            TurnToEachOther(player);
     }
 
     protected override void OnStart()

@@ -40,10 +40,16 @@ public class NpcTrainerNormal : NpcTrainer
     public override void AfterBattle(bool isWin)
     {
         base.AfterBattle(isWin);
-        TurnToFront();
         if (isWin)
         {
-            Concede(ShowGiftDialogue, then: () => SetBothSpeeds(1));
+            Concede(
+                ShowGiftDialogue,
+                then: () =>
+                {
+                    SetBothSpeeds(1);
+                    TurnToFront();
+                }
+            );
             return;
         }
         ShowWinFightDialogue(() =>

@@ -1,0 +1,61 @@
+using static Vexlor.Game.Tests.Yard;
+using static Vexlor.Play.Meetings;
+
+namespace Vexlor.Game.Tests;
+
+/// <summary>Nobody is ever held where they stand: each walks a body into a spot where a player was once held.</summary>
+public class HoldTests
+{
+    /// <summary>How long a straight walk out may take, where nothing holds the player.</summary>
+    const float WalkOutSeconds = 6;
+
+    /// <summary>
+    /// Under the old stones' west side, a strip of grass between the cliff, a slanted bank and the stairs' rail
+    /// opens only at its south-east corner, by the foot of the stairs. Dr Shard steps aside clear of it, and
+    /// one standing right in its mouth still leaves the way past him along the bank: his room is cut short by
+    /// the bank's slant, not only by what lies straight west and south of him.
+    /// </summary>
+    [Fact]
+    public void From_the_strip_under_the_old_stones_the_player_walks_out_past_Dr_Shard() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            Hub.canBattle = false;
+            var shard = (NpcDynamic)game.Npc(106);
+            game.StandAt(shard.GetObjectPosition() - 5 * Vector3.UnitZ).Wait(1);
+            (shard.CanPassNPC, shard.patrolPath.CurrentPoint) = (true, shard.patrolPath.Count - 1);
+            shard.SetMoveState(NpcController.MoveState.Path, null, null);
+            game.Until(
+                () => shard.moveState == NpcController.MoveState.None,
+                10,
+                "Dr Shard to step aside"
+            );
+            var lane = new Vector2(8.5f, 34.5f);
+            foreach (var mouth in (ReadOnlySpan<Vector3?>)[null, new(6.6f, 0, 36.5f)])
+            {
+                if (mouth is { } spot)
+                    shard.character.SetPosition(spot);
+                for (float x = 4.5f; x <= 7; x += 0.5f)
+                for (float z = 35.5f; z <= 38; z += 0.5f)
+                {
+                    // The bank runs from the cliff's foot at x 3.5 down to the lane's wall at z 35. Past one in
+                    // the mouth, only the way along the bank is wide enough for a body.
+                    if (x + z < 42 || (mouth is not null && x + z >= 43))
+                        continue;
+                    game.StandAt(new(x, 0.5f, z));
+                    int frames = (int)(WalkOutSeconds * 60);
+                    game.Steer(
+                        () =>
+                            frames-- > 0 && Vector2.Distance(Here.XZ(), lane) > 0.3f
+                                ? lane - Here.XZ()
+                                : null,
+                        "the walk out"
+                    );
+                    Assert.True(
+                        Vector2.Distance(Here.XZ(), lane) <= 0.3f,
+                        $"From {x}, {z}, with Dr Shard at {shard.GetObjectPosition()}, the player was held at {Here}"
+                    );
+                }
+            }
+        });
+}
