@@ -229,21 +229,30 @@ public class HudTests
 
     /// <summary>
     /// The notice that a waypoint is found runs to two lines, some fifteen words: at a few words a second it is
-    /// read in about four, so it stays whole and at full strength for three, and then goes.
+    /// read in about four, so it stays whole and at full strength for three, and then goes. Three words still
+    /// stay a second after they have risen.
     /// </summary>
-    [Fact]
-    public void A_notice_of_two_lines_stays_at_full_strength_long_enough_to_read() =>
+    [Theory]
+    [InlineData(true, 3, 6)]
+    [InlineData(false, 1.8f, 3)]
+    public void A_notice_stays_at_full_strength_long_enough_to_read(
+        bool isLong,
+        float stillWhole,
+        float goneBy
+    ) =>
         Playthrough.Once(game =>
         {
             game.EnterWorld();
             Gui.ShowNotifyText(
-                AssetsSO.Instance.localizationUnlockTP.GetText(PlayerPrefsManager.Language)
+                isLong
+                    ? AssetsSO.Instance.localizationUnlockTP.GetText(PlayerPrefsManager.Language)
+                    : DataConfigManager.Instance.GetLocalize("Notice_NotEnoughGold")
             );
             var toast = Gui.Object.Find("Toast")!.Element;
-            game.Wait(3);
+            game.Wait(stillWhole);
             Assert.True(toast.ActiveInHierarchy);
             Assert.Equal(1, toast.Group.Alpha);
-            game.Wait(3);
+            game.Wait(goneBy - stillWhole);
             Assert.False(toast.ActiveInHierarchy);
         });
 }

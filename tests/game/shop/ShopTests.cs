@@ -140,6 +140,12 @@ public class ShopTests
             InputQueue.PointerUp(Screen.Size / 2);
             Assert.False(game.Wait(1).Sees("Buy offer"));
             game.Until("Pack_starter");
+
+            // A tap on its way as the offer opens neither closes it nor buys; one after a rest closes it.
+            var close = Offers.Object.Find("Close")!.Element;
+            game.Wait(0.6f).TapAt(close.ScreenRect.Center).Wait(0.8f);
+            Assert.True(game.Sees("Buy offer"));
+            game.Wait(1).TapAt(close.ScreenRect.Center).UntilGone("Buy offer");
         });
 
     [Fact]

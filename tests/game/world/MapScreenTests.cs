@@ -78,6 +78,22 @@ public class MapScreenTests
         });
 
     [Fact]
+    public void The_wheel_leaves_the_places_names_either_whole_or_gone() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().OpenMap();
+            var names = (UiElement)Chart.panelMaps[0].RegionNames[0].Parent!;
+            var seen = new List<float>();
+            foreach (int notches in new[] { 1, 1, 1, 1, 1, -5 })
+            {
+                game.Zoom(notches).Wait(1);
+                seen.Add(names.Group.Alpha);
+            }
+            Assert.All(seen, alpha => Assert.True(alpha is 0 or 1, $"The names stood at {alpha}."));
+            Assert.Equal([1f, 1f, 0f, 0f, 0f, 1f], seen);
+        });
+
+    [Fact]
     public void A_name_steps_out_from_under_a_quest_mark_that_lands_on_it() =>
         Playthrough.Once(game =>
         {

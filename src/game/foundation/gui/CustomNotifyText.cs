@@ -16,6 +16,9 @@ public sealed class CustomNotifyText : Component
     /// </summary>
     const float ReadingSecondsPerLetter = 0.06f;
 
+    /// <summary>Even three words are not gone before they are taken in.</summary>
+    const float LeastReadingSeconds = 1;
+
     Label text = null!;
     Tween? _seq;
 
@@ -32,7 +35,7 @@ public sealed class CustomNotifyText : Component
 
     /// <summary>What is read while the toast rises is not counted again.</summary>
     static float ReadingSeconds(string words) =>
-        MathF.Max(0, words.Length * ReadingSecondsPerLetter - RiseSeconds);
+        MathF.Max(LeastReadingSeconds, words.Length * ReadingSecondsPerLetter - RiseSeconds);
 
     protected override void OnEnable()
     {

@@ -5,7 +5,7 @@ namespace Vexlor.Game.Foundation;
 partial class Kit
 {
     const float PopSeconds = 0.3f;
-    const float SettleSeconds = 0.6f;
+    internal const float SettleSeconds = 0.6f;
 
     extension<T>(T element)
         where T : UiElement

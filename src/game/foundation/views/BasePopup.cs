@@ -19,12 +19,14 @@ public abstract class BasePopup : Component
 
     Tween? fading;
     Tween? scaling;
+    Settle? settle;
     bool isClosing;
     bool holdsWorld;
 
     public virtual void Show(Action? onPreShow = null, Action? onAfterShow = null)
     {
         FinishAnimation();
+        settle?.Enabled = false;
         isClosing = false;
         HoldWorld(true);
         if (_caculateScale == Vector3.Zero)
@@ -55,6 +57,18 @@ public abstract class BasePopup : Component
     /// <summary>Opens by itself, at the <see cref="Unasked"/> moment, which the owner waits for.</summary>
     public Routine ShowUnasked(Component owner, Func<bool>? isFree = null) =>
         owner.StartRoutine(OpenUnasked(isFree));
+
+    /// <summary>
+    /// For one that has just opened by itself: its panel takes no tap until the pointer has left it
+    /// alone for a moment, since the player's next tap may have been on its way to what was under it.
+    /// </summary>
+    public void SettleAfterOpening()
+    {
+        // Counted from the start of its opening, which takes no tap either.
+        settle ??= popupPanel.Add(new Settle(timeShow + Kit.SettleSeconds));
+        settle.Enabled = false;
+        settle.Enabled = true;
+    }
 
     public virtual void Close(Action? onPreClose = null, Action? onAfterClose = null)
     {
@@ -91,6 +105,7 @@ public abstract class BasePopup : Component
     {
         yield return Wait.For(Unasked.Moment(isFree));
         Show();
+        SettleAfterOpening();
     }
 
     protected virtual void OnPreShow() { }

@@ -3,6 +3,9 @@ namespace Vexlor.Game.Home;
 /// <summary>The monster screen: the player's own, the dex of all, and fusion.</summary>
 public sealed partial class UpgradeScreen : BaseScreen, IListSource<UpgradeMonsterCard>
 {
+    /// <summary>A tall form is drawn smaller, so that its head stays under the name above it.</summary>
+    const float RoomUnderTitle = 1.3f;
+
     const int MonsterTab = 0,
         DexTab = 1,
         FusionTab = 2;
@@ -180,7 +183,7 @@ public sealed partial class UpgradeScreen : BaseScreen, IListSource<UpgradeMonst
         RefreshCards();
         notifyVexdex.SetActive(Player.OtherData.NotifyMonsterDex);
         backdrop.Sprite = Skins.Backdrop(Tone.OfElement(monster.GetMonsterType()));
-        Preview.StartViewMonster(monster.id, monster.level);
+        Preview.StartViewMonster(monster.id, monster.level, room: RoomUnderTitle);
         vexlorPanel.Init(monster);
     }
 }

@@ -67,6 +67,8 @@ partial class UserOfferPopupGroup
             popup.Init(onClose, CompleteOffer, key);
         else
             popup.ReInit(onClose);
+        if (isFree is not null)
+            popup.SettleAfterOpening();
     }
 
     /// <summary>Loads the popup into its place in the cache, unless it is there already.</summary>

@@ -56,7 +56,8 @@ partial class MapPanel
         minimapCanvasGroups =
         [
             new(activities.Group, aValue: 5, bValue: -0.3f),
-            new(regions.Group, aValue: -2.5f, bValue: 2),
+            // The names go between two notches of the wheel, so that none rests half gone, grey on the grass.
+            new(regions.Group, aValue: -10, bValue: 6.2f),
         ];
 
         imageMap = new Image(

@@ -72,8 +72,22 @@ public class ArenaTests
             game.OpenArena(ArenaCheckpoints.Double).Challenge().FightUntilPlayersTurn();
             Assert.Equal(Zel.BattleController.BattleType.Double, Teams.battleType);
 
+            // The win's points and rewards can be read before the ranking comes over them, with its first row.
+            game.PlayBattle().Until("Arena victory");
+            float won = Time.RealSeconds;
+            var ranking = BattleGui.pvpVictoryPanel.rankingupUI;
+            game.Until(
+                () => ranking.Object.ActiveInHierarchy && ranking.Element.Group.Alpha > 0,
+                what: "the ranking"
+            );
+            Assert.True(
+                Time.RealSeconds - won > 4,
+                $"The win was up for {Time.RealSeconds - won:F1} s."
+            );
+            Assert.NotEmpty(ranking.opponentList);
+
             // Continue leaves the ranking open, and the next win must not add to its rows.
-            game.PlayBattle().Until("Arena_tap_to_close").LeaveBattle().UntilOpponents();
+            game.Until("Arena_tap_to_close").LeaveBattle().UntilOpponents();
             game.Challenge().PlayBattle().Until("Arena_tap_to_close");
             Assert.Equal(5, BattleGui.pvpVictoryPanel.rankingupUI.opponentList.Count);
             game.Tap("Arena_tap_to_close").UntilGone("Ranking").LeaveBattle().UntilOpponents();

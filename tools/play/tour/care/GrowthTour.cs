@@ -3,6 +3,20 @@ namespace Vexlor.Play;
 /// <summary>The monster screen: feeding, evolving, the dex, and a hatching.</summary>
 sealed class GrowthTour : ITour
 {
+    /// <summary>The tallest of the forms, whose heads must stay under the name over them.</summary>
+    static void TallForms(Driver game, UserDataRuntime user)
+    {
+        const int Dribblet = 4;
+        foreach (int level in new[] { 20, 40 })
+        {
+            var monster = user.AddMonster(Dribblet, level, rank: 0)!;
+            game.Tap("Menu_Monsters").Wait(1);
+            string card = $"Monster {monster.uniqueID}";
+            game.ScrollTo(card).Tap(card).Wait(1.5f).Shot($"growth-tall-{level}");
+            game.Tap("Back").UntilWalking();
+        }
+    }
+
     public void Run(Driver game)
     {
         game.EnterWorld(SpeciesIds.FireStarter, prepare: player => player.UserData.GiveHerd());
@@ -41,6 +55,7 @@ sealed class GrowthTour : ITour
             .Tap("Upgrade_types")
             .Tap("OK");
         game.Tap("Tab_dex").Wait(1).Shot("growth-dex").Tap("Back").UntilGone("Tab_dex");
+        TallForms(game, user);
         Eggs(game);
     }
 

@@ -22,6 +22,13 @@ sealed class MapScreenTour : ITour
         game.Wait(3.5f)
             .OpenMap()
             .Shot("map-open")
+            .Zoom(2)
+            .Wait(1)
+            .Shot("map-closer")
+            .Zoom(1)
+            .Wait(1)
+            .Shot("map-closer-still")
+            .Zoom(-3)
             .Tap("Map_Vale_lab_door")
             .Wait(3)
             .Shot("map-place");

@@ -4,6 +4,7 @@ partial class Opponent
 {
     const float RowHeight = 164;
     const float BadgeSize = 104;
+    const float AvatarFace = 108;
 
     public Image avtImg = null!;
     public Label rankTxt = null!;
@@ -88,7 +89,12 @@ partial class Opponent
                     Place(),
                     Kit.Stack(
                             new Image(Skins.RoundButton(Tone.Info)).Fill(),
-                            avtImg = Kit.Picture(112).Offset(0, 8)
+                            // Hair and hats that reach past the frame are cut at its round edge.
+                            new Image(Sprite.Circle, avtImg = Kit.Picture(112).Offset(0, 8))
+                                .Tinted(Tone.Info.Color)
+                                .Size(AvatarFace)
+                                .Offset(0, 2)
+                                .Masked()
                         )
                         .Size(124, 128),
                     Kit.Column(opponentNameTxt, Stats()).Gap(4).Grow(),

@@ -3,11 +3,10 @@ namespace Vexlor.Game.BattleUI;
 /// <summary>The places around the player's after a win, dealt out a row at a time.</summary>
 public sealed class RankingupUI : Component
 {
-    const float FirstRowDelay = 2;
+    /// <summary>Long enough that the points and rewards of the win under it can be read first.</summary>
+    const float FirstRowDelay = 3;
     const float SecondsPerRow = 0.3f;
 
-    /// <summary>It stays unseen for most of the wait for its first row, so that the rewards can be read.</summary>
-    const float EntranceDelay = 1.4f;
     const float EntranceSeconds = 0.3f;
 
     public Column contentHolder = null!;
@@ -37,15 +36,15 @@ public sealed class RankingupUI : Component
 
     public void Init(API.BattleResultInfo result)
     {
-        var group = this.Element.Group;
-        group.Alpha = 0;
-        group.TweenAlpha(1, EntranceSeconds).WithDelay(EntranceDelay);
+        this.Element.Group.Alpha = 0;
         StartRoutine(InstatiateOpponent_ie(result));
     }
 
+    /// <summary>It stays unseen until its first row comes, so that it never stands empty over the win.</summary>
     public IEnumerator<Wait> InstatiateOpponent_ie(API.BattleResultInfo result)
     {
         yield return Wait.Seconds(FirstRowDelay);
+        this.Element.Group.TweenAlpha(1, EntranceSeconds);
         foreach (var entry in result.rankList)
         {
             var row = Opponent.StillTemplate.Instantiate(contentHolder);
