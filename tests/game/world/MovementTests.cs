@@ -95,6 +95,41 @@ public class MovementTests
             }
         });
 
+    /// <summary>On the bicycle, against either side wall of the lighthouse's lamp room, the rider stays in the picture whole.</summary>
+    [Fact]
+    public void Indoors_a_rider_against_a_side_wall_stays_in_the_picture_whole() =>
+        Playthrough.Once(game =>
+        {
+            const int LampRoom = 3;
+            game.EnterWorld(prepare: Visits.StartOnCoast);
+            Screen.Resize(1080, 1920);
+            Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+            Visit(game, Visits.Lighthouse, LampRoom);
+            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+            Hub.canBattle = false;
+            var extent = Hub.worldMapController.indoorMapController.Extent;
+            var middle = new Vector3(
+                (extent.West + extent.East) / 2,
+                Here.Y,
+                (extent.South + extent.North) / 2
+            );
+            foreach (var key in new[] { Key.A, Key.D })
+            {
+                game.StandAt(middle).Press(key, 3).Wait(1.5f);
+                var drawn = Hub.player.Drawn;
+                float reach = Math.Max(
+                    drawn.HalfBreadth,
+                    Math.Max(drawn.Vehicle.X, drawn.Vehicle.Y)
+                );
+                AssertClear(
+                    $"riding towards {key}, at {Here}",
+                    Here,
+                    Hub.player.characterController,
+                    reach
+                );
+            }
+        });
+
     /// <summary>Goes to the floor unless the player is on it.</summary>
     static void Visit(Driver game, int building, int floor)
     {
@@ -234,10 +269,16 @@ public class MovementTests
         });
 
     /// <summary>Neither the feet nor the top of the head, nor either side, lies under the interface.</summary>
-    static void AssertClear(string what, Vector3 place, CharacterController? body = null)
+    /// <param name="reach">How far the figure reaches to either side, if further than the body.</param>
+    static void AssertClear(
+        string what,
+        Vector3 place,
+        CharacterController? body = null,
+        float? reach = null
+    )
     {
         var camera = Camera.Main!;
-        float radius = body?.Radius ?? 0;
+        float radius = reach ?? body?.Radius ?? 0;
         float height = body?.Height ?? 0;
         foreach (var point in new[] { place, place + Vector3.UnitY * height })
         {

@@ -148,16 +148,21 @@ public sealed class CameraController : Component
     }
 
     /// <summary>Frames the floor for the player standing there, and returns where the view looks.</summary>
-    public Vector3 FrameIndoors(CharacterController player, FloorExtent floor, Vector3? wayOut)
+    public Vector3 FrameIndoors(PlayerController player, FloorExtent floor, Vector3? wayOut)
     {
-        var clear = ClearOfInterface();
+        var (clear, body, drawn) = (ClearOfInterface(), player.characterController, player.Drawn);
+        // The figure, and what it rides, reach further to the side than its body, whichever way it faces.
+        float reach = Math.Max(
+            body.Radius,
+            Math.Max(drawn.HalfBreadth, Math.Max(drawn.Vehicle.X, drawn.Vehicle.Y))
+        );
         var (focus, distance) = IndoorView(
             player.Object.Position,
             floor,
             Screen.Aspect,
             DockShare,
             clear.Sides,
-            (player.Radius, player.Height),
+            (reach, body.Height),
             wayOut is { } exit ? (exit, clear.Stick) : null,
             QuestPos.ins is { } goal && goal.Object.ActiveInHierarchy
                 ? (goal.Object.Position, MetReach)

@@ -237,11 +237,7 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
         else
         {
             var floor = worldMapController.indoorMapController;
-            point = cameraController.FrameIndoors(
-                player.characterController,
-                floor.Extent,
-                floor.WayOut
-            );
+            point = cameraController.FrameIndoors(player, floor.Extent, floor.WayOut);
         }
         trackingPoint.Position = point;
     }
