@@ -64,6 +64,10 @@ public class GrowthTests
                 game.Wait(0.3f).TapAt(feed);
             Assert.Equal((8, Species.evol1[2]), (Starter.level, Player.Coin));
 
+            // Nor does one more after a breath, still meant for Feed: a costly step waits for a real pause.
+            game.Wait(0.9f).TapAt(feed);
+            Assert.Equal((8, Species.evol1[2]), (Starter.level, Player.Coin));
+
             game.Tap("Upgrade_evolve").Tap("Next");
             Assert.Equal((9, 0), (Starter.level, Player.Coin));
         });

@@ -2,6 +2,9 @@ namespace Vexlor.Game.Home;
 
 partial class UpgradeMonsterPanel
 {
+    /// <summary>Longer than a player's breath between two taps meant for Feed.</summary>
+    const float EvolveSettleSeconds = 1.5f;
+
     const float StageHeight = 720;
     const float PodiumHeight = 730;
     const float SideButtonSize = 128;
@@ -147,9 +150,9 @@ partial class UpgradeMonsterPanel
                     .Grow(),
                 FeedButton().Width(ActionWidth),
                 // It takes the feed button's place, and a player feeding at speed would spend
-                // coins on it unawares.
+                // coins on it unawares: one way and costly, it waits for a longer pause than most.
                 evoBtn = Kit.Button(Tone.Premium, "menu/evolve", "Upgrade_evolve", OnClick_Evolute)
-                    .Settling()
+                    .Settling(EvolveSettleSeconds)
                     .Width(ActionWidth),
                 limitedPanel = Kit.Pill(
                         Kit.Icon("control/crown"),
