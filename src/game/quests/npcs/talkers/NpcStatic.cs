@@ -6,6 +6,9 @@ public class NpcStatic : NpcPerson
     /// <summary>A stroller waits while the player is near, and a moment after, so that the talk button stays in reach.</summary>
     const float WaitsForPlayerSeconds = 1;
 
+    /// <summary>Within about a quarter of a right angle of straight at a shopkeeper, the player is walking up to him.</summary>
+    const float HeadOnCosine = 0.9f;
+
     public NPCMiniGame miniGame;
 
     /// <summary>A shop keeper's shop.</summary>
@@ -19,6 +22,9 @@ public class NpcStatic : NpcPerson
     public virtual bool CanInteract => true;
 
     bool KeepsShop => miniGame == NPCMiniGame.Shop;
+
+    /// <summary>The player came up to the shop, and has not been served since: stopping there opens it.</summary>
+    bool awaitsStop;
 
     public override void Init(NPCDataConfig npcData)
     {
@@ -44,6 +50,7 @@ public class NpcStatic : NpcPerson
         player = other.Object.Get<PlayerController>();
         if (player is null)
             return;
+        awaitsStop = false;
         StartInteractive();
         VibrationExtension.VibNotifyTalk();
         StopToTalk();
@@ -54,23 +61,49 @@ public class NpcStatic : NpcPerson
 
     public virtual void OnCompleteTalkToNPC() { }
 
+    /// <summary>
+    /// A talk opens only when the player means it: with a tap of the talk button, or, at a shop, by stopping
+    /// at the counter or walking straight up to it. One who rides or walks on past a shopkeeper is not held up by his patter.
+    /// </summary>
     protected override void OnTriggerEnter(PlayerController visitor)
     {
         if (!CanInteract)
             return;
-        if (KeepsShop)
-            OnTrigger(visitor.characterController);
-        else
-        {
-            WaitForPlayer();
-            Bark.ShowTalkBtn(this, visitor.characterController);
-        }
+        Bark.ShowTalkBtn(this, visitor.characterController);
+        awaitsStop = KeepsShop;
+        Attend(visitor);
     }
 
     protected override void OnTriggerStay(PlayerController visitor)
     {
-        if (CanInteract && !KeepsShop)
+        if (CanInteract)
+            Attend(visitor);
+    }
+
+    protected override void OnTriggerExit()
+    {
+        awaitsStop = false;
+        base.OnTriggerExit();
+    }
+
+    void Attend(PlayerController visitor)
+    {
+        if (!KeepsShop)
             WaitForPlayer();
+        else if (awaitsStop && MeansToShop(visitor))
+            OnTrigger(visitor.characterController);
+    }
+
+    /// <summary>Stopped at the counter, or walking straight up to him rather than on past.</summary>
+    bool MeansToShop(PlayerController visitor)
+    {
+        if (visitor.IsAtRest)
+            return true;
+        var heading = visitor.inputDirection.XZ();
+        var towards = (character.Object.Position - visitor.Object.Position).XZ();
+        return heading != Vector2.Zero
+            && towards != Vector2.Zero
+            && Vector2.Dot(heading.Normalized(), towards.Normalized()) > HeadOnCosine;
     }
 
     void WaitForPlayer() => mtime = Math.Max(mtime, WaitsForPlayerSeconds);
