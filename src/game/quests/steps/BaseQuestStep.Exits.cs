@@ -9,7 +9,10 @@ partial class BaseQuestStep
     /// <summary>The talkers on show and in the picture, as a stage is about to end.</summary>
     List<NpcStatic> TalkersInSight() => [.. npcsInQuestStep.OfType<NpcStatic>().Where(IsInSight)];
 
-    /// <summary>Those whom the new stage has no part for stay in sight; those whom it names are its own again.</summary>
+    /// <summary>
+    /// Those whom the new stage has no part for stay in sight; those whom it names are its own again. One whom
+    /// it shows again as another figure, as the professor who waits after his first word, is that figure now.
+    /// </summary>
     void Linger(List<NpcStatic> seen, QuestStepComponent stage)
     {
         var named = stage
@@ -19,7 +22,11 @@ partial class BaseQuestStep
         lingering.ExceptWith(named);
         foreach (var npc in seen)
         {
-            if (named.Contains(npc) || !lingering.Add(npc))
+            if (
+                named.Contains(npc)
+                || named.Any(other => other.VISIBLE && other.DisplayName == npc.DisplayName)
+                || !lingering.Add(npc)
+            )
                 continue;
             npc.SetCanInteract(false);
             npc.SetVisible(true);
