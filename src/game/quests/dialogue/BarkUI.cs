@@ -10,6 +10,13 @@ public sealed partial class BarkUI : Component
     /// <summary>A press let go sooner than this, in real seconds, is a tap.</summary>
     const float TapSeconds = 0.35f;
 
+    /// <summary>How far a tap may slide, as a share of the screen's height, and still be a tap rather than a push.</summary>
+    const float TapSlop = 0.02f;
+
+    /// <summary>Where the latest press began, and how far from there it has gone since.</summary>
+    Vector2 pressedAt;
+    float slid;
+
     /// <summary>Half a figure's breadth, in metres, where a tap reaches them: a little more than they are drawn.</summary>
     const float TappedHalfWidth = 0.45f;
 
@@ -182,10 +189,16 @@ public sealed partial class BarkUI : Component
     }
 
     /// <summary>A short press on the world, where the stick takes every touch: not a push, nor a button.</summary>
-    static bool IsTap() =>
-        Pointer.WentUp
-        && Time.RealSeconds - Pointer.LastPressAt < TapSeconds
-        && UiQuery.TapTargetAt(Pointer.Position) is null or Joystick;
+    bool IsTap()
+    {
+        if (Pointer.WentDown)
+            (pressedAt, slid) = (Pointer.Position, 0);
+        slid = Math.Max(slid, Vector2.Distance(Pointer.Position, pressedAt));
+        return Pointer.WentUp
+            && Time.RealSeconds - Pointer.LastPressAt < TapSeconds
+            && slid < TapSlop * Screen.Height
+            && UiQuery.TapTargetAt(Pointer.Position) is null or Joystick;
+    }
 
     /// <summary>Whoever is drawn under the tap, the nearest first, has a word with the player if they stand by.</summary>
     static void TalkToTapped()
