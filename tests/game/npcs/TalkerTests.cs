@@ -249,6 +249,65 @@ public class TalkerTests
         });
 
     /// <summary>
+    /// Standing behind someone, where the talk button does not come, a tap on them is a word with them all the
+    /// same; a tap on them from across the yard is not.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_someone_standing_by_talks_to_them_from_any_side() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var talker = Place(Record(NPCType.Static));
+            var chest = talker.GetObjectPosition() + Vector3.UnitY;
+
+            game.StandAt(Post + new Vector3(0, 0, 6)).Wait(0.5f);
+            game.TapAt(Camera.Main!.WorldToScreen(chest).AsVector2()).Wait(0.5f);
+            Assert.False(Bark.IsTalking, "a tap from across the yard opened a talk");
+
+            game.StandAt(Post + new Vector3(0.3f, 0, 1.6f)).Wait(0.5f);
+            Assert.False(
+                Bark.OffersTalk,
+                "the fixture should stand the player out of reach of the button"
+            );
+            game.TapAt(Camera.Main!.WorldToScreen(chest).AsVector2());
+            game.Until(() => Bark.IsTalking, 2, "the talk").ReadDialogue();
+            Assert.True(IsWorldFree);
+        });
+
+    /// <summary>A shopkeeper's patter waits for one who stops at his counter, or taps to talk: one riding past rides on.</summary>
+    [Fact]
+    public void A_shopkeeper_greets_a_player_who_stops_by_and_not_one_who_rides_past() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var record = Record(NPCType.Static);
+            (record.miniGame, record.beginRadius) = (NPCMiniGame.Shop, 0.8f);
+            Place(record);
+            game.StandAt(Post + new Vector3(-4, 0, -0.7f));
+            Hub.player.StartBicycleMovement();
+
+            bool passedBy = false;
+            game.Walk(
+                Post.X + 4,
+                Post.Z - 0.7f,
+                () =>
+                {
+                    passedBy |= Bark.OffersTalk;
+                    Assert.False(
+                        Bark.IsTalking,
+                        $"the shop opened on the player riding by at {Here}"
+                    );
+                    return false;
+                }
+            );
+            Assert.True(passedBy, "the ride should have gone through the shopkeeper's zone");
+            Assert.True(IsWorldFree);
+
+            game.Walk(Post.X + 0.3f, Post.Z - 0.7f, () => Bark.OffersTalk);
+            Assert.True(game.Until(() => Bark.IsTalking, 3).Sees("Dialogue_Next"));
+        });
+
+    /// <summary>
     /// A player who walks up behind a shopkeeper's stall is wedged against it by the step to the keeper's side,
     /// in and out of the edge of the zone while the talk and the shop hold the world. Closing the shop leaves
     /// them free; only walking away and back opens it again.

@@ -23,6 +23,27 @@ public class QuestDriverTests
             Assert.True(game.Sees("0/3"));
         });
 
+    /// <summary>
+    /// Pup has her word at the Ember Gym and has no part in the next stage: she does not blink out before the
+    /// player's eyes, but stays, with nothing more to say, until the player has walked away from her.
+    /// </summary>
+    [Fact]
+    public void One_whose_part_ends_with_a_stage_stays_in_sight_until_the_player_walks_away() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((12, 0, 0), near: Coast.GymYard.Moved(0, -2.5f), level: 24);
+            var pup = QuestHandler.CurrentStep!.npcsInQuestStep.Single(npc =>
+                npc.DisplayName == "Pup"
+            );
+            game.FollowStory(() => game.Sees("Dialogue_Next")).ReadDialogue().Wait(1);
+            Assert.Equal((12, 0, 1), StoryCheckpoints.Progress);
+            Assert.True(pup.character.Object.ActiveInHierarchy, "Pup blinked out");
+            Assert.False(Meetings.Bark.OffersTalk);
+
+            game.StandAt(pup.GetObjectPosition() - 40 * Vector3.UnitZ).Wait(1);
+            Assert.False(pup.character.Object.ActiveInHierarchy, "Pup stayed on out of sight");
+        });
+
     [Fact]
     public void A_step_that_cannot_be_loaded_is_reported_and_the_screen_clears() =>
         Playthrough.Once(game =>

@@ -89,6 +89,22 @@ public class StoryTests
         Assert.Empty(crowded);
     }
 
+    /// <summary>A panel whose line has typed itself out says that a tap goes on, and turns on that one tap.</summary>
+    [Fact]
+    public void A_panel_whose_line_is_done_turns_on_one_tap() =>
+        Playthrough.Once(game =>
+        {
+            // A new game opens on the slideshow.
+            game.Until("Next panel").Until(() => QuestHandler.CurrentStep is IntroCutscene2DStep);
+            var panels = (IntroCutscene2DStep)QuestHandler.CurrentStep!;
+            var line = panels.contentWriting.tmp_Animated.Label;
+            game.Until(() => panels.moreMark!.ActiveInHierarchy, 20, "the line to be done");
+            string done = line.Text;
+
+            game.Tap("Next panel").Frames(2);
+            Assert.NotEqual(done, line.Text);
+        });
+
     /// <summary>A voice named in a line goes by the same name in a talk as in a cut-scene.</summary>
     [Fact]
     public void A_line_spoken_as_someone_else_bears_their_full_name() =>

@@ -190,10 +190,11 @@ public class QuestBeaconTests
 
     /// <summary>
     /// Indoors the next stop is often out of the door, and the player comes in just north of the way out: the mark
-    /// over it keeps over the player's head rather than hang on their hair.
+    /// over it keeps over the player's head rather than hang on their hair, and reads "this way" rather than the
+    /// "!" that promises someone in the room.
     /// </summary>
     [Fact]
-    public void A_quest_mark_over_the_way_out_keeps_over_the_head_of_one_who_comes_in() =>
+    public void A_quest_mark_over_the_way_out_keeps_over_the_head_of_one_who_comes_in_and_points_the_way() =>
         Playthrough.Once(game =>
         {
             game.EnterStory(
@@ -205,13 +206,14 @@ public class QuestBeaconTests
             InputQueue.KeyUp(Key.W);
             game.Until(() => Hub.guiManager.HomeScreen.IsRunning, 5, "the room").Wait(1.5f);
 
-            var mark = Scenes
+            var icon = Scenes
                 .FindAll<QuestBeacon>()
                 .Select(beacon => (Canvas)beacon.Object.Children[0])
                 .Single(sign => sign.ActiveInHierarchy)
                 .Descendants<Image>()
-                .First()
-                .ScreenRect;
+                .First();
+            Assert.Same(Sprite.Icon("npc/way"), icon.Sprite);
+            var mark = icon.ScreenRect;
             var figure = Hub.player.Object.GetInChildren<ModelRenderer>()!;
             var hair = Camera.Main!.WorldToScreen(Here + Vector3.UnitY * figure.Height);
             Assert.True(

@@ -52,6 +52,8 @@ public abstract class PanelCutsceneStep : BaseQuestStep
         moreMark?.SetActive(false);
         StopAllRoutines();
         contentWriting.StopAllRoutines();
+        contentWriting.tmp_Animated.onDialogueFinish -= OnLineDone;
+        contentWriting.tmp_Animated.onDialogueFinish += OnLineDone;
         string line = DataConfigManager.Instance.GetDialogText(mKey);
         contentWriting.tmp_Animated.ReadText(
             mNames.Length is >= 1 and <= 3 ? string.Format(line, [.. mNames]) : line
@@ -66,6 +68,12 @@ public abstract class PanelCutsceneStep : BaseQuestStep
             return;
         }
         contentWriting.Skip();
+        OnLineDone();
+    }
+
+    /// <summary>A line typed out to its end, or cut short: the next tap goes on, and the mark says so.</summary>
+    void OnLineDone()
+    {
         isSkip = true;
         moreMark?.SetActive(true);
     }

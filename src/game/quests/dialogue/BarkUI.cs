@@ -7,6 +7,19 @@ public sealed partial class BarkUI : Component
 {
     const float BarkSeconds = 2;
 
+    /// <summary>A press let go sooner than this, in real seconds, is a tap.</summary>
+    const float TapSeconds = 0.35f;
+
+    /// <summary>How far a tap may slide, as a share of the screen's height, and still be a tap rather than a push.</summary>
+    const float TapSlop = 0.02f;
+
+    /// <summary>Where the latest press began, and how far from there it has gone since.</summary>
+    Vector2 pressedAt;
+    float slid;
+
+    /// <summary>Half a figure's breadth, in metres, where a tap reaches them: a little more than they are drawn.</summary>
+    const float TappedHalfWidth = 0.45f;
+
     /// <summary>Where on the body the talk button is pinned.</summary>
     public Vector3 offsetPos = new(0, 1.25f, 0);
 
@@ -162,6 +175,8 @@ public sealed partial class BarkUI : Component
 
     protected override void OnLateFrame()
     {
+        if (IsTap())
+            TalkToTapped();
         if (OffersTalk)
         {
             PlaceTalkButton();
@@ -171,6 +186,51 @@ public sealed partial class BarkUI : Component
         }
         if (awaitedFace is not null)
             ShowFrame();
+    }
+
+    /// <summary>A short press on the world, where the stick takes every touch: not a push, nor a button.</summary>
+    bool IsTap()
+    {
+        if (Pointer.WentDown)
+            (pressedAt, slid) = (Pointer.Position, 0);
+        slid = Math.Max(slid, Vector2.Distance(Pointer.Position, pressedAt));
+        return Pointer.WentUp
+            && Time.RealSeconds - Pointer.LastPressAt < TapSeconds
+            && slid < TapSlop * Screen.Height
+            && UiQuery.TapTargetAt(Pointer.Position) is null or Joystick;
+    }
+
+    /// <summary>Whoever is drawn under the tap, the nearest first, has a word with the player if they stand by.</summary>
+    static void TalkToTapped()
+    {
+        if (
+            !StoryWorld.IsCalm
+            || Camera.Main is not { } camera
+            || GameplaySceneManager.InstanceOrNone?.player is not { } player
+        )
+            return;
+        NpcStatic? tapped = null;
+        float nearest = float.PositiveInfinity;
+        foreach (var body in EnemyController.Shown)
+        {
+            var feet = camera.WorldToScreen(body.Object.Position);
+            var head = camera.WorldToScreen(
+                body.Object.Position + Vector3.UnitY * body.DrawnHeight
+            );
+            float half = MathF.Abs(
+                camera.WorldToScreen(body.Object.Position + camera.Object.Right * TappedHalfWidth).X
+                    - feet.X
+            );
+            var drawn = Rect.FromMinMax(new(feet.X - half, feet.Y), new(feet.X + half, head.Y));
+            if (
+                feet.Z > 0
+                && feet.Z < nearest
+                && drawn.Contains(Pointer.Position)
+                && body.Object.GetInParent<NpcStatic>() is { } talker
+            )
+                (tapped, nearest) = (talker, feet.Z);
+        }
+        tapped?.TalkOnTap(player);
     }
 
     IEnumerator<Wait> Speak(string[] keys, Action? onDone)

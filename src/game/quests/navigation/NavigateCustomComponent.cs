@@ -32,7 +32,7 @@ public readonly record struct NavigateCustomComponent(
         if (way is null)
             return;
         marker.Object.Position = way.Position;
-        marker.Object.Get<QuestBeacon>()?.HoverOver(way);
+        marker.Object.Get<QuestBeacon>()?.HoverOver(way, isWay: shown != target);
     }
 
     /// <summary>The worlds form a chain, so the way to a far one leads through its neighbour.</summary>

@@ -8,7 +8,7 @@ namespace Vexlor.Game.Quests;
 /// talks and cut-scenes, and rises over anyone whom it would otherwise hang in front of, as over a person
 /// waiting just behind a place or a thing, or sinks under them, whichever is nearer.
 /// </summary>
-public sealed class QuestBeacon(SceneObject sign, UiElement icon) : Component
+public sealed class QuestBeacon(SceneObject sign, Image icon) : Component
 {
     const float OverPlace = 2.4f;
 
@@ -49,9 +49,14 @@ public sealed class QuestBeacon(SceneObject sign, UiElement icon) : Component
     /// <summary>The person or creature it hovers over, if it is one: they may walk or roam.</summary>
     SceneObject? follows;
 
+    static readonly Sprite Stop = Sprite.Icon("npc/quest");
+
+    /// <summary>Over a door, a road or a stair on the way to the stop: "this way", where "!" would promise someone here.</summary>
+    static readonly Sprite Way = Sprite.Icon("npc/way");
+
     public static readonly Template<OffscreenMarker> Marker = new(_ =>
     {
-        var icon = Kit.Icon("npc/quest", IconSize).Bobbing();
+        var icon = new Image(Stop).Size(IconSize).Bobbing();
         var sign = new Canvas(CanvasSpace.Billboard, icon);
         // Half a mark peeking out from under the tracker reads as a fault; the person under it shows.
         SignClearance.For(sign, icon, givesWayToPlaces: false);
@@ -59,8 +64,10 @@ public sealed class QuestBeacon(SceneObject sign, UiElement icon) : Component
     });
 
     /// <summary>Rests just over a person's name or a creature's head, or over a thing or a place, clear of what stands there.</summary>
-    public void HoverOver(SceneObject target)
+    /// <param name="isWay">It marks the way there, not the stop itself.</param>
+    public void HoverOver(SceneObject target, bool isWay = false)
     {
+        icon.Sprite = isWay ? Way : Stop;
         var person = target.Get<EnemyController>();
         var creature = target.Get<MonsterController>();
         float thing = creature?.Height ?? target.GetInChildren<ModelRenderer>()?.Height ?? 0;

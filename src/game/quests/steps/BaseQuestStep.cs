@@ -114,6 +114,7 @@ public partial class BaseQuestStep : Component
 
     protected virtual void SetProgressComponentIndex(int index)
     {
+        var seen = TalkersInSight();
         if (CurrentProgressComponent is { } previous)
             SwitchOff(previous, StopCulling);
         else
@@ -130,6 +131,7 @@ public partial class BaseQuestStep : Component
             OnShowIndoorMap();
         else
             OnShowMainMap();
+        Linger(seen, stage);
     }
 
     protected virtual void CompleteQuestStep()

@@ -8,6 +8,7 @@ public abstract class BaseController : Component
 {
     /// <summary>An input no longer than this stops the body dead.</summary>
     protected const float DeadZone = 0.1f;
+    const float RestShare = 0.25f;
 
     public float acceleration;
     public float decceleration;
@@ -46,6 +47,9 @@ public abstract class BaseController : Component
     }
 
     public bool IsGrounded => characterController.IsGrounded;
+
+    /// <summary>At a standstill, whether let go or pressed against something: barely a quarter of its walking pace.</summary>
+    public bool IsAtRest => characterController.Velocity.XZ().Length() < speed * RestShare;
 
     public void SetInputDirection(Vector3 inputDir) =>
         inputDirection = Object.ActiveSelf ? inputDir : Vector3.Zero;

@@ -26,7 +26,7 @@ sealed class LateScenesTour : ITour
             .Shot("late-ring-spins")
             .Wait(5)
             .Shot("late-ring-whole");
-        game.Tap("Next panel").Tap("Next panel").UntilRehearsed();
+        game.Tap("Next panel").UntilRehearsed();
 
         game.Rehearse<Quest29_GotoPheTich>(Treasure);
         WalkIn(game).Wait(7.5f).Shot("late-treasure").UntilRehearsed();

@@ -6,6 +6,12 @@ public class NpcStatic : NpcPerson
     /// <summary>A stroller waits while the player is near, and a moment after, so that the talk button stays in reach.</summary>
     const float WaitsForPlayerSeconds = 1;
 
+    /// <summary>How near someone a player who taps them must stand for that to be a word with them, in metres.</summary>
+    const float TapReach = 2.5f;
+
+    /// <summary>Within about a quarter of a right angle of straight at a shopkeeper, the player is walking up to him.</summary>
+    const float HeadOnCosine = 0.9f;
+
     public NPCMiniGame miniGame;
 
     /// <summary>A shop keeper's shop.</summary>
@@ -19,6 +25,9 @@ public class NpcStatic : NpcPerson
     public virtual bool CanInteract => true;
 
     bool KeepsShop => miniGame == NPCMiniGame.Shop;
+
+    /// <summary>The player came up to the shop, and has not been served since: stopping there opens it.</summary>
+    bool awaitsStop;
 
     public override void Init(NPCDataConfig npcData)
     {
@@ -39,11 +48,27 @@ public class NpcStatic : NpcPerson
             ShowName(Styles.colorNameNpcNormal);
     }
 
+    /// <summary>
+    /// A tap on the figure, from beside them on any side, is a word with them as the talk button is: one who
+    /// came up from behind, or rode up against them, need not walk round to the front first.
+    /// </summary>
+    public bool TalkOnTap(PlayerController visitor)
+    {
+        if (!CanInteract || !HasBody)
+            return false;
+        var apart = (character.Object.Position - visitor.Object.Position).XZ();
+        if (apart.Length() > TapReach)
+            return false;
+        OnTrigger(visitor.characterController);
+        return true;
+    }
+
     public override void OnTrigger(Collider other)
     {
         player = other.Object.Get<PlayerController>();
         if (player is null)
             return;
+        awaitsStop = false;
         StartInteractive();
         VibrationExtension.VibNotifyTalk();
         StopToTalk();
@@ -54,23 +79,49 @@ public class NpcStatic : NpcPerson
 
     public virtual void OnCompleteTalkToNPC() { }
 
+    /// <summary>
+    /// A talk opens only when the player means it: with a tap of the talk button, or, at a shop, by stopping
+    /// at the counter or walking straight up to it. One who rides or walks on past a shopkeeper is not held up by his patter.
+    /// </summary>
     protected override void OnTriggerEnter(PlayerController visitor)
     {
         if (!CanInteract)
             return;
-        if (KeepsShop)
-            OnTrigger(visitor.characterController);
-        else
-        {
-            WaitForPlayer();
-            Bark.ShowTalkBtn(this, visitor.characterController);
-        }
+        Bark.ShowTalkBtn(this, visitor.characterController);
+        awaitsStop = KeepsShop;
+        Attend(visitor);
     }
 
     protected override void OnTriggerStay(PlayerController visitor)
     {
-        if (CanInteract && !KeepsShop)
+        if (CanInteract)
+            Attend(visitor);
+    }
+
+    protected override void OnTriggerExit()
+    {
+        awaitsStop = false;
+        base.OnTriggerExit();
+    }
+
+    void Attend(PlayerController visitor)
+    {
+        if (!KeepsShop)
             WaitForPlayer();
+        else if (awaitsStop && MeansToShop(visitor))
+            OnTrigger(visitor.characterController);
+    }
+
+    /// <summary>Stopped at the counter, or walking straight up to him rather than on past.</summary>
+    bool MeansToShop(PlayerController visitor)
+    {
+        if (visitor.IsAtRest)
+            return true;
+        var heading = visitor.inputDirection.XZ();
+        var towards = (character.Object.Position - visitor.Object.Position).XZ();
+        return heading != Vector2.Zero
+            && towards != Vector2.Zero
+            && Vector2.Dot(heading.Normalized(), towards.Normalized()) > HeadOnCosine;
     }
 
     void WaitForPlayer() => mtime = Math.Max(mtime, WaitsForPlayerSeconds);
