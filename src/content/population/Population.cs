@@ -6,8 +6,7 @@ namespace Vexlor.Content;
 /// </summary>
 sealed class Population(AuthoredMap map)
 {
-    /// <summary>Reaches a rider, whose front wheel keeps them further off than a walker.</summary>
-    const float ShopRadius = 1;
+    const float ShopRadius = 0.8f;
 
     /// <summary>How far a lookout's stretch runs on past their own place.</summary>
     const float SeenBehind = 1.15f;

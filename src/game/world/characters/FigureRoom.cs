@@ -27,12 +27,6 @@ public static class FigureRoom
     /// </summary>
     const float FurthestBehind = 1.25f;
 
-    /// <summary>
-    /// Seen from closer to straight north than this, one is drawn behind the other, and a wheel of theirs under the
-    /// other is hidden no worse than legs are.
-    /// </summary>
-    const float BehindSlope = 0.7f;
-
     /// <summary>The most room that anyone keeps, for a walk along the ground beside them.</summary>
     const float Furthest = 2.5f;
 
@@ -71,24 +65,12 @@ public static class FigureRoom
         float deep = (front.Height - back.Height * CoveredShare) * HeightUp / DepthUp;
         if (toOne.Z > 0)
             deep = Math.Min(deep, FurthestBehind);
-        return Math.Max(
-            Rounded(toOne, across, Math.Max(deep, across)),
-            VehiclesClear(one, oneFacing, other, otherFacing, toOne)
-        );
-    }
-
-    /// <summary>How far apart the middles of two figures stand for the end of what either rides to clear the other.</summary>
-    static float VehiclesClear(
-        in Silhouette one,
-        Quaternion oneFacing,
-        in Silhouette other,
-        Quaternion otherFacing,
-        Vector3 toOne
-    ) =>
-        Math.Max(
+        float vehicles = Math.Max(
             Reach(one.Vehicle, oneFacing, -toOne) + other.HalfBreadth,
             Reach(other.Vehicle, otherFacing, toOne) + one.HalfBreadth
         );
+        return Math.Max(Rounded(toOne, across, Math.Max(deep, across)), vehicles);
+    }
 
     /// <summary>
     /// The level step of one who walks into the room of someone standing still, cut short at its edge, and what is
@@ -171,24 +153,8 @@ public static class FigureRoom
             still.Object.Rotation,
             toMover
         );
-        // A zone where they meet may draw one closer; beside or in front of the other, where nothing would hide
-        // it, never so close that the end of what they ride runs into them.
         if (still.Reached(toMover, radius) is { } reached)
-            apart = Math.Min(
-                apart,
-                toMover.Z > BehindSlope
-                    ? reached
-                    : Math.Max(
-                        reached,
-                        VehiclesClear(
-                            mover.Drawn,
-                            mover.Object.Rotation,
-                            still.Drawn,
-                            still.Object.Rotation,
-                            toMover
-                        )
-                    )
-            );
+            apart = Math.Min(apart, reached);
         if (
             GameplaySceneManager.InstanceOrNone?.worldMapController.ShownGround?.Ground is
             { } ground
