@@ -28,7 +28,14 @@ public class ShopTests
                 .Until("Not enough diamonds!");
             Assert.Equal((300, 0, apples + 3250), (User.Coin, User.Diamond, User.Food));
 
-            game.ScrollTo("Buy Equipment 20 x0").Tap("Buy Equipment 20 x0").TakeRewards();
+            // Until the bag is open nothing could ride or wear what is bought.
+            DataRuntimeManager.Instance.OtherData.ShowBagBtn = false;
+            GuiManager.Current.ShopScreen.Refresh();
+            game.ScrollTo("Buy Equipment 20 x0").Tap("Buy Equipment 20 x0").Wait(1);
+            Assert.Equal((300, false), (User.Coin, User.Bag.IsOwnEquipment(StrawHat)));
+            DataRuntimeManager.Instance.OtherData.ShowBagBtn = true;
+            GuiManager.Current.ShopScreen.Refresh();
+            game.Tap("Buy Equipment 20 x0").TakeRewards();
             Assert.Equal((0, true), (User.Coin, User.Bag.IsOwnEquipment(StrawHat)));
 
             User.Bag.AddEquipment(EquipmentIds.Scooter);

@@ -15,6 +15,7 @@ partial class ShopItemUI
     Label costTxt = null!;
     Row adsTxt = null!;
     Image goUnavaiable = null!;
+    Image goLocked = null!;
 
     public static readonly Template<ShopItemUI> Template = new(entry =>
         entry.backgroundImg = Kit.Card(
@@ -48,6 +49,7 @@ partial class ShopItemUI
             )
             .Height(CardHeight)
             .With(entry.goUnavaiable = Kit.Veil("control/check").Hidden())
+            .With(entry.goLocked = Kit.Veil().Hidden())
     );
 
     static Tone ToneOf(AssetsSO.BagAssetType kind) =>

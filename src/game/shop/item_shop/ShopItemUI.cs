@@ -13,6 +13,10 @@ public sealed partial class ShopItemUI : Component
     bool _isMonster;
     bool _isOwned;
 
+    // Equipment is ridden or worn from the bag, so until the story opens the bag it cannot be bought:
+    // a rental would run out unused.
+    bool _isLocked;
+
     IACPayment Price => new(_shopItemDataConfig.paymentType, _shopItemDataConfig.cost);
 
     int AssetId => _shopItemDataConfig.assetID;
@@ -51,15 +55,21 @@ public sealed partial class ShopItemUI : Component
             !_isMonster
             && Goods.IsEquipment
             && DataRuntimeManager.Instance.UserData.Bag.IsOwnEquipment(AssetId);
-        bool showsAdvert = !_isOwned && OffersAdvert;
+        _isLocked =
+            !_isMonster
+            && !_isOwned
+            && Goods.IsEquipment
+            && !DataRuntimeManager.Instance.OtherData.ShowBagBtn;
+        bool showsAdvert = !_isOwned && !_isLocked && OffersAdvert;
 
         SetUnavalible(_isOwned);
+        goLocked.SetActive(_isLocked);
         adsTxt.SetActive(showsAdvert);
         costTxt.SetActive(!_isOwned && !showsAdvert);
         costTxt.Color = Price.IsAffordable ? Color.White : Theme.Bad;
         buyBtn.SetTone(
             showsAdvert ? Tone.Advert
-            : Price.IsAffordable && !_isOwned ? Tone.Confirm
+            : Price.IsAffordable && !_isOwned && !_isLocked ? Tone.Confirm
             : Tone.Dusk
         );
         if (showsAdvert && !_isMonster)
@@ -72,7 +82,7 @@ public sealed partial class ShopItemUI : Component
 
     public void OnClick_BuyItem()
     {
-        if (_isOwned || _isMonster)
+        if (_isOwned || _isMonster || _isLocked)
             return;
 
         var goods = Goods;

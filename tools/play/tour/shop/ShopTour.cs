@@ -21,6 +21,14 @@ sealed class ShopTour : ITour
             .Until("Not enough coins!")
             .Wait(0.4f)
             .Shot("item-shop-short");
+        // Before the bag is open the equipment is locked; then it can be bought.
+        var flags = DataRuntimeManager.Instance.OtherData;
+        bool bagWasOpen = flags.ShowBagBtn;
+        flags.ShowBagBtn = false;
+        GuiManager.Current.ShopScreen.Refresh();
+        game.ScrollTo("Buy Equipment 2 x30").Wait(0.5f).Shot("item-shop-locked");
+        flags.ShowBagBtn = bagWasOpen;
+        GuiManager.Current.ShopScreen.Refresh();
         game.ScrollTo("Buy Equipment 20 x0").Tap("Buy Equipment 20 x0").TakeRewards();
 
         // Without the diamonds for it, the coins are paid for by an advert.
