@@ -1,4 +1,6 @@
+using static Vexlor.Game.Tests.Extras;
 using static Vexlor.Game.Tests.Yard;
+using static Vexlor.Play.Meetings;
 
 namespace Vexlor.Game.Tests;
 
@@ -7,6 +9,64 @@ public class RiderTests
 {
     /// <summary>The least that the end of a vehicle stops short of what it meets, for rounding.</summary>
     const float Slack = 0.03f;
+
+    /// <summary>
+    /// Riding the bicycle straight and across at someone who stands still, with a talk's zone or a shopkeeper's
+    /// small one, from every side, the rider stops with the whole bicycle clear of them, and is met there.
+    /// </summary>
+    [Fact]
+    public void A_rider_stops_with_the_vehicle_clear_of_a_person_and_is_still_met()
+    {
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+            var record = Record(NPCType.Static);
+            var talker = Place(record);
+            var other = (HumanController)talker.character;
+            var zone = (SphereCollider)talker.trigger;
+            foreach (
+                var (center, radius) in (ReadOnlySpan<(Vector3, float)>)
+                    [(TalkReach.Center, TalkReach.Radius), (new(0, 0.6f, 0), 0.8f)]
+            )
+            {
+                (zone.Center, zone.Radius) = (center, radius);
+                foreach (
+                    var (keys, from) in (ReadOnlySpan<(Key[], Vector3)>)
+                        [
+                            ([Key.W], -Vector3.UnitZ),
+                            ([Key.S], Vector3.UnitZ),
+                            ([Key.D], -Vector3.UnitX),
+                            ([Key.A], Vector3.UnitX),
+                            ([Key.W, Key.D], new(-1, 0, -1)),
+                            ([Key.S, Key.A], new(1, 0, 1)),
+                        ]
+                )
+                {
+                    game.StandAt(Post + from.Normalized() * 4).Until(() => !Bark.OffersTalk, 2);
+                    foreach (var key in keys)
+                        InputQueue.KeyDown(key);
+                    game.Wait(2);
+                    foreach (var key in keys)
+                        InputQueue.KeyUp(key);
+                    game.Wait(0.3f);
+
+                    var toRider = (Here - Post).WithY(0);
+                    var ahead = Hub.player.Object.Forward.WithY(0).Normalized();
+                    var vehicle = Hub.player.Drawn.Vehicle;
+                    float along = MathF.Abs(Vector3.Dot(toRider.Normalized(), ahead));
+                    float reach = along * vehicle.Y + MathF.Sqrt(1 - along * along) * vehicle.X;
+                    string what = $"From {from} to a zone of {radius}, stopped at {toRider}";
+                    Assert.True(
+                        toRider.Length() >= reach + other.Drawn.HalfBreadth - Slack,
+                        $"{what}: the bicycle reaches {reach:0.00} into {other.Drawn.HalfBreadth:0.00}"
+                    );
+                    game.Until(() => Bark.OffersTalk, 3, $"{what}: the talk");
+                }
+            }
+        });
+    }
 
     /// <summary>Riding down from the pumpkins on Windmill Farm, the rider stops with the front wheel this side of the fence.</summary>
     [Fact]
