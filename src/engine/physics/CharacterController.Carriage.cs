@@ -3,8 +3,9 @@ namespace Vexlor.Engine.Physics;
 // A carriage rides just over the highest ledge that the body steps onto, so that no step, stair or slope that the
 // body climbs stops it, while walls, fences and other bodies do. It never pushes the body back: it only takes away
 // the part of a move that would drive it further into something, so that whoever rides can always turn, back away
-// or slide along, and is never held by it. What is narrower across the way than the body, such as a post or a
-// rail's end, it leaves to the body, which slides off it onto the side that stays open, as onto stairs.
+// or slide along, and is never held by it; met head on by a wall whose end is near, it steps round that end as the
+// body does. What is narrower across the way than the body, such as a post or a rail's end, it leaves to the body,
+// which slides off it onto the side that stays open, as onto stairs.
 partial class CharacterController
 {
     /// <summary>How far the carriage keeps over the highest ledge that the body steps onto.</summary>
@@ -32,15 +33,43 @@ partial class CharacterController
         return new(middle, Rotations.LookAlong(facing), new(0, 0, length / 2 - radius), radius);
     }
 
-    /// <summary>A level move, less whatever of it would drive the carriage further into something.</summary>
+    /// <summary>
+    /// A level move, less whatever of it would drive the carriage further into something. One that the carriage
+    /// stops head on steps aside instead, by no more than the move, towards the nearer place within the body's
+    /// breadth from which the way ahead is clear, as round the end of a wall by the top of a flight of stairs.
+    /// </summary>
     Vector3 KeepCarriageClear(Vector3 motion)
     {
         if (Carriage is not { } carriage || motion.LengthSquared() < SmallestMove * SmallestMove)
             return motion;
         var carried = CarriageShape(carriage);
         var aside = Aside(motion);
+        var obstacles = PhysicsWorld.SolidsNear(
+            carried,
+            motion.Length() + Radius * SideReach,
+            BlockedBy,
+            Object
+        );
+        var kept = Clipped(carried, motion, obstacles, aside);
+        if (Vector3.Dot(kept, motion) >= BlockedShare * motion.LengthSquared())
+            return kept;
+        for (int step = 1; step <= SideSteps; step++)
+        {
+            float offset = Radius * SideReach * step / SideSteps;
+            foreach (int side in (ReadOnlySpan<int>)[1, -1])
+            {
+                var shift = aside * side * offset;
+                if (Clipped(carried.Moved(shift), motion, obstacles, aside) == motion)
+                    return aside * side * Math.Min(offset, motion.Length());
+            }
+        }
+        return kept;
+    }
+
+    /// <summary>A level move of the carriage, less whatever of it would drive the carriage further into something.</summary>
+    Vector3 Clipped(in Shape carried, Vector3 motion, List<Collider> obstacles, Vector3 aside)
+    {
         float levelEnough = MathF.Cos(float.DegreesToRadians(SlopeLimit));
-        var obstacles = PhysicsWorld.SolidsNear(carried, motion.Length(), BlockedBy, Object);
         for (int pushes = 0; pushes < MostPushes; pushes++)
         {
             bool isClear = true;

@@ -175,8 +175,8 @@ public sealed class CharacterControllerTests : IDisposable
 
     /// <summary>
     /// A rider's carriage meets a wall as the body does: head on it stops with its front at the wall, at a slant
-    /// it slides along, and a trigger before the wall that only the front reaches hears of the rider once. A step
-    /// and a slope that the body climbs never stop it.
+    /// it slides along, near the wall's end it goes round, and a trigger before the wall that only the front
+    /// reaches hears of the rider once. A step and a slope that the body climbs never stop it.
     /// </summary>
     [Fact]
     public void A_carriage_stops_at_walls_not_at_steps_and_sets_off_triggers_for_its_body()
@@ -202,6 +202,12 @@ public sealed class CharacterControllerTests : IDisposable
         walker.Pace = new(0, 0, -4);
         host.RunSeconds(1);
         Assert.Equal(["enter Walker", "exit Walker"], heard);
+
+        Blocks.Add(new(22.7f, 0.5f, 5), new(5.4f, 1, 0.2f));
+        walker.Object.Position = new(25.3f, 0, 0);
+        walker.Pace = new(0, 0, 4);
+        host.RunSeconds(2);
+        Assert.True(Position.Z > 6, $"Round the wall's end: {Position}");
 
         Blocks.Add(new(-15, 0.15f, 6), new(2, 0.3f, 8));
         Blocks.Add(new(15, 0, 3), new(4, 0.01f, 8), new(-30, 0, 0));

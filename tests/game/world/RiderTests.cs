@@ -139,4 +139,57 @@ public class RiderTests
                     );
             }
         });
+
+    /// <summary>
+    /// Up and down the stairs of Fernbrook, the Meadow Gym and the harbour's terrace, from in line with either rail
+    /// and from up to a body's breadth outside it, the rider reaches the other end of the flight wherever a walker
+    /// does, and as soon, give or take a little.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 7.5f, 9.5f, 1, 33, 39)]
+    [InlineData(0, 7.5f, 9.5f, 1.3f, 41, 35)]
+    [InlineData(0, 25.5f, 27.5f, 1.3f, 65, 71)]
+    [InlineData(1, 19.5f, 21.5f, 0, 46, 51)]
+    [InlineData(1, 19.5f, 21.5f, 2, 53, 47)]
+    public void A_rider_goes_up_and_down_stairs_wherever_a_walker_does(
+        int world,
+        float west,
+        float east,
+        float height,
+        float from,
+        float beyond
+    ) =>
+        Playthrough.Once(game =>
+        {
+            const float Breadth = 0.6f;
+            const float Steps = 4;
+            game.EnterWorld(prepare: world == 1 ? Visits.StartOnCoast : null);
+            Hub.canBattle = false;
+            float north = Math.Sign(beyond - from);
+            float Seconds(float x, int vehicle)
+            {
+                Saved.UserData.CurrentVehicleID = vehicle;
+                game.StandAt(new(x, height + 1, from)).Wait(0.5f);
+                Hub.player.SpawnVehicle(vehicle);
+                int frames = 0;
+                game.Steer(
+                    () => ++frames < 4 * 60 && (Here.Z - beyond) * north < 0 ? new(0, north) : null,
+                    "the climb"
+                );
+                return (Here.Z - beyond) * north >= 0 ? frames / 60f : float.PositiveInfinity;
+            }
+            for (float step = 0; step <= Steps; step++)
+                foreach (
+                    float x in (ReadOnlySpan<float>)
+                        [west - Breadth * step / Steps, east + Breadth * step / Steps]
+                )
+                {
+                    float walking = Seconds(x, UserDataRuntime.None);
+                    float riding = Seconds(x, EquipmentIds.Bicycle);
+                    Assert.True(
+                        !float.IsFinite(walking) || riding <= walking + 0.5f,
+                        $"From {x}, {from} a walker got past {beyond} in {walking:0.00} s, a rider in {riding:0.00} s, stopped at {Here}"
+                    );
+                }
+        });
 }
