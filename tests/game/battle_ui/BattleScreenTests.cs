@@ -488,9 +488,24 @@ public class BattleScreenTests
             Say("B");
             game.Wait(0.3f);
             Assert.True(barks.isFirstPosValid);
+            // Each line read on the screen stays clear of the others as they move, even the one
+            // that a second line in the same moment pushes out.
             Say("C");
             Say("D");
-            game.Wait(0.3f);
+            for (int frame = 0; frame < 20; frame++)
+            {
+                var seen = barks
+                    .notifyQueue.Where(bark =>
+                        bark.Object.ActiveInHierarchy && bark.canvasGroup.Alpha > 0.1f
+                    )
+                    .Select(bark => bark.Element.ScreenRect)
+                    .ToList();
+                Assert.False(
+                    seen.Index().Any(one => seen.Skip(one.Index + 1).Any(one.Item.Overlaps)),
+                    $"{string.Join(" and ", seen)} at frame {frame}"
+                );
+                game.Frames();
+            }
             Assert.Equal(2, barks.notifyQueue.Count);
             game.Wait(1.75f);
             Assert.Empty(barks.notifyQueue);
