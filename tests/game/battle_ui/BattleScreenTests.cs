@@ -757,6 +757,13 @@ public class BattleScreenTests
             );
             Assert.False(game.Sees(Advert));
 
+            // Nobody's plate is left over the words that end the fight, nor over the winners.
+            game.Wait(0.5f);
+            Assert.DoesNotContain(
+                Teams.GetSelectedMonster(),
+                monster => monster.monsterCanvas.Object.ActiveInHierarchy
+            );
+
             game.Until(Advert).UntilGone(Advert);
             Assert.False(game.Sees("Outcome"));
             game.Until(wins ? "Win panel" : "Defeat panel")
