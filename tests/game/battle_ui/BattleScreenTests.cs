@@ -432,6 +432,7 @@ public class BattleScreenTests
                 var foes = Teams.allSelectedEnemyMonster;
                 foreach (var foe in foes)
                     foe.chealth = foe.healthStat = 1_000_000;
+                Teams.bonusDamage = AttackBonus.Excellent;
 
                 // As fast as the quickest skill strikes, past the time a number takes to pop up, and
                 // at both foes at once, as a sweeping skill strikes. A critical hit's number is the
@@ -452,6 +453,9 @@ public class BattleScreenTests
                     .Select(item => item.Element.ScreenRect)
                     .ToList();
                 Assert.Equal(6, numbers.Count);
+                // The timing is praised once, for the blow, and not once over each foe.
+                string praise = Config.GetLocalize("Excellent");
+                Assert.Single(UiQuery.Visible<Label>(label => label.PlainText == praise));
                 Rect screen = new(Vector2.Zero, Screen.Size);
                 Assert.All(numbers, number => Assert.True(screen.Encloses(number), $"{number}"));
                 Assert.All(
