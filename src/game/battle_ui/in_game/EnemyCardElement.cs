@@ -74,7 +74,7 @@ public sealed class EnemyCardElement : Component
                 : monster.Portrait;
         backgroundImg.Sprite = Skins.Card(Tone.OfElement(monster.Type));
         typeIcon.Sprite = monster.TypeIcon;
-        levelText.Text = $"Lv.{level + 1}";
+        levelText.Text = Util.LevelText(level + 1);
     }
 
     public void Select() => selectedPanel.SetActive(true);

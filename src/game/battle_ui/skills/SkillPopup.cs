@@ -71,7 +71,7 @@ public sealed class SkillPopup : Component
     {
         int threshold = Skill.Thresholds[level];
         descriptionTxt.Text = Skill.Description(threshold);
-        levelSkillTxt.Text = $"Lv.{level + 1}";
+        levelSkillTxt.Text = Util.LevelText(level + 1);
         upgradeLevelTxt.Text =
             $"{Config.GetLocalize(StepKey(level))} Lv.<color=green> {threshold + 1}</color>";
         foreach (var button in skillLevels)

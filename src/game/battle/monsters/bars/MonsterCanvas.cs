@@ -38,7 +38,7 @@ public sealed partial class MonsterCanvas : Component
         var config = DataConfigManager.Instance;
         tierController.SetTier(config.GetMonsterTier(id));
         elementIcon.Sprite = AssetsSO.Instance.GetGenerationAsset(config.GetMonsterType(id)).icon;
-        levelTxt.Text = $"Lv{level + 1}";
+        levelTxt.Text = Util.LevelText(level + 1);
         levelTxt.Color = isLegendMonster ? Tone.Premium.Color : Theme.Ink;
         plateWidth = CurrentBattle.Teams.Slots == 1 ? PlateWidth : SharedPlateWidth;
         plate.Width(plateWidth);
