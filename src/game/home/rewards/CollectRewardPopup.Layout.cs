@@ -31,6 +31,7 @@ partial class CollectRewardPopup
         rows = Kit.Column();
         var content = Kit.Column(ribbon, subHeading, rows.Padding(0, Theme.LargeGap), button)
             .Width(1000);
+        content.Add(new KeepClear());
         content.Add(
             new AppearEffectGUI
             {
