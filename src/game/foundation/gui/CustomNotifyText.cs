@@ -94,7 +94,7 @@ public sealed class CustomNotifyText : Component
         );
 
         keepClear.Clear();
-        KeepClear.Gather(keepClear);
+        ShownWindow.Gather(keepClear);
         if (!pressedArea.IsEmpty)
             keepClear.Add(pressedArea);
         float wanted =

@@ -73,8 +73,8 @@ partial class Kit
     /// <summary>A popup that brings its own frame.</summary>
     public static Stack BarePopup(BasePopup popup, SceneObject panel)
     {
-        if (panel.Get<KeepClear>() is null)
-            panel.Add(new KeepClear());
+        if (panel.Get<ShownWindow>() is null)
+            panel.Add(new ShownWindow());
         return Layer(
                 popup.background = Dimmer(),
                 popup.popupPanel = panel,
@@ -108,7 +108,7 @@ partial class Kit
             .MaxSize(height: WindowMaximumHeight)
             .Blocking()
             .With(Ribbon(title).MaxSize(width: 740).Pin(Anchor.Top, y: 56));
-        window.Add(new KeepClear());
+        window.Add(new ShownWindow());
         return onClose is null
             ? window
             : window.With(CloseButton(onClose).Pin(Anchor.TopRight, 22, 30));

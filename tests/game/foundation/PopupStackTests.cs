@@ -1,6 +1,6 @@
 namespace Vexlor.Game.Tests;
 
-public class ToastTests
+public class PopupStackTests
 {
     static GuiManager Gui => GuiManager.Current;
 
@@ -49,5 +49,25 @@ public class ToastTests
                 toast.ScreenRect.Overlaps(window.ScreenRect),
                 $"{toast.ScreenRect} lies over {window.ScreenRect}"
             );
+        });
+
+    [Fact]
+    public void A_window_opened_over_another_sets_it_aside_until_it_closes() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            var beneath = Gui.comingSoonPopup.popupPanel.Get<ShownWindow>()!;
+            Gui.comingSoonPopup.Show();
+            game.Wait(0.6f);
+            Assert.False(beneath.IsAside);
+
+            Gui.collectionPopup.Show(CollectRewardPopUptype.other, RewardLine.Coins(5));
+            game.Wait(0.6f);
+            Assert.True(beneath.IsAside);
+            Assert.Equal(0, beneath.Element.Group.Alpha);
+
+            game.Tap("Continue").Wait(0.6f);
+            Assert.False(beneath.IsAside);
+            Assert.Equal(1, beneath.Element.Group.Alpha);
         });
 }
