@@ -48,6 +48,9 @@ public class BattleScreenTests
         });
     }
 
+    static IEnumerable<SceneObject> Tree(SceneObject node) =>
+        node.Children.SelectMany(Tree).Prepend(node);
+
     [Fact]
     public void A_win_can_be_tripled_while_flight_and_defeat_pay_nothing() =>
         Playthrough.Once(game =>
@@ -66,6 +69,10 @@ public class BattleScreenTests
             game.Tap("Claim_x3").Until(Advert).UntilGone(Advert).Frames(2);
             Assert.True(win.Object.ActiveInHierarchy);
             Assert.Equal($"{win.foodRwd.count * 3}", win.foodRwd.countTxt.Text);
+            // Tripled, it is no longer offered.
+            var triples = Tree(win.Object).OfType<Button>().Where(b => b.Name == "Claim_x3");
+            Assert.NotEmpty(triples);
+            Assert.All(triples, button => Assert.False(button.Interactable));
             game.UntilWalking();
             Assert.Equal(expected, Wealth);
 
