@@ -37,9 +37,12 @@ public static class Cards
     static Canvas Prize(string headline, UiElement picture, string name, Action onClose) =>
         Kit.Overlay(
                 CanvasOrder.Story,
-                Kit.Dimmer(),
+                Kit.DeepDimmer(),
                 Kit.Column(
-                        Kit.Text(headline, TextStyle.Hero).OneLine().PoppingIn(),
+                        // On the ribbon of every other page of prizes.
+                        Kit.Ribbon(Kit.Text(headline, TextStyle.Title), Tone.Main)
+                            .MinSize(width: 760)
+                            .PoppingIn(),
                         Kit.Stack(Kit.Rays(1000), picture).Height(660).PoppingIn(delay: 0.15f),
                         Kit.Panel(Kit.Text(name, TextStyle.Heading), Kit.Text($"{name}_info"))
                             .PoppingIn(delay: 0.3f),
