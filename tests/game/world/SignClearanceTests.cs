@@ -132,6 +132,28 @@ public class SignClearanceTests
             Assert.True(passerBy.IsClear);
         });
 
+    [Fact]
+    public void Names_give_way_to_a_place_title_and_the_film_bars_round_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            var title = Content.Cards.Title("Fernbrook", out var caption);
+            caption.Text = "You only went out to return a pie dish.";
+            Hub.guiManager.Object.With(title);
+            game.Wait(2);
+            var heading = title
+                .Element.Descendants<Label>()
+                .First(label => label.Text == "Fernbrook");
+            var onTheTitle = Place(Name("Maisie"), heading.ScreenRect.Center);
+            var onTheBar = Place(Name("Old Barnaby"), caption.ScreenRect.Center);
+            var clear = Place(Name("Passer-by"), new(Screen.Width / 4f, Screen.Height * 0.4f));
+            game.Wait(0.5f);
+            Assert.Equal(
+                [false, false, true],
+                [onTheTitle.IsClear, onTheBar.IsClear, clear.IsClear]
+            );
+        });
+
     /// <summary>A name that reaches under a button by less than a pixel, as a shopkeeper's did, moves clear of it.</summary>
     [Theory]
     [InlineData(0.1f)]
