@@ -214,6 +214,31 @@ public class QuestBeaconTests
             Assert.True(head.ActiveInHierarchy);
         });
 
+    [Fact]
+    public void A_spots_picture_hides_while_someone_stands_at_it_and_while_the_player_is_in_the_ring() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            var place = Here + new Vector3(3, 0, 2);
+            var spot = WorldProps.Spot("action/sort");
+            Map.npcHolder.With(spot.At(place));
+            var picture = spot.Children.Single(child => child.Name == "action/sort");
+            game.Frames(2);
+            Assert.True(picture.ActiveInHierarchy);
+
+            var person = EnemyController.TemplateOf("people/town/guard").Build();
+            Map.npcHolder.With(person.Object.At(place + new Vector3(-0.6f, 0, -0.4f)));
+            game.Frames(2);
+            Assert.False(picture.ActiveInHierarchy);
+
+            person.Object.Position = place + new Vector3(4, 0, 0);
+            game.Frames(2);
+            Assert.True(picture.ActiveInHierarchy);
+
+            game.StandAt(place).Wait(0.5f);
+            Assert.False(picture.ActiveInHierarchy);
+        });
+
     /// <summary>
     /// Indoors the next stop is often out of the door, and the player comes in just north of the way out: the mark
     /// over it keeps over the player's head rather than hang on their hair, and reads "this way" rather than the

@@ -54,17 +54,9 @@ public sealed class GuideArrow(Func<SceneObject?> findTarget) : Component
             Hub.worldMapController.ShownGround?.WayToward(from, target.Position) ?? target.Position;
         Object.Position = from;
         Object.Forward = (aim - from).WithY(0).Normalized();
-        head.SetActive(IsCalm && !CrossesAFace(Object.Position + Object.Forward * Reach));
-    }
-
-    static bool CrossesAFace(Vector3 tip)
-    {
-        foreach (var person in EnemyController.Shown)
-        {
-            var apart = person.Object.Position - tip;
-            if (MathF.Abs(apart.X) < FaceBeside && apart.Z > -FaceBeside && apart.Z < FaceBehind)
-                return true;
-        }
-        return false;
+        var tip = Object.Position + Object.Forward * Reach;
+        head.SetActive(
+            IsCalm && !EnemyController.AnyoneStandsAt(tip, FaceBeside, FaceBeside, FaceBehind)
+        );
     }
 }
