@@ -18,18 +18,25 @@ public static class Cards
     public static SceneObject Skill(string icon, string name, Action onClose) =>
         Prize("Skill_learnt", Kit.Icon(icon, 400).Bobbing(), name, onClose);
 
-    /// <summary>A film's black bars, and the name of a place.</summary>
-    public static Canvas Title(string place, out Label caption) =>
-        Kit.Overlay(
-            CanvasOrder.Story,
-            Kit.Blocker(),
+    /// <summary>
+    /// A film's black bars, and the name of a place. The names over the heads of those in the scene give way
+    /// to the place's, and to the bars, as they do to the interface.
+    /// </summary>
+    public static Canvas Title(string place, out Label caption)
+    {
+        UiElement[] over =
+        [
             Bar(Anchor.Top),
             Bar(Anchor.Bottom).With(caption = Kit.Label(TextStyle.Value).Width(Theme.PopupWidth)),
             Kit.Column(Kit.Text(place, TextStyle.Hero), Kit.Text($"{place}_info", TextStyle.Button))
                 .Gap(0)
                 .Pin(Anchor.Top, y: -BarHeight - 110)
-                .PoppingIn(delay: 1)
-        );
+                .PoppingIn(delay: 1),
+        ];
+        foreach (var part in over)
+            SignClearance.KeepClearOf(part);
+        return Kit.Overlay(CanvasOrder.Story, [Kit.Blocker(), .. over]);
+    }
 
     static Image Bar(Vector2 edge) =>
         new Image().Tinted(Theme.Ink).Height(BarHeight).Pin(edge).FillWidth();

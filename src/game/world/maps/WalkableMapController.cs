@@ -27,6 +27,8 @@ public abstract class WalkableMapController : Component
 
     public IReadOnlyList<SpecialArea> SpecialAreas => _listSpecialArea;
 
+    public IReadOnlyList<NpcController> People => _listNPC;
+
     protected static InteracableAssetsSO Templates => AssetsSO.Instance.interacableAssetsSO;
 
     protected static WorldTextAssetsSO Layouts => AssetsSO.Instance.textAssetsSO.worldTextAssetsSO;
