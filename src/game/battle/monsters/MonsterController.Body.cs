@@ -188,7 +188,9 @@ public sealed partial class MonsterController
         int slots = CurrentBattle.Teams.Slots;
         float scale = BattleField.MonsterScale(size, slots);
         Dress(BattleField.MonsterDetail(slots), scale);
-        attackDistance = StrikeGap + size.Z / 2 * scale;
+        // Seen from the side at a blow, a wide body reaches as far towards the other as a long one.
+        frontReach = MathF.Max(skin.Model.Extent.Max.Z, size.X / 2) * scale;
+        attackDistance = StrikeGap + frontReach;
 
         // Alone on its side, the player's monster has its plate beside it, low, as in the look of
         // the game; two to a side, each plate is over its own monster's head.
