@@ -11,6 +11,9 @@ public sealed partial class MonsterCanvas : Component
 
     public Label healthText = null!;
     public Label levelTxt = null!;
+
+    /// <summary>Whom the plate is about: without it, a player new to the species knew it only from the narration.</summary>
+    Label nameTxt = null!;
     public UiElement skillToast = null!;
     public Label skillToastTxt = null!;
     public UiElement statusIconParent = null!;
@@ -41,6 +44,7 @@ public sealed partial class MonsterCanvas : Component
         var config = DataConfigManager.Instance;
         tierController.SetTier(config.GetMonsterTier(id));
         elementIcon.Sprite = AssetsSO.Instance.GetGenerationAsset(config.GetMonsterType(id)).icon;
+        nameTxt.Text = config.GetMonsterDataConfig(id).names[config.GetEvolutionLevel(id, level)];
         levelTxt.Text = $"Lv{level + 1}";
         levelTxt.Color = isLegendMonster ? Tone.Premium.Color : Theme.Ink;
         plateWidth = CurrentBattle.Teams.Slots == 1 ? PlateWidth : SharedPlateWidth;
