@@ -71,14 +71,18 @@ partial class Kit
     ) => BarePopup(popup, Window(title, onClose, content));
 
     /// <summary>A popup that brings its own frame.</summary>
-    public static Stack BarePopup(BasePopup popup, SceneObject panel) =>
-        Layer(
+    public static Stack BarePopup(BasePopup popup, SceneObject panel)
+    {
+        if (panel.Get<ShownWindow>() is null)
+            panel.Add(new ShownWindow());
+        return Layer(
                 popup.background = Dimmer(),
                 popup.popupPanel = panel,
                 popup.blockPanel = Blocker().Hidden()
             )
             .Named(popup.GetType().Name)
             .Hidden();
+    }
 
     /// <summary>A popup's look for a view that is simply switched on and off.</summary>
     public static Stack Modal(Label title, Action? onClose, params SceneObject[] content) =>
@@ -104,6 +108,7 @@ partial class Kit
             .MaxSize(height: WindowMaximumHeight)
             .Blocking()
             .With(Ribbon(title).MaxSize(width: 740).Pin(Anchor.Top, y: 56));
+        window.Add(new ShownWindow());
         return onClose is null
             ? window
             : window.With(CloseButton(onClose).Pin(Anchor.TopRight, 22, 30));
