@@ -3,6 +3,8 @@ namespace Vexlor.Game.World;
 /// <summary>The stairs to another floor.</summary>
 public sealed class MoveIndoorLayerAreaController : SpecialArea
 {
+    public override bool LeadsAway => true;
+
     public int toIndoorLayer;
     public Label textMoveIndoor = null!;
 
