@@ -169,6 +169,25 @@ public class QuestBeaconTests
     /// In the gym the arrow at the player's feet leads to the nearest trainer still to beat; while one of them talks
     /// it lies hidden, rather than at their feet.
     /// </summary>
+    /// <summary>
+    /// From just west of the apple shop's front, the straight way to the professor's yard runs across the shop's
+    /// door: the arrow leads past the door instead, and a player who follows it gets to the professor without
+    /// being taken into the shop.
+    /// </summary>
+    [Fact]
+    public void Following_the_arrow_past_a_shops_door_does_not_take_the_player_in() =>
+        Playthrough.Once(game =>
+        {
+            var byTheShop = new Spot(Vale.Map, "orchard_gate").Moved(2.5f, 5.2f);
+            game.EnterStory((3, 0, 0), near: byTheShop).Wait(1);
+            var professor = QuestPos.ins!.Object.Position;
+
+            game.FollowArrow(professor, within: 2, seconds: 15);
+
+            Assert.Equal(-1, Saved.TransformData.currentIndoorID);
+            Assert.False(Hub.IsTravelling);
+        });
+
     [Fact]
     public void The_arrow_at_the_feet_lies_hidden_while_a_trainer_talks() =>
         Playthrough.Once(game =>

@@ -12,6 +12,8 @@ public sealed class MoveIndoorLayerAreaController : SpecialArea
     static readonly Sprite Up = Sprite.Icon("control/up");
     static readonly Sprite Down = Sprite.Icon("control/down");
 
+    public override bool LeadsAway => true;
+
     public int toIndoorLayer;
     public Label textMoveIndoor = null!;
     Image way = null!;
