@@ -79,7 +79,8 @@ public class FigureRoomTests
     /// <summary>
     /// The guide arrow's way goes round the room of someone who stands right on the straight line to the goal,
     /// and holds to its side: following it from each side, on foot and on the bicycle, the player gets past
-    /// them to the goal rather than being held at the edge of their room, and the arrow never swings back.
+    /// them to the goal rather than being held at the edge of their room, and the arrow never swings back; and
+    /// from inside their room, as after a talk, it leads out and round.
     /// </summary>
     [Fact]
     public void Following_the_arrow_past_someone_in_its_way_the_player_gets_there() =>
@@ -104,6 +105,12 @@ public class FigureRoomTests
                         $"From {side} on {vehicle}, the arrow swung from {pointed[i - 1]} to {pointed[i]}"
                     );
             }
+
+            // Just after a talk in front of them, well inside their room, the way leads out of it and round.
+            Saved.UserData.CurrentVehicleID = UserDataRuntime.None;
+            Hub.player.SpawnVehicle(UserDataRuntime.None);
+            game.StandAt(Post - 1.2f * Vector3.UnitZ).Wait(0.5f);
+            game.FollowArrow(Post + 4 * Vector3.UnitZ, Arrived, MostSeconds);
         });
 
     /// <summary>

@@ -188,6 +188,33 @@ public class QuestBeaconTests
             Assert.False(Hub.IsTravelling);
         });
 
+    /// <summary>
+    /// From just south of the harbour's waypoint, on the bicycle, the bosun stands beyond the waypoint's stone
+    /// and Pedlar Perry's stall: the arrow leads round both, and a player who follows it gets to him without
+    /// the arrow ever turning back on itself.
+    /// </summary>
+    [Fact]
+    public void Following_the_arrow_round_a_waypoints_stone_on_the_bicycle_gets_to_the_bosun() =>
+        Playthrough.Once(game =>
+        {
+            var byTheWaypoint = new Spot(Coast.Map, "harbour_square").Moved(3.5f, 3.7f);
+            game.EnterStory(
+                    (11, 0, 0),
+                    near: byTheWaypoint,
+                    prepare: saved => saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle
+                )
+                .Wait(1);
+            var bosun = QuestPos.ins!.Object.Position;
+
+            var pointed = game.FollowArrow(bosun, within: 2, seconds: 15);
+
+            for (int i = 1; i < pointed.Count; i++)
+                Assert.True(
+                    Vector2.Dot(pointed[i - 1], pointed[i]) > -0.5f,
+                    $"The arrow swung from {pointed[i - 1]} to {pointed[i]}"
+                );
+        });
+
     [Fact]
     public void The_arrow_at_the_feet_lies_hidden_while_a_trainer_talks() =>
         Playthrough.Once(game =>

@@ -20,8 +20,17 @@ public sealed class KeptGround(WalkField ground)
     /// <summary>The most that a door's or a road's zone reaches from its middle.</summary>
     const float PassageReach = 3;
 
-    /// <summary>By the count of the marking, which samples are kept off.</summary>
+    const int NoOne = -1;
+
+    /// <summary>By the count of the marking, which samples are kept off, and which are as near as capsules meet.</summary>
     readonly int[] keptIn = new int[ground.Count];
+    readonly int[] touchingIn = new int[ground.Count];
+
+    /// <summary>Whose room keeps each sample off, by their place among the keepers; passages are no one's.</summary>
+    readonly int[] keptBy = new int[ground.Count];
+
+    /// <summary>Whose room holds the walker now, if anyone's.</summary>
+    int holder = NoOne;
     readonly float[] outline = new float[OutlineDirections];
 
     /// <summary>Where the kept samples lie, each as a circle round a middle, for a quick look whether any are near.</summary>
@@ -34,8 +43,20 @@ public sealed class KeptGround(WalkField ground)
     Vector3 goal;
     int marks = 1;
 
-    /// <summary>Whether a sample, by its index, is kept off.</summary>
-    public bool IsKept(int index) => keptIn[index] == marks;
+    /// <summary>
+    /// Whether a sample, by its index, is kept off. The room that holds the walker, as after a talk, keeps only
+    /// its middle: nothing stops one who walks away from someone, so the way may lead out of it on any side.
+    /// </summary>
+    public bool IsKept(int index) =>
+        keptIn[index] == marks && (keptBy[index] != holder || touchingIn[index] == marks);
+
+    /// <summary>Takes note of whose room, if anyone's, holds a walker at a sample.</summary>
+    public void Hold(int index)
+    {
+        holder = NoOne;
+        if (keptIn[index] == marks && keptBy[index] != NoOne && touchingIn[index] != marks)
+            holder = keptBy[index];
+    }
 
     /// <summary>Whether anything kept off lies within some distance of a point.</summary>
     public bool IsNear(Vector3 point, float distance)
@@ -120,9 +141,13 @@ public sealed class KeptGround(WalkField ground)
 
     void Mark(BaseController walker)
     {
-        foreach (var (body, _) in keepers)
+        holder = NoOne;
+        for (int keeper = 0; keeper < keepers.Count; keeper++)
         {
+            var body = keepers[keeper].Body;
             var feet = body.Object.Position;
+            float touching =
+                walker.characterController.Radius + body.characterController.Radius + RoomMargin;
             if (IsAtGoal(feet))
                 continue;
             FigureRoom.Outline(body, walker, outline);
@@ -136,8 +161,11 @@ public sealed class KeptGround(WalkField ground)
                 (index, point) =>
                 {
                     var off = (point - feet).WithY(0);
-                    if (off.Length() < RoomReach(off) + RoomMargin)
-                        keptIn[index] = marks;
+                    if (off.Length() >= RoomReach(off) + RoomMargin)
+                        return;
+                    (keptIn[index], keptBy[index]) = (marks, keeper);
+                    if (off.Length() < touching)
+                        touchingIn[index] = marks;
                 }
             );
         }
@@ -161,7 +189,7 @@ public sealed class KeptGround(WalkField ground)
                         )
                         is not null
                     )
-                        keptIn[index] = marks;
+                        (keptIn[index], keptBy[index], touchingIn[index]) = (marks, NoOne, marks);
                 }
             );
         }

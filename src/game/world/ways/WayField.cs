@@ -89,6 +89,7 @@ public sealed class WayField(WalkField ground)
     /// </summary>
     Vector3 AimAround(Vector2Int start, Vector3 from, Vector3 to)
     {
+        kept.Hold(ground.IndexOf(start));
         var origin = start;
         if (kept.IsKept(ground.IndexOf(start)))
         {
