@@ -289,14 +289,18 @@ public class TalkerTests
             Assert.True(stick.ActiveInHierarchy);
         });
 
-    /// <summary>A shopkeeper's patter waits for one who stops at his counter, or taps to talk: one riding past rides on.</summary>
+    /// <summary>
+    /// A shopkeeper's patter waits for one who stops at his counter, or taps to talk: one riding past, the front
+    /// wheel through the edge of his zone, rides on. The rider keeps the bicycle clear of him, so the zone is a
+    /// little wider than a stall's, for the ride past to reach it at all.
+    /// </summary>
     [Fact]
     public void A_shopkeeper_greets_a_player_who_stops_by_and_not_one_who_rides_past() =>
         Playthrough.Once(game =>
         {
             game.EnterYard();
             var record = Record(NPCType.Static);
-            (record.miniGame, record.beginRadius) = (NPCMiniGame.Shop, 0.8f);
+            (record.miniGame, record.beginRadius) = (NPCMiniGame.Shop, 1);
             Place(record);
             game.StandAt(Post + new Vector3(-4, 0, -0.7f));
             Hub.player.StartBicycleMovement();
