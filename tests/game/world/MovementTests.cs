@@ -458,7 +458,7 @@ public class MovementTests
             var barnaby = game.Npc(101).character;
             game.StandAt(barnaby.Object.Position - 4 * Vector3.UnitX);
             WalkAt(game, barnaby.Object.Position, seconds: 3).Wait(2);
-            AssertApart("the follower and Barnaby", Hub.monster, barnaby);
+            Pictured.AssertApart("the follower and Barnaby", Hub.monster, barnaby);
         });
 
     /// <summary>A large follower that walks into the side of the rail by Fernbrook's stairs, at x 7.4, stops with its figure clear of it, as the player does.</summary>
@@ -481,8 +481,8 @@ public class MovementTests
                     ?.Distance
                 ?? 3;
             Assert.True(
-                clear >= Narrowest(Hub.monster) - Overhang,
-                $"{clear:0.00} from the rail at {Hub.monster.Object.Position}, {Narrowest(Hub.monster):0.00} broad to either side"
+                clear >= Pictured.Narrowest(Hub.monster) - Overhang,
+                $"{clear:0.00} from the rail at {Hub.monster.Object.Position}, {Pictured.Narrowest(Hub.monster):0.00} broad to either side"
             );
         });
 
@@ -494,24 +494,6 @@ public class MovementTests
             () => Time.Seconds < until ? (place - Here).XZ() : null,
             "a walk at someone"
         );
-    }
-
-    /// <summary>Whether the two figures stand clear of each other, each as broad as it is at its narrowest.</summary>
-    static void AssertApart(string what, BaseController one, BaseController other)
-    {
-        float apart = (one.Object.Position - other.Object.Position).WithY(0).Length();
-        Assert.True(
-            apart >= Narrowest(one) + Narrowest(other),
-            $"{what} stand {apart:0.00} apart, at {one.Object.Position} and {other.Object.Position}"
-        );
-    }
-
-    /// <summary>From the middle of a figure to its side, where it is narrowest.</summary>
-    static float Narrowest(BaseController body)
-    {
-        var skin = body.playerAnimator.Object.Get<ModelRenderer>()!;
-        var size = skin.Model.Extent.Size * skin.Object.LossyScale;
-        return Math.Min(size.X, size.Z) / 2;
     }
 
     static void AssertAside(string what, float clear)
@@ -725,7 +707,13 @@ public class MovementTests
                 Assert.InRange(Here.X - Hub.monster.Object.Position.X, 0.7f, 2.2f);
                 InputQueue.KeyUp(Key.D);
                 game.Wait(1);
-                Assert.InRange(Here.X - Hub.monster.Object.Position.X, 0.7f, 1.4f);
+                // Beside the rider it stands clear of the vehicle's back end too.
+                float clear = Hub.player.Drawn.Vehicle.Y + Pictured.Narrowest(Hub.monster);
+                Assert.InRange(
+                    Here.X - Hub.monster.Object.Position.X,
+                    Math.Max(0.7f, clear),
+                    Math.Max(1.4f, clear + 0.5f)
+                );
             }
 
             // An outfit that changes during a puzzle or a battle leaves that to go on.
