@@ -430,6 +430,32 @@ public class MovementTests
             Assert.True(Here.X < 7.4f - Hub.player.characterController.Radius + 0.01f, $"{Here}");
         });
 
+    /// <summary>
+    /// By Fernbrook's lab a bench stands at z 15.7, its seat and back 0.21 deep either side of that, and a box of
+    /// flowers at z 19.3, 0.2 deep: walked at, each stops the player's body at its edge, as a wall does, not a
+    /// shin's breadth inside it.
+    /// </summary>
+    [Theory]
+    [InlineData(15.7f, 0.21f, 17.2f)]
+    [InlineData(19.3f, 0.2f, 17.8f)]
+    public void Walking_into_a_bench_or_a_flower_box_stops_the_body_at_its_edge(
+        float furniture,
+        float halfDepth,
+        float from
+    ) =>
+        Playthrough.Once(game =>
+        {
+            const float Overhang = 0.05f;
+            game.EnterWorld();
+            Hub.canBattle = false;
+            game.StandAt(new(30.4f, 0, from)).Press(from > furniture ? Key.S : Key.W, 1.5f);
+            float clear = MathF.Abs(Here.Z - furniture) - halfDepth;
+            Assert.True(
+                clear >= Pictured.Narrowest(Hub.player) - Overhang,
+                $"{clear:0.00} clear, at {Here}"
+            );
+        });
+
     [Fact]
     public void The_follower_rests_neither_inside_the_player_nor_in_front_of_them() =>
         Playthrough.Once(game =>
