@@ -5,6 +5,7 @@ namespace Vexlor.Game.Foundation;
 partial class Kit
 {
     const float PopSeconds = 0.3f;
+    const float FadeInFrom = 0.9f;
     internal const float SettleSeconds = 0.6f;
 
     extension<T>(T element)
@@ -42,6 +43,20 @@ partial class Kit
         /// <summary>Springs up from nothing.</summary>
         public T PoppingIn(float delay = 0) =>
             element.Entering(delay, share => element.Scaled(Ease.OutBack.Evaluate(share)));
+
+        /// <summary>
+        /// Fades in as it grows the last little way to its size: for what is read as it comes, which
+        /// springing up from nothing showed too small to read in its first moments.
+        /// </summary>
+        public T FadingIn(float delay = 0) =>
+            element.Entering(
+                delay,
+                share =>
+                {
+                    element.Group.Alpha = share;
+                    element.Scaled(float.Lerp(FadeInFrom, 1, Ease.OutBack.Evaluate(share)));
+                }
+            );
 
         /// <summary>Glides to its place from that far away.</summary>
         public T SlidingIn(Vector2 from, float delay = 0)

@@ -14,6 +14,30 @@ partial class GameplaySceneManager
 
     public MonsterController monster { get; private set; } = null!;
 
+    /// <summary>Where the player and the follower are seen, which a passing message keeps clear of.</summary>
+    void GatherBodyAreas(List<Rect> areas)
+    {
+        if (!IsRoaming || Camera.Main is not { } camera)
+            return;
+        if (player.Exists() && player.Object.ActiveInHierarchy)
+            areas.Add(SeenArea(camera, player.Object.Position, player.DrawnHeight));
+        if (monster.Exists() && monster.Object.ActiveInHierarchy)
+            areas.Add(SeenArea(camera, monster.Object.Position, monster.Height));
+    }
+
+    static Rect SeenArea(Camera camera, Vector3 feet, float height)
+    {
+        // As wide as it is tall, at most: a body seen from above takes about that much of the picture.
+        var (low, high) = (
+            camera.WorldToScreen(feet),
+            camera.WorldToScreen(feet + Vector3.UnitY * height)
+        );
+        if (low.Z <= 0 || high.Z <= 0)
+            return default;
+        float tall = MathF.Abs(high.Y - low.Y);
+        return new(new(low.X - tall / 2, MathF.Min(low.Y, high.Y)), new(tall, tall));
+    }
+
     public void SpawnCharacter()
     {
         User.CheckMonsterFollow();
