@@ -132,12 +132,19 @@ partial class GameplaySceneManager
         (cState as RidingState)?.AdoptPlayer();
     }
 
-    /// <summary>A follower that was put down inside the player steps aside, as far as the walls allow.</summary>
+    /// <summary>
+    /// A follower that was put down inside the player stands at a side of them that has room for it, or else steps
+    /// aside as far as the walls allow: a door's frame may stop a step that a side of the room leaves space for.
+    /// </summary>
     void MakeRoomForFollower()
     {
         var apart = (monster.Object.Position - player.Object.Position).WithY(0);
         float room = monster.followAside;
-        if (apart.Length() < room)
+        if (apart.Length() >= room)
+            return;
+        if (FollowerTrail.FreeBeside(monster, player.Object.Position) is { } beside)
+            monster.SetPosition(beside);
+        else
             monster.characterController.Move(
                 (apart == Vector3.Zero ? Vector3.UnitX : apart.Normalized()) * room - apart
             );
