@@ -13,6 +13,8 @@ partial class BottomPanel
     static readonly Template<TutStepBase> ArenaNote = Note("Tut_unlock_arena");
     static readonly Template<TutStepBase> BagNote = Note("Tut_unlock_bag");
     static readonly Template<TutStepBase> JourneyNote = Note("Tut_unlock_journey");
+    static readonly Template<TutStepBase> EvolutionNote = Note("Tut_unlock_evolve");
+    static readonly Template<TutStepBase> FusionNote = Note("Tut_unlock_fusion");
 
     static Template<TutStepBase> Note(string key) => TutStepBase.Saying(key, NoteHeight);
 
@@ -76,9 +78,11 @@ partial class BottomPanel
         PointAt(_btnMonopoly, otherAction);
     }
 
-    public void ShowTutEvo() => PointAt(btnUpgrade, () => Gui.UpgradeScreen.ShowTutEvol());
+    public void ShowTutEvo() =>
+        PointAt(btnUpgrade, () => Gui.UpgradeScreen.ShowTutEvol(), EvolutionNote);
 
-    public void ShowTutFusion() => PointAt(btnUpgrade, () => Gui.UpgradeScreen.ShowTutFusion());
+    public void ShowTutFusion() =>
+        PointAt(btnUpgrade, () => Gui.UpgradeScreen.ShowTutFusion(), FusionNote);
 
     public void ShowTutHome(Action? otherAction = null) => PointAt(btnHome, otherAction);
 
