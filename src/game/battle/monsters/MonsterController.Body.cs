@@ -7,7 +7,7 @@ public sealed partial class MonsterController
     const float JumpBoostSeconds = 0.5f;
 
     /// <summary>From its nose to the middle of the monster that it strikes.</summary>
-    const float StrikeGap = 0.6f;
+    const float StrikeGap = 0.3f;
 
     /// <summary>The squared distance at which a follower stops.</summary>
     public float followDistance = 0.3f;

@@ -6,6 +6,8 @@ partial class Kit
 {
     const float PopSeconds = 0.3f;
     const float FadeInFrom = 0.9f;
+    const float SlamFrom = 1.6f;
+    const float SlamFadeIn = 6;
     internal const float SettleSeconds = 0.6f;
 
     extension<T>(T element)
@@ -73,14 +75,17 @@ partial class Kit
             );
         }
 
-        /// <summary>Falls onto the picture from in front of it, like a stamp.</summary>
+        /// <summary>
+        /// Falls onto the picture from in front of it, like a stamp. From a little larger only: from
+        /// three times its size, its first frames were giant washed-out letters across the screen.
+        /// </summary>
         public T Slamming(float delay = 0) =>
             element.Entering(
                 delay,
                 share =>
                 {
-                    element.Group.Alpha = Math.Min(1, share * 4);
-                    element.Scaled(float.Lerp(3, 1, Ease.OutBack.Evaluate(share)));
+                    element.Group.Alpha = Math.Min(1, share * SlamFadeIn);
+                    element.Scaled(float.Lerp(SlamFrom, 1, Ease.OutBack.Evaluate(share)));
                 }
             );
 
