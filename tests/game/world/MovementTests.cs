@@ -43,6 +43,19 @@ public class MovementTests
                     Hub.worldMapController.indoorMapController.GetMoveOutdoorAreaController()!;
                 AssertClear($"building {building}: the way out", exit.Object.Position);
                 AssertClear($"building {building}: arriving", Here, Hub.player.characterController);
+                // A shopkeeper at his counter by the back wall is seen from the door, name and all.
+                foreach (
+                    var keeper in Hub
+                        .worldMapController.indoorMapController.People.OfType<NpcStatic>()
+                        .Where(person => person.miniGame == NPCMiniGame.Shop)
+                )
+                {
+                    var name = ((EnemyController)keeper.character).namePanel;
+                    Assert.True(
+                        name.Reads,
+                        $"building {building}: {keeper.DisplayName}'s name at {name.ShownArea}"
+                    );
+                }
                 int floors = Content
                     .Maps.Names(Content.Maps.Buildings)
                     .Count(name => Content.Maps.IdOf(name) == building);
@@ -316,7 +329,9 @@ public class MovementTests
         var west = camera.WorldToViewport(new(floor.West, 0, focus.Z));
         var east = camera.WorldToViewport(new(floor.East, 0, focus.Z));
         Assert.True(front.Y <= covered + 0.01f, $"{where}: the front at {front.Y}");
-        Assert.True(back.Y >= 0.99f, $"{where}: the back at {back.Y}");
+        // A view that stands back to show a shopkeeper by the back wall shows the dark beyond it, behind the interface at the top.
+        float top = HomeScreen.OverWorld.Top / Canvas.ReferenceSize.Y;
+        Assert.True(back.Y >= 0.99f - top, $"{where}: the back at {back.Y}");
         Assert.True(
             west.X <= 0.01f && east.X >= 0.99f,
             $"{where}: the sides at {west.X}, {east.X}"

@@ -188,7 +188,7 @@ partial class InGamePanel
     Button Swap() =>
         swapBtn = SideButton(Tone.Neutral, "control/swap", "Swap", OnCLick_SwapMonster)
             .With(
-                swapRemain = Kit.Label(TextStyle.Small with { Size = 27 })
+                swapRemain = Kit.Label(TextStyle.Small with { Size = 32 })
                     .OneLine()
                     .Pin(Anchor.Bottom, y: -4),
                 ads = Kit.Icon("control/advert", Theme.SmallIcon).Pin(Anchor.TopRight, 14, 14)

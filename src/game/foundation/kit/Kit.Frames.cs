@@ -3,6 +3,7 @@ namespace Vexlor.Game.Foundation;
 partial class Kit
 {
     const float ModalDimming = 0.7f;
+    const float PrizeDimming = 0.88f;
     const float WindowMaximumHeight = 1640;
 
     /// <summary>Covers its parent with a patterned wash that lets no tap through.</summary>
@@ -121,6 +122,12 @@ partial class Kit
     /// <summary>Darkens what is behind, and stops taps.</summary>
     public static Image Dimmer() =>
         new Image().Named("Dimmer").Tinted(Color.Black.WithAlpha(ModalDimming)).Fill().Blocking();
+
+    /// <summary>
+    /// Darkens what is behind far more, for a prize shown in a blaze of light: through a lighter dim the
+    /// rays would lift the world, its names and its buttons back into view.
+    /// </summary>
+    public static Image DeepDimmer() => Dimmer().Tinted(Theme.Ink.WithAlpha(PrizeDimming));
 
     /// <summary>Stops taps unseen.</summary>
     public static UiElement Blocker() => new UiElement("Blocker").Fill().Blocking();

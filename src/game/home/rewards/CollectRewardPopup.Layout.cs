@@ -48,7 +48,7 @@ partial class CollectRewardPopup
         content.Add(new AppearEffectGUI { timeShow = 0.06f, components = [.. appearing] });
 
         var root = Kit.Layer(
-            Kit.Dimmer().Tinted(Theme.Ink.WithAlpha(0.88f)),
+            isPrize ? Kit.DeepDimmer() : Kit.Dimmer(),
             Kit.Rays(1250, Theme.Highlight.WithAlpha(0.4f)).Hidden(!isPrize),
             new UiParticles(Effects.Confetti).Pin(Anchor.Center, y: 420).Hidden(!isPrize),
             content

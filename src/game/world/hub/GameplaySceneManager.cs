@@ -239,8 +239,7 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
         }
         else
         {
-            var floor = worldMapController.indoorMapController;
-            point = cameraController.FrameIndoors(player, floor.Extent, floor.WayOut);
+            point = cameraController.FrameIndoors(player, worldMapController.indoorMapController);
         }
         trackingPoint.Position = point;
     }

@@ -16,6 +16,7 @@ public sealed class ShownWindow : Component
     static readonly List<Action<List<Rect>>> others = [];
 
     bool isAside;
+    long openedOn = -1;
 
     /// <summary>Whether a window in front of it has set it aside.</summary>
     public bool IsAside => isAside;
@@ -48,10 +49,9 @@ public sealed class ShownWindow : Component
 
     protected override void OnEnable()
     {
-        // A window opened from inside another's tree, such as the small print of an offer, belongs to
-        // it and stands beside it; set aside, it would take its own window with it.
-        if (showing.Count > 0 && showing[^1] is var beneath && !Nested(beneath))
+        if (showing.Count > 0 && showing[^1] is var beneath && !Belongs(beneath))
             beneath.SetAside(true);
+        openedOn = Time.Frame;
         showing.Add(this);
     }
 
@@ -64,8 +64,15 @@ public sealed class ShownWindow : Component
             showing[^1].SetAside(false);
     }
 
-    bool Nested(ShownWindow other) =>
-        Object.IsWithin(other.Object) || other.Object.IsWithin(Object);
+    /// <summary>
+    /// A window inside another stands in it, and set aside, would take it along; two that open in one
+    /// moment are one view's, meant to be seen side by side, as the rating prompt's stars and the
+    /// store's own panel in front of them.
+    /// </summary>
+    bool Belongs(ShownWindow other) =>
+        other.openedOn == Time.Frame
+        || Object.IsWithin(other.Object)
+        || other.Object.IsWithin(Object);
 
     void SetAside(bool aside)
     {
