@@ -179,7 +179,8 @@ public sealed partial class TrainerWinPanel : Component
         caughtTag.SetActive(true);
         newBadge.SetActive(isNew);
         caughtType.Sprite = monster.TypeIcon;
-        caughtName.Text = $"{monster.Name}  <color=yellow>{Util.LevelText(monster.Level + 1)}</color>";
+        caughtName.Text =
+            $"{monster.Name}  <color=yellow>{Util.LevelText(monster.Level + 1)}</color>";
         Speaker.PlaySoundWinBattle();
         Preview.StartViewMonster(monster.Id, monster.Level, false);
         Preview.StartViewAction();
