@@ -274,6 +274,21 @@ public class TalkerTests
             Assert.True(IsWorldFree);
         });
 
+    /// <summary>However a talk starts, the box holds the screen: the stick is away until it ends.</summary>
+    [Fact]
+    public void The_stick_gives_way_to_a_talk_that_a_step_starts() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var stick = GuiManager.Current.HomeScreen.joystick;
+            Bark.ShowSequenceTexts(["Q2_pup_1"], null, null, null);
+            game.Until(() => Bark.IsTalking);
+            Assert.False(stick.ActiveInHierarchy);
+
+            game.ReadDialogue();
+            Assert.True(stick.ActiveInHierarchy);
+        });
+
     /// <summary>
     /// A shopkeeper's patter waits for one who stops at his counter, or taps to talk: one riding past, the front
     /// wheel through the edge of his zone, rides on. The rider keeps the bicycle clear of him, so the zone is a

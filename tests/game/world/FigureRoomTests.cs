@@ -77,6 +77,43 @@ public class FigureRoomTests
         });
 
     /// <summary>
+    /// The guide arrow's way goes round the room of someone who stands right on the straight line to the goal,
+    /// and holds to its side: following it from each side, on foot and on the bicycle, the player gets past
+    /// them to the goal rather than being held at the edge of their room, and the arrow never swings back; and
+    /// from inside their room, as after a talk, it leads out and round.
+    /// </summary>
+    [Fact]
+    public void Following_the_arrow_past_someone_in_its_way_the_player_gets_there() =>
+        Playthrough.Once(game =>
+        {
+            const float Arrived = 0.5f;
+            const float MostSeconds = 12;
+            game.EnterYard();
+            Place(Record(NPCType.Static));
+            Vector3[] sides = [-Vector3.UnitZ, Vector3.UnitZ, -Vector3.UnitX, Vector3.UnitX];
+            foreach (int vehicle in (ReadOnlySpan<int>)[UserDataRuntime.None, EquipmentIds.Bicycle])
+            foreach (var side in sides)
+            {
+                Saved.UserData.CurrentVehicleID = vehicle;
+                Hub.player.SpawnVehicle(vehicle);
+                var goal = Post - side * 4;
+                game.StandAt(Post + side * 4).Wait(0.5f);
+                var pointed = game.FollowArrow(goal, Arrived, MostSeconds);
+                for (int i = 1; i < pointed.Count; i++)
+                    Assert.True(
+                        Vector2.Dot(pointed[i - 1], pointed[i]) > -0.5f,
+                        $"From {side} on {vehicle}, the arrow swung from {pointed[i - 1]} to {pointed[i]}"
+                    );
+            }
+
+            // Just after a talk in front of them, well inside their room, the way leads out of it and round.
+            Saved.UserData.CurrentVehicleID = UserDataRuntime.None;
+            Hub.player.SpawnVehicle(UserDataRuntime.None);
+            game.StandAt(Post - 1.2f * Vector3.UnitZ).Wait(0.5f);
+            game.FollowArrow(Post + 4 * Vector3.UnitZ, Arrived, MostSeconds);
+        });
+
+    /// <summary>
     /// Mum stands a little north of the yard's fence, which cuts her room short: walking along the fence either
     /// way, right against it or a little off it, the player slides on by between the two, not held at her corner.
     /// </summary>

@@ -169,6 +169,52 @@ public class QuestBeaconTests
     /// In the gym the arrow at the player's feet leads to the nearest trainer still to beat; while one of them talks
     /// it lies hidden, rather than at their feet.
     /// </summary>
+    /// <summary>
+    /// From just west of the apple shop's front, the straight way to the professor's yard runs across the shop's
+    /// door: the arrow leads past the door instead, and a player who follows it gets to the professor without
+    /// being taken into the shop.
+    /// </summary>
+    [Fact]
+    public void Following_the_arrow_past_a_shops_door_does_not_take_the_player_in() =>
+        Playthrough.Once(game =>
+        {
+            var byTheShop = new Spot(Vale.Map, "orchard_gate").Moved(2.5f, 5.2f);
+            game.EnterStory((3, 0, 0), near: byTheShop).Wait(1);
+            var professor = QuestPos.ins!.Object.Position;
+
+            game.FollowArrow(professor, within: 2, seconds: 15);
+
+            Assert.Equal(-1, Saved.TransformData.currentIndoorID);
+            Assert.False(Hub.IsTravelling);
+        });
+
+    /// <summary>
+    /// From just south of the harbour's waypoint, on the bicycle, the bosun stands beyond the waypoint's stone
+    /// and Pedlar Perry's stall: the arrow leads round both, and a player who follows it gets to him without
+    /// the arrow ever turning back on itself.
+    /// </summary>
+    [Fact]
+    public void Following_the_arrow_round_a_waypoints_stone_on_the_bicycle_gets_to_the_bosun() =>
+        Playthrough.Once(game =>
+        {
+            var byTheWaypoint = new Spot(Coast.Map, "harbour_square").Moved(3.5f, 3.7f);
+            game.EnterStory(
+                    (11, 0, 0),
+                    near: byTheWaypoint,
+                    prepare: saved => saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle
+                )
+                .Wait(1);
+            var bosun = QuestPos.ins!.Object.Position;
+
+            var pointed = game.FollowArrow(bosun, within: 2, seconds: 15);
+
+            for (int i = 1; i < pointed.Count; i++)
+                Assert.True(
+                    Vector2.Dot(pointed[i - 1], pointed[i]) > -0.5f,
+                    $"The arrow swung from {pointed[i - 1]} to {pointed[i]}"
+                );
+        });
+
     [Fact]
     public void The_arrow_at_the_feet_lies_hidden_while_a_trainer_talks() =>
         Playthrough.Once(game =>
@@ -186,6 +232,57 @@ public class QuestBeaconTests
             InputQueue.KeyUp(Key.W);
             game.Wait(0.5f);
             Assert.False(head.ActiveInHierarchy);
+        });
+
+    /// <summary>The arrow at the feet lies hidden while its head would be drawn across the face of someone just behind it.</summary>
+    [Fact]
+    public void The_arrow_at_the_feet_hides_rather_than_cross_the_face_of_someone_behind_it() =>
+        Playthrough.Once(game =>
+        {
+            var aisle = new Content.Spot(Content.Vale.Gym, "trainer_1").Moved(1.3f, -3);
+            game.EnterStory((8, 1, 0), near: aisle).Wait(1);
+            var arrow = Scenes
+                .FindAll<GuideArrow>()
+                .Single(guide => guide.Object.ActiveInHierarchy);
+            var head = arrow.Object.Children[0];
+            Assert.True(head.ActiveInHierarchy);
+
+            var tip = head.Position.WithY(0);
+            var person = EnemyController.TemplateOf("people/town/guard").Build();
+            Hub.worldMapController.ShownGround!.npcHolder.With(
+                person.Object.At(tip + new Vector3(0.3f, 0, 1))
+            );
+            game.Frames(2);
+            Assert.False(head.ActiveInHierarchy);
+
+            person.Object.Position = tip + new Vector3(3, 0, 0);
+            game.Frames(2);
+            Assert.True(head.ActiveInHierarchy);
+        });
+
+    [Fact]
+    public void A_spots_picture_hides_while_someone_stands_at_it_and_while_the_player_is_in_the_ring() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            var place = Here + new Vector3(3, 0, 2);
+            var spot = WorldProps.Spot("action/sort");
+            Map.npcHolder.With(spot.At(place));
+            var picture = spot.Children.Single(child => child.Name == "action/sort");
+            game.Frames(2);
+            Assert.True(picture.ActiveInHierarchy);
+
+            var person = EnemyController.TemplateOf("people/town/guard").Build();
+            Map.npcHolder.With(person.Object.At(place + new Vector3(-0.6f, 0, -0.4f)));
+            game.Frames(2);
+            Assert.False(picture.ActiveInHierarchy);
+
+            person.Object.Position = place + new Vector3(4, 0, 0);
+            game.Frames(2);
+            Assert.True(picture.ActiveInHierarchy);
+
+            game.StandAt(place).Wait(0.5f);
+            Assert.False(picture.ActiveInHierarchy);
         });
 
     /// <summary>

@@ -96,7 +96,7 @@ static class Yard
             value3 = value3,
         };
 
-    /// <summary>Land north of the shore, and water a little lower to the south.</summary>
+    /// <summary>Land north of the shore, and water a little lower to the south, floored as maps are, so that ways lead over it.</summary>
     static MapLayoutDataConfig Field() =>
         new()
         {
@@ -104,8 +104,14 @@ static class Yard
             mapLimitData = new() { horizontal = new(-20, 20), vertical = new(-20, 20) },
             mapColliderDatas =
             [
-                Block(new(0, -0.5f, 20), new(80, 1, 60)),
-                Block(new(0, -0.8f, -20), new(80, 1, 20)),
+                Block(
+                    new(0, -WalkField.FloorThickness / 2, 20),
+                    new(80, WalkField.FloorThickness, 60)
+                ),
+                Block(
+                    new(0, -0.3f - WalkField.FloorThickness / 2, -20),
+                    new(80, WalkField.FloorThickness, 20)
+                ),
                 Block(Shore, new(80, 4, 0.1f)),
             ],
         };

@@ -18,6 +18,36 @@ public sealed partial class Driver
         );
     }
 
+    /// <summary>
+    /// Pushes the joystick wherever the guide arrow would point on the way to a place, until the player is
+    /// within some distance of it, and gives the directions that it pointed in on the way.
+    /// </summary>
+    public List<Vector2> FollowArrow(
+        Vector3 goal,
+        float within,
+        float seconds = DefaultPatienceSeconds
+    )
+    {
+        List<Vector2> pointed = [];
+        var hub = GameplaySceneManager.Instance;
+        Steer(
+            () =>
+            {
+                var from = hub.player.Object.Position;
+                if (Vector2.Distance(from.XZ(), goal.XZ()) < within)
+                    return null;
+                var aim = hub.worldMapController.ShownGround?.WayToward(from, goal) ?? goal;
+                var way = (aim - from).XZ();
+                if (way.LengthSquared() > 0)
+                    pointed.Add(Vector2.Normalize(way));
+                return way;
+            },
+            $"the arrow's way to {goal}",
+            seconds
+        );
+        return pointed;
+    }
+
     /// <summary>Holds the joystick in the direction asked for, frame by frame, until none is.</summary>
     public Driver Steer(
         Func<Vector2?> direction,

@@ -3,6 +3,9 @@ namespace Vexlor.Game.World;
 /// <summary>A place on a map that offers something to the player who walks into it.</summary>
 public abstract class SpecialArea : MapObject
 {
+    /// <summary>Whether walking into it takes the player off this map: a way keeps off it unless it leads there.</summary>
+    public virtual bool LeadsAway => false;
+
     public virtual void Init(SpecialAreaDataConfig specialArea, MapDataRuntime mapDataRuntime) =>
         Pose(specialArea);
 

@@ -28,7 +28,7 @@ public static class FigureRoom
     const float FurthestBehind = 1.25f;
 
     /// <summary>The most room that anyone keeps, for a walk along the ground beside them.</summary>
-    const float Furthest = 2.5f;
+    public const float Furthest = 2.5f;
 
     /// <summary>Ends a figure's breadth with a round cap rather than a square corner, as heads and shoulders are.</summary>
     const float Roundness = 4;
@@ -129,7 +129,7 @@ public static class FigureRoom
         if (Vector3.Dot(level, outward) >= 0)
             return level;
 
-        var (apart, edge) = Room(mover, other, outward);
+        var (apart, edge) = Room(mover, mover.Object.Rotation, other, outward);
         if (away <= apart)
             return AlongEdge(level, edge);
 
@@ -143,7 +143,25 @@ public static class FigureRoom
             return level;
         var before = heading * Math.Max(0, toEdge);
         var met = (toMover + before).Normalized();
-        return before + AlongEdge(level - before, Room(mover, other, met).Edge);
+        return before
+            + AlongEdge(level - before, Room(mover, mover.Object.Rotation, other, met).Edge);
+    }
+
+    /// <summary>
+    /// How far the room of someone standing still reaches from their feet, along directions turned evenly from
+    /// north through east: the very room that stops one who walks there, for a way that goes round it. What the
+    /// walker rides is taken as ridden on past, as a way round goes.
+    /// </summary>
+    /// <param name="reach">Filled, a direction to each entry.</param>
+    public static void Outline(BaseController still, BaseController mover, Span<float> reach)
+    {
+        for (int i = 0; i < reach.Length; i++)
+        {
+            float turn = MathF.Tau * i / reach.Length;
+            var outward = new Vector3(MathF.Sin(turn), 0, MathF.Cos(turn));
+            var past = Rotations.LookAlong(new Vector3(outward.Z, 0, -outward.X));
+            reach[i] = Room(mover, past, still, outward).Apart;
+        }
     }
 
     /// <summary>What is left of a step that would go further into the room, once the part inwards is taken away.</summary>
@@ -162,29 +180,18 @@ public static class FigureRoom
     /// </summary>
     static (float Apart, Vector3 Edge) Room(
         BaseController mover,
+        Quaternion moverFacing,
         BaseController still,
         Vector3 toMover
     )
     {
         float radius = mover.characterController.Radius;
-        float apart = Apart(
-            mover.Drawn,
-            mover.Object.Rotation,
-            still.Drawn,
-            still.Object.Rotation,
-            toMover
-        );
+        float apart = Apart(mover.Drawn, moverFacing, still.Drawn, still.Object.Rotation, toMover);
         // A zone where they meet may draw a walker closer, but never a vehicle into them: its end sets the zone off.
         if (still.Reached(toMover, radius) is { } reached)
             apart = Math.Max(
                 Math.Min(apart, reached),
-                VehiclesClear(
-                    mover.Drawn,
-                    mover.Object.Rotation,
-                    still.Drawn,
-                    still.Object.Rotation,
-                    toMover
-                )
+                VehiclesClear(mover.Drawn, moverFacing, still.Drawn, still.Object.Rotation, toMover)
             );
         if (
             GameplaySceneManager.InstanceOrNone?.worldMapController.ShownGround?.Ground is
@@ -301,7 +308,8 @@ public static class FigureRoom
     static float ToEdge(float at, float toward, float half) =>
         MathF.Abs(toward) < 1e-5f ? float.MaxValue : ((toward > 0 ? half : -half) - at) / toward;
 
-    static bool IsStill(BaseController body) =>
+    /// <summary>Whether a body stands still, and so keeps its room from one who walks.</summary>
+    public static bool IsStill(BaseController body) =>
         body.characterController.IsRunning
         && body.characterController.Velocity.WithY(0).LengthSquared() < StillSpeed * StillSpeed;
 

@@ -151,7 +151,11 @@ public sealed partial class PlayerController
         };
 
     protected override Vector3 KeptClear(Vector3 step) =>
-        FigureRoom.Kept(this, step, EnemyController.Shown);
+        FigureRoom.Kept(
+            this,
+            FigureRoom.Kept(this, step, EnemyController.Shown),
+            MonsterController.Companions
+        );
 
     protected override void OnFixedStep()
     {

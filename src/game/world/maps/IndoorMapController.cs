@@ -99,7 +99,10 @@ public sealed class IndoorMapController : WalkableMapController
         var layout = await LayoutFile.ReadAsync<IndoorLayoutDataConfig>(textAsset);
         await indoorGameObjectDrawer.DrawIndoorGameObject(layout);
         mapColliderDrawer.DrawMapCollider(layout.indoorColliderDatas);
-        SurveyGround(layout.indoorColliderDatas);
+        SurveyGround([
+            .. layout.indoorColliderDatas,
+            .. Fixtures.Lasting(layout.specialAreaDatas, []),
+        ]);
         Extent = ExtentOf(layout.indoorColliderDatas);
 
         SetActive(true);

@@ -11,6 +11,9 @@ public abstract class WalkableMapController : Component
     protected readonly List<SpecialArea> _listSpecialArea = [];
     protected readonly List<NpcController> _listNPC = [];
 
+    /// <summary>The zones of the doors, stairs and roads that take whoever walks into them elsewhere.</summary>
+    readonly List<Collider> passages = [];
+
     /// <summary>What came from the pool and is still on the map.</summary>
     readonly List<MapObject> pooled = [];
 
@@ -26,6 +29,11 @@ public abstract class WalkableMapController : Component
     int surveys;
 
     public IReadOnlyList<SpecialArea> SpecialAreas => _listSpecialArea;
+
+    public IReadOnlyList<NpcController> People => _listNPC;
+
+    /// <inheritdoc cref="passages"/>
+    public IReadOnlyList<Collider> Passages => passages;
 
     protected static InteracableAssetsSO Templates => AssetsSO.Instance.interacableAssetsSO;
 
@@ -44,10 +52,15 @@ public abstract class WalkableMapController : Component
     /// <summary>Where a body fits on the map's ground; none before the ground is surveyed.</summary>
     public WalkField? Ground => ways?.Feet.Ground;
 
-    /// <summary>The point to head for first on the way to a goal over this map's ground; none before the ground is surveyed, or where there is no way.</summary>
+    /// <summary>
+    /// The point to head for first on the player's way to a goal over this map's ground, round people and
+    /// passages that lead elsewhere; none before the ground is surveyed, or where there is no way.
+    /// </summary>
     /// <param name="forTheEdge">For the arrow at the screen's edge, which keeps a search of its own.</param>
     public Vector3? WayToward(Vector3 from, Vector3 goal, bool forTheEdge = false) =>
-        ways is var (feet, edge) ? (forTheEdge ? edge : feet).Toward(from, goal) : null;
+        ways is var (feet, edge)
+            ? (forTheEdge ? edge : feet).Toward(from, goal, WayObstacles.OfPlayer)
+            : null;
 
     /// <summary>Surveys the map's ground on a worker, for the ways over it.</summary>
     protected void SurveyGround(List<MapColliderDataConfig> colliders)
@@ -95,6 +108,11 @@ public abstract class WalkableMapController : Component
                 .Instantiate(specialAreaHolder);
             _listSpecialArea.Add(area);
             init(area, record);
+            if (area.LeadsAway)
+                passages.AddRange(
+                    area.Object.GetAllInChildren<Collider>(includeInactive: true)
+                        .Where(zone => zone.IsTrigger)
+                );
             _cullingSystem.AddTrans(area);
         }
     }
@@ -155,6 +173,7 @@ public abstract class WalkableMapController : Component
             Pool.Despawn(placed);
         }
         _listSpecialArea.Clear();
+        passages.Clear();
         _listNPC.Clear();
         pooled.Clear();
     }

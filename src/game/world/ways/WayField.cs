@@ -3,7 +3,9 @@ namespace Vexlor.Game.World;
 /// <summary>
 /// The way to a goal over a map's walkable ground. It spreads out from the goal, a sample at a time, only
 /// until it has reached the walker, and goes on from there when the walker steps off what it has covered;
-/// so a walk towards the goal costs nothing more, and a new search comes only with a new goal.
+/// so a walk towards the goal costs nothing more, and a new search comes only with a new goal. Near the
+/// walker it goes round what <see cref="KeptGround"/> keeps off, people and passages, by a search of its own
+/// over a few cells round them that heads for the furthest along the way it can get to.
 /// </summary>
 public sealed class WayField(WalkField ground)
 {
@@ -22,10 +24,22 @@ public sealed class WayField(WalkField ground)
     /// </summary>
     const int SamplesPerCall = 12000;
 
+    /// <summary>How far round the walker the way goes round people and passages, in samples: as far as it looks ahead.</summary>
+    const int AroundReach = LookAhead;
+
+    const int AroundSide = 2 * AroundReach + 1;
+
     readonly int[] steps = new int[ground.Count];
     readonly int[] searchOf = new int[ground.Count];
     readonly int[] frontier = new int[ground.Count];
     readonly int[] trail = new int[LookAhead + 1];
+    readonly KeptGround kept = new(ground);
+
+    /// <summary>The search round the walker, over a square of samples centred on them: how each was come to, by the count of the search, and the order.</summary>
+    readonly int[] cameFrom = new int[AroundSide * AroundSide];
+    readonly int[] aroundIn = new int[AroundSide * AroundSide];
+    readonly int[] aroundQueue = new int[AroundSide * AroundSide];
+    int around;
     int search;
     int head;
     int tail;
@@ -42,12 +56,14 @@ public sealed class WayField(WalkField ground)
     /// point some steps along the way that lies in a straight line from the walker. None when there is no
     /// way; while a search is still spreading, the last aim.
     /// </summary>
-    public Vector3? Toward(Vector3 from, Vector3 to)
+    /// <param name="obstacles">What else to keep off near the walker; none for the ground alone.</param>
+    public Vector3? Toward(Vector3 from, Vector3 to, WayObstacles? obstacles = null)
     {
         if (NearestOpen(to, reached: false) is not { } end)
             return null;
         if (search == 0 || !IsNear(end, goal))
             Begin(end);
+        kept.Update(obstacles, to);
         if (NearestOpen(from, reached: false) is not { } start)
             return null;
         IsSearching = false;
@@ -61,7 +77,129 @@ public sealed class WayField(WalkField ground)
                 return null;
             start = near;
         }
-        return lastAim = AimFrom(start, to);
+        const float Beyond = (float)AroundReach / WalkField.SamplesPerCell;
+        return lastAim = kept.IsNear(from, Beyond)
+            ? AimAround(start, from, to)
+            : AimFrom(start, to);
+    }
+
+    /// <summary>
+    /// The aim on a way round what is kept off: from the walker, or from the nearest sample out of the room that
+    /// holds them, to the sample nearest the goal along the ground's way that can be got to close by.
+    /// </summary>
+    Vector3 AimAround(Vector2Int start, Vector3 from, Vector3 to)
+    {
+        kept.Hold(ground.IndexOf(start));
+        var origin = start;
+        if (kept.IsKept(ground.IndexOf(start)))
+        {
+            // Held in someone's room, after a talk say: out of it first, then on.
+            if (WayOut(start) is not { } outside)
+                return AimFrom(start, to);
+            var exit = WalkField.PointOf(outside).WithY(ground.GroundAt(outside));
+            if ((exit - from).WithY(0).Length() > 1f / WalkField.SamplesPerCell)
+                return exit;
+            origin = outside;
+        }
+        int best = SearchAround(origin);
+        var nearest = SampleAround(origin, best);
+        if (nearest == goal && IsClear(origin, goal))
+            return to;
+        if (nearest == origin)
+            return AimFrom(origin, to);
+        // Back from there along the way taken, to the furthest point in a straight line from the walker.
+        for (int at = best; at != Centre; at = cameFrom[at])
+        {
+            var sample = SampleAround(origin, at);
+            if (cameFrom[at] == Centre || IsClear(origin, sample))
+                return WalkField.PointOf(sample).WithY(ground.GroundAt(sample));
+        }
+        return to;
+    }
+
+    const int Centre = AroundReach * AroundSide + AroundReach;
+
+    Vector2Int SampleAround(Vector2Int origin, int local) =>
+        origin + new Vector2Int(local % AroundSide - AroundReach, local / AroundSide - AroundReach);
+
+    /// <summary>
+    /// Spreads from a sample over the square round it, by the ground and round what is kept off, and gives the
+    /// place in the square that the ground's way has reached nearest the goal.
+    /// </summary>
+    int SearchAround(Vector2Int origin)
+    {
+        around++;
+        (int first, int last) = (0, 0);
+        aroundIn[Centre] = around;
+        cameFrom[Centre] = Centre;
+        aroundQueue[last++] = Centre;
+        int best = Centre;
+        int bestSteps = StepsAt(origin);
+        while (first < last)
+        {
+            int local = aroundQueue[first++];
+            var here = SampleAround(origin, local);
+            int index = ground.IndexOf(here);
+            foreach (var step in WalkField.Beside)
+            {
+                var (x, z) = (local % AroundSide + step.X, local / AroundSide + step.Y);
+                if (x < 0 || z < 0 || x >= AroundSide || z >= AroundSide)
+                    continue;
+                int next = z * AroundSide + x;
+                var sample = here + step;
+                if (aroundIn[next] == around || !ground.Contains(sample))
+                    continue;
+                int nextIndex = ground.IndexOf(sample);
+                if (!ground.CanStep(index, nextIndex) || kept.IsKept(nextIndex))
+                    continue;
+                (aroundIn[next], cameFrom[next]) = (around, local);
+                aroundQueue[last++] = next;
+                if (StepsAt(sample) < bestSteps)
+                    (best, bestSteps) = (next, StepsAt(sample));
+            }
+        }
+        return best;
+    }
+
+    /// <summary>Steps to the goal along the ground from a sample that the search has reached; very many from one it has not.</summary>
+    int StepsAt(Vector2Int sample) =>
+        IsReached(sample) ? steps[ground.IndexOf(sample)] : int.MaxValue;
+
+    /// <summary>Whether a walker can go straight between two samples, by the ground and round what is kept off.</summary>
+    bool IsClear(Vector2Int from, Vector2Int to) =>
+        ground.IsClear(from, to) && !kept.Crosses(from, to);
+
+    /// <summary>The nearest sample outside what is kept off that a walker inside it can step to, if any near.</summary>
+    Vector2Int? WayOut(Vector2Int start)
+    {
+        around++;
+        (int first, int last) = (0, 0);
+        aroundIn[Centre] = around;
+        aroundQueue[last++] = Centre;
+        while (first < last)
+        {
+            int local = aroundQueue[first++];
+            var here = SampleAround(start, local);
+            int index = ground.IndexOf(here);
+            foreach (var step in WalkField.Beside)
+            {
+                var (x, z) = (local % AroundSide + step.X, local / AroundSide + step.Y);
+                if (x < 0 || z < 0 || x >= AroundSide || z >= AroundSide)
+                    continue;
+                int next = z * AroundSide + x;
+                var sample = here + step;
+                if (aroundIn[next] == around || !ground.Contains(sample))
+                    continue;
+                int nextIndex = ground.IndexOf(sample);
+                if (!ground.CanStep(index, nextIndex))
+                    continue;
+                if (!kept.IsKept(nextIndex))
+                    return sample;
+                aroundIn[next] = around;
+                aroundQueue[last++] = next;
+            }
+        }
+        return null;
     }
 
     Vector3 AimFrom(Vector2Int start, Vector3 to)

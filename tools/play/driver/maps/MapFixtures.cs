@@ -5,49 +5,21 @@ namespace Vexlor.Play;
 /// <summary>The colliders that a map's objects bring with them, read from the game's own templates.</summary>
 public static class MapFixtures
 {
-    static InteracableAssetsSO Templates => AssetsSO.Instance.interacableAssetsSO;
-
     /// <summary>What blocks for good: waypoints, barriers and the like.</summary>
     public static IEnumerable<MapColliderDataConfig> Lasting(AuthoredMap map) =>
-        map
-            .Areas.SelectMany(area => BoxesOf(area, triggers: false))
-            .Concat(
-                map.Outdoor.tpWaypointDatas.SelectMany(point =>
-                    Boxes(
-                        Templates.teleportWaypoint,
-                        new(point.localPosition, 0),
-                        Vector3.One,
-                        triggers: false
-                    )
-                )
-            );
+        Fixtures.Lasting(map.Areas, map.Outdoor.tpWaypointDatas);
 
     public static IEnumerable<MapColliderDataConfig> BoxesOf(BreakableWallDataConfig wall) =>
-        Boxes(
-            Templates.breakableWall,
-            new(wall.localPosition, 0),
-            wall.localScale,
-            triggers: false
-        );
+        Fixtures.BoxesOf(wall);
 
     public static IEnumerable<MapColliderDataConfig> BoxesOf(
         SpecialAreaDataConfig area,
         bool triggers
-    ) =>
-        Boxes(
-            Templates.specialAreaDictionary[area.specialArenaType],
-            PlaceOf(area),
-            area.localScale,
-            triggers
-        );
+    ) => Fixtures.BoxesOf(area, triggers);
 
     /// <summary>A road is turned by its arrow.</summary>
     public static MapPlace PlaceOf(SpecialAreaDataConfig area) =>
-        new(
-            area.localPosition,
-            area.localEulerAngles.Y
-                + (area.specialArenaType == SpecialAreaType.Running ? area.value2.Y : 0)
-        );
+        new(area.localPosition, Fixtures.YawOf(area));
 
     /// <summary>Where a jump onto water or ice leaves the land, and where it comes down.</summary>
     public static IEnumerable<(Vector3 From, Vector3 To)> Jumps(AuthoredMap map)
@@ -79,25 +51,5 @@ public static class MapFixtures
         );
         return Vector2.Max(local.XZ() - box.size.XZ() / 2, Vector2.Zero).Length()
             < WalkGrid.BodyRadius;
-    }
-
-    static IEnumerable<MapColliderDataConfig> Boxes(
-        ITemplate<Component> template,
-        MapPlace place,
-        Vector3 scale,
-        bool triggers
-    )
-    {
-        var pose = Maths.Pose(place.Position, Rotations.Euler(place.Angles), scale);
-        return from box in template.Prototype.Object.GetAllInChildren<BoxCollider>(
-                includeInactive: true
-            )
-            where box.IsTrigger == triggers
-            select new MapColliderDataConfig(
-                Vector3.Transform(box.Object.TransformPoint(box.Center), pose),
-                box.Size * scale,
-                place.Angles,
-                isFromDecor: false
-            );
     }
 }

@@ -19,7 +19,10 @@ public sealed class WalkGrid
     const int SamplesPerCell = WalkField.SamplesPerCell;
     const int LargestNook = SamplesPerCell * SamplesPerCell;
 
-    readonly WalkField field;
+    readonly WalkField ground;
+
+    /// <summary>The ways over the grid, as the guide arrow finds them over the map's ground.</summary>
+    public WayField Ways => field ??= new(ground);
 
     /// <param name="obstacles">Further colliders that stand in the way.</param>
     public WalkGrid(AuthoredMap map, params IEnumerable<MapColliderDataConfig> obstacles)
@@ -28,7 +31,7 @@ public sealed class WalkGrid
     WalkGrid(AuthoredMap map, float bodyRadius, IEnumerable<MapColliderDataConfig> obstacles)
     {
         var cells = map.Grid.Drawn.Grown(1);
-        field = new(map.Colliders.Concat(obstacles), bodyRadius, cells.First, cells.Last);
+        ground = new(map.Colliders.Concat(obstacles), bodyRadius, cells.First, cells.Last);
     }
 
     /// <summary>Everywhere that the player could have walked to from the ways into a map, squeezes and all.</summary>
@@ -36,7 +39,7 @@ public sealed class WalkGrid
         new WalkGrid(map, SqueezeRadius, []).Flood(Entrances(map), MapFixtures.Jumps(map));
 
     /// <summary>Whether a body put down here stands on the ground, and in nothing.</summary>
-    public bool Fits(Vector3 point) => field.Fits(point);
+    public bool Fits(Vector3 point) => ground.Fits(point);
 
     /// <summary>Everywhere that can be reached from some points, with each sample's steps from the nearest.</summary>
     /// <param name="jumps">Pairs of points that can be crossed between, either way.</param>
@@ -50,12 +53,12 @@ public sealed class WalkGrid
             .ToLookup(jump => SampleAt(jump.From), jump => SampleAt(jump.To));
         var steps = starts
             .Select(SampleAt)
-            .Where(field.IsOpen)
+            .Where(ground.IsOpen)
             .Distinct()
             .ToDictionary(start => start, _ => 0);
         var frontier = new Queue<Vector2Int>(steps.Keys);
         while (frontier.TryDequeue(out var here))
-            foreach (var next in Neighbours(here).Concat(links[here].Where(field.IsOpen)))
+            foreach (var next in Neighbours(here).Concat(links[here].Where(ground.IsOpen)))
                 if (steps.TryAdd(next, steps[here] + 1))
                     frontier.Enqueue(next);
         return new(steps);
@@ -64,7 +67,7 @@ public sealed class WalkGrid
     /// <summary>Everywhere that a walker can get to, who may have squeezed into a nook that the samples miss.</summary>
     public Reach ReachFrom(Vector3 walker) =>
         Around(walker, NearEnough)
-            .Where(field.IsOpen)
+            .Where(ground.IsOpen)
             .Select(sample => Flood([PointOf(sample)]))
             .FirstOrDefault(reach => reach.Steps.Count > LargestNook, new([]));
 
@@ -86,7 +89,7 @@ public sealed class WalkGrid
         for (int at = trail.Count - 1; at > 0; )
         {
             int next = at - 1;
-            while (next > 0 && field.IsClear(trail[at], trail[next - 1]))
+            while (next > 0 && ground.IsClear(trail[at], trail[next - 1]))
                 next--;
             corners.Add(PointOf(trail[at = next]).XZ());
         }
@@ -113,7 +116,7 @@ public sealed class WalkGrid
     IEnumerable<Vector2Int> Neighbours(Vector2Int here)
     {
         foreach (var step in WalkField.Beside.ToArray())
-            if (field.CanStep(here, here + step))
+            if (ground.CanStep(here, here + step))
                 yield return here + step;
     }
 

@@ -3,6 +3,8 @@ namespace Vexlor.Game.World;
 /// <summary>A building's door, from outside.</summary>
 public sealed class MoveIndoorAreaController : SpecialArea
 {
+    public override bool LeadsAway => true;
+
     public int toIndoorIndex;
     public int toIndoorLayer;
 

@@ -3,6 +3,8 @@ namespace Vexlor.Game.World;
 /// <summary>A building's door, from inside.</summary>
 public sealed class MoveOutdoorAreaController : SpecialArea
 {
+    public override bool LeadsAway => true;
+
     /// <summary>
     /// The way out takes the step inside the door as well as the doorway: the door and a cell either side, as
     /// broad as the aisle that leads to it, up to a little past the face of the wall beside the door. A player who

@@ -3,6 +3,8 @@ namespace Vexlor.Game.World;
 /// <summary>Where the road leaves for another world, and where the player arrives from it.</summary>
 public sealed class RunningAreaController : SpecialArea
 {
+    public override bool LeadsAway => true;
+
     public int toCityIndex;
     public Label textCity = null!;
 

@@ -1,0 +1,228 @@
+namespace Vexlor.Game.World;
+
+/// <summary>
+/// The samples of a map's ground that a way keeps off besides its walls, as they stand now: the room that each
+/// person standing still keeps from the walker, of the very shape that stops the walker there, and the zones of
+/// the doors, stairs and roads that would take the walker elsewhere. Whoever and whatever stands at the goal is
+/// not kept off, since the way leads to them.
+/// </summary>
+public sealed class KeptGround(WalkField ground)
+{
+    /// <summary>Someone this near the goal, or a door or a road, is what the way leads to.</summary>
+    const float AtGoal = 1.5f;
+
+    /// <summary>Kept clear of a person's room, so that a way along it never grazes its edge.</summary>
+    const float RoomMargin = 0.15f;
+
+    /// <summary>How many directions a person's room is measured along; it is taken as straight between them.</summary>
+    const int OutlineDirections = 48;
+
+    /// <summary>The most that a door's or a road's zone reaches from its middle.</summary>
+    const float PassageReach = 3;
+
+    const int NoOne = -1;
+
+    /// <summary>By the count of the marking, which samples are kept off, and which are as near as capsules meet.</summary>
+    readonly int[] keptIn = new int[ground.Count];
+    readonly int[] touchingIn = new int[ground.Count];
+
+    /// <summary>Whose room keeps each sample off, by their place among the keepers; passages are no one's.</summary>
+    readonly int[] keptBy = new int[ground.Count];
+
+    /// <summary>Whose room holds the walker now, if anyone's.</summary>
+    int holder = NoOne;
+    readonly float[] outline = new float[OutlineDirections];
+
+    /// <summary>Where the kept samples lie, each as a circle round a middle, for a quick look whether any are near.</summary>
+    readonly List<(Vector3 Middle, float Reach)> areas = [];
+
+    /// <summary>Those who stood still at the last marking, and where; and those found now.</summary>
+    List<(BaseController Body, Vector2Int At)> keepers = [],
+        standing = [];
+    IReadOnlyList<Collider> passages = [];
+    Vector3 goal;
+    int marks = 1;
+
+    /// <summary>
+    /// Whether a sample, by its index, is kept off. The room that holds the walker, as after a talk, keeps only
+    /// its middle: nothing stops one who walks away from someone, so the way may lead out of it on any side.
+    /// </summary>
+    public bool IsKept(int index) =>
+        keptIn[index] == marks && (keptBy[index] != holder || touchingIn[index] == marks);
+
+    /// <summary>Takes note of whose room, if anyone's, holds a walker at a sample.</summary>
+    public void Hold(int index)
+    {
+        holder = NoOne;
+        if (keptIn[index] == marks && keptBy[index] != NoOne && touchingIn[index] != marks)
+            holder = keptBy[index];
+    }
+
+    /// <summary>Whether anything kept off lies within some distance of a point.</summary>
+    public bool IsNear(Vector3 point, float distance)
+    {
+        foreach (var (middle, reach) in areas)
+        {
+            if (Vector2.Distance(middle.XZ(), point.XZ()) < distance + reach)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Marks anew what is kept off on the way to a goal, when someone has stopped or moved on, or the goal or
+    /// the passages are others than at the last marking.
+    /// </summary>
+    public void Update(WayObstacles? around, Vector3 to)
+    {
+        Standing(around);
+        if (
+            IsSame(around?.Passages ?? [], to)
+            && standing.Count == keepers.Count
+            && IsSameStanding()
+        )
+            return;
+        (keepers, standing) = (standing, keepers);
+        (passages, goal) = (around?.Passages ?? [], to);
+        marks++;
+        areas.Clear();
+        if (around is { } obstacles)
+            Mark(obstacles.Walker);
+    }
+
+    /// <summary>Whether a straight line between two samples crosses what is kept off.</summary>
+    public bool Crosses(Vector2Int from, Vector2Int to)
+    {
+        if (areas.Count == 0)
+            return false;
+        int count = 2 * (Math.Abs(to.X - from.X) + Math.Abs(to.Y - from.Y));
+        var (start, end) = (WalkField.PointOf(from), WalkField.PointOf(to));
+        for (int step = 1; step <= count; step++)
+        {
+            var sample = WalkField.SampleAt(Vector3.Lerp(start, end, step / (float)count));
+            if (ground.Contains(sample) && IsKept(ground.IndexOf(sample)))
+                return true;
+        }
+        return false;
+    }
+
+    bool IsSame(IReadOnlyList<Collider> now, Vector3 to) =>
+        now == passages && Vector2.Distance(to.XZ(), goal.XZ()) < 1f / WalkField.SamplesPerCell;
+
+    bool IsSameStanding()
+    {
+        for (int i = 0; i < standing.Count; i++)
+        {
+            if (standing[i] != keepers[i])
+                return false;
+        }
+        return true;
+    }
+
+    void Standing(WayObstacles? around)
+    {
+        standing.Clear();
+        if (around is not { } obstacles)
+            return;
+        Standing(obstacles.Walker, obstacles.People);
+        Standing(obstacles.Walker, obstacles.Monsters);
+    }
+
+    void Standing(BaseController walker, IReadOnlyList<BaseController> bodies)
+    {
+        // No LINQ: this runs every frame.
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            var body = bodies[i];
+            if (body != walker && FigureRoom.IsStill(body))
+                standing.Add((body, WalkField.SampleAt(body.Object.Position)));
+        }
+    }
+
+    void Mark(BaseController walker)
+    {
+        holder = NoOne;
+        for (int keeper = 0; keeper < keepers.Count; keeper++)
+        {
+            var body = keepers[keeper].Body;
+            var feet = body.Object.Position;
+            float touching =
+                walker.characterController.Radius + body.characterController.Radius + RoomMargin;
+            if (IsAtGoal(feet))
+                continue;
+            FigureRoom.Outline(body, walker, outline);
+            float furthest = 0;
+            foreach (float reach in outline)
+                furthest = Math.Max(furthest, reach + RoomMargin);
+            areas.Add((feet, furthest));
+            ForSamplesWithin(
+                feet,
+                furthest,
+                (index, point) =>
+                {
+                    var off = (point - feet).WithY(0);
+                    if (off.Length() >= RoomReach(off) + RoomMargin)
+                        return;
+                    (keptIn[index], keptBy[index]) = (marks, keeper);
+                    if (off.Length() < touching)
+                        touchingIn[index] = marks;
+                }
+            );
+        }
+        foreach (var zone in passages)
+        {
+            var middle = zone.Object.Position;
+            if (!zone.Object.ActiveInHierarchy || IsAtGoal(middle))
+                continue;
+            areas.Add((middle, PassageReach));
+            ForSamplesWithin(
+                middle,
+                PassageReach,
+                (index, point) =>
+                {
+                    if (
+                        FigureRoom.ReachInside(
+                            zone,
+                            point,
+                            Vector3.UnitX,
+                            HumanController.CapsuleRadius
+                        )
+                        is not null
+                    )
+                        (keptIn[index], keptBy[index], touchingIn[index]) = (marks, NoOne, marks);
+                }
+            );
+        }
+    }
+
+    bool IsAtGoal(Vector3 place) => Vector2.Distance(place.XZ(), goal.XZ()) < AtGoal;
+
+    /// <summary>The reach of the room last outlined along a level direction, straight between the two directions measured either side.</summary>
+    float RoomReach(Vector3 off)
+    {
+        float turn = MathF.Atan2(off.X, off.Z) / MathF.Tau * OutlineDirections;
+        if (turn < 0)
+            turn += OutlineDirections;
+        int below = (int)turn % OutlineDirections;
+        float share = turn - MathF.Floor(turn);
+        return float.Lerp(outline[below], outline[(below + 1) % OutlineDirections], share);
+    }
+
+    void ForSamplesWithin(Vector3 centre, float distance, Action<int, Vector3> visit)
+    {
+        var (low, high) = (
+            WalkField.SampleAt(centre - new Vector3(distance, 0, distance)),
+            WalkField.SampleAt(centre + new Vector3(distance, 0, distance))
+        );
+        for (int z = low.Y; z <= high.Y; z++)
+        for (int x = low.X; x <= high.X; x++)
+        {
+            var sample = new Vector2Int(x, z);
+            if (ground.IsOpen(sample))
+                visit(
+                    ground.IndexOf(sample),
+                    WalkField.PointOf(sample).WithY(ground.GroundAt(sample))
+                );
+        }
+    }
+}
