@@ -30,6 +30,12 @@ public static class Pointer
     /// <summary>The real seconds at the latest press; endlessly long ago before the first.</summary>
     public static float LastPressAt { get; private set; } = float.NegativeInfinity;
 
+    /// <summary>
+    /// In pixels, where the control stood that took the latest press, as it stood then; empty when the
+    /// press fell on none. A notice that the press brings can keep clear of what it speaks of.
+    /// </summary>
+    public static Rect LastPressedArea { get; internal set; }
+
     internal static void Pressed()
     {
         PressGap = Time.RealSeconds - LastPressAt;
@@ -37,5 +43,9 @@ public static class Pointer
     }
 
     internal static void ForgetPresses() =>
-        (PressGap, LastPressAt) = (float.PositiveInfinity, float.NegativeInfinity);
+        (PressGap, LastPressAt, LastPressedArea) = (
+            float.PositiveInfinity,
+            float.NegativeInfinity,
+            default
+        );
 }

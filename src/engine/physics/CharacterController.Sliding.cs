@@ -179,19 +179,25 @@ partial class CharacterController
             var shape = obstacle.Shape;
             if (obstacle is CharacterController || body.ContactWith(shape).Gap > Touch)
                 continue;
-            float across = shape.Radius;
-            for (int axis = 0; axis < 3; axis++)
-            {
-                var unit = Vector3.Zero;
-                unit[axis] = 1;
-                across +=
-                    MathF.Abs(Vector3.Dot(Vector3.Transform(unit, shape.Rotation), aside))
-                    * shape.Extents[axis];
-            }
-            if (across < body.Radius)
+            if (Across(shape, aside) < body.Radius)
                 return true;
         }
         return false;
+    }
+
+    /// <summary>How far a shape reaches to either side of its middle along a level direction.</summary>
+    static float Across(in Shape shape, Vector3 aside)
+    {
+        float across = shape.Radius;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            var unit = Vector3.Zero;
+            unit[axis] = 1;
+            across +=
+                MathF.Abs(Vector3.Dot(Vector3.Transform(unit, shape.Rotation), aside))
+                * shape.Extents[axis];
+        }
+        return across;
     }
 
     /// <summary>The nearest step aside, within the body's breadth, from which the way ahead is clear.</summary>

@@ -40,7 +40,7 @@ public sealed partial class CharacterController : CapsuleCollider
             Rotation = Quaternion.Identity,
             Radius = Math.Max(Shape.Radius, ThinnestBody),
         };
-        Travel(ref body, motion with { Y = 0 });
+        Travel(ref body, KeepCarriageClear(motion with { Y = 0 }));
         IsGrounded = Travel(ref body, Vector3.UnitY * motion.Y) && motion.Y <= 0;
 
         var travelled = body.Center - Shape.Center;

@@ -22,6 +22,12 @@ public abstract class Collider : Component
 
     public bool IsTrigger { get; set; }
 
+    /// <summary>
+    /// Whether a trigger hears also of what a mover carries beyond its own shape, as of a vehicle that its rider rides
+    /// up to it on. Others hear of the mover's shape alone, so that no place is left by the back of a vehicle.
+    /// </summary>
+    public bool HearsCarriages { get; set; }
+
     public Vector3 Center
     {
         get;
@@ -33,6 +39,9 @@ public abstract class Collider : Component
 
     /// <summary>Only moving colliders look for triggers, so that scenery costs nothing.</summary>
     internal virtual bool IsMover => Object.GetInParent<RigidBody>() != null;
+
+    /// <summary>What a mover carries beyond its own shape, which sets off triggers for it.</summary>
+    internal virtual Shape? Carried => null;
 
     protected override void OnEnable()
     {

@@ -135,6 +135,20 @@ public static class PhysicsWorld
             if (mover.Shape.Overlaps(other.Shape))
                 triggers.Add(other.IsTrigger ? other : mover, other.IsTrigger ? mover : other);
         }
+        if (mover.Carried is not { } carried)
+            return;
+
+        // What it carries is the mover's own: a trigger that hears of it hears of the mover once, however much is in.
+        Query(carried, 0);
+        foreach (var proxy in found)
+        {
+            var other = ((ColliderProxy)proxy).Collider;
+            if (!other.IsTrigger || !other.HearsCarriages || IsPartOf(other, mover.Object))
+                continue;
+            other.Follow();
+            if (carried.Overlaps(other.Shape))
+                triggers.Add(other, mover);
+        }
     }
 
     static bool IsPartOf(Collider collider, SceneObject owner)

@@ -89,9 +89,14 @@ public sealed class SignClearance : Component
         measured = -1;
     }
 
-    /// <summary>The least move along its line, in pixels, that takes the area clear; none if none does.</summary>
+    /// <summary>
+    /// The least move along its line, in pixels, that takes the area clear; none if none does. It moves a
+    /// pixel past the edge that it clears: one that only touches a button by a hair would otherwise not be
+    /// worth the move, and would fade for it.
+    /// </summary>
     float ClearShift(Rect area)
     {
+        const float Beyond = 1;
         float reach = area.Width / 2;
         float best = 0;
         if (!IsCovered(area))
@@ -102,13 +107,13 @@ public sealed class SignClearance : Component
                 continue;
             foreach (
                 float shift in (ReadOnlySpan<float>)
-                    [part.Min.X - area.Max.X, part.Max.X - area.Min.X]
+                    [part.Min.X - area.Max.X - Beyond, part.Max.X - area.Min.X + Beyond]
             )
                 best = Nearer(best, shift, area, reach);
         }
         var room = Readable();
-        best = Nearer(best, room.Min.X - area.Min.X, area, reach);
-        return Nearer(best, room.Max.X - area.Max.X, area, reach);
+        best = Nearer(best, room.Min.X - area.Min.X + Beyond, area, reach);
+        return Nearer(best, room.Max.X - area.Max.X - Beyond, area, reach);
     }
 
     /// <summary>

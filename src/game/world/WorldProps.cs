@@ -46,16 +46,33 @@ public static class WorldProps
             .Box(2 * PickupReach, PickupReach + PickupReachInFront, onTouched)
             .Object.At(0, 0, (PickupReach - PickupReachInFront) / 2);
 
-    /// <summary>A ring on the ground under a bobbing picture of what can be done there.</summary>
+    /// <summary>
+    /// A ring on the ground under a bobbing picture of what can be done there. The picture hides while the player
+    /// stands in the ring, and while someone stands at it, where it would hang beside their head against their name.
+    /// </summary>
     public static SceneObject Spot(string icon)
     {
         var picture = Picture(icon).At(0, 0.7f, 0).Floating();
-        var underfoot = TriggerPoint.Round(
-            0.5f,
-            () => picture.SetActive(false),
-            () => picture.SetActive(true)
+        var spot = new SceneObject("Spot", Model("ring"), picture);
+        var shown = spot.Add(new SpotPicture { picture = picture });
+        spot.With(
+            TriggerPoint.Round(0.5f, () => shown.isTrodden = true, () => shown.isTrodden = false)
         );
-        return new("Spot", Model("ring"), picture, underfoot);
+        return spot;
+    }
+
+    sealed class SpotPicture : Component
+    {
+        const float Beside = 1.2f;
+
+        public SceneObject picture = null!;
+        public bool isTrodden;
+
+        protected override void OnLateFrame() =>
+            picture.SetActive(
+                !isTrodden
+                    && !EnemyController.AnyoneStandsAt(Object.Position, Beside, Beside, Beside)
+            );
     }
 
     /// <summary>Unlike a sign, it is hidden by whoever stands in front of it.</summary>

@@ -172,4 +172,45 @@ public sealed class CharacterControllerTests : IDisposable
         walker.Controller.Move(new(0, 0, 4));
         Assert.Equal(5.4f, Position.Z, 0.01f);
     }
+
+    /// <summary>
+    /// A rider's carriage meets a wall as the body does: head on it stops with its front at the wall, at a slant
+    /// it slides along, and a trigger before the wall that only the front reaches hears of the rider once. A step
+    /// and a slope that the body climbs never stop it.
+    /// </summary>
+    [Fact]
+    public void A_carriage_stops_at_walls_not_at_steps_and_sets_off_triggers_for_its_body()
+    {
+        const float Ahead = 0.9f;
+        walker.Controller.Carriage = new(Ahead, Behind: 0.7f, HalfBreadth: 0.15f);
+        Blocks.Add(new(0, 0.5f, 5), new(10, 1, 0.2f));
+        var zone = Blocks.Add(new(0, 0.5f, 4.65f), new(1, 1, 0.4f));
+        (zone.IsTrigger, zone.HearsCarriages) = (true, true);
+        var heard = new List<string>();
+        zone.TriggerEntered += visitor => heard.Add($"enter {visitor.Object.Name}");
+        zone.TriggerExited += visitor => heard.Add($"exit {visitor.Object.Name}");
+
+        walker.Pace = new(0, 0, 4);
+        host.RunSeconds(2);
+        Assert.Equal(4.9f - Ahead, Position.Z, 0.03f);
+        Assert.Equal(["enter Walker"], heard);
+
+        walker.Pace = new(3, 0, 3);
+        host.RunSeconds(1);
+        Assert.True(Position.X > 2.5f && Position.Z < 4.9f - Ahead + 0.03f, $"{Position}");
+
+        walker.Pace = new(0, 0, -4);
+        host.RunSeconds(1);
+        Assert.Equal(["enter Walker", "exit Walker"], heard);
+
+        Blocks.Add(new(-15, 0.15f, 6), new(2, 0.3f, 8));
+        Blocks.Add(new(15, 0, 3), new(4, 0.01f, 8), new(-30, 0, 0));
+        foreach (float x in (ReadOnlySpan<float>)[-15, 15])
+        {
+            walker.Object.Position = new(x, 0, 0);
+            walker.Pace = new(0, 0, 3);
+            host.RunSeconds(1.5f);
+            Assert.True(Position.Z > 3.5f && Position.Y > 0.25f, $"From {x}: {Position}");
+        }
+    }
 }

@@ -64,6 +64,23 @@ public sealed class LayoutTests : UiTest
         Assert.True(row.Size.Y > 4 * label.FontSize);
     }
 
+    [Theory]
+    [InlineData(100, 26, 1, 1)] // the room for two lines: it wraps and keeps its size
+    [InlineData(40, 26, 0.3, 0.86)] // no room for a second line: it shrinks after all
+    [InlineData(100, 0, 0.3, 0.86)] // with no smallest size it shrinks on one line, as it did
+    public void A_line_too_long_for_its_box_wraps_rather_than_shrink_past_its_smallest_size(
+        float height,
+        float smallest,
+        float leastScale,
+        float mostScale
+    )
+    {
+        var label = new Label("Snowday Comfort", 30) { Wraps = false, SmallestFontSize = smallest };
+        Show(new Stack(label.Size(180, height)).Pin(Anchor.BottomLeft));
+
+        Assert.InRange(label.FittedScale, leastScale, mostScale);
+    }
+
     [Fact]
     public void A_world_position_carries_an_element_onto_another_before_any_frame_has_run()
     {

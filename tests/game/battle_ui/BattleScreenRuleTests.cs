@@ -32,7 +32,8 @@ public class BattleScreenRuleTests
     [InlineData(10, 0)]
     [InlineData(29, 0)]
     [InlineData(30, 1)]
-    [InlineData(100, 2)]
+    [InlineData(60, 1)]
+    [InlineData(100, 1)]
     public void A_skill_grows_on_the_level_after_its_threshold(int shownLevel, int index) =>
         Assert.Equal(index, SkillLook.LevelIndex([9, 29, 59], shownLevel));
 

@@ -48,6 +48,9 @@ public class BattleScreenTests
         });
     }
 
+    static IEnumerable<SceneObject> Tree(SceneObject node) =>
+        node.Children.SelectMany(Tree).Prepend(node);
+
     [Fact]
     public void A_win_can_be_tripled_while_flight_and_defeat_pay_nothing() =>
         Playthrough.Once(game =>
@@ -66,6 +69,10 @@ public class BattleScreenTests
             game.Tap("Claim_x3").Until(Advert).UntilGone(Advert).Frames(2);
             Assert.True(win.Object.ActiveInHierarchy);
             Assert.Equal($"{win.foodRwd.count * 3}", win.foodRwd.countTxt.Text);
+            // Tripled, it is no longer offered.
+            var triples = Tree(win.Object).OfType<Button>().Where(b => b.Name == "Claim_x3");
+            Assert.NotEmpty(triples);
+            Assert.All(triples, button => Assert.False(button.Interactable));
             game.UntilWalking();
             Assert.Equal(expected, Wealth);
 
@@ -432,6 +439,7 @@ public class BattleScreenTests
                 var foes = Teams.allSelectedEnemyMonster;
                 foreach (var foe in foes)
                     foe.chealth = foe.healthStat = 1_000_000;
+                Teams.bonusDamage = AttackBonus.Excellent;
 
                 // As fast as the quickest skill strikes, past the time a number takes to pop up, and
                 // at both foes at once, as a sweeping skill strikes. A critical hit's number is the
@@ -452,6 +460,9 @@ public class BattleScreenTests
                     .Select(item => item.Element.ScreenRect)
                     .ToList();
                 Assert.Equal(6, numbers.Count);
+                // The timing is praised once, for the blow, and not once over each foe.
+                string praise = Config.GetLocalize("Excellent");
+                Assert.Single(UiQuery.Visible<Label>(label => label.PlainText == praise));
                 Rect screen = new(Vector2.Zero, Screen.Size);
                 Assert.All(numbers, number => Assert.True(screen.Encloses(number), $"{number}"));
                 Assert.All(
@@ -488,9 +499,24 @@ public class BattleScreenTests
             Say("B");
             game.Wait(0.3f);
             Assert.True(barks.isFirstPosValid);
+            // Each line read on the screen stays clear of the others as they move, even the one
+            // that a second line in the same moment pushes out.
             Say("C");
             Say("D");
-            game.Wait(0.3f);
+            for (int frame = 0; frame < 20; frame++)
+            {
+                var seen = barks
+                    .notifyQueue.Where(bark =>
+                        bark.Object.ActiveInHierarchy && bark.canvasGroup.Alpha > 0.1f
+                    )
+                    .Select(bark => bark.Element.ScreenRect)
+                    .ToList();
+                Assert.False(
+                    seen.Index().Any(one => seen.Skip(one.Index + 1).Any(one.Item.Overlaps)),
+                    $"{string.Join(" and ", seen)} at frame {frame}"
+                );
+                game.Frames();
+            }
             Assert.Equal(2, barks.notifyQueue.Count);
             game.Wait(1.75f);
             Assert.Empty(barks.notifyQueue);
@@ -741,6 +767,13 @@ public class BattleScreenTests
                 why
             );
             Assert.False(game.Sees(Advert));
+
+            // Nobody's plate is left over the words that end the fight, nor over the winners.
+            game.Wait(0.5f);
+            Assert.DoesNotContain(
+                Teams.GetSelectedMonster(),
+                monster => monster.monsterCanvas.Object.ActiveInHierarchy
+            );
 
             game.Until(Advert).UntilGone(Advert);
             Assert.False(game.Sees("Outcome"));

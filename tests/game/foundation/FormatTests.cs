@@ -55,6 +55,19 @@ public class FormatTests
     ) => Assert.Equal(text, Shop.Countdown.Text(new TimeSpan(days, hours, minutes, seconds)));
 
     [Theory]
+    [InlineData(198, 13, 5, 12, "198d 13h 05m 12s")]
+    [InlineData(2, 5, 0, 0, "02d 05h 00m 00s")]
+    [InlineData(0, 0, 0, -5, "00d 00h 00m 00s")]
+    public void An_events_countdown_runs_to_the_second(
+        int days,
+        int hours,
+        int minutes,
+        int seconds,
+        string text
+    ) =>
+        Assert.Equal(text, Shop.Countdown.ToTheSecond(new TimeSpan(days, hours, minutes, seconds)));
+
+    [Theory]
     [InlineData(1_572_864, 1.5f)]
     [InlineData(262_144, 0.2f)]
     [InlineData(786_432, 0.8f)]

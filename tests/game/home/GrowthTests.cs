@@ -46,10 +46,13 @@ public class GrowthTests
             int threeLevels = Species.foods[4..7].Sum();
             SetFood(threeLevels + Species.foods[7] - 1);
             game.Tap("Menu_Monsters").Until(() => ShowsPrice(game, Species.foods[4]));
+            Assert.False(game.Sees("Feeds to"));
             game.Tap("Max toggle").Until(() => ShowsPrice(game, threeLevels));
+            Assert.Contains("up to Lv.8", game.Texts);
             game.Tap("Feed button");
             Assert.Equal((7, Species.foods[7] - 1), (Starter.level, Player.Food));
             Assert.True(ShowsPrice(game, Species.foods[7]));
+            Assert.False(game.Sees("Feeds to"));
 
             // Fed up to the evolution, where its button takes the feed button's place.
             SetFood(Species.foods[7..9].Sum());

@@ -137,7 +137,11 @@ public class HudTests
             game.Wait(3).Tap("Action_Fish").Until("Toast");
             home.fishingBtn.SetActive(false);
 
+            // With the story over the tracker is away, and the hint has nothing to point at.
             home.ShowHandTap();
+            Assert.False(game.Frames(2).Sees("Tap hint"));
+
+            home.questInfoUI.SetActive(true);
             game.Wait(0.5f);
             home.HideHandTap();
             Assert.True(home.handTapTut.ActiveSelf);
@@ -151,6 +155,7 @@ public class HudTests
             game.Frames(2);
             Assert.False(home.handTapTut.ActiveSelf);
             Gui.tutBase.Hide();
+            home.questInfoUI.SetActive(false);
 
             // The second change comes while the bar is hidden in the middle of a count.
             Data.UserData.AddCoin(4000 - Data.UserData.Coin, "");

@@ -274,14 +274,33 @@ public class TalkerTests
             Assert.True(IsWorldFree);
         });
 
-    /// <summary>A shopkeeper's patter waits for one who stops at his counter, or taps to talk: one riding past rides on.</summary>
+    /// <summary>However a talk starts, the box holds the screen: the stick is away until it ends.</summary>
+    [Fact]
+    public void The_stick_gives_way_to_a_talk_that_a_step_starts() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var stick = GuiManager.Current.HomeScreen.joystick;
+            Bark.ShowSequenceTexts(["Q2_pup_1"], null, null, null);
+            game.Until(() => Bark.IsTalking);
+            Assert.False(stick.ActiveInHierarchy);
+
+            game.ReadDialogue();
+            Assert.True(stick.ActiveInHierarchy);
+        });
+
+    /// <summary>
+    /// A shopkeeper's patter waits for one who stops at his counter, or taps to talk: one riding past, the front
+    /// wheel through the edge of his zone, rides on. The rider keeps the bicycle clear of him, so the zone is a
+    /// little wider than a stall's, for the ride past to reach it at all.
+    /// </summary>
     [Fact]
     public void A_shopkeeper_greets_a_player_who_stops_by_and_not_one_who_rides_past() =>
         Playthrough.Once(game =>
         {
             game.EnterYard();
             var record = Record(NPCType.Static);
-            (record.miniGame, record.beginRadius) = (NPCMiniGame.Shop, 0.8f);
+            (record.miniGame, record.beginRadius) = (NPCMiniGame.Shop, 1);
             Place(record);
             game.StandAt(Post + new Vector3(-4, 0, -0.7f));
             Hub.player.StartBicycleMovement();

@@ -17,6 +17,15 @@ public class ElevatorTests
             select button.Label!.Text,
         ];
 
+    /// <summary>The picture beside a floor's name, if one shows.</summary>
+    static Sprite? StateShownBeside(string floor) =>
+        Picker
+            .Element.Descendants<Button>()
+            .Single(button => button.Label!.Text == floor)
+            .Descendants<Image>()
+            .FirstOrDefault(picture => picture.Name == "Picture" && picture.ActiveInHierarchy)
+            ?.Sprite;
+
     [Fact]
     public void The_floor_marked_moves_with_the_story_while_the_picker_is_up() =>
         Playthrough.Once(game =>
@@ -40,6 +49,19 @@ public class ElevatorTests
             game.EnterWorld(quest: Visits.LighthouseQuest, prepare: Visits.StartOnCoast);
             game.EnterBuilding(Visits.Lighthouse).TakeStairs(toFloor: 1);
             Assert.Equal(1, Saved.TransformData.currentIndoorLayer);
+            // Each sign names the floor that its stairs lead to, and the way there from this one.
+            var floor = Hub.worldMapController.indoorMapController;
+            Assert.Equal(
+                [Sprite.Icon("control/down"), Sprite.Icon("control/up")],
+                new[] { 0, 2 }.Select(to =>
+                    floor
+                        .GetMoveIndoorLayerController(to)!
+                        .Object.GetInChildren<SignClearance>()!
+                        .Element.Descendants<Image>()
+                        .Select(picture => picture.Sprite)
+                        .Single(sprite => sprite!.Name.StartsWith("control/"))
+                )
+            );
 
             Coast.GetIndoorDataRuntime(Visits.Lighthouse, 0).appearInElevator = false;
             Coast.GetIndoorDataRuntime(Visits.Lighthouse, 2).unlockInElevator = false;
@@ -52,6 +74,11 @@ public class ElevatorTests
                     .Select(label => label.Text)
             );
             Assert.Equal([false, false, true], new[] { "2nd", "3rd", "4th" }.Select(game.CanTap));
+            // Both greyed, the floor underfoot and the shut one say which is which.
+            Assert.Equal(
+                [Sprite.Icon("control/pin"), Sprite.Icon("control/lock"), null],
+                new[] { "2nd", "3rd", "4th" }.Select(StateShownBeside)
+            );
             Assert.Equal(["4th"], MarkedFloors);
 
             game.Tap("4th").UntilArrived();

@@ -199,6 +199,45 @@ public class MapScreenTests
                 Assert.Equal(view.Encloses(name.ScreenRect) ? 1 : 0, name.Group.Alpha);
         });
 
+    /// <summary>
+    /// Zoomed in, the marks and the pictures of things to do that the frame would cut fade as the names do, and a
+    /// gone mark cannot be tapped; the mark that the player chose, and its name, stay in view.
+    /// </summary>
+    [Fact]
+    public void Zoomed_in_what_the_frame_would_cut_fades_and_the_chosen_mark_stays_in_view() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().OpenMap().Wait(0.5f);
+            var panel = Chart.panelMaps[0];
+            var chosen = panel
+                .Object.GetAllInChildren<MinimapInteractable>()
+                .MaxBy(marker => marker.Element.ScreenRect.Center.X)!;
+            panel.SetCurrentInteraction(chosen);
+            game.Zoom(12).Wait(0.5f);
+
+            var view = Chart.scrollRect.ScreenRect.Inflate(1);
+            Assert.True(
+                view.Encloses(chosen.Element.ScreenRect),
+                $"{chosen.Element.ScreenRect} in {view}"
+            );
+            Assert.True(view.Encloses(panel.miniMapDialogue.ScreenRect));
+            var shown = panel
+                .ActivityIcons.Concat(
+                    panel
+                        .Object.GetAllInChildren<MinimapInteractable>()
+                        .Select(marker => marker.Element)
+                )
+                .Where(element => element.ActiveInHierarchy && element.ScreenRect.Overlaps(view))
+                .ToList();
+            Assert.Contains(shown, element => !view.Encloses(element.ScreenRect));
+            foreach (var element in shown)
+            {
+                bool whole = view.Encloses(element.ScreenRect);
+                Assert.Equal(whole ? 1 : 0, element.Group.Alpha);
+                Assert.Equal(whole, element.Group.Interactable);
+            }
+        });
+
     [Fact]
     public void A_chosen_marker_at_the_edge_of_the_view_keeps_its_name_whole_and_over_it() =>
         Playthrough.Once(game =>

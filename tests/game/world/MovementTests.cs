@@ -43,6 +43,19 @@ public class MovementTests
                     Hub.worldMapController.indoorMapController.GetMoveOutdoorAreaController()!;
                 AssertClear($"building {building}: the way out", exit.Object.Position);
                 AssertClear($"building {building}: arriving", Here, Hub.player.characterController);
+                // A shopkeeper at his counter by the back wall is seen from the door, name and all.
+                foreach (
+                    var keeper in Hub
+                        .worldMapController.indoorMapController.People.OfType<NpcStatic>()
+                        .Where(person => person.miniGame == NPCMiniGame.Shop)
+                )
+                {
+                    var name = ((EnemyController)keeper.character).namePanel;
+                    Assert.True(
+                        name.Reads,
+                        $"building {building}: {keeper.DisplayName}'s name at {name.ShownArea}"
+                    );
+                }
                 int floors = Content
                     .Maps.Names(Content.Maps.Buildings)
                     .Count(name => Content.Maps.IdOf(name) == building);
@@ -316,7 +329,9 @@ public class MovementTests
         var west = camera.WorldToViewport(new(floor.West, 0, focus.Z));
         var east = camera.WorldToViewport(new(floor.East, 0, focus.Z));
         Assert.True(front.Y <= covered + 0.01f, $"{where}: the front at {front.Y}");
-        Assert.True(back.Y >= 0.99f, $"{where}: the back at {back.Y}");
+        // A view that stands back to show a shopkeeper by the back wall shows the dark beyond it, behind the interface at the top.
+        float top = HomeScreen.OverWorld.Top / Canvas.ReferenceSize.Y;
+        Assert.True(back.Y >= 0.99f - top, $"{where}: the back at {back.Y}");
         Assert.True(
             west.X <= 0.01f && east.X >= 0.99f,
             $"{where}: the sides at {west.X}, {east.X}"
@@ -430,6 +445,32 @@ public class MovementTests
             Assert.True(Here.X < 7.4f - Hub.player.characterController.Radius + 0.01f, $"{Here}");
         });
 
+    /// <summary>
+    /// By Fernbrook's lab a bench stands at z 15.7, its seat and back 0.21 deep either side of that, and a box of
+    /// flowers at z 19.3, 0.2 deep: walked at, each stops the player's body at its edge, as a wall does, not a
+    /// shin's breadth inside it.
+    /// </summary>
+    [Theory]
+    [InlineData(15.7f, 0.21f, 17.2f)]
+    [InlineData(19.3f, 0.2f, 17.8f)]
+    public void Walking_into_a_bench_or_a_flower_box_stops_the_body_at_its_edge(
+        float furniture,
+        float halfDepth,
+        float from
+    ) =>
+        Playthrough.Once(game =>
+        {
+            const float Overhang = 0.05f;
+            game.EnterWorld();
+            Hub.canBattle = false;
+            game.StandAt(new(30.4f, 0, from)).Press(from > furniture ? Key.S : Key.W, 1.5f);
+            float clear = MathF.Abs(Here.Z - furniture) - halfDepth;
+            Assert.True(
+                clear >= Pictured.Narrowest(Hub.player) - Overhang,
+                $"{clear:0.00} clear, at {Here}"
+            );
+        });
+
     [Fact]
     public void The_follower_rests_neither_inside_the_player_nor_in_front_of_them() =>
         Playthrough.Once(game =>
@@ -461,14 +502,14 @@ public class MovementTests
             var barnaby = game.Npc(101).character;
             game.StandAt(barnaby.Object.Position - 4 * Vector3.UnitX);
             WalkAt(game, barnaby.Object.Position, seconds: 3).Wait(2);
-            AssertApart("the follower and Barnaby", Hub.monster, barnaby);
+            Pictured.AssertApart("the follower and Barnaby", Hub.monster, barnaby);
 
             var spoolet = game.Npc(103).monster!;
             foreach (float east in (ReadOnlySpan<float>)[3, -3])
             {
                 game.StandAt(spoolet.Object.Position + east * Vector3.UnitX);
                 WalkAt(game, spoolet.Object.Position, seconds: 3);
-                AssertApart($"the player from {east} and the Spoolet", Hub.player, spoolet);
+                Pictured.AssertApart($"the player from {east} and the Spoolet", Hub.player, spoolet);
             }
         });
 
@@ -492,8 +533,8 @@ public class MovementTests
                     ?.Distance
                 ?? 3;
             Assert.True(
-                clear >= Narrowest(Hub.monster) - Overhang,
-                $"{clear:0.00} from the rail at {Hub.monster.Object.Position}, {Narrowest(Hub.monster):0.00} broad to either side"
+                clear >= Pictured.Narrowest(Hub.monster) - Overhang,
+                $"{clear:0.00} from the rail at {Hub.monster.Object.Position}, {Pictured.Narrowest(Hub.monster):0.00} broad to either side"
             );
         });
 
@@ -505,24 +546,6 @@ public class MovementTests
             () => Time.Seconds < until ? (place - Here).XZ() : null,
             "a walk at someone"
         );
-    }
-
-    /// <summary>Whether the two figures stand clear of each other, each as broad as it is at its narrowest.</summary>
-    static void AssertApart(string what, BaseController one, BaseController other)
-    {
-        float apart = (one.Object.Position - other.Object.Position).WithY(0).Length();
-        Assert.True(
-            apart >= Narrowest(one) + Narrowest(other),
-            $"{what} stand {apart:0.00} apart, at {one.Object.Position} and {other.Object.Position}"
-        );
-    }
-
-    /// <summary>From the middle of a figure to its side, where it is narrowest.</summary>
-    static float Narrowest(BaseController body)
-    {
-        var skin = body.playerAnimator.Object.Get<ModelRenderer>()!;
-        var size = skin.Model.Extent.Size * skin.Object.LossyScale;
-        return Math.Min(size.X, size.Z) / 2;
     }
 
     static void AssertAside(string what, float clear)
@@ -736,7 +759,13 @@ public class MovementTests
                 Assert.InRange(Here.X - Hub.monster.Object.Position.X, 0.7f, 2.2f);
                 InputQueue.KeyUp(Key.D);
                 game.Wait(1);
-                Assert.InRange(Here.X - Hub.monster.Object.Position.X, 0.7f, 1.4f);
+                // Beside the rider it stands clear of the vehicle's back end too.
+                float clear = Hub.player.Drawn.Vehicle.Y + Pictured.Narrowest(Hub.monster);
+                Assert.InRange(
+                    Here.X - Hub.monster.Object.Position.X,
+                    Math.Max(0.7f, clear),
+                    Math.Max(1.4f, clear + 0.5f)
+                );
             }
 
             // An outfit that changes during a puzzle or a battle leaves that to go on.

@@ -47,4 +47,22 @@ static class Pictured
         );
         return Rect.FromMinMax(Vector2.Min(one, other), Vector2.Max(one, other));
     }
+
+    /// <summary>Whether the two figures stand clear of each other, each as broad as it is at its narrowest.</summary>
+    public static void AssertApart(string what, BaseController one, BaseController other)
+    {
+        float apart = (one.Object.Position - other.Object.Position).WithY(0).Length();
+        Assert.True(
+            apart >= Narrowest(one) + Narrowest(other),
+            $"{what} stand {apart:0.00} apart, at {one.Object.Position} and {other.Object.Position}"
+        );
+    }
+
+    /// <summary>From the middle of a figure to its side, where it is narrowest.</summary>
+    public static float Narrowest(BaseController body)
+    {
+        var skin = body.playerAnimator.Object.Get<ModelRenderer>()!;
+        var size = skin.Model.Extent.Size * skin.Object.LossyScale;
+        return Math.Min(size.X, size.Z) / 2;
+    }
 }

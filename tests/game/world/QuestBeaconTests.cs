@@ -234,6 +234,57 @@ public class QuestBeaconTests
             Assert.False(head.ActiveInHierarchy);
         });
 
+    /// <summary>The arrow at the feet lies hidden while its head would be drawn across the face of someone just behind it.</summary>
+    [Fact]
+    public void The_arrow_at_the_feet_hides_rather_than_cross_the_face_of_someone_behind_it() =>
+        Playthrough.Once(game =>
+        {
+            var aisle = new Content.Spot(Content.Vale.Gym, "trainer_1").Moved(1.3f, -3);
+            game.EnterStory((8, 1, 0), near: aisle).Wait(1);
+            var arrow = Scenes
+                .FindAll<GuideArrow>()
+                .Single(guide => guide.Object.ActiveInHierarchy);
+            var head = arrow.Object.Children[0];
+            Assert.True(head.ActiveInHierarchy);
+
+            var tip = head.Position.WithY(0);
+            var person = EnemyController.TemplateOf("people/town/guard").Build();
+            Hub.worldMapController.ShownGround!.npcHolder.With(
+                person.Object.At(tip + new Vector3(0.3f, 0, 1))
+            );
+            game.Frames(2);
+            Assert.False(head.ActiveInHierarchy);
+
+            person.Object.Position = tip + new Vector3(3, 0, 0);
+            game.Frames(2);
+            Assert.True(head.ActiveInHierarchy);
+        });
+
+    [Fact]
+    public void A_spots_picture_hides_while_someone_stands_at_it_and_while_the_player_is_in_the_ring() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            var place = Here + new Vector3(3, 0, 2);
+            var spot = WorldProps.Spot("action/sort");
+            Map.npcHolder.With(spot.At(place));
+            var picture = spot.Children.Single(child => child.Name == "action/sort");
+            game.Frames(2);
+            Assert.True(picture.ActiveInHierarchy);
+
+            var person = EnemyController.TemplateOf("people/town/guard").Build();
+            Map.npcHolder.With(person.Object.At(place + new Vector3(-0.6f, 0, -0.4f)));
+            game.Frames(2);
+            Assert.False(picture.ActiveInHierarchy);
+
+            person.Object.Position = place + new Vector3(4, 0, 0);
+            game.Frames(2);
+            Assert.True(picture.ActiveInHierarchy);
+
+            game.StandAt(place).Wait(0.5f);
+            Assert.False(picture.ActiveInHierarchy);
+        });
+
     /// <summary>
     /// Indoors the next stop is often out of the door, and the player comes in just north of the way out: the mark
     /// over it keeps over the player's head rather than hang on their hair, and reads "this way" rather than the

@@ -117,7 +117,7 @@ public class SignClearanceTests
                 new Rect(0, 0, Screen.Width, Screen.Height).Encloses(stepped),
                 $"{stepped}"
             );
-            Assert.InRange(stepped.Min.X, gap - 0.5f, gap + 0.5f);
+            Assert.InRange(stepped.Min.X, gap, gap + 1.5f);
             Assert.InRange(15, stepped.Min.X, stepped.Max.X);
 
             // Flush against a button, a sign reads as cut.
@@ -130,6 +130,51 @@ public class SignClearanceTests
             road.Object.Parent!.Parent!.SetActive(false);
             game.Wait(0.5f);
             Assert.True(passerBy.IsClear);
+        });
+
+    [Fact]
+    public void Names_give_way_to_a_place_title_and_the_film_bars_round_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            var title = Content.Cards.Title("Fernbrook", out var caption);
+            caption.Text = "You only went out to return a pie dish.";
+            Hub.guiManager.Object.With(title);
+            game.Wait(2);
+            var heading = title
+                .Element.Descendants<Label>()
+                .First(label => label.Text == "Fernbrook");
+            var onTheTitle = Place(Name("Maisie"), heading.ScreenRect.Center);
+            var onTheBar = Place(Name("Old Barnaby"), caption.ScreenRect.Center);
+            var clear = Place(Name("Passer-by"), new(Screen.Width / 4f, Screen.Height * 0.4f));
+            game.Wait(0.5f);
+            Assert.Equal(
+                [false, false, true],
+                [onTheTitle.IsClear, onTheBar.IsClear, clear.IsClear]
+            );
+        });
+
+    /// <summary>A name that reaches under a button by less than a pixel, as a shopkeeper's did, moves clear of it.</summary>
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.4f)]
+    public void A_name_that_reaches_under_a_button_by_a_hair_steps_aside_and_reads(float under) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            var map = Hub.guiManager.bottomPanel._btnMap.ScreenRect;
+            float gap = Theme.SmallGap * Screen.Height / Canvas.ReferenceSize.Y;
+            // Measured at rest, clear of everything, then stood again with its end just under the button.
+            var point = new Vector2(map.Min.X - 100, map.Center.Y);
+            var measure = Place(Name("Keeper"), point);
+            game.Frames(2);
+            float end = measure.Object.Parent!.Get<NpcNamePanel>()!.ShownArea.Max.X - point.X;
+            measure.Object.Parent!.Parent!.SetActive(false);
+            var sign = Place(Name("Keeper"), new(map.Min.X - gap + under - end, point.Y));
+            game.Wait(0.5f);
+            var shown = sign.Object.Parent!.Get<NpcNamePanel>()!.ShownArea;
+            Assert.True(sign.IsClear, $"{shown} by the button at {map}");
+            Assert.False(SignClearance.LiesUnderInterface(shown));
         });
 
     static SceneObject RoadSign() =>

@@ -18,18 +18,25 @@ public static class Cards
     public static SceneObject Skill(string icon, string name, Action onClose) =>
         Prize("Skill_learnt", Kit.Icon(icon, 400).Bobbing(), name, onClose);
 
-    /// <summary>A film's black bars, and the name of a place.</summary>
-    public static Canvas Title(string place, out Label caption) =>
-        Kit.Overlay(
-            CanvasOrder.Story,
-            Kit.Blocker(),
+    /// <summary>
+    /// A film's black bars, and the name of a place. The names over the heads of those in the scene give way
+    /// to the place's, and to the bars, as they do to the interface.
+    /// </summary>
+    public static Canvas Title(string place, out Label caption)
+    {
+        UiElement[] over =
+        [
             Bar(Anchor.Top),
             Bar(Anchor.Bottom).With(caption = Kit.Label(TextStyle.Value).Width(Theme.PopupWidth)),
             Kit.Column(Kit.Text(place, TextStyle.Hero), Kit.Text($"{place}_info", TextStyle.Button))
                 .Gap(0)
                 .Pin(Anchor.Top, y: -BarHeight - 110)
-                .PoppingIn(delay: 1)
-        );
+                .PoppingIn(delay: 1),
+        ];
+        foreach (var part in over)
+            SignClearance.KeepClearOf(part);
+        return Kit.Overlay(CanvasOrder.Story, [Kit.Blocker(), .. over]);
+    }
 
     static Image Bar(Vector2 edge) =>
         new Image().Tinted(Theme.Ink).Height(BarHeight).Pin(edge).FillWidth();
@@ -37,9 +44,12 @@ public static class Cards
     static Canvas Prize(string headline, UiElement picture, string name, Action onClose) =>
         Kit.Overlay(
                 CanvasOrder.Story,
-                Kit.Dimmer(),
+                Kit.DeepDimmer(),
                 Kit.Column(
-                        Kit.Text(headline, TextStyle.Hero).OneLine().PoppingIn(),
+                        // On the ribbon of every other page of prizes.
+                        Kit.Ribbon(Kit.Text(headline, TextStyle.Title), Tone.Main)
+                            .MinSize(width: 760)
+                            .PoppingIn(),
                         Kit.Stack(Kit.Rays(1000), picture).Height(660).PoppingIn(delay: 0.15f),
                         Kit.Panel(Kit.Text(name, TextStyle.Heading), Kit.Text($"{name}_info"))
                             .PoppingIn(delay: 0.3f),

@@ -18,6 +18,7 @@ static class PointerRouter
         (pressPoint, isDragging) = (Pointer.Position, false);
         pressedOn = UiQuery.HitAt(pressPoint);
         pressed = UiQuery.TapTargetAt(pressPoint);
+        Pointer.LastPressedArea = pressed?.ScreenRect ?? default;
         if (TextInput.Focused != pressed)
             TextInput.Focused?.Blur();
         pressedOn?.Closest<ScrollView>()?.StopMovement();

@@ -8,7 +8,7 @@ public partial class Label : Graphic
 
     readonly TextLayout layout = new();
     bool isParsed;
-    (Vector2 Box, float FontSize, bool Wraps, bool Shrinks)? fittedTo;
+    (Vector2 Box, float FontSize, bool Wraps, bool Shrinks, float Smallest)? fittedTo;
 
     public Label(string text = "", float fontSize = 40)
         : base(nameof(Label), []) => (Text, FontSize) = (text, fontSize);
@@ -56,6 +56,16 @@ public partial class Label : Graphic
         set => Change(ref field, value);
     } = true;
 
+    /// <summary>
+    /// The size below which shrinking text would no longer read: a line that needs to go smaller
+    /// wraps first, if its box has the height, and goes smaller only where it cannot.
+    /// </summary>
+    public float SmallestFontSize
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     /// <summary>A thick round outline with a drop, for text over pictures and buttons.</summary>
     public bool Outlined { get; set; }
 
@@ -95,9 +105,9 @@ public partial class Label : Graphic
     TextLayout FittedTo(Vector2 box)
     {
         var text = Parsed;
-        var wanted = (box, FontSize, Wraps, ShrinksToFit);
+        var wanted = (box, FontSize, Wraps, ShrinksToFit, SmallestFontSize);
         if (fittedTo != wanted)
-            text.Fit(box, FontSize, Wraps, ShrinksToFit);
+            text.Fit(box, FontSize, Wraps, ShrinksToFit, SmallestFontSize);
         fittedTo = wanted;
         return text;
     }

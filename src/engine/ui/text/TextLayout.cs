@@ -36,17 +36,38 @@ sealed class TextLayout
 
     public Vector2 Size { get; private set; }
 
-    public void Fit(Vector2 box, float fontSize, bool wraps, bool shrinks)
+    /// <param name="smallestSize">
+    /// How far the text may shrink while it still reads. A line that would go smaller wraps
+    /// instead, where the box has the height; only where it has neither does the text go smaller.
+    /// </param>
+    public void Fit(Vector2 box, float fontSize, bool wraps, bool shrinks, float smallestSize = 0)
     {
         FontSize = fontSize;
         box += new Vector2(Tolerance);
+        float readable = Math.Max(SmallestScale, Math.Min(1, smallestSize / fontSize));
+        if (!shrinks || readable <= SmallestScale)
+        {
+            TryFit(box, wraps, shrinks, SmallestScale);
+            return;
+        }
+        if (TryFit(box, wraps, shrinks: true, readable))
+            return;
+        if (!wraps && TryFit(box, wraps: true, shrinks: true, readable))
+            return;
+        TryFit(box, wraps, shrinks: true, SmallestScale);
+    }
+
+    bool TryFit(Vector2 box, bool wraps, bool shrinks, float smallestScale)
+    {
         for (Scale = 1; ; Scale *= ShrinkStep)
         {
             Size = BreakLines(wraps ? box.X / Scale : float.PositiveInfinity) * Scale;
             bool fits =
                 Size.X <= box.X && Size.Y <= box.Y && !(splitsWord && Scale > WordSplittingScale);
-            if (fits || !shrinks || Scale * ShrinkStep < SmallestScale)
-                return;
+            if (fits)
+                return true;
+            if (!shrinks || Scale * ShrinkStep < smallestScale)
+                return false;
         }
     }
 

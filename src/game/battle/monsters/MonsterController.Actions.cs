@@ -11,6 +11,9 @@ public sealed partial class MonsterController
     const float MissileGapSeconds = 0.5f;
 
     public float attackDistance;
+
+    /// <summary>How far its body reaches in front of it, on the field.</summary>
+    public float frontReach;
     public SceneObject hitPoint = null!;
     public SceneObject firePoint = null!;
     public SceneObject skillFirePoint = null!;
@@ -39,7 +42,9 @@ public sealed partial class MonsterController
             return;
 
         ResetInflictDamage();
-        var stand = foe.Object.Position + SideToStrike(foe) * attackDistance;
+        // Clear of the foe's front as well as its own: a foe that reaches far forward had the
+        // attacker drawn into it.
+        var stand = foe.Object.Position + SideToStrike(foe) * (attackDistance + foe.frontReach);
         Object.Forward = (foe.Object.Position - stand).WithY(0);
         Object
             .TweenPosition(stand, DashSeconds)

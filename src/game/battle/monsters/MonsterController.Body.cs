@@ -7,7 +7,7 @@ public sealed partial class MonsterController
     const float JumpBoostSeconds = 0.5f;
 
     /// <summary>From its nose to the middle of the monster that it strikes.</summary>
-    const float StrikeGap = 0.6f;
+    const float StrikeGap = 0.3f;
 
     /// <summary>The squared distance at which a follower stops.</summary>
     public float followDistance = 0.3f;
@@ -179,14 +179,25 @@ public sealed partial class MonsterController
         Dress(ModelDetail.Medium, scale: 1);
     }
 
+    /// <summary>Where on its monster a plate that stands beside it has its foot, as a share of the height.</summary>
+    const float LowOnTheBody = 0.1f;
+
     void FitField()
     {
         var size = skin.Model.Extent.Size;
         int slots = CurrentBattle.Teams.Slots;
         float scale = BattleField.MonsterScale(size, slots);
         Dress(BattleField.MonsterDetail(slots), scale);
-        attackDistance = StrikeGap + size.Z / 2 * scale;
-        monsterCanvas.Object.LocalPosition = Vector3.UnitY * Height;
+        // Seen from the side at a blow, a wide body reaches as far towards the other as a long one.
+        frontReach = MathF.Max(skin.Model.Extent.Max.Z, size.X / 2) * scale;
+        attackDistance = StrikeGap + frontReach;
+
+        // Alone on its side, the player's monster has its plate beside it, low, as in the look of
+        // the game; two to a side, each plate is over its own monster's head.
+        bool beside = !IsEnemy && slots == 1;
+        monsterCanvas.StandBeside(beside ? MathF.Max(size.X, size.Z) * scale / 2 : 0);
+        monsterCanvas.Object.LocalPosition =
+            Vector3.UnitY * (beside ? Height * LowOnTheBody : Height);
     }
 
     void Dress(ModelDetail detail, float scale)

@@ -13,6 +13,9 @@ public sealed partial class MonsterController
     /// <summary>A word of praise takes this long to rise out of the next one's way.</summary>
     const float PraiseGapSeconds = 1;
 
+    /// <summary>The word "Crit!" beside a blow's number, smaller than the number that it explains.</summary>
+    const int CritWordSize = 64;
+
     static readonly Vector3 NumberOffset = new(0, 0.6f, 0);
     static readonly Vector3 PraiseOffset = new(0.4f, 0, 0);
 
@@ -44,7 +47,11 @@ public sealed partial class MonsterController
     readonly ChanceCycle dodgeCycle = new();
     readonly ChanceCycle critCycle = new();
 
-    float praiseFreeAt;
+    /// <summary>
+    /// The praise is for the player's timing, which a blow that sweeps both foes shows once: said
+    /// over each foe, it read "Excellent! Excellent!".
+    /// </summary>
+    static float praiseFreeAt;
 
     float DodgeRate => Config.GetDodgeRate(this, speedStat);
     float CritRate => Config.GetCritRate(this, critStat);
@@ -287,7 +294,9 @@ public sealed partial class MonsterController
         {
             Fx.SpawnPowEffect(hitPoint.Position);
             PlaySfx(Sounds.critAtkSFx);
-            ShowNumber($"<color=red>{Config.GetLocalize("Crit")}</color> -{number}");
+            ShowNumber(
+                $"<size={CritWordSize}><color=red>{Config.GetLocalize("Crit")}</color></size> -{number}"
+            );
             BarkAboutHit("CritDescription", source);
         }
         else

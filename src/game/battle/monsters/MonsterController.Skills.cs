@@ -178,6 +178,6 @@ public sealed partial class MonsterController
         SetMana(StartingMana);
 
         SkillBase Learn(SkillBase skill, int[] thresholds) =>
-            skill.AtLevel(Config.GetSkillLevel(level, thresholds));
+            skill.AtLevel(DataConfigManager.GetSkillLevel(level, thresholds));
     }
 }

@@ -17,7 +17,7 @@ public static class BattleField
     public static readonly Vector3 Centre = new(0, 0, 2.25f);
     public static readonly Vector3 PlayerLine = new(0, 0, 0.9f);
     public static readonly Vector3 EnemyLine = new(0, 0, 3.6f);
-    public static readonly Vector3 PlayerStand = new(-1.5f, 0, -0.2f);
+    public static readonly Vector3 PlayerStand = new(-1.95f, 0, -0.35f);
     public static readonly Vector3 EnemyStand = new(-1.6f, 0, 4.6f);
     public static readonly Vector3 CatchStand = new(-0.55f, 0, 1.3f);
 

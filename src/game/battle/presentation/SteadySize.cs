@@ -16,8 +16,9 @@ sealed class SteadySize : Component
     /// screen, for whichever way the camera frames the field: none once the place is more than half
     /// the width beyond a side, so that what is well out of sight takes its picture with it.
     /// </summary>
-    public static float ShiftOnScreen(Vector3 place, float width) =>
-        OnScreen(place) is { } seen ? ShiftInside(seen.X, width, ScreenWidth) : 0;
+    /// <param name="aside">How far to the right of the place the picture's middle stands, in the screen's units.</param>
+    public static float ShiftOnScreen(Vector3 place, float width, float aside = 0) =>
+        OnScreen(place) is { } seen ? aside + ShiftInside(seen.X + aside, width, ScreenWidth) : 0;
 
     /// <summary>Where a place in the world is seen, in the screen's units from the bottom left; none behind the camera.</summary>
     public static Vector2? OnScreen(Vector3 place)

@@ -129,7 +129,9 @@ public abstract class SkillBase
             _ => [],
         };
         var pieces = tables.GetDialogText(desKey).Split(LevelSeparator);
-        return pieces[Math.Min(tables.GetSkillLevel(mLevel, thresholds), pieces.Length - 1)];
+        return pieces[
+            Math.Min(DataConfigManager.GetSkillLevel(mLevel, thresholds), pieces.Length - 1)
+        ];
     }
 
     public void OnBeforeTurn(MonsterController source, MonsterController target) =>

@@ -44,9 +44,22 @@ public sealed class BattleBarkUI : Component
             : line;
         panel.bubble.Show(targetMonsterIcon, null, null);
 
+        // A line that makes room for itself comes once the one before has gone up: coming at once,
+        // it was laid over that line while it moved.
+        if (newest is not null)
+        {
+            panel.SetActive(false);
+            Timer.Schedule(this, MoveSeconds, () => ShowLate(panel));
+        }
         MakeRoom();
         notifyQueue.Add(newest = panel);
         Timer.Schedule(this, HoldSeconds, () => FadeOut(panel));
+    }
+
+    static void ShowLate(Notify panel)
+    {
+        if (panel.IsAlive)
+            panel.SetActive(true);
     }
 
     protected override void OnDisable() => notifyQueue.ToList().ForEach(Remove);
@@ -56,15 +69,26 @@ public sealed class BattleBarkUI : Component
         if (newest is null)
             return;
 
+        // The oldest goes up out of the way as it fades, so that the one taking its place never
+        // lies over it.
         if (previous is not null)
+        {
+            previous.Element.KillTweens();
+            previous.Element.TweenAnchoredY(PreviousHeight - NewestHeight, FadeSeconds);
             FadeOut(previous);
+        }
         previous = newest;
         previous.Element.TweenAnchoredY(PreviousHeight, MoveSeconds);
     }
 
     void FadeOut(Notify panel)
     {
-        if (panel.IsAlive)
+        if (!panel.IsAlive)
+            return;
+        // One that never came on screen has nothing to fade.
+        if (!panel.Object.ActiveSelf)
+            Remove(panel);
+        else
             panel.canvasGroup.TweenAlpha(0, FadeSeconds).OnComplete(() => Remove(panel));
     }
 

@@ -24,7 +24,7 @@ public sealed class Notify : Component
             .Padding(Theme.Gap, 6, Theme.Margin, 20)
             .Height(Height)
             .Named("Bark")
-            .PoppingIn();
+            .FadingIn();
         notice.canvasGroup = panel.Group;
         return panel;
     });

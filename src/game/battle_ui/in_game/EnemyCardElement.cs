@@ -9,6 +9,8 @@ public sealed class EnemyCardElement : Component
     public const float Side = 116;
     public const float Height = Side + 14;
 
+    static readonly Color FaintedTint = new(0.45f, 0.42f, 0.5f, 0.85f);
+
     public Image backgroundImg = null!;
     public Image icon = null!;
     public Image typeIcon = null!;
@@ -17,11 +19,18 @@ public sealed class EnemyCardElement : Component
     public UiElement diedPanel = null!;
     public UiElement selectedPanel = null!;
 
+    /// <summary>The beaten monster's face, greyed, so that the player still sees which one it was.</summary>
+    Image faintedIcon = null!;
+
     public static readonly Template<EnemyCardElement> Template = new(card =>
         Kit.Stack(
+                // A plain cross on a dark square read as a button that closes the list.
                 card.diedPanel = new Image(
                     Sprite.Rounded(26),
-                    Kit.Icon("control/close", Theme.SmallIcon)
+                    card.faintedIcon = Kit.Picture(Side * 0.88f).Tinted(FaintedTint).Offset(0, 10),
+                    Kit.Text("Fainted_short", TextStyle.Small with { Size = 24 })
+                        .OneLine()
+                        .Pin(Anchor.Bottom, y: 8)
                 )
                     .Tinted(Theme.Shade)
                     .Fill(0, 0, 0, 6),
@@ -44,6 +53,9 @@ public sealed class EnemyCardElement : Component
 
     public void Init(int uniqueId, int id, int level)
     {
+        // The fainted look comes to a card that showed this very monster before.
+        if (id == Fainted && uniqueId == this.uniqueId && this.id >= 0)
+            faintedIcon.Sprite = icon.Sprite;
         (this.uniqueId, this.id, this.level) = (uniqueId, id, level);
         backgroundImg.Enabled = id >= 0;
         iconPanel.SetActive(id >= 0);
@@ -62,7 +74,7 @@ public sealed class EnemyCardElement : Component
                 : monster.Portrait;
         backgroundImg.Sprite = Skins.Card(Tone.OfElement(monster.Type));
         typeIcon.Sprite = monster.TypeIcon;
-        levelText.Text = $"Lv.{level + 1}";
+        levelText.Text = Util.LevelText(level + 1);
     }
 
     public void Select() => selectedPanel.SetActive(true);

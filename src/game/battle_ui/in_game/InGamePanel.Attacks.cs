@@ -90,19 +90,19 @@ partial class InGamePanel
     void AllowStrikes(bool allowed)
     {
         attackBtn.Interactable = attackTutBtn.Interactable = allowed;
-        attackAdsBtn.Interactable = allowed && !timeRemainTxt.ActiveSelf;
+        attackAdsBtn.Interactable = allowed && !countdown.ActiveSelf;
     }
 
     IEnumerator<Wait> CountDown(float time)
     {
         attackAdsBtn.Interactable = false;
-        timeRemainTxt.SetActive(true);
+        countdown.SetActive(true);
         for (; time > 0; time--)
         {
             timeRemainTxt.Text = $"Time remain: {time}s";
             yield return Wait.RealSeconds(1);
         }
-        timeRemainTxt.SetActive(false);
+        countdown.SetActive(false);
         attackAdsBtn.Interactable = attackBtn.Interactable;
     }
 }

@@ -33,6 +33,9 @@ partial class InGamePanel
     public Button attackAdsBtn = null!;
     public Label txtAmountCrit = null!;
     public Label timeRemainTxt = null!;
+
+    /// <summary>Lies over the triple strike while it rests, with the time left on it.</summary>
+    UiElement countdown = null!;
     public UiElement specialAtk_free = null!;
     public UiElement specialAtk_ads = null!;
     public MonsterSkillPanel skill1Panel = null!;
@@ -185,7 +188,7 @@ partial class InGamePanel
     Button Swap() =>
         swapBtn = SideButton(Tone.Neutral, "control/swap", "Swap", OnCLick_SwapMonster)
             .With(
-                swapRemain = Kit.Label(TextStyle.Small with { Size = 27 })
+                swapRemain = Kit.Label(TextStyle.Small with { Size = 32 })
                     .OneLine()
                     .Pin(Anchor.Bottom, y: -4),
                 ads = Kit.Icon("control/advert", Theme.SmallIcon).Pin(Anchor.TopRight, 14, 14)
@@ -213,6 +216,19 @@ partial class InGamePanel
             .MinSize()
             .Size(190, CommandHeight);
 
+        // On the button that it locks, large enough to read: over it, it was small and jammed
+        // against the button's edge.
+        attackAdsBtn.With(
+            countdown = new Image(
+                Sprite.Rounded(24),
+                timeRemainTxt = Kit.Label(TextStyle.Value with { Size = 34 }).Grow()
+            )
+                .Tinted(Theme.Shade)
+                .Padding(10)
+                .Fill(4, 4, 4, 12)
+                .Hidden()
+        );
+
         return Kit.Stack(
                 new Image(Skins.Tray, struckBonus = Kit.Label(TextStyle.Hero).Slamming()).Fill(
                     4,
@@ -220,14 +236,7 @@ partial class InGamePanel
                     4,
                     10
                 ),
-                attackGroup = Kit.Row(
-                        attackAdsBtn,
-                        attackBtn = StrikeButton(OnClick_NormalAtk),
-                        timeRemainTxt = Kit.Label(TextStyle.Small with { Size = 26 })
-                            .OneLine()
-                            .Width(200)
-                            .Pin(Anchor.TopLeft, -5, 18)
-                    )
+                attackGroup = Kit.Row(attackAdsBtn, attackBtn = StrikeButton(OnClick_NormalAtk))
                     .Gap(14)
                     .Fill(),
                 attackTutGroup = Kit.Row(attackTutBtn = StrikeButton(OnClick_NormalAtk)).Fill(),

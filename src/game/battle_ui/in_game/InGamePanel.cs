@@ -206,7 +206,7 @@ public sealed partial class InGamePanel : Component
             pauseBtn,
             roundPill,
             enemyPanel,
-            timeRemainTxt,
+            countdown,
         ];
         foreach (var part in waiting)
             part.SetActive(false);

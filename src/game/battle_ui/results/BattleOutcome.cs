@@ -7,7 +7,10 @@ namespace Vexlor.Game.BattleUI;
 public sealed class BattleOutcome : Component
 {
     const float ReasonDelay = 0.35f;
-    const float AboveTheMiddle = 180;
+
+    // Low on the field, before the front of the arena, where no fighter stands: over the middle it
+    // lay across the winner's head.
+    const float BelowTheMiddle = -560;
 
     /// <summary>How long it is read before anything else comes.</summary>
     public const float Seconds = 2.2f;
@@ -28,7 +31,7 @@ public sealed class BattleOutcome : Component
             )
             .Gap(Theme.LargeGap)
             .Named("Outcome")
-            .Pin(Anchor.Center, y: AboveTheMiddle);
+            .Pin(Anchor.Center, y: BelowTheMiddle);
     });
 
     public void Show(bool isWin, string why)

@@ -17,6 +17,9 @@ public sealed class EndgameRewardPanel : Component
     public Label getNowTxt = null!;
     public Button btn = null!;
 
+    /// <summary>A tag that asks for the tap which pays, so that it never reads as paid already.</summary>
+    UiElement getNow = null!;
+
     /// <summary>A currency's id above, or an item's.</summary>
     public int itemID;
     public int count;
@@ -37,9 +40,11 @@ public sealed class EndgameRewardPanel : Component
             Kit.Column(
                     tile,
                     line.claimedTxt = Kit.Text("Claimed", TextStyle.Caption).OneLine(),
-                    line.getNowTxt = Kit.Text("Get_now", TextStyle.Small)
-                        .Tinted(Theme.Highlight)
-                        .OneLine()
+                    line.getNow = Kit.Badge(
+                            Tone.Confirm,
+                            line.getNowTxt = Kit.Text("Get_now", TextStyle.Small).OneLine()
+                        )
+                        .Pulsing(0.06f)
                 )
                 .Gap(2)
         );
@@ -114,7 +119,7 @@ public sealed class EndgameRewardPanel : Component
     public void Refresh()
     {
         claimedTxt.SetActive(claimed);
-        getNowTxt.SetActive(!claimed);
+        getNow.SetActive(!claimed);
         btn.Enabled = !claimed;
     }
 

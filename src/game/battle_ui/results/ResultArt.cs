@@ -64,11 +64,11 @@ public static class ResultArt
             .. Effects.Confetti.Select(paper => paper with { Offset = UnderTheBanner }),
         ]).Pin(Anchor.Center);
 
-    public static Image Rewards(params SceneObject[] lines) =>
-        Kit.Panel(
-            Kit.Text("Battle_rewards", TextStyle.Heading),
-            Kit.Row(lines).Gap(14).MinSize(height: 214)
-        );
+    public static Image Rewards(params SceneObject[] lines) => Rewards("Battle_rewards", lines);
+
+    /// <param name="title">What the rewards were given for.</param>
+    public static Image Rewards(string title, params SceneObject[] lines) =>
+        Kit.Panel(Kit.Text(title, TextStyle.Heading), Kit.Row(lines).Gap(14).MinSize(height: 214));
 
     public static Row Choices(Action onTriple, Action onContinue) =>
         Kit.Row(

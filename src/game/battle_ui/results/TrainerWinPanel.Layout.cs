@@ -77,7 +77,7 @@ partial class TrainerWinPanel
                 giftBoxRwd = Line("item/box_0", OnClick_GetGiftBox),
                 giftBoxRareRwd = Line("item/box_1", OnClick_GetGiftBox)
             ),
-            ResultArt.Choices(OnClick_Claimx3, OnClick_Continue)
+            Choices()
         );
     }
 
@@ -87,9 +87,17 @@ partial class TrainerWinPanel
                 ResultArt.Banner("Battle_gift", Tone.Epic, hasStars: false),
                 Kit.Stack(Kit.Rays(1500), giftBoxImg = Kit.Picture(520).Bobbing()).Height(1100),
                 Kit.Panel(Kit.Text("Battle_gift_hint"), Kit.Text("Battle_gift_opens")),
-                ResultArt.Choices(OnClick_Claimx3, OnClick_Continue)
+                Choices()
             )
             .With(
                 Kit.BackButton(BackToMainWinPanel).Pin(Anchor.TopLeft, Theme.Margin, -Theme.Margin)
             );
+
+    /// <summary>Each page's way out; its x3 is kept, to be greyed once the rewards are tripled.</summary>
+    Row Choices()
+    {
+        var choices = ResultArt.Choices(OnClick_Claimx3, OnClick_Continue);
+        tripleButtons.Add((Button)choices.Children[0]);
+        return choices;
+    }
 }

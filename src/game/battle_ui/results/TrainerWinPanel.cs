@@ -27,6 +27,7 @@ public sealed partial class TrainerWinPanel : Component
     bool isRelease;
     bool isLeaving;
     bool isTripled;
+    readonly List<Button> tripleButtons = [];
 
     EndgameRewardPanel[] PaidLines => [foodRwd, coinRwd, diamondRwd, ballRwd];
 
@@ -83,6 +84,7 @@ public sealed partial class TrainerWinPanel : Component
                     return;
 
                 isTripled = true;
+                tripleButtons.ForEach(button => button.Interactable = false);
                 foreach (var line in PaidLines)
                 {
                     EndgameRewardPanel.Pay(line.itemID, line.count * (Tripled - 1), placement: "");
@@ -112,6 +114,7 @@ public sealed partial class TrainerWinPanel : Component
     protected override void OnEnable()
     {
         isLeaving = isTripled = false;
+        tripleButtons.ForEach(button => button.Interactable = true);
         BackToMainWinPanel();
         PayRewards();
         OfferGift(giftBoxRwd, GiftType.Box, ItemIds.NormalBox);
@@ -176,7 +179,8 @@ public sealed partial class TrainerWinPanel : Component
         caughtTag.SetActive(true);
         newBadge.SetActive(isNew);
         caughtType.Sprite = monster.TypeIcon;
-        caughtName.Text = $"{monster.Name}  <color=yellow>Lv.{monster.Level + 1}</color>";
+        caughtName.Text =
+            $"{monster.Name}  <color=yellow>{Util.LevelText(monster.Level + 1)}</color>";
         Speaker.PlaySoundWinBattle();
         Preview.StartViewMonster(monster.Id, monster.Level, false);
         Preview.StartViewAction();

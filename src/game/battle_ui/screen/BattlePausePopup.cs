@@ -6,6 +6,9 @@ namespace Vexlor.Game.BattleUI;
 /// <summary>Freezes the battle until the player goes on or runs away.</summary>
 public sealed class BattlePausePopup : Component
 {
+    /// <summary>Room at the foot of the window for switches that only testers see.</summary>
+    public UiElement testers = null!;
+
     public static readonly Template<BattlePausePopup> Template = new(popup =>
         Kit.Modal(
             Kit.Text("Battle_paused", TextStyle.Title),
@@ -15,7 +18,8 @@ public sealed class BattlePausePopup : Component
             Kit.Row(
                 Kit.Button(Tone.Danger, "action/run", "Run_away", popup.OnClick_RunAway).Grow(),
                 Kit.Button(Tone.Confirm, "control/play", "Continue", popup.OnClick_Continue).Grow()
-            )
+            ),
+            popup.testers = Kit.Row().Hidden()
         )
     );
 

@@ -48,18 +48,19 @@ partial class BattleScreen
         screen.catchPanel.trainerWinPanel = screen.monsterWinPanel.trainerWinPanel =
             screen.trainerWinPanel;
 
-        // A switch for testers. Monsters fielded while it is on use their skills for nothing.
-        screen.pausePanel.Containing(
-            Kit.Button(
-                    Tone.Muted,
-                    screen.OnClick_FreeUseSkill,
-                    screen.testText = Kit.Label(TextStyle.Small)
-                )
-                .Named("Full mana start")
-                .Small()
-                .Pin(Anchor.Bottom, y: Theme.Margin)
-                .Hidden(!DebugIngameCommands.Instance.IsAllowed)
-        );
+        // A switch for testers, in the pause's own window, under its dim like the rest of the
+        // battle. Monsters fielded while it is on use their skills for nothing.
+        screen
+            .pausePanel.testers.Containing(
+                Kit.Button(
+                        Tone.Muted,
+                        screen.OnClick_FreeUseSkill,
+                        screen.testText = Kit.Label(TextStyle.Small)
+                    )
+                    .Named("Full mana start")
+                    .Small()
+            )
+            .Hidden(!DebugIngameCommands.Instance.IsAllowed);
         return layer;
     });
 }

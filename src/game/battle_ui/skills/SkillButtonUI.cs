@@ -89,7 +89,7 @@ public sealed class SkillButtonUI : Component
     public void SetButtonSkillUI(int monsterId, int monsterLevel, SkillMonsterType skillType)
     {
         var skill = new SkillLook(monsterId, skillType);
-        int current = Config.GetSkillLevel(monsterLevel + 1, skill.Thresholds);
+        int current = DataConfigManager.GetSkillLevel(monsterLevel + 1, skill.Thresholds);
         int next = DataConfigManager.GetSkillNextLevel(
             monsterLevel + 1,
             skill.Thresholds,

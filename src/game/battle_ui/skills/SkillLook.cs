@@ -38,9 +38,13 @@ public readonly record struct SkillLook(int Species, SkillMonsterType Kind)
         : isSkill1 ? SkillMonsterType.skill1
         : SkillMonsterType.skill2;
 
-    /// <summary>The index of the skill's level at a monster level counted from 1; -1 before it is learnt.</summary>
+    /// <summary>
+    /// The index of the skill's level at a monster level counted from 1; -1 before it is learnt. It
+    /// counts as the skill's button and the battle do, whose last threshold only closes the list: a
+    /// level past it made the popup say "Lv.5" over a card that said the skill was at its highest, 4.
+    /// </summary>
     public static int LevelIndex(int[] thresholds, int level) =>
-        thresholds.Count(threshold => threshold < level) - 1;
+        DataConfigManager.GetSkillLevel(level, thresholds) - 1;
 
     public string Description(int level) => Data.GetSkillDescription(level, Species, (int)Kind);
 }

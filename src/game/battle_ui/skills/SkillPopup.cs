@@ -71,12 +71,25 @@ public sealed class SkillPopup : Component
     {
         int threshold = Skill.Thresholds[level];
         descriptionTxt.Text = Skill.Description(threshold);
-        levelSkillTxt.Text = $"Lv.{level + 1}";
+        levelSkillTxt.Text = Util.LevelText(level + 1);
         upgradeLevelTxt.Text =
-            $"{Config.GetLocalize(level == 0 ? "Unlock_at" : "Upgrade_at")} Lv.<color=green> {threshold + 1}</color>";
+            $"{Config.GetLocalize(StepKey(level))} Lv.<color=green> {threshold + 1}</color>";
         foreach (var button in skillLevels)
             button.Selected(button.level == level);
     }
+
+    /// <summary>
+    /// A level that the monster has already reached says when it came: "Unlock at" over a skill
+    /// learnt long ago read as if the skill were still to learn.
+    /// </summary>
+    string StepKey(int level) =>
+        (level == 0, level <= unlockedLevel) switch
+        {
+            (true, true) => "Unlocked_at",
+            (true, false) => "Unlock_at",
+            (false, true) => "Upgraded_at",
+            (false, false) => "Upgrade_at",
+        };
 
     public void InitSkillLevel()
     {

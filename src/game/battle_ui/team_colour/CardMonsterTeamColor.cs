@@ -16,6 +16,6 @@ public sealed class CardMonsterTeamColor : Component
             return;
 
         var monster = new MonsterLook(id, level);
-        tile.Show(monster.Portrait, monster.Type, monster.Tier, rank, $"Lv.{level + 1}");
+        tile.Show(monster.Portrait, monster.Type, monster.Tier, rank, Util.LevelText(level + 1));
     }
 }

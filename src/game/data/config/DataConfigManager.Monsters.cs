@@ -144,7 +144,7 @@ public partial class DataConfigManager
     }
 
     /// <summary>How many thresholds a level has passed. The last entry only closes the list.</summary>
-    public int GetSkillLevel(int level, int[] skillLvls) =>
+    public static int GetSkillLevel(int level, int[] skillLvls) =>
         skillLvls.SkipLast(1).Count(threshold => threshold < level);
 
     public static int GetSkillNextLevel(int level, int[] skillLvls, int maxLevel) =>

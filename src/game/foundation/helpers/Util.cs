@@ -54,6 +54,9 @@ public static partial class Util
     /// <summary>A number as the counters show it: "999 ", "12 K", "1.23 M".</summary>
     public static string converttostring(int val) => ShortScale.ParseDouble(val, 1, 1000, true);
 
+    /// <summary>A level as every screen writes it, from the level the player sees: "Lv.7".</summary>
+    public static string LevelText(int shownLevel) => $"Lv.{shownLevel}";
+
     public static string GenerateRandomString(int length) =>
         length > 0
             ? RandomNumberGenerator.GetString(NonceAlphabet, length)

@@ -3,6 +3,7 @@ namespace Vexlor.Game.Foundation;
 partial class Kit
 {
     const float ModalDimming = 0.7f;
+    const float PrizeDimming = 0.88f;
     const float WindowMaximumHeight = 1640;
 
     /// <summary>Covers its parent with a patterned wash that lets no tap through.</summary>
@@ -71,14 +72,18 @@ partial class Kit
     ) => BarePopup(popup, Window(title, onClose, content));
 
     /// <summary>A popup that brings its own frame.</summary>
-    public static Stack BarePopup(BasePopup popup, SceneObject panel) =>
-        Layer(
+    public static Stack BarePopup(BasePopup popup, SceneObject panel)
+    {
+        if (panel.Get<ShownWindow>() is null)
+            panel.Add(new ShownWindow());
+        return Layer(
                 popup.background = Dimmer(),
                 popup.popupPanel = panel,
                 popup.blockPanel = Blocker().Hidden()
             )
             .Named(popup.GetType().Name)
             .Hidden();
+    }
 
     /// <summary>A popup's look for a view that is simply switched on and off.</summary>
     public static Stack Modal(Label title, Action? onClose, params SceneObject[] content) =>
@@ -104,6 +109,7 @@ partial class Kit
             .MaxSize(height: WindowMaximumHeight)
             .Blocking()
             .With(Ribbon(title).MaxSize(width: 740).Pin(Anchor.Top, y: 56));
+        window.Add(new ShownWindow());
         return onClose is null
             ? window
             : window.With(CloseButton(onClose).Pin(Anchor.TopRight, 22, 30));
@@ -116,6 +122,12 @@ partial class Kit
     /// <summary>Darkens what is behind, and stops taps.</summary>
     public static Image Dimmer() =>
         new Image().Named("Dimmer").Tinted(Color.Black.WithAlpha(ModalDimming)).Fill().Blocking();
+
+    /// <summary>
+    /// Darkens what is behind far more, for a prize shown in a blaze of light: through a lighter dim the
+    /// rays would lift the world, its names and its buttons back into view.
+    /// </summary>
+    public static Image DeepDimmer() => Dimmer().Tinted(Theme.Ink.WithAlpha(PrizeDimming));
 
     /// <summary>Stops taps unseen.</summary>
     public static UiElement Blocker() => new UiElement("Blocker").Fill().Blocking();

@@ -5,6 +5,9 @@ namespace Vexlor.Game.Foundation;
 partial class Kit
 {
     const float PopSeconds = 0.3f;
+    const float FadeInFrom = 0.9f;
+    const float SlamFrom = 1.6f;
+    const float SlamFadeIn = 6;
     internal const float SettleSeconds = 0.6f;
 
     extension<T>(T element)
@@ -43,6 +46,20 @@ partial class Kit
         public T PoppingIn(float delay = 0) =>
             element.Entering(delay, share => element.Scaled(Ease.OutBack.Evaluate(share)));
 
+        /// <summary>
+        /// Fades in as it grows the last little way to its size: for what is read as it comes, which
+        /// springing up from nothing showed too small to read in its first moments.
+        /// </summary>
+        public T FadingIn(float delay = 0) =>
+            element.Entering(
+                delay,
+                share =>
+                {
+                    element.Group.Alpha = share;
+                    element.Scaled(float.Lerp(FadeInFrom, 1, Ease.OutBack.Evaluate(share)));
+                }
+            );
+
         /// <summary>Glides to its place from that far away.</summary>
         public T SlidingIn(Vector2 from, float delay = 0)
         {
@@ -58,14 +75,17 @@ partial class Kit
             );
         }
 
-        /// <summary>Falls onto the picture from in front of it, like a stamp.</summary>
+        /// <summary>
+        /// Falls onto the picture from in front of it, like a stamp. From a little larger only: from
+        /// three times its size, its first frames were giant washed-out letters across the screen.
+        /// </summary>
         public T Slamming(float delay = 0) =>
             element.Entering(
                 delay,
                 share =>
                 {
-                    element.Group.Alpha = Math.Min(1, share * 4);
-                    element.Scaled(float.Lerp(3, 1, Ease.OutBack.Evaluate(share)));
+                    element.Group.Alpha = Math.Min(1, share * SlamFadeIn);
+                    element.Scaled(float.Lerp(SlamFrom, 1, Ease.OutBack.Evaluate(share)));
                 }
             );
 

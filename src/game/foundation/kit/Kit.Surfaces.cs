@@ -49,9 +49,14 @@ partial class Kit
     public static Image Countdown(Label timeLeft) =>
         Pill(Icon("control/clock", 48), timeLeft.OneLine()).Padding(8, 0, 24, 0);
 
-    /// <summary>A passing message.</summary>
+    /// <summary>A passing message, on a plate dark enough to read over a bright window or a busy grid.</summary>
     public static Image Toast(Label message) =>
-        Pill(message).Padding(44, 22).MaxSize(width: Theme.PopupWidth);
+        Pill(message)
+            .Tinted(Theme.Ink.WithAlpha(ToastStrength))
+            .Padding(44, 22)
+            .MaxSize(width: Theme.PopupWidth);
+
+    const float ToastStrength = 0.94f;
 
     /// <summary>The share of the hand's picture that lies behind its fingertip.</summary>
     public const float HandTipShare = 0.4f;

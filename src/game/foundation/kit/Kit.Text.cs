@@ -15,14 +15,19 @@ public static partial class Kit
     public static Label Label(TextStyle? style = null, string text = "")
     {
         style ??= TextStyle.Body;
-        return new(text, style.Size) { Color = style.Color, Outlined = style.IsOutlined };
+        return new(text, style.Size)
+        {
+            Color = style.Color,
+            Outlined = style.IsOutlined,
+            SmallestFontSize = Theme.SmallestText,
+        };
     }
 
     public static Label Left(this Label label) => label.Align(Alignment.Start);
 
     public static Label Right(this Label label) => label.Align(Alignment.End);
 
-    /// <summary>Shrinks where it would have wrapped.</summary>
+    /// <summary>Shrinks where it would have wrapped, down to the smallest size that reads; wraps after that.</summary>
     public static Label OneLine(this Label label)
     {
         label.Wraps = false;

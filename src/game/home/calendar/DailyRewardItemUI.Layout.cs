@@ -48,7 +48,7 @@ partial class DailyRewardItemUI
     {
         readonly Image icon = Kit.Picture(124);
         readonly Label amount = Kit.Label(TextStyle.Value).OneLine();
-        readonly Label name = Kit.Label(TextStyle.Small with { Size = 26 }).OneLine();
+        readonly Label name = Kit.Label(TextStyle.Small).OneLine();
 
         public Prize() =>
             this.With(Kit.Stack(Kit.Glow(210, Color.White.WithAlpha(0.7f)), icon), amount, name)
@@ -63,6 +63,9 @@ partial class DailyRewardItemUI
                 !reward.IsEquipment ? reward.Amount
                 : reward.data1 > 0 ? PocketUtils.FromMinToHrsMin(reward.data1)
                 : "x1";
+            // A loan's length is words, not a count: at a count's size it would fill the tile.
+            bool isLoan = reward is { IsEquipment: true, data1: > 0 };
+            amount.FontSize = (isLoan ? TextStyle.Small : TextStyle.Value).Size;
         }
     }
 }

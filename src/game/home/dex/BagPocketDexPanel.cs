@@ -51,7 +51,7 @@ public sealed partial class BagPocketDexPanel : Component
             rank = rawData.RarityMax;
             currentMonsterLevel = Tables.MonsterRarityDataConfigs[rank].levelMaxUpgraade - 1;
         }
-        levelMaxTxt.Text = $"Lv.{currentMonsterLevel + 1}";
+        levelMaxTxt.Text = Util.LevelText(currentMonsterLevel + 1);
         rankController.SetRank(rank);
         powerTxt.Text = GameplaySceneManager.FormatNumber(
             (long)Tables.GetPower(id, currentMonsterLevel, rank)

@@ -16,6 +16,7 @@ public sealed partial class HomeScreen : BaseScreen
     public Action? _onReturnHomeScreen;
 
     bool canDisableHandTut = true;
+    bool isHintingAtTracker;
     bool _isMakerEnable = true;
 
     /// <summary>The joystick's push, on the ground plane.</summary>
@@ -127,7 +128,8 @@ public sealed partial class HomeScreen : BaseScreen
 
     public void ShowHandTap()
     {
-        handTapTut.SetActive(true);
+        isHintingAtTracker = true;
+        handTapTut.SetActive(questInfoUI.Object.ActiveSelf);
         canDisableHandTut = false;
 
         // A tween, since a routine would end with the screen and leave the hint up for good.
@@ -141,8 +143,10 @@ public sealed partial class HomeScreen : BaseScreen
     /// <summary>Does nothing in the hint's first second, so that it is seen.</summary>
     public void HideHandTap()
     {
-        if (canDisableHandTut)
-            handTapTut.SetActive(false);
+        if (!canDisableHandTut)
+            return;
+        isHintingAtTracker = false;
+        handTapTut.SetActive(false);
     }
 
     public void ShowTutQuest(Action? onComplete) =>
@@ -210,8 +214,13 @@ public sealed partial class HomeScreen : BaseScreen
             OnClick_HideMovingTut();
 
         // A lesson that is up has a hand of its own, and the tracker lies under its shade.
-        if (handTapTut.ActiveSelf && GuiManager.Current.tutBase.targetButton is not null)
-            handTapTut.SetActive(false);
+        if (isHintingAtTracker && GuiManager.Current.tutBase.targetButton is not null)
+            isHintingAtTracker = false;
+
+        // The hint points at the tracker, and is not left pointing at the room when there is none.
+        bool hints = isHintingAtTracker && questInfoUI.Object.ActiveSelf;
+        if (handTapTut.ActiveSelf != hints)
+            handTapTut.SetActive(hints);
     }
 
     protected override void OnDisable()

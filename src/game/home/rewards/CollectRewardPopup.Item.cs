@@ -29,7 +29,7 @@ partial class CollectRewardPopup
 
         /// <summary>What fits in the corner of a tile: "x3", "Lv.5", "2h 0m", or nothing for equipment that is kept.</summary>
         public readonly string Amount =>
-            isMonster ? $"Lv.{data1 + 1}"
+            isMonster ? Util.LevelText(data1 + 1)
             : !IsEquipment ? $"x{data1}"
             : data1 > 0 ? PocketUtils.GetTimeLeft(TimeSpan.FromMinutes(data1))
             : "";

@@ -18,7 +18,7 @@ partial class CollectRewardPopup
     public static readonly Template<CollectRewardPopup> ExpiredTemplate = new(popup =>
         popup.Compose(
             Kit.Text("Rental_over", TextStyle.Title),
-            Kit.Text("Rental_over_hint", TextStyle.Value),
+            Kit.Text("Rental_over_hint", TextStyle.Body),
             isPrize: false
         )
     );
@@ -26,21 +26,29 @@ partial class CollectRewardPopup
     Stack Compose(Label heading, Label subHeading, bool isPrize)
     {
         (mainText, subText) = (heading, subHeading);
-        var ribbon = Kit.Ribbon(heading, isPrize ? Tone.Main : Tone.Neutral).MinSize(width: 760);
         var button = Kit.Row(Kit.Button(Tone.Confirm, "Continue", OnClick_Coutinue).Large());
         rows = Kit.Column();
-        var content = Kit.Column(ribbon, subHeading, rows.Padding(0, Theme.LargeGap), button)
-            .Width(1000);
-        content.Add(
-            new AppearEffectGUI
-            {
-                timeShow = 0.06f,
-                components = [ribbon.Group, subHeading.Group, rows.Group, button.Group],
-            }
-        );
+        rows.Padding(0, Theme.LargeGap);
+
+        // A prize stands on the dark in a blaze of light; a notice, such as a loan's end, on paper.
+        UiElement content;
+        CanvasGroup[] appearing;
+        if (isPrize)
+        {
+            var ribbon = Kit.Ribbon(heading, Tone.Main).MinSize(width: 760);
+            content = Kit.Column(ribbon, subHeading, rows, button).Width(1000);
+            content.Add(new ShownWindow());
+            appearing = [ribbon.Group, subHeading.Group, rows.Group, button.Group];
+        }
+        else
+        {
+            content = Kit.Window(heading, null, subHeading, rows, button);
+            appearing = [subHeading.Group, rows.Group, button.Group];
+        }
+        content.Add(new AppearEffectGUI { timeShow = 0.06f, components = [.. appearing] });
 
         var root = Kit.Layer(
-            Kit.Dimmer().Tinted(Theme.Ink.WithAlpha(0.88f)),
+            isPrize ? Kit.DeepDimmer() : Kit.Dimmer(),
             Kit.Rays(1250, Theme.Highlight.WithAlpha(0.4f)).Hidden(!isPrize),
             new UiParticles(Effects.Confetti).Pin(Anchor.Center, y: 420).Hidden(!isPrize),
             content

@@ -120,9 +120,15 @@ public sealed class WorldToastPanel : Component
         /// <summary>The top of its text halfway up, while the eye is on it.</summary>
         public float ReadTop => Line + Height / 2 + Rise / 2;
 
+        /// <summary>
+        /// The room kept between two that share a line: side by side with none, two numbers over
+        /// neighbouring monsters read as one, "-179Crit! -536".
+        /// </summary>
+        public const float SideGap = 40;
+
         public bool Covers(TextSpan other) =>
-            Left < other.Right
-            && other.Left < Right
+            Left < other.Right + SideGap
+            && other.Left < Right + SideGap
             && (
                 MathF.Abs(Line - other.Line) < LineHeight - Slack
                 || MathF.Abs(Line + Risen - other.Line - other.Risen) < LineHeight - Slack

@@ -16,6 +16,6 @@ public static class OwnedMonsterViews
             monster.GetMonsterType(),
             monster.GetMonsterTier(),
             monster.rank,
-            $"{DataConfigManager.Instance.GetLocalize("Level_short")} {monster.level + 1}"
+            Util.LevelText(monster.level + 1)
         );
 }

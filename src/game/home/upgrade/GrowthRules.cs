@@ -29,9 +29,10 @@ public static class GrowthRules
     /// <summary>
     /// What one tap on the feed button buys: a level, or with the max toggle as many in a row as the
     /// balance covers, up to an evolution or the cap and in the first level's currency, so that one
-    /// price can stand for all of them. No level when the balance is short of the first.
+    /// price can stand for all of them. No level when the balance is short of the first. Reached is
+    /// the stored level that the monster stands at afterwards.
     /// </summary>
-    public static (int Levels, GrowthPrice Price) Feeding(
+    public static (int Levels, GrowthPrice Price, int Reached) Feeding(
         UserMonsterDataRuntime monster,
         bool toTheMax
     )
@@ -59,7 +60,7 @@ public static class GrowthRules
                     ahead.level + 1
                 );
         } while (toTheMax && PaidStep(ahead) == GrowthStep.Feed);
-        return (levels, levels == 0 ? first : first with { Amount = amount });
+        return (levels, levels == 0 ? first : first with { Amount = amount }, ahead.level);
     }
 
     /// <summary>The strongest first. Early on, the tutorials want the starter that has yet to evolve.</summary>

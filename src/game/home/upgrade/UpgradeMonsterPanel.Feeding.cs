@@ -19,7 +19,7 @@ partial class UpgradeMonsterPanel
         Audio.PlaySoundBtnUpgrade();
         Vibrate(VibrationExtension.VibFeedFoods);
         // What the price beside the button said, which paying as it goes would change under it.
-        var (levels, total) = GrowthRules.Feeding(data, maxLevel);
+        var (levels, total, _) = GrowthRules.Feeding(data, maxLevel);
         if (levels == 0)
         {
             SayShortOf(total.Currency);
@@ -67,6 +67,7 @@ partial class UpgradeMonsterPanel
         if (maxLevel == value)
             return;
         maxLevel = value;
+        feedToTxt.SetActive(false);
         if (step == GrowthStep.Feed && data is not null)
             ShowPrice(ShownPrice());
     }

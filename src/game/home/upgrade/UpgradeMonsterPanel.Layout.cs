@@ -34,6 +34,7 @@ partial class UpgradeMonsterPanel
     Label feedx10Txt = null!;
     Label feedEffect = null!;
     Label adsTimeRemainTxt = null!;
+    Label feedToTxt = null!;
     Button feedx10Btn = null!;
     UiElement upgradeButtonNormalText = null!;
     UiElement upgradeButtonAutoText = null!;
@@ -128,6 +129,7 @@ partial class UpgradeMonsterPanel
         maxButton = Kit.CheckBox(_ => OnClick_maxLevel()).Named("Max toggle");
         feedx10Txt = Kit.Label(TextStyle.Heading).OneLine();
         adsTimeRemainTxt = Kit.Label(TextStyle.Caption with { Size = 27 }).OneLine().Hidden();
+        feedToTxt = Kit.Label(TextStyle.Caption).OneLine().Named("Feeds to").Hidden();
 
         fusionToUpgradeText = Kit.Text("Upgrade_fuse_hint", TextStyle.Small)
             .Tinted(Theme.Highlight)
@@ -143,7 +145,7 @@ partial class UpgradeMonsterPanel
                     .Width(ActionWidth),
                 resourcesPanel = new Image(
                     Skins.Well,
-                    Kit.Column(feedx10Txt, adsTimeRemainTxt).Gap(0)
+                    Kit.Column(feedx10Txt, feedToTxt, adsTimeRemainTxt).Gap(0)
                 )
                     .Padding(Theme.SmallGap, 0)
                     .Height(104)

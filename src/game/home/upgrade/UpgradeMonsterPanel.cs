@@ -131,10 +131,20 @@ public sealed partial class UpgradeMonsterPanel : Component
             $"<color=orange>{passive.Name}:</color> {passive.Description(data.level)}";
     }
 
-    GrowthPrice ShownPrice() =>
-        step == GrowthStep.Evolve
-            ? GrowthPrice.OfEvolution(data)
-            : GrowthRules.Feeding(data, maxLevel).Price;
+    GrowthPrice ShownPrice()
+    {
+        feedToTxt.SetActive(false);
+        if (step == GrowthStep.Evolve)
+            return GrowthPrice.OfEvolution(data);
+        var (levels, price, reached) = GrowthRules.Feeding(data, maxLevel);
+        // One tap with the toggle on can spend a whole larder: say beforehand how far it goes.
+        if (maxLevel && levels > 0)
+            feedToTxt.Hidden(false).Text = string.Format(
+                Tables.GetLocalize("Upgrade_max_to"),
+                Util.LevelText(Math.Min(reached + 1, GrowthRules.LevelCap(data)))
+            );
+        return price;
+    }
 
     void ShowPrice(GrowthPrice price)
     {

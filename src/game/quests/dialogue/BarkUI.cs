@@ -262,8 +262,18 @@ public sealed partial class BarkUI : Component
         ShowBalances(true);
     }
 
-    static void ShowBalances(bool show) =>
-        GameplaySceneManager.InstanceOrNone?.guiManager.topPanel.currencyPanel.SetActive(show);
+    /// <summary>
+    /// While someone speaks the box holds the screen: the balances give way, and so does the stick,
+    /// whose ring would stand over the box's top edge, whoever started the talk.
+    /// </summary>
+    static void ShowBalances(bool show)
+    {
+        if (GameplaySceneManager.InstanceOrNone?.guiManager is not { } gui)
+            return;
+        gui.topPanel.currencyPanel.SetActive(show);
+        if (gui.HomeScreen.Exists())
+            gui.HomeScreen.joystick.SetActive(show);
+    }
 
     void ShowBox(bool show)
     {

@@ -5,12 +5,18 @@ namespace Vexlor.Game.Quests;
 /// <summary>
 /// An arrow at the player's feet, along the way that can be walked to what it points at: round the pond
 /// to the bridge rather than straight at the river. It hides itself once there is nothing to point at, and
-/// while a talk, a battle or a scene holds the player, when it would lie at the feet of whoever they meet.
+/// while a talk, a battle or a scene holds the player, when it would lie at the feet of whoever they meet. It
+/// also hides while its head lies just in front of someone: the camera looks from the south, and drawn there
+/// it would cross their face.
 /// </summary>
 public sealed class GuideArrow(Func<SceneObject?> findTarget) : Component
 {
     const float Reach = 1.3f;
     const float Nudge = 0.3f;
+
+    /// <summary>How far beside the head, and how far behind it, someone stands whose face it would cross.</summary>
+    const float FaceBeside = 0.8f;
+    const float FaceBehind = 1.8f;
 
     SceneObject head = null!;
 
@@ -43,11 +49,14 @@ public sealed class GuideArrow(Func<SceneObject?> findTarget) : Component
             SetActive(false);
             return;
         }
-        head.SetActive(IsCalm);
         var from = PlayerBody.Object.Position;
         var aim =
             Hub.worldMapController.ShownGround?.WayToward(from, target.Position) ?? target.Position;
         Object.Position = from;
         Object.Forward = (aim - from).WithY(0).Normalized();
+        var tip = Object.Position + Object.Forward * Reach;
+        head.SetActive(
+            IsCalm && !EnemyController.AnyoneStandsAt(tip, FaceBeside, FaceBeside, FaceBehind)
+        );
     }
 }

@@ -74,6 +74,8 @@ partial class NpcController
                 .Where(zone => zone.IsTrigger)
         )
         {
+            // Whoever rides up is met at the end of the vehicle, which the room they keep holds clear of them.
+            zone.HearsCarriages = true;
             zone.TriggerEntered += other => Notice(other, isEntry: true);
             zone.TriggerStayed += other => Notice(other, isEntry: false);
             zone.TriggerExited += other =>

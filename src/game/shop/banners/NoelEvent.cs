@@ -24,7 +24,10 @@ public sealed class NoelEvent() : GameEventData(PackKey, Pictures)
 
     public static readonly Template<NoelEvent> Template = new(banner =>
     {
+        // One clock on the card: the event's own days and hours, which its broadcast, to the
+        // second, writes over.
         var daysLeft = Kit.Label(TextStyle.Small);
+        daysLeft.Add(new TimeCountdownPanel());
         var frame = banner.Frame(
             Tone.Info,
             Kit.Countdown(daysLeft),
@@ -34,10 +37,7 @@ public sealed class NoelEvent() : GameEventData(PackKey, Pictures)
                     Kit.Amount("currency/food", banner.appleText)
                 )
                 .Justify(Alignment.Start),
-            Kit.Row(
-                Kit.Label(TextStyle.Small).Left().OneLine().Grow().Add(new TimeCountdownPanel()),
-                banner.BuyButton(banner.PickPack)
-            )
+            Kit.Row(Kit.Spacer(), banner.BuyButton(banner.PickPack))
         );
         var newYear = new DateTime(RealTimeCounter.Now.Year + 1, 1, 1);
         return frame

@@ -28,7 +28,8 @@ public sealed partial class ChestTimerPackUI : BasePackUI
         adsPriceText.Text = chest.IsRecharging
             ? Countdown.Short(chest.TimeLeft)
             : chest.OpeningsLeft;
-        x1OpenTxt.Text = RewardLine.Items(Boxes.ItemOf(chest.Definition.chestType)).Name;
+        // Beside the free opening, whose box a badge may raise: the paid one always opens this box.
+        x1OpenTxt.Text = $"{RewardLine.Items(Boxes.ItemOf(chest.Definition.chestType)).Name} x1";
         Boxes.WriteCost(x1CostTxt, chest.Definition.chestType, 1, x1Payment);
     }
 

@@ -101,6 +101,10 @@ public sealed partial class ShopItemUI : Component
         nameTxt.Text = goods.Name;
         nameTxt.SetActive(!goods.IsEquipment);
         amtTxt.Text = goods.IsEquipment ? goods.Name : $"<color=white>x{goods.data1}</color> ";
+        // A name is longer than a count: it has a size of its own, and a long one takes two lines
+        // rather than shrink alone among its neighbours.
+        amtTxt.Wraps = goods.IsEquipment;
+        amtTxt.FontSize = (goods.IsEquipment ? TextStyle.Value : TextStyle.Button).Size;
         ammountOrExpiredTxt.SetActive(goods is { IsEquipment: true, data1: not 0 });
         ammountOrExpiredTxt.Text = string.Format(
             Words("ItemShop_rental"),

@@ -9,6 +9,13 @@ static class Countdown
     public static string Text(TimeSpan left) =>
         left.TotalDays >= 1 ? $"{left.Days}d {left.Hours:00}h" : Short(left);
 
+    /// <summary>Every unit from days to seconds, two figures each: "198d 13h 05m 12s". Time that is up reads as zeros.</summary>
+    public static string ToTheSecond(TimeSpan left)
+    {
+        left = left > TimeSpan.Zero ? left : TimeSpan.Zero;
+        return $"{left.Days:D2}d {left.Hours:D2}h {left.Minutes:D2}m {left.Seconds:D2}s";
+    }
+
     /// <summary>Hours, minutes and seconds.</summary>
     public static string Short(TimeSpan left) =>
         GuiManager.FormatTime(Math.Max(0, left.TotalSeconds));

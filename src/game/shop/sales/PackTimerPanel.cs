@@ -72,7 +72,7 @@ public sealed class PackTimerPanel(params PackTimerPanel.PackTimerModule[] timer
         {
             timerData.saleStatus = end > now ? 1 : 0;
             TimerTxt.Text = Countdown.Text(end - now);
-            TimeCountdownPanel.TimeCallback?.Invoke(Countdown.Text(end - now));
+            TimeCountdownPanel.TimeCallback?.Invoke(Countdown.ToTheSecond(end - now));
         }
     }
 }

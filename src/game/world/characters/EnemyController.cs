@@ -22,6 +22,22 @@ public sealed class EnemyController : HumanController, IFollow
 
     static readonly List<EnemyController> shown = [];
 
+    /// <summary>
+    /// Whether anyone on show stands on the ground round a point: within <paramref name="beside"/> of it across the
+    /// map, and from <paramref name="before"/> nearer the camera to <paramref name="behind"/> further from it. A mark
+    /// drawn there would lie across them, or beside their head against their name.
+    /// </summary>
+    public static bool AnyoneStandsAt(Vector3 point, float beside, float before, float behind)
+    {
+        foreach (var person in shown)
+        {
+            var apart = person.Object.Position - point;
+            if (MathF.Abs(apart.X) < beside && apart.Z > -before && apart.Z < behind)
+                return true;
+        }
+        return false;
+    }
+
     public bool canSurf { get; set; }
 
     public bool canSkate { get; set; }

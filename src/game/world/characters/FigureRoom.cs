@@ -65,11 +65,32 @@ public static class FigureRoom
         float deep = (front.Height - back.Height * CoveredShare) * HeightUp / DepthUp;
         if (toOne.Z > 0)
             deep = Math.Min(deep, FurthestBehind);
-        float vehicles = Math.Max(
-            Reach(one.Vehicle, oneFacing, -toOne) + other.HalfBreadth,
-            Reach(other.Vehicle, otherFacing, toOne) + one.HalfBreadth
+        return Math.Max(
+            Rounded(toOne, across, Math.Max(deep, across)),
+            VehiclesClear(one, oneFacing, other, otherFacing, toOne)
         );
-        return Math.Max(Rounded(toOne, across, Math.Max(deep, across)), vehicles);
+    }
+
+    /// <summary>
+    /// How far apart the middles of two figures stand for the end of what either rides to clear the other, where it
+    /// reaches out beyond its rider's figure; none where the figure covers it, as the side of a bicycle.
+    /// </summary>
+    static float VehiclesClear(
+        in Silhouette one,
+        Quaternion oneFacing,
+        in Silhouette other,
+        Quaternion otherFacing,
+        Vector3 toOne
+    ) =>
+        Math.Max(
+            Clear(one, oneFacing, -toOne, other.HalfBreadth),
+            Clear(other, otherFacing, toOne, one.HalfBreadth)
+        );
+
+    static float Clear(in Silhouette rider, Quaternion facing, Vector3 toOther, float otherHalf)
+    {
+        float reach = Reach(rider.Vehicle, facing, toOther);
+        return reach > rider.HalfBreadth ? reach + otherHalf : 0;
     }
 
     /// <summary>
@@ -206,8 +227,12 @@ public static class FigureRoom
     {
         float radius = mover.characterController.Radius;
         float apart = Apart(mover.Drawn, moverFacing, still.Drawn, still.Object.Rotation, toMover);
+        // A zone where they meet may draw a walker closer, but never a vehicle into them: its end sets the zone off.
         if (still.Reached(toMover, radius) is { } reached)
-            apart = Math.Min(apart, reached);
+            apart = Math.Max(
+                Math.Min(apart, reached),
+                VehiclesClear(mover.Drawn, moverFacing, still.Drawn, still.Object.Rotation, toMover)
+            );
         if (
             GameplaySceneManager.InstanceOrNone?.worldMapController.ShownGround?.Ground is
             { } ground

@@ -92,6 +92,10 @@ partial class PlayerController
         ShowRidingPose(vehicle);
         ShowVehicle(vehicle);
         (_vehicleState, _vehicleSpeed, _bonusSpeed) = (vehicle, vehicleSpeed, bonusSpeed);
+
+        // A board rides on the water, and meets only the shore that the body meets.
+        characterController.Carriage =
+            vehicle is VehicleState.Surfing ? null : CarriageOf(RiddenVehicle());
     }
 
     void ShowVehicle(VehicleState vehicle)
@@ -119,6 +123,19 @@ partial class PlayerController
             return default;
         var (low, high) = (model.Model.Extent.Min, model.Model.Extent.Max);
         return new(Math.Max(-low.X, high.X), Math.Max(-low.Z, high.Z));
+    }
+
+    /// <summary>
+    /// The length of a land vehicle, ahead of the rider and behind, which walls and fences stop as they stop the body.
+    /// What meets them low down is the wheels or the runners, narrower than the handlebars above.
+    /// </summary>
+    static Carriage? CarriageOf(SceneObject? vehicle)
+    {
+        const float WheelHalfBreadth = 0.15f;
+        if (vehicle?.GetInChildren<ModelRenderer>() is not { } model)
+            return null;
+        var (low, high) = (model.Model.Extent.Min, model.Model.Extent.Max);
+        return new(high.Z, -low.Z, Math.Min(WheelHalfBreadth, Math.Max(-low.X, high.X)));
     }
 
     /// <summary>The count goes on while the player stands, so the first step sounds at once.</summary>

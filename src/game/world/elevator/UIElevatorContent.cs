@@ -93,7 +93,8 @@ public sealed partial class UIElevatorContent : Component
         button.Init(
             floor,
             canInteract: saved.unlockInElevator && floor != playerFloor,
-            spriteElevatorBtns[floor % spriteElevatorBtns.Length]
+            spriteElevatorBtns[floor % spriteElevatorBtns.Length],
+            isPlayerFloor: floor == playerFloor
         );
     }
 

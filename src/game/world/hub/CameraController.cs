@@ -14,8 +14,11 @@ public sealed class CameraController : Component
     /// <summary>A doorway is a cell wide.</summary>
     const float DoorwayHalfWidth = 0.5f;
 
-    /// <summary>How high over where the story leads the picture keeps clear: a leader in a tall hat, her name and the mark over it.</summary>
+    /// <summary>How high over whom the player meets the picture keeps clear: a leader in a tall hat, her name and the mark over it.</summary>
     const float MetReach = 5;
+
+    /// <summary>How high a name over someone's head stands, in the world.</summary>
+    const float NameHeight = 0.6f;
 
     /// <summary>How far the quest view stands from where the quest leads, and at most, where the haze begins.</summary>
     const float QuestDistance = 25;
@@ -71,14 +74,15 @@ public sealed class CameraController : Component
     /// follows the player as far as the walls allow. Near a wall it gives up filling the picture before it
     /// lets the interface cover the player, so that the dark around the room shows there instead; and while
     /// the way out lies as low as the stick, it keeps that clear of it too, as far as the walls allow. Whom
-    /// the story leads to, often a leader by the north wall, is kept under the interface at the top as far as
-    /// the player's own place allows, with the dark beyond the wall showing behind the interface instead.
+    /// the player comes to meet, often a leader or a shopkeeper by the north wall, is kept under the
+    /// interface at the top as far as the player's own place allows, with the dark beyond the wall showing
+    /// behind the interface instead.
     /// </summary>
     /// <param name="covered">The share of the picture's height that the menu bar covers at the bottom.</param>
     /// <param name="clear">The shares of the picture, at each edge, that the player must keep out of.</param>
     /// <param name="figure">The player's reach from their feet: sideways and up.</param>
     /// <param name="wayOut">Where the floor's exit lies, and how far the stick reaches across the picture.</param>
-    /// <param name="met">Where the story leads to on this floor, and how high over it the picture keeps clear.</param>
+    /// <param name="met">Where the one to meet on this floor stands, and how high over it the picture keeps clear.</param>
     public static (Vector3 Focus, float Distance) IndoorView(
         Vector3 player,
         FloorExtent floor,
@@ -107,6 +111,17 @@ public sealed class CameraController : Component
         float distance =
             north > south ? Math.Min(IndoorDistance, (north - south) / seen) : IndoorDistance;
 
+        // Whom the player comes to meet is seen whole over the floor's near edge, and the way out there:
+        // the view stands back for that, as far as it usually stands.
+        if (met is var (meeting, height) && north > south)
+        {
+            float top = Below(1 - clear.Top);
+            float needed =
+                (meeting.Z - south + height / MathF.Tan(pitch + top))
+                / (Ahead(top) - Ahead(Below(covered)));
+            distance = Math.Max(distance, Math.Min(IndoorDistance, needed));
+        }
+
         float back = distance * MathF.Cos(pitch);
         float lowest = south - distance * Ahead(Below(covered)) + back;
         float highest = north - distance * Ahead(-half) + back;
@@ -132,7 +147,8 @@ public sealed class CameraController : Component
             distance + (player.Z - z) * MathF.Cos(pitch) - figure.Height * MathF.Sin(pitch);
         float wide = depth * MathF.Tan(half) * aspect;
         float leftmost = player.X + figure.Radius - (1 - 2 * clear.Right) * wide;
-        x = Math.Min(Math.Max(x, leftmost), player.X - figure.Radius + (1 - 2 * clear.Left) * wide);
+        float rightmost = player.X - figure.Radius + (1 - 2 * clear.Left) * wide;
+        x = Math.Min(Math.Max(x, leftmost), rightmost);
 
         // Sideways first, within the walls; then up, as far as the player's head allows.
         if (wayOut is var (exit, stick) && exit.Z - z < feet)
@@ -140,7 +156,9 @@ public sealed class CameraController : Component
             float nearer = distance + (exit.Z - z) * MathF.Cos(pitch);
             float beside =
                 exit.X - DoorwayHalfWidth + (1 - 2 * stick) * nearer * MathF.Tan(half) * aspect;
-            x = Math.Max(Math.Min(x, beside), Math.Max(leftmost, west <= east ? west : x));
+            // Keeping within the walls never takes the player out of the picture.
+            float within = Math.Min(rightmost, Math.Max(leftmost, west <= east ? west : x));
+            x = Math.Max(Math.Min(x, beside), within);
             if (x > beside)
                 z = Math.Max(exit.Z - feet, player.Z - head);
         }
@@ -148,8 +166,9 @@ public sealed class CameraController : Component
     }
 
     /// <summary>Frames the floor for the player standing there, and returns where the view looks.</summary>
-    public Vector3 FrameIndoors(PlayerController player, FloorExtent floor, Vector3? wayOut)
+    public Vector3 FrameIndoors(PlayerController player, IndoorMapController room)
     {
+        var (floor, wayOut) = (room.Extent, room.WayOut);
         var (clear, body, drawn) = (ClearOfInterface(), player.characterController, player.Drawn);
         // The figure, and what it rides, reach further to the side than its body, whichever way it faces.
         float reach = Math.Max(
@@ -164,12 +183,36 @@ public sealed class CameraController : Component
             clear.Sides,
             (reach, body.Height),
             wayOut is { } exit ? (exit, clear.Stick) : null,
-            QuestPos.ins is { } goal && goal.Object.ActiveInHierarchy
-                ? (goal.Object.Position, MetReach)
-                : null
+            FarthestToMeet(room)
         );
         inHouseCam.FollowOffset = inHouseCam.FollowOffset.Normalized() * distance;
         return focus;
+    }
+
+    /// <summary>
+    /// Of where the story leads and of the floor's people, the one furthest from the camera: a shopkeeper at
+    /// his counter by the back wall, or a leader at the end of her hall. Kept clear of the interface at the
+    /// top, it keeps the others, who stand nearer, clear of it too, names and all.
+    /// </summary>
+    static (Vector3 Place, float Height)? FarthestToMeet(IndoorMapController room)
+    {
+        (Vector3 Place, float Height)? farthest =
+            QuestPos.ins is { } goal && goal.Object.ActiveInHierarchy
+                ? (goal.Object.Position, MetReach)
+                : null;
+        foreach (var person in room.People)
+        {
+            if (
+                !person.character.Exists()
+                || person.character is not EnemyController { Object.ActiveInHierarchy: true } body
+            )
+                continue;
+            var feet = body.Object.Position;
+            float height = body.dialogTransform.Position.Y - feet.Y + NameHeight;
+            if (farthest is not var (place, reach) || feet.Z + height > place.Z + reach)
+                farthest = (feet, height);
+        }
+        return farthest;
     }
 
     /// <summary>

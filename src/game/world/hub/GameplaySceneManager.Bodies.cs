@@ -14,6 +14,30 @@ partial class GameplaySceneManager
 
     public MonsterController monster { get; private set; } = null!;
 
+    /// <summary>Where the player and the follower are seen, which a passing message keeps clear of.</summary>
+    void GatherBodyAreas(List<Rect> areas)
+    {
+        if (!IsRoaming || Camera.Main is not { } camera)
+            return;
+        if (player.Exists() && player.Object.ActiveInHierarchy)
+            areas.Add(SeenArea(camera, player.Object.Position, player.DrawnHeight));
+        if (monster.Exists() && monster.Object.ActiveInHierarchy)
+            areas.Add(SeenArea(camera, monster.Object.Position, monster.Height));
+    }
+
+    static Rect SeenArea(Camera camera, Vector3 feet, float height)
+    {
+        // As wide as it is tall, at most: a body seen from above takes about that much of the picture.
+        var (low, high) = (
+            camera.WorldToScreen(feet),
+            camera.WorldToScreen(feet + Vector3.UnitY * height)
+        );
+        if (low.Z <= 0 || high.Z <= 0)
+            return default;
+        float tall = MathF.Abs(high.Y - low.Y);
+        return new(new(low.X - tall / 2, MathF.Min(low.Y, high.Y)), new(tall, tall));
+    }
+
     public void SpawnCharacter()
     {
         User.CheckMonsterFollow();
@@ -108,12 +132,19 @@ partial class GameplaySceneManager
         (cState as RidingState)?.AdoptPlayer();
     }
 
-    /// <summary>A follower that was put down inside the player steps aside, as far as the walls allow.</summary>
+    /// <summary>
+    /// A follower that was put down inside the player stands at a side of them that has room for it, or else steps
+    /// aside as far as the walls allow: a door's frame may stop a step that a side of the room leaves space for.
+    /// </summary>
     void MakeRoomForFollower()
     {
         var apart = (monster.Object.Position - player.Object.Position).WithY(0);
         float room = monster.followAside;
-        if (apart.Length() < room)
+        if (apart.Length() >= room)
+            return;
+        if (FollowerTrail.FreeBeside(monster, player.Object.Position) is { } beside)
+            monster.SetPosition(beside);
+        else
             monster.characterController.Move(
                 (apart == Vector3.Zero ? Vector3.UnitX : apart.Normalized()) * room - apart
             );

@@ -151,7 +151,10 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
     {
         holders.Clear();
         (pace, isHomeAway) = (1, true);
+        ShownWindow.Also(GatherBodyAreas);
     }
+
+    protected override void OnDestroySingleton() => ShownWindow.Forget(GatherBodyAreas);
 
     protected override IEnumerator<Wait> IEInitAsync(CustomAsyncOperation customOps)
     {
@@ -236,8 +239,7 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
         }
         else
         {
-            var floor = worldMapController.indoorMapController;
-            point = cameraController.FrameIndoors(player, floor.Extent, floor.WayOut);
+            point = cameraController.FrameIndoors(player, worldMapController.indoorMapController);
         }
         trackingPoint.Position = point;
     }

@@ -13,6 +13,7 @@ partial class MapPanel
     MinimapCanvasGroup[] minimapCanvasGroups = [];
     MinimapInteractable[] minimapInteracables = [];
     UiElement[] regionNames = [];
+    Image[] activityIcons = [];
 
     /// <summary>Where each name is written, before it steps aside for a mark.</summary>
     Vector2[] namePlaces = [];
@@ -40,11 +41,13 @@ partial class MapPanel
                 Locate(MinimapTeleport.Create(stone), stone.Position)
             ),
         ];
-        var activities = Kit.Layer([
+        activityIcons =
+        [
             .. chart.Activities.Select(activity =>
                 Locate(Kit.Icon(activity.Icon, Theme.SmallIcon), activity.Position)
             ),
-        ]);
+        ];
+        var activities = Kit.Layer(activityIcons);
         regionNames =
         [
             .. chart.Regions.Select(region =>

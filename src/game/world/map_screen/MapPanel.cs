@@ -29,6 +29,9 @@ public sealed partial class MapPanel : Component
     /// <summary>The names written across the country.</summary>
     public IReadOnlyList<UiElement> RegionNames => regionNames;
 
+    /// <summary>The pictures of things to do, which come in as the player zooms in.</summary>
+    public IReadOnlyList<UiElement> ActivityIcons => activityIcons;
+
     public string Title => DataConfigManager.Instance.GetLocalize($"{chart.Key}_title");
 
     /// <summary>Starts afresh. The player's and the quests' markers are shared, and may be going to another panel.</summary>
@@ -130,7 +133,14 @@ public sealed partial class MapPanel : Component
         if (marker is null)
             return;
         marker.SetSelected(playAnim: true);
-        Screen.scrollRect.BringIntoView(miniMapDialogue.ScreenRect);
+        KeepChosenInView();
+    }
+
+    /// <summary>The chosen marker and its name stay in view as the player zooms, rather than slide out under the frame.</summary>
+    void KeepChosenInView()
+    {
+        if (_currentmapInteracable is { } chosen)
+            Screen.scrollRect.BringIntoView(MarkOf(chosen).Union(miniMapDialogue.ScreenRect));
     }
 
     /// <summary>Markers keep their size on the screen, while details come and go.</summary>
@@ -151,6 +161,7 @@ public sealed partial class MapPanel : Component
         float nearness = PocketUtils.Remap(zoom.X, MinZoom, MaxZoom, 0, 1);
         foreach (var group in minimapCanvasGroups)
             group.ChangeAlphaGroup(nearness);
+        KeepChosenInView();
     }
 
     /// <summary>A quest's marker where the player stands would hide them: it stands on top of the player's instead.</summary>
@@ -178,7 +189,8 @@ public sealed partial class MapPanel : Component
 
     /// <summary>
     /// The names are written clear of the places and waypoints, but a quest or the player can be anywhere:
-    /// a name that their mark, or a chosen quest's follow button, would cover steps down from under it.
+    /// a name that their mark, a chosen quest's follow button or a chosen place's name would cover steps down
+    /// from under it.
     /// </summary>
     void KeepNamesClear()
     {
@@ -216,6 +228,9 @@ public sealed partial class MapPanel : Component
             foreach (var covered in marker.Covers())
                 yield return covered;
         }
+        // The name of a chosen place is written over the country too.
+        if (miniMapDialogue.Object.ActiveInHierarchy)
+            yield return miniMapDialogue.ScreenRect;
     }
 
     public void OnChangedQuestStepNavigate() =>
@@ -240,13 +255,33 @@ public sealed partial class MapPanel : Component
         var view = Screen.scrollRect.ScreenRect.Inflate(1);
         miniMapDialogue.KeepWithin(Screen.scrollRect.ScreenRect);
         foreach (var name in regionNames)
+            FadeUnlessWithin(name, view);
+        foreach (var icon in activityIcons)
+            FadeUnlessWithin(icon, view);
+        // A mark that the frame would cut fades as the names do, and cannot be tapped while it is gone.
+        foreach (var marker in minimapInteracables.Concat(_listMinimapQuestIndicator))
         {
-            var group = name.Group;
-            float wanted = view.Encloses(name.ScreenRect) ? 1 : 0;
-            if (group.Alpha != wanted)
-                group.Alpha = Maths.MoveTowards(group.Alpha, wanted, Time.Delta / NameFadeSeconds);
+            if (marker.Object.ActiveSelf)
+                FadeUnlessWithin(marker.Element, view, MarkOf(marker));
         }
     }
+
+    static void FadeUnlessWithin(UiElement shown, Rect view, Rect? area = null)
+    {
+        var group = shown.Group;
+        float wanted = view.Encloses(area ?? shown.ScreenRect) ? 1 : 0;
+        if (group.Alpha != wanted)
+            group.Alpha = Maths.MoveTowards(group.Alpha, wanted, Time.Delta / NameFadeSeconds);
+        group.Interactable = group.Alpha > 0;
+    }
+
+    /// <summary>What a marker draws: its token, and what stands out of it, such as a followed quest's rays.</summary>
+    static Rect MarkOf(MinimapInteractable marker) =>
+        marker
+            .Element.Descendants<Image>()
+            .Where(picture => picture.ActiveInHierarchy && picture.Name != "Followed")
+            .Select(picture => picture.ScreenRect)
+            .Aggregate(marker.Element.ScreenRect, (all, picture) => all.Union(picture));
 
     protected override void OnDisable() =>
         QuestHandler.OnChangedQuestStepNavigate -= OnChangedQuestStepNavigate;

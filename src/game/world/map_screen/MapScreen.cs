@@ -134,6 +134,15 @@ public sealed partial class MapScreen : BaseScreen
         handTutObj = null;
     }
 
+    /// <summary>A lesson that points elsewhere on the map has its own hand: the hint waits until it is over.</summary>
+    protected override void OnFrame()
+    {
+        if (handTutObj is not null && handTutObj.ActiveSelf != !IsLessonUp)
+            handTutObj.SetActive(!IsLessonUp);
+    }
+
+    static bool IsLessonUp => GuiManager.Current.tutBase.targetButton is not null;
+
     /// <summary>
     /// The map is given just before the first catch, to someone who has never left a screen. The hand
     /// points up at the back button from under it, over the map, as the screen's title stands beside it.

@@ -30,6 +30,8 @@ public abstract class WalkableMapController : Component
 
     public IReadOnlyList<SpecialArea> SpecialAreas => _listSpecialArea;
 
+    public IReadOnlyList<NpcController> People => _listNPC;
+
     /// <inheritdoc cref="passages"/>
     public IReadOnlyList<Collider> Passages => passages;
 

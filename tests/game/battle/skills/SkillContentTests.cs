@@ -44,7 +44,9 @@ public class SkillContentTests
                     {
                         var skill = DatasSO
                             .Instance.GetActiveSkillData(species.skills[0])
-                            .AtLevel(tables.GetSkillLevel(level, species.activeLevelIndices1));
+                            .AtLevel(
+                                DataConfigManager.GetSkillLevel(level, species.activeLevelIndices1)
+                            );
                         int power = skill.powers[
                             tables.GetSkillLevelById(species.id, level, isSkill1: true)
                         ];

@@ -112,7 +112,7 @@ public class MonsterFormulaTests
     {
         int[] thresholds = [3, 8, 99];
 
-        Assert.Equal(skillLevel, Tables.GetSkillLevel(level, thresholds));
+        Assert.Equal(skillLevel, DataConfigManager.GetSkillLevel(level, thresholds));
         Assert.Equal(powerIndex, Tables.GetSkillLevelById(7, level, isSkill1: true));
         Assert.Equal(next, DataConfigManager.GetSkillNextLevel(level, thresholds, maxLevel: 200));
     }

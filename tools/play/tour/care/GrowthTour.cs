@@ -31,7 +31,8 @@ sealed class GrowthTour : ITour
             .Wait(0.5f)
             .Shot("growth-level-up");
         game.Tap("Monster 20").Wait(1.5f).Shot("growth-starter");
-        game.Tap("Max toggle").Tap("Feed button").Wait(0.8f).Shot("growth-ready-to-evolve");
+        game.Tap("Max toggle").Wait(0.3f).Shot("growth-max").Tap("Feed button");
+        game.Wait(0.8f).Shot("growth-ready-to-evolve");
         game.Tap("Upgrade_evolve")
             .Wait(2.6f)
             .Shot("evolution-gathering")

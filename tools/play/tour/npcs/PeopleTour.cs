@@ -12,10 +12,10 @@ sealed class PeopleTour : ITour
         game.Approach(game.Npc(106)).UntilSaid().Shot("npc-gatekeeper").ReadDialogue();
         game.Wait(3).Shot("npc-gatekeeper-aside");
 
-        foreach (string voice in new[] { "pup", "boss" })
+        // Each voice with a line of its own, whose tag brings the face and the name.
+        foreach (var (voice, line) in new[] { ("pup", "Q2_pup_1"), ("boss", "Q0_legends_4") })
         {
-            Meetings.Bark.ShowSequenceTexts(["Folk_Shard_pass_2"], null, null, null);
-            Meetings.Bark.EmotionChanger($"{voice}_normal");
+            Meetings.Bark.ShowSequenceTexts([line], null, null, null);
             game.UntilSaid().Shot($"npc-voice-{voice}").ReadDialogue();
         }
 

@@ -7,7 +7,9 @@ sealed class ServicesTour : ITour
 {
     public void Run(Driver game)
     {
-        game.UntilStarted().Command("show_test_rewards");
+        // Over the world, where the game shows them: the rating prompt follows a talk, and an advert a
+        // battle or a pickup, never the opening's first lines.
+        game.EnterWorld().Command("show_test_rewards");
         game.Until("Advert stand-in")
             .Wait(1.5f)
             .Shot("services-advert")

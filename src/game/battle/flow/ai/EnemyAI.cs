@@ -142,7 +142,7 @@ public sealed class EnemyAI : Component
         return MathF.Sqrt(DataConfigManager.CalculateMonsterPower(entry) * worth);
 
         SkillBase AtLevel(SkillBase skill, int[] thresholds) =>
-            skill.AtLevel(Config.GetSkillLevel(entry.level, thresholds));
+            skill.AtLevel(DataConfigManager.GetSkillLevel(entry.level, thresholds));
 
         float ActiveWorth(int slot, int[] thresholds)
         {

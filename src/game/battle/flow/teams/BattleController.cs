@@ -152,6 +152,8 @@ public sealed partial class BattleController : Component
     /// <summary>The winners cheer and the losers sulk.</summary>
     public void ShowOutcome(bool isWin)
     {
+        // The fight is over, and its plates go with it: left up, they stood over the words that end it.
+        GetSelectedMonster().ForEach(monster => monster.HideMonsterCanvas());
         var (winners, losers) = isWin ? (player, enemy) : (enemy, player);
         winners.Fielded.ForEach(monster => monster.playerAnimator.OnBattleWin());
         winners.Trainer?.playerAnimator.OnBattleWin();

@@ -26,16 +26,20 @@ public sealed partial class MonsterCanvas
             Skins.Card(Tone.Paper),
             Kit.Column(
                     Kit.Row(
-                            elementIcon = Kit.Picture(46),
-                            levelTxt = Kit.Label(TextStyle.Heading with { Size = 34 }).OneLine(),
-                            Kit.Column(monsterManaBar = MonsterManaBar.Template.Build()).Grow(),
-                            tierController = Kit.Tier(44)
+                            elementIcon = Kit.Picture(44),
+                            nameTxt = Kit.Label(TextStyle.Heading with { Size = 32 })
+                                .Left()
+                                .OneLine()
+                                .Grow(),
+                            levelTxt = Kit.Label(TextStyle.Heading with { Size = 28 }).OneLine(),
+                            tierController = Kit.Tier(40)
                         )
                         .Gap(6)
                         .Height(44),
-                    HealthBar()
+                    HealthBar(),
+                    monsterManaBar = MonsterManaBar.Template.Build()
                 )
-                .Gap(2)
+                .Gap(4)
                 .Grow()
         ).Padding(14, 10, 14, 20);
 

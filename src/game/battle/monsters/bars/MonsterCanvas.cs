@@ -11,6 +11,9 @@ public sealed partial class MonsterCanvas : Component
 
     public Label healthText = null!;
     public Label levelTxt = null!;
+
+    /// <summary>Whom the plate is about: without it, a player new to the species knew it only from the narration.</summary>
+    Label nameTxt = null!;
     public UiElement skillToast = null!;
     public Label skillToastTxt = null!;
     public UiElement statusIconParent = null!;
@@ -30,6 +33,9 @@ public sealed partial class MonsterCanvas : Component
 
     internal UiElement plate = null!;
     float plateWidth = PlateWidth;
+
+    /// <summary>How far the monster reaches to its right, in the world's units, when the plate stands beside it.</summary>
+    float besideReach;
     Image elementIcon = null!;
     readonly Dictionary<StatusInfo, StatusIcon> statusIconDict = [];
 
@@ -38,7 +44,8 @@ public sealed partial class MonsterCanvas : Component
         var config = DataConfigManager.Instance;
         tierController.SetTier(config.GetMonsterTier(id));
         elementIcon.Sprite = AssetsSO.Instance.GetGenerationAsset(config.GetMonsterType(id)).icon;
-        levelTxt.Text = $"Lv{level + 1}";
+        nameTxt.Text = config.GetMonsterDataConfig(id).names[config.GetEvolutionLevel(id, level)];
+        levelTxt.Text = Util.LevelText(level + 1);
         levelTxt.Color = isLegendMonster ? Tone.Premium.Color : Theme.Ink;
         plateWidth = CurrentBattle.Teams.Slots == 1 ? PlateWidth : SharedPlateWidth;
         plate.Width(plateWidth);
@@ -122,7 +129,29 @@ public sealed partial class MonsterCanvas : Component
     /// whichever way the camera frames the field. A monster well out of sight takes its plate with it.
     /// </summary>
     protected override void OnLateFrame() =>
-        plate.AnchoredPosition = new(SteadySize.ShiftOnScreen(Object.Position, plateWidth), Hover);
+        plate.AnchoredPosition = new(
+            SteadySize.ShiftOnScreen(Object.Position, plateWidth, Aside()),
+            Hover
+        );
+
+    /// <summary>
+    /// Stands the plate at its monster's right rather than over its head, from a point of the world
+    /// low on the monster, as the player's own plate does when it fights alone: over its head it lay
+    /// across the foe's trainer, who stands behind. 0 puts it back over the head.
+    /// </summary>
+    public void StandBeside(float reach) => besideReach = reach;
+
+    float Aside()
+    {
+        if (besideReach <= 0 || Camera.Main is not { Object: var eye })
+            return 0;
+        if (
+            SteadySize.OnScreen(Object.Position) is not { } middle
+            || SteadySize.OnScreen(Object.Position + eye.Right * besideReach) is not { } side
+        )
+            return 0;
+        return side.X - middle.X + plateWidth / 2 + Theme.Gap;
+    }
 
     public void UnlinkHealthPanel()
     {

@@ -11,8 +11,11 @@ public sealed partial class CameraManager
     const float CinematicEndLens = 85;
     const float BackdropSetBack = 0.45f;
 
-    /// <summary>How far up the caster it looks: low, so that a tall one's feet clear the controls.</summary>
-    const float CinematicAim = 0.35f;
+    /// <summary>
+    /// How far up the caster it looks: to its middle, since the controls are away while it plays.
+    /// Lower down, it left half the screen to an empty floor.
+    /// </summary>
+    const float CinematicAim = 0.55f;
 
     /// <summary>The wind-up is drawn out, so that there is time to see it.</summary>
     const float WindUpSpeed = 0.5f;

@@ -11,7 +11,8 @@ public sealed class PvPLoseUI : PvPResultUI
                         ResultArt.Picture(),
                         Kit.Glow(1000, Color.White.WithAlpha(0.45f))
                     ),
-                    panel.Rewards()
+                    // Paid for taking part: under a plain "Rewards" it read as if it were won.
+                    panel.Rewards("Arena_lose_rewards")
                 ),
                 panel.ContinueButton()
             )

@@ -48,9 +48,11 @@ public abstract class PvPResultUI : Component
     }
 
     /// <summary>The foot of the page, which leaves room for <see cref="ContinueButton"/>.</summary>
-    protected Column Rewards() =>
+    /// <param name="title">What the rewards were paid for.</param>
+    protected Column Rewards(string title) =>
         Kit.Column(
             rewardScreen = ResultArt.Rewards(
+                title,
                 rankingCoinRwd = EndgameRewardPanel.Create("currency/arena_coin"),
                 coinRwd = EndgameRewardPanel.Create("currency/coin"),
                 diamondRwd = EndgameRewardPanel.Create("currency/diamond")

@@ -28,7 +28,7 @@ public sealed class PvPVictoryUI : PvPResultUI
                             panel.bonusPointTxt = Kit.Label(TextStyle.Title).Tinted(Theme.Good)
                         )
                         .Padding(40, 12),
-                    panel.Rewards()
+                    panel.Rewards("Battle_rewards")
                 ),
                 ResultArt.Confetti(),
                 panel.rankingupUI = RankingupUI.Template.Build().Hidden(),

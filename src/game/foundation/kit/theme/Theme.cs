@@ -20,6 +20,9 @@ public static class Theme
     public static readonly Color Highlight = Color.Hex(0xffe060);
     public static readonly Color Alert = Color.Hex(0xff4058);
 
+    /// <summary>The least that text shrinks to: 13 pixels on a phone 540 wide still read.</summary>
+    public const float SmallestText = 26;
+
     public const float SmallGap = 10;
     public const float Gap = 20;
     public const float LargeGap = 36;

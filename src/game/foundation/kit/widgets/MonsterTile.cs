@@ -6,15 +6,12 @@ public sealed class MonsterTile : Image
     /// <summary>Its height for each unit of width.</summary>
     public const float Proportion = 1.25f;
 
-    /// <summary>The smallest level that still reads: 13 pixels on a phone-sized window.</summary>
-    const float SmallestLevel = 26;
-
     public MonsterTile(float width)
         : base(Skins.Card(Tone.Muted))
     {
         // The plate and the stars above it keep the proportions of a full card at every width,
         // and a small copy's level keeps a size that can be read: the stars then sit above it.
-        var levelSize = MathF.Max(width * 0.145f, SmallestLevel);
+        var levelSize = MathF.Max(width * 0.145f, Theme.SmallestText);
         var plateHeight = MathF.Max(width * 0.19f, levelSize * 1.3f);
         var plateFoot = width * 0.103f;
         Portrait = Kit.Picture(width * 0.9f).Pin(Anchor.Top, y: -width * 0.06f);

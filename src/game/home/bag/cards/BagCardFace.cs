@@ -4,14 +4,16 @@ namespace Vexlor.Game.Home;
 public sealed class BagCardFace : Image
 {
     const float CardHeight = 228;
-    const float IconSize = 136;
+    const float IconSize = 128;
+    const float CaptionHeight = 68;
 
     public BagCardFace()
         : base(Skins.Card(Tone.Paper)) =>
         this.With(
             Kit.Glow(CardHeight * 0.85f, Color.White.WithAlpha(0.6f)).Offset(0, 22),
-            Icon.Pin(Anchor.Center, y: 26),
-            Caption.Height(44).Pin(Anchor.Bottom, y: 24).FillWidth(14),
+            Icon.Pin(Anchor.Center, y: 34),
+            // Room for a long name on two lines, so that it keeps the size of its neighbours.
+            Caption.Height(CaptionHeight).Pin(Anchor.Bottom, y: 12).FillWidth(14),
             Selection
         );
 

@@ -3,18 +3,29 @@ namespace Vexlor.Game.World;
 /// <summary>The stairs to another floor.</summary>
 public sealed class MoveIndoorLayerAreaController : SpecialArea
 {
+    /// <summary>
+    /// Low over the stairs' own steps: the player arriving from the floor that they lead to stands 1.5 beyond
+    /// them, and the camera's slant would draw a higher sign across the player and the follower.
+    /// </summary>
+    const float SignHeight = 0.4f;
+
+    static readonly Sprite Up = Sprite.Icon("control/up");
+    static readonly Sprite Down = Sprite.Icon("control/down");
+
     public override bool LeadsAway => true;
 
     public int toIndoorLayer;
     public Label textMoveIndoor = null!;
+    Image way = null!;
 
     public static readonly Template<MoveIndoorLayerAreaController> Template = new(
         stairs => new SceneObject(
             "Stairs",
             WorldProps.Sign(
-                1.5f,
+                SignHeight,
                 Kit.Pill(
                     Kit.Icon("action/stairs"),
+                    stairs.way = Kit.Icon("control/up", Theme.SmallIcon),
                     stairs.textMoveIndoor = Kit.Label(TextStyle.Value)
                 )
             ),
@@ -22,11 +33,14 @@ public sealed class MoveIndoorLayerAreaController : SpecialArea
         )
     );
 
+    /// <summary>The sign names the floor that the stairs lead to, so it says which way that is from here.</summary>
     public override void InitIndoor(SpecialAreaDataConfig specialArea)
     {
         base.InitIndoor(specialArea);
         toIndoorLayer = specialArea.value3;
         textMoveIndoor.Text = $"{toIndoorLayer + 1}{PocketUtils.GetOrdinalNumber(toIndoorLayer)}";
+        bool goesUp = toIndoorLayer > Hub.worldMapController.CurrentRoomLayer;
+        way.Sprite = goesUp ? Up : Down;
     }
 
     public void StartInteractingArea()

@@ -48,26 +48,47 @@ public class BasicMovementState : IState
         var at = player.Object.Position;
         trail.Lay(at, player.IsGrounded);
         var place = monster.Object.Position;
-        var aside = Aside(at, monster);
-        float share = NpcController.MetBody is null
-            ? Math.Clamp((at.Z - place.Z) / SouthFade, 0, 1)
-            : 1;
+        var walking = player.characterController.Velocity.WithY(0);
+        // Behind a player who walks on, it trails them; once they stop, it comes to their side, where it hides
+        // neither of them.
+        bool still = walking.Length() < FollowerWay.StillPace;
+        var aside = Aside(at, monster, still);
+        float share =
+            NpcController.MetBody is null && !still
+                ? Math.Clamp((at.Z - place.Z) / SouthFade, 0, 1)
+                : 1;
         var way = at + aside * share - place;
         var away = (place - at).WithY(0);
+        var round = NpcController.MetBody is null
+            ? FollowerWay.Round(
+                at,
+                Heading(player, walking),
+                place,
+                still && place.Z > at.Z - SouthFade ? at + aside : null,
+                Clearance(player, monster, away),
+                FollowerTrail.IsClear(place, place + walking.Normalized() * monster.followAside)
+            )
+            : null;
         monster.UpdateInput(
             trail.Detour(place, at + aside * share) is { } detour
+            && !IsInside(at, detour, player, monster)
                 ? player.inputDirection != Vector3.Zero && Hides(at, detour, monster)
                     ? (Hides(at, place, monster) ? away.Normalized() : Vector3.Zero)
                     : (detour - place).WithY(0).Normalized()
-                : aside != Vector3.Zero && (Covers(at, monster) || SidesWithMet(at, place))
-                    ? way.WithY(0).Normalized()
-                    : away == Vector3.Zero
-                        ? Vector3.UnitX * side
-                        : Crowds(away, monster, rule)
-                            ? away.Normalized()
-                            : rule.Input(way)
+                : round is { } roundWay
+                    ? roundWay
+                    : aside != Vector3.Zero && (Covers(at, monster) || SidesWithMet(at, place))
+                        ? way.WithY(0).Normalized()
+                        : away == Vector3.Zero
+                            ? Vector3.UnitX * side
+                            : Crowds(away, monster, rule)
+                                ? away.Normalized()
+                                : rule.Input(way)
         );
-        monster.adjustedSpeed = rule.Speed(monster.adjustedSpeed, way, Time.Delta);
+        // Out of the way of a player who walks at it, or ahead of them, it keeps their pace.
+        monster.adjustedSpeed = round is null
+            ? rule.Speed(monster.adjustedSpeed, way, Time.Delta)
+            : Math.Max(rule.MinSpeed, walking.Length() / (monster.speed * monster._vehicleSpeed));
         trail.Watch(monster, at, Time.Delta);
     }
 
@@ -80,7 +101,7 @@ public class BasicMovementState : IState
     /// player rather than over them.
     /// While the player meets someone, who stands at one side, it keeps to the other.
     /// </summary>
-    Vector3 Aside(Vector3 player, MonsterController monster)
+    Vector3 Aside(Vector3 player, MonsterController monster, bool still)
     {
         var place = monster.Object.Position;
         if (NpcController.MetBody is { } met)
@@ -90,20 +111,78 @@ public class BasicMovementState : IState
         // Crossing over to the other side close in front of the player would pass over them.
         bool mayCross =
             place.Z > player.Z - SouthFade || player.Z - place.Z > DrawnBelowFrom(monster);
+        // Ahead of a player who walks across the picture it would be walked through: it trails them.
+        if (mayCross && FollowerWay.Trailing(Hub.player.inputDirection) is var trailing and not 0)
+            side = trailing;
         foreach (int way in mayCross ? [side, -side] : (ReadOnlySpan<int>)[side])
         {
+            float beside = Clearance(Hub.player, monster, Vector3.UnitX * way);
             foreach (float back in (ReadOnlySpan<float>)[0, monster.followAside])
             {
-                var offset = new Vector3(way * monster.followAside, 0, -back);
+                var offset = new Vector3(way * beside, 0, -back);
                 if (FollowerTrail.Fits(player, player + offset, monster.HalfBreadth))
                     return offset;
             }
         }
         // A room has no drop, and a large follower behind the player up a narrow aisle would hide them whole:
         // there it keeps to its side against the furniture.
-        return GameplaySceneManager.IsInHouse
-            ? Vector3.UnitX * side * monster.followAside
+        if (GameplaySceneManager.IsInHouse)
+            return Vector3.UnitX * side * monster.followAside;
+        // Hemmed in by a bank, a tree and a rail, it waits where it stands, out of the player, unless it stands
+        // in front of them, where it keeps so far back that it is drawn below them, as it does behind a player
+        // who walks on through a gate.
+        var from = (place - player).WithY(0);
+        float outOfThem = Hub.player.Drawn.HalfBreadth + monster.characterController.Radius;
+        return still && place.Z > player.Z - SouthFade && from != Vector3.Zero
+            ? from.Normalized() * Math.Max(from.Length(), outOfThem)
             : -Vector3.UnitZ * DrawnBelowFrom(monster);
+    }
+
+    /// <summary>
+    /// Where the player is bound: the way that they push the stick, from the moment they push it, as fast as they
+    /// go; the way that they go, where they are pushed or slide.
+    /// </summary>
+    static Vector3 Heading(PlayerController player, Vector3 walking)
+    {
+        var pushed = player.inputDirection.WithY(0);
+        return pushed.Length() > FollowerWay.StillPace / player.speed
+            ? pushed.Normalized() * Math.Max(walking.Length(), FollowerWay.StillPace)
+            : walking;
+    }
+
+    /// <summary>The way that the player came ends at their feet: a follower that took it there would stand in them.</summary>
+    static bool IsInside(
+        Vector3 at,
+        Vector3 point,
+        PlayerController player,
+        MonsterController monster
+    )
+    {
+        var from = (point - at).WithY(0);
+        return from.Length() < Clearance(player, monster, from);
+    }
+
+    /// <summary>
+    /// How far from the player's middle the follower's stands, in that direction, for neither to be drawn inside
+    /// the other: as far as it keeps beside them on foot, and clear of the ends of what they ride.
+    /// </summary>
+    static float Clearance(PlayerController player, MonsterController monster, Vector3 toMonster)
+    {
+        var direction = toMonster.WithY(0);
+        if (direction.LengthSquared() < 1e-8f)
+            return monster.followAside;
+        var drawn = player.Drawn;
+        float vehicle = FigureRoom.Apart(
+            monster.Drawn,
+            monster.Object.Rotation,
+            drawn with
+            {
+                Height = 0,
+            },
+            player.Object.Rotation,
+            direction.Normalized()
+        );
+        return Math.Max(monster.followAside, vehicle);
     }
 
     /// <summary>

@@ -204,7 +204,7 @@ public sealed class FollowerTrail
     }
 
     /// <summary>The sides of the player, the camera's last, since there it would stand over them.</summary>
-    static Vector3? FreeBeside(MonsterController follower, Vector3 player)
+    public static Vector3? FreeBeside(MonsterController follower, Vector3 player)
     {
         foreach (
             var side in (ReadOnlySpan<Vector3>)
@@ -229,7 +229,7 @@ public sealed class FollowerTrail
     }
 
     /// <summary>Whether nothing stands between the two, at knee height and either side.</summary>
-    static bool IsClear(Vector3 from, Vector3 to)
+    public static bool IsClear(Vector3 from, Vector3 to)
     {
         var way = (to - from).WithY(0);
         float length = way.Length();

@@ -1,0 +1,50 @@
+namespace Vexlor.Game.Foundation;
+
+/// <summary>Where a passing message stands: as near its own place as it can, on none of what it must keep clear of.</summary>
+public static class ClearSpot
+{
+    /// <summary>
+    /// How far to move <paramref name="message"/> up, or down if negative, in steps of
+    /// <paramref name="step"/>, so that it stays between <paramref name="lowest"/> and
+    /// <paramref name="highest"/> and covers none of <paramref name="keepClear"/>; where every spot covers
+    /// something, the one that covers least. Nearer spots come first, and of two as near, the higher.
+    /// </summary>
+    public static float Shift(
+        Rect message,
+        IReadOnlyList<Rect> keepClear,
+        float lowest,
+        float highest,
+        float step
+    )
+    {
+        float best = 0;
+        float leastCovered = float.PositiveInfinity;
+        int reach = (int)MathF.Ceiling((highest - lowest) / step);
+        for (int spot = 0; spot <= 2 * reach; spot++)
+        {
+            float shift = (spot + 1) / 2 * step * (spot % 2 == 1 ? 1 : -1);
+            var moved = message with { Y = message.Y + shift };
+            if (moved.Y < lowest || moved.Max.Y > highest)
+                continue;
+
+            float covered = Covered(moved, keepClear);
+            if (covered == 0)
+                return shift;
+            if (covered < leastCovered)
+                (best, leastCovered) = (shift, covered);
+        }
+        return best;
+    }
+
+    static float Covered(Rect message, IReadOnlyList<Rect> keepClear)
+    {
+        float covered = 0;
+        foreach (var area in keepClear)
+        {
+            var overlap = message.Intersect(area);
+            if (!overlap.IsEmpty)
+                covered += overlap.Width * overlap.Height;
+        }
+        return covered;
+    }
+}

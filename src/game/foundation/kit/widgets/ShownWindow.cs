@@ -1,0 +1,85 @@
+namespace Vexlor.Game.Foundation;
+
+/// <summary>
+/// Marks a window of a popup. Windows stack: one that opens over another sets the one beneath aside
+/// until it closes, so that only the window in front is seen and worked, whatever dims lie between. A
+/// passing message keeps clear of the window in front; one that is springing open or shut is taken at
+/// its whole size, so that a message does not settle where it is about to be.
+/// </summary>
+public sealed class ShownWindow : Component
+{
+    /// <summary>Smaller than this, a window has all but gone, or has not yet come.</summary>
+    const float LeastScale = 0.05f;
+
+    /// <summary>In the order they opened: the last is in front.</summary>
+    static readonly List<ShownWindow> showing = [];
+    static readonly List<Action<List<Rect>>> others = [];
+
+    bool isAside;
+    long openedOn = -1;
+
+    /// <summary>Whether a window in front of it has set it aside.</summary>
+    public bool IsAside => isAside;
+
+    /// <summary>
+    /// Adds a source of what else a message keeps clear of, such as the people on the map, which
+    /// adds its areas in pixels when asked; until <see cref="Forget"/>.
+    /// </summary>
+    public static void Also(Action<List<Rect>> gather) => others.Add(gather);
+
+    public static void Forget(Action<List<Rect>> gather) => others.Remove(gather);
+
+    /// <summary>Adds, in pixels, the rectangle of each window that is seen, and what the other sources give.</summary>
+    public static void Gather(List<Rect> areas)
+    {
+        foreach (var gather in others)
+            gather(areas);
+        foreach (var mark in showing)
+        {
+            var element = mark.Element;
+            float scale = element.LocalScale.X;
+            if (mark.isAside || scale < LeastScale || element.Group.Alpha <= 0)
+                continue;
+
+            var rect = element.ScreenRect;
+            var whole = rect.Size / scale;
+            areas.Add(new(rect.Center - whole / 2, whole));
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (showing.Count > 0 && showing[^1] is var beneath && !Belongs(beneath))
+            beneath.SetAside(true);
+        openedOn = Time.Frame;
+        showing.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        bool wasInFront = showing.Count > 0 && showing[^1] == this;
+        showing.Remove(this);
+        SetAside(false);
+        if (wasInFront && showing.Count > 0)
+            showing[^1].SetAside(false);
+    }
+
+    /// <summary>
+    /// A window inside another stands in it, and set aside, would take it along; two that open in one
+    /// moment are one view's, meant to be seen side by side, as the rating prompt's stars and the
+    /// store's own panel in front of them.
+    /// </summary>
+    bool Belongs(ShownWindow other) =>
+        other.openedOn == Time.Frame
+        || Object.IsWithin(other.Object)
+        || other.Object.IsWithin(Object);
+
+    void SetAside(bool aside)
+    {
+        if (aside == isAside)
+            return;
+        isAside = aside;
+        var group = this.Element.Group;
+        (group.Alpha, group.Interactable) = aside ? (0f, false) : (1f, true);
+    }
+}

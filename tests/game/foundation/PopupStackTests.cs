@@ -1,0 +1,73 @@
+namespace Vexlor.Game.Tests;
+
+public class PopupStackTests
+{
+    static GuiManager Gui => GuiManager.Current;
+
+    /// <summary>A message 100 high at 400 on a screen whose room runs from 100 to 900, found in steps of 20.</summary>
+    public static TheoryData<string, Rect[], float> Spots =>
+        new()
+        {
+            { "nothing in the way", [], 0 },
+            { "something beside it", [new(0, 600, 540, 100)], 0 },
+            // Under a window it goes the nearer way out: here below, where 40 is enough.
+            { "a window over its top", [new(0, 460, 540, 300)], -40 },
+            { "a window over its foot", [new(0, 100, 540, 340)], 40 },
+            // A pressed button and a window on either side: the gap between them.
+            { "between two", [new(0, 300, 540, 120), new(0, 540, 540, 300)], 20 },
+            // With no room anywhere it covers as little as it can, and never leaves the screen.
+            { "no room", [new(0, 100, 540, 800), new(0, 600, 100, 40)], 0 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Spots))]
+    public void A_message_finds_the_nearest_room_clear_of_what_it_must_not_cover(
+        string what,
+        Rect[] keepClear,
+        float shift
+    )
+    {
+        var message = new Rect(70, 400, 400, 100);
+
+        Assert.True(shift == ClearSpot.Shift(message, keepClear, 100, 900, 20), what);
+    }
+
+    [Fact]
+    public void A_toast_moves_off_a_popup_that_opens_under_it_and_is_read_on_a_plate() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            Gui.Notify("Map_world_locked");
+            game.Wait(0.3f);
+            Gui.comingSoonPopup.Show();
+            game.Wait(1.2f);
+
+            var toast = Gui.Object.GetAllInChildren<CustomNotifyText>().Single().Element;
+            var window = Gui.comingSoonPopup.popupPanel.Element;
+            Assert.True(toast.ActiveInHierarchy);
+            Assert.False(
+                toast.ScreenRect.Overlaps(window.ScreenRect),
+                $"{toast.ScreenRect} lies over {window.ScreenRect}"
+            );
+        });
+
+    [Fact]
+    public void A_window_opened_over_another_sets_it_aside_until_it_closes() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            var beneath = Gui.comingSoonPopup.popupPanel.Get<ShownWindow>()!;
+            Gui.comingSoonPopup.Show();
+            game.Wait(0.6f);
+            Assert.False(beneath.IsAside);
+
+            Gui.collectionPopup.Show(CollectRewardPopUptype.other, RewardLine.Coins(5));
+            game.Wait(0.6f);
+            Assert.True(beneath.IsAside);
+            Assert.Equal(0, beneath.Element.Group.Alpha);
+
+            game.Tap("Continue").Wait(0.6f);
+            Assert.False(beneath.IsAside);
+            Assert.Equal(1, beneath.Element.Group.Alpha);
+        });
+}

@@ -1,0 +1,70 @@
+using static Vexlor.Game.Tests.Yard;
+
+namespace Vexlor.Game.Tests;
+
+public class FollowerTests
+{
+    static readonly Vector3 OpenGround = new(-30, 0, 20);
+
+    /// <summary>
+    /// Put down at the player's east, the follower is in the way of a player who walks east, on foot or on a
+    /// vehicle: it steps out of their path rather than be walked through, and once they stop it comes to their side.
+    /// </summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(EquipmentIds.Bicycle)]
+    public void A_player_who_walks_at_the_follower_never_walks_through_it(int vehicle) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            Saved.UserData.CurrentVehicleID = vehicle;
+            Hub.player.SpawnVehicle(vehicle);
+            game.StandAt(OpenGround);
+            Assert.True(Hub.monster.Object.Position.X > Here.X);
+            InputQueue.KeyDown(Key.D);
+            // They set off together, so the player may come up to it before it is out of their way, but not into it.
+            const float Grazes = 0.8f;
+            float least =
+                Grazes * (Pictured.Narrowest(Hub.player) + Pictured.Narrowest(Hub.monster));
+            for (float walked = 0; walked < 1.5f; walked += Time.Delta)
+            {
+                float between = (Hub.monster.Object.Position - Here).WithY(0).Length();
+                Assert.True(
+                    between >= least,
+                    $"{walked:0.00} s on, the two stand {between:0.00} apart"
+                );
+                game.Frames();
+            }
+            InputQueue.KeyUp(Key.D);
+            game.Wait(2.5f);
+            var apart = Hub.monster.Object.Position - Here;
+            Assert.True(
+                apart.X < -Pictured.Narrowest(Hub.player) - Pictured.Narrowest(Hub.monster)
+                    && apart.Z > -0.5f,
+                $"The follower rests at {apart} from the player"
+            );
+        });
+
+    /// <summary>
+    /// Fernbrook's stairs have a rail at x 7.4, with the hill's bank behind and a pine to the west, so that no side
+    /// of the player there has room for a large follower: it waits beside them rather than come into them.
+    /// </summary>
+    [Fact]
+    public void Hemmed_in_by_a_rail_a_bank_and_a_tree_a_large_follower_waits_beside_the_player() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 30);
+            Hub.canBattle = false;
+            game.StandAt(new(4, 2, 37.5f));
+            var rail = new Vector3(9, 0, 37.5f);
+            float until = Time.Seconds + 3;
+            game.Steer(
+                () => Time.Seconds < until ? (rail - Here).XZ() : null,
+                "a walk at the rail"
+            );
+            game.Wait(2);
+            Pictured.AssertApart("the player and the follower", Hub.player, Hub.monster);
+            Assert.True(Pictured.CoveredShare(Hub.player, Hub.monster) < 0.05f);
+            Assert.Equal(Vector3.One, Hub.monster.Object.LocalScale);
+        });
+}

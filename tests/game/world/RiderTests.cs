@@ -1,0 +1,142 @@
+using static Vexlor.Game.Tests.Extras;
+using static Vexlor.Game.Tests.Yard;
+using static Vexlor.Play.Meetings;
+
+namespace Vexlor.Game.Tests;
+
+/// <summary>A rider's vehicle is as solid as the rider: it meets people, fences and walls, and reaches what it touches.</summary>
+public class RiderTests
+{
+    /// <summary>The least that the end of a vehicle stops short of what it meets, for rounding.</summary>
+    const float Slack = 0.03f;
+
+    /// <summary>
+    /// Riding the bicycle straight and across at someone who stands still, with a talk's zone or a shopkeeper's
+    /// small one, from every side, the rider stops with the whole bicycle clear of them, and is met there.
+    /// </summary>
+    [Fact]
+    public void A_rider_stops_with_the_vehicle_clear_of_a_person_and_is_still_met()
+    {
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+            var record = Record(NPCType.Static);
+            var talker = Place(record);
+            var other = (HumanController)talker.character;
+            var zone = (SphereCollider)talker.trigger;
+            foreach (
+                var (center, radius) in (ReadOnlySpan<(Vector3, float)>)
+                    [(TalkReach.Center, TalkReach.Radius), (new(0, 0.6f, 0), 0.8f)]
+            )
+            {
+                (zone.Center, zone.Radius) = (center, radius);
+                foreach (
+                    var (keys, from) in (ReadOnlySpan<(Key[], Vector3)>)
+                        [
+                            ([Key.W], -Vector3.UnitZ),
+                            ([Key.S], Vector3.UnitZ),
+                            ([Key.D], -Vector3.UnitX),
+                            ([Key.A], Vector3.UnitX),
+                            ([Key.W, Key.D], new(-1, 0, -1)),
+                            ([Key.S, Key.A], new(1, 0, 1)),
+                        ]
+                )
+                {
+                    game.StandAt(Post + from.Normalized() * 4).Until(() => !Bark.OffersTalk, 2);
+                    foreach (var key in keys)
+                        InputQueue.KeyDown(key);
+                    game.Wait(2);
+                    foreach (var key in keys)
+                        InputQueue.KeyUp(key);
+                    game.Wait(0.3f);
+
+                    var toRider = (Here - Post).WithY(0);
+                    var ahead = Hub.player.Object.Forward.WithY(0).Normalized();
+                    var vehicle = Hub.player.Drawn.Vehicle;
+                    float along = MathF.Abs(Vector3.Dot(toRider.Normalized(), ahead));
+                    float reach = along * vehicle.Y + MathF.Sqrt(1 - along * along) * vehicle.X;
+                    string what = $"From {from} to a zone of {radius}, stopped at {toRider}";
+                    Assert.True(
+                        toRider.Length() >= reach + other.Drawn.HalfBreadth - Slack,
+                        $"{what}: the bicycle reaches {reach:0.00} into {other.Drawn.HalfBreadth:0.00}"
+                    );
+                    game.Until(() => Bark.OffersTalk, 3, $"{what}: the talk");
+                }
+            }
+        });
+    }
+
+    /// <summary>Riding down from the pumpkins on Windmill Farm, the rider stops with the front wheel this side of the fence.</summary>
+    [Fact]
+    public void A_rider_stops_at_a_fence_with_the_front_wheel_clear()
+    {
+        const float FenceNorthFace = 31.2f + 0.075f;
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+            Hub.canBattle = false;
+            foreach (float x in (ReadOnlySpan<float>)[48.5f, 50, 51.5f])
+            {
+                game.StandAt(new(x, Here.Y, 34)).Press(Key.S, 2).Wait(0.3f);
+                float front = Here.Z - Hub.player.Drawn.Vehicle.Y;
+                Assert.True(
+                    front >= FenceNorthFace - Slack,
+                    $"From {x} the front wheel stopped at {front:0.00}, over the fence at {FenceNorthFace}"
+                );
+            }
+        });
+    }
+
+    /// <summary>
+    /// Going straight at every door of both worlds' maps from a little way off, the rider goes in wherever a walker
+    /// does: the bicycle's front stops at the wall beside a door, not short of the door.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_rider_rides_in_at_every_door_that_a_walker_walks_in_at(int world) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: world == 1 ? Visits.StartOnCoast : null);
+            foreach (
+                var door in Content
+                    .Maps.World(world)
+                    .Areas.Where(area => area.specialArenaType == SpecialAreaType.MoveIndoor)
+            )
+            {
+                var inwards = Vector3.Transform(
+                    Vector3.UnitZ,
+                    Rotations.Euler(door.localEulerAngles)
+                );
+                var at = door.localPosition;
+                bool Enters(int vehicle)
+                {
+                    Saved.UserData.CurrentVehicleID = vehicle;
+                    game.StandAt(at - inwards * 2.5f);
+                    Hub.player.SpawnVehicle(vehicle);
+                    int frames = 4 * 60;
+                    game.Steer(
+                        () => frames-- > 0 && !Hub.IsTravelling ? inwards.XZ() : null,
+                        "the way in"
+                    );
+                    bool isIn = Hub.IsTravelling || GameplaySceneManager.IsInHouse;
+                    if (isIn)
+                    {
+                        game.UntilWalking();
+                        Hub.ReturnToMainWorld();
+                        game.UntilArrived();
+                    }
+                    return isIn;
+                }
+                if (Enters(UserDataRuntime.None))
+                    Assert.True(
+                        Enters(EquipmentIds.Bicycle),
+                        $"Riding in at the door at {at}, the rider stopped at {Here}"
+                    );
+            }
+        });
+}
