@@ -125,6 +125,46 @@ public static class FigureRoom
         float away = toMover.Length();
         if (away < 1e-3f || away > Furthest + length)
             return level;
+        return NoDeeper(mover, other, toMover, CutShort(mover, level, other, toMover));
+    }
+
+    /// <summary>
+    /// A step that would end further into the room than the mover stands now is shortened, out from the middle,
+    /// to that depth: one who slides round the room from beside someone keeps to its edge, rather than sink into
+    /// it where it reaches further, as in front of them. A step out of it is never held.
+    /// </summary>
+    static Vector3 NoDeeper(
+        BaseController mover,
+        BaseController other,
+        Vector3 toMover,
+        Vector3 step
+    )
+    {
+        const float Slack = 1e-3f;
+        var end = toMover + step;
+        float endAway = end.Length();
+        if (endAway < Slack)
+            return step;
+        var endOutward = end / endAway;
+        float endApart = Room(mover, mover.Object.Rotation, other, endOutward).Apart;
+        if (endAway >= endApart)
+            return step;
+        float away = toMover.Length();
+        float depth = Room(mover, mover.Object.Rotation, other, toMover / away).Apart - away;
+        float kept = endApart - Math.Max(0, depth);
+        return endAway >= kept - Slack ? step : endOutward * kept - toMover;
+    }
+
+    /// <summary>The step cut short at the room's edge, and what is left of it slid along the edge.</summary>
+    static Vector3 CutShort(
+        BaseController mover,
+        Vector3 level,
+        BaseController other,
+        Vector3 toMover
+    )
+    {
+        float length = level.Length();
+        float away = toMover.Length();
         var outward = toMover / away;
         if (Vector3.Dot(level, outward) >= 0)
             return level;
