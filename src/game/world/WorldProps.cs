@@ -48,7 +48,8 @@ public static class WorldProps
 
     /// <summary>
     /// A ring on the ground under a bobbing picture of what can be done there. The picture hides while the player
-    /// stands in the ring, and while someone stands at it, where it would hang beside their head against their name.
+    /// stands in the ring or just beyond it, where it would hang on their feet, and while someone stands at it,
+    /// where it would hang beside their head against their name.
     /// </summary>
     public static SceneObject Spot(string icon)
     {
@@ -71,8 +72,25 @@ public static class WorldProps
         protected override void OnLateFrame() =>
             picture.SetActive(
                 !isTrodden
+                    && !LiesOverThePlayer()
                     && !EnemyController.AnyoneStandsAt(Object.Position, Beside, Beside, Beside)
             );
+
+        /// <summary>Whether the picture, a unit square, is seen over or against the player's figure, as just beyond the ring.</summary>
+        bool LiesOverThePlayer()
+        {
+            if (Camera.Main is not { } camera)
+                return false;
+            var middle = picture.Position;
+            var (low, high) = (
+                camera.WorldToScreen(middle - new Vector3(0.5f, 0.5f, 0)),
+                camera.WorldToScreen(middle + new Vector3(0.5f, 0.5f, 0))
+            );
+            // Flush against the feet, it reads as standing on them.
+            float gap = Theme.SmallGap * Screen.Height / Canvas.ReferenceSize.Y;
+            var area = Rect.FromMinMax(low.AsVector2(), high.AsVector2()).Inflate(gap);
+            return low.Z > 0 && SignClearance.CoversPlayer(area);
+        }
     }
 
     /// <summary>Unlike a sign, it is hidden by whoever stands in front of it.</summary>

@@ -42,6 +42,49 @@ public class ElevatorTests
             Assert.Equal(["1st"], MarkedFloors);
         });
 
+    /// <summary>
+    /// Arriving by the stairs, the player stands just beyond the flight that leads back: its sign is drawn below
+    /// their feet after a climb and above their head after a descent, never across them.
+    /// </summary>
+    [Fact]
+    public void The_sign_of_the_stairs_back_lies_clear_of_the_player_who_arrives_by_them() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(quest: Visits.LighthouseQuest, prepare: Visits.StartOnCoast);
+            game.EnterBuilding(Visits.Lighthouse).TakeStairs(toFloor: 1).Wait(1);
+            var (feet, head) = Figure();
+            Assert.True(
+                SignBack(toFloor: 0).Max.Y < feet,
+                $"{SignBack(0)} over the feet at {feet}"
+            );
+
+            game.TakeStairs(toFloor: 2).TakeStairs(toFloor: 1).Wait(1);
+            (feet, head) = Figure();
+            Assert.True(
+                SignBack(toFloor: 2).Min.Y > head,
+                $"{SignBack(2)} under the head at {head}"
+            );
+        });
+
+    /// <summary>Where the player's feet and the top of their head are seen, in pixels up the screen.</summary>
+    static (float Feet, float Head) Figure()
+    {
+        var camera = Camera.Main!;
+        var feet = Hub.player.Object.Position;
+        return (
+            camera.WorldToScreen(feet).Y,
+            camera.WorldToScreen(feet + Vector3.UnitY * Hub.player.DrawnHeight).Y
+        );
+    }
+
+    static Rect SignBack(int toFloor) =>
+        Hub
+            .worldMapController.indoorMapController.GetMoveIndoorLayerController(toFloor)!
+            .Object.GetInChildren<SignClearance>()!
+            .Element.Descendants<Image>()
+            .First()
+            .ScreenRect;
+
     [Fact]
     public void The_lighthouse_is_climbed_by_stairs_and_by_the_floors_that_its_elevator_offers() =>
         Playthrough.Once(game =>

@@ -283,6 +283,11 @@ public class QuestBeaconTests
 
             game.StandAt(place).Wait(0.5f);
             Assert.False(picture.ActiveInHierarchy);
+            // Just beyond the ring, the picture would hang on the player's feet.
+            game.StandAt(place + new Vector3(0, 0, 1)).Wait(0.5f);
+            Assert.False(picture.ActiveInHierarchy);
+            game.StandAt(place + new Vector3(0, 0, 3)).Wait(0.5f);
+            Assert.True(picture.ActiveInHierarchy);
         });
 
     /// <summary>

@@ -4,10 +4,13 @@ namespace Vexlor.Game.World;
 public sealed class MoveIndoorLayerAreaController : SpecialArea
 {
     /// <summary>
-    /// Low over the stairs' own steps: the player arriving from the floor that they lead to stands 1.5 beyond
-    /// them, and the camera's slant would draw a higher sign across the player and the follower.
+    /// The player arriving by a flight stands 1.5 beyond its foot, and the camera's slant draws a sign over
+    /// a flight higher up the picture the higher it hangs: so the sign hangs over the top of a flight up, above
+    /// the heads of the player and the follower coming down it, and low over a flight down, below the feet
+    /// of those coming up it.
     /// </summary>
-    const float SignHeight = 0.4f;
+    const float UpSignHeight = 3;
+    const float DownSignHeight = 0.4f;
 
     static readonly Sprite Up = Sprite.Icon("control/up");
     static readonly Sprite Down = Sprite.Icon("control/down");
@@ -17,12 +20,13 @@ public sealed class MoveIndoorLayerAreaController : SpecialArea
     public int toIndoorLayer;
     public Label textMoveIndoor = null!;
     Image way = null!;
+    SceneObject sign = null!;
 
     public static readonly Template<MoveIndoorLayerAreaController> Template = new(
         stairs => new SceneObject(
             "Stairs",
-            WorldProps.Sign(
-                SignHeight,
+            stairs.sign = WorldProps.Sign(
+                DownSignHeight,
                 Kit.Pill(
                     Kit.Icon("action/stairs"),
                     stairs.way = Kit.Icon("control/up", Theme.SmallIcon),
@@ -41,6 +45,7 @@ public sealed class MoveIndoorLayerAreaController : SpecialArea
         textMoveIndoor.Text = $"{toIndoorLayer + 1}{PocketUtils.GetOrdinalNumber(toIndoorLayer)}";
         bool goesUp = toIndoorLayer > Hub.worldMapController.CurrentRoomLayer;
         way.Sprite = goesUp ? Up : Down;
+        sign.LocalPosition = sign.LocalPosition.WithY(goesUp ? UpSignHeight : DownSignHeight);
     }
 
     public void StartInteractingArea()
