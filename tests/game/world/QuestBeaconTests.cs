@@ -189,18 +189,24 @@ public class QuestBeaconTests
         });
 
     /// <summary>
-    /// From just south of the harbour's waypoint, on the bicycle, the bosun stands beyond the waypoint's stone
-    /// and Pedlar Perry's stall: the arrow leads round both, and a player who follows it gets to him without
-    /// the arrow ever turning back on itself.
+    /// From just south of the harbour's waypoint, or from the anchor west of it, on the bicycle, the bosun
+    /// stands beyond the waypoint's stone and Pedlar Perry's stall: the arrow leads round both, clear of the
+    /// counter where Perry opens his shop by himself, and a player who follows it gets to the bosun without the
+    /// arrow ever turning back on itself.
     /// </summary>
-    [Fact]
-    public void Following_the_arrow_round_a_waypoints_stone_on_the_bicycle_gets_to_the_bosun() =>
+    [Theory]
+    [InlineData(3.5f, 3.7f)]
+    [InlineData(1, 1.7f)]
+    public void Following_the_arrow_round_a_waypoints_stone_on_the_bicycle_gets_to_the_bosun(
+        float east,
+        float north
+    ) =>
         Playthrough.Once(game =>
         {
-            var byTheWaypoint = new Spot(Coast.Map, "harbour_square").Moved(3.5f, 3.7f);
+            var start = new Spot(Coast.Map, "harbour_square").Moved(east, north);
             game.EnterStory(
                     (11, 0, 0),
-                    near: byTheWaypoint,
+                    near: start,
                     prepare: saved => saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle
                 )
                 .Wait(1);

@@ -17,6 +17,9 @@ public sealed class EnemyController : HumanController, IFollow
     /// <summary>Where the player meets this person: to talk, to shop, or on the stretch of road that they watch.</summary>
     public List<Collider> zones = [];
 
+    /// <summary>Of those, the zones that open something by themselves, as a shop's counter does: a way keeps off them.</summary>
+    public List<Collider> opening = [];
+
     /// <summary>Everyone but the player who is on show now, for the marks that keep clear of their faces.</summary>
     public static IReadOnlyList<EnemyController> Shown => shown;
 

@@ -125,13 +125,15 @@ public static class FigureRoom
         float away = toMover.Length();
         if (away < 1e-3f || away > Furthest + length)
             return level;
-        return NoDeeper(mover, other, toMover, CutShort(mover, level, other, toMover));
+        var cut = CutShort(mover, level, other, toMover);
+        return mover is PlayerController ? NoDeeper(mover, other, toMover, cut) : cut;
     }
 
     /// <summary>
-    /// A step that would end further into the room than the mover stands now is shortened, out from the middle,
-    /// to that depth: one who slides round the room from beside someone keeps to its edge, rather than sink into
-    /// it where it reaches further, as in front of them. A step out of it is never held.
+    /// A step of the player's that would end further into the room than they stand now is shortened, out from
+    /// the middle, to that depth: one who slides round the room from beside someone keeps to its edge, rather
+    /// than sink into it where it reaches further, as in front of them. A step out of it is never held. The
+    /// follower, which must get round to the player's far side, may still slide in.
     /// </summary>
     static Vector3 NoDeeper(
         BaseController mover,

@@ -169,7 +169,18 @@ public sealed class KeptGround(WalkField ground)
                 }
             );
         }
-        foreach (var zone in passages)
+        foreach (var (body, _) in keepers)
+        {
+            if (body is EnemyController { opening: var opening } && !IsAtGoal(body.Object.Position))
+                MarkPassages(opening);
+        }
+        MarkPassages(passages);
+    }
+
+    /// <summary>Zones that take the walker elsewhere, or open something, whoever walks into them.</summary>
+    void MarkPassages(IReadOnlyList<Collider> zones)
+    {
+        foreach (var zone in zones)
         {
             var middle = zone.Object.Position;
             if (!zone.Object.ActiveInHierarchy || IsAtGoal(middle))
@@ -185,7 +196,7 @@ public sealed class KeptGround(WalkField ground)
                             zone,
                             point,
                             Vector3.UnitX,
-                            HumanController.CapsuleRadius
+                            HumanController.CapsuleRadius + RoomMargin
                         )
                         is not null
                     )

@@ -38,7 +38,12 @@ public class NpcStatic : NpcPerson
         randomContents = [.. npcData.dialogue_1_Contents];
     }
 
-    public override void SpawnCharacterController() => SpawnWithPet();
+    public override void SpawnCharacterController()
+    {
+        SpawnWithPet();
+        if (KeepsShop)
+            Body.opening = Body.zones;
+    }
 
     public override void SetNameIcon()
     {
