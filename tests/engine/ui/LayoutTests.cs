@@ -82,6 +82,16 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
+    public void A_line_meant_for_one_whose_height_is_measured_shrinks_rather_than_grow_over_its_neighbours()
+    {
+        var label = new Label("Snowday Comfort", 30) { Wraps = false, SmallestFontSize = 26 };
+        Show(new Stack(label.Width(180)).Pin(Anchor.BottomLeft));
+
+        Assert.InRange(label.FittedScale, 0.3, 0.86);
+        Assert.True(label.Size.Y < 1.5f * label.FontSize, $"{label.Size.Y} high");
+    }
+
+    [Fact]
     public void A_world_position_carries_an_element_onto_another_before_any_frame_has_run()
     {
         Screen.Resize(540, 1200);

@@ -8,7 +8,14 @@ public partial class Label : Graphic
 
     readonly TextLayout layout = new();
     bool isParsed;
-    (Vector2 Box, float FontSize, bool Wraps, bool Shrinks, float Smallest)? fittedTo;
+    (
+        Vector2 Box,
+        float FontSize,
+        bool Wraps,
+        bool Shrinks,
+        float Smallest,
+        bool HeightIsSet
+    )? fittedTo;
 
     public Label(string text = "", float fontSize = 40)
         : base(nameof(Label), []) => (Text, FontSize) = (text, fontSize);
@@ -58,7 +65,7 @@ public partial class Label : Graphic
 
     /// <summary>
     /// The size below which shrinking text would no longer read: a line that needs to go smaller
-    /// wraps first, if its box has the height, and goes smaller only where it cannot.
+    /// wraps first, if its box was given the height, and goes smaller only where it cannot.
     /// </summary>
     public float SmallestFontSize
     {
@@ -105,9 +112,9 @@ public partial class Label : Graphic
     TextLayout FittedTo(Vector2 box)
     {
         var text = Parsed;
-        var wanted = (box, FontSize, Wraps, ShrinksToFit, SmallestFontSize);
+        var wanted = (box, FontSize, Wraps, ShrinksToFit, SmallestFontSize, IsFixed(Vertical));
         if (fittedTo != wanted)
-            text.Fit(box, FontSize, Wraps, ShrinksToFit, SmallestFontSize);
+            text.Fit(box, FontSize, Wraps, ShrinksToFit, SmallestFontSize, wanted.Item6);
         fittedTo = wanted;
         return text;
     }

@@ -40,7 +40,18 @@ sealed class TextLayout
     /// How far the text may shrink while it still reads. A line that would go smaller wraps
     /// instead, where the box has the height; only where it has neither does the text go smaller.
     /// </param>
-    public void Fit(Vector2 box, float fontSize, bool wraps, bool shrinks, float smallestSize = 0)
+    /// <param name="heightIsSet">
+    /// Whether the box's height was given rather than measured from the text: only a given height can
+    /// promise room for a second line to a line that was meant to keep to one.
+    /// </param>
+    public void Fit(
+        Vector2 box,
+        float fontSize,
+        bool wraps,
+        bool shrinks,
+        float smallestSize = 0,
+        bool heightIsSet = true
+    )
     {
         FontSize = fontSize;
         box += new Vector2(Tolerance);
@@ -52,7 +63,7 @@ sealed class TextLayout
         }
         if (TryFit(box, wraps, shrinks: true, readable))
             return;
-        if (!wraps && TryFit(box, wraps: true, shrinks: true, readable))
+        if (!wraps && heightIsSet && TryFit(box, wraps: true, shrinks: true, readable))
             return;
         TryFit(box, wraps, shrinks: true, SmallestScale);
     }
