@@ -70,4 +70,29 @@ public class PopupStackTests
             Assert.False(beneath.IsAside);
             Assert.Equal(1, beneath.Element.Group.Alpha);
         });
+
+    /// <summary>
+    /// A window that opens on a layer beneath one already open waits aside under it: set aside, the one
+    /// drawn over it would have taken every tap meant for the one in view.
+    /// </summary>
+    [Fact]
+    public void A_window_opened_on_a_layer_beneath_an_open_one_waits_aside_until_that_closes() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            var notice = IAPController.Instance.Object.Find("Purchase notice")!;
+            var over = notice.GetAllInChildren<ShownWindow>(includeInactive: true).Single();
+            notice.SetActive(true);
+            game.Wait(0.6f);
+
+            Gui.collectionPopup.Show(CollectRewardPopUptype.other, RewardLine.Coins(5));
+            game.Wait(0.6f);
+            var under = Gui.collectionPopup.Object.GetAllInChildren<ShownWindow>().Single();
+            Assert.False(over.IsAside);
+            Assert.True(under.IsAside);
+
+            game.Tap("OK").Wait(0.6f);
+            Assert.False(under.IsAside);
+            game.Tap("Continue").Wait(0.6f);
+        });
 }

@@ -29,6 +29,12 @@ public class Canvas : UiElement
     /// <summary>Higher is in front; of two equals, the one shown later.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// The sorting order that it is drawn by among the screen's layers: its own where it is a layer,
+    /// else that of the canvas it is drawn with.
+    /// </summary>
+    public int DrawnOrder => IsLayer ? SortingOrder : Outer!.DrawnOrder;
+
     /// <summary>Lets a nested canvas leave its place among its siblings for its sorting order.</summary>
     public bool OverrideSorting { get; set; }
 

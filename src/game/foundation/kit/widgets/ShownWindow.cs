@@ -11,7 +11,9 @@ public sealed class ShownWindow : Component
     /// <summary>Smaller than this, a window has all but gone, or has not yet come.</summary>
     const float LeastScale = 0.05f;
 
-    /// <summary>In the order they opened: the last is in front.</summary>
+    /// <summary>
+    /// In the order they are drawn, by their layers and then as they opened: the last is in front.
+    /// </summary>
     static readonly List<ShownWindow> showing = [];
     static readonly List<Action<List<Rect>>> others = [];
 
@@ -49,11 +51,25 @@ public sealed class ShownWindow : Component
 
     protected override void OnEnable()
     {
-        if (showing.Count > 0 && showing[^1] is var beneath && !Belongs(beneath))
-            beneath.SetAside(true);
         openedOn = Time.Frame;
-        showing.Add(this);
+        // One that opens on a layer under a window already open goes in beneath it, set aside, rather
+        // than set aside what is drawn over it: that would leave an unseen window over the one in view,
+        // taking its taps.
+        int order = Order(this);
+        int place = showing.Count;
+        while (place > 0 && Order(showing[place - 1]) > order)
+            place--;
+        showing.Insert(place, this);
+        if (place < showing.Count - 1)
+        {
+            if (!Belongs(showing[place + 1]))
+                SetAside(true);
+        }
+        else if (place > 0 && !Belongs(showing[place - 1]))
+            showing[place - 1].SetAside(true);
     }
+
+    static int Order(ShownWindow window) => window.Element.Canvas?.DrawnOrder ?? 0;
 
     protected override void OnDisable()
     {
