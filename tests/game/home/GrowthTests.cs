@@ -76,7 +76,7 @@ public class GrowthTests
         });
 
     [Fact]
-    public void A_meal_counts_the_stats_up_at_once_and_shows_each_whole_gain_until_they_have() =>
+    public void A_meal_counts_the_stats_up_at_once_and_one_that_only_fills_up_to_the_evolution_cheers_no_level() =>
         Playthrough.Once(game =>
         {
             game.EnterWorld();
@@ -100,6 +100,22 @@ public class GrowthTests
             Assert.Subset(game.Texts.ToHashSet(), ShownStats(7));
             game.Wait(1);
             Assert.Empty(Gains(game));
+
+            // The meal before the evolution fills the monster up to it and buys no level yet: the badge,
+            // which shook for the level before, stays still, and the stats stay at the level it stands at.
+            SetFood(Species.foods[7..9].Sum());
+            game.Tap("Feed button").Wait(1.2f);
+            Assert.Subset(game.Texts.ToHashSet(), ShownStats(8));
+            game.Tap("Feed button").Wait(0.2f);
+            Assert.Equal((8, Species.foods[8]), (Starter.level, Starter.progress));
+            var badge = UiQuery.Visible<UiElement>(item => item.Name == "Level badge").Single();
+            Assert.Equal(
+                1,
+                Math.Abs(Quaternion.Dot(badge.Element.LocalRotation, Quaternion.Identity)),
+                4
+            );
+            Assert.Subset(game.Texts.ToHashSet(), ShownStats(8));
+            Assert.Contains($"{Starter.level + 1}", game.Texts);
         });
 
     static HashSet<string> ShownStats(int level) =>
