@@ -76,7 +76,7 @@ public class GrowthTests
         });
 
     [Fact]
-    public void A_meal_shows_each_stats_whole_gain_until_the_stat_has_counted_up_to_it() =>
+    public void A_meal_counts_the_stats_up_at_once_and_one_that_only_fills_up_to_the_evolution_cheers_no_level() =>
         Playthrough.Once(game =>
         {
             game.EnterWorld();
@@ -88,17 +88,42 @@ public class GrowthTests
             ];
             Assert.DoesNotContain("+1", wholeGains);
 
-            // Held, and then while the stats count up to their new values, over a second each.
+            // Counted up within a second, beside the level and power that change at once, and the whole
+            // gains beside them a moment longer.
             float waited = 0;
-            foreach (float seconds in new[] { 0.5f, 1.5f, 1.9f })
+            foreach (float seconds in new[] { 0.5f, 1.2f, 1.9f })
             {
                 game.Wait(seconds - waited);
                 waited = seconds;
                 Assert.Equal(wholeGains.Order(), Gains(game).Order());
             }
+            Assert.Subset(game.Texts.ToHashSet(), ShownStats(7));
             game.Wait(1);
             Assert.Empty(Gains(game));
+
+            // The meal before the evolution fills the monster up to it and buys no level yet: the badge,
+            // which shook for the level before, stays still, and the stats stay at the level it stands at.
+            SetFood(Species.foods[7..9].Sum());
+            game.Tap("Feed button").Wait(1.2f);
+            Assert.Subset(game.Texts.ToHashSet(), ShownStats(8));
+            game.Tap("Feed button").Wait(0.2f);
+            Assert.Equal((8, Species.foods[8]), (Starter.level, Starter.progress));
+            var badge = UiQuery.Visible<UiElement>(item => item.Name == "Level badge").Single();
+            Assert.Equal(
+                1,
+                Math.Abs(Quaternion.Dot(badge.Element.LocalRotation, Quaternion.Identity)),
+                4
+            );
+            Assert.Subset(game.Texts.ToHashSet(), ShownStats(8));
+            Assert.Contains($"{Starter.level + 1}", game.Texts);
         });
+
+    static HashSet<string> ShownStats(int level) =>
+        [
+            .. ShownStat.All.Select(stat =>
+                GameplaySceneManager.FormatNumber(stat.Of(Starter, level))
+            ),
+        ];
 
     static IEnumerable<string> Gains(Driver game) => game.Texts.Where(text => text.StartsWith('+'));
 

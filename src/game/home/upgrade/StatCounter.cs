@@ -1,6 +1,9 @@
 namespace Vexlor.Game.Home;
 
-/// <summary>A stat beside the stage. After a level-up its gain shows beside it while it counts up.</summary>
+/// <summary>
+/// A stat beside the stage. After a level-up it counts up at once, beside the level and power that
+/// change at once, and its gain stays beside it a moment longer.
+/// </summary>
 public sealed class StatCounter : Stack
 {
     const float HoldSeconds = 1;
@@ -36,14 +39,15 @@ public sealed class StatCounter : Stack
             return;
 
         // The whole gain stays beside the stat while the stat counts up to it: counted down with it, its
-        // last steps read as a gain of one.
+        // last steps read as a gain of one. The count starts with the meal, so that a quick next tap never
+        // finds the stats still at the level before while the level and power read the new one.
         gain.Text = $"+{GameplaySceneManager.FormatNumber(after - before)}";
         gain.SetActive(true);
         Write(before);
+        Tween.Count(before, after, CountSeconds, Write).WithEase(Ease.Linear).WithTarget(this);
         Tween
-            .Count(before, after, CountSeconds, Write)
-            .WithDelay(HoldSeconds)
-            .WithEase(Ease.Linear)
+            .Interval(HoldSeconds)
+            .WithDelay(CountSeconds)
             .WithTarget(this)
             .OnComplete(() => gain.SetActive(false));
     }

@@ -143,8 +143,14 @@ partial class UpgradeMonsterPanel
     {
         User.cachedCount = 0;
         Audio.PlayProgressUpgrade();
-        Audio.PlayLevelUP();
         Hub.characterView.StartViewAction();
+        UpdateProgress();
+        upgradeScreen.RefreshCards();
+        // A meal that only fills the monster up to its evolution buys no level yet: no level-up to cheer.
+        if (data.level == levelBefore)
+            return;
+
+        Audio.PlayLevelUP();
         levelUpEffect.Play();
         Jolt(statAnimator);
         levelBadge.KillTweens();
@@ -152,7 +158,5 @@ partial class UpgradeMonsterPanel
         levelBadge.ShakeRotation(0.7f, new(0, 0, 30));
         foreach (var counter in stats)
             counter.CountUp(data, levelBefore);
-        UpdateProgress();
-        upgradeScreen.RefreshCards();
     }
 }

@@ -117,7 +117,8 @@ partial class UpgradeMonsterPanel
                         levelCapTxt
                     )
                     .Padding(26, 4)
-                    .Pin(Anchor.BottomLeft, y: 18),
+                    .Pin(Anchor.BottomLeft, y: 18)
+                    .Named("Level badge"),
                 Kit.Counter(Kit.Icon("stat/power"), powerTxt).Pin(Anchor.BottomRight, y: 26),
                 feedEffect = Kit.Label(TextStyle.Title).OneLine().Pin(Anchor.Bottom).Hidden()
             )
