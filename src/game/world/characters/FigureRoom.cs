@@ -125,36 +125,7 @@ public static class FigureRoom
         float away = toMover.Length();
         if (away < 1e-3f || away > Furthest + length)
             return level;
-        var cut = CutShort(mover, level, other, toMover);
-        return mover is PlayerController ? NoDeeper(mover, other, toMover, cut) : cut;
-    }
-
-    /// <summary>
-    /// A step of the player's that would end further into the room than they stand now is shortened, out from
-    /// the middle, to that depth: one who slides round the room from beside someone keeps to its edge, rather
-    /// than sink into it where it reaches further, as in front of them. A step out of it is never held. The
-    /// follower, which must get round to the player's far side, may still slide in.
-    /// </summary>
-    static Vector3 NoDeeper(
-        BaseController mover,
-        BaseController other,
-        Vector3 toMover,
-        Vector3 step
-    )
-    {
-        const float Slack = 1e-3f;
-        var end = toMover + step;
-        float endAway = end.Length();
-        if (endAway < Slack)
-            return step;
-        var endOutward = end / endAway;
-        float endApart = Room(mover, mover.Object.Rotation, other, endOutward).Apart;
-        if (endAway >= endApart)
-            return step;
-        float away = toMover.Length();
-        float depth = Room(mover, mover.Object.Rotation, other, toMover / away).Apart - away;
-        float kept = endApart - Math.Max(0, depth);
-        return endAway >= kept - Slack ? step : endOutward * kept - toMover;
+        return CutShort(mover, level, other, toMover);
     }
 
     /// <summary>The step cut short at the room's edge, and what is left of it slid along the edge.</summary>
