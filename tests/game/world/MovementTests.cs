@@ -509,7 +509,11 @@ public class MovementTests
             {
                 game.StandAt(spoolet.Object.Position + east * Vector3.UnitX);
                 WalkAt(game, spoolet.Object.Position, seconds: 3);
-                Pictured.AssertApart($"the player from {east} and the Spoolet", Hub.player, spoolet);
+                Pictured.AssertApart(
+                    $"the player from {east} and the Spoolet",
+                    Hub.player,
+                    spoolet
+                );
             }
         });
 
