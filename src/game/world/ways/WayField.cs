@@ -142,15 +142,17 @@ public sealed class WayField(WalkField ground)
             int index = ground.IndexOf(here);
             foreach (var step in WalkField.Beside)
             {
-                var (x, z) = (local % AroundSide + step.X, local / AroundSide + step.Y);
-                if (x < 0 || z < 0 || x >= AroundSide || z >= AroundSide)
-                    continue;
-                int next = z * AroundSide + x;
-                var sample = here + step;
-                if (aroundIn[next] == around || !ground.Contains(sample))
-                    continue;
-                int nextIndex = ground.IndexOf(sample);
-                if (!ground.CanStep(index, nextIndex) || kept.IsKept(nextIndex))
+                if (
+                    !StepAround(
+                        here,
+                        index,
+                        local,
+                        step,
+                        out int next,
+                        out var sample,
+                        out int nextIndex
+                    ) || kept.IsKept(nextIndex)
+                )
                     continue;
                 (aroundIn[next], cameFrom[next]) = (around, local);
                 aroundQueue[last++] = next;
@@ -159,6 +161,30 @@ public sealed class WayField(WalkField ground)
             }
         }
         return best;
+    }
+
+    /// <summary>
+    /// One step from a place of the square round the walker to its neighbour: whether the neighbour lies in the
+    /// square and on the ground, is not yet reached by this search, and can be stepped to from there.
+    /// </summary>
+    bool StepAround(
+        Vector2Int here,
+        int index,
+        int local,
+        Vector2Int step,
+        out int next,
+        out Vector2Int sample,
+        out int nextIndex
+    )
+    {
+        var (x, z) = (local % AroundSide + step.X, local / AroundSide + step.Y);
+        (next, sample, nextIndex) = (z * AroundSide + x, here + step, -1);
+        if (x < 0 || z < 0 || x >= AroundSide || z >= AroundSide)
+            return false;
+        if (aroundIn[next] == around || !ground.Contains(sample))
+            return false;
+        nextIndex = ground.IndexOf(sample);
+        return ground.CanStep(index, nextIndex);
     }
 
     /// <summary>Steps to the goal along the ground from a sample that the search has reached; very many from one it has not.</summary>
@@ -183,15 +209,17 @@ public sealed class WayField(WalkField ground)
             int index = ground.IndexOf(here);
             foreach (var step in WalkField.Beside)
             {
-                var (x, z) = (local % AroundSide + step.X, local / AroundSide + step.Y);
-                if (x < 0 || z < 0 || x >= AroundSide || z >= AroundSide)
-                    continue;
-                int next = z * AroundSide + x;
-                var sample = here + step;
-                if (aroundIn[next] == around || !ground.Contains(sample))
-                    continue;
-                int nextIndex = ground.IndexOf(sample);
-                if (!ground.CanStep(index, nextIndex))
+                if (
+                    !StepAround(
+                        here,
+                        index,
+                        local,
+                        step,
+                        out int next,
+                        out var sample,
+                        out int nextIndex
+                    )
+                )
                     continue;
                 if (!kept.IsKept(nextIndex))
                     return sample;
