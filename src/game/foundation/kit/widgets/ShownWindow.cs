@@ -55,9 +55,8 @@ public sealed class ShownWindow : Component
         // One that opens on a layer under a window already open goes in beneath it, set aside, rather
         // than set aside what is drawn over it: that would leave an unseen window over the one in view,
         // taking its taps.
-        int order = Order(this);
         int place = showing.Count;
-        while (place > 0 && Order(showing[place - 1]) > order)
+        while (place > 0 && DrawnAfter(showing[place - 1], this))
             place--;
         showing.Insert(place, this);
         if (place < showing.Count - 1)
@@ -70,6 +69,48 @@ public sealed class ShownWindow : Component
     }
 
     static int Order(ShownWindow window) => window.Element.Canvas?.DrawnOrder ?? 0;
+
+    /// <summary>
+    /// Whether one window is drawn over another: on a layer in front, or on the same layer later in the tree,
+    /// as a popup's place among its canvas's children sets it.
+    /// </summary>
+    static bool DrawnAfter(ShownWindow one, ShownWindow other)
+    {
+        int byLayer = Order(one).CompareTo(Order(other));
+        if (byLayer != 0)
+            return byLayer > 0;
+        var (lines, otherLines) = (Line(one.Object), Line(other.Object));
+        for (int depth = 0; depth < Math.Min(lines.Count, otherLines.Count); depth++)
+        {
+            if (lines[depth] == otherLines[depth])
+                continue;
+            if (depth == 0 || lines[depth].Parent is not { } parent)
+                return false;
+            var children = parent.Children;
+            return IndexOf(children, lines[depth]) > IndexOf(children, otherLines[depth]);
+        }
+        return false;
+    }
+
+    /// <summary>An object's ancestors from the root down to itself.</summary>
+    static List<SceneObject> Line(SceneObject node)
+    {
+        var line = new List<SceneObject>();
+        for (SceneObject? at = node; at is not null; at = at.Parent)
+            line.Add(at);
+        line.Reverse();
+        return line;
+    }
+
+    static int IndexOf(IReadOnlyList<SceneObject> children, SceneObject child)
+    {
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i] == child)
+                return i;
+        }
+        return -1;
+    }
 
     protected override void OnDisable()
     {
