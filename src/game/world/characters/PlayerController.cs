@@ -151,11 +151,7 @@ public sealed partial class PlayerController
         };
 
     protected override Vector3 KeptClear(Vector3 step) =>
-        FigureRoom.Kept(
-            this,
-            FigureRoom.Kept(this, step, EnemyController.Shown),
-            MonsterController.Companions
-        );
+        FigureRoom.Kept(this, step, EnemyController.Shown);
 
     protected override void OnFixedStep()
     {
