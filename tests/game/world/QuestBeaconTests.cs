@@ -221,17 +221,22 @@ public class QuestBeaconTests
                 );
         });
 
+    /// <summary>The head of the guide arrow at the feet of a player in the Meadow Gym's aisle, shown.</summary>
+    static SceneObject ArrowHeadInTheGymAisle(Driver game)
+    {
+        var aisle = new Content.Spot(Content.Vale.Gym, "trainer_1").Moved(1.3f, -3);
+        game.EnterStory((8, 1, 0), near: aisle).Wait(1);
+        var arrow = Scenes.FindAll<GuideArrow>().Single(guide => guide.Object.ActiveInHierarchy);
+        var head = arrow.Object.Children[0];
+        Assert.True(head.ActiveInHierarchy);
+        return head;
+    }
+
     [Fact]
     public void The_arrow_at_the_feet_lies_hidden_while_a_trainer_talks() =>
         Playthrough.Once(game =>
         {
-            var aisle = new Content.Spot(Content.Vale.Gym, "trainer_1").Moved(1.3f, -3);
-            game.EnterStory((8, 1, 0), near: aisle).Wait(1);
-            var arrow = Scenes
-                .FindAll<GuideArrow>()
-                .Single(guide => guide.Object.ActiveInHierarchy);
-            var head = arrow.Object.Children[0];
-            Assert.True(head.ActiveInHierarchy);
+            var head = ArrowHeadInTheGymAisle(game);
 
             InputQueue.KeyDown(Key.W);
             game.Until(() => Meetings.Bark.IsTalking, 5, "the trainer's challenge");
@@ -245,13 +250,7 @@ public class QuestBeaconTests
     public void The_arrow_at_the_feet_hides_rather_than_cross_the_face_of_someone_behind_it() =>
         Playthrough.Once(game =>
         {
-            var aisle = new Content.Spot(Content.Vale.Gym, "trainer_1").Moved(1.3f, -3);
-            game.EnterStory((8, 1, 0), near: aisle).Wait(1);
-            var arrow = Scenes
-                .FindAll<GuideArrow>()
-                .Single(guide => guide.Object.ActiveInHierarchy);
-            var head = arrow.Object.Children[0];
-            Assert.True(head.ActiveInHierarchy);
+            var head = ArrowHeadInTheGymAisle(game);
 
             var tip = head.Position.WithY(0);
             var person = EnemyController.TemplateOf("people/town/guard").Build();
