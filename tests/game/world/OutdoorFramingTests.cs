@@ -90,4 +90,17 @@ public class OutdoorFramingTests
 
         Assert.True(IsClear(focus, atTheEdge), $"under the interface at {focus}");
     }
+
+    [Fact]
+    public void Of_two_that_cannot_both_be_shown_a_person_comes_before_a_mark_that_is_nearer()
+    {
+        // A ring at the right edge under the rail, and a baker at the left edge, too far apart for both.
+        var mark = new Framed(new(3.3f, 0, 0), 3.3f, 0.9f, Rank: 3);
+        var baker = new Framed(new(-4.4f, 0, -1), 2.4f, 1.1f, Rank: 1);
+
+        var focus = Frame(Vector3.Zero, Player, [mark, baker], Aspect, Interface);
+
+        Assert.True(IsClear(focus, baker), $"the baker is under the interface at {focus}");
+        Assert.True(IsClear(focus, Player), $"the player is under the interface at {focus}");
+    }
 }

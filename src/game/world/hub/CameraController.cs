@@ -18,6 +18,9 @@ public sealed class CameraController : Component
     /// <summary>How high over whom the player meets the picture keeps clear: a leader in a tall hat, her name and the mark over it.</summary>
     const float MetReach = 5;
 
+    /// <summary>How far a name over someone's head reaches to either side of them: about two figures' breadth.</summary>
+    const float NameReach = 1.1f;
+
     /// <summary>How high a name over someone's head stands, in the world.</summary>
     const float NameHeight = 0.6f;
 
@@ -197,8 +200,6 @@ public sealed class CameraController : Component
     /// </summary>
     public Vector3 FrameOutdoors(PlayerController player, MainMapController map, Vector3 focus)
     {
-        // A name is about as wide as two figures: keep both its ends clear.
-        const float NameReach = 1.1f;
         const float PickupHeight = 0.8f;
         const float PickupReach = 0.5f;
         const float MarkHeight = 2.4f;
@@ -210,7 +211,7 @@ public sealed class CameraController : Component
         );
         around.Clear();
         if (QuestPos.ins is { } goal && goal.Object.ActiveInHierarchy)
-            around.Add(new(goal.Object.Position, MarkHeight, MarkReach));
+            around.Add(new(goal.Object.Position, MarkHeight, MarkReach, Rank: 0));
         foreach (var person in map.People)
             if (person.character.Exists() && person.character.Object.ActiveInHierarchy)
             {
@@ -218,17 +219,17 @@ public sealed class CameraController : Component
                 float height = person.character is EnemyController someone
                     ? someone.dialogTransform.Position.Y - feet.Y + NameHeight
                     : MarkHeight;
-                around.Add(new(feet, height, NameReach));
+                around.Add(new(feet, height, NameReach, Rank: 1));
             }
         foreach (var ball in map.Placed<CollectableBall>())
             if (ball.Object.ActiveInHierarchy)
-                around.Add(new(ball.Object.Position, PickupHeight, PickupReach));
+                around.Add(new(ball.Object.Position, PickupHeight, PickupReach, Rank: 2));
         foreach (var chest in map.Placed<CollectableChest>())
             if (chest.Object.ActiveInHierarchy)
-                around.Add(new(chest.Object.Position, PickupHeight, PickupReach));
+                around.Add(new(chest.Object.Position, PickupHeight, PickupReach, Rank: 2));
         foreach (var stone in map.Placed<TeleportWaypoint>())
             if (stone.Object.ActiveInHierarchy)
-                around.Add(new(stone.Object.Position, MarkHeight, MarkReach));
+                around.Add(new(stone.Object.Position, MarkHeight, MarkReach, Rank: 3));
         // A thing to do is its ring on the ground, with its mark over the middle.
         foreach (var area in map.SpecialAreas)
             if (area is ButtonArea && area.Object.ActiveInHierarchy)
@@ -236,7 +237,8 @@ public sealed class CameraController : Component
                     new(
                         area.Object.Position - Vector3.UnitZ * ButtonArea.Radius,
                         MarkHeight + ButtonArea.Radius,
-                        ButtonArea.Radius
+                        ButtonArea.Radius,
+                        Rank: 3
                     )
                 );
         return OutdoorFraming.Frame(

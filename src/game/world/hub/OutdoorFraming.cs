@@ -7,15 +7,16 @@ namespace Vexlor.Game.World;
 public static class OutdoorFraming
 {
     /// <summary>Something to keep in the clear part of the picture: where it stands, how tall it is, how wide.</summary>
-    public readonly record struct Framed(Vector3 Feet, float Height, float Reach);
+    /// <param name="Rank">What matters most comes first: the quest's mark, then people, then what can be taken, then the rest.</param>
+    public readonly record struct Framed(Vector3 Feet, float Height, float Reach, int Rank = 0);
 
     /// <summary>
     /// The view looks at <paramref name="focus"/>, as near as it may: the player is kept in the part of the
-    /// picture that the interface leaves clear, and after them each of <paramref name="around"/>, nearest first,
+    /// picture that the interface leaves clear, and after them each of <paramref name="around"/>, by rank and nearest first,
     /// that the picture would show at the focus, as far as the ones before it allow. What cannot be kept clear
     /// with those before it is left where it falls, so that the picture never loses the player for it.
     /// </summary>
-    /// <param name="around">Left holding only those kept clear, nearest first.</param>
+    /// <param name="around">Left holding only those kept clear, in the order they were kept.</param>
     /// <param name="clear">The shares of the picture that the interface covers at each edge.</param>
     public static Vector3 Frame(
         Vector3 focus,
@@ -29,24 +30,26 @@ public static class OutdoorFraming
         var (low, high) = (-1 + 2 * clear.Bottom, 1 - 2 * clear.Top);
         var (left, right) = (-1 + 2 * clear.Left, 1 - 2 * clear.Right);
 
+        // Walked every frame: sorted and sifted in place, with nothing made anew.
+        around.Sort(new Nearer(player.Feet).Compare);
         var along = lens.Along(player, low, high);
-        var seen = new List<Framed>();
-        foreach (
-            var figure in around.OrderBy(one => Vector3.DistanceSquared(one.Feet, player.Feet))
-        )
+        int kept = 0;
+        for (int index = 0; index < around.Count; index++)
         {
+            var figure = around[index];
             if (!lens.Shows(focus, figure))
                 continue;
             var both = Meet(along, lens.Along(figure, low, high));
             if (both.Low > both.High)
                 continue;
             along = both;
-            seen.Add(figure);
+            around[kept++] = figure;
         }
+        around.RemoveRange(kept, around.Count - kept);
         float z = Math.Clamp(focus.Z, along.Low, along.High);
 
         var across = lens.Across(player, z, left, right);
-        foreach (var figure in seen)
+        foreach (var figure in around)
         {
             var both = Meet(across, lens.Across(figure, z, left, right));
             if (both.Low <= both.High)
@@ -55,12 +58,15 @@ public static class OutdoorFraming
         return new(Math.Clamp(focus.X, across.Low, across.High), focus.Y, z);
     }
 
+    /// <summary>By rank, then nearest first.</summary>
     readonly struct Nearer(Vector3 to)
     {
         public int Compare(Framed one, Framed other) =>
-            Vector3
-                .DistanceSquared(one.Feet, to)
-                .CompareTo(Vector3.DistanceSquared(other.Feet, to));
+            one.Rank != other.Rank
+                ? one.Rank.CompareTo(other.Rank)
+                : Vector3
+                    .DistanceSquared(one.Feet, to)
+                    .CompareTo(Vector3.DistanceSquared(other.Feet, to));
     }
 
     static (float Low, float High) Meet(
