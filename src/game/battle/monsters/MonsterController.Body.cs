@@ -179,6 +179,9 @@ public sealed partial class MonsterController
         Dress(ModelDetail.Medium, scale: 1);
     }
 
+    /// <summary>Half its breadth or its length, whichever is more, at its size on the battle field.</summary>
+    public float FieldHalfBreadth { get; private set; }
+
     /// <summary>Where on its monster a plate that stands beside it has its foot, as a share of the height.</summary>
     const float LowOnTheBody = 0.1f;
 
@@ -194,8 +197,9 @@ public sealed partial class MonsterController
 
         // Alone on its side, the player's monster has its plate beside it, low, as in the look of
         // the game; two to a side, each plate is over its own monster's head.
+        FieldHalfBreadth = MathF.Max(size.X, size.Z) * scale / 2;
         bool beside = !IsEnemy && slots == 1;
-        monsterCanvas.StandBeside(beside ? MathF.Max(size.X, size.Z) * scale / 2 : 0);
+        monsterCanvas.StandBeside(beside ? FieldHalfBreadth : 0);
         monsterCanvas.Object.LocalPosition =
             Vector3.UnitY * (beside ? Height * LowOnTheBody : Height);
     }

@@ -46,8 +46,8 @@ public sealed partial class CameraManager
         );
         views[BattleView.Caught] = Views.Orbit(ball, -16, 18, 1.8f);
         views[BattleView.Catching] = catchMonsterCam = Views.Orbit(ball, -16, 18, BallViewDistance);
-        views[BattleView.SingleCloseUp] = Views.Chasing(new(0, 0.6f, -0.45f), -60, 13, 6.2f);
-        views[BattleView.DoubleCloseUp] = Views.Chasing(new(0, 0.5f, -0.4f), -38, 26, 6.4f);
+        views[BattleView.SingleCloseUp] = Views.Chasing(new(0, 0.6f, 0), -60, 13, 6.2f);
+        views[BattleView.DoubleCloseUp] = Views.Chasing(new(0, 0.5f, 0), -38, 26, 6.4f);
         views[BattleView.Swap] = Views.Chasing(new(0, 0.55f, 0), 0, 0, 2.5f, lens: 66);
         views[BattleView.Cinematic] = Views.Orbit(Centre.WithY(0.55f), 0, 0, 1);
         views[BattleView.Intro] = Views.Sweep(
@@ -72,7 +72,9 @@ public sealed partial class CameraManager
             views[BattleView.DoubleCloseUp]
         );
 
-        var root = new SceneObject("Battle cameras", darkSky = SkyVeil.Build());
+        var focus = new SceneObject("Close-up focus");
+        closeUpFocus = focus.Add<PairFocus>();
+        var root = new SceneObject("Battle cameras", darkSky = SkyVeil.Build(), focus);
         foreach (var (view, camera) in views)
             camera.Object.Name = view.ToString();
         return root.With([.. views.Values.Select(camera => camera.Object)]);
