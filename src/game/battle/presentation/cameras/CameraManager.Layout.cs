@@ -37,7 +37,13 @@ public sealed partial class CameraManager
             Views.Orbit(new(-0.35f, 0.4f, 0.9f), 32, 16, 5.2f, 46),
             Views.Orbit(new(-0.3f, 0.4f, 1.6f), 14, 28, 6.4f, 46)
         );
-        views[BattleView.EnemyThrow] = Views.Orbit(new(-0.4f, 0.5f, 3.9f), -26, 17, 4.3f, 54);
+        // Two a side, the foe's throw takes in its whole line, or the monster that lands at its far
+        // end came in half off the screen.
+        views[BattleView.EnemyThrow] = Framed(
+            BattleView.EnemyThrow,
+            Views.Orbit(new(-0.4f, 0.5f, 3.9f), -26, 17, 4.3f, 54),
+            Views.Orbit(new(-0.2f, 0.5f, 3.8f), -22, 17, 5.6f, 54)
+        );
         views[BattleView.ReadyToCatch] = Views.Orbit(
             Centre + new Vector3(-0.32f, 0.3f, 0),
             -14,
