@@ -52,7 +52,7 @@ sealed class LegendBattle
     {
         var plate = MonsterCanvas.Template.Build();
         plate.Object.At(0, height, 0).Inactive().SetParent(mark);
-        plate.OnLoad(1, 1, level, species, species == SpeciesIds.FlameLegend);
+        plate.OnLoad(1, 1, level, species);
         return plate;
     }
 
