@@ -31,6 +31,7 @@ public sealed class CameraController : Component
     public static readonly float DockShare = Home.BottomPanel.DockHeight / Canvas.ReferenceSize.Y;
 
     public CameraBrain brainCam = null!;
+    Camera lens = null!;
     public VirtualCamera basicMovementCam = null!;
     public VirtualCamera questCam = null!;
     public VirtualCamera inHouseCam = null!;
@@ -45,7 +46,7 @@ public sealed class CameraController : Component
     public static readonly Template<CameraController> Template = new(rig =>
     {
         var main = new SceneObject("Main camera");
-        main.Add(new Camera { FieldOfView = FieldOfView });
+        rig.lens = main.Add(new Camera { FieldOfView = FieldOfView });
         rig.brainCam = main.Add<CameraBrain>();
         rig.basicMovementCam = Overhead("Outdoor view", OutdoorPitch, OutdoorDistance);
         rig.inHouseCam = Overhead("Indoor view", IndoorPitch, IndoorDistance);
@@ -227,6 +228,29 @@ public sealed class CameraController : Component
         return (
             new(over.Left / width, over.Top / height, over.Right / width, over.Bottom / height),
             HomeScreen.StickReach / width
+        );
+    }
+
+    /// <summary>
+    /// Keeps the player seen through what stands in front of them, a tree, a roof or a gate's beam, while they
+    /// walk; none is revealed while they are not in the world's picture, as in a battle.
+    /// </summary>
+    public void Reveal(PlayerController? player)
+    {
+        // Beyond the figure, so that the dots of what is thinned never lie on its own edge.
+        const float Margin = 0.3f;
+        if (player is null || !player.Object.ActiveInHierarchy)
+        {
+            lens.Reveal = null;
+            return;
+        }
+        var drawn = player.Drawn;
+        float reach = Math.Max(drawn.HalfBreadth, Math.Max(drawn.Vehicle.X, drawn.Vehicle.Y));
+        lens.Reveal = new(
+            player.Object.Position,
+            player.DrawnHeight,
+            reach + Margin,
+            player.characterController.Radius
         );
     }
 

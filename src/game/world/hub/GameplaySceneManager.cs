@@ -206,6 +206,7 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
     {
         if (IsRoaming)
             UpdateTrackingPoint();
+        cameraController.Reveal(IsRoaming && HasCharacter ? player : null);
     }
 
     static void ReadDebugKeys()
