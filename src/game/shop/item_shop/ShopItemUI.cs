@@ -66,11 +66,11 @@ public sealed partial class ShopItemUI : Component
         goLocked.SetActive(_isLocked);
         adsTxt.SetActive(showsAdvert);
         costTxt.SetActive(!_isOwned && !showsAdvert);
-        costTxt.Color = Price.IsAffordable ? Color.White : Theme.Bad;
+        costTxt.Color = PriceButton.PriceColor(Price.IsAffordable);
         buyBtn.SetTone(
             showsAdvert ? Tone.Advert
             : Price.IsAffordable && !_isOwned && !_isLocked ? Tone.Confirm
-            : Tone.Dusk
+            : PriceButton.ShortTone
         );
         if (showsAdvert && !_isMonster)
             AdsController.Instance.maxInstances.LogEventShowRewardBtn(nameof(ShopItemUI));
