@@ -5,7 +5,7 @@ partial class ShopItemUI
     const float CardHeight = 290;
     const float PictureSize = 160;
 
-    /// <summary>The padlock of a piece not yet for sale stands on its picture, clear of its name and time.</summary>
+    /// <summary>The padlock or tick of a piece not for sale stands on its picture, clear of its name and time.</summary>
     static readonly (Vector2, float, float) LockOverPicture = (
         Anchor.TopLeft,
         Theme.Gap + (PictureSize - Theme.Icon) / 2,
@@ -55,7 +55,7 @@ partial class ShopItemUI
                     .Small()
             )
             .Height(CardHeight)
-            .With(entry.goUnavaiable = Kit.Veil("control/check").Hidden())
+            .With(entry.goUnavaiable = Kit.Veil("control/check", LockOverPicture).Hidden())
             .With(entry.goLocked = Kit.Veil(iconAt: LockOverPicture).Hidden())
     );
 

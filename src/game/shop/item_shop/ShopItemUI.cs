@@ -82,6 +82,9 @@ public sealed partial class ShopItemUI : Component
 
     public void OnClick_BuyItem()
     {
+        // A locked piece says why, or a tap on it would seem to be lost.
+        if (_isLocked)
+            GuiManager.Current.Notify("ItemShop_locked");
         if (_isOwned || _isMonster || _isLocked)
             return;
 
