@@ -8,6 +8,9 @@ public sealed class TutStepBase : Component
     /// <summary>How long after it shows the note may still move, while the screen under it comes in.</summary>
     const float SettleSeconds = 0.6f;
 
+    /// <summary>How finely the note looks for room, in canvas units.</summary>
+    const float NoteStep = 20;
+
     /// <summary>A backdrop of the step's own, if it has one.</summary>
     public Image? bg;
     public Color bgColor;
@@ -69,8 +72,7 @@ public sealed class TutStepBase : Component
         var card = new Rect(note.ScreenRect.Center - size / 2, size);
         var own = note.Descendants<Label>().Select(label => label.ScreenRect).ToHashSet();
         var words = UiQuery.TextAreas().FindAll(area => !own.Contains(area));
-        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
-        float shift = NotePlacement.Shift(card, keepClear, screen, words);
+        float shift = ClearSpot.Shift(card, keepClear, 0, Screen.Height, NoteStep * scale, words);
         note.AnchoredPosition += new Vector2(0, shift / scale);
     }
 }
