@@ -10,24 +10,27 @@ public class FollowerTests
     /// Put down at the player's east, the follower is in the way of a player who walks east, on foot or on a
     /// vehicle: it steps out of their path towards the camera rather than be walked through or pass behind them, so
     /// that neither hides more than the other's legs, and once they stop it comes to their side. In the open, and in
-    /// front of Fernbrook's first house, where the fence leaves it less room.
+    /// front of Fernbrook's first house, where the fence leaves it less room; and a follower taller than the player,
+    /// whose head shows over theirs as it goes behind them.
     /// </summary>
     [Theory]
-    [InlineData(-1, false)]
-    [InlineData(EquipmentIds.Bicycle, false)]
-    [InlineData(-1, true)]
-    [InlineData(EquipmentIds.Snowmobile, true)]
+    [InlineData(-1, false, 4)]
+    [InlineData(EquipmentIds.Bicycle, false, 4)]
+    [InlineData(-1, true, 4)]
+    [InlineData(EquipmentIds.Snowmobile, true, 4)]
+    [InlineData(-1, true, 30)]
     public void A_player_who_walks_at_the_follower_never_walks_through_it(
         int vehicle,
-        bool byTheFence
+        bool byTheFence,
+        int level
     ) =>
         Playthrough.Once(game =>
         {
             const float Legs = 0.2f;
             if (byTheFence)
-                game.EnterWorld().Wait(1);
+                game.EnterWorld(level: level).Wait(1);
             else
-                game.EnterYard();
+                game.EnterYard(level);
             var start = byTheFence ? Here : OpenGround;
             Saved.UserData.CurrentVehicleID = vehicle;
             Hub.player.SpawnVehicle(vehicle);

@@ -205,10 +205,13 @@ public class BasicMovementState : IState
     /// <summary>
     /// How far south of the player the follower stands for both to read, it covering no more than their legs, where
     /// it fits there, south of where it stands; a little nearer where a fence or a drop is close behind that, and
-    /// null where it leaves no room.
+    /// null where it leaves no room, or where the follower is the taller.
     /// </summary>
     static float? RoomBelow(PlayerController player, MonsterController monster)
     {
+        // One taller than the player shows over their head as it goes behind them, and in front would hide them.
+        if (monster.Height > player.Drawn.Height)
+            return null;
         float below = FigureRoom.Apart(
             monster.Drawn,
             monster.Object.Rotation,
