@@ -33,6 +33,9 @@ public static class FigureRoom
     /// <summary>Ends a figure's breadth with a round cap rather than a square corner, as heads and shoulders are.</summary>
     const float Roundness = 4;
 
+    /// <summary>So far inside the room's edge, a body still stands on it, as one stopped there does.</summary>
+    const float OnEdge = 0.05f;
+
     /// <summary>Slower than this, in tiles a second, a body stands still.</summary>
     const float StillSpeed = 0.1f;
 
@@ -98,25 +101,35 @@ public static class FigureRoom
     /// left of it slid along the edge; any other step goes on as it is.
     /// </summary>
     /// <param name="others">Those who stop the mover.</param>
+    /// <param name="fromOutsideOnly">
+    /// Whether their room stops only one who comes to it from outside, and lets one who stands in it walk as they
+    /// will, as people's own monsters do: whoever is kept from two rooms at once is never held between them.
+    /// </param>
     public static Vector3 Kept(
         BaseController mover,
         Vector3 step,
-        IReadOnlyList<BaseController> others
+        IReadOnlyList<BaseController> others,
+        bool fromOutsideOnly = false
     )
     {
         var level = step.WithY(0);
         // No LINQ: this runs for every body in every fixed step.
         for (int i = 0; i < others.Count; i++)
-            level = Slid(mover, level, others[i]);
+            level = Slid(mover, level, others[i], fromOutsideOnly);
         return level + Vector3.UnitY * step.Y;
     }
 
-    /// <inheritdoc cref="Kept(BaseController, Vector3, IReadOnlyList{BaseController})"/>
+    /// <inheritdoc cref="Kept(BaseController, Vector3, IReadOnlyList{BaseController}, bool)"/>
     /// <param name="other">The one who stops the mover.</param>
     public static Vector3 Kept(BaseController mover, Vector3 step, BaseController? other) =>
         other is null ? step : Slid(mover, step.WithY(0), other) + Vector3.UnitY * step.Y;
 
-    static Vector3 Slid(BaseController mover, Vector3 level, BaseController other)
+    static Vector3 Slid(
+        BaseController mover,
+        Vector3 level,
+        BaseController other,
+        bool fromOutsideOnly = false
+    )
     {
         float length = level.Length();
         if (length < 1e-5f || other == mover || !IsStill(other))
@@ -125,7 +138,16 @@ public static class FigureRoom
         float away = toMover.Length();
         if (away < 1e-3f || away > Furthest + length)
             return level;
+        if (fromOutsideOnly && IsInside(mover, other, toMover))
+            return level;
         return CutShort(mover, level, other, toMover);
+    }
+
+    /// <summary>Whether the mover stands further into the other's room than its edge.</summary>
+    static bool IsInside(BaseController mover, BaseController other, Vector3 toMover)
+    {
+        float away = toMover.Length();
+        return away < Room(mover, mover.Object.Rotation, other, toMover / away).Apart - OnEdge;
     }
 
     /// <summary>The step cut short at the room's edge, and what is left of it slid along the edge.</summary>
@@ -147,6 +169,7 @@ public static class FigureRoom
             return AlongEdge(level, edge);
 
         var heading = level / length;
+
         float closing = -Vector3.Dot(toMover, heading);
         float aside = MathF.Abs(toMover.X * heading.Z - toMover.Z * heading.X);
         if (aside >= apart)
