@@ -221,14 +221,21 @@ public sealed class CameraController : Component
                 continue;
             if (thing is CollectableBall or CollectableChest)
                 around.Add(new(thing.Object.Position, PickupHeight, PickupReach, Rank: 2));
-            // A waypoint's stone stands on a round step as wide as a ring.
             else if (thing is TeleportWaypoint)
-                around.Add(Ring(thing.Object.Position));
+                around.Add(new(thing.Object.Position, MarkHeight, MarkReach, Rank: 3));
         }
+        // A thing to do is its ring on the ground, with its mark over the middle.
         var areas = map.SpecialAreas;
         for (int index = 0; index < areas.Count; index++)
             if (areas[index] is ButtonArea ring && ring.Object.ActiveInHierarchy)
-                around.Add(Ring(ring.Object.Position));
+                around.Add(
+                    new(
+                        ring.Object.Position - Vector3.UnitZ * ButtonArea.Radius,
+                        MarkHeight + ButtonArea.Radius,
+                        ButtonArea.Radius,
+                        Rank: 3
+                    )
+                );
         return OutdoorFraming.Frame(
             focus,
             new(player.Object.Position, player.DrawnHeight, reach),
@@ -239,15 +246,6 @@ public sealed class CameraController : Component
     }
 
     readonly List<OutdoorFraming.Framed> around = [];
-
-    /// <summary>A thing to do, or a waypoint: its ring on the ground, from its near edge, and its mark over the middle.</summary>
-    static OutdoorFraming.Framed Ring(Vector3 middle) =>
-        new(
-            middle - Vector3.UnitZ * ButtonArea.Radius,
-            MarkHeight + ButtonArea.Radius,
-            ButtonArea.Radius,
-            Rank: 3
-        );
 
     /// <summary>Starts the list of what to keep clear with the quest's mark and the people of the map.</summary>
     List<OutdoorFraming.Framed> Gather(IReadOnlyList<NpcController> people)
@@ -262,18 +260,11 @@ public sealed class CameraController : Component
                 && person.character.Object.ActiveInHierarchy
             )
             {
-                // A creature roams, so it comes after people: the picture does not follow its wandering.
                 var feet = person.character.Object.Position;
-                around.Add(
-                    person.character is EnemyController someone
-                        ? new(
-                            feet,
-                            someone.dialogTransform.Position.Y - feet.Y + NameHeight,
-                            NameReach,
-                            Rank: 1
-                        )
-                        : new(feet, MarkHeight, MarkReach, Rank: 2)
-                );
+                float height = person.character is EnemyController someone
+                    ? someone.dialogTransform.Position.Y - feet.Y + NameHeight
+                    : MarkHeight;
+                around.Add(new(feet, height, NameReach, Rank: 1));
             }
         return around;
     }
