@@ -35,7 +35,7 @@ public sealed partial class MonsterController
     /// <summary>Stands by a trainer on the map, rather than following the player or roaming wild.</summary>
     bool isCompanion;
 
-    /// <summary>People's own monsters on the map that are shown now, whose room the follower keeps out of.</summary>
+    /// <summary>People's own monsters on the map that are shown now, whose room the follower and the player keep out of.</summary>
     public static IReadOnlyList<MonsterController> Companions => companions;
 
     /// <summary>As the player sees it: it may turn its length any way.</summary>
