@@ -287,6 +287,16 @@ public class BattleScreenTests
         });
 
     [Fact]
+    public void Get_stronger_after_a_loss_ends_on_the_vexlor_screen_once_the_world_is_back() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 20);
+            Flags.ShowUpgradeBtn = true;
+            game.StartTrainerBattle([(Fire, 90)]).PlayBattle().Tap("Battle_get_stronger");
+            game.UntilWalking().Until("Upgrade screen");
+        });
+
+    [Fact]
     public void A_tap_beside_a_full_line_up_says_that_it_is_full() =>
         Playthrough.Once(game =>
         {
