@@ -39,6 +39,7 @@ public class MovementTests
                 // Someone who stands by the door may greet the player on the way in.
                 if (Meetings.Bark.IsTalking)
                     game.ReadDialogue().Wait(1);
+                PutAwayRewards(game);
                 var exit =
                     Hub.worldMapController.indoorMapController.GetMoveOutdoorAreaController()!;
                 AssertClear($"building {building}: the way out", exit.Object.Position);
@@ -283,6 +284,22 @@ public class MovementTests
 
     /// <summary>Neither the feet nor the top of the head, nor either side, lies under the interface.</summary>
     /// <param name="reach">How far the figure reaches to either side, if further than the body.</param>
+    /// <summary>
+    /// A ball in a corner is picked up on the way round, and the world's names give way to its reward:
+    /// put away, the next room is seen as a player walking in sees it.
+    /// </summary>
+    static void PutAwayRewards(Driver game)
+    {
+        const int MostWindows = 3;
+        for (int window = 0; window < MostWindows && ShownWindow.AnyInView; window++)
+        {
+            if (game.CanTap("Continue"))
+                game.TakeRewards();
+            else if (game.CanTap("Close"))
+                game.Tap("Close").Wait(0.6f);
+        }
+    }
+
     static void AssertClear(
         string what,
         Vector3 place,
