@@ -832,7 +832,8 @@ public class MovementTests
             Hub.canBattle = true;
             game.Frames();
             AssertAt(Saved.TransformData.worldPos);
-            Assert.Equal(-20, Hub.trackingPoint.Position.X);
+            // The view stops at the yard's edge, 10 short of the player, but steps out past it as far as keeps them seen.
+            Assert.InRange(Hub.trackingPoint.Position.X, OpenGround.X, -21);
         });
 
     [Fact]

@@ -48,7 +48,7 @@ public class OutdoorFramingTests
             // A ball at the bottom right, under the menu bar.
             { "under the menu bar", 2, -4.4f, true },
             // A person by the top edge, behind the quest card.
-            { "under the quest card", -1, 6.5f, true },
+            { "under the quest card", -1, 5, true },
             // One so far off that showing them would lose the player: left where they are.
             { "too far to show with the player", 0, 11, false },
         };
@@ -102,5 +102,16 @@ public class OutdoorFramingTests
 
         Assert.True(IsClear(focus, baker), $"the baker is under the interface at {focus}");
         Assert.True(IsClear(focus, Player), $"the player is under the interface at {focus}");
+    }
+
+    [Fact]
+    public void For_a_thing_the_view_steps_aside_only_a_little()
+    {
+        // A ring at the bottom, well under the menu bar: bringing it clear would take the view far from the player.
+        var ring = new Framed(new(0, 0, -8), 3.3f, 0.9f, Rank: 3);
+
+        var focus = Frame(Vector3.Zero, Player, [ring], Aspect, Interface);
+
+        Assert.Equal(Vector3.Zero, focus);
     }
 }

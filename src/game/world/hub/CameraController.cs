@@ -21,6 +21,10 @@ public sealed class CameraController : Component
     /// <summary>How far a name over someone's head reaches to either side of them: about two figures' breadth.</summary>
     const float NameReach = 1.1f;
 
+    /// <summary>How high a mark over a place or a creature stands, and how far it reaches to the sides.</summary>
+    const float MarkHeight = 2.4f;
+    const float MarkReach = 0.6f;
+
     /// <summary>How high a name over someone's head stands, in the world.</summary>
     const float NameHeight = 0.6f;
 
@@ -202,45 +206,29 @@ public sealed class CameraController : Component
     {
         const float PickupHeight = 0.8f;
         const float PickupReach = 0.5f;
-        const float MarkHeight = 2.4f;
-        const float MarkReach = 0.6f;
         var (body, drawn) = (player.characterController, player.Drawn);
         float reach = Math.Max(
             body.Radius,
             Math.Max(drawn.HalfBreadth, Math.Max(drawn.Vehicle.X, drawn.Vehicle.Y))
         );
-        around.Clear();
-        if (QuestPos.ins is { } goal && goal.Object.ActiveInHierarchy)
-            around.Add(new(goal.Object.Position, MarkHeight, MarkReach, Rank: 0));
-        foreach (var person in map.People)
-            if (person.character.Exists() && person.character.Object.ActiveInHierarchy)
-            {
-                var feet = person.character.Object.Position;
-                float height = person.character is EnemyController someone
-                    ? someone.dialogTransform.Position.Y - feet.Y + NameHeight
-                    : MarkHeight;
-                around.Add(new(feet, height, NameReach, Rank: 1));
-            }
-        foreach (var ball in map.Placed<CollectableBall>())
-            if (ball.Object.ActiveInHierarchy)
-                around.Add(new(ball.Object.Position, PickupHeight, PickupReach, Rank: 2));
-        foreach (var chest in map.Placed<CollectableChest>())
-            if (chest.Object.ActiveInHierarchy)
-                around.Add(new(chest.Object.Position, PickupHeight, PickupReach, Rank: 2));
-        foreach (var stone in map.Placed<TeleportWaypoint>())
-            if (stone.Object.ActiveInHierarchy)
-                around.Add(new(stone.Object.Position, MarkHeight, MarkReach, Rank: 3));
-        // A thing to do is its ring on the ground, with its mark over the middle.
-        foreach (var area in map.SpecialAreas)
-            if (area is ButtonArea && area.Object.ActiveInHierarchy)
-                around.Add(
-                    new(
-                        area.Object.Position - Vector3.UnitZ * ButtonArea.Radius,
-                        MarkHeight + ButtonArea.Radius,
-                        ButtonArea.Radius,
-                        Rank: 3
-                    )
-                );
+        // Walked every frame, by index, so that nothing is made anew.
+        Gather(map.People);
+        var placed = map.Objects;
+        for (int index = 0; index < placed.Count; index++)
+        {
+            var thing = placed[index];
+            if (!thing.Object.ActiveInHierarchy)
+                continue;
+            if (thing is CollectableBall or CollectableChest)
+                around.Add(new(thing.Object.Position, PickupHeight, PickupReach, Rank: 2));
+            // A waypoint's stone stands on a round step as wide as a ring.
+            else if (thing is TeleportWaypoint)
+                around.Add(Ring(thing.Object.Position));
+        }
+        var areas = map.SpecialAreas;
+        for (int index = 0; index < areas.Count; index++)
+            if (areas[index] is ButtonArea ring && ring.Object.ActiveInHierarchy)
+                around.Add(Ring(ring.Object.Position));
         return OutdoorFraming.Frame(
             focus,
             new(player.Object.Position, player.DrawnHeight, reach),
@@ -251,6 +239,44 @@ public sealed class CameraController : Component
     }
 
     readonly List<OutdoorFraming.Framed> around = [];
+
+    /// <summary>A thing to do, or a waypoint: its ring on the ground, from its near edge, and its mark over the middle.</summary>
+    static OutdoorFraming.Framed Ring(Vector3 middle) =>
+        new(
+            middle - Vector3.UnitZ * ButtonArea.Radius,
+            MarkHeight + ButtonArea.Radius,
+            ButtonArea.Radius,
+            Rank: 3
+        );
+
+    /// <summary>Starts the list of what to keep clear with the quest's mark and the people of the map.</summary>
+    List<OutdoorFraming.Framed> Gather(IReadOnlyList<NpcController> people)
+    {
+        around.Clear();
+        if (QuestPos.ins is { } goal && goal.Object.ActiveInHierarchy)
+            around.Add(new(goal.Object.Position, MarkHeight, MarkReach, Rank: 0));
+        for (int index = 0; index < people.Count; index++)
+            if (
+                people[index] is { } person
+                && person.character.Exists()
+                && person.character.Object.ActiveInHierarchy
+            )
+            {
+                // A creature roams, so it comes after people: the picture does not follow its wandering.
+                var feet = person.character.Object.Position;
+                around.Add(
+                    person.character is EnemyController someone
+                        ? new(
+                            feet,
+                            someone.dialogTransform.Position.Y - feet.Y + NameHeight,
+                            NameReach,
+                            Rank: 1
+                        )
+                        : new(feet, MarkHeight, MarkReach, Rank: 2)
+                );
+            }
+        return around;
+    }
 
     /// <summary>
     /// Of where the story leads and of the floor's people, the one furthest from the camera: a shopkeeper at

@@ -6,8 +6,16 @@ namespace Vexlor.Game.World;
 /// </summary>
 public static class OutdoorFraming
 {
+    /// <summary>
+    /// How far, at most, the view steps aside for the quest's mark, for a person, and for a thing: little, so that
+    /// a step of the player's, or a creature roaming by, never swings the picture far.
+    /// </summary>
+    const float QuestLeeway = 2.5f;
+    const float PersonLeeway = 2;
+    const float ThingLeeway = 1.5f;
+
     /// <summary>Something to keep in the clear part of the picture: where it stands, how tall it is, how wide.</summary>
-    /// <param name="Rank">What matters most comes first: the quest's mark, then people, then what can be taken, then the rest.</param>
+    /// <param name="Rank">What matters most comes first: the quest's mark, then people, then creatures and what can be taken, then the rest.</param>
     public readonly record struct Framed(Vector3 Feet, float Height, float Reach, int Rank = 0);
 
     /// <summary>
@@ -40,7 +48,7 @@ public static class OutdoorFraming
             if (!lens.Shows(focus, figure))
                 continue;
             var both = Meet(along, lens.Along(figure, low, high));
-            if (both.Low > both.High)
+            if (!Reaches(both, focus.Z, figure.Rank))
                 continue;
             along = both;
             around[kept++] = figure;
@@ -52,10 +60,26 @@ public static class OutdoorFraming
         foreach (var figure in around)
         {
             var both = Meet(across, lens.Across(figure, z, left, right));
-            if (both.Low <= both.High)
+            if (Reaches(both, focus.X, figure.Rank))
                 across = both;
         }
         return new(Math.Clamp(focus.X, across.Low, across.High), focus.Y, z);
+    }
+
+    /// <summary>
+    /// Whether a view that looks at a point may step aside into the span for something of that rank: the less it
+    /// matters, the less the view moves for it, so that one of two rings at opposite edges never swings the
+    /// picture from one to the other as the player walks between them.
+    /// </summary>
+    static bool Reaches((float Low, float High) span, float at, int rank)
+    {
+        float leeway = rank switch
+        {
+            0 => QuestLeeway,
+            1 => PersonLeeway,
+            _ => ThingLeeway,
+        };
+        return span.Low <= span.High && span.Low <= at + leeway && span.High >= at - leeway;
     }
 
     /// <summary>By rank, then nearest first.</summary>

@@ -41,6 +41,9 @@ public abstract class WalkableMapController : Component
 
     public IEnumerable<T> Placed<T>() => pooled.OfType<T>();
 
+    /// <summary>What came from the pool and is still on the map, for a walk over it every frame.</summary>
+    public IReadOnlyList<MapObject> Objects => pooled;
+
     public NpcController? GetNpcControllerWithID(int id) => _listNPC.Find(npc => npc.id == id);
 
     /// <summary>A variant that this version has no layout for gets the first.</summary>
