@@ -76,6 +76,18 @@ public class GrowthTests
         });
 
     [Fact]
+    public void A_grey_evolve_button_says_that_coins_are_short_and_takes_nothing() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            SetFood(Species.foods[4..9].Sum());
+            Player.AddCoin(Species.evol1[2] - 1 - Player.Coin, "");
+            game.Tap("Menu_Monsters").Tap("Max toggle").Tap("Feed button").Wait(1.2f);
+            game.Tap("Upgrade_evolve").Until("Not enough coins!");
+            Assert.Equal((8, Species.evol1[2] - 1), (Starter.level, Player.Coin));
+        });
+
+    [Fact]
     public void A_meal_counts_the_stats_up_at_once_and_one_that_only_fills_up_to_the_evolution_cheers_no_level() =>
         Playthrough.Once(game =>
         {

@@ -31,7 +31,9 @@ public class ShopTests
             // Until the bag is open nothing could ride or wear what is bought.
             DataRuntimeManager.Instance.OtherData.ShowBagBtn = false;
             GuiManager.Current.ShopScreen.Refresh();
-            game.ScrollTo("Buy Equipment 20 x0").Tap("Buy Equipment 20 x0").Wait(1);
+            game.ScrollTo("Buy Equipment 20 x0")
+                .Tap("Buy Equipment 20 x0")
+                .Until(DataConfigManager.Instance.GetLocalize("ItemShop_locked"));
             Assert.Equal((300, false), (User.Coin, User.Bag.IsOwnEquipment(StrawHat)));
             DataRuntimeManager.Instance.OtherData.ShowBagBtn = true;
             GuiManager.Current.ShopScreen.Refresh();

@@ -506,9 +506,12 @@ public class MovementTests
             AssertAside("come in by the door", clear);
         });
 
-    /// <summary>Old Barnaby stands at 30, 6.8. The player walks at him with the follower in between.</summary>
+    /// <summary>
+    /// Old Barnaby stands at 30, 6.8, and Nan Russet at 9.2, 12 with her Spoolet beside her. The player walks at
+    /// Barnaby with the follower in between, and at the Spoolet from either side.
+    /// </summary>
     [Fact]
-    public void The_follower_keeps_out_of_someone_whom_the_player_walks_at() =>
+    public void Neither_the_follower_nor_the_player_walks_into_people_or_their_monsters() =>
         Playthrough.Once(game =>
         {
             game.EnterWorld();
@@ -517,6 +520,18 @@ public class MovementTests
             game.StandAt(barnaby.Object.Position - 4 * Vector3.UnitX);
             WalkAt(game, barnaby.Object.Position, seconds: 3).Wait(2);
             Pictured.AssertApart("the follower and Barnaby", Hub.monster, barnaby);
+
+            var spoolet = game.Npc(103).monster!;
+            foreach (float east in (ReadOnlySpan<float>)[3, -3])
+            {
+                game.StandAt(spoolet.Object.Position + east * Vector3.UnitX);
+                WalkAt(game, spoolet.Object.Position, seconds: 3);
+                Pictured.AssertApart(
+                    $"the player from {east} and the Spoolet",
+                    Hub.player,
+                    spoolet
+                );
+            }
         });
 
     /// <summary>A large follower that walks into the side of the rail by Fernbrook's stairs, at x 7.4, stops with its figure clear of it, as the player does.</summary>

@@ -13,7 +13,7 @@ partial class ChooseOpponentUI
     public TutBase tut = null!;
 
     /// <summary>The tutorial's words, and the button that each step points at.</summary>
-    public List<UiElement> tuts = [];
+    public List<Template<TutStepBase>> tuts = [];
     public List<Button> allTutBtns = [];
     UiElement[] modeMarks = [];
 
@@ -116,10 +116,7 @@ partial class ChooseOpponentUI
         tut.focus.Clicked += OnClick_ChangeTut;
 
         allTutBtns = [.. steps.Select(step => step.Target)];
-        tuts =
-        [
-            .. steps.Select(step => TutStepBase.Saying(step.Key, -380).Build().Hidden().Element),
-        ];
-        return Kit.Overlay(CanvasOrder.Tutorial, [tut, .. tuts]);
+        tuts = [.. steps.Select(step => TutStepBase.Saying(step.Key, -380))];
+        return Kit.Overlay(CanvasOrder.Tutorial, tut);
     }
 }

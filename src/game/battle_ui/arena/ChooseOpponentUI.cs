@@ -7,6 +7,7 @@ public sealed partial class ChooseOpponentUI : Component
 
     public ChoseTab choseTab;
     Tween? tween;
+    int tutStep;
 
     public enum ChoseTab
     {
@@ -45,14 +46,12 @@ public sealed partial class ChooseOpponentUI : Component
 
     public void OnClick_ChangeTut()
     {
-        int next = tuts.FindIndex(step => step.ActiveSelf) + 1;
-        if (next < tuts.Count)
+        if (tutStep + 1 < tuts.Count)
         {
-            ShowStep(next);
+            ShowStep(tutStep + 1);
             return;
         }
 
-        tuts[^1].SetActive(false);
         tut.Hide();
         CurrentBattle.Flags.ShowTutPvP = true;
         DataRuntimeManager.Instance.SaveProgress();
@@ -60,7 +59,7 @@ public sealed partial class ChooseOpponentUI : Component
 
     void ShowStep(int step)
     {
-        tuts.ShowOnly(step);
-        tut.Show(allTutBtns[step]);
+        tutStep = step;
+        tut.Show(allTutBtns[step], _tut: tuts[step]);
     }
 }

@@ -28,9 +28,20 @@ public sealed class MonsterCardPickup : MonsterCardBase
     );
 
     /// <summary>An opponent's card, which only the arena's opponent view answers a tap on.</summary>
+    /// <remarks>
+    /// It shows no figures: six cards this narrow cannot hold two at a size that reads, and the chosen
+    /// one's stand large above the row.
+    /// </remarks>
     public static readonly Template<MonsterCardPickup> OpponentTemplate = new(card =>
-        card.Compose(CardParts.SlotWidth, PickUpAction.Select, card.OnClick_ShowMonsterInfor)
-    );
+    {
+        var button = card.Compose(
+            CardParts.SlotWidth,
+            PickUpAction.Select,
+            card.OnClick_ShowMonsterInfor
+        );
+        card.attackStatText.Parent!.SetActive(false);
+        return button;
+    });
 
     public enum PickUpAction
     {

@@ -17,6 +17,7 @@ public sealed class ArenaStoreCard : Component
     public Image shadowLock = null!;
     public Label monsterLevel = null!;
     MonsterTile tile = null!;
+    bool isBought;
 
     public static readonly Template<ArenaStoreCard> Template = new(card =>
         card.cardBG = Kit.Card(
@@ -47,8 +48,18 @@ public sealed class ArenaStoreCard : Component
         uiBtn.Name = $"Buy {monster.Name}";
     }
 
-    public void ShowPrice(int coinsOwned) =>
-        uiBtn.Show(Sprite.Icon("currency/arena_coin"), $"{data.price}", coinsOwned >= data.price);
+    /// <summary>A monster bought today says so on its button, where a price would read as locked.</summary>
+    public void ShowPrice(int coinsOwned)
+    {
+        if (isBought)
+            uiBtn.Show(null, DataConfigManager.Instance.GetLocalize("Store_bought"));
+        else
+            uiBtn.Show(
+                Sprite.Icon("currency/arena_coin"),
+                $"{data.price}",
+                coinsOwned >= data.price
+            );
+    }
 
     public void HasBuy() => SetBought(true);
 
@@ -72,9 +83,11 @@ public sealed class ArenaStoreCard : Component
         GuiManager.Current.collectionPopup.Show(CollectRewardPopUptype.exchange, monster);
     }
 
-    void SetBought(bool isBought)
+    void SetBought(bool bought)
     {
-        shadowLock.SetActive(isBought);
-        uiBtn.Interactable = !isBought;
+        isBought = bought;
+        shadowLock.SetActive(bought);
+        uiBtn.Interactable = !bought;
+        ShowPrice(Profile.Bag.GetItemAmt(ItemIds.ArenaCoin));
     }
 }

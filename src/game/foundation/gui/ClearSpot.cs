@@ -1,24 +1,29 @@
 namespace Vexlor.Game.Foundation;
 
-/// <summary>Where a passing message stands: as near its own place as it can, on none of what it must keep clear of.</summary>
+/// <summary>
+/// Where a passing message or a lesson's note stands: as near its own place as it can, on none of what it
+/// must keep clear of, and then over as few words as it can.
+/// </summary>
 public static class ClearSpot
 {
     /// <summary>
     /// How far to move <paramref name="message"/> up, or down if negative, in steps of
     /// <paramref name="step"/>, so that it stays between <paramref name="lowest"/> and
-    /// <paramref name="highest"/> and covers none of <paramref name="keepClear"/>; where every spot covers
-    /// something, the one that covers least. Nearer spots come first, and of two as near, the higher.
+    /// <paramref name="highest"/> and covers none of <paramref name="keepClear"/>, and of those spots the
+    /// one that covers least of <paramref name="words"/>; where every spot covers something that it must
+    /// keep clear of, the one that covers least. Nearer spots come first, and of two as near, the higher.
     /// </summary>
     public static float Shift(
         Rect message,
         IReadOnlyList<Rect> keepClear,
         float lowest,
         float highest,
-        float step
+        float step,
+        IReadOnlyList<Rect>? words = null
     )
     {
         float best = 0;
-        float leastCovered = float.PositiveInfinity;
+        (float Kept, float Words) least = (float.PositiveInfinity, float.PositiveInfinity);
         int reach = (int)MathF.Ceiling((highest - lowest) / step);
         for (int spot = 0; spot <= 2 * reach; spot++)
         {
@@ -27,11 +32,11 @@ public static class ClearSpot
             if (moved.Y < lowest || moved.Max.Y > highest)
                 continue;
 
-            float covered = Covered(moved, keepClear);
-            if (covered == 0)
+            var covered = (Covered(moved, keepClear), words is null ? 0 : Covered(moved, words));
+            if (covered == (0, 0))
                 return shift;
-            if (covered < leastCovered)
-                (best, leastCovered) = (shift, covered);
+            if (covered.CompareTo(least) < 0)
+                (best, least) = (shift, covered);
         }
         return best;
     }

@@ -104,11 +104,20 @@ partial class Kit
         new Image(Skins.Selection).Named("Selection").Fill(-9, -9, -9, -3).Hidden();
 
     /// <summary>Darkens its parent under an icon, such as a lock or a tick.</summary>
-    public static Image Veil(string icon = "control/lock") =>
-        new Image(Sprite.Rounded(26), Icon(icon))
+    /// <param name="iconAt">Pins the icon over the marked card's picture, clear of its words.</param>
+    public static Image Veil(
+        string icon = "control/lock",
+        (Vector2 Anchor, float X, float Y)? iconAt = null
+    )
+    {
+        var mark = Icon(icon);
+        if (iconAt is var (anchor, x, y))
+            mark.Pin(anchor, x, y);
+        return new Image(Sprite.Rounded(26), mark)
             .Named("Veil")
             .Tinted(Theme.Ink.WithAlpha(0.55f))
             .Fill(0, 0, 0, 6);
+    }
 
     public static Image Glow(float size, Color? color = null) =>
         new Image(Skins.Glow).Tinted(color ?? Color.White).Size(size).Pin(Anchor.Center);

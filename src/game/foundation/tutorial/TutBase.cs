@@ -166,6 +166,10 @@ public sealed partial class TutBase : Component
             );
         hand.Scaled(pose.Mirrored ? -1 : 1, pose.Flipped ? -1 : 1).Rotated(pose.Angle);
         hand.Position = new(pose.Tip, 0);
+        Rect[] keepClear = hand.ActiveSelf
+            ? [area, HandPlacement.Footprint(pose, HandSize * scale, Kit.HandTipShare)]
+            : [area];
+        tutNow?.KeepNoteClear(keepClear);
     }
 
     /// <summary>

@@ -5,6 +5,12 @@ public sealed class TutStepBase : Component
 {
     const float DarkenSeconds = 0.5f;
 
+    /// <summary>How long after it shows the note may still move, while the screen under it comes in.</summary>
+    const float SettleSeconds = 0.6f;
+
+    /// <summary>How finely the note looks for room, in canvas units.</summary>
+    const float NoteStep = 20;
+
     /// <summary>A backdrop of the step's own, if it has one.</summary>
     public Image? bg;
     public Color bgColor;
@@ -14,6 +20,8 @@ public sealed class TutStepBase : Component
 
     /// <summary>The card that the step's sentence is written on, which the lesson's hand keeps off.</summary>
     public UiElement? note;
+
+    float shownAt;
 
     /// <summary>A step that is one sentence on a card, at a height from the middle of the screen.</summary>
     public static Template<TutStepBase> Saying(string key, float height = 0) =>
@@ -31,6 +39,7 @@ public sealed class TutStepBase : Component
 
     public void SetTutPos(UiElement target, Image? targetImage)
     {
+        shownAt = Time.RealSeconds;
         bg?.TweenColor(bgColor, DarkenSeconds).Unscaled();
         if (bigPanel)
             return;
@@ -43,5 +52,27 @@ public sealed class TutStepBase : Component
             cutout.Shape = targetImage?.Sprite;
             cutout.FitTo(targetImage ?? target);
         }
+    }
+
+    /// <summary>
+    /// Moves the note off the words of the screen that it explains, as far as it must, while the screen comes
+    /// in; it then stays, so that it is never chased about while it is read.
+    /// </summary>
+    /// <param name="keepClear">What the lesson points at, and the hand; in pixels.</param>
+    public void KeepNoteClear(IReadOnlyList<Rect> keepClear)
+    {
+        if (
+            Time.RealSeconds - shownAt > SettleSeconds
+            || note is not { ActiveInHierarchy: true, Canvas: { } canvas }
+        )
+            return;
+        float scale = canvas.ScaleFactor;
+        // Measured from its laid-out size, since it may be springing up from nothing.
+        var size = note.Size * scale;
+        var card = new Rect(note.ScreenRect.Center - size / 2, size);
+        var own = note.Descendants<Label>().Select(label => label.ScreenRect).ToHashSet();
+        var words = UiQuery.TextAreas().FindAll(area => !own.Contains(area));
+        float shift = ClearSpot.Shift(card, keepClear, 0, Screen.Height, NoteStep * scale, words);
+        note.AnchoredPosition += new Vector2(0, shift / scale);
     }
 }

@@ -16,10 +16,10 @@ public sealed class UpgradeEggPanel : Component
     {
         view.buttons =
         [
-            Kit.Button(Tone.Info, "Egg_get", null).Small(),
-            Kit.Button(Tone.Main, "Egg_get_now", null).Small(),
-            Kit.Button(Tone.Confirm, "Egg_open", null).Small(),
-            Kit.Button(Tone.Main, "Egg_open_now", null).Small(),
+            Kit.Button(Tone.Info, "Egg_get", null).Grow(),
+            Kit.Button(Tone.Main, "Egg_get_now", null).Grow(),
+            Kit.Button(Tone.Confirm, "Egg_open", null).Grow(),
+            Kit.Button(Tone.Main, "Egg_open_now", null).Grow(),
         ];
         return Kit.Layer(
             view.panel = Kit.Panel(
@@ -27,7 +27,8 @@ public sealed class UpgradeEggPanel : Component
                         view.pieceIcon = Kit.Picture(Theme.LargeIcon),
                         view.eggGenIcon = Kit.Picture()
                     ),
-                    Kit.Row(view.buttons)
+                    // Full-sized, each as wide as the others, so that two side by side read as a choice.
+                    Kit.Row(view.buttons).Gap(Theme.Gap)
                 )
                 .Width(Theme.PopupWidth)
                 .Pin(Anchor.Center, y: RestAt)

@@ -16,8 +16,6 @@ partial class UpgradeMonsterPanel
     {
         if (step is not (GrowthStep.Feed or GrowthStep.Advert))
             return;
-        Audio.PlaySoundBtnUpgrade();
-        Vibrate(VibrationExtension.VibFeedFoods);
         // What the price beside the button said, which paying as it goes would change under it.
         var (levels, total, _) = GrowthRules.Feeding(data, maxLevel);
         if (levels == 0)
@@ -27,6 +25,8 @@ partial class UpgradeMonsterPanel
             return;
         }
 
+        Audio.PlaySoundBtnUpgrade();
+        Vibrate(VibrationExtension.VibFeedFoods);
         int levelBefore = data.level;
         for (int level = 0; level < levels; level++)
         {
@@ -83,10 +83,15 @@ partial class UpgradeMonsterPanel
 
     public void OnClick_Evolute()
     {
-        if (!data.CanEvo() || !GrowthRules.IsReady(data))
+        if (!data.CanEvo())
             return;
-
         var price = GrowthPrice.OfEvolution(data);
+        if (!GrowthRules.IsReady(data))
+        {
+            SayShortOf(price.Currency);
+            return;
+        }
+
         User.UpEvoLevel(data.uniqueID);
         var display = GuiManager.Current.upgradeDisplayPanel;
         display.SetActive(true);

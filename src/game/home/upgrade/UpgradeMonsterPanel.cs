@@ -74,7 +74,8 @@ public sealed partial class UpgradeMonsterPanel : Component
         btnMaxLevel.SetActive(
             step != GrowthStep.Capped && FirebaseManager.Instance.activeMaxUpgrade != 0
         );
-        feedx10Btn.Interactable = evoBtn.Interactable = isReady;
+        // Grey rather than deaf, so that a tap can say what is short.
+        feedx10Btn.Greyed = evoBtn.Greyed = !isReady;
 
         SetMaxButtonState(step == GrowthStep.Feed && isReady);
         if (step != GrowthStep.Feed)

@@ -5,6 +5,13 @@ partial class ShopItemUI
     const float CardHeight = 290;
     const float PictureSize = 160;
 
+    /// <summary>The padlock or tick of a piece not for sale stands on its picture, clear of its name and time.</summary>
+    static readonly (Vector2, float, float) LockOverPicture = (
+        Anchor.TopLeft,
+        Theme.Gap + (PictureSize - Theme.Icon) / 2,
+        -(18 + (PictureSize * 0.85f - Theme.Icon) / 2)
+    );
+
     public Button buyBtn = null!;
 
     Image backgroundImg = null!;
@@ -48,8 +55,8 @@ partial class ShopItemUI
                     .Small()
             )
             .Height(CardHeight)
-            .With(entry.goUnavaiable = Kit.Veil("control/check").Hidden())
-            .With(entry.goLocked = Kit.Veil().Hidden())
+            .With(entry.goUnavaiable = Kit.Veil("control/check", LockOverPicture).Hidden())
+            .With(entry.goLocked = Kit.Veil(iconAt: LockOverPicture).Hidden())
     );
 
     static Tone ToneOf(AssetsSO.BagAssetType kind) =>

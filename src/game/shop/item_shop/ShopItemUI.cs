@@ -66,11 +66,11 @@ public sealed partial class ShopItemUI : Component
         goLocked.SetActive(_isLocked);
         adsTxt.SetActive(showsAdvert);
         costTxt.SetActive(!_isOwned && !showsAdvert);
-        costTxt.Color = Price.IsAffordable ? Color.White : Theme.Bad;
+        costTxt.Color = PriceButton.PriceColor(Price.IsAffordable);
         buyBtn.SetTone(
             showsAdvert ? Tone.Advert
             : Price.IsAffordable && !_isOwned && !_isLocked ? Tone.Confirm
-            : Tone.Dusk
+            : PriceButton.ShortTone
         );
         if (showsAdvert && !_isMonster)
             AdsController.Instance.maxInstances.LogEventShowRewardBtn(nameof(ShopItemUI));
@@ -82,6 +82,9 @@ public sealed partial class ShopItemUI : Component
 
     public void OnClick_BuyItem()
     {
+        // A locked piece says why, or a tap on it would seem to be lost.
+        if (_isLocked)
+            GuiManager.Current.Notify("ItemShop_locked");
         if (_isOwned || _isMonster || _isLocked)
             return;
 

@@ -206,6 +206,7 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
     {
         if (IsRoaming)
             UpdateTrackingPoint();
+        cameraController.Reveal(IsRoaming && HasCharacter ? player : null);
     }
 
     static void ReadDebugKeys()
@@ -239,6 +240,11 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
             var limit = worldMapController.mainMapController.Limit;
             point.X = Math.Min(Math.Max(point.X, limit.horizontal.X), limit.horizontal.Y);
             point.Z = Math.Min(Math.Max(point.Z, limit.vertical.X), limit.vertical.Y);
+            point = cameraController.FrameOutdoors(
+                player,
+                worldMapController.mainMapController,
+                point
+            );
         }
         else
         {

@@ -10,7 +10,10 @@ public class StoreTests
     static List<ArenaStoreCard> Offers =>
         GuiManager.Current.StoreScreen.cards.ConvertAll(card => card.Get<ArenaStoreCard>()!);
 
-    static bool IsSoldOut => !Offers[Ranked].uiBtn.Interactable;
+    /// <summary>Greyed, and saying so in place of its price.</summary>
+    static bool IsSoldOut =>
+        !Offers[Ranked].uiBtn.Interactable
+        && Offers[Ranked].uiBtn.Price.Text == Text("Store_bought");
 
     [Fact]
     public void An_offer_is_bought_once_at_its_rank_until_a_restock_or_a_new_day()
@@ -21,7 +24,7 @@ public class StoreTests
             game.EnterWorld(prepare: data => data.UserData.Bag.AddItem(ItemIds.ArenaCoin, 419));
             OpenArenaStore(game);
             Assert.Equal(
-                (Skins.Button(Tone.Confirm), Skins.Button(Tone.Dusk)),
+                (Skins.Button(Tone.Confirm), Skins.Button(Tone.Muted)),
                 (Offers[Ranked - 1].uiBtn.Image!.Sprite, Offers[Ranked].uiBtn.Image!.Sprite)
             );
             game.Tap(Offers[Ranked].uiBtn.Name).Until(Text("noArenacoin"));

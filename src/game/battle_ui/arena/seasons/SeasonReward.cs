@@ -4,7 +4,7 @@ namespace Vexlor.Game.BattleUI;
 public sealed class SeasonReward : Component
 {
     const int Medals = 3;
-    const float TileSize = 116;
+    const float TileSize = 148;
 
     public Label startPosTxt = null!;
     public Label endPosTxt = null!;

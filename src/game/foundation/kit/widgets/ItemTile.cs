@@ -6,13 +6,19 @@ public sealed class ItemTile : Image
     public ItemTile(float size)
         : base(Skins.Card(Tone.Paper))
     {
-        Icon = Kit.Picture(size * 0.7f).Offset(0, size * 0.04f);
-        Amount = Kit.Label(TextStyle.Value with { Size = Math.Max(26, size * 0.2f) })
+        // The count is read at a glance, as large as the corner holds, and the picture stands clear above it.
+        Icon = Kit.Picture(size * 0.64f).Offset(0, size * 0.08f);
+        Amount = Kit.Label(
+                TextStyle.Value with
+                {
+                    Size = Math.Max(Theme.SmallestText, size * 0.26f),
+                }
+            )
             .OneLine()
             .Right();
         this.With(
                 Icon,
-                Amount.Pin(Anchor.Bottom, y: size * 0.08f).FillWidth(size * 0.08f),
+                Amount.Pin(Anchor.Bottom, y: size * 0.06f).FillWidth(size * 0.07f),
                 Selection
             )
             .Named("Tile")

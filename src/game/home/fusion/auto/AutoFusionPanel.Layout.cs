@@ -3,7 +3,12 @@ namespace Vexlor.Game.Home;
 partial class AutoFusionPanel
 {
     const float WindowWidth = 1020;
-    const float ListHeight = 1040;
+
+    /// <summary>
+    /// Four whole rows: short enough that the window's ribbon stands below the screen's own title rather
+    /// than half over it.
+    /// </summary>
+    const float ListHeight = AutoFusionItem.Height * 4;
 
     Image window = null!;
     Label[] stoneTexts = [];

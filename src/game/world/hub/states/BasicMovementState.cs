@@ -15,6 +15,9 @@ public class BasicMovementState : IState
     /// <summary>How far south of someone a thing as tall as this is drawn up to their feet, by the camera's pitch.</summary>
     const float DrawnHighPerHeight = 1.1f;
 
+    /// <summary>Of the way south of the player where both read, how near a fence may bring a follower that lets them pass.</summary>
+    const float NearerBelow = 0.85f;
+
     /// <summary>East is 1, west -1.</summary>
     int side = 1;
 
@@ -59,14 +62,16 @@ public class BasicMovementState : IState
                 : 1;
         var way = at + aside * share - place;
         var away = (place - at).WithY(0);
+        var heading = Heading(player, walking);
         var round = NpcController.MetBody is null
             ? FollowerWay.Round(
                 at,
-                Heading(player, walking),
+                heading,
                 place,
                 still && place.Z > at.Z - SouthFade ? at + aside : null,
                 Clearance(player, monster, away),
-                FollowerTrail.IsClear(place, place + walking.Normalized() * monster.followAside)
+                FollowerTrail.IsClear(place, place + walking.Normalized() * monster.followAside),
+                FollowerWay.Trailing(heading) != 0 ? RoomBelow(player, monster) : null
             )
             : null;
         monster.UpdateInput(
@@ -85,10 +90,15 @@ public class BasicMovementState : IState
                                 ? away.Normalized()
                                 : rule.Input(way)
         );
-        // Out of the way of a player who walks at it, or ahead of them, it keeps their pace.
-        monster.adjustedSpeed = round is null
-            ? rule.Speed(monster.adjustedSpeed, way, Time.Delta)
-            : Math.Max(rule.MinSpeed, walking.Length() / (monster.speed * monster._vehicleSpeed));
+        // Out of the way of a player who walks at it, or ahead of them, it keeps their pace, or hops aside quicker.
+        monster.adjustedSpeed = round is { } going
+            ? Math.Max(
+                rule.MinSpeed,
+                walking.Length()
+                    * Math.Max(1, going.Length())
+                    / (monster.speed * monster._vehicleSpeed)
+            )
+            : rule.Speed(monster.adjustedSpeed, way, Time.Delta);
         trail.Watch(monster, at, Time.Delta);
     }
 
@@ -97,8 +107,8 @@ public class BasicMovementState : IState
     /// one would hide them, so the nearer it comes to the camera the more it keeps to the player's side: the
     /// side that it is already on, or the other where that is a wall or a drop, level with the player or, where
     /// a wall ahead of them leaves no room for its length, a little nearer the camera. It never crosses over close
-    /// in front of the player. Where it finds no room, outdoors, it keeps so far back that it is drawn below the
-    /// player rather than over them.
+    /// in front of the player. Where it finds no room, outdoors, one taller than the player stands behind them, and
+    /// one in front keeps so far back that it is drawn below the player rather than over them.
     /// While the player meets someone, who stands at one side, it keeps to the other.
     /// </summary>
     Vector3 Aside(Vector3 player, MonsterController monster, bool still)
@@ -128,12 +138,21 @@ public class BasicMovementState : IState
         // there it keeps to its side against the furniture.
         if (GameplaySceneManager.IsInHouse)
             return Vector3.UnitX * side * monster.followAside;
+        bool behindThem = place.Z > player.Z - SouthFade;
+        // One taller than the player shows over their head from behind them, where it hides nobody who stands
+        // at their side.
+        if (still && behindThem && monster.Height > Hub.player.Drawn.Height)
+        {
+            var back = Vector3.UnitZ * Clearance(Hub.player, monster, Vector3.UnitZ);
+            if (FollowerTrail.Fits(player, player + back, monster.HalfBreadth))
+                return back;
+        }
         // Hemmed in by a bank, a tree and a rail, it waits where it stands, out of the player, unless it stands
         // in front of them, where it keeps so far back that it is drawn below them, as it does behind a player
         // who walks on through a gate.
         var from = (place - player).WithY(0);
         float outOfThem = Hub.player.Drawn.HalfBreadth + monster.characterController.Radius;
-        return still && place.Z > player.Z - SouthFade && from != Vector3.Zero
+        return still && behindThem && from != Vector3.Zero
             ? from.Normalized() * Math.Max(from.Length(), outOfThem)
             : -Vector3.UnitZ * DrawnBelowFrom(monster);
     }
@@ -191,6 +210,36 @@ public class BasicMovementState : IState
     /// </summary>
     static float DrawnBelowFrom(MonsterController monster) =>
         monster.Height * DrawnHighPerHeight + monster.HalfBreadth;
+
+    /// <summary>
+    /// How far south of the player the follower stands for both to read, it covering no more than their legs, where
+    /// it fits there, south of where it stands; a little nearer where a fence or a drop is close behind that, and
+    /// null where it leaves no room, or where the follower is the taller.
+    /// </summary>
+    static float? RoomBelow(PlayerController player, MonsterController monster)
+    {
+        // One taller than the player shows over their head as it goes behind them, and in front would hide them.
+        if (monster.Height > player.Drawn.Height)
+            return null;
+        float below = FigureRoom.Apart(
+            monster.Drawn,
+            monster.Object.Rotation,
+            player.Drawn,
+            player.Object.Rotation,
+            -Vector3.UnitZ
+        );
+        var (at, place) = (player.Object.Position, monster.Object.Position);
+        foreach (float share in (ReadOnlySpan<float>)[1, NearerBelow])
+        {
+            var there = new Vector3(place.X, place.Y, at.Z - below * share);
+            if (
+                FollowerTrail.Fits(at, there, monster.HalfBreadth)
+                && FollowerTrail.IsClear(place, there)
+            )
+                return below * share;
+        }
+        return null;
+    }
 
     /// <summary>
     /// The player's other side from the one they meet, or behind the player where that is a wall or a drop,
