@@ -2,10 +2,12 @@
 uniform float uOutline;
 
 out vec3 vColor;
+out vec3 vPosition;
 
 void main() {
     vec3 position, normal;
     place(position, normal);
+    vPosition = position;
     float fog = fogAt(position);
 
     // Pushed back too, or creases would show through; far back where a line fades out.

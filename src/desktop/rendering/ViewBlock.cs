@@ -29,4 +29,16 @@ readonly struct ViewBlock(RenderQueue queue, Vector2 pixels, int shadowMapSize)
     public readonly Vector2 PixelSize = new Vector2(2) / pixels;
     public readonly float PixelDensity = queue.PixelDensity;
     public readonly float Orthographic = queue.View.OrthographicSize is null ? 0 : 1;
+
+    public readonly Vector4 Reveal = queue.Reveal is { } reveal
+        ? new(reveal.Feet, reveal.Height)
+        : default;
+
+    /// <summary>A radius of 0 reveals no one.</summary>
+    public readonly Vector4 RevealRadius = new(
+        queue.Reveal?.Radius ?? 0,
+        queue.Reveal?.Depth ?? 0,
+        0,
+        0
+    );
 }

@@ -36,6 +36,9 @@ public sealed class Camera : Component
     /// <summary>By default the studio's for a target, and the scene's on screen.</summary>
     public Lighting? Lighting { get; set; }
 
+    /// <summary>Someone whom scenery in front of them must not hide: it thins out round them instead.</summary>
+    public Reveal? Reveal { get; set; }
+
     public Vector2 PixelSize => Target?.Size ?? Screen.Size;
     public float Aspect => PixelSize.X / PixelSize.Y;
 
@@ -67,6 +70,7 @@ public sealed class Camera : Component
         bool onScreen = Target is null;
         var lighting = Lighting ?? (onScreen ? Lighting.Current : Lighting.Studio);
         queue.Begin(View, lighting, Quality.Settings);
+        queue.Reveal = Reveal;
         queue.Background =
             Background ?? lighting.Sky?.Horizon ?? (onScreen ? lighting.FogColor : Color.Clear);
         queue.PixelDensity = onScreen ? Screen.Height / ReferenceHeight : TargetPixelDensity;

@@ -217,11 +217,15 @@ public sealed class SignClearance : Component
         return partAreas;
     }
 
+    /// <remarks>
+    /// Under a window's dim the world's letters still read, as clutter round the window's own words
+    /// and buttons, so every sign gives way to a window in view.
+    /// </remarks>
     bool IsCovered(Rect area)
     {
         if (area.IsEmpty)
             return false;
-        if (IsCutOff(area))
+        if (IsCutOff(area) || ShownWindow.AnyInView)
             return true;
         if (!givesWayToPlaces)
             return false;

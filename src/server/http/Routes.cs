@@ -75,7 +75,9 @@ sealed class Routes(WebApplication app, Database database, ServerOptions options
         try
         {
             if (context.Request.Headers["signatures"] != options.ClientSignature)
-                throw Refusal.Forbidden("This client is not recognised.");
+                throw Refusal.Forbidden(
+                    "This server is set up for another copy of the game. Ask whoever runs it which client signature to start the game with."
+                );
             return (StatusCodes.Status200OK, await answer(context.Request));
         }
         catch (Refusal refusal)

@@ -2,7 +2,7 @@ namespace Vexlor.Standins;
 
 partial class SignInForm
 {
-    const float HintHeight = 84;
+    const float HintHeight = 100;
     const int NameLimit = 20;
     const int PasswordLimit = 128;
 
@@ -28,7 +28,7 @@ partial class SignInForm
                     masked: true,
                     form.OnClick_SignIn
                 ),
-                form.hintTxt = Kit.Label(TextStyle.Caption).Height(HintHeight),
+                form.hintTxt = Kit.Label(TextStyle.Body).Height(HintHeight),
                 form.buttons = Kit.Row(
                     Kit.Button(Tone.Info, "SignIn_Create", form.OnClick_Create).Grow(),
                     Kit.Button(Tone.Confirm, "SignIn_Submit", form.OnClick_SignIn).Grow()

@@ -118,6 +118,8 @@ public sealed class InputTests : UiTest
         Host.RunFrames(2);
         Assert.Equal(Vector2.UnitY, stick.Direction);
         Assert.Equal(Vector2.Zero, stick.Background.AnchoredPosition);
+        // Pushed all the way, the handle's edge meets the ring's and stays inside it.
+        Assert.Equal(new Vector2(0, 100 - 25), stick.Handle.AnchoredPosition);
 
         canvas.With(new Image().Fill().Blocking());
         Host.RunFrame();

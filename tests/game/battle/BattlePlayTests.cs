@@ -325,4 +325,27 @@ public class BattlePlayTests
                     $"{one} covers {other}"
                 );
         });
+
+    [Fact]
+    public void A_close_up_of_a_blow_keeps_the_striker_and_the_struck_whole() =>
+        Playthrough.Once(game =>
+        {
+            // The legend is the broadest of all, wings and all.
+            (int, int)[] pair = [(SpeciesIds.FlameLegend, 59)];
+            game.EnterWorld().BringTeam(pair).StartTrainerBattle(pair).FightUntilPlayersTurn();
+
+            Teams.bonusDamage = AttackBonus.Plain;
+            TurnBaseEvent.MonsterStartAtkTrigger(isSpecialAtk: false);
+            game.Until(() => Director.Current == BattleView.SingleCloseUp).Wait(1.1f);
+
+            var eye = Camera.Main!;
+            var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, eye.Object.Forward));
+            float width = Canvas.ReferenceSize.Y * eye.Aspect;
+            foreach (var monster in new[] { Mine, Theirs })
+            foreach (int side in new[] { -1, 1 })
+            {
+                var edge = monster.Object.Position + right * side * monster.FieldHalfBreadth;
+                Assert.InRange(SteadySize.OnScreen(edge)!.Value.X, 0, width);
+            }
+        });
 }

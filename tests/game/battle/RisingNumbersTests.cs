@@ -9,8 +9,9 @@ public class RisingNumbersTests
     // A number 100 high reaches 180 above its line at the top of its rise; lines are 150 apart.
     [Theory]
     [InlineData(0f, 1000, 2000, 0, 1150)] // under a newer one: a line up
-    [InlineData(650f, 1000, 2000, 0, 1000)] // beside it, a gap apart: stays
+    [InlineData(750f, 1000, 2000, 0, 1000)] // beside it, a gap apart: stays
     [InlineData(600f, 1000, 2000, 0, 1150)] // touching it, which reads as one: a line up
+    [InlineData(700f, 1000, 2000, 0, 1150)] // a space apart, which reads as a sum: a line up
     [InlineData(0f, 1000, 1250, 0, 850)] // no room above: a line down
     [InlineData(0f, 1000, 1250, 900, 1150)] // no room either way: up, as it would have gone
     [InlineData(null, 1200, 1250, 0, 1070)] // alone, but it would rise into the panels: just under them

@@ -101,4 +101,46 @@ public class PopupStackTests
             Assert.False(under.IsAside);
             game.Tap("Continue").Wait(0.6f);
         });
+
+    /// <summary>
+    /// Two windows on one layer are drawn in the order of the tree, whichever opened first: the earlier
+    /// one opening second goes in beneath, set aside, and the later one stays in view and takes the taps.
+    /// </summary>
+    [Fact]
+    public void Of_two_windows_on_one_layer_the_later_in_the_tree_stays_in_front_whichever_opened_first() =>
+        Playthrough.Once(
+            stage =>
+            {
+                var (earlier, later) = (Modal("Earlier"), Modal("Later"));
+                Scenes.Active.Add(new Canvas(earlier, later));
+                var (beneath, over) = (Mark(earlier), Mark(later));
+
+                later.SetActive(true);
+                stage.Wait(0.5f);
+                earlier.SetActive(true);
+                stage.Wait(0.5f);
+
+                Assert.True(beneath.IsAside);
+                Assert.False(over.IsAside);
+                Assert.True(UiQuery.HitAt(Screen.Size / 2)!.IsWithin(later));
+
+                later.SetActive(false);
+                stage.Wait(0.1f);
+                Assert.False(beneath.IsAside);
+                Assert.True(UiQuery.HitAt(Screen.Size / 2)!.IsWithin(earlier));
+
+                static Stack Modal(string title) =>
+                    Kit.Modal(
+                            Kit.Label(TextStyle.Title, title),
+                            null,
+                            Kit.Label(TextStyle.Body, title)
+                        )
+                        .Named(title)
+                        .Hidden();
+
+                static ShownWindow Mark(SceneObject modal) =>
+                    modal.GetAllInChildren<ShownWindow>(includeInactive: true).Single();
+            },
+            new RunOptions { StartsGame = false }
+        );
 }

@@ -80,6 +80,45 @@ public class SceneSwitcherTests
             Stage
         );
 
+    [Fact]
+    public void A_slow_scene_is_made_behind_a_bar_that_names_its_step_and_goes_with_the_fade() =>
+        Playthrough.Once(
+            stage =>
+            {
+                Scenes.Register(
+                    SceneNames.Gameplay,
+                    scene => scene.Add(new SceneObject("slow world").Add<SlowWorld>())
+                );
+                var switcher = SingletonSceneManager.Template.Instantiate();
+
+                switcher.LoadSingleGameplayScene();
+                stage.Until(() => Shows(SlowWorld.Step), seconds: 2);
+                Assert.True(switcher.IsBusy);
+
+                stage.Until(() => !switcher.IsBusy, seconds: 4);
+                stage.Wait(SingletonSceneManager.FadeSeconds);
+                Assert.False(Shows(SlowWorld.Step));
+                Assert.Null(UiQuery.HitAt(Screen.Size / 2));
+
+                static bool Shows(string step) =>
+                    UiQuery.Labels().Exists(label => label.Text.StartsWith(step));
+            },
+            Stage
+        );
+
+    sealed class SlowWorld : SceneManager<SlowWorld>
+    {
+        public const string Step = "Raising the hills";
+
+        protected override IEnumerator<Wait> IEInitAsync(CustomAsyncOperation customOps)
+        {
+            customOps.SetProgressName(Step);
+            customOps.SetProgress(0.5f);
+            yield return Wait.RealSeconds(2);
+            customOps.Complete();
+        }
+    }
+
     abstract class Witness<T> : SceneManager<T>
         where T : Witness<T>
     {

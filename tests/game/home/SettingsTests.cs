@@ -67,7 +67,7 @@ public class SettingsTests
             var server = FickleServer.Intercept();
             server.On("/user-info", FickleServer.HangsUp);
 
-            game.Tap("Account_log_out").DoubleTap("Confirm").Tap("Okay");
+            game.Tap("Account_log_out").DoubleTap("Confirm").Tap("OK");
             Assert.Equal(
                 (Checkpoints.PlayerName, false),
                 (Player.UserName, AccountManager.Instance.isGuestLogin)

@@ -48,6 +48,33 @@ public class TrainerTests
             game.WalkUpTo(trainer).ReadDialogue().Until(() => Battles.IsOn, 1);
         });
 
+    /// <summary>
+    /// A player who lost to a trainer and stays beside them taps the mark over their name, or the trainer, for a
+    /// rematch, rather than walking away and back; once beaten, a tap on them is a word with them.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_a_trainer_standing_by_challenges_them_again_or_talks() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var trainer = Place(Record(NPCType.TrainerNormal, Unbeatable));
+            var body = (EnemyController)trainer.character;
+            Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();
+
+            game.WalkUpTo(trainer).ReadDialogue().PlayBattle().LeaveBattle().ReadDialogue().Wait(2);
+            Assert.True(IsWorldFree && !Bark.IsTalking, "the loss's last word should be over");
+            game.TapAt(OnScreen(body.dialogTransform.Position + 0.9f * Vector3.UnitY));
+            game.Until(() => Bark.IsTalking, 3, "the challenge on a tap over the name");
+            game.ReadDialogue().Until(() => Battles.IsOn, 3, "the rematch");
+            game.PlayBattle().LeaveBattle().ReadDialogue().Wait(2);
+
+            trainer.FIGHTED = true;
+            game.TapAt(OnScreen(trainer.GetObjectPosition() + Vector3.UnitY));
+            game.Until(() => Bark.IsTalking, 3, "a word on a tap on the beaten trainer")
+                .ReadDialogue();
+            Assert.True(IsWorldFree && !Battles.IsOn);
+        });
+
     /// <summary>One who comes to a stop in someone's zone behind a menu or a popup is met as soon as it closes.</summary>
     [Theory]
     [InlineData(NPCType.TrainerNormal)]

@@ -8,18 +8,33 @@ public class FollowerTests
 
     /// <summary>
     /// Put down at the player's east, the follower is in the way of a player who walks east, on foot or on a
-    /// vehicle: it steps out of their path rather than be walked through, and once they stop it comes to their side.
+    /// vehicle: it steps out of their path towards the camera rather than be walked through or pass behind them, so
+    /// that neither hides more than the other's legs, and once they stop it comes to their side. In the open, and in
+    /// front of Fernbrook's first house, where the fence leaves it less room; and a follower taller than the player,
+    /// whose head shows over theirs as it goes behind them.
     /// </summary>
     [Theory]
-    [InlineData(-1)]
-    [InlineData(EquipmentIds.Bicycle)]
-    public void A_player_who_walks_at_the_follower_never_walks_through_it(int vehicle) =>
+    [InlineData(-1, false, 4)]
+    [InlineData(EquipmentIds.Bicycle, false, 4)]
+    [InlineData(-1, true, 4)]
+    [InlineData(EquipmentIds.Snowmobile, true, 4)]
+    [InlineData(-1, true, 30)]
+    public void A_player_who_walks_at_the_follower_never_walks_through_it(
+        int vehicle,
+        bool byTheFence,
+        int level
+    ) =>
         Playthrough.Once(game =>
         {
-            game.EnterYard();
+            const float Legs = 0.2f;
+            if (byTheFence)
+                game.EnterWorld(level: level).Wait(1);
+            else
+                game.EnterYard(level);
+            var start = byTheFence ? Here : OpenGround;
             Saved.UserData.CurrentVehicleID = vehicle;
             Hub.player.SpawnVehicle(vehicle);
-            game.StandAt(OpenGround);
+            game.StandAt(start);
             Assert.True(Hub.monster.Object.Position.X > Here.X);
             InputQueue.KeyDown(Key.D);
             // They set off together, so the player may come up to it before it is out of their way, but not into it.
@@ -28,20 +43,30 @@ public class FollowerTests
                 Grazes * (Pictured.Narrowest(Hub.player) + Pictured.Narrowest(Hub.monster));
             for (float walked = 0; walked < 1.5f; walked += Time.Delta)
             {
-                float between = (Hub.monster.Object.Position - Here).WithY(0).Length();
+                var apart = Hub.monster.Object.Position - Here;
+                float between = apart.WithY(0).Length();
                 Assert.True(
                     between >= least,
                     $"{walked:0.00} s on, the two stand {between:0.00} apart"
+                );
+                float hidden = Math.Max(
+                    Pictured.HiddenShare(Hub.monster, Hub.player),
+                    Pictured.CoveredShare(Hub.player, Hub.monster)
+                );
+                Assert.True(
+                    hidden <= Legs,
+                    $"{walked:0.00} s on, {hidden:P0} of one is hidden by the other, {apart} apart"
                 );
                 game.Frames();
             }
             InputQueue.KeyUp(Key.D);
             game.Wait(2.5f);
-            var apart = Hub.monster.Object.Position - Here;
+            var rest = Hub.monster.Object.Position - Here;
+            // By the fence it may rest a little nearer the camera, well to the side.
             Assert.True(
-                apart.X < -Pictured.Narrowest(Hub.player) - Pictured.Narrowest(Hub.monster)
-                    && apart.Z > -0.5f,
-                $"The follower rests at {apart} from the player"
+                rest.X < -Pictured.Narrowest(Hub.player) - Pictured.Narrowest(Hub.monster)
+                    && (byTheFence || rest.Z > -0.5f),
+                $"The follower rests at {rest} from the player"
             );
         });
 

@@ -17,7 +17,7 @@ public class MapScreenTests
             game.EnterWorld(prepare: saved => saved.FindWaypoint(world: 1, waypoint: 0)).OpenMap();
             Assert.False(Saved.OtherData.NotifyMap);
             game.Tap("Map_Canyon")
-                .Until(DataConfigManager.Instance.GetLocalize("Map_world_locked"));
+                .Until(DataConfigManager.Instance.GetLocalize("Map_world_coming"));
             Assert.False(Chart.panelMaps[2].Object.ActiveSelf);
 
             game.Tap("Map_Coast").Zoom(-6).Tap(HarbourStone).Until("Harbour Square");

@@ -39,6 +39,7 @@ public class MovementTests
                 // Someone who stands by the door may greet the player on the way in.
                 if (Meetings.Bark.IsTalking)
                     game.ReadDialogue().Wait(1);
+                PutAwayRewards(game);
                 var exit =
                     Hub.worldMapController.indoorMapController.GetMoveOutdoorAreaController()!;
                 AssertClear($"building {building}: the way out", exit.Object.Position);
@@ -283,6 +284,22 @@ public class MovementTests
 
     /// <summary>Neither the feet nor the top of the head, nor either side, lies under the interface.</summary>
     /// <param name="reach">How far the figure reaches to either side, if further than the body.</param>
+    /// <summary>
+    /// A ball in a corner is picked up on the way round, and the world's names give way to its reward:
+    /// put away, the next room is seen as a player walking in sees it.
+    /// </summary>
+    static void PutAwayRewards(Driver game)
+    {
+        const int MostWindows = 3;
+        for (int window = 0; window < MostWindows && ShownWindow.AnyInView; window++)
+        {
+            if (game.CanTap("Continue"))
+                game.TakeRewards();
+            else if (game.CanTap("Close"))
+                game.Tap("Close").Wait(0.6f);
+        }
+    }
+
     static void AssertClear(
         string what,
         Vector3 place,
@@ -489,9 +506,12 @@ public class MovementTests
             AssertAside("come in by the door", clear);
         });
 
-    /// <summary>Old Barnaby stands at 30, 6.8. The player walks at him with the follower in between.</summary>
+    /// <summary>
+    /// Old Barnaby stands at 30, 6.8, and Nan Russet at 9.2, 12 with her Spoolet beside her. The player walks at
+    /// Barnaby with the follower in between, and at the Spoolet from either side.
+    /// </summary>
     [Fact]
-    public void The_follower_keeps_out_of_someone_whom_the_player_walks_at() =>
+    public void Neither_the_follower_nor_the_player_walks_into_people_or_their_monsters() =>
         Playthrough.Once(game =>
         {
             game.EnterWorld();
@@ -500,6 +520,18 @@ public class MovementTests
             game.StandAt(barnaby.Object.Position - 4 * Vector3.UnitX);
             WalkAt(game, barnaby.Object.Position, seconds: 3).Wait(2);
             Pictured.AssertApart("the follower and Barnaby", Hub.monster, barnaby);
+
+            var spoolet = game.Npc(103).monster!;
+            foreach (float east in (ReadOnlySpan<float>)[3, -3])
+            {
+                game.StandAt(spoolet.Object.Position + east * Vector3.UnitX);
+                WalkAt(game, spoolet.Object.Position, seconds: 3);
+                Pictured.AssertApart(
+                    $"the player from {east} and the Spoolet",
+                    Hub.player,
+                    spoolet
+                );
+            }
         });
 
     /// <summary>A large follower that walks into the side of the rail by Fernbrook's stairs, at x 7.4, stops with its figure clear of it, as the player does.</summary>

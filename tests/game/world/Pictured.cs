@@ -17,6 +17,52 @@ static class Pictured
         return covered.IsEmpty ? 0 : covered.Width * covered.Height / (seen.Width * seen.Height);
     }
 
+    /// <summary>
+    /// How much of a follower's figure on the screen the player's covers, the follower standing behind them: the
+    /// player as broad as they are drawn, and what they ride with them.
+    /// </summary>
+    public static float HiddenShare(BaseController follower, PlayerController player)
+    {
+        const float Level = 0.2f;
+        if (follower.Object.Position.Z < player.Object.Position.Z + Level)
+            return 0;
+        var seen = ScreenRect(follower);
+        var over = ScreenRect(player, asDrawn: true);
+        if (player.Drawn.Vehicle is { Y: > 0 } vehicle)
+            over = over.Union(VehicleRect(player, vehicle));
+        var covered = seen.Intersect(over);
+        return covered.IsEmpty ? 0 : covered.Width * covered.Height / (seen.Width * seen.Height);
+    }
+
+    /// <summary>The box on the screen round what a rider rides, from its footprint, up to the rider's knees.</summary>
+    static Rect VehicleRect(PlayerController rider, Vector2 footprint)
+    {
+        const float Tall = 0.6f;
+        var feet = rider.Object.Position;
+        var ahead = Vector3.Transform(Vector3.UnitZ, rider.Object.Rotation).WithY(0).Normalized();
+        var aside = new Vector3(ahead.Z, 0, -ahead.X);
+        var camera = Camera.Main!;
+        var rect = default(Rect);
+        bool first = true;
+        foreach (float along in (ReadOnlySpan<float>)[-1, 1])
+        foreach (float across in (ReadOnlySpan<float>)[-1, 1])
+        foreach (float up in (ReadOnlySpan<float>)[0, Tall])
+        {
+            var corner = camera
+                .WorldToScreen(
+                    feet
+                        + ahead * along * footprint.Y
+                        + aside * across * footprint.X
+                        + Vector3.UnitY * up
+                )
+                .XY();
+            var point = Rect.FromMinMax(corner, corner);
+            rect = first ? point : rect.Union(point);
+            first = false;
+        }
+        return rect;
+    }
+
     /// <summary>The box on the screen round a body's model, or round the model that it rides.</summary>
     /// <param name="asDrawn">
     /// As broad as the model is at its broadest and leaning back from the camera, as the map draws it; otherwise as

@@ -25,6 +25,25 @@ public class SceneryViewTests
 
     public static TheoryData<int> Worlds => AuthoredWorldTests.Worlds;
 
+    /// <summary>
+    /// Whatever stands in front, the picture thins it round the player while they walk, the whole figure from
+    /// feet to head, and round nobody once a battle takes the picture.
+    /// </summary>
+    [Fact]
+    public void Scenery_in_front_thins_round_the_walking_player_and_round_nobody_in_a_battle() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().Wait(0.5f);
+            var (camera, player) = (Camera.Main!, GameplaySceneManager.Instance.player);
+            var reveal = Assert.IsType<Reveal>(camera.Reveal);
+            Assert.Equal(player.Object.Position, reveal.Feet);
+            Assert.True(reveal.Height >= player.DrawnHeight, $"{reveal.Height} high");
+            Assert.True(reveal.Radius > player.Drawn.HalfBreadth, $"{reveal.Radius} round");
+
+            game.StartWildBattle(species: 1, level: 3).Wait(1);
+            Assert.Null(Camera.Main!.Reveal);
+        });
+
     /// <summary>On the roads nothing may; on grass a tree may not, as its crown's block keeps the player from under it.</summary>
     [Theory]
     [MemberData(nameof(Worlds))]

@@ -130,6 +130,13 @@ public class SignClearanceTests
             road.Object.Parent!.Parent!.SetActive(false);
             game.Wait(0.5f);
             Assert.True(passerBy.IsClear);
+
+            // Signs give way to a window in view, dim and all, and come back when it goes.
+            Hub.guiManager.comingSoonPopup.Show();
+            game.Wait(0.6f);
+            Assert.Equal((false, false), (passerBy.IsClear, lone.IsClear));
+            game.Tap("OK").Wait(0.6f);
+            Assert.Equal((true, true), (passerBy.IsClear, lone.IsClear));
         });
 
     [Fact]

@@ -11,6 +11,7 @@ sealed class LegendBattle
     static readonly Vector3 HeroMark = new(-1.1f, 0, -1.2f);
     static readonly Vector3 LegendMark = new(0.6f, 0, 2.3f);
     static readonly Vector3 PlayerMark = new(1, 0, -2);
+    const float WatchedFrom = 0.5f;
     static readonly Vector3 Sky = new(2, 12, 6);
 
     static readonly Sprite Gloom = Sprite.FromSvg(
@@ -52,7 +53,7 @@ sealed class LegendBattle
     {
         var plate = MonsterCanvas.Template.Build();
         plate.Object.At(0, height, 0).Inactive().SetParent(mark);
-        plate.OnLoad(1, 1, level, species, species == SpeciesIds.FlameLegend);
+        plate.OnLoad(1, 1, level, species);
         return plate;
     }
 
@@ -79,8 +80,13 @@ sealed class LegendBattle
             )
             .Inactive();
 
-        step.introCam = Shots.Fixed(new(0, 10, -15), LegendMark.WithZ(1));
-        step.cam = Shots.Fixed(new(0, 11.5f, -14), new(0, -0.6f, 0));
+        // A little to the right of the clearing's middle, so that the professor, who watches from
+        // beside the player, stands whole inside the picture rather than against its edge.
+        step.introCam = Shots.Fixed(
+            new(WatchedFrom, 10, -15),
+            LegendMark.WithZ(1).WithX(WatchedFrom + 0.6f)
+        );
+        step.cam = Shots.Fixed(new(WatchedFrom, 11.5f, -14), new(WatchedFrom, -0.6f, 0));
         step.cam.FieldOfView = 36;
         Playing(step.introCam.Object.Inactive(), Arrival());
         step.darkSky = Playing(

@@ -14,6 +14,9 @@ public sealed class RenderQueue
     /// <summary>Pixels to a point of a 960-high screen, which keeps outlines as bold at any size.</summary>
     public float PixelDensity { get; set; } = 1;
 
+    /// <inheritdoc cref="Camera.Reveal"/>
+    public Reveal? Reveal { get; set; }
+
     /// <summary>What the shadow map covers, or none when no shadows are drawn.</summary>
     public View? Sun { get; private set; }
 

@@ -29,6 +29,9 @@ public class Joystick : PointerArea
 
     float Reach => Background.Size.X / 2;
 
+    /// <summary>How far the handle goes at a full push: until its edge meets the ring's, never out over it.</summary>
+    float Travel => Math.Max(0, Reach - Handle.Size.X / 2);
+
     Vector2 PointerFromCentre =>
         Background.ScreenToLocal(Pointer.Position) - Background.Rect.Center;
 
@@ -76,6 +79,6 @@ public class Joystick : PointerArea
             return;
 
         push = direction;
-        Handle.AnchoredPosition = direction == Vector2.Zero ? direction : direction * Reach;
+        Handle.AnchoredPosition = direction == Vector2.Zero ? direction : direction * Travel;
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class MonsterController
     /// <summary>Stands by a trainer on the map, rather than following the player or roaming wild.</summary>
     bool isCompanion;
 
-    /// <summary>People's own monsters on the map that are shown now, whose room the follower keeps out of.</summary>
+    /// <summary>People's own monsters on the map that are shown now, whose room the follower and the player keep out of.</summary>
     public static IReadOnlyList<MonsterController> Companions => companions;
 
     /// <summary>As the player sees it: it may turn its length any way.</summary>
@@ -179,6 +179,20 @@ public sealed partial class MonsterController
         Dress(ModelDetail.Medium, scale: 1);
     }
 
+    /// <summary>
+    /// How far from its middle any part of it reaches along the ground, whichever way it turns: half
+    /// its breadth fell short of a snout or horn ahead of the middle, which the plate beside it covered.
+    /// </summary>
+    static float FurthestReach(Extent extent)
+    {
+        float across = MathF.Max(MathF.Abs(extent.Min.X), MathF.Abs(extent.Max.X));
+        float along = MathF.Max(MathF.Abs(extent.Min.Z), MathF.Abs(extent.Max.Z));
+        return MathF.Sqrt(across * across + along * along);
+    }
+
+    /// <summary>Half its breadth or its length, whichever is more, at its size on the battle field.</summary>
+    public float FieldHalfBreadth { get; private set; }
+
     /// <summary>Where on its monster a plate that stands beside it has its foot, as a share of the height.</summary>
     const float LowOnTheBody = 0.1f;
 
@@ -194,8 +208,9 @@ public sealed partial class MonsterController
 
         // Alone on its side, the player's monster has its plate beside it, low, as in the look of
         // the game; two to a side, each plate is over its own monster's head.
+        FieldHalfBreadth = MathF.Max(size.X, size.Z) * scale / 2;
         bool beside = !IsEnemy && slots == 1;
-        monsterCanvas.StandBeside(beside ? MathF.Max(size.X, size.Z) * scale / 2 : 0);
+        monsterCanvas.StandBeside(beside ? FurthestReach(skin.Model.Extent) * scale : 0);
         monsterCanvas.Object.LocalPosition =
             Vector3.UnitY * (beside ? Height * LowOnTheBody : Height);
     }

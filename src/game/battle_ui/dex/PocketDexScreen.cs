@@ -7,7 +7,7 @@ namespace Vexlor.Game.BattleUI;
 public sealed class PocketDexScreen : Component
 {
     const int Forms = MonsterAsset.Forms;
-    const float DetailScale = 0.5f;
+    const float DetailHeight = 1080;
 
     public BagPocketDexPanel pocketdexPanel = null!;
     public Grid content = null!;
@@ -19,7 +19,7 @@ public sealed class PocketDexScreen : Component
             "Pocket_dex",
             screen.OnClick_Back,
             Kit.Column(
-                Miniature(screen.pocketdexPanel = BagPocketDexPanel.Template.Build()),
+                Framed(screen.pocketdexPanel = BagPocketDexPanel.Compact.Build()),
                 Kit.Tray(Kit.Scroll(screen.content = Kit.Grid(4).Gap(Theme.SmallGap)).Grow()).Grow()
             ),
             footer: Kit.Space()
@@ -78,17 +78,10 @@ public sealed class PocketDexScreen : Component
 
     protected override void OnDisable() => Unselect();
 
-    /// <summary>The details are laid out as a whole screen.</summary>
-    static Stack Miniature(SceneObject page) =>
-        Kit.Stack(
-                Kit.Stack(page)
-                    .Size(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y)
-                    .Masked()
-                    .Pin(Anchor.Center)
-                    .Scaled(DetailScale),
-                new Image(Skins.Selection).Fill(-14)
-            )
-            .Size(Canvas.ReferenceSize.X * DetailScale, Canvas.ReferenceSize.Y * DetailScale);
+    // Drawn at half its size, as a whole page made small, its lore and levels could not be read.
+    static Stack Framed(SceneObject page) =>
+        Kit.Stack(Kit.Stack(page).Masked().Fill(), new Image(Skins.Selection).Fill(-14))
+            .Height(DetailHeight);
 
     void Unselect()
     {

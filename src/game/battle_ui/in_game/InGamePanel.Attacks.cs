@@ -14,7 +14,7 @@ partial class InGamePanel
         attackTutGroup.SetActive(show && isPlain);
         bottomBtnGroup.SetActive(show);
         if (show)
-            struckBonus.SetActive(false);
+            struckPlate.SetActive(false);
 
         int limit = Remote.X3DamageLimit(DataRuntimeManager.Instance.TransformData.currentWorldID);
         attackAdsBtn.SetActive(BattleScreen.countX3Damage < limit);
@@ -74,7 +74,7 @@ partial class InGamePanel
     {
         var tone = isSpecial ? Tone.Premium : DamageBonuses.ToneOf(atklValue);
         struckBonus.Text = isSpecial ? "x3" : $"x{atklValue}";
-        struckBonus.Color = tone.Light;
+        struckPlate.Sprite = Skins.Card(tone);
         atkParticalSystems.ForEach(particles => particles.Color = tone.Light);
     }
 
@@ -83,7 +83,7 @@ partial class InGamePanel
         DisableAllAtkBtn();
         PlayStrikeClick();
         PlayAtkPartical(isSpecial);
-        struckBonus.SetActive(true);
+        struckPlate.SetActive(true);
         TurnBaseEvent.MonsterStartAtkTrigger(isSpecial);
     }
 

@@ -45,6 +45,9 @@ partial class InGamePanel
     public List<UiParticles> atkParticalSystems = [];
     UiElement attackGroup = null!;
     UiElement attackTutGroup = null!;
+
+    /// <summary>Where the strike buttons were, once one is struck: the bonus it took, on the face of its tick.</summary>
+    Image struckPlate = null!;
     Label struckBonus = null!;
     PopUpItem skillPopup = null!;
 
@@ -230,12 +233,15 @@ partial class InGamePanel
         );
 
         return Kit.Stack(
-                new Image(Skins.Tray, struckBonus = Kit.Label(TextStyle.Hero).Slamming()).Fill(
-                    4,
-                    4,
-                    4,
-                    10
-                ),
+                struckPlate = new Image(
+                    Skins.Card(Tone.Info),
+                    struckBonus = Kit.Label(TextStyle.Hero with { Color = Color.White })
+                        .OneLine()
+                        .Slamming()
+                )
+                    .Named("Struck bonus")
+                    .Fill(4, 4, 4, 10)
+                    .Hidden(),
                 attackGroup = Kit.Row(attackAdsBtn, attackBtn = StrikeButton(OnClick_NormalAtk))
                     .Gap(14)
                     .Fill(),

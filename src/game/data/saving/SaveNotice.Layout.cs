@@ -11,7 +11,7 @@ partial class SaveNotice
             notice.newGameBtn = Kit.Button(Tone.Danger, "Save_NewGame", notice.OnClick_NewGame)
                 .Grow(),
             notice.retryBtn = Kit.Button(Tone.Confirm, "Save_Retry", notice.OnClick_Retry).Grow(),
-            notice.okayBtn = Kit.Button(Tone.Info, "Save_Okay", notice.OnClick_Okay).Grow()
+            notice.okayBtn = Kit.Button(Tone.Confirm, "Save_Okay", notice.OnClick_Okay).Grow()
         )
     );
 }

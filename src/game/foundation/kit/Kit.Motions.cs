@@ -60,6 +60,16 @@ partial class Kit
                 }
             );
 
+        /// <summary>
+        /// Fades in, unseen until then, once it has been shown for that long: for what covers a wait,
+        /// which most waits end before it is worth showing.
+        /// </summary>
+        public T AppearingAfter(float delay)
+        {
+            element.Group.Alpha = 0;
+            return element.Entering(delay, share => element.Group.Alpha = share);
+        }
+
         /// <summary>Glides to its place from that far away.</summary>
         public T SlidingIn(Vector2 from, float delay = 0)
         {

@@ -5,6 +5,7 @@ public sealed class ProgressBar : Component
 {
     const float Width = 820;
     const int MostDots = 3;
+    const float DotSeconds = 0.25f;
 
     ValueBar image = null!;
     UiElement icon = null!;
@@ -50,12 +51,20 @@ public sealed class ProgressBar : Component
         StartRoutine(RunDots());
     }
 
+    /// <summary>A bar shown again goes on with the step that it showed.</summary>
+    protected override void OnEnable()
+    {
+        if (loadContent is not null)
+            StartRoutine(RunDots());
+    }
+
     IEnumerator<Wait> RunDots()
     {
         for (int dots = 1; ; dots = dots % MostDots + 1)
         {
             text.Text = loadContent + new string('.', dots);
-            yield return CoroutineDelay.WFS_0_25;
+            // Real time: the dots go on while a scene is made at time scale 0.
+            yield return Wait.RealSeconds(DotSeconds);
         }
     }
 }

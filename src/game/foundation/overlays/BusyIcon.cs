@@ -4,21 +4,7 @@ namespace Vexlor.Game.Foundation;
 public static class BusyIcon
 {
     const float Size = 130;
-    const float FadeSeconds = 0.2f;
 
-    public static UiElement Build(float delaySeconds)
-    {
-        var icon = Kit.Stack(Kit.Icon("item/ball_0", Size).Spinning());
-        icon.Add(
-            new TweenPlayer(_ =>
-                new Sequence(icon)
-                    .AppendCallback(() => icon.Group.Alpha = 0)
-                    .AppendInterval(delaySeconds)
-                    .Append(Tween.Value(0, 1, FadeSeconds, alpha => icon.Group.Alpha = alpha))
-                    .Unscaled()
-            )
-        );
-        icon.Group.Alpha = 0;
-        return icon;
-    }
+    public static UiElement Build(float delaySeconds) =>
+        Kit.Stack(Kit.Icon("item/ball_0", Size).Spinning()).AppearingAfter(delaySeconds);
 }

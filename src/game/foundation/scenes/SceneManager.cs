@@ -22,6 +22,13 @@ public abstract class SceneManager<T> : Singleton<T>, ISceneManager
 
     public virtual void DisableScene() => SetActive(false);
 
+    /// <summary>Names the step that the loading bar shows, in the player's language.</summary>
+    protected static void Report(CustomAsyncOperation operation, string stepKey, float progress)
+    {
+        operation.SetProgressName(DataConfigManager.Instance.GetLocalize(stepKey));
+        operation.SetProgress(progress);
+    }
+
     /// <summary>The switcher runs this at time scale 0, so it must never wait for game seconds.</summary>
     protected virtual IEnumerator<Wait> IEInitAsync(CustomAsyncOperation customOps)
     {

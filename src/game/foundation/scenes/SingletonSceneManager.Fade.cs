@@ -6,6 +6,8 @@ public sealed partial class SingletonSceneManager
     readonly JobQueue loadingQueue = new();
     bool isCovering;
 
+    const string LoadingKey = "Loading_data";
+
     /// <summary>Whether a fade or a queue is holding the player's input.</summary>
     public bool IsBusy => isCovering || loadingQueue.IsBusy;
 
@@ -24,6 +26,7 @@ public sealed partial class SingletonSceneManager
     {
         fadeImage.KillTweens(complete: true);
         loadingIcon.SetActive(false);
+        HideCover(time);
         fadeImage
             .TweenAlpha(0, time)
             .Unscaled()
@@ -68,6 +71,33 @@ public sealed partial class SingletonSceneManager
                 fadeImage.BlocksInput = IsBusy;
             })
         );
+    }
+
+    /// <summary>
+    /// A new scene can take seconds to make, and a dark screen with a spinner that long looked stuck,
+    /// so the opening's picture stands over it with a bar of the scene's own steps.
+    /// </summary>
+    void ShowCover()
+    {
+        cover.KillTweens();
+        cover.SetActive(false);
+        cover.SetActive(true);
+        coverBar.SetValue(0);
+        coverBar.SetLoadContent(DataConfigManager.InstanceOrNone?.GetLocalize(LoadingKey));
+        loadingIcon.SetActive(false);
+    }
+
+    /// <summary>One that has not finished appearing goes at once, as the fade lifts.</summary>
+    void HideCover(float time)
+    {
+        if (!cover.ActiveSelf)
+            return;
+        if (cover.Group.Alpha < 1)
+        {
+            cover.SetActive(false);
+            return;
+        }
+        cover.Group.TweenAlpha(0, time).Unscaled().OnComplete(() => cover.SetActive(false));
     }
 
     void SetCovering(bool covering)

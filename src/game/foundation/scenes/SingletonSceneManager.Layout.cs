@@ -7,9 +7,16 @@ public sealed partial class SingletonSceneManager
 
     Image fadeImage = null!;
     UiElement loadingIcon = null!;
+    Stack cover = null!;
+    ProgressBar coverBar = null!;
 
     public static readonly Template<SingletonSceneManager> Template = new(switcher => new Canvas(
         switcher.fadeImage = new Image().Tinted(Theme.Ink.WithAlpha(0)).Fill().Named("Fade"),
+        switcher.cover = TitleArt
+            .Cover((switcher.coverBar = ProgressBar.Template.Build()).Element)
+            .AppearingAfter(IconDelaySeconds)
+            .Named("Scene cover")
+            .Hidden(),
         switcher.loadingIcon = BusyIcon
             .Build(IconDelaySeconds)
             .Pin(Anchor.BottomRight, -Theme.LargeGap, Theme.LargeGap)

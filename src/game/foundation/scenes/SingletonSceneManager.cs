@@ -81,6 +81,7 @@ public sealed partial class SingletonSceneManager : Singleton<SingletonSceneMana
         bool moves = CurrentScene != sceneName;
         if (moves)
         {
+            ShowCover();
             Time.Scale = 0;
             yield return Wait.For(
                 _listInstanceScenes.Contains(sceneName)
@@ -136,7 +137,14 @@ public sealed partial class SingletonSceneManager : Singleton<SingletonSceneMana
 
         if (ManagerOf(sceneName) is { } manager)
         {
-            yield return Wait.For(manager.InitAsync());
+            for (var making = manager.InitAsync(); !making.IsDone; )
+            {
+                coverBar.SetValue(making.Progress);
+                if (making.ProgressName is { } step)
+                    coverBar.SetLoadContent(step);
+                yield return Wait.NextFrame;
+            }
+            coverBar.SetValue(1);
             Guard.Run(manager.StartScene, sceneName);
         }
     }

@@ -2,8 +2,6 @@ namespace Vexlor.Game.Foundation;
 
 public sealed partial class SplashSceneManager
 {
-    const float ControlsHeight = 150;
-
     SceneObject loginPanel = null!;
     ProgressBar progressBar = null!;
     ForceUpdate forceUpdate = null!;
@@ -15,11 +13,11 @@ public sealed partial class SplashSceneManager
             TitleArt.Scenery(starters),
             splash.loginPanel = LoginPanel
                 .Create(splash.OnClick_LoginGoogle, splash.OnClick_LoginGuest)
-                .Pin(Anchor.Bottom, y: ControlsHeight)
+                .Pin(Anchor.Bottom, y: TitleArt.ProgressHeight)
                 .Hidden(),
             splash.progressBar = ProgressBar
                 .Template.Build()
-                .Pin(Anchor.Bottom, y: ControlsHeight)
+                .Pin(Anchor.Bottom, y: TitleArt.ProgressHeight)
                 .Hidden(),
             Kit.Label(TextStyle.Small, $"v{Application.Version}")
                 .Pin(Anchor.BottomRight, -Theme.Margin, Theme.Gap),

@@ -30,12 +30,6 @@ public sealed partial class SplashSceneManager
         Player.Init(() => StartRoutine(InitRuntime(customOps)));
     }
 
-    static void Report(CustomAsyncOperation operation, string stepKey, float progress)
-    {
-        operation.SetProgressName(DataConfigManager.Instance.GetLocalize(stepKey));
-        operation.SetProgress(progress);
-    }
-
     static void ResetForNewDay()
     {
         bool reset = RealTimeCounter.CheckIfPassADay(Player.UserData.LastTimeEnterGame);

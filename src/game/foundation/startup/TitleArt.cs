@@ -5,6 +5,9 @@ public static class TitleArt
 {
     const int StagePixels = 1080;
 
+    /// <summary>Where a loading bar stands, on the title and on the cover alike.</summary>
+    public const float ProgressHeight = 150;
+
     static readonly Sprite Meadow = Sprite.FromSvg(
         "title meadow",
         AssetFiles.ReadText("pictures/title.svg")
@@ -12,6 +15,10 @@ public static class TitleArt
 
     /// <summary>The first thing on the screen. It needs no text table, which is not loaded yet.</summary>
     public static Canvas Opening() => new(Kit.Backdrop(), Logo().PoppingIn());
+
+    /// <summary>What stands while a scene is made: the opening's picture, and what it is waiting on.</summary>
+    public static Stack Cover(UiElement progress) =>
+        Kit.Layer(Kit.Backdrop(), Logo(), progress.Pin(Anchor.Bottom, y: ProgressHeight));
 
     /// <param name="starters">What <see cref="Stage"/> draws into.</param>
     public static UiElement Scenery(RenderTarget starters) =>

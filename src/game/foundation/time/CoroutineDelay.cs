@@ -18,6 +18,5 @@ public static class CoroutineDelay
     public static readonly Wait WFS_6 = Wait.Seconds(6);
     public static readonly Wait WFS_6_5 = Wait.Seconds(6.5f);
     public static readonly Wait WFS_0_15 = Wait.Seconds(0.15f);
-    public static readonly Wait WFS_0_25 = Wait.Seconds(0.25f);
     public static readonly Wait WFS_0_3 = Wait.Seconds(0.3f);
 }

@@ -42,8 +42,13 @@ partial class AccountPopup
                 )
             ),
             memberActions = Kit.Column(
-                Kit.Stack(Kit.Icon("control/cloud", Theme.LargeIcon)),
-                Kit.Text("Account_linked_hint", TextStyle.Caption),
+                Kit.Well(
+                    Kit.Row(
+                            Kit.Icon("control/cloud", Theme.Icon),
+                            Kit.Text("Account_linked_hint").Left().Grow()
+                        )
+                        .Gap(Theme.Gap)
+                ),
                 Kit.Button(
                     Tone.Danger,
                     "control/exit",

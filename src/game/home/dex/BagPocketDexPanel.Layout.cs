@@ -13,19 +13,27 @@ partial class BagPocketDexPanel
     SkillButtonUI[] skillsButtonUI = [];
     SkillPopup skillPopup = null!;
 
+    const float PagePodium = 1300;
+    const float CompactPodium = 600;
+
     public static readonly Template<BagPocketDexPanel> Template = new(panel =>
-        Kit.Layer(
-                panel.backdrop = Kit.Backdrop(),
-                Kit.Column(panel.Showcase().Grow(), panel.Details()).Padding(Theme.Margin).Fill(),
-                Kit.Overlay(
-                    CanvasOrder.ScreenPopups,
-                    panel.skillPopup = SkillPopup.Template.Build()
-                )
-            )
-            .Named("Dex detail")
+        panel.Page(PagePodium)
     );
 
-    Stack Showcase()
+    /// <summary>The same, short enough to share a screen with a grid, its words at their own size.</summary>
+    public static readonly Template<BagPocketDexPanel> Compact = new(panel =>
+        panel.Page(CompactPodium)
+    );
+
+    Stack Page(float podium) =>
+        Kit.Layer(
+                backdrop = Kit.Backdrop(),
+                Kit.Column(Showcase(podium).Grow(), Details()).Padding(Theme.Margin).Fill(),
+                Kit.Overlay(CanvasOrder.ScreenPopups, skillPopup = SkillPopup.Template.Build())
+            )
+            .Named("Dex detail");
+
+    Stack Showcase(float podium)
     {
         nameTxt = Kit.Label(TextStyle.Title);
         levelMaxTxt = Kit.Label(TextStyle.Title).OneLine();
@@ -33,7 +41,8 @@ partial class BagPocketDexPanel
         rankController = Kit.Rank(72);
         tierController = Kit.Tier(112);
         return Kit.Stack(
-            new Podium(1300).Pin(Anchor.Bottom, y: 60),
+            // A short page's stage stands low, clear of the name and the stars.
+            new Podium(podium).Pin(Anchor.Bottom, y: podium < PagePodium ? -40 : 60),
             RotatePanel.Area(),
             Kit.Header(nameTxt, onBack: null).Pin(Anchor.Top),
             rankController.Pin(Anchor.Top, y: -130),

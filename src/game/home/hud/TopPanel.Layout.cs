@@ -15,6 +15,12 @@ partial class TopPanel
     PlayerAvatar avatarIcon = null!;
     Label usernameTxt = null!;
 
+    const float AvatarSize = 120;
+    const float NamePlateWidth = 164;
+    const float NamePlateHeight = 44;
+    const float NamePlatePadding = 12;
+    const float NamePlateDrop = 12;
+
     public static readonly Template<TopPanel> Template = new(bar =>
         Kit.Layer(
                 bar.topBarBg = new Image(Skins.Dock)
@@ -26,7 +32,7 @@ partial class TopPanel
                     .Height(Theme.TopBarHeight - Theme.Margin)
                     .Pin(Anchor.Top)
                     .FillWidth(),
-                bar.profile = bar.UserButton().Pin(Anchor.TopLeft, 22, -8),
+                bar.profile = bar.UserButton().Pin(Anchor.TopLeft, 22, -4),
                 bar.currencyPanel = CurrencyPanel.Template.Build().Pin(Anchor.TopRight, -132, -28),
                 bar.btnSettings = Kit.IconButton(
                         Tone.Neutral,
@@ -49,8 +55,14 @@ partial class TopPanel
     {
         usernameTxt = Kit.Label(TextStyle.Small).OneLine();
         usernameTxt.ReadsTags = false;
-        return Kit.Tappable(OnClick_UserBtn, avatarIcon = new PlayerAvatar(132))
-            .With(usernameTxt.Width(170).Pin(Anchor.Bottom, y: -4))
+        // The name is a plate over the foot of the ring, read on its own ground, and it ends above
+        // the Back button of the page under the bar.
+        var plate = Kit.Pill(usernameTxt.Grow())
+            .Padding(NamePlatePadding, 0)
+            .Size(NamePlateWidth, NamePlateHeight)
+            .Pin(Anchor.Bottom, y: -NamePlateDrop);
+        return Kit.Tappable(OnClick_UserBtn, avatarIcon = new PlayerAvatar(AvatarSize))
+            .With(plate)
             .Named("Profile");
     }
 

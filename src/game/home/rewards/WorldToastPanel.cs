@@ -121,18 +121,22 @@ public sealed class WorldToastPanel : Component
         public float ReadTop => Line + Height / 2 + Rise / 2;
 
         /// <summary>
-        /// The room kept between two that share a line: side by side with none, two numbers over
-        /// neighbouring monsters read as one, "-179Crit! -536".
+        /// The room kept between two that share a line, in the taller one's heights: side by side
+        /// with none, two numbers over neighbouring monsters read as one, "-179Crit! -536", and with
+        /// no more than a space, as a sum, "-206 -308".
         /// </summary>
-        public const float SideGap = 40;
+        public const float SideGap = 1.25f;
 
-        public bool Covers(TextSpan other) =>
-            Left < other.Right + SideGap
-            && other.Left < Right + SideGap
-            && (
-                MathF.Abs(Line - other.Line) < LineHeight - Slack
-                || MathF.Abs(Line + Risen - other.Line - other.Risen) < LineHeight - Slack
-            );
+        public bool Covers(TextSpan other)
+        {
+            float gap = SideGap * Math.Max(Height, other.Height);
+            return Left < other.Right + gap
+                && other.Left < Right + gap
+                && (
+                    MathF.Abs(Line - other.Line) < LineHeight - Slack
+                    || MathF.Abs(Line + Risen - other.Line - other.Risen) < LineHeight - Slack
+                );
+        }
 
         /// <summary>Its line once it stands clear above the other, now and to the end of their rise.</summary>
         public float Above(TextSpan other) =>

@@ -20,6 +20,9 @@ public sealed partial class BarkUI : Component
     /// <summary>Half a figure's breadth, in metres, where a tap reaches them: a little more than they are drawn.</summary>
     const float TappedHalfWidth = 0.45f;
 
+    /// <summary>How far over the name a tap still reaches its owner, in metres: as high as the quest's mark over it.</summary>
+    const float OverheadReach = 1.4f;
+
     /// <summary>Where on the body the talk button is pinned.</summary>
     public Vector3 offsetPos = new(0, 1.25f, 0);
 
@@ -200,7 +203,10 @@ public sealed partial class BarkUI : Component
             && UiQuery.TapTargetAt(Pointer.Position) is null or Joystick;
     }
 
-    /// <summary>Whoever is drawn under the tap, the nearest first, has a word with the player if they stand by.</summary>
+    /// <summary>
+    /// Whoever is drawn under the tap, or under their name or mark, the nearest first, answers the player if they
+    /// stand by.
+    /// </summary>
     static void TalkToTapped()
     {
         if (
@@ -209,13 +215,13 @@ public sealed partial class BarkUI : Component
             || GameplaySceneManager.InstanceOrNone?.player is not { } player
         )
             return;
-        NpcStatic? tapped = null;
+        NpcPerson? tapped = null;
         float nearest = float.PositiveInfinity;
         foreach (var body in EnemyController.Shown)
         {
             var feet = camera.WorldToScreen(body.Object.Position);
             var head = camera.WorldToScreen(
-                body.Object.Position + Vector3.UnitY * body.DrawnHeight
+                body.dialogTransform.Position + Vector3.UnitY * OverheadReach
             );
             float half = MathF.Abs(
                 camera.WorldToScreen(body.Object.Position + camera.Object.Right * TappedHalfWidth).X
@@ -226,11 +232,11 @@ public sealed partial class BarkUI : Component
                 feet.Z > 0
                 && feet.Z < nearest
                 && drawn.Contains(Pointer.Position)
-                && body.Object.GetInParent<NpcStatic>() is { } talker
+                && body.Object.GetInParent<NpcPerson>() is { } talker
             )
                 (tapped, nearest) = (talker, feet.Z);
         }
-        tapped?.TalkOnTap(player);
+        tapped?.AnswerTap(player);
     }
 
     IEnumerator<Wait> Speak(string[] keys, Action? onDone)

@@ -5,6 +5,9 @@ public abstract class NpcPerson : NpcController
 {
     const float PushSeconds = 2;
 
+    /// <summary>How near someone a player who taps them must stand for that to be a word with them, in metres.</summary>
+    const float TapReach = 2.5f;
+
     /// <summary>The way the player is walked when turned back.</summary>
     public Vector3 fallbackVector = -Vector3.UnitZ;
 
@@ -25,6 +28,28 @@ public abstract class NpcPerson : NpcController
         timeRun = Math.Max(0, timeRun - Time.Delta * GameplaySceneManager.worldSpeed);
         player?.ForceUpdateInput(fallbackVector);
     }
+
+    /// <summary>
+    /// A tap on the figure, from beside them on any side, is answered as the talk button or their zone would:
+    /// one who came up from behind, rode up against them, or stayed by them after a battle, need not walk round
+    /// to the front or away and back first.
+    /// </summary>
+    public bool AnswerTap(PlayerController visitor)
+    {
+        if (!AnswersTap || !HasBody)
+            return false;
+        var apart = (character.Object.Position - visitor.Object.Position).XZ();
+        if (apart.Length() > TapReach)
+            return false;
+        Answer(visitor);
+        return true;
+    }
+
+    /// <summary>Whether a tap on them is answered now.</summary>
+    protected virtual bool AnswersTap => false;
+
+    /// <summary>What they do for a player who taps them.</summary>
+    protected virtual void Answer(PlayerController visitor) { }
 
     protected override void OnTriggerExit()
     {

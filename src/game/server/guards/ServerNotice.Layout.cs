@@ -10,7 +10,7 @@ partial class ServerNotice
                 notice.messageTxt = Kit.Label(),
                 notice.reasonTxt = Kit.Label(TextStyle.Caption)
             ),
-            Kit.Button(Tone.Info, "Server_Okay", notice.OnClick_Okay)
+            Kit.Button(Tone.Confirm, "Server_Okay", notice.OnClick_Okay)
         )
     );
 }

@@ -33,6 +33,9 @@ public static class FigureRoom
     /// <summary>Ends a figure's breadth with a round cap rather than a square corner, as heads and shoulders are.</summary>
     const float Roundness = 4;
 
+    /// <summary>So far inside the room's edge, a body still stands on it, as one stopped there does.</summary>
+    const float OnEdge = 0.05f;
+
     /// <summary>Slower than this, in tiles a second, a body stands still.</summary>
     const float StillSpeed = 0.1f;
 
@@ -98,25 +101,35 @@ public static class FigureRoom
     /// left of it slid along the edge; any other step goes on as it is.
     /// </summary>
     /// <param name="others">Those who stop the mover.</param>
+    /// <param name="fromOutsideOnly">
+    /// Whether their room stops only one who comes to it from outside, and lets one who stands in it walk as they
+    /// will, as people's own monsters do: whoever is kept from two rooms at once is never held between them.
+    /// </param>
     public static Vector3 Kept(
         BaseController mover,
         Vector3 step,
-        IReadOnlyList<BaseController> others
+        IReadOnlyList<BaseController> others,
+        bool fromOutsideOnly = false
     )
     {
         var level = step.WithY(0);
         // No LINQ: this runs for every body in every fixed step.
         for (int i = 0; i < others.Count; i++)
-            level = Slid(mover, level, others[i]);
+            level = Slid(mover, level, others[i], fromOutsideOnly);
         return level + Vector3.UnitY * step.Y;
     }
 
-    /// <inheritdoc cref="Kept(BaseController, Vector3, IReadOnlyList{BaseController})"/>
+    /// <inheritdoc cref="Kept(BaseController, Vector3, IReadOnlyList{BaseController}, bool)"/>
     /// <param name="other">The one who stops the mover.</param>
     public static Vector3 Kept(BaseController mover, Vector3 step, BaseController? other) =>
         other is null ? step : Slid(mover, step.WithY(0), other) + Vector3.UnitY * step.Y;
 
-    static Vector3 Slid(BaseController mover, Vector3 level, BaseController other)
+    static Vector3 Slid(
+        BaseController mover,
+        Vector3 level,
+        BaseController other,
+        bool fromOutsideOnly = false
+    )
     {
         float length = level.Length();
         if (length < 1e-5f || other == mover || !IsStill(other))
@@ -125,7 +138,43 @@ public static class FigureRoom
         float away = toMover.Length();
         if (away < 1e-3f || away > Furthest + length)
             return level;
+        if (fromOutsideOnly && IsInside(mover, other, toMover))
+            return level;
         return CutShort(mover, level, other, toMover);
+    }
+
+    /// <summary>Whether the mover stands further into the other's room than its edge.</summary>
+    static bool IsInside(BaseController mover, BaseController other, Vector3 toMover)
+    {
+        float away = toMover.Length();
+        return away < Room(mover, mover.Object.Rotation, other, toMover / away).Apart - OnEdge;
+    }
+
+    /// <summary>
+    /// Whether the player walks at someone so nearly head on that they stop at the edge of their room rather than
+    /// slide round it towards their back: where the line they walk passes less than their breadth inside the
+    /// room's reach on that side, as a body stops at a wall whose end lies further aside than that. One who holds
+    /// a key towards someone's side stands there, where both read whole, rather than slide on round behind them,
+    /// where the one in front hides them; one who walks by further out, or round their front, slides on past as
+    /// round a pillar. The follower, which must get round to the player's far side at a leader, always slides.
+    /// </summary>
+    /// <param name="slid">What is left of the step, slid along the edge.</param>
+    static bool StopsShort(
+        BaseController mover,
+        BaseController other,
+        Vector3 toMover,
+        Vector3 heading,
+        Vector3 slid
+    )
+    {
+        if (mover is not PlayerController || slid.Z <= 0 || toMover.Z + slid.Z <= 0)
+            return false;
+        var across = toMover - heading * Vector3.Dot(toMover, heading);
+        float aside = across.Length();
+        if (aside < 1e-3f)
+            return true;
+        float reach = Room(mover, mover.Object.Rotation, other, across / aside).Apart;
+        return aside < reach - 2 * mover.characterController.Radius;
     }
 
     /// <summary>The step cut short at the room's edge, and what is left of it slid along the edge.</summary>
@@ -143,10 +192,15 @@ public static class FigureRoom
             return level;
 
         var (apart, edge) = Room(mover, mover.Object.Rotation, other, outward);
-        if (away <= apart)
-            return AlongEdge(level, edge);
-
         var heading = level / length;
+        if (away <= apart)
+        {
+            var slid = AlongEdge(level, edge);
+            return away > apart - OnEdge && StopsShort(mover, other, toMover, heading, slid)
+                ? Vector3.Zero
+                : slid;
+        }
+
         float closing = -Vector3.Dot(toMover, heading);
         float aside = MathF.Abs(toMover.X * heading.Z - toMover.Z * heading.X);
         if (aside >= apart)
@@ -156,8 +210,8 @@ public static class FigureRoom
             return level;
         var before = heading * Math.Max(0, toEdge);
         var met = (toMover + before).Normalized();
-        return before
-            + AlongEdge(level - before, Room(mover, mover.Object.Rotation, other, met).Edge);
+        var rest = AlongEdge(level - before, Room(mover, mover.Object.Rotation, other, met).Edge);
+        return StopsShort(mover, other, toMover, heading, rest) ? before : before + rest;
     }
 
     /// <summary>

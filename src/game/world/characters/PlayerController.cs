@@ -150,8 +150,17 @@ public sealed partial class PlayerController
             Vehicle = Footprint(RiddenVehicle()),
         };
 
+    /// <summary>
+    /// The player keeps out of the room of people, and of their monsters when coming to them from outside, so that
+    /// one who stands between someone and their monster can always walk on.
+    /// </summary>
     protected override Vector3 KeptClear(Vector3 step) =>
-        FigureRoom.Kept(this, step, EnemyController.Shown);
+        FigureRoom.Kept(
+            this,
+            FigureRoom.Kept(this, step, EnemyController.Shown),
+            MonsterController.Companions,
+            fromOutsideOnly: true
+        );
 
     protected override void OnFixedStep()
     {

@@ -3,7 +3,8 @@ namespace Vexlor.Game.World;
 /// <summary>The main camera, and the three points of view that it takes on the map.</summary>
 public sealed class CameraController : Component
 {
-    const float FieldOfView = 28;
+    /// <summary>Of every view of the map, upright, in degrees.</summary>
+    public const float FieldOfView = 28;
     const float LagSeconds = 0.45f;
     const float IndoorPitch = 45;
 
@@ -16,6 +17,9 @@ public sealed class CameraController : Component
 
     /// <summary>How high over whom the player meets the picture keeps clear: a leader in a tall hat, her name and the mark over it.</summary>
     const float MetReach = 5;
+
+    /// <summary>How far a name over someone's head reaches to either side of them: about two figures' breadth.</summary>
+    const float NameReach = 1.1f;
 
     /// <summary>How high a name over someone's head stands, in the world.</summary>
     const float NameHeight = 0.6f;
@@ -31,6 +35,7 @@ public sealed class CameraController : Component
     public static readonly float DockShare = Home.BottomPanel.DockHeight / Canvas.ReferenceSize.Y;
 
     public CameraBrain brainCam = null!;
+    Camera lens = null!;
     public VirtualCamera basicMovementCam = null!;
     public VirtualCamera questCam = null!;
     public VirtualCamera inHouseCam = null!;
@@ -45,7 +50,7 @@ public sealed class CameraController : Component
     public static readonly Template<CameraController> Template = new(rig =>
     {
         var main = new SceneObject("Main camera");
-        main.Add(new Camera { FieldOfView = FieldOfView });
+        rig.lens = main.Add(new Camera { FieldOfView = FieldOfView });
         rig.brainCam = main.Add<CameraBrain>();
         rig.basicMovementCam = Overhead("Outdoor view", OutdoorPitch, OutdoorDistance);
         rig.inHouseCam = Overhead("Indoor view", IndoorPitch, IndoorDistance);
@@ -190,6 +195,64 @@ public sealed class CameraController : Component
     }
 
     /// <summary>
+    /// Where the outdoor view looks for the player standing there: as near the focus as it may, with the player,
+    /// and near them whom they can meet, the quest's mark and what they can take or do, clear of the interface.
+    /// </summary>
+    public Vector3 FrameOutdoors(PlayerController player, MainMapController map, Vector3 focus)
+    {
+        const float PickupHeight = 0.8f;
+        const float PickupReach = 0.5f;
+        const float MarkHeight = 2.4f;
+        const float MarkReach = 0.6f;
+        var (body, drawn) = (player.characterController, player.Drawn);
+        float reach = Math.Max(
+            body.Radius,
+            Math.Max(drawn.HalfBreadth, Math.Max(drawn.Vehicle.X, drawn.Vehicle.Y))
+        );
+        around.Clear();
+        if (QuestPos.ins is { } goal && goal.Object.ActiveInHierarchy)
+            around.Add(new(goal.Object.Position, MarkHeight, MarkReach, Rank: 0));
+        foreach (var person in map.People)
+            if (person.character.Exists() && person.character.Object.ActiveInHierarchy)
+            {
+                var feet = person.character.Object.Position;
+                float height = person.character is EnemyController someone
+                    ? someone.dialogTransform.Position.Y - feet.Y + NameHeight
+                    : MarkHeight;
+                around.Add(new(feet, height, NameReach, Rank: 1));
+            }
+        foreach (var ball in map.Placed<CollectableBall>())
+            if (ball.Object.ActiveInHierarchy)
+                around.Add(new(ball.Object.Position, PickupHeight, PickupReach, Rank: 2));
+        foreach (var chest in map.Placed<CollectableChest>())
+            if (chest.Object.ActiveInHierarchy)
+                around.Add(new(chest.Object.Position, PickupHeight, PickupReach, Rank: 2));
+        foreach (var stone in map.Placed<TeleportWaypoint>())
+            if (stone.Object.ActiveInHierarchy)
+                around.Add(new(stone.Object.Position, MarkHeight, MarkReach, Rank: 3));
+        // A thing to do is its ring on the ground, with its mark over the middle.
+        foreach (var area in map.SpecialAreas)
+            if (area is ButtonArea && area.Object.ActiveInHierarchy)
+                around.Add(
+                    new(
+                        area.Object.Position - Vector3.UnitZ * ButtonArea.Radius,
+                        MarkHeight + ButtonArea.Radius,
+                        ButtonArea.Radius,
+                        Rank: 3
+                    )
+                );
+        return OutdoorFraming.Frame(
+            focus,
+            new(player.Object.Position, player.DrawnHeight, reach),
+            around,
+            Screen.Aspect,
+            ClearOfInterface().Sides
+        );
+    }
+
+    readonly List<OutdoorFraming.Framed> around = [];
+
+    /// <summary>
     /// Of where the story leads and of the floor's people, the one furthest from the camera: a shopkeeper at
     /// his counter by the back wall, or a leader at the end of her hall. Kept clear of the interface at the
     /// top, it keeps the others, who stand nearer, clear of it too, names and all.
@@ -227,6 +290,29 @@ public sealed class CameraController : Component
         return (
             new(over.Left / width, over.Top / height, over.Right / width, over.Bottom / height),
             HomeScreen.StickReach / width
+        );
+    }
+
+    /// <summary>
+    /// Keeps the player seen through what stands in front of them, a tree, a roof or a gate's beam, while they
+    /// walk; none is revealed while they are not in the world's picture, as in a battle.
+    /// </summary>
+    public void Reveal(PlayerController? player)
+    {
+        // Beyond the figure, so that the dots of what is thinned never lie on its own edge.
+        const float Margin = 0.3f;
+        if (player is null || !player.Object.ActiveInHierarchy)
+        {
+            lens.Reveal = null;
+            return;
+        }
+        var drawn = player.Drawn;
+        float reach = Math.Max(drawn.HalfBreadth, Math.Max(drawn.Vehicle.X, drawn.Vehicle.Y));
+        lens.Reveal = new(
+            player.Object.Position,
+            player.DrawnHeight,
+            reach + Margin,
+            player.characterController.Radius
         );
     }
 

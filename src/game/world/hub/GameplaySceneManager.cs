@@ -159,9 +159,11 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
     protected override IEnumerator<Wait> IEInitAsync(CustomAsyncOperation customOps)
     {
         canBattle = true;
+        Report(customOps, "World_making_screens", 0.1f);
         yield return Wait.For(guiManager.InitAsync());
         if (HasCharacter)
         {
+            Report(customOps, "World_making_map", 0.4f);
             yield return Wait.For(InitGame());
             if (IsInHouse)
                 yield return Wait.For(
@@ -176,6 +178,7 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
         }
         MapScreen.PrepareDrawingAsync().Forget();
 
+        Report(customOps, "World_making_people", 0.8f);
         yield return Wait.For(InitQuestAsync());
         OffscreenMarkersCameraScript.Instance?.CanDraw = true;
         yield return Wait.For(base.IEInitAsync(customOps));
@@ -203,6 +206,7 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
     {
         if (IsRoaming)
             UpdateTrackingPoint();
+        cameraController.Reveal(IsRoaming && HasCharacter ? player : null);
     }
 
     static void ReadDebugKeys()
@@ -236,6 +240,11 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
             var limit = worldMapController.mainMapController.Limit;
             point.X = Math.Min(Math.Max(point.X, limit.horizontal.X), limit.horizontal.Y);
             point.Z = Math.Min(Math.Max(point.Z, limit.vertical.X), limit.vertical.Y);
+            point = cameraController.FrameOutdoors(
+                player,
+                worldMapController.mainMapController,
+                point
+            );
         }
         else
         {

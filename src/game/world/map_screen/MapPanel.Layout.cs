@@ -20,6 +20,8 @@ partial class MapPanel
 
     public int worldID => chart.World;
 
+    public bool IsCharted => chart.IsCharted;
+
     public MapScreen Screen { get; private set; } = null!;
 
     public static MapPanel Create(WorldChart chart, MapScreen screen) =>

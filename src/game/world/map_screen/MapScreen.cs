@@ -46,13 +46,18 @@ public sealed partial class MapScreen : BaseScreen
             chart.Drawing.Forget();
     }
 
-    /// <summary>A world not yet reached says so, rather than ignore the tap.</summary>
+    /// <summary>
+    /// A world not yet reached says so, rather than ignore the tap: one that the story leads to says that it
+    /// opens later, and one beyond the story's end that it is coming, as the story's last page does.
+    /// </summary>
     public void OnClick_Tab(int world)
     {
-        if (lockMaps[world].ActiveSelf)
+        if (!lockMaps[world].ActiveSelf)
+            OnClick_ChangeMap(world);
+        else if (panelMaps[world].IsCharted)
             GuiManager.Current.Notify("Map_world_locked");
         else
-            OnClick_ChangeMap(world);
+            GuiManager.Current.Notify("Map_world_coming");
     }
 
     public void OnClick_ChangeMap(int index)

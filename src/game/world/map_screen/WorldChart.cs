@@ -26,6 +26,9 @@ public sealed record WorldChart(
     /// <summary>Things to do, which fade as the player zooms out.</summary>
     public Activity[] Activities { get; init; } = [];
 
+    /// <summary>Whether anything is charted there: a world beyond the story's end has its tab alone.</summary>
+    public bool IsCharted => Places.Length + Roads.Length + Waypoints.Length + Regions.Length > 0;
+
     public sealed record Place(Vector2 Position, string NameKey, string Icon);
 
     public sealed record Waypoint(Vector2 Position, string NameKey, int Id);

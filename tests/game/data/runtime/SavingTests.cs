@@ -27,7 +27,7 @@ public sealed class SavingTests : IDisposable
         File.WriteAllText(Path.Combine(player.DataFolder, "DT", "USR_DT.qvx"), "");
         player.Launch(game =>
         {
-            game.OpenGame().Until("Game restored").Tap("Okay");
+            game.OpenGame().Until("Game restored").Tap("Save_Okay");
             Assert.Equal(10, Profile.Coin);
         });
     }
@@ -75,7 +75,7 @@ public sealed class SavingTests : IDisposable
             );
 
             WhileRefused(() => Assert.False(game.Await(Manager.SaveDataRuntimeWait())));
-            game.Until("Game not saved").Tap("Okay");
+            game.Until("Game not saved").Tap("Save_Okay");
             Assert.Equal([2, 0, 1], NextUploadedMaps());
 
             Assert.True(game.Await(Manager.SaveDataRuntimeWait()));

@@ -32,11 +32,9 @@ sealed class BattleWidgetsTour : ITour
         game.Wait(1.5f).Shot("battle-legend-versus");
         overlay.HideVSPanel();
 
+        // Pictured where it plays, in the legend's tour: here it would stand over the plain street.
         overlay.ShowTutStrike();
-        game.Until(() => overlay.bonusDamage == AttackBonus.Excellent)
-            .Wait(0.5f)
-            .Shot("battle-legend-strike")
-            .Tap("Attack");
+        game.Until(() => overlay.bonusDamage == AttackBonus.Excellent).Wait(0.5f).Tap("Attack");
         game.Until(() => overlay is { isStrikeClicked: true, isStrikeClicked_2: false });
         overlay.ShowTutSkill();
         game.Tap("Skill 1").Until(() => overlay is { isSkill1Clicked: true, IsRunning: false });

@@ -18,8 +18,8 @@ public sealed class SaveNoticeTour : ITour
         notice.ShowUnreadable(() => { });
         game.Wait(1).Shot("save-unreadable").Tap("Try again");
         notice.ShowRecovered();
-        game.Wait(1).Shot("save-recovered").Tap("Okay");
+        game.Wait(1).Shot("save-recovered").Tap("Save_Okay");
         notice.ShowNotSaved(isGuest: false);
-        game.Wait(1).Shot("save-failed").Tap("Okay");
+        game.Wait(1).Shot("save-failed").Tap("Save_Okay");
     }
 }

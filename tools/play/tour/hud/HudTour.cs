@@ -30,20 +30,16 @@ sealed class HudTour : ITour
         SetMenu(data.OtherData, unlocked: true);
         gui.ShowHomeScreen();
         game.Wait(1);
-        gui.HomeScreen.fishingBtn.SetActive(true);
-        game.Wait(1).Shot("hud-full").Tap("Action_Fish").Wait(0.6f).Shot("hud-needs-rod");
-        gui.HomeScreen.HideAllInteractBtn();
+        game.Wait(1).Shot("hud-full");
 
         ShowPickups(game, gui);
         gui.HomeScreen.ShowReceiveItem(ItemIds.CrownBall);
         game.Wait(0.8f).Shot("hud-received").Wait(1);
 
         var standing = GameplaySceneManager.Instance.player.Object.Position;
-        var beside = standing + new Vector3(2, 1, 2);
         OffscreenMarkersCameraScript.Allow(false);
         gui.HomeScreen.SetIndicatorPosition(new SceneObject("Goal").At(standing + OutOfSight));
-        Pool.Spawn(WorldToastPanel.Template, beside - Vector3.UnitX * 4).Show("Miss");
-        game.Wait(0.5f).Shot("hud-marker-and-toast");
+        game.Wait(0.5f).Shot("hud-marker");
         ShowRewards(game, gui, balances);
 
         gui.HomeScreen.completeRacePopup.Show();

@@ -16,7 +16,15 @@ public sealed class ServerTour : ITour
             () => account.OnSignIn(_ => { }, null, isSignInFromIngame: false),
             () => account.PostCreateGuestAccount(_ => { })
         );
-        Scenes.Active.Add(new Canvas(Kit.Backdrop(), panel));
+        // Where the player meets it: over the title, as the splash lays it out.
+        var starters = TitleArt.NewStagePicture();
+        Scenes.Active.Add(TitleArt.Stage(starters));
+        Scenes.Active.Add(
+            new Canvas(
+                TitleArt.Scenery(starters),
+                panel.Pin(Anchor.Bottom, y: TitleArt.ProgressHeight)
+            )
+        );
         Show(game, "Login_Guest", "login");
 
         Show(game.Tap("Login_Guest"), "Server_Okay", "unreachable").Tap("Server_Okay");
@@ -24,7 +32,8 @@ public sealed class ServerTour : ITour
             new APIUtils.PostValueResponse
             {
                 code = 403,
-                text = """{"error":{"message":"This client is not recognised."}}""",
+                text =
+                    """{"error":{"message":"This server is set up for another copy of the game. Ask whoever runs it which client signature to start the game with."}}""",
             }
         );
         Show(game, "Server_Okay", "refused").Tap("Server_Okay");

@@ -18,7 +18,11 @@ sealed class MapObjectTour : ITour
         Map.npcHolder.SetActive(false);
 
         foreach (var area in Map.SpecialAreas.DistinctBy(area => area.GetType()))
+        {
             Approach(game, area, 2).Shot($"area-{area.GetType().Name}");
+            if (area is FishingAreaController && Approach(game, area, 0).CanTap("Action_Fish"))
+                game.Tap("Action_Fish").Wait(0.6f).Shot("hud-needs-rod").Wait(2);
+        }
 
         var waypoint = Map.Placed<TeleportWaypoint>().First();
         Approach(game, waypoint, 2).Shot("waypoint-asleep");

@@ -190,7 +190,7 @@ public sealed partial class TurnBasedManager
         else
         {
             if (isPlayer && !actor.isBerserk)
-                CloseInOn(target);
+                CloseInOn(actor, target);
             actor.NormalAttack(target);
         }
 
@@ -212,13 +212,13 @@ public sealed partial class TurnBasedManager
             : AttackPlan.OfUnavoidableEnemy(isLucky: Chance.Range(0, 2) == 1);
     }
 
-    void CloseInOn(MonsterController target)
+    void CloseInOn(MonsterController actor, MonsterController target)
     {
         const float Blend = 0.2f;
         if (battleController.battleType == BattleType.Single)
-            Director.ShowNormalAtkCam1vs1(target.Object, Blend);
+            Director.ShowNormalAtkCam1vs1(actor, target, Blend);
         else
-            Director.ShowNormalAtkCam2vs2(target.Object, Blend);
+            Director.ShowNormalAtkCam2vs2(actor, target, Blend);
     }
 
     // A monster with skills keeps its panel up, so that the player sees the mana arrive.

@@ -39,14 +39,13 @@ public sealed partial class MonsterCanvas : Component
     Image elementIcon = null!;
     readonly Dictionary<StatusInfo, StatusIcon> statusIconDict = [];
 
-    public void OnLoad(float curHealth, float maxHealth, int level, int id, bool isLegendMonster)
+    public void OnLoad(float curHealth, float maxHealth, int level, int id)
     {
         var config = DataConfigManager.Instance;
         tierController.SetTier(config.GetMonsterTier(id));
         elementIcon.Sprite = AssetsSO.Instance.GetGenerationAsset(config.GetMonsterType(id)).icon;
         nameTxt.Text = config.GetMonsterDataConfig(id).names[config.GetEvolutionLevel(id, level)];
         levelTxt.Text = Util.LevelText(level + 1);
-        levelTxt.Color = isLegendMonster ? Tone.Premium.Color : Theme.Ink;
         plateWidth = CurrentBattle.Teams.Slots == 1 ? PlateWidth : SharedPlateWidth;
         plate.Width(plateWidth);
         skillToast.SetActive(false);

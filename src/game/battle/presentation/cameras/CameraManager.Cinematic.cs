@@ -4,9 +4,12 @@ namespace Vexlor.Game.Battle;
 
 public sealed partial class CameraManager
 {
-    // Along the field: each stands where the other side does, looking back at the caster.
-    const float PlayerCinematicZ = 3.5f;
-    const float EnemyCinematicZ = 1;
+    // Along the field, looking back at the caster from its foes' side: from as far as their line for
+    // a large one, and nearer a small one, which from there stood small over a floor that filled the
+    // lower half of the screen.
+    const float FarthestCinematic = 2.6f;
+    const float NearestCinematic = 1.1f;
+    const float CinematicDistancePerHeight = 2;
     const float CinematicLens = 48;
     const float CinematicEndLens = 85;
     const float BackdropSetBack = 0.45f;
@@ -30,11 +33,16 @@ public sealed partial class CameraManager
         camera.FieldOfView = CinematicLens;
         camera.LookAt = body;
         camera.LookAtOffset = Vector3.UnitY * caster.Height * CinematicAim;
-        camera.Object.Position = camera.Object.Position with
-        {
-            X = (body.Position.X + aim.Position.X) / 2,
-            Z = isPlayer ? PlayerCinematicZ : EnemyCinematicZ,
-        };
+        float distance = Math.Clamp(
+            caster.Height * CinematicDistancePerHeight,
+            NearestCinematic,
+            FarthestCinematic
+        );
+        camera.Object.Position = new(
+            (body.Position.X + aim.Position.X) / 2,
+            body.Position.Y + caster.Height * CinematicAim,
+            body.Position.Z + (isPlayer ? distance : -distance)
+        );
         Show(BattleView.Cinematic, timeBlend);
 
         SceneObject[] buttons = [InGame.pauseBtn, InGame.counterButton, InGame.gameSpeedBtn];

@@ -37,7 +37,13 @@ public sealed partial class CameraManager
             Views.Orbit(new(-0.35f, 0.4f, 0.9f), 32, 16, 5.2f, 46),
             Views.Orbit(new(-0.3f, 0.4f, 1.6f), 14, 28, 6.4f, 46)
         );
-        views[BattleView.EnemyThrow] = Views.Orbit(new(-0.4f, 0.5f, 3.9f), -26, 17, 4.3f, 54);
+        // Two a side, the foe's throw takes in its whole line, or the monster that lands at its far
+        // end came in half off the screen.
+        views[BattleView.EnemyThrow] = Framed(
+            BattleView.EnemyThrow,
+            Views.Orbit(new(-0.4f, 0.5f, 3.9f), -26, 17, 4.3f, 54),
+            Views.Orbit(new(-0.2f, 0.5f, 3.8f), -22, 17, 5.6f, 54)
+        );
         views[BattleView.ReadyToCatch] = Views.Orbit(
             Centre + new Vector3(-0.32f, 0.3f, 0),
             -14,
@@ -46,8 +52,8 @@ public sealed partial class CameraManager
         );
         views[BattleView.Caught] = Views.Orbit(ball, -16, 18, 1.8f);
         views[BattleView.Catching] = catchMonsterCam = Views.Orbit(ball, -16, 18, BallViewDistance);
-        views[BattleView.SingleCloseUp] = Views.Chasing(new(0, 0.6f, -0.45f), -60, 13, 6.2f);
-        views[BattleView.DoubleCloseUp] = Views.Chasing(new(0, 0.5f, -0.4f), -38, 26, 6.4f);
+        views[BattleView.SingleCloseUp] = Views.Chasing(new(0, 0.6f, 0), -60, 13, 6.2f);
+        views[BattleView.DoubleCloseUp] = Views.Chasing(new(0, 0.5f, 0), -38, 26, 6.4f);
         views[BattleView.Swap] = Views.Chasing(new(0, 0.55f, 0), 0, 0, 2.5f, lens: 66);
         views[BattleView.Cinematic] = Views.Orbit(Centre.WithY(0.55f), 0, 0, 1);
         views[BattleView.Intro] = Views.Sweep(
@@ -72,7 +78,9 @@ public sealed partial class CameraManager
             views[BattleView.DoubleCloseUp]
         );
 
-        var root = new SceneObject("Battle cameras", darkSky = SkyVeil.Build());
+        var focus = new SceneObject("Close-up focus");
+        closeUpFocus = focus.Add<PairFocus>();
+        var root = new SceneObject("Battle cameras", darkSky = SkyVeil.Build(), focus);
         foreach (var (view, camera) in views)
             camera.Object.Name = view.ToString();
         return root.With([.. views.Values.Select(camera => camera.Object)]);

@@ -20,6 +20,7 @@ public sealed partial class CameraManager : Singleton<CameraManager>
     readonly Dictionary<(BattleView View, bool IsSeveral), SceneObject> poses = [];
     readonly CameraShake shake = new();
     MeshRenderer darkSky = null!;
+    PairFocus closeUpFocus = null!;
     Vector3 catchingCamOriginPos;
 
     public BattleView Current { get; private set; } = BattleView.None;
@@ -83,11 +84,18 @@ public sealed partial class CameraManager : Singleton<CameraManager>
         Rounds.ShowCharacter(true);
     }
 
-    public void ShowNormalAtkCam1vs1(SceneObject target, float timeBlend) =>
-        CloseIn(BattleView.SingleCloseUp, target, timeBlend);
+    /// <summary>Keeps the striker in the picture with the one it strikes.</summary>
+    public void ShowNormalAtkCam1vs1(
+        MonsterController striker,
+        MonsterController target,
+        float timeBlend
+    ) => CloseIn(BattleView.SingleCloseUp, striker, target, timeBlend);
 
-    public void ShowNormalAtkCam2vs2(SceneObject target, float timeBlend) =>
-        CloseIn(BattleView.DoubleCloseUp, target, timeBlend);
+    public void ShowNormalAtkCam2vs2(
+        MonsterController striker,
+        MonsterController target,
+        float timeBlend
+    ) => CloseIn(BattleView.DoubleCloseUp, striker, target, timeBlend);
 
     /// <summary>The cinematic cuts in; the plain skill view takes its time.</summary>
     public float SkillBlend(float plainSeconds) => HasCinematic ? 0 : plainSeconds;
@@ -158,9 +166,15 @@ public sealed partial class CameraManager : Singleton<CameraManager>
         SetCamera((int)view);
     }
 
-    void CloseIn(BattleView view, SceneObject target, float timeBlend)
+    void CloseIn(
+        BattleView view,
+        MonsterController striker,
+        MonsterController target,
+        float timeBlend
+    )
     {
-        views[view].Follow = views[view].LookAt = target;
+        var camera = views[view];
+        camera.Follow = camera.LookAt = closeUpFocus.Between(striker, target, camera);
         Show(view, timeBlend);
     }
 

@@ -20,6 +20,9 @@ public sealed class ShownWindow : Component
     bool isAside;
     long openedOn = -1;
 
+    /// <summary>Whether any window stands in view, over the play.</summary>
+    public static bool AnyInView => showing.Exists(window => window.IsSeen);
+
     /// <summary>Whether a window in front of it has set it aside.</summary>
     public bool IsAside => isAside;
 
@@ -38,16 +41,18 @@ public sealed class ShownWindow : Component
             gather(areas);
         foreach (var mark in showing)
         {
+            if (!mark.IsSeen)
+                continue;
             var element = mark.Element;
             float scale = element.LocalScale.X;
-            if (mark.isAside || scale < LeastScale || element.Group.Alpha <= 0)
-                continue;
-
             var rect = element.ScreenRect;
             var whole = rect.Size / scale;
             areas.Add(new(rect.Center - whole / 2, whole));
         }
     }
+
+    bool IsSeen =>
+        !isAside && this.Element.LocalScale.X >= LeastScale && this.Element.Group.Alpha > 0;
 
     protected override void OnEnable()
     {

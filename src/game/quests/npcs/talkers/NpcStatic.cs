@@ -6,9 +6,6 @@ public class NpcStatic : NpcPerson
     /// <summary>A stroller waits while the player is near, and a moment after, so that the talk button stays in reach.</summary>
     const float WaitsForPlayerSeconds = 1;
 
-    /// <summary>How near someone a player who taps them must stand for that to be a word with them, in metres.</summary>
-    const float TapReach = 2.5f;
-
     /// <summary>Within about a quarter of a right angle of straight at a shopkeeper, the player is walking up to him.</summary>
     const float HeadOnCosine = 0.9f;
 
@@ -53,20 +50,10 @@ public class NpcStatic : NpcPerson
             ShowName(Styles.colorNameNpcNormal);
     }
 
-    /// <summary>
-    /// A tap on the figure, from beside them on any side, is a word with them as the talk button is: one who
-    /// came up from behind, or rode up against them, need not walk round to the front first.
-    /// </summary>
-    public bool TalkOnTap(PlayerController visitor)
-    {
-        if (!CanInteract || !HasBody)
-            return false;
-        var apart = (character.Object.Position - visitor.Object.Position).XZ();
-        if (apart.Length() > TapReach)
-            return false;
+    protected override bool AnswersTap => CanInteract;
+
+    protected override void Answer(PlayerController visitor) =>
         OnTrigger(visitor.characterController);
-        return true;
-    }
 
     public override void OnTrigger(Collider other)
     {

@@ -105,6 +105,21 @@ public abstract class NpcTrainer : NpcPerson
 
     protected abstract void Confront();
 
+    protected override bool AnswersTap => true;
+
+    /// <summary>
+    /// A beaten trainer has a word; one still to be beaten, as just after beating the player, challenges them
+    /// again, as coming back into their zone would.
+    /// </summary>
+    protected override void Answer(PlayerController visitor)
+    {
+        player = visitor;
+        if (FIGHTED)
+            OnTrigger(visitor.characterController);
+        else
+            Confront();
+    }
+
     protected void RaiseAlarm()
     {
         Body.ShowWarningSign();

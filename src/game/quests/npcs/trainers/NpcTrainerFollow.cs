@@ -118,6 +118,13 @@ public class NpcTrainerFollow : NpcTrainer
         canBattle = true;
     }
 
+    /// <summary>A tap on them after they beat the player is a challenge at once, as leaving and coming back is.</summary>
+    protected override void Answer(PlayerController visitor)
+    {
+        canBattle = true;
+        base.Answer(visitor);
+    }
+
     /// <summary>
     /// The two only turn to each other: a step to the trainer's side, for a player who came too close, waits
     /// until the trainer has run up, as it could carry the player out of sight, and the trainer would give up

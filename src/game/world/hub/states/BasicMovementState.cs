@@ -15,6 +15,9 @@ public class BasicMovementState : IState
     /// <summary>How far south of someone a thing as tall as this is drawn up to their feet, by the camera's pitch.</summary>
     const float DrawnHighPerHeight = 1.1f;
 
+    /// <summary>Of the way south of the player where both read, how near a fence may bring a follower that lets them pass.</summary>
+    const float NearerBelow = 0.85f;
+
     /// <summary>East is 1, west -1.</summary>
     int side = 1;
 
@@ -59,14 +62,16 @@ public class BasicMovementState : IState
                 : 1;
         var way = at + aside * share - place;
         var away = (place - at).WithY(0);
+        var heading = Heading(player, walking);
         var round = NpcController.MetBody is null
             ? FollowerWay.Round(
                 at,
-                Heading(player, walking),
+                heading,
                 place,
                 still && place.Z > at.Z - SouthFade ? at + aside : null,
                 Clearance(player, monster, away),
-                FollowerTrail.IsClear(place, place + walking.Normalized() * monster.followAside)
+                FollowerTrail.IsClear(place, place + walking.Normalized() * monster.followAside),
+                FollowerWay.Trailing(heading) != 0 ? RoomBelow(player, monster) : null
             )
             : null;
         monster.UpdateInput(
@@ -85,10 +90,15 @@ public class BasicMovementState : IState
                                 ? away.Normalized()
                                 : rule.Input(way)
         );
-        // Out of the way of a player who walks at it, or ahead of them, it keeps their pace.
-        monster.adjustedSpeed = round is null
-            ? rule.Speed(monster.adjustedSpeed, way, Time.Delta)
-            : Math.Max(rule.MinSpeed, walking.Length() / (monster.speed * monster._vehicleSpeed));
+        // Out of the way of a player who walks at it, or ahead of them, it keeps their pace, or hops aside quicker.
+        monster.adjustedSpeed = round is { } going
+            ? Math.Max(
+                rule.MinSpeed,
+                walking.Length()
+                    * Math.Max(1, going.Length())
+                    / (monster.speed * monster._vehicleSpeed)
+            )
+            : rule.Speed(monster.adjustedSpeed, way, Time.Delta);
         trail.Watch(monster, at, Time.Delta);
     }
 
@@ -191,6 +201,36 @@ public class BasicMovementState : IState
     /// </summary>
     static float DrawnBelowFrom(MonsterController monster) =>
         monster.Height * DrawnHighPerHeight + monster.HalfBreadth;
+
+    /// <summary>
+    /// How far south of the player the follower stands for both to read, it covering no more than their legs, where
+    /// it fits there, south of where it stands; a little nearer where a fence or a drop is close behind that, and
+    /// null where it leaves no room, or where the follower is the taller.
+    /// </summary>
+    static float? RoomBelow(PlayerController player, MonsterController monster)
+    {
+        // One taller than the player shows over their head as it goes behind them, and in front would hide them.
+        if (monster.Height > player.Drawn.Height)
+            return null;
+        float below = FigureRoom.Apart(
+            monster.Drawn,
+            monster.Object.Rotation,
+            player.Drawn,
+            player.Object.Rotation,
+            -Vector3.UnitZ
+        );
+        var (at, place) = (player.Object.Position, monster.Object.Position);
+        foreach (float share in (ReadOnlySpan<float>)[1, NearerBelow])
+        {
+            var there = new Vector3(place.X, place.Y, at.Z - below * share);
+            if (
+                FollowerTrail.Fits(at, there, monster.HalfBreadth)
+                && FollowerTrail.IsClear(place, there)
+            )
+                return below * share;
+        }
+        return null;
+    }
 
     /// <summary>
     /// The player's other side from the one they meet, or behind the player where that is a wall or a drop,

@@ -15,6 +15,15 @@ public static class FollowerWay
 
     const float Arrived = 0.05f;
 
+    /// <summary>
+    /// How many times the player's pace a follower steps out of their way to let them pass, since it has further to
+    /// go than they have to reach it. The length of a way that this gives.
+    /// </summary>
+    public const float Hop = 1.5f;
+
+    /// <summary>Of its clearance, how far the player has gone by a follower that let them pass, for it to follow on.</summary>
+    const float PassedShare = 0.75f;
+
     /// <summary>Slower than this, in tiles a second, the player stands, and walks at nobody.</summary>
     public const float StillPace = 0.5f;
 
@@ -36,17 +45,24 @@ public static class FollowerWay
     /// <param name="clear">How far apart the middles of the two stand for neither to be drawn inside the other.</param>
     /// <param name="goal">Where it heads for, or null where it may not go round, as in front of the player.</param>
     /// <param name="mayLead">Whether nothing stands ahead of it, the way that the player walks.</param>
+    /// <param name="below">
+    /// How far south of the player it is drawn below their feet, where the ground there has room for it; null where
+    /// it has not.
+    /// </param>
     public static Vector3? Round(
         Vector3 player,
         Vector3 walking,
         Vector3 follower,
         Vector3? goal,
         float clear,
-        bool mayLead
+        bool mayLead,
+        float? below = null
     )
     {
         var from = (follower - player).WithY(0);
         float apart = from.Length();
+        if (below is { } south && LetsPass(from, walking.WithY(0), clear, south) is { } step)
+            return step;
         if (InTheWay(from, walking.WithY(0), clear, mayLead) is { } aside)
         {
             // Ahead of them it eases off further on, to keep their pace, rather than turn back into their way.
@@ -101,6 +117,35 @@ public static class FollowerWay
             return aside.Z < 0 ? -aside : aside;
         var ownSide = aside * (Vector3.Dot(aside, from) < 0 ? -1 : 1);
         return heading.Z > 0 && mayLead ? (heading + ownSide).Normalized() : ownSide;
+    }
+
+    /// <summary>
+    /// Where the player walks across the picture at the follower: it steps towards the camera, so far that it is drawn
+    /// below their feet, and waits there until they have gone by. Behind them, away from the camera, it would be
+    /// hidden as they pass, and nearer it would stand over them. Null where they do not pass it.
+    /// </summary>
+    static Vector3? LetsPass(Vector3 from, Vector3 walking, float clear, float below)
+    {
+        float pace = walking.Length();
+        if (pace < StillPace)
+            return null;
+        var heading = walking / pace;
+        if (MathF.Abs(heading.Z) > Across)
+            return null;
+        var south = new Vector3(heading.Z, 0, -heading.X);
+        if (south.Z > 0)
+            south = -south;
+        float ahead = Vector3.Dot(from, heading);
+        float off = Vector3.Dot(from, south);
+        if (ahead <= -clear * PassedShare || ahead >= clear * RoundFrom)
+            return null;
+        if (off <= -clear || off >= below + clear)
+            return null;
+        // North of the middle of their path, it steps out only of a player still to come, and beside them rather
+        // than before them it is passed by.
+        if (off <= 0 && (ahead <= 0 || -off > ahead))
+            return null;
+        return off < below && ahead > 0 ? south * Hop : Vector3.Zero;
     }
 
     /// <summary>How near the player, at the origin, the straight way between two points passes.</summary>

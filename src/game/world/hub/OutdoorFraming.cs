@@ -1,0 +1,126 @@
+namespace Vexlor.Game.World;
+
+/// <summary>
+/// Where the outdoor view looks, so that the player, and what they can meet or take near them, are seen clear of
+/// the interface: the top bar and the quest card, the menu's rail at the right, the stick and the menu bar.
+/// </summary>
+public static class OutdoorFraming
+{
+    /// <summary>Something to keep in the clear part of the picture: where it stands, how tall it is, how wide.</summary>
+    /// <param name="Rank">What matters most comes first: the quest's mark, then people, then what can be taken, then the rest.</param>
+    public readonly record struct Framed(Vector3 Feet, float Height, float Reach, int Rank = 0);
+
+    /// <summary>
+    /// The view looks at <paramref name="focus"/>, as near as it may: the player is kept in the part of the
+    /// picture that the interface leaves clear, and after them each of <paramref name="around"/>, by rank and nearest first,
+    /// that the picture would show at the focus, as far as the ones before it allow. What cannot be kept clear
+    /// with those before it is left where it falls, so that the picture never loses the player for it.
+    /// </summary>
+    /// <param name="around">Left holding only those kept clear, in the order they were kept.</param>
+    /// <param name="clear">The shares of the picture that the interface covers at each edge.</param>
+    public static Vector3 Frame(
+        Vector3 focus,
+        Framed player,
+        List<Framed> around,
+        float aspect,
+        Insets clear
+    )
+    {
+        var lens = new Lens(focus.Y, aspect);
+        var (low, high) = (-1 + 2 * clear.Bottom, 1 - 2 * clear.Top);
+        var (left, right) = (-1 + 2 * clear.Left, 1 - 2 * clear.Right);
+
+        // Walked every frame: sorted and sifted in place, with nothing made anew.
+        around.Sort(new Nearer(player.Feet).Compare);
+        var along = lens.Along(player, low, high);
+        int kept = 0;
+        for (int index = 0; index < around.Count; index++)
+        {
+            var figure = around[index];
+            if (!lens.Shows(focus, figure))
+                continue;
+            var both = Meet(along, lens.Along(figure, low, high));
+            if (both.Low > both.High)
+                continue;
+            along = both;
+            around[kept++] = figure;
+        }
+        around.RemoveRange(kept, around.Count - kept);
+        float z = Math.Clamp(focus.Z, along.Low, along.High);
+
+        var across = lens.Across(player, z, left, right);
+        foreach (var figure in around)
+        {
+            var both = Meet(across, lens.Across(figure, z, left, right));
+            if (both.Low <= both.High)
+                across = both;
+        }
+        return new(Math.Clamp(focus.X, across.Low, across.High), focus.Y, z);
+    }
+
+    /// <summary>By rank, then nearest first.</summary>
+    readonly struct Nearer(Vector3 to)
+    {
+        public int Compare(Framed one, Framed other) =>
+            one.Rank != other.Rank
+                ? one.Rank.CompareTo(other.Rank)
+                : Vector3
+                    .DistanceSquared(one.Feet, to)
+                    .CompareTo(Vector3.DistanceSquared(other.Feet, to));
+    }
+
+    static (float Low, float High) Meet(
+        (float Low, float High) one,
+        (float Low, float High) other
+    ) => (Math.Max(one.Low, other.Low), Math.Min(one.High, other.High));
+
+    /// <summary>The outdoor view's lens, at a focus on the ground at a height.</summary>
+    readonly struct Lens(float ground, float aspect)
+    {
+        static readonly float Pitch = CameraController.OutdoorPitch * Maths.Deg2Rad;
+        static readonly float Tan = MathF.Tan(CameraController.FieldOfView / 2 * Maths.Deg2Rad);
+        const float Distance = CameraController.OutdoorDistance;
+
+        /// <summary>How far north of a focus a point that high is seen at a height on the picture (-1 at the bottom, 1 at the top).</summary>
+        static float North(float over, float at)
+        {
+            float t = at * Tan;
+            return (t * (Distance - over * MathF.Sin(Pitch)) - over * MathF.Cos(Pitch))
+                / (MathF.Sin(Pitch) - t * MathF.Cos(Pitch));
+        }
+
+        /// <summary>Where the focus may lie from south to north, with the figure's feet over the low line and its head under the high one.</summary>
+        public (float Low, float High) Along(Framed figure, float low, float high)
+        {
+            float feet = figure.Feet.Y - ground;
+            return (
+                figure.Feet.Z - North(feet + figure.Height, high),
+                figure.Feet.Z - North(feet, low)
+            );
+        }
+
+        /// <summary>Where the focus may lie from west to east, at a focus that far north, with the figure between the lines.</summary>
+        public (float Low, float High) Across(Framed figure, float z, float left, float right)
+        {
+            // Sideways the picture is narrowest at the top of the figure, which is nearest the camera.
+            float over = figure.Feet.Y - ground + figure.Height;
+            float depth =
+                Distance + (figure.Feet.Z - z) * MathF.Cos(Pitch) - over * MathF.Sin(Pitch);
+            float wide = depth * Tan * aspect;
+            return (
+                figure.Feet.X + figure.Reach - right * wide,
+                figure.Feet.X - figure.Reach - left * wide
+            );
+        }
+
+        /// <summary>Whether any of the figure is in the picture at all, looked at from the focus.</summary>
+        public bool Shows(Vector3 focus, Framed figure)
+        {
+            var (south, north) = Along(figure, -1, 1);
+            if (focus.Z < south - figure.Height || focus.Z > north + figure.Height)
+                return false;
+            var (west, east) = Across(figure, focus.Z, -1, 1);
+            return focus.X > west - 2 * figure.Reach && focus.X < east + 2 * figure.Reach;
+        }
+    }
+}

@@ -1,0 +1,106 @@
+using static Vexlor.Game.World.OutdoorFraming;
+
+namespace Vexlor.Game.Tests;
+
+/// <summary>Outdoors the view keeps the player, and whom they meet or what they can take near them, clear of the interface.</summary>
+public class OutdoorFramingTests
+{
+    const float Aspect = 540f / 960;
+
+    /// <summary>About the interface's share at 540 × 960: the top bar and quest card, the rail, the stick and the menu bar.</summary>
+    static readonly Insets Interface = new(0.02f, 0.23f, 0.19f, 0.29f);
+
+    static readonly Framed Player = new(Vector3.Zero, 1.9f, 0.4f);
+
+    /// <summary>Where a point is seen from a view looking at the focus, from -1 to 1 each way.</summary>
+    static Vector2 Seen(Vector3 focus, Vector3 point)
+    {
+        float pitch = float.DegreesToRadians(CameraController.OutdoorPitch);
+        var forward = new Vector3(0, -MathF.Sin(pitch), MathF.Cos(pitch));
+        var up = new Vector3(0, MathF.Cos(pitch), MathF.Sin(pitch));
+        var eye = focus - forward * CameraController.OutdoorDistance;
+        var toPoint = point - eye;
+        float depth = Vector3.Dot(toPoint, forward);
+        float tan = MathF.Tan(float.DegreesToRadians(CameraController.FieldOfView / 2));
+        return new(toPoint.X / (depth * tan * Aspect), Vector3.Dot(toPoint, up) / (depth * tan));
+    }
+
+    static bool IsClear(Vector3 focus, Framed figure)
+    {
+        var (feet, head) = (figure.Feet, figure.Feet + Vector3.UnitY * figure.Height);
+        var (low, high) = (
+            Seen(focus, feet - Vector3.UnitX * figure.Reach),
+            Seen(focus, head + Vector3.UnitX * figure.Reach)
+        );
+        var headLeft = Seen(focus, head - Vector3.UnitX * figure.Reach);
+        const float Slack = 1e-3f;
+        return low.Y >= -1 + 2 * Interface.Bottom - Slack
+            && high.Y <= 1 - 2 * Interface.Top + Slack
+            && headLeft.X >= -1 + 2 * Interface.Left - Slack
+            && high.X <= 1 - 2 * Interface.Right + Slack;
+    }
+
+    public static TheoryData<string, float, float, bool> Others =>
+        new()
+        {
+            // A guard beside a gate, under the rail's buttons at the right edge: the view steps over to show him.
+            { "under the rail", 3.6f, 1, true },
+            // A ball at the bottom right, under the menu bar.
+            { "under the menu bar", 2, -4.4f, true },
+            // A person by the top edge, behind the quest card.
+            { "under the quest card", -1, 6.5f, true },
+            // One so far off that showing them would lose the player: left where they are.
+            { "too far to show with the player", 0, 11, false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Others))]
+    public void The_player_stays_clear_and_whom_they_meet_is_brought_clear_where_both_fit(
+        string where,
+        float east,
+        float north,
+        bool shown
+    )
+    {
+        var other = new Framed(new(east, 0, north), 2.4f, 1.1f);
+        Assert.False(IsClear(Vector3.Zero, other), $"{where}: clear already");
+        List<Framed> around = [other];
+
+        var focus = Frame(Vector3.Zero, Player, around, Aspect, Interface);
+
+        Assert.True(
+            IsClear(focus, Player),
+            $"{where}: the player is under the interface at {focus}"
+        );
+        Assert.Equal(shown, IsClear(focus, other));
+        if (!shown)
+            Assert.Equal(Vector3.Zero, focus);
+    }
+
+    [Fact]
+    public void A_player_held_under_the_interface_by_the_map_edge_is_brought_clear_first()
+    {
+        // The map's edge keeps the view from following the player into the top right corner.
+        var atTheEdge = Player with
+        {
+            Feet = new(3.5f, 0, 5),
+        };
+
+        var focus = Frame(Vector3.Zero, atTheEdge, [], Aspect, Interface);
+
+        Assert.True(IsClear(focus, atTheEdge), $"under the interface at {focus}");
+    }
+
+    [Fact]
+    public void Of_two_that_cannot_both_be_shown_a_person_comes_before_a_mark_that_is_nearer()
+    {
+        // A ring at the right edge under the rail, and a baker at the left edge, too far apart for both.
+        var mark = new Framed(new(3.3f, 0, 0), 3.3f, 0.9f, Rank: 3);
+        var baker = new Framed(new(-4.4f, 0, -1), 2.4f, 1.1f, Rank: 1);
+
+        var focus = Frame(Vector3.Zero, Player, [mark, baker], Aspect, Interface);
+
+        Assert.True(IsClear(focus, baker), $"the baker is under the interface at {focus}");
+        Assert.True(IsClear(focus, Player), $"the player is under the interface at {focus}");
+    }
+}
