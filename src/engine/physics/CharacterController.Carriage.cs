@@ -4,7 +4,7 @@ namespace Vexlor.Engine.Physics;
 // body climbs stops it, while walls, fences and other bodies do. It never pushes the body back: it only takes away
 // the part of a move that would drive it further into something, so that whoever rides can always turn, back away
 // or slide along, and is never held by it; met head on by a wall whose end is near, it steps round that end as the
-// body does. What is narrower across the way than the body, such as a post or a rail's end, it leaves to the body,
+// body does, and at the edge of a drop towards a way down a little further aside, as the body looks for too. What is narrower across the way than the body, such as a post or a rail's end, it leaves to the body,
 // which slides off it onto the side that stays open, as onto stairs.
 partial class CharacterController
 {
@@ -63,7 +63,38 @@ partial class CharacterController
                     return aside * side * Math.Min(offset, motion.Length());
             }
         }
-        return kept;
+        return WayDown(carried, motion, aside) ?? kept;
+    }
+
+    /// <summary>
+    /// Stopped at a drop's edge with no way round within the body's breadth, the step aside towards the nearer
+    /// way down a little further off, as onto stairs beside the rider, which the body looks for too.
+    /// </summary>
+    Vector3? WayDown(in Shape carried, Vector3 motion, Vector3 aside)
+    {
+        var body = Shape with { Rotation = Quaternion.Identity };
+        var obstacles = PhysicsWorld.SolidsNear(
+            body,
+            Radius * (DownReach + 3) + StepOffset + motion.Length(),
+            BlockedBy,
+            Object
+        );
+        float highestTread = HighestTread(body);
+        int steps = (int)(SideSteps * DownReach / SideReach);
+        for (int step = 1; step <= steps; step++)
+        {
+            float offset = Radius * DownReach * step / steps;
+            foreach (int side in (ReadOnlySpan<int>)[1, -1])
+            {
+                var shift = aside * side * offset;
+                if (
+                    Clipped(carried.Moved(shift), motion, obstacles, aside) == motion
+                    && GoesDown(body, shift, motion, obstacles, highestTread)
+                )
+                    return aside * side * Math.Min(offset, motion.Length());
+            }
+        }
+        return null;
     }
 
     /// <summary>A level move of the carriage, less whatever of it would drive the carriage further into something.</summary>

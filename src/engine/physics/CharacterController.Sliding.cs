@@ -9,7 +9,9 @@ namespace Vexlor.Engine.Physics;
 // beside them, even when it meets the rail's end from outside its line and only glances off its corner, when it
 // looks right across the rail for the way round. A glance that hardly slows it counts too: a rider at full speed
 // that grazes the corner is turned aside in strides that each keep most of their way, and would otherwise ride on
-// past the rail into the cliff. Only where both ways stay open alike is the nearer taken.
+// past the rail into the cliff. Only where both ways stay open alike is the nearer taken. One stopped at the edge of a
+// drop, with no way round within its breadth, looks a little further aside for a way that goes on down, as onto
+// stairs a step beside their top, where a player pressing towards them expects to be eased onto them.
 partial class CharacterController
 {
     /// <summary>A stride that gets less than this share of the way is blocked.</summary>
@@ -26,6 +28,12 @@ partial class CharacterController
     /// the rail from the furthest out that it can touch it.
     /// </summary>
     const float GlanceReach = 3;
+
+    /// <summary>
+    /// How far to either side, in radii, a body stopped at a drop's edge looks for a way down beside it, as onto
+    /// stairs a step beside it: further than its breadth, since nothing else stops it there.
+    /// </summary>
+    const float DownReach = 5;
 
     /// <summary>The side steps tried around an end, nearest first.</summary>
     const int SideSteps = 8;
@@ -149,6 +157,26 @@ partial class CharacterController
         {
             one = FirstWay(body, aside, stride, obstacles, highestTread, SideReach);
             other = FirstWay(body, -aside, stride, obstacles, highestTread, SideReach);
+            if (one is null && other is null)
+            {
+                // A wider query only adds what lies further off to the list the caller holds.
+                PhysicsWorld.SolidsNear(
+                    body,
+                    body.Radius * (DownReach + 3) + StepOffset,
+                    BlockedBy,
+                    Object
+                );
+                one = FirstWay(body, aside, stride, obstacles, highestTread, DownReach, down: true);
+                other = FirstWay(
+                    body,
+                    -aside,
+                    stride,
+                    obstacles,
+                    highestTread,
+                    DownReach,
+                    down: true
+                );
+            }
         }
         else
         {
@@ -200,25 +228,61 @@ partial class CharacterController
         return across;
     }
 
-    /// <summary>The nearest step aside, within the body's breadth, from which the way ahead is clear.</summary>
+    /// <summary>The nearest step aside, within the reach, from which the way ahead is clear.</summary>
+    /// <param name="down">Whether only a way that goes down counts, as onto stairs from beside their top.</param>
     Way? FirstWay(
         in Shape body,
         Vector3 side,
         Vector3 stride,
         List<Collider> obstacles,
         float highestTread,
-        float reach
+        float reach,
+        bool down = false
     )
     {
         if (IsMeetingSomeone(body.Moved(stride), obstacles))
             reach = 1;
-        for (int step = 1; step <= SideSteps; step++)
+        int steps = down ? (int)(SideSteps * DownReach / SideReach) : SideSteps;
+        for (int step = 1; step <= steps; step++)
         {
-            float offset = body.Radius * reach * step / SideSteps;
-            if (TrySide(step, body, side * offset, stride, obstacles, highestTread) is { } way)
+            float offset = body.Radius * reach * step / steps;
+            if (
+                TrySide(step, body, side * offset, stride, obstacles, highestTread) is { } way
+                && (!down || GoesDown(body, side * offset, stride, obstacles, highestTread))
+            )
                 return way;
         }
         return null;
+    }
+
+    /// <summary>
+    /// Whether, followed on from a step aside for as far as the body's breadth beyond what it carries, the way goes
+    /// on clear and the ground falls away under the body: the top of a flight of stairs or a ramp, rather than
+    /// the level ground round the corner of a wall or on along the edge of a drop.
+    /// </summary>
+    bool GoesDown(
+        in Shape body,
+        Vector3 aside,
+        Vector3 stride,
+        List<Collider> obstacles,
+        float highestTread
+    )
+    {
+        var step = Vector3.Normalize(stride) * body.Radius * StrideInRadii;
+        float reach = 2 * body.Radius + (Carriage?.Ahead ?? 0);
+        var probe = body.Moved(aside);
+        bool isOnGround = true;
+        for (float gone = 0; gone < reach; gone += step.Length())
+        {
+            var next = probe.Moved(step);
+            if (
+                !PushOut(ref next, obstacles, highestTread, out isOnGround)
+                || Progress(probe, next, step) < ClearShare
+            )
+                return false;
+            probe = next;
+        }
+        return !isOnGround;
     }
 
     /// <summary>Someone met head on stands in the way, and is not slipped past; someone standing by is no matter.</summary>

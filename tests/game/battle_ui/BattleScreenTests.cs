@@ -269,6 +269,34 @@ public class BattleScreenTests
         });
 
     [Fact]
+    public void A_line_up_card_gives_the_health_its_monster_fights_with_its_team_bonus_counted() =>
+        Playthrough.Once(game =>
+        {
+            // Three of one kind earn their line-up a bonus.
+            game.EnterWorld().BringTeam((Fire, 20), (Fire, 21), (Fire, 22));
+            game.StartTrainerBattle([(Water, 1)]).Until("Line-up").Wait(1);
+            Assert.True(Teams.GetMonsterTeamColorBonus(isPlayerMonster: true).Y > 0);
+            string card = BattleGui.pickupPanel.playerCards[0].healthStatText.Text;
+            Assert.Contains("<color=", card);
+
+            game.Tap("Battle_ready").FightUntilPlayersTurn();
+            Assert.Equal(
+                CardParts.StatText((int)Teams.allSelectedPlayerMonster[0].healthStat, "#98f068"),
+                card
+            );
+        });
+
+    [Fact]
+    public void Get_stronger_after_a_loss_ends_on_the_vexlor_screen_once_the_world_is_back() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 20);
+            Flags.ShowUpgradeBtn = true;
+            game.StartTrainerBattle([(Fire, 90)]).PlayBattle().Tap("Battle_get_stronger");
+            game.UntilWalking().Until("Upgrade screen");
+        });
+
+    [Fact]
     public void A_tap_beside_a_full_line_up_says_that_it_is_full() =>
         Playthrough.Once(game =>
         {

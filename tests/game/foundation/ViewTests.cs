@@ -211,10 +211,18 @@ public class ViewTests
         {
             var (foot, spot, taps) = SettlingButtonShown(game);
 
-            foreach (var (idle, tapped) in new[] { (1.4f, 0), (5f, 1) })
+            // A slow beat too: one who taps the fight's attack every two and a half seconds.
+            foreach (
+                var (beat, idle, tapped) in new[]
+                {
+                    (1.5f, 1.4f, 0),
+                    (2.5f, 1.4f, 0),
+                    (1.5f, 5f, 1),
+                }
+            )
             {
                 foot.SetActive(false);
-                game.TapAt(spot).Wait(1.5f).TapAt(spot).Wait(idle);
+                game.TapAt(spot).Wait(beat).TapAt(spot).Wait(idle);
                 foot.SetActive(true);
                 game.Wait(0.7f).TapAt(spot);
                 Assert.Equal(tapped, taps.Count);

@@ -51,6 +51,10 @@ public class WildMonsterTests
 
             game.WalkUpTo(hunter).SkipTime(TimeSpan.FromHours(1)).Until(() => Battles.IsOn, 4);
             Assert.True(hunter.GetObjectPosition().Z < Post.Z - 0.5f && !Hub.battleState.canRun);
+            // The way out is there, greyed, and says why it is shut.
+            game.Until("Line-up").Tap("Run_away");
+            game.Until(DataConfigManager.Instance.GetLocalize("LineUp_no_running"));
+            Assert.True(Battles.IsOn);
 
             game.WinBattle().Until(() => hunter.character.Object.ActiveSelf, 2);
         });

@@ -71,6 +71,34 @@ public class FollowerTests
         });
 
     /// <summary>
+    /// A large follower that lands from the surf beside the player on Shell Isle's narrow beach finds no room at
+    /// either side of them, with the Maestro at their east and the sea at their west: it stands behind the player,
+    /// where it shows over their head, rather than wait behind the Maestro.
+    /// </summary>
+    [Fact]
+    public void Hemmed_in_on_a_beach_a_follower_taller_than_the_player_stands_behind_them() =>
+        Playthrough.Once(game =>
+        {
+            const float Legs = 0.2f;
+            game.EnterStory((12, 1, 0), Content.Coast.CoveGate.Moved(-3, -1), level: 40);
+            game.FollowStoryTo(quest: 13).TakeRewards();
+            game.FollowStory(() => Vexlor.Game.Quests.StoryWorld.Whereabouts.IsSurfing)
+                .FollowStory(() => !Vexlor.Game.Quests.StoryWorld.Whereabouts.IsSurfing)
+                .Wait(2.5f);
+            Assert.True(Hub.monster.Height > Hub.player.Drawn.Height);
+            Assert.True(Pictured.CoveredShare(Hub.player, Hub.monster) < Legs);
+            Assert.True(Pictured.HiddenShare(Hub.monster, Hub.player) < Legs);
+            foreach (var other in EnemyController.Shown)
+            {
+                float covered = Pictured.CoveredShare(Hub.monster, other);
+                Assert.True(
+                    covered < Legs,
+                    $"{covered:P0} of the follower is hidden by someone {other.Object.Position - Here} from the player, it stands {Hub.monster.Object.Position - Here}"
+                );
+            }
+        });
+
+    /// <summary>
     /// Fernbrook's stairs have a rail at x 7.4, with the hill's bank behind and a pine to the west, so that no side
     /// of the player there has room for a large follower: it waits beside them rather than come into them.
     /// </summary>

@@ -418,6 +418,33 @@ public class MovementTests
             Assert.True(Here.Z > beyond, $"from {east}, {from} the rider stopped at {Here}");
         });
 
+    /// <summary>
+    /// On the coast's terrace, pushing down at the edge of the drop up to a step beside the top of the stairs to
+    /// the plaza, whose lane runs from x 19.6 to 21.4 below z 50.5, on foot or on the bicycle, the player is eased
+    /// aside onto the stairs and goes down them.
+    /// </summary>
+    [Theory]
+    [InlineData(18.4f, false)]
+    [InlineData(18.8f, false)]
+    [InlineData(22.6f, false)]
+    [InlineData(18.4f, true)]
+    [InlineData(22.2f, true)]
+    [InlineData(22.6f, true)]
+    public void Pushing_down_at_a_drop_beside_the_top_of_stairs_slides_onto_them(
+        float east,
+        bool rides
+    ) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: Visits.StartOnCoast);
+            Hub.canBattle = false;
+            int vehicle = rides ? EquipmentIds.Bicycle : UserDataRuntime.None;
+            Saved.UserData.CurrentVehicleID = vehicle;
+            Hub.player.SpawnVehicle(vehicle);
+            game.StandAt(new(east, 6, 51.6f)).Wait(1).Press(Key.S, 2);
+            Assert.True(Here.Z < 48, $"from {east} the player stopped at {Here}");
+        });
+
     /// <summary>The farm bridge runs east over the river on the road's two cells, from x 42.5 to 45.5 and z 35.5 to 37.5.</summary>
     [Theory]
     [InlineData(40, 35.3f)]

@@ -313,7 +313,9 @@ public sealed partial class MonsterController
     void ShowNumber(string text, Color color = default)
     {
         var next = Toast(NumberOffset);
-        next.Show(text, color: color);
+        // Two a side the monsters are drawn smaller, and so are their numbers, or four blows at once
+        // covered all four of them.
+        next.Show(text, isSmall: Teams.Slots > 1, color: color);
         Fx.risingNumbers.Add(next);
     }
 

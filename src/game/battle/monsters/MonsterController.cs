@@ -12,7 +12,7 @@ public sealed partial class MonsterController : BaseController, IFollow, IBattle
     const float StartingMana = 2;
 
     // The first opponent must outlast the lesson, and move first.
-    const float FirstBattleHealthBoost = 2;
+    public const float FirstBattleHealthBoost = 2;
     const float FirstBattleSpeedBoost = 5;
 
     public string MonsterName = "";

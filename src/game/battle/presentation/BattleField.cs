@@ -41,7 +41,7 @@ public static class BattleField
         slots == 1 ? ModelDetail.Finer : ModelDetail.Fine;
 
     /// <summary>Turns the player's monsters towards the camera, so that their faces show.</summary>
-    public static float PlayerYaw(int slots) => slots == 1 ? 62 : 40;
+    public static float PlayerYaw(int slots) => slots == 1 ? 100 : 40;
 
     /// <summary>Spreads monsters evenly over a side's line, from the smallest x to the largest.</summary>
     public static List<Vector3> Spots(Vector3 centre, int count, float width)

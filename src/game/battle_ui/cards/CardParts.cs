@@ -11,8 +11,11 @@ public static class CardParts
 
     const int LegendBadge = 3;
 
-    /// <summary>A stat after its label's icon.</summary>
-    public static string StatText(int value) => $"<sprite=0>{Util.converttostring(value)}";
+    /// <summary>A stat after its label's icon, in a colour of its own when one is given (as "#98f068").</summary>
+    public static string StatText(int value, string? colour = null) =>
+        colour is null
+            ? $"<sprite=0>{Util.converttostring(value)}"
+            : $"<sprite=0><color={colour}>{Util.converttostring(value)}</color>";
 
     public static Label StatLabel(string icon, float size)
     {

@@ -28,20 +28,20 @@ public sealed class MonsterCardPickup : MonsterCardBase
     );
 
     /// <summary>An opponent's card, which only the arena's opponent view answers a tap on.</summary>
-    /// <remarks>
-    /// It shows no figures: six cards this narrow cannot hold two at a size that reads, and the chosen
-    /// one's stand large above the row.
-    /// </remarks>
     public static readonly Template<MonsterCardPickup> OpponentTemplate = new(card =>
+        card.Compose(CardParts.SlotWidth, PickUpAction.Select, card.OnClick_ShowMonsterInfor)
+    );
+
+    /// <summary>
+    /// Takes the figures off the card: the arena's opponent view, six cards across a narrower row,
+    /// cannot hold two at a size that reads, and the chosen one's stand large above. The line-up's
+    /// foe keeps them, to set beside the player's own.
+    /// </summary>
+    public MonsterCardPickup WithoutFigures()
     {
-        var button = card.Compose(
-            CardParts.SlotWidth,
-            PickUpAction.Select,
-            card.OnClick_ShowMonsterInfor
-        );
-        card.attackStatText.Parent!.SetActive(false);
-        return button;
-    });
+        attackStatText.Parent!.SetActive(false);
+        return this;
+    }
 
     public enum PickUpAction
     {

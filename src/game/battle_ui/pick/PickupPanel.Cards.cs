@@ -24,6 +24,9 @@ partial class PickupPanel
             LineUpRules.WithBonus(power, Teams.GetMonsterTeamColorBonus(isPlayer))
         );
 
+    /// <summary>Theme.Good, which reads on a card's dark foot.</summary>
+    const string RaisedColour = "#98f068";
+
     static string CountText(int count, int most) => $"<color=green>({count}/{most})</color>";
 
     static void ShowBonuses(TeamColorButtonState badge, List<MonsterConfig> lineUp)
@@ -40,12 +43,33 @@ partial class PickupPanel
     {
         opponentCards.ForEach(card => card.Clear());
         foreach (var (card, monster) in opponentCards.Zip(Teams.enemyIds))
-        {
             card.Init(monster.id, monster.level, monster.rarity, -1);
-            if (Flags.FirstBattle)
-                card.healthStatText.Text = CardParts.StatText(2 * (int)card.Look.Health);
-        }
         UpdateEnemyTeamColor((long)PowerOf(opponentCards));
+    }
+
+    /// <summary>
+    /// A line-up's cards give the figures that its monsters will fight with, its team bonus counted in
+    /// and written in green: the plates in the battle read some 5% more than the cards, and nothing
+    /// said why.
+    /// </summary>
+    static void ShowFightingFigures(List<MonsterCardPickup> slots, bool isPlayer)
+    {
+        var bonus = Teams.GetMonsterTeamColorBonus(isPlayer);
+        // The first battle's foe is made sturdier, which is no bonus of its line-up.
+        float sturdier =
+            !isPlayer && Flags.FirstBattle ? MonsterController.FirstBattleHealthBoost : 1;
+        foreach (var card in slots.Where(card => card.IsFilled))
+        {
+            var look = card.Look;
+            card.attackStatText.Text = Raised(look.Attack, bonus.X);
+            card.healthStatText.Text = Raised(sturdier * look.Health, bonus.Y);
+        }
+
+        static string Raised(float stat, float percent) =>
+            CardParts.StatText(
+                (int)((1 + percent / 100) * stat),
+                percent > 0 ? RaisedColour : null
+            );
     }
 
     void InitPlayerCards()
@@ -108,6 +132,7 @@ partial class PickupPanel
     {
         ShowBonuses(playerTeamColorButtonState, LineUpOf(playerCards));
         UpdatePlayerTeamColor();
+        ShowFightingFigures(playerCards, isPlayer: true);
     }
 
     void UpdatePlayerTeamColor() => Teams.AllPlayerMonsterConfig = LineUpOf(playerCards);
@@ -116,6 +141,7 @@ partial class PickupPanel
     {
         Teams.AllEnemyMonsterConfig = LineUpOf(opponentCards);
         ShowBonuses(enemyTeamColorButtonState, Teams.AllEnemyMonsterConfig);
+        ShowFightingFigures(opponentCards, isPlayer: false);
         enemyPowerTxt.Text = PowerText(power, isPlayer: false);
     }
 

@@ -99,6 +99,11 @@ public sealed partial class PickupPanel : Component, ILineUpEditor
 
     public void OnClick_RunAway()
     {
+        if (runBtn.Greyed)
+        {
+            GuiManager.Current.Notify("LineUp_no_running");
+            return;
+        }
         if (!TryCommit())
             return;
 
@@ -175,7 +180,13 @@ public sealed partial class PickupPanel : Component, ILineUpEditor
         );
     }
 
-    void CheckRunAway() => runBtn.SetActive(Encounter.canRun);
+    // Outside the arena a battle that cannot be run from shows its run button greyed, which says why
+    // when tapped: with no button at all, a player met by a chasing monster looked for the way out.
+    void CheckRunAway()
+    {
+        runBtn.SetActive(Encounter.canRun || !Encounter.isPvPBattle);
+        runBtn.Greyed = !Encounter.canRun;
+    }
 
     void ShowVsPanel(bool[] flags)
     {

@@ -166,8 +166,17 @@ public sealed partial class TutBase : Component
             );
         hand.Scaled(pose.Mirrored ? -1 : 1, pose.Flipped ? -1 : 1).Rotated(pose.Angle);
         hand.Position = new(pose.Tip, 0);
+        // The note leaves the hand its room above and below the target too, where it looks first, so
+        // that the two never push each other aside.
+        float room = HandSize * scale;
         Rect[] keepClear = hand.ActiveSelf
-            ? [area, HandPlacement.Footprint(pose, HandSize * scale, Kit.HandTipShare)]
+            ?
+            [
+                area,
+                HandPlacement.Footprint(pose, room, Kit.HandTipShare),
+                new(area.X - room / 2, area.Max.Y, area.Width + room, room),
+                new(area.X - room / 2, area.Y - room, area.Width + room, room),
+            ]
             : [area];
         tutNow?.KeepNoteClear(keepClear);
     }

@@ -41,12 +41,12 @@ partial class GiftBoxPanel
                 panel.backdrop = Kit.Backdrop(Tone.Dusk),
                 panel.halo = Kit.Rays(2300).Offset(0, OpenedHeight - 60),
                 panel.Showcase().Pin(Anchor.Center),
-                panel.title = Kit.Ribbon(panel.titleText).Pin(Anchor.Top, y: -110).PoppingIn(),
+                panel.title = Kit.Ribbon(panel.titleText).Pin(Anchor.Top, y: -110).FadingIn(),
                 // On the ribbon that every other page of rewards has, taking the box's name's place.
                 panel.rewardTxt = Kit.Ribbon(Kit.Text("Box_rewards", TextStyle.Title), Tone.Main)
                     .MinSize(width: 760)
                     .Pin(Anchor.Top, y: -110)
-                    .PoppingIn(),
+                    .FadingIn(),
                 panel.RestingPlaces().Pin(Anchor.Center, y: 420),
                 Kit.Layer([.. panel.giftBoxItems]),
                 panel.Buttons().Pin(Anchor.Bottom, y: 70),

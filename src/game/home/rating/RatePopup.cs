@@ -23,7 +23,7 @@ public sealed class RatePopup : BasePopup
                 popup.popupRateGame = Kit.Window(
                     Kit.Text("Rating_title", TextStyle.Title),
                     onClose: null,
-                    Kit.Text("Rating_hint"),
+                    Kit.Text("Rating_question", TextStyle.Heading),
                     Kit.Row([.. Enumerable.Range(0, StarCount).Select(popup.Star)])
                         .Gap(Theme.SmallGap),
                     Kit.Row(

@@ -13,9 +13,10 @@ public sealed class MainQuestPanel : Component
                 Kit.Column(
                     panel.mainQuest = MainQuestUI.Template.Build(),
                     locked,
-                    panel.textCompleteAllMission = Kit.Column(
+                    panel.textCompleteAllMission = Kit.Panel(
                             Kit.Icon("menu/trophy", Theme.LargeIcon),
-                            Kit.Text("Story_all_listed", TextStyle.Value)
+                            Kit.Text("Story_all_listed", TextStyle.Heading),
+                            panel.textInterval = Kit.Text("Story_interval", TextStyle.Body)
                         )
                         .Padding(Theme.LargeGap)
                 )
@@ -27,6 +28,9 @@ public sealed class MainQuestPanel : Component
     MainQuestUI mainQuest = null!;
     ViewCache<LockQuestUI> _listCacheMainQuestUI = null!;
     UiElement textCompleteAllMission = null!;
+
+    /// <summary>Once the story's last quest is done, what comes next, as its last page said it.</summary>
+    UiElement textInterval = null!;
     QuestInfoPopup _questInfoPopup = null!;
 
     /// <summary>The last quest only marks the story's end, and is never listed.</summary>
@@ -45,6 +49,7 @@ public sealed class MainQuestPanel : Component
         int[] locked = [.. LockedQuests(quest?.questId ?? total, total)];
         _listCacheMainQuestUI.Show(locked, (entry, id) => entry.Init(Catalogue.Definition(id)));
         textCompleteAllMission.SetActive(locked.Length == 0);
+        textInterval.SetActive(quest is null);
         scroll.VerticalPosition = 1;
     }
 

@@ -5,12 +5,12 @@ partial class UIElevatorContent
     const float PanelWidth = 300;
     const float TallestList = 640;
 
-    readonly Sprite[] spriteElevatorBtns =
-    [
-        Skins.Button(Tone.Info),
-        Skins.Button(Tone.Confirm),
-        Skins.Button(Tone.Main),
-    ];
+    /// <summary>
+    /// The floors take these in turn. One colour for all: colours that changed from floor to floor read as
+    /// meaning something, and only the floor the player stands on, greyed with its pin, and a shut one,
+    /// greyed with its lock, do differ.
+    /// </summary>
+    readonly Sprite[] spriteElevatorBtns = [Skins.Button(Tone.Info)];
 
     ScrollView scrollRect = null!;
     Label outOfOrder = null!;

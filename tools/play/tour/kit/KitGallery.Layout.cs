@@ -52,7 +52,7 @@ partial class KitGallery
             ),
             Kit.Row(
                 Kit.Joystick(),
-                Kit.RoundButton(Tone.Advert, "action/fish", "Continue", null),
+                Kit.RoundButton(Tone.Advert, "action/fish", "Fish", null),
                 Kit.MenuButton("menu/map", "Map", null).With(Kit.RedDot().Hidden(false)),
                 Kit.IconButton(Tone.Neutral, "control/fast", null),
                 Kit.Icon("control/hand", Theme.LargeIcon).Bobbing()

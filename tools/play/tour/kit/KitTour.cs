@@ -7,7 +7,7 @@ public sealed class KitTour : ITour
 
     /// <summary>The gallery's text keys. No player sees it, so they stand for themselves.</summary>
     const string Words =
-        "Shop Items Rank Claim Cancel Free Buy Fusion Continue Map Day Week Crit Empty Name";
+        "Shop Items Rank Claim Cancel Free Buy Fusion Continue Map Day Week Crit Empty Name Fish";
 
     public bool StartsGame => false;
 

@@ -72,7 +72,7 @@ partial class OpponentInfoUI
     {
         for (int slot = 0; slot < LineUpRules.Slots; slot++)
         {
-            var card = Zel.MonsterCardPickup.OpponentTemplate.Build();
+            var card = Zel.MonsterCardPickup.OpponentTemplate.Build().WithoutFigures();
 
             // A defence is open to view: its monsters are never shown as balls.
             card.isPlayerCard = true;

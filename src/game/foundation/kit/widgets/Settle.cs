@@ -8,14 +8,20 @@ namespace Vexlor.Game.Foundation;
 /// </summary>
 sealed class Settle(float seconds) : Component
 {
-    /// <summary>Taps further apart than this are each meant, not a player tapping on at something else.</summary>
-    const float LongestPace = 2;
+    /// <summary>
+    /// Taps further apart than this are each meant, not a player tapping on at something else: at two
+    /// seconds, one who tapped the fight's attack every two and a half threw a ball unasked.
+    /// </summary>
+    const float LongestPace = 3;
 
     /// <summary>How much longer than a beat of the player's tapping the quiet must last to be a pause.</summary>
     const float PauseBeats = 1.5f;
 
-    /// <summary>The longest it stays deaf, however the player taps: some beats of the slowest pace.</summary>
-    const float LongestDeaf = 4 * LongestPace;
+    /// <summary>
+    /// The longest it stays deaf, however the player taps: a few beats of the slowest pace, and short
+    /// enough that one who keeps tapping at it, as at a button that seems dead, is answered soon.
+    /// </summary>
+    const float LongestDeaf = 8;
 
     float shownAt;
     float quietSince;

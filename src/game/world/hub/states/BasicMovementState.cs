@@ -107,8 +107,8 @@ public class BasicMovementState : IState
     /// one would hide them, so the nearer it comes to the camera the more it keeps to the player's side: the
     /// side that it is already on, or the other where that is a wall or a drop, level with the player or, where
     /// a wall ahead of them leaves no room for its length, a little nearer the camera. It never crosses over close
-    /// in front of the player. Where it finds no room, outdoors, it keeps so far back that it is drawn below the
-    /// player rather than over them.
+    /// in front of the player. Where it finds no room, outdoors, one taller than the player stands behind them, and
+    /// one in front keeps so far back that it is drawn below the player rather than over them.
     /// While the player meets someone, who stands at one side, it keeps to the other.
     /// </summary>
     Vector3 Aside(Vector3 player, MonsterController monster, bool still)
@@ -138,12 +138,21 @@ public class BasicMovementState : IState
         // there it keeps to its side against the furniture.
         if (GameplaySceneManager.IsInHouse)
             return Vector3.UnitX * side * monster.followAside;
+        bool behindThem = place.Z > player.Z - SouthFade;
+        // One taller than the player shows over their head from behind them, where it hides nobody who stands
+        // at their side.
+        if (still && behindThem && monster.Height > Hub.player.Drawn.Height)
+        {
+            var back = Vector3.UnitZ * Clearance(Hub.player, monster, Vector3.UnitZ);
+            if (FollowerTrail.Fits(player, player + back, monster.HalfBreadth))
+                return back;
+        }
         // Hemmed in by a bank, a tree and a rail, it waits where it stands, out of the player, unless it stands
         // in front of them, where it keeps so far back that it is drawn below them, as it does behind a player
         // who walks on through a gate.
         var from = (place - player).WithY(0);
         float outOfThem = Hub.player.Drawn.HalfBreadth + monster.characterController.Radius;
-        return still && place.Z > player.Z - SouthFade && from != Vector3.Zero
+        return still && behindThem && from != Vector3.Zero
             ? from.Normalized() * Math.Max(from.Length(), outOfThem)
             : -Vector3.UnitZ * DrawnBelowFrom(monster);
     }
