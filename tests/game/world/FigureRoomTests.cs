@@ -208,6 +208,32 @@ public class FigureRoomTests
         });
 
     /// <summary>
+    /// Walking at Professor Rockford by the lab from the west, a little behind his line, the player stops at his
+    /// side rather than sliding round behind his round figure, which would hide all but their hair.
+    /// </summary>
+    [Fact]
+    public void Walking_at_someones_side_from_a_little_behind_the_player_stops_beside_them() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((3, 0, 0), near: Content.Vale.LabYard.Moved(-3, 0));
+            var professor = QuestHandler
+                .CurrentStep!.npcsInQuestStep.First(npc => npc.DisplayName.Contains("Rockford"))
+                .character;
+            foreach (float north in (ReadOnlySpan<float>)[0.3f, 0.6f, 0.9f])
+            {
+                game.StandAt(professor.Object.Position + new Vector3(-3, 0, north));
+                game.Until(() => StoryWorld.IsCalm, 10, "the world to be free");
+                game.Press(Key.D, 0.8f).Wait(0.5f);
+                var at = Here - professor.Object.Position;
+                Assert.True(
+                    at.X < 0 && MathF.Abs(at.Z - north) < 0.1f,
+                    $"From {north} north the player went round to {at}"
+                );
+                AssertBothRead(professor, $"From {north} north");
+            }
+        });
+
+    /// <summary>
     /// Riding a step towards Maestro Velour from just off the board, west of him and a little behind or in
     /// front, the rider stops beside him in sight, not hidden behind his cape.
     /// </summary>

@@ -152,8 +152,8 @@ public static class FigureRoom
 
     /// <summary>
     /// Whether the player walks at someone so nearly head on that they stop at the edge of their room rather than
-    /// slide round it towards their back: where the line they walk passes less than their breadth inside the
-    /// room's reach on that side, as a body stops at a wall whose end lies further aside than that. One who holds
+    /// slide round it towards their back: where the line they walk passes further inside the room's reach on that
+    /// side than their own radius, as a body stops at a wall whose end lies further aside than it can step. One who holds
     /// a key towards someone's side stands there, where both read whole, rather than slide on round behind them,
     /// where the one in front hides them; one who walks by further out, or round their front, slides on past as
     /// round a pillar. The follower, which must get round to the player's far side at a leader, always slides.
@@ -174,7 +174,7 @@ public static class FigureRoom
         if (aside < 1e-3f)
             return true;
         float reach = Room(mover, mover.Object.Rotation, other, across / aside).Apart;
-        return aside < reach - 2 * mover.characterController.Radius;
+        return aside < reach - mover.characterController.Radius;
     }
 
     /// <summary>The step cut short at the room's edge, and what is left of it slid along the edge.</summary>
