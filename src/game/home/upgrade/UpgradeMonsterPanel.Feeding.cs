@@ -16,6 +16,8 @@ partial class UpgradeMonsterPanel
     {
         if (step is not (GrowthStep.Feed or GrowthStep.Advert))
             return;
+        Audio.PlaySoundBtnUpgrade();
+        Vibrate(VibrationExtension.VibFeedFoods);
         // What the price beside the button said, which paying as it goes would change under it.
         var (levels, total, _) = GrowthRules.Feeding(data, maxLevel);
         if (levels == 0)
@@ -25,8 +27,6 @@ partial class UpgradeMonsterPanel
             return;
         }
 
-        Audio.PlaySoundBtnUpgrade();
-        Vibrate(VibrationExtension.VibFeedFoods);
         int levelBefore = data.level;
         for (int level = 0; level < levels; level++)
         {
