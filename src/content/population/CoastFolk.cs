@@ -116,7 +116,9 @@ static class CoastFolk
         folk.Wild(56, new(25.6f, 53.6f), 17, Clifftop);
         folk.Wild(57, new(14, 54), 17, Grove);
         folk.Wild(58, new(36.2f, 54.6f), 18, Dunes);
-        folk.Hunter(59, new(45, 58.4f), 19, Clifftop);
+        // At the patch's far side: from its middle, it saw the sand at the foot of the lighthouse stairs,
+        // and charged every player on the way up, one after another.
+        folk.Hunter(59, new(46, 58.4f), 19, Clifftop);
         folk.Wild(60, new(23, 61), 19, Clifftop);
         folk.Wild(61, new(15.2f, 64.6f), 20, Grove);
         folk.Wild(62, new(6, 67.8f), 23, Frost);
