@@ -15,6 +15,12 @@ public class BasicMovementState : IState
     /// <summary>How far south of someone a thing as tall as this is drawn up to their feet, by the camera's pitch.</summary>
     const float DrawnHighPerHeight = 1.1f;
 
+    /// <summary>
+    /// How near the place where it is drawn below the player's feet a follower stands there, and may rest: a step
+    /// short of it, it shows no more than their toes.
+    /// </summary>
+    const float BelowReach = 0.2f;
+
     /// <summary>Of the way south of the player where both read, how near a fence may bring a follower that lets them pass.</summary>
     const float NearerBelow = 0.85f;
 
@@ -286,11 +292,16 @@ public class BasicMovementState : IState
             && Math.Abs(place.X - player.X) < monster.followAside * ClearShare;
     }
 
-    /// <summary>Stands in front of the player as the camera sees them, so that it may not rest there.</summary>
+    /// <summary>
+    /// Stands in front of the player as the camera sees them, so that it may not rest there; but not so far south
+    /// that it is drawn below their feet, where it is sent to wait when no side has room, and must come to rest.
+    /// </summary>
     static bool Covers(Vector3 player, MonsterController monster)
     {
         var place = monster.Object.Position;
-        return place.Z < player.Z - SouthFade
+        float ahead = player.Z - place.Z;
+        return ahead > SouthFade
+            && ahead < DrawnBelowFrom(monster) - BelowReach
             && Math.Abs(place.X - player.X) < monster.followAside * ClearShare;
     }
 
