@@ -705,13 +705,16 @@ public class MovementTests
     /// Through a talk the follower keeps out from between the camera and the two, and out from behind the player:
     /// before the coast's gym, where the gym's wall and the door's banners leave it little room beside or behind the
     /// player who comes out to Pup; and on the terrace's ledge below Dr Volt, who challenges a player walking up from
-    /// the foot of it. It settles without stepping to and fro.
+    /// the foot of it. A rider who comes in from the west on a bicycle has no side with room for it, and it settles
+    /// without stepping to and fro.
     /// </summary>
     [Theory]
     [InlineData(12, -1, -0.6f, 1.6f, -1)]
     [InlineData(12, -1, 0.6f, 1.6f, -1)]
     [InlineData(10, 8, 0, -3, -1)]
     [InlineData(10, 8, -0.4f, -3, -1)]
+    [InlineData(12, -1, -2.6f, 0.2f, EquipmentIds.Bicycle, 12)]
+    [InlineData(10, 8, -2.6f, 0, EquipmentIds.Bicycle, 12)]
     public void Through_a_talk_the_follower_hides_neither_speaker(
         int quest,
         int trainer,
@@ -723,6 +726,8 @@ public class MovementTests
         Playthrough.Once(game =>
         {
             const float GrazesFeet = 0.05f;
+            // Half of a small follower behind a rider still shows; more reads as one sunk into them.
+            const float MostShows = 0.5f;
             const float Settled = 0.002f;
             const int FewTurns = 6;
             var near =
@@ -762,6 +767,11 @@ public class MovementTests
                 Assert.True(
                     covered < GrazesFeet,
                     $"{talked:0.00} s on: {covered:P0} of a speaker is covered from {from}"
+                );
+                float hidden = Pictured.HiddenShare(Hub.monster, Hub.player);
+                Assert.True(
+                    hidden < MostShows,
+                    $"{talked:0.00} s on: {hidden:P0} of the follower is hidden behind the player, at {from}"
                 );
                 game.Frames();
                 var moved = (Hub.monster.Object.Position - last).WithY(0);

@@ -263,16 +263,19 @@ public class BasicMovementState : IState
             if (FollowerTrail.Fits(player, player + place, monster.HalfBreadth))
                 return place;
         }
+        // From in front of the player, the way straight behind them runs through them: it would step at them and
+        // back each frame, and come out behind a rider who hides a small one whole. Outdoors it waits below them.
+        float back = monster.Object.Position.Z - player.Z;
         var behind = Vector3.UnitZ * monster.followAside;
-        if (FollowerTrail.Fits(player, player + behind, monster.HalfBreadth))
+        var below = -Vector3.UnitZ * DrawnBelowFrom(monster);
+        bool fromBehind = back >= 0 || GameplaySceneManager.IsInHouse;
+        if (fromBehind && FollowerTrail.Fits(player, player + behind, monster.HalfBreadth))
             return behind;
         if (GameplaySceneManager.IsInHouse)
             return offset;
         // Nowhere fits: it waits straight behind the player, as far back as it stands already, or where it stands
         // level or in front, so far south that it is drawn below them, rather than pass through them either way.
         // Where the ground drops away to the south, as at the brink of a ledge, it keeps to the side after all.
-        float back = monster.Object.Position.Z - player.Z;
-        var below = -Vector3.UnitZ * DrawnBelowFrom(monster);
         return back > 0 ? Vector3.UnitZ * back
             : FollowerTrail.Fits(player, player + below, 0) ? below
             : offset;
