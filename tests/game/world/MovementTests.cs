@@ -729,34 +729,49 @@ public class MovementTests
         });
 
     /// <summary>
-    /// Through a talk the follower keeps out from between the camera and the two: before the coast's gym, where
-    /// the gym's wall and the door's banners leave it little room beside or behind the player who comes out to Pup; and on
-    /// the terrace's ledge below Dr Volt, who challenges a player walking up from the foot of it.
+    /// Through a talk the follower keeps out from between the camera and the two, and out from behind the player:
+    /// before the coast's gym, where the gym's wall and the door's banners leave it little room beside or behind the
+    /// player who comes out to Pup; and on the terrace's ledge below Dr Volt, who challenges a player walking up from
+    /// the foot of it. A rider who comes in from the west on a bicycle has no side with room for it, and it settles
+    /// without stepping to and fro.
     /// </summary>
     [Theory]
-    [InlineData(12, -1, -0.6f, 1.6f)]
-    [InlineData(12, -1, 0.6f, 1.6f)]
-    [InlineData(10, 8, 0, -3)]
-    [InlineData(10, 8, -0.4f, -3)]
+    [InlineData(12, -1, -0.6f, 1.6f, -1)]
+    [InlineData(12, -1, 0.6f, 1.6f, -1)]
+    [InlineData(10, 8, 0, -3, -1)]
+    [InlineData(10, 8, -0.4f, -3, -1)]
+    [InlineData(12, -1, -2.6f, 0.2f, EquipmentIds.Bicycle, 12)]
+    [InlineData(10, 8, -2.6f, 0, EquipmentIds.Bicycle, 12)]
     public void Through_a_talk_the_follower_hides_neither_speaker(
         int quest,
         int trainer,
         float east,
-        float north
+        float north,
+        int vehicle,
+        int level = 30
     ) =>
         Playthrough.Once(game =>
         {
             const float GrazesFeet = 0.05f;
+            // Half of a small follower behind a rider still shows; more reads as one sunk into them.
+            const float MostShows = 0.5f;
+            const float Settled = 0.002f;
+            const int FewTurns = 6;
             var near =
                 trainer < 0
                     ? Content.Coast.GymYard.Moved(0, 1.6f)
                     : new Content.Spot(Content.Coast.Map, "terrace_grass_1").Moved(7, -3);
-            game.EnterStory((quest, 0, 0), near: near, level: 30);
+            game.EnterStory((quest, 0, 0), near: near, level: level);
             game.Until(
                 () => Vexlor.Game.Quests.StoryWorld.IsCalm,
                 10,
                 "the world to be free again"
             );
+            if (vehicle >= 0)
+            {
+                Saved.UserData.CurrentVehicleID = vehicle;
+                Hub.player.SpawnVehicle(vehicle);
+            }
             var other =
                 trainer < 0
                     ? Vexlor.Game.Quests.QuestHandler.CurrentStep!.npcsInQuestStep.First(npc =>
@@ -767,18 +782,35 @@ public class MovementTests
             if (trainer < 0)
                 game.Tap("Talk");
             game.Until(() => Meetings.Bark.IsTalking, 5, $"{other.DisplayName} to speak");
+            var (last, step) = (Hub.monster.Object.Position, Vector3.Zero);
+            int turns = 0;
             for (float talked = 0; talked < 3; talked += Time.Delta)
             {
+                var from = Hub.monster.Object.Position - Here;
                 float covered = Math.Max(
                     Pictured.CoveredShare(Hub.player, Hub.monster),
                     Pictured.CoveredShare(other.character, Hub.monster)
                 );
                 Assert.True(
                     covered < GrazesFeet,
-                    $"{talked:0.00} s on: {covered:P0} of a speaker is covered from {Hub.monster.Object.Position - Here}"
+                    $"{talked:0.00} s on: {covered:P0} of a speaker is covered from {from}"
+                );
+                float hidden = Pictured.HiddenShare(Hub.monster, Hub.player);
+                Assert.True(
+                    hidden < MostShows,
+                    $"{talked:0.00} s on: {hidden:P0} of the follower is hidden behind the player, at {from}"
                 );
                 game.Frames();
+                var moved = (Hub.monster.Object.Position - last).WithY(0);
+                if (moved.Length() > Settled)
+                {
+                    if (Vector3.Dot(moved, step) < 0)
+                        turns++;
+                    step = moved;
+                }
+                last = Hub.monster.Object.Position;
             }
+            Assert.True(turns < FewTurns, $"The follower turned back {turns} times in the talk");
             if (trainer < 0)
                 game.ReadDialogue();
         });

@@ -15,6 +15,12 @@ public class BasicMovementState : IState
     /// <summary>How far south of someone a thing as tall as this is drawn up to their feet, by the camera's pitch.</summary>
     const float DrawnHighPerHeight = 1.1f;
 
+    /// <summary>
+    /// How near the place where it is drawn below the player's feet a follower stands there, and may rest: a step
+    /// short of it, it shows no more than their toes.
+    /// </summary>
+    const float BelowReach = 0.2f;
+
     /// <summary>Of the way south of the player where both read, how near a fence may bring a follower that lets them pass.</summary>
     const float NearerBelow = 0.85f;
 
@@ -257,16 +263,19 @@ public class BasicMovementState : IState
             if (FollowerTrail.Fits(player, player + place, monster.HalfBreadth))
                 return place;
         }
+        // From in front of the player, the way straight behind them runs through them: it would step at them and
+        // back each frame, and come out behind a rider who hides a small one whole. Outdoors it waits below them.
+        float back = monster.Object.Position.Z - player.Z;
         var behind = Vector3.UnitZ * monster.followAside;
-        if (FollowerTrail.Fits(player, player + behind, monster.HalfBreadth))
+        var below = -Vector3.UnitZ * DrawnBelowFrom(monster);
+        bool fromBehind = back >= 0 || GameplaySceneManager.IsInHouse;
+        if (fromBehind && FollowerTrail.Fits(player, player + behind, monster.HalfBreadth))
             return behind;
         if (GameplaySceneManager.IsInHouse)
             return offset;
         // Nowhere fits: it waits straight behind the player, as far back as it stands already, or where it stands
         // level or in front, so far south that it is drawn below them, rather than pass through them either way.
         // Where the ground drops away to the south, as at the brink of a ledge, it keeps to the side after all.
-        float back = monster.Object.Position.Z - player.Z;
-        var below = -Vector3.UnitZ * DrawnBelowFrom(monster);
         return back > 0 ? Vector3.UnitZ * back
             : FollowerTrail.Fits(player, player + below, 0) ? below
             : offset;
@@ -286,11 +295,16 @@ public class BasicMovementState : IState
             && Math.Abs(place.X - player.X) < monster.followAside * ClearShare;
     }
 
-    /// <summary>Stands in front of the player as the camera sees them, so that it may not rest there.</summary>
+    /// <summary>
+    /// Stands in front of the player as the camera sees them, so that it may not rest there; but not so far south
+    /// that it is drawn below their feet, where it is sent to wait when no side has room, and must come to rest.
+    /// </summary>
     static bool Covers(Vector3 player, MonsterController monster)
     {
         var place = monster.Object.Position;
-        return place.Z < player.Z - SouthFade
+        float ahead = player.Z - place.Z;
+        return ahead > SouthFade
+            && ahead < DrawnBelowFrom(monster) - BelowReach
             && Math.Abs(place.X - player.X) < monster.followAside * ClearShare;
     }
 
