@@ -166,6 +166,21 @@ public class TrainerTests
             Assert.True(Hub.NoBattle);
         });
 
+    /// <summary>
+    /// Held still by the alert, the player leaves the road by a hair, as the end of a ride does when the two
+    /// turn to each other: the trainer still runs up and challenges, where he used to give up and stand in the way.
+    /// </summary>
+    [Fact]
+    public void A_lookout_goes_on_with_a_challenge_the_player_left_the_road_of_by_a_hair() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var lookout = Place(Record(NPCType.TrainerFollow));
+
+            game.WalkUpTo(lookout).StandAt(Here - 0.5f * Vector3.UnitZ);
+            game.Until(() => Bark.IsTalking, 6);
+        });
+
     /// <summary>Whichever of the two notices the player first, the other waits.</summary>
     [Theory]
     [InlineData(true)]

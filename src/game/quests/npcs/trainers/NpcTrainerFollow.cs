@@ -12,6 +12,14 @@ public class NpcTrainerFollow : NpcTrainer
     /// <summary>Off after a win, until the player has been seen off.</summary>
     public bool canBattle = true;
 
+    /// <summary>How far from where the alert found them the player may be and still be run up to.</summary>
+    const float HeldStillReach = 1.5f;
+
+    /// <summary>The player whom the alert found, and where, for the chase that follows it.</summary>
+    PlayerController? alerted;
+
+    Vector3 alertedAt;
+
     public static readonly Template<NpcTrainerFollow> Template = new(_ =>
         Rig("Trainer", TalkReach.Zone(), new BoxCollider())
     );
@@ -45,6 +53,8 @@ public class NpcTrainerFollow : NpcTrainer
 
     public override void ToTargetDone()
     {
+        KeepAlerted();
+        alerted = null;
         if (player is null)
         {
             CallOff();
@@ -133,7 +143,8 @@ public class NpcTrainerFollow : NpcTrainer
     protected override void Confront()
     {
         StartInteractive();
-        TurnToEachOther(player!);
+        (alerted, alertedAt) = (player, player!.Object.Position);
+        TurnToEachOther(player);
         SetBothSpeeds(0);
         RaiseAlarm();
         Timer.Schedule(this, AlertSeconds, GiveChase);
@@ -141,6 +152,7 @@ public class NpcTrainerFollow : NpcTrainer
 
     void GiveChase()
     {
+        KeepAlerted();
         if (player is null)
         {
             CallOff();
@@ -157,8 +169,23 @@ public class NpcTrainerFollow : NpcTrainer
             ChallengeMusic.CallOff();
     }
 
+    /// <summary>
+    /// Held still from the alert to the talk, the player may yet leave the road by a hair: turned to face the
+    /// trainer, the end of a ride swings out of it. They are still the one challenged; whisked away, they are not.
+    /// </summary>
+    void KeepAlerted()
+    {
+        if (
+            player is null
+            && alerted is { IsAlive: true } still
+            && Vector3.Distance(still.Object.Position.WithY(0), alertedAt.WithY(0)) < HeldStillReach
+        )
+            player = still;
+    }
+
     void CallOff()
     {
+        alerted = null;
         Body.HideWarningSign();
         ChallengeMusic.CallOff();
         character.SetBonusSpeed(1);
