@@ -150,33 +150,6 @@ public static class FigureRoom
         return away < Room(mover, mover.Object.Rotation, other, toMover / away).Apart - OnEdge;
     }
 
-    /// <summary>
-    /// Whether the player walks at someone so nearly head on that they stop at the edge of their room rather than
-    /// slide round it towards their back: where the line they walk passes further inside the room's reach on that
-    /// side than their own radius, as a body stops at a wall whose end lies further aside than it can step. One who holds
-    /// a key towards someone's side stands there, where both read whole, rather than slide on round behind them,
-    /// where the one in front hides them; one who walks by further out, or round their front, slides on past as
-    /// round a pillar. The follower, which must get round to the player's far side at a leader, always slides.
-    /// </summary>
-    /// <param name="slid">What is left of the step, slid along the edge.</param>
-    static bool StopsShort(
-        BaseController mover,
-        BaseController other,
-        Vector3 toMover,
-        Vector3 heading,
-        Vector3 slid
-    )
-    {
-        if (mover is not PlayerController || slid.Z <= 0 || toMover.Z + slid.Z <= 0)
-            return false;
-        var across = toMover - heading * Vector3.Dot(toMover, heading);
-        float aside = across.Length();
-        if (aside < 1e-3f)
-            return true;
-        float reach = Room(mover, mover.Object.Rotation, other, across / aside).Apart;
-        return aside < reach - mover.characterController.Radius;
-    }
-
     /// <summary>The step cut short at the room's edge, and what is left of it slid along the edge.</summary>
     static Vector3 CutShort(
         BaseController mover,
@@ -192,14 +165,10 @@ public static class FigureRoom
             return level;
 
         var (apart, edge) = Room(mover, mover.Object.Rotation, other, outward);
-        var heading = level / length;
         if (away <= apart)
-        {
-            var slid = AlongEdge(level, edge);
-            return away > apart - OnEdge && StopsShort(mover, other, toMover, heading, slid)
-                ? Vector3.Zero
-                : slid;
-        }
+            return AlongEdge(level, edge);
+
+        var heading = level / length;
 
         float closing = -Vector3.Dot(toMover, heading);
         float aside = MathF.Abs(toMover.X * heading.Z - toMover.Z * heading.X);
@@ -210,8 +179,8 @@ public static class FigureRoom
             return level;
         var before = heading * Math.Max(0, toEdge);
         var met = (toMover + before).Normalized();
-        var rest = AlongEdge(level - before, Room(mover, mover.Object.Rotation, other, met).Edge);
-        return StopsShort(mover, other, toMover, heading, rest) ? before : before + rest;
+        return before
+            + AlongEdge(level - before, Room(mover, mover.Object.Rotation, other, met).Edge);
     }
 
     /// <summary>
