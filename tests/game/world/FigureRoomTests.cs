@@ -140,6 +140,62 @@ public class FigureRoomTests
             }
         });
 
+    /// <summary>
+    /// Walking at Old Barnaby from behind and a little to one side, as from the waypoint north of him, or at Mum
+    /// from beside and a little behind, the player slides round the edge of their room and stops where both
+    /// figures read whole, rather than sinking into it where it reaches further and standing inside them.
+    /// </summary>
+    [Fact]
+    public void Sliding_round_someone_the_player_stops_where_both_figures_read_whole() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((1, 0, 1), near: Content.Vale.HomeYard.Moved(3, 0));
+            game.Until(() => game.CanTap(TutBase.FocusName), 10, "the first lesson");
+            while (game.CanTap(TutBase.FocusName))
+                game.TapHand().Wait(1);
+            var mum = QuestHandler
+                .CurrentStep!.npcsInQuestStep.First(npc => npc.DisplayName == "Mum")
+                .character;
+            var barnaby = game.Npc(101).character;
+            (BaseController Whom, Vector3 From, Key Key, float Seconds)[] walks =
+            [
+                (barnaby, new(0.5f, 0, 3.6f), Key.S, 0.9f),
+                (barnaby, new(-0.4f, 0, 3.6f), Key.S, 0.9f),
+                (barnaby, new(0.3f, 0, 3.6f), Key.S, 1.5f),
+                (barnaby, new(0.6f, 0, 3.6f), Key.S, 0.9f),
+                (mum, new(-2.8f, 0, 0.3f), Key.D, 0.7f),
+                (mum, new(-2.8f, 0, 0.9f), Key.D, 0.9f),
+            ];
+            foreach (var (whom, from, key, seconds) in walks)
+            {
+                game.StandAt(whom.Object.Position + from);
+                game.Until(() => StoryWorld.IsCalm, 10, "the world to be free");
+                game.Press(key, seconds).Wait(0.5f);
+                AssertBothRead(whom, $"From {from} by {key}");
+            }
+        });
+
+    /// <summary>Where the player stopped by someone, neither covers so much of the other that it reads as hidden.</summary>
+    static void AssertBothRead(BaseController whom, string how)
+    {
+        var (player, them) = (
+            Pictured.ScreenRect(Hub.player, asDrawn: true),
+            Pictured.ScreenRect(whom, asDrawn: true)
+        );
+        string what = $"{how}, at {Here - whom.Object.Position}";
+        float across = Math.Min(player.Max.X, them.Max.X) - Math.Max(player.Min.X, them.Min.X);
+        if (across <= Grazing)
+            return;
+        bool isBehind = Here.Z > whom.Object.Position.Z;
+        var (back, front) = isBehind ? (player, them) : (them, player);
+        float covered = Math.Max(0, Math.Min(back.Max.Y, front.Max.Y) - back.Min.Y);
+        float share = across / back.Width * (covered / back.Height);
+        Assert.True(
+            share < (isBehind ? 0.55f : 0.25f),
+            $"{what}: {share:P0} of the one behind is covered"
+        );
+    }
+
     /// <summary>The player's figure on the screen, with the vehicle that they ride, turned as it is.</summary>
     static Rect Seen(PlayerController player)
     {
