@@ -50,6 +50,19 @@ public sealed class KeptGround(WalkField ground)
     public bool IsKept(int index) =>
         keptIn[index] == marks && (keptBy[index] != holder || touchingIn[index] == marks);
 
+    /// <summary>
+    /// How a way may cross a sample, by its index: freely; through the room that holds the walker, as after a
+    /// talk, which nothing stops them leaving on any side; or not at all, in anyone else's room, where bodies
+    /// meet, or where a passage would take the walker away.
+    /// </summary>
+    public Keep KeepOf(int index) =>
+        keptIn[index] != marks ? Keep.Free
+        : keptBy[index] == holder && touchingIn[index] != marks ? Keep.Room
+        : Keep.Barred;
+
+    /// <summary>Whether a sample, by its index, lies in a door's, a road's or a counter's zone that is not the goal.</summary>
+    public bool IsPassage(int index) => keptIn[index] == marks && keptBy[index] == NoOne;
+
     /// <summary>Takes note of whose room, if anyone's, holds a walker at a sample.</summary>
     public void Hold(int index)
     {
