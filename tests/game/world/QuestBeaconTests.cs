@@ -245,6 +245,36 @@ public class QuestBeaconTests
         });
 
     /// <summary>
+    /// At the home's door just after Mum's talk, Mum stands in the lane between the home's corner and the yard's
+    /// fence, where her room leaves no way round her but along the fence, which a player slides down: the arrow leads
+    /// that way past her to Fitz, rather than all round the back of the home and then back.
+    /// </summary>
+    [Fact]
+    public void Beside_Mum_in_the_lane_the_arrow_leads_past_her_rather_than_round_the_home() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((1, 0, 1), near: Vale.HomeYard.Moved(3, 0));
+            game.Until(() => game.CanTap(TutBase.FocusName), 10, "the first lesson");
+            while (game.CanTap(TutBase.FocusName))
+                game.TapHand().Wait(1);
+            var mum = QuestHandler.CurrentStep!.npcsInQuestStep.First(npc =>
+                npc.DisplayName == "Mum"
+            );
+            game.StandAt(mum.GetObjectPosition() - new Vector3(1.6f, 0, 0)).Wait(0.5f);
+
+            var pointed = game.FollowArrow(
+                QuestPos.ins!.Object.Position,
+                within: 2.5f,
+                seconds: 12
+            );
+
+            Assert.All(
+                pointed,
+                way => Assert.True(way.X > -0.3f, $"The arrow pointed {way}, back west")
+            );
+        });
+
+    /// <summary>
     /// From just south of the harbour's waypoint, or from the anchor west of it, on the bicycle, the bosun
     /// stands beyond the waypoint's stone and Pedlar Perry's stall: the arrow leads round both, clear of the
     /// counter where Perry opens his shop by himself, and a player who follows it gets to the bosun without the

@@ -52,12 +52,14 @@ public sealed class KeptGround(WalkField ground)
 
     /// <summary>
     /// How a way may cross a sample, by its index: freely; through the room that holds the walker, as after a
-    /// talk, which nothing stops them leaving on any side; or not at all, in anyone else's room, where bodies
-    /// meet, or where a passage would take the walker away.
+    /// talk, which nothing stops them leaving on any side, or along a wall or a drop that cuts someone's room
+    /// short, where one who walks by slides on between the two; or not at all, in the rest of anyone's room,
+    /// where bodies meet, or where a passage would take the walker away.
     /// </summary>
     public Keep KeepOf(int index) =>
-        keptIn[index] != marks ? Keep.Free
-        : keptBy[index] == holder && touchingIn[index] != marks ? Keep.Room
+        keptIn[index] != marks || touchingIn[index] == marks
+            ? (keptIn[index] != marks ? Keep.Free : Keep.Barred)
+        : keptBy[index] == holder || IsBesideEdge(index) ? Keep.Room
         : Keep.Barred;
 
     /// <summary>Whether a sample, by its index, lies in a door's, a road's or a counter's zone that is not the goal.</summary>
@@ -217,6 +219,17 @@ public sealed class KeptGround(WalkField ground)
                 }
             );
         }
+    }
+
+    bool IsBesideEdge(int index)
+    {
+        var sample = ground.SampleOf(index);
+        foreach (var step in WalkField.Beside)
+        {
+            if (!ground.CanStep(sample, sample + step))
+                return true;
+        }
+        return false;
     }
 
     bool IsAtGoal(Vector3 place) => Vector2.Distance(place.XZ(), goal.XZ()) < AtGoal;
