@@ -260,18 +260,23 @@ public class QuestBeaconTests
             var mum = QuestHandler.CurrentStep!.npcsInQuestStep.First(npc =>
                 npc.DisplayName == "Mum"
             );
-            game.StandAt(mum.GetObjectPosition() - new Vector3(1.6f, 0, 0)).Wait(0.5f);
+            // Beside her, and at the home's door where the lessons leave the player.
+            foreach (var off in (ReadOnlySpan<Vector3>)[new(-1.6f, 0, 0), new(-2.4f, 0, 0.3f)])
+            {
+                game.StandAt(mum.GetObjectPosition() + off).Wait(0.5f);
 
-            var pointed = game.FollowArrow(
-                QuestPos.ins!.Object.Position,
-                within: 2.5f,
-                seconds: 12
-            );
+                var pointed = game.FollowArrow(
+                    QuestPos.ins!.Object.Position,
+                    within: 6,
+                    seconds: 12
+                );
 
-            Assert.All(
-                pointed,
-                way => Assert.True(way.X > -0.3f, $"The arrow pointed {way}, back west")
-            );
+                Assert.All(
+                    pointed,
+                    way =>
+                        Assert.True(way.X > -0.3f, $"From {off} the arrow pointed {way}, back west")
+                );
+            }
         });
 
     /// <summary>

@@ -51,16 +51,21 @@ public sealed class KeptGround(WalkField ground)
         keptIn[index] == marks && (keptBy[index] != holder || touchingIn[index] == marks);
 
     /// <summary>
-    /// How a way may cross a sample, by its index: freely; through the room that holds the walker, as after a
-    /// talk, which nothing stops them leaving on any side, or along a wall or a drop that cuts someone's room
-    /// short, where one who walks by slides on between the two; or not at all, in the rest of anyone's room,
-    /// where bodies meet, or where a passage would take the walker away.
+    /// How a way may cross a sample, by its index: freely, as along a wall or a drop that cuts someone's room
+    /// short, where one who walks by slides on between the two; through the room that holds the walker, as after
+    /// a talk, which nothing stops them leaving on any side; or not at all, in the rest of anyone's room, where
+    /// bodies meet, or where a passage would take the walker away.
     /// </summary>
-    public Keep KeepOf(int index) =>
-        keptIn[index] != marks || touchingIn[index] == marks
-            ? (keptIn[index] != marks ? Keep.Free : Keep.Barred)
-        : keptBy[index] == holder || IsBesideEdge(index) ? Keep.Room
-        : Keep.Barred;
+    public Keep KeepOf(int index)
+    {
+        if (keptIn[index] != marks)
+            return Keep.Free;
+        if (touchingIn[index] == marks)
+            return Keep.Barred;
+        if (keptBy[index] == holder)
+            return Keep.Room;
+        return IsBesideEdge(index) ? Keep.Free : Keep.Barred;
+    }
 
     /// <summary>Whether a sample, by its index, lies in a door's, a road's or a counter's zone that is not the goal.</summary>
     public bool IsPassage(int index) => keptIn[index] == marks && keptBy[index] == NoOne;
