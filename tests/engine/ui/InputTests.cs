@@ -64,6 +64,26 @@ public sealed class InputTests : UiTest
         }
     }
 
+    /// <summary>A finger that lifts between two slow frames made a tap, however long the frames took to draw.</summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(3, 1)]
+    public void A_press_is_held_for_the_frames_that_go_by_with_it_down(
+        int framesDown,
+        float heldSeconds
+    )
+    {
+        const float SlowFrame = 0.5f;
+        InputQueue.PointerDown(Vector2.One);
+        for (int frame = 0; frame < framesDown; frame++)
+            Loop.Step(SlowFrame);
+        InputQueue.PointerUp(Vector2.One);
+        Loop.Step(SlowFrame);
+
+        Assert.True(Pointer.WentUp);
+        Assert.Equal(heldSeconds, Pointer.HeldSeconds, 3);
+    }
+
     [Fact]
     public void Dragging_from_a_button_scrolls_coasts_and_clicks_nothing()
     {

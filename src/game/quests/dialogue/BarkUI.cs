@@ -7,7 +7,7 @@ public sealed partial class BarkUI : Component
 {
     const float BarkSeconds = 2;
 
-    /// <summary>A press let go sooner than this, in real seconds, is a tap.</summary>
+    /// <summary>A press held for less than this, in real seconds, is a tap.</summary>
     const float TapSeconds = 0.35f;
 
     /// <summary>How far a tap may slide, as a share of the screen's height, and still be a tap rather than a push.</summary>
@@ -198,7 +198,7 @@ public sealed partial class BarkUI : Component
             (pressedAt, slid) = (Pointer.Position, 0);
         slid = Math.Max(slid, Vector2.Distance(Pointer.Position, pressedAt));
         return Pointer.WentUp
-            && Time.RealSeconds - Pointer.LastPressAt < TapSeconds
+            && Pointer.HeldSeconds < TapSeconds
             && slid < TapSlop * Screen.Height
             && UiQuery.TapTargetAt(Pointer.Position) is null or Joystick;
     }
