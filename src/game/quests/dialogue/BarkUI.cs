@@ -17,6 +17,12 @@ public sealed partial class BarkUI : Component
     Vector2 pressedAt;
     float slid;
 
+    /// <summary>
+    /// The latest press began on the world, not on a button over it: the tap that closes a talk or a
+    /// page lets go over the world it uncovers, and is no tap on whoever stands there.
+    /// </summary>
+    bool pressedWorld;
+
     /// <summary>Half a figure's breadth, in metres, where a tap reaches them: a little more than they are drawn.</summary>
     const float TappedHalfWidth = 0.45f;
 
@@ -170,6 +176,7 @@ public sealed partial class BarkUI : Component
     /// <summary>Hiding the screen drops whatever was being said.</summary>
     protected override void OnDisable()
     {
+        pressedWorld = false;
         if (IsTalking)
             EndDialogue();
         ShowBox(false);
@@ -195,13 +202,16 @@ public sealed partial class BarkUI : Component
     bool IsTap()
     {
         if (Pointer.WentDown)
-            (pressedAt, slid) = (Pointer.Position, 0);
+            (pressedAt, slid, pressedWorld) = (Pointer.Position, 0, IsWorldAt(Pointer.Position));
         slid = Math.Max(slid, Vector2.Distance(Pointer.Position, pressedAt));
         return Pointer.WentUp
+            && pressedWorld
             && Pointer.HeldSeconds < TapSeconds
             && slid < TapSlop * Screen.Height
-            && UiQuery.TapTargetAt(Pointer.Position) is null or Joystick;
+            && IsWorldAt(Pointer.Position);
     }
+
+    static bool IsWorldAt(Vector2 point) => UiQuery.TapTargetAt(point) is null or Joystick;
 
     /// <summary>
     /// Whoever is drawn under the tap, or under their name or mark, the nearest first, answers the player if they
