@@ -26,9 +26,6 @@ public sealed partial class BarkUI : Component
     /// <summary>Half a figure's breadth, in metres, where a tap reaches them: a little more than they are drawn.</summary>
     const float TappedHalfWidth = 0.45f;
 
-    /// <summary>How far over the name a tap still reaches its owner, in metres: as high as the quest's mark over it.</summary>
-    const float OverheadReach = 1.4f;
-
     /// <summary>Where on the body the talk button is pinned.</summary>
     public Vector3 offsetPos = new(0, 1.25f, 0);
 
@@ -215,7 +212,7 @@ public sealed partial class BarkUI : Component
 
     /// <summary>
     /// Whoever is drawn under the tap, or under their name or mark, the nearest first, answers the player if they
-    /// stand by.
+    /// stand by: people and wild creatures alike, so that a creature in front of someone is the one tapped.
     /// </summary>
     static void TalkToTapped()
     {
@@ -225,26 +222,24 @@ public sealed partial class BarkUI : Component
             || GameplaySceneManager.InstanceOrNone?.player is not { } player
         )
             return;
-        NpcPerson? tapped = null;
+        NpcController? tapped = null;
         float nearest = float.PositiveInfinity;
-        foreach (var body in EnemyController.Shown)
+        foreach (var npc in NpcController.OnShow)
         {
-            var feet = camera.WorldToScreen(body.Object.Position);
-            var head = camera.WorldToScreen(
-                body.dialogTransform.Position + Vector3.UnitY * OverheadReach
-            );
+            if (!npc.character.Exists() || !npc.character.Object.ActiveInHierarchy)
+                continue;
+            var feet = camera.WorldToScreen(npc.character.Object.Position);
+            var top = camera.WorldToScreen(npc.TapTop);
             float half = MathF.Abs(
-                camera.WorldToScreen(body.Object.Position + camera.Object.Right * TappedHalfWidth).X
-                    - feet.X
+                camera
+                    .WorldToScreen(
+                        npc.character.Object.Position + camera.Object.Right * TappedHalfWidth
+                    )
+                    .X - feet.X
             );
-            var drawn = Rect.FromMinMax(new(feet.X - half, feet.Y), new(feet.X + half, head.Y));
-            if (
-                feet.Z > 0
-                && feet.Z < nearest
-                && drawn.Contains(Pointer.Position)
-                && body.Object.GetInParent<NpcPerson>() is { } talker
-            )
-                (tapped, nearest) = (talker, feet.Z);
+            var drawn = Rect.FromMinMax(new(feet.X - half, feet.Y), new(feet.X + half, top.Y));
+            if (feet.Z > 0 && feet.Z < nearest && drawn.Contains(Pointer.Position))
+                (tapped, nearest) = (npc, feet.Z);
         }
         tapped?.AnswerTap(player);
     }

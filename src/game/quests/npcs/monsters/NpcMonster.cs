@@ -45,6 +45,22 @@ public abstract partial class NpcMonster : NpcController
     /// <summary>One that the player slipped past while busy has missed its chance, as after running from it.</summary>
     protected override bool MeetsLateComers => false;
 
+    /// <summary>How far over its head a tap still reaches it, in metres: as high as the quest's mark over it.</summary>
+    const float OverHeadReach = 0.9f;
+
+    public override Vector3 TapTop =>
+        character.Object.Position + Vector3.UnitY * (Body.Height + OverHeadReach);
+
+    /// <summary>A creature on show meets a player who taps it as one who walks into it, as again after it won.</summary>
+    protected override bool AnswersTap =>
+        character.Object.ActiveSelf && trigger.Enabled && !isBattle;
+
+    protected override void Answer(PlayerController visitor)
+    {
+        wonAt = null;
+        OnTriggerEnter(visitor);
+    }
+
     /// <summary>Draws an entry by its weight; -1 from an empty list.</summary>
     public static int GetMonsterIndexRandom(List<MonsterOnMapConfig> listMonsters)
     {
