@@ -57,6 +57,23 @@ public class WildMonsterTests
             game.Until(() => Battles.IsOn, 3, "the wild creature's battle on a tap");
         });
 
+    /// <summary>One who has just run from a wild creature has a breath before the next comes at them.</summary>
+    [Fact]
+    public void After_a_battle_the_wild_leave_the_player_be_for_a_breath() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var first = Place(Record(NPCType.MonsterNormal));
+            var next = Record(NPCType.MonsterNormal);
+            (next.id, next.localPosition) = (8, Post + new Vector3(6, 0, 0));
+            Place(next);
+
+            game.WalkUpTo(first).Until("Line-up").Tap("Run_away").UntilWalking();
+            game.StandAt(next.localPosition).Wait(1);
+            Assert.True(IsWorldFree, "the next creature should let the player be for now");
+            game.Until(() => Hub.NoBattle, 4, "the next creature, once the breath is over");
+        });
+
     [Fact]
     public void A_hunter_charges_allows_no_running_and_with_no_respawn_time_is_back_at_once() =>
         Playthrough.Once(game =>

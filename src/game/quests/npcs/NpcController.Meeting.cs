@@ -37,6 +37,9 @@ partial class NpcController
     /// <summary>Whether it still meets a player who came into its zone while the world was busy, once it is free.</summary>
     protected virtual bool MeetsLateComers => true;
 
+    /// <summary>Whether it leaves the player be for now, who may yet walk out of its zone unmet.</summary>
+    protected virtual bool IsCatchingBreath => false;
+
     /// <summary>The body of the one whom the player is meeting, for the follower to keep out of the way.</summary>
     public static SceneObject? MetBody =>
         meeting is { HasBody: true } npc ? npc.character.Object : null;
@@ -231,6 +234,8 @@ partial class NpcController
         // player who stopped inside the zone meanwhile would never be met.
         if (!StoryWorld.IsCalm)
             isOverdue |= isEntry && MeetsLateComers && !hasMetWhileBusy;
+        else if (IsCatchingBreath)
+            isOverdue |= isEntry;
         else if (isEntry || isOverdue)
         {
             isOverdue = false;

@@ -45,6 +45,15 @@ public abstract partial class NpcMonster : NpcController
     /// <summary>One that the player slipped past while busy has missed its chance, as after running from it.</summary>
     protected override bool MeetsLateComers => false;
 
+    /// <summary>
+    /// How long after any battle the wild leave the player be, in game seconds: one who has just run from a
+    /// creature, or caught it, has a breath to walk on before the next comes at them.
+    /// </summary>
+    const float BreathSeconds = 3;
+
+    /// <summary>One still in its zone when the breath is over is met then.</summary>
+    protected override bool IsCatchingBreath => Hub.SecondsSinceBattle < BreathSeconds;
+
     /// <summary>How far over its head a tap still reaches it, in metres: as high as the quest's mark over it.</summary>
     const float OverHeadReach = 0.9f;
 
