@@ -39,13 +39,14 @@ public abstract class NpcPerson : NpcController
     protected override void OnFixedStep()
     {
         base.OnFixedStep();
+        // The cheap tests first: this runs for everyone on the map in every fixed step.
         bool isBehind =
             OffersTalk
             && player is null
             && HasBody
-            && StoryWorld.IsCalm
             && Hub.player is { } visitor
-            && SeemsToTouchFromBehind(visitor);
+            && SeemsToTouchFromBehind(visitor)
+            && StoryWorld.IsCalm;
         if (isBehind && !Bark.OffersTalk)
         {
             Bark.ShowTalkBtn(this, Hub.player.characterController);
