@@ -141,8 +141,8 @@ public class FollowerTests
 
     /// <summary>
     /// A large follower that lands from the surf beside the player on Shell Isle's narrow beach finds no room at
-    /// either side of them, with the Maestro at their east and the sea at their west: it stands behind the player,
-    /// where it shows over their head, rather than wait behind the Maestro.
+    /// either side of them, with the Maestro at their east and the sea at their west: it stands behind the player and
+    /// a little to one side, where it shows over their shoulder, rather than wait behind the Maestro.
     /// </summary>
     [Fact]
     public void Hemmed_in_on_a_beach_a_follower_taller_than_the_player_stands_behind_them() =>
@@ -157,6 +157,15 @@ public class FollowerTests
             Assert.True(Hub.monster.Height > Hub.player.Drawn.Height);
             Assert.True(Pictured.CoveredShare(Hub.player, Hub.monster) < Legs);
             Assert.True(Pictured.HiddenShare(Hub.monster, Hub.player) < Legs);
+            // Her head is drawn against its flank, not over its middle, so that the two read as two.
+            var (her, its) = (
+                Pictured.ScreenRect(Hub.player, asDrawn: true),
+                Pictured.ScreenRect(Hub.monster, asDrawn: true)
+            );
+            Assert.True(
+                MathF.Abs(her.Center.X - its.Center.X) > its.Width / 4,
+                $"The player is seen at {her.Center.X:0}, the follower at {its.Center.X:0}, {its.Width:0} wide"
+            );
             foreach (var other in EnemyController.Shown)
             {
                 float covered = Pictured.CoveredShare(Hub.monster, other);
