@@ -116,7 +116,10 @@ public sealed partial class TurnBasedManager
         }
         else if (Chance.Range(0, 10) < EnemySpecialsInTen)
         {
-            yield return Wait.Seconds(EnemyThinkingSeconds);
+            // Doubled and always critical, it can fell a monster at half health from a foe all but
+            // beaten, and came unnamed: a player who lost to it thought the battle had ended wrongly.
+            Bark("enemySpecialDescription", actor.monsterIcon, actor.GetMonsterNameColor());
+            yield return BarksRead;
             StartAtk(isSpecialAtk: true);
         }
         else
