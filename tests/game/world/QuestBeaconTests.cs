@@ -135,6 +135,41 @@ public class QuestBeaconTests
         });
 
     /// <summary>
+    /// The arrow at the screen's edge slides along it off someone who stands where it would be drawn, rather than
+    /// lie across their face.
+    /// </summary>
+    [Fact]
+    public void The_arrow_at_the_screens_edge_slides_off_someone_standing_under_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            var camera = Camera.Main!;
+            Map.npcHolder.With(
+                new SceneObject("Far stop")
+                    .At(camera.Object.Position + new Vector3(60, 0, 0))
+                    .Add<OffscreenMarker>()
+                    .Object
+            );
+            game.Wait(0.2f);
+            var arrow = Hub.guiManager.HomeScreen.indicatorArrow;
+            var before = arrow.ScreenRect;
+            var ray = camera.ScreenRay(new Vector2(before.Center.X, before.Min.Y));
+            var person = EnemyController.TemplateOf("people/town/guard").Build();
+            Map.npcHolder.With(person.Object.At(ray.At(-ray.Origin.Y / ray.Direction.Y)));
+            game.Wait(0.5f);
+
+            var figure = Pictured.ScreenRect(person, asDrawn: true);
+            Assert.True(
+                figure.Overlaps(before),
+                "the fixture should stand the guard under the arrow"
+            );
+            Assert.False(
+                arrow.ScreenRect.Overlaps(figure),
+                $"The arrow at {arrow.ScreenRect} lies across the guard at {figure}"
+            );
+        });
+
+    /// <summary>
     /// A new player who goes only by the arrow at the screen's edge, and by the mark over the goal once it is in
     /// sight, gets from behind the windmill, where the farm ends in pines, to Pup at the Meadow Gym: round by the
     /// bridge, past the rock and Rambler Hob, through the gate and up both flights of stairs, never held anywhere
