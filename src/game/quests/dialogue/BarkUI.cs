@@ -17,6 +17,9 @@ public sealed partial class BarkUI : Component
     Vector2 pressedAt;
     float slid;
 
+    /// <summary>Whether the press began on the world, and not on a button or the box, as the tap that ends a talk does.</summary>
+    bool pressedOnWorld;
+
     /// <summary>Half a figure's breadth, in metres, where a tap reaches them: a little more than they are drawn.</summary>
     const float TappedHalfWidth = 0.45f;
 
@@ -195,13 +198,16 @@ public sealed partial class BarkUI : Component
     bool IsTap()
     {
         if (Pointer.WentDown)
-            (pressedAt, slid) = (Pointer.Position, 0);
+            (pressedAt, slid, pressedOnWorld) = (Pointer.Position, 0, IsOnWorld());
         slid = Math.Max(slid, Vector2.Distance(Pointer.Position, pressedAt));
         return Pointer.WentUp
+            && pressedOnWorld
             && Time.RealSeconds - Pointer.LastPressAt < TapSeconds
             && slid < TapSlop * Screen.Height
-            && UiQuery.TapTargetAt(Pointer.Position) is null or Joystick;
+            && IsOnWorld();
     }
+
+    static bool IsOnWorld() => UiQuery.TapTargetAt(Pointer.Position) is null or Joystick;
 
     /// <summary>
     /// Whoever is drawn under the tap, or under their name or mark, the nearest first, answers the player if they
