@@ -179,6 +179,24 @@ public class BasicMovementState : IState
     }
 
     /// <summary>
+    /// Behind the player, off to one side, the side away from the one they meet first, so far that most of the
+    /// follower shows past their edge, or past the ends of what they ride: straight behind a rider, a small one is
+    /// hidden whole. Null where neither side fits.
+    /// </summary>
+    Vector3? ToOneSideBehind(Vector3 player, MonsterController monster, Vector3 behind)
+    {
+        foreach (int way in (ReadOnlySpan<int>)[side, -side])
+        {
+            var aside = Vector3.UnitX * way;
+            float past = Clearance(Hub.player, monster, aside) - monster.HalfBreadth * FlankShare;
+            var offset = behind + aside * past;
+            if (FollowerTrail.Fits(player, player + offset, monster.Drawn))
+                return offset;
+        }
+        return null;
+    }
+
+    /// <summary>
     /// Where the player is bound: the way that they push the stick, from the moment they push it, as fast as they
     /// go; the way that they go, where they are pushed or slide.
     /// </summary>
@@ -288,6 +306,8 @@ public class BasicMovementState : IState
         var behind = Vector3.UnitZ * monster.followAside;
         var below = -Vector3.UnitZ * DrawnBelowFrom(monster);
         bool fromBehind = back >= 0 || GameplaySceneManager.IsInHouse;
+        if (fromBehind && ToOneSideBehind(player, monster, behind) is { } shows)
+            return shows;
         if (fromBehind && FollowerTrail.Fits(player, player + behind, monster.Drawn))
             return behind;
         if (GameplaySceneManager.IsInHouse)
