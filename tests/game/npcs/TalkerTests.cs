@@ -82,6 +82,28 @@ public class TalkerTests
             }
         });
 
+    /// <summary>
+    /// One who holds the stick at the professor from a little to one side of straight below slides round him to
+    /// stand at his shoulder behind, drawn against him though out of his zone: the talk button is offered there.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.3f)]
+    [InlineData(0.3f)]
+    public void One_who_slides_round_behind_someone_is_offered_the_talk_button(float east) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var record = Record(NPCType.Static);
+            (record.center, record.beginRadius) = (TalkReach.Center, TalkReach.Radius);
+            var professor = Place(record);
+
+            game.Wait(0.5f).StandAt(Post + new Vector3(east, 0, -2.6f)).Wait(0.5f);
+            game.Press(Key.W, 1.5f).Wait(1);
+            var off = Here - professor.GetObjectPosition();
+            Assert.True(off.Z > 0.5f && MathF.Abs(off.X) > 0.5f, $"slid round to {off}");
+            Assert.True(Bark.OffersTalk, $"no talk button at {off}");
+        });
+
     [Theory]
     [InlineData(0, 0.7f)] // ahead
     [InlineData(0, -0.7f)] // behind
@@ -173,7 +195,8 @@ public class TalkerTests
 
     /// <summary>
     /// The follower, trailing on the side where the other stands, would end up in front of them. Where a wall
-    /// stands on the player's other side, it goes behind the player rather than round to the other's.
+    /// stands on the player's other side it never goes round to the other's: put down where it is drawn into them,
+    /// it steps out in front, and waits so far below the player that it covers neither.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -199,7 +222,9 @@ public class TalkerTests
             Assert.True(talker.GetObjectPosition().X > player.X);
             if (walled)
                 Assert.True(
-                    follower.Z > player.Z + 0.5f && follower.X < player.X + 0.3f,
+                    (follower.Z > player.Z + 0.5f || follower.Z < player.Z - 1)
+                        && follower.X < player.X + 0.3f
+                        && Pictured.CoveredShare(Hub.player, Hub.monster) < 0.05f,
                     $"The follower stands at {follower}, the player at {player}."
                 );
             else
@@ -272,6 +297,29 @@ public class TalkerTests
             game.TapAt(Camera.Main!.WorldToScreen(chest).AsVector2());
             game.Until(() => Bark.IsTalking, 2, "the talk").ReadDialogue();
             Assert.True(IsWorldFree);
+        });
+
+    /// <summary>
+    /// The tap that ends a talk lands on the box, wherever it falls: one over the speaker, who stands drawn behind
+    /// the box, does not start the talk again, as it once did for ever with a trainer in the middle of the picture.
+    /// </summary>
+    [Fact]
+    public void The_tap_that_ends_a_talk_over_the_speaker_does_not_start_it_again() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var talker = Place(Record(NPCType.Static));
+            game.StandAt(Post + new Vector3(0.3f, 0, 1.6f)).Wait(0.5f);
+            Vector2 Chest() =>
+                Camera.Main!.WorldToScreen(talker.GetObjectPosition() + Vector3.UnitY).AsVector2();
+            game.TapAt(Chest());
+            game.Until(() => Bark.IsTalking, 2, "the talk");
+
+            while (Bark.IsTalking)
+                game.TapAt(Chest()).Frames(2);
+            game.Wait(0.5f);
+
+            Assert.False(Bark.IsTalking, "the tap that ended the talk started it again");
         });
 
     /// <summary>However a talk starts, the box holds the screen: the stick is away until it ends.</summary>

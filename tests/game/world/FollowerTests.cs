@@ -71,9 +71,107 @@ public class FollowerTests
         });
 
     /// <summary>
+    /// Someone who comes to stand where the follower rests at the player's side moves it on, as they are drawn on the
+    /// picture: a wild monster from Fernbrook's grass right there, and Old Barnaby a little north of it, where the
+    /// follower would be drawn over his legs. It goes where neither covers the other.
+    /// </summary>
+    [Theory]
+    [InlineData(50, 0)]
+    [InlineData(101, 0.8f)]
+    public void The_follower_stands_clear_of_whoever_stands_at_the_player_s_side(
+        int npc,
+        float north
+    ) =>
+        Playthrough.Once(game =>
+        {
+            const float Legs = 0.05f;
+            game.EnterWorld();
+            Hub.canBattle = false;
+            var other = game.Npc(npc).character;
+            game.StandAt(other.Object.Position - 2 * Vector3.UnitX).Wait(2.5f);
+            // They come up to where it rests, as someone who walks or roams may.
+            other.SetPosition(Hub.monster.Object.Position + Vector3.UnitZ * north);
+            other.SetBonusSpeed(0);
+            game.Wait(3);
+            var (follower, from) = (
+                Hub.monster.Object.Position - Here,
+                other.Object.Position - Here
+            );
+            Pictured.AssertApart($"the follower at {follower} and {from}", Hub.monster, other);
+            float covered = Math.Max(
+                Pictured.CoveredShare(other, Hub.monster),
+                Pictured.CoveredShare(Hub.monster, other)
+            );
+            Assert.True(
+                covered < Legs,
+                $"{covered:P0} of one is covered, the follower at {follower}, the other at {from}"
+            );
+            Pictured.AssertApart("the player and the follower", Hub.player, Hub.monster);
+        });
+
+    /// <summary>
+    /// Dr Shard steps aside at the foot of the old stones' stairs after his talk, to the player come from Nan Russet,
+    /// and stands at their east,
+    /// where the follower's place at their side is only just clear of his room: it comes to rest there, in front of
+    /// him and covering no more than his legs, rather than turning to and fro into him round the player's north.
+    /// </summary>
+    [Fact]
+    public void Beside_someone_who_has_stepped_aside_the_follower_rests_clear_of_them() =>
+        Playthrough.Once(game =>
+        {
+            const float Legs = 0.2f;
+            const float Settled = 0.01f;
+            game.EnterWorld(level: 14);
+            game.Approach(game.Npc(103)).Tap("Talk").UntilSaid().ReadDialogue();
+            var shard = game.Npc(106);
+            game.Approach(shard).UntilSaid().ReadDialogue().Wait(2.5f);
+            var rest = Hub.monster.Object.Position;
+            for (float waited = 0; waited < 1; waited += Time.Delta)
+            {
+                float covered = Pictured.CoveredShare(shard.character, Hub.monster);
+                Assert.True(
+                    covered < Legs,
+                    $"{covered:P0} of Dr Shard is covered, the follower at {Hub.monster.Object.Position - Here}"
+                );
+                game.Frames();
+            }
+            float moved = (Hub.monster.Object.Position - rest).WithY(0).Length();
+            Assert.True(moved < Settled, $"The follower still moves, {moved:0.00} in a second");
+        });
+
+    /// <summary>
+    /// A large follower trails on the west of a player who walks north through the harbour's gate, on the left of the
+    /// picture; once they stop, it comes round to their east, where the picture shows the whole of it.
+    /// </summary>
+    [Fact]
+    public void Once_the_player_stops_the_follower_stands_whole_in_the_picture() =>
+        Playthrough.Once(game =>
+        {
+            var gate = new Content.Spot(Content.Coast.Map, "harbour_gate").Moved(0, -4);
+            game.EnterStory((10, 0, 0), near: gate, level: 30);
+            Hub.canBattle = false;
+            game.Wait(1);
+            InputQueue.KeyDown(Key.W);
+            game.Wait(2.6f);
+            InputQueue.KeyUp(Key.W);
+            game.Wait(3);
+            // Seen from the side, it is as broad as it is long.
+            var middle = Hub.monster.Object.Position + Vector3.UnitY * Hub.monster.Height / 2;
+            var reach = Vector3.UnitX * Hub.monster.HalfBreadth;
+            var (west, east) = (
+                Camera.Main!.WorldToScreen(middle - reach).X,
+                Camera.Main!.WorldToScreen(middle + reach).X
+            );
+            Assert.True(
+                west >= 0 && east <= Screen.Width,
+                $"The follower is seen from {west:0} to {east:0}, in a picture {Screen.Width} wide"
+            );
+        });
+
+    /// <summary>
     /// A large follower that lands from the surf beside the player on Shell Isle's narrow beach finds no room at
-    /// either side of them, with the Maestro at their east and the sea at their west: it stands behind the player,
-    /// where it shows over their head, rather than wait behind the Maestro.
+    /// either side of them, with the Maestro at their east and the sea at their west: it stands behind the player and
+    /// a little to one side, where it shows over their shoulder, rather than wait behind the Maestro.
     /// </summary>
     [Fact]
     public void Hemmed_in_on_a_beach_a_follower_taller_than_the_player_stands_behind_them() =>
@@ -88,6 +186,15 @@ public class FollowerTests
             Assert.True(Hub.monster.Height > Hub.player.Drawn.Height);
             Assert.True(Pictured.CoveredShare(Hub.player, Hub.monster) < Legs);
             Assert.True(Pictured.HiddenShare(Hub.monster, Hub.player) < Legs);
+            // Her head is drawn against its flank, not over its middle, so that the two read as two.
+            var (her, its) = (
+                Pictured.ScreenRect(Hub.player, asDrawn: true),
+                Pictured.ScreenRect(Hub.monster, asDrawn: true)
+            );
+            Assert.True(
+                MathF.Abs(her.Center.X - its.Center.X) > its.Width / 4,
+                $"The player is seen at {her.Center.X:0}, the follower at {its.Center.X:0}, {its.Width:0} wide"
+            );
             foreach (var other in EnemyController.Shown)
             {
                 float covered = Pictured.CoveredShare(Hub.monster, other);

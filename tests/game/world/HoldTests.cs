@@ -51,4 +51,66 @@ public class HoldTests
                 );
             }
         });
+
+    /// <summary>
+    /// Dr Shard bars the foot of the old stones' stairs, and after "go on up" steps aside east of them. A player
+    /// who came in by that spot, from the east along the cliff's foot, was walled in behind him there, between
+    /// him, the stairs' rail and the cliff. From every side, he now stands clear of the player, who walks on up.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 0.8f)]
+    [InlineData(2.8f, 0.4f)]
+    [InlineData(2.4f, -1.6f)]
+    [InlineData(0, -2.6f)]
+    public void Let_by_at_the_old_stones_the_player_goes_on_up_past_Dr_Shard(
+        float east,
+        float north
+    ) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            var shard = (NpcDynamic)game.Npc(106);
+            game.Until(() => Map.Ground is not null, 20, "the ground's survey");
+            game.Approach(shard, from: new(east, north)).UntilSaid().ReadDialogue().Wait(0.5f);
+            game.Until(
+                () => shard.moveState == NpcController.MoveState.None,
+                10,
+                "Dr Shard to step aside"
+            );
+            var apart = (shard.GetObjectPosition() - Here).XZ().Length();
+            Assert.True(
+                apart > 1,
+                $"Dr Shard at {shard.GetObjectPosition()} stands on the player at {Here}"
+            );
+
+            var top = new Vector3(8.5f, 1.3f, 40.4f);
+            game.FollowArrow(top, 0.5f, WalkOutSeconds);
+            Assert.True(
+                Vector2.Distance(Here.XZ(), top.XZ()) < 0.5f,
+                $"With Dr Shard at {shard.GetObjectPosition()}, the player was held at {Here}"
+            );
+        });
+
+    /// <summary>
+    /// Until the farm is open, Stage Left keeps the west end of the farm bridge, and turns back whoever comes
+    /// into his zone, walking them west out of it. From his south-east, where the river's bank runs close, that
+    /// walk goes round his room: a rule that stopped the player short at someone's side once stopped it there,
+    /// and the player, walked on and on towards the way out of a zone they never left, was held for good.
+    /// </summary>
+    [Fact]
+    public void Turned_back_by_Stage_Left_at_the_farm_bridge_the_player_is_walked_out_of_his_zone() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((3, 1, 0), near: Content.Vale.FarmBridge.Moved(0, -3));
+            var left = Map.People.First(npc => npc.DisplayName == "Stage Left");
+            // South-east of his post, from where he comes up to stand west of the player, in the way out.
+            var from = left.GetObjectPosition() + new Vector3(0.86f, 0, -1.15f);
+            game.Until(() => StoryWorld.IsCalm, 10, "the world to be free");
+            game.StandAt(from);
+            game.ReadDialogue().Wait(WalkOutSeconds);
+            Assert.False(
+                Hub.player.forceUpdateInput,
+                $"From {from}, the player is still walked back at {Here}, with Stage Left at {left.character.Object.Position}"
+            );
+        });
 }

@@ -200,7 +200,9 @@ partial class CatchPanel
             )
             // The page comes on where the fight's buttons were, and the balls where its own were: a
             // player still tapping at what stood there must not release, catch or throw unawares.
-            .Settling();
+            // It wakes with the balls, or a player who taps the first thing that answers lets go of
+            // what they came to catch.
+            .Settling(ResultArt.SeenSeconds);
 
     Image BallChoice() =>
         Kit.Dock(
@@ -220,7 +222,9 @@ partial class CatchPanel
             )
             .With(backBtn = Kit.BackButton(OnClick_BackPanel1).Pin(Anchor.TopLeft, Theme.Gap, 130))
             .SlidingIn(new(0, -460))
-            .Settling();
+            // As long as a result waits: a player who paused, then tapped the attack once as the page
+            // came on, threw a ball that they had never seen.
+            .Settling(ResultArt.SeenSeconds);
 
     /// <summary>The button of one kind of ball.</summary>
     public sealed class Ball

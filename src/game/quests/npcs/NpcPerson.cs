@@ -5,8 +5,8 @@ public abstract class NpcPerson : NpcController
 {
     const float PushSeconds = 2;
 
-    /// <summary>How near someone a player who taps them must stand for that to be a word with them, in metres.</summary>
-    const float TapReach = 2.5f;
+    /// <summary>How far over the name a tap still reaches them, in metres: as high as the quest's mark over it.</summary>
+    const float OverNameReach = 1.4f;
 
     /// <summary>The way the player is walked when turned back.</summary>
     public Vector3 fallbackVector = -Vector3.UnitZ;
@@ -15,6 +15,9 @@ public abstract class NpcPerson : NpcController
     public float timeRun;
 
     public EnemyController Body => (EnemyController)character;
+
+    /// <summary>The talk button is up for a player who stands behind them, out of their zone.</summary>
+    bool offersBehind;
 
     protected static NPCNamePanelDataAssetsSO Styles => AssetsSO.Instance.npcNamePanelDataAssetsSO;
 
@@ -29,27 +32,51 @@ public abstract class NpcPerson : NpcController
         player?.ForceUpdateInput(fallbackVector);
     }
 
-    /// <summary>
-    /// A tap on the figure, from beside them on any side, is answered as the talk button or their zone would:
-    /// one who came up from behind, rode up against them, or stayed by them after a battle, need not walk round
-    /// to the front or away and back first.
-    /// </summary>
-    public bool AnswerTap(PlayerController visitor)
+    /// <summary>Whether a player who came into their zone now would be offered the talk button.</summary>
+    protected virtual bool OffersTalk => false;
+
+    /// <summary>One who has slid round behind them, out of the zone and still touching them, is offered the talk button too.</summary>
+    protected override void OnFixedStep()
     {
-        if (!AnswersTap || !HasBody)
-            return false;
-        var apart = (character.Object.Position - visitor.Object.Position).XZ();
-        if (apart.Length() > TapReach)
-            return false;
-        Answer(visitor);
-        return true;
+        base.OnFixedStep();
+        // The cheap tests first: this runs for everyone on the map in every fixed step.
+        bool isBehind =
+            OffersTalk
+            && player is null
+            && HasBody
+            && Hub.player is { } visitor
+            && SeemsToTouchFromBehind(visitor)
+            && StoryWorld.IsCalm;
+        if (isBehind && !Bark.OffersTalk)
+        {
+            Bark.ShowTalkBtn(this, Hub.player.characterController);
+            offersBehind = true;
+        }
+        else if (!isBehind && offersBehind)
+        {
+            offersBehind = false;
+            if (player is null)
+                Bark.HideTalkBtn(this);
+        }
     }
 
-    /// <summary>Whether a tap on them is answered now.</summary>
-    protected virtual bool AnswersTap => false;
+    bool SeemsToTouchFromBehind(PlayerController visitor)
+    {
+        var off = (visitor.Object.Position - character.Object.Position).WithY(0);
+        float away = off.Length();
+        if (off.Z <= 0 || away < 1e-3f)
+            return false;
+        float touching = FigureRoom.Apart(
+            visitor.Drawn,
+            visitor.Object.Rotation,
+            character.Drawn,
+            character.Object.Rotation,
+            off / away
+        );
+        return away <= touching + TalkReach.TouchingSlack;
+    }
 
-    /// <summary>What they do for a player who taps them.</summary>
-    protected virtual void Answer(PlayerController visitor) { }
+    public override Vector3 TapTop => Body.dialogTransform.Position + Vector3.UnitY * OverNameReach;
 
     protected override void OnTriggerExit()
     {
