@@ -4,7 +4,7 @@ namespace Vexlor.Game.World;
 /// The samples of a map's ground that a way keeps off besides its walls, as they stand now: the room that each
 /// person standing still keeps from the walker, of the very shape that stops the walker there, and the zones of
 /// the doors, stairs and roads that would take the walker elsewhere. Whoever and whatever stands at the goal is
-/// not kept off, since the way leads to them.
+/// not kept off, since the way leads to them; nor is someone who keeps a gate, who steps out of the way.
 /// </summary>
 public sealed class KeptGround(WalkField ground)
 {
@@ -154,7 +154,11 @@ public sealed class KeptGround(WalkField ground)
         for (int i = 0; i < bodies.Count; i++)
         {
             var body = bodies[i];
-            if (body != walker && FigureRoom.IsStill(body))
+            if (
+                body != walker
+                && FigureRoom.IsStill(body)
+                && body is not EnemyController { keepsAGate: true }
+            )
                 standing.Add((body, WalkField.SampleAt(body.Object.Position)));
         }
     }

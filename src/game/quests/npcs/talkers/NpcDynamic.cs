@@ -63,6 +63,7 @@ public class NpcDynamic : NpcPerson
     {
         SpawnWithPet();
         character.Gravity = 0;
+        Body.keepsAGate = true;
     }
 
     public override void SetNameIcon()

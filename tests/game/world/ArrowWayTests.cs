@@ -1,0 +1,65 @@
+using Vexlor.Content;
+using static Vexlor.Game.Tests.Yard;
+using static Vexlor.Play.Meetings;
+
+namespace Vexlor.Game.Tests;
+
+/// <summary>The guide arrow's way among people, on the meadow path below the old stones' stair.</summary>
+public class ArrowWayTests
+{
+    /// <summary>On the path below the stair, west of Scout Wren: the walk came here from beside her.</summary>
+    static readonly Spot BelowTheStair = Vale.OldStones.Moved(1.7f, -10);
+
+    static readonly Vector3 BesideWren = BelowTheStair.Moved(3.6f, 1.4f).Position;
+
+    static Vector3 EnterBelowTheStair(Driver game)
+    {
+        game.EnterStory((3, 1, 0), near: BelowTheStair).Wait(1);
+        return QuestPos.ins!.Object.Position;
+    }
+
+    /// <summary>
+    /// Dr Shard keeps the stair up to the old stones, and only steps aside once the player comes up to him. Coming
+    /// from beside Scout Wren, the arrow leads up to him, and never swings round to lead the other way: it swung
+    /// from west to east and back with every step, and a player who followed it stood there for good.
+    /// </summary>
+    [Fact]
+    public void The_arrow_leads_up_to_a_gatekeeper_rather_than_round_him() =>
+        Playthrough.Once(game =>
+        {
+            var stones = EnterBelowTheStair(game);
+            // As when the walk came from beside her, the search has spread as far as there.
+            for (int call = 0; call < 50; call++)
+                Hub.worldMapController.ShownGround!.WayToward(BesideWren, stones);
+
+            List<Vector2> pointed = [];
+            game.Steer(
+                () =>
+                {
+                    if (Bark.IsTalking)
+                        return null;
+                    var aim = Hub.worldMapController.ShownGround!.WayToward(Here, stones) ?? stones;
+                    var way = (aim - Here).XZ();
+                    pointed.Add(Vector2.Normalize(way));
+                    return way;
+                },
+                "the arrow's way to the stair",
+                15
+            );
+
+            Assert.True(Bark.IsTalking, $"Dr Shard never spoke; the player stopped at {Here}");
+            for (int i = 1; i < pointed.Count; i++)
+                Assert.True(
+                    Vector2.Dot(pointed[i - 1], pointed[i]) > -0.5f,
+                    $"The arrow swung from {pointed[i - 1]} to {pointed[i]}"
+                );
+        });
+
+    static Vector3? Settle(WayField ways, Vector3 from, Vector3 to)
+    {
+        var aim = ways.Toward(from, to, WayObstacles.OfPlayer);
+        while (ways.IsSearching)
+            aim = ways.Toward(from, to, WayObstacles.OfPlayer);
+        return aim;
+    }
+}
