@@ -55,6 +55,36 @@ public class ArrowWayTests
                 );
         });
 
+    /// <summary>
+    /// With someone standing at the foot of the stair, where no way leads round them near by, the arrow from a place
+    /// points the same way whether its search has just spread there or came by from further off: it pointed at the
+    /// dead end west of the stair, or back east, by how far the search had gone before. Nor does it lead to the edge
+    /// of what it looks at round the player only to turn back in from there.
+    /// </summary>
+    [Fact]
+    public void The_arrow_from_a_place_is_the_same_however_far_its_search_went_before() =>
+        Playthrough.Once(game =>
+        {
+            var stones = EnterBelowTheStair(game);
+            var ground = Hub.worldMapController.ShownGround!;
+            var foot = new Spot(Vale.Map, "ruins_steps").Moved(0, -0.1f).Position;
+            var person = EnemyController.TemplateOf("people/town/guard").Build();
+            ground.npcHolder.With(person.Object.At(foot));
+            game.Frames(5);
+
+            var from = BelowTheStair.Position;
+            var fresh = new WayField(ground.Ground!);
+            var cameFar = new WayField(ground.Ground!);
+            Settle(cameFar, new Vector3(30, 0, 33), stones);
+
+            var (first, second) = (Settle(fresh, from, stones), Settle(cameFar, from, stones));
+            Assert.Equal(first, second);
+            Assert.False(
+                first is { } aim && aim.X < foot.X && aim.Z < foot.Z,
+                $"From {from} the arrow points at {first}, into the nook west of the stair"
+            );
+        });
+
     static Vector3? Settle(WayField ways, Vector3 from, Vector3 to)
     {
         var aim = ways.Toward(from, to, WayObstacles.OfPlayer);

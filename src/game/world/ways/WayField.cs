@@ -29,6 +29,12 @@ public sealed class WayField(WalkField ground)
 
     const int AroundSide = 2 * AroundReach + 1;
 
+    /// <summary>
+    /// How much further from the goal than the walker the ground is searched before the way round them is sought,
+    /// in samples: across the square round them, so that a way round on the far side is weighed too.
+    /// </summary>
+    const int Beyond = AroundSide;
+
     /// <summary>What a step through the room that holds the walker costs, against one over open ground.</summary>
     const int RoomCost = 3;
 
@@ -52,6 +58,7 @@ public sealed class WayField(WalkField ground)
     readonly bool[] leads = new bool[AroundSide * AroundSide];
     readonly long[] heap = new long[WalkField.Beside.Length * AroundSide * AroundSide + 1];
     int queued;
+    int horizon;
     int around;
     int search;
     int head;
@@ -89,9 +96,10 @@ public sealed class WayField(WalkField ground)
             if (NearestOpen(from, reached: true) is not { } near)
                 return null;
             start = near;
+            horizon = steps[ground.IndexOf(start)] + Beyond;
         }
-        const float Beyond = (float)AroundReach / WalkField.SamplesPerCell;
-        return lastAim = kept.IsNear(from, Beyond)
+        const float Around = (float)AroundReach / WalkField.SamplesPerCell;
+        return lastAim = kept.IsNear(from, Around)
             ? AimAround(start, from, to)
             : AimFrom(start, to);
     }
@@ -105,8 +113,6 @@ public sealed class WayField(WalkField ground)
     {
         kept.Hold(ground.IndexOf(start));
         int best = SearchAround(start);
-        if (best == Centre)
-            return AimFrom(start, to);
         var nearest = SampleAround(start, best);
         if (nearest == goal && IsClear(start, goal))
             return to;
@@ -214,7 +220,7 @@ public sealed class WayField(WalkField ground)
         bool result = false;
         if (steps == int.MaxValue || kept.KeepOf(index) != Keep.Free)
             result = false;
-        else if (steps == 0 || IsOnEdge(local))
+        else if (steps == 0)
             result = true;
         else
         {
@@ -224,7 +230,14 @@ public sealed class WayField(WalkField ground)
                 if (StepsAt(sample) != steps - 1 || !ground.CanStep(index, ground.IndexOf(sample)))
                     continue;
                 var (x, z) = (local % AroundSide + step.X, local / AroundSide + step.Y);
-                if (LeadsOn(origin, z * AroundSide + x))
+                // Out of the square the way is taken to be clear; at its edge it may as well turn back in.
+                if (
+                    x < 0
+                    || z < 0
+                    || x >= AroundSide
+                    || z >= AroundSide
+                    || LeadsOn(origin, z * AroundSide + x)
+                )
                 {
                     result = true;
                     break;
@@ -234,9 +247,6 @@ public sealed class WayField(WalkField ground)
         (leadsIn[local], leads[local]) = (around, result);
         return result;
     }
-
-    static bool IsOnEdge(int local) =>
-        local % AroundSide is 0 or AroundSide - 1 || local / AroundSide is 0 or AroundSide - 1;
 
     /// <summary>Puts a place of the square on the heap of those to visit, cheapest on top.</summary>
     void Queue(int cost, int local)
@@ -270,9 +280,14 @@ public sealed class WayField(WalkField ground)
         return ((int)(top >> 32), (int)(top & uint.MaxValue));
     }
 
-    /// <summary>Steps to the goal along the ground from a sample that the search has reached; very many from one it has not.</summary>
+    /// <summary>
+    /// Steps to the goal along the ground from a sample that the search has reached, within its horizon; very many
+    /// from one it has not.
+    /// </summary>
     int StepsAt(Vector2Int sample) =>
-        IsReached(sample) ? steps[ground.IndexOf(sample)] : int.MaxValue;
+        IsReached(sample) && steps[ground.IndexOf(sample)] <= horizon
+            ? steps[ground.IndexOf(sample)]
+            : int.MaxValue;
 
     /// <summary>Whether a walker can go straight between two samples, by the ground and round what is kept off.</summary>
     bool IsClear(Vector2Int from, Vector2Int to) =>
@@ -307,16 +322,19 @@ public sealed class WayField(WalkField ground)
         frontier[tail++] = index;
     }
 
-    /// <summary>Goes on spreading until a sample is reached, all that can be is, or the frame's share is done.</summary>
+    /// <summary>
+    /// Goes on spreading until a sample is reached and so is all the ground up to <see cref="Beyond"/> further from
+    /// the goal, or all that can be is, or the frame's share is done; and sets the horizon of what the search round
+    /// the walker may know. What it knows is then the same however far the spreading went before.
+    /// </summary>
     bool Spread(Vector2Int until)
     {
         int wanted = ground.IndexOf(until);
         int width = ground.Width;
-        for (
-            int covered = 0;
-            searchOf[wanted] != search && head < tail && covered < SamplesPerCall;
-            covered++
-        )
+        bool IsDone() =>
+            head >= tail
+            || searchOf[wanted] == search && steps[frontier[head]] > steps[wanted] + Beyond;
+        for (int covered = 0; !IsDone() && covered < SamplesPerCall; covered++)
         {
             int index = frontier[head++];
             int x = index % width;
@@ -329,7 +347,8 @@ public sealed class WayField(WalkField ground)
             if (index >= width)
                 Reach(index, index - width);
         }
-        return searchOf[wanted] == search;
+        horizon = steps[wanted] + Beyond;
+        return searchOf[wanted] == search && IsDone();
     }
 
     void Reach(int from, int next)
