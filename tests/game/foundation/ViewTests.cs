@@ -210,23 +210,28 @@ public class ViewTests
         OnStage(game =>
         {
             var (foot, spot, taps) = SettlingButtonShown(game);
+            var aside = spot + new Vector2(0, Screen.Height / 4f);
 
-            // A slow beat too: one who taps the fight's attack every two and a half seconds.
+            // A slow beat too: one who taps the fight's attack once a turn. One who goes from button
+            // to button at that pace means each tap.
             foreach (
-                var (beat, idle, tapped) in new[]
+                var (beat, idle, isAside, tapped) in new[]
                 {
-                    (1.5f, 1.4f, 0),
-                    (2.5f, 1.4f, 0),
-                    (1.5f, 5f, 1),
+                    (1.5f, 1.4f, false, 0),
+                    (2.5f, 1.4f, false, 0),
+                    (4.5f, 1.4f, false, 0),
+                    (1.5f, 5f, false, 1),
+                    (4.5f, 1.4f, true, 1),
                 }
             )
             {
                 foot.SetActive(false);
-                game.TapAt(spot).Wait(beat).TapAt(spot).Wait(idle);
+                game.TapAt(isAside ? aside : spot).Wait(beat).TapAt(spot).Wait(idle);
                 foot.SetActive(true);
                 game.Wait(0.7f).TapAt(spot);
                 Assert.Equal(tapped, taps.Count);
                 taps.Count = 0;
+                game.Wait(beat * 2);
             }
         });
 
@@ -242,28 +247,34 @@ public class ViewTests
             Assert.Equal(1, taps.Count);
         });
 
-    [Fact]
-    public void What_settles_outlasts_several_taps_of_a_slow_beat_and_answers_each_one() =>
+    /// <summary>
+    /// One who tapped the fight's attack every two and a half seconds went through the win's "Continue"
+    /// at the fourth, unseen, and one who tapped it every three and a half or five, at the first.
+    /// </summary>
+    [Theory]
+    [InlineData(2.5f)]
+    [InlineData(3.5f)]
+    [InlineData(5f)]
+    public void What_settles_outlasts_several_taps_of_a_slow_beat_and_answers_each_one(
+        float beat
+    ) =>
         OnStage(game =>
         {
             var (foot, spot, taps) = SettlingButtonShown(game);
 
-            // One who tapped the fight's attack every two and a half seconds went through the win's
-            // "Continue" at the fourth, unseen.
-            const float Beat = 2.5f;
             foot.SetActive(false);
-            game.TapAt(spot).Wait(Beat).TapAt(spot).Wait(1);
+            game.TapAt(spot).Wait(beat).TapAt(spot).Wait(1);
             foot.SetActive(true);
-            game.Wait(Beat - 1);
+            game.Wait(beat - 1);
             for (int tap = 0; tap < 4; tap++)
             {
                 game.TapAt(spot).Wait(0.1f);
                 Assert.NotEqual(0, foot.Element.Angle);
-                game.Wait(Beat - 0.1f);
+                game.Wait(beat - 0.1f);
             }
             Assert.Equal(0, taps.Count);
 
-            game.Wait(5).TapAt(spot);
+            game.Wait(beat * 2).TapAt(spot);
             Assert.Equal(1, taps.Count);
         });
 

@@ -9,10 +9,17 @@ namespace Vexlor.Game.Foundation;
 sealed class Settle(float seconds) : Component
 {
     /// <summary>
-    /// Taps further apart than this are each meant, not a player tapping on at something else: at two
-    /// seconds, one who tapped the fight's attack every two and a half threw a ball unasked.
+    /// Taps further apart than this are each meant, not a player tapping on at something else. A player
+    /// who strikes once a turn taps the fight's attack every three to five seconds: at three, one who
+    /// tapped every three and a half went on through the lost battle's page unseen.
     /// </summary>
-    const float LongestPace = 3;
+    const float LongestPace = 6;
+
+    /// <summary>
+    /// As a share of the picture's height, how near to the one before a press must fall to keep a beat:
+    /// one who taps on taps one place, while one who goes from button to button means each tap.
+    /// </summary>
+    const float OnePlace = 0.05f;
 
     /// <summary>How much longer than a beat of the player's tapping the quiet must last to be a pause.</summary>
     const float PauseBeats = 1.5f;
@@ -24,7 +31,7 @@ sealed class Settle(float seconds) : Component
     const float LongestDeaf = 8;
 
     /// <summary>
-    /// A slow beat is deaf for this many of its own taps at least: at eight seconds, one who tapped the
+    /// A beat is deaf for this many of its own taps at least: at eight seconds, one who tapped the
     /// fight's attack every two and a half went on through the win's "Continue" at the fourth.
     /// </summary>
     const int DeafBeats = 5;
@@ -66,6 +73,9 @@ sealed class Settle(float seconds) : Component
     public static float LongestDeafFor(float pressGap) =>
         pressGap < LongestPace ? Math.Max(LongestDeaf, DeafBeats * pressGap) : LongestDeaf;
 
+    /// <summary>Whether the latest press kept to the place of the one before, as a player tapping on does.</summary>
+    static bool KeepsToOnePlace => Pointer.PressStep < OnePlace * Screen.Height;
+
     void Refuse(UiElement element)
     {
         AudioManager.InstanceOrNone?.PlaySoundCollide();
@@ -84,12 +94,13 @@ sealed class Settle(float seconds) : Component
     }
 
     /// <summary>
-    /// Whether the player keeps tapping in a steady beat: one who tapped the fight's attack a second
-    /// apart would otherwise work what took its place at the next beat. A beat has ended once a pause
-    /// longer than it has passed.
+    /// Whether the player keeps tapping one place in a steady beat: one who tapped the fight's attack
+    /// every few seconds would otherwise work what took its place at the next beat. A beat has ended
+    /// once a pause longer than it has passed.
     /// </summary>
     static bool IsTappingOn =>
         Pointer.PressGap < LongestPace
+        && KeepsToOnePlace
         && Time.RealSeconds - Pointer.LastPressAt < Pointer.PressGap * PauseBeats;
 
     protected override void OnDisable()
