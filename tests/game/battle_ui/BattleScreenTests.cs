@@ -177,7 +177,9 @@ public class BattleScreenTests
     [Theory]
     [InlineData(0.25f)]
     [InlineData(1)]
-    [InlineData(1.6f)]
+    [InlineData(2.5f)]
+    [InlineData(3.5f)]
+    [InlineData(5)]
     public void A_player_tapping_on_at_the_attack_does_not_skip_the_result_unseen(float pace) =>
         Playthrough.Once(game =>
         {
@@ -645,7 +647,10 @@ public class BattleScreenTests
                     );
         });
 
-    /// <summary>"Choose a Vexlor" alone left a new player waiting, not knowing to tap a card.</summary>
+    /// <summary>
+    /// "Choose a Vexlor" alone left a new player waiting, not knowing to tap a card; and the hand came
+    /// back in every battle, long after the player had learnt to pick.
+    /// </summary>
     [Fact]
     public void A_player_who_picks_no_monster_is_shown_a_card_to_tap() =>
         Playthrough.Once(game =>
@@ -668,6 +673,16 @@ public class BattleScreenTests
 
             game.TapAt(hint.ScreenRect.Center).Until(() => !InGame.cardPanel.ActiveInHierarchy);
             Assert.False(hint.ActiveInHierarchy);
+
+            // Learnt: in every battle after, the hand came back over the card's figures.
+            game.RunAway();
+            game.StartTrainerBattle([(Grass, 3)])
+                .Until("Line-up")
+                .Wait(1)
+                .Tap("Battle_ready")
+                .Until("Reserve")
+                .Wait(5);
+            Assert.False(game.Sees("Pick hint"));
         });
 
     /// <summary>A swap waits for the round's end. A player who saw only the cards close thought the tap lost.</summary>

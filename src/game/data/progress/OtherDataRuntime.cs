@@ -45,6 +45,10 @@ public sealed class OtherDataRuntime
     [Saved]
     public bool FirstBattle { get; set; } = true;
 
+    /// <summary>Whether the hand is still to show a player who waits on the reserve which card to tap.</summary>
+    [Saved]
+    public bool TutPick { get; set; } = true;
+
     [Saved]
     public bool TutEvo { get; set; } = true;
 
