@@ -148,6 +148,30 @@ public class BattleScreenTests
             game.Tap("Normal ball").Until(() => Hub.battleState.ballCount == 1);
         });
 
+    /// <summary>Through the foe's blow the dock stood with the skills alone, its right half bare floor.</summary>
+    [Fact]
+    public void The_strike_buttons_keep_their_place_through_every_blow() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Grass, 20));
+            game.StartTrainerBattle([(Water, 20), (Water, 20)]).FightUntilPlayersTurn();
+            int bareFrames = 0;
+            void Watch()
+            {
+                if (
+                    InGame.attackPanel.ActiveInHierarchy
+                    && !InGame.attackBtn.ActiveInHierarchy
+                    && !InGame.attackTutBtn.ActiveInHierarchy
+                    && !InGame.ShowsStruckBonus
+                )
+                    bareFrames++;
+            }
+            game.FrameEnded += Watch;
+            game.FightUntil(() => Battles.IsDecided, usesSkills: false);
+            game.FrameEnded -= Watch;
+            Assert.Equal(0, bareFrames);
+        });
+
     [Fact]
     public void No_empty_sky_shows_between_the_world_and_the_battle() =>
         Playthrough.Once(game =>
