@@ -405,6 +405,39 @@ public class BattleScreenTests
             );
         });
 
+    /// <summary>Seen from behind the trainer as it was thrown on, a monster's plate lay across its body.</summary>
+    [Fact]
+    public void A_monster_sent_out_alone_has_its_plate_clear_of_its_body() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Grass, 8));
+            game.StartWildBattle(Water, 4)
+                .FightUntil(() => Teams.allSelectedPlayerMonster.Count > 0)
+                .Wait(0.25f);
+            var monster = Teams.allSelectedPlayerMonster[0];
+            var plate = monster.monsterCanvas.plate.ScreenRect;
+            Assert.False(
+                plate.Overlaps(OnScreen(monster)),
+                $"{plate} lies over {OnScreen(monster)}"
+            );
+        });
+
+    /// <summary>Where the inner part of a monster's body is seen, in pixels.</summary>
+    static Rect OnScreen(MonsterController monster)
+    {
+        const float Inner = 0.7f;
+        float half = monster.FieldHalfBreadth * Inner;
+        var corners =
+            from x in new[] { -half, half }
+            from y in new[] { 0, monster.Height * Inner }
+            from z in new[] { -half, half }
+            let seen = Camera.Main!.WorldToViewport(monster.Object.Position + new Vector3(x, y, z))
+            select new Vector2(seen.X, seen.Y) * Screen.Size;
+        var points = corners.ToList();
+        var low = points.Aggregate(Vector2.Min);
+        return new(low, points.Aggregate(Vector2.Max) - low);
+    }
+
     [Fact]
     public void The_narration_the_foes_cards_and_every_plate_stay_apart_and_on_screen() =>
         Playthrough.Once(game =>
