@@ -41,7 +41,7 @@ public class ViewTests
 
             popup.Show();
             game.Frames(20);
-            Assert.False(game.CanTap("Close"));
+            Assert.True(game.CanTap("Close"), "the close button, as it grows in");
             game.Wait(1);
             Assert.Equal(0, GameplaySceneManager.worldSpeed);
             Assert.Equal(0.8f, popup.popupPanel.LocalScale.X, 3);
@@ -55,6 +55,36 @@ public class ViewTests
 
             GameplaySceneManager.HoldWorld(lesson, false);
             Assert.Equal(1, GameplaySceneManager.worldSpeed);
+        });
+
+    /// <summary>
+    /// A popup's controls answer where they are drawn while it grows in. One that opened by itself keeps the
+    /// rest deaf for a moment, for a tap on its way to what stood there, but its close button answers at once.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_popup_growing_in_closes_at_a_tap_on_its_close_button(bool byItself) =>
+        OnStage(game =>
+        {
+            int buys = 0;
+            var popup = Place<PlainPopup>(popup =>
+                Kit.Popup(
+                    popup,
+                    Kit.Label(),
+                    () => popup.Close(),
+                    Kit.Button(Tone.Confirm, () => buys++, Kit.Label()).Named("Buy")
+                )
+            );
+            popup.Show();
+            if (byItself)
+                popup.SettleAfterOpening();
+            game.Frames(5);
+            Assert.True(popup.popupPanel.LocalScale.X < 0.9f, "still growing in");
+            Assert.Equal((!byItself, true), (game.CanTap("Buy"), game.CanTap("Close")));
+
+            game.Tap("Close").Wait(1);
+            Assert.Equal((0, false), (buys, popup.Object.ActiveSelf));
         });
 
     [Fact]

@@ -185,6 +185,39 @@ public class TrainerTests
             game.Until(() => Bark.IsTalking, 6);
         });
 
+    /// <summary>
+    /// A lookout's road is narrow, and ran past their own place: a player who walked by close behind them, drawn
+    /// against their back, as along the strand behind Lifeguard Cleo, went by unseen. Whoever comes within the
+    /// reach that anyone else would notice them in is challenged, on the yard and at her own place.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lookout_sees_a_player_who_walks_by_close_behind_them(bool onTheStrand) =>
+        Playthrough.Once(game =>
+        {
+            const int Cleo = 4;
+            const float Behind = 1.2f;
+            NpcController lookout;
+            if (onTheStrand)
+            {
+                game.EnterWorld(level: 14, prepare: Visits.StartOnCoast);
+                lookout = game.Npc(Cleo);
+            }
+            else
+            {
+                game.EnterYard();
+                var record = Record(NPCType.TrainerFollow);
+                (record.center, record.size) = (new(-2.5f, 0.6f, 0), new(5, 1.2f, 1.6f));
+                lookout = Place(record);
+            }
+            var post = lookout.GetObjectPosition();
+            game.StandAt(post + new Vector3(-3, 0, Behind)).Wait(0.5f);
+            int frames = 0;
+            game.Steer(() => ++frames < 4 * 60 && !Hub.NoBattle ? new(1, 0) : null, "the walk by");
+            game.Until(() => Bark.IsTalking, 6, "the challenge");
+        });
+
     /// <summary>Whichever of the two notices the player first, the other waits.</summary>
     [Theory]
     [InlineData(true)]

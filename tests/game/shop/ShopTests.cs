@@ -150,11 +150,13 @@ public class ShopTests
             Assert.False(game.Wait(1).Sees("Buy offer"));
             game.Until("Pack_starter");
 
-            // A tap on its way as the offer opens neither closes it nor buys; one after a rest closes it.
-            var close = Offers.Object.Find("Close")!.Element;
-            game.Wait(0.6f).TapAt(close.ScreenRect.Center).Wait(0.8f);
+            // A tap on its way as the offer opens never buys; its close button closes it at once, as one
+            // who sees it come and does not want it taps there.
+            var buy = Offers.Object.Find("Buy offer")!.Element;
+            game.Wait(0.6f).TapAt(buy.ScreenRect.Center).Wait(0.8f);
             Assert.True(game.Sees("Buy offer"));
-            game.Wait(1).TapAt(close.ScreenRect.Center).UntilGone("Buy offer");
+            var close = Offers.Object.Find("Close")!.Element;
+            game.TapAt(close.ScreenRect.Center).UntilGone("Buy offer", 1);
         });
 
     [Fact]

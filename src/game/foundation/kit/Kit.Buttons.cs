@@ -49,8 +49,11 @@ partial class Kit
             .Size(size, size * 1.06f);
     }
 
+    /// <summary>What every close button is called.</summary>
+    public const string CloseName = "Close";
+
     public static Button CloseButton(Action? onClick) =>
-        IconButton(Tone.Danger, "control/close", onClick, 96).Named("Close");
+        IconButton(Tone.Danger, "control/close", onClick, 96).Named(CloseName);
 
     public static Button BackButton(Action? onClick) =>
         IconButton(Tone.Info, "control/back", onClick).Named("Back");

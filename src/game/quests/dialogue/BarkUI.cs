@@ -26,6 +26,12 @@ public sealed partial class BarkUI : Component
     /// <summary>Half a figure's breadth, in metres, where a tap reaches them: a little more than they are drawn.</summary>
     const float TappedHalfWidth = 0.45f;
 
+    /// <summary>
+    /// Where the talk button stands from the middle of the name, and whether the player was then to the name's
+    /// right: it stays there while that place is clear and the player on the same side.
+    /// </summary>
+    (Vector2 FromName, bool PlayerRight)? stood;
+
     /// <summary>Where on the body the talk button is pinned.</summary>
     public Vector3 offsetPos = new(0, 1.25f, 0);
 
@@ -42,6 +48,8 @@ public sealed partial class BarkUI : Component
 
     public void ShowTalkBtn(NpcController controller, Collider collider)
     {
+        if (controller != npcController || npcCollider is null)
+            stood = null;
         (npcController, npcCollider) = (controller, collider);
         talkBtn.SetActive(true);
         PlaceTalkButton();
@@ -334,6 +342,7 @@ public sealed partial class BarkUI : Component
     {
         float scale = talkAnchor.Canvas?.ScaleFactor ?? 1;
         var own = NamePanelOf(npcController!);
+        bool playerRight = playerX > name.Center.X;
         var at = PlaceByName(
             name,
             TalkButtonGap * scale,
@@ -344,8 +353,10 @@ public sealed partial class BarkUI : Component
                 SignClearance.LiesUnderInterface(area)
                 || SignClearance.CoversPlaceSign(area)
                 || SignClearance.CoversPlayer(area)
-                || own is not null && own.CoversAnother(area)
+                || own is not null && own.CoversAnother(area),
+            stood is { } last && last.PlayerRight == playerRight ? last.FromName : null
         );
+        stood = (at - name.Center, playerRight);
         return new(at.X, at.Y - TalkButtonLift * scale, 0);
     }
 
@@ -357,7 +368,9 @@ public sealed partial class BarkUI : Component
     /// failing that it stands straight over the name, then beside the head under it. Where all of those are
     /// taken, it takes the nearest free place up or down the screen from them, in that order, so that on the
     /// player's side it rises just clear of their head; only where the whole column is taken does it settle
-    /// for the right, or the left where the right runs off the screen.
+    /// for the right, or the left where the right runs off the screen. Where it stood a moment ago, from the
+    /// name, it stays while nothing covers it there, so that it does not hop to and fro as the view moves and
+    /// a tap finds it where it was seen.
     /// </summary>
     internal static Vector2 PlaceByName(
         Rect name,
@@ -365,7 +378,8 @@ public sealed partial class BarkUI : Component
         float size,
         Vector2 screen,
         float? playerX,
-        Func<Rect, bool> isTaken
+        Func<Rect, bool> isTaken,
+        Vector2? stoodFromName = null
     )
     {
         const int MostSteps = 24;
@@ -390,6 +404,8 @@ public sealed partial class BarkUI : Component
                 && !isTaken(area);
         }
 
+        if (stoodFromName is { } stood && Clear(name.Center + stood))
+            return name.Center + stood;
         if (Clear(away))
             return away;
         // Up to where its foot meets the top of the name.

@@ -21,6 +21,9 @@ partial class NpcController
     bool isInteracting;
     int stepsUnseen;
 
+    /// <summary>Its zones that the player is in: one who steps out of one of them into another has not left.</summary>
+    readonly HashSet<Collider> zonesHolding = [];
+
     /// <summary>The player came in while the world was busy, and is met as soon as it is free.</summary>
     bool isOverdue;
 
@@ -118,9 +121,20 @@ partial class NpcController
             zone.HearsCarriages = true;
             zone.TriggerEntered += other => Notice(other, isEntry: true);
             zone.TriggerStayed += other => Notice(other, isEntry: false);
+            zone.TriggerEntered += other =>
+            {
+                if (PlayerController.Owns(other))
+                    zonesHolding.Add(zone);
+            };
             zone.TriggerExited += other =>
             {
                 if (!PlayerController.Owns(other))
+                    return;
+                zonesHolding.Remove(zone);
+
+                // A zone switched off never hears the player go.
+                zonesHolding.RemoveWhere(held => !held.IsRunning);
+                if (zonesHolding.Count > 0)
                     return;
                 isOverdue = false;
                 if (Hub.state != GameState.Battle)

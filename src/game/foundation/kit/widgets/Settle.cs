@@ -6,7 +6,8 @@ namespace Vexlor.Game.Foundation;
 /// before, or is still pressing, does not work it unawares. It is never deaf for more than some
 /// seconds, so that one who taps on at it, because it seems not to answer, is answered in the end.
 /// </summary>
-sealed class Settle(float seconds) : Component
+/// <param name="spares">The controls that it leaves alone, such as a close button, whose tap can do no harm.</param>
+sealed class Settle(float seconds, Func<PointerArea, bool>? spares = null) : Component
 {
     /// <summary>
     /// Taps further apart than this are each meant, not a player tapping on at something else. A player
@@ -45,10 +46,13 @@ sealed class Settle(float seconds) : Component
     float quietSince;
     bool isSettled;
 
+    /// <summary>The controls that it made deaf one by one, to spare the others.</summary>
+    readonly List<PointerArea> deafened = [];
+
     protected override void OnEnable()
     {
         (shownAt, quietSince, isSettled) = (Time.RealSeconds, Time.RealSeconds, false);
-        this.Element.Group.Interactable = false;
+        Deafen(true);
     }
 
     protected override void OnFrame()
@@ -60,13 +64,40 @@ sealed class Settle(float seconds) : Component
         bool isOnIt = element.ScreenRect.Contains(Pointer.Position);
         if (Pointer.IsDown && isOnIt)
             quietSince = Time.RealSeconds;
-        isSettled = element.Group.Interactable =
+        isSettled =
             Time.RealSeconds - quietSince >= seconds && !IsTappingOn
             || Time.RealSeconds - shownAt >= LongestDeafFor(Pointer.PressGap);
+        if (isSettled)
+            Deafen(false);
 
         // A tap that it does not take still answers, so that nobody takes it for dead.
-        if (!isSettled && Pointer.WentDown && isOnIt)
+        if (!isSettled && Pointer.WentDown && isOnIt && !IsSparedAt(Pointer.Position))
             Refuse(element);
+    }
+
+    bool IsSparedAt(Vector2 point) =>
+        spares is not null && UiQuery.TapTargetAt(point) is { } control && spares(control);
+
+    void Deafen(bool deaf)
+    {
+        if (spares is null)
+        {
+            this.Element.Group.Interactable = !deaf;
+            return;
+        }
+        foreach (var control in deafened)
+            control.Interactable = true;
+        deafened.Clear();
+        if (!deaf)
+            return;
+        foreach (var control in this.Element.Descendants<PointerArea>())
+        {
+            if (control.Interactable && !spares(control))
+            {
+                control.Interactable = false;
+                deafened.Add(control);
+            }
+        }
     }
 
     /// <returns>How long it may stay deaf to a player whose taps come this far apart.</returns>
@@ -106,7 +137,7 @@ sealed class Settle(float seconds) : Component
     protected override void OnDisable()
     {
         wobble?.Kill();
-        this.Element.Group.Interactable = true;
+        Deafen(false);
         this.Element.Angle = 0;
     }
 }
