@@ -31,13 +31,14 @@ public class ShopTests
             // Until the bag is open nothing could ride or wear what is bought.
             DataRuntimeManager.Instance.OtherData.ShowBagBtn = false;
             GuiManager.Current.ShopScreen.Refresh();
-            game.ScrollTo("Buy Equipment 20 x0")
-                .Tap("Buy Equipment 20 x0")
+            // A tap anywhere on the locked card, its name or its price, says why.
+            game.ScrollTo("Locked piece")
+                .Tap("Locked piece")
                 .Until(DataConfigManager.Instance.GetLocalize("ItemShop_locked"));
             Assert.Equal((300, false), (User.Coin, User.Bag.IsOwnEquipment(StrawHat)));
             DataRuntimeManager.Instance.OtherData.ShowBagBtn = true;
             GuiManager.Current.ShopScreen.Refresh();
-            game.Tap("Buy Equipment 20 x0").TakeRewards();
+            game.ScrollTo("Buy Equipment 20 x0").Tap("Buy Equipment 20 x0").TakeRewards();
             Assert.Equal((0, true), (User.Coin, User.Bag.IsOwnEquipment(StrawHat)));
 
             User.Bag.AddEquipment(EquipmentIds.Scooter);
