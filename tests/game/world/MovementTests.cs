@@ -174,6 +174,26 @@ public class MovementTests
             }
         });
 
+    /// <summary>At a floor's back wall, as off the lamp room's lift, the player is seen whole under the top bar and the quest card, hair and all.</summary>
+    [Fact]
+    public void Indoors_the_player_at_the_back_wall_is_seen_whole_under_the_quest_card() =>
+        Playthrough.Once(game =>
+        {
+            const int LampRoom = 3;
+            game.EnterWorld(prepare: Visits.StartOnCoast);
+            Screen.Resize(1080, 1920);
+            Visit(game, Visits.Lighthouse, LampRoom);
+            var extent = Hub.worldMapController.indoorMapController.Extent;
+            game.StandAt(new(Here.X, Here.Y, extent.North - 0.6f)).Wait(1.5f);
+            float top = Camera.Main!.WorldToScreen(Here + Vector3.UnitY * Hub.player.DrawnHeight).Y;
+            float clear =
+                Screen.Height - HomeScreen.OverWorld.Top * GuiManager.Current.canvas.ScaleFactor;
+            Assert.True(
+                top < clear,
+                $"the top of the player's hair is seen at {top}, over {clear}"
+            );
+        });
+
     /// <summary>Goes to the floor unless the player is on it.</summary>
     static void Visit(Driver game, int building, int floor)
     {
