@@ -109,4 +109,17 @@ public class TutorialOverlayTests
             Assert.False(note.note!.ScreenRect.Overlaps(words), "the note lies on the words");
             overlay.Hide();
         });
+
+    [Fact]
+    public void The_trackers_lesson_says_what_the_tracker_is_for() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            var home = GuiManager.Current.HomeScreen;
+            home.questInfoUI.SetActive(true);
+            home.ShowTutQuest(null);
+            game.Wait(1);
+            Assert.True(game.Sees(DataConfigManager.Instance.GetLocalize("Tut_tracker")));
+            GuiManager.Current.tutBase.Hide();
+        });
 }
