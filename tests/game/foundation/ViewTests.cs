@@ -2,6 +2,21 @@ namespace Vexlor.Game.Tests;
 
 public class ViewTests
 {
+    /// <summary>A low button's words shrink with it, but no further than the smallest text that reads.</summary>
+    [Fact]
+    public void A_low_buttons_words_stay_readable() =>
+        Playthrough.Once(_ =>
+        {
+            var (small, body) = (
+                Kit.Label(TextStyle.Small, "Off"),
+                Kit.Label(TextStyle.Hero, "Go")
+            );
+            Kit.Button(Tone.Muted, null, small).Small();
+            Kit.Button(Tone.Main, null, body).Small();
+            Assert.Equal(Theme.SmallestText, small.FontSize);
+            Assert.Equal(TextStyle.Hero.Size * 0.78f, body.FontSize, 0.01f);
+        });
+
     [Fact]
     public void A_hidden_screen_is_destroyed_after_its_time_of_game_seconds_in_one_stretch() =>
         OnStage(game =>

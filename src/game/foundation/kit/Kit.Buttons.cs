@@ -117,8 +117,12 @@ partial class Kit
     static T Resized<T>(this T button, float width, float height, float contentScale)
         where T : Button
     {
+        // A low button's words shrink with it, but never below the smallest text, which the player must read.
         foreach (var label in button.Descendants<Label>())
-            label.FontSize *= contentScale;
+            label.FontSize = MathF.Max(
+                label.FontSize * contentScale,
+                MathF.Min(label.FontSize, Theme.SmallestText)
+            );
         foreach (var icon in button.Descendants<Image>().Where(image => !image.IgnoresLayout))
             (icon.FixedWidth, icon.FixedHeight) = (
                 icon.FixedWidth * contentScale,
