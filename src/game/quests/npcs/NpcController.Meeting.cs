@@ -53,6 +53,12 @@ partial class NpcController
     public virtual Vector3 TapTop => character.Object.Position + Vector3.UnitY;
 
     /// <summary>
+    /// The top of the figure itself, under its name or mark: a tap below it is on the body, and beats one on
+    /// the name or mark of somebody standing in front, whose reach over the head covers whoever stands behind.
+    /// </summary>
+    public virtual Vector3 BodyTop => TapTop;
+
+    /// <summary>
     /// A tap on the figure, from beside them on any side, is answered as their zone would: one who came up from
     /// behind, rode up against them, or stayed by them after a battle, need not walk round to the front or away
     /// and back first.
