@@ -7,8 +7,11 @@ partial class NpcController
 {
     const int StepsUntilMissed = 3;
 
-    /// <summary>How near someone a player who taps them must stand for that to be meant for them, in metres.</summary>
-    const float TapReach = 2.5f;
+    /// <summary>
+    /// How near someone a player who taps them must stand for that to be meant for them, in metres: a couple of
+    /// steps, as far as a player who has stopped just short of them, or rides up past them, sees them in reach.
+    /// </summary>
+    const float TapReach = 4;
 
     static readonly List<NpcController> onShow = [];
 
