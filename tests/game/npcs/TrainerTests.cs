@@ -79,6 +79,25 @@ public class TrainerTests
             Assert.True(IsWorldFree && !Battles.IsOn);
         });
 
+    /// <summary>
+    /// A trainer two steps up the path from a player who has stopped out of their zone, as Dr Fizz above the road
+    /// east, challenges them on a tap, rather than leave a gift on their name and a tap unanswered.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_a_trainer_two_steps_away_challenges_the_player() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var trainer = Place(Record(NPCType.TrainerNormal));
+
+            game.StandAt(Post + new Vector3(1.8f, 0, -3.1f)).Wait(1);
+            Assert.True(IsWorldFree, "the player should stand out of the trainer's zone");
+            game.TapAt(
+                Camera.Main!.WorldToScreen(trainer.GetObjectPosition() + Vector3.UnitY).AsVector2()
+            );
+            game.Until(() => !IsWorldFree, 3, "the trainer's challenge on a tap");
+        });
+
     /// <summary>One who comes to a stop in someone's zone behind a menu or a popup is met as soon as it closes.</summary>
     [Theory]
     [InlineData(NPCType.TrainerNormal)]

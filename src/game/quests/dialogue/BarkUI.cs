@@ -219,8 +219,9 @@ public sealed partial class BarkUI : Component
     static bool IsWorldAt(Vector2 point) => UiQuery.TapTargetAt(point) is null or Joystick;
 
     /// <summary>
-    /// Whoever is drawn under the tap, or under their name or mark, the nearest first, answers the player if they
-    /// stand by: people and wild creatures alike, so that a creature in front of someone is the one tapped.
+    /// Whoever is drawn under the tap, or under their name or mark, answers the player if they stand by: people
+    /// and wild creatures alike. A body under the tap comes before a name or mark there, the nearest first, so
+    /// that a creature standing over someone's name, or in front of them, is the one tapped.
     /// </summary>
     static void TalkToTapped()
     {
@@ -231,13 +232,12 @@ public sealed partial class BarkUI : Component
         )
             return;
         NpcController? tapped = null;
-        float nearest = float.PositiveInfinity;
+        var nearest = (OnName: true, Depth: float.PositiveInfinity);
         foreach (var npc in NpcController.OnShow)
         {
             if (!npc.character.Exists() || !npc.character.Object.ActiveInHierarchy)
                 continue;
             var feet = camera.WorldToScreen(npc.character.Object.Position);
-            var top = camera.WorldToScreen(npc.TapTop);
             float half = MathF.Abs(
                 camera
                     .WorldToScreen(
@@ -245,9 +245,18 @@ public sealed partial class BarkUI : Component
                     )
                     .X - feet.X
             );
-            var drawn = Rect.FromMinMax(new(feet.X - half, feet.Y), new(feet.X + half, top.Y));
-            if (feet.Z > 0 && feet.Z < nearest && drawn.Contains(Pointer.Position))
-                (tapped, nearest) = (npc, feet.Z);
+            if (feet.Z <= 0 || !Reaches(npc.TapTop))
+                continue;
+            var at = (OnName: !Reaches(npc.BodyTop), Depth: feet.Z);
+            if (at.CompareTo(nearest) < 0)
+                (tapped, nearest) = (npc, at);
+
+            bool Reaches(Vector3 top) =>
+                Rect.FromMinMax(
+                        new(feet.X - half, feet.Y),
+                        new(feet.X + half, camera.WorldToScreen(top).Y)
+                    )
+                    .Contains(Pointer.Position);
         }
         tapped?.AnswerTap(player);
     }

@@ -7,8 +7,11 @@ partial class NpcController
 {
     const int StepsUntilMissed = 3;
 
-    /// <summary>How near someone a player who taps them must stand for that to be meant for them, in metres.</summary>
-    const float TapReach = 2.5f;
+    /// <summary>
+    /// How near someone a player who taps them must stand for that to be meant for them, in metres: a couple of
+    /// steps, as far as a player who has stopped just short of them, or rides up past them, sees them in reach.
+    /// </summary>
+    const float TapReach = 4;
 
     static readonly List<NpcController> onShow = [];
 
@@ -54,6 +57,12 @@ partial class NpcController
 
     /// <summary>The highest point over the body that a tap still reaches it at: over its name, or its mark.</summary>
     public virtual Vector3 TapTop => character.Object.Position + Vector3.UnitY;
+
+    /// <summary>
+    /// The top of the figure itself, under its name or mark: a tap below it is on the body, and beats one on
+    /// the name or mark of somebody standing in front, whose reach over the head covers whoever stands behind.
+    /// </summary>
+    public virtual Vector3 BodyTop => TapTop;
 
     /// <summary>
     /// A tap on the figure, from beside them on any side, is answered as their zone would: one who came up from
