@@ -46,6 +46,9 @@ public sealed partial class BarkUI : Component
 
     public bool OffersTalk => npcCollider is not null;
 
+    /// <summary>Whom the talk button, while it shows, belongs to.</summary>
+    public NpcController? TalkOfferedBy => OffersTalk ? npcController : null;
+
     public void ShowTalkBtn(NpcController controller, Collider collider)
     {
         if (controller != npcController || npcCollider is null)

@@ -118,10 +118,28 @@ public static class StoryFollower
         return game.Steer(() => Time.RealSeconds < end && IsCalm ? away : null, "a few steps back");
     }
 
+    /// <summary>
+    /// At the goal, a talk with whom the story leads to, or a way on. Someone else who stands by offers a talk too,
+    /// and talking to them would go round for ever, as beside a wild creature that has just won and takes no notice.
+    /// </summary>
     static string? Interaction(this Driver game) =>
-        IsAtObjective ? Array.Find(["Talk", .. Passages, FloorName(WantedFloor())], game.CanTap)
+        IsAtObjective
+            ? Array.Find(
+                [
+                    .. IsTalkOnTheWay ? ["Talk"] : Array.Empty<string>(),
+                    .. Passages,
+                    FloorName(WantedFloor()),
+                ],
+                game.CanTap
+            )
         : User.CanBreaking && game.CanTap("Action_Break") ? "Action_Break"
         : null;
+
+    static bool IsTalkOnTheWay =>
+        Meetings.Bark.TalkOfferedBy is { } talker
+        && QuestHandler.CurrentStep!.ListNavigateCustomComponent.Exists(target =>
+            target.navigateQuest == talker && target.navigateQuest.IsNavigate()
+        );
 
     static string FloorName(int floor) => $"{floor + 1}{PocketUtils.GetOrdinalNumber(floor)}";
 
