@@ -150,6 +150,41 @@ public static class FigureRoom
         return away < Room(mover, mover.Object.Rotation, other, toMover / away).Apart - OnEdge;
     }
 
+    /// <summary>
+    /// Whether the player, walking nearly head on at someone's side, stops at the edge of their room rather than
+    /// slide on round it in behind them, where the one in front hides them: one who holds a key towards someone
+    /// stands beside them, where both read whole. A walk that meets the room aslant, as one that goes on past
+    /// them does, or that would leave them still beside or in front, slides on round as round a pillar. So does
+    /// a walk that the game steers, as a gatekeeper turning the player back, and the follower, which must get
+    /// round to the player's far side at a leader.
+    /// </summary>
+    /// <param name="atEdge">From the one standing still to the mover, on the edge of their room.</param>
+    /// <param name="edge">Which way the edge faces there.</param>
+    /// <param name="slid">What is left of the step, slid along the edge.</param>
+    static bool StopsShort(
+        BaseController mover,
+        BaseController other,
+        Vector3 atEdge,
+        Vector3 edge,
+        Vector3 heading,
+        Vector3 slid
+    )
+    {
+        // Further aslant than this, a walk at someone goes on past them…
+        const float HeadOn = 0.5f;
+        // …and a slide that turns in behind them by less than this share of it goes on up beside them.
+        const float InBehind = 0.25f;
+        if (mover is not PlayerController { forceUpdateInput: false })
+            return false;
+        var end = atEdge + slid;
+        float inwards = -slid.X * MathF.Sign(atEdge.X);
+        float covering = mover.Drawn.HalfBreadth + other.Drawn.HalfBreadth;
+        return end.Z > 0
+            && MathF.Abs(end.X) < covering
+            && inwards > InBehind * slid.Length()
+            && -Vector3.Dot(heading, edge) > HeadOn;
+    }
+
     /// <summary>The step cut short at the room's edge, and what is left of it slid along the edge.</summary>
     static Vector3 CutShort(
         BaseController mover,
@@ -165,10 +200,14 @@ public static class FigureRoom
             return level;
 
         var (apart, edge) = Room(mover, mover.Object.Rotation, other, outward);
-        if (away <= apart)
-            return AlongEdge(level, edge);
-
         var heading = level / length;
+        if (away <= apart)
+        {
+            var slid = AlongEdge(level, edge);
+            return away > apart - OnEdge && StopsShort(mover, other, toMover, edge, heading, slid)
+                ? Vector3.Zero
+                : slid;
+        }
 
         float closing = -Vector3.Dot(toMover, heading);
         float aside = MathF.Abs(toMover.X * heading.Z - toMover.Z * heading.X);
@@ -179,8 +218,11 @@ public static class FigureRoom
             return level;
         var before = heading * Math.Max(0, toEdge);
         var met = (toMover + before).Normalized();
-        return before
-            + AlongEdge(level - before, Room(mover, mover.Object.Rotation, other, met).Edge);
+        var metEdge = Room(mover, mover.Object.Rotation, other, met).Edge;
+        var rest = AlongEdge(level - before, metEdge);
+        return StopsShort(mover, other, toMover + before, metEdge, heading, rest)
+            ? before
+            : before + rest;
     }
 
     /// <summary>
