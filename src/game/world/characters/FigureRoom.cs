@@ -199,12 +199,15 @@ public static class FigureRoom
         if (Vector3.Dot(level, outward) >= 0)
             return level;
 
-        var (apart, edge) = Room(mover, mover.Object.Rotation, other, outward);
+        var (apart, edge, isCut) = Room(mover, mover.Object.Rotation, other, outward);
         var heading = level / length;
         if (away <= apart)
         {
             var slid = AlongEdge(level, edge);
-            return away > apart - OnEdge && StopsShort(mover, other, toMover, edge, heading, slid)
+            return
+                away > apart - OnEdge
+                && !isCut
+                && StopsShort(mover, other, toMover, edge, heading, slid)
                 ? Vector3.Zero
                 : slid;
         }
@@ -218,9 +221,9 @@ public static class FigureRoom
             return level;
         var before = heading * Math.Max(0, toEdge);
         var met = (toMover + before).Normalized();
-        var metEdge = Room(mover, mover.Object.Rotation, other, met).Edge;
+        var (_, metEdge, metIsCut) = Room(mover, mover.Object.Rotation, other, met);
         var rest = AlongEdge(level - before, metEdge);
-        return StopsShort(mover, other, toMover + before, metEdge, heading, rest)
+        return !metIsCut && StopsShort(mover, other, toMover + before, metEdge, heading, rest)
             ? before
             : before + rest;
     }
@@ -254,9 +257,10 @@ public static class FigureRoom
     /// beside them leaves to get by, nor than the zones where they meet the player reach, nor less than their
     /// capsules keep. With it, which way its edge faces there: out from the middle, as round a pillar, but where
     /// the ground cuts the room short, along the cut, so that one who walks by between the two slides on along
-    /// the rail or the wall rather than round into it.
+    /// the rail or the wall rather than round into it. Where it is cut, nobody is stopped short of its edge: the
+    /// way round may be the only way out between them and the wall.
     /// </summary>
-    static (float Apart, Vector3 Edge) Room(
+    static (float Apart, Vector3 Edge, bool IsCut) Room(
         BaseController mover,
         Quaternion moverFacing,
         BaseController still,
@@ -281,11 +285,12 @@ public static class FigureRoom
             float deep = Free(ground, feet, toMover.Z < 0 ? -Vector3.UnitZ : Vector3.UnitZ);
             float cut = Rounded(toMover, across, deep);
             float capsules = radius + still.characterController.Radius;
-            if (cut < apart && cut > capsules)
-                return (cut, RoundedNormal(toMover, across, deep));
-            apart = Math.Min(apart, cut);
+            if (cut < apart)
+                return cut > capsules
+                    ? (cut, RoundedNormal(toMover, across, deep), true)
+                    : (capsules, toMover, true);
         }
-        return (Math.Max(apart, radius + still.characterController.Radius), toMover);
+        return (Math.Max(apart, radius + still.characterController.Radius), toMover, false);
     }
 
     /// <summary>
