@@ -144,36 +144,6 @@ public class MovementTests
             }
         });
 
-    /// <summary>Arriving up the lighthouse's stairs, both flights on the floor, by its east wall, stand clear of the menu's rail.</summary>
-    [Fact]
-    public void Indoors_stairs_by_a_side_wall_stand_clear_of_the_menus_rail() =>
-        Playthrough.Once(game =>
-        {
-            const float Reach = 1;
-            game.EnterWorld(prepare: Visits.StartOnCoast);
-            Screen.Resize(1080, 1920);
-            Visit(game, Visits.Lighthouse, 1);
-            game.Wait(1.5f);
-            var camera = Camera.Main!;
-            var flights = Hub
-                .worldMapController.indoorMapController.SpecialAreas.OfType<MoveIndoorLayerAreaController>()
-                .ToList();
-            Assert.Equal(2, flights.Count);
-            foreach (var stairs in flights)
-            {
-                var foot = stairs.Object.Position;
-                var (low, high) = (
-                    camera.WorldToScreen(foot - Vector3.UnitX * Reach),
-                    camera.WorldToScreen(foot + new Vector3(Reach, 1, 0))
-                );
-                var seen = Rect.FromMinMax(low.AsVector2(), high.AsVector2());
-                Assert.False(
-                    SignClearance.LiesUnderInterface(seen),
-                    $"the stairs to floor {stairs.toIndoorLayer + 1} are seen at {seen}"
-                );
-            }
-        });
-
     /// <summary>At a floor's back wall, as off the lamp room's lift, the player is seen whole under the top bar and the quest card, hair and all.</summary>
     [Fact]
     public void Indoors_the_player_at_the_back_wall_is_seen_whole_under_the_quest_card() =>

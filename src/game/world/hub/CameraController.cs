@@ -223,7 +223,7 @@ public sealed class CameraController : Component
             (reach, player.DrawnHeight),
             wayOut is { } exit ? (exit, clear.Stick) : null,
             FarthestToMeet(room),
-            Gathered(room)
+            Gathered(room.People)
         );
         inHouseCam.FollowOffset = inHouseCam.FollowOffset.Normalized() * distance;
         return focus;
@@ -336,14 +336,10 @@ public sealed class CameraController : Component
             }
     }
 
-    /// <summary>
-    /// The people of a floor, with their names, and its stairs, with the sign that says where they lead, to keep
-    /// clear of the interface: a flight by a side wall stood under the menu's rail, its sign faded there.
-    /// </summary>
-    List<OutdoorFraming.Framed> Gathered(IndoorMapController room)
+    /// <summary>The people of a floor, with their names, to keep clear of the interface.</summary>
+    List<OutdoorFraming.Framed> Gathered(IReadOnlyList<NpcController> people)
     {
         around.Clear();
-        var people = room.People;
         for (int index = 0; index < people.Count; index++)
             if (
                 people[index].character is EnemyController { Object.ActiveInHierarchy: true } body
@@ -355,15 +351,6 @@ public sealed class CameraController : Component
                     new(feet, body.dialogTransform.Position.Y - feet.Y + NameHeight, ReachOf(body))
                 );
             }
-        var areas = room.SpecialAreas;
-        for (int index = 0; index < areas.Count; index++)
-            if (
-                areas[index] is MoveIndoorLayerAreaController
-                {
-                    Object.ActiveInHierarchy: true
-                } stairs
-            )
-                around.Add(new(stairs.Object.Position, stairs.SignHeight + NameHeight, NameReach));
         return around;
     }
 

@@ -48,9 +48,6 @@ public sealed class MoveIndoorLayerAreaController : SpecialArea
         sign.LocalPosition = sign.LocalPosition.WithY(goesUp ? UpSignHeight : DownSignHeight);
     }
 
-    /// <summary>How high over the stairs their sign hangs, which says where they lead.</summary>
-    public float SignHeight => sign.LocalPosition.Y;
-
     public void StartInteractingArea()
     {
         Hub.TargetRoomLayer = toIndoorLayer;
