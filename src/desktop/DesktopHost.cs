@@ -50,14 +50,23 @@ public sealed class DesktopHost : IHost, IFrameDrawer
 
     public bool RunFrame()
     {
-        events.Pump();
         if (scripted)
+        {
+            events.Pump();
             Loop.Step(HeadlessHost.FrameSeconds, DrawsEveryFrame ? this : null);
+        }
         else if (Application.IsPaused)
-            RunMinimised();
+        {
+            events.Pump();
+            if (Application.IsPaused)
+                RunMinimised();
+        }
         else
         {
+            // The keys and the pointer are read after the wait for the frame, not before it, so that a key
+            // let go during the wait stops the player in this frame rather than the next.
             float seconds = pacer.WaitForNextFrame(Application.TargetFrameRate);
+            events.Pump();
             QualityChooser.CountFrame(seconds);
             Loop.Step(seconds, this);
         }

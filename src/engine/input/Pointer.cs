@@ -31,6 +31,14 @@ public static class Pointer
     public static float LastPressAt { get; private set; } = float.NegativeInfinity;
 
     /// <summary>
+    /// In pixels, how far the latest press fell from the one before: small for a player who taps on at one
+    /// place. Endless until there have been two presses.
+    /// </summary>
+    public static float PressStep { get; private set; } = float.PositiveInfinity;
+
+    static Vector2 lastPressPosition = new(float.PositiveInfinity);
+
+    /// <summary>
     /// At the least, the real seconds for which the latest press has been held, or was held until it was let go:
     /// only the frames that went by with it still down count, not the one that let it go, as the finger may
     /// have lifted just as that began. A quick tap thus reads as one however slowly the frames are drawn.
@@ -50,6 +58,8 @@ public static class Pointer
     {
         PressGap = Time.RealSeconds - LastPressAt;
         LastPressAt = heldUntil = Time.RealSeconds;
+        PressStep = Vector2.Distance(Position, lastPressPosition);
+        lastPressPosition = Position;
     }
 
     /// <summary>A frame's input is in; the press, if it is still down, has been held through it.</summary>
@@ -60,10 +70,12 @@ public static class Pointer
     }
 
     internal static void ForgetPresses() =>
-        (PressGap, LastPressAt, heldUntil, LastPressedArea) = (
+        (PressGap, LastPressAt, heldUntil, LastPressedArea, PressStep, lastPressPosition) = (
             float.PositiveInfinity,
             float.NegativeInfinity,
             float.NegativeInfinity,
-            default
+            default,
+            float.PositiveInfinity,
+            new(float.PositiveInfinity)
         );
 }

@@ -62,34 +62,60 @@ public static class WorldProps
         return spot;
     }
 
-    sealed class SpotPicture : Component
+    internal sealed class SpotPicture : Component
     {
         const float Beside = 1.2f;
 
         public SceneObject picture = null!;
         public bool isTrodden;
 
+        /// <summary>A passing message keeps off the picture, which says what the ring is for.</summary>
+        protected override void OnEnable() => ShownWindow.Also(GatherPicture);
+
+        protected override void OnDisable() => ShownWindow.Forget(GatherPicture);
+
+        /// <summary>
+        /// Under the stick or a button, the picture read as a second control in the same place, which a thumb
+        /// meant for the one might take for the other.
+        /// </summary>
         protected override void OnLateFrame() =>
             picture.SetActive(
                 !isTrodden
                     && !LiesOverThePlayer()
+                    && !LiesUnderInterface()
                     && !EnemyController.AnyoneStandsAt(Object.Position, Beside, Beside, Beside)
             );
 
-        /// <summary>Whether the picture, a unit square, is seen over or against the player's figure, as just beyond the ring.</summary>
-        bool LiesOverThePlayer()
+        bool LiesUnderInterface() =>
+            PictureArea() is { IsEmpty: false } area && SignClearance.LiesUnderInterface(area);
+
+        void GatherPicture(List<Rect> areas)
+        {
+            if (picture.ActiveSelf && PictureArea() is { IsEmpty: false } area)
+                areas.Add(area);
+        }
+
+        /// <summary>Where the picture, a unit square, is seen, in pixels; empty behind the camera.</summary>
+        internal Rect PictureArea()
         {
             if (Camera.Main is not { } camera)
-                return false;
+                return default;
             var middle = picture.Position;
             var (low, high) = (
                 camera.WorldToScreen(middle - new Vector3(0.5f, 0.5f, 0)),
                 camera.WorldToScreen(middle + new Vector3(0.5f, 0.5f, 0))
             );
+            return low.Z > 0 ? Rect.FromMinMax(low.AsVector2(), high.AsVector2()) : default;
+        }
+
+        /// <summary>Whether the picture, a unit square, is seen over or against the player's figure, as just beyond the ring.</summary>
+        bool LiesOverThePlayer()
+        {
+            if (PictureArea() is not { IsEmpty: false } area)
+                return false;
             // Flush against the feet, it reads as standing on them.
             float gap = Theme.SmallGap * Screen.Height / Canvas.ReferenceSize.Y;
-            var area = Rect.FromMinMax(low.AsVector2(), high.AsVector2()).Inflate(gap);
-            return low.Z > 0 && SignClearance.CoversPlayer(area);
+            return SignClearance.CoversPlayer(area.Inflate(gap));
         }
     }
 

@@ -42,13 +42,16 @@ sealed class AdvertPanel : Component
         panel.StartRoutine(panel.Run(rewards));
     }
 
-    /// <summary>A banner, or the taller rectangle, at the foot of the screen.</summary>
+    /// <summary>
+    /// A banner, or the taller rectangle, at the foot of the screen: just above the tab bar and its raised
+    /// middle tab, not over them, so that every tab stays in reach while it shows.
+    /// </summary>
     public static Canvas Strip(bool isTall) =>
         Kit.Overlay(
             CanvasOrder.Toast,
             Kit.Panel(Kit.Text("Standin_advert"))
                 .Height(isTall ? 600 : 150)
-                .Pin(Anchor.Bottom)
+                .Pin(Anchor.Bottom, y: Theme.BottomBarHeight + Theme.Gap)
                 .FillWidth()
         );
 

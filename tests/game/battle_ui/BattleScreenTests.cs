@@ -148,6 +148,30 @@ public class BattleScreenTests
             game.Tap("Normal ball").Until(() => Hub.battleState.ballCount == 1);
         });
 
+    /// <summary>Through the foe's blow the dock stood with the skills alone, its right half bare floor.</summary>
+    [Fact]
+    public void The_strike_buttons_keep_their_place_through_every_blow() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Grass, 20));
+            game.StartTrainerBattle([(Water, 20), (Water, 20)]).FightUntilPlayersTurn();
+            int bareFrames = 0;
+            void Watch()
+            {
+                if (
+                    InGame.attackPanel.ActiveInHierarchy
+                    && !InGame.attackBtn.ActiveInHierarchy
+                    && !InGame.attackTutBtn.ActiveInHierarchy
+                    && !InGame.ShowsStruckBonus
+                )
+                    bareFrames++;
+            }
+            game.FrameEnded += Watch;
+            game.FightUntil(() => Battles.IsDecided, usesSkills: false);
+            game.FrameEnded -= Watch;
+            Assert.Equal(0, bareFrames);
+        });
+
     [Fact]
     public void No_empty_sky_shows_between_the_world_and_the_battle() =>
         Playthrough.Once(game =>
@@ -177,7 +201,9 @@ public class BattleScreenTests
     [Theory]
     [InlineData(0.25f)]
     [InlineData(1)]
-    [InlineData(1.6f)]
+    [InlineData(2.5f)]
+    [InlineData(3.5f)]
+    [InlineData(5)]
     public void A_player_tapping_on_at_the_attack_does_not_skip_the_result_unseen(float pace) =>
         Playthrough.Once(game =>
         {
@@ -378,6 +404,39 @@ public class BattleScreenTests
                     .OrderBy(foe => foe.Id)
             );
         });
+
+    /// <summary>Seen from behind the trainer as it was thrown on, a monster's plate lay across its body.</summary>
+    [Fact]
+    public void A_monster_sent_out_alone_has_its_plate_clear_of_its_body() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Grass, 8));
+            game.StartWildBattle(Water, 4)
+                .FightUntil(() => Teams.allSelectedPlayerMonster.Count > 0)
+                .Wait(0.25f);
+            var monster = Teams.allSelectedPlayerMonster[0];
+            var plate = monster.monsterCanvas.plate.ScreenRect;
+            Assert.False(
+                plate.Overlaps(OnScreen(monster)),
+                $"{plate} lies over {OnScreen(monster)}"
+            );
+        });
+
+    /// <summary>Where the inner part of a monster's body is seen, in pixels.</summary>
+    static Rect OnScreen(MonsterController monster)
+    {
+        const float Inner = 0.7f;
+        float half = monster.FieldHalfBreadth * Inner;
+        var corners =
+            from x in new[] { -half, half }
+            from y in new[] { 0, monster.Height * Inner }
+            from z in new[] { -half, half }
+            let seen = Camera.Main!.WorldToViewport(monster.Object.Position + new Vector3(x, y, z))
+            select new Vector2(seen.X, seen.Y) * Screen.Size;
+        var points = corners.ToList();
+        var low = points.Aggregate(Vector2.Min);
+        return new(low, points.Aggregate(Vector2.Max) - low);
+    }
 
     [Fact]
     public void The_narration_the_foes_cards_and_every_plate_stay_apart_and_on_screen() =>
@@ -645,7 +704,10 @@ public class BattleScreenTests
                     );
         });
 
-    /// <summary>"Choose a Vexlor" alone left a new player waiting, not knowing to tap a card.</summary>
+    /// <summary>
+    /// "Choose a Vexlor" alone left a new player waiting, not knowing to tap a card; and the hand came
+    /// back in every battle, long after the player had learnt to pick.
+    /// </summary>
     [Fact]
     public void A_player_who_picks_no_monster_is_shown_a_card_to_tap() =>
         Playthrough.Once(game =>
@@ -668,6 +730,16 @@ public class BattleScreenTests
 
             game.TapAt(hint.ScreenRect.Center).Until(() => !InGame.cardPanel.ActiveInHierarchy);
             Assert.False(hint.ActiveInHierarchy);
+
+            // Learnt: in every battle after, the hand came back over the card's figures.
+            game.RunAway();
+            game.StartTrainerBattle([(Grass, 3)])
+                .Until("Line-up")
+                .Wait(1)
+                .Tap("Battle_ready")
+                .Until("Reserve")
+                .Wait(5);
+            Assert.False(game.Sees("Pick hint"));
         });
 
     /// <summary>A swap waits for the round's end. A player who saw only the cards close thought the tap lost.</summary>

@@ -79,4 +79,47 @@ public class TutorialOverlayTests
             );
             overlay.Hide();
         });
+
+    /// <summary>A screen's own note for a lesson moves off the words it was laid over, as the step's own does.</summary>
+    [Fact]
+    public void A_note_shown_beside_a_lesson_keeps_off_the_words_under_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            var (overlay, button) = (
+                GuiManager.Current.tutBase,
+                GuiManager.Current.bottomPanel.btnShop
+            );
+            // The top bar's middle count, which the note's width is sure to cross.
+            var words = UiQuery
+                .TextAreas()
+                .Where(area => MathF.Abs(area.Center.X - Screen.Width / 2f) < Screen.Width / 4f)
+                .MaxBy(area => area.Max.Y);
+            float units = Canvas.ReferenceSize.Y / Screen.Height;
+            var note = TutStepBase
+                .Saying("Tut_pick", (words.Center.Y - Screen.Height / 2f) * units)
+                .Build();
+            Scenes.Active.Add(Kit.Overlay(CanvasOrder.Tutorial + 1, note.Element));
+            game.Wait(1);
+            Assert.True(note.note!.ScreenRect.Overlaps(words), "the note starts on the words");
+
+            overlay.Show(button);
+            overlay.ShowBeside(note);
+            game.Wait(1);
+            Assert.False(note.note!.ScreenRect.Overlaps(words), "the note lies on the words");
+            overlay.Hide();
+        });
+
+    [Fact]
+    public void The_trackers_lesson_says_what_the_tracker_is_for() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            var home = GuiManager.Current.HomeScreen;
+            home.questInfoUI.SetActive(true);
+            home.ShowTutQuest(null);
+            game.Wait(1);
+            Assert.True(game.Sees(DataConfigManager.Instance.GetLocalize("Tut_tracker")));
+            GuiManager.Current.tutBase.Hide();
+        });
 }

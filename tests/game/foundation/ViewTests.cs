@@ -2,6 +2,21 @@ namespace Vexlor.Game.Tests;
 
 public class ViewTests
 {
+    /// <summary>A low button's words shrink with it, but no further than the smallest text that reads.</summary>
+    [Fact]
+    public void A_low_buttons_words_stay_readable() =>
+        Playthrough.Once(_ =>
+        {
+            var (small, body) = (
+                Kit.Label(TextStyle.Small, "Off"),
+                Kit.Label(TextStyle.Hero, "Go")
+            );
+            Kit.Button(Tone.Muted, null, small).Small();
+            Kit.Button(Tone.Main, null, body).Small();
+            Assert.Equal(Theme.SmallestText, small.FontSize);
+            Assert.Equal(TextStyle.Hero.Size * 0.78f, body.FontSize, 0.01f);
+        });
+
     [Fact]
     public void A_hidden_screen_is_destroyed_after_its_time_of_game_seconds_in_one_stretch() =>
         OnStage(game =>
@@ -41,7 +56,7 @@ public class ViewTests
 
             popup.Show();
             game.Frames(20);
-            Assert.False(game.CanTap("Close"));
+            Assert.True(game.CanTap("Close"), "the close button, as it grows in");
             game.Wait(1);
             Assert.Equal(0, GameplaySceneManager.worldSpeed);
             Assert.Equal(0.8f, popup.popupPanel.LocalScale.X, 3);
@@ -55,6 +70,36 @@ public class ViewTests
 
             GameplaySceneManager.HoldWorld(lesson, false);
             Assert.Equal(1, GameplaySceneManager.worldSpeed);
+        });
+
+    /// <summary>
+    /// A popup's controls answer where they are drawn while it grows in. One that opened by itself keeps the
+    /// rest deaf for a moment, for a tap on its way to what stood there, but its close button answers at once.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_popup_growing_in_closes_at_a_tap_on_its_close_button(bool byItself) =>
+        OnStage(game =>
+        {
+            int buys = 0;
+            var popup = Place<PlainPopup>(popup =>
+                Kit.Popup(
+                    popup,
+                    Kit.Label(),
+                    () => popup.Close(),
+                    Kit.Button(Tone.Confirm, () => buys++, Kit.Label()).Named("Buy")
+                )
+            );
+            popup.Show();
+            if (byItself)
+                popup.SettleAfterOpening();
+            game.Frames(5);
+            Assert.True(popup.popupPanel.LocalScale.X < 0.9f, "still growing in");
+            Assert.Equal((!byItself, true), (game.CanTap("Buy"), game.CanTap("Close")));
+
+            game.Tap("Close").Wait(1);
+            Assert.Equal((0, false), (buys, popup.Object.ActiveSelf));
         });
 
     [Fact]
@@ -210,23 +255,28 @@ public class ViewTests
         OnStage(game =>
         {
             var (foot, spot, taps) = SettlingButtonShown(game);
+            var aside = spot + new Vector2(0, Screen.Height / 4f);
 
-            // A slow beat too: one who taps the fight's attack every two and a half seconds.
+            // A slow beat too: one who taps the fight's attack once a turn. One who goes from button
+            // to button at that pace means each tap.
             foreach (
-                var (beat, idle, tapped) in new[]
+                var (beat, idle, isAside, tapped) in new[]
                 {
-                    (1.5f, 1.4f, 0),
-                    (2.5f, 1.4f, 0),
-                    (1.5f, 5f, 1),
+                    (1.5f, 1.4f, false, 0),
+                    (2.5f, 1.4f, false, 0),
+                    (4.5f, 1.4f, false, 0),
+                    (1.5f, 5f, false, 1),
+                    (4.5f, 1.4f, true, 1),
                 }
             )
             {
                 foot.SetActive(false);
-                game.TapAt(spot).Wait(beat).TapAt(spot).Wait(idle);
+                game.TapAt(isAside ? aside : spot).Wait(beat).TapAt(spot).Wait(idle);
                 foot.SetActive(true);
                 game.Wait(0.7f).TapAt(spot);
                 Assert.Equal(tapped, taps.Count);
                 taps.Count = 0;
+                game.Wait(beat * 2);
             }
         });
 
@@ -242,28 +292,34 @@ public class ViewTests
             Assert.Equal(1, taps.Count);
         });
 
-    [Fact]
-    public void What_settles_outlasts_several_taps_of_a_slow_beat_and_answers_each_one() =>
+    /// <summary>
+    /// One who tapped the fight's attack every two and a half seconds went through the win's "Continue"
+    /// at the fourth, unseen, and one who tapped it every three and a half or five, at the first.
+    /// </summary>
+    [Theory]
+    [InlineData(2.5f)]
+    [InlineData(3.5f)]
+    [InlineData(5f)]
+    public void What_settles_outlasts_several_taps_of_a_slow_beat_and_answers_each_one(
+        float beat
+    ) =>
         OnStage(game =>
         {
             var (foot, spot, taps) = SettlingButtonShown(game);
 
-            // One who tapped the fight's attack every two and a half seconds went through the win's
-            // "Continue" at the fourth, unseen.
-            const float Beat = 2.5f;
             foot.SetActive(false);
-            game.TapAt(spot).Wait(Beat).TapAt(spot).Wait(1);
+            game.TapAt(spot).Wait(beat).TapAt(spot).Wait(1);
             foot.SetActive(true);
-            game.Wait(Beat - 1);
+            game.Wait(beat - 1);
             for (int tap = 0; tap < 4; tap++)
             {
                 game.TapAt(spot).Wait(0.1f);
                 Assert.NotEqual(0, foot.Element.Angle);
-                game.Wait(Beat - 0.1f);
+                game.Wait(beat - 0.1f);
             }
             Assert.Equal(0, taps.Count);
 
-            game.Wait(5).TapAt(spot);
+            game.Wait(beat * 2).TapAt(spot);
             Assert.Equal(1, taps.Count);
         });
 

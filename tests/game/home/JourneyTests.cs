@@ -146,6 +146,7 @@ public class JourneyTests
 
             game.DoubleTap("Claim_all").TakeRewards();
             Assert.False(Data.OtherData.NotifyAchievement);
+            game.Tap("Claim_all").Until(DataConfigManager.Instance.GetLocalize("Nothing_to_claim"));
             AssertNoCountPastItsGoal(game);
             Data.SaveProgress();
         });

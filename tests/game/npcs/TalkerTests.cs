@@ -564,4 +564,24 @@ public class TalkerTests
         );
         Assert.Equal(new Vector2(expectedX, expectedY), at);
     }
+
+    /// <summary>
+    /// Put beside the name on the player's side while the interface covered the other, the button stays there
+    /// once the view has moved the interface away, rather than hop back as the view slides on, away from where
+    /// a tap aims; where it stood is covered in turn, it takes the best free place again.
+    /// </summary>
+    [Fact]
+    public void The_talk_button_stays_where_it_stood_while_nothing_covers_it_there()
+    {
+        Rect name = new(400, 970, 200, 60);
+        Rect strip = new(650, 0, 430, 1920);
+        Rect crate = new(200, 900, 200, 200);
+        Vector2 Place(Rect taken, Vector2? stood) =>
+            BarkUI.PlaceByName(name, 24, 150, new(1080, 1920), null, taken.Overlaps, stood);
+
+        var left = Place(strip, null);
+        Assert.Equal(new Vector2(301, 1000), left);
+        Assert.Equal(left, Place(default, left - name.Center));
+        Assert.Equal(new Vector2(699, 1000), Place(crate, left - name.Center));
+    }
 }

@@ -79,6 +79,25 @@ public class TrainerTests
             Assert.True(IsWorldFree && !Battles.IsOn);
         });
 
+    /// <summary>
+    /// A trainer two steps up the path from a player who has stopped out of their zone, as Dr Fizz above the road
+    /// east, challenges them on a tap, rather than leave a gift on their name and a tap unanswered.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_a_trainer_two_steps_away_challenges_the_player() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var trainer = Place(Record(NPCType.TrainerNormal));
+
+            game.StandAt(Post + new Vector3(1.8f, 0, -3.1f)).Wait(1);
+            Assert.True(IsWorldFree, "the player should stand out of the trainer's zone");
+            game.TapAt(
+                Camera.Main!.WorldToScreen(trainer.GetObjectPosition() + Vector3.UnitY).AsVector2()
+            );
+            game.Until(() => !IsWorldFree, 3, "the trainer's challenge on a tap");
+        });
+
     /// <summary>One who comes to a stop in someone's zone behind a menu or a popup is met as soon as it closes.</summary>
     [Theory]
     [InlineData(NPCType.TrainerNormal)]
@@ -183,6 +202,39 @@ public class TrainerTests
 
             game.WalkUpTo(lookout).StandAt(Here - 0.5f * Vector3.UnitZ);
             game.Until(() => Bark.IsTalking, 6);
+        });
+
+    /// <summary>
+    /// A lookout's road is narrow, and ran past their own place: a player who walked by close behind them, drawn
+    /// against their back, as along the strand behind Lifeguard Cleo, went by unseen. Whoever comes within the
+    /// reach that anyone else would notice them in is challenged, on the yard and at her own place.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lookout_sees_a_player_who_walks_by_close_behind_them(bool onTheStrand) =>
+        Playthrough.Once(game =>
+        {
+            const int Cleo = 4;
+            const float Behind = 1.2f;
+            NpcController lookout;
+            if (onTheStrand)
+            {
+                game.EnterWorld(level: 14, prepare: Visits.StartOnCoast);
+                lookout = game.Npc(Cleo);
+            }
+            else
+            {
+                game.EnterYard();
+                var record = Record(NPCType.TrainerFollow);
+                (record.center, record.size) = (new(-2.5f, 0.6f, 0), new(5, 1.2f, 1.6f));
+                lookout = Place(record);
+            }
+            var post = lookout.GetObjectPosition();
+            game.StandAt(post + new Vector3(-3, 0, Behind)).Wait(0.5f);
+            int frames = 0;
+            game.Steer(() => ++frames < 4 * 60 && !Hub.NoBattle ? new(1, 0) : null, "the walk by");
+            game.Until(() => Bark.IsTalking, 6, "the challenge");
         });
 
     /// <summary>Whichever of the two notices the player first, the other waits.</summary>

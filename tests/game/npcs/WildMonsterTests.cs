@@ -74,6 +74,37 @@ public class WildMonsterTests
             game.Until(() => Hub.NoBattle, 4, "the next creature, once the breath is over");
         });
 
+    /// <summary>
+    /// A creature standing just behind someone is drawn over their name, where a tap still reaches them: a tap on
+    /// the creature's body is the creature's all the same, as round Granny Tuck.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_a_wild_creature_drawn_over_someones_name_meets_the_creature() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var front = Record(NPCType.Static);
+            front.id = 8;
+            var talker = Place(front);
+            var behind = Record(NPCType.MonsterNormal);
+            behind.localPosition = Post + new Vector3(0, 0, 3.4f);
+            var wild = Place(behind);
+
+            game.StandAt(Post + new Vector3(-1.9f, 0, 2.2f)).Wait(1);
+            Assert.True(IsWorldFree, "the player should stand out of both zones");
+            var camera = Camera.Main!;
+            var onWild = camera.WorldToScreen(
+                wild.character.Object.Position + 0.5f * Vector3.UnitY
+            );
+            Assert.InRange(
+                onWild.Y,
+                camera.WorldToScreen(talker.BodyTop).Y,
+                camera.WorldToScreen(talker.TapTop).Y
+            );
+            game.TapAt(onWild.AsVector2());
+            game.Until(() => Battles.IsOn, 3, "the wild creature's battle on a tap");
+        });
+
     [Fact]
     public void A_hunter_charges_allows_no_running_and_with_no_respawn_time_is_back_at_once() =>
         Playthrough.Once(game =>

@@ -31,13 +31,14 @@ public class ShopTests
             // Until the bag is open nothing could ride or wear what is bought.
             DataRuntimeManager.Instance.OtherData.ShowBagBtn = false;
             GuiManager.Current.ShopScreen.Refresh();
-            game.ScrollTo("Buy Equipment 20 x0")
-                .Tap("Buy Equipment 20 x0")
+            // A tap anywhere on the locked card, its name or its price, says why.
+            game.ScrollTo("Locked piece")
+                .Tap("Locked piece")
                 .Until(DataConfigManager.Instance.GetLocalize("ItemShop_locked"));
             Assert.Equal((300, false), (User.Coin, User.Bag.IsOwnEquipment(StrawHat)));
             DataRuntimeManager.Instance.OtherData.ShowBagBtn = true;
             GuiManager.Current.ShopScreen.Refresh();
-            game.Tap("Buy Equipment 20 x0").TakeRewards();
+            game.ScrollTo("Buy Equipment 20 x0").Tap("Buy Equipment 20 x0").TakeRewards();
             Assert.Equal((0, true), (User.Coin, User.Bag.IsOwnEquipment(StrawHat)));
 
             User.Bag.AddEquipment(EquipmentIds.Scooter);
@@ -150,11 +151,13 @@ public class ShopTests
             Assert.False(game.Wait(1).Sees("Buy offer"));
             game.Until("Pack_starter");
 
-            // A tap on its way as the offer opens neither closes it nor buys; one after a rest closes it.
-            var close = Offers.Object.Find("Close")!.Element;
-            game.Wait(0.6f).TapAt(close.ScreenRect.Center).Wait(0.8f);
+            // A tap on its way as the offer opens never buys; its close button closes it at once, as one
+            // who sees it come and does not want it taps there.
+            var buy = Offers.Object.Find("Buy offer")!.Element;
+            game.Wait(0.6f).TapAt(buy.ScreenRect.Center).Wait(0.8f);
             Assert.True(game.Sees("Buy offer"));
-            game.Wait(1).TapAt(close.ScreenRect.Center).UntilGone("Buy offer");
+            var close = Offers.Object.Find("Close")!.Element;
+            game.TapAt(close.ScreenRect.Center).UntilGone("Buy offer", 1);
         });
 
     [Fact]

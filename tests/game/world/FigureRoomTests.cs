@@ -12,8 +12,8 @@ public class FigureRoomTests
     /// <summary>
     /// Walking straight at someone who stands still, from each side, on foot and on the bicycle, the player stops
     /// where both figures read whole: side by side apart, in front low enough to leave the other's body clear,
-    /// behind with head and shoulders clear and still in reach to talk. Walking past a little to one side, the
-    /// player slides on by as before.
+    /// behind with head and shoulders clear and still in reach to talk. Walking past a little to one side, or
+    /// just inside the reach of their back, the player slides on by as before.
     /// </summary>
     [Fact]
     public void Walking_at_someone_the_player_stops_where_both_figures_read_whole() =>
@@ -66,6 +66,11 @@ public class FigureRoomTests
 
             Saved.UserData.CurrentVehicleID = UserDataRuntime.None;
             Hub.player.SpawnVehicle(UserDataRuntime.None);
+            game.StandAt(Post + new Vector3(-4, 0, 1.15f)).Press(Key.D, 3);
+            Assert.True(
+                Here.X > Post.X + 1.5f,
+                $"Walking by behind, the player stopped at {Here - Post}"
+            );
             game.StandAt(Post + new Vector3(0.45f, 0, -4)).Press(Key.W, 3);
             Assert.True(Here.Z > Post.Z + 1.5f, $"Walking by, the player stopped at {Here - Post}");
 
@@ -172,6 +177,88 @@ public class FigureRoomTests
                 game.Until(() => StoryWorld.IsCalm, 10, "the world to be free");
                 game.Press(key, seconds).Wait(0.5f);
                 AssertBothRead(whom, $"From {from} by {key}");
+            }
+        });
+
+    /// <summary>
+    /// From the door where a new game begins, a little north of Mum's line, holding Right walks the player up to
+    /// her side, where both read whole, and however long it is held, no further round behind her, where she
+    /// would hide them.
+    /// </summary>
+    [Fact]
+    public void Holding_a_key_at_someones_side_the_player_stops_beside_them() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((1, 0, 1));
+            game.Until(() => game.CanTap(TutBase.FocusName), 10, "the first lesson");
+            while (game.CanTap(TutBase.FocusName))
+                game.TapHand().Wait(1);
+            var mum = QuestHandler
+                .CurrentStep!.npcsInQuestStep.First(npc => npc.DisplayName == "Mum")
+                .character;
+            var door = Here;
+            foreach (float seconds in (ReadOnlySpan<float>)[0.8f, 2])
+            {
+                game.StandAt(door);
+                game.Until(() => StoryWorld.IsCalm, 10, "the world to be free");
+                var from = Here - mum.Object.Position;
+                game.Press(Key.D, seconds).Wait(0.5f);
+                var at = Here - mum.Object.Position;
+                Assert.True(
+                    at.X < 0 && MathF.Abs(at.Z - from.Z) < 0.1f,
+                    $"From {from} by {seconds} s the player went round to {at}"
+                );
+                AssertBothRead(mum, $"From {from} by {seconds} s");
+            }
+        });
+
+    /// <summary>
+    /// Walking at Professor Rockford by the lab from the west, a little behind his line, the player stops at his
+    /// side rather than sliding round behind his round figure, which would hide all but their hair.
+    /// </summary>
+    [Fact]
+    public void Walking_at_someones_side_from_a_little_behind_the_player_stops_beside_them() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((3, 0, 0), near: Content.Vale.LabYard.Moved(-3, 0));
+            var professor = QuestHandler
+                .CurrentStep!.npcsInQuestStep.First(npc => npc.DisplayName.Contains("Rockford"))
+                .character;
+            foreach (float north in (ReadOnlySpan<float>)[0.3f, 0.6f, 0.9f])
+            {
+                game.StandAt(professor.Object.Position + new Vector3(-3, 0, north));
+                game.Until(() => StoryWorld.IsCalm, 10, "the world to be free");
+                game.Press(Key.D, 0.8f).Wait(0.5f);
+                var at = Here - professor.Object.Position;
+                Assert.True(
+                    at.X < 0 && MathF.Abs(at.Z - north) < 0.1f,
+                    $"From {north} north the player went round to {at}"
+                );
+                AssertBothRead(professor, $"From {north} north");
+            }
+        });
+
+    /// <summary>
+    /// Riding a step towards Maestro Velour from just off the board, west of him and a little behind or in
+    /// front, the rider stops beside him in sight, not hidden behind his cape.
+    /// </summary>
+    [Fact]
+    public void Riding_up_to_someone_from_beside_the_rider_stops_in_sight() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((13, 2, 0), near: Content.Coast.Island.Moved(-3, 0));
+            Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+            var velour = QuestHandler
+                .CurrentStep!.npcsInQuestStep.First(npc => npc.DisplayName == "Maestro Velour")
+                .character;
+            foreach (float north in (ReadOnlySpan<float>)[-0.6f, -0.2f, 0.2f, 0.5f, 0.8f, 1.1f])
+            foreach (float seconds in (ReadOnlySpan<float>)[0.3f, 0.6f])
+            {
+                game.StandAt(velour.Object.Position + new Vector3(-2.6f, 0, north));
+                game.Until(() => StoryWorld.IsCalm, 10, "the world to be free");
+                game.Press(Key.D, seconds).Wait(0.5f);
+                AssertBothRead(velour, $"From {north} north by {seconds} s");
             }
         });
 

@@ -68,8 +68,12 @@ public class HoldTests
     ) =>
         Playthrough.Once(game =>
         {
+            const int ScoutWren = 4;
             game.EnterWorld();
             var shard = (NpcDynamic)game.Npc(106);
+
+            // A few steps east of him, she would meet one who comes from there first.
+            game.Npc(ScoutWren).VISIBLE = false;
             game.Until(() => Map.Ground is not null, 20, "the ground's survey");
             game.Approach(shard, from: new(east, north)).UntilSaid().ReadDialogue().Wait(0.5f);
             game.Until(

@@ -167,6 +167,33 @@ public class MapObjectTests
             Assert.Equal(left, Here);
         });
 
+    /// <summary>
+    /// The picture over a ring to ride or play from says what the ring is for: a passing note keeps off it,
+    /// and under the stick it is not drawn, where it read as a second control in the same place.
+    /// </summary>
+    [Fact]
+    public void A_rings_picture_is_kept_clear_of_passing_notes_and_not_drawn_under_the_stick() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: player => player.UserData.CanSurfing = true);
+            var surf = Map.SpecialAreas.OfType<SurfingAreaController>().First();
+            game.StandAt(surf.Object.Position - surf.Object.Forward * 2).Wait(0.7f);
+            var spot = surf.Object.GetInChildren<WorldProps.SpotPicture>()!;
+            Assert.True(spot.picture.ActiveSelf);
+            List<Rect> kept = [];
+            ShownWindow.Gather(kept);
+            Assert.Contains(spot.PictureArea(), kept);
+
+            var stick = GuiManager.Current.HomeScreen.joystick.Background;
+            var resting = stick.Position;
+            stick.Position = new(spot.PictureArea().Center, 0);
+            game.Frames(2);
+            Assert.False(spot.picture.ActiveSelf);
+            stick.Position = resting;
+            game.Frames(2);
+            Assert.True(spot.picture.ActiveSelf);
+        });
+
     [Fact]
     public void A_door_whose_puzzle_was_won_stays_open() =>
         Playthrough.Once(game =>

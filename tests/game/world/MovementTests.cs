@@ -144,6 +144,26 @@ public class MovementTests
             }
         });
 
+    /// <summary>At a floor's back wall, as off the lamp room's lift, the player is seen whole under the top bar and the quest card, hair and all.</summary>
+    [Fact]
+    public void Indoors_the_player_at_the_back_wall_is_seen_whole_under_the_quest_card() =>
+        Playthrough.Once(game =>
+        {
+            const int LampRoom = 3;
+            game.EnterWorld(prepare: Visits.StartOnCoast);
+            Screen.Resize(1080, 1920);
+            Visit(game, Visits.Lighthouse, LampRoom);
+            var extent = Hub.worldMapController.indoorMapController.Extent;
+            game.StandAt(new(Here.X, Here.Y, extent.North - 0.6f)).Wait(1.5f);
+            float top = Camera.Main!.WorldToScreen(Here + Vector3.UnitY * Hub.player.DrawnHeight).Y;
+            float clear =
+                Screen.Height - HomeScreen.OverWorld.Top * GuiManager.Current.canvas.ScaleFactor;
+            Assert.True(
+                top < clear,
+                $"the top of the player's hair is seen at {top}, over {clear}"
+            );
+        });
+
     /// <summary>Goes to the floor unless the player is on it.</summary>
     static void Visit(Driver game, int building, int floor)
     {
@@ -443,6 +463,32 @@ public class MovementTests
             Hub.player.SpawnVehicle(vehicle);
             game.StandAt(new(east, 6, 51.6f)).Wait(1).Press(Key.S, 2);
             Assert.True(Here.Z < 48, $"from {east} the player stopped at {Here}");
+        });
+
+    /// <summary>
+    /// At either end of the town bridge, whose planks span x 25.5 to 27.5 from z 25.5 to 28.5 and whose rails run
+    /// on to z 25 and 29, a step sideways against a rail, walking or riding, keeps the player between them rather
+    /// than round the last post and out beside the bridge, at the water's edge.
+    /// </summary>
+    [Theory]
+    [InlineData(27, 25.8f, false)]
+    [InlineData(27, 25.6f, false)]
+    [InlineData(26, 25.6f, false)]
+    [InlineData(27, 28.2f, false)]
+    [InlineData(26, 28.2f, true)]
+    public void A_bridge_rail_holds_the_player_at_its_ends(float east, float north, bool rides) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            Hub.canBattle = false;
+            int vehicle = rides ? EquipmentIds.Bicycle : UserDataRuntime.None;
+            Saved.UserData.CurrentVehicleID = vehicle;
+            Hub.player.SpawnVehicle(vehicle);
+            game.StandAt(new(east, 0, north)).Wait(1).Press(east < 26.5f ? Key.A : Key.D, 1.5f);
+            Assert.True(
+                Here.X is > 25.5f and < 27.5f,
+                $"from {east}, {north} the player went to {Here}"
+            );
         });
 
     /// <summary>The farm bridge runs east over the river on the road's two cells, from x 42.5 to 45.5 and z 35.5 to 37.5.</summary>

@@ -222,10 +222,6 @@ public class QuestBeaconTests
         });
 
     /// <summary>
-    /// In the gym the arrow at the player's feet leads to the nearest trainer still to beat; while one of them talks
-    /// it lies hidden, rather than at their feet.
-    /// </summary>
-    /// <summary>
     /// From just west of the apple shop's front, the straight way to the professor's yard runs across the shop's
     /// door: the arrow leads past the door instead, and a player who follows it gets to the professor without
     /// being taken into the shop.

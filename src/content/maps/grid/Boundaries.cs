@@ -91,9 +91,10 @@ public static class Boundaries
                 var piece in Contour.Of(Contour.MaskAt(cell, other => RegionOf(other) == region))
             )
             {
-                // Outdoors, corners are cut as the ground's are, so that a walker slides along a bend.
+                // Outdoors, corners are cut as the ground's are, so that a walker slides along a bend. A bridge's
+                // or a pier's rail runs square to its end, where a cut would let one step round its last post.
                 var (from, to) = piece.Ends;
-                if (piece.Shape != ContourShape.Edge && !map.IsRoom)
+                if (piece.Shape != ContourShape.Edge && !map.IsRoom && !IsAtDeck(grid, cell))
                     yield return Eastwards(meeting + from, meeting + to);
                 else
                 {
@@ -103,6 +104,10 @@ public static class Boundaries
             }
         }
     }
+
+    /// <summary>Whether any of the four cells that meet north-east of a cell is a deck.</summary>
+    static bool IsAtDeck(MapGrid grid, Vector2Int cell) =>
+        Array.Exists(Contour.Corners, corner => grid[cell + corner].IsDeck);
 
     /// <summary>The regions on both sides of a wall each find it, running opposite ways.</summary>
     static (Vector2, Vector2) Eastwards(Vector2 from, Vector2 to) =>

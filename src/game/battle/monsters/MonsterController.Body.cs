@@ -235,7 +235,10 @@ public sealed partial class MonsterController
         // the game; two to a side, each plate is over its own monster's head.
         FieldHalfBreadth = MathF.Max(size.X, size.Z) * scale / 2;
         bool beside = !IsEnemy && slots == 1;
-        monsterCanvas.StandBeside(beside ? FurthestReach(skin.Model.Extent) * scale : 0);
+        monsterCanvas.StandBeside(
+            beside ? FurthestReach(skin.Model.Extent) * scale : 0,
+            Height * (1 - LowOnTheBody)
+        );
         monsterCanvas.Object.LocalPosition =
             Vector3.UnitY * (beside ? Height * LowOnTheBody : Height);
     }

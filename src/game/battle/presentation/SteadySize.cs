@@ -31,7 +31,7 @@ sealed class SteadySize : Component
 
     static float ScreenHeight => Engine.UI.Canvas.ReferenceSize.Y;
 
-    static float ScreenWidth => ScreenHeight * (Camera.Main?.Aspect ?? 0);
+    internal static float ScreenWidth => ScreenHeight * (Camera.Main?.Aspect ?? 0);
 
     internal static float ShiftInside(float x, float width, float screenWidth)
     {

@@ -22,6 +22,9 @@ public sealed class MonsterCardSelection : MonsterCardBase
         if (CanPick())
             return;
 
+        // Picked by the player, not by the first battle's lesson: the reserve's hand has done its work.
+        if (!Flags.FirstBattle)
+            Flags.TutPick = false;
         SelectMonster();
         Clear();
     }

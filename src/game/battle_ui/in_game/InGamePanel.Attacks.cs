@@ -26,6 +26,9 @@ partial class InGamePanel
         GamePlay.isUseSkill = false;
     }
 
+    /// <summary>Whether the bonus of the player's strike stands where the strike buttons were.</summary>
+    public bool ShowsStruckBonus => struckPlate.ActiveSelf;
+
     public void DisableAllAtkBtn()
     {
         skill1Panel.btn.Enabled = skill2Panel.btn.Enabled = false;

@@ -220,13 +220,14 @@ partial class InGamePanel
             .Size(190, CommandHeight);
 
         // On the button that it locks, large enough to read: over it, it was small and jammed
-        // against the button's edge.
+        // against the button's edge. Opaque, since the button's "x3" and count showing through
+        // read as a second, jumbled label.
         attackAdsBtn.With(
             countdown = new Image(
                 Sprite.Rounded(24),
                 timeRemainTxt = Kit.Label(TextStyle.Value with { Size = 34 }).Grow()
             )
-                .Tinted(Theme.Shade)
+                .Tinted(Theme.Track)
                 .Padding(10)
                 .Fill(4, 4, 4, 12)
                 .Hidden()

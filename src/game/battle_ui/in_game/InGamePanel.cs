@@ -192,6 +192,8 @@ public sealed partial class InGamePanel : Component
             step,
             flip: flip
         );
+        if (hint?.Get<TutStepBase>() is { } note)
+            Tutorial.ShowBeside(note);
     }
 
     protected override void OnEnable()

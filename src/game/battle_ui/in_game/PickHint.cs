@@ -1,10 +1,12 @@
+using static Vexlor.Game.Battle.CurrentBattle;
 using static Vexlor.Game.BattleUI.BattleContext;
 
 namespace Zel;
 
 /// <summary>
 /// Points at the reserve's first card when the player has picked none for a while: "Choose a Vexlor"
-/// alone left a new player waiting, not knowing that the cards were there to be tapped.
+/// alone left a new player waiting, not knowing that the cards were there to be tapped. Once they have
+/// sent a monster out from it, away from the first battle's lesson, they know, and it shows no more.
 /// </summary>
 sealed class PickHint(InGamePanel panel, UiElement hand) : Component
 {
@@ -21,7 +23,11 @@ sealed class PickHint(InGamePanel panel, UiElement hand) : Component
         yield return Wait.RealSeconds(PatienceSeconds);
 
         // A lesson that points at a card already says it all.
-        if (panel.selections is not [var first, ..] || Tutorial.targetButton is not null)
+        if (
+            !Flags.TutPick
+            || panel.selections is not [var first, ..]
+            || Tutorial.targetButton is not null
+        )
             yield break;
 
         var (card, whole) = (first.btn.ScreenRect, this.Element.ScreenRect);

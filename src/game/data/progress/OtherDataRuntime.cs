@@ -45,6 +45,12 @@ public sealed class OtherDataRuntime
     [Saved]
     public bool FirstBattle { get; set; } = true;
 
+    /// <summary>
+    /// Whether the hand is still to show a player who waits on the reserve which card to tap. Kept for the
+    /// run alone: the saved files' form is fixed, and one more showing after a restart does no harm.
+    /// </summary>
+    public bool TutPick { get; set; } = true;
+
     [Saved]
     public bool TutEvo { get; set; } = true;
 

@@ -49,8 +49,11 @@ partial class Kit
             .Size(size, size * 1.06f);
     }
 
+    /// <summary>What every close button is called.</summary>
+    public const string CloseName = "Close";
+
     public static Button CloseButton(Action? onClick) =>
-        IconButton(Tone.Danger, "control/close", onClick, 96).Named("Close");
+        IconButton(Tone.Danger, "control/close", onClick, 96).Named(CloseName);
 
     public static Button BackButton(Action? onClick) =>
         IconButton(Tone.Info, "control/back", onClick).Named("Back");
@@ -114,8 +117,12 @@ partial class Kit
     static T Resized<T>(this T button, float width, float height, float contentScale)
         where T : Button
     {
+        // A low button's words shrink with it, but never below the smallest text, which the player must read.
         foreach (var label in button.Descendants<Label>())
-            label.FontSize *= contentScale;
+            label.FontSize = MathF.Max(
+                label.FontSize * contentScale,
+                MathF.Min(label.FontSize, Theme.SmallestText)
+            );
         foreach (var icon in button.Descendants<Image>().Where(image => !image.IgnoresLayout))
             (icon.FixedWidth, icon.FixedHeight) = (
                 icon.FixedWidth * contentScale,

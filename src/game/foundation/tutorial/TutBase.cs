@@ -14,6 +14,7 @@ public sealed partial class TutBase : Component
 
     Action? otherAction;
     TutStepBase? tutNow;
+    TutStepBase? besideNote;
     bool disableByRewardPopup;
     bool handMirrored;
     bool handTurned;
@@ -77,6 +78,16 @@ public sealed partial class TutBase : Component
         Show(btn, otherAction);
         hand.SetActive(wantsHand = false);
         focus.SetActive(false);
+    }
+
+    /// <summary>
+    /// A note that a screen keeps of its own for this lesson, kept off the hand and off the words around as
+    /// the step's own is, so that it never lies over what the player is told to look at.
+    /// </summary>
+    public void ShowBeside(TutStepBase note)
+    {
+        besideNote = note;
+        note.SetTutPos(targetButton ?? focus, null);
     }
 
     public void Hide(Button? btn = null)
@@ -223,6 +234,7 @@ public sealed partial class TutBase : Component
             ]
             : [area];
         tutNow?.KeepNoteClear(keepClear);
+        besideNote?.KeepNoteClear(keepClear);
     }
 
     /// <summary>
@@ -234,8 +246,11 @@ public sealed partial class TutBase : Component
         if (area != wordsReadFor || Time.RealSeconds - wordsReadAt > WordsReadEvery)
         {
             words = UiQuery.TextAreas();
-            if (tutNow?.note is { ActiveInHierarchy: true } note)
-                words.Add(note.ScreenRect);
+            foreach (var step in (TutStepBase?[])[tutNow, besideNote])
+            {
+                if (step?.note is { ActiveInHierarchy: true } note)
+                    words.Add(note.ScreenRect);
+            }
             (wordsReadFor, wordsReadAt) = (area, Time.RealSeconds);
         }
         return words;
@@ -245,5 +260,6 @@ public sealed partial class TutBase : Component
     {
         tutNow?.Object.Destroy();
         tutNow = null;
+        besideNote = null;
     }
 }

@@ -23,6 +23,9 @@ public sealed class TutStepBase : Component
 
     float shownAt;
 
+    /// <summary>Where the layout put the note, to which it goes back each time it is shown again.</summary>
+    Vector2? notePlace;
+
     /// <summary>A step that is one sentence on a card, at a height from the middle of the screen.</summary>
     public static Template<TutStepBase> Saying(string key, float height = 0) =>
         new(step =>
@@ -40,6 +43,10 @@ public sealed class TutStepBase : Component
     public void SetTutPos(UiElement target, Image? targetImage)
     {
         shownAt = Time.RealSeconds;
+        // A note that a screen keeps for the lessons of every battle looks for room afresh each time, from
+        // its own place, not from wherever the last battle's plates sent it.
+        if (note is not null)
+            note.AnchoredPosition = notePlace ??= note.AnchoredPosition;
         bg?.TweenColor(bgColor, DarkenSeconds).Unscaled();
         if (bigPanel)
             return;

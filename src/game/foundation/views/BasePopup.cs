@@ -61,11 +61,15 @@ public abstract class BasePopup : Component
     /// <summary>
     /// For one that has just opened by itself: its panel takes no tap until the pointer has left it
     /// alone for a moment, since the player's next tap may have been on its way to what was under it.
+    /// Its close button takes one at once: closing it is what such a tap would do least harm by, and
+    /// what one who sees it come and does not want it taps.
     /// </summary>
     public void SettleAfterOpening()
     {
-        // Counted from the start of its opening, which takes no tap either.
-        settle ??= popupPanel.Add(new Settle(timeShow + Kit.SettleSeconds));
+        // Counted from the start of its opening.
+        settle ??= popupPanel.Add(
+            new Settle(timeShow + Kit.SettleSeconds, control => control.Name == Kit.CloseName)
+        );
         settle.Enabled = false;
         settle.Enabled = true;
     }
@@ -132,9 +136,10 @@ public abstract class BasePopup : Component
         GameplaySceneManager.HoldWorld(this, holds);
     }
 
+    /// <summary>Growing in, its controls answer where they are drawn; shrinking away, it takes no tap.</summary>
     void Animate(float alpha, Vector3 scale, float seconds, Ease ease, Action onComplete)
     {
-        blockPanel.SetActive(true);
+        blockPanel.SetActive(isClosing);
         fading = background.TweenAlpha(alpha, seconds).Unscaled();
         scaling = popupPanel
             .TweenScale(scale, seconds)

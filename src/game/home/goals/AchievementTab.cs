@@ -35,6 +35,12 @@ public sealed class AchievementTab : GoalListTab
     {
         if (claimingReward)
             return;
+        // Greyed, it still answers, or a tap on it would seem to be lost.
+        if (claimAllBtn.Greyed)
+        {
+            GuiManager.Current.Notify("Nothing_to_claim");
+            return;
+        }
 
         List<RewardLine> paid = [];
         while (paid.Count < MostTiersAtOnce && NextDue?.Claim() is { } reward)
@@ -62,8 +68,9 @@ public sealed class AchievementTab : GoalListTab
 
     protected override void RefreshRedDot()
     {
-        DataRuntimeManager.Instance.OtherData.NotifyAchievement = claimAllBtn.Interactable =
-            NextDue is not null;
+        bool due = NextDue is not null;
+        DataRuntimeManager.Instance.OtherData.NotifyAchievement = due;
+        claimAllBtn.Greyed = !due;
         AchievementHandler.OnNotifyAchievementChanged?.Invoke();
     }
 }

@@ -189,11 +189,15 @@ public sealed partial class HomeScreen : BaseScreen
         handTapTut.SetActive(false);
     }
 
+    /// <summary>A hand alone on the tracker left a new player to guess what it was and why to tap it.</summary>
+    static readonly Template<TutStepBase> TrackerHint = TutStepBase.Saying("Tut_tracker");
+
     public void ShowTutQuest(Action? onComplete) =>
         GuiManager.Current.tutBase.Show(
             questInfoUI.button,
             () => questInfoUI.OnClick_ShowQuest(onComplete),
-            targetGraphic: questInfoUI.button.Image
+            TrackerHint,
+            questInfoUI.button.Image
         );
 
     public void OnClick_HideMovingTut()

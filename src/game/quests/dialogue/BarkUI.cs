@@ -26,6 +26,12 @@ public sealed partial class BarkUI : Component
     /// <summary>Half a figure's breadth, in metres, where a tap reaches them: a little more than they are drawn.</summary>
     const float TappedHalfWidth = 0.45f;
 
+    /// <summary>
+    /// Where the talk button stands from the middle of the name, and whether the player was then to the name's
+    /// right: it stays there while that place is clear and the player on the same side.
+    /// </summary>
+    (Vector2 FromName, bool PlayerRight)? stood;
+
     /// <summary>Where on the body the talk button is pinned.</summary>
     public Vector3 offsetPos = new(0, 1.25f, 0);
 
@@ -45,6 +51,8 @@ public sealed partial class BarkUI : Component
 
     public void ShowTalkBtn(NpcController controller, Collider collider)
     {
+        if (controller != npcController || npcCollider is null)
+            stood = null;
         (npcController, npcCollider) = (controller, collider);
         talkBtn.SetActive(true);
         PlaceTalkButton();
@@ -214,8 +222,9 @@ public sealed partial class BarkUI : Component
     static bool IsWorldAt(Vector2 point) => UiQuery.TapTargetAt(point) is null or Joystick;
 
     /// <summary>
-    /// Whoever is drawn under the tap, or under their name or mark, the nearest first, answers the player if they
-    /// stand by: people and wild creatures alike, so that a creature in front of someone is the one tapped.
+    /// Whoever is drawn under the tap, or under their name or mark, answers the player if they stand by: people
+    /// and wild creatures alike. A body under the tap comes before a name or mark there, the nearest first, so
+    /// that a creature standing over someone's name, or in front of them, is the one tapped.
     /// </summary>
     static void TalkToTapped()
     {
@@ -226,13 +235,12 @@ public sealed partial class BarkUI : Component
         )
             return;
         NpcController? tapped = null;
-        float nearest = float.PositiveInfinity;
+        var nearest = (OnName: true, Depth: float.PositiveInfinity);
         foreach (var npc in NpcController.OnShow)
         {
             if (!npc.character.Exists() || !npc.character.Object.ActiveInHierarchy)
                 continue;
             var feet = camera.WorldToScreen(npc.character.Object.Position);
-            var top = camera.WorldToScreen(npc.TapTop);
             float half = MathF.Abs(
                 camera
                     .WorldToScreen(
@@ -240,9 +248,18 @@ public sealed partial class BarkUI : Component
                     )
                     .X - feet.X
             );
-            var drawn = Rect.FromMinMax(new(feet.X - half, feet.Y), new(feet.X + half, top.Y));
-            if (feet.Z > 0 && feet.Z < nearest && drawn.Contains(Pointer.Position))
-                (tapped, nearest) = (npc, feet.Z);
+            if (feet.Z <= 0 || !Reaches(npc.TapTop))
+                continue;
+            var at = (OnName: !Reaches(npc.BodyTop), Depth: feet.Z);
+            if (at.CompareTo(nearest) < 0)
+                (tapped, nearest) = (npc, at);
+
+            bool Reaches(Vector3 top) =>
+                Rect.FromMinMax(
+                        new(feet.X - half, feet.Y),
+                        new(feet.X + half, camera.WorldToScreen(top).Y)
+                    )
+                    .Contains(Pointer.Position);
         }
         tapped?.AnswerTap(player);
     }
@@ -337,6 +354,7 @@ public sealed partial class BarkUI : Component
     {
         float scale = talkAnchor.Canvas?.ScaleFactor ?? 1;
         var own = NamePanelOf(npcController!);
+        bool playerRight = playerX > name.Center.X;
         var at = PlaceByName(
             name,
             TalkButtonGap * scale,
@@ -347,8 +365,10 @@ public sealed partial class BarkUI : Component
                 SignClearance.LiesUnderInterface(area)
                 || SignClearance.CoversPlaceSign(area)
                 || SignClearance.CoversPlayer(area)
-                || own is not null && own.CoversAnother(area)
+                || own is not null && own.CoversAnother(area),
+            stood is { } last && last.PlayerRight == playerRight ? last.FromName : null
         );
+        stood = (at - name.Center, playerRight);
         return new(at.X, at.Y - TalkButtonLift * scale, 0);
     }
 
@@ -360,7 +380,9 @@ public sealed partial class BarkUI : Component
     /// failing that it stands straight over the name, then beside the head under it. Where all of those are
     /// taken, it takes the nearest free place up or down the screen from them, in that order, so that on the
     /// player's side it rises just clear of their head; only where the whole column is taken does it settle
-    /// for the right, or the left where the right runs off the screen.
+    /// for the right, or the left where the right runs off the screen. Where it stood a moment ago, from the
+    /// name, it stays while nothing covers it there, so that it does not hop to and fro as the view moves and
+    /// a tap finds it where it was seen.
     /// </summary>
     internal static Vector2 PlaceByName(
         Rect name,
@@ -368,7 +390,8 @@ public sealed partial class BarkUI : Component
         float size,
         Vector2 screen,
         float? playerX,
-        Func<Rect, bool> isTaken
+        Func<Rect, bool> isTaken,
+        Vector2? stoodFromName = null
     )
     {
         const int MostSteps = 24;
@@ -393,6 +416,8 @@ public sealed partial class BarkUI : Component
                 && !isTaken(area);
         }
 
+        if (stoodFromName is { } stood && Clear(name.Center + stood))
+            return name.Center + stood;
         if (Clear(away))
             return away;
         // Up to where its foot meets the top of the name.

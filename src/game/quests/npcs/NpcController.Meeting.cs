@@ -7,8 +7,11 @@ partial class NpcController
 {
     const int StepsUntilMissed = 3;
 
-    /// <summary>How near someone a player who taps them must stand for that to be meant for them, in metres.</summary>
-    const float TapReach = 2.5f;
+    /// <summary>
+    /// How near someone a player who taps them must stand for that to be meant for them, in metres: a couple of
+    /// steps, as far as a player who has stopped just short of them, or rides up past them, sees them in reach.
+    /// </summary>
+    const float TapReach = 4;
 
     static readonly List<NpcController> onShow = [];
 
@@ -20,6 +23,9 @@ partial class NpcController
 
     bool isInteracting;
     int stepsUnseen;
+
+    /// <summary>Its zones that the player is in: one who steps out of one of them into another has not left.</summary>
+    readonly HashSet<Collider> zonesHolding = [];
 
     /// <summary>The player came in while the world was busy, and is met as soon as it is free.</summary>
     bool isOverdue;
@@ -51,6 +57,12 @@ partial class NpcController
 
     /// <summary>The highest point over the body that a tap still reaches it at: over its name, or its mark.</summary>
     public virtual Vector3 TapTop => character.Object.Position + Vector3.UnitY;
+
+    /// <summary>
+    /// The top of the figure itself, under its name or mark: a tap below it is on the body, and beats one on
+    /// the name or mark of somebody standing in front, whose reach over the head covers whoever stands behind.
+    /// </summary>
+    public virtual Vector3 BodyTop => TapTop;
 
     /// <summary>
     /// A tap on the figure, from beside them on any side, is answered as their zone would: one who came up from
@@ -118,9 +130,20 @@ partial class NpcController
             zone.HearsCarriages = true;
             zone.TriggerEntered += other => Notice(other, isEntry: true);
             zone.TriggerStayed += other => Notice(other, isEntry: false);
+            zone.TriggerEntered += other =>
+            {
+                if (PlayerController.Owns(other))
+                    zonesHolding.Add(zone);
+            };
             zone.TriggerExited += other =>
             {
                 if (!PlayerController.Owns(other))
+                    return;
+                zonesHolding.Remove(zone);
+
+                // A zone switched off never hears the player go.
+                zonesHolding.RemoveWhere(held => !held.IsRunning);
+                if (zonesHolding.Count > 0)
                     return;
                 isOverdue = false;
                 if (Hub.state != GameState.Battle)

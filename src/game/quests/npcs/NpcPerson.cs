@@ -78,6 +78,8 @@ public abstract class NpcPerson : NpcController
 
     public override Vector3 TapTop => Body.dialogTransform.Position + Vector3.UnitY * OverNameReach;
 
+    public override Vector3 BodyTop => Body.dialogTransform.Position;
+
     protected override void OnTriggerExit()
     {
         LetGo();

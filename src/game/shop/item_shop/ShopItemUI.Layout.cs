@@ -22,7 +22,7 @@ partial class ShopItemUI
     Label costTxt = null!;
     Row adsTxt = null!;
     Image goUnavaiable = null!;
-    Image goLocked = null!;
+    Button goLocked = null!;
 
     public static readonly Template<ShopItemUI> Template = new(entry =>
         entry.backgroundImg = Kit.Card(
@@ -56,7 +56,19 @@ partial class ShopItemUI
             )
             .Height(CardHeight)
             .With(entry.goUnavaiable = Kit.Veil("control/check", LockOverPicture).Hidden())
-            .With(entry.goLocked = Kit.Veil(iconAt: LockOverPicture).Hidden())
+            // A tap anywhere on a locked piece says why, as one on its price does.
+            .With(
+                entry.goLocked = new Button(
+                    entry.OnClick_BuyItem,
+                    Kit.Veil(iconAt: LockOverPicture)
+                )
+                {
+                    ShowsFeedback = false,
+                }
+                    .Named("Locked piece")
+                    .Fill()
+                    .Hidden()
+            )
     );
 
     static Tone ToneOf(AssetsSO.BagAssetType kind) =>

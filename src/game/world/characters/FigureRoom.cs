@@ -150,6 +150,41 @@ public static class FigureRoom
         return away < Room(mover, mover.Object.Rotation, other, toMover / away).Apart - OnEdge;
     }
 
+    /// <summary>
+    /// Whether the player, walking nearly head on at someone's side, stops at the edge of their room rather than
+    /// slide on round it in behind them, where the one in front hides them: one who holds a key towards someone
+    /// stands beside them, where both read whole. A walk that meets the room aslant, as one that goes on past
+    /// them does, or that would leave them still beside or in front, slides on round as round a pillar. So does
+    /// a walk that the game steers, as a gatekeeper turning the player back, and the follower, which must get
+    /// round to the player's far side at a leader.
+    /// </summary>
+    /// <param name="atEdge">From the one standing still to the mover, on the edge of their room.</param>
+    /// <param name="edge">Which way the edge faces there.</param>
+    /// <param name="slid">What is left of the step, slid along the edge.</param>
+    static bool StopsShort(
+        BaseController mover,
+        BaseController other,
+        Vector3 atEdge,
+        Vector3 edge,
+        Vector3 heading,
+        Vector3 slid
+    )
+    {
+        // Further aslant than this, a walk at someone goes on past them…
+        const float HeadOn = 0.5f;
+        // …and a slide that turns in behind them by less than this share of it goes on up beside them.
+        const float InBehind = 0.25f;
+        if (mover is not PlayerController { forceUpdateInput: false })
+            return false;
+        var end = atEdge + slid;
+        float inwards = -slid.X * MathF.Sign(atEdge.X);
+        float covering = mover.Drawn.HalfBreadth + other.Drawn.HalfBreadth;
+        return end.Z > 0
+            && MathF.Abs(end.X) < covering
+            && inwards > InBehind * slid.Length()
+            && -Vector3.Dot(heading, edge) > HeadOn;
+    }
+
     /// <summary>The step cut short at the room's edge, and what is left of it slid along the edge.</summary>
     static Vector3 CutShort(
         BaseController mover,
@@ -164,11 +199,18 @@ public static class FigureRoom
         if (Vector3.Dot(level, outward) >= 0)
             return level;
 
-        var (apart, edge) = Room(mover, mover.Object.Rotation, other, outward);
-        if (away <= apart)
-            return AlongEdge(level, edge);
-
+        var (apart, edge, isCut) = Room(mover, mover.Object.Rotation, other, outward);
         var heading = level / length;
+        if (away <= apart)
+        {
+            var slid = AlongEdge(level, edge);
+            return
+                away > apart - OnEdge
+                && !isCut
+                && StopsShort(mover, other, toMover, edge, heading, slid)
+                ? Vector3.Zero
+                : slid;
+        }
 
         float closing = -Vector3.Dot(toMover, heading);
         float aside = MathF.Abs(toMover.X * heading.Z - toMover.Z * heading.X);
@@ -179,8 +221,11 @@ public static class FigureRoom
             return level;
         var before = heading * Math.Max(0, toEdge);
         var met = (toMover + before).Normalized();
-        return before
-            + AlongEdge(level - before, Room(mover, mover.Object.Rotation, other, met).Edge);
+        var (_, metEdge, metIsCut) = Room(mover, mover.Object.Rotation, other, met);
+        var rest = AlongEdge(level - before, metEdge);
+        return !metIsCut && StopsShort(mover, other, toMover + before, metEdge, heading, rest)
+            ? before
+            : before + rest;
     }
 
     /// <summary>
@@ -212,9 +257,10 @@ public static class FigureRoom
     /// beside them leaves to get by, nor than the zones where they meet the player reach, nor less than their
     /// capsules keep. With it, which way its edge faces there: out from the middle, as round a pillar, but where
     /// the ground cuts the room short, along the cut, so that one who walks by between the two slides on along
-    /// the rail or the wall rather than round into it.
+    /// the rail or the wall rather than round into it. Where it is cut, nobody is stopped short of its edge: the
+    /// way round may be the only way out between them and the wall.
     /// </summary>
-    static (float Apart, Vector3 Edge) Room(
+    static (float Apart, Vector3 Edge, bool IsCut) Room(
         BaseController mover,
         Quaternion moverFacing,
         BaseController still,
@@ -239,11 +285,12 @@ public static class FigureRoom
             float deep = Free(ground, feet, toMover.Z < 0 ? -Vector3.UnitZ : Vector3.UnitZ);
             float cut = Rounded(toMover, across, deep);
             float capsules = radius + still.characterController.Radius;
-            if (cut < apart && cut > capsules)
-                return (cut, RoundedNormal(toMover, across, deep));
-            apart = Math.Min(apart, cut);
+            if (cut < apart)
+                return cut > capsules
+                    ? (cut, RoundedNormal(toMover, across, deep), true)
+                    : (capsules, toMover, true);
         }
-        return (Math.Max(apart, radius + still.characterController.Radius), toMover);
+        return (Math.Max(apart, radius + still.characterController.Radius), toMover, false);
     }
 
     /// <summary>

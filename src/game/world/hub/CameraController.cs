@@ -219,7 +219,8 @@ public sealed class CameraController : Component
             Screen.Aspect,
             DockShare,
             clear.Sides,
-            (reach, body.Height),
+            // As drawn, hair and all, as outdoors: the body's own height stops short of the top of the head.
+            (reach, player.DrawnHeight),
             wayOut is { } exit ? (exit, clear.Stick) : null,
             FarthestToMeet(room),
             Gathered(room.People)

@@ -17,6 +17,12 @@ public sealed class CharacterView : Component
     const float BoxFrame = 1.5f;
     const float BoxYaw = -24;
 
+    /// <summary>
+    /// A monster stands turned as its card's portrait is, and as it is mostly seen in the world: head on, a
+    /// four-legged one hides its body, and with it what it is, behind its head and collar.
+    /// </summary>
+    const float MonsterYaw = Portraits.Yaw - 180;
+
     public Camera cameraView = null!;
     public SceneObject root = null!;
     public VersusView versusView = null!;
@@ -93,6 +99,7 @@ public sealed class CharacterView : Component
         var monster = Present(Assets.GetMonsterPrefab(id, stage), MonsterFrame);
         monster.PlayVoiceSfx();
         monster.Object.LocalScale = new(MonsterScale(tables.GetMonsterType(id), stage));
+        monster.Object.LocalEulerAngles = Vector3.UnitY * MonsterYaw;
         Frame(Math.Max(MonsterFrame, Stage.HeightToFit(monster, cameraView) * room));
     }
 

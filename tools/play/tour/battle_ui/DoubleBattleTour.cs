@@ -18,9 +18,17 @@ sealed class DoubleBattleTour : ITour
         game.StartTrainerBattle(Champions, isDouble: true).FightUntilPlayersTurn();
         game.Tap("Change target").Tap("Battle speed").Wait(0.6f).Shot("battle-double");
 
-        // The longest lines that a battle says, with the longest names, beside the foe's team.
-        InGame.barkUI.Show("higherSpeed2Description", null, "<color=red>Carouspectre</color>");
-        InGame.barkUI.Show("Status_StealHealth", null, "Grandrumroar", "9", "Carouspectre");
+        // Two of the longer lines that a double battle says, beside the foe's team, of those on the field
+        // and as the battle words them.
+        var (quick, sapped) = (Teams.allSelectedEnemyMonster[0], Teams.allSelectedPlayerMonster[0]);
+        Bark("thefastest", quick.monsterIcon, quick.GetMonsterNameColor());
+        Bark(
+            "Status_StealHealth",
+            sapped.GetMonsterIcon(),
+            sapped.GetMonsterNameColor(),
+            "9",
+            quick.GetMonsterNameColor()
+        );
         game.Wait(0.5f).Shot("battle-double-narration");
 
         // A sweeping skill's critical hits, at both foes at once.

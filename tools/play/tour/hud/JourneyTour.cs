@@ -33,6 +33,10 @@ sealed class JourneyTour : ITour
         if (game.Sees("Continue"))
             game.TakeRewards();
         game.Shot("journey-achievements-empty");
+        game.Tap("Claim_all")
+            .Until(DataConfigManager.Instance.GetLocalize("Nothing_to_claim"))
+            .Wait(0.4f)
+            .Shot("journey-achievements-nothing-due");
         game.Tap("Journey_quests").Wait(1).Shot("journey-daily-empty");
         game.Tap("Journey_story").Wait(1).Shot("journey-story");
     }

@@ -6,12 +6,17 @@ namespace Vexlor.Play;
 sealed class RoomTour : ITour
 {
     const int GeneralStore = 2;
+    const float SettleSeconds = 0.6f;
 
     public void Run(Driver game)
     {
         game.EnterWorld();
+        // A moment after the walk, so that a talk button offered as the player stops has sprung up whole.
         foreach (string room in Maps.Names(Maps.Buildings).Where(name => name.EndsWith("/0")))
-            game.EnterBuilding(Maps.IdOf(room)).Walk(0, 3.4f).Shot($"room-{room.Split('/')[1]}");
+            game.EnterBuilding(Maps.IdOf(room))
+                .Walk(0, 3.4f)
+                .Wait(SettleSeconds)
+                .Shot($"room-{room.Split('/')[1]}");
 
         var keeper = Maps.Floor(GeneralStore)["keeper"];
         game.EnterBuilding(GeneralStore)

@@ -26,7 +26,12 @@ sealed class ShopTour : ITour
         bool bagWasOpen = flags.ShowBagBtn;
         flags.ShowBagBtn = false;
         GuiManager.Current.ShopScreen.Refresh();
-        game.ScrollTo("Buy Equipment 2 x30").Wait(0.5f).Shot("item-shop-locked");
+        // A tap on a locked card says why.
+        game.ScrollTo("Locked piece")
+            .Tap("Locked piece")
+            .Until(DataConfigManager.Instance.GetLocalize("ItemShop_locked"))
+            .Wait(0.4f)
+            .Shot("item-shop-locked");
         flags.ShowBagBtn = bagWasOpen;
         GuiManager.Current.ShopScreen.Refresh();
         game.ScrollTo("Buy Equipment 20 x0").Tap("Buy Equipment 20 x0").TakeRewards();

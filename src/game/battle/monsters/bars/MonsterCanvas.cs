@@ -9,6 +9,9 @@ public sealed partial class MonsterCanvas : Component
     const float ToastTo = 250;
     const float ToastSeconds = 2;
 
+    /// <summary>How many points of the ring that the body reaches to are looked at, to stand the plate clear of it.</summary>
+    const int ReachRingSteps = 12;
+
     public Label healthText = null!;
     public Label levelTxt = null!;
 
@@ -36,6 +39,7 @@ public sealed partial class MonsterCanvas : Component
 
     /// <summary>How far the monster reaches to its right, in the world's units, when the plate stands beside it.</summary>
     float besideReach;
+    float besideRise;
     Image elementIcon = null!;
     readonly Dictionary<StatusInfo, StatusIcon> statusIconDict = [];
 
@@ -114,7 +118,7 @@ public sealed partial class MonsterCanvas : Component
             if (SteadySize.OnScreen(Object.Position) is not { } seen)
                 return null;
             float middle = seen.X + plate.AnchoredPosition.X;
-            float foot = seen.Y + Hover;
+            float foot = seen.Y + plate.AnchoredPosition.Y;
             return new(middle - plateWidth / 2, middle + plateWidth / 2, foot, foot + plate.Size.Y);
         }
     }
@@ -127,29 +131,48 @@ public sealed partial class MonsterCanvas : Component
     /// Keeps the plate whole on screen, sliding it along its monster's head at the sides, for
     /// whichever way the camera frames the field. A monster well out of sight takes its plate with it.
     /// </summary>
-    protected override void OnLateFrame() =>
+    protected override void OnLateFrame()
+    {
+        var (aside, lift) = Placement();
         plate.AnchoredPosition = new(
-            SteadySize.ShiftOnScreen(Object.Position, plateWidth, Aside()),
-            Hover
+            SteadySize.ShiftOnScreen(Object.Position, plateWidth, aside),
+            Hover + lift
         );
+    }
 
     /// <summary>
     /// Stands the plate at its monster's right rather than over its head, from a point of the world
     /// low on the monster, as the player's own plate does when it fights alone: over its head it lay
     /// across the foe's trainer, who stands behind. 0 puts it back over the head.
     /// </summary>
-    public void StandBeside(float reach) => besideReach = reach;
+    /// <param name="rise">How far the head's top stands over the point that the plate hangs from, for where there is no room beside.</param>
+    public void StandBeside(float reach, float rise) => (besideReach, besideRise) = (reach, rise);
 
-    float Aside()
+    /// <summary>
+    /// Beside the monster, clear of the whole ring that its body reaches to and not of its right alone:
+    /// seen from close behind, as it is thrown on, the side nearer the camera stands out further. Where
+    /// the screen leaves no room beside it, over its head, as two a side have theirs: slid back onto
+    /// the screen, the plate lay across the monster and the burst of its ball.
+    /// </summary>
+    /// <returns>In the screen's units: how far right of the monster the plate's middle stands, and how high over the point that it hangs from.</returns>
+    (float Aside, float Lift) Placement()
     {
-        if (besideReach <= 0 || Camera.Main is not { Object: var eye })
-            return 0;
-        if (
-            SteadySize.OnScreen(Object.Position) is not { } middle
-            || SteadySize.OnScreen(Object.Position + eye.Right * besideReach) is not { } side
-        )
-            return 0;
-        return side.X - middle.X + plateWidth / 2 + Theme.Gap;
+        if (besideReach <= 0 || SteadySize.OnScreen(Object.Position) is not { } middle)
+            return (0, 0);
+        float furthest = middle.X;
+        for (int step = 0; step < ReachRingSteps; step++)
+        {
+            float angle = MathF.Tau * step / ReachRingSteps;
+            var reach = besideReach * new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
+            if (SteadySize.OnScreen(Object.Position + reach) is { } seen)
+                furthest = MathF.Max(furthest, seen.X);
+        }
+        float aside = furthest - middle.X + plateWidth / 2 + Theme.Gap;
+        if (middle.X + aside + plateWidth / 2 <= SteadySize.ScreenWidth)
+            return (aside, 0);
+        return SteadySize.OnScreen(Object.Position + Vector3.UnitY * besideRise) is { } top
+            ? (0, MathF.Max(0, top.Y - middle.Y))
+            : (0, 0);
     }
 
     public void UnlinkHealthPanel()

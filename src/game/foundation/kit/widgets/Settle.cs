@@ -6,13 +6,21 @@ namespace Vexlor.Game.Foundation;
 /// before, or is still pressing, does not work it unawares. It is never deaf for more than some
 /// seconds, so that one who taps on at it, because it seems not to answer, is answered in the end.
 /// </summary>
-sealed class Settle(float seconds) : Component
+/// <param name="spares">The controls that it leaves alone, such as a close button, whose tap can do no harm.</param>
+sealed class Settle(float seconds, Func<PointerArea, bool>? spares = null) : Component
 {
     /// <summary>
-    /// Taps further apart than this are each meant, not a player tapping on at something else: at two
-    /// seconds, one who tapped the fight's attack every two and a half threw a ball unasked.
+    /// Taps further apart than this are each meant, not a player tapping on at something else. A player
+    /// who strikes once a turn taps the fight's attack every three to five seconds: at three, one who
+    /// tapped every three and a half went on through the lost battle's page unseen.
     /// </summary>
-    const float LongestPace = 3;
+    const float LongestPace = 6;
+
+    /// <summary>
+    /// As a share of the picture's height, how near to the one before a press must fall to keep a beat:
+    /// one who taps on taps one place, while one who goes from button to button means each tap.
+    /// </summary>
+    const float OnePlace = 0.05f;
 
     /// <summary>How much longer than a beat of the player's tapping the quiet must last to be a pause.</summary>
     const float PauseBeats = 1.5f;
@@ -24,7 +32,7 @@ sealed class Settle(float seconds) : Component
     const float LongestDeaf = 8;
 
     /// <summary>
-    /// A slow beat is deaf for this many of its own taps at least: at eight seconds, one who tapped the
+    /// A beat is deaf for this many of its own taps at least: at eight seconds, one who tapped the
     /// fight's attack every two and a half went on through the win's "Continue" at the fourth.
     /// </summary>
     const int DeafBeats = 5;
@@ -38,10 +46,13 @@ sealed class Settle(float seconds) : Component
     float quietSince;
     bool isSettled;
 
+    /// <summary>The controls that it made deaf one by one, to spare the others.</summary>
+    readonly List<PointerArea> deafened = [];
+
     protected override void OnEnable()
     {
         (shownAt, quietSince, isSettled) = (Time.RealSeconds, Time.RealSeconds, false);
-        this.Element.Group.Interactable = false;
+        Deafen(true);
     }
 
     protected override void OnFrame()
@@ -53,18 +64,48 @@ sealed class Settle(float seconds) : Component
         bool isOnIt = element.ScreenRect.Contains(Pointer.Position);
         if (Pointer.IsDown && isOnIt)
             quietSince = Time.RealSeconds;
-        isSettled = element.Group.Interactable =
+        isSettled =
             Time.RealSeconds - quietSince >= seconds && !IsTappingOn
             || Time.RealSeconds - shownAt >= LongestDeafFor(Pointer.PressGap);
+        if (isSettled)
+            Deafen(false);
 
         // A tap that it does not take still answers, so that nobody takes it for dead.
-        if (!isSettled && Pointer.WentDown && isOnIt)
+        if (!isSettled && Pointer.WentDown && isOnIt && !IsSparedAt(Pointer.Position))
             Refuse(element);
+    }
+
+    bool IsSparedAt(Vector2 point) =>
+        spares is not null && UiQuery.TapTargetAt(point) is { } control && spares(control);
+
+    void Deafen(bool deaf)
+    {
+        if (spares is null)
+        {
+            this.Element.Group.Interactable = !deaf;
+            return;
+        }
+        foreach (var control in deafened)
+            control.Interactable = true;
+        deafened.Clear();
+        if (!deaf)
+            return;
+        foreach (var control in this.Element.Descendants<PointerArea>())
+        {
+            if (control.Interactable && !spares(control))
+            {
+                control.Interactable = false;
+                deafened.Add(control);
+            }
+        }
     }
 
     /// <returns>How long it may stay deaf to a player whose taps come this far apart.</returns>
     public static float LongestDeafFor(float pressGap) =>
         pressGap < LongestPace ? Math.Max(LongestDeaf, DeafBeats * pressGap) : LongestDeaf;
+
+    /// <summary>Whether the latest press kept to the place of the one before, as a player tapping on does.</summary>
+    static bool KeepsToOnePlace => Pointer.PressStep < OnePlace * Screen.Height;
 
     void Refuse(UiElement element)
     {
@@ -84,18 +125,19 @@ sealed class Settle(float seconds) : Component
     }
 
     /// <summary>
-    /// Whether the player keeps tapping in a steady beat: one who tapped the fight's attack a second
-    /// apart would otherwise work what took its place at the next beat. A beat has ended once a pause
-    /// longer than it has passed.
+    /// Whether the player keeps tapping one place in a steady beat: one who tapped the fight's attack
+    /// every few seconds would otherwise work what took its place at the next beat. A beat has ended
+    /// once a pause longer than it has passed.
     /// </summary>
     static bool IsTappingOn =>
         Pointer.PressGap < LongestPace
+        && KeepsToOnePlace
         && Time.RealSeconds - Pointer.LastPressAt < Pointer.PressGap * PauseBeats;
 
     protected override void OnDisable()
     {
         wobble?.Kill();
-        this.Element.Group.Interactable = true;
+        Deafen(false);
         this.Element.Angle = 0;
     }
 }

@@ -57,8 +57,9 @@ public abstract partial class NpcMonster : NpcController
     /// <summary>How far over its head a tap still reaches it, in metres: as high as the quest's mark over it.</summary>
     const float OverHeadReach = 0.9f;
 
-    public override Vector3 TapTop =>
-        character.Object.Position + Vector3.UnitY * (Body.Height + OverHeadReach);
+    public override Vector3 TapTop => BodyTop + Vector3.UnitY * OverHeadReach;
+
+    public override Vector3 BodyTop => character.Object.Position + Vector3.UnitY * Body.Height;
 
     /// <summary>A creature on show meets a player who taps it as one who walks into it, as again after it won.</summary>
     protected override bool AnswersTap =>

@@ -6,7 +6,10 @@ public class NpcTrainerFollow : NpcTrainer
     /// <summary>The species and the level of a gifted monster.</summary>
     public Vector2 monsterGiftId;
 
-    /// <summary>The stretch of road. The sphere is for talking, once the trainer is beaten.</summary>
+    /// <summary>
+    /// The stretch of road. The sphere is the reach round the trainer, in which anyone else would notice the
+    /// player too: a player who brushes past their side or back is seen, as well as one on the road.
+    /// </summary>
     public BoxCollider triggerBox = null!;
 
     /// <summary>Off after a win, until the player has been seen off.</summary>
@@ -102,7 +105,7 @@ public class NpcTrainerFollow : NpcTrainer
         );
     }
 
-    protected void WatchOrChat() => (trigger.Enabled, triggerBox.Enabled) = (FIGHTED, !FIGHTED);
+    protected void WatchOrChat() => (trigger.Enabled, triggerBox.Enabled) = (true, !FIGHTED);
 
     protected virtual void TalkInsteadOfFighting() => ShowTalkDialogue(SeeOff);
 
