@@ -85,6 +85,60 @@ public class ArrowWayTests
             );
         });
 
+    /// <summary>
+    /// Someone standing at the top of a gap in a wall, a stair's breadth, keeps a room that closes it, and the player
+    /// walking by slides past them down it, as past Pup at the top of the coast gym's stair: the arrow leads down
+    /// the gap past them rather than point at the player's own feet, where a player who followed it stood for good.
+    /// </summary>
+    [Fact]
+    public void The_arrow_leads_past_someone_whose_room_closes_a_narrow_way() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            // A field of its own, north of the yard's things, and a wall across it with a gap in the middle.
+            List<MapColliderDataConfig> colliders =
+            [
+                new(
+                    new(0, -0.25f, 20),
+                    new Vector3(12, WalkField.FloorThickness, 12),
+                    default,
+                    false
+                ),
+                new(new(-3.4f, 1.5f, 20), new Vector3(5, 3, 1), default, false),
+                new(new(3.4f, 1.5f, 20), new Vector3(5, 3, 1), default, false),
+            ];
+            var ways = new WayField(WalkField.Of(colliders, HumanController.CapsuleRadius));
+            var above = new Vector3(0, 0, 21.6f);
+            var person = EnemyController.TemplateOf("people/town/guard").Build();
+            Map.npcHolder.With(person.Object.At(above));
+            game.Frames(5);
+            Span<float> room = stackalloc float[4];
+            FigureRoom.Outline(person, Hub.player, room);
+            Assert.True(
+                room[2] > 1.3f,
+                $"The fixture should close the gap: the room reaches {room[2]} south"
+            );
+
+            var (from, goal) = (new Vector3(-3, 0, 23), new Vector3(0, 0, 16.5f));
+            var here = from;
+            for (
+                int stride = 0;
+                stride < 200 && Vector2.Distance(here.XZ(), goal.XZ()) > 1;
+                stride++
+            )
+            {
+                var aim = Settle(ways, here, goal);
+                Assert.True(aim is not null, $"No way on from {here}");
+                var way = (aim.Value - here).WithY(0);
+                Assert.True(
+                    way.Length() > 0.1f,
+                    $"From {here} the arrow points at the player's feet"
+                );
+                here += way.Normalized() * 0.25f;
+            }
+            Assert.True(Vector2.Distance(here.XZ(), goal.XZ()) <= 1, $"The way ended at {here}");
+        });
+
     static Vector3? Settle(WayField ways, Vector3 from, Vector3 to)
     {
         var aim = ways.Toward(from, to, WayObstacles.OfPlayer);

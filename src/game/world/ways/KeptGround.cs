@@ -53,8 +53,9 @@ public sealed class KeptGround(WalkField ground)
     /// <summary>
     /// How a way may cross a sample, by its index: freely, as along a wall or a drop that cuts someone's room
     /// short, where one who walks by slides on between the two; through the room that holds the walker, as after
-    /// a talk, which nothing stops them leaving on any side; or not at all, in the rest of anyone's room, where
-    /// bodies meet, or where a passage would take the walker away.
+    /// a talk, which nothing stops them leaving on any side; only where there is no way round, in the rest of
+    /// anyone's room, which one who walks slides by; or not at all, where bodies meet, or where a passage would
+    /// take the walker away.
     /// </summary>
     public Keep KeepOf(int index)
     {
@@ -64,7 +65,7 @@ public sealed class KeptGround(WalkField ground)
             return Keep.Barred;
         if (keptBy[index] == holder)
             return Keep.Room;
-        return IsBesideEdge(index) ? Keep.Free : Keep.Barred;
+        return IsBesideEdge(index) ? Keep.Free : Keep.Past;
     }
 
     /// <summary>Whether a sample, by its index, lies in a door's, a road's or a counter's zone that is not the goal.</summary>

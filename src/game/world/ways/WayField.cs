@@ -38,6 +38,12 @@ public sealed class WayField(WalkField ground)
     /// <summary>What a step through the room that holds the walker costs, against one over open ground.</summary>
     const int RoomCost = 3;
 
+    /// <summary>
+    /// What a step through anyone else's room costs: so much that the way goes round them wherever it can within
+    /// the square, and slides by them only where their room closes the way, as at a narrow stair.
+    /// </summary>
+    const int PastCost = 12;
+
     readonly int[] steps = new int[ground.Count];
     readonly int[] searchOf = new int[ground.Count];
     readonly int[] frontier = new int[ground.Count];
@@ -148,8 +154,9 @@ public sealed class WayField(WalkField ground)
     /// Spreads from the walker over the square round them, cheapest first, by the ground and round what is kept
     /// off, and gives the place where the way there and the ground's way on from there come to least, and of
     /// those the nearest the goal. The room that holds the walker costs more to cross than open ground, so the
-    /// way leaves it soon rather than graze the one they stand beside; what else is kept off is crossed only on
-    /// the way out of where bodies meet.
+    /// way leaves it soon rather than graze the one they stand beside; anyone else's room costs far more, so the way
+    /// crosses it only where it closes the way, as at a narrow stair, where the walker slides by; where bodies meet
+    /// and passages are crossed only on the way out of where bodies meet.
     /// </summary>
     int SearchAround(Vector2Int origin)
     {
@@ -194,7 +201,14 @@ public sealed class WayField(WalkField ground)
                 var keep = kept.KeepOf(nextIndex);
                 if (keep == Keep.Barred && !escaping[local])
                     continue;
-                int reached = cost + (keep == Keep.Room ? RoomCost : 1);
+                int reached =
+                    cost
+                    + keep switch
+                    {
+                        Keep.Room => RoomCost,
+                        Keep.Past => PastCost,
+                        _ => 1,
+                    };
                 if (aroundIn[next] == around && reached >= costAround[next])
                     continue;
                 (aroundIn[next], costAround[next], cameFrom[next]) = (around, reached, local);
