@@ -89,9 +89,13 @@ public class ArrowWayTests
     /// Someone standing at the top of a gap in a wall, a stair's breadth, keeps a room that closes it, and the player
     /// walking by slides past them down it, as past Pup at the top of the coast gym's stair: the arrow leads down
     /// the gap past them rather than point at the player's own feet, where a player who followed it stood for good.
+    /// Nor does it where someone stands in the gap itself, where there is no way by them: there it keeps to the
+    /// ground's way.
     /// </summary>
-    [Fact]
-    public void The_arrow_leads_past_someone_whose_room_closes_a_narrow_way() =>
+    [Theory]
+    [InlineData(21.6f)]
+    [InlineData(20)]
+    public void The_arrow_leads_past_someone_whose_room_closes_a_narrow_way(float north) =>
         Playthrough.Once(game =>
         {
             game.EnterYard().Wait(0.5f);
@@ -108,7 +112,7 @@ public class ArrowWayTests
                 new(new(3.4f, 1.5f, 20), new Vector3(5, 3, 1), default, false),
             ];
             var ways = new WayField(WalkField.Of(colliders, HumanController.CapsuleRadius));
-            var above = new Vector3(0, 0, 21.6f);
+            var above = new Vector3(0, 0, north);
             var person = EnemyController.TemplateOf("people/town/guard").Build();
             Map.npcHolder.With(person.Object.At(above));
             game.Frames(5);

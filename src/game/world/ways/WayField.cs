@@ -119,6 +119,10 @@ public sealed class WayField(WalkField ground)
     {
         kept.Hold(ground.IndexOf(start));
         int best = SearchAround(start);
+        // Nothing round the walker leads on, not even past someone, as where bodies meet in a gap: the ground's way
+        // is all there is, rather than an aim at the walker's own feet, where a player who followed it would stand.
+        if (best == Centre)
+            return AimFrom(start, to);
         var nearest = SampleAround(start, best);
         if (nearest == goal && IsClear(start, goal))
             return to;
