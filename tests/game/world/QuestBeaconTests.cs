@@ -332,22 +332,46 @@ public class QuestBeaconTests
             Assert.False(head.ActiveInHierarchy);
         });
 
-    /// <summary>The arrow at the feet lies hidden while its head would be drawn across the face of someone just behind it.</summary>
-    [Fact]
-    public void The_arrow_at_the_feet_hides_rather_than_cross_the_face_of_someone_behind_it() =>
+    /// <summary>
+    /// The arrow at the feet lies hidden while its head would be drawn across anyone: the hat of someone standing just
+    /// before it, whose figure is drawn up over it, or the player's own monster's snout.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, -1.2f, false)]
+    [InlineData(-0.2f, -0.6f, true)]
+    public void The_arrow_at_the_feet_hides_rather_than_lie_across_anyone(
+        float east,
+        float north,
+        bool follower
+    ) =>
         Playthrough.Once(game =>
         {
-            var head = ArrowHeadInTheGymAisle(game);
-
-            var tip = head.Position.WithY(0);
-            var person = EnemyController.TemplateOf("people/town/guard").Build();
-            Hub.worldMapController.ShownGround!.npcHolder.With(
-                person.Object.At(tip + new Vector3(0.3f, 0, 1))
-            );
+            game.EnterYard().Wait(0.5f);
+            game.StandAt(new Vector3(0, 0, 20)).Wait(0.5f);
+            // West, away from the follower, which stands east of the player.
+            var goal = new SceneObject("Goal").At(Here + new Vector3(-12, 0, 0));
+            Map.npcHolder.With(goal);
+            var arrow = GuideArrow.Create(() => goal).Object;
+            Map.npcHolder.With(arrow);
+            arrow.SetActive(true);
             game.Frames(2);
-            Assert.False(head.ActiveInHierarchy);
+            var head = arrow.Children[0];
+            Assert.True(head.ActiveInHierarchy);
 
-            person.Object.Position = tip + new Vector3(3, 0, 0);
+            var whom = follower
+                ? Hub.monster.Object
+                : EnemyController.TemplateOf("people/town/guard").Build().Object;
+            if (!follower)
+                Map.npcHolder.With(whom);
+            var before = head.Position.WithY(0) + new Vector3(east, 0, north);
+            whom.Position = before;
+            game.Frames(2);
+            Assert.False(
+                head.ActiveInHierarchy,
+                $"The arrow at {head.Position} lies across {whom.Position}"
+            );
+
+            whom.Position = before + new Vector3(0, 0, -3);
             game.Frames(2);
             Assert.True(head.ActiveInHierarchy);
         });

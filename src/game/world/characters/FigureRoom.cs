@@ -19,7 +19,7 @@ public static class FigureRoom
     );
 
     /// <summary>The share of a figure behind another, from its feet, that the one in front may cover: its legs.</summary>
-    const float CoveredShare = 0.2f;
+    public const float CoveredShare = 0.2f;
 
     /// <summary>
     /// The furthest that one behind another is kept: against their back, where they still reach them to talk. A
