@@ -204,20 +204,27 @@ public class BattleScreenTests
     [InlineData(2.5f)]
     [InlineData(3.5f)]
     [InlineData(5)]
-    public void A_player_tapping_on_at_the_attack_does_not_skip_the_result_unseen(float pace) =>
+    [InlineData(2.4f, false)]
+    public void A_player_tapping_on_at_the_attack_does_not_skip_the_result_unseen(
+        float pace,
+        bool wins = true
+    ) =>
         Playthrough.Once(game =>
         {
-            game.EnterWorld().BringTeam((Fire, 40));
-            game.StartTrainerBattle([(Grass, 3)]).FightUntilPlayersTurn().Wait(1);
+            game.EnterWorld().BringTeam(wins ? (Fire, 40) : (Grass, 20));
+            game.StartTrainerBattle([wins ? (Grass, 3) : (Fire, 35)])
+                .FightUntilPlayersTurn()
+                .Wait(1);
             var attack = InGame.attackBtn.Element.ScreenRect.Center;
-            bool IsWon() => BattleGui.trainerWinPanel.Object.ActiveInHierarchy;
-            for (int tap = 0; tap < 60 && !IsWon(); tap++)
+            var page = wins ? BattleGui.trainerWinPanel.Object : BattleGui.defeatedPanel.Object;
+            bool IsShown() => page.ActiveInHierarchy;
+            for (int tap = 0; tap < 60 && !IsShown(); tap++)
                 game.TapAt(attack).Wait(pace);
-            Assert.True(IsWon());
+            Assert.True(IsShown());
             for (int tap = 0; tap < 4; tap++)
                 game.TapAt(attack).Wait(pace);
-            Assert.True(IsWon(), "The win page was left by taps meant for the attack.");
-            game.Wait(1).Tap("Continue").UntilWalking();
+            Assert.True(IsShown(), "The result page was left by taps meant for the attack.");
+            game.Wait(1).Tap(wins ? "Continue" : "Battle_home").UntilWalking();
         });
 
     // One who taps at the attack once a turn meets the result a moment after it shows.
