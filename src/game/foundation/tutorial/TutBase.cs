@@ -52,6 +52,8 @@ public sealed partial class TutBase : Component
         this.otherAction = otherAction;
 
         focus.SetActive(true);
+        focusSettle.Enabled = false;
+        focusSettle.Enabled = true;
         hand.SetActive(wantsHand = true);
         refusedAt = float.NegativeInfinity;
         (handMirrored, handTurned) = (flip, rotation % 360 != 0);
@@ -107,8 +109,12 @@ public sealed partial class TutBase : Component
     /// </summary>
     void OnPress_Shade()
     {
-        if (IsOnAlso)
-            return;
+        if (!IsOnAlso)
+            RefuseTap();
+    }
+
+    void RefuseTap()
+    {
         AudioManager.Instance.PlaySoundCollide();
         refusedAt = Time.RealSeconds;
         if (wantsHand)
@@ -122,8 +128,12 @@ public sealed partial class TutBase : Component
             OnClick_ButtonForcus();
     }
 
+    /// <summary>The other way to the lesson's button, once that itself takes taps.</summary>
     bool IsOnAlso =>
-        alsoButton is { } also && also.AcceptsInput && also.ScreenRect.Contains(Pointer.Position);
+        alsoButton is { } also
+        && also.AcceptsInput
+        && focus.AcceptsInput
+        && also.ScreenRect.Contains(Pointer.Position);
 
     /// <returns>The hand's size against its own: twice a little larger, for a moment after a refused tap.</returns>
     public static float Nudge(float secondsSince) =>

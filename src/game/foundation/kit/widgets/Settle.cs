@@ -7,7 +7,12 @@ namespace Vexlor.Game.Foundation;
 /// seconds, so that one who taps on at it, because it seems not to answer, is answered in the end.
 /// </summary>
 /// <param name="spares">The controls that it leaves alone, such as a close button, whose tap can do no harm.</param>
-sealed class Settle(float seconds, Func<PointerArea, bool>? spares = null) : Component
+/// <param name="refused">
+/// How it answers a tap that it does not take, where a shake of its own would not be seen; by default it
+/// shakes, with a bump.
+/// </param>
+sealed class Settle(float seconds, Func<PointerArea, bool>? spares = null, Action? refused = null)
+    : Component
 {
     /// <summary>
     /// Taps further apart than this are each meant, not a player tapping on at something else. A player
@@ -109,6 +114,11 @@ sealed class Settle(float seconds, Func<PointerArea, bool>? spares = null) : Com
 
     void Refuse(UiElement element)
     {
+        if (refused is not null)
+        {
+            refused();
+            return;
+        }
         AudioManager.InstanceOrNone?.PlaySoundCollide();
         wobble?.Kill();
         wobble = Tween
