@@ -53,6 +53,26 @@ public class TalkerTests
                 .Until(() => Bark.IsTalking, 2, "the talk on a tap where the button was");
         });
 
+    /// <summary>A tap on someone too far off to answer was lost without a word.</summary>
+    [Fact]
+    public void A_tap_on_someone_too_far_off_says_so() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var talker = Place(Record(NPCType.Static));
+            game.StandAt(Post + new Vector3(0.5f, 0, -5.5f)).Wait(1);
+            Assert.False(Bark.OffersTalk);
+
+            game.TapAt(
+                Camera.Main!.WorldToScreen(talker.GetObjectPosition() + Vector3.UnitY).AsVector2()
+            );
+            game.Until(
+                () => game.Sees($"{talker.DisplayName} is too far away: walk up closer."),
+                2
+            );
+            Assert.False(Bark.IsTalking);
+        });
+
     /// <summary>The camera looks from the south: one standing in front of the other, or behind, hides a face.</summary>
     [Theory]
     [InlineData(-0.2f, -0.62f)] // right up to them
