@@ -148,28 +148,45 @@ public class BattleScreenTests
             game.Tap("Normal ball").Until(() => Hub.battleState.ballCount == 1);
         });
 
-    /// <summary>Through the foe's blow the dock stood with the skills alone, its right half bare floor.</summary>
-    [Fact]
-    public void The_strike_buttons_keep_their_place_through_every_blow() =>
+    /// <summary>
+    /// Through the foe's blow the dock stood with the skills alone, its right half bare floor; the bonus of
+    /// the player's strike stayed where ATTACK was into the next round; the target stayed lit in a greyed dock.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_strike_buttons_keep_their_place_through_every_blow(bool isDouble) =>
         Playthrough.Once(game =>
         {
-            game.EnterWorld().BringTeam((Grass, 20));
-            game.StartTrainerBattle([(Water, 20), (Water, 20)]).FightUntilPlayersTurn();
-            int bareFrames = 0;
+            game.EnterWorld().BringTeam((Grass, 20), (Fire, 20));
+            game.StartTrainerBattle([(Water, 20), (Water, 20), (Grass, 18)], isDouble)
+                .FightUntilPlayersTurn();
+            var (bare, stale, lit) = (0, 0, 0);
             void Watch()
             {
+                if (!InGame.attackPanel.ActiveInHierarchy)
+                    return;
+                bool strikes =
+                    InGame.attackBtn.ActiveInHierarchy || InGame.attackTutBtn.ActiveInHierarchy;
+                if (!strikes && !InGame.ShowsStruckBonus)
+                    bare++;
+                // The bonus belongs to the player's own blow, and goes with it.
+                bool playersBlow =
+                    Rounds.battleState == BattleNS.TurnBasedManager.BattleState.OnBattle
+                    && Rounds.curMonster is { IsEnemy: false };
+                if (InGame.ShowsStruckBonus && !playersBlow)
+                    stale++;
                 if (
-                    InGame.attackPanel.ActiveInHierarchy
-                    && !InGame.attackBtn.ActiveInHierarchy
-                    && !InGame.attackTutBtn.ActiveInHierarchy
-                    && !InGame.ShowsStruckBonus
+                    InGame.targetBtn is { ActiveInHierarchy: true, Interactable: true }
+                    && strikes
+                    && !InGame.attackBtn.Interactable
                 )
-                    bareFrames++;
+                    lit++;
             }
             game.FrameEnded += Watch;
-            game.FightUntil(() => Battles.IsDecided, usesSkills: false);
+            game.FightUntil(() => Battles.IsDecided);
             game.FrameEnded -= Watch;
-            Assert.Equal(0, bareFrames);
+            Assert.Equal((0, 0, 0), (bare, stale, lit));
         });
 
     [Fact]
