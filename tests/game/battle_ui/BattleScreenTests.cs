@@ -780,7 +780,11 @@ public class BattleScreenTests
             );
             game.Until(() => !InGame.swapNotice.ActiveInHierarchy, 5);
             Assert.True(InGame.swapComing.ActiveInHierarchy);
-            Assert.Equal("Next round", InGame.swapRemain.Text);
+            Assert.Equal("Coming", InGame.swapRemain.Text);
+            // Wider than its button, it began at the screen's very edge.
+            var (words, button) = (InGame.swapRemain.ScreenRect, InGame.swapBtn.ScreenRect);
+            Assert.InRange(words.X, button.X, button.Max.X);
+            Assert.InRange(words.Max.X, button.X, button.Max.X);
 
             game.Tap("Attack")
                 .FightUntil(() => Battles.IsPlayersTurn && Rounds.curMonster!.Id == Grass);

@@ -191,8 +191,10 @@ partial class InGamePanel
     Button Swap() =>
         swapBtn = SideButton(Tone.Neutral, "control/swap", "Swap", OnCLick_SwapMonster)
             .With(
+                // No wider than the button, which stands at the screen's edge.
                 swapRemain = Kit.Label(TextStyle.Small with { Size = 32 })
                     .OneLine()
+                    .MaxSize(width: SideButtonSize)
                     .Pin(Anchor.Bottom, y: -4),
                 ads = Kit.Icon("control/advert", Theme.SmallIcon).Pin(Anchor.TopRight, 14, 14)
             )
