@@ -440,13 +440,12 @@ public class BattleScreenTests
         });
 
     /// <summary>Where the inner part of a monster's body is seen, in pixels.</summary>
-    static Rect OnScreen(MonsterController monster)
+    static Rect OnScreen(MonsterController monster, float inner = 0.7f)
     {
-        const float Inner = 0.7f;
-        float half = monster.FieldHalfBreadth * Inner;
+        float half = monster.FieldHalfBreadth * inner;
         var corners =
             from x in new[] { -half, half }
-            from y in new[] { 0, monster.Height * Inner }
+            from y in new[] { 0, monster.Height * inner }
             from z in new[] { -half, half }
             let seen = Camera.Main!.WorldToViewport(monster.Object.Position + new Vector3(x, y, z))
             select new Vector2(seen.X, seen.Y) * Screen.Size;
@@ -454,6 +453,41 @@ public class BattleScreenTests
         var low = points.Aggregate(Vector2.Min);
         return new(low, points.Aggregate(Vector2.Max) - low);
     }
+
+    /// <summary>
+    /// In the close-up of a blow two a side, the plate of the player's other monster, out of the picture,
+    /// slid in beside the striker, whose own plate is put away while it acts, and named it wrongly.
+    /// </summary>
+    [Fact]
+    public void No_plate_shows_for_a_monster_mostly_out_of_the_picture() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 60), (Water, 60));
+            game.StartTrainerBattle([(Grass, 58), (Fire, 58)], isDouble: true);
+            // Skills first, which send the monsters about the field.
+            Teams.useSkillFree = true;
+            game.FightUntil(() => Director.Current == BattleView.Skill);
+            Rect screen = new(Vector2.Zero, Screen.Size);
+            var (closeUps, strays) = (0, new List<string>());
+            void Watch()
+            {
+                if (Director.Current == BattleView.DoubleCloseUp)
+                    closeUps++;
+                foreach (var monster in Teams.GetSelectedMonster())
+                {
+                    if (
+                        monster.monsterCanvas.plate.ActiveInHierarchy
+                        && !OnScreen(monster, inner: 0.4f).Overlaps(screen)
+                    )
+                        strays.Add($"{monster.MonsterName} in {Director.Current}");
+                }
+            }
+            game.FrameEnded += Watch;
+            game.FightUntil(() => Battles.IsDecided, usesSkills: false);
+            game.FrameEnded -= Watch;
+            Assert.True(closeUps > 0);
+            Assert.Empty(strays.Distinct());
+        });
 
     [Fact]
     public void The_narration_the_foes_cards_and_every_plate_stay_apart_and_on_screen() =>

@@ -115,7 +115,7 @@ public sealed partial class MonsterCanvas : Component
     {
         get
         {
-            if (SteadySize.OnScreen(Object.Position) is not { } seen)
+            if (!plate.ActiveSelf || SteadySize.OnScreen(Object.Position) is not { } seen)
                 return null;
             float middle = seen.X + plate.AnchoredPosition.X;
             float foot = seen.Y + plate.AnchoredPosition.Y;
@@ -133,12 +133,21 @@ public sealed partial class MonsterCanvas : Component
     /// </summary>
     protected override void OnLateFrame()
     {
+        plate.SetActive(IsInSight());
         var (aside, lift) = Placement();
         plate.AnchoredPosition = new(
             SteadySize.ShiftOnScreen(Object.Position, plateWidth, aside),
             Hover + lift
         );
     }
+
+    /// <summary>
+    /// Whether the monster's middle is in the picture. One mostly out of it has no plate: slid in from
+    /// the edge, its plate stood beside another monster of the close-up, and named that one wrongly.
+    /// </summary>
+    bool IsInSight() =>
+        SteadySize.OnScreen(Object.Position) is not { } seen
+        || seen.X >= 0 && seen.X <= SteadySize.ScreenWidth;
 
     /// <summary>
     /// Stands the plate at its monster's right rather than over its head, from a point of the world
