@@ -985,6 +985,29 @@ public class BattleScreenTests
             Assert.True(said);
         });
 
+    /// <summary>Felled while the camera looked at the foes' side, a monster was gone when the view came back.</summary>
+    [Fact]
+    public void A_monster_that_faints_out_of_the_picture_is_brought_into_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Grass, 30), (Water, 30));
+            game.StartTrainerBattle([(Fire, 30), (Fire, 30)], isDouble: true)
+                .FightUntilPlayersTurn();
+            Director.EnemyThrowBallCamera(0);
+            game.Frames(3);
+            var unseen = Teams.allSelectedPlayerMonster.Find(monster =>
+                !SteadySize.IsInSight(monster.Object.Position + Vector3.UnitY * monster.Height / 2)
+            );
+            Assert.NotNull(unseen);
+
+            unseen.ChangeCurHP(-unseen.healthStat * 2);
+            game.Wait(0.6f);
+            Assert.True(
+                SteadySize.IsInSight(unseen.Object.Position + Vector3.UnitY * unseen.Height / 2),
+                $"{unseen.MonsterName} fell out of the picture, in {Director.Current}"
+            );
+        });
+
     /// <summary>
     /// The foe's special attack, doubled and always critical, felled a Rindle at half health from a
     /// foe all but beaten, and came unnamed: the player thought the battle had ended wrongly.

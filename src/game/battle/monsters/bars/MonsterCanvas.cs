@@ -133,21 +133,15 @@ public sealed partial class MonsterCanvas : Component
     /// </summary>
     protected override void OnLateFrame()
     {
-        plate.SetActive(IsInSight());
+        // A monster mostly out of the picture has no plate: slid in from the edge, its plate stood
+        // beside another monster of the close-up, and named that one wrongly.
+        plate.SetActive(Camera.Main is null || SteadySize.IsInSight(Object.Position));
         var (aside, lift) = Placement();
         plate.AnchoredPosition = new(
             SteadySize.ShiftOnScreen(Object.Position, plateWidth, aside),
             Hover + lift
         );
     }
-
-    /// <summary>
-    /// Whether the monster's middle is in the picture. One mostly out of it has no plate: slid in from
-    /// the edge, its plate stood beside another monster of the close-up, and named that one wrongly.
-    /// </summary>
-    bool IsInSight() =>
-        SteadySize.OnScreen(Object.Position) is not { } seen
-        || seen.X >= 0 && seen.X <= SteadySize.ScreenWidth;
 
     /// <summary>
     /// Stands the plate at its monster's right rather than over its head, from a point of the world
