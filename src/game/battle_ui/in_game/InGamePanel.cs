@@ -220,6 +220,7 @@ public sealed partial class InGamePanel : Component
         ShowHint(null);
         ShareTheTop();
         Fx.risingNumbers.Room = NumbersRoom;
+        Tutorial.Faces = FieldFaces.OnScreen;
         counterButton.SetActive(!Flags.TutCatch);
         targetBtn.SetActive(Teams.battleType == BattleController.BattleType.Double);
         swapBtn.SetActive(!Flags.TutSwap);
@@ -233,6 +234,8 @@ public sealed partial class InGamePanel : Component
     {
         if (EffectManager.InstanceOrNone is { } effects)
             effects.risingNumbers.Room = null;
+        if (GameplaySceneManager.InstanceOrNone is { } hub)
+            hub.guiManager.tutBase.Faces = null;
     }
 
     void ShowHint(UiElement? hint)
