@@ -777,8 +777,32 @@ public class BattleScreenTests
                 .cardPanel.Element.Descendants<UiElement>()
                 .Single(part => part.Name == "Pick hint");
             Assert.True(hint.ActiveInHierarchy);
-            Assert.True(InGame.selections[0].btn.ScreenRect.Contains(hint.ScreenRect.Center));
-
+            var card = InGame.selections[0].btn.ScreenRect;
+            Assert.True(card.Contains(hint.ScreenRect.Center));
+            // From the card's middle, the hand lay over its figures, at its foot.
+            var pose = new HandPose(
+                hint.ScreenRect.Center,
+                hint.Angle > 180 ? hint.Angle - 360 : hint.Angle,
+                Mirrored: hint.LocalScale.X < 0,
+                Flipped: hint.LocalScale.Y < 0
+            );
+            float side = hint.Descendants<Image>().First().ScreenRect.Width;
+            var picture = HandPlacement.Footprint(pose, side, Kit.HandTipShare);
+            var figures = InGame
+                .selections[0]
+                .Element.Descendants<Label>()
+                .Where(label =>
+                    label.ActiveInHierarchy && label.ScreenRect.Center.Y < card.Center.Y
+                )
+                .Select(label => label.ScreenRect);
+            Assert.All(
+                figures,
+                words => Assert.False(picture.Overlaps(words), $"{picture} {words}")
+            );
+            Assert.All(
+                InGame.selections.Skip(1),
+                other => Assert.False(picture.Overlaps(other.btn.ScreenRect), $"{picture}")
+            );
             game.TapAt(hint.ScreenRect.Center).Until(() => !InGame.cardPanel.ActiveInHierarchy);
             Assert.False(hint.ActiveInHierarchy);
 
