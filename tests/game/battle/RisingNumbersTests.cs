@@ -72,6 +72,30 @@ public class RisingNumbersTests
         Assert.Equal(expected, settled.Line);
     }
 
+    // Rising from a monster's body, a figure lay over its face, or the trainer's behind it.
+    [Theory]
+    [InlineData(1100, 2000, 1300)] // a face just above its line: over the face
+    [InlineData(1100, 1300, 985)] // and no room over it: under the face
+    [InlineData(1300, 2000, 1000)] // a face well above it: stays
+    public void A_number_spares_a_face_where_the_room_allows(
+        float faceFoot,
+        float roomTop,
+        float expected
+    )
+    {
+        RisingNumbers.Block[] faces = [new(0, 400, faceFoot, faceFoot + 150)];
+
+        var settled = RisingNumbers.Settle(
+            [],
+            [],
+            faces,
+            new(100, 600, 1000, TextHeight),
+            (0, roomTop)
+        );
+
+        Assert.Equal(expected, settled.Line);
+    }
+
     // Moved to the plate's top, the number's foot comes out a hair under it in floats, and the next
     // step is too small to change its line: the battle stood frozen there.
     [Theory]

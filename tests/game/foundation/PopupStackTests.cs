@@ -5,23 +5,27 @@ public class PopupStackTests
     static GuiManager Gui => GuiManager.Current;
 
     /// <summary>A message 100 high at 400 on a screen whose room runs from 100 to 900, found in steps of 20.</summary>
-    public static TheoryData<string, Rect[], Rect[], float> Spots =>
+    public static TheoryData<string, Rect[], Rect[], Rect[], float> Spots =>
         new()
         {
-            { "nothing in the way", [], [], 0 },
-            { "something beside it", [new(0, 600, 540, 100)], [], 0 },
+            { "nothing in the way", [], [], [], 0 },
+            { "something beside it", [new(0, 600, 540, 100)], [], [], 0 },
             // Under a window it goes the nearer way out: here below, where 40 is enough.
-            { "a window over its top", [new(0, 460, 540, 300)], [], -40 },
-            { "a window over its foot", [new(0, 100, 540, 340)], [], 40 },
+            { "a window over its top", [new(0, 460, 540, 300)], [], [], -40 },
+            { "a window over its foot", [new(0, 100, 540, 340)], [], [], 40 },
             // A pressed button and a window on either side: the gap between them.
-            { "between two", [new(0, 300, 540, 120), new(0, 540, 540, 300)], [], 20 },
+            { "between two", [new(0, 300, 540, 120), new(0, 540, 540, 300)], [], [], 20 },
             // With no room anywhere it covers as little as it can, and never leaves the screen.
-            { "no room", [new(0, 100, 540, 800), new(0, 600, 100, 40)], [], 0 },
+            { "no room", [new(0, 100, 540, 800), new(0, 600, 100, 40)], [], [], 0 },
             // A lesson's note moves off a line of words, and off a window before any words.
-            { "over words", [], [new(0, 420, 540, 30)], 60 },
-            { "words, a window above", [new(0, 450, 540, 300)], [new(0, 380, 540, 30)], -120 },
+            { "over words", [], [new(0, 420, 540, 30)], [], 60 },
+            { "words, a window above", [new(0, 450, 540, 300)], [new(0, 380, 540, 30)], [], -120 },
             // Over words everywhere, it covers the fewest, nearest first.
-            { "words everywhere", [], [new(0, 100, 540, 800), new(70, 400, 400, 100)], 100 },
+            { "words everywhere", [], [new(0, 100, 540, 800), new(70, 400, 400, 100)], [], 100 },
+            // It spares a face too, once clear of the words: here the nearest spot clear of the words
+            // lay over a head.
+            { "words, a face above", [], [new(0, 420, 540, 30)], [new(0, 480, 540, 60)], -80 },
+            { "a face everywhere", [], [new(0, 420, 540, 30)], [new(0, 100, 540, 800)], 60 },
         };
 
     [Theory]
@@ -30,12 +34,13 @@ public class PopupStackTests
         string what,
         Rect[] keepClear,
         Rect[] words,
+        Rect[] faces,
         float shift
     )
     {
         var message = new Rect(70, 400, 400, 100);
 
-        Assert.True(shift == ClearSpot.Shift(message, keepClear, 100, 900, 20, words), what);
+        Assert.True(shift == ClearSpot.Shift(message, keepClear, 100, 900, 20, words, faces), what);
     }
 
     [Fact]

@@ -28,6 +28,12 @@ public sealed partial class TutBase : Component
     /// <summary>None while the overlay is idle.</summary>
     public Button? targetButton { get; set; }
 
+    /// <summary>
+    /// Where the faces of the scene under the overlay are seen, in pixels, which a lesson's note spares
+    /// once it is clear of the words: in a battle, the note lay over the foe trainer's head.
+    /// </summary>
+    public Func<IReadOnlyList<Rect>>? Faces { get; set; }
+
     /// <param name="otherAction">Runs after the button's own click.</param>
     /// <param name="_tut">Words and pictures to show with the hole.</param>
     /// <param name="targetGraphic">Gives the hole its shape, in place of the button.</param>
@@ -243,8 +249,8 @@ public sealed partial class TutBase : Component
                 new(area.X - room / 2, area.Y - room, area.Width + room, room),
             ]
             : [area];
-        tutNow?.KeepNoteClear(keepClear);
-        besideNote?.KeepNoteClear(keepClear);
+        tutNow?.KeepNoteClear(keepClear, Faces);
+        besideNote?.KeepNoteClear(keepClear, Faces);
     }
 
     /// <summary>
