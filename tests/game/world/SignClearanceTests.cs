@@ -117,6 +117,7 @@ public class SignClearanceTests
                     .Object
             );
             game.Wait(0.2f);
+            // The arrow slides off a name put under it, which then reads.
             var byTheArrow = Place(
                 Name("Wanderer"),
                 Hub.guiManager.HomeScreen.indicatorArrow.ScreenRect.Center
@@ -132,7 +133,7 @@ public class SignClearanceTests
             var inFront = Place(Name("Neighbour"), chest);
             game.Wait(0.5f);
             Assert.Equal(
-                [true, false, true, false, false, true, false, false, false, false],
+                [true, false, true, false, false, true, false, true, false, false],
                 [
                     road.IsClear,
                     passerBy.IsClear,
