@@ -62,6 +62,32 @@ public class PopupStackTests
             );
         });
 
+    /// <summary>
+    /// On a page of cards, a notice said in the middle lay over other cards and read as said of them, and one
+    /// from a tab stayed up over the next tab, where it spoke of nothing there.
+    /// </summary>
+    [Fact]
+    public void A_notice_answers_its_control_from_just_above_it_and_goes_when_its_tab_does() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().Tap("Menu_Journey").Tap("Journey_achievements");
+            game.Tap("Claim_all")
+                .Until(DataConfigManager.Instance.GetLocalize("Nothing_to_claim"))
+                .Wait(0.5f);
+
+            var toast = Gui.Object.GetAllInChildren<CustomNotifyText>().Single().Element;
+            var button = (UiElement)Gui.JourneyScreen.Object.Find("Claim_all")!;
+            var (said, of) = (toast.ScreenRect, button.ScreenRect);
+            float nearness = Screen.Height * 0.08f;
+            Assert.True(
+                said.Y >= of.Max.Y && said.Y - of.Max.Y < nearness,
+                $"{said} is not just above {of}"
+            );
+
+            game.Tap("Journey_quests").Wait(0.5f);
+            Assert.False(toast.ActiveInHierarchy);
+        });
+
     [Fact]
     public void A_window_opened_over_another_sets_it_aside_until_it_closes() =>
         Playthrough.Once(game =>

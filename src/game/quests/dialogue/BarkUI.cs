@@ -411,7 +411,7 @@ public sealed partial class BarkUI : Component
                 SignClearance.LiesUnderInterface(area)
                 || SignClearance.CoversPlaceSign(area)
                 || SignClearance.CoversPlayer(area)
-                || own is not null && own.CoversAnother(area),
+                || NpcNamePanel.Covers(area, but: own),
             stood is { } last && last.PlayerRight == playerRight ? last.FromName : null
         );
         stood = (at - name.Center, playerRight);
