@@ -227,4 +227,23 @@ public class FollowerTests
             Assert.True(Pictured.CoveredShare(Hub.player, Hub.monster) < 0.05f);
             Assert.Equal(Vector3.One, Hub.monster.Object.LocalScale);
         });
+
+    /// <summary>
+    /// On Fernbrook's town bridge, against its east rail, no side of the player has room for the follower: it stands
+    /// behind them where most of it shows, rather than close behind, where only its leaf shows over their head.
+    /// </summary>
+    [Fact]
+    public void Hemmed_in_on_a_bridge_the_follower_stands_behind_the_player_where_it_shows() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            Hub.canBattle = false;
+            game.StandAt(new(27, 0, 25.6f)).Wait(1).Press(Key.D, 0.6f).Wait(2.5f);
+            float hidden = Pictured.HiddenShare(Hub.monster, Hub.player);
+            Assert.True(
+                hidden < 0.5f,
+                $"{hidden:P0} of the follower is hidden behind the player, it stands {Hub.monster.Object.Position - Here}"
+            );
+            Assert.True(Pictured.CoveredShare(Hub.player, Hub.monster) < 0.05f);
+        });
 }
