@@ -37,9 +37,14 @@ public static class Visits
         return game.Wait(0.2f);
     }
 
-    /// <summary>Taps whatever the tutorial points at.</summary>
+    /// <summary>Taps whatever the tutorial points at, once its lit button takes taps.</summary>
     public static Driver FollowTheHand(this Driver game) =>
-        game.TapAt(Hub.guiManager.tutBase.targetButton!.ScreenRect.Center);
+        game.Until(
+                () => Hub.guiManager.tutBase.focus.AcceptsInput,
+                2,
+                "the lesson's button to take taps"
+            )
+            .TapAt(Hub.guiManager.tutBase.targetButton!.ScreenRect.Center);
 
     /// <summary>With <see cref="LighthouseQuest"/>, the story waits at the top of the tower.</summary>
     public static void StartOnCoast(DataRuntimeManager saved) =>
