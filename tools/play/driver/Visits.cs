@@ -37,13 +37,9 @@ public static class Visits
         return game.Wait(0.2f);
     }
 
-    /// <summary>Taps whatever the tutorial points at, once its lit button takes taps.</summary>
+    /// <summary>Taps whatever the tutorial points at.</summary>
     public static Driver FollowTheHand(this Driver game) =>
-        game.Until(
-                () => Hub.guiManager.tutBase.focus.AcceptsInput,
-                2,
-                "the lesson's button to take taps"
-            )
+        game.Until(() => game.CanTap(TutBase.FocusName), what: "the lesson's button to take a tap")
             .TapAt(Hub.guiManager.tutBase.targetButton!.ScreenRect.Center);
 
     /// <summary>With <see cref="LighthouseQuest"/>, the story waits at the top of the tower.</summary>

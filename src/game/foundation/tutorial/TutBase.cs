@@ -8,8 +8,11 @@ public sealed partial class TutBase : Component
     /// <summary>Words come and go as a lesson's text and the screen under it move in.</summary>
     const float WordsReadEvery = 0.25f;
 
-    /// <summary>How long the hand swells twice, to answer a tap that the lesson does not take.</summary>
-    const float NudgeSeconds = 0.5f;
+    /// <summary>
+    /// How long the hand swells twice, to answer a tap that the lesson does not take: in half a second it
+    /// was over before a player tapping the attack looked up from it.
+    /// </summary>
+    const float NudgeSeconds = 1.2f;
     const float NudgeSwell = 0.3f;
 
     Action? otherAction;
