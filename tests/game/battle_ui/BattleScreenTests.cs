@@ -462,6 +462,42 @@ public class BattleScreenTests
     }
 
     /// <summary>
+    /// At the blow, the struck monster stood with its tail off the screen's edge, or the striker as it
+    /// lunged: seen in perspective, a body's depth takes more of the width than its breadth alone.
+    /// </summary>
+    [Fact]
+    public void The_close_up_of_a_blow_shows_striker_and_struck_whole_as_it_plays() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Grass, 8));
+            game.StartWildBattle(Water, 4).FightUntilPlayersTurn();
+            var cuts = new List<string>();
+            float since = float.MaxValue;
+            void Watch()
+            {
+                if (Director.Current != BattleView.SingleCloseUp)
+                {
+                    since = float.MaxValue;
+                    return;
+                }
+                // Once the view has blended in.
+                since = Math.Min(since, Time.Seconds);
+                if (Time.Seconds - since < 0.3f)
+                    return;
+                foreach (var monster in Teams.GetSelectedMonster())
+                {
+                    var body = OnScreen(monster, inner: 0.9f);
+                    if (body.X < 0 || body.Max.X > Screen.Size.X)
+                        cuts.Add($"{monster.MonsterName} {body}");
+                }
+            }
+            game.FrameEnded += Watch;
+            game.FightUntil(() => Battles.IsDecided, usesSkills: false);
+            game.FrameEnded -= Watch;
+            Assert.Empty(cuts.Distinct().Take(3));
+        });
+
+    /// <summary>
     /// In the close-up of a blow two a side, the plate of the player's other monster, out of the picture,
     /// slid in beside the striker, whose own plate is put away while it acts, and named it wrongly.
     /// </summary>
