@@ -62,6 +62,33 @@ public class PopupStackTests
             );
         });
 
+    /// <summary>"Waypoint found!" rose over the name of a villager who stood just below the player.</summary>
+    [Fact]
+    public void A_notice_over_the_map_keeps_off_the_names_there() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            var camera = Camera.Main!;
+            var person = EnemyController.TemplateOf("people/town/guard").Build();
+            person.SetName("Old Barnaby", Color.White);
+            // His name where a notice that no press brought rises, a little below the player's feet.
+            float overHead = person.dialogTransform.LocalPosition.Y;
+            var ray = camera.ScreenRay(new Vector2(Screen.Width / 2f, Screen.Height * 0.36f));
+            var atName = ray.At((overHead - ray.Origin.Y) / ray.Direction.Y);
+            Yard.Map.npcHolder.With(person.Object.At(atName.WithY(0)));
+            game.Wait(0.5f);
+            var name = person.namePanel.ShownArea;
+            Assert.True(person.namePanel.Reads, $"the fixture's name at {name} should read");
+
+            Gui.Notify("Map_world_locked");
+            game.Wait(0.6f);
+            var toast = Gui.Object.GetAllInChildren<CustomNotifyText>().Single().Element;
+            Assert.False(
+                toast.ScreenRect.Overlaps(person.namePanel.ShownArea),
+                $"{toast.ScreenRect} lies over the name at {person.namePanel.ShownArea}"
+            );
+        });
+
     /// <summary>
     /// On a page of cards, a notice said in the middle lay over other cards and read as said of them, and one
     /// from a tab stayed up over the next tab, where it spoke of nothing there.
