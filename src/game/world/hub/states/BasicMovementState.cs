@@ -87,27 +87,25 @@ public class BasicMovementState : IState
             )
             : null;
         monster.UpdateInput(
-            trail.Detour(place, at + aside * share) is { } detour
+            trail.IsResting ? Vector3.Zero
+            : trail.Detour(place, at + aside * share) is { } detour
             && !IsInside(at, detour, player, monster)
                 ? player.inputDirection != Vector3.Zero && Hides(at, detour, monster)
-                    ? (Hides(at, place, monster) ? away.Normalized() : Vector3.Zero)
+                        ? (Hides(at, place, monster) ? away.Normalized() : Vector3.Zero)
                     : (detour - place).WithY(0).Normalized()
-                : round is { } roundWay
-                    ? roundWay
-                    : aside != Vector3.Zero
-                    && (
-                        Covers(at, monster)
-                        || SidesWithMet(at, place)
-                        || still
-                            && HiddenBehind(at, place, monster)
-                            && !HiddenBehind(at, at + aside, monster)
-                    )
-                        ? way.WithY(0).Normalized()
-                        : away == Vector3.Zero
-                            ? Vector3.UnitX * side
-                            : Crowds(away, monster, rule)
-                                ? away.Normalized()
-                                : OutOfOthers(monster, way) ?? rule.Input(way)
+            : round is { } roundWay ? roundWay
+            : aside != Vector3.Zero
+            && (
+                Covers(at, monster)
+                || SidesWithMet(at, place)
+                || still
+                    && HiddenBehind(at, place, monster)
+                    && !HiddenBehind(at, at + aside, monster)
+            )
+                ? way.WithY(0).Normalized()
+            : away == Vector3.Zero ? Vector3.UnitX * side
+            : Crowds(away, monster, rule) ? away.Normalized()
+            : OutOfOthers(monster, way) ?? rule.Input(way)
         );
         // Out of the way of a player who walks at it, or ahead of them, it keeps their pace, or hops aside quicker.
         monster.adjustedSpeed = round is { } going
