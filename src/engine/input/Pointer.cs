@@ -22,10 +22,14 @@ public static class Pointer
     public static bool WentUp => Phase is TouchPhase.Ended or TouchPhase.Cancelled;
 
     /// <summary>
-    /// The real seconds from the press before the latest to the latest: the pace of a player who taps
-    /// on. Endless until there have been two presses.
+    /// The real seconds between the latest few presses, the latest first: the pace of a player who taps on.
+    /// Endless until there have been that many.
     /// </summary>
-    public static float PressGap { get; private set; } = float.PositiveInfinity;
+    public static IReadOnlyList<float> PressGaps => latestGaps;
+
+    const int GapsKept = 3;
+
+    static readonly float[] latestGaps = [.. Enumerable.Repeat(float.PositiveInfinity, GapsKept)];
 
     /// <summary>The real seconds at the latest press; endlessly long ago before the first.</summary>
     public static float LastPressAt { get; private set; } = float.NegativeInfinity;
@@ -56,7 +60,8 @@ public static class Pointer
 
     internal static void Pressed()
     {
-        PressGap = Time.RealSeconds - LastPressAt;
+        Array.Copy(latestGaps, 0, latestGaps, 1, GapsKept - 1);
+        latestGaps[0] = Time.RealSeconds - LastPressAt;
         LastPressAt = heldUntil = Time.RealSeconds;
         PressStep = Vector2.Distance(Position, lastPressPosition);
         lastPressPosition = Position;
@@ -69,13 +74,15 @@ public static class Pointer
             heldUntil = Time.RealSeconds;
     }
 
-    internal static void ForgetPresses() =>
-        (PressGap, LastPressAt, heldUntil, LastPressedArea, PressStep, lastPressPosition) = (
-            float.PositiveInfinity,
+    internal static void ForgetPresses()
+    {
+        (LastPressAt, heldUntil, LastPressedArea, PressStep, lastPressPosition) = (
             float.NegativeInfinity,
             float.NegativeInfinity,
             default,
             float.PositiveInfinity,
             new(float.PositiveInfinity)
         );
+        Array.Fill(latestGaps, float.PositiveInfinity);
+    }
 }

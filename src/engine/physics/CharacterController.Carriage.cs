@@ -50,6 +50,45 @@ partial class CharacterController
             BlockedBy,
             Object
         );
+        var freed = Freed(carried, obstacles);
+        return freed + KeptClear(carried.Moved(freed), motion, obstacles, aside);
+    }
+
+    /// <summary>
+    /// How far the body backs off what the carriage has swung into as the rider turned, such as a rail beside a
+    /// rider turning towards it, as one backs a bicycle to turn it by a wall: the turn itself is never held.
+    /// </summary>
+    Vector3 Freed(in Shape carried, List<Collider> obstacles)
+    {
+        var facing = Object.Forward with { Y = 0 };
+        if (facing.LengthSquared() < SmallestMove)
+            return Vector3.Zero;
+        var across = Aside(facing);
+        var freed = Vector3.Zero;
+        for (int pushes = 0; pushes < MostPushes; pushes++)
+        {
+            var deepest = new Contact(default, default, -Touch);
+            foreach (var obstacle in obstacles)
+            {
+                var contact = carried.Moved(freed).ContactWith(obstacle.Shape);
+                if (contact.Gap < deepest.Gap && IsInTheCarriagesWay(obstacle, contact, across))
+                    deepest = contact;
+            }
+            var away = deepest.Normal with { Y = 0 };
+            if (away.LengthSquared() < SmallestMove)
+                break;
+            freed += away.Normalized() * -deepest.Gap;
+        }
+        return freed;
+    }
+
+    /// <summary>Whether what the carriage touches stops it: not the ground, nor a post narrower than the body.</summary>
+    bool IsInTheCarriagesWay(Collider obstacle, in Contact contact, Vector3 aside) =>
+        contact.Normal.Y < MathF.Cos(float.DegreesToRadians(SlopeLimit))
+        && Across(obstacle.Shape, aside) >= Radius;
+
+    Vector3 KeptClear(in Shape carried, Vector3 motion, List<Collider> obstacles, Vector3 aside)
+    {
         var kept = Clipped(carried, motion, obstacles, aside);
         if (Vector3.Dot(kept, motion) >= BlockedShare * motion.LengthSquared())
             return kept;
@@ -100,18 +139,13 @@ partial class CharacterController
     /// <summary>A level move of the carriage, less whatever of it would drive the carriage further into something.</summary>
     Vector3 Clipped(in Shape carried, Vector3 motion, List<Collider> obstacles, Vector3 aside)
     {
-        float levelEnough = MathF.Cos(float.DegreesToRadians(SlopeLimit));
         for (int pushes = 0; pushes < MostPushes; pushes++)
         {
             bool isClear = true;
             foreach (var obstacle in obstacles)
             {
                 var contact = carried.Moved(motion).ContactWith(obstacle.Shape);
-                if (
-                    contact.Gap >= -Touch
-                    || contact.Normal.Y >= levelEnough
-                    || Across(obstacle.Shape, aside) < Radius
-                )
+                if (contact.Gap >= -Touch || !IsInTheCarriagesWay(obstacle, contact, aside))
                     continue;
                 var away = contact.Normal with { Y = 0 };
                 if (away.LengthSquared() < SmallestMove)

@@ -66,7 +66,7 @@ public sealed class SignClearance : Component
     protected override void OnLateFrame()
     {
         var group = canvas.Group;
-        if (givesWayToPlaces)
+        if (givesWayToPlaces || owner is not null)
             StepAside();
         float wanted = IsCovered(Area()) ? 0 : 1;
         if (group.Alpha != wanted)
@@ -74,9 +74,10 @@ public sealed class SignClearance : Component
     }
 
     /// <summary>
-    /// A name that a button at the side of the screen or the screen's edge would cut moves along its line,
-    /// no further than keeps it over the head it belongs to, so that a long name beside the buttons still
-    /// reads. Only what it cannot move clear of fades it.
+    /// A name, or a mark over someone's head, that a button at the side of the screen or the screen's edge
+    /// would cut moves along its line, no further than keeps it over the head it belongs to, so that a long
+    /// name beside the buttons still reads, and the sword of a trainer who spots the player at the edge of the
+    /// view says so. Only what it cannot move clear of fades it.
     /// </summary>
     void StepAside()
     {

@@ -174,6 +174,33 @@ public sealed class CharacterControllerTests : IDisposable
     }
 
     /// <summary>
+    /// A rider beside a wall who turns towards it, as towards the rail of a flight by the cliff it climbs, backs off
+    /// as the carriage swings round, so that its front stays out of the wall, and the rider is never held from
+    /// turning or riding away along it.
+    /// </summary>
+    [Fact]
+    public void A_carriage_swung_towards_a_wall_backs_its_rider_off_it()
+    {
+        const float Ahead = 0.7f;
+        const float WallFace = 0.4f;
+        walker.Controller.Carriage = new(Ahead, Behind: 0.7f, HalfBreadth: 0.15f);
+        Blocks.Add(new(0, 0.5f, WallFace + 0.1f), new(10, 1, 0.2f));
+        walker.Object.Forward = Vector3.UnitX;
+        walker.Pace = new(0, 0, 0.5f);
+        host.RunSeconds(0.5f);
+        Assert.Equal(WallFace - walker.Controller.Radius, Position.Z, 0.01f);
+
+        walker.Object.Forward = Vector3.UnitZ;
+        host.RunSeconds(0.3f);
+        Assert.Equal(WallFace - Ahead, Position.Z, 0.02f);
+
+        walker.Object.Forward = Vector3.UnitX;
+        walker.Pace = new(3, 0, 0);
+        host.RunSeconds(1);
+        Assert.True(Position.X > 2.5f, $"Riding away along the wall: {Position}");
+    }
+
+    /// <summary>
     /// A rider's carriage meets a wall as the body does: head on it stops with its front at the wall, at a slant
     /// it slides along, near the wall's end it goes round, and a trigger before the wall that only the front
     /// reaches hears of the rider once. A step and a slope that the body climbs never stop it.

@@ -49,22 +49,28 @@ public class RisingNumbersTests
         Assert.All(placed, span => Assert.True(span.Top <= room.Top));
     }
 
-    // Halfway up, the number's text reaches 115 above its line.
+    // Halfway up, the number's text reaches 115 above its line. Rising from a monster's body, a figure
+    // lay over its plate, its face, or the trainer's behind it.
     [Theory]
-    [InlineData(1100, 2000, 1300)] // a plate just above its line: over the plate
-    [InlineData(1100, 1300, 985)] // and no room over it: under the plate
-    [InlineData(1300, 2000, 1000)] // a plate well above it: stays
-    public void A_number_is_not_read_over_a_monsters_plate(
-        float plateFoot,
+    [InlineData(false, 1100, 2000, 1300)] // a plate just above its line: over the plate
+    [InlineData(false, 1100, 1300, 985)] // and no room over it: under the plate
+    [InlineData(false, 1300, 2000, 1000)] // a plate well above it: stays
+    [InlineData(true, 1100, 2000, 1300)] // a face just above its line: over the face
+    [InlineData(true, 1100, 1300, 985)] // and no room over it: under the face
+    [InlineData(true, 1300, 2000, 1000)] // a face well above it: stays
+    public void A_number_is_not_read_over_a_plate_or_a_face_where_the_room_allows(
+        bool isFace,
+        float blockFoot,
         float roomTop,
         float expected
     )
     {
-        RisingNumbers.Block[] plates = [new(0, 400, plateFoot, plateFoot + 150)];
+        RisingNumbers.Block[] block = [new(0, 400, blockFoot, blockFoot + 150)];
 
         var settled = RisingNumbers.Settle(
             [],
-            plates,
+            isFace ? [] : block,
+            isFace ? block : [],
             new(100, 600, 1000, TextHeight),
             (0, roomTop)
         );

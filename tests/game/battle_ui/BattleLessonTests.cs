@@ -29,6 +29,10 @@ public class BattleLessonTests
             var attack = InGame.attackBtn.ScreenRect;
             game.TapAt(new(attack.Max.X - attack.Width / 5, attack.Center.Y)).Wait(0.1f);
             Assert.True(Math.Abs(Lesson.hand.LocalScale.Y) > 1.05f, "The hand did not answer.");
+
+            // A player who looks up from the button a moment later still sees the answer.
+            game.Wait(0.8f);
+            Assert.True(Math.Abs(Lesson.hand.LocalScale.Y) > 1.05f, "The hand's answer was over.");
             Assert.Equal(InGame.attackAdsBtn, Lesson.targetButton);
             Assert.True(Flags.TutSuperCrit);
         });

@@ -148,28 +148,45 @@ public class BattleScreenTests
             game.Tap("Normal ball").Until(() => Hub.battleState.ballCount == 1);
         });
 
-    /// <summary>Through the foe's blow the dock stood with the skills alone, its right half bare floor.</summary>
-    [Fact]
-    public void The_strike_buttons_keep_their_place_through_every_blow() =>
+    /// <summary>
+    /// Through the foe's blow the dock stood with the skills alone, its right half bare floor; the bonus of
+    /// the player's strike stayed where ATTACK was into the next round; the target stayed lit in a greyed dock.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_strike_buttons_keep_their_place_through_every_blow(bool isDouble) =>
         Playthrough.Once(game =>
         {
-            game.EnterWorld().BringTeam((Grass, 20));
-            game.StartTrainerBattle([(Water, 20), (Water, 20)]).FightUntilPlayersTurn();
-            int bareFrames = 0;
+            game.EnterWorld().BringTeam((Grass, 20), (Fire, 20));
+            game.StartTrainerBattle([(Water, 20), (Water, 20), (Grass, 18)], isDouble)
+                .FightUntilPlayersTurn();
+            var (bare, stale, lit) = (0, 0, 0);
             void Watch()
             {
+                if (!InGame.attackPanel.ActiveInHierarchy)
+                    return;
+                bool strikes =
+                    InGame.attackBtn.ActiveInHierarchy || InGame.attackTutBtn.ActiveInHierarchy;
+                if (!strikes && !InGame.ShowsStruckBonus)
+                    bare++;
+                // The bonus belongs to the player's own blow, and goes with it.
+                bool playersBlow =
+                    Rounds.battleState == BattleNS.TurnBasedManager.BattleState.OnBattle
+                    && Rounds.curMonster is { IsEnemy: false };
+                if (InGame.ShowsStruckBonus && !playersBlow)
+                    stale++;
                 if (
-                    InGame.attackPanel.ActiveInHierarchy
-                    && !InGame.attackBtn.ActiveInHierarchy
-                    && !InGame.attackTutBtn.ActiveInHierarchy
-                    && !InGame.ShowsStruckBonus
+                    InGame.targetBtn is { ActiveInHierarchy: true, Interactable: true }
+                    && strikes
+                    && !InGame.attackBtn.Interactable
                 )
-                    bareFrames++;
+                    lit++;
             }
             game.FrameEnded += Watch;
-            game.FightUntil(() => Battles.IsDecided, usesSkills: false);
+            game.FightUntil(() => Battles.IsDecided);
             game.FrameEnded -= Watch;
-            Assert.Equal(0, bareFrames);
+            Assert.Equal((0, 0, 0), (bare, stale, lit));
         });
 
     [Fact]
@@ -204,20 +221,27 @@ public class BattleScreenTests
     [InlineData(2.5f)]
     [InlineData(3.5f)]
     [InlineData(5)]
-    public void A_player_tapping_on_at_the_attack_does_not_skip_the_result_unseen(float pace) =>
+    [InlineData(2.4f, false)]
+    public void A_player_tapping_on_at_the_attack_does_not_skip_the_result_unseen(
+        float pace,
+        bool wins = true
+    ) =>
         Playthrough.Once(game =>
         {
-            game.EnterWorld().BringTeam((Fire, 40));
-            game.StartTrainerBattle([(Grass, 3)]).FightUntilPlayersTurn().Wait(1);
+            game.EnterWorld().BringTeam(wins ? (Fire, 40) : (Grass, 20));
+            game.StartTrainerBattle([wins ? (Grass, 3) : (Fire, 35)])
+                .FightUntilPlayersTurn()
+                .Wait(1);
             var attack = InGame.attackBtn.Element.ScreenRect.Center;
-            bool IsWon() => BattleGui.trainerWinPanel.Object.ActiveInHierarchy;
-            for (int tap = 0; tap < 60 && !IsWon(); tap++)
+            var page = wins ? BattleGui.trainerWinPanel.Object : BattleGui.defeatedPanel.Object;
+            bool IsShown() => page.ActiveInHierarchy;
+            for (int tap = 0; tap < 60 && !IsShown(); tap++)
                 game.TapAt(attack).Wait(pace);
-            Assert.True(IsWon());
+            Assert.True(IsShown());
             for (int tap = 0; tap < 4; tap++)
                 game.TapAt(attack).Wait(pace);
-            Assert.True(IsWon(), "The win page was left by taps meant for the attack.");
-            game.Wait(1).Tap("Continue").UntilWalking();
+            Assert.True(IsShown(), "The result page was left by taps meant for the attack.");
+            game.Wait(1).Tap(wins ? "Continue" : "Battle_home").UntilWalking();
         });
 
     // One who taps at the attack once a turn meets the result a moment after it shows.
@@ -423,13 +447,12 @@ public class BattleScreenTests
         });
 
     /// <summary>Where the inner part of a monster's body is seen, in pixels.</summary>
-    static Rect OnScreen(MonsterController monster)
+    static Rect OnScreen(MonsterController monster, float inner = 0.7f)
     {
-        const float Inner = 0.7f;
-        float half = monster.FieldHalfBreadth * Inner;
+        float half = monster.FieldHalfBreadth * inner;
         var corners =
             from x in new[] { -half, half }
-            from y in new[] { 0, monster.Height * Inner }
+            from y in new[] { 0, monster.Height * inner }
             from z in new[] { -half, half }
             let seen = Camera.Main!.WorldToViewport(monster.Object.Position + new Vector3(x, y, z))
             select new Vector2(seen.X, seen.Y) * Screen.Size;
@@ -437,6 +460,77 @@ public class BattleScreenTests
         var low = points.Aggregate(Vector2.Min);
         return new(low, points.Aggregate(Vector2.Max) - low);
     }
+
+    /// <summary>
+    /// At the blow, the struck monster stood with its tail off the screen's edge, or the striker as it
+    /// lunged: seen in perspective, a body's depth takes more of the width than its breadth alone.
+    /// </summary>
+    [Fact]
+    public void The_close_up_of_a_blow_shows_striker_and_struck_whole_as_it_plays() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Grass, 8));
+            game.StartWildBattle(Water, 4).FightUntilPlayersTurn();
+            var cuts = new List<string>();
+            float since = float.MaxValue;
+            void Watch()
+            {
+                if (Director.Current != BattleView.SingleCloseUp)
+                {
+                    since = float.MaxValue;
+                    return;
+                }
+                // Once the view has blended in.
+                since = Math.Min(since, Time.Seconds);
+                if (Time.Seconds - since < 0.3f)
+                    return;
+                foreach (var monster in Teams.GetSelectedMonster())
+                {
+                    var body = OnScreen(monster, inner: 0.9f);
+                    if (body.X < 0 || body.Max.X > Screen.Size.X)
+                        cuts.Add($"{monster.MonsterName} {body}");
+                }
+            }
+            game.FrameEnded += Watch;
+            game.FightUntil(() => Battles.IsDecided, usesSkills: false);
+            game.FrameEnded -= Watch;
+            Assert.Empty(cuts.Distinct().Take(3));
+        });
+
+    /// <summary>
+    /// In the close-up of a blow two a side, the plate of the player's other monster, out of the picture,
+    /// slid in beside the striker, whose own plate is put away while it acts, and named it wrongly.
+    /// </summary>
+    [Fact]
+    public void No_plate_shows_for_a_monster_mostly_out_of_the_picture() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 60), (Water, 60));
+            game.StartTrainerBattle([(Grass, 58), (Fire, 58)], isDouble: true);
+            // Skills first, which send the monsters about the field.
+            Teams.useSkillFree = true;
+            game.FightUntil(() => Director.Current == BattleView.Skill);
+            Rect screen = new(Vector2.Zero, Screen.Size);
+            var (closeUps, strays) = (0, new List<string>());
+            void Watch()
+            {
+                if (Director.Current == BattleView.DoubleCloseUp)
+                    closeUps++;
+                foreach (var monster in Teams.GetSelectedMonster())
+                {
+                    if (
+                        monster.monsterCanvas.plate.ActiveInHierarchy
+                        && !OnScreen(monster, inner: 0.4f).Overlaps(screen)
+                    )
+                        strays.Add($"{monster.MonsterName} in {Director.Current}");
+                }
+            }
+            game.FrameEnded += Watch;
+            game.FightUntil(() => Battles.IsDecided, usesSkills: false);
+            game.FrameEnded -= Watch;
+            Assert.True(closeUps > 0);
+            Assert.Empty(strays.Distinct());
+        });
 
     [Fact]
     public void The_narration_the_foes_cards_and_every_plate_stay_apart_and_on_screen() =>
@@ -726,8 +820,32 @@ public class BattleScreenTests
                 .cardPanel.Element.Descendants<UiElement>()
                 .Single(part => part.Name == "Pick hint");
             Assert.True(hint.ActiveInHierarchy);
-            Assert.True(InGame.selections[0].btn.ScreenRect.Contains(hint.ScreenRect.Center));
-
+            var card = InGame.selections[0].btn.ScreenRect;
+            Assert.True(card.Contains(hint.ScreenRect.Center));
+            // From the card's middle, the hand lay over its figures, at its foot.
+            var pose = new HandPose(
+                hint.ScreenRect.Center,
+                hint.Angle > 180 ? hint.Angle - 360 : hint.Angle,
+                Mirrored: hint.LocalScale.X < 0,
+                Flipped: hint.LocalScale.Y < 0
+            );
+            float side = hint.Descendants<Image>().First().ScreenRect.Width;
+            var picture = HandPlacement.Footprint(pose, side, Kit.HandTipShare);
+            var figures = InGame
+                .selections[0]
+                .Element.Descendants<Label>()
+                .Where(label =>
+                    label.ActiveInHierarchy && label.ScreenRect.Center.Y < card.Center.Y
+                )
+                .Select(label => label.ScreenRect);
+            Assert.All(
+                figures,
+                words => Assert.False(picture.Overlaps(words), $"{picture} {words}")
+            );
+            Assert.All(
+                InGame.selections.Skip(1),
+                other => Assert.False(picture.Overlaps(other.btn.ScreenRect), $"{picture}")
+            );
             game.TapAt(hint.ScreenRect.Center).Until(() => !InGame.cardPanel.ActiveInHierarchy);
             Assert.False(hint.ActiveInHierarchy);
 
@@ -763,7 +881,11 @@ public class BattleScreenTests
             );
             game.Until(() => !InGame.swapNotice.ActiveInHierarchy, 5);
             Assert.True(InGame.swapComing.ActiveInHierarchy);
-            Assert.Equal("Next round", InGame.swapRemain.Text);
+            Assert.Equal("Coming", InGame.swapRemain.Text);
+            // Wider than its button, it began at the screen's very edge.
+            var (words, button) = (InGame.swapRemain.ScreenRect, InGame.swapBtn.ScreenRect);
+            Assert.InRange(words.X, button.X, button.Max.X);
+            Assert.InRange(words.Max.X, button.X, button.Max.X);
 
             game.Tap("Attack")
                 .FightUntil(() => Battles.IsPlayersTurn && Rounds.curMonster!.Id == Grass);
@@ -928,6 +1050,29 @@ public class BattleScreenTests
                 return said || Battles.IsDecided;
             });
             Assert.True(said);
+        });
+
+    /// <summary>Felled while the camera looked at the foes' side, a monster was gone when the view came back.</summary>
+    [Fact]
+    public void A_monster_that_faints_out_of_the_picture_is_brought_into_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Grass, 30), (Water, 30));
+            game.StartTrainerBattle([(Fire, 30), (Fire, 30)], isDouble: true)
+                .FightUntilPlayersTurn();
+            Director.EnemyThrowBallCamera(0);
+            game.Frames(3);
+            var unseen = Teams.allSelectedPlayerMonster.Find(monster =>
+                !SteadySize.IsInSight(monster.Object.Position + Vector3.UnitY * monster.Height / 2)
+            );
+            Assert.NotNull(unseen);
+
+            unseen.ChangeCurHP(-unseen.healthStat * 2);
+            game.Wait(0.6f);
+            Assert.True(
+                SteadySize.IsInSight(unseen.Object.Position + Vector3.UnitY * unseen.Height / 2),
+                $"{unseen.MonsterName} fell out of the picture, in {Director.Current}"
+            );
         });
 
     /// <summary>

@@ -59,6 +59,15 @@ public class HandPlacementTests
         Assert.True(Vector2.Distance(pose.Tip, target.Center) < target.Size.Length() / 2 + Gap * 2);
     }
 
+    /// <summary>A gap under a card, as under the bicycle's in the bag, read as pointing at the empty slot below.</summary>
+    [Fact]
+    public void From_below_the_finger_rests_against_the_targets_foot()
+    {
+        var card = new Rect(200, 700, 80, 80);
+        var pose = HandPlacement.Choose(card, card, Screen, Size, TipShare, Gap, true, []);
+        Assert.Equal(new Vector2(card.Center.X, card.Min.Y), pose.Tip);
+    }
+
     [Fact]
     public void A_turned_hand_touches_the_edge_that_its_finger_faces()
     {

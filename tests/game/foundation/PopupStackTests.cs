@@ -5,23 +5,27 @@ public class PopupStackTests
     static GuiManager Gui => GuiManager.Current;
 
     /// <summary>A message 100 high at 400 on a screen whose room runs from 100 to 900, found in steps of 20.</summary>
-    public static TheoryData<string, Rect[], Rect[], float> Spots =>
+    public static TheoryData<string, Rect[], Rect[], Rect[], float> Spots =>
         new()
         {
-            { "nothing in the way", [], [], 0 },
-            { "something beside it", [new(0, 600, 540, 100)], [], 0 },
+            { "nothing in the way", [], [], [], 0 },
+            { "something beside it", [new(0, 600, 540, 100)], [], [], 0 },
             // Under a window it goes the nearer way out: here below, where 40 is enough.
-            { "a window over its top", [new(0, 460, 540, 300)], [], -40 },
-            { "a window over its foot", [new(0, 100, 540, 340)], [], 40 },
+            { "a window over its top", [new(0, 460, 540, 300)], [], [], -40 },
+            { "a window over its foot", [new(0, 100, 540, 340)], [], [], 40 },
             // A pressed button and a window on either side: the gap between them.
-            { "between two", [new(0, 300, 540, 120), new(0, 540, 540, 300)], [], 20 },
+            { "between two", [new(0, 300, 540, 120), new(0, 540, 540, 300)], [], [], 20 },
             // With no room anywhere it covers as little as it can, and never leaves the screen.
-            { "no room", [new(0, 100, 540, 800), new(0, 600, 100, 40)], [], 0 },
+            { "no room", [new(0, 100, 540, 800), new(0, 600, 100, 40)], [], [], 0 },
             // A lesson's note moves off a line of words, and off a window before any words.
-            { "over words", [], [new(0, 420, 540, 30)], 60 },
-            { "words, a window above", [new(0, 450, 540, 300)], [new(0, 380, 540, 30)], -120 },
+            { "over words", [], [new(0, 420, 540, 30)], [], 60 },
+            { "words, a window above", [new(0, 450, 540, 300)], [new(0, 380, 540, 30)], [], -120 },
             // Over words everywhere, it covers the fewest, nearest first.
-            { "words everywhere", [], [new(0, 100, 540, 800), new(70, 400, 400, 100)], 100 },
+            { "words everywhere", [], [new(0, 100, 540, 800), new(70, 400, 400, 100)], [], 100 },
+            // It spares a face too, once clear of the words: here the nearest spot clear of the words
+            // lay over a head.
+            { "words, a face above", [], [new(0, 420, 540, 30)], [new(0, 480, 540, 60)], -80 },
+            { "a face everywhere", [], [new(0, 420, 540, 30)], [new(0, 100, 540, 800)], 60 },
         };
 
     [Theory]
@@ -30,12 +34,13 @@ public class PopupStackTests
         string what,
         Rect[] keepClear,
         Rect[] words,
+        Rect[] faces,
         float shift
     )
     {
         var message = new Rect(70, 400, 400, 100);
 
-        Assert.True(shift == ClearSpot.Shift(message, keepClear, 100, 900, 20, words), what);
+        Assert.True(shift == ClearSpot.Shift(message, keepClear, 100, 900, 20, words, faces), what);
     }
 
     [Fact]
@@ -55,6 +60,59 @@ public class PopupStackTests
                 toast.ScreenRect.Overlaps(window.ScreenRect),
                 $"{toast.ScreenRect} lies over {window.ScreenRect}"
             );
+        });
+
+    /// <summary>"Waypoint found!" rose over the name of a villager who stood just below the player.</summary>
+    [Fact]
+    public void A_notice_over_the_map_keeps_off_the_names_there() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            var camera = Camera.Main!;
+            var person = EnemyController.TemplateOf("people/town/guard").Build();
+            person.SetName("Old Barnaby", Color.White);
+            // His name where a notice that no press brought rises, a little below the player's feet.
+            float overHead = person.dialogTransform.LocalPosition.Y;
+            var ray = camera.ScreenRay(new Vector2(Screen.Width / 2f, Screen.Height * 0.36f));
+            var atName = ray.At((overHead - ray.Origin.Y) / ray.Direction.Y);
+            Yard.Map.npcHolder.With(person.Object.At(atName.WithY(0)));
+            game.Wait(0.5f);
+            var name = person.namePanel.ShownArea;
+            Assert.True(person.namePanel.Reads, $"the fixture's name at {name} should read");
+
+            Gui.Notify("Map_world_locked");
+            game.Wait(0.6f);
+            var toast = Gui.Object.GetAllInChildren<CustomNotifyText>().Single().Element;
+            Assert.False(
+                toast.ScreenRect.Overlaps(person.namePanel.ShownArea),
+                $"{toast.ScreenRect} lies over the name at {person.namePanel.ShownArea}"
+            );
+        });
+
+    /// <summary>
+    /// On a page of cards, a notice said in the middle lay over other cards and read as said of them, and one
+    /// from a tab stayed up over the next tab, where it spoke of nothing there.
+    /// </summary>
+    [Fact]
+    public void A_notice_answers_its_control_from_just_above_it_and_goes_when_its_tab_does() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().Tap("Menu_Journey").Tap("Journey_achievements");
+            game.Tap("Claim_all")
+                .Until(DataConfigManager.Instance.GetLocalize("Nothing_to_claim"))
+                .Wait(0.5f);
+
+            var toast = Gui.Object.GetAllInChildren<CustomNotifyText>().Single().Element;
+            var button = (UiElement)Gui.JourneyScreen.Object.Find("Claim_all")!;
+            var (said, of) = (toast.ScreenRect, button.ScreenRect);
+            float nearness = Screen.Height * 0.08f;
+            Assert.True(
+                said.Y >= of.Max.Y && said.Y - of.Max.Y < nearness,
+                $"{said} is not just above {of}"
+            );
+
+            game.Tap("Journey_quests").Wait(0.5f);
+            Assert.False(toast.ActiveInHierarchy);
         });
 
     [Fact]

@@ -23,6 +23,26 @@ public class TutorialOverlayTests
             Assert.Null(overlay.targetButton);
         });
 
+    /// <summary>A lesson's button that came up under a finger tapping the fight's attack took the tap, unseen.</summary>
+    [Fact]
+    public void A_lessons_button_shows_before_it_takes_a_tap() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            var gui = GuiManager.Current;
+            var overlay = gui.tutBase;
+            var bag = gui.bottomPanel.btnBag;
+            bool isFollowedUp = false;
+
+            overlay.Show(bag, () => isFollowedUp = true);
+            game.Frames(2).TapAt(bag.ScreenRect.Center).Wait(0.1f);
+            Assert.False(isFollowedUp, "The lesson's button took a tap as it showed.");
+            Assert.True(Math.Abs(overlay.hand.LocalScale.Y) > 1.05f, "The hand did not answer.");
+
+            game.Wait(1).TapAt(bag.ScreenRect.Center).Until("Tab_items");
+            Assert.True(isFollowedUp);
+        });
+
     [Fact]
     public void The_hand_stays_on_the_screen_and_leaves_the_label_of_its_button_readable() =>
         Playthrough.Once(game =>

@@ -294,28 +294,34 @@ public class ViewTests
 
     /// <summary>
     /// One who tapped the fight's attack every two and a half seconds went through the win's "Continue"
-    /// at the fourth, unseen, and one who tapped it every three and a half or five, at the first.
+    /// at the fourth, unseen, and one who tapped it every three and a half or five, at the first. A beat
+    /// of frames drawn late comes unevenly, a tap put off by one making the next gap short, and one who
+    /// tapped about every two and a half so went on through the lost battle's page.
     /// </summary>
     [Theory]
-    [InlineData(2.5f)]
-    [InlineData(3.5f)]
-    [InlineData(5f)]
+    [InlineData(2.5f, 0)]
+    [InlineData(3.5f, 0)]
+    [InlineData(5f, 0)]
+    [InlineData(2.4f, 0.6f)]
     public void What_settles_outlasts_several_taps_of_a_slow_beat_and_answers_each_one(
-        float beat
+        float beat,
+        float unevenness
     ) =>
         OnStage(game =>
         {
             var (foot, spot, taps) = SettlingButtonShown(game);
+            int gaps = 0;
+            float NextGap() => beat + (gaps++ % 2 == 0 ? unevenness : -unevenness);
 
             foot.SetActive(false);
-            game.TapAt(spot).Wait(beat).TapAt(spot).Wait(1);
+            game.TapAt(spot).Wait(NextGap()).TapAt(spot).Wait(1);
             foot.SetActive(true);
-            game.Wait(beat - 1);
+            game.Wait(NextGap() - 1);
             for (int tap = 0; tap < 4; tap++)
             {
                 game.TapAt(spot).Wait(0.1f);
                 Assert.NotEqual(0, foot.Element.Angle);
-                game.Wait(beat - 0.1f);
+                game.Wait(NextGap() - 0.1f);
             }
             Assert.Equal(0, taps.Count);
 

@@ -20,6 +20,11 @@ public class CreationTests
             Assert.Equal((true, false), (game.CanTap("left"), game.CanTap("right")));
             game.Tap("left");
             Assert.Equal((false, true), (game.CanTap("left"), game.CanTap("right")));
+            // Each figure keeps the outfit chosen for it while the other is looked at.
+            game.Tap("Outfit_2").Tap("right");
+            Assert.Equal(EquipmentIds.DefaultMaleOutfit + 4, screen.currentSkin);
+            game.Tap("left");
+            Assert.Equal(EquipmentIds.DefaultMaleOutfit + 2, screen.currentSkin);
             game.Tap("right").Tap("Outfit_4").Tap("Skin_2").Tap("Next").Tap("left").Tap("Next");
 
             (string Name, string Message)[] refusals =

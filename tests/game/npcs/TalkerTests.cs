@@ -28,6 +28,51 @@ public class TalkerTests
             Assert.False(game.Sees("Talk"));
         });
 
+    /// <summary>
+    /// The view slid on after the player stopped by Bosun Knott, carrying his talk button away from the tap aimed
+    /// at it, which fell on the plaza. A tap where the button was drawn a moment ago is the button's.
+    /// </summary>
+    [Fact]
+    public void A_tap_where_the_talk_button_was_drawn_a_moment_ago_opens_the_talk() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var record = Record(NPCType.Static);
+            record.beginRadius = 1.5f;
+            var talker = Place(record);
+            game.StandAt(Post + new Vector3(-0.1f, 0, -1.35f)).Until(() => Bark.OffersTalk).Wait(1);
+            var seen = Bark.talkBtn.ScreenRect;
+
+            talker.character.Object.Position += new Vector3(0, 0, -1.2f);
+            game.Frames(3);
+            Assert.False(
+                Bark.talkBtn.ScreenRect.Contains(seen.Center),
+                "the button should have moved"
+            );
+            game.TapAt(seen.Center)
+                .Until(() => Bark.IsTalking, 2, "the talk on a tap where the button was");
+        });
+
+    /// <summary>A tap on someone too far off to answer was lost without a word.</summary>
+    [Fact]
+    public void A_tap_on_someone_too_far_off_says_so() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var talker = Place(Record(NPCType.Static));
+            game.StandAt(Post + new Vector3(0.5f, 0, -5.5f)).Wait(1);
+            Assert.False(Bark.OffersTalk);
+
+            game.TapAt(
+                Camera.Main!.WorldToScreen(talker.GetObjectPosition() + Vector3.UnitY).AsVector2()
+            );
+            game.Until(
+                () => game.Sees($"{talker.DisplayName} is too far away: walk up closer."),
+                2
+            );
+            Assert.False(Bark.IsTalking);
+        });
+
     /// <summary>The camera looks from the south: one standing in front of the other, or behind, hides a face.</summary>
     [Theory]
     [InlineData(-0.2f, -0.62f)] // right up to them

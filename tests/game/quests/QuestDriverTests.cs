@@ -24,6 +24,22 @@ public class QuestDriverTests
         });
 
     /// <summary>
+    /// After the baker the card went on saying "See the baker, then the shop", and a player could not tell that
+    /// half of the errand was done.
+    /// </summary>
+    [Fact]
+    public void The_tracker_says_what_is_left_of_a_step_of_two_errands() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((6, 0, 0)).Wait(1);
+            Assert.True(game.Sees("See the baker, then the shop"));
+
+            QuestHandler.CurrentStep!.Advance();
+            game.Wait(1);
+            Assert.True(game.Sees("Baker seen: now the shop"));
+        });
+
+    /// <summary>
     /// Pup has her word at the Ember Gym and has no part in the next stage: she does not blink out before the
     /// player's eyes, but stays, with nothing more to say, until the player has walked away from her.
     /// </summary>

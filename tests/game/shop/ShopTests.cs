@@ -40,6 +40,11 @@ public class ShopTests
             GuiManager.Current.ShopScreen.Refresh();
             game.ScrollTo("Buy Equipment 20 x0").Tap("Buy Equipment 20 x0").TakeRewards();
             Assert.Equal((0, true), (User.Coin, User.Bag.IsOwnEquipment(StrawHat)));
+            // Where its price was, a piece that the player has says so, and whether it is on them.
+            Assert.Equal("Owned", PriceOf("Buy Equipment 20 x0"));
+            User.UpdateEquipmentSlot(StrawHat);
+            GuiManager.Current.ShopScreen.Refresh();
+            Assert.Equal("Worn", PriceOf("Buy Equipment 20 x0"));
 
             User.Bag.AddEquipment(EquipmentIds.Scooter);
             GuiManager.Current.ShopScreen.Refresh();
@@ -52,6 +57,12 @@ public class ShopTests
                 .TakeRewards();
             Assert.Equal((200, 0), (User.Coin, User.Diamond));
         });
+
+    static string PriceOf(string button) =>
+        ((UiElement)GuiManager.Current.ShopScreen.Object.Find(button)!)
+            .Descendants<Label>()
+            .First(label => label.ActiveInHierarchy)
+            .PlainText;
 
     [Fact]
     public void Limited_packs_sell_out_and_come_back_with_the_new_day() =>

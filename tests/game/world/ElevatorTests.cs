@@ -66,6 +66,36 @@ public class ElevatorTests
             );
         });
 
+    /// <summary>
+    /// One who comes up the stairs while the way on is held, as while the quest's card swings by, and rides or walks
+    /// on up to the wall at the flight's end, goes up as soon as it is free, rather than standing on the last step.
+    /// </summary>
+    [Fact]
+    public void A_player_held_on_the_stairs_goes_up_as_soon_as_the_way_is_free() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(quest: Visits.LighthouseQuest, prepare: Visits.StartOnCoast);
+            foreach (int vehicle in (ReadOnlySpan<int>)[UserDataRuntime.None, EquipmentIds.Bicycle])
+            {
+                Saved.UserData.CurrentVehicleID = vehicle;
+                game.EnterBuilding(Visits.Lighthouse).UntilWalking();
+                game.StandAt(new(2.75f, Here.Y, 4.2f));
+                Hub.player.SpawnVehicle(vehicle);
+                InputQueue.KeyDown(Key.W);
+                Hub.guiManager.showingQuest = true;
+                game.Wait(2);
+                Assert.Equal(0, Saved.TransformData.currentIndoorLayer);
+                Hub.guiManager.showingQuest = false;
+                game.Until(
+                    () => Saved.TransformData.currentIndoorLayer == 1,
+                    1,
+                    $"the climb from {Here}, riding {vehicle}"
+                );
+                InputQueue.KeyUp(Key.W);
+                game.UntilWalking();
+            }
+        });
+
     /// <summary>Where the player's feet and the top of their head are seen, in pixels up the screen.</summary>
     static (float Feet, float Head) Figure()
     {

@@ -198,18 +198,7 @@ public class FigureRoomTests
                 .character;
             var door = Here;
             foreach (float seconds in (ReadOnlySpan<float>)[0.8f, 2])
-            {
-                game.StandAt(door);
-                game.Until(() => StoryWorld.IsCalm, 10, "the world to be free");
-                var from = Here - mum.Object.Position;
-                game.Press(Key.D, seconds).Wait(0.5f);
-                var at = Here - mum.Object.Position;
-                Assert.True(
-                    at.X < 0 && MathF.Abs(at.Z - from.Z) < 0.1f,
-                    $"From {from} by {seconds} s the player went round to {at}"
-                );
-                AssertBothRead(mum, $"From {from} by {seconds} s");
-            }
+                AssertStopsAtTheSide(game, mum, door, seconds, $"By {seconds} s");
         });
 
     /// <summary>
@@ -226,15 +215,8 @@ public class FigureRoomTests
                 .character;
             foreach (float north in (ReadOnlySpan<float>)[0.3f, 0.6f, 0.9f])
             {
-                game.StandAt(professor.Object.Position + new Vector3(-3, 0, north));
-                game.Until(() => StoryWorld.IsCalm, 10, "the world to be free");
-                game.Press(Key.D, 0.8f).Wait(0.5f);
-                var at = Here - professor.Object.Position;
-                Assert.True(
-                    at.X < 0 && MathF.Abs(at.Z - north) < 0.1f,
-                    $"From {north} north the player went round to {at}"
-                );
-                AssertBothRead(professor, $"From {north} north");
+                var start = professor.Object.Position + new Vector3(-3, 0, north);
+                AssertStopsAtTheSide(game, professor, start, 0.8f, $"From {north} north");
             }
         });
 
@@ -261,6 +243,30 @@ public class FigureRoomTests
                 AssertBothRead(velour, $"From {north} north by {seconds} s");
             }
         });
+
+    /// <summary>
+    /// Stands the player at <paramref name="start"/> west of someone, holds Right for some seconds, and checks
+    /// that the player stopped at their side, on the line they came along, where both read whole.
+    /// </summary>
+    static void AssertStopsAtTheSide(
+        Driver game,
+        BaseController whom,
+        Vector3 start,
+        float seconds,
+        string how
+    )
+    {
+        game.StandAt(start);
+        game.Until(() => StoryWorld.IsCalm, 10, "the world to be free");
+        var from = Here - whom.Object.Position;
+        game.Press(Key.D, seconds).Wait(0.5f);
+        var at = Here - whom.Object.Position;
+        Assert.True(
+            at.X < 0 && MathF.Abs(at.Z - from.Z) < 0.1f,
+            $"{how}: from {from} the player went round to {at}"
+        );
+        AssertBothRead(whom, $"{how}, from {from}");
+    }
 
     /// <summary>Where the player stopped by someone, neither covers so much of the other that it reads as hidden.</summary>
     static void AssertBothRead(BaseController whom, string how)

@@ -1,3 +1,4 @@
+using Vexlor.Game.Quests;
 using static Vexlor.Game.Tests.Yard;
 
 namespace Vexlor.Game.Tests;
@@ -226,5 +227,69 @@ public class FollowerTests
             Pictured.AssertApart("the player and the follower", Hub.player, Hub.monster);
             Assert.True(Pictured.CoveredShare(Hub.player, Hub.monster) < 0.05f);
             Assert.Equal(Vector3.One, Hub.monster.Object.LocalScale);
+        });
+
+    /// <summary>
+    /// On Fernbrook's town bridge, against its east rail, no side of the player has room for the follower: it stands
+    /// behind them where most of it shows, rather than close behind, where only its leaf shows over their head.
+    /// </summary>
+    [Fact]
+    public void Hemmed_in_on_a_bridge_the_follower_stands_behind_the_player_where_it_shows() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            Hub.canBattle = false;
+            game.StandAt(new(27, 0, 25.6f)).Wait(1).Press(Key.D, 0.6f).Wait(2.5f);
+            float hidden = Pictured.HiddenShare(Hub.monster, Hub.player);
+            Assert.True(
+                hidden < 0.5f,
+                $"{hidden:P0} of the follower is hidden behind the player, it stands {Hub.monster.Object.Position - Here}"
+            );
+            Assert.True(Pictured.CoveredShare(Hub.player, Hub.monster) < 0.05f);
+        });
+
+    /// <summary>
+    /// Standing still beside Professor Rockford by the lab, with a flower box behind, a follower brought back to the
+    /// player's side stays there: it is not shrunk and grown again, over and over, as one brought back from afar is.
+    /// </summary>
+    [Fact]
+    public void Standing_still_beside_someone_the_follower_is_not_shrunk_over_and_over() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(
+                starter: SpeciesIds.FireStarter,
+                level: 6,
+                quest: 3,
+                prepare: data =>
+                {
+                    var step = StoryWorld.CurrentQuest!.questStep;
+                    (step.questStepID, step.questStepProgress) = (0, 1);
+                }
+            );
+            var professor = QuestHandler
+                .CurrentStep!.npcsInQuestStep.First(npc => npc.DisplayName.Contains("Rockford"))
+                .character;
+            foreach (
+                var west in (ReadOnlySpan<Vector3>)
+                    [new(-0.8f, 0, 0), new(-1, 0, 0.2f), new(-0.8f, 0, -0.2f), new(-1.2f, 0, 0)]
+            )
+            {
+                game.StandAt(professor.Object.Position + west * 3);
+                game.Until(() => StoryWorld.IsCalm, 10, "the world to be free").Wait(1);
+                game.Press(Key.D, 0.8f).Wait(1);
+                int shrunk = 0;
+                for (float waited = 0, was = 1; waited < 6; waited += Time.Delta)
+                {
+                    float scale = Hub.monster.Object.LocalScale.X;
+                    if (scale < 0.5f && was >= 0.5f)
+                        shrunk++;
+                    was = scale;
+                    game.Frames();
+                }
+                Assert.True(
+                    shrunk <= 1,
+                    $"{west} from him, the follower shrank and grew {shrunk} times in 6 s"
+                );
+            }
         });
 }

@@ -104,6 +104,33 @@ public class OutdoorFramingTests
         Assert.True(IsClear(focus, Player), $"the player is under the interface at {focus}");
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void Someone_too_far_below_to_show_with_the_player_is_hidden_by_the_menu_bar_not_cut_by_it(
+        int rank,
+        bool tucked
+    )
+    {
+        // An old man a long way down the square, whose cap and name stand on the menu bar from where the player stands.
+        var below = new Framed(new(0, 0, -8), 2.4f, 1.1f, Rank: rank);
+        float bar = -1 + 2 * CameraController.DockShare;
+        static float Feet(Vector3 focus, Framed figure) => Seen(focus, figure.Feet).Y;
+        float Head(Vector3 focus) => Seen(focus, below.Feet + Vector3.UnitY * below.Height).Y;
+        Assert.True(
+            Feet(Vector3.Zero, below) < bar && Head(Vector3.Zero) > bar,
+            "not cut by the bar"
+        );
+
+        var focus = Frame(Vector3.Zero, Player, [below], Aspect, Interface);
+
+        Assert.True(IsClear(focus, Player), $"the player is under the interface at {focus}");
+        Assert.False(IsClear(focus, below), "shown whole: it does not test the menu bar");
+        Assert.Equal(tucked, Head(focus) <= bar + 1e-3f);
+        if (!tucked)
+            Assert.Equal(Vector3.Zero, focus);
+    }
+
     const float Frame60 = 1f / 60;
 
     /// <summary>Frames a second-by-second walk of one person for some seconds, and gives where the view looked at each frame.</summary>

@@ -170,6 +170,42 @@ public class QuestBeaconTests
         });
 
     /// <summary>
+    /// Drawn over someone's name, the arrow made the name fade, as by Mum at the door of a new game: she offered
+    /// her talk button with no name to say whose it was.
+    /// </summary>
+    [Fact]
+    public void The_arrow_at_the_screens_edge_slides_off_someones_name_under_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            var camera = Camera.Main!;
+            Map.npcHolder.With(
+                new SceneObject("Far stop")
+                    .At(camera.Object.Position + new Vector3(-60, 0, 0))
+                    .Add<OffscreenMarker>()
+                    .Object
+            );
+            game.Wait(0.2f);
+            var arrow = Hub.guiManager.HomeScreen.indicatorArrow;
+            var before = arrow.ScreenRect;
+            var person = EnemyController.TemplateOf("people/town/guard").Build();
+            person.SetName("Warden Boggs", Color.White);
+            float overHead = person.dialogTransform.LocalPosition.Y;
+            // The name, centred under the arrow's inner edge, reads whole on the screen.
+            var ray = camera.ScreenRay(new Vector2(before.Max.X, before.Center.Y));
+            var atName = ray.At((overHead - ray.Origin.Y) / ray.Direction.Y);
+            Map.npcHolder.With(person.Object.At(atName.WithY(0)));
+            game.Wait(0.5f);
+
+            var name = person.namePanel.ShownArea;
+            Assert.True(name.Overlaps(before), "the fixture should stand the name under the arrow");
+            Assert.False(
+                arrow.ScreenRect.Overlaps(name),
+                $"The arrow at {arrow.ScreenRect} lies over the name at {name}"
+            );
+        });
+
+    /// <summary>
     /// A new player who goes only by the arrow at the screen's edge, and by the mark over the goal once it is in
     /// sight, gets from behind the windmill, where the farm ends in pines, to Pup at the Meadow Gym: round by the
     /// bridge, past the rock and Rambler Hob, through the gate and up both flights of stairs, never held anywhere

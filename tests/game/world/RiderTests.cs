@@ -52,20 +52,56 @@ public class RiderTests
                         InputQueue.KeyUp(key);
                     game.Wait(0.3f);
 
-                    var toRider = (Here - Post).WithY(0);
-                    var ahead = Hub.player.Object.Forward.WithY(0).Normalized();
-                    var vehicle = Hub.player.Drawn.Vehicle;
-                    float along = MathF.Abs(Vector3.Dot(toRider.Normalized(), ahead));
-                    float reach = along * vehicle.Y + MathF.Sqrt(1 - along * along) * vehicle.X;
-                    string what = $"From {from} to a zone of {radius}, stopped at {toRider}";
-                    Assert.True(
-                        toRider.Length() >= reach + other.Drawn.HalfBreadth - Slack,
-                        $"{what}: the bicycle reaches {reach:0.00} into {other.Drawn.HalfBreadth:0.00}"
-                    );
+                    string what = $"From {from} to a zone of {radius}, stopped at {Here - Post}";
+                    AssertClearOf(other, what);
                     game.Until(() => Bark.OffersTalk, 3, $"{what}: the talk");
                 }
             }
         });
+    }
+
+    /// <summary>
+    /// Riding along the meadow's path at Picnicker Millie, who calls the rider over, from either way along it or
+    /// down at her back, the rider steps up level with her for the talk only as near as leaves the bicycle clear of
+    /// her once turned to her, and the cherry tree beside her, which would carry the rider round into her, holds
+    /// the rider back instead.
+    /// </summary>
+    [Fact]
+    public void A_rider_called_over_by_a_trainer_talks_with_the_vehicle_clear_of_her()
+    {
+        var millie = new Vector3(22.6f, 0, 31.4f);
+        foreach (
+            var (key, from) in (ReadOnlySpan<(Key, Vector3)>)
+                [(Key.D, new(-4.5f, 0, 0)), (Key.A, new(4.5f, 0, 0)), (Key.S, new(0, 0, 4.5f))]
+        )
+            Playthrough.Once(game =>
+            {
+                game.EnterWorld();
+                Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+                game.StandAt(millie + from + Vector3.UnitY).Wait(0.3f);
+                Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+                InputQueue.KeyDown(key);
+                game.Until(() => Bark.IsTalking, 4, $"Millie's call from {from}").Wait(1);
+                InputQueue.KeyUp(key);
+                var her = EnemyController.Shown.MinBy(body =>
+                    (body.Object.Position - millie).WithY(0).Length()
+                )!;
+                AssertClearOf(her, $"Called over from {from}");
+            });
+    }
+
+    /// <summary>Fails where the rider's vehicle reaches into the figure of someone standing at the post.</summary>
+    static void AssertClearOf(BaseController other, string what)
+    {
+        var toRider = (Here - other.Object.Position).WithY(0);
+        var ahead = Hub.player.Object.Forward.WithY(0).Normalized();
+        var vehicle = Hub.player.Drawn.Vehicle;
+        float along = MathF.Abs(Vector3.Dot(toRider.Normalized(), ahead));
+        float reach = along * vehicle.Y + MathF.Sqrt(1 - along * along) * vehicle.X;
+        Assert.True(
+            toRider.Length() >= reach + other.Drawn.HalfBreadth - Slack,
+            $"{what}, stopped at {toRider}: the bicycle reaches {reach:0.00} into {other.Drawn.HalfBreadth:0.00}"
+        );
     }
 
     /// <summary>Riding down from the pumpkins on Windmill Farm, the rider stops with the front wheel this side of the fence.</summary>

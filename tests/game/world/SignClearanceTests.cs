@@ -117,6 +117,7 @@ public class SignClearanceTests
                     .Object
             );
             game.Wait(0.2f);
+            // The arrow slides off a name put under it, which then reads.
             var byTheArrow = Place(
                 Name("Wanderer"),
                 Hub.guiManager.HomeScreen.indicatorArrow.ScreenRect.Center
@@ -132,7 +133,7 @@ public class SignClearanceTests
             var inFront = Place(Name("Neighbour"), chest);
             game.Wait(0.5f);
             Assert.Equal(
-                [true, false, true, false, false, true, false, false, false, false],
+                [true, false, true, false, false, true, false, true, false, false],
                 [
                     road.IsClear,
                     passerBy.IsClear,
@@ -175,6 +176,29 @@ public class SignClearanceTests
             Assert.Equal((false, false), (passerBy.IsClear, lone.IsClear));
             game.Tap("OK").Wait(0.6f);
             Assert.Equal((true, true), (passerBy.IsClear, lone.IsClear));
+        });
+
+    /// <summary>
+    /// A trainer who spots the player at the edge of the view hides their name for the sword over their head,
+    /// which faded there for the edge: nothing said that they had seen the player.
+    /// </summary>
+    [Fact]
+    public void The_sword_over_a_trainer_at_the_screens_edge_steps_in_and_reads() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            var person = EnemyController.TemplateOf("people/trainers/scout").Build();
+            var ray = Camera.Main!.ScreenRay(new Vector2(Screen.Width * 0.07f, Screen.Height / 2f));
+            Map.npcHolder.With(person.Object.At(ray.At(-ray.Origin.Y / ray.Direction.Y)));
+            person.ShowWarningSign();
+            var sword = person
+                .Object.GetInChildren<Warning>()!
+                .Object.GetInChildren<SignClearance>()!;
+            game.Wait(0.8f);
+
+            var shown = ((UiElement)sword.Object.Children[0]).ScreenRect;
+            Assert.True(sword.IsClear, $"the sword at {shown}");
+            Assert.False(SignClearance.IsCutOff(shown), $"the sword at {shown}");
         });
 
     [Fact]

@@ -39,7 +39,8 @@ public static class Visits
 
     /// <summary>Taps whatever the tutorial points at.</summary>
     public static Driver FollowTheHand(this Driver game) =>
-        game.TapAt(Hub.guiManager.tutBase.targetButton!.ScreenRect.Center);
+        game.Until(() => game.CanTap(TutBase.FocusName), what: "the lesson's button to take a tap")
+            .TapAt(Hub.guiManager.tutBase.targetButton!.ScreenRect.Center);
 
     /// <summary>With <see cref="LighthouseQuest"/>, the story waits at the top of the tower.</summary>
     public static void StartOnCoast(DataRuntimeManager saved) =>

@@ -33,6 +33,12 @@ public class PointerArea : UiElement
 
     public bool IsPressed { get; private set; }
 
+    /// <summary>
+    /// The control that took the latest press, while it lives; none when the press fell on none. What the press
+    /// brought about, such as a notice, can tell from it whether the page it came from is still shown.
+    /// </summary>
+    public static PointerArea? LastPressed { get; internal set; }
+
     /// <summary>Whether the player can work it now, the groups above it considered.</summary>
     public bool AcceptsInput
     {

@@ -19,6 +19,7 @@ static class PointerRouter
         (pressPoint, isDragging) = (Pointer.Position, false);
         pressedOn = UiQuery.HitAt(pressPoint);
         pressed = UiQuery.TapTargetAt(pressPoint);
+        PointerArea.LastPressed = pressed;
         Pointer.LastPressedArea = pressedArea = pressed?.ScreenRect ?? default;
         if (TextInput.Focused != pressed)
             TextInput.Focused?.Blur();
@@ -76,7 +77,8 @@ static class PointerRouter
         }
     }
 
-    public static void Reset() => (pressed, hovered, pressedOn) = (null, null, null);
+    public static void Reset() =>
+        (pressed, hovered, pressedOn, PointerArea.LastPressed) = (null, null, null, null);
 
     /// <summary>Hands the press to the nearest area that wants it: a list takes it from its buttons.</summary>
     static void StartDrag(Vector2 travel)

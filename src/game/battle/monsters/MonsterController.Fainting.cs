@@ -9,6 +9,7 @@ public sealed partial class MonsterController
     const float BlinkSeconds = 0.075f;
     const float Recoil = 0.12f;
     const float SidestepReach = 0.4f;
+    const float FaintBlendSeconds = 0.35f;
 
     static readonly Color Flash = new(2, 2, 2);
     static readonly float[] FlashSeconds = [0.15f, 0.1f, 0.1f];
@@ -52,6 +53,10 @@ public sealed partial class MonsterController
         // A monster that one blow took from nearly whole health went without a word, and seemed lost.
         if (!canRevive)
             Bark("FaintDescription", monsterIcon, GetMonsterNameColor());
+        // Struck out of the picture, by a foe's skill seen from its side, it was gone from the field
+        // when the camera came back, its fall unseen.
+        if (!SteadySize.IsInSight(Object.Position + Vector3.UnitY * Height / 2))
+            Director.BattleCam(FaintBlendSeconds);
 
         StartRoutine(Collapse(canRevive));
         if (wasActing)

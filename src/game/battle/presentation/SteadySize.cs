@@ -20,6 +20,14 @@ sealed class SteadySize : Component
     public static float ShiftOnScreen(Vector3 place, float width, float aside = 0) =>
         OnScreen(place) is { } seen ? aside + ShiftInside(seen.X + aside, width, ScreenWidth) : 0;
 
+    /// <summary>Whether a place in the world is in the picture.</summary>
+    public static bool IsInSight(Vector3 place) =>
+        OnScreen(place) is { } seen
+        && seen.X >= 0
+        && seen.X <= ScreenWidth
+        && seen.Y >= 0
+        && seen.Y <= ScreenHeight;
+
     /// <summary>Where a place in the world is seen, in the screen's units from the bottom left; none behind the camera.</summary>
     public static Vector2? OnScreen(Vector3 place)
     {

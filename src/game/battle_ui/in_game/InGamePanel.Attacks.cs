@@ -90,9 +90,10 @@ partial class InGamePanel
         TurnBaseEvent.MonsterStartAtkTrigger(isSpecial);
     }
 
+    // The target goes with the strikes: lit in a greyed dock, it looked as if it could still be pressed.
     void AllowStrikes(bool allowed)
     {
-        attackBtn.Interactable = attackTutBtn.Interactable = allowed;
+        attackBtn.Interactable = attackTutBtn.Interactable = targetBtn.Interactable = allowed;
         attackAdsBtn.Interactable = allowed && !countdown.ActiveSelf;
     }
 

@@ -8,7 +8,6 @@ partial class InGamePanel
     const float SideButtonSize = 132;
     const float CommandHeight = MonsterSkillPanel.Height;
     const float SwapFaceSize = 76;
-    const float PickHandSize = 170;
 
     public UiElement cardPanel = null!;
     public Row cardRoot = null!;
@@ -126,7 +125,7 @@ partial class InGamePanel
 
     Image Reserve()
     {
-        var hand = Kit.PointingHand(PickHandSize).Named("Pick hint").Hidden();
+        var hand = Kit.PointingHand(PickHint.HandSize).Named("Pick hint").Hidden();
         var dock = Kit.Dock(cardRoot = Kit.Row().Gap(Theme.SmallGap).Height(330).Offset(0, -20))
             .Height(400)
             .With(
@@ -191,8 +190,10 @@ partial class InGamePanel
     Button Swap() =>
         swapBtn = SideButton(Tone.Neutral, "control/swap", "Swap", OnCLick_SwapMonster)
             .With(
+                // No wider than the button, which stands at the screen's edge.
                 swapRemain = Kit.Label(TextStyle.Small with { Size = 32 })
                     .OneLine()
+                    .MaxSize(width: SideButtonSize)
                     .Pin(Anchor.Bottom, y: -4),
                 ads = Kit.Icon("control/advert", Theme.SmallIcon).Pin(Anchor.TopRight, 14, 14)
             )

@@ -220,6 +220,10 @@ public sealed partial class InGamePanel : Component
         ShowHint(null);
         ShareTheTop();
         Fx.risingNumbers.Room = NumbersRoom;
+        // Two a side the field has no room for every number to spare every face: four blows at once
+        // sent numbers up behind the foe's team. There they keep to the plates alone.
+        Fx.risingNumbers.Faces = IsSingleBattle ? FieldFaces.OnScreen : null;
+        Tutorial.Faces = FieldFaces.OnScreen;
         counterButton.SetActive(!Flags.TutCatch);
         targetBtn.SetActive(Teams.battleType == BattleController.BattleType.Double);
         swapBtn.SetActive(!Flags.TutSwap);
@@ -232,7 +236,12 @@ public sealed partial class InGamePanel : Component
     protected override void OnDisable()
     {
         if (EffectManager.InstanceOrNone is { } effects)
+        {
             effects.risingNumbers.Room = null;
+            effects.risingNumbers.Faces = null;
+        }
+        if (GameplaySceneManager.InstanceOrNone is { } hub)
+            hub.guiManager.tutBase.Faces = null;
     }
 
     void ShowHint(UiElement? hint)

@@ -12,6 +12,9 @@ sealed class PickHint(InGamePanel panel, UiElement hand) : Component
 {
     const float PatienceSeconds = 4;
 
+    /// <summary>The side of the hand's picture, in the canvas's units.</summary>
+    public const float HandSize = 170;
+
     protected override void OnEnable()
     {
         hand.SetActive(false);
@@ -30,10 +33,26 @@ sealed class PickHint(InGamePanel panel, UiElement hand) : Component
         )
             yield break;
 
+        // Placed as a lesson's hand is, sparing the other cards as it spares words: from its card's
+        // middle, it hung over the card's figures.
         var (card, whole) = (first.btn.ScreenRect, this.Element.ScreenRect);
-        float units = this.Element.Size.Y / whole.Height;
-        var tip = new Vector2(card.Center.X - whole.Min.X, whole.Max.Y - card.Center.Y) * units;
-        hand.Pin(Anchor.TopLeft, tip.X, -tip.Y);
+        var spared = UiQuery.TextAreas();
+        spared.AddRange(panel.selections.Skip(1).Select(other => other.btn.ScreenRect));
+        float pixels = whole.Height / this.Element.Size.Y;
+        var pose = HandPlacement.Choose(
+            card,
+            card,
+            new Rect(0, 0, Screen.Width, Screen.Height),
+            HandSize * pixels,
+            Kit.HandTipShare,
+            Kit.HandBob * pixels,
+            mirrored: false,
+            spared
+        );
+        var tip = new Vector2(pose.Tip.X - whole.Min.X, whole.Max.Y - pose.Tip.Y) / pixels;
+        hand.Pin(Anchor.TopLeft, tip.X, -tip.Y)
+            .Scaled(pose.Mirrored ? -1 : 1, pose.Flipped ? -1 : 1)
+            .Rotated(pose.Angle);
         hand.SetActive(true);
     }
 }

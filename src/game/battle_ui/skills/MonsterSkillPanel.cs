@@ -6,7 +6,6 @@ namespace Vexlor.Game.BattleUI;
 public sealed partial class MonsterSkillPanel : Component
 {
     const float FillSeconds = 1.25f;
-    const float LingerSeconds = 1;
 
     public bool isSkill1;
     public int skillID;
@@ -106,7 +105,7 @@ public sealed partial class MonsterSkillPanel : Component
         glow = null;
     }
 
-    /// <summary>Shows the power that a strike has earned flowing in, and then closes the attack panel.</summary>
+    /// <summary>Shows the power that a strike has earned flowing in.</summary>
     public void InitSkillPointTxt(float point)
     {
         StopFilling();
@@ -160,8 +159,5 @@ public sealed partial class MonsterSkillPanel : Component
             else
                 InGame.SpawnSkill2PointVfx();
         }
-
-        yield return Wait.Seconds(LingerSeconds);
-        BattleGui.GreyAttackPanel();
     }
 }

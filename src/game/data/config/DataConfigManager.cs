@@ -60,6 +60,8 @@ public partial class DataConfigManager : Singleton<DataConfigManager>
     /// <summary>A text of the interface table, in the player's language.</summary>
     public string GetLocalize(string key) => TextOf(localizeGame, key);
 
+    public bool HasLocalize(string key) => localizeGame.ContainsKey(key);
+
     /// <summary>A text of the dialogue table, in the player's language.</summary>
     public string GetDialogText(string key) => TextOf(dialogDatas, key);
 

@@ -7,6 +7,16 @@ partial class UserDataRuntime
     /// <summary>Empties the slot of this piece's kind, whatever it holds.</summary>
     public void RemoveEquipmentSlot(int id) => FillSlotOf(id, None);
 
+    /// <summary>Whether this piece is worn or ridden now, in whichever slot is its kind's.</summary>
+    public bool Wears(int equipmentId) =>
+        equipmentId != None
+        && (
+            equipmentId == CurrentHatID
+            || equipmentId == CurrentSkinID
+            || equipmentId == CurrentRodID
+            || equipmentId == CurrentVehicleID
+        );
+
     public void SetPlayerAvatar(int id, int level) =>
         (idMonsterIcon, levelMonsterIcon) = (id, level);
 

@@ -10,6 +10,7 @@ public static partial class Effects
 {
     static readonly Vector3 Chest = new(0, 1, 0);
     static readonly Color Foam = Color.Hex(0xe8fcff);
+    static readonly Color PaleMint = Color.Hex(0xb4f4c4);
 
     public static Emitter[] Hit =>
         [.. Flash(Amber, Gold, 1.6f), Sparks(Gold, Color.White) with { Burst = 10 }];
@@ -69,10 +70,12 @@ public static partial class Effects
         [
             GroundRing(Mint, 3),
             Beam(Mint, 2, 3),
-            Arrows(Mint, Color.White).Rising(0.9f, (1.5f, 2.5f)) with
+            // Green, palest to full, and no larger than an eye: white crosses as big as a head read, close
+            // up, as bare blocks over the face rather than as a heal.
+            Arrows(Mint, PaleMint).Rising(0.9f, (1.5f, 2.5f)) with
             {
                 Picture = "plus",
-                Size = (0.4f, 0.65f),
+                Size = (0.22f, 0.36f),
             },
             Twinkles(Color.White).Rising(1, (1, 3)) with
             {

@@ -10,8 +10,9 @@ public static class ClearSpot
     /// How far to move <paramref name="message"/> up, or down if negative, in steps of
     /// <paramref name="step"/>, so that it stays between <paramref name="lowest"/> and
     /// <paramref name="highest"/> and covers none of <paramref name="keepClear"/>, and of those spots the
-    /// one that covers least of <paramref name="words"/>; where every spot covers something that it must
-    /// keep clear of, the one that covers least. Nearer spots come first, and of two as near, the higher.
+    /// one that covers least of <paramref name="words"/>, and then of <paramref name="faces"/>; where every
+    /// spot covers something that it must keep clear of, the one that covers least. Nearer spots come
+    /// first, and of two as near, the higher.
     /// </summary>
     public static float Shift(
         Rect message,
@@ -19,11 +20,16 @@ public static class ClearSpot
         float lowest,
         float highest,
         float step,
-        IReadOnlyList<Rect>? words = null
+        IReadOnlyList<Rect>? words = null,
+        IReadOnlyList<Rect>? faces = null
     )
     {
         float best = 0;
-        (float Kept, float Words) least = (float.PositiveInfinity, float.PositiveInfinity);
+        (float Kept, float Words, float Faces) least = (
+            float.PositiveInfinity,
+            float.PositiveInfinity,
+            float.PositiveInfinity
+        );
         int reach = (int)MathF.Ceiling((highest - lowest) / step);
         for (int spot = 0; spot <= 2 * reach; spot++)
         {
@@ -32,8 +38,12 @@ public static class ClearSpot
             if (moved.Y < lowest || moved.Max.Y > highest)
                 continue;
 
-            var covered = (Covered(moved, keepClear), words is null ? 0 : Covered(moved, words));
-            if (covered == (0, 0))
+            var covered = (
+                Covered(moved, keepClear),
+                words is null ? 0 : Covered(moved, words),
+                faces is null ? 0 : Covered(moved, faces)
+            );
+            if (covered == (0, 0, 0))
                 return shift;
             if (covered.CompareTo(least) < 0)
                 (best, least) = (shift, covered);

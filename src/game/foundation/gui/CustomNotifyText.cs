@@ -2,12 +2,15 @@ namespace Vexlor.Game.Foundation;
 
 /// <summary>
 /// A toast that rises, fades and hides itself, afresh each time that it is shown. It keeps clear of the
-/// windows on show and of the control whose press brought it, moving aside when one opens under it.
+/// windows on show and of the control whose press brought it, moving aside when one opens under it. It answers
+/// that control from just above it, or below where there is no room, so that it reads as said of it rather
+/// than of the cards that it would otherwise lie over. It belongs to the page of that control: once the
+/// player has turned to another tab or screen, it speaks of nothing there, and goes.
 /// </summary>
 public sealed class CustomNotifyText : Component
 {
-    // Over the world the player stands in the middle of the picture: the toast rises below their feet,
-    // and stays over the stick and clear of the buttons at the sides.
+    // Over the world the player stands in the middle of the picture: a toast that no press brought rises
+    // below their feet, and stays over the stick and clear of the buttons at the sides.
     const float StartHeight = -330;
     const float EndHeight = -210;
     const float RiseSeconds = 1;
@@ -32,7 +35,22 @@ public sealed class CustomNotifyText : Component
     /// <summary>The room kept from the screen's bars.</summary>
     const float BarsMargin = 20;
 
+    /// <summary>How quickly it goes once its page has gone.</summary>
+    const float LeaveSeconds = 0.15f;
+
+    /// <summary>
+    /// The room between an answer and the control that it answers, and how far it rises from there: only a
+    /// little, so that it stays over the card of that control, not the next one up.
+    /// </summary>
+    const float AnswerGap = 12;
+    const float AnswerRise = 30;
+
+    /// <summary>The room that an answer keeps from the screen's sides.</summary>
+    const float SideMargin = 16;
+
     readonly List<Rect> keepClear = [];
+    PointerArea? pressed;
+    bool isLeaving;
     Label text = null!;
     Tween? _seq;
     float rise;
@@ -48,10 +66,11 @@ public sealed class CustomNotifyText : Component
     {
         SetActive(false);
         text.Text = message;
-        pressedArea =
-            Time.RealSeconds - Pointer.LastPressAt < PressSeconds
-                ? Pointer.LastPressedArea
-                : default;
+        bool isAnswer = Time.RealSeconds - Pointer.LastPressAt < PressSeconds;
+        pressedArea = isAnswer ? Pointer.LastPressedArea : default;
+        pressed = isAnswer ? PointerArea.LastPressed : null;
+        if (pressed is { ActiveInHierarchy: false })
+            pressed = null;
         SetActive(true);
     }
 
@@ -64,7 +83,7 @@ public sealed class CustomNotifyText : Component
         var toast = this.Element;
         _seq?.Kill();
         toast.Group.Alpha = 0;
-        (rise, isPlaced) = (0, false);
+        (rise, isPlaced, isLeaving) = (0, false, false);
         Place();
         _seq = new Sequence(toast)
             .Append(Tween.Value(0, 1, RiseSeconds, share => rise = share).WithEase(Ease.OutQuad))
@@ -75,7 +94,22 @@ public sealed class CustomNotifyText : Component
             .OnComplete(() => SetActive(false));
     }
 
-    protected override void OnLateFrame() => Place();
+    protected override void OnLateFrame()
+    {
+        if (!isLeaving && pressed is not null && !(pressed.IsAlive && pressed.ActiveInHierarchy))
+            Leave();
+        Place();
+    }
+
+    void Leave()
+    {
+        isLeaving = true;
+        _seq?.Kill();
+        _seq = this
+            .Element.Group.TweenAlpha(0, LeaveSeconds)
+            .Unscaled()
+            .OnComplete(() => SetActive(false));
+    }
 
     /// <summary>Finds room for the whole of its rise, and glides there if what it keeps clear of has moved.</summary>
     void Place()
@@ -87,14 +121,28 @@ public sealed class CustomNotifyText : Component
         var room = screen.ScreenRect;
         float pixels = room.Height / screen.Size.Y;
         var size = toast.Size * pixels;
-        float bottom = room.Center.Y + StartHeight * pixels - size.Y / 2;
+        var (across, start, end) = (0f, StartHeight, EndHeight);
+        if (!pressedArea.IsEmpty)
+        {
+            float side = MathF.Max(0, (room.Width - size.X) / 2 - SideMargin * pixels);
+            across = Math.Clamp(pressedArea.Center.X - room.Center.X, -side, side) / pixels;
+            start = (pressedArea.Max.Y + size.Y / 2 - room.Center.Y) / pixels + AnswerGap;
+            end = start + AnswerRise;
+        }
         var path = new Rect(
-            new(room.Center.X - size.X / 2, bottom),
-            new(size.X, size.Y + (EndHeight - StartHeight) * pixels)
+            new(
+                room.Center.X + across * pixels - size.X / 2,
+                room.Center.Y + start * pixels - size.Y / 2
+            ),
+            new(size.X, size.Y + (end - start) * pixels)
         );
 
         keepClear.Clear();
-        ShownWindow.Gather(keepClear);
+        // Under a page, the people on the map are out of sight, and nothing to keep clear of.
+        ShownWindow.Gather(
+            keepClear,
+            withOthers: GuiManager.CurrentOrNone is not { IsMenuOpen: true }
+        );
         if (!pressedArea.IsEmpty)
             keepClear.Add(pressedArea);
         float wanted =
@@ -107,7 +155,7 @@ public sealed class CustomNotifyText : Component
             ) / pixels;
         shift = isPlaced ? MoveTowards(shift, wanted, GlideSpeed * Time.RealDelta) : wanted;
         isPlaced = true;
-        toast.AnchoredPosition = new(0, float.Lerp(StartHeight, EndHeight, rise) + shift);
+        toast.AnchoredPosition = new(across, float.Lerp(start, end, rise) + shift);
     }
 
     static float MoveTowards(float from, float to, float most) =>

@@ -36,7 +36,9 @@ public static class HandPlacement
         bool lowerHalf = target.Center.Y < screen.Center.Y;
         bool roomOnLeft = withWords.Min.X - screen.Min.X > screen.Max.X - withWords.Max.X;
         var above = new Vector2(target.Center.X, target.Center.Y + target.Height / 4);
-        var below = new Vector2(target.Center.X, withWords.Min.Y - gap);
+        // From below the finger rests against the target's foot, or its words', and bobs into it: a gap under a
+        // card read as pointing at the empty slot beneath.
+        var below = new Vector2(target.Center.X, withWords.Min.Y);
         // From a side the finger reaches a little way in, as it does from above, unless words stick out
         // there; into a wide button it may reach further, over its picture, to spare the words beside it.
         var left = Sideways(-90, MathF.Min(target.Width / 8, size / 4));

@@ -12,12 +12,19 @@ public sealed partial class TutBase
     public UiElement hand = null!;
     public Button focus = null!;
 
+    /// <summary>
+    /// Keeps the lesson's button deaf for a moment as it shows, and while the player taps on at its place:
+    /// a hole that came up under a finger tapping the fight's attack took the tap unseen.
+    /// </summary>
+    Settle focusSettle = null!;
+
     CutoutBackdrop bg = null!;
     Cutout unmask = null!;
     UiElement posTut = null!;
 
     public static readonly Template<TutBase> Template = new(overlay =>
-        Kit.Layer(
+    {
+        var layer = Kit.Layer(
                 overlay.bg = new CutoutBackdrop(overlay.unmask = new Cutout()).Fill().Blocking(),
                 Shade(overlay),
                 overlay.posTut = Kit.Layer(),
@@ -27,8 +34,12 @@ public sealed partial class TutBase
                 overlay.hand = Kit.PointingHand(HandSize).Pin(Anchor.Center)
             )
             .Named("Tutorial")
-            .Hidden()
-    );
+            .Hidden();
+        overlay.focusSettle = overlay.focus.Add(
+            new Settle(Kit.SettleSeconds, refused: overlay.RefuseTap)
+        );
+        return layer;
+    });
 
     static PointerArea Shade(TutBase overlay)
     {

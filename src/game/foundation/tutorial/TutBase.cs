@@ -8,8 +8,11 @@ public sealed partial class TutBase : Component
     /// <summary>Words come and go as a lesson's text and the screen under it move in.</summary>
     const float WordsReadEvery = 0.25f;
 
-    /// <summary>How long the hand swells twice, to answer a tap that the lesson does not take.</summary>
-    const float NudgeSeconds = 0.5f;
+    /// <summary>
+    /// How long the hand swells twice, to answer a tap that the lesson does not take: in half a second it
+    /// was over before a player tapping the attack looked up from it.
+    /// </summary>
+    const float NudgeSeconds = 1.2f;
     const float NudgeSwell = 0.3f;
 
     Action? otherAction;
@@ -27,6 +30,12 @@ public sealed partial class TutBase : Component
 
     /// <summary>None while the overlay is idle.</summary>
     public Button? targetButton { get; set; }
+
+    /// <summary>
+    /// Where the faces of the scene under the overlay are seen, in pixels, which a lesson's note spares
+    /// once it is clear of the words: in a battle, the note lay over the foe trainer's head.
+    /// </summary>
+    public Func<IReadOnlyList<Rect>>? Faces { get; set; }
 
     /// <param name="otherAction">Runs after the button's own click.</param>
     /// <param name="_tut">Words and pictures to show with the hole.</param>
@@ -52,6 +61,8 @@ public sealed partial class TutBase : Component
         this.otherAction = otherAction;
 
         focus.SetActive(true);
+        focusSettle.Enabled = false;
+        focusSettle.Enabled = true;
         hand.SetActive(wantsHand = true);
         refusedAt = float.NegativeInfinity;
         (handMirrored, handTurned) = (flip, rotation % 360 != 0);
@@ -107,8 +118,12 @@ public sealed partial class TutBase : Component
     /// </summary>
     void OnPress_Shade()
     {
-        if (IsOnAlso)
-            return;
+        if (!IsOnAlso)
+            RefuseTap();
+    }
+
+    void RefuseTap()
+    {
         AudioManager.Instance.PlaySoundCollide();
         refusedAt = Time.RealSeconds;
         if (wantsHand)
@@ -122,8 +137,12 @@ public sealed partial class TutBase : Component
             OnClick_ButtonForcus();
     }
 
+    /// <summary>The other way to the lesson's button, once that itself takes taps.</summary>
     bool IsOnAlso =>
-        alsoButton is { } also && also.AcceptsInput && also.ScreenRect.Contains(Pointer.Position);
+        alsoButton is { } also
+        && also.AcceptsInput
+        && focus.AcceptsInput
+        && also.ScreenRect.Contains(Pointer.Position);
 
     /// <returns>The hand's size against its own: twice a little larger, for a moment after a refused tap.</returns>
     public static float Nudge(float secondsSince) =>
@@ -233,8 +252,8 @@ public sealed partial class TutBase : Component
                 new(area.X - room / 2, area.Y - room, area.Width + room, room),
             ]
             : [area];
-        tutNow?.KeepNoteClear(keepClear);
-        besideNote?.KeepNoteClear(keepClear);
+        tutNow?.KeepNoteClear(keepClear, Faces);
+        besideNote?.KeepNoteClear(keepClear, Faces);
     }
 
     /// <summary>

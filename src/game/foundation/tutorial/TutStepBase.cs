@@ -66,7 +66,8 @@ public sealed class TutStepBase : Component
     /// in; it then stays, so that it is never chased about while it is read.
     /// </summary>
     /// <param name="keepClear">What the lesson points at, and the hand; in pixels.</param>
-    public void KeepNoteClear(IReadOnlyList<Rect> keepClear)
+    /// <param name="faces">Where the faces of the scene under it are, which it spares after the words.</param>
+    public void KeepNoteClear(IReadOnlyList<Rect> keepClear, Func<IReadOnlyList<Rect>>? faces)
     {
         if (
             Time.RealSeconds - shownAt > SettleSeconds
@@ -79,7 +80,15 @@ public sealed class TutStepBase : Component
         var card = new Rect(note.ScreenRect.Center - size / 2, size);
         var own = note.Descendants<Label>().Select(label => label.ScreenRect).ToHashSet();
         var words = UiQuery.TextAreas().FindAll(area => !own.Contains(area));
-        float shift = ClearSpot.Shift(card, keepClear, 0, Screen.Height, NoteStep * scale, words);
+        float shift = ClearSpot.Shift(
+            card,
+            keepClear,
+            0,
+            Screen.Height,
+            NoteStep * scale,
+            words,
+            faces?.Invoke()
+        );
         note.AnchoredPosition += new Vector2(0, shift / scale);
     }
 }

@@ -105,7 +105,7 @@ partial class CustomizeScreen
     void Pick(int gender)
     {
         if (gender != currentGender)
-            OnClick_SelectPlayer(gender == Male ? 0 : FirstFemaleButton);
+            OnClick_SelectPlayer(chosenOutfits[gender]);
     }
 
     Image OutfitPanel() =>

@@ -36,6 +36,9 @@ public sealed partial class CustomizeScreen : Component
 
     bool IsMale => currentGender == Male;
 
+    /// <summary>The outfit's button last chosen for each figure, which it keeps while the other is looked at.</summary>
+    readonly int[] chosenOutfits = new int[2];
+
     static AudioManager Audio => AudioManager.Instance;
 
     public void Init(Action? onStartCustomize, Action? onCompleteCustomize)
@@ -46,6 +49,7 @@ public sealed partial class CustomizeScreen : Component
         (customizeView.monsterName, customizeView.monsterDes) = (monsterName, monsterDes);
         customizeView.Show();
         (currentColor, currentGender, currentSkin) = (0, NoGender, 0);
+        (chosenOutfits[Male], chosenOutfits[Female]) = (0, FirstFemaleButton);
         (currentName, currentMonster) = ("", FIRE_MONSTER_ID);
         ShowStep(GenderStep);
 
@@ -75,10 +79,9 @@ public sealed partial class CustomizeScreen : Component
         customizeView.DespawnMonster();
     }
 
-    public void OnClick_Male() => OnClick_SelectPlayer(IsMale ? currentSkin - FirstOutfit : 0);
+    public void OnClick_Male() => OnClick_SelectPlayer(chosenOutfits[Male]);
 
-    public void OnClick_Female() =>
-        OnClick_SelectPlayer(IsMale ? FirstFemaleButton : currentSkin - FirstOutfit);
+    public void OnClick_Female() => OnClick_SelectPlayer(chosenOutfits[Female]);
 
     /// <param name="id">The outfit's button. The outfit decides the gender.</param>
     public void OnClick_SelectPlayer(int id)
@@ -184,6 +187,7 @@ public sealed partial class CustomizeScreen : Component
     void SelectOutfit(int button)
     {
         currentSkin = FirstOutfit + button;
+        chosenOutfits[button < FirstFemaleButton ? Male : Female] = button;
 
         // The new model comes first, so that it is the one that grows to the chosen size.
         customizeView.ChangedPlayer(currentSkin, isMale: button < FirstFemaleButton);

@@ -83,8 +83,9 @@ public sealed partial class HomeScreen : BaseScreen
 
     /// <summary>
     /// The nearest place to the arrow's along the edge of its frame, half an arrow at a time either way, where it
-    /// lies across no one's figure, the player's among them: drawn over a face it hides it, and reads as that
-    /// person's. Its own place where none within reach is clear.
+    /// lies across no one's figure, the player's among them, nor anyone's name: drawn over a face it hides it, and
+    /// reads as that person's, and a name that it lay over would fade for it. Its own place where none within reach
+    /// is clear.
     /// </summary>
     /// <param name="corner">The buttons at the top right, in pixels, which it keeps out from under.</param>
     Vector2 OffFigures(Vector2 at, Vector2 screen, Rect corner)
@@ -105,7 +106,11 @@ public sealed partial class HomeScreen : BaseScreen
             {
                 var place = Vector2.Clamp(at + step * (side * slide), least, most);
                 var area = new Rect(place + offset - drawn.Size / 2, drawn.Size);
-                if (!area.Overlaps(corner) && !SignClearance.CoversFigure(area))
+                if (
+                    !area.Overlaps(corner)
+                    && !SignClearance.CoversFigure(area)
+                    && !NpcNamePanel.Covers(area)
+                )
                     return place;
             }
         return at;

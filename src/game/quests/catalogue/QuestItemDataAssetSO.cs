@@ -19,6 +19,18 @@ public sealed class QuestItemDataAssetSO
     public string StepTitle(int step) =>
         DataConfigManager.Instance.GetLocalize($"{questName}_{step}");
 
+    /// <summary>
+    /// What is left of a step at one of its stages: a step of two errands, "See the baker, then the shop", says
+    /// once the first is done that the second is what is left, where its texts have a line for that stage.
+    /// </summary>
+    public string StageTitle(int step, int stage)
+    {
+        string key = $"{questName}_{step}_{stage}";
+        return DataConfigManager.Instance.HasLocalize(key)
+            ? DataConfigManager.Instance.GetLocalize(key)
+            : StepTitle(step);
+    }
+
     public string StepDescription(int step) =>
         DataConfigManager.Instance.GetLocalize($"{questInfo}_{step}");
 

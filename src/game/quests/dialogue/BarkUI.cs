@@ -23,6 +23,19 @@ public sealed partial class BarkUI : Component
     /// </summary>
     bool pressedWorld;
 
+    /// <summary>
+    /// How long, in real seconds, the talk button still answers a tap where it was drawn, once the view has
+    /// carried it on: a player who stops by someone taps the button as they saw it, while the view still
+    /// slides after them.
+    /// </summary>
+    const float DrawnSeconds = 0.5f;
+
+    /// <summary>Where the talk button was drawn lately, and when, the latest last.</summary>
+    readonly Queue<(float At, Rect Area)> drawnAt = new();
+
+    /// <summary>The latest press fell where the talk button was drawn a moment before.</summary>
+    bool pressedWhereDrawn;
+
     /// <summary>Half a figure's breadth, in metres, where a tap reaches them: a little more than they are drawn.</summary>
     const float TappedHalfWidth = 0.45f;
 
@@ -52,7 +65,7 @@ public sealed partial class BarkUI : Component
     public void ShowTalkBtn(NpcController controller, Collider collider)
     {
         if (controller != npcController || npcCollider is null)
-            stood = null;
+            (stood, pressedWhereDrawn) = (null, false);
         (npcController, npcCollider) = (controller, collider);
         talkBtn.SetActive(true);
         PlaceTalkButton();
@@ -62,6 +75,7 @@ public sealed partial class BarkUI : Component
     {
         npcCollider = null;
         talkBtn.SetActive(false);
+        drawnAt.Clear();
     }
 
     /// <summary>Unless a neighbour has taken it over since.</summary>
@@ -193,8 +207,18 @@ public sealed partial class BarkUI : Component
 
     protected override void OnLateFrame()
     {
+        if (OffersTalk)
+            RememberWhereDrawn();
         if (IsTap())
-            TalkToTapped();
+        {
+            if (pressedWhereDrawn && OffersTalk)
+            {
+                AudioManager.Instance.PlaySoundBtnClick();
+                OnClick_Talk();
+            }
+            else
+                TalkToTapped();
+        }
         if (OffersTalk)
         {
             PlaceTalkButton();
@@ -206,11 +230,33 @@ public sealed partial class BarkUI : Component
             ShowFrame();
     }
 
+    /// <summary>What was laid out last is what the player saw as they pressed.</summary>
+    void RememberWhereDrawn()
+    {
+        if (talkBtn.ActiveInHierarchy)
+            drawnAt.Enqueue((Time.RealSeconds, talkBtn.ScreenRect));
+        while (drawnAt.TryPeek(out var oldest) && Time.RealSeconds - oldest.At > DrawnSeconds)
+            drawnAt.Dequeue();
+    }
+
+    bool WasDrawnAt(Vector2 point)
+    {
+        foreach (var (_, area) in drawnAt)
+        {
+            if (area.Contains(point))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>A short press on the world, where the stick takes every touch: not a push, nor a button.</summary>
     bool IsTap()
     {
         if (Pointer.WentDown)
+        {
             (pressedAt, slid, pressedWorld) = (Pointer.Position, 0, IsWorldAt(Pointer.Position));
+            pressedWhereDrawn = pressedWorld && WasDrawnAt(Pointer.Position);
+        }
         slid = Math.Max(slid, Vector2.Distance(Pointer.Position, pressedAt));
         return Pointer.WentUp
             && pressedWorld
@@ -365,7 +411,7 @@ public sealed partial class BarkUI : Component
                 SignClearance.LiesUnderInterface(area)
                 || SignClearance.CoversPlaceSign(area)
                 || SignClearance.CoversPlayer(area)
-                || own is not null && own.CoversAnother(area),
+                || NpcNamePanel.Covers(area, but: own),
             stood is { } last && last.PlayerRight == playerRight ? last.FromName : null
         );
         stood = (at - name.Center, playerRight);

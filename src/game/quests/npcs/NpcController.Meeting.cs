@@ -67,7 +67,7 @@ partial class NpcController
     /// <summary>
     /// A tap on the figure, from beside them on any side, is answered as their zone would: one who came up from
     /// behind, rode up against them, or stayed by them after a battle, need not walk round to the front or away
-    /// and back first.
+    /// and back first. From further off, a word says why nothing more happens.
     /// </summary>
     public bool AnswerTap(PlayerController visitor)
     {
@@ -75,7 +75,13 @@ partial class NpcController
             return false;
         var apart = (character.Object.Position - visitor.Object.Position).XZ();
         if (apart.Length() > TapReach)
-            return false;
+        {
+            AudioManager.Instance.PlaySoundCollide();
+            Hub.guiManager.ShowNotifyText(
+                string.Format(DataConfigManager.Instance.GetLocalize("Tap_too_far"), DisplayName)
+            );
+            return true;
+        }
         Answer(visitor);
         return true;
     }

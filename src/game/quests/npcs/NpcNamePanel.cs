@@ -44,12 +44,22 @@ public sealed class NpcNamePanel : Component
     /// <summary>Whether it shows in full, neither faded nor fading under the interface, a place's sign or the player.</summary>
     public bool Reads => ShownArea is { IsEmpty: false } && clearance is not { IsClear: false };
 
-    /// <summary>Whether the name of anyone else lies under an area of the screen, faded or not.</summary>
-    public bool CoversAnother(Rect area)
+    /// <summary>Adds, in pixels, where each name that reads lies, for a passing message to keep off.</summary>
+    public static void GatherShown(List<Rect> areas)
     {
         foreach (var panel in enabled)
         {
-            if (panel != this && panel.ShownArea.Overlaps(area))
+            if (panel.Reads)
+                areas.Add(panel.ShownArea);
+        }
+    }
+
+    /// <summary>Whether anyone's name, but one if asked, lies under an area of the screen, faded or not.</summary>
+    public static bool Covers(Rect area, NpcNamePanel? but = null)
+    {
+        foreach (var panel in enabled)
+        {
+            if (panel != but && panel.ShownArea.Overlaps(area))
                 return true;
         }
         return false;

@@ -126,6 +126,12 @@ public partial class BaseQuestStep : Component
         var stage = progressComponents[index];
         BindMarkers(stage);
         stage.StartCurrentQuestProgress();
+        // The tracker says what is left at this stage, for a step whose stages have words of their own.
+        if (
+            Gui.HomeScreen.Exists()
+            && DataRuntimeManager.Instance.UserData.GetCurrentNavigateQuest() == QuestDataRuntime
+        )
+            Tracker.SetQuestIndicator(QuestDataRuntime);
 
         if (GameplaySceneManager.IsInHouse)
             OnShowIndoorMap();

@@ -32,7 +32,8 @@ public sealed partial class QuestInfoUI : Component
         if (questIndicator.questType != QuestType.Main)
             return;
         var quest = Catalogue.Definition(questIndicator.questId);
-        string task = quest.StepTitle(questIndicator.questStep.questStepID);
+        var step = questIndicator.questStep;
+        string task = quest.StageTitle(step.questStepID, step.questStepProgress);
         bool isNews = task != textQuestName.Text;
         questMainIcon.Sprite = quest.questIcon;
         textQuestDescription.Text = quest.Title;

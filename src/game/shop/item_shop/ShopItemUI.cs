@@ -65,8 +65,18 @@ public sealed partial class ShopItemUI : Component
         SetUnavalible(_isOwned);
         goLocked.SetActive(_isLocked);
         adsTxt.SetActive(showsAdvert);
-        costTxt.SetActive(!_isOwned && !showsAdvert);
-        costTxt.Color = PriceButton.PriceColor(Price.IsAffordable);
+        costTxt.SetActive(!showsAdvert);
+        // A piece that the player has says so where its price was, and whether it is on them now: an empty
+        // grey bar under a greyed card read as broken, or as locked.
+        if (_isOwned)
+            costTxt.Text = Words(
+                DataRuntimeManager.Instance.UserData.Wears(AssetId)
+                    ? "ItemShop_worn"
+                    : "ItemShop_owned"
+            );
+        else if (!_isMonster)
+            Price.WriteTo(costTxt);
+        costTxt.Color = PriceButton.PriceColor(_isOwned || Price.IsAffordable);
         buyBtn.SetTone(
             showsAdvert ? Tone.Advert
             : Price.IsAffordable && !_isOwned && !_isLocked ? Tone.Confirm
@@ -114,7 +124,6 @@ public sealed partial class ShopItemUI : Component
             PocketUtils.FromMinToHrsMin(goods.data1)
         );
         buyBtn.Name = $"Buy {_bagAssetType} {AssetId} x{goods.data1}";
-        Price.WriteTo(costTxt);
     }
 
     void HandOver(RewardLine goods)

@@ -78,7 +78,7 @@ public static class FigureRoom
     /// How far apart the middles of two figures stand for the end of what either rides to clear the other, where it
     /// reaches out beyond its rider's figure; none where the figure covers it, as the side of a bicycle.
     /// </summary>
-    static float VehiclesClear(
+    public static float VehiclesClear(
         in Silhouette one,
         Quaternion oneFacing,
         in Silhouette other,

@@ -152,9 +152,14 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
         holders.Clear();
         (pace, isHomeAway) = (1, true);
         ShownWindow.Also(GatherBodyAreas);
+        ShownWindow.Also(NpcNamePanel.GatherShown);
     }
 
-    protected override void OnDestroySingleton() => ShownWindow.Forget(GatherBodyAreas);
+    protected override void OnDestroySingleton()
+    {
+        ShownWindow.Forget(GatherBodyAreas);
+        ShownWindow.Forget(NpcNamePanel.GatherShown);
+    }
 
     protected override IEnumerator<Wait> IEInitAsync(CustomAsyncOperation customOps)
     {

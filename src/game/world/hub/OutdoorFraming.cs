@@ -61,11 +61,15 @@ public static class OutdoorFraming
             var figure = around[index];
             if (!lens.Shows(focus, figure))
                 continue;
-            var both = Meet(along, lens.Along(figure, low, high));
-            if (both.Low > both.High)
-                continue;
-            along = both;
-            around[kept++] = figure;
+            var shown = lens.Along(figure, low, high);
+            var both = Meet(along, shown);
+            if (both.Low <= both.High)
+            {
+                along = both;
+                around[kept++] = figure;
+            }
+            else if (figure.Rank <= TuckedRank && along.Low > shown.High)
+                along = Tuck(along, lens.Along(figure, -1, -1 + 2 * CameraController.DockShare));
         }
         around.RemoveRange(kept, around.Count - kept);
         float z = Within(focus.Z, along);
@@ -79,6 +83,24 @@ public static class OutdoorFraming
         }
         return new(Within(focus.X, across), focus.Y, z);
     }
+
+    /// <summary>
+    /// The view keeps the mark and people that it cannot show whole with the player out from under the menu bar
+    /// rather than cut by it, as far as the player and what it keeps allow: wholly hidden behind the bar, not a cap
+    /// or a name standing on it. Creatures that roam, and what can be taken, are left where they fall, so that the
+    /// view does not follow their wandering.
+    /// </summary>
+    const int TuckedRank = 2;
+
+    /// <summary>
+    /// Of where the focus may lie, the part north of where the figure's head goes under the top of the menu bar,
+    /// where any of that is left; else the span as it was.
+    /// </summary>
+    /// <param name="behindBar">Where the focus may lie with the figure between the bottom of the picture and the bar's top.</param>
+    static (float Low, float High) Tuck(
+        (float Low, float High) along,
+        (float Low, float High) behindBar
+    ) => along.High >= behindBar.Low ? (Math.Max(along.Low, behindBar.Low), along.High) : along;
 
     /// <summary>The nearest look to <paramref name="look"/> that keeps the player well inside the clear part of the picture.</summary>
     public static Vector3 Hold(Vector3 look, Framed player, float aspect, Insets clear)

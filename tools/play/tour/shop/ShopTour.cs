@@ -35,6 +35,8 @@ sealed class ShopTour : ITour
         flags.ShowBagBtn = bagWasOpen;
         GuiManager.Current.ShopScreen.Refresh();
         game.ScrollTo("Buy Equipment 20 x0").Tap("Buy Equipment 20 x0").TakeRewards();
+        // What the player has says so, and what they wear says that too.
+        game.Wait(0.5f).Shot("item-shop-owned");
 
         // Without the diamonds for it, the coins are paid for by an advert.
         var user = DataRuntimeManager.Instance.UserData;

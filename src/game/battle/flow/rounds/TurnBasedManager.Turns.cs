@@ -203,6 +203,9 @@ public sealed partial class TurnBasedManager
 
         yield return Wait.Until(() => isFinishAtk);
         Director.BattleCam(0.35f);
+        // The bonus that the player struck goes with the blow: left where ATTACK stands, it read as the
+        // button itself through the next round's lines.
+        BattleGui.GreyAttackPanel();
     }
 
     AttackPlan Plan(MonsterController actor, bool isSpecial)

@@ -115,7 +115,7 @@ public sealed partial class MonsterCanvas : Component
     {
         get
         {
-            if (SteadySize.OnScreen(Object.Position) is not { } seen)
+            if (!plate.ActiveSelf || SteadySize.OnScreen(Object.Position) is not { } seen)
                 return null;
             float middle = seen.X + plate.AnchoredPosition.X;
             float foot = seen.Y + plate.AnchoredPosition.Y;
@@ -133,6 +133,9 @@ public sealed partial class MonsterCanvas : Component
     /// </summary>
     protected override void OnLateFrame()
     {
+        // A monster mostly out of the picture has no plate: slid in from the edge, its plate stood
+        // beside another monster of the close-up, and named that one wrongly.
+        plate.SetActive(Camera.Main is null || SteadySize.IsInSight(Object.Position));
         var (aside, lift) = Placement();
         plate.AnchoredPosition = new(
             SteadySize.ShiftOnScreen(Object.Position, plateWidth, aside),

@@ -8,7 +8,7 @@ namespace Vexlor.Game.Battle;
 sealed class PairFocus : Component
 {
     /// <summary>Of the screen's width, what the pair may take side by side.</summary>
-    const float FillWidth = 0.85f;
+    const float FillWidth = 0.72f;
 
     /// <summary>Of the screen's height, what the taller may take: the controls keep the foot.</summary>
     const float FillHeight = 0.6f;

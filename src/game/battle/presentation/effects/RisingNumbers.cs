@@ -15,12 +15,20 @@ public sealed class RisingNumbers
     readonly List<Span> placed = [];
     readonly List<Block> plates = [];
 
+    readonly List<Block> faces = [];
+
     /// <summary>
     /// The band of the screen that the panels leave to the field, in the screen's units from the
     /// bottom: no number rises above its top, nor starts below its foot, while there is a line free.
     /// With no panels, as in a scene of the story, it is the whole screen.
     /// </summary>
     public Func<(float Foot, float Top)>? Room { get; set; }
+
+    /// <summary>
+    /// Where the faces on the field are seen, in pixels, which a number keeps clear of as it does of a
+    /// plate: rising from a monster's body, a figure lay over its face, or over the trainer's behind it.
+    /// </summary>
+    public Func<IReadOnlyList<Rect>>? Faces { get; set; }
 
     static (float Foot, float Top) WholeScreen => (0, Canvas.ReferenceSize.Y);
 
@@ -42,8 +50,7 @@ public sealed class RisingNumbers
     {
         rising.RemoveAll(entry => !entry.Toast.IsUp(entry.Showing));
         placed.Clear();
-        plates.Clear();
-        plates.AddRange(MonsterCanvas.Plates);
+        GatherBlocks();
         var room = Room?.Invoke() ?? WholeScreen;
         Place(number, room);
 
@@ -71,10 +78,21 @@ public sealed class RisingNumbers
 
         rising.RemoveAll(entry => !entry.Toast.IsUp(entry.Showing));
         placed.Clear();
-        plates.Clear();
-        plates.AddRange(MonsterCanvas.Plates);
+        GatherBlocks();
         for (int index = rising.Count - 1; index >= 0; index--)
             Place(rising[index].Toast, room);
+    }
+
+    void GatherBlocks()
+    {
+        plates.Clear();
+        plates.AddRange(MonsterCanvas.Plates);
+        faces.Clear();
+        if (Faces is null || Screen.Height <= 0)
+            return;
+        float units = Canvas.ReferenceSize.Y / Screen.Height;
+        foreach (var face in Faces())
+            faces.Add(new(face.X * units, face.Max.X * units, face.Y * units, face.Max.Y * units));
     }
 
     static bool IsOutOf((WorldToastPanel Toast, int Showing) entry, (float Foot, float Top) room) =>
@@ -86,10 +104,28 @@ public sealed class RisingNumbers
     {
         if (toast.Span is not { } span)
             return;
-        var settled = Settle(placed, plates, span, room);
+        var settled = Settle(placed, plates, faces, span, room);
         if (settled.Line != span.Line)
             toast.Lift(settled.Line - span.Line);
         placed.Add(settled);
+    }
+
+    /// <summary>As the plain settling, clear of the faces too where the room allows that.</summary>
+    public static Span Settle(
+        IReadOnlyList<Span> placed,
+        IReadOnlyList<Block> plates,
+        IReadOnlyList<Block> faces,
+        Span span,
+        (float Foot, float Top) room
+    )
+    {
+        if (faces.Count > 0)
+        {
+            var spared = Settle(placed, [.. plates, .. faces], span, room);
+            if (spared.Top <= room.Top && spared.Foot >= room.Foot)
+                return spared;
+        }
+        return Settle(placed, plates, span, room);
     }
 
     /// <summary>

@@ -7,7 +7,12 @@ namespace Vexlor.Game.Foundation;
 /// seconds, so that one who taps on at it, because it seems not to answer, is answered in the end.
 /// </summary>
 /// <param name="spares">The controls that it leaves alone, such as a close button, whose tap can do no harm.</param>
-sealed class Settle(float seconds, Func<PointerArea, bool>? spares = null) : Component
+/// <param name="refused">
+/// How it answers a tap that it does not take, where a shake of its own would not be seen; by default it
+/// shakes, with a bump.
+/// </param>
+sealed class Settle(float seconds, Func<PointerArea, bool>? spares = null, Action? refused = null)
+    : Component
 {
     /// <summary>
     /// Taps further apart than this are each meant, not a player tapping on at something else. A player
@@ -66,7 +71,7 @@ sealed class Settle(float seconds, Func<PointerArea, bool>? spares = null) : Com
             quietSince = Time.RealSeconds;
         isSettled =
             Time.RealSeconds - quietSince >= seconds && !IsTappingOn
-            || Time.RealSeconds - shownAt >= LongestDeafFor(Pointer.PressGap);
+            || Time.RealSeconds - shownAt >= LongestDeafFor(Beat);
         if (isSettled)
             Deafen(false);
 
@@ -101,14 +106,19 @@ sealed class Settle(float seconds, Func<PointerArea, bool>? spares = null) : Com
     }
 
     /// <returns>How long it may stay deaf to a player whose taps come this far apart.</returns>
-    public static float LongestDeafFor(float pressGap) =>
-        pressGap < LongestPace ? Math.Max(LongestDeaf, DeafBeats * pressGap) : LongestDeaf;
+    public static float LongestDeafFor(float beat) =>
+        beat < LongestPace ? Math.Max(LongestDeaf, DeafBeats * beat) : LongestDeaf;
 
     /// <summary>Whether the latest press kept to the place of the one before, as a player tapping on does.</summary>
     static bool KeepsToOnePlace => Pointer.PressStep < OnePlace * Screen.Height;
 
     void Refuse(UiElement element)
     {
+        if (refused is not null)
+        {
+            refused();
+            return;
+        }
         AudioManager.InstanceOrNone?.PlaySoundCollide();
         wobble?.Kill();
         wobble = Tween
@@ -130,9 +140,32 @@ sealed class Settle(float seconds, Func<PointerArea, bool>? spares = null) : Com
     /// once a pause longer than it has passed.
     /// </summary>
     static bool IsTappingOn =>
-        Pointer.PressGap < LongestPace
+        Beat < LongestPace
         && KeepsToOnePlace
-        && Time.RealSeconds - Pointer.LastPressAt < Pointer.PressGap * PauseBeats;
+        && Time.RealSeconds - Pointer.LastPressAt < Beat * PauseBeats;
+
+    /// <summary>
+    /// The pace of the player's tapping: while the latest gap keeps a beat, the longest of the latest few
+    /// that do. Frames drawn late put a press off and make the gap after it short, and a pause judged by
+    /// that one alone ended a beat of two and a half seconds under the finger, which went on through the
+    /// lost battle's page.
+    /// </summary>
+    static float Beat
+    {
+        get
+        {
+            var gaps = Pointer.PressGaps;
+            float beat = gaps[0];
+            if (beat >= LongestPace)
+                return beat;
+            foreach (float gap in gaps)
+            {
+                if (gap < LongestPace)
+                    beat = Math.Max(beat, gap);
+            }
+            return beat;
+        }
+    }
 
     protected override void OnDisable()
     {

@@ -34,11 +34,17 @@ public sealed class ShownWindow : Component
 
     public static void Forget(Action<List<Rect>> gather) => others.Remove(gather);
 
-    /// <summary>Adds, in pixels, the rectangle of each window that is seen, and what the other sources give.</summary>
-    public static void Gather(List<Rect> areas)
+    /// <summary>
+    /// Adds, in pixels, the rectangle of each window that is seen, and what the other sources give unless
+    /// <paramref name="withOthers"/> is off, as under a page that hides the map that they are of.
+    /// </summary>
+    public static void Gather(List<Rect> areas, bool withOthers = true)
     {
-        foreach (var gather in others)
-            gather(areas);
+        if (withOthers)
+        {
+            foreach (var gather in others)
+                gather(areas);
+        }
         foreach (var mark in showing)
         {
             if (!mark.IsSeen)

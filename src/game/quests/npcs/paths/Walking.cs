@@ -23,6 +23,8 @@ public static class Walking
     public static Vector3 Heading(SceneObject from, SceneObject to) =>
         (to.Position - from.Position).WithY(0).Normalized();
 
+    static float Level(Vector3 one, Vector3 other) => (one - other).WithY(0).Length();
+
     /// <summary>The square of the room left between two bodies.</summary>
     public static float GapSquared(SceneObject one, SceneObject other)
     {
@@ -65,10 +67,15 @@ public static class Walking
             if (step < 1e-3f)
                 yield break;
             var (from, beyond) = (who.Object.Position, Beyond(zone, who.Object));
+            float near = Level(from, other.Position);
             who.characterController.Move(way.Normalized() * step);
 
-            // A stall or a wall across the way slides them along it, and may carry them out of the zone.
-            if (Beyond(zone, who.Object) > Math.Max(0, beyond) + 1e-3f)
+            // A stall or a wall across the way slides them along it, and may carry them out of the zone, or a
+            // tree round into the other, further than what a rider rides keeps clear of them.
+            if (
+                Beyond(zone, who.Object) > Math.Max(0, beyond) + 1e-3f
+                || Level(who.Object.Position, other.Position) < Math.Min(near, InTheWay(who, other))
+            )
             {
                 who.characterController.Move(from - who.Object.Position);
                 yield break;
@@ -94,8 +101,47 @@ public static class Walking
         return offset.Length() < apart || (faceToFace && MathF.Abs(offset.Z) > LevelEnough);
     }
 
+    /// <summary>
+    /// How far to the other's side one steps: the talking distance, or less to stay inside a small zone, but never
+    /// closer than <see cref="Clear"/>. A rider is met at the vehicle's end, so they stay in the zone.
+    /// </summary>
     static float Apart(BaseController who, SceneObject other, Collider zone) =>
-        Math.Min(TalkingDistance(who.Object, other), AsideInside(zone, who.Object, other));
+        Math.Max(
+            Math.Min(TalkingDistance(who.Object, other), AsideInside(zone, who.Object, other)),
+            Clear(who, other)
+        );
+
+    /// <summary>How close one may come to the other, as they face now, before what either rides reaches into the other.</summary>
+    static float InTheWay(BaseController who, SceneObject other) =>
+        other.Get<BaseController>() is { } them
+        && (who.Object.Position - other.Position).WithY(0) is var toWho
+        && toWho.LengthSquared() > 1e-6f
+            ? FigureRoom.VehiclesClear(
+                who.Drawn,
+                who.Object.Rotation,
+                them.Drawn,
+                them.Object.Rotation,
+                toWho.Normalized()
+            )
+            : 0;
+
+    /// <summary>
+    /// The least that two stand apart side by side, once <see cref="Face"/> has turned them to each other, for
+    /// what either rides to keep out of the other, as the room that people keep from a rider says.
+    /// </summary>
+    static float Clear(BaseController who, SceneObject other)
+    {
+        if (other.Get<BaseController>() is not { } them)
+            return 0;
+        var toWho = Vector3.UnitX * (who.Object.Position.X < other.Position.X ? -1 : 1);
+        return FigureRoom.Apart(
+            who.Drawn,
+            Rotations.LookAlong(TowardsCamera(-toWho)),
+            them.Drawn,
+            Rotations.LookAlong(TowardsCamera(toWho)),
+            toWho
+        );
+    }
 
     /// <summary>How far to the other's side a body may stand and stay in a round zone, which may not be centred on them.</summary>
     static float AsideInside(Collider zone, SceneObject body, SceneObject other)
@@ -193,8 +239,11 @@ public static class Walking
     public static Vector3 TalkingHeading(SceneObject who, SceneObject whom)
     {
         var heading = Heading(who, whom);
-        if (heading == Vector3.Zero)
-            return heading;
+        return heading == Vector3.Zero ? heading : TowardsCamera(heading);
+    }
+
+    static Vector3 TowardsCamera(Vector3 heading)
+    {
         float sideways = MathF.Abs(heading.X);
         return (
             heading - Vector3.UnitZ * sideways * MathF.Tan(CheatDegrees * MathF.PI / 180)

@@ -12,6 +12,9 @@ public sealed class MoveIndoorLayerAreaController : SpecialArea
     const float UpSignHeight = 3;
     const float DownSignHeight = 0.4f;
 
+    /// <summary>How deep the stairs' zone is at their foot.</summary>
+    const float Depth = 0.7f;
+
     static readonly Sprite Up = Sprite.Icon("control/up");
     static readonly Sprite Down = Sprite.Icon("control/down");
 
@@ -33,9 +36,23 @@ public sealed class MoveIndoorLayerAreaController : SpecialArea
                     stairs.textMoveIndoor = Kit.Label(TextStyle.Value)
                 )
             ),
-            TriggerPoint.Box(0.9f, 0.7f, stairs.StartInteractingArea, stairs.StopInteractingArea)
+            stairs.flight = TriggerPoint.Box(
+                0.9f,
+                Depth,
+                stairs.StartInteractingArea,
+                stairs.StopInteractingArea
+            )
         )
     );
+
+    /// <summary>How far the stairs' zone reaches on beyond their foot, over the flight up to the wall at its end.</summary>
+    const float OverFlight = 1.3f;
+
+    TriggerPoint flight = null!;
+
+    // One who comes onto the stairs while the way on is held, as while the quest's card swings by, goes as soon
+    // as it is free, even from the last step against the wall, rather than having to step off and on again.
+    protected override void OnCreate() => flight.onStay = StartInteractingArea;
 
     /// <summary>The sign names the floor that the stairs lead to, so it says which way that is from here.</summary>
     public override void InitIndoor(SpecialAreaDataConfig specialArea)
@@ -46,6 +63,11 @@ public sealed class MoveIndoorLayerAreaController : SpecialArea
         bool goesUp = toIndoorLayer > Hub.worldMapController.CurrentRoomLayer;
         way.Sprite = goesUp ? Up : Down;
         sign.LocalPosition = sign.LocalPosition.WithY(goesUp ? UpSignHeight : DownSignHeight);
+
+        // A flight up rises north from its foot to the wall, and one down falls south.
+        var zone = flight.Object.Get<BoxCollider>()!;
+        zone.Size = zone.Size with { Z = Depth + OverFlight };
+        zone.Center = zone.Center with { Z = (goesUp ? 1 : -1) * OverFlight / 2 };
     }
 
     public void StartInteractingArea()

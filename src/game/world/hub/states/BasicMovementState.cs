@@ -87,20 +87,25 @@ public class BasicMovementState : IState
             )
             : null;
         monster.UpdateInput(
-            trail.Detour(place, at + aside * share) is { } detour
+            trail.IsResting ? Vector3.Zero
+            : trail.Detour(place, at + aside * share) is { } detour
             && !IsInside(at, detour, player, monster)
                 ? player.inputDirection != Vector3.Zero && Hides(at, detour, monster)
-                    ? (Hides(at, place, monster) ? away.Normalized() : Vector3.Zero)
+                        ? (Hides(at, place, monster) ? away.Normalized() : Vector3.Zero)
                     : (detour - place).WithY(0).Normalized()
-                : round is { } roundWay
-                    ? roundWay
-                    : aside != Vector3.Zero && (Covers(at, monster) || SidesWithMet(at, place))
-                        ? way.WithY(0).Normalized()
-                        : away == Vector3.Zero
-                            ? Vector3.UnitX * side
-                            : Crowds(away, monster, rule)
-                                ? away.Normalized()
-                                : OutOfOthers(monster, way) ?? rule.Input(way)
+            : round is { } roundWay ? roundWay
+            : aside != Vector3.Zero
+            && (
+                Covers(at, monster)
+                || SidesWithMet(at, place)
+                || still
+                    && HiddenBehind(at, place, monster)
+                    && !HiddenBehind(at, at + aside, monster)
+            )
+                ? way.WithY(0).Normalized()
+            : away == Vector3.Zero ? Vector3.UnitX * side
+            : Crowds(away, monster, rule) ? away.Normalized()
+            : OutOfOthers(monster, way) ?? rule.Input(way)
         );
         // Out of the way of a player who walks at it, or ahead of them, it keeps their pace, or hops aside quicker.
         monster.adjustedSpeed = round is { } going
@@ -177,6 +182,17 @@ public class BasicMovementState : IState
                 if (FollowerTrail.Fits(player, player + offset, monster.Drawn))
                     return offset;
             }
+        }
+        // Hemmed in by rails, as on a bridge, it stands behind the player off to one side, where most of it shows
+        // past them, or else so far behind that it is drawn over their head: close behind, they hide it whole.
+        if (still && behindThem)
+        {
+            var behind = Vector3.UnitZ * Clearance(Hub.player, monster, Vector3.UnitZ);
+            if (ToOneSideBehind(player, monster, behind) is { } past)
+                return past;
+            var over = OverTheirHead(monster);
+            if (FollowerTrail.Fits(player, player + over, monster.Drawn))
+                return over;
         }
         // Hemmed in by a bank, a tree and a rail, it waits where it stands, out of the player, unless it stands
         // in front of them, where it keeps so far back that it is drawn below them, as it does behind a player
@@ -270,6 +286,26 @@ public class BasicMovementState : IState
     /// </summary>
     static float DrawnBelowFrom(MonsterController monster) =>
         monster.Height * DrawnHighPerHeight + monster.HalfBreadth;
+
+    /// <summary>How far north of the player a follower stands for its feet to be drawn over the top of their head.</summary>
+    static float DrawnAboveFrom(PlayerController player) =>
+        player.Drawn.Height * DrawnHighPerHeight;
+
+    /// <summary>Straight behind the player, so far that it is drawn over their head and clear of what they ride.</summary>
+    static Vector3 OverTheirHead(MonsterController monster) =>
+        Vector3.UnitZ
+        * Math.Max(DrawnAboveFrom(Hub.player), Clearance(Hub.player, monster, Vector3.UnitZ));
+
+    /// <summary>
+    /// Stands behind the player so near that they hide it, as it does no longer where its place lies further back.
+    /// </summary>
+    static bool HiddenBehind(Vector3 player, Vector3 place, MonsterController monster)
+    {
+        float back = place.Z - player.Z;
+        return back > 0
+            && back < DrawnAboveFrom(Hub.player) - BelowReach
+            && Math.Abs(place.X - player.X) < monster.followAside * ClearShare;
+    }
 
     /// <summary>
     /// How far south of the player the follower stands for both to read, it covering no more than their legs, where

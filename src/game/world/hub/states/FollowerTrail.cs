@@ -13,6 +13,9 @@ public sealed class FollowerTrail
     /// <summary>A step of the player longer than this was a journey: the trail before it leads nowhere.</summary>
     const float Leap = 2;
 
+    /// <summary>So far from where they stood, a player has moved on.</summary>
+    const float Arrived = 0.05f;
+
     /// <summary>How near a point of the trail a follower comes before it heads for the next.</summary>
     const float Reach = 0.35f;
 
@@ -57,13 +60,24 @@ public sealed class FollowerTrail
     /// <summary>Where the follower was when it was last seen to get anywhere.</summary>
     Vector3 heldAt;
 
+    /// <summary>Where the player stood when the follower was brought back to them, while they have not moved since.</summary>
+    Vector3? restingBy;
+
     int Oldest => Math.Max(0, laid - Length);
+
+    /// <summary>
+    /// Whether the follower stays where it was brought back: while the player stands still it has no better place,
+    /// and walking off again would only bring it back once more, shrunk and grown over and over.
+    /// </summary>
+    public bool IsResting => restingBy is not null;
 
     Vector3 this[int point] => points[point % Length];
 
     /// <summary>Marks where the player stands, when they have gone far enough from the last mark.</summary>
     public void Lay(Vector3 player, bool isGrounded)
     {
+        if (restingBy is { } by && Vector3.Distance(player, by) > Arrived)
+            restingBy = null;
         if (laid > 0 && Vector3.Distance(player, this[laid - 1]) > Leap)
             (laid, heading) = (0, -1);
         if (laid == 0 || (isGrounded && Vector3.Distance(player, this[laid - 1]) >= Spacing))
@@ -101,8 +115,8 @@ public sealed class FollowerTrail
     }
 
     /// <summary>
-    /// Brings a follower that has pushed against something for too long, or is far away, back to the player: also
-    /// one that the player has walked into against a wall, which cannot step out of them.
+    /// Brings a follower that has pushed against something for too long where it cannot stay, or is far away, back
+    /// to the player: also one that the player has walked into against a wall, which cannot step out of them.
     /// </summary>
     public void Watch(MonsterController follower, Vector3 player, float seconds)
     {
@@ -121,6 +135,17 @@ public sealed class FollowerTrail
             return;
 
         heldFor = 0;
+        // Held by the player, on their ground, in their sight and clear of everyone, it only leans on something at
+        // its side, as a box of flowers: brought back, it would walk there again, and be shrunk and grown over and
+        // over.
+        if (
+            apart < LostDistance
+            && apart >= follower.followAside / 2
+            && IsLevelWith(player, at)
+            && IsClear(player, at)
+            && TakenBy(at, follower.Drawn) is null
+        )
+            return;
         ComeBack(follower, player);
         heldAt = follower.Object.Position;
     }
@@ -142,16 +167,21 @@ public sealed class FollowerTrail
                 [(0, 0), (1, 0), (-1, 0), (0, 1), (0, -1)]
         )
         {
-            var from = place.WithY(player.Y + LookDownFrom) + new Vector3(east, 0, north) * half;
-            if (
-                PhysicsWorld.Raycast(new(from, -Vector3.UnitY), LookDownFrom + Uneven, Scenery)
-                    is not { } hit
-                || hit.Point.Y > player.Y + Uneven
-            )
+            if (!IsLevelWith(player, place + new Vector3(east, 0, north) * half))
                 return false;
         }
         return true;
     }
+
+    /// <summary>Whether the ground there is as high as the player's: no wall, ledge or drop.</summary>
+    static bool IsLevelWith(Vector3 player, Vector3 place) =>
+        PhysicsWorld.Raycast(
+            new(place.WithY(player.Y + LookDownFrom), -Vector3.UnitY),
+            LookDownFrom + Uneven,
+            Scenery
+        )
+            is { } hit
+        && hit.Point.Y <= player.Y + Uneven;
 
     /// <summary>
     /// Who stands so near a place, someone, a trainer's monster or a wild one, that a follower there would be drawn
@@ -204,6 +234,7 @@ public sealed class FollowerTrail
         var place = FreeOnTrail(follower, player) ?? FreeBeside(follower, player) ?? player;
 
         follower.SetInstantPosition(place);
+        restingBy = place == player ? null : player;
         follower.SetVerticalSpeed(0);
         (follower.Object.LocalScale, heading) = (Vector3.Zero, -1);
         follower.Object.TweenScale(1, GrowSeconds);

@@ -1,0 +1,51 @@
+namespace Vexlor.Game.Battle;
+
+/// <summary>Where the faces of the monsters and trainers on the battle field are seen, for what would rather not cover them.</summary>
+public static class FieldFaces
+{
+    /// <summary>In pixels from the bottom left, as a control's rectangle is; none for a face behind the camera.</summary>
+    public static IReadOnlyList<Rect> OnScreen()
+    {
+        var faces = new List<Rect>();
+        if (Camera.Main is not { } camera)
+            return faces;
+        var teams = CurrentBattle.Teams;
+        SceneObject?[] bodies =
+        [
+            .. teams.GetSelectedMonster().Select(monster => monster.Object),
+            teams.currentPlayer?.Object,
+            teams.currentEnemy?.Object,
+        ];
+        foreach (var body in bodies)
+        {
+            if (
+                body?.GetInChildren<ModelRenderer>() is { } skin
+                && Seen(camera, skin.Object, skin.Model.Face) is { } face
+            )
+                faces.Add(face);
+        }
+        return faces;
+    }
+
+    static Rect? Seen(Camera camera, SceneObject figure, Extent face)
+    {
+        var (low, high) = (
+            new Vector2(float.PositiveInfinity),
+            new Vector2(float.NegativeInfinity)
+        );
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var local = new Vector3(
+                (corner & 1) == 0 ? face.Min.X : face.Max.X,
+                (corner & 2) == 0 ? face.Min.Y : face.Max.Y,
+                (corner & 4) == 0 ? face.Min.Z : face.Max.Z
+            );
+            var seen = camera.WorldToScreen(figure.TransformPoint(local));
+            if (seen.Z <= 0)
+                return null;
+            low = Vector2.Min(low, new(seen.X, seen.Y));
+            high = Vector2.Max(high, new(seen.X, seen.Y));
+        }
+        return Rect.FromMinMax(low, high);
+    }
+}
