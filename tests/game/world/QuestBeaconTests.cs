@@ -170,6 +170,56 @@ public class QuestBeaconTests
         });
 
     /// <summary>
+    /// Pointing to the right, where the way passes under the buttons at the top right, the arrow stops beside them;
+    /// there it slides up or down off someone standing under it, rather than along the screen away from where it
+    /// points, as by Pedlar Benny's stall, where it came to point back across the screen at the player from its far
+    /// side.
+    /// </summary>
+    [Fact]
+    public void The_arrow_stopped_beside_the_buttons_slides_across_the_way_it_points() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            var camera = Camera.Main!;
+            Map.npcHolder.With(
+                new SceneObject("Far stop")
+                    .At(camera.Object.Position + new Vector3(60, 0, 12))
+                    .Add<OffscreenMarker>()
+                    .Object
+            );
+            game.Wait(0.2f);
+            var (indicator, arrow) = (
+                Hub.guiManager.HomeScreen.indicator,
+                Hub.guiManager.HomeScreen.indicatorArrow
+            );
+            var before = arrow.ScreenRect;
+            float least = camera.PixelSize.X * 0.93f;
+            Assert.True(
+                indicator.Angle is > 45 and < 135 && before.Max.X < least - before.Width / 2,
+                $"the fixture should stop the arrow short of the screen's side, pointing right: {before}, {indicator.Angle:0}°"
+            );
+            var ray = camera.ScreenRay(new Vector2(before.Center.X, before.Min.Y));
+            var person = EnemyController.TemplateOf("people/town/guard").Build();
+            Map.npcHolder.With(person.Object.At(ray.At(-ray.Origin.Y / ray.Direction.Y)));
+            game.Wait(0.5f);
+
+            var figure = Pictured.ScreenRect(person, asDrawn: true);
+            Assert.True(
+                figure.Overlaps(before),
+                "the fixture should stand the guard under the arrow"
+            );
+            var after = arrow.ScreenRect;
+            Assert.False(
+                after.Overlaps(figure),
+                $"The arrow at {after} lies across the guard at {figure}"
+            );
+            Assert.True(
+                MathF.Abs(after.Center.X - before.Center.X) < before.Width / 4,
+                $"The arrow slid from {before} to {after}, along the way it points"
+            );
+        });
+
+    /// <summary>
     /// Drawn over someone's name, the arrow made the name fade, as by Mum at the door of a new game: she offered
     /// her talk button with no name to say whose it was.
     /// </summary>

@@ -72,6 +72,7 @@ public sealed partial class HomeScreen : BaseScreen
                 new(
                     OffFigures(
                         at,
+                        angle,
                         Camera.Main!.PixelSize,
                         Gui.bottomPanel.RailArea(Theme.LargeGap)
                     ),
@@ -85,10 +86,13 @@ public sealed partial class HomeScreen : BaseScreen
     /// The nearest place to the arrow's along the edge of its frame, half an arrow at a time either way, where it
     /// lies across no one's figure, the player's among them, nor anyone's name: drawn over a face it hides it, and
     /// reads as that person's, and a name that it lay over would fade for it. Its own place where none within reach
-    /// is clear.
+    /// is clear. It slides across the way it points, as along the side it stands on, so that it still points away
+    /// from the middle: one that stopped left of the buttons, pointing right, and slid left along the screen from
+    /// there, pointed back across it from its far side.
     /// </summary>
+    /// <param name="angle">Its turn from pointing straight down, in degrees.</param>
     /// <param name="corner">The buttons at the top right, in pixels, which it keeps out from under.</param>
-    Vector2 OffFigures(Vector2 at, Vector2 screen, Rect corner)
+    Vector2 OffFigures(Vector2 at, float angle, Vector2 screen, Rect corner)
     {
         const float SlideShare = 0.5f;
         const int MostSlides = 8;
@@ -98,9 +102,10 @@ public sealed partial class HomeScreen : BaseScreen
         // The arrow's picture stands off its tip, towards where it points from.
         var offset = drawn.Center - new Vector2(indicator.Position.X, indicator.Position.Y);
         var (least, most) = (screen * IndicatorMargins.Min, screen * IndicatorMargins.Max);
-        bool isOnSide = MathF.Abs(at.X - least.X) < 1 || MathF.Abs(at.X - most.X) < 1;
+        float turn = angle * Maths.Deg2Rad;
+        bool isSideways = MathF.Abs(MathF.Sin(turn)) > MathF.Abs(MathF.Cos(turn));
         var step =
-            (isOnSide ? new Vector2(0, drawn.Height) : new Vector2(drawn.Width, 0)) * SlideShare;
+            (isSideways ? new Vector2(0, drawn.Height) : new Vector2(drawn.Width, 0)) * SlideShare;
         for (int slide = 0; slide <= MostSlides; slide++)
             foreach (int side in (ReadOnlySpan<int>)[1, -1])
             {
