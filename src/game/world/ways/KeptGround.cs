@@ -180,19 +180,21 @@ public sealed class KeptGround(WalkField ground)
             foreach (float reach in outline)
                 furthest = Math.Max(furthest, reach + RoomMargin);
             areas.Add((feet, furthest));
-            ForSamplesWithin(
-                feet,
-                furthest,
-                (index, point) =>
-                {
-                    var off = (point - feet).WithY(0);
-                    if (off.Length() >= RoomReach(off) + RoomMargin)
-                        return;
-                    (keptIn[index], keptBy[index]) = (marks, keeper);
-                    if (off.Length() < touching)
-                        touchingIn[index] = marks;
-                }
-            );
+            var (low, high) = SquareRound(feet, furthest);
+            for (int z = low.Y; z <= high.Y; z++)
+            for (int x = low.X; x <= high.X; x++)
+            {
+                var sample = new Vector2Int(x, z);
+                if (!ground.IsOpen(sample))
+                    continue;
+                var off = (WalkField.PointOf(sample) - feet).WithY(0);
+                if (off.Length() >= RoomReach(off) + RoomMargin)
+                    continue;
+                int index = ground.IndexOf(sample);
+                (keptIn[index], keptBy[index]) = (marks, keeper);
+                if (off.Length() < touching)
+                    touchingIn[index] = marks;
+            }
         }
         foreach (var (body, _) in keepers)
         {
@@ -211,23 +213,26 @@ public sealed class KeptGround(WalkField ground)
             if (!zone.Object.ActiveInHierarchy || IsAtGoal(middle))
                 continue;
             areas.Add((middle, PassageReach));
-            ForSamplesWithin(
-                middle,
-                PassageReach,
-                (index, point) =>
-                {
-                    if (
-                        FigureRoom.ReachInside(
-                            zone,
-                            point,
-                            Vector3.UnitX,
-                            HumanController.CapsuleRadius + RoomMargin
-                        )
-                        is not null
+            var (low, high) = SquareRound(middle, PassageReach);
+            for (int z = low.Y; z <= high.Y; z++)
+            for (int x = low.X; x <= high.X; x++)
+            {
+                var sample = new Vector2Int(x, z);
+                if (
+                    ground.IsOpen(sample)
+                    && FigureRoom.ReachInside(
+                        zone,
+                        WalkField.PointOf(sample).WithY(ground.GroundAt(sample)),
+                        Vector3.UnitX,
+                        HumanController.CapsuleRadius + RoomMargin
                     )
-                        (keptIn[index], keptBy[index], touchingIn[index]) = (marks, NoOne, marks);
+                        is not null
+                )
+                {
+                    int index = ground.IndexOf(sample);
+                    (keptIn[index], keptBy[index], touchingIn[index]) = (marks, NoOne, marks);
                 }
-            );
+            }
         }
     }
 
@@ -255,21 +260,13 @@ public sealed class KeptGround(WalkField ground)
         return float.Lerp(outline[below], outline[(below + 1) % OutlineDirections], share);
     }
 
-    void ForSamplesWithin(Vector3 centre, float distance, Action<int, Vector3> visit)
-    {
-        var (low, high) = (
+    /// <summary>
+    /// The samples of the square round a point, from its south-western corner to its north-eastern one. Marking
+    /// walks them in plain loops: it comes whenever someone stops or moves on, and allocates nothing.
+    /// </summary>
+    static (Vector2Int Low, Vector2Int High) SquareRound(Vector3 centre, float distance) =>
+        (
             WalkField.SampleAt(centre - new Vector3(distance, 0, distance)),
             WalkField.SampleAt(centre + new Vector3(distance, 0, distance))
         );
-        for (int z = low.Y; z <= high.Y; z++)
-        for (int x = low.X; x <= high.X; x++)
-        {
-            var sample = new Vector2Int(x, z);
-            if (ground.IsOpen(sample))
-                visit(
-                    ground.IndexOf(sample),
-                    WalkField.PointOf(sample).WithY(ground.GroundAt(sample))
-                );
-        }
-    }
 }
