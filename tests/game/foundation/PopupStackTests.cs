@@ -115,6 +115,29 @@ public class PopupStackTests
             Assert.False(toast.ActiveInHierarchy);
         });
 
+    /// <summary>
+    /// Answering a card in the second row of the defence page from just above it, a notice lay over the
+    /// attack and health of the cards in the row above.
+    /// </summary>
+    [Fact]
+    public void A_notice_that_answers_a_card_keeps_off_the_figures_of_the_cards_around_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: data => data.UserData.GiveSquad(level: 34)).OpenArena();
+            game.Tap("Arena_defence").Tap("Vesperlume").Tap("Nimbalena").Tap("Lize");
+            game.Until(DataConfigManager.Instance.GetLocalize("Arena_species_once")).Wait(0.6f);
+
+            var said = Gui.Object.GetAllInChildren<CustomNotifyText>().Single().Element.ScreenRect;
+            var covered = UiQuery
+                .TextAreas()
+                .FindAll(area => area.Overlaps(said) && !said.Encloses(area));
+            Assert.True(
+                covered.Count == 0,
+                $"{said} lies over the words at {string.Join(", ", covered)}"
+            );
+            Assert.True(said.X > 0 && said.Max.X < Screen.Width, $"{said} leaves the screen");
+        });
+
     [Fact]
     public void A_window_opened_over_another_sets_it_aside_until_it_closes() =>
         Playthrough.Once(game =>
