@@ -43,6 +43,33 @@ public class PopupStackTests
         Assert.True(shift == ClearSpot.Shift(message, keepClear, 100, 900, 20, words, faces), what);
     }
 
+    /// <summary>
+    /// A lesson's note first looks for a clear spot near what it points at: the speed lesson's went over the
+    /// field, far from its button, and the target lesson's over the very ring that it is about.
+    /// </summary>
+    [Fact]
+    public void A_note_takes_a_clear_spot_near_its_button_before_a_nearer_one_elsewhere()
+    {
+        var message = new Rect(70, 400, 400, 100);
+        Rect[] words = [new(0, 420, 540, 30)];
+        // Clear at +60 and at -80; only the lower lies near a button at the foot.
+        Assert.Equal(-80, ClearSpot.Shift(message, [], 100, 900, 20, words, near: (100, 420)));
+        Assert.Equal(60, ClearSpot.Shift(message, [], 100, 900, 20, words));
+        // With no clear spot near, it is as if it had not looked there.
+        Assert.Equal(
+            60,
+            ClearSpot.Shift(
+                message,
+                [],
+                100,
+                900,
+                20,
+                [.. words, new(0, 100, 540, 300)],
+                near: (100, 420)
+            )
+        );
+    }
+
     [Fact]
     public void A_toast_moves_off_a_popup_that_opens_under_it_and_is_read_on_a_plate() =>
         Playthrough.Once(game =>
