@@ -982,4 +982,34 @@ public class MovementTests
 
         public SceneObject GetObjectCulling() => Body;
     }
+
+    /// <summary>
+    /// Walking or riding east along the road to the fairground's bridge, on its south half, past Juggler Max, who
+    /// stands by the road's edge with his bird beside him, the player slides on round the bird and past them both,
+    /// rather than being held against the bird with the road open beyond it.
+    /// </summary>
+    [Fact]
+    public void A_player_slides_on_past_a_trainers_monster_by_the_road() =>
+        Playthrough.Once(game =>
+        {
+            const int JugglerMax = 12;
+            game.EnterWorld(level: 20);
+            var max = game.Npc(JugglerMax);
+            max.FIGHTED = true;
+            game.Wait(1);
+            var bird = max.monster!.Object.Position;
+            foreach (int vehicle in (ReadOnlySpan<int>)[UserDataRuntime.None, EquipmentIds.Bicycle])
+            foreach (float z in (ReadOnlySpan<float>)[63.2f, 63.4f, 63.6f])
+            {
+                Saved.UserData.CurrentVehicleID = vehicle;
+                game.StandAt(new(bird.X - 6, bird.Y + 0.5f, z)).Wait(0.5f);
+                Hub.player.SpawnVehicle(vehicle);
+                Hub.canBattle = false;
+                game.Press(Key.D, 2.5f).Wait(0.3f);
+                Assert.True(
+                    Here.X > bird.X + 1,
+                    $"Going east along the road at {z} on {vehicle}, the player was held at {Here}, the bird at {bird}"
+                );
+            }
+        });
 }

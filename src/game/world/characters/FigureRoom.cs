@@ -156,7 +156,8 @@ public static class FigureRoom
     /// stands beside them, where both read whole. A walk that meets the room aslant, as one that goes on past
     /// them does, or that would leave them still beside or in front, slides on round as round a pillar. So does
     /// a walk that the game steers, as a gatekeeper turning the player back, and the follower, which must get
-    /// round to the player's far side at a leader.
+    /// round to the player's far side at a leader. Nobody stops beside someone's monster to talk to it: one who
+    /// walks at it slides on round it, as past a trainer's bird standing at the edge of a road.
     /// </summary>
     /// <param name="atEdge">From the one standing still to the mover, on the edge of their room.</param>
     /// <param name="edge">Which way the edge faces there.</param>
@@ -174,7 +175,7 @@ public static class FigureRoom
         const float HeadOn = 0.5f;
         // …and a slide that turns in behind them by less than this share of it goes on up beside them.
         const float InBehind = 0.25f;
-        if (mover is not PlayerController { forceUpdateInput: false })
+        if (mover is not PlayerController { forceUpdateInput: false } || other is MonsterController)
             return false;
         var end = atEdge + slid;
         float inwards = -slid.X * MathF.Sign(atEdge.X);
