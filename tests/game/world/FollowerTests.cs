@@ -274,6 +274,26 @@ public class FollowerTests
         });
 
     /// <summary>
+    /// Come down the old stones' stair to Dr Shard, who stands in the way at its foot, the player stops on it with
+    /// the rails at both sides: the follower waits up the way that they came, so far that it is drawn over their
+    /// head, rather than on the top step, where it is drawn right behind it and its ears stick out round their hair.
+    /// </summary>
+    [Fact]
+    public void Stopped_on_a_stair_the_follower_waits_where_it_shows_over_the_player() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 8);
+            Hub.canBattle = false;
+            game.StandAt(new(8.5f, 2, 40)).Wait(1.5f).Press(Key.S, 1.8f).Wait(2.5f);
+            Assert.True(Here.Y < 1.1f, $"The player stands at {Here}, not on the stair");
+            float hidden = Pictured.HiddenShare(Hub.monster, Hub.player);
+            Assert.True(
+                hidden < 0.1f,
+                $"{hidden:P0} of the follower is hidden behind the player, it stands {Hub.monster.Object.Position - Here}"
+            );
+        });
+
+    /// <summary>
     /// Standing still beside Professor Rockford by the lab, with a flower box behind, a follower brought back to the
     /// player's side stays there: it is not shrunk and grown again, over and over, as one brought back from afar is.
     /// </summary>

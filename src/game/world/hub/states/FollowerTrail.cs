@@ -240,6 +240,26 @@ public sealed class FollowerTrail
         follower.Object.TweenScale(1, GrowSeconds);
     }
 
+    /// <summary>
+    /// The nearest point of the way that the player came, behind them, so far back for how high it lies that a
+    /// follower there is drawn over their head: on a flight of stairs the ground behind them is no longer level with
+    /// theirs, and the way that they came down is where it may stand. Null where there is none.
+    /// </summary>
+    /// <param name="height">How high over their feet the top of the player's head is drawn.</param>
+    public Vector3? OverTheirHead(Vector3 player, float height, in FigureRoom.Silhouette figure)
+    {
+        for (int point = laid - 1; point >= Oldest; point--)
+        {
+            var at = this[point];
+            var from = at - player;
+            if (from.WithY(0).Length() >= LostDistance)
+                return null;
+            if (FigureRoom.IsDrawnOver(from, height) && TakenBy(at, figure) is null)
+                return at;
+        }
+        return null;
+    }
+
     Vector3? FreeOnTrail(MonsterController follower, Vector3 player)
     {
         for (int point = laid - 1; point >= Oldest; point--)
