@@ -174,7 +174,7 @@ public sealed class FollowerTrail
     }
 
     /// <summary>Whether the ground there is as high as the player's: no wall, ledge or drop.</summary>
-    static bool IsLevelWith(Vector3 player, Vector3 place) =>
+    public static bool IsLevelWith(Vector3 player, Vector3 place) =>
         PhysicsWorld.Raycast(
             new(place.WithY(player.Y + LookDownFrom), -Vector3.UnitY),
             LookDownFrom + Uneven,
