@@ -102,6 +102,10 @@ public class BasicMovementState : IState
                 Covers(at, monster)
                 || SidesWithMet(at, place, aside)
                 || still
+                    && NpcController.MetBody is null
+                    && FollowerTrail.UnderAName(place, monster.Drawn)
+                    && !FollowerTrail.UnderAName(at + aside, monster.Drawn)
+                || still
                     && HiddenBehind(at, place, monster)
                     && !HiddenBehind(at, at + aside, monster)
             )
@@ -160,7 +164,12 @@ public class BasicMovementState : IState
             foreach (float back in (ReadOnlySpan<float>)[0, monster.followAside])
             {
                 var offset = new Vector3(way * beside, 0, -back);
-                if (FollowerTrail.Fits(player, player + offset, monster.Drawn))
+                // Once the player stops, it keeps out from under the name of someone who stands just before it,
+                // which would read as its own.
+                if (
+                    FollowerTrail.Fits(player, player + offset, monster.Drawn)
+                    && !(still && FollowerTrail.UnderAName(player + offset, monster.Drawn))
+                )
                     return offset;
             }
         }
