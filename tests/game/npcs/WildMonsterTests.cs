@@ -143,6 +143,29 @@ public class WildMonsterTests
             game.WalkUpTo(spot).Until(() => Battles.IsOn, 2);
         });
 
+    /// <summary>
+    /// Back in the world from running, the creature that came at the player stands a step off them, with room
+    /// between the two on the picture, rather than pressed against their side as when it came at them.
+    /// </summary>
+    [Fact]
+    public void Back_from_running_the_creature_stands_a_step_off_the_player() =>
+        Playthrough.Once(game =>
+        {
+            const float Breath = 0.5f;
+            game.EnterYard();
+            var spot = (NpcMonster)Place(Record(NPCType.MonsterNormal));
+            spot.localTimeDespawn = DateTime.MaxValue;
+
+            game.WalkUpTo(spot).Until("Line-up").Tap("Run_away").UntilWalking();
+            var body = spot.character;
+            float apart = (body.Object.Position - Here).WithY(0).Length();
+            Assert.True(
+                apart >= Pictured.Narrowest(body) + Pictured.Narrowest(Hub.player) + Breath,
+                $"The creature stands {apart:0.00} from the player"
+            );
+            Assert.True(Math.Abs(body.Object.Position.Y - Here.Y) < 0.1f);
+        });
+
     [Fact]
     public void A_monster_run_from_lets_the_player_walk_away() =>
         Playthrough.Once(game =>

@@ -274,6 +274,56 @@ public class FollowerTests
         });
 
     /// <summary>
+    /// Come down the old stones' stair to Dr Shard, who stands in the way at its foot, the player stops on it with
+    /// the rails at both sides: the follower waits up the way that they came, so far that it is drawn over their
+    /// head, rather than on the top step, where it is drawn right behind it and its ears stick out round their hair.
+    /// </summary>
+    [Fact]
+    public void Stopped_on_a_stair_the_follower_waits_where_it_shows_over_the_player() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 8);
+            Hub.canBattle = false;
+            game.StandAt(new(8.5f, 2, 40)).Wait(1.5f).Press(Key.S, 1.8f).Wait(2.5f);
+            Assert.True(Here.Y < 1.1f, $"The player stands at {Here}, not on the stair");
+            float hidden = Pictured.HiddenShare(Hub.monster, Hub.player);
+            Assert.True(
+                hidden < 0.1f,
+                $"{hidden:P0} of the follower is hidden behind the player, it stands {Hub.monster.Object.Position - Here}"
+            );
+        });
+
+    /// <summary>
+    /// Someone who stops a step in front of where the follower rests, as Fitz does coming up out of the wheat, would
+    /// have their name drawn across its body, reading as its own: it moves on to where the name hangs clear of it.
+    /// </summary>
+    [Fact]
+    public void Someone_who_stops_in_front_of_the_follower_has_their_name_drawn_clear_of_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            Hub.canBattle = false;
+            var barnaby = (EnemyController)game.Npc(101).character;
+            game.StandAt(barnaby.Object.Position - 4 * Vector3.UnitX).Wait(2.5f);
+            barnaby.SetPosition(Hub.monster.Object.Position - 1.4f * Vector3.UnitZ);
+            barnaby.SetBonusSpeed(0);
+            game.Wait(0.2f);
+            var name = barnaby.namePanel.ShownArea;
+            Assert.True(
+                name.Overlaps(Pictured.ScreenRect(Hub.monster, asDrawn: true)),
+                "the fixture should draw the name across the follower"
+            );
+            game.Wait(3);
+            Assert.False(
+                barnaby.namePanel.ShownArea.Overlaps(
+                    Pictured.ScreenRect(Hub.monster, asDrawn: true)
+                ),
+                $"Old Barnaby's name is drawn across the follower, at {Hub.monster.Object.Position - Here} from the player"
+            );
+            Pictured.AssertApart("the player and the follower", Hub.player, Hub.monster);
+        });
+
+    /// <summary>
     /// Standing still beside Professor Rockford by the lab, with a flower box behind, a follower brought back to the
     /// player's side stays there: it is not shrunk and grown again, over and over, as one brought back from afar is.
     /// </summary>

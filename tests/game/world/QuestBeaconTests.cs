@@ -525,4 +525,44 @@ public class QuestBeaconTests
                 $"The mark at {mark} hangs on the player's hair at {hair}"
             );
         });
+
+    /// <summary>
+    /// Pup asks for the sparkling apples in the orchard: the mark hangs over the nearest apple left, and moves on to
+    /// the next once that one is picked, rather than float over the middle of their ring, where she stood.
+    /// </summary>
+    [Fact]
+    public void The_mark_over_the_orchard_s_apples_hangs_over_the_nearest_one_left() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(
+                level: 5,
+                quest: 2,
+                prepare: data =>
+                {
+                    var step = Vexlor.Game.Quests.StoryWorld.CurrentQuest!.questStep;
+                    (step.questStepID, step.questStepProgress) = (1, 0);
+                }
+            );
+            Hub.canBattle = false;
+            var apples = ((Vexlor.Game.Quests.Quest1CollectAppleStep)QuestHandler.CurrentStep!)
+                .appleContainer
+                .foods;
+            Food Marked()
+            {
+                var mark = Scenes
+                    .FindAll<QuestBeacon>()
+                    .Single(beacon => beacon.Object.ActiveInHierarchy)
+                    .Object.Position;
+                return Assert.Single(
+                    apples,
+                    apple =>
+                        apple.Object.ActiveInHierarchy
+                        && Vector2.Distance(apple.Object.Position.XZ(), mark.XZ()) < 0.05f
+                );
+            }
+            var first = Marked();
+            game.StandAt(first.Object.Position).Wait(1);
+            Assert.False(first.Object.ActiveInHierarchy);
+            Assert.NotSame(first, Marked());
+        });
 }

@@ -1,3 +1,5 @@
+using static Vexlor.Game.Quests.StoryWorld;
+
 namespace Vexlor.Game.Quests;
 
 /// <summary>The apples of the feeding lesson. An apple's place in the list is its saved flag.</summary>
@@ -24,6 +26,13 @@ public sealed class FoodContainerQuest : GameObjectQuest
         Picked[apple.Id] = true;
         quest1CollectAppleStep.OnFoodChanged();
     }
+
+    /// <summary>
+    /// The mark hangs over the nearest apple still lying, and not over the middle of the ring, where it would float
+    /// over nothing, as if left behind by whoever stood there last.
+    /// </summary>
+    public override SceneObject? GetNavigateTransform() =>
+        GetClosestFoot(PlayerBody.Object.Position) ?? Object;
 
     public SceneObject? GetClosestFoot(Vector3 position) =>
         GuideArrow.Nearest(

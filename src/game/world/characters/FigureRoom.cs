@@ -18,6 +18,9 @@ public static class FigureRoom
         (CameraController.OutdoorPitch - LeanBack.FullLean) * Maths.Deg2Rad
     );
 
+    /// <summary>…and ground this many times as high as it lies.</summary>
+    static readonly float GroundUp = MathF.Cos(CameraController.OutdoorPitch * Maths.Deg2Rad);
+
     /// <summary>The share of a figure behind another, from its feet, that the one in front may cover: its legs.</summary>
     public const float CoveredShare = 0.2f;
 
@@ -73,6 +76,14 @@ public static class FigureRoom
             VehiclesClear(one, oneFacing, other, otherFacing, toOne)
         );
     }
+
+    /// <summary>
+    /// Whether one who stands there from someone, further back or higher up, has their feet drawn over the top of
+    /// that person's head.
+    /// </summary>
+    /// <param name="height">How high over their feet the top of that person's head is.</param>
+    public static bool IsDrawnOver(Vector3 from, float height) =>
+        from.Z * DepthUp + from.Y * GroundUp >= height * HeightUp;
 
     /// <summary>
     /// How far apart the middles of two figures stand for the end of what either rides to clear the other, where it

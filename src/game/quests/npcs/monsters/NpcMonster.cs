@@ -12,6 +12,9 @@ public abstract partial class NpcMonster : NpcController
     /// </summary>
     const float WalkAwayDistance = 1.5f;
 
+    /// <summary>How far beyond where the two would touch on the picture it stands back from a player who ran, in metres.</summary>
+    const float BreathRoom = 0.6f;
+
     /// <summary>The candidates of each tier, kept apart from <c>data</c>, which holds only the one on show.</summary>
     List<MonsterOnMapConfig>[]? tiers;
 
@@ -110,6 +113,7 @@ public abstract partial class NpcMonster : NpcController
         {
             character.SetBonusSpeed(1);
             wonAt = player?.Object.Position;
+            GiveRoom();
         }
         Conclude(isWin ? OnLoseFight : OnWinFight);
     }
@@ -125,6 +129,45 @@ public abstract partial class NpcMonster : NpcController
             return;
         wonAt = null;
         base.OnTriggerExit();
+    }
+
+    /// <summary>
+    /// Where the world comes back, still covered, after the player ran from it or lost to it, it stands a step off
+    /// them rather than pressed against their side as it was when it came at them: straight away from them, or a
+    /// little to either side of that where a wall, a drop or someone stands there.
+    /// </summary>
+    void GiveRoom()
+    {
+        if (player is not { IsAlive: true } met || !HasBody)
+            return;
+        var (at, from) = (met.Object.Position, character.Object.Position);
+        var away = (from - at).WithY(0);
+        float apart = away.Length();
+        float room =
+            FigureRoom.Apart(
+                Body.Drawn,
+                character.Object.Rotation,
+                met.Drawn,
+                met.Object.Rotation,
+                apart > 1e-3f ? away / apart : -Vector3.UnitZ
+            ) + BreathRoom;
+        if (apart >= room)
+            return;
+        var straight = apart > 1e-3f ? away / apart : -Vector3.UnitZ;
+        foreach (float turn in (ReadOnlySpan<float>)[0, 45, -45, 90, -90])
+        {
+            var place = at + Vector3.Transform(straight, Rotations.Euler(0, turn, 0)) * room;
+            if (
+                FollowerTrail.IsClear(from, place)
+                && FollowerTrail.IsLevelWith(at, place)
+                && FollowerTrail.TakenBy(place, Body.Drawn) is var taken
+                && (taken is null || taken == Body)
+            )
+            {
+                character.SetPosition(place.WithY(from.Y));
+                return;
+            }
+        }
     }
 
     public virtual void OnWinFight() { }

@@ -17,7 +17,13 @@ public sealed class Quest1CollectAppleStep : BaseQuestStep
         appleContainer.InitCustom();
     }
 
-    public void OnFoodChanged() => AdvanceIfAllFlagged();
+    public void OnFoodChanged()
+    {
+        // The mark moves on from the apple just picked to the nearest one left.
+        if (NearestApple() is not null)
+            ResumeIndicator();
+        AdvanceIfAllFlagged();
+    }
 
     public void StartTutUpgrade() =>
         Menu.ShowTutUpgrade(

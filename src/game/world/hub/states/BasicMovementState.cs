@@ -24,6 +24,9 @@ public class BasicMovementState : IState
     /// <summary>Of the way south of the player where both read, how near a fence may bring a follower that lets them pass.</summary>
     const float NearerBelow = 0.85f;
 
+    /// <summary>So much higher than the player, a follower stands up a flight of stairs from them.</summary>
+    const float StepUp = 0.1f;
+
     /// <summary>So near its place, a follower stands there.</summary>
     const float Arrived = 0.05f;
 
@@ -99,6 +102,10 @@ public class BasicMovementState : IState
                 Covers(at, monster)
                 || SidesWithMet(at, place, aside)
                 || still
+                    && NpcController.MetBody is null
+                    && FollowerTrail.UnderAName(place, monster.Drawn)
+                    && !FollowerTrail.UnderAName(at + aside, monster.Drawn)
+                || still
                     && HiddenBehind(at, place, monster)
                     && !HiddenBehind(at, at + aside, monster)
             )
@@ -157,7 +164,12 @@ public class BasicMovementState : IState
             foreach (float back in (ReadOnlySpan<float>)[0, monster.followAside])
             {
                 var offset = new Vector3(way * beside, 0, -back);
-                if (FollowerTrail.Fits(player, player + offset, monster.Drawn))
+                // Once the player stops, it keeps out from under the name of someone who stands just before it,
+                // which would read as its own.
+                if (
+                    FollowerTrail.Fits(player, player + offset, monster.Drawn)
+                    && !(still && FollowerTrail.UnderAName(player + offset, monster.Drawn))
+                )
                     return offset;
             }
         }
@@ -193,6 +205,9 @@ public class BasicMovementState : IState
             var over = OverTheirHead(monster);
             if (FollowerTrail.Fits(player, player + over, monster.Drawn))
                 return over;
+            // On a flight of stairs, with rails at both sides, it waits up the way that the player came down.
+            if (trail.OverTheirHead(player, Hub.player.DrawnHeight, monster.Drawn) is { } upTheWay)
+                return upTheWay - player;
         }
         // Hemmed in by a bank, a tree and a rail, it waits where it stands, out of the player, unless it stands
         // in front of them, where it keeps so far back that it is drawn below them, as it does behind a player
@@ -302,8 +317,13 @@ public class BasicMovementState : IState
     static bool HiddenBehind(Vector3 player, Vector3 place, MonsterController monster)
     {
         float back = place.Z - player.Z;
+        var from = place - player;
         return back > 0
-            && back < DrawnAboveFrom(Hub.player) - BelowReach
+            && (
+                back < DrawnAboveFrom(Hub.player) - BelowReach
+                // Up a flight of stairs behind them, it shows over them only once its feet do.
+                || from.Y > StepUp && !FigureRoom.IsDrawnOver(from, Hub.player.DrawnHeight)
+            )
             && Math.Abs(place.X - player.X) < monster.followAside * ClearShare;
     }
 

@@ -47,6 +47,9 @@ public sealed class FollowerTrail
 
     static readonly LayerMask Scenery = LayerMask.Only(BodyLayers.Scenery);
 
+    /// <summary>For each metre of its height, how far back from its feet a figure's top is drawn, leaning back.</summary>
+    static readonly float LeanShare = MathF.Tan(LeanBack.FullLean * Maths.Deg2Rad);
+
     readonly Vector3[] points = new Vector3[Length];
 
     /// <summary>How many points have been laid since the trail began; the last <see cref="Length"/> are kept.</summary>
@@ -173,8 +176,33 @@ public sealed class FollowerTrail
         return true;
     }
 
+    /// <summary>
+    /// Whether someone's name would be drawn across a follower there, and read as its own: as behind a person who
+    /// has stopped a step in front of it, whose name hangs a head over them.
+    /// </summary>
+    public static bool UnderAName(Vector3 place, in FigureRoom.Silhouette figure)
+    {
+        if (Camera.Main is not { } camera)
+            return false;
+        // Leaning back, as the map draws it, its top is drawn a little behind its feet.
+        var feet = camera.WorldToScreen(place);
+        var top = camera.WorldToScreen(
+            place + new Vector3(0, figure.Height, figure.Height * LeanShare)
+        );
+        var side = camera.WorldToScreen(place + Vector3.UnitX * figure.HalfBreadth);
+        if (feet.Z <= 0 || top.Z <= 0)
+            return false;
+        float half = MathF.Abs(side.X - feet.X);
+        return NpcNamePanel.Covers(
+            Rect.FromMinMax(
+                new(Math.Min(feet.X, top.X) - half, Math.Min(feet.Y, top.Y)),
+                new(Math.Max(feet.X, top.X) + half, Math.Max(feet.Y, top.Y))
+            )
+        );
+    }
+
     /// <summary>Whether the ground there is as high as the player's: no wall, ledge or drop.</summary>
-    static bool IsLevelWith(Vector3 player, Vector3 place) =>
+    public static bool IsLevelWith(Vector3 player, Vector3 place) =>
         PhysicsWorld.Raycast(
             new(place.WithY(player.Y + LookDownFrom), -Vector3.UnitY),
             LookDownFrom + Uneven,
@@ -238,6 +266,26 @@ public sealed class FollowerTrail
         follower.SetVerticalSpeed(0);
         (follower.Object.LocalScale, heading) = (Vector3.Zero, -1);
         follower.Object.TweenScale(1, GrowSeconds);
+    }
+
+    /// <summary>
+    /// The nearest point of the way that the player came, behind them, so far back for how high it lies that a
+    /// follower there is drawn over their head: on a flight of stairs the ground behind them is no longer level with
+    /// theirs, and the way that they came down is where it may stand. Null where there is none.
+    /// </summary>
+    /// <param name="height">How high over their feet the top of the player's head is drawn.</param>
+    public Vector3? OverTheirHead(Vector3 player, float height, in FigureRoom.Silhouette figure)
+    {
+        for (int point = laid - 1; point >= Oldest; point--)
+        {
+            var at = this[point];
+            var from = at - player;
+            if (from.WithY(0).Length() >= LostDistance)
+                return null;
+            if (FigureRoom.IsDrawnOver(from, height) && TakenBy(at, figure) is null)
+                return at;
+        }
+        return null;
     }
 
     Vector3? FreeOnTrail(MonsterController follower, Vector3 player)
