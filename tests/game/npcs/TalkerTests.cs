@@ -53,6 +53,40 @@ public class TalkerTests
                 .Until(() => Bark.IsTalking, 2, "the talk on a tap where the button was");
         });
 
+    /// <summary>
+    /// By Miller Oats the talk button came up as the player stopped and went on down with the sliding view, from
+    /// under the tap aimed at it. It comes up once the view holds still, and stays where it came up.
+    /// </summary>
+    [Fact]
+    public void The_talk_button_comes_up_where_it_stays() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var record = Record(NPCType.Static);
+            record.beginRadius = 1.5f;
+            var talker = Place(record);
+            game.StandAt(Post + new Vector3(-0.1f, 0, -6));
+            Vector2? cameUp = null;
+            float farthest = 0;
+            void Watch()
+            {
+                if (!Bark.talkBtn.ActiveInHierarchy)
+                    return;
+                var at = Bark.talkBtn.ScreenRect.Center;
+                cameUp ??= at;
+                farthest = Math.Max(farthest, Vector2.Distance(at, cameUp.Value));
+            }
+            game.FrameEnded += Watch;
+            game.Approach(talker, from: new(-0.1f, -6)).Wait(3);
+            game.FrameEnded -= Watch;
+
+            Assert.NotNull(cameUp);
+            Assert.True(
+                farthest < Bark.talkBtn.ScreenRect.Width / 4,
+                $"The talk button went {farthest} pixels from where it came up."
+            );
+        });
+
     /// <summary>A tap on someone too far off to answer was lost without a word.</summary>
     [Fact]
     public void A_tap_on_someone_too_far_off_says_so() =>
