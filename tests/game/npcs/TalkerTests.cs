@@ -87,6 +87,23 @@ public class TalkerTests
             );
         });
 
+    /// <summary>
+    /// A game saved beside Mr Tally at his counter started with his talk open, which the player never asked for:
+    /// one who starts standing by someone is offered their talk, as one who stopped there.
+    /// </summary>
+    [Fact]
+    public void A_start_beside_someone_offers_their_talk_and_opens_none() =>
+        Playthrough.Once(game =>
+        {
+            var shop = new MapAddress(0, Building: 2, Floor: 0);
+            game.EnterStory((7, 0, 0), near: new Content.Spot(shop, "keeper").Moved(0, -1.2f))
+                .Until(() => StoryWorld.IsCalm || Bark.IsTalking, 10, "the world")
+                .Wait(2);
+
+            Assert.False(Bark.IsTalking, "a talk opened by itself");
+            Assert.True(Bark.OffersTalk, "no talk offered");
+        });
+
     /// <summary>A tap on someone too far off to answer was lost without a word.</summary>
     [Fact]
     public void A_tap_on_someone_too_far_off_says_so() =>
