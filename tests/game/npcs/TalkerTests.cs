@@ -124,6 +124,27 @@ public class TalkerTests
             Assert.False(Bark.IsTalking);
         });
 
+    /// <summary>A warden who had opened his bridge met a tap on him with nothing at all: he has a word for it.</summary>
+    [Fact]
+    public void A_gatekeeper_who_has_let_the_player_through_answers_a_tap()
+    {
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var record = Record(NPCType.Dynamic);
+            record.missionType = MissionType.TalkAndPass;
+            var keeper = (NpcDynamic)Place(record);
+            keeper.CanPassNPC = true;
+            game.StandAt(keeper.GetObjectPosition() + new Vector3(1.2f, 0, -0.3f)).Wait(1);
+
+            game.TapAt(
+                Camera.Main!.WorldToScreen(keeper.GetObjectPosition() + Vector3.UnitY).AsVector2()
+            );
+            game.ReadDialogue();
+            Assert.True(IsWorldFree);
+        });
+    }
+
     /// <summary>The camera looks from the south: one standing in front of the other, or behind, hides a face.</summary>
     [Theory]
     [InlineData(-0.2f, -0.62f)] // right up to them
