@@ -54,40 +54,6 @@ public class TalkerTests
         });
 
     /// <summary>
-    /// By Miller Oats the talk button came up as the player stopped and went on down with the sliding view, from
-    /// under the tap aimed at it. It comes up once the view holds still, and stays where it came up.
-    /// </summary>
-    [Fact]
-    public void The_talk_button_comes_up_where_it_stays() =>
-        Playthrough.Once(game =>
-        {
-            game.EnterYard();
-            var record = Record(NPCType.Static);
-            record.beginRadius = 1.5f;
-            var talker = Place(record);
-            game.StandAt(Post + new Vector3(-0.1f, 0, -6));
-            Vector2? cameUp = null;
-            float farthest = 0;
-            void Watch()
-            {
-                if (!Bark.talkBtn.ActiveInHierarchy)
-                    return;
-                var at = Bark.talkBtn.ScreenRect.Center;
-                cameUp ??= at;
-                farthest = Math.Max(farthest, Vector2.Distance(at, cameUp.Value));
-            }
-            game.FrameEnded += Watch;
-            game.Approach(talker, from: new(-0.1f, -6)).Wait(3);
-            game.FrameEnded -= Watch;
-
-            Assert.NotNull(cameUp);
-            Assert.True(
-                farthest < Bark.talkBtn.ScreenRect.Width / 4,
-                $"The talk button went {farthest} pixels from where it came up."
-            );
-        });
-
-    /// <summary>
     /// A game saved beside Mr Tally at his counter started with his talk open, which the player never asked for:
     /// one who starts standing by someone is offered their talk, as one who stopped there.
     /// </summary>

@@ -185,36 +185,4 @@ public class OutdoorFramingTests
             $"the guard is under the interface at {looks[^1]}"
         );
     }
-
-    /// <summary>
-    /// A player who stops by someone under the rail: the view reframes for them at once, rather than once they
-    /// have stood there for a while, and says it is moving until it has come to rest, for the talk button waits
-    /// for that.
-    /// </summary>
-    [Fact]
-    public void A_reframing_settled_at_once_moves_at_once_and_rests_once_done()
-    {
-        var framing = new SteadyFraming();
-        var guard = new object();
-        List<Framed> Around(float time) =>
-            [new(time < 1 ? new(12, 0, 1) : new(3.6f, 0, 1), 2.4f, 1.1f, Rank: 2, guard)];
-        Vector3 Step(float time) =>
-            framing.Next(Vector3.Zero, Player, Around(time), Aspect, Interface, Frame60);
-
-        float time = 0;
-        for (; time < 1.1f; time += Frame60)
-            Step(time);
-        Assert.False(framing.IsAtRest, "the view rests with a reframing on its way");
-
-        framing.SettleNow();
-        for (; time < 1.3f; time += Frame60)
-            Step(time);
-        Assert.NotEqual(Vector3.Zero, Step(time));
-        Assert.False(framing.IsAtRest, "the view rests while it moves");
-
-        Vector3 look = default;
-        for (; time < 8; time += Frame60)
-            look = Step(time);
-        Assert.True(framing.IsAtRest, $"the view still moves at {look}");
-    }
 }

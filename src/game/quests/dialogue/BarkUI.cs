@@ -30,18 +30,6 @@ public sealed partial class BarkUI : Component
     /// </summary>
     const float DrawnSeconds = 0.5f;
 
-    /// <summary>How fast the view may carry the talk button, as a share of the screen's height a second, and hold still.</summary>
-    const float SlidingShare = 0.05f;
-
-    /// <summary>How long the button must have held still to come up, and the longest that it waits for that.</summary>
-    const float StillSeconds = 0.2f;
-    const float LongestHeldBack = 2;
-
-    /// <summary>When the talk was offered, since when the button's place has held still, and where it was.</summary>
-    float offeredAt;
-    float stillSince;
-    Vector2? anchorWas;
-
     /// <summary>Where the talk button was drawn lately, and when, the latest last.</summary>
     readonly Queue<(float At, Rect Area)> drawnAt = new();
 
@@ -77,42 +65,10 @@ public sealed partial class BarkUI : Component
     public void ShowTalkBtn(NpcController controller, Collider collider)
     {
         if (controller != npcController || npcCollider is null)
-        {
             (stood, pressedWhereDrawn) = (null, false);
-            (offeredAt, stillSince, anchorWas) = (Time.RealSeconds, Time.RealSeconds, null);
-            talkBtn.SetActive(false);
-            // The view reframes for the one the player stopped by now, not a while later under the button.
-            Rig?.SettleFraming();
-        }
         (npcController, npcCollider) = (controller, collider);
+        talkBtn.SetActive(true);
         PlaceTalkButton();
-    }
-
-    static CameraController? Rig => GameplaySceneManager.InstanceOrNone?.cameraController;
-
-    /// <summary>
-    /// The button comes up once the view holds still, with no reframing on its way, or soon after, so that a
-    /// tap finds it where it shows: the view that still slides after a player who stops, or that reframes a
-    /// moment later for whom they stopped by, would carry the button from under the tap aimed at it.
-    /// Once up, it stays up.
-    /// </summary>
-    void ComeUpOnceStill()
-    {
-        if (talkBtn.ActiveSelf)
-            return;
-        var at = new Vector2(talkAnchor.Position.X, talkAnchor.Position.Y);
-        if (
-            anchorWas is { } was
-                && Vector2.Distance(at, was) > SlidingShare * Screen.Height * Time.RealDelta
-            || Rig is { IsFramingAtRest: false }
-        )
-            stillSince = Time.RealSeconds;
-        anchorWas = at;
-        if (
-            Time.RealSeconds - stillSince >= StillSeconds
-            || Time.RealSeconds - offeredAt >= LongestHeldBack
-        )
-            talkBtn.SetActive(true);
     }
 
     public void HideTalkBtn()
@@ -266,8 +222,6 @@ public sealed partial class BarkUI : Component
         if (OffersTalk)
         {
             PlaceTalkButton();
-            if (OffersTalk)
-                ComeUpOnceStill();
             // Taken while the button is offered, so that the face is there when the talk begins.
             if (Snapshots.Developer is not null)
                 FaceOf(npcController)?.Prepare();

@@ -497,12 +497,6 @@ public sealed class CameraController : Component
         indoorQuestCam.SetActive(false);
     }
 
-    /// <summary>The view is not moving, nor about to move, for what the outdoor view keeps in the picture.</summary>
-    public bool IsFramingAtRest => !basicMovementCam.Object.ActiveSelf || steady.IsAtRest;
-
-    /// <summary>Reframes at once for what the view would keep now, rather than once that has lasted.</summary>
-    public void SettleFraming() => steady.SettleNow();
-
     /// <summary>For a player who was put down somewhere else: no sweep across the map.</summary>
     public void Snap()
     {

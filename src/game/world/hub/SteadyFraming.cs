@@ -36,30 +36,8 @@ public sealed class SteadyFraming
     Vector3 aside;
     bool fresh = true;
 
-    /// <summary>How near where it would look the view must be to stand at rest, in the world: a few pixels.</summary>
-    const float RestReach = 0.1f;
-
-    /// <summary>Where the view would look now, from the focus.</summary>
-    Vector3 wanted;
-
     /// <summary>For a player put down somewhere new: the next frame is framed at once.</summary>
     public void Restart() => fresh = true;
-
-    /// <summary>The view has nothing waiting to be framed, and stands where it would look, or a hair from there.</summary>
-    public bool IsAtRest => fresh || (!waiting && Vector3.Distance(aside, wanted) < RestReach);
-
-    /// <summary>
-    /// What the view would keep now is what it keeps, without waiting for it to last: for a player who has
-    /// stopped by someone, so that the view makes its move at once rather than a while after they came to rest.
-    /// </summary>
-    public void SettleNow()
-    {
-        if (!waiting)
-            return;
-        settled.Clear();
-        settled.AddRange(pending);
-        waiting = false;
-    }
 
     /// <summary>
     /// Where the view looks this frame: beside <paramref name="focus"/> as <see cref="OutdoorFraming.Frame"/>
@@ -85,7 +63,7 @@ public sealed class SteadyFraming
             if (figure.Kept)
                 held.Add(figure);
         }
-        wanted = Frame(focus, player, around, aspect, clear) - focus;
+        var wanted = Frame(focus, player, around, aspect, clear) - focus;
         if (fresh || Same(around, settled))
             Settle(around);
         else

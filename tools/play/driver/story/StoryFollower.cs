@@ -10,7 +10,6 @@ public static class StoryFollower
     const float NearEnoughToTalk = 2.2f;
     const float LastStepsSeconds = 2;
     const float BackAwaySeconds = 1.2f;
-    const float TalkButtonPatience = 3;
 
     /// <summary>What is tapped whenever it shows, in this order.</summary>
     static readonly string[] Prompts =
@@ -108,13 +107,6 @@ public static class StoryFollower
         if (!IsInterrupted())
             game.WalkTo(place, () => IsInterrupted() || Time.RealSeconds > givesUpAt);
         game.Wait(SecondsBetweenMoves);
-        // The talk button comes up once the view has come to rest, and a player who stopped by someone waits for it.
-        if (IsTalkOnTheWay)
-            game.Until(
-                () => game.Interaction() is not null || !IsTalkOnTheWay,
-                TalkButtonPatience,
-                "the talk button"
-            );
         return IsAtObjective && !IsInterrupted() ? game.BackAway() : game;
     }
 
