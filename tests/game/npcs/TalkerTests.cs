@@ -53,6 +53,23 @@ public class TalkerTests
                 .Until(() => Bark.IsTalking, 2, "the talk on a tap where the button was");
         });
 
+    /// <summary>
+    /// A game saved beside Mr Tally at his counter started with his talk open, which the player never asked for:
+    /// one who starts standing by someone is offered their talk, as one who stopped there.
+    /// </summary>
+    [Fact]
+    public void A_start_beside_someone_offers_their_talk_and_opens_none() =>
+        Playthrough.Once(game =>
+        {
+            var shop = new MapAddress(0, Building: 2, Floor: 0);
+            game.EnterStory((7, 0, 0), near: new Content.Spot(shop, "keeper").Moved(0, -1.2f))
+                .Until(() => StoryWorld.IsCalm || Bark.IsTalking, 10, "the world")
+                .Wait(2);
+
+            Assert.False(Bark.IsTalking, "a talk opened by itself");
+            Assert.True(Bark.OffersTalk, "no talk offered");
+        });
+
     /// <summary>A tap on someone too far off to answer was lost without a word.</summary>
     [Fact]
     public void A_tap_on_someone_too_far_off_says_so() =>
@@ -72,6 +89,27 @@ public class TalkerTests
             );
             Assert.False(Bark.IsTalking);
         });
+
+    /// <summary>A warden who had opened his bridge met a tap on him with nothing at all: he has a word for it.</summary>
+    [Fact]
+    public void A_gatekeeper_who_has_let_the_player_through_answers_a_tap()
+    {
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var record = Record(NPCType.Dynamic);
+            record.missionType = MissionType.TalkAndPass;
+            var keeper = (NpcDynamic)Place(record);
+            keeper.CanPassNPC = true;
+            game.StandAt(keeper.GetObjectPosition() + new Vector3(1.2f, 0, -0.3f)).Wait(1);
+
+            game.TapAt(
+                Camera.Main!.WorldToScreen(keeper.GetObjectPosition() + Vector3.UnitY).AsVector2()
+            );
+            game.ReadDialogue();
+            Assert.True(IsWorldFree);
+        });
+    }
 
     /// <summary>The camera looks from the south: one standing in front of the other, or behind, hides a face.</summary>
     [Theory]

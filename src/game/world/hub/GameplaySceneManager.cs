@@ -197,6 +197,7 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
             cState.OnUpdate();
             if (IsRoaming)
             {
+                NoteFirstStep();
                 RecoverFromFall();
                 CountDownToPositionSave();
             }

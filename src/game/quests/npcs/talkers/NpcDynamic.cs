@@ -74,6 +74,28 @@ public class NpcDynamic : NpcPerson
             ShowName(Styles.colorNameNpcBlock, Pass is null ? null : Styles.iconNpcBlock);
     }
 
+    /// <summary>
+    /// One who has let the player through answers a tap with his word for the open way: his box is off by
+    /// then, and a tap on him was met with nothing at all. One who still bars the way is met by walking into
+    /// his box, which reaches well beyond him.
+    /// </summary>
+    protected override bool AnswersTap => CanInteract && CanPassNPC && canPassContents is [_, ..];
+
+    protected override void Answer(PlayerController visitor)
+    {
+        player = visitor;
+        StartInteractive();
+        StopToTalk();
+        Say(
+            canPassContents,
+            () =>
+            {
+                EndTalk();
+                player = null;
+            }
+        );
+    }
+
     public virtual int CheckNpc() =>
         missionType == MissionType.TalkAndPass
         || (Pass is { } item && User.Bag.GetItemAmt(item) > 0)

@@ -82,7 +82,8 @@ public class NpcStatic : NpcPerson
         if (!CanInteract)
             return;
         Bark.ShowTalkBtn(this, visitor.characterController);
-        awaitsStop = KeepsShop;
+        // A game that starts at the counter, as it was saved, offers the talk rather than opening it.
+        awaitsStop = KeepsShop && !Hub.StandsWhereStarted;
         Attend(visitor);
     }
 
