@@ -142,10 +142,9 @@ public class BagTests
                 Assert.DoesNotContain(EquipmentIds.Scooter, Listed);
 
                 game.Tap("Equipment 1").Tap("Back").UntilWalking();
-                AssertDressedAndRiding(game, Key.S);
+                AssertDressedAndRiding(game);
             })
-            // It resumes where the ride was stopped, and rides back the way it came.
-            .Launch(game => AssertDressedAndRiding(game.EnterWorld(), Key.W));
+            .Launch(game => AssertDressedAndRiding(game.EnterWorld()));
     }
 
     [Fact]
@@ -165,10 +164,10 @@ public class BagTests
             Assert.False(game.Sees("Bag_no_spares"));
         });
 
-    static void AssertDressedAndRiding(Driver game, Key way)
+    static void AssertDressedAndRiding(Driver game)
     {
         var start = Body.Object.Position;
-        game.Press(way, 0.4f);
+        game.Press(Key.S, 0.4f);
 
         Assert.True(Vector3.Distance(start, Body.Object.Position) > 0.5f);
         Assert.Equal(VehicleState.Bicycle, Body._vehicleState);
