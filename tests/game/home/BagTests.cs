@@ -65,6 +65,22 @@ public class BagTests
     }
 
     [Fact]
+    public void The_bicycles_lesson_shown_over_another_tab_points_at_the_equipment_first() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: _ => User.Bag.AddEquipment(EquipmentIds.Bicycle));
+            game.Tap("Menu_Bag").Until("Tab_items").Tap("Tab_items").Wait(0.5f);
+            int lessons = 0;
+            Gui.BagScreen.ShowBikeTut(() => lessons++);
+            game.Wait(0.5f);
+            Assert.True(game.Sees("Tut_bag_equipment"));
+            game.TapHand().Wait(0.5f);
+            Assert.True(game.Sees("Tut_bag_bike"));
+            game.TapHand();
+            Assert.Equal(1, lessons);
+        });
+
+    [Fact]
     public void The_egg_lesson_gives_way_to_the_bicycles_and_then_runs_once() =>
         Playthrough.Once(game =>
         {
@@ -77,10 +93,10 @@ public class BagTests
             });
             int lessons = 0;
             Gui.bottomPanel.ShowTutBike(() => Gui.BagScreen.ShowBikeTut(() => lessons++));
-            // Each step of the lesson says what the hand is for.
+            // Each step of the lesson says what the hand is for. The bag opens on its equipment, and the
+            // lesson points at the bicycle at once.
             game.TapHand().Wait(0.5f);
-            Assert.True(game.Sees("Tut_bag_equipment"));
-            game.TapHand().Wait(0.5f);
+            Assert.False(game.Sees("Tut_bag_equipment"));
             Assert.True(game.Sees("Tut_bag_bike"));
             game.TapHand();
             Gui.BagScreen.ShowFishingRodTut(() => lessons++);

@@ -118,6 +118,8 @@ public class GrowthTests
             SetFood(Species.foods[7..9].Sum());
             game.Tap("Feed button").Wait(1.2f);
             Assert.Subset(game.Texts.ToHashSet(), ShownStats(8));
+            // Its price says beforehand what it buys.
+            Assert.Contains("readies it to evolve", game.Texts);
             game.Tap("Feed button").Wait(0.2f);
             Assert.Equal((8, Species.foods[8]), (Starter.level, Starter.progress));
             var badge = UiQuery.Visible<UiElement>(item => item.Name == "Level badge").Single();

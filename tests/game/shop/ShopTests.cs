@@ -45,6 +45,11 @@ public class ShopTests
             User.UpdateEquipmentSlot(StrawHat);
             GuiManager.Current.ShopScreen.Refresh();
             Assert.Equal("Worn", PriceOf("Buy Equipment 20 x0"));
+            // A piece on loan is still for sale for good, and its card says how long the loan lasts yet.
+            User.Bag.AddEquipment(EquipmentIds.Bicycle, true, TimeSpan.FromDays(3));
+            GuiManager.Current.ShopScreen.Refresh();
+            game.ScrollTo("Buy Equipment 1 x0");
+            Assert.Contains("Lent: 3d", string.Join("|", game.Texts));
 
             User.Bag.AddEquipment(EquipmentIds.Scooter);
             GuiManager.Current.ShopScreen.Refresh();

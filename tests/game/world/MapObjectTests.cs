@@ -6,6 +6,17 @@ public class MapObjectTests
 {
     static UserDataRuntime User => Saved.UserData;
 
+    /// <summary>The popup of a found ball takes it with a button of its own, as well as by its close.</summary>
+    [Fact]
+    public void A_found_ball_is_taken_by_its_claim_without_an_advert() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().StandAt(Ball - Vector3.UnitZ).Until("You found a ball!");
+            game.Tap("Claim").Until("Continue").Tap("Continue").UntilGone("Continue");
+            Assert.False(game.Sees("Advert stand-in"));
+            Assert.Equal(1, User.Bag.GetItemAmt(ItemIds.WingBall));
+        });
+
     [Fact]
     public void What_was_collected_broken_or_woken_stays_so_after_a_restart()
     {

@@ -75,7 +75,8 @@ partial class BagScreen
 
     public void ShowBikeTut(Action? onClickBike)
     {
-        if (selectingItem)
+        // The bag opens on its equipment: only from another tab is the way back to it shown first.
+        if (isPlayerPanel)
             PointAtBike();
         else
             Tutorial.Show(toggleEquipmentsBtn, PointAtBike, EquipmentTabHint);

@@ -63,6 +63,20 @@ public static class GrowthRules
         return (levels, levels == 0 ? first : first with { Amount = amount }, ahead.level);
     }
 
+    /// <summary>
+    /// Its next meal buys no level but fills it up to an evolution, which it then waits at: the price of a
+    /// level is paid for the evolution's sake.
+    /// </summary>
+    public static bool FeedsUpToEvolution(UserMonsterDataRuntime monster) =>
+        PaidStep(monster) == GrowthStep.Feed
+        && new UserMonsterDataRuntime
+        {
+            id = monster.id,
+            level = monster.level,
+            progress = monster.MaxProgress,
+            rank = monster.rank,
+        }.CanEvo();
+
     /// <summary>The strongest first. Early on, the tutorials want the starter that has yet to evolve.</summary>
     public static IEnumerable<UserMonsterDataRuntime> InListOrder(
         IEnumerable<UserMonsterDataRuntime> monsters

@@ -138,8 +138,11 @@ public sealed partial class UpgradeMonsterPanel : Component
         if (step == GrowthStep.Evolve)
             return GrowthPrice.OfEvolution(data);
         var (levels, price, reached) = GrowthRules.Feeding(data, maxLevel);
+        // A meal that buys no level would read as apples lost: it readies the evolution, and says so.
+        if (GrowthRules.FeedsUpToEvolution(data))
+            feedToTxt.Hidden(false).Text = Tables.GetLocalize("Upgrade_to_evolve");
         // One tap with the toggle on can spend a whole larder: say beforehand how far it goes.
-        if (maxLevel && levels > 0)
+        else if (maxLevel && levels > 0)
             feedToTxt.Hidden(false).Text = string.Format(
                 Tables.GetLocalize("Upgrade_max_to"),
                 Util.LevelText(Math.Min(reached + 1, GrowthRules.LevelCap(data)))

@@ -62,6 +62,7 @@ public sealed partial class ShopItemUI : Component
             && !DataRuntimeManager.Instance.OtherData.ShowBagBtn;
         bool showsAdvert = !_isOwned && !_isLocked && OffersAdvert;
 
+        ShowTerm(Goods);
         SetUnavalible(_isOwned);
         goLocked.SetActive(_isLocked);
         adsTxt.SetActive(showsAdvert);
@@ -118,12 +119,28 @@ public sealed partial class ShopItemUI : Component
         // rather than shrink alone among its neighbours.
         amtTxt.Wraps = goods.IsEquipment;
         amtTxt.FontSize = (goods.IsEquipment ? TextStyle.Value : TextStyle.Button).Size;
-        ammountOrExpiredTxt.SetActive(goods is { IsEquipment: true, data1: not 0 });
-        ammountOrExpiredTxt.Text = string.Format(
-            Words("ItemShop_rental"),
-            PocketUtils.FromMinToHrsMin(goods.data1)
-        );
         buyBtn.Name = $"Buy {_bagAssetType} {AssetId} x{goods.data1}";
+    }
+
+    /// <summary>
+    /// How long the piece on sale lasts, or, for one that the player has on loan, how long they have it yet:
+    /// a card that said nothing of the bicycle under them read as an offer of one that they did not have.
+    /// </summary>
+    void ShowTerm(RewardLine goods)
+    {
+        var loan = goods.IsEquipment
+            ? DataRuntimeManager.Instance.UserData.Bag.GetEquipment(AssetId)
+            : null;
+        ammountOrExpiredTxt.SetActive(
+            !_isMonster
+                && (loan is { haveExpired: true } || goods is { IsEquipment: true, data1: not 0 })
+        );
+        ammountOrExpiredTxt.Text = loan is { haveExpired: true }
+            ? string.Format(
+                Words("ItemShop_on_loan"),
+                PocketUtils.GetTimeLeft(loan.GetExpiredDate() - RealTimeCounter.Now)
+            )
+            : string.Format(Words("ItemShop_rental"), PocketUtils.FromMinToHrsMin(goods.data1));
     }
 
     void HandOver(RewardLine goods)

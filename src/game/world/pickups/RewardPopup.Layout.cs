@@ -29,7 +29,14 @@ partial class RewardPopup
                 )
                 .Height(440),
             popup.itemName = Kit.Label(TextStyle.Heading),
-            Kit.Row(popup.claimX3 = Kit.AdvertButton("Claim_x3", popup.OnClick_ClaimReward).Large())
+            // The one that was found is taken by a button of its own, as after a battle: the close alone
+            // read as turning it down, unless an advert was watched.
+            Kit.Row(
+                popup.claimX3 = Kit.AdvertButton("Claim_x3", popup.OnClick_ClaimReward)
+                    .Large()
+                    .Grow(),
+                Kit.Button(Tone.Main, "Claim", popup.OnClick_Close).Large().Grow()
+            )
         );
     });
 }

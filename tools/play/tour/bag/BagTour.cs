@@ -38,13 +38,9 @@ sealed class BagTour : ITour
         game.Tap($"Equipment {SailorOutfit}").Wait(0.4f).Shot("bag-dressed");
         GuiManager.Current.BagScreen.ShowFishingRodTut(null);
         game.TapHand();
+        // On the equipment tab, the lesson points at the bicycle at once.
         GuiManager.Current.BagScreen.ShowBikeTut(null);
-        game.TapHand()
-            .Wait(0.6f)
-            .Shot("bag-lesson-bicycle")
-            .TapHand()
-            .Wait(1.2f)
-            .Shot("bag-bicycle");
+        game.Wait(0.6f).Shot("bag-lesson-bicycle").TapHand().Wait(1.2f).Shot("bag-bicycle");
         GuiManager.Current.BagScreen.ShowTutHome(null);
         game.TapHand().UntilWalking().Press(Key.D, 0.5f).Shot("bag-riding");
     }

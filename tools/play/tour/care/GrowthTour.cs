@@ -31,6 +31,14 @@ sealed class GrowthTour : ITour
             .Wait(0.5f)
             .Shot("growth-level-up");
         game.Tap("Monster 20").Wait(1.5f).Shot("growth-starter");
+        // A level short of its evolution, the next meal buys no level but readies it, and says so.
+        var (starter, panel) = (user.GetUnlockedMonter(20)!, gui.UpgradeScreen.vexlorPanel);
+        int level = starter.level;
+        starter.level = starter.EvoLevel1 - 1;
+        panel.Init(starter);
+        game.Wait(0.8f).Shot("growth-fills-to-evolve");
+        starter.level = level;
+        panel.Init(starter);
         game.Tap("Max toggle").Wait(0.3f).Shot("growth-max").Tap("Feed button");
         game.Wait(0.8f).Shot("growth-ready-to-evolve");
         game.Tap("Upgrade_evolve")

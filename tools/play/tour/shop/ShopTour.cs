@@ -33,6 +33,12 @@ sealed class ShopTour : ITour
             .Wait(0.4f)
             .Shot("item-shop-locked");
         flags.ShowBagBtn = bagWasOpen;
+        // A bicycle on loan, as the story lends one, says for how long yet.
+        DataRuntimeManager.Instance.UserData.Bag.AddEquipment(
+            EquipmentIds.Bicycle,
+            true,
+            TimeSpan.FromDays(3)
+        );
         GuiManager.Current.ShopScreen.Refresh();
         game.ScrollTo("Buy Equipment 20 x0").Tap("Buy Equipment 20 x0").TakeRewards();
         // What the player has says so, and what they wear says that too.
