@@ -14,6 +14,7 @@ public sealed class SignClearance : Component
 
     static readonly List<UiElement> screenParts = [];
     static readonly List<SignClearance> placeSigns = [];
+    static readonly List<SignClearance> names = [];
     static readonly List<Rect> partAreas = [];
     static long partsMeasured = -1;
     static Rect playerArea;
@@ -57,12 +58,11 @@ public sealed class SignClearance : Component
 
     protected override void OnEnable()
     {
-        if (!givesWayToPlaces)
-            placeSigns.Add(this);
+        (givesWayToPlaces ? names : placeSigns).Add(this);
         owner = Object.GetInParent<BaseController>();
     }
 
-    protected override void OnDisable() => placeSigns.Remove(this);
+    protected override void OnDisable() => (givesWayToPlaces ? names : placeSigns).Remove(this);
 
     protected override void OnLateFrame()
     {
@@ -162,6 +162,17 @@ public sealed class SignClearance : Component
         foreach (var place in placeSigns)
         {
             if (place.Area().Overlaps(area))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether someone's name, or a mark over their head, that reads lies under an area of the screen.</summary>
+    public static bool CoversName(Rect area)
+    {
+        foreach (var name in names)
+        {
+            if (name.canvas.Group.Alpha > 0 && name.Area().Overlaps(area))
                 return true;
         }
         return false;
