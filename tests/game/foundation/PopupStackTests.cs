@@ -189,6 +189,20 @@ public class PopupStackTests
             Assert.True(said.X > 0 && said.Max.X < Screen.Width, $"{said} leaves the screen");
         });
 
+    /// <summary>The words on controls, a card's figures or a price, that the notice on show lies over.</summary>
+    internal static List<Rect> FiguresUnderTheNotice()
+    {
+        var said = Gui.Object.GetAllInChildren<CustomNotifyText>().Single().Element.ScreenRect;
+        var controls = UiQuery.ControlAreas();
+        return UiQuery
+            .TextAreas()
+            .FindAll(area =>
+                area.Overlaps(said)
+                && !said.Encloses(area)
+                && controls.Exists(control => control.Encloses(area))
+            );
+    }
+
     [Fact]
     public void A_window_opened_over_another_sets_it_aside_until_it_closes() =>
         Playthrough.Once(game =>

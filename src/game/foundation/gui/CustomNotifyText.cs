@@ -174,7 +174,8 @@ public sealed class CustomNotifyText : Component
                 highest,
                 SearchStep * pixels,
                 isAnswer ? words : null,
-                controls
+                controls,
+                countsWords: true
             ) / pixels;
         shift = isPlaced ? MoveTowards(shift, wanted, GlideSpeed * Time.RealDelta) : wanted;
         isPlaced = true;
