@@ -1,8 +1,9 @@
 namespace Vexlor.Game.World;
 
 /// <summary>
-/// Keeps a sign in the world from being read half hidden. It fades while it lies under a part of the
-/// interface that stands over the map or runs off the edge of the screen or up against it, and a name
+/// Keeps a sign in the world from being read half hidden. It steps along its line, and fades only where
+/// that is not enough, while it lies under a part of the interface that stands over the map or runs off the
+/// edge of the screen or up against it, and a name
 /// over someone's head also gives way to the place signs that it would cover, as a road's name matters
 /// more than a passer-by's, and to anyone else standing just behind that someone, the player, another
 /// person or a creature: drawn across them it would read as theirs.
@@ -13,6 +14,7 @@ public sealed class SignClearance : Component
 
     static readonly List<UiElement> screenParts = [];
     static readonly List<SignClearance> placeSigns = [];
+    static readonly List<SignClearance> names = [];
     static readonly List<Rect> partAreas = [];
     static long partsMeasured = -1;
     static Rect playerArea;
@@ -56,28 +58,26 @@ public sealed class SignClearance : Component
 
     protected override void OnEnable()
     {
-        if (!givesWayToPlaces)
-            placeSigns.Add(this);
+        (givesWayToPlaces ? names : placeSigns).Add(this);
         owner = Object.GetInParent<BaseController>();
     }
 
-    protected override void OnDisable() => placeSigns.Remove(this);
+    protected override void OnDisable() => (givesWayToPlaces ? names : placeSigns).Remove(this);
 
     protected override void OnLateFrame()
     {
         var group = canvas.Group;
-        if (givesWayToPlaces || owner is not null)
-            StepAside();
+        StepAside();
         float wanted = IsCovered(Area()) ? 0 : 1;
         if (group.Alpha != wanted)
             group.Alpha = Maths.MoveTowards(group.Alpha, wanted, Time.Delta / FadeSeconds);
     }
 
     /// <summary>
-    /// A name, or a mark over someone's head, that a button at the side of the screen or the screen's edge
-    /// would cut moves along its line, no further than keeps it over the head it belongs to, so that a long
-    /// name beside the buttons still reads, and the sword of a trainer who spots the player at the edge of the
-    /// view says so. Only what it cannot move clear of fades it.
+    /// A sign that a button at the side of the screen or the screen's edge would cut moves along its line, no
+    /// further than keeps it over the head or the place it belongs to, so that a long name beside the buttons
+    /// still reads, the sword of a trainer who spots the player at the edge of the view says so, and stairs at
+    /// the picture's side still say where they lead. Only what it cannot move clear of fades it.
     /// </summary>
     void StepAside()
     {
@@ -162,6 +162,17 @@ public sealed class SignClearance : Component
         foreach (var place in placeSigns)
         {
             if (place.Area().Overlaps(area))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether someone's name, or a mark over their head, that reads lies under an area of the screen.</summary>
+    public static bool CoversName(Rect area)
+    {
+        foreach (var name in names)
+        {
+            if (name.canvas.Group.Alpha > 0 && name.Area().Overlaps(area))
                 return true;
         }
         return false;

@@ -54,7 +54,7 @@ public static class WorldProps
     /// <summary>
     /// A ring on the ground under a bobbing picture of what can be done there. The picture hides while the player
     /// stands in the ring or just beyond it, where it would hang on their feet, and while someone stands at it,
-    /// where it would hang beside their head against their name.
+    /// or near enough in front of it that it is drawn against their head or their name.
     /// </summary>
     public static SceneObject Spot(string icon)
     {
@@ -88,8 +88,19 @@ public static class WorldProps
                 !isTrodden
                     && !LiesOverThePlayer()
                     && !LiesUnderInterface()
+                    && !LiesOverSomeone()
                     && !EnemyController.AnyoneStandsAt(Object.Position, Beside, Beside, Beside)
             );
+
+        /// <summary>
+        /// Prof. Rockford, a step in front of the fairground's game, had its picture over his hair and the end of
+        /// his name, from beyond the reach of standing at it.
+        /// </summary>
+        bool LiesOverSomeone() =>
+            PictureArea() is { IsEmpty: false } area
+            && (SignClearance.CoversName(area) || SignClearance.CoversFigure(area, but: Player));
+
+        static BaseController? Player => GameplaySceneManager.InstanceOrNone?.player;
 
         bool LiesUnderInterface() =>
             PictureArea() is { IsEmpty: false } area && SignClearance.LiesUnderInterface(area);

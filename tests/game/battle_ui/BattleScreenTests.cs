@@ -498,6 +498,46 @@ public class BattleScreenTests
         });
 
     /// <summary>
+    /// Drawn back for the pair, the close-up of a blow two a side took in half of the striker's partner,
+    /// its face split by the screen's edge.
+    /// </summary>
+    [Fact]
+    public void In_the_close_up_of_a_double_every_other_monster_is_whole_or_out_of_the_picture() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 60), (Water, 60));
+            game.StartTrainerBattle([(Grass, 58), (Fire, 58)], isDouble: true);
+            var (closeUps, cuts) = (0, new List<string>());
+            float since = float.MaxValue;
+            void Watch()
+            {
+                if (Director.Current != BattleView.DoubleCloseUp)
+                {
+                    since = float.MaxValue;
+                    return;
+                }
+                since = Math.Min(since, Time.Seconds);
+                if (Time.Seconds - since < 0.3f)
+                    return;
+                closeUps++;
+                foreach (var monster in Teams.GetSelectedMonster())
+                {
+                    var body = OnScreen(monster, inner: 0.9f);
+                    if (
+                        body.X < 0 != body.Max.X < 0
+                        || body.X > Screen.Size.X != body.Max.X > Screen.Size.X
+                    )
+                        cuts.Add($"{monster.MonsterName} {body}");
+                }
+            }
+            game.FrameEnded += Watch;
+            game.FightUntil(() => Battles.IsDecided, usesSkills: false);
+            game.FrameEnded -= Watch;
+            Assert.True(closeUps > 0);
+            Assert.Empty(cuts.Distinct().Take(3));
+        });
+
+    /// <summary>
     /// In the close-up of a blow two a side, the plate of the player's other monster, out of the picture,
     /// slid in beside the striker, whose own plate is put away while it acts, and named it wrongly.
     /// </summary>

@@ -116,6 +116,30 @@ public class PopupStackTests
             );
         });
 
+    /// <summary>"Waypoint found!", pushed down off the names over the map, came to lie over the stick's ring.</summary>
+    [Fact]
+    public void A_notice_over_the_map_keeps_off_the_stick_where_there_is_room() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            var ring = Gui.HomeScreen.joystick.Background.ScreenRect;
+            // Names from just over the ring up to the quest card, so that the nearest way out is down onto it.
+            var names = new Rect(
+                0,
+                ring.Max.Y + 10,
+                Screen.Width,
+                Screen.Height * 0.75f - ring.Max.Y
+            );
+            void Gather(List<Rect> areas) => areas.Add(names);
+            ShownWindow.Also(Gather);
+
+            Gui.Notify("Map_world_locked");
+            game.Wait(0.6f);
+            var toast = Gui.Object.GetAllInChildren<CustomNotifyText>().Single().Element.ScreenRect;
+            ShownWindow.Forget(Gather);
+            Assert.False(toast.Overlaps(ring), $"{toast} lies over the stick at {ring}");
+        });
+
     /// <summary>
     /// On a page of cards, a notice said in the middle lay over other cards and read as said of them, and one
     /// from a tab stayed up over the next tab, where it spoke of nothing there.
@@ -164,6 +188,20 @@ public class PopupStackTests
             );
             Assert.True(said.X > 0 && said.Max.X < Screen.Width, $"{said} leaves the screen");
         });
+
+    /// <summary>The words on controls, a card's figures or a price, that the notice on show lies over.</summary>
+    internal static List<Rect> FiguresUnderTheNotice()
+    {
+        var said = Gui.Object.GetAllInChildren<CustomNotifyText>().Single().Element.ScreenRect;
+        var controls = UiQuery.ControlAreas();
+        return UiQuery
+            .TextAreas()
+            .FindAll(area =>
+                area.Overlaps(said)
+                && !said.Encloses(area)
+                && controls.Exists(control => control.Encloses(area))
+            );
+    }
 
     [Fact]
     public void A_window_opened_over_another_sets_it_aside_until_it_closes() =>

@@ -34,8 +34,11 @@ public class ShopTests
             // A tap anywhere on the locked card, its name or its price, says why.
             game.ScrollTo("Locked piece")
                 .Tap("Locked piece")
-                .Until(DataConfigManager.Instance.GetLocalize("ItemShop_locked"));
+                .Until(DataConfigManager.Instance.GetLocalize("ItemShop_locked"))
+                .Wait(0.6f);
             Assert.Equal((300, false), (User.Coin, User.Bag.IsOwnEquipment(StrawHat)));
+            // Over cards packed close, it hides half of the section's heading rather than the prices above.
+            Assert.Empty(PopupStackTests.FiguresUnderTheNotice());
             DataRuntimeManager.Instance.OtherData.ShowBagBtn = true;
             GuiManager.Current.ShopScreen.Refresh();
             game.ScrollTo("Buy Equipment 20 x0").Tap("Buy Equipment 20 x0").TakeRewards();

@@ -483,6 +483,21 @@ public class QuestBeaconTests
             game.Frames(2);
             Assert.True(picture.ActiveInHierarchy);
 
+            // A step in front of it, beyond standing at it, the picture would hang against the head or the name.
+            var drawn = spot.Get<WorldProps.SpotPicture>()!;
+            person.SetName("Prof. Rockford", Color.White);
+            float step = 1.3f;
+            for (; step < 4; step += 0.1f)
+            {
+                person.Object.Position = place + new Vector3(-0.3f, 0, -step);
+                game.Frames(2);
+                if (Pictured.ScreenRect(person, asDrawn: true).Overlaps(drawn.PictureArea()))
+                    break;
+            }
+            Assert.True(step < 4, "the fixture never stood in front of the picture");
+            Assert.False(picture.ActiveInHierarchy);
+            person.Object.Position = place + new Vector3(4, 0, 0);
+
             game.StandAt(place).Wait(0.5f);
             Assert.False(picture.ActiveInHierarchy);
             // Just beyond the ring, the picture would hang on the player's feet.

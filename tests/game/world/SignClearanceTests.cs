@@ -91,7 +91,7 @@ public class SignClearanceTests
         });
 
     [Fact]
-    public void Signs_fade_under_the_interface_names_step_in_from_the_edge_and_give_way_to_place_signs() =>
+    public void Signs_fade_under_the_interface_step_in_from_the_edge_and_names_give_way_to_place_signs() =>
         Playthrough.Once(game =>
         {
             game.EnterYard().Wait(0.5f);
@@ -105,6 +105,8 @@ public class SignClearanceTests
             var lone = Place(Name("Loner"), middle - new Vector2(0, Screen.Height / 4f));
             var hidden = Place(RoadSign(), underTheCounters);
             var cut = Place(Name("Edge-walker"), new Vector2(15, Screen.Height / 2f));
+            // Stairs at the picture's side lost their sign, which said where they lead.
+            var edgeRoad = Place(RoadSign(), new Vector2(Screen.Width - 40, Screen.Height * 0.3f));
             var byTheStick = Place(
                 Name("Stroller"),
                 Hub.guiManager.HomeScreen.joystick.Background.ScreenRect.Center
@@ -133,7 +135,7 @@ public class SignClearanceTests
             var inFront = Place(Name("Neighbour"), chest);
             game.Wait(0.5f);
             Assert.Equal(
-                [true, false, true, false, false, true, false, true, false, false],
+                [true, false, true, false, false, true, false, true, false, false, true],
                 [
                     road.IsClear,
                     passerBy.IsClear,
@@ -145,6 +147,7 @@ public class SignClearanceTests
                     byTheArrow.IsClear,
                     inFront.IsClear,
                     underTheBar.IsClear,
+                    edgeRoad.IsClear,
                 ]
             );
 

@@ -13,7 +13,8 @@ public static class ClearSpot
     /// one that covers least of <paramref name="words"/>, and then of <paramref name="faces"/>; where every
     /// spot covers something that it must keep clear of, the one that covers least. Nearer spots come
     /// first, and of two as near, the higher; but a spot within <paramref name="near"/> that covers nothing
-    /// comes before any outside it.
+    /// comes before any outside it. With <paramref name="countsWords"/>, the fewest words are those fewest in
+    /// number rather than in area, so that half a heading is hidden before two prices.
     /// </summary>
     public static float Shift(
         Rect message,
@@ -23,7 +24,8 @@ public static class ClearSpot
         float step,
         IReadOnlyList<Rect>? words = null,
         IReadOnlyList<Rect>? faces = null,
-        (float Lowest, float Highest)? near = null
+        (float Lowest, float Highest)? near = null,
+        bool countsWords = false
     )
     {
         if (
@@ -35,12 +37,13 @@ public static class ClearSpot
                 MathF.Min(highest, nearHighest),
                 step,
                 words,
-                faces
+                faces,
+                countsWords
             )
                 is (float nearby, true)
         )
             return nearby;
-        return Best(message, keepClear, lowest, highest, step, words, faces).Shift;
+        return Best(message, keepClear, lowest, highest, step, words, faces, countsWords).Shift;
     }
 
     static (float Shift, bool IsClear) Best(
@@ -50,7 +53,8 @@ public static class ClearSpot
         float highest,
         float step,
         IReadOnlyList<Rect>? words,
-        IReadOnlyList<Rect>? faces
+        IReadOnlyList<Rect>? faces,
+        bool countsWords
     )
     {
         float best = 0;
@@ -64,7 +68,9 @@ public static class ClearSpot
             var moved = message with { Y = message.Y + shift };
             var covered = (
                 Covered(moved, keepClear),
-                words is null ? 0 : Covered(moved, words),
+                words is null ? 0
+                : countsWords ? Count(moved, words)
+                : Covered(moved, words),
                 faces is null ? 0 : Covered(moved, faces)
             );
             if (covered == (0, 0, 0))
@@ -87,6 +93,17 @@ public static class ClearSpot
             if (message.Y + shift >= lowest && message.Max.Y + shift <= highest)
                 yield return shift;
         }
+    }
+
+    static float Count(Rect message, IReadOnlyList<Rect> words)
+    {
+        int count = 0;
+        foreach (var area in words)
+        {
+            if (message.Overlaps(area))
+                count++;
+        }
+        return count;
     }
 
     static float Covered(Rect message, IReadOnlyList<Rect> keepClear)

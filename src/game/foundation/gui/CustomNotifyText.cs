@@ -159,10 +159,10 @@ public sealed class CustomNotifyText : Component
         float lowest = room.Y + (Theme.BottomBarHeight + BarsMargin) * pixels;
         float highest = room.Max.Y - (Theme.TopBarHeight + BarsMargin) * pixels;
         bool isAnswer = !pressedArea.IsEmpty;
+        ReadAround();
         if (isAnswer)
         {
             keepClear.Add(pressedArea);
-            ReadAround();
             lowest = MathF.Max(lowest, path.Y - AnswerReach * pixels);
             highest = MathF.Min(highest, path.Max.Y + AnswerReach * pixels);
         }
@@ -174,7 +174,8 @@ public sealed class CustomNotifyText : Component
                 highest,
                 SearchStep * pixels,
                 isAnswer ? words : null,
-                isAnswer ? controls : null
+                controls,
+                countsWords: true
             ) / pixels;
         shift = isPlaced ? MoveTowards(shift, wanted, GlideSpeed * Time.RealDelta) : wanted;
         isPlaced = true;
@@ -182,8 +183,9 @@ public sealed class CustomNotifyText : Component
     }
 
     /// <summary>
-    /// The words and the controls round an answer, but for its own and those of what it answers: it stands off
-    /// the figures of the cards beside its own, and then off their buttons and the stick, where there is room.
+    /// The words and the controls round a toast, but for its own and those of what it answers: an answer stands
+    /// off the figures of the cards beside its own, and any toast then off the buttons and the stick, where there
+    /// is room, as "Waypoint found!" lay over the stick's ring.
     /// </summary>
     void ReadAround()
     {
