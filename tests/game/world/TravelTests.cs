@@ -40,6 +40,29 @@ public class TravelTests
             });
     }
 
+    [Fact]
+    public void A_restart_resumes_where_the_player_stood_at_the_close_and_nowhere_else()
+    {
+        var (sampled, closedAt) = (Start - 2 * Vector3.UnitZ, Start + new Vector3(1.5f, 0, -2));
+        using var playthrough = new Playthrough();
+        playthrough
+            .Launch(game =>
+            {
+                // Closed just after the place was last sampled, a few steps on from it.
+                game.EnterYard()
+                    .StandAt(sampled)
+                    .Until(() => Vector3.Distance(Place.worldPos, sampled) < 0.1f);
+                game.StandAt(closedAt);
+            })
+            .Launch(game =>
+            {
+                game.EnterYard();
+                AssertAt(closedAt);
+                game.Wait(4);
+                AssertAt(closedAt);
+            });
+    }
+
     /// <summary>
     /// Every building's way out, walked at straight down from across the aisle that leads to it: its middle, and
     /// as far to either side as the door's step reaches, where the wall beside the door holds the walker.

@@ -8,6 +8,9 @@ partial class DataRuntimeManager
 
     public bool dontSaveData;
 
+    /// <summary>Raised just before the records are written or sent, for whoever keeps a part of them up to date only now and then.</summary>
+    public event Action? BeforeSave;
+
     /// <summary>Minutes of game time between autosaves, until the remote configuration says otherwise.</summary>
     public float timeAutoSaveData = 10;
 
@@ -34,7 +37,13 @@ partial class DataRuntimeManager
 
     /// <summary>Writes the thirteen files, whoever is playing.</summary>
     /// <returns>False when the write failed.</returns>
-    public bool SaveDataClient() => !CanSave || Reported(records.Save(SaveFolder));
+    public bool SaveDataClient()
+    {
+        if (!CanSave)
+            return true;
+        BeforeSave?.Invoke();
+        return Reported(records.Save(SaveFolder));
+    }
 
     /// <summary>The full save. It fails when the progress does not reach its home: a guest's upload is only a mirror.</summary>
     public async Task<bool> SaveDataRuntime()
@@ -42,7 +51,10 @@ partial class DataRuntimeManager
         if (!CanSave)
             return true;
         if (!Account.isGuestLogin)
+        {
+            BeforeSave?.Invoke();
             return Reported(await Uploads.Request());
+        }
 
         var isWritten = SaveDataClient();
         await Uploads.Request();

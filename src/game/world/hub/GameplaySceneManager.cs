@@ -153,10 +153,12 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
         (pace, isHomeAway) = (1, true);
         ShownWindow.Also(GatherBodyAreas);
         ShownWindow.Also(NpcNamePanel.GatherShown);
+        DataRuntimeManager.Instance.BeforeSave += KeepPlaceForSave;
     }
 
     protected override void OnDestroySingleton()
     {
+        DataRuntimeManager.InstanceOrNone?.BeforeSave -= KeepPlaceForSave;
         ShownWindow.Forget(GatherBodyAreas);
         ShownWindow.Forget(NpcNamePanel.GatherShown);
     }
@@ -274,13 +276,27 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
     }
 
     /// <summary>A place is not worth keeping while the player is in mid-jump, or between two maps.</summary>
+    bool IsPlaceWorthKeeping =>
+        hasInitScene
+        && IsRoaming
+        && !NoBattle
+        && !IsTravelling
+        && player.characterController.Enabled;
+
     void CountDownToPositionSave()
     {
         timeSavePosition = Math.Max(0, timeSavePosition - Time.Delta);
-        if (NoBattle || timeSavePosition > 0 || IsTravelling || !player.characterController.Enabled)
+        if (timeSavePosition > 0 || !IsPlaceWorthKeeping)
             return;
         timeSavePosition = PositionSaveSeconds;
         SaveTFDataRuntime();
+    }
+
+    // A save between two samples would otherwise take the player back to where they stood seconds before.
+    void KeepPlaceForSave()
+    {
+        if (IsPlaceWorthKeeping)
+            SaveTFDataRuntime();
     }
 
     void CountDownToAdvertButton()
