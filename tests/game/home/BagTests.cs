@@ -142,9 +142,10 @@ public class BagTests
                 Assert.DoesNotContain(EquipmentIds.Scooter, Listed);
 
                 game.Tap("Equipment 1").Tap("Back").UntilWalking();
-                AssertDressedAndRiding(game);
+                AssertDressedAndRiding(game, Key.S);
             })
-            .Launch(game => AssertDressedAndRiding(game.EnterWorld()));
+            // It resumes where the ride was stopped, against the home's wall, and rides back the way it came.
+            .Launch(game => AssertDressedAndRiding(game.EnterWorld(), Key.W));
     }
 
     [Fact]
@@ -164,10 +165,10 @@ public class BagTests
             Assert.False(game.Sees("Bag_no_spares"));
         });
 
-    static void AssertDressedAndRiding(Driver game)
+    static void AssertDressedAndRiding(Driver game, Key way)
     {
         var start = Body.Object.Position;
-        game.Press(Key.S, 0.4f);
+        game.Press(way, 0.4f);
 
         Assert.True(Vector3.Distance(start, Body.Object.Position) > 0.5f);
         Assert.Equal(VehicleState.Bicycle, Body._vehicleState);
