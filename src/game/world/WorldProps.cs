@@ -40,11 +40,16 @@ public static class WorldProps
         return sign;
     }
 
-    /// <summary>Where the player takes a ball or a box: further in front of it than behind it or beside it.</summary>
-    public static SceneObject PickupZone(Action onTouched) =>
-        TriggerPoint
-            .Box(2 * PickupReach, PickupReach + PickupReachInFront, onTouched)
-            .Object.At(0, 0, (PickupReach - PickupReachInFront) / 2);
+    /// <summary>
+    /// Where the player takes a ball or a box: further in front of it than behind it or beside it. It is told
+    /// while the player stands in it, so that what could not be taken as they came is taken once it can be.
+    /// </summary>
+    public static SceneObject PickupZone(Action onTouched)
+    {
+        var zone = TriggerPoint.Box(2 * PickupReach, PickupReach + PickupReachInFront, onTouched);
+        zone.onStay = onTouched;
+        return zone.Object.At(0, 0, (PickupReach - PickupReachInFront) / 2);
+    }
 
     /// <summary>
     /// A ring on the ground under a bobbing picture of what can be done there. The picture hides while the player

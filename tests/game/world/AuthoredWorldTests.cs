@@ -101,7 +101,10 @@ public class AuthoredWorldTests
         // The real zones tell when they are reached, but take nothing, so that each can be tried again.
         HashSet<MapObject> reached = [];
         foreach (var pickup in pickups)
-            pickup.Object.Find("Trigger")!.Get<TriggerPoint>()!.onEnter = () => reached.Add(pickup);
+        {
+            var trigger = pickup.Object.Find("Trigger")!.Get<TriggerPoint>()!;
+            trigger.onEnter = trigger.onStay = () => reached.Add(pickup);
+        }
 
         int tried = 0;
         foreach (var pickup in pickups)

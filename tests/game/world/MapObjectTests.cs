@@ -58,6 +58,26 @@ public class MapObjectTests
     }
 
     /// <summary>
+    /// At sea a wild monster met the player in the very step that they touched a box: the box's popup came up
+    /// over the battle's line-up, and closing it opened the box there, holding the battle. Touched while a
+    /// meeting begins, a ball waits, and is taken once the player is free again and still stands on it.
+    /// </summary>
+    [Fact]
+    public void A_ball_touched_as_a_meeting_begins_is_taken_once_it_is_over() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            Hub.canBattle = false;
+            game.StandAt(Ball - Vector3.UnitZ).Wait(1);
+            Assert.False(Hub.guiManager.HomeScreen.rewardPopup.Object.ActiveSelf);
+            Assert.Equal(0, User.Bag.GetItemAmt(ItemIds.WingBall));
+
+            Hub.canBattle = true;
+            game.Until(() => GameplaySceneManager.worldSpeed == 0, 1, "the ball's popup");
+            Assert.Equal(1, User.Bag.GetItemAmt(ItemIds.WingBall));
+        });
+
+    /// <summary>
     /// A waypoint's plinth stops a rider at its rim, and the crystal wakes for them there, though the bicycle's
     /// front keeps them further off than a walker.
     /// </summary>
@@ -135,11 +155,11 @@ public class MapObjectTests
             game.StandAt(apple.Object.Position).Wait(1);
             Assert.False(apple.IsCollected);
 
-            // The ball on the way there opened its popup, which holds the world too until it is closed.
+            // The ball that lies there waited under the hold too, and opens its popup now.
             GameplaySceneManager.HoldWorld(apple, false);
-            game.Wait(1);
-            Assert.False(apple.IsCollected);
-            game.Tap("Close").Until(() => apple.IsCollected, 2, "the apple to be taken");
+            game.Until("Close")
+                .Tap("Close")
+                .Until(() => apple.IsCollected, 2, "the apple to be taken");
             Assert.Equal(1, User.Food);
         });
 

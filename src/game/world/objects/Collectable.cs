@@ -42,8 +42,15 @@ public abstract class Collectable<TSelf> : MapObject
     /// <returns>The item that the popup shows.</returns>
     protected abstract int Collect();
 
+    /// <summary>
+    /// Touched as a meeting begins, a talk or a battle that the same step started, or under a popup, it is
+    /// taken once the player is free again and still stands on it: its popup, and the box that it opens,
+    /// would come up over the battle's line-up and hold it.
+    /// </summary>
     void OnTouched()
     {
+        if (!StoryWorld.IsCalm || !IsRunning)
+            return;
         Home.rewardPopup.Init(Collect());
         Home.rewardPopup.Show();
         VibrationExtension.VibCollectBall();
