@@ -142,27 +142,8 @@ public class QuestBeaconTests
     public void The_arrow_at_the_screens_edge_slides_off_someone_standing_under_it() =>
         Playthrough.Once(game =>
         {
-            game.EnterYard().Wait(0.5f);
-            var camera = Camera.Main!;
-            Map.npcHolder.With(
-                new SceneObject("Far stop")
-                    .At(camera.Object.Position + new Vector3(60, 0, 0))
-                    .Add<OffscreenMarker>()
-                    .Object
-            );
-            game.Wait(0.2f);
-            var arrow = Hub.guiManager.HomeScreen.indicatorArrow;
-            var before = arrow.ScreenRect;
-            var ray = camera.ScreenRay(new Vector2(before.Center.X, before.Min.Y));
-            var person = EnemyController.TemplateOf("people/town/guard").Build();
-            Map.npcHolder.With(person.Object.At(ray.At(-ray.Origin.Y / ray.Direction.Y)));
-            game.Wait(0.5f);
-
-            var figure = Pictured.ScreenRect(person, asDrawn: true);
-            Assert.True(
-                figure.Overlaps(before),
-                "the fixture should stand the guard under the arrow"
-            );
+            var arrow = PointTheEdgeArrow(game, new Vector3(60, 0, 0));
+            var (_, figure) = StandAGuardUnder(game, arrow);
             Assert.False(
                 arrow.ScreenRect.Overlaps(figure),
                 $"The arrow at {arrow.ScreenRect} lies across the guard at {figure}"
@@ -179,35 +160,15 @@ public class QuestBeaconTests
     public void The_arrow_stopped_beside_the_buttons_slides_across_the_way_it_points() =>
         Playthrough.Once(game =>
         {
-            game.EnterYard().Wait(0.5f);
-            var camera = Camera.Main!;
-            Map.npcHolder.With(
-                new SceneObject("Far stop")
-                    .At(camera.Object.Position + new Vector3(60, 0, 12))
-                    .Add<OffscreenMarker>()
-                    .Object
-            );
-            game.Wait(0.2f);
-            var (indicator, arrow) = (
-                Hub.guiManager.HomeScreen.indicator,
-                Hub.guiManager.HomeScreen.indicatorArrow
-            );
-            var before = arrow.ScreenRect;
+            var arrow = PointTheEdgeArrow(game, new Vector3(60, 0, 12));
+            var (indicator, camera) = (Hub.guiManager.HomeScreen.indicator, Camera.Main!);
             float least = camera.PixelSize.X * 0.93f;
             Assert.True(
-                indicator.Angle is > 45 and < 135 && before.Max.X < least - before.Width / 2,
-                $"the fixture should stop the arrow short of the screen's side, pointing right: {before}, {indicator.Angle:0}°"
+                indicator.Angle is > 45 and < 135
+                    && arrow.ScreenRect.Max.X < least - arrow.ScreenRect.Width / 2,
+                $"the fixture should stop the arrow short of the screen's side, pointing right: {arrow.ScreenRect}, {indicator.Angle:0}°"
             );
-            var ray = camera.ScreenRay(new Vector2(before.Center.X, before.Min.Y));
-            var person = EnemyController.TemplateOf("people/town/guard").Build();
-            Map.npcHolder.With(person.Object.At(ray.At(-ray.Origin.Y / ray.Direction.Y)));
-            game.Wait(0.5f);
-
-            var figure = Pictured.ScreenRect(person, asDrawn: true);
-            Assert.True(
-                figure.Overlaps(before),
-                "the fixture should stand the guard under the arrow"
-            );
+            var (before, figure) = StandAGuardUnder(game, arrow);
             var after = arrow.ScreenRect;
             Assert.False(
                 after.Overlaps(figure),
@@ -219,6 +180,34 @@ public class QuestBeaconTests
             );
         });
 
+    /// <returns>The arrow at the screen's edge, pointing at a goal this far from the view.</returns>
+    static UiElement PointTheEdgeArrow(Driver game, Vector3 goal)
+    {
+        game.EnterYard().Wait(0.5f);
+        Map.npcHolder.With(
+            new SceneObject("Far stop")
+                .At(Camera.Main!.Object.Position + goal)
+                .Add<OffscreenMarker>()
+                .Object
+        );
+        game.Wait(0.2f);
+        return Hub.guiManager.HomeScreen.indicatorArrow;
+    }
+
+    /// <returns>Where the arrow stood, and the figure of a guard stood on the ground under its top edge there.</returns>
+    static (Rect Before, Rect Figure) StandAGuardUnder(Driver game, UiElement arrow)
+    {
+        var before = arrow.ScreenRect;
+        var ray = Camera.Main!.ScreenRay(new Vector2(before.Center.X, before.Min.Y));
+        var person = EnemyController.TemplateOf("people/town/guard").Build();
+        Map.npcHolder.With(person.Object.At(ray.At(-ray.Origin.Y / ray.Direction.Y)));
+        game.Wait(0.5f);
+
+        var figure = Pictured.ScreenRect(person, asDrawn: true);
+        Assert.True(figure.Overlaps(before), "the fixture should stand the guard under the arrow");
+        return (before, figure);
+    }
+
     /// <summary>
     /// Drawn over someone's name, the arrow made the name fade, as by Mum at the door of a new game: she offered
     /// her talk button with no name to say whose it was.
@@ -227,17 +216,8 @@ public class QuestBeaconTests
     public void The_arrow_at_the_screens_edge_slides_off_someones_name_under_it() =>
         Playthrough.Once(game =>
         {
-            game.EnterYard().Wait(0.5f);
-            var camera = Camera.Main!;
-            Map.npcHolder.With(
-                new SceneObject("Far stop")
-                    .At(camera.Object.Position + new Vector3(-60, 0, 0))
-                    .Add<OffscreenMarker>()
-                    .Object
-            );
-            game.Wait(0.2f);
-            var arrow = Hub.guiManager.HomeScreen.indicatorArrow;
-            var before = arrow.ScreenRect;
+            var arrow = PointTheEdgeArrow(game, new Vector3(-60, 0, 0));
+            var (camera, before) = (Camera.Main!, arrow.ScreenRect);
             var person = EnemyController.TemplateOf("people/town/guard").Build();
             person.SetName("Warden Boggs", Color.White);
             float overHead = person.dialogTransform.LocalPosition.Y;
