@@ -342,6 +342,42 @@ public class QuestBeaconTests
         });
 
     /// <summary>
+    /// At the home's door of a new game, and at Mum's side where a key held east stops the player, the way to Fitz
+    /// runs east along the yard's fence past her: the arrow at the screen's edge points that way too, as the arrow
+    /// at the player's feet does, and never back across the screen at them.
+    /// </summary>
+    [Fact]
+    public void Beside_Mum_the_arrow_at_the_screens_edge_points_the_way_the_arrow_at_the_feet_does() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((1, 0, 1));
+            game.Until(() => game.CanTap(TutBase.FocusName), 10, "the first lesson");
+            while (game.CanTap(TutBase.FocusName))
+                game.TapHand().Wait(1);
+            game.Until(() => StoryWorld.IsCalm, 10, "the world to be free");
+            var (indicator, camera) = (Hub.guiManager.HomeScreen.indicator, Camera.Main!);
+            var goal = QuestPos.ins!.Object.Position;
+            void AssertTheArrowsAgree(string where)
+            {
+                var aim = Hub.worldMapController.ShownGround!.WayToward(Here, goal) ?? goal;
+                var step = Here + (aim - Here).WithY(0).Normalized();
+                var feet = (camera.WorldToScreen(step) - camera.WorldToScreen(Here))
+                    .AsVector2()
+                    .Normalized();
+                float turn = indicator.Angle * MathF.PI / 180;
+                var edge = new Vector2(MathF.Sin(turn), -MathF.Cos(turn));
+                Assert.True(indicator.ActiveInHierarchy, $"{where}, Fitz should be out of sight");
+                Assert.True(
+                    Vector2.Dot(feet, edge) > 0.7f,
+                    $"{where}, the arrow at the feet points {feet} and the one at the edge {edge}"
+                );
+            }
+            AssertTheArrowsAgree("At the door");
+            game.Press(Key.D, 0.8f).Wait(0.5f);
+            AssertTheArrowsAgree("At Mum's side");
+        });
+
+    /// <summary>
     /// From just south of the harbour's waypoint, or from the anchor west of it, on the bicycle, the bosun
     /// stands beyond the waypoint's stone and Pedlar Perry's stall: the arrow leads round both, clear of the
     /// counter where Perry opens his shop by himself, and a player who follows it gets to the bosun without the
