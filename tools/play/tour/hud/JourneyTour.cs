@@ -77,7 +77,7 @@ sealed class JourneyTour : ITour
         game.Tap("Menu_Games").Wait(1).Shot("minigames-open").Tap("Back").Until("Menu_Games");
 
         GuiManager.Current.ShowComingSoon();
-        game.Wait(1).Shot("coming-soon").Tap("OK").UntilGone("OK");
+        game.Wait(1).Shot("coming-soon-popup").Tap("OK").UntilGone("OK");
     }
 
     static void ShowAlone(Driver game, ITemplate<Component> template, string shot)
