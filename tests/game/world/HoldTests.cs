@@ -51,4 +51,43 @@ public class HoldTests
                 );
             }
         });
+
+    /// <summary>
+    /// Dr Shard bars the foot of the old stones' stairs, and after "go on up" steps aside east of them. A player
+    /// who came in by that spot, from the east along the cliff's foot, was walled in behind him there, between
+    /// him, the stairs' rail and the cliff. From every side, he now stands clear of the player, who walks on up.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 0.8f)]
+    [InlineData(2.8f, 0.4f)]
+    [InlineData(2.4f, -1.6f)]
+    [InlineData(0, -2.6f)]
+    public void Let_by_at_the_old_stones_the_player_goes_on_up_past_Dr_Shard(
+        float east,
+        float north
+    ) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            var shard = (NpcDynamic)game.Npc(106);
+            game.Until(() => Map.Ground is not null, 20, "the ground's survey");
+            game.Approach(shard, from: new(east, north)).UntilSaid().ReadDialogue().Wait(0.5f);
+            game.Until(
+                () => shard.moveState == NpcController.MoveState.None,
+                10,
+                "Dr Shard to step aside"
+            );
+            var apart = (shard.GetObjectPosition() - Here).XZ().Length();
+            Assert.True(
+                apart > 1,
+                $"Dr Shard at {shard.GetObjectPosition()} stands on the player at {Here}"
+            );
+
+            var top = new Vector3(8.5f, 1.3f, 40.4f);
+            game.FollowArrow(top, 0.5f, WalkOutSeconds);
+            Assert.True(
+                Vector2.Distance(Here.XZ(), top.XZ()) < 0.5f,
+                $"With Dr Shard at {shard.GetObjectPosition()}, the player was held at {Here}"
+            );
+        });
 }

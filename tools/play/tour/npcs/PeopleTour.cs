@@ -9,7 +9,11 @@ sealed class PeopleTour : ITour
         game.Approach(game.Npc(103)).Wait(0.5f).Shot("npc-talk-button");
         game.Tap("Talk").UntilSaid().Shot("npc-talker").ReadDialogue();
 
-        game.Approach(game.Npc(106)).UntilSaid().Shot("npc-gatekeeper").ReadDialogue();
+        // From the east along the cliff's foot, by the spot where he stands aside.
+        game.Approach(game.Npc(106), from: new(3, 0.8f))
+            .UntilSaid()
+            .Shot("npc-gatekeeper")
+            .ReadDialogue();
         game.Wait(3).Shot("npc-gatekeeper-aside");
 
         // Each voice with a line of its own, whose tag brings the face and the name.

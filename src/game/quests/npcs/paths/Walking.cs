@@ -134,7 +134,8 @@ public static class Walking
         return false;
     }
 
-    static float TalkingDistance(SceneObject one, SceneObject other) =>
+    /// <summary>Between the middles of two who talk side by side.</summary>
+    public static float TalkingDistance(SceneObject one, SceneObject other) =>
         TalkingGap + RadiusOf(one) + RadiusOf(other);
 
     /// <summary>The farthest from a round zone's middle that a body still stands in it; a box sets no bound.</summary>

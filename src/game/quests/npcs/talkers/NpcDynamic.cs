@@ -148,11 +148,77 @@ public class NpcDynamic : NpcPerson
 
     void Admit()
     {
+        if (player is not null)
+            StandAsideClearOf(player);
         CanPassNPC = true;
         SetBothSpeeds(1);
         EndInteractive();
         if (CanInteract)
             OnTalkCanPass();
+    }
+
+    /// <summary>
+    /// He stands aside where the player is not, and off their way to the gate that he opens: a player who came
+    /// in by his post, as from the east along the cliff's foot to the old stones' stairs, was walled in behind
+    /// him there, between him, the stairs' rail and the cliff. He then stands beyond them from the gate, or else
+    /// on the camera's side of the gate, where he hides nobody who goes through: on the nearest ground that a
+    /// body fits on and that he walks to straight without brushing past them. The post moves for this visit
+    /// only; on the next he stands at the one laid out.
+    /// </summary>
+    void StandAsideClearOf(PlayerController visitor)
+    {
+        if (patrolPath.Count < 2 || Hub.worldMapController.ShownGround?.Ground is not { } ground)
+            return;
+        var post = patrolPath.Object.Children[^1];
+        var gate = patrolPath.Object.Children[0].Position.XZ();
+        var (at, from) = (visitor.Object.Position.XZ(), character.Object.Position.XZ());
+        float clear = Walking.TalkingDistance(character.Object, visitor.Object);
+        float bodies = clear - Walking.TalkingGap;
+        bool IsClear(Vector2 spot) =>
+            Vector2.Distance(spot, at) >= clear && DistanceToWay(spot, at, gate) >= bodies;
+        if (IsClear(post.Position.XZ()))
+            return;
+
+        var away =
+            Vector2.Distance(at, gate) > 0.01f ? Vector2.Normalize(at - gate) : Vector2.UnitX;
+        float reach = clear + Walking.TalkingGap / 2;
+        var spots = AsideDegrees
+            .Select(degrees => at + reach * Turned(away, degrees))
+            .Concat(AsideDegrees.Select(degrees => gate - reach * Turned(Vector2.UnitY, degrees)));
+        foreach (var spot in spots)
+        {
+            var place = new Vector3(spot.X, visitor.Object.Position.Y, spot.Y);
+            if (
+                IsClear(spot)
+                && DistanceToWay(at, from, spot) >= clear
+                && ground.Fits(place)
+                && ground.IsClear(
+                    WalkField.SampleAt(character.Object.Position),
+                    WalkField.SampleAt(place)
+                )
+            )
+            {
+                post.Position = place with { Y = post.Position.Y };
+                return;
+            }
+        }
+    }
+
+    /// <summary>Straight on first, then ever further round to either side.</summary>
+    static readonly float[] AsideDegrees = [0, 30, -30, 60, -60, 90, -90];
+
+    static Vector2 Turned(Vector2 way, float degrees) =>
+        Vector2.Transform(way, Matrix3x2.CreateRotation(degrees * Maths.Deg2Rad));
+
+    /// <summary>How far a spot lies from the straight way between two others.</summary>
+    static float DistanceToWay(Vector2 spot, Vector2 from, Vector2 to)
+    {
+        var way = to - from;
+        float along =
+            way.LengthSquared() > 1e-6f
+                ? Math.Clamp(Vector2.Dot(spot - from, way) / way.LengthSquared(), 0, 1)
+                : 0;
+        return Vector2.Distance(spot, from + along * way);
     }
 
     void Refuse()
