@@ -40,19 +40,18 @@ public static class UiQuery
         label is { Enabled: true, Alpha: > LeastVisibleAlpha, Text.Length: > 0 };
 
     /// <summary>Where words are drawn on the screen, covered or not; cheaper than <see cref="Labels"/>.</summary>
-    public static List<Rect> TextAreas()
-    {
-        List<UiItem> items = [];
-        foreach (var (canvas, _) in UiSystem.Layers().ToArray())
-            Collect<Label>(
-                canvas,
-                new Rect(Vector2.Zero, Screen.Size),
-                HasText,
-                items,
-                withTapPoints: false
-            );
-        return items.ConvertAll(item => item.ScreenRect);
-    }
+    public static List<Rect> TextAreas() => Areas<Label>(HasText);
+
+    /// <summary>
+    /// Where buttons, sticks' rings and the other controls are drawn, covered or not, leaving out the scroll
+    /// views that hold them; cheaper than <see cref="Controls"/>.
+    /// </summary>
+    public static List<Rect> ControlAreas() =>
+        Areas<PointerArea>(
+            area => area is { Enabled: true } and not ScrollView,
+            // A floating stick takes its thumb anywhere in a wide area, but is seen as its ring.
+            item => item.Element is Joystick stick ? stick.Background.ScreenRect : item.ScreenRect
+        );
 
     /// <summary>Every control that is drawn on the screen, back to front, usable or not.</summary>
     public static List<UiItem> Controls() => Visible<PointerArea>(area => area.Enabled);
@@ -68,6 +67,15 @@ public static class UiQuery
         foreach (var (canvas, _) in UiSystem.Layers().ToArray())
             Collect(canvas, new Rect(Vector2.Zero, Screen.Size), test, items);
         return items;
+    }
+
+    static List<Rect> Areas<T>(Func<T, bool> test, Func<UiItem, Rect>? seen = null)
+        where T : UiElement
+    {
+        List<UiItem> items = [];
+        foreach (var (canvas, _) in UiSystem.Layers().ToArray())
+            Collect(canvas, new Rect(Vector2.Zero, Screen.Size), test, items, withTapPoints: false);
+        return items.ConvertAll(item => seen?.Invoke(item) ?? item.ScreenRect);
     }
 
     static UiElement? Hit(SceneObject node, in Matrix4x4 toScreen, Vector2 point)

@@ -171,15 +171,24 @@ public sealed class SignClearance : Component
     public static bool CoversPlayer(Rect area) => PlayerArea().Overlaps(area);
 
     /// <summary>Whether the figure of anyone shown, but one if asked, the player's among them, lies under an area of the screen.</summary>
-    public static bool CoversFigure(Rect area, BaseController? but = null)
+    /// <param name="overLegs">Over the figures above their legs only, which may be covered as one in front covers them.</param>
+    public static bool CoversFigure(Rect area, BaseController? but = null, bool overLegs = false)
     {
         foreach (var (figure, whom) in FigureAreas())
         {
-            if (whom != but && figure.Overlaps(area))
+            if (whom != but && (overLegs ? AboveLegs(figure) : figure).Overlaps(area))
                 return true;
         }
         return false;
     }
+
+    /// <summary>A figure's area on the screen above its legs.</summary>
+    public static Rect AboveLegs(Rect figure) =>
+        figure with
+        {
+            Y = figure.Y + figure.Height * FigureRoom.CoveredShare,
+            Height = figure.Height * (1 - FigureRoom.CoveredShare),
+        };
 
     /// <summary>Where each person and creature on show is seen, from the feet to the top of the head, the player too.</summary>
     static List<(Rect Area, BaseController Whom)> FigureAreas()
@@ -204,15 +213,23 @@ public sealed class SignClearance : Component
 
     static void AddFigure(Camera camera, BaseController body)
     {
+        if (AreaOf(camera, body) is { IsEmpty: false } area)
+            figureAreas.Add((area, body));
+    }
+
+    /// <summary>Where a body on show is seen, from the feet to the top of the head; none where it is not.</summary>
+    public static Rect AreaOf(Camera camera, BaseController body)
+    {
         if (!body.Object.ActiveInHierarchy)
-            return;
+            return default;
         var (feet, drawn) = (body.Object.Position, body.Drawn);
         var (low, high) = (
             camera.WorldToScreen(feet - Vector3.UnitX * drawn.HalfBreadth),
             camera.WorldToScreen(feet + new Vector3(drawn.HalfBreadth, drawn.Height, 0))
         );
-        if (low.Z > 0 && high.Z > 0)
-            figureAreas.Add((Rect.FromMinMax(low.AsVector2(), high.AsVector2()), body));
+        return low.Z > 0 && high.Z > 0
+            ? Rect.FromMinMax(low.AsVector2(), high.AsVector2())
+            : default;
     }
 
     /// <summary>Whether a part of the interface that stands over the map covers any of this area.</summary>

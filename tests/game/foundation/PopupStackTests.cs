@@ -43,6 +43,33 @@ public class PopupStackTests
         Assert.True(shift == ClearSpot.Shift(message, keepClear, 100, 900, 20, words, faces), what);
     }
 
+    /// <summary>
+    /// A lesson's note first looks for a clear spot near what it points at: the speed lesson's went over the
+    /// field, far from its button, and the target lesson's over the very ring that it is about.
+    /// </summary>
+    [Fact]
+    public void A_note_takes_a_clear_spot_near_its_button_before_a_nearer_one_elsewhere()
+    {
+        var message = new Rect(70, 400, 400, 100);
+        Rect[] words = [new(0, 420, 540, 30)];
+        // Clear at +60 and at -80; only the lower lies near a button at the foot.
+        Assert.Equal(-80, ClearSpot.Shift(message, [], 100, 900, 20, words, near: (100, 420)));
+        Assert.Equal(60, ClearSpot.Shift(message, [], 100, 900, 20, words));
+        // With no clear spot near, it is as if it had not looked there.
+        Assert.Equal(
+            60,
+            ClearSpot.Shift(
+                message,
+                [],
+                100,
+                900,
+                20,
+                [.. words, new(0, 100, 540, 300)],
+                near: (100, 420)
+            )
+        );
+    }
+
     [Fact]
     public void A_toast_moves_off_a_popup_that_opens_under_it_and_is_read_on_a_plate() =>
         Playthrough.Once(game =>
@@ -113,6 +140,29 @@ public class PopupStackTests
 
             game.Tap("Journey_quests").Wait(0.5f);
             Assert.False(toast.ActiveInHierarchy);
+        });
+
+    /// <summary>
+    /// Answering a card in the second row of the defence page from just above it, a notice lay over the
+    /// attack and health of the cards in the row above.
+    /// </summary>
+    [Fact]
+    public void A_notice_that_answers_a_card_keeps_off_the_figures_of_the_cards_around_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: data => data.UserData.GiveSquad(level: 34)).OpenArena();
+            game.Tap("Arena_defence").Tap("Vesperlume").Tap("Nimbalena").Tap("Lize");
+            game.Until(DataConfigManager.Instance.GetLocalize("Arena_species_once")).Wait(0.6f);
+
+            var said = Gui.Object.GetAllInChildren<CustomNotifyText>().Single().Element.ScreenRect;
+            var covered = UiQuery
+                .TextAreas()
+                .FindAll(area => area.Overlaps(said) && !said.Encloses(area));
+            Assert.True(
+                covered.Count == 0,
+                $"{said} lies over the words at {string.Join(", ", covered)}"
+            );
+            Assert.True(said.X > 0 && said.Max.X < Screen.Width, $"{said} leaves the screen");
         });
 
     [Fact]

@@ -130,6 +130,30 @@ public class TutorialOverlayTests
             overlay.Hide();
         });
 
+    /// <summary>Laid over what its lesson speaks of, such as the place that the chosen card fills, the note moves off it.</summary>
+    [Fact]
+    public void A_lessons_note_keeps_off_what_the_lesson_speaks_of() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            var (overlay, button) = (
+                GuiManager.Current.tutBase,
+                GuiManager.Current.bottomPanel.btnShop
+            );
+            // Wordless, in the middle of the screen, where the note stands by default.
+            var spoken = Kit.Panel(Kit.Row()).Width(400).Height(300).Pin(Anchor.Center);
+            Scenes.Active.Add(Kit.Overlay(CanvasOrder.Tutorial - 1, Kit.Layer(spoken)));
+            overlay.Show(button, _tut: TutStepBase.Saying("Tut_pick"), inSight: spoken);
+            game.Wait(1);
+            var note = overlay.Element.Descendants<Label>().First(label => label.Text.Length > 10);
+
+            Assert.False(
+                note.Closest<Image>()!.ScreenRect.Overlaps(spoken.ScreenRect),
+                "The note lies on what the lesson is about"
+            );
+            overlay.Hide();
+        });
+
     [Fact]
     public void The_trackers_lesson_says_what_the_tracker_is_for() =>
         Playthrough.Once(game =>

@@ -49,6 +49,43 @@ public class TrainerTests
         });
 
     /// <summary>
+    /// Pressing on into a trainer's own monster, which stands beside them and a little behind, on foot or on the
+    /// bicycle, from the monster's far side or from behind it, as at Farmhand Jo's Peapip on the farm path or at
+    /// Sailor Jib's bird on the harbour's plaza, the player is challenged there, rather than held at the monster
+    /// with nothing happening.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 5, Key.A, 3.2f, 0)]
+    [InlineData(0, 5, Key.S, 0, 2.6f)]
+    [InlineData(1, 5, Key.A, 3.2f, 0)]
+    public void A_player_pressing_into_a_trainers_monster_is_challenged(
+        int world,
+        int trainer,
+        Key key,
+        float east,
+        float north
+    )
+    {
+        foreach (int vehicle in (ReadOnlySpan<int>)[UserDataRuntime.None, EquipmentIds.Bicycle])
+            Playthrough.Once(game =>
+            {
+                game.EnterWorld(level: 14, prepare: world == 1 ? Visits.StartOnCoast : null);
+                var jo = game.Npc(trainer);
+                var pet = jo.monster!.Object.Position;
+                Saved.UserData.CurrentVehicleID = vehicle;
+                game.StandAt(pet + new Vector3(east, 0.5f, north)).Wait(0.5f);
+                Hub.player.SpawnVehicle(vehicle);
+                InputQueue.KeyDown(key);
+                game.Until(
+                    () => Hub.NoBattle,
+                    3,
+                    $"the challenge, coming at {jo.DisplayName}'s monster with {key} on {vehicle}"
+                );
+                InputQueue.KeyUp(key);
+            });
+    }
+
+    /// <summary>
     /// A player who lost to a trainer and stays beside them taps the mark over their name, or the trainer, for a
     /// rematch, rather than walking away and back; once beaten, a tap on them is a word with them. The tap that
     /// closes the last word, wherever it falls, only closes it.

@@ -6,15 +6,24 @@ namespace Vexlor.Game.Tests;
 
 public class GymTests
 {
-    /// <summary>A lost battle sends the player out to be healed; the gym lets them back in to try again.</summary>
+    /// <summary>
+    /// A lost battle sends the player out to be healed; the gym lets them back in to try again. The player starts
+    /// in the gym, since on the way there a wild creature or a trainer in the grass may be the one they lose to.
+    /// </summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
     public void A_player_who_loses_in_the_ember_gym_comes_back_and_wins_the_badge(int step) =>
         Playthrough.Once(game =>
         {
-            game.EnterStory((11, step, 0), level: 3);
-            game.FollowStory(() => Battles.IsOn).PlayBattle();
+            game.EnterStory(
+                (11, step, 0),
+                near: new Spot(Coast.Gym, "trainer_1").Moved(0, -2),
+                level: 3
+            );
+            game.FollowStory(() => Battles.IsOn);
+            Assert.Contains(Hub.battleState.npc!, QuestHandler.CurrentStep!.npcsInQuestStep);
+            game.PlayBattle();
             Assert.False(Hub.battleState.isWin);
 
             game.LeaveBattle().ReadDialogue();

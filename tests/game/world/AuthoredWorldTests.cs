@@ -102,8 +102,8 @@ public class AuthoredWorldTests
         HashSet<MapObject> reached = [];
         foreach (var pickup in pickups)
         {
-            var zone = pickup.Object.Find("Trigger")!.Get<TriggerPoint>()!;
-            zone.onEnter = zone.onStay = () => reached.Add(pickup);
+            var trigger = pickup.Object.Find("Trigger")!.Get<TriggerPoint>()!;
+            trigger.onEnter = trigger.onStay = () => reached.Add(pickup);
         }
 
         int tried = 0;

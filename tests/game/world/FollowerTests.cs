@@ -249,6 +249,31 @@ public class FollowerTests
         });
 
     /// <summary>
+    /// Walked into the west end of Mr Tally's counter, the player has the wall at their west and the shelves behind,
+    /// and Mr Tally, who begins to talk, at their east: the follower comes to stand at that side, the only one with
+    /// room, rather than walk on through the player into the wall and stand inside them until it is brought back.
+    /// </summary>
+    [Fact]
+    public void At_a_counter_with_a_wall_at_their_other_side_the_follower_stands_clear_of_the_player() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            game.EnterBuilding(2).Wait(1).Press(Key.W, 1.2f).Press(Key.A, 0.7f);
+            // From a step behind, it walks round them, never through them, and is not brought back out of them.
+            for (float waited = 0; waited < 4; waited += Time.Delta)
+            {
+                Pictured.AssertApart(
+                    $"{waited:0.00} s on, the player and the follower",
+                    Hub.player,
+                    Hub.monster
+                );
+                game.Frames();
+            }
+            Assert.NotNull(NpcController.MetBody);
+            Assert.Equal(Vector3.One, Hub.monster.Object.LocalScale);
+        });
+
+    /// <summary>
     /// Standing still beside Professor Rockford by the lab, with a flower box behind, a follower brought back to the
     /// player's side stays there: it is not shrunk and grown again, over and over, as one brought back from afar is.
     /// </summary>

@@ -277,6 +277,41 @@ public class QuestBeaconTests
         });
 
     /// <summary>
+    /// At the home's door just after Mum's talk, Mum stands in the lane between the home's corner and the yard's
+    /// fence, where her room leaves no way round her but along the fence, which a player slides down: the arrow leads
+    /// that way past her to Fitz, rather than all round the back of the home and then back.
+    /// </summary>
+    [Fact]
+    public void Beside_Mum_in_the_lane_the_arrow_leads_past_her_rather_than_round_the_home() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((1, 0, 1), near: Vale.HomeYard.Moved(3, 0));
+            game.Until(() => game.CanTap(TutBase.FocusName), 10, "the first lesson");
+            while (game.CanTap(TutBase.FocusName))
+                game.TapHand().Wait(1);
+            var mum = QuestHandler.CurrentStep!.npcsInQuestStep.First(npc =>
+                npc.DisplayName == "Mum"
+            );
+            // Beside her, and at the home's door where the lessons leave the player.
+            foreach (var off in (ReadOnlySpan<Vector3>)[new(-1.6f, 0, 0), new(-2.4f, 0, 0.3f)])
+            {
+                game.StandAt(mum.GetObjectPosition() + off).Wait(0.5f);
+
+                var pointed = game.FollowArrow(
+                    QuestPos.ins!.Object.Position,
+                    within: 6,
+                    seconds: 12
+                );
+
+                Assert.All(
+                    pointed,
+                    way =>
+                        Assert.True(way.X > -0.3f, $"From {off} the arrow pointed {way}, back west")
+                );
+            }
+        });
+
+    /// <summary>
     /// From just south of the harbour's waypoint, or from the anchor west of it, on the bicycle, the bosun
     /// stands beyond the waypoint's stone and Pedlar Perry's stall: the arrow leads round both, clear of the
     /// counter where Perry opens his shop by himself, and a player who follows it gets to the bosun without the
@@ -333,22 +368,46 @@ public class QuestBeaconTests
             Assert.False(head.ActiveInHierarchy);
         });
 
-    /// <summary>The arrow at the feet lies hidden while its head would be drawn across the face of someone just behind it.</summary>
-    [Fact]
-    public void The_arrow_at_the_feet_hides_rather_than_cross_the_face_of_someone_behind_it() =>
+    /// <summary>
+    /// The arrow at the feet lies hidden while its head would be drawn across anyone: the hat of someone standing just
+    /// before it, whose figure is drawn up over it, or the player's own monster's snout.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, -1.2f, false)]
+    [InlineData(-0.2f, -0.6f, true)]
+    public void The_arrow_at_the_feet_hides_rather_than_lie_across_anyone(
+        float east,
+        float north,
+        bool follower
+    ) =>
         Playthrough.Once(game =>
         {
-            var head = ArrowHeadInTheGymAisle(game);
-
-            var tip = head.Position.WithY(0);
-            var person = EnemyController.TemplateOf("people/town/guard").Build();
-            Hub.worldMapController.ShownGround!.npcHolder.With(
-                person.Object.At(tip + new Vector3(0.3f, 0, 1))
-            );
+            game.EnterYard().Wait(0.5f);
+            game.StandAt(new Vector3(0, 0, 20)).Wait(0.5f);
+            // West, away from the follower, which stands east of the player.
+            var goal = new SceneObject("Goal").At(Here + new Vector3(-12, 0, 0));
+            Map.npcHolder.With(goal);
+            var arrow = GuideArrow.Create(() => goal).Object;
+            Map.npcHolder.With(arrow);
+            arrow.SetActive(true);
             game.Frames(2);
-            Assert.False(head.ActiveInHierarchy);
+            var head = arrow.Children[0];
+            Assert.True(head.ActiveInHierarchy);
 
-            person.Object.Position = tip + new Vector3(3, 0, 0);
+            var whom = follower
+                ? Hub.monster.Object
+                : EnemyController.TemplateOf("people/town/guard").Build().Object;
+            if (!follower)
+                Map.npcHolder.With(whom);
+            var before = head.Position.WithY(0) + new Vector3(east, 0, north);
+            whom.Position = before;
+            game.Frames(2);
+            Assert.False(
+                head.ActiveInHierarchy,
+                $"The arrow at {head.Position} lies across {whom.Position}"
+            );
+
+            whom.Position = before + new Vector3(0, 0, -3);
             game.Frames(2);
             Assert.True(head.ActiveInHierarchy);
         });

@@ -60,6 +60,29 @@ public class WayFieldTests
         Assert.Null(ways.Toward(from, new(30, 0, 30)));
     }
 
+    /// <summary>While the way to a new goal is still being found, the aim on the way to the last one is not given for it.</summary>
+    [Fact]
+    public void While_the_way_to_a_new_goal_is_sought_the_way_to_the_last_is_not_pointed()
+    {
+        // A field so wide that a search across it takes several calls.
+        List<MapColliderDataConfig> colliders =
+        [
+            new(new(40, -0.25f, 40), new Vector3(81, WalkField.FloorThickness, 81), default, false),
+        ];
+        var ways = new WayField(WalkField.Of(colliders, HumanController.CapsuleRadius));
+        var (from, east, west) = (
+            new Vector3(40, 0, 40),
+            new Vector3(78, 0, 40),
+            new Vector3(2, 0, 40)
+        );
+        while (ways.Toward(from, east) is null || ways.IsSearching) { }
+
+        var aim = ways.Toward(from, west);
+
+        Assert.True(ways.IsSearching);
+        Assert.True(aim is null || aim.Value.X < from.X, $"The aim {aim} is on the way east");
+    }
+
     [Theory]
     [InlineData(0, "meadow_east", "mill_door")]
     [InlineData(0, "ruins", "meadow_bend")]

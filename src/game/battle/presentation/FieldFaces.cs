@@ -1,8 +1,14 @@
 namespace Vexlor.Game.Battle;
 
-/// <summary>Where the faces of the monsters and trainers on the battle field are seen, for what would rather not cover them.</summary>
+/// <summary>
+/// Where the faces of the monsters and trainers on the battle field are seen, and the ring that marks whom the
+/// player aims at, for what would rather not cover them.
+/// </summary>
 public static class FieldFaces
 {
+    /// <summary>The aim's ring at its widest swell, and its arrow over it, in the mark's own units.</summary>
+    static readonly Extent AimMark = new(new(-1.6f, 0, -1.6f), new(1.6f, 1.7f, 1.6f));
+
     /// <summary>In pixels from the bottom left, as a control's rectangle is; none for a face behind the camera.</summary>
     public static IReadOnlyList<Rect> OnScreen()
     {
@@ -24,6 +30,11 @@ public static class FieldFaces
             )
                 faces.Add(face);
         }
+        if (
+            CurrentBattle.Fx.curMonsterTargetObj is { ActiveInHierarchy: true } aim
+            && Seen(camera, aim, AimMark) is { } ring
+        )
+            faces.Add(ring);
         return faces;
     }
 

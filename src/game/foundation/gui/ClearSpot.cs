@@ -12,7 +12,8 @@ public static class ClearSpot
     /// <paramref name="highest"/> and covers none of <paramref name="keepClear"/>, and of those spots the
     /// one that covers least of <paramref name="words"/>, and then of <paramref name="faces"/>; where every
     /// spot covers something that it must keep clear of, the one that covers least. Nearer spots come
-    /// first, and of two as near, the higher.
+    /// first, and of two as near, the higher; but a spot within <paramref name="near"/> that covers nothing
+    /// comes before any outside it.
     /// </summary>
     public static float Shift(
         Rect message,
@@ -21,7 +22,35 @@ public static class ClearSpot
         float highest,
         float step,
         IReadOnlyList<Rect>? words = null,
-        IReadOnlyList<Rect>? faces = null
+        IReadOnlyList<Rect>? faces = null,
+        (float Lowest, float Highest)? near = null
+    )
+    {
+        if (
+            near is (float nearLowest, float nearHighest)
+            && Best(
+                message,
+                keepClear,
+                MathF.Max(lowest, nearLowest),
+                MathF.Min(highest, nearHighest),
+                step,
+                words,
+                faces
+            )
+                is (float nearby, true)
+        )
+            return nearby;
+        return Best(message, keepClear, lowest, highest, step, words, faces).Shift;
+    }
+
+    static (float Shift, bool IsClear) Best(
+        Rect message,
+        IReadOnlyList<Rect> keepClear,
+        float lowest,
+        float highest,
+        float step,
+        IReadOnlyList<Rect>? words,
+        IReadOnlyList<Rect>? faces
     )
     {
         float best = 0;
@@ -30,25 +59,34 @@ public static class ClearSpot
             float.PositiveInfinity,
             float.PositiveInfinity
         );
-        int reach = (int)MathF.Ceiling((highest - lowest) / step);
-        for (int spot = 0; spot <= 2 * reach; spot++)
+        foreach (float shift in Shifts(message, lowest, highest, step))
         {
-            float shift = (spot + 1) / 2 * step * (spot % 2 == 1 ? 1 : -1);
             var moved = message with { Y = message.Y + shift };
-            if (moved.Y < lowest || moved.Max.Y > highest)
-                continue;
-
             var covered = (
                 Covered(moved, keepClear),
                 words is null ? 0 : Covered(moved, words),
                 faces is null ? 0 : Covered(moved, faces)
             );
             if (covered == (0, 0, 0))
-                return shift;
+                return (shift, true);
             if (covered.CompareTo(least) < 0)
                 (best, least) = (shift, covered);
         }
-        return best;
+        return (best, false);
+    }
+
+    /// <summary>Every shift that keeps the message in the room, nearest first, and of two as near the higher.</summary>
+    static IEnumerable<float> Shifts(Rect message, float lowest, float highest, float step)
+    {
+        // Far enough either way to try every spot in the room, from a message that may start outside it.
+        int reach = (int)
+            MathF.Ceiling(MathF.Max(highest - message.Y, message.Max.Y - lowest) / step);
+        for (int spot = 0; spot <= 2 * reach; spot++)
+        {
+            float shift = (spot + 1) / 2 * step * (spot % 2 == 1 ? 1 : -1);
+            if (message.Y + shift >= lowest && message.Max.Y + shift <= highest)
+                yield return shift;
+        }
     }
 
     static float Covered(Rect message, IReadOnlyList<Rect> keepClear)

@@ -45,10 +45,22 @@ public sealed class CustomNotifyText : Component
     const float AnswerGap = 12;
     const float AnswerRise = 30;
 
-    /// <summary>The room that an answer keeps from the screen's sides.</summary>
-    const float SideMargin = 16;
+    /// <summary>The room that an answer keeps from the screen's sides, as the buttons at the sides do.</summary>
+    const float SideMargin = 40;
+
+    /// <summary>
+    /// How far an answer may move from its place to stand off the words and the other controls around it:
+    /// far enough to pass a row of cards, not so far that it no longer reads as said of its own.
+    /// </summary>
+    const float AnswerReach = 480;
+
+    /// <summary>How often an answer reads again where the words and controls around it are.</summary>
+    const float AroundReadEvery = 0.25f;
 
     readonly List<Rect> keepClear = [];
+    readonly List<Rect> words = [];
+    readonly List<Rect> controls = [];
+    float aroundReadAt = float.NegativeInfinity;
     PointerArea? pressed;
     bool isLeaving;
     Label text = null!;
@@ -84,6 +96,7 @@ public sealed class CustomNotifyText : Component
         _seq?.Kill();
         toast.Group.Alpha = 0;
         (rise, isPlaced, isLeaving) = (0, false, false);
+        aroundReadAt = float.NegativeInfinity;
         Place();
         _seq = new Sequence(toast)
             .Append(Tween.Value(0, 1, RiseSeconds, share => rise = share).WithEase(Ease.OutQuad))
@@ -143,19 +156,53 @@ public sealed class CustomNotifyText : Component
             keepClear,
             withOthers: GuiManager.CurrentOrNone is not { IsMenuOpen: true }
         );
-        if (!pressedArea.IsEmpty)
+        float lowest = room.Y + (Theme.BottomBarHeight + BarsMargin) * pixels;
+        float highest = room.Max.Y - (Theme.TopBarHeight + BarsMargin) * pixels;
+        bool isAnswer = !pressedArea.IsEmpty;
+        if (isAnswer)
+        {
             keepClear.Add(pressedArea);
+            ReadAround();
+            lowest = MathF.Max(lowest, path.Y - AnswerReach * pixels);
+            highest = MathF.Min(highest, path.Max.Y + AnswerReach * pixels);
+        }
         float wanted =
             ClearSpot.Shift(
                 path,
                 keepClear,
-                room.Y + (Theme.BottomBarHeight + BarsMargin) * pixels,
-                room.Max.Y - (Theme.TopBarHeight + BarsMargin) * pixels,
-                SearchStep * pixels
+                lowest,
+                highest,
+                SearchStep * pixels,
+                isAnswer ? words : null,
+                isAnswer ? controls : null
             ) / pixels;
         shift = isPlaced ? MoveTowards(shift, wanted, GlideSpeed * Time.RealDelta) : wanted;
         isPlaced = true;
         toast.AnchoredPosition = new(across, float.Lerp(start, end, rise) + shift);
+    }
+
+    /// <summary>
+    /// The words and the controls round an answer, but for its own and those of what it answers: it stands off
+    /// the figures of the cards beside its own, and then off their buttons and the stick, where there is room.
+    /// </summary>
+    void ReadAround()
+    {
+        if (Time.RealSeconds - aroundReadAt < AroundReadEvery)
+            return;
+        aroundReadAt = Time.RealSeconds;
+        words.Clear();
+        controls.Clear();
+        var own = text.ScreenRect;
+        foreach (var area in UiQuery.TextAreas())
+        {
+            if (area != own && !area.Overlaps(pressedArea))
+                words.Add(area);
+        }
+        foreach (var area in UiQuery.ControlAreas())
+        {
+            if (!area.Overlaps(pressedArea))
+                controls.Add(area);
+        }
     }
 
     static float MoveTowards(float from, float to, float most) =>

@@ -25,6 +25,7 @@ public sealed partial class TutBase : Component
     Rect wordsReadFor;
     float wordsReadAt;
     Button? alsoButton;
+    UiElement? inSight;
     bool wantsHand;
     float refusedAt = float.NegativeInfinity;
 
@@ -43,6 +44,7 @@ public sealed partial class TutBase : Component
     /// <param name="flip">Mirrors the hand.</param>
     /// <param name="rotation">Turns the hand, in degrees.</param>
     /// <param name="also">A button that the player may read as the way to do the same: a tap on it counts as one on <paramref name="btn"/>.</param>
+    /// <param name="inSight">What the lesson speaks of besides its button, which its note must not lie over.</param>
     public void Show(
         Button btn,
         Action? otherAction = null,
@@ -50,7 +52,8 @@ public sealed partial class TutBase : Component
         Image? targetGraphic = null,
         bool flip = true,
         float rotation = 0,
-        Button? also = null
+        Button? also = null,
+        UiElement? inSight = null
     )
     {
         RemoveStep();
@@ -58,6 +61,7 @@ public sealed partial class TutBase : Component
         GameplaySceneManager.HoldWorld(this, true);
         targetButton = btn;
         alsoButton = also;
+        this.inSight = inSight;
         this.otherAction = otherAction;
 
         focus.SetActive(true);
@@ -108,6 +112,7 @@ public sealed partial class TutBase : Component
         GameplaySceneManager.HoldWorld(this, false);
         targetButton = null;
         alsoButton = null;
+        inSight = null;
         otherAction = null;
         SetActive(false);
     }
@@ -252,6 +257,8 @@ public sealed partial class TutBase : Component
                 new(area.X - room / 2, area.Y - room, area.Width + room, room),
             ]
             : [area];
+        if (inSight is { ActiveInHierarchy: true, ScreenRect: var sight })
+            keepClear = [.. keepClear, sight];
         tutNow?.KeepNoteClear(keepClear, Faces);
         besideNote?.KeepNoteClear(keepClear, Faces);
     }

@@ -11,6 +11,12 @@ public sealed class TutStepBase : Component
     /// <summary>How finely the note looks for room, in canvas units.</summary>
     const float NoteStep = 20;
 
+    /// <summary>
+    /// How far, in canvas units, from what the lesson points at and its hand, the note first looks for room:
+    /// near, it reads as said of that button rather than of one across the screen.
+    /// </summary>
+    const float NoteReach = 440;
+
     /// <summary>A backdrop of the step's own, if it has one.</summary>
     public Image? bg;
     public Color bgColor;
@@ -80,6 +86,10 @@ public sealed class TutStepBase : Component
         var card = new Rect(note.ScreenRect.Center - size / 2, size);
         var own = note.Descendants<Label>().Select(label => label.ScreenRect).ToHashSet();
         var words = UiQuery.TextAreas().FindAll(area => !own.Contains(area));
+        var pointedAt = keepClear[0];
+        foreach (var area in keepClear)
+            pointedAt = pointedAt.Union(area);
+        float reach = NoteReach * scale + card.Height;
         float shift = ClearSpot.Shift(
             card,
             keepClear,
@@ -87,7 +97,8 @@ public sealed class TutStepBase : Component
             Screen.Height,
             NoteStep * scale,
             words,
-            faces?.Invoke()
+            faces?.Invoke(),
+            near: (pointedAt.Y - reach, pointedAt.Max.Y + reach)
         );
         note.AnchoredPosition += new Vector2(0, shift / scale);
     }

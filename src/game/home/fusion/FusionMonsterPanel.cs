@@ -7,7 +7,7 @@ public sealed class FusionMonsterPanel : Component, IListSource<FusionMonsterCar
 
     static readonly Template<TutStepBase> TargetHint = TutStepBase.Saying("Tut_fusion_target", 20);
 
-    // Under the first row of cards, where the twin is picked, so that the slots it fills stay in sight.
+    // Under the first row of cards, where the twin is picked; the slots that it fills are kept in sight.
     static readonly Template<TutStepBase> ResourceHint = TutStepBase.Saying(
         "Tut_fusion_resource",
         -600
@@ -143,7 +143,13 @@ public sealed class FusionMonsterPanel : Component, IListSource<FusionMonsterCar
         void PointAtCopy()
         {
             if (cards.FirstOrDefault(card => card != starter && card.CanClick) is { } copy)
-                Tutorial.Show(copy.button, fusionPanel.ShowTutFusion, ResourceHint, copy.card);
+                Tutorial.Show(
+                    copy.button,
+                    fusionPanel.ShowTutFusion,
+                    ResourceHint,
+                    copy.card,
+                    inSight: fusionPanel.RecipeArea
+                );
         }
     }
 }

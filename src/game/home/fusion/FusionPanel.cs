@@ -16,6 +16,9 @@ public sealed partial class FusionPanel : Component
     /// <summary>None until the recipe is complete.</summary>
     public UserMonsterDataRuntime? ResultMonsterData { get; private set; }
 
+    /// <summary>The chosen target and the places for what raises it.</summary>
+    public UiElement RecipeArea => recipePanel;
+
     public bool FullSameIdSlot => sameIdResourceMonsterDatas.Count == cost.SameIdCount;
     public bool FullSameTypeSlot => sameTypeResourceMonsterDatas.Count == cost.SameTypeCount;
 

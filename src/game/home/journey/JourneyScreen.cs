@@ -69,11 +69,15 @@ public sealed partial class JourneyScreen : BaseScreen
     {
         Flags.tutDailyAndAchivement = false;
         var tutorial = GuiManager.Current.tutBase;
-        tutorial.Show(calendar.dailyRewardItemUIs[0].ownBtn, PointAtAchievements);
+        tutorial.Show(calendar.dailyRewardItemUIs[0].ownBtn, PointAtAchievements, CalendarHint);
 
         void PointAtAchievements() =>
             tutorial.Show(achievementTabBtn, PointAtClaimAll, rotation: AchievementHandAngle);
 
         void PointAtClaimAll() => tutorial.Show(achievements.claimAllBtn);
     }
+
+    // A hand alone on a card left a first-time player to guess what the page was for; the tab and the
+    // button that come next say it in their own words.
+    static readonly Template<TutStepBase> CalendarHint = TutStepBase.Saying("Tut_journey_calendar");
 }

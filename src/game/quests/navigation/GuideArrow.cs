@@ -6,17 +6,19 @@ namespace Vexlor.Game.Quests;
 /// An arrow at the player's feet, along the way that can be walked to what it points at: round the pond
 /// to the bridge rather than straight at the river. It hides itself once there is nothing to point at, and
 /// while a talk, a battle or a scene holds the player, when it would lie at the feet of whoever they meet. It
-/// also hides while its head lies just in front of someone: the camera looks from the south, and drawn there
-/// it would cross their face.
+/// also hides while its head is drawn over anyone but the player, a person or a monster, the player's own
+/// too: the camera looks from the south, and drawn on a hat or a snout it would read as theirs.
 /// </summary>
 public sealed class GuideArrow(Func<SceneObject?> findTarget) : Component
 {
     const float Reach = 1.3f;
     const float Nudge = 0.3f;
 
-    /// <summary>How far beside the head, and how far behind it, someone stands whose face it would cross.</summary>
-    const float FaceBeside = 0.8f;
-    const float FaceBehind = 1.8f;
+    /// <summary>The head's plate, from its middle: back to the tail and on to the point, across, and up off the ground.</summary>
+    const float Tail = 0.38f;
+    const float Point = 0.5f;
+    const float HalfBreadth = 0.42f;
+    const float Lift = 0.12f;
 
     SceneObject head = null!;
 
@@ -54,9 +56,39 @@ public sealed class GuideArrow(Func<SceneObject?> findTarget) : Component
             Hub.worldMapController.ShownGround?.WayToward(from, target.Position) ?? target.Position;
         Object.Position = from;
         Object.Forward = (aim - from).WithY(0).Normalized();
-        var tip = Object.Position + Object.Forward * Reach;
-        head.SetActive(
-            IsCalm && !EnemyController.AnyoneStandsAt(tip, FaceBeside, FaceBeside, FaceBehind)
+        head.SetActive(IsCalm && !IsOverAnyone());
+    }
+
+    /// <summary>
+    /// Whether the head, where it is drawn now, lies across anyone's figure but the player's, their follower's too,
+    /// above the legs: over someone's feet and legs it reads as lying on the ground before them.
+    /// </summary>
+    bool IsOverAnyone()
+    {
+        if (Camera.Main is not { } camera)
+            return false;
+        var (forward, across) = (
+            Object.Forward,
+            new Vector3(Object.Forward.Z, 0, -Object.Forward.X)
         );
+        var middle = head.Position + Vector3.UnitY * Lift;
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (float along in (ReadOnlySpan<float>)[-Tail, Point])
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            var seen = camera.WorldToScreen(
+                middle + forward * along + across * (side * HalfBreadth)
+            );
+            if (seen.Z <= 0)
+                return false;
+            (least, most) = (
+                Vector2.Min(least, seen.AsVector2()),
+                Vector2.Max(most, seen.AsVector2())
+            );
+        }
+        var area = Rect.FromMinMax(least, most);
+        return SignClearance.CoversFigure(area, but: Hub.player, overLegs: true)
+            || Hub.monster is { } follower
+                && SignClearance.AboveLegs(SignClearance.AreaOf(camera, follower)).Overlaps(area);
     }
 }

@@ -24,6 +24,9 @@ partial class NpcController
     bool isInteracting;
     int stepsUnseen;
 
+    /// <summary>Where their monster stands, to meet the player there too; none without one.</summary>
+    SceneObject? companionZone;
+
     /// <summary>Its zones that the player is in: one who steps out of one of them into another has not left.</summary>
     readonly HashSet<Collider> zonesHolding = [];
 
@@ -131,36 +134,68 @@ partial class NpcController
                 .GetAllInChildren<Collider>(includeInactive: true)
                 .Where(zone => zone.IsTrigger)
         )
-        {
-            // Whoever rides up is met at the end of the vehicle, which the room they keep holds clear of them.
-            zone.HearsCarriages = true;
-            zone.TriggerEntered += other => Notice(other, isEntry: true);
-            zone.TriggerStayed += other => Notice(other, isEntry: false);
-            zone.TriggerEntered += other =>
-            {
-                if (PlayerController.Owns(other))
-                    zonesHolding.Add(zone);
-            };
-            zone.TriggerExited += other =>
-            {
-                if (!PlayerController.Owns(other))
-                    return;
-                zonesHolding.Remove(zone);
+            Listen(zone);
+    }
 
-                // A zone switched off never hears the player go.
-                zonesHolding.RemoveWhere(held => !held.IsRunning);
-                if (zonesHolding.Count > 0)
-                    return;
-                isOverdue = false;
-                if (Hub.state != GameState.Battle)
-                    OnTriggerExit();
-            };
+    void Listen(Collider zone)
+    {
+        // Whoever rides up is met at the end of the vehicle, which the room they keep holds clear of them.
+        zone.HearsCarriages = true;
+        zone.TriggerEntered += other => Notice(other, isEntry: true);
+        zone.TriggerStayed += other => Notice(other, isEntry: false);
+        zone.TriggerEntered += other =>
+        {
+            if (PlayerController.Owns(other))
+                zonesHolding.Add(zone);
+        };
+        zone.TriggerExited += other =>
+        {
+            if (!PlayerController.Owns(other))
+                return;
+            zonesHolding.Remove(zone);
+
+            // A zone switched off never hears the player go.
+            zonesHolding.RemoveWhere(held => !held.IsRunning);
+            if (zonesHolding.Count > 0)
+                return;
+            isOverdue = false;
+            if (Hub.state != GameState.Battle)
+                OnTriggerExit();
+        };
+    }
+
+    /// <summary>
+    /// Their own monster stands beside them and keeps its room, as they do: one who walks or rides into it there,
+    /// from any side, has come to them, and is met as in their own zone, rather than stopped at the monster with
+    /// nothing happening. The zone is a person's, and stands unturned over the monster's feet.
+    /// </summary>
+    protected void ListenBesideCompanion()
+    {
+        if (companionZone is null)
+        {
+            var zone = TalkReach.Zone();
+            zone.IsTrigger = true;
+            companionZone = new SceneObject("Companion zone").Add(zone).Object;
+            Object.With(companionZone);
+            Listen(zone);
         }
+        KeepZoneOnCompanion();
+    }
+
+    void KeepZoneOnCompanion()
+    {
+        if (companionZone is null)
+            return;
+        bool isShown = monster is { IsAlive: true } && monster.Object.ActiveInHierarchy;
+        companionZone.SetActive(isShown);
+        if (isShown)
+            companionZone.Position = monster!.Object.Position;
     }
 
     /// <summary>A zone that was off when the player left, as during a battle, never hears of it.</summary>
     protected override void OnFixedStep()
     {
+        KeepZoneOnCompanion();
         if (hasMetWhileBusy && StoryWorld.IsCalm)
             hasMetWhileBusy = false;
         if (

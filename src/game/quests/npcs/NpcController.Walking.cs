@@ -103,6 +103,7 @@ partial class NpcController
     {
         monster = AssetsSO.Instance.GetMonsterPrefab(monsterID, form).Instantiate(Object);
         monster.Accompany();
+        ListenBesideCompanion();
     }
 
     void StepAlongPath()

@@ -20,6 +20,12 @@ public sealed class EnemyController : HumanController, IFollow
     /// <summary>Of those, the zones that open something by themselves, as a shop's counter does: a way keeps off them.</summary>
     public List<Collider> opening = [];
 
+    /// <summary>
+    /// Whether this person keeps a gate: across it until the player comes up to them, and then beside it. A way
+    /// through leads up to them and past, rather than round them, since they step out of it.
+    /// </summary>
+    public bool keepsAGate;
+
     /// <summary>Everyone but the player who is on show now, for the marks that keep clear of their faces.</summary>
     public static IReadOnlyList<EnemyController> Shown => shown;
 

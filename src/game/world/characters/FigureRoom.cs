@@ -19,7 +19,7 @@ public static class FigureRoom
     );
 
     /// <summary>The share of a figure behind another, from its feet, that the one in front may cover: its legs.</summary>
-    const float CoveredShare = 0.2f;
+    public const float CoveredShare = 0.2f;
 
     /// <summary>
     /// The furthest that one behind another is kept: against their back, where they still reach them to talk. A
@@ -243,6 +243,48 @@ public static class FigureRoom
             var past = Rotations.LookAlong(new Vector3(outward.Z, 0, -outward.X));
             reach[i] = Room(mover, past, still, outward).Apart;
         }
+    }
+
+    /// <summary>
+    /// Whether the room that someone standing at a place would keep from a mover lies all on open ground, with a
+    /// step of it to spare beyond its edge on every side: standing there, they close no way between themselves
+    /// and a wall, a rail or a drop, such as the lane round a rail's end, since whoever walks by slides round them.
+    /// </summary>
+    /// <param name="facing">Which way they would face there.</param>
+    public static bool LeavesWayRound(
+        WalkField ground,
+        BaseController still,
+        Quaternion facing,
+        BaseController mover,
+        Vector3 at
+    )
+    {
+        const int Directions = 48;
+        const float Spacing = 1f / WalkField.SamplesPerCell;
+        var middle = WalkField.SampleAt(at);
+        if (!ground.IsOpen(middle))
+            return false;
+        float capsules = mover.characterController.Radius + still.characterController.Radius;
+        for (int i = 0; i < Directions; i++)
+        {
+            float turn = MathF.Tau * i / Directions;
+            var outward = new Vector3(MathF.Sin(turn), 0, MathF.Cos(turn));
+            var past = Rotations.LookAlong(new Vector3(outward.Z, 0, -outward.X));
+            float room =
+                Math.Max(Apart(mover.Drawn, past, still.Drawn, facing, outward), capsules)
+                + Spacing;
+            var last = middle;
+            for (float reach = Spacing; reach <= room; reach += Spacing)
+            {
+                var next = WalkField.SampleAt(at + outward * reach);
+                if (next == last)
+                    continue;
+                if (!ground.CanStep(last, next))
+                    return false;
+                last = next;
+            }
+        }
+        return true;
     }
 
     /// <summary>What is left of a step that would go further into the room, once the part inwards is taken away.</summary>

@@ -117,9 +117,26 @@ public sealed partial class MapScreen : BaseScreen
         CurrentWorld.SetTeleportTut(waypoint);
         Tutorial.Show(
             waypoint.interacableButton,
-            () => Tutorial.Show(btnInteract, onClickTeleport, targetGraphic: imageNavigate)
+            () =>
+                Tutorial.Show(
+                    btnInteract,
+                    onClickTeleport,
+                    TravelHint,
+                    targetGraphic: imageNavigate
+                ),
+            WaypointHint
         );
     }
+
+    // A hand alone on a spot of the map left a player to guess what it was and what it wanted.
+    static readonly Template<TutStepBase> WaypointHint = TutStepBase.Saying("Tut_map_waypoint");
+    static readonly Template<TutStepBase> TravelHint = TutStepBase.Saying(
+        "Tut_map_travel",
+        TravelHintHeight
+    );
+
+    /// <summary>Between the waypoint that it goes to and the button, clear of both.</summary>
+    const float TravelHintHeight = -300;
 
     static TutBase Tutorial => GuiManager.Current.tutBase;
 

@@ -4,7 +4,7 @@ namespace Vexlor.Game.World;
 /// The samples of a map's ground that a way keeps off besides its walls, as they stand now: the room that each
 /// person standing still keeps from the walker, of the very shape that stops the walker there, and the zones of
 /// the doors, stairs and roads that would take the walker elsewhere. Whoever and whatever stands at the goal is
-/// not kept off, since the way leads to them.
+/// not kept off, since the way leads to them; nor is someone who keeps a gate, who steps out of the way.
 /// </summary>
 public sealed class KeptGround(WalkField ground)
 {
@@ -49,6 +49,27 @@ public sealed class KeptGround(WalkField ground)
     /// </summary>
     public bool IsKept(int index) =>
         keptIn[index] == marks && (keptBy[index] != holder || touchingIn[index] == marks);
+
+    /// <summary>
+    /// How a way may cross a sample, by its index: freely, as along a wall or a drop that cuts someone's room
+    /// short, where one who walks by slides on between the two; through the room that holds the walker, as after
+    /// a talk, which nothing stops them leaving on any side; only where there is no way round, in the rest of
+    /// anyone's room, which one who walks slides by; or not at all, where bodies meet, or where a passage would
+    /// take the walker away.
+    /// </summary>
+    public Keep KeepOf(int index)
+    {
+        if (keptIn[index] != marks)
+            return Keep.Free;
+        if (touchingIn[index] == marks)
+            return Keep.Barred;
+        if (keptBy[index] == holder)
+            return Keep.Room;
+        return IsBesideEdge(index) ? Keep.Free : Keep.Past;
+    }
+
+    /// <summary>Whether a sample, by its index, lies in a door's, a road's or a counter's zone that is not the goal.</summary>
+    public bool IsPassage(int index) => keptIn[index] == marks && keptBy[index] == NoOne;
 
     /// <summary>Takes note of whose room, if anyone's, holds a walker at a sample.</summary>
     public void Hold(int index)
@@ -134,7 +155,11 @@ public sealed class KeptGround(WalkField ground)
         for (int i = 0; i < bodies.Count; i++)
         {
             var body = bodies[i];
-            if (body != walker && FigureRoom.IsStill(body))
+            if (
+                body != walker
+                && FigureRoom.IsStill(body)
+                && body is not EnemyController { keepsAGate: true }
+            )
                 standing.Add((body, WalkField.SampleAt(body.Object.Position)));
         }
     }
@@ -204,6 +229,17 @@ public sealed class KeptGround(WalkField ground)
                 }
             );
         }
+    }
+
+    bool IsBesideEdge(int index)
+    {
+        var sample = ground.SampleOf(index);
+        foreach (var step in WalkField.Beside)
+        {
+            if (!ground.CanStep(sample, sample + step))
+                return true;
+        }
+        return false;
     }
 
     bool IsAtGoal(Vector3 place) => Vector2.Distance(place.XZ(), goal.XZ()) < AtGoal;

@@ -29,16 +29,42 @@ public sealed class WayField(WalkField ground)
 
     const int AroundSide = 2 * AroundReach + 1;
 
+    /// <summary>
+    /// How much further from the goal than the walker the ground is searched before the way round them is sought,
+    /// in samples: across the square round them, so that a way round on the far side is weighed too.
+    /// </summary>
+    const int Beyond = AroundSide;
+
+    /// <summary>What a step through the room that holds the walker costs, against one over open ground.</summary>
+    const int RoomCost = 3;
+
+    /// <summary>
+    /// What a step through anyone else's room costs: so much that the way goes round them wherever it can within
+    /// the square, and slides by them only where their room closes the way, as at a narrow stair.
+    /// </summary>
+    const int PastCost = 12;
+
     readonly int[] steps = new int[ground.Count];
     readonly int[] searchOf = new int[ground.Count];
     readonly int[] frontier = new int[ground.Count];
     readonly int[] trail = new int[LookAhead + 1];
     readonly KeptGround kept = new(ground);
 
-    /// <summary>The search round the walker, over a square of samples centred on them: how each was come to, by the count of the search, and the order.</summary>
+    /// <summary>
+    /// The search round the walker, over a square of samples centred on them, by the count of the search: what
+    /// each cost to come to and from where, whether it was come to from inside where bodies meet, and which are
+    /// done; and the heap of those still to visit, each place at most once from each side.
+    /// </summary>
     readonly int[] cameFrom = new int[AroundSide * AroundSide];
+    readonly int[] costAround = new int[AroundSide * AroundSide];
+    readonly bool[] escaping = new bool[AroundSide * AroundSide];
     readonly int[] aroundIn = new int[AroundSide * AroundSide];
-    readonly int[] aroundQueue = new int[AroundSide * AroundSide];
+    readonly int[] doneIn = new int[AroundSide * AroundSide];
+    readonly int[] leadsIn = new int[AroundSide * AroundSide];
+    readonly bool[] leads = new bool[AroundSide * AroundSide];
+    readonly long[] heap = new long[WalkField.Beside.Length * AroundSide * AroundSide + 1];
+    int queued;
+    int horizon;
     int around;
     int search;
     int head;
@@ -76,45 +102,51 @@ public sealed class WayField(WalkField ground)
             if (NearestOpen(from, reached: true) is not { } near)
                 return null;
             start = near;
+            horizon = steps[ground.IndexOf(start)] + Beyond;
         }
-        const float Beyond = (float)AroundReach / WalkField.SamplesPerCell;
-        return lastAim = kept.IsNear(from, Beyond)
+        const float Around = (float)AroundReach / WalkField.SamplesPerCell;
+        return lastAim = kept.IsNear(from, Around)
             ? AimAround(start, from, to)
             : AimFrom(start, to);
     }
 
     /// <summary>
-    /// The aim on a way round what is kept off: from the walker, or from the nearest sample out of the room that
-    /// holds them, to the sample nearest the goal along the ground's way that can be got to close by.
+    /// The aim on a way round what is kept off: the cheapest way from the walker over the square round them,
+    /// to where the ground's way goes on from nearest the goal, taken as far as it runs straight from them; or,
+    /// from inside where bodies meet, the point where that way leaves it.
     /// </summary>
     Vector3 AimAround(Vector2Int start, Vector3 from, Vector3 to)
     {
         kept.Hold(ground.IndexOf(start));
-        var origin = start;
-        if (kept.IsKept(ground.IndexOf(start)))
-        {
-            // Held in someone's room, after a talk say: out of it first, then on.
-            if (WayOut(start) is not { } outside)
-                return AimFrom(start, to);
-            var exit = WalkField.PointOf(outside).WithY(ground.GroundAt(outside));
-            if ((exit - from).WithY(0).Length() > 1f / WalkField.SamplesPerCell)
-                return exit;
-            origin = outside;
-        }
-        int best = SearchAround(origin);
-        var nearest = SampleAround(origin, best);
-        if (nearest == goal && IsClear(origin, goal))
+        int best = SearchAround(start);
+        // Nothing round the walker leads on, not even past someone, as where bodies meet in a gap: the ground's way
+        // is all there is, rather than an aim at the walker's own feet, where a player who followed it would stand.
+        if (best == Centre)
+            return AimFrom(start, to);
+        var nearest = SampleAround(start, best);
+        if (nearest == goal && IsClear(start, goal))
             return to;
-        if (nearest == origin)
-            return AimFrom(origin, to);
-        // Back from there along the way taken, to the furthest point in a straight line from the walker.
-        for (int at = best; at != Centre; at = cameFrom[at])
+        // Out of where bodies meet first, along the way found: a player held there after a talk can leave on any side.
+        var origin = start;
+        int exit = Centre;
+        if (escaping[Centre])
         {
-            var sample = SampleAround(origin, at);
-            if (cameFrom[at] == Centre || IsClear(origin, sample))
+            exit = best;
+            while (!escaping[cameFrom[exit]])
+                exit = cameFrom[exit];
+            origin = SampleAround(start, exit);
+            var point = WalkField.PointOf(origin).WithY(ground.GroundAt(origin));
+            if ((point - from).WithY(0).Length() > 1f / WalkField.SamplesPerCell)
+                return point;
+        }
+        // Back from there along the way taken, to the furthest point in a straight line from the walker.
+        for (int at = best; at != exit; at = cameFrom[at])
+        {
+            var sample = SampleAround(start, at);
+            if (cameFrom[at] == exit || IsClear(origin, sample))
                 return WalkField.PointOf(sample).WithY(ground.GroundAt(sample));
         }
-        return to;
+        return WalkField.PointOf(origin).WithY(ground.GroundAt(origin));
     }
 
     const int Centre = AroundReach * AroundSide + AroundReach;
@@ -123,121 +155,170 @@ public sealed class WayField(WalkField ground)
         origin + new Vector2Int(local % AroundSide - AroundReach, local / AroundSide - AroundReach);
 
     /// <summary>
-    /// Spreads from a sample over the square round it, by the ground and round what is kept off, and gives the
-    /// place in the square that the ground's way has reached nearest the goal.
+    /// Spreads from the walker over the square round them, cheapest first, by the ground and round what is kept
+    /// off, and gives the place where the way there and the ground's way on from there come to least, and of
+    /// those the nearest the goal. The room that holds the walker costs more to cross than open ground, so the
+    /// way leaves it soon rather than graze the one they stand beside; anyone else's room costs far more, so the way
+    /// crosses it only where it closes the way, as at a narrow stair, where the walker slides by; where bodies meet
+    /// and passages are crossed only on the way out of where bodies meet.
     /// </summary>
     int SearchAround(Vector2Int origin)
     {
         around++;
-        (int first, int last) = (0, 0);
-        aroundIn[Centre] = around;
-        cameFrom[Centre] = Centre;
-        aroundQueue[last++] = Centre;
-        int best = Centre;
-        int bestSteps = StepsAt(origin);
-        while (first < last)
+        queued = 0;
+        escaping[Centre] = kept.KeepOf(ground.IndexOf(origin)) == Keep.Barred;
+        (aroundIn[Centre], costAround[Centre], cameFrom[Centre]) = (around, 0, Centre);
+        Queue(0, Centre);
+        (int best, long bestScore, int bestSteps) = (Centre, long.MaxValue, int.MaxValue);
+        while (queued > 0)
         {
-            int local = aroundQueue[first++];
+            var (cost, local) = Dequeue();
+            if (doneIn[local] == around)
+                continue;
+            doneIn[local] = around;
             var here = SampleAround(origin, local);
+            int steps = StepsAt(here);
+            long score = (long)cost + steps;
+            if (
+                !escaping[local]
+                && (score < bestScore || (score == bestScore && steps < bestSteps))
+                && LeadsOn(origin, local)
+            )
+                (best, bestScore, bestSteps) = (local, score, steps);
             int index = ground.IndexOf(here);
             foreach (var step in WalkField.Beside)
             {
+                var (x, z) = (local % AroundSide + step.X, local / AroundSide + step.Y);
+                var sample = here + step;
                 if (
-                    !StepAround(
-                        here,
-                        index,
-                        local,
-                        step,
-                        out int next,
-                        out var sample,
-                        out int nextIndex
-                    ) || kept.IsKept(nextIndex)
+                    x < 0
+                    || z < 0
+                    || x >= AroundSide
+                    || z >= AroundSide
+                    || !ground.Contains(sample)
                 )
                     continue;
-                (aroundIn[next], cameFrom[next]) = (around, local);
-                aroundQueue[last++] = next;
-                if (StepsAt(sample) < bestSteps)
-                    (best, bestSteps) = (next, StepsAt(sample));
+                int next = z * AroundSide + x;
+                int nextIndex = ground.IndexOf(sample);
+                if (doneIn[next] == around || !ground.CanStep(index, nextIndex))
+                    continue;
+                var keep = kept.KeepOf(nextIndex);
+                if (keep == Keep.Barred && !escaping[local])
+                    continue;
+                int reached =
+                    cost
+                    + keep switch
+                    {
+                        Keep.Room => RoomCost,
+                        Keep.Past => PastCost,
+                        _ => 1,
+                    };
+                if (aroundIn[next] == around && reached >= costAround[next])
+                    continue;
+                (aroundIn[next], costAround[next], cameFrom[next]) = (around, reached, local);
+                escaping[next] = keep == Keep.Barred;
+                Queue(reached, next);
             }
         }
         return best;
     }
 
     /// <summary>
-    /// One step from a place of the square round the walker to its neighbour: whether the neighbour lies in the
-    /// square and on the ground, is not yet reached by this search, and can be stepped to from there.
+    /// Whether the ground's way on from a place of the square runs clear of everything kept off, to the goal or out
+    /// of the square: only from such a place do its steps to the goal tell how far the goal still is. In front of
+    /// someone the ground's way runs on through them, and the goal is further than it says.
     /// </summary>
-    bool StepAround(
-        Vector2Int here,
-        int index,
-        int local,
-        Vector2Int step,
-        out int next,
-        out Vector2Int sample,
-        out int nextIndex
-    )
+    bool LeadsOn(Vector2Int origin, int local)
     {
-        var (x, z) = (local % AroundSide + step.X, local / AroundSide + step.Y);
-        (next, sample, nextIndex) = (z * AroundSide + x, here + step, -1);
-        if (x < 0 || z < 0 || x >= AroundSide || z >= AroundSide)
-            return false;
-        if (aroundIn[next] == around || !ground.Contains(sample))
-            return false;
-        nextIndex = ground.IndexOf(sample);
-        return ground.CanStep(index, nextIndex);
+        if (leadsIn[local] == around)
+            return leads[local];
+        var here = SampleAround(origin, local);
+        int steps = StepsAt(here);
+        int index = ground.IndexOf(here);
+        bool result = false;
+        if (steps == int.MaxValue || kept.KeepOf(index) != Keep.Free)
+            result = false;
+        else if (steps == 0)
+            result = true;
+        else
+        {
+            foreach (var step in WalkField.Beside)
+            {
+                var sample = here + step;
+                if (StepsAt(sample) != steps - 1 || !ground.CanStep(index, ground.IndexOf(sample)))
+                    continue;
+                var (x, z) = (local % AroundSide + step.X, local / AroundSide + step.Y);
+                // Out of the square the way is taken to be clear; at its edge it may as well turn back in.
+                if (
+                    x < 0
+                    || z < 0
+                    || x >= AroundSide
+                    || z >= AroundSide
+                    || LeadsOn(origin, z * AroundSide + x)
+                )
+                {
+                    result = true;
+                    break;
+                }
+            }
+        }
+        (leadsIn[local], leads[local]) = (around, result);
+        return result;
     }
 
-    /// <summary>Steps to the goal along the ground from a sample that the search has reached; very many from one it has not.</summary>
+    /// <summary>Puts a place of the square on the heap of those to visit, cheapest on top.</summary>
+    void Queue(int cost, int local)
+    {
+        long key = ((long)cost << 32) | (uint)local;
+        int at = queued++;
+        while (at > 0 && heap[(at - 1) / 2] > key)
+        {
+            heap[at] = heap[(at - 1) / 2];
+            at = (at - 1) / 2;
+        }
+        heap[at] = key;
+    }
+
+    (int Cost, int Local) Dequeue()
+    {
+        long top = heap[0];
+        long last = heap[--queued];
+        int at = 0;
+        while (2 * at + 1 < queued)
+        {
+            int child = 2 * at + 1;
+            if (child + 1 < queued && heap[child + 1] < heap[child])
+                child++;
+            if (heap[child] >= last)
+                break;
+            heap[at] = heap[child];
+            at = child;
+        }
+        heap[at] = last;
+        return ((int)(top >> 32), (int)(top & uint.MaxValue));
+    }
+
+    /// <summary>
+    /// Steps to the goal along the ground from a sample that the search has reached, within its horizon; very many
+    /// from one it has not.
+    /// </summary>
     int StepsAt(Vector2Int sample) =>
-        IsReached(sample) ? steps[ground.IndexOf(sample)] : int.MaxValue;
+        IsReached(sample) && steps[ground.IndexOf(sample)] <= horizon
+            ? steps[ground.IndexOf(sample)]
+            : int.MaxValue;
 
     /// <summary>Whether a walker can go straight between two samples, by the ground and round what is kept off.</summary>
     bool IsClear(Vector2Int from, Vector2Int to) =>
         ground.IsClear(from, to) && !kept.Crosses(from, to);
 
-    /// <summary>The nearest sample outside what is kept off that a walker inside it can step to, if any near.</summary>
-    Vector2Int? WayOut(Vector2Int start)
-    {
-        around++;
-        (int first, int last) = (0, 0);
-        aroundIn[Centre] = around;
-        aroundQueue[last++] = Centre;
-        while (first < last)
-        {
-            int local = aroundQueue[first++];
-            var here = SampleAround(start, local);
-            int index = ground.IndexOf(here);
-            foreach (var step in WalkField.Beside)
-            {
-                if (
-                    !StepAround(
-                        here,
-                        index,
-                        local,
-                        step,
-                        out int next,
-                        out var sample,
-                        out int nextIndex
-                    )
-                )
-                    continue;
-                if (!kept.IsKept(nextIndex))
-                    return sample;
-                aroundIn[next] = around;
-                aroundQueue[last++] = next;
-            }
-        }
-        return null;
-    }
-
     Vector3 AimFrom(Vector2Int start, Vector3 to)
     {
-        if (ground.IsClear(start, goal))
+        if (IsClear(start, goal))
             return to;
         for (int at = Trail(start); at > 0; at--)
         {
             var aim = ground.SampleOf(trail[at]);
-            if (at == 1 || ground.IsClear(start, aim))
+            if (at == 1 || IsClear(start, aim))
                 return WalkField.PointOf(aim).WithY(ground.GroundAt(aim));
         }
         return to;
@@ -248,6 +329,8 @@ public sealed class WayField(WalkField ground)
 
     void Begin(Vector2Int end)
     {
+        // The aim on the way to the last goal says nothing of the way to this one.
+        lastAim = null;
         goal = end;
         search++;
         (head, tail) = (0, 0);
@@ -257,16 +340,19 @@ public sealed class WayField(WalkField ground)
         frontier[tail++] = index;
     }
 
-    /// <summary>Goes on spreading until a sample is reached, all that can be is, or the frame's share is done.</summary>
+    /// <summary>
+    /// Goes on spreading until a sample is reached and so is all the ground up to <see cref="Beyond"/> further from
+    /// the goal, or all that can be is, or the frame's share is done; and sets the horizon of what the search round
+    /// the walker may know. What it knows is then the same however far the spreading went before.
+    /// </summary>
     bool Spread(Vector2Int until)
     {
         int wanted = ground.IndexOf(until);
         int width = ground.Width;
-        for (
-            int covered = 0;
-            searchOf[wanted] != search && head < tail && covered < SamplesPerCall;
-            covered++
-        )
+        bool IsDone() =>
+            head >= tail
+            || searchOf[wanted] == search && steps[frontier[head]] > steps[wanted] + Beyond;
+        for (int covered = 0; !IsDone() && covered < SamplesPerCall; covered++)
         {
             int index = frontier[head++];
             int x = index % width;
@@ -279,12 +365,13 @@ public sealed class WayField(WalkField ground)
             if (index >= width)
                 Reach(index, index - width);
         }
-        return searchOf[wanted] == search;
+        horizon = steps[wanted] + Beyond;
+        return searchOf[wanted] == search && IsDone();
     }
 
     void Reach(int from, int next)
     {
-        if (searchOf[next] == search || !ground.CanStep(from, next))
+        if (searchOf[next] == search || !ground.CanStep(from, next) || kept.IsPassage(next))
             return;
         searchOf[next] = search;
         steps[next] = steps[from] + 1;

@@ -209,7 +209,7 @@ public class ArenaTests
             game.EnterWorld(level: 17).BringTeam((4, 14), (3, 13));
             User.Bag.AddBadges(0);
             game.OpenArena();
-            foreach (string rival in (string[])["Wade", "Old Barnaby"])
+            foreach (string rival in (string[])["Wade", "Hollis"])
                 game.Challenge(rival).WinBattle().UntilOpponents();
         });
 

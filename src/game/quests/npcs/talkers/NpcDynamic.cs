@@ -63,6 +63,7 @@ public class NpcDynamic : NpcPerson
     {
         SpawnWithPet();
         character.Gravity = 0;
+        Body.keepsAGate = true;
     }
 
     public override void SetNameIcon()
@@ -184,8 +185,10 @@ public class NpcDynamic : NpcPerson
     /// in by his post, as from the east along the cliff's foot to the old stones' stairs, was walled in behind
     /// him there, between him, the stairs' rail and the cliff. He then stands beyond them from the gate, or else
     /// on the camera's side of the gate, where he hides nobody who goes through: on the nearest ground that a
-    /// body fits on and that he walks to straight without brushing past them. The post moves for this visit
-    /// only; on the next he stands at the one laid out.
+    /// body fits on and that he walks to, straight or by the gate's mouth, without brushing past them, and where his room closes no way
+    /// between him and a wall, a rail or a drop, if there is such a spot a step or two off. Just south of those
+    /// stairs his room closed the lane round the rail's end, and the player, sliding along it, stood for good.
+    /// The post moves for this visit only; on the next he stands at the one laid out.
     /// </summary>
     void StandAsideClearOf(PlayerController visitor)
     {
@@ -198,33 +201,56 @@ public class NpcDynamic : NpcPerson
         float bodies = clear - Walking.TalkingGap;
         bool IsClear(Vector2 spot) =>
             Vector2.Distance(spot, at) >= clear && DistanceToWay(spot, at, gate) >= bodies;
+        Vector3 Place(Vector2 spot) => new(spot.X, visitor.Object.Position.Y, spot.Y);
+        bool LeavesWayRound(Vector2 spot) =>
+            FigureRoom.LeavesWayRound(ground, Body, Front, visitor, Place(spot));
         if (IsClear(post.Position.XZ()))
             return;
 
         var away =
             Vector2.Distance(at, gate) > 0.01f ? Vector2.Normalize(at - gate) : Vector2.UnitX;
         float reach = clear + Walking.TalkingGap / 2;
-        var spots = AsideDegrees
-            .Select(degrees => at + reach * Turned(away, degrees))
-            .Concat(AsideDegrees.Select(degrees => gate - reach * Turned(Vector2.UnitY, degrees)));
-        foreach (var spot in spots)
-        {
-            var place = new Vector3(spot.X, visitor.Object.Position.Y, spot.Y);
-            if (
+        var open = AsideSteps
+            .SelectMany(steps =>
+                AsideDegrees
+                    .Select(degrees => at + steps * reach * Turned(away, degrees))
+                    .Concat(
+                        AsideDegrees.Select(degrees =>
+                            gate - steps * reach * Turned(Vector2.UnitY, degrees)
+                        )
+                    )
+            )
+            .Where(spot =>
                 IsClear(spot)
                 && DistanceToWay(at, from, spot) >= clear
-                && ground.Fits(place)
-                && ground.IsClear(
-                    WalkField.SampleAt(character.Object.Position),
-                    WalkField.SampleAt(place)
-                )
+                && ground.Fits(Place(spot))
+                && WalksTo(ground, gate, Place(spot))
             )
+            .ToList();
+        if (open.Count > 0)
+            post.Position = Place(open[Math.Max(0, open.FindIndex(LeavesWayRound))]) with
             {
-                post.Position = place with { Y = post.Position.Y };
-                return;
-            }
-        }
+                Y = post.Position.Y,
+            };
     }
+
+    /// <summary>
+    /// Whether he walks to a place straight, or by the gate's mouth, as one who met the player at the stairs' foot
+    /// comes out between the rails first.
+    /// </summary>
+    bool WalksTo(WalkField ground, Vector2 gate, Vector3 place)
+    {
+        var (here, there) = (
+            WalkField.SampleAt(character.Object.Position),
+            WalkField.SampleAt(place)
+        );
+        var mouth = WalkField.SampleAt(new Vector3(gate.X, place.Y, gate.Y));
+        return ground.IsClear(here, there)
+            || ground.IsClear(here, mouth) && ground.IsClear(mouth, there);
+    }
+
+    /// <summary>How far off he looks for a spot, in steps of a little more than the room that talk leaves.</summary>
+    static readonly float[] AsideSteps = [1, 2];
 
     /// <summary>Straight on first, then ever further round to either side.</summary>
     static readonly float[] AsideDegrees = [0, 30, -30, 60, -60, 90, -90];

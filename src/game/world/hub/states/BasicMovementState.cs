@@ -97,7 +97,7 @@ public class BasicMovementState : IState
             : aside != Vector3.Zero
             && (
                 Covers(at, monster)
-                || SidesWithMet(at, place)
+                || SidesWithMet(at, place, aside)
                 || still
                     && HiddenBehind(at, place, monster)
                     && !HiddenBehind(at, at + aside, monster)
@@ -367,8 +367,10 @@ public class BasicMovementState : IState
             return shows;
         if (fromBehind && FollowerTrail.Fits(player, player + behind, monster.Drawn))
             return behind;
+        // Hemmed in at a counter, with a wall at their other side and the shelves behind, it stands at the side of
+        // the one they meet, where that has room, rather than walk on into the wall through the player.
         if (GameplaySceneManager.IsInHouse)
-            return offset;
+            return FollowerTrail.Fits(player, player - offset, monster.Drawn) ? -offset : offset;
         // Nowhere fits: it waits straight behind the player, as far back as it stands already, or where it stands
         // level or in front, so far south that it is drawn below them, rather than pass through them either way.
         // Where the ground drops away to the south, as at the brink of a ledge, it keeps to the side after all.
@@ -420,11 +422,15 @@ public class BasicMovementState : IState
             : null;
     }
 
-    /// <summary>On the side of the one the player meets, where it may not rest, however near its place it is.</summary>
-    static bool SidesWithMet(Vector3 player, Vector3 place) =>
+    /// <summary>
+    /// On the side of the one the player meets, where it may not rest, however near its place it is, unless that
+    /// side is the only one with room for it.
+    /// </summary>
+    static bool SidesWithMet(Vector3 player, Vector3 place, Vector3 aside) =>
         NpcController.MetBody is { } met
         && Math.Abs(place.X - player.X) > SideSwitch
-        && (place.X - player.X) * (met.Position.X - player.X) > 0;
+        && (place.X - player.X) * (met.Position.X - player.X) > 0
+        && aside.X * (met.Position.X - player.X) <= 0;
 
     /// <summary>
     /// Stands so near that the two would overlap, wherever it is: it steps straight away, since the point

@@ -1,0 +1,153 @@
+using Vexlor.Content;
+using static Vexlor.Game.Tests.Yard;
+using static Vexlor.Play.Meetings;
+
+namespace Vexlor.Game.Tests;
+
+/// <summary>The guide arrow's way among people, on the meadow path below the old stones' stair.</summary>
+public class ArrowWayTests
+{
+    /// <summary>On the path below the stair, west of Scout Wren: the walk came here from beside her.</summary>
+    static readonly Spot BelowTheStair = Vale.OldStones.Moved(1.7f, -10);
+
+    static readonly Vector3 BesideWren = BelowTheStair.Moved(3.6f, 1.4f).Position;
+
+    static Vector3 EnterBelowTheStair(Driver game)
+    {
+        game.EnterStory((3, 1, 0), near: BelowTheStair).Wait(1);
+        return QuestPos.ins!.Object.Position;
+    }
+
+    /// <summary>
+    /// Dr Shard keeps the stair up to the old stones, and only steps aside once the player comes up to him. Coming
+    /// from beside Scout Wren, the arrow leads up to him, and never swings round to lead the other way: it swung
+    /// from west to east and back with every step, and a player who followed it stood there for good.
+    /// </summary>
+    [Fact]
+    public void The_arrow_leads_up_to_a_gatekeeper_rather_than_round_him() =>
+        Playthrough.Once(game =>
+        {
+            var stones = EnterBelowTheStair(game);
+            // As when the walk came from beside her, the search has spread as far as there.
+            for (int call = 0; call < 50; call++)
+                Hub.worldMapController.ShownGround!.WayToward(BesideWren, stones);
+
+            List<Vector2> pointed = [];
+            game.Steer(
+                () =>
+                {
+                    if (Bark.IsTalking)
+                        return null;
+                    var aim = Hub.worldMapController.ShownGround!.WayToward(Here, stones) ?? stones;
+                    var way = (aim - Here).XZ();
+                    pointed.Add(Vector2.Normalize(way));
+                    return way;
+                },
+                "the arrow's way to the stair",
+                15
+            );
+
+            Assert.True(Bark.IsTalking, $"Dr Shard never spoke; the player stopped at {Here}");
+            for (int i = 1; i < pointed.Count; i++)
+                Assert.True(
+                    Vector2.Dot(pointed[i - 1], pointed[i]) > -0.5f,
+                    $"The arrow swung from {pointed[i - 1]} to {pointed[i]}"
+                );
+        });
+
+    /// <summary>
+    /// With someone standing at the foot of the stair, where no way leads round them near by, the arrow from a place
+    /// points the same way whether its search has just spread there or came by from further off: it pointed at the
+    /// dead end west of the stair, or back east, by how far the search had gone before. Nor does it lead to the edge
+    /// of what it looks at round the player only to turn back in from there.
+    /// </summary>
+    [Fact]
+    public void The_arrow_from_a_place_is_the_same_however_far_its_search_went_before() =>
+        Playthrough.Once(game =>
+        {
+            var stones = EnterBelowTheStair(game);
+            var ground = Hub.worldMapController.ShownGround!;
+            var foot = new Spot(Vale.Map, "ruins_steps").Moved(0, -0.1f).Position;
+            var person = EnemyController.TemplateOf("people/town/guard").Build();
+            ground.npcHolder.With(person.Object.At(foot));
+            game.Frames(5);
+
+            var from = BelowTheStair.Position;
+            var fresh = new WayField(ground.Ground!);
+            var cameFar = new WayField(ground.Ground!);
+            Settle(cameFar, new Vector3(30, 0, 33), stones);
+
+            var (first, second) = (Settle(fresh, from, stones), Settle(cameFar, from, stones));
+            Assert.Equal(first, second);
+            Assert.False(
+                first is { } aim && aim.X < foot.X && aim.Z < foot.Z,
+                $"From {from} the arrow points at {first}, into the nook west of the stair"
+            );
+        });
+
+    /// <summary>
+    /// Someone standing at the top of a gap in a wall, a stair's breadth, keeps a room that closes it, and the player
+    /// walking by slides past them down it, as past Pup at the top of the coast gym's stair: the arrow leads down
+    /// the gap past them rather than point at the player's own feet, where a player who followed it stood for good.
+    /// Nor does it where someone stands in the gap itself, where there is no way by them: there it keeps to the
+    /// ground's way.
+    /// </summary>
+    [Theory]
+    [InlineData(21.6f)]
+    [InlineData(20)]
+    public void The_arrow_leads_past_someone_whose_room_closes_a_narrow_way(float north) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            // A field of its own, north of the yard's things, and a wall across it with a gap in the middle.
+            List<MapColliderDataConfig> colliders =
+            [
+                new(
+                    new(0, -0.25f, 20),
+                    new Vector3(12, WalkField.FloorThickness, 12),
+                    default,
+                    false
+                ),
+                new(new(-3.4f, 1.5f, 20), new Vector3(5, 3, 1), default, false),
+                new(new(3.4f, 1.5f, 20), new Vector3(5, 3, 1), default, false),
+            ];
+            var ways = new WayField(WalkField.Of(colliders, HumanController.CapsuleRadius));
+            var above = new Vector3(0, 0, north);
+            var person = EnemyController.TemplateOf("people/town/guard").Build();
+            Map.npcHolder.With(person.Object.At(above));
+            game.Frames(5);
+            Span<float> room = stackalloc float[4];
+            FigureRoom.Outline(person, Hub.player, room);
+            Assert.True(
+                room[2] > 1.3f,
+                $"The fixture should close the gap: the room reaches {room[2]} south"
+            );
+
+            var (from, goal) = (new Vector3(-3, 0, 23), new Vector3(0, 0, 16.5f));
+            var here = from;
+            for (
+                int stride = 0;
+                stride < 200 && Vector2.Distance(here.XZ(), goal.XZ()) > 1;
+                stride++
+            )
+            {
+                var aim = Settle(ways, here, goal);
+                Assert.True(aim is not null, $"No way on from {here}");
+                var way = (aim.Value - here).WithY(0);
+                Assert.True(
+                    way.Length() > 0.1f,
+                    $"From {here} the arrow points at the player's feet"
+                );
+                here += way.Normalized() * 0.25f;
+            }
+            Assert.True(Vector2.Distance(here.XZ(), goal.XZ()) <= 1, $"The way ended at {here}");
+        });
+
+    static Vector3? Settle(WayField ways, Vector3 from, Vector3 to)
+    {
+        var aim = ways.Toward(from, to, WayObstacles.OfPlayer);
+        while (ways.IsSearching)
+            aim = ways.Toward(from, to, WayObstacles.OfPlayer);
+        return aim;
+    }
+}
