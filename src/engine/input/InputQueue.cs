@@ -71,6 +71,7 @@ public static class InputQueue
                 Log.Exception(exception, $"input ({entry.Kind})");
             }
         }
+        Pointer.EndDispatch();
     }
 
     internal static void Reset()

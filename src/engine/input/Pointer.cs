@@ -31,6 +31,16 @@ public static class Pointer
     public static float LastPressAt { get; private set; } = float.NegativeInfinity;
 
     /// <summary>
+    /// At the least, the real seconds for which the latest press has been held, or was held until it was let go:
+    /// only the frames that went by with it still down count, not the one that let it go, as the finger may
+    /// have lifted just as that began. A quick tap thus reads as one however slowly the frames are drawn.
+    /// </summary>
+    public static float HeldSeconds =>
+        float.IsFinite(LastPressAt) ? Math.Max(0, heldUntil - LastPressAt) : 0;
+
+    static float heldUntil = float.NegativeInfinity;
+
+    /// <summary>
     /// In pixels, where the control stood that took the latest press, as it stood then; empty when the
     /// press fell on none. A notice that the press brings can keep clear of what it speaks of.
     /// </summary>
@@ -39,12 +49,20 @@ public static class Pointer
     internal static void Pressed()
     {
         PressGap = Time.RealSeconds - LastPressAt;
-        LastPressAt = Time.RealSeconds;
+        LastPressAt = heldUntil = Time.RealSeconds;
+    }
+
+    /// <summary>A frame's input is in; the press, if it is still down, has been held through it.</summary>
+    internal static void EndDispatch()
+    {
+        if (IsDown)
+            heldUntil = Time.RealSeconds;
     }
 
     internal static void ForgetPresses() =>
-        (PressGap, LastPressAt, LastPressedArea) = (
+        (PressGap, LastPressAt, heldUntil, LastPressedArea) = (
             float.PositiveInfinity,
+            float.NegativeInfinity,
             float.NegativeInfinity,
             default
         );

@@ -64,6 +64,53 @@ public sealed class InputTests : UiTest
         }
     }
 
+    /// <summary>
+    /// A button that goes with what it belongs to, as one over somebody in a turning view, may slide from under a
+    /// finger that held still: the tap is still its own, unless something has come over it meanwhile.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_button_that_slides_from_under_a_still_finger_takes_its_tap(
+        bool isCovered,
+        int expected
+    )
+    {
+        var button = Counter();
+        var canvas = Show(button);
+        var pressedAt = button.ScreenRect.Center;
+        InputQueue.PointerDown(pressedAt);
+        Host.RunFrame();
+        button.Offset(200, 0);
+        if (isCovered)
+            canvas.With(new Image().Fill().Blocking());
+        Host.RunFrame();
+        InputQueue.PointerUp(pressedAt);
+        Host.RunFrame();
+
+        Assert.Equal(expected, clicks);
+    }
+
+    /// <summary>A finger that lifts between two slow frames made a tap, however long the frames took to draw.</summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(3, 1)]
+    public void A_press_is_held_for_the_frames_that_go_by_with_it_down(
+        int framesDown,
+        float heldSeconds
+    )
+    {
+        const float SlowFrame = 0.5f;
+        InputQueue.PointerDown(Vector2.One);
+        for (int frame = 0; frame < framesDown; frame++)
+            Loop.Step(SlowFrame);
+        InputQueue.PointerUp(Vector2.One);
+        Loop.Step(SlowFrame);
+
+        Assert.True(Pointer.WentUp);
+        Assert.Equal(heldSeconds, Pointer.HeldSeconds, 3);
+    }
+
     [Fact]
     public void Dragging_from_a_button_scrolls_coasts_and_clicks_nothing()
     {

@@ -50,7 +50,8 @@ public class TrainerTests
 
     /// <summary>
     /// A player who lost to a trainer and stays beside them taps the mark over their name, or the trainer, for a
-    /// rematch, rather than walking away and back; once beaten, a tap on them is a word with them.
+    /// rematch, rather than walking away and back; once beaten, a tap on them is a word with them. The tap that
+    /// closes the last word, wherever it falls, only closes it.
     /// </summary>
     [Fact]
     public void A_tap_on_a_trainer_standing_by_challenges_them_again_or_talks() =>
@@ -61,7 +62,10 @@ public class TrainerTests
             var body = (EnemyController)trainer.character;
             Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();
 
-            game.WalkUpTo(trainer).ReadDialogue().PlayBattle().LeaveBattle().ReadDialogue().Wait(2);
+            game.WalkUpTo(trainer).ReadDialogue().PlayBattle().LeaveBattle().UntilSaid();
+            while (Bark.IsTalking)
+                game.TapAt(OnScreen(trainer.GetObjectPosition() + Vector3.UnitY)).Frames(2);
+            game.Wait(2);
             Assert.True(IsWorldFree && !Bark.IsTalking, "the loss's last word should be over");
             game.TapAt(OnScreen(body.dialogTransform.Position + 0.9f * Vector3.UnitY));
             game.Until(() => Bark.IsTalking, 3, "the challenge on a tap over the name");

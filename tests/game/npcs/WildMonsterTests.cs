@@ -36,6 +36,44 @@ public class WildMonsterTests
             }
         });
 
+    /// <summary>
+    /// A wild creature that the player stands by, out of its zone, meets a tap on it, and not someone who stands
+    /// just behind it, whom the tap would reach too.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_a_wild_creature_standing_by_meets_it_and_not_whoever_stands_behind() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var wild = Place(Record(NPCType.MonsterNormal));
+            var behind = Record(NPCType.Static);
+            (behind.id, behind.localPosition) = (8, Post + new Vector3(0, 0, 0.4f));
+            Place(behind);
+
+            game.StandAt(Post + new Vector3(-1.8f, 0, 0)).Wait(1);
+            Assert.True(IsWorldFree, "the player should stand out of both zones");
+            var onWild = wild.character.Object.Position + 0.5f * Vector3.UnitY;
+            game.TapAt(Camera.Main!.WorldToScreen(onWild).AsVector2());
+            game.Until(() => Battles.IsOn, 3, "the wild creature's battle on a tap");
+        });
+
+    /// <summary>One who has just run from a wild creature has a breath before the next comes at them.</summary>
+    [Fact]
+    public void After_a_battle_the_wild_leave_the_player_be_for_a_breath() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var first = Place(Record(NPCType.MonsterNormal));
+            var next = Record(NPCType.MonsterNormal);
+            (next.id, next.localPosition) = (8, Post + new Vector3(6, 0, 0));
+            Place(next);
+
+            game.WalkUpTo(first).Until("Line-up").Tap("Run_away").UntilWalking();
+            game.StandAt(next.localPosition).Wait(1);
+            Assert.True(IsWorldFree, "the next creature should let the player be for now");
+            game.Until(() => Hub.NoBattle, 4, "the next creature, once the breath is over");
+        });
+
     [Fact]
     public void A_hunter_charges_allows_no_running_and_with_no_respawn_time_is_back_at_once() =>
         Playthrough.Once(game =>

@@ -10,6 +10,7 @@ static class PointerRouter
     static PointerArea? hovered;
     static UiElement? pressedOn;
     static Vector2 pressPoint;
+    static Rect pressedArea;
     static bool isDragging;
 
     public static void Press()
@@ -18,7 +19,7 @@ static class PointerRouter
         (pressPoint, isDragging) = (Pointer.Position, false);
         pressedOn = UiQuery.HitAt(pressPoint);
         pressed = UiQuery.TapTargetAt(pressPoint);
-        Pointer.LastPressedArea = pressed?.ScreenRect ?? default;
+        Pointer.LastPressedArea = pressedArea = pressed?.ScreenRect ?? default;
         if (TextInput.Focused != pressed)
             TextInput.Focused?.Blur();
         pressedOn?.Closest<ScrollView>()?.StopMovement();
@@ -45,11 +46,22 @@ static class PointerRouter
         if (area is not { IsAlive: true })
             return;
 
-        bool isTap = mayClick && !isDragging && UiQuery.TapTargetAt(Pointer.Position) == area;
+        bool isTap = mayClick && !isDragging && IsStillOn(area);
         area.OnRelease();
         if (isTap && area.AcceptsInput)
             area.OnTap();
     }
+
+    /// <summary>
+    /// Whether the release falls on the area, or where it stood when it was pressed: one that goes with what it
+    /// belongs to, as a button over somebody in a turning view, may slide from under a finger that held still.
+    /// It must still be foremost where it is now, with nothing come over it meanwhile.
+    /// </summary>
+    static bool IsStillOn(PointerArea area) =>
+        UiQuery.TapTargetAt(Pointer.Position) == area
+        || pressedArea.Contains(Pointer.Position)
+            && area.ScreenRect != pressedArea
+            && UiQuery.TapTargetAt(area.ScreenRect.Center) == area;
 
     public static void TurnWheel(float notches)
     {

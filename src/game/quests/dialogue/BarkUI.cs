@@ -7,7 +7,7 @@ public sealed partial class BarkUI : Component
 {
     const float BarkSeconds = 2;
 
-    /// <summary>A press let go sooner than this, in real seconds, is a tap.</summary>
+    /// <summary>A press held for less than this, in real seconds, is a tap.</summary>
     const float TapSeconds = 0.35f;
 
     /// <summary>How far a tap may slide, as a share of the screen's height, and still be a tap rather than a push.</summary>
@@ -17,11 +17,14 @@ public sealed partial class BarkUI : Component
     Vector2 pressedAt;
     float slid;
 
+    /// <summary>
+    /// The latest press began on the world, not on a button over it: the tap that closes a talk or a
+    /// page lets go over the world it uncovers, and is no tap on whoever stands there.
+    /// </summary>
+    bool pressedWorld;
+
     /// <summary>Half a figure's breadth, in metres, where a tap reaches them: a little more than they are drawn.</summary>
     const float TappedHalfWidth = 0.45f;
-
-    /// <summary>How far over the name a tap still reaches its owner, in metres: as high as the quest's mark over it.</summary>
-    const float OverheadReach = 1.4f;
 
     /// <summary>Where on the body the talk button is pinned.</summary>
     public Vector3 offsetPos = new(0, 1.25f, 0);
@@ -170,6 +173,7 @@ public sealed partial class BarkUI : Component
     /// <summary>Hiding the screen drops whatever was being said.</summary>
     protected override void OnDisable()
     {
+        pressedWorld = false;
         if (IsTalking)
             EndDialogue();
         ShowBox(false);
@@ -195,17 +199,20 @@ public sealed partial class BarkUI : Component
     bool IsTap()
     {
         if (Pointer.WentDown)
-            (pressedAt, slid) = (Pointer.Position, 0);
+            (pressedAt, slid, pressedWorld) = (Pointer.Position, 0, IsWorldAt(Pointer.Position));
         slid = Math.Max(slid, Vector2.Distance(Pointer.Position, pressedAt));
         return Pointer.WentUp
-            && Time.RealSeconds - Pointer.LastPressAt < TapSeconds
+            && pressedWorld
+            && Pointer.HeldSeconds < TapSeconds
             && slid < TapSlop * Screen.Height
-            && UiQuery.TapTargetAt(Pointer.Position) is null or Joystick;
+            && IsWorldAt(Pointer.Position);
     }
+
+    static bool IsWorldAt(Vector2 point) => UiQuery.TapTargetAt(point) is null or Joystick;
 
     /// <summary>
     /// Whoever is drawn under the tap, or under their name or mark, the nearest first, answers the player if they
-    /// stand by.
+    /// stand by: people and wild creatures alike, so that a creature in front of someone is the one tapped.
     /// </summary>
     static void TalkToTapped()
     {
@@ -215,26 +222,24 @@ public sealed partial class BarkUI : Component
             || GameplaySceneManager.InstanceOrNone?.player is not { } player
         )
             return;
-        NpcPerson? tapped = null;
+        NpcController? tapped = null;
         float nearest = float.PositiveInfinity;
-        foreach (var body in EnemyController.Shown)
+        foreach (var npc in NpcController.OnShow)
         {
-            var feet = camera.WorldToScreen(body.Object.Position);
-            var head = camera.WorldToScreen(
-                body.dialogTransform.Position + Vector3.UnitY * OverheadReach
-            );
+            if (!npc.character.Exists() || !npc.character.Object.ActiveInHierarchy)
+                continue;
+            var feet = camera.WorldToScreen(npc.character.Object.Position);
+            var top = camera.WorldToScreen(npc.TapTop);
             float half = MathF.Abs(
-                camera.WorldToScreen(body.Object.Position + camera.Object.Right * TappedHalfWidth).X
-                    - feet.X
+                camera
+                    .WorldToScreen(
+                        npc.character.Object.Position + camera.Object.Right * TappedHalfWidth
+                    )
+                    .X - feet.X
             );
-            var drawn = Rect.FromMinMax(new(feet.X - half, feet.Y), new(feet.X + half, head.Y));
-            if (
-                feet.Z > 0
-                && feet.Z < nearest
-                && drawn.Contains(Pointer.Position)
-                && body.Object.GetInParent<NpcPerson>() is { } talker
-            )
-                (tapped, nearest) = (talker, feet.Z);
+            var drawn = Rect.FromMinMax(new(feet.X - half, feet.Y), new(feet.X + half, top.Y));
+            if (feet.Z > 0 && feet.Z < nearest && drawn.Contains(Pointer.Position))
+                (tapped, nearest) = (npc, feet.Z);
         }
         tapped?.AnswerTap(player);
     }

@@ -7,6 +7,11 @@ partial class NpcController
 {
     const int StepsUntilMissed = 3;
 
+    /// <summary>How near someone a player who taps them must stand for that to be meant for them, in metres.</summary>
+    const float TapReach = 2.5f;
+
+    static readonly List<NpcController> onShow = [];
+
     /// <summary>The player whom it is dealing with. While there is one, it takes no notice of a new entry.</summary>
     public PlayerController? player;
 
@@ -32,11 +37,42 @@ partial class NpcController
     /// <summary>Whether it still meets a player who came into its zone while the world was busy, once it is free.</summary>
     protected virtual bool MeetsLateComers => true;
 
+    /// <summary>Whether it leaves the player be for now, who may yet walk out of its zone unmet.</summary>
+    protected virtual bool IsCatchingBreath => false;
+
     /// <summary>The body of the one whom the player is meeting, for the follower to keep out of the way.</summary>
     public static SceneObject? MetBody =>
         meeting is { HasBody: true } npc ? npc.character.Object : null;
 
     protected static BarkUI Bark => Hub.guiManager.HomeScreen.barkUI;
+
+    /// <summary>Everyone on the map now, people and wild monsters alike, for a tap to find.</summary>
+    public static IReadOnlyList<NpcController> OnShow => onShow;
+
+    /// <summary>The highest point over the body that a tap still reaches it at: over its name, or its mark.</summary>
+    public virtual Vector3 TapTop => character.Object.Position + Vector3.UnitY;
+
+    /// <summary>
+    /// A tap on the figure, from beside them on any side, is answered as their zone would: one who came up from
+    /// behind, rode up against them, or stayed by them after a battle, need not walk round to the front or away
+    /// and back first.
+    /// </summary>
+    public bool AnswerTap(PlayerController visitor)
+    {
+        if (!HasBody || !AnswersTap)
+            return false;
+        var apart = (character.Object.Position - visitor.Object.Position).XZ();
+        if (apart.Length() > TapReach)
+            return false;
+        Answer(visitor);
+        return true;
+    }
+
+    /// <summary>Whether a tap on them is answered now.</summary>
+    protected virtual bool AnswersTap => false;
+
+    /// <summary>What they do for a player who taps them.</summary>
+    protected virtual void Answer(PlayerController visitor) { }
 
     /// <summary>Puts the HUD away, and keeps everybody else from starting anything.</summary>
     public virtual void StartInteractive()
@@ -65,6 +101,10 @@ partial class NpcController
     protected virtual void OnTriggerStay(PlayerController visitor) { }
 
     protected virtual void OnTriggerExit() => player = null;
+
+    protected override void OnEnable() => onShow.Add(this);
+
+    protected override void OnDisable() => onShow.Remove(this);
 
     protected override void OnCreate()
     {
@@ -194,6 +234,8 @@ partial class NpcController
         // player who stopped inside the zone meanwhile would never be met.
         if (!StoryWorld.IsCalm)
             isOverdue |= isEntry && MeetsLateComers && !hasMetWhileBusy;
+        else if (IsCatchingBreath)
+            isOverdue |= isEntry;
         else if (isEntry || isOverdue)
         {
             isOverdue = false;

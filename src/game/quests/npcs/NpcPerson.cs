@@ -5,8 +5,8 @@ public abstract class NpcPerson : NpcController
 {
     const float PushSeconds = 2;
 
-    /// <summary>How near someone a player who taps them must stand for that to be a word with them, in metres.</summary>
-    const float TapReach = 2.5f;
+    /// <summary>How far over the name a tap still reaches them, in metres: as high as the quest's mark over it.</summary>
+    const float OverNameReach = 1.4f;
 
     /// <summary>The way the player is walked when turned back.</summary>
     public Vector3 fallbackVector = -Vector3.UnitZ;
@@ -29,27 +29,7 @@ public abstract class NpcPerson : NpcController
         player?.ForceUpdateInput(fallbackVector);
     }
 
-    /// <summary>
-    /// A tap on the figure, from beside them on any side, is answered as the talk button or their zone would:
-    /// one who came up from behind, rode up against them, or stayed by them after a battle, need not walk round
-    /// to the front or away and back first.
-    /// </summary>
-    public bool AnswerTap(PlayerController visitor)
-    {
-        if (!AnswersTap || !HasBody)
-            return false;
-        var apart = (character.Object.Position - visitor.Object.Position).XZ();
-        if (apart.Length() > TapReach)
-            return false;
-        Answer(visitor);
-        return true;
-    }
-
-    /// <summary>Whether a tap on them is answered now.</summary>
-    protected virtual bool AnswersTap => false;
-
-    /// <summary>What they do for a player who taps them.</summary>
-    protected virtual void Answer(PlayerController visitor) { }
+    public override Vector3 TapTop => Body.dialogTransform.Position + Vector3.UnitY * OverNameReach;
 
     protected override void OnTriggerExit()
     {

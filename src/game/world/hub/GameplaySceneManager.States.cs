@@ -30,6 +30,11 @@ partial class GameplaySceneManager
 
     public GameState state { get; private set; }
 
+    /// <summary>Game seconds since the world was last left for a battle and came back; endless before the first.</summary>
+    public float SecondsSinceBattle => Time.Seconds - leftBattleAt;
+
+    float leftBattleAt = float.NegativeInfinity;
+
     public IState cState =>
         state switch
         {
@@ -53,6 +58,8 @@ partial class GameplaySceneManager
             return false;
 
         cState.OnEnd();
+        if (state == GameState.Battle)
+            leftBattleAt = Time.Seconds;
         state = next;
         if (next == GameState.BasicMovement)
             Place.IsSurfing = Place.isSkating = false;

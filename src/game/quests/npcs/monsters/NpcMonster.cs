@@ -45,6 +45,31 @@ public abstract partial class NpcMonster : NpcController
     /// <summary>One that the player slipped past while busy has missed its chance, as after running from it.</summary>
     protected override bool MeetsLateComers => false;
 
+    /// <summary>
+    /// How long after any battle the wild leave the player be, in game seconds: one who has just run from a
+    /// creature, or caught it, has a breath to walk on before the next comes at them.
+    /// </summary>
+    const float BreathSeconds = 3;
+
+    /// <summary>One still in its zone when the breath is over is met then.</summary>
+    protected override bool IsCatchingBreath => Hub.SecondsSinceBattle < BreathSeconds;
+
+    /// <summary>How far over its head a tap still reaches it, in metres: as high as the quest's mark over it.</summary>
+    const float OverHeadReach = 0.9f;
+
+    public override Vector3 TapTop =>
+        character.Object.Position + Vector3.UnitY * (Body.Height + OverHeadReach);
+
+    /// <summary>A creature on show meets a player who taps it as one who walks into it, as again after it won.</summary>
+    protected override bool AnswersTap =>
+        character.Object.ActiveSelf && trigger.Enabled && !isBattle;
+
+    protected override void Answer(PlayerController visitor)
+    {
+        wonAt = null;
+        OnTriggerEnter(visitor);
+    }
+
     /// <summary>Draws an entry by its weight; -1 from an empty list.</summary>
     public static int GetMonsterIndexRandom(List<MonsterOnMapConfig> listMonsters)
     {
