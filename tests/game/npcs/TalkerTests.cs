@@ -173,7 +173,8 @@ public class TalkerTests
 
     /// <summary>
     /// The follower, trailing on the side where the other stands, would end up in front of them. Where a wall
-    /// stands on the player's other side, it goes behind the player rather than round to the other's.
+    /// stands on the player's other side it never goes round to the other's: put down where it is drawn into them,
+    /// it steps out in front, and waits so far below the player that it covers neither.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -199,7 +200,9 @@ public class TalkerTests
             Assert.True(talker.GetObjectPosition().X > player.X);
             if (walled)
                 Assert.True(
-                    follower.Z > player.Z + 0.5f && follower.X < player.X + 0.3f,
+                    (follower.Z > player.Z + 0.5f || follower.Z < player.Z - 1)
+                        && follower.X < player.X + 0.3f
+                        && Pictured.CoveredShare(Hub.player, Hub.monster) < 0.05f,
                     $"The follower stands at {follower}, the player at {player}."
                 );
             else

@@ -71,6 +71,45 @@ public class FollowerTests
         });
 
     /// <summary>
+    /// Someone who comes to stand where the follower rests at the player's side moves it on, as they are drawn on the
+    /// picture: a wild monster from Fernbrook's grass right there, and Old Barnaby a little north of it, where the
+    /// follower would be drawn over his legs. It goes where neither covers the other.
+    /// </summary>
+    [Theory]
+    [InlineData(50, 0)]
+    [InlineData(101, 0.8f)]
+    public void The_follower_stands_clear_of_whoever_stands_at_the_player_s_side(
+        int npc,
+        float north
+    ) =>
+        Playthrough.Once(game =>
+        {
+            const float Legs = 0.05f;
+            game.EnterWorld();
+            Hub.canBattle = false;
+            var other = game.Npc(npc).character;
+            game.StandAt(other.Object.Position - 2 * Vector3.UnitX).Wait(2.5f);
+            // They come up to where it rests, as someone who walks or roams may.
+            other.SetPosition(Hub.monster.Object.Position + Vector3.UnitZ * north);
+            other.SetBonusSpeed(0);
+            game.Wait(3);
+            var (follower, from) = (
+                Hub.monster.Object.Position - Here,
+                other.Object.Position - Here
+            );
+            Pictured.AssertApart($"the follower at {follower} and {from}", Hub.monster, other);
+            float covered = Math.Max(
+                Pictured.CoveredShare(other, Hub.monster),
+                Pictured.CoveredShare(Hub.monster, other)
+            );
+            Assert.True(
+                covered < Legs,
+                $"{covered:P0} of one is covered, the follower at {follower}, the other at {from}"
+            );
+            Pictured.AssertApart("the player and the follower", Hub.player, Hub.monster);
+        });
+
+    /// <summary>
     /// A large follower that lands from the surf beside the player on Shell Isle's narrow beach finds no room at
     /// either side of them, with the Maestro at their east and the sea at their west: it stands behind the player,
     /// where it shows over their head, rather than wait behind the Maestro.

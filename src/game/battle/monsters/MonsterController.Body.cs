@@ -27,6 +27,7 @@ public sealed partial class MonsterController
     public Warning warningSign = null!;
 
     static readonly List<MonsterController> companions = [];
+    static readonly List<MonsterController> wild = [];
 
     ModelRenderer skin = null!;
 
@@ -35,8 +36,14 @@ public sealed partial class MonsterController
     /// <summary>Stands by a trainer on the map, rather than following the player or roaming wild.</summary>
     bool isCompanion;
 
+    /// <summary>Roams the grass on the map, until it goes back to the pool, from which the follower may come next.</summary>
+    bool isWild;
+
     /// <summary>People's own monsters on the map that are shown now, whose room the follower and the player keep out of.</summary>
     public static IReadOnlyList<MonsterController> Companions => companions;
+
+    /// <summary>Wild monsters on the map that are shown now, whose room the follower keeps out of.</summary>
+    public static IReadOnlyList<MonsterController> Wild => wild;
 
     /// <summary>As the player sees it: it may turn its length any way.</summary>
     public override FigureRoom.Silhouette Drawn => new(HalfBreadth, Height);
@@ -53,6 +60,15 @@ public sealed partial class MonsterController
         isCompanion = true;
         if (IsRunning && !companions.Contains(this))
             companions.Add(this);
+    }
+
+    /// <summary>Makes it a wild one on the map, or, as it goes back to the pool, no longer one.</summary>
+    public void RoamWild(bool roams)
+    {
+        isWild = roams;
+        wild.Remove(this);
+        if (roams && IsRunning)
+            wild.Add(this);
     }
 
     public void StartFollow()
@@ -135,28 +151,33 @@ public sealed partial class MonsterController
         skin.Enabled = true;
         if (isCompanion)
             companions.Add(this);
+        if (isWild)
+            wild.Add(this);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
         companions.Remove(this);
+        wild.Remove(this);
         monsterCanvas.UnlinkHealthPanel();
     }
 
     /// <summary>
-    /// The follower keeps out of the room of people and of their monsters, as the player keeps out of people's.
+    /// The follower keeps out of the room of people and of their monsters, as the player keeps out of people's, and
+    /// of wild ones' too; but a wild one roams up to it as it will, and never holds it where it stands.
     /// </summary>
     protected override Vector3 KeptClear(Vector3 step)
     {
         var hub = GameplaySceneManager.InstanceOrNone;
         if (hub is null || hub.monster != this)
             return step;
-        return FigureRoom.Kept(
+        var kept = FigureRoom.Kept(
             this,
             FigureRoom.Kept(this, step, EnemyController.Shown),
             companions
         );
+        return FigureRoom.Kept(this, kept, wild, fromOutsideOnly: true);
     }
 
     /// <summary>Springs up to its size, as it comes out of a ball.</summary>

@@ -199,6 +199,7 @@ public abstract partial class NpcMonster : NpcController
         character = Pool.Spawn(AssetsSO.Instance.GetMonsterPrefab(pick.monster_id, form), Object);
         character.SetBonusSpeed(1);
         character.SetRotation(Front);
+        Body.RoamWild(true);
         Body.HideWarningSign();
     }
 
@@ -209,6 +210,7 @@ public abstract partial class NpcMonster : NpcController
             return;
         character.Object.KillTweens();
         character._bonusSpeed = character.adjustedSpeed = 1;
+        Body.RoamWild(false);
         Pool.Despawn(character.Object);
         character = null!;
     }

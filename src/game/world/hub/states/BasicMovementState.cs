@@ -24,6 +24,9 @@ public class BasicMovementState : IState
     /// <summary>Of the way south of the player where both read, how near a fence may bring a follower that lets them pass.</summary>
     const float NearerBelow = 0.85f;
 
+    /// <summary>So near its place, a follower stands there.</summary>
+    const float Arrived = 0.05f;
+
     /// <summary>East is 1, west -1.</summary>
     int side = 1;
 
@@ -94,7 +97,7 @@ public class BasicMovementState : IState
                             ? Vector3.UnitX * side
                             : Crowds(away, monster, rule)
                                 ? away.Normalized()
-                                : rule.Input(way)
+                                : OutOfOthers(monster, way) ?? rule.Input(way)
         );
         // Out of the way of a player who walks at it, or ahead of them, it keeps their pace, or hops aside quicker.
         monster.adjustedSpeed = round is { } going
@@ -136,7 +139,7 @@ public class BasicMovementState : IState
             foreach (float back in (ReadOnlySpan<float>)[0, monster.followAside])
             {
                 var offset = new Vector3(way * beside, 0, -back);
-                if (FollowerTrail.Fits(player, player + offset, monster.HalfBreadth))
+                if (FollowerTrail.Fits(player, player + offset, monster.Drawn))
                     return offset;
             }
         }
@@ -150,7 +153,7 @@ public class BasicMovementState : IState
         if (still && behindThem && monster.Height > Hub.player.Drawn.Height)
         {
             var back = Vector3.UnitZ * Clearance(Hub.player, monster, Vector3.UnitZ);
-            if (FollowerTrail.Fits(player, player + back, monster.HalfBreadth))
+            if (FollowerTrail.Fits(player, player + back, monster.Drawn))
                 return back;
         }
         // Hemmed in by a bank, a tree and a rail, it waits where it stands, out of the player, unless it stands
@@ -238,10 +241,7 @@ public class BasicMovementState : IState
         foreach (float share in (ReadOnlySpan<float>)[1, NearerBelow])
         {
             var there = new Vector3(place.X, place.Y, at.Z - below * share);
-            if (
-                FollowerTrail.Fits(at, there, monster.HalfBreadth)
-                && FollowerTrail.IsClear(place, there)
-            )
+            if (FollowerTrail.Fits(at, there, monster.Drawn) && FollowerTrail.IsClear(place, there))
                 return below * share;
         }
         return null;
@@ -256,11 +256,18 @@ public class BasicMovementState : IState
     {
         side = met.X > player.X ? -1 : 1;
         var offset = Vector3.UnitX * side * monster.followAside;
+        // From in front of the player it may not cross over close in front of them: where its way to that side is
+        // shut, as by a hedge there, it waits below them.
+        var from = monster.Object.Position;
+        bool inFront = from.Z < player.Z - SouthFade;
         // A little behind the player, it keeps off the brink of a ledge that they stand at.
         foreach (float north in (ReadOnlySpan<float>)[0, monster.HalfBreadth])
         {
             var place = offset + Vector3.UnitZ * north;
-            if (FollowerTrail.Fits(player, player + place, monster.HalfBreadth))
+            if (
+                FollowerTrail.Fits(player, player + place, monster.Drawn)
+                && (!inFront || FollowerTrail.IsClear(from, player + place))
+            )
                 return place;
         }
         // From in front of the player, the way straight behind them runs through them: it would step at them and
@@ -269,7 +276,7 @@ public class BasicMovementState : IState
         var behind = Vector3.UnitZ * monster.followAside;
         var below = -Vector3.UnitZ * DrawnBelowFrom(monster);
         bool fromBehind = back >= 0 || GameplaySceneManager.IsInHouse;
-        if (fromBehind && FollowerTrail.Fits(player, player + behind, monster.HalfBreadth))
+        if (fromBehind && FollowerTrail.Fits(player, player + behind, monster.Drawn))
             return behind;
         if (GameplaySceneManager.IsInHouse)
             return offset;
@@ -277,7 +284,7 @@ public class BasicMovementState : IState
         // level or in front, so far south that it is drawn below them, rather than pass through them either way.
         // Where the ground drops away to the south, as at the brink of a ledge, it keeps to the side after all.
         return back > 0 ? Vector3.UnitZ * back
-            : FollowerTrail.Fits(player, player + below, 0) ? below
+            : FollowerTrail.Fits(player, player + below, default) ? below
             : offset;
     }
 
@@ -306,6 +313,22 @@ public class BasicMovementState : IState
         return ahead > SouthFade
             && ahead < DrawnBelowFrom(monster) - BelowReach
             && Math.Abs(place.X - player.X) < monster.followAside * ClearShare;
+    }
+
+    /// <summary>
+    /// Where someone else is drawn into it, as where a wild one has roamed up to it or a person has stepped, however
+    /// near its place it is: the way straight out of them, or on to its place where it stands right in them; null
+    /// where it stands clear.
+    /// </summary>
+    static Vector3? OutOfOthers(MonsterController monster, Vector3 way)
+    {
+        var place = monster.Object.Position;
+        if (FollowerTrail.TakenBy(place, monster.Drawn) is not { } other)
+            return null;
+        var outward = (place - other.Object.Position).WithY(0);
+        return outward.Length() > Arrived ? outward.Normalized()
+            : way.WithY(0).Length() > Arrived ? way.WithY(0).Normalized()
+            : null;
     }
 
     /// <summary>On the side of the one the player meets, where it may not rest, however near its place it is.</summary>

@@ -126,12 +126,13 @@ public sealed class FollowerTrail
     }
 
     /// <summary>
-    /// Whether a body whose half breadth is <paramref name="half"/> may stand there beside the player: on ground
-    /// as high as theirs, with no wall between them, no drop under it and nobody standing there.
+    /// Whether a body of that figure may stand there beside the player: on ground as high as theirs, with no wall
+    /// between them, no drop under it and nobody so near that either would be drawn into the other.
     /// </summary>
-    public static bool Fits(Vector3 player, Vector3 place, float half)
+    public static bool Fits(Vector3 player, Vector3 place, in FigureRoom.Silhouette figure)
     {
-        if (IsTaken(place, half))
+        float half = figure.HalfBreadth;
+        if (TakenBy(place, figure) is not null)
             return false;
         var away = (place - player).WithY(0);
         if (!IsClear(player, place + (away == Vector3.Zero ? away : away.Normalized() * half)))
@@ -153,26 +154,44 @@ public sealed class FollowerTrail
     }
 
     /// <summary>
-    /// Whether someone, or a trainer's monster, stands so near a place that a follower there would be drawn inside
-    /// them.
+    /// Who stands so near a place, someone, a trainer's monster or a wild one, that a follower there would be drawn
+    /// into them: beside them, over their legs in front of them, or hidden behind them; null where nobody does.
     /// </summary>
-    static bool IsTaken(Vector3 place, float half) =>
-        IsTakenBy(EnemyController.Shown, place, half)
-        || IsTakenBy(MonsterController.Companions, place, half);
+    public static BaseController? TakenBy(Vector3 place, in FigureRoom.Silhouette figure) =>
+        TakenBy(EnemyController.Shown, place, figure)
+        ?? TakenBy(MonsterController.Companions, place, figure)
+        ?? TakenBy(MonsterController.Wild, place, figure);
 
-    static bool IsTakenBy(IReadOnlyList<BaseController> bodies, Vector3 place, float half)
+    static BaseController? TakenBy(
+        IReadOnlyList<BaseController> bodies,
+        Vector3 place,
+        in FigureRoom.Silhouette figure
+    )
     {
         // No LINQ: this runs several times a frame.
         for (int i = 0; i < bodies.Count; i++)
         {
             var body = bodies[i];
+            if (!body.characterController.IsRunning)
+                continue;
+            var from = (place - body.Object.Position).WithY(0);
+            float apart = from.Length();
+            if (apart > FigureRoom.Furthest)
+                continue;
             if (
-                body.characterController.IsRunning
-                && (body.Object.Position - place).WithY(0).Length() < half + body.Drawn.HalfBreadth
+                apart < 1e-3f
+                || apart
+                    < FigureRoom.Apart(
+                        figure,
+                        Quaternion.Identity,
+                        body.Drawn,
+                        body.Object.Rotation,
+                        from / apart
+                    )
             )
-                return true;
+                return body;
         }
-        return false;
+        return null;
     }
 
     /// <summary>
@@ -197,7 +216,7 @@ public sealed class FollowerTrail
             float behind = Vector3.Distance(this[point], player);
             if (behind >= LostDistance)
                 return null;
-            if (behind >= follower.followAside && Fits(player, this[point], follower.HalfBreadth))
+            if (behind >= follower.followAside && Fits(player, this[point], follower.Drawn))
                 return this[point];
         }
         return null;
@@ -212,7 +231,7 @@ public sealed class FollowerTrail
         )
         {
             var place = player + side * follower.followAside;
-            if (Fits(player, place, follower.HalfBreadth))
+            if (Fits(player, place, follower.Drawn))
                 return place;
         }
         return null;
