@@ -49,4 +49,12 @@ public class BattleScreenRuleTests
     [Fact]
     public void Power_rises_by_the_root_of_both_bonuses() =>
         Assert.Equal(1500, LineUpRules.WithBonus(1000, new(125, 0)));
+
+    [Theory]
+    [InlineData(2, "2")]
+    [InlineData(1, "1")]
+    [InlineData(0, null)]
+    [InlineData(-1, null)]
+    public void A_status_badge_counts_only_the_turns_that_it_has(int turns, string? shown) =>
+        Assert.Equal(shown, Vexlor.Game.BattleUI.StatusIcon.TurnsShown(turns));
 }

@@ -851,4 +851,33 @@ public class BattleScreenTests
             });
             Assert.True(said);
         });
+
+    /// <summary>
+    /// The foe's special attack, doubled and always critical, felled a Rindle at half health from a
+    /// foe all but beaten, and came unnamed: the player thought the battle had ended wrongly.
+    /// </summary>
+    [Fact]
+    public void The_foes_special_attack_is_named_before_it_lands() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Grass, 18));
+            game.StartTrainerBattle([(Puffwren, 13)]).Until("Line-up");
+            bool said = false;
+            game.FightUntil(() =>
+            {
+                foreach (var monster in Teams.GetSelectedMonster())
+                    monster.chealth = monster.healthStat = 1e6f;
+                said |= InGame
+                    .barkUI.Element.Descendants<Label>()
+                    .Any(line =>
+                        line.ActiveInHierarchy
+                        && line.Text.EndsWith("puts all its strength into one blow!")
+                    );
+                bool struck =
+                    Rounds.curMonster is { IsEnemy: true, IsActing: true }
+                    && Teams.bonusDamage == AttackBonus.EnemySpecial;
+                Assert.True(said || !struck, "The foe's special attack landed unnamed.");
+                return struck;
+            });
+        });
 }

@@ -242,6 +242,31 @@ public class ViewTests
             Assert.Equal(1, taps.Count);
         });
 
+    [Fact]
+    public void What_settles_outlasts_several_taps_of_a_slow_beat_and_answers_each_one() =>
+        OnStage(game =>
+        {
+            var (foot, spot, taps) = SettlingButtonShown(game);
+
+            // One who tapped the fight's attack every two and a half seconds went through the win's
+            // "Continue" at the fourth, unseen.
+            const float Beat = 2.5f;
+            foot.SetActive(false);
+            game.TapAt(spot).Wait(Beat).TapAt(spot).Wait(1);
+            foot.SetActive(true);
+            game.Wait(Beat - 1);
+            for (int tap = 0; tap < 4; tap++)
+            {
+                game.TapAt(spot).Wait(0.1f);
+                Assert.NotEqual(0, foot.Element.Angle);
+                game.Wait(Beat - 0.1f);
+            }
+            Assert.Equal(0, taps.Count);
+
+            game.Wait(5).TapAt(spot);
+            Assert.Equal(1, taps.Count);
+        });
+
     /// <summary>A "Continue" that settles, on a screen of its own.</summary>
     static PlainScreen SettlingButton(Action tapped) =>
         Place<PlainScreen>(_ =>

@@ -22,7 +22,7 @@ public sealed class GamePlayManager : Singleton<GamePlayManager>
 
     public void UseSkill(bool isSkill_1, bool forceUse)
     {
-        BattleGui.HideAttackPanel(0);
+        BattleGui.GreyAttackPanel();
         battleController.PlayerUseSkill(isSkill_1, forceUse);
     }
 

@@ -65,6 +65,13 @@ public static class CardParts
         image.SetActive(sprite is not null);
     }
 
+    /// <summary>Shows the text, or hides the label when there is none.</summary>
+    public static void ShowOrHide(this Label label, string? text)
+    {
+        label.Text = text ?? "";
+        label.SetActive(text is not null);
+    }
+
     /// <summary>Flies a card's face over everything in a layer, then hands it back to its card.</summary>
     public static void Fly(
         UiElement face,

@@ -220,7 +220,9 @@ partial class CatchPanel
             )
             .With(backBtn = Kit.BackButton(OnClick_BackPanel1).Pin(Anchor.TopLeft, Theme.Gap, 130))
             .SlidingIn(new(0, -460))
-            .Settling();
+            // As long as a result waits: a player who paused, then tapped the attack once as the page
+            // came on, threw a ball that they had never seen.
+            .Settling(ResultArt.SeenSeconds);
 
     /// <summary>The button of one kind of ball.</summary>
     public sealed class Ball

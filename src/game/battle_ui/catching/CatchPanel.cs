@@ -108,7 +108,8 @@ public sealed partial class CatchPanel : Component
     IEnumerator<Wait> TeachCatching()
     {
         yield return Wait.NextFrame;
-        Tutorial.Show(normalBall.button, _tut: prfTutSelectBall);
+        // The big "Catch" reads as the way to catch, and throws the ball that the lesson points at.
+        Tutorial.Show(normalBall.button, _tut: prfTutSelectBall, also: catchBtn);
         yield return Wait.For(Tutorial.DelayShowHand(HandDelaySeconds));
     }
 }

@@ -19,6 +19,7 @@ partial class InGamePanel
         var monster = Rounds.curMonster!;
         ShowSkill(
             skill1Panel,
+            monster,
             SkillID1,
             monster.isUnlocked_skill1,
             canUseSkill1,
@@ -26,6 +27,7 @@ partial class InGamePanel
         );
         ShowSkill(
             skill2Panel,
+            monster,
             SkillID2,
             monster.isUnlocked_skill2,
             canUseSkill2,
@@ -48,17 +50,27 @@ partial class InGamePanel
 
     public void SpawnSkill2PointVfx() => skill2Panel.ShowGlow(Rounds.curMonster!.type);
 
+    /// <summary>
+    /// The skills of the player's monster that acts first, none of them usable yet: before any turn the
+    /// buttons still showed the last battle's monster's, or none.
+    /// </summary>
+    public void ShowSkillsAhead(MonsterController monster)
+    {
+        ShowSkill(skill1Panel, monster, monster.skillID_1, monster.isUnlocked_skill1, false, false);
+        ShowSkill(skill2Panel, monster, monster.skillID_2, monster.isUnlocked_skill2, false, false);
+    }
+
     static void ShowSkill(
         MonsterSkillPanel panel,
+        MonsterController monster,
         int skill,
         bool isUnlocked,
         bool canUse,
         bool isBanned
     )
     {
-        var monster = Rounds.curMonster!;
         panel.HideGlow();
-        panel.SetIcon(skill, monster.Id);
+        panel.SetIcon(skill, monster);
         panel.SetSkillBG(monster.type, canUse && !isBanned);
 
         if (!isUnlocked && !canUse)

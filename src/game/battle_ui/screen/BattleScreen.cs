@@ -15,8 +15,6 @@ public sealed partial class BattleScreen : Component
     /// <summary>The triple-damage adverts watched in this battle.</summary>
     public static int countX3Damage;
 
-    Routine? hidingAttackPanel;
-
     public void ShowIngamePanel(bool isPvP)
     {
         countX3Damage = 0;
@@ -26,7 +24,12 @@ public sealed partial class BattleScreen : Component
             StartRoutine(OfferFirstPick());
     }
 
-    public void ShowSelectionMonsterPanel() => ingamePanel.cardPanel.SetActive(true);
+    /// <summary>The reserve comes up in the commands' place.</summary>
+    public void ShowSelectionMonsterPanel()
+    {
+        ingamePanel.attackPanel.SetActive(false);
+        ingamePanel.cardPanel.SetActive(true);
+    }
 
     public void HideSelectionMonsterPanel() => ingamePanel.cardPanel.SetActive(false);
 
@@ -50,8 +53,6 @@ public sealed partial class BattleScreen : Component
 
     public void ShowAttackPanel()
     {
-        // The last turn's delayed hiding must not take this turn's buttons away.
-        StopRoutine(hidingAttackPanel);
         ingamePanel.ShowAttackBtns(true);
         ingamePanel.ShowSwapsLeft();
         ingamePanel.attackPanel.SetActive(true);
@@ -60,20 +61,25 @@ public sealed partial class BattleScreen : Component
         ShowDuePrompts();
     }
 
-    public void HideAttackPanel(float timeDelay)
+    /// <summary>
+    /// Takes the choices away while a blow or a skill plays, and leaves their dock: gone, it left the
+    /// lower third of the screen bare floor.
+    /// </summary>
+    public void PutAttacksAway()
     {
         ingamePanel.damageBonusPanel.OnPauseAndHide();
         ingamePanel.ShowAttackBtns(false);
-        StopRoutine(hidingAttackPanel);
-        hidingAttackPanel = Timer.Schedule(
-            this,
-            timeDelay,
-            () =>
-            {
-                ingamePanel.attackPanel.SetActive(false);
-                ingamePanel.enemyPanel.SetActive(false);
-            }
-        );
+    }
+
+    /// <summary>While the foe acts or the round's first lines are read, the player's buttons stand greyed in their dock.</summary>
+    public void GreyAttackPanel()
+    {
+        ingamePanel.damageBonusPanel.OnPauseAndHide();
+        ingamePanel.ShowAttackBtns(true);
+        ingamePanel.DisableAllAtkBtn();
+        ingamePanel.swapBtn.Interactable = false;
+        ingamePanel.attackPanel.SetActive(true);
+        ingamePanel.enemyPanel.SetActive(InGamePanel.HasFoeStrip);
     }
 
     public void ShowPausePanel() => pausePanel.SetActive(true);
@@ -173,6 +179,9 @@ public sealed partial class BattleScreen : Component
         yield return Wait.Seconds(CameraCutSeconds);
         ingamePanel.pauseBtn.SetActive(Encounter.canRun);
         ingamePanel.gameSpeedBtn.SetActive(!Flags.TutSpeedUpGame);
+        if (Teams.allSelectedPlayerMonster is [var first, ..])
+            ingamePanel.ShowSkillsAhead(first);
+        GreyAttackPanel();
         TurnBaseEvent.ChangeBattleStateTriggerEvent();
     }
 }

@@ -7,7 +7,6 @@ public sealed partial class MonsterSkillPanel : Component
 {
     const float FillSeconds = 1.25f;
     const float LingerSeconds = 1;
-    const float HideSeconds = 0.2f;
 
     public bool isSkill1;
     public int skillID;
@@ -19,13 +18,15 @@ public sealed partial class MonsterSkillPanel : Component
     /// <summary>The acting monster's type, whose colour the button wears while the skill is ready.</summary>
     int element;
 
-    static MonsterController Monster => Rounds.curMonster!;
-    float PowerNeeded => isSkill1 ? Monster.skill1Pow : Monster.skill2Pow;
-    float PowerShare => Math.Clamp(Monster.cSkillPow / PowerNeeded, 0, 1);
+    /// <summary>Whose skill it shows: the acting monster's, or before any turn the one that acts first.</summary>
+    MonsterController owner = null!;
+    float PowerNeeded => isSkill1 ? owner.skill1Pow : owner.skill2Pow;
+    float PowerShare => Math.Clamp(owner.cSkillPow / PowerNeeded, 0, 1);
 
-    public void SetIcon(int id, int monsterID)
+    public void SetIcon(int id, MonsterController monster)
     {
-        var skill = new SkillLook(monsterID, SkillLook.KindOf(isPassive: false, isSkill1));
+        owner = monster;
+        var skill = new SkillLook(monster.Id, SkillLook.KindOf(isPassive: false, isSkill1));
         skillID = id;
         icon.Sprite = skill.Icon;
         nameTxt.Text = skill.Name;
@@ -47,7 +48,7 @@ public sealed partial class MonsterSkillPanel : Component
         unlocked = used = btn.Enabled = false;
         SetState([true, false, false, false]);
         int threshold = new SkillLook(
-            Monster.Id,
+            owner.Id,
             SkillLook.KindOf(isPassive: false, isSkill1)
         ).Thresholds[0];
         unlockTxt.Text = $"Unlock at {threshold + 1}";
@@ -121,7 +122,7 @@ public sealed partial class MonsterSkillPanel : Component
     {
         if (usedObj.ActiveSelf)
         {
-            adsPopup.InitData(isSkill1, skillID, Monster.Id, Monster.level, isPassive: false);
+            adsPopup.InitData(isSkill1, skillID, owner.Id, owner.level, isPassive: false);
             adsPopup.SetActive(true);
             return;
         }
@@ -161,6 +162,6 @@ public sealed partial class MonsterSkillPanel : Component
         }
 
         yield return Wait.Seconds(LingerSeconds);
-        BattleGui.HideAttackPanel(HideSeconds);
+        BattleGui.GreyAttackPanel();
     }
 }

@@ -30,5 +30,12 @@ public sealed class StatusIcon : Component
         UpdateIcon(statusInfo);
     }
 
-    public void UpdateIcon(StatusInfo statusInfo) => countTxt.Text = $"{statusInfo.turnRemain}";
+    public void UpdateIcon(StatusInfo statusInfo) =>
+        countTxt.ShowOrHide(TurnsShown(statusInfo.turnRemain));
+
+    /// <returns>
+    /// The turns written on the badge: none for a status that has no count of turns, which read "0", as
+    /// though the effect had nothing left.
+    /// </returns>
+    public static string? TurnsShown(int turnRemain) => turnRemain > 0 ? $"{turnRemain}" : null;
 }

@@ -3,6 +3,7 @@ namespace Vexlor.Game.Foundation;
 public sealed partial class TutBase
 {
     public const string FocusName = "Tutorial focus";
+    public const string ShadeName = "Tutorial shade";
 
     const float HandSize = 190;
 
@@ -18,6 +19,7 @@ public sealed partial class TutBase
     public static readonly Template<TutBase> Template = new(overlay =>
         Kit.Layer(
                 overlay.bg = new CutoutBackdrop(overlay.unmask = new Cutout()).Fill().Blocking(),
+                Shade(overlay),
                 overlay.posTut = Kit.Layer(),
                 overlay.focus = new Button(overlay.OnClick_ButtonForcus)
                     .Named(FocusName)
@@ -27,4 +29,12 @@ public sealed partial class TutBase
             .Named("Tutorial")
             .Hidden()
     );
+
+    static PointerArea Shade(TutBase overlay)
+    {
+        var shade = new PointerArea().Named(ShadeName).Fill();
+        shade.Pressed += overlay.OnPress_Shade;
+        shade.Clicked += overlay.OnClick_Shade;
+        return shade;
+    }
 }

@@ -8,6 +8,10 @@ public sealed partial class TutBase : Component
     /// <summary>Words come and go as a lesson's text and the screen under it move in.</summary>
     const float WordsReadEvery = 0.25f;
 
+    /// <summary>How long the hand swells twice, to answer a tap that the lesson does not take.</summary>
+    const float NudgeSeconds = 0.5f;
+    const float NudgeSwell = 0.3f;
+
     Action? otherAction;
     TutStepBase? tutNow;
     bool disableByRewardPopup;
@@ -16,6 +20,9 @@ public sealed partial class TutBase : Component
     List<Rect> words = [];
     Rect wordsReadFor;
     float wordsReadAt;
+    Button? alsoButton;
+    bool wantsHand;
+    float refusedAt = float.NegativeInfinity;
 
     /// <summary>None while the overlay is idle.</summary>
     public Button? targetButton { get; set; }
@@ -25,23 +32,27 @@ public sealed partial class TutBase : Component
     /// <param name="targetGraphic">Gives the hole its shape, in place of the button.</param>
     /// <param name="flip">Mirrors the hand.</param>
     /// <param name="rotation">Turns the hand, in degrees.</param>
+    /// <param name="also">A button that the player may read as the way to do the same: a tap on it counts as one on <paramref name="btn"/>.</param>
     public void Show(
         Button btn,
         Action? otherAction = null,
         ITemplate<TutStepBase>? _tut = null,
         Image? targetGraphic = null,
         bool flip = true,
-        float rotation = 0
+        float rotation = 0,
+        Button? also = null
     )
     {
         RemoveStep();
         OffscreenMarkersCameraScript.Allow(false);
         GameplaySceneManager.HoldWorld(this, true);
         targetButton = btn;
+        alsoButton = also;
         this.otherAction = otherAction;
 
         focus.SetActive(true);
-        hand.SetActive(true);
+        hand.SetActive(wantsHand = true);
+        refusedAt = float.NegativeInfinity;
         (handMirrored, handTurned) = (flip, rotation % 360 != 0);
         hand.Rotated(rotation);
         bg.KillTweens();
@@ -64,7 +75,7 @@ public sealed partial class TutBase : Component
     public void ShowFocus(Button btn, Action? otherAction = null)
     {
         Show(btn, otherAction);
-        hand.SetActive(false);
+        hand.SetActive(wantsHand = false);
         focus.SetActive(false);
     }
 
@@ -74,9 +85,40 @@ public sealed partial class TutBase : Component
         OffscreenMarkersCameraScript.Allow(true);
         GameplaySceneManager.HoldWorld(this, false);
         targetButton = null;
+        alsoButton = null;
         otherAction = null;
         SetActive(false);
     }
+
+    /// <summary>
+    /// A tap beside the lesson's button, which it does not let through. Silent, it left a player tapping
+    /// the attack five or six times before they looked up: the hand swells at once, with a bump.
+    /// </summary>
+    void OnPress_Shade()
+    {
+        if (IsOnAlso)
+            return;
+        AudioManager.Instance.PlaySoundCollide();
+        refusedAt = Time.RealSeconds;
+        if (wantsHand)
+            hand.SetActive(true);
+    }
+
+    /// <summary>Taken as the press ends, as a button's tap is, so that the release lands on nothing else.</summary>
+    void OnClick_Shade()
+    {
+        if (IsOnAlso)
+            OnClick_ButtonForcus();
+    }
+
+    bool IsOnAlso =>
+        alsoButton is { } also && also.AcceptsInput && also.ScreenRect.Contains(Pointer.Position);
+
+    /// <returns>The hand's size against its own: twice a little larger, for a moment after a refused tap.</returns>
+    public static float Nudge(float secondsSince) =>
+        secondsSince is >= 0 and < NudgeSeconds
+            ? 1 + NudgeSwell * MathF.Abs(MathF.Sin(MathF.Tau * secondsSince / NudgeSeconds))
+            : 1;
 
     public void OnClick_ButtonForcus()
     {
@@ -164,7 +206,9 @@ public sealed partial class TutBase : Component
                 handMirrored,
                 WordsAround(area)
             );
-        hand.Scaled(pose.Mirrored ? -1 : 1, pose.Flipped ? -1 : 1).Rotated(pose.Angle);
+        float swell = Nudge(Time.RealSeconds - refusedAt);
+        hand.Scaled(swell * (pose.Mirrored ? -1 : 1), swell * (pose.Flipped ? -1 : 1))
+            .Rotated(pose.Angle);
         hand.Position = new(pose.Tip, 0);
         // The note leaves the hand its room above and below the target too, where it looks first, so
         // that the two never push each other aside.

@@ -5,7 +5,6 @@ namespace BattleNS;
 
 public sealed partial class TurnBasedManager
 {
-    const float PanelHideSeconds = 0.2f;
     const float EnemyThinkingSeconds = 0.5f;
     const int EnemySpecialsInTen = 2;
 
@@ -96,7 +95,7 @@ public sealed partial class TurnBasedManager
     IEnumerator<Wait> EnemyTurn(MonsterController actor)
     {
         var ai = battleController.enemyAI;
-        BattleGui.HideAttackPanel(PanelHideSeconds);
+        BattleGui.GreyAttackPanel();
         var target = ai.SelectTargetAI(actor);
         ai.AttackAI(actor);
         if (actor.isBerserk && Enemies.Count > 1)
@@ -116,7 +115,10 @@ public sealed partial class TurnBasedManager
         }
         else if (Chance.Range(0, 10) < EnemySpecialsInTen)
         {
-            yield return Wait.Seconds(EnemyThinkingSeconds);
+            // Doubled and always critical, it can fell a monster at half health from a foe all but
+            // beaten, and came unnamed: a player who lost to it thought the battle had ended wrongly.
+            Bark("enemySpecialDescription", actor.monsterIcon, actor.GetMonsterNameColor());
+            yield return BarksRead;
             StartAtk(isSpecialAtk: true);
         }
         else
@@ -160,13 +162,14 @@ public sealed partial class TurnBasedManager
             Aim(Players.Last(other => other != actor));
         }
         StartAtk(actor.canSuperCrit);
-        BattleGui.HideAttackPanel(PanelHideSeconds);
+        BattleGui.GreyAttackPanel();
     }
 
     IEnumerator<Wait> StartAtk_ie(MonsterController actor, MonsterController target, bool isSpecial)
     {
         bool isPlayer = !actor.IsEnemy;
-        PutControlsAway(actor);
+        // The panel stays up, so that the player sees the mana arrive.
+        BattleGui.PutAttacksAway();
         var plan = Plan(actor, isSpecial);
         TryNextMonster();
         actor.attackedCount++;
@@ -219,20 +222,6 @@ public sealed partial class TurnBasedManager
             Director.ShowNormalAtkCam1vs1(actor, target, Blend);
         else
             Director.ShowNormalAtkCam2vs2(actor, target, Blend);
-    }
-
-    // A monster with skills keeps its panel up, so that the player sees the mana arrive.
-    static void PutControlsAway(MonsterController actor)
-    {
-        if (actor.isUnlocked_skill1 || actor.isUnlocked_skill2)
-        {
-            InGame.damageBonusPanel.OnPauseAndHide();
-            InGame.ShowAttackBtns(false);
-        }
-        else
-        {
-            BattleGui.HideAttackPanel(PanelHideSeconds);
-        }
     }
 
     static void ShowManaGain(MonsterController actor, float mana)

@@ -18,12 +18,23 @@ sealed class Settle(float seconds) : Component
     const float PauseBeats = 1.5f;
 
     /// <summary>
-    /// The longest it stays deaf, however the player taps: a few beats of the slowest pace, and short
-    /// enough that one who keeps tapping at it, as at a button that seems dead, is answered soon.
+    /// The longest it stays deaf, however the player taps: short enough that one who keeps tapping at
+    /// it, as at a button that seems dead, is answered soon.
     /// </summary>
     const float LongestDeaf = 8;
 
+    /// <summary>
+    /// A slow beat is deaf for this many of its own taps at least: at eight seconds, one who tapped the
+    /// fight's attack every two and a half went on through the win's "Continue" at the fourth.
+    /// </summary>
+    const int DeafBeats = 5;
+
+    const float WobbleSeconds = 0.3f;
+    const float WobbleDegrees = 5;
+    const int WobbleSwings = 3;
+
     float shownAt;
+    Tween? wobble;
     float quietSince;
     bool isSettled;
 
@@ -39,11 +50,37 @@ sealed class Settle(float seconds) : Component
             return;
 
         var element = this.Element;
-        if (Pointer.IsDown && element.ScreenRect.Contains(Pointer.Position))
+        bool isOnIt = element.ScreenRect.Contains(Pointer.Position);
+        if (Pointer.IsDown && isOnIt)
             quietSince = Time.RealSeconds;
         isSettled = element.Group.Interactable =
             Time.RealSeconds - quietSince >= seconds && !IsTappingOn
-            || Time.RealSeconds - shownAt >= LongestDeaf;
+            || Time.RealSeconds - shownAt >= LongestDeafFor(Pointer.PressGap);
+
+        // A tap that it does not take still answers, so that nobody takes it for dead.
+        if (!isSettled && Pointer.WentDown && isOnIt)
+            Refuse(element);
+    }
+
+    /// <returns>How long it may stay deaf to a player whose taps come this far apart.</returns>
+    public static float LongestDeafFor(float pressGap) =>
+        pressGap < LongestPace ? Math.Max(LongestDeaf, DeafBeats * pressGap) : LongestDeaf;
+
+    void Refuse(UiElement element)
+    {
+        AudioManager.InstanceOrNone?.PlaySoundCollide();
+        wobble?.Kill();
+        wobble = Tween
+            .Value(
+                0,
+                1,
+                WobbleSeconds,
+                share =>
+                    element.Angle =
+                        WobbleDegrees * (1 - share) * MathF.Sin(MathF.Tau * WobbleSwings * share)
+            )
+            .WithEase(Ease.Linear)
+            .Unscaled();
     }
 
     /// <summary>
@@ -55,5 +92,10 @@ sealed class Settle(float seconds) : Component
         Pointer.PressGap < LongestPace
         && Time.RealSeconds - Pointer.LastPressAt < Pointer.PressGap * PauseBeats;
 
-    protected override void OnDisable() => this.Element.Group.Interactable = true;
+    protected override void OnDisable()
+    {
+        wobble?.Kill();
+        this.Element.Group.Interactable = true;
+        this.Element.Angle = 0;
+    }
 }

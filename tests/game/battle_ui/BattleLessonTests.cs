@@ -1,0 +1,55 @@
+using static Vexlor.Game.Battle.CurrentBattle;
+
+namespace Vexlor.Game.Tests.BattleUI;
+
+/// <summary>The lessons of the first battles, met as a player who taps on regardless.</summary>
+public class BattleLessonTests
+{
+    const int Grass = SpeciesIds.GrassStarter;
+    const int Water = SpeciesIds.WaterStarter;
+
+    static TutBase Lesson => Hub.guiManager.tutBase;
+
+    /// <summary>Six taps on the attack went nowhere, without a sound, while the hand pointed at "x3".</summary>
+    [Fact]
+    public void A_tap_that_a_lesson_holds_back_is_answered_and_the_lesson_stays() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: player =>
+                {
+                    player.UserData.userQuest.SetCurrentQuestNumber(5);
+                    player.OtherData.TutSuperCrit = true;
+                })
+                .BringTeam((Grass, 24));
+            game.StartTrainerBattle([(Water, 20)])
+                .FightUntil(() => Lesson.targetButton == InGame.attackAdsBtn, usesSkills: false)
+                .Wait(0.5f);
+            Assert.Equal(1, Lesson.hand.LocalScale.Y, precision: 3);
+
+            var attack = InGame.attackBtn.ScreenRect;
+            game.TapAt(new(attack.Max.X - attack.Width / 5, attack.Center.Y)).Wait(0.1f);
+            Assert.True(Math.Abs(Lesson.hand.LocalScale.Y) > 1.05f, "The hand did not answer.");
+            Assert.Equal(InGame.attackAdsBtn, Lesson.targetButton);
+            Assert.True(Flags.TutSuperCrit);
+        });
+
+    /// <summary>The big "Catch" beside "Release" did nothing while the hand pointed at the ball under it.</summary>
+    [Fact]
+    public void The_catch_lessons_big_catch_button_throws() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: player => player.OtherData.TutCatch = true)
+                .BringTeam((Grass, 24));
+            game.StartWildBattle(Water, 2)
+                .FightUntil(() => Lesson.targetButton is not null, usesSkills: false)
+                .Wait(2.2f)
+                .Tap(TutBase.FocusName)
+                .Wait(3.5f)
+                .Tap("OK")
+                .FightUntil(() => Lesson.targetButton == BattleGui.catchPanel.normalBall.button)
+                .Wait(1.5f)
+                .TapAt(BattleGui.catchPanel.catchBtn.ScreenRect.Center)
+                .Until(() => !Flags.TutCatch, what: "the lesson's ball to be thrown");
+            Assert.Null(Lesson.targetButton);
+        });
+}

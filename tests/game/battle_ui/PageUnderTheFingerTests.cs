@@ -1,0 +1,21 @@
+using static Vexlor.Game.Battle.CurrentBattle;
+
+namespace Vexlor.Game.Tests.BattleUI;
+
+/// <summary>A page that comes on where the fight's buttons were, under a finger meant for them.</summary>
+public class PageUnderTheFingerTests
+{
+    /// <summary>One who paused, then tapped the attack once as the catch page came on, threw a ball unseen.</summary>
+    [Fact]
+    public void A_single_late_tap_at_the_attack_throws_no_ball_as_the_catch_page_comes_on() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 20);
+            game.StartWildBattle(SpeciesIds.WaterStarter, 3).FightUntilPlayersTurn().Wait(1);
+            var attack = InGame.attackBtn.Element.ScreenRect.Center;
+            game.PlayBattle().Until("Normal ball").Wait(1).TapAt(attack).Wait(0.5f);
+            Assert.Equal(0, Hub.battleState.ballCount);
+
+            game.Tap("Normal ball").Until(() => Hub.battleState.ballCount == 1);
+        });
+}
