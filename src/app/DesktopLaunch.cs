@@ -27,7 +27,7 @@ static class DesktopLaunch
         try
         {
             using var app = new GameApp(options);
-            using (host = new DesktopHost(new() { Title = "Vexlor" }))
+            using (host = new DesktopHost(new() { Title = "Vexlor", Size = options.WindowSize }))
             {
                 app.Start();
                 while (host.RunFrame()) { }

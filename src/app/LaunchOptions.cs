@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Vexlor.App;
 
 /// <summary>What differs between one launch of the game and another.</summary>
@@ -23,4 +25,8 @@ public sealed record LaunchOptions
 
     /// <summary>Has the game's own server open the debug console.</summary>
     public bool Debug { get; init; }
+
+    /// <summary>The window's size for this start alone; with none, the size the player last left it at.</summary>
+    [JsonIgnore]
+    public Vector2Int? WindowSize { get; init; }
 }

@@ -18,16 +18,40 @@ Option<string> signature = new("--client-signature")
     Description = "The signature that the shared server expects.",
     DefaultValueFactory = _ => ServerSettings.DefaultSignature,
 };
+const int SmallestSide = 200;
+const int LargestSide = 16384;
+
+Option<int?> width = new("--width")
+{
+    Description =
+        "The window's width for this start; the height follows, upright, unless given too.",
+};
+Option<int?> height = new("--height")
+{
+    Description =
+        "The window's height for this start; the width follows, upright, unless given too.",
+};
 Option<bool> debug = new("--debug")
 {
     Description = "Has the game's own server open the debug console.",
 };
+
+foreach (var side in new[] { width, height })
+    side.Validators.Add(result =>
+    {
+        if (result.GetValue(side) is < SmallestSide or > LargestSide)
+            result.AddError(
+                $"{side.Name} takes a number of pixels from {SmallestSide} to {LargestSide}."
+            );
+    });
 
 RootCommand command = new("Vexlor: catch, raise and battle monsters.")
 {
     dataDir,
     server,
     signature,
+    width,
+    height,
     debug,
 };
 command.SetAction(given =>
@@ -38,7 +62,18 @@ command.SetAction(given =>
             Server = given.GetValue(server),
             ClientSignature = given.GetRequiredValue(signature),
             Debug = given.GetValue(debug),
+            WindowSize = WindowSize(given.GetValue(width), given.GetValue(height)),
         }
     )
 );
 return command.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+
+// One side given alone gives the other in the phone's shape.
+static Vector2Int? WindowSize(int? width, int? height) =>
+    (width, height) switch
+    {
+        (null, null) => null,
+        ({ } across, null) => new(across, across * Screen.DefaultHeight / Screen.DefaultWidth),
+        (null, { } down) => new(down * Screen.DefaultWidth / Screen.DefaultHeight, down),
+        ({ } across, { } down) => new(across, down),
+    };

@@ -28,6 +28,7 @@ static class SettingsFile
                 DataFolder = given.DataFolder,
                 Server = given.Server ?? kept.Server,
                 Debug = given.Debug || kept.Debug,
+                WindowSize = given.WindowSize,
                 ClientSignature =
                     given.ClientSignature == ServerSettings.DefaultSignature
                         ? kept.ClientSignature

@@ -12,6 +12,9 @@ sealed unsafe class GameWindow : IDisposable
 
     readonly SDL_GLContextState* context;
 
+    /// <summary>A window opened at a size that was asked for leaves the player's own as it was.</summary>
+    readonly bool keepsPlacement;
+
     public GameWindow(DesktopOptions options)
     {
         StartVideo(options.Offscreen);
@@ -23,9 +26,12 @@ sealed unsafe class GameWindow : IDisposable
         );
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
-        var size =
-            options.Size
-            ?? (options.Scripted ? SizeOfHeight(Screen.DefaultHeight) : SizeForDisplay());
+        keepsPlacement = options.Size is null && !options.Scripted;
+        var (size, position) =
+            options.Size is { } asked ? (asked, null)
+            : options.Scripted ? (SizeOfHeight(Screen.DefaultHeight), null)
+            : WindowPlacement.Remembered is { } left ? left.Fitted(UsableArea(), Displays())
+            : (SizeForDisplay(), (Vector2Int?)null);
         Handle = SDL_CreateWindow(
             options.Title,
             size.X,
@@ -40,6 +46,8 @@ sealed unsafe class GameWindow : IDisposable
                 $"The game needs OpenGL 3.3, which this machine's graphics driver does not offer ({SDL_GetError()})."
             );
 
+        if (position is { } place)
+            SDL_SetWindowPosition(Handle, place.X, place.Y);
         var smallest = SizeOfHeight(SmallestHeight);
         SDL_SetWindowMinimumSize(Handle, smallest.X, smallest.Y);
         SDL_GL_SetSwapInterval(options.Scripted ? 0 : 1);
@@ -72,6 +80,24 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     public void Swap() => SDL_GL_SwapWindow(Handle);
+
+    /// <summary>Keeps the window's size and place for the next start, unless it fills the display.</summary>
+    public void KeepPlacement()
+    {
+        const SDL_WindowFlags Filling =
+            SDL_WindowFlags.SDL_WINDOW_MAXIMIZED
+            | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN
+            | SDL_WindowFlags.SDL_WINDOW_MINIMIZED;
+        if (!keepsPlacement || (SDL_GetWindowFlags(Handle) & Filling) != 0)
+            return;
+
+        int x,
+            y,
+            width,
+            height;
+        if (SDL_GetWindowPosition(Handle, &x, &y) && SDL_GetWindowSize(Handle, &width, &height))
+            WindowPlacement.Remember(new(x, y, width, height));
+    }
 
     public void Dispose()
     {
@@ -110,10 +136,35 @@ sealed unsafe class GameWindow : IDisposable
     {
         var display = SDL_GetPrimaryDisplay();
         float height = Screen.DefaultHeight * MathF.Max(1, SDL_GetDisplayContentScale(display));
-        SDL_Rect usable;
-        if (SDL_GetDisplayUsableBounds(display, &usable))
-            height = MathF.Min(height, usable.h * ShareOfDisplay);
+        if (UsableArea(display) is { } usable)
+            height = MathF.Min(height, usable.Height * ShareOfDisplay);
         return SizeOfHeight((int)height);
+    }
+
+    /// <summary>Of the main display; with none known, room enough for any window.</summary>
+    static PixelArea UsableArea() =>
+        UsableArea(SDL_GetPrimaryDisplay()) ?? new(0, 0, int.MaxValue, int.MaxValue);
+
+    static PixelArea? UsableArea(SDL_DisplayID display)
+    {
+        SDL_Rect usable;
+        return SDL_GetDisplayUsableBounds(display, &usable)
+            ? new(usable.x, usable.y, usable.w, usable.h)
+            : null;
+    }
+
+    static List<PixelArea> Displays()
+    {
+        List<PixelArea> found = [];
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        if (displays is null)
+            return found;
+        for (int i = 0; i < count; i++)
+            if (UsableArea(displays[i]) is { } usable)
+                found.Add(usable);
+        SDL_free(displays);
+        return found;
     }
 
     static Vector2Int SizeOfHeight(int height) =>

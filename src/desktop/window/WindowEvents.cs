@@ -36,6 +36,9 @@ sealed unsafe partial class WindowEvents(GameWindow window, bool listensToPlayer
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 Screen.Resize(window.Picture.Width, window.Picture.Height);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_MOVED:
+                window.KeepPlacement();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 Application.SetFocus(true);
                 break;

@@ -76,7 +76,7 @@ sealed class Routes(WebApplication app, Database database, ServerOptions options
         {
             if (context.Request.Headers["signatures"] != options.ClientSignature)
                 throw Refusal.Forbidden(
-                    "This server is set up for another copy of the game. Ask whoever runs it which client signature to start the game with."
+                    "This server is set up for another copy of the game. Ask whoever runs it for its signature, then start the game with --client-signature and that word."
                 );
             return (StatusCodes.Status200OK, await answer(context.Request));
         }

@@ -37,6 +37,31 @@ public sealed class DeviceStoreTests : IDisposable
     }
 
     [Fact]
+    public void The_window_opens_as_the_player_left_it_and_where_it_can_be_seen()
+    {
+        using (new HeadlessHost())
+        {
+            Assert.Null(WindowPlacement.Remembered);
+            WindowPlacement.Remember(new(1900, 40, 1080, 1920));
+            WindowPlacement.Remember(new(0, 0, 30, 40));
+        }
+
+        using var restarted = new HeadlessHost();
+        var left = WindowPlacement.Remembered!.Value;
+        Assert.Equal(new PixelArea(1900, 40, 1080, 1920), left.Area);
+        PixelArea[] twoDisplays = [new(0, 0, 1920, 1080), new(1920, 0, 2560, 2100)];
+        Assert.Equal(
+            (new Vector2Int(1080, 1920), new Vector2Int(1900, 40)),
+            left.Fitted(twoDisplays[1], twoDisplays)
+        );
+        // On the first display alone it is made to fit, and put where the system chooses.
+        Assert.Equal(
+            (new Vector2Int(607, 1080), (Vector2Int?)null),
+            left.Fitted(twoDisplays[0], twoDisplays[..1])
+        );
+    }
+
+    [Fact]
     public void Preferences_that_will_not_load_are_set_aside()
     {
         File.WriteAllText(Path.Combine(folder, "preferences.json"), "{torn");

@@ -39,7 +39,9 @@ public sealed class MonsterCardPickup : MonsterCardBase
     /// </summary>
     public MonsterCardPickup WithoutFigures()
     {
+        // The band that they stood on would read as figures that failed to come.
         attackStatText.Parent!.SetActive(false);
+        card.Plate.SetActive(false);
         return this;
     }
 

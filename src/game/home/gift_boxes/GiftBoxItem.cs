@@ -5,7 +5,6 @@ public sealed class GiftBoxItem : Component
 {
     public const float Size = 184;
 
-    const float Scatter = 300;
     const float HopHeight = 20;
     const float LegSeconds = 0.5f;
 
@@ -36,11 +35,15 @@ public sealed class GiftBoxItem : Component
         glow.SetActive(row.id is >= 0 or GiftBoxController.Item.Diamonds);
     }
 
-    /// <summary>Hops aside from the box and then flies to its place. Both are in pixels.</summary>
+    /// <summary>
+    /// Hops aside from the box, under its place, and then flies up to it. Both are in pixels. Rewards leave
+    /// the box faster than they hop, and each hops towards a column of its own, so that several out at
+    /// once stand apart rather than in a heap.
+    /// </summary>
     public void Jump(Vector3 startPos, Vector3 endPos, Action? callback = null)
     {
         float unit = tile.Canvas!.ScaleFactor;
-        var aside = startPos + Vector3.UnitX * Chance.Range(-Scatter, Scatter) * unit;
+        var aside = startPos with { X = endPos.X };
         Object.KillTweens();
         Object.Position = startPos;
         new Sequence()

@@ -6,6 +6,10 @@ public sealed partial class MapScreen : BaseScreen
     const int NoPanel = -1;
     const float BackHintSeconds = 3;
 
+    /// <summary>Where the back hint's words stand from its fingertip, in hand sizes: beside the palm.</summary>
+    const float HandWordsAside = 0.7f;
+    const float HandWordsDown = 0.3f;
+
     readonly List<MinimapQuestStepIndicator> _listMinimapQuestIndicator = [];
     int _selectedIndex = NoPanel;
     Action? _onClickInteract;
@@ -159,8 +163,13 @@ public sealed partial class MapScreen : BaseScreen
         var (button, whole) = (btnBack.ScreenRect, page.ScreenRect);
         float units = page.Size.Y / whole.Height;
         var under = new Vector2(button.Center.X - whole.Min.X, whole.Max.Y - button.Min.Y) * units;
+        // A hand alone, over the map's corner, left a player to guess what it wanted.
+        var words = Kit.Toast(Kit.Text("Map_back_hint", TextStyle.Value).OneLine())
+            .Blocking(false)
+            .Pin(Anchor.TopLeft, HandSize * HandWordsAside, -HandSize * HandWordsDown);
         page.With(
             handTutObj = Kit.PointingHand(HandSize)
+                .With(words)
                 .Named("Back hint")
                 .Pin(Anchor.TopLeft, under.X, -under.Y - Theme.SmallGap)
         );

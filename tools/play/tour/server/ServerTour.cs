@@ -33,7 +33,7 @@ public sealed class ServerTour : ITour
             {
                 code = 403,
                 text =
-                    """{"error":{"message":"This server is set up for another copy of the game. Ask whoever runs it which client signature to start the game with."}}""",
+                    """{"error":{"message":"This server is set up for another copy of the game. Ask whoever runs it for its signature, then start the game with --client-signature and that word."}}""",
             }
         );
         Show(game, "Server_Okay", "refused").Tap("Server_Okay");

@@ -20,13 +20,13 @@ public sealed class MonsterTile : Image
         Rank = Kit.Rank(width * 0.19f)
             .Pin(Anchor.Bottom, y: plateFoot + plateHeight - width * 0.023f);
         Level = Kit.Label(TextStyle.Small with { Size = levelSize }).OneLine();
-        var plate = new Image(Sprite.Rounded(16), Level)
+        Plate = new Image(Sprite.Rounded(16), Level)
             .Tinted(Theme.Ink.WithAlpha(0.55f))
             .Height(plateHeight);
         this.With(
                 Kit.Glow(width * 0.95f, Color.White.WithAlpha(0.7f)).Offset(0, width * 0.12f),
                 Portrait,
-                plate.Pin(Anchor.Bottom, y: plateFoot).FillWidth(width * 0.056f),
+                Plate.Pin(Anchor.Bottom, y: plateFoot).FillWidth(width * 0.056f),
                 Selection,
                 Rank,
                 ElementIcon,
@@ -46,6 +46,9 @@ public sealed class MonsterTile : Image
 
     /// <summary>The line at the foot: a level, or a name.</summary>
     public Label Level { get; }
+
+    /// <summary>The dark band at the foot, that holds <see cref="Level"/> or a card's figures.</summary>
+    public Image Plate { get; }
 
     public Image Selection { get; } = Kit.Selection();
 
