@@ -82,6 +82,19 @@ public class MapObjectTests
             );
         });
 
+    /// <summary>A bicycle's front stops a rider further from a wall than a walker's toes, and the wall is offered there.</summary>
+    [Fact]
+    public void A_wall_offers_to_be_broken_to_a_rider_stopped_at_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().StandAt(Wall - 3 * Vector3.UnitZ);
+            User.CurrentVehicleID = EquipmentIds.Bicycle;
+            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+
+            game.Press(Key.W, 1.5f).Wait(0.5f);
+            Assert.True(game.CanTap("Action_Break"), $"the rider stands at {Here}");
+        });
+
     [Fact]
     public void Apples_drop_and_spoil_only_while_the_player_is_near_and_can_be_taken_again_from_the_pool() =>
         Playthrough.Once(game =>

@@ -12,17 +12,23 @@ public sealed class TriggerPoint : Component
     bool holdsPlayer;
 
     /// <summary>A zone that stands on the ground, around its object.</summary>
+    /// <param name="hearsVehicles">
+    /// Set off by the front of a vehicle as by the body: for a zone in front of something solid, where a rider is
+    /// stopped with the vehicle's front against it, further out than a walker.
+    /// </param>
     public static TriggerPoint Box(
         float width,
         float depth,
         Action? onEnter = null,
-        Action? onExit = null
+        Action? onExit = null,
+        bool hearsVehicles = false
     ) =>
         Create(
             new BoxCollider
             {
                 Size = new(width, Height, depth),
                 Center = Vector3.UnitY * Height / 2,
+                HearsCarriages = hearsVehicles,
             },
             onEnter,
             onExit

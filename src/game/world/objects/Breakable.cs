@@ -32,7 +32,8 @@ public abstract class Breakable : MapObject
                 side + Reach,
                 side + Reach,
                 OnPlayerEnterInteracting,
-                OnPlayerExitInteracting
+                OnPlayerExitInteracting,
+                hearsVehicles: true
             )
         );
 
