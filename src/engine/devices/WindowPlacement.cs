@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vexlor.Engine;
 
 /// <summary>
@@ -19,10 +21,21 @@ public readonly record struct WindowPlacement(PixelArea Area)
     {
         get
         {
+            var numbers = new int[4];
             var parts = Preferences.GetString(Key).Split(',');
-            if (parts.Length != 4 || !parts.All(part => int.TryParse(part, out _)))
+            if (
+                parts.Length != numbers.Length
+                || !parts
+                    .Index()
+                    .All(part =>
+                        int.TryParse(
+                            part.Item,
+                            CultureInfo.InvariantCulture,
+                            out numbers[part.Index]
+                        )
+                    )
+            )
                 return null;
-            var numbers = parts.Select(int.Parse).ToArray();
             var area = new PixelArea(numbers[0], numbers[1], numbers[2], numbers[3]);
             return area.Width < SmallestSide || area.Height < SmallestSide ? null : new(area);
         }
@@ -31,7 +44,13 @@ public readonly record struct WindowPlacement(PixelArea Area)
     public static void Remember(PixelArea area)
     {
         if (area.Width >= SmallestSide && area.Height >= SmallestSide)
-            Preferences.SetString(Key, $"{area.X},{area.Y},{area.Width},{area.Height}");
+            Preferences.SetString(
+                Key,
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{area.X},{area.Y},{area.Width},{area.Height}"
+                )
+            );
     }
 
     /// <summary>

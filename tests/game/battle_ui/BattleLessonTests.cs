@@ -47,7 +47,7 @@ public class BattleLessonTests
                 .Wait(3.5f)
                 .Tap("OK")
                 .FightUntil(() => Lesson.targetButton == BattleGui.catchPanel.normalBall.button)
-                .Wait(1.5f)
+                .Wait(2)
                 .TapAt(BattleGui.catchPanel.catchBtn.ScreenRect.Center)
                 .Until(() => !Flags.TutCatch, what: "the lesson's ball to be thrown");
             Assert.Null(Lesson.targetButton);

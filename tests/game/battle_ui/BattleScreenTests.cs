@@ -682,8 +682,14 @@ public class BattleScreenTests
             Assert.True(InGame.swapNotice.ActiveInHierarchy);
             Assert.Contains("Rindle", InGame.swapNotice.Descendants<Label>().Single().Text);
 
-            game.Until(() => InGame.attackPanel.ActiveInHierarchy, 5);
-            Assert.False(InGame.swapNotice.ActiveInHierarchy);
+            // The commands come back at once, under the notice, which goes in a moment.
+            Assert.True(InGame.attackPanel.ActiveInHierarchy);
+            Assert.False(InGame.cardPanel.ActiveInHierarchy);
+            Assert.True(
+                InGame.swapNotice.ScreenRect.Y >= InGame.attackPanel.ScreenRect.Max.Y,
+                "The notice lies over the commands."
+            );
+            game.Until(() => !InGame.swapNotice.ActiveInHierarchy, 5);
             Assert.True(InGame.swapComing.ActiveInHierarchy);
             Assert.Equal("Next round", InGame.swapRemain.Text);
 

@@ -13,7 +13,12 @@ public class PageUnderTheFingerTests
             game.EnterWorld(level: 20);
             game.StartWildBattle(SpeciesIds.WaterStarter, 3).FightUntilPlayersTurn().Wait(1);
             var attack = InGame.attackBtn.Element.ScreenRect.Center;
-            game.PlayBattle().Until("Normal ball").Wait(1).TapAt(attack).Wait(0.5f);
+            game.PlayBattle().Until("Normal ball").Wait(1);
+
+            // The page wakes whole: "Release" awake before the balls let a monster go that a player
+            // who taps the first thing that answers had come to catch.
+            Assert.False(game.CanTap("Release"));
+            game.TapAt(attack).Wait(0.5f);
             Assert.Equal(0, Hub.battleState.ballCount);
 
             game.Tap("Normal ball").Until(() => Hub.battleState.ballCount == 1);

@@ -82,6 +82,28 @@ public class TalkerTests
             }
         });
 
+    /// <summary>
+    /// One who holds the stick at the professor from a little to one side of straight below slides round him to
+    /// stand at his shoulder behind, drawn against him though out of his zone: the talk button is offered there.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.3f)]
+    [InlineData(0.3f)]
+    public void One_who_slides_round_behind_someone_is_offered_the_talk_button(float east) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var record = Record(NPCType.Static);
+            (record.center, record.beginRadius) = (TalkReach.Center, TalkReach.Radius);
+            var professor = Place(record);
+
+            game.Wait(0.5f).StandAt(Post + new Vector3(east, 0, -2.6f)).Wait(0.5f);
+            game.Press(Key.W, 1.5f).Wait(1);
+            var off = Here - professor.GetObjectPosition();
+            Assert.True(off.Z > 0.5f && MathF.Abs(off.X) > 0.5f, $"slid round to {off}");
+            Assert.True(Bark.OffersTalk, $"no talk button at {off}");
+        });
+
     [Theory]
     [InlineData(0, 0.7f)] // ahead
     [InlineData(0, -0.7f)] // behind

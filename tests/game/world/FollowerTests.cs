@@ -110,9 +110,39 @@ public class FollowerTests
         });
 
     /// <summary>
+    /// Dr Shard steps aside at the foot of the old stones' stairs after his talk, to the player come from Nan Russet,
+    /// and stands at their east,
+    /// where the follower's place at their side is only just clear of his room: it comes to rest there, in front of
+    /// him and covering no more than his legs, rather than turning to and fro into him round the player's north.
+    /// </summary>
+    [Fact]
+    public void Beside_someone_who_has_stepped_aside_the_follower_rests_clear_of_them() =>
+        Playthrough.Once(game =>
+        {
+            const float Legs = 0.2f;
+            const float Settled = 0.01f;
+            game.EnterWorld(level: 14);
+            game.Approach(game.Npc(103)).Tap("Talk").UntilSaid().ReadDialogue();
+            var shard = game.Npc(106);
+            game.Approach(shard).UntilSaid().ReadDialogue().Wait(2.5f);
+            var rest = Hub.monster.Object.Position;
+            for (float waited = 0; waited < 1; waited += Time.Delta)
+            {
+                float covered = Pictured.CoveredShare(shard.character, Hub.monster);
+                Assert.True(
+                    covered < Legs,
+                    $"{covered:P0} of Dr Shard is covered, the follower at {Hub.monster.Object.Position - Here}"
+                );
+                game.Frames();
+            }
+            float moved = (Hub.monster.Object.Position - rest).WithY(0).Length();
+            Assert.True(moved < Settled, $"The follower still moves, {moved:0.00} in a second");
+        });
+
+    /// <summary>
     /// A large follower that lands from the surf beside the player on Shell Isle's narrow beach finds no room at
-    /// either side of them, with the Maestro at their east and the sea at their west: it stands behind the player,
-    /// where it shows over their head, rather than wait behind the Maestro.
+    /// either side of them, with the Maestro at their east and the sea at their west: it stands behind the player and
+    /// a little to one side, where it shows over their shoulder, rather than wait behind the Maestro.
     /// </summary>
     [Fact]
     public void Hemmed_in_on_a_beach_a_follower_taller_than_the_player_stands_behind_them() =>
@@ -127,6 +157,15 @@ public class FollowerTests
             Assert.True(Hub.monster.Height > Hub.player.Drawn.Height);
             Assert.True(Pictured.CoveredShare(Hub.player, Hub.monster) < Legs);
             Assert.True(Pictured.HiddenShare(Hub.monster, Hub.player) < Legs);
+            // Her head is drawn against its flank, not over its middle, so that the two read as two.
+            var (her, its) = (
+                Pictured.ScreenRect(Hub.player, asDrawn: true),
+                Pictured.ScreenRect(Hub.monster, asDrawn: true)
+            );
+            Assert.True(
+                MathF.Abs(her.Center.X - its.Center.X) > its.Width / 4,
+                $"The player is seen at {her.Center.X:0}, the follower at {its.Center.X:0}, {its.Width:0} wide"
+            );
             foreach (var other in EnemyController.Shown)
             {
                 float covered = Pictured.CoveredShare(Hub.monster, other);

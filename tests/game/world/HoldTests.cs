@@ -90,4 +90,27 @@ public class HoldTests
                 $"With Dr Shard at {shard.GetObjectPosition()}, the player was held at {Here}"
             );
         });
+
+    /// <summary>
+    /// Until the farm is open, Stage Left keeps the west end of the farm bridge, and turns back whoever comes
+    /// into his zone, walking them west out of it. From his south-east, where the river's bank runs close, that
+    /// walk goes round his room: a rule that stopped the player short at someone's side once stopped it there,
+    /// and the player, walked on and on towards the way out of a zone they never left, was held for good.
+    /// </summary>
+    [Fact]
+    public void Turned_back_by_Stage_Left_at_the_farm_bridge_the_player_is_walked_out_of_his_zone() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((3, 1, 0), near: Content.Vale.FarmBridge.Moved(0, -3));
+            var left = Map.People.First(npc => npc.DisplayName == "Stage Left");
+            // South-east of his post, from where he comes up to stand west of the player, in the way out.
+            var from = left.GetObjectPosition() + new Vector3(0.86f, 0, -1.15f);
+            game.Until(() => StoryWorld.IsCalm, 10, "the world to be free");
+            game.StandAt(from);
+            game.ReadDialogue().Wait(WalkOutSeconds);
+            Assert.False(
+                Hub.player.forceUpdateInput,
+                $"From {from}, the player is still walked back at {Here}, with Stage Left at {left.character.Object.Position}"
+            );
+        });
 }

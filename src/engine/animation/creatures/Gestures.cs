@@ -4,6 +4,9 @@ namespace Vexlor.Engine.Animation;
 public static class Gestures
 {
     public const float BlowMoment = 0.46f;
+
+    /// <summary>How far a strike carries the body forward as its blow lands, in roots of the body's height.</summary>
+    public const float LungeAtBlow = 0.5f;
     public const float ReleaseMoment = 0.52f;
 
     public static Gesture Movement(ClipTime at) =>
@@ -25,7 +28,13 @@ public static class Gestures
     public static Gesture Strike(ClipTime at) =>
         new()
         {
-            Lunge = at.Keys((0, 0), (0.3f, -0.22f), (BlowMoment, 0.5f), (0.58f, 0.42f), (0.9f, 0)),
+            Lunge = at.Keys(
+                (0, 0),
+                (0.3f, -0.22f),
+                (BlowMoment, LungeAtBlow),
+                (0.58f, 0.42f),
+                (0.9f, 0)
+            ),
             Lift = at.Arc(0.3f, 0.5f) * 0.14f + at.Arc(0.6f, 0.88f) * 0.1f,
             Pitch = at.Keys((0, 0), (0.3f, -20), (BlowMoment, 24), (0.6f, 14), (0.82f, -5), (1, 0)),
             Yaw = at.Keys((0, 0), (0.3f, 14), (BlowMoment, -14), (0.9f, 0)),

@@ -225,7 +225,11 @@ public sealed partial class MonsterController
         Dress(BattleField.MonsterDetail(slots), scale);
         // Seen from the side at a blow, a wide body reaches as far towards the other as a long one.
         frontReach = MathF.Max(skin.Model.Extent.Max.Z, size.X / 2) * scale;
-        attackDistance = StrikeGap + frontReach;
+        // The strike's lunge carries the body on as the blow lands, by the root of its height: left
+        // out, a striker ran into the one it struck, the two drawn into one another.
+        float lunge =
+            Gestures.LungeAtBlow * MathF.Sqrt(MathF.Max(skin.Model.Extent.Max.Y, 0)) * scale;
+        attackDistance = StrikeGap + frontReach + lunge;
 
         // Alone on its side, the player's monster has its plate beside it, low, as in the look of
         // the game; two to a side, each plate is over its own monster's head.

@@ -200,7 +200,9 @@ partial class CatchPanel
             )
             // The page comes on where the fight's buttons were, and the balls where its own were: a
             // player still tapping at what stood there must not release, catch or throw unawares.
-            .Settling();
+            // It wakes with the balls, or a player who taps the first thing that answers lets go of
+            // what they came to catch.
+            .Settling(ResultArt.SeenSeconds);
 
     Image BallChoice() =>
         Kit.Dock(

@@ -106,7 +106,11 @@ public sealed partial class InGamePanel : Component
             Config.GetLocalize("Swap_coming"),
             new MonsterLook(coming.id, coming.level).Name
         );
-        swapNotice.SetActive(true);
+        // Over the commands, which come back at once: the monster that leaves still acts this turn,
+        // and the reserve's dock, gone, left the foot of the screen bare.
+        cardPanel.SetActive(false);
+        attackPanel.SetActive(true);
+        swapNotice.Pin(Anchor.Bottom, y: attackPanel.Size.Y + Theme.Gap).SetActive(true);
         ShowSwapsLeft();
     }
 

@@ -16,6 +16,9 @@ public abstract class NpcPerson : NpcController
 
     public EnemyController Body => (EnemyController)character;
 
+    /// <summary>The talk button is up for a player who stands behind them, out of their zone.</summary>
+    bool offersBehind;
+
     protected static NPCNamePanelDataAssetsSO Styles => AssetsSO.Instance.npcNamePanelDataAssetsSO;
 
     protected override bool TalksFaceToFace => true;
@@ -27,6 +30,50 @@ public abstract class NpcPerson : NpcController
             return;
         timeRun = Math.Max(0, timeRun - Time.Delta * GameplaySceneManager.worldSpeed);
         player?.ForceUpdateInput(fallbackVector);
+    }
+
+    /// <summary>Whether a player who came into their zone now would be offered the talk button.</summary>
+    protected virtual bool OffersTalk => false;
+
+    /// <summary>One who has slid round behind them, out of the zone and still touching them, is offered the talk button too.</summary>
+    protected override void OnFixedStep()
+    {
+        base.OnFixedStep();
+        // The cheap tests first: this runs for everyone on the map in every fixed step.
+        bool isBehind =
+            OffersTalk
+            && player is null
+            && HasBody
+            && Hub.player is { } visitor
+            && SeemsToTouchFromBehind(visitor)
+            && StoryWorld.IsCalm;
+        if (isBehind && !Bark.OffersTalk)
+        {
+            Bark.ShowTalkBtn(this, Hub.player.characterController);
+            offersBehind = true;
+        }
+        else if (!isBehind && offersBehind)
+        {
+            offersBehind = false;
+            if (player is null)
+                Bark.HideTalkBtn(this);
+        }
+    }
+
+    bool SeemsToTouchFromBehind(PlayerController visitor)
+    {
+        var off = (visitor.Object.Position - character.Object.Position).WithY(0);
+        float away = off.Length();
+        if (off.Z <= 0 || away < 1e-3f)
+            return false;
+        float touching = FigureRoom.Apart(
+            visitor.Drawn,
+            visitor.Object.Rotation,
+            character.Drawn,
+            character.Object.Rotation,
+            off / away
+        );
+        return away <= touching + TalkReach.TouchingSlack;
     }
 
     public override Vector3 TapTop => Body.dialogTransform.Position + Vector3.UnitY * OverNameReach;

@@ -14,5 +14,12 @@ public static class TalkReach
     /// <summary>From the person's feet: their waist, towards the camera. Their object is never turned.</summary>
     public static readonly Vector3 Center = new(0, 0.6f, -0.7f);
 
+    /// <summary>
+    /// How far beyond where two figures are drawn touching the player may stand and still seem to touch them, in
+    /// metres. Behind someone, across the corner, the zone falls short of that: there the talk button is offered
+    /// all the same.
+    /// </summary>
+    public const float TouchingSlack = 0.3f;
+
     public static SphereCollider Zone() => new() { Radius = Radius, Center = Center };
 }

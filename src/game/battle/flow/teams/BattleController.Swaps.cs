@@ -29,8 +29,8 @@ public sealed partial class BattleController
     {
         QueueSwap(player, uniqueId);
         Rounds.playerSwapRemain--;
-        InGame.swapBtn.Interactable = false;
         InGame.ShowSwapTaken(playerIds.Find(entry => entry.uniqueID == uniqueId)!);
+        InGame.swapBtn.Interactable = false;
         Timer.Schedule(this, BackToAttackSeconds, InGame.OnClick_BackToAtk);
     }
 

@@ -221,9 +221,14 @@ public class NpcDynamic : NpcPerson
         return Vector2.Distance(spot, from + along * way);
     }
 
+    /// <summary>
+    /// He walks the player back out of his zone, and goes back to his post at once: he came up to their side, and
+    /// may stand in the very way that they are walked, which would hold them in his zone, walked on for good.
+    /// </summary>
     void Refuse()
     {
         PushBack();
+        ReturnToPost();
         EndInteractive();
         if (CanInteract)
             OnTalkCantPass();

@@ -52,6 +52,8 @@ public class NpcStatic : NpcPerson
 
     protected override bool AnswersTap => CanInteract;
 
+    protected override bool OffersTalk => CanInteract && !KeepsShop;
+
     protected override void Answer(PlayerController visitor) =>
         OnTrigger(visitor.characterController);
 

@@ -61,6 +61,7 @@ public abstract class NpcTrainer : NpcPerson
 
     public override void OnTrigger(Collider other)
     {
+        player = other.Object.Get<PlayerController>();
         StartInteractive();
         VibrationExtension.VibNotifyTalk();
         StopToTalk();
@@ -106,6 +107,8 @@ public abstract class NpcTrainer : NpcPerson
     protected abstract void Confront();
 
     protected override bool AnswersTap => true;
+
+    protected override bool OffersTalk => FIGHTED;
 
     /// <summary>
     /// A beaten trainer has a word; one still to be beaten, as just after beating the player, challenges them

@@ -27,6 +27,9 @@ public class BasicMovementState : IState
     /// <summary>So near its place, a follower stands there.</summary>
     const float Arrived = 0.05f;
 
+    /// <summary>Of its half breadth, how far to one side a follower taller than the player stands behind them.</summary>
+    const float FlankShare = 0.5f;
+
     /// <summary>East is 1, west -1.</summary>
     int side = 1;
 
@@ -153,8 +156,17 @@ public class BasicMovementState : IState
         if (still && behindThem && monster.Height > Hub.player.Drawn.Height)
         {
             var back = Vector3.UnitZ * Clearance(Hub.player, monster, Vector3.UnitZ);
-            if (FollowerTrail.Fits(player, player + back, monster.Drawn))
-                return back;
+            // A little to one side, their head is drawn against its flank, rather than rising out of its middle as
+            // one figure with it.
+            var flank = Vector3.UnitX * monster.HalfBreadth * FlankShare;
+            foreach (
+                var offset in (ReadOnlySpan<Vector3>)
+                    [back + flank * side, back - flank * side, back]
+            )
+            {
+                if (FollowerTrail.Fits(player, player + offset, monster.Drawn))
+                    return offset;
+            }
         }
         // Hemmed in by a bank, a tree and a rail, it waits where it stands, out of the player, unless it stands
         // in front of them, where it keeps so far back that it is drawn below them, as it does behind a player

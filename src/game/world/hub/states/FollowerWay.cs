@@ -13,7 +13,11 @@ public static class FollowerWay
     /// <summary>How many times its clearance from the player a follower begins to go round them.</summary>
     const float RoundFrom = 1.5f;
 
-    const float Arrived = 0.05f;
+    /// <summary>
+    /// So near its goal, as a share of its clearance from the player, a follower's straight way there cannot pass
+    /// through them: it goes straight, however its clearance, which differs with the side, is measured.
+    /// </summary>
+    const float NearGoal = 0.2f;
 
     /// <summary>
     /// How many times the player's pace a follower steps out of their way to let them pass, since it has further to
@@ -75,7 +79,7 @@ public static class FollowerWay
         if (apart >= clear * RoundFrom)
             return null;
         // Where it stands at its goal already, it has come as near as it may.
-        if (goal is not { } to || (to - follower).WithY(0).Length() < Arrived)
+        if (goal is not { } to || (to - follower).WithY(0).Length() < clear * NearGoal)
             return null;
         var toGoal = (to - player).WithY(0);
         if (Nearest(from, toGoal) >= clear)
