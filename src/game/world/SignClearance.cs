@@ -4,7 +4,8 @@ namespace Vexlor.Game.World;
 /// Keeps a sign in the world from being read half hidden. It fades while it lies under a part of the
 /// interface that stands over the map or runs off the edge of the screen or up against it, and a name
 /// over someone's head also gives way to the place signs that it would cover, as a road's name matters
-/// more than a passer-by's, and to the player standing just behind that someone, whose face matters most.
+/// more than a passer-by's, and to anyone else standing just behind that someone, the player, another
+/// person or a creature: drawn across them it would read as theirs.
 /// </summary>
 public sealed class SignClearance : Component
 {
@@ -16,10 +17,15 @@ public sealed class SignClearance : Component
     static long partsMeasured = -1;
     static Rect playerArea;
     static long playerMeasured = -1;
+    static readonly List<(Rect Area, BaseController Whom)> figureAreas = [];
+    static long figuresMeasured = -1;
 
     UiElement content = null!;
     Canvas canvas = null!;
     bool givesWayToPlaces;
+
+    /// <summary>Whose name it is, if anyone's: it lies over their own figure by right.</summary>
+    BaseController? owner;
     Rect area;
     long measured = -1;
 
@@ -52,6 +58,7 @@ public sealed class SignClearance : Component
     {
         if (!givesWayToPlaces)
             placeSigns.Add(this);
+        owner = Object.GetInParent<BaseController>();
     }
 
     protected override void OnDisable() => placeSigns.Remove(this);
@@ -162,6 +169,51 @@ public sealed class SignClearance : Component
     /// <summary>Whether the player's figure, from the feet to the top of the head, lies under an area of the screen.</summary>
     public static bool CoversPlayer(Rect area) => PlayerArea().Overlaps(area);
 
+    /// <summary>Whether the figure of anyone shown, but one if asked, the player's among them, lies under an area of the screen.</summary>
+    public static bool CoversFigure(Rect area, BaseController? but = null)
+    {
+        foreach (var (figure, whom) in FigureAreas())
+        {
+            if (whom != but && figure.Overlaps(area))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Where each person and creature on show is seen, from the feet to the top of the head, the player too.</summary>
+    static List<(Rect Area, BaseController Whom)> FigureAreas()
+    {
+        if (figuresMeasured == Time.Frame)
+            return figureAreas;
+        figuresMeasured = Time.Frame;
+        figureAreas.Clear();
+        if (GameplaySceneManager.InstanceOrNone?.player is { } player && !PlayerArea().IsEmpty)
+            figureAreas.Add((PlayerArea(), player));
+        if (Camera.Main is not { } camera)
+            return figureAreas;
+        // No LINQ: this runs every frame.
+        var people = EnemyController.Shown;
+        for (int i = 0; i < people.Count; i++)
+            AddFigure(camera, people[i]);
+        var creatures = MonsterController.Companions;
+        for (int i = 0; i < creatures.Count; i++)
+            AddFigure(camera, creatures[i]);
+        return figureAreas;
+    }
+
+    static void AddFigure(Camera camera, BaseController body)
+    {
+        if (!body.Object.ActiveInHierarchy)
+            return;
+        var (feet, drawn) = (body.Object.Position, body.Drawn);
+        var (low, high) = (
+            camera.WorldToScreen(feet - Vector3.UnitX * drawn.HalfBreadth),
+            camera.WorldToScreen(feet + new Vector3(drawn.HalfBreadth, drawn.Height, 0))
+        );
+        if (low.Z > 0 && high.Z > 0)
+            figureAreas.Add((Rect.FromMinMax(low.AsVector2(), high.AsVector2()), body));
+    }
+
     /// <summary>Whether a part of the interface that stands over the map covers any of this area.</summary>
     public static bool LiesUnderInterface(Rect area)
     {
@@ -229,6 +281,6 @@ public sealed class SignClearance : Component
             return true;
         if (!givesWayToPlaces)
             return false;
-        return CoversPlayer(area) || CoversPlaceSign(area);
+        return CoversFigure(area, owner) || CoversPlaceSign(area);
     }
 }

@@ -299,6 +299,29 @@ public class TalkerTests
             Assert.True(IsWorldFree);
         });
 
+    /// <summary>
+    /// The tap that ends a talk lands on the box, wherever it falls: one over the speaker, who stands drawn behind
+    /// the box, does not start the talk again, as it once did for ever with a trainer in the middle of the picture.
+    /// </summary>
+    [Fact]
+    public void The_tap_that_ends_a_talk_over_the_speaker_does_not_start_it_again() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var talker = Place(Record(NPCType.Static));
+            game.StandAt(Post + new Vector3(0.3f, 0, 1.6f)).Wait(0.5f);
+            Vector2 Chest() =>
+                Camera.Main!.WorldToScreen(talker.GetObjectPosition() + Vector3.UnitY).AsVector2();
+            game.TapAt(Chest());
+            game.Until(() => Bark.IsTalking, 2, "the talk");
+
+            while (Bark.IsTalking)
+                game.TapAt(Chest()).Frames(2);
+            game.Wait(0.5f);
+
+            Assert.False(Bark.IsTalking, "the tap that ended the talk started it again");
+        });
+
     /// <summary>However a talk starts, the box holds the screen: the stick is away until it ends.</summary>
     [Fact]
     public void The_stick_gives_way_to_a_talk_that_a_step_starts() =>

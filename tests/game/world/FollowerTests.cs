@@ -140,6 +140,35 @@ public class FollowerTests
         });
 
     /// <summary>
+    /// A large follower trails on the west of a player who walks north through the harbour's gate, on the left of the
+    /// picture; once they stop, it comes round to their east, where the picture shows the whole of it.
+    /// </summary>
+    [Fact]
+    public void Once_the_player_stops_the_follower_stands_whole_in_the_picture() =>
+        Playthrough.Once(game =>
+        {
+            var gate = new Content.Spot(Content.Coast.Map, "harbour_gate").Moved(0, -4);
+            game.EnterStory((10, 0, 0), near: gate, level: 30);
+            Hub.canBattle = false;
+            game.Wait(1);
+            InputQueue.KeyDown(Key.W);
+            game.Wait(2.6f);
+            InputQueue.KeyUp(Key.W);
+            game.Wait(3);
+            // Seen from the side, it is as broad as it is long.
+            var middle = Hub.monster.Object.Position + Vector3.UnitY * Hub.monster.Height / 2;
+            var reach = Vector3.UnitX * Hub.monster.HalfBreadth;
+            var (west, east) = (
+                Camera.Main!.WorldToScreen(middle - reach).X,
+                Camera.Main!.WorldToScreen(middle + reach).X
+            );
+            Assert.True(
+                west >= 0 && east <= Screen.Width,
+                $"The follower is seen from {west:0} to {east:0}, in a picture {Screen.Width} wide"
+            );
+        });
+
+    /// <summary>
     /// A large follower that lands from the surf beside the player on Shell Isle's narrow beach finds no room at
     /// either side of them, with the Maestro at their east and the sea at their west: it stands behind the player and
     /// a little to one side, where it shows over their shoulder, rather than wait behind the Maestro.

@@ -96,11 +96,66 @@ public class OutdoorFramingTests
     {
         // A ring at the right edge under the rail, and a baker at the left edge, too far apart for both.
         var mark = new Framed(new(3.3f, 0, 0), 3.3f, 0.9f, Rank: 3);
-        var baker = new Framed(new(-4.4f, 0, -1), 2.4f, 1.1f, Rank: 1);
+        var baker = new Framed(new(-4f, 0, -1), 2.4f, 1.1f, Rank: 1);
 
         var focus = Frame(Vector3.Zero, Player, [mark, baker], Aspect, Interface);
 
         Assert.True(IsClear(focus, baker), $"the baker is under the interface at {focus}");
         Assert.True(IsClear(focus, Player), $"the player is under the interface at {focus}");
+    }
+
+    const float Frame60 = 1f / 60;
+
+    /// <summary>Frames a second-by-second walk of one person for some seconds, and gives where the view looked at each frame.</summary>
+    static List<Vector3> Walk(Func<float, Vector3> person, float seconds, bool steady)
+    {
+        var framing = new SteadyFraming();
+        var who = new object();
+        var looks = new List<Vector3>();
+        for (float time = 0; time < seconds; time += Frame60)
+        {
+            List<Framed> around = [new(person(time), 2.4f, 1.1f, Rank: 2, who)];
+            var look = steady
+                ? framing.Next(Vector3.Zero, Player, around, Aspect, Interface, Frame60)
+                : Frame(Vector3.Zero, Player, around, Aspect, Interface);
+            Assert.True(IsClear(look, Player), $"the player is under the interface at {look}");
+            looks.Add(look);
+        }
+        return looks;
+    }
+
+    static float Swing(IEnumerable<Vector3> looks) =>
+        looks.Max(look => look.X) - looks.Min(look => look.X);
+
+    [Fact]
+    public void Someone_walking_to_and_fro_across_the_edge_leaves_the_view_still()
+    {
+        // A child at play by the rail, in and out of the picture's right edge about once a second.
+        static Vector3 Pacing(float time) => new(5 + 1.6f * MathF.Sin(time * 5), 0, 1);
+
+        const float SettlingSeconds = 4;
+        Assert.True(Swing(Walk(Pacing, 10, steady: false)) > 1, "the bare framing never swung");
+
+        var settled = Walk(Pacing, 10, steady: true).Skip((int)(SettlingSeconds / Frame60));
+
+        Assert.True(Swing(settled) < 0.3f, $"the view swung {Swing(settled)} across");
+    }
+
+    [Fact]
+    public void Someone_who_comes_and_stays_is_brought_clear_at_a_gentle_pace()
+    {
+        // A guard who walks up beside the gate under the rail, and stays.
+        var guard = new Vector3(3.6f, 0, 1);
+        static Vector3 Arriving(float time) => time < 1 ? new(12, 0, 1) : new(3.6f, 0, 1);
+
+        var looks = Walk(Arriving, 8, steady: true);
+
+        var steps = looks.Zip(looks.Skip(1), (one, next) => Vector3.Distance(one, next));
+        Assert.True(steps.Max() <= SteadyFraming.Pace * Frame60 + 1e-4f, "the view jumped");
+        Assert.Equal(Vector3.Zero, looks[(int)(2 / Frame60)]);
+        Assert.True(
+            IsClear(looks[^1], new(guard, 2.4f, 1.1f)),
+            $"the guard is under the interface at {looks[^1]}"
+        );
     }
 }

@@ -43,20 +43,41 @@ public class QuestBeaconTests
             );
         });
 
+    /// <summary>
+    /// A quest mark over a person rests just over their name and goes with them, and stays there though someone
+    /// else stands behind them where the mark hangs across their face: lifted over that face it would read as theirs.
+    /// </summary>
     [Fact]
     public void A_quest_mark_over_a_person_goes_with_them_and_rests_just_over_their_name() =>
         Playthrough.Once(game =>
         {
             game.EnterYard().Wait(0.5f);
+            var camera = Camera.Main!;
+            var spot = new Vector3(0, 0, 4);
             var person = EnemyController.TemplateOf("people/town/guard").Build();
-            Map.npcHolder.With(person.Object.At(new Vector3(0, 0, 4)));
+            Map.npcHolder.With(person.Object.At(spot));
             var marker = QuestBeacon.Marker.Build();
             Map.npcHolder.With(marker.Object.At(person.Object.Position));
             marker.Object.Get<QuestBeacon>()!.HoverOver(person.Object);
             game.Wait(0.2f);
-            float overName =
+            float OverName() =>
                 marker.Object.Children[0].LocalPosition.Y - person.dialogTransform.LocalPosition.Y;
-            Assert.InRange(overName, 0.5f, 1.5f);
+            float atRest = OverName();
+            Assert.InRange(atRest, 0.5f, 1.5f);
+
+            // Someone just far enough behind that the mark over the first hangs across the middle of them.
+            var mark = camera.WorldToScreen(marker.Object.Children[0].Position).AsVector2();
+            float overhead = person.dialogTransform.LocalPosition.Y;
+            float behind = 0.5f;
+            while (
+                behind < 10
+                && camera.WorldToScreen(spot + new Vector3(0, overhead / 2, behind)).Y < mark.Y
+            )
+                behind += 0.1f;
+            var other = EnemyController.TemplateOf("people/town/guard").Build();
+            Map.npcHolder.With(other.Object.At(spot + new Vector3(0, 0, behind)));
+            game.Wait(1);
+            Assert.Equal(atRest, OverName(), 0.01f);
 
             person.Object.Position += new Vector3(2, 0, 1);
             game.Wait(0.2f);
@@ -111,6 +132,41 @@ public class QuestBeaconTests
             var arrow = Hub.guiManager.HomeScreen.indicator;
             Assert.True(arrow.ActiveInHierarchy, "the goal should be out of sight");
             Assert.InRange(arrow.Angle, -45, 45);
+        });
+
+    /// <summary>
+    /// The arrow at the screen's edge slides along it off someone who stands where it would be drawn, rather than
+    /// lie across their face.
+    /// </summary>
+    [Fact]
+    public void The_arrow_at_the_screens_edge_slides_off_someone_standing_under_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            var camera = Camera.Main!;
+            Map.npcHolder.With(
+                new SceneObject("Far stop")
+                    .At(camera.Object.Position + new Vector3(60, 0, 0))
+                    .Add<OffscreenMarker>()
+                    .Object
+            );
+            game.Wait(0.2f);
+            var arrow = Hub.guiManager.HomeScreen.indicatorArrow;
+            var before = arrow.ScreenRect;
+            var ray = camera.ScreenRay(new Vector2(before.Center.X, before.Min.Y));
+            var person = EnemyController.TemplateOf("people/town/guard").Build();
+            Map.npcHolder.With(person.Object.At(ray.At(-ray.Origin.Y / ray.Direction.Y)));
+            game.Wait(0.5f);
+
+            var figure = Pictured.ScreenRect(person, asDrawn: true);
+            Assert.True(
+                figure.Overlaps(before),
+                "the fixture should stand the guard under the arrow"
+            );
+            Assert.False(
+                arrow.ScreenRect.Overlaps(figure),
+                $"The arrow at {arrow.ScreenRect} lies across the guard at {figure}"
+            );
         });
 
     /// <summary>

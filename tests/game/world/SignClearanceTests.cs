@@ -52,6 +52,44 @@ public class SignClearanceTests
             );
         });
 
+    /// <summary>
+    /// A name gives way to anyone else standing just behind its owner, as it does to the player: drawn across
+    /// them it reads as theirs. Over its owner alone it shows.
+    /// </summary>
+    [Fact]
+    public void A_name_gives_way_to_someone_else_standing_just_behind_its_owner() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            var owner = EnemyController.TemplateOf("people/town/guard").Build();
+            owner.SetName("Extra", owner.namePanel.nameText.Color);
+            var spot = Here + new Vector3(2, 0, 3);
+            Map.npcHolder.With(owner.Object.At(spot));
+            var sign = owner.dialogTransform.GetInChildren<SignClearance>()!;
+            game.Wait(0.5f);
+            Assert.True(sign.IsClear, "the name should show over its owner alone");
+
+            var other = EnemyController.TemplateOf("people/town/guard").Build();
+            Map.npcHolder.With(other.Object.At(spot));
+            float behind = 0.5f;
+            for (; behind < 6; behind += 0.1f)
+            {
+                other.Object.Position = spot + new Vector3(0, 0, behind);
+                game.Frames(2);
+                var name = owner.namePanel.ShownArea;
+                var figure = Pictured.ScreenRect(other, asDrawn: true);
+                // Across the middle of them, not grazing the top of their hair.
+                if (name.Center.Y < figure.Center.Y)
+                    break;
+            }
+            Assert.True(behind < 6, "the fixture should stand the other behind the name");
+            game.Wait(0.5f);
+            Assert.False(
+                sign.IsClear,
+                $"The name at {owner.namePanel.ShownArea} lies across someone {behind} behind its owner, at {Pictured.ScreenRect(other, asDrawn: true)}, at {other.Object.Position - spot}"
+            );
+        });
+
     [Fact]
     public void Signs_fade_under_the_interface_names_step_in_from_the_edge_and_give_way_to_place_signs() =>
         Playthrough.Once(game =>

@@ -68,7 +68,47 @@ public sealed partial class HomeScreen : BaseScreen
                 ) ?? edge;
         indicator.SetActive(edge is not null);
         if (edge is var (at, angle))
-            (indicator.Position, indicator.Angle) = (new(at, 0), angle);
+            (indicator.Position, indicator.Angle) = (
+                new(
+                    OffFigures(
+                        at,
+                        Camera.Main!.PixelSize,
+                        Gui.bottomPanel.RailArea(Theme.LargeGap)
+                    ),
+                    0
+                ),
+                angle
+            );
+    }
+
+    /// <summary>
+    /// The nearest place to the arrow's along the edge of its frame, half an arrow at a time either way, where it
+    /// lies across no one's figure, the player's among them: drawn over a face it hides it, and reads as that
+    /// person's. Its own place where none within reach is clear.
+    /// </summary>
+    /// <param name="corner">The buttons at the top right, in pixels, which it keeps out from under.</param>
+    Vector2 OffFigures(Vector2 at, Vector2 screen, Rect corner)
+    {
+        const float SlideShare = 0.5f;
+        const int MostSlides = 8;
+        var drawn = indicatorArrow.ScreenRect;
+        if (drawn.IsEmpty)
+            return at;
+        // The arrow's picture stands off its tip, towards where it points from.
+        var offset = drawn.Center - new Vector2(indicator.Position.X, indicator.Position.Y);
+        var (least, most) = (screen * IndicatorMargins.Min, screen * IndicatorMargins.Max);
+        bool isOnSide = MathF.Abs(at.X - least.X) < 1 || MathF.Abs(at.X - most.X) < 1;
+        var step =
+            (isOnSide ? new Vector2(0, drawn.Height) : new Vector2(drawn.Width, 0)) * SlideShare;
+        for (int slide = 0; slide <= MostSlides; slide++)
+            foreach (int side in (ReadOnlySpan<int>)[1, -1])
+            {
+                var place = Vector2.Clamp(at + step * (side * slide), least, most);
+                var area = new Rect(place + offset - drawn.Size / 2, drawn.Size);
+                if (!area.Overlaps(corner) && !SignClearance.CoversFigure(area))
+                    return place;
+            }
+        return at;
     }
 
     /// <summary>

@@ -4,9 +4,10 @@ namespace Vexlor.Game.Quests;
 
 /// <summary>
 /// The mark that bobs over the story's next stop, and goes with a person who walks about or a wild creature
-/// that roams. It keeps out of
-/// talks and cut-scenes, and rises over anyone whom it would otherwise hang in front of, as over a person
-/// waiting just behind a place or a thing, or sinks under them, whichever is nearer.
+/// that roams, riding just over their name or head wherever others stand: a mark lifted or sunk off them reads
+/// as someone else's. It keeps out of talks and cut-scenes; over a place or a thing it rises over anyone whom
+/// it would otherwise hang in front of, as over a person waiting just behind it, or sinks under them,
+/// whichever is nearer.
 /// </summary>
 public sealed class QuestBeacon(SceneObject sign, Image icon) : Component
 {
@@ -97,13 +98,13 @@ public sealed class QuestBeacon(SceneObject sign, Image icon) : Component
     }
 
     /// <summary>
-    /// The nearest height to its own, higher first at each step and then lower, at which the mark hangs in
-    /// front of nobody and clear of the interface and the screen's edge, never below just over what it marks.
+    /// Over a person or a creature, its own height. Over a place or a thing, the nearest height to its own,
+    /// higher first at each step and then lower, at which the mark hangs in front of nobody and clear of the interface and the screen's edge, never below just over what it marks.
     /// Its own height when there is none, where it fades under what covers it.
     /// </summary>
     float ClearHeight(Camera camera)
     {
-        if (IsClearAt(camera, restHeight))
+        if (follows is not null || IsClearAt(camera, restHeight))
             return restHeight;
         for (int lift = 1; lift <= MostLifts; lift++)
         {

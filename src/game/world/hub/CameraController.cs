@@ -18,7 +18,7 @@ public sealed class CameraController : Component
     /// <summary>How high over whom the player meets the picture keeps clear: a leader in a tall hat, her name and the mark over it.</summary>
     const float MetReach = 5;
 
-    /// <summary>How far a name over someone's head reaches to either side of them: about two figures' breadth.</summary>
+    /// <summary>How far a name over someone's head reaches to either side of them at the least: about two figures' breadth.</summary>
     const float NameReach = 1.1f;
 
     /// <summary>How high a mark over a place or a creature stands, and how far it reaches to the sides.</summary>
@@ -100,7 +100,8 @@ public sealed class CameraController : Component
         Insets clear = default,
         (float Radius, float Height) figure = default,
         (Vector3 Place, float Stick)? wayOut = null,
-        (Vector3 Place, float Height)? met = null
+        (Vector3 Place, float Height)? met = null,
+        List<OutdoorFraming.Framed>? people = null
     )
     {
         float pitch = IndoorPitch * Maths.Deg2Rad;
@@ -159,6 +160,34 @@ public sealed class CameraController : Component
         float rightmost = player.X - figure.Radius + (1 - 2 * clear.Left) * wide;
         x = Math.Min(Math.Max(x, leftmost), rightmost);
 
+        // Someone by a side wall, under the menu's rail, is brought clear as far as the player's own place allows,
+        // the dark beyond the wall showing instead; of two at opposite walls, the first keeps their place.
+        var (westmost, eastmost) = (leftmost, rightmost);
+        var (nearest, farthest) = (
+            distance * Ahead(Below(0)) - back,
+            distance * Ahead(-half) - back
+        );
+        foreach (var other in people ?? none)
+        {
+            if (other.Feet.Z - z < nearest || other.Feet.Z - z > farthest)
+                continue;
+            float near =
+                distance + (other.Feet.Z - z) * MathF.Cos(pitch) - other.Height * MathF.Sin(pitch);
+            float breadth = near * MathF.Tan(half) * aspect;
+            float from = Math.Max(
+                westmost,
+                other.Feet.X + other.Reach - (1 - 2 * clear.Right) * breadth
+            );
+            float to = Math.Min(
+                eastmost,
+                other.Feet.X - other.Reach + (1 - 2 * clear.Left) * breadth
+            );
+            if (from > to)
+                continue;
+            (westmost, eastmost) = (from, to);
+            x = Math.Clamp(x, westmost, eastmost);
+        }
+
         // Sideways first, within the walls; then up, as far as the player's head allows.
         if (wayOut is var (exit, stick) && exit.Z - z < feet)
         {
@@ -192,7 +221,8 @@ public sealed class CameraController : Component
             clear.Sides,
             (reach, body.Height),
             wayOut is { } exit ? (exit, clear.Stick) : null,
-            FarthestToMeet(room)
+            FarthestToMeet(room),
+            Gathered(room.People)
         );
         inHouseCam.FollowOffset = inHouseCam.FollowOffset.Normalized() * distance;
         return focus;
@@ -200,9 +230,15 @@ public sealed class CameraController : Component
 
     /// <summary>
     /// Where the outdoor view looks for the player standing there: as near the focus as it may, with the player,
-    /// and near them whom they can meet, the quest's mark and what they can take or do, clear of the interface.
+    /// and near them their follower, whom they can meet, the quest's mark and what they can take or do, clear of
+    /// the interface, held steady as people come and go at the picture's edge (<see cref="SteadyFraming"/>).
     /// </summary>
-    public Vector3 FrameOutdoors(PlayerController player, MainMapController map, Vector3 focus)
+    public Vector3 FrameOutdoors(
+        PlayerController player,
+        MonsterController? follower,
+        MainMapController map,
+        Vector3 focus
+    )
     {
         const float PickupHeight = 0.8f;
         const float PickupReach = 0.5f;
@@ -211,6 +247,17 @@ public sealed class CameraController : Component
             body.Radius,
             Math.Max(drawn.HalfBreadth, Math.Max(drawn.Vehicle.X, drawn.Vehicle.Y))
         );
+        around.Clear();
+        if (follower.Exists() && follower.Object.ActiveInHierarchy)
+            around.Add(
+                new(
+                    follower.Object.Position,
+                    follower.Height,
+                    follower.HalfBreadth,
+                    Rank: 0,
+                    follower
+                )
+            );
         // Walked every frame, by index, so that nothing is made anew.
         Gather(map.People);
         var placed = map.Objects;
@@ -220,39 +267,51 @@ public sealed class CameraController : Component
             if (!thing.Object.ActiveInHierarchy)
                 continue;
             if (thing is CollectableBall or CollectableChest)
-                around.Add(new(thing.Object.Position, PickupHeight, PickupReach, Rank: 2));
+                around.Add(new(thing.Object.Position, PickupHeight, PickupReach, Rank: 3, thing));
             else if (thing is TeleportWaypoint)
-                around.Add(new(thing.Object.Position, MarkHeight, MarkReach, Rank: 3));
+                around.Add(new(thing.Object.Position, MarkHeight, MarkReach, Rank: 4, thing));
         }
-        // A thing to do is its ring on the ground, with its mark over the middle.
+        // A thing to do, or a shore to ride from, is its ring on the ground, with its mark over the middle.
         var areas = map.SpecialAreas;
         for (int index = 0; index < areas.Count; index++)
-            if (areas[index] is ButtonArea ring && ring.Object.ActiveInHierarchy)
-                around.Add(
-                    new(
-                        ring.Object.Position - Vector3.UnitZ * ButtonArea.Radius,
-                        MarkHeight + ButtonArea.Radius,
-                        ButtonArea.Radius,
-                        Rank: 3
-                    )
-                );
-        return OutdoorFraming.Frame(
+        {
+            var area = areas[index];
+            if (!area.Object.ActiveInHierarchy)
+                continue;
+            if (area is ButtonArea)
+                around.Add(Ring(area.Object.Position, area));
+            else if (area is RidingArea shore)
+                around.Add(Ring(shore.Spot, shore));
+        }
+        return steady.Next(
             focus,
             new(player.Object.Position, player.DrawnHeight, reach),
             around,
             Screen.Aspect,
-            ClearOfInterface().Sides
+            ClearOfInterface().Sides,
+            Time.Delta
         );
     }
 
     readonly List<OutdoorFraming.Framed> around = [];
+    static readonly List<OutdoorFraming.Framed> none = [];
+    readonly SteadyFraming steady = new();
 
-    /// <summary>Starts the list of what to keep clear with the quest's mark and the people of the map.</summary>
-    List<OutdoorFraming.Framed> Gather(IReadOnlyList<NpcController> people)
+    /// <summary>A ring on the ground, from its near edge, with its mark over the middle.</summary>
+    static OutdoorFraming.Framed Ring(Vector3 middle, SpecialArea area) =>
+        new(
+            middle - Vector3.UnitZ * ButtonArea.Radius,
+            MarkHeight + ButtonArea.Radius,
+            ButtonArea.Radius,
+            Rank: 4,
+            area
+        );
+
+    /// <summary>Adds the quest's mark and the people of the map to what to keep clear.</summary>
+    void Gather(IReadOnlyList<NpcController> people)
     {
-        around.Clear();
         if (QuestPos.ins is { } goal && goal.Object.ActiveInHierarchy)
-            around.Add(new(goal.Object.Position, MarkHeight, MarkReach, Rank: 0));
+            around.Add(new(goal.Object.Position, MarkHeight, MarkReach, Rank: 1, goal));
         for (int index = 0; index < people.Count; index++)
             if (
                 people[index] is { } person
@@ -260,13 +319,47 @@ public sealed class CameraController : Component
                 && person.character.Object.ActiveInHierarchy
             )
             {
+                // A creature roams, so it comes after people, with what can be taken.
                 var feet = person.character.Object.Position;
-                float height = person.character is EnemyController someone
-                    ? someone.dialogTransform.Position.Y - feet.Y + NameHeight
-                    : MarkHeight;
-                around.Add(new(feet, height, NameReach, Rank: 1));
+                around.Add(
+                    person.character is EnemyController someone
+                        ? new(
+                            feet,
+                            someone.dialogTransform.Position.Y - feet.Y + NameHeight,
+                            ReachOf(someone),
+                            Rank: 2,
+                            person
+                        )
+                        : new(feet, MarkHeight, NameReach, Rank: 3, person)
+                );
+            }
+    }
+
+    /// <summary>The people of a floor, with their names, to keep clear of the interface.</summary>
+    List<OutdoorFraming.Framed> Gathered(IReadOnlyList<NpcController> people)
+    {
+        around.Clear();
+        for (int index = 0; index < people.Count; index++)
+            if (
+                people[index].character is EnemyController { Object.ActiveInHierarchy: true } body
+                && body.Exists()
+            )
+            {
+                var feet = body.Object.Position;
+                around.Add(
+                    new(feet, body.dialogTransform.Position.Y - feet.Y + NameHeight, ReachOf(body))
+                );
             }
         return around;
+    }
+
+    /// <summary>How far someone's name reaches to either side of them in the world, by its breadth on the screen.</summary>
+    static float ReachOf(EnemyController someone)
+    {
+        float seen = someone.namePanel.ShownArea.Width / Math.Max(1, Screen.Width);
+        float wide =
+            2 * OutdoorDistance * MathF.Tan(FieldOfView / 2 * Maths.Deg2Rad) * Screen.Aspect;
+        return Math.Max(NameReach, seen * wide / 2);
     }
 
     /// <summary>
@@ -406,6 +499,7 @@ public sealed class CameraController : Component
     /// <summary>For a player who was put down somewhere else: no sweep across the map.</summary>
     public void Snap()
     {
+        steady.Restart();
         basicMovementCam.Snap();
         inHouseCam.Snap();
     }
@@ -426,6 +520,9 @@ public sealed class CameraController : Component
 
     void Track(VirtualCamera view, float blendTime)
     {
+        // A view switched on starts where it is wanted, as the camera itself does.
+        if (!view.Object.ActiveSelf)
+            steady.Restart();
         brainCam.DefaultBlendSeconds = blendTime;
         view.Follow = GameplaySceneManager.Instance.trackingPoint;
         SetCameras(view == basicMovementCam, view == inHouseCam);

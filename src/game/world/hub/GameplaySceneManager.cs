@@ -242,6 +242,7 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
             point.Z = Math.Min(Math.Max(point.Z, limit.vertical.X), limit.vertical.Y);
             point = cameraController.FrameOutdoors(
                 player,
+                monster,
                 worldMapController.mainMapController,
                 point
             );

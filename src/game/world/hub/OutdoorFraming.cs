@@ -6,13 +6,35 @@ namespace Vexlor.Game.World;
 /// </summary>
 public static class OutdoorFraming
 {
-    /// <summary>Something to keep in the clear part of the picture: where it stands, how tall it is, how wide.</summary>
-    /// <param name="Rank">What matters most comes first: the quest's mark, then people, then what can be taken, then the rest.</param>
-    public readonly record struct Framed(Vector3 Feet, float Height, float Reach, int Rank = 0);
+    /// <summary>
+    /// How far inside the clear part of the picture the player is kept, as a share of the picture's half-width and
+    /// half-height: well in from its edges, so that the follower beside them, and the way they walk, are seen too.
+    /// </summary>
+    const float PlayerInsideAcross = 0.06f;
+    const float PlayerInsideAlong = 0.12f;
 
     /// <summary>
-    /// The view looks at <paramref name="focus"/>, as near as it may: the player is kept in the part of the
-    /// picture that the interface leaves clear, and after them each of <paramref name="around"/>, by rank and nearest first,
+    /// How far out of the picture something already kept may go, in the world, before the view lets it go: so that
+    /// someone who walks to and fro at the edge is not taken in and let go at every step.
+    /// </summary>
+    const float KeptSlack = 1.5f;
+
+    /// <summary>Something to keep in the clear part of the picture: where it stands, how tall it is, how wide.</summary>
+    /// <param name="Rank">What matters most comes first: the follower, the quest's mark, people, then creatures and what can be taken, then the rest.</param>
+    /// <param name="Who">Tells it from the others from one frame to the next.</param>
+    /// <param name="Kept">Kept clear already, so that it is let go only once it is well out of the picture.</param>
+    public readonly record struct Framed(
+        Vector3 Feet,
+        float Height,
+        float Reach,
+        int Rank = 0,
+        object? Who = null,
+        bool Kept = false
+    );
+
+    /// <summary>
+    /// The view looks at <paramref name="focus"/>, as near as it may: the player is kept well inside the part of
+    /// the picture that the interface leaves clear, and after them each of <paramref name="around"/>, by rank and nearest first,
     /// that the picture would show at the focus, as far as the ones before it allow. What cannot be kept clear
     /// with those before it is left where it falls, so that the picture never loses the player for it.
     /// </summary>
@@ -32,7 +54,7 @@ public static class OutdoorFraming
 
         // Walked every frame: sorted and sifted in place, with nothing made anew.
         around.Sort(new Nearer(player.Feet).Compare);
-        var along = lens.Along(player, low, high);
+        var along = PlayerAlong(lens, player, clear);
         int kept = 0;
         for (int index = 0; index < around.Count; index++)
         {
@@ -46,17 +68,44 @@ public static class OutdoorFraming
             around[kept++] = figure;
         }
         around.RemoveRange(kept, around.Count - kept);
-        float z = Math.Clamp(focus.Z, along.Low, along.High);
+        float z = Within(focus.Z, along);
 
-        var across = lens.Across(player, z, left, right);
+        var across = PlayerAcross(lens, player, z, clear);
         foreach (var figure in around)
         {
             var both = Meet(across, lens.Across(figure, z, left, right));
             if (both.Low <= both.High)
                 across = both;
         }
-        return new(Math.Clamp(focus.X, across.Low, across.High), focus.Y, z);
+        return new(Within(focus.X, across), focus.Y, z);
     }
+
+    /// <summary>The nearest look to <paramref name="look"/> that keeps the player well inside the clear part of the picture.</summary>
+    public static Vector3 Hold(Vector3 look, Framed player, float aspect, Insets clear)
+    {
+        var lens = new Lens(look.Y, aspect);
+        float z = Within(look.Z, PlayerAlong(lens, player, clear));
+        return new(Within(look.X, PlayerAcross(lens, player, z, clear)), look.Y, z);
+    }
+
+    static (float Low, float High) PlayerAlong(Lens lens, Framed player, Insets clear) =>
+        lens.Along(
+            player,
+            -1 + 2 * clear.Bottom + PlayerInsideAlong,
+            1 - 2 * clear.Top - PlayerInsideAlong
+        );
+
+    static (float Low, float High) PlayerAcross(Lens lens, Framed player, float z, Insets clear) =>
+        lens.Across(
+            player,
+            z,
+            -1 + 2 * clear.Left + PlayerInsideAcross,
+            1 - 2 * clear.Right - PlayerInsideAcross
+        );
+
+    /// <summary>Into the span, or to its middle where a picture too small for the player leaves none.</summary>
+    static float Within(float value, (float Low, float High) span) =>
+        span.Low <= span.High ? Math.Clamp(value, span.Low, span.High) : (span.Low + span.High) / 2;
 
     /// <summary>By rank, then nearest first.</summary>
     readonly struct Nearer(Vector3 to)
@@ -116,11 +165,13 @@ public static class OutdoorFraming
         /// <summary>Whether any of the figure is in the picture at all, looked at from the focus.</summary>
         public bool Shows(Vector3 focus, Framed figure)
         {
+            float slack = figure.Kept ? KeptSlack : 0;
             var (south, north) = Along(figure, -1, 1);
-            if (focus.Z < south - figure.Height || focus.Z > north + figure.Height)
+            if (focus.Z < south - figure.Height - slack || focus.Z > north + figure.Height + slack)
                 return false;
             var (west, east) = Across(figure, focus.Z, -1, 1);
-            return focus.X > west - 2 * figure.Reach && focus.X < east + 2 * figure.Reach;
+            return focus.X > west - 2 * figure.Reach - slack
+                && focus.X < east + 2 * figure.Reach + slack;
         }
     }
 }

@@ -16,6 +16,9 @@ public abstract class RidingArea(GameState ride, float jumpDistance) : SpecialAr
     /// <summary>How squarely a rider must head for land to step off, in place of gliding along the edge.</summary>
     const float Landwards = 0.3f;
 
+    /// <summary>How far inland of the edge its ring lies.</summary>
+    const float SpotSetBack = 0.8f;
+
     static readonly Vector3 BesidePlayer = new(0.2f, 0, 0);
 
     public TriggerPoint pointStart = null!;
@@ -24,6 +27,9 @@ public abstract class RidingArea(GameState ride, float jumpDistance) : SpecialAr
     protected abstract Button Button { get; }
 
     Vector3 Leap => Object.Forward * jumpDistance;
+
+    /// <summary>The middle of its ring on the shore, where the player steps to ride.</summary>
+    public Vector3 Spot => Object.Position - Object.Forward * SpotSetBack;
 
     public virtual void OnShowSurfing() => Button.SetActive(true);
 
@@ -55,7 +61,7 @@ public abstract class RidingArea(GameState ride, float jumpDistance) : SpecialAr
         pointEnd.onStay = StepOffWhenHeadingForLand;
         return new(
             GetType().Name,
-            WorldProps.Spot(icon).At(0, 0, -0.8f),
+            WorldProps.Spot(icon).At(0, 0, -SpotSetBack),
             pointStart.Object.At(0, 0, -EdgeGap - reach / 2),
             pointEnd.Object.At(0, -drop, EdgeGap + reach / 4)
         );

@@ -136,6 +136,16 @@ public class BasicMovementState : IState
         // Ahead of a player who walks across the picture it would be walked through: it trails them.
         if (mayCross && FollowerWay.Trailing(Hub.player.inputDirection) is var trailing and not 0)
             side = trailing;
+        // Once the player stops near the edge of the picture, it comes round to their side towards the middle,
+        // rather than wait half out of sight.
+        var atSide = Vector3.UnitX * monster.followAside;
+        if (
+            still
+            && mayCross
+            && IsCut(player + atSide * side, monster)
+            && !IsCut(player - atSide * side, monster)
+        )
+            side = -side;
         foreach (int way in mayCross ? [side, -side] : (ReadOnlySpan<int>)[side])
         {
             float beside = Clearance(Hub.player, monster, Vector3.UnitX * way);
@@ -176,6 +186,35 @@ public class BasicMovementState : IState
         return still && behindThem && from != Vector3.Zero
             ? from.Normalized() * Math.Max(from.Length(), outOfThem)
             : -Vector3.UnitZ * DrawnBelowFrom(monster);
+    }
+
+    /// <summary>Whether a follower there would stand cut by the side of the picture, as the camera shows it now.</summary>
+    static bool IsCut(Vector3 place, MonsterController monster)
+    {
+        if (Camera.Main is not { } camera)
+            return false;
+        var middle = place + Vector3.UnitY * monster.Height / 2;
+        float west = camera.WorldToViewport(middle - Vector3.UnitX * monster.HalfBreadth).X;
+        float east = camera.WorldToViewport(middle + Vector3.UnitX * monster.HalfBreadth).X;
+        return west < 0 || east > 1;
+    }
+
+    /// <summary>
+    /// Behind the player, off to one side, the side away from the one they meet first, so far that most of the
+    /// follower shows past their edge, or past the ends of what they ride: straight behind a rider, a small one is
+    /// hidden whole. Null where neither side fits.
+    /// </summary>
+    Vector3? ToOneSideBehind(Vector3 player, MonsterController monster, Vector3 behind)
+    {
+        foreach (int way in (ReadOnlySpan<int>)[side, -side])
+        {
+            var aside = Vector3.UnitX * way;
+            float past = Clearance(Hub.player, monster, aside) - monster.HalfBreadth * FlankShare;
+            var offset = behind + aside * past;
+            if (FollowerTrail.Fits(player, player + offset, monster.Drawn))
+                return offset;
+        }
+        return null;
     }
 
     /// <summary>
@@ -288,6 +327,8 @@ public class BasicMovementState : IState
         var behind = Vector3.UnitZ * monster.followAside;
         var below = -Vector3.UnitZ * DrawnBelowFrom(monster);
         bool fromBehind = back >= 0 || GameplaySceneManager.IsInHouse;
+        if (fromBehind && ToOneSideBehind(player, monster, behind) is { } shows)
+            return shows;
         if (fromBehind && FollowerTrail.Fits(player, player + behind, monster.Drawn))
             return behind;
         if (GameplaySceneManager.IsInHouse)

@@ -1,0 +1,135 @@
+using static Vexlor.Game.World.OutdoorFraming;
+
+namespace Vexlor.Game.World;
+
+/// <summary>
+/// The outdoor view's framing, held steady from one frame to the next. What it keeps in the picture changes only
+/// once the change has lasted, so that someone who walks to and fro at the edge, or a creature roaming there, does
+/// not swing the picture at every step; and the view steps aside at a gentle pace. The player alone is kept well
+/// inside the picture at every frame, however the rest is framed.
+/// </summary>
+public sealed class SteadyFraming
+{
+    /// <summary>How long what the view would keep must have stayed the same before the view moves for it.</summary>
+    public const float SettleSeconds = 1.5f;
+
+    /// <summary>
+    /// How slowly the target follows what the view keeps as they move, so that someone who paces about is framed
+    /// where they walk on the whole, not step by step.
+    /// </summary>
+    const float FollowSeconds = 1;
+
+    /// <summary>How quickly the view eases towards its target, and how fast it may go, in the world.</summary>
+    const float EaseSeconds = 0.5f;
+    public const float Pace = 2.5f;
+
+    readonly List<object> settled = [];
+    readonly List<object> pending = [];
+    readonly List<Framed> held = [];
+
+    /// <summary>Whether what the view would keep differs from what it keeps, and for how long the difference has stood.</summary>
+    bool waiting;
+    float pendingSeconds;
+
+    /// <summary>How far the view steps aside from the focus for what it keeps: the target, followed slowly, and where it is now.</summary>
+    Vector3 goal;
+    Vector3 aside;
+    bool fresh = true;
+
+    /// <summary>For a player put down somewhere new: the next frame is framed at once.</summary>
+    public void Restart() => fresh = true;
+
+    /// <summary>
+    /// Where the view looks this frame: beside <paramref name="focus"/> as <see cref="OutdoorFraming.Frame"/>
+    /// has it for what it keeps, followed slowly and reached at a gentle pace. While what it would keep differs
+    /// from what it keeps, it goes on framing what it keeps, until the difference has lasted.
+    /// </summary>
+    /// <param name="around">What could be kept clear, each with its <c>Who</c>; left holding what the view would keep now.</param>
+    /// <param name="seconds">Since the last frame.</param>
+    public Vector3 Next(
+        Vector3 focus,
+        Framed player,
+        List<Framed> around,
+        float aspect,
+        Insets clear,
+        float seconds
+    )
+    {
+        held.Clear();
+        for (int index = 0; index < around.Count; index++)
+        {
+            var figure = around[index] with { Kept = Holds(settled, around[index].Who) };
+            around[index] = figure;
+            if (figure.Kept)
+                held.Add(figure);
+        }
+        var wanted = Frame(focus, player, around, aspect, clear) - focus;
+        if (fresh || Same(around, settled))
+            Settle(around);
+        else
+        {
+            if (waiting && Same(around, pending))
+                pendingSeconds += seconds;
+            else
+            {
+                Remember(pending, around);
+                (waiting, pendingSeconds) = (true, 0);
+            }
+            if (pendingSeconds >= SettleSeconds)
+                Settle(around);
+            else
+                wanted = Frame(focus, player, held, aspect, clear) - focus;
+        }
+
+        if (fresh)
+            (goal, aside) = (wanted, wanted);
+        else
+        {
+            goal = Approach(goal, wanted, seconds / FollowSeconds, float.MaxValue);
+            aside = Approach(aside, goal, seconds / EaseSeconds, Pace * seconds);
+        }
+        fresh = false;
+        return Hold(focus + aside, player, aspect, clear);
+    }
+
+    /// <summary>Eases from one place towards another, at most so far, and arrives once it is a hair away.</summary>
+    static Vector3 Approach(Vector3 from, Vector3 to, float spans, float most)
+    {
+        const float Hair = 0.01f;
+        var step = (to - from) * (1 - MathF.Exp(-spans));
+        if (Vector3.Distance(from, to) < Hair)
+            return to;
+        return from + (step.Length() > most ? step.Normalized() * most : step);
+    }
+
+    void Settle(List<Framed> kept)
+    {
+        Remember(settled, kept);
+        waiting = false;
+    }
+
+    static void Remember(List<object> into, List<Framed> kept)
+    {
+        into.Clear();
+        foreach (var figure in kept)
+            if (figure.Who is { } who)
+                into.Add(who);
+    }
+
+    static bool Holds(List<object> whom, object? who) => who is not null && whom.Contains(who);
+
+    /// <summary>Whether the figures are those named, in any order.</summary>
+    static bool Same(List<Framed> figures, List<object> whom)
+    {
+        int named = 0;
+        foreach (var figure in figures)
+        {
+            if (figure.Who is null)
+                continue;
+            if (!whom.Contains(figure.Who))
+                return false;
+            named++;
+        }
+        return named == whom.Count;
+    }
+}
