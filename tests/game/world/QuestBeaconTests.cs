@@ -558,6 +558,34 @@ public class QuestBeaconTests
         });
 
     /// <summary>
+    /// Inside the apple shop the way out runs first across the room to the door's gap, in sight just above the door:
+    /// from beside the fruit crates, beside the ball stand, or against the wall beside the door's mat, the arrow at the
+    /// screen's edge points down at the door, where the way leaves the screen, rather than along that first stretch
+    /// as if the goal lay far off that way, at the crates or the stand.
+    /// </summary>
+    [Theory]
+    [InlineData(2.2f, 3.4f)]
+    [InlineData(-2.2f, 3)]
+    [InlineData(-1.8f, 1.3f)]
+    [InlineData(1.4f, 1.1f)]
+    public void In_a_shop_the_arrow_at_the_screens_edge_points_at_the_door(float x, float z) =>
+        Playthrough.Once(game =>
+        {
+            // The shop's counter stands at (0.9, 5.8) of its room.
+            var counter = new Spot(new MapAddress(0, Building: 2, Floor: 0), "counter");
+            game.EnterStory((7, 0, 0), near: counter).Wait(1);
+            Assert.True(GameplaySceneManager.IsInHouse, "the fixture should start in the shop");
+            game.StandAt(counter.Moved(x - 0.9f, z - 5.8f).Position).Wait(1);
+
+            Assert.True(GameplaySceneManager.IsInHouse, $"The player at {Here} left the shop");
+            var arrow = Hub.guiManager.HomeScreen.indicator;
+            Assert.True(
+                !arrow.ActiveInHierarchy || MathF.Abs(Maths.DeltaAngle(0, arrow.Angle)) < 50,
+                $"From {Here} the arrow at the screen's edge points {arrow.Angle:0}° from straight down"
+            );
+        });
+
+    /// <summary>
     /// Pup asks for the sparkling apples in the orchard: the mark hangs over the nearest apple left, and moves on to
     /// the next once that one is picked, rather than float over the middle of their ring, where she stood.
     /// </summary>

@@ -47,12 +47,14 @@ public sealed partial class HomeScreen : BaseScreen
     /// <summary>
     /// An arrow at the edge of the screen, pointing the way to a target out of sight: along the way that can be
     /// walked there, round the cliff to its stairs rather than straight over its edge, as the arrow at the
-    /// player's feet does. A target in sight has its own sign over it.
+    /// player's feet does. A target in sight has its own sign over it, and so does one whose sign is in sight,
+    /// as a shop's door just under the arrow's frame: pointed at from there along the way's first stretch across
+    /// the room to the door's gap, the arrow led to the crates beside it as if to somewhere far off.
     /// </summary>
     public void SetIndicatorPosition(SceneObject? target)
     {
         var edge =
-            target is not null && Camera.Main is { } camera
+            target is not null && Camera.Main is { } camera && !IsSignInSight(target, camera)
                 ? EdgeTowards(
                     camera.WorldToScreen(target.Position),
                     camera.PixelSize,
@@ -81,6 +83,15 @@ public sealed partial class HomeScreen : BaseScreen
                 angle
             );
     }
+
+    bool IsSignInSight(SceneObject target, Camera camera) =>
+        target.Get<QuestBeacon>()?.ShownSign is { } sign
+        && EdgeTowards(
+            camera.WorldToScreen(sign),
+            camera.PixelSize,
+            Gui.bottomPanel.RailArea(Theme.LargeGap)
+        )
+            is null;
 
     /// <summary>
     /// The nearest place to the arrow's along the edge of its frame, half an arrow at a time either way, where it
