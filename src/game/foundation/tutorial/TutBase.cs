@@ -259,9 +259,15 @@ public sealed partial class TutBase : Component
             : [area];
         if (inSight is { ActiveInHierarchy: true, ScreenRect: var sight })
             keepClear = [.. keepClear, sight];
-        tutNow?.KeepNoteClear(keepClear, Faces);
-        besideNote?.KeepNoteClear(keepClear, Faces);
+        tutNow?.KeepNoteClear(keepClear, FacesInView);
+        besideNote?.KeepNoteClear(keepClear, FacesInView);
     }
+
+    /// <summary>
+    /// The faces of the scene and the creatures that a page pictures: the catch lesson's note, clear of the
+    /// words, lay across the worn-out creature that it spoke of.
+    /// </summary>
+    IReadOnlyList<Rect> FacesInView() => [.. Faces?.Invoke() ?? [], .. StageImage.OnScreen()];
 
     /// <summary>
     /// The words on the screen, read again whenever the button moves and a few times a second. The step's
