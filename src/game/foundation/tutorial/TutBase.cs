@@ -264,10 +264,17 @@ public sealed partial class TutBase : Component
     }
 
     /// <summary>
-    /// The faces of the scene and the creatures that a page pictures: the catch lesson's note, clear of the
-    /// words, lay across the worn-out creature that it spoke of.
+    /// The faces of the scene, the creatures that a page pictures and, on the map, the people with their names:
+    /// the catch lesson's note, clear of the words, lay across the worn-out creature that it spoke of, and the
+    /// first lesson's across the player and their partner on their first look at themselves.
     /// </summary>
-    IReadOnlyList<Rect> FacesInView() => [.. Faces?.Invoke() ?? [], .. StageImage.OnScreen()];
+    IReadOnlyList<Rect> FacesInView()
+    {
+        List<Rect> faces = [.. Faces?.Invoke() ?? [], .. StageImage.OnScreen()];
+        if (GuiManager.CurrentOrNone is not { IsMenuOpen: true })
+            ShownWindow.Gather(faces, withWindows: false);
+        return faces;
+    }
 
     /// <summary>
     /// The words on the screen, read again whenever the button moves and a few times a second. The step's
