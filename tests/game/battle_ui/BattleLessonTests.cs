@@ -37,9 +37,12 @@ public class BattleLessonTests
             Assert.True(Flags.TutSuperCrit);
         });
 
-    /// <summary>The big "Catch" beside "Release" did nothing while the hand pointed at the ball under it.</summary>
+    /// <summary>
+    /// The big "Catch" beside "Release" did nothing while the hand pointed at the ball under it; and the note,
+    /// clear of the page's words, lay across the face of the worn-out creature that it spoke of.
+    /// </summary>
     [Fact]
-    public void The_catch_lessons_big_catch_button_throws() =>
+    public void The_catch_lessons_note_spares_the_creature_and_its_big_catch_button_throws() =>
         Playthrough.Once(game =>
         {
             game.EnterWorld(prepare: player => player.OtherData.TutCatch = true)
@@ -51,8 +54,15 @@ public class BattleLessonTests
                 .Wait(3.5f)
                 .Tap("OK")
                 .FightUntil(() => Lesson.targetButton == BattleGui.catchPanel.normalBall.button)
-                .Wait(2)
-                .TapAt(BattleGui.catchPanel.catchBtn.ScreenRect.Center)
+                .Wait(2);
+            var note = Lesson.Object.GetAllInChildren<TutStepBase>().Single().note!.ScreenRect;
+            var creature = BattleGui.catchPanel.rawImage.ScreenRect;
+            Assert.True(
+                note.Y > creature.Center.Y,
+                $"The note at {note} lies over the creature at {creature}."
+            );
+
+            game.TapAt(BattleGui.catchPanel.catchBtn.ScreenRect.Center)
                 .Until(() => !Flags.TutCatch, what: "the lesson's ball to be thrown");
             Assert.Null(Lesson.targetButton);
         });
