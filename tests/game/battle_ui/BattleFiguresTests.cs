@@ -49,4 +49,34 @@ public class BattleFiguresTests
                 ($"{(int)fielded.attackStat}", $"{(int)fielded.chealth}")
             );
         });
+
+    /// <summary>
+    /// A foe that fell kept its lit card, ringed as the one in play, until the next round; and its
+    /// banner named it in the player's colour, as if one of the player's own had fallen.
+    /// </summary>
+    [Fact]
+    public void A_foe_that_falls_is_shown_fallen_at_once_and_named_as_a_foe() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 60));
+            game.StartTrainerBattle([(Grass, 2), (Grass, 3)]);
+            Vexlor.Game.BattleUI.Notify? banner = null;
+            game.FightUntil(() =>
+                (
+                    banner = InGame.barkUI.notifyQueue.Find(notice =>
+                        notice.text.Text.Contains("can't battle")
+                    )
+                )
+                    is not null
+            );
+
+            Assert.Contains("<color=red>", banner!.text.Text);
+            var fallen = Teams.enemyIds.Single(entry =>
+                !Teams.enemyIds2.Contains(entry)
+                && !Teams.allSelectedEnemyMonster.Exists(foe => foe.uniqueID == entry.uniqueID)
+            );
+            var card = InGame.GetEnemyCardElement(fallen.uniqueID)!;
+            Assert.Equal(EnemyCardElement.Fainted, card.id);
+            Assert.False(card.selectedPanel.ActiveSelf);
+        });
 }

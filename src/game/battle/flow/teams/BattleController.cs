@@ -117,7 +117,11 @@ public sealed partial class BattleController : Component
     public void RemoveMonster(MonsterController monster)
     {
         player.Remove(monster);
+        if (!enemy.Fielded.Contains(monster))
+            return;
         enemy.Remove(monster);
+        // A foe that falls is seen to have fallen in the list at once, not a round later, lit as if in play.
+        InGame.UpdateEnemyCard();
     }
 
     public void PlayerUseSkill(bool isSkill_1, bool forceUse)
