@@ -37,6 +37,31 @@ public class BattleLessonTests
             Assert.True(Flags.TutSuperCrit);
         });
 
+    /// <summary>
+    /// "Attack while the marker is on red" stood while the marker ran on under the note, so a player
+    /// who tapped as the hand showed struck at x1, and learnt the opposite of the lesson.
+    /// </summary>
+    [Fact]
+    public void The_first_strikes_lesson_holds_the_marker_on_red_for_the_tap() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: data => data.OtherData.FirstBattle = true)
+                .StartTrainerBattle([(Grass, 4)])
+                .FightUntilPlayersTurn()
+                .Until(() => Lesson.targetButton == InGame.attackTutBtn);
+            // Whenever the player reads the note to its end, the tap strikes on red.
+            var seen = new HashSet<float>();
+            for (int look = 0; look < 20; look++)
+            {
+                game.Wait(0.13f);
+                seen.Add(Teams.bonusDamage);
+            }
+            Assert.Equal([AttackBonus.Excellent], seen);
+
+            game.TapAt(InGame.attackTutBtn.ScreenRect.Center).Until(() => InGame.ShowsStruckBonus);
+            Assert.Equal(AttackBonus.Excellent, Teams.bonusDamage);
+        });
+
     /// <summary>The big "Catch" beside "Release" did nothing while the hand pointed at the ball under it.</summary>
     [Fact]
     public void The_catch_lessons_big_catch_button_throws() =>
