@@ -62,6 +62,22 @@ public class BattleLessonTests
             Assert.Equal(AttackBonus.Excellent, Teams.bonusDamage);
         });
 
+    /// <summary>After a restart, the hand that shows a new player which card to tap came back over the first card of a seasoned one.</summary>
+    [Fact]
+    public void A_player_with_battles_behind_them_waits_on_the_reserve_with_no_hand() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: data => data.OtherData.CountWinBattleTrainer = 3)
+                .BringTeam((Grass, 24), (Water, 24));
+            game.StartTrainerBattle([(Water, 20)])
+                .Until("Line-up")
+                .Wait(1)
+                .Tap("Battle_ready")
+                .Until("Reserve")
+                .Wait(6);
+            Assert.False(BattleScreenTests.PickHintShows());
+        });
+
     /// <summary>The big "Catch" beside "Release" did nothing while the hand pointed at the ball under it.</summary>
     [Fact]
     public void The_catch_lessons_big_catch_button_throws() =>

@@ -838,6 +838,12 @@ public class BattleScreenTests
                     );
         });
 
+    /// <summary>The hand is a picture, which the driver's sight of words and buttons does not see.</summary>
+    internal static bool PickHintShows() =>
+        InGame
+            .cardPanel.Element.Descendants<UiElement>()
+            .Any(part => part.Name == "Pick hint" && part.ActiveInHierarchy);
+
     /// <summary>
     /// "Choose a Vexlor" alone left a new player waiting, not knowing to tap a card; and the hand came
     /// back in every battle, long after the player had learnt to pick.
@@ -853,7 +859,7 @@ public class BattleScreenTests
                 .Tap("Battle_ready")
                 .Until("Reserve")
                 .Wait(1);
-            Assert.False(game.Sees("Pick hint"));
+            Assert.False(PickHintShows());
 
             game.Wait(4);
             var hint = InGame
@@ -897,7 +903,7 @@ public class BattleScreenTests
                 .Tap("Battle_ready")
                 .Until("Reserve")
                 .Wait(5);
-            Assert.False(game.Sees("Pick hint"));
+            Assert.False(PickHintShows());
         });
 
     /// <summary>A swap waits for the round's end. A player who saw only the cards close thought the tap lost.</summary>
