@@ -388,11 +388,22 @@ public class BattleScreenTests
             Assert.Equal([owned[0], owned[1], -1, owned[3]], Grid());
 
             // Once the player's hands rest, no gap is left between the cards.
-            game.Wait(1.5f);
+            game.Wait(2.5f);
             Assert.Equal([owned[0], owned[1], owned[3], -1], Grid());
             Assert.Equal(grid[2], pick.monsterCards[2].btn.ScreenRect.Center);
             game.TapAt(grid[2]).Wait(0.4f);
             Assert.Equal([owned[3], owned[2], -1], Slots());
+
+            // Tapped again and again, the first card's place gives the card that comes into it each
+            // time: at the place left empty, the taps went nowhere, without a word.
+            game.TapAt(slot)
+                .Wait(0.4f)
+                .TapAt(pick.playerCards[1].btn.ScreenRect.Center)
+                .Wait(2.5f);
+            Assert.Equal([-1, -1, -1], Slots());
+            foreach (var _ in Enumerable.Range(0, 3))
+                game.TapAt(grid[0]).Wait(1);
+            Assert.Equal(3, Slots().Count(id => id >= 0));
         });
 
     [Fact]

@@ -182,6 +182,25 @@ public class ArenaTests
             ServerSettings.Current = reachable;
         });
 
+    /// <summary>The grid closed up a second after each tap, so the next tap took the card that slid under it.</summary>
+    [Fact]
+    public void Quick_taps_on_the_defences_grid_take_the_monsters_they_were_aimed_at() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: data => data.UserData.GiveSquad(level: 34)).OpenArena();
+            var defence = PvPScreen.Instance.defenseLineupUI;
+            game.Tap("Arena_defence").Wait(0.5f);
+            var aimed = defence.monsterCards.Take(3).ToArray();
+            var (places, wanted) = (
+                aimed.Select(card => card.btn.ScreenRect.Center).ToArray(),
+                aimed.Select(card => card.uniqueId).ToArray()
+            );
+
+            foreach (var place in places)
+                game.TapAt(place).Wait(1.2f);
+            Assert.Equal(wanted, defence.playerCards.Take(3).Select(slot => slot.uniqueId));
+        });
+
     [Fact]
     public void The_storys_hand_leads_through_the_lobby_once_and_presses_nothing_there() =>
         Playthrough.Once(game =>
