@@ -207,11 +207,24 @@ public class ArenaTests
         {
             game.EnterStory((9, 2, 0), prepare: data => data.OtherData.ShowTutPvP = false);
             game.TapHand().Until(ArenaCheckpoints.Single).TapHand().UntilOpponents();
+            // Each note on a tab has that tab's page behind it.
+            var pages = new List<ChooseOpponentUI.ChoseTab>();
             foreach (var _ in Lobby.tuts)
             {
                 Assert.False(Flags.ShowTutPvP);
+                pages.Add(Lobby.choseTab);
                 game.TapHand().Wait(0.2f);
             }
+            Assert.Equal(
+                [
+                    ChooseOpponentUI.ChoseTab.MatchedOpponent,
+                    ChooseOpponentUI.ChoseTab.MatchedOpponent,
+                    ChooseOpponentUI.ChoseTab.MatchedOpponent,
+                    ChooseOpponentUI.ChoseTab.Leaderboard,
+                    ChooseOpponentUI.ChoseTab.SeasonReward,
+                ],
+                pages
+            );
 
             Assert.True(Flags.ShowTutPvP && Lobby.matchedOpponent.IsRunning);
             game.Tap("Back").Tap(ArenaCheckpoints.Double).UntilOpponents();
