@@ -151,6 +151,11 @@ public class ArenaTests
         {
             game.EnterWorld(prepare: data => data.UserData.GiveSquad(level: 34)).OpenArena();
             var slots = PvPScreen.Instance.defenseLineupUI.playerCards;
+            // With no defence set, the player's row says so, not that its power is 0.
+            Assert.Equal(
+                Config.GetLocalize("Arena_no_defence_short"),
+                Lobby.matchedOpponent.playerInfo.powerTxt.Text
+            );
             game.Tap("Arena_defence")
                 .Wait(0.5f)
                 .Tap("Arena_save")
@@ -173,6 +178,10 @@ public class ArenaTests
             game.Tap("Arena_defence").Wait(0.5f).Tap("Arena_save").Wait(0.5f);
             var stored = Assert.Single(Lobby.matchedOpponent.playerInfo.opponentMonsters);
             Assert.Equal((2, 7), (stored.id, stored.level));
+            Assert.Equal(
+                ArenaParts.Figure(ArenaParts.PowerOf([stored])),
+                Lobby.matchedOpponent.playerInfo.powerTxt.Text
+            );
             Assert.Equal([2, -1, -1, -1, -1, -1], slots.Select(slot => slot.id));
 
             game.Tap("Arena_defence").Wait(0.5f);
