@@ -65,15 +65,15 @@ public class BattleScreenTests
                     .Where(line => line.Object.ActiveSelf)
                     .Select(line => line.countTxt.Text)
             );
-            // The tripled amounts are shown before the page goes.
-            game.Tap("Claim_x3").Until(Advert).UntilGone(Advert).Frames(2);
+            // The tripled amounts stand on the page until the player goes on.
+            game.Tap("Claim_x3").Until(Advert).UntilGone(Advert).Wait(4);
             Assert.True(win.Object.ActiveInHierarchy);
             Assert.Equal($"{win.foodRwd.count * 3}", win.foodRwd.countTxt.Text);
             // Tripled, it is no longer offered.
             var triples = Tree(win.Object).OfType<Button>().Where(b => b.Name == "Claim_x3");
             Assert.NotEmpty(triples);
             Assert.All(triples, button => Assert.False(button.Interactable));
-            game.UntilWalking();
+            game.Tap("Continue").UntilWalking();
             Assert.Equal(expected, Wealth);
 
             game.StartTrainerBattle([(Water, 20)]).FightUntilPlayersTurn();
@@ -978,7 +978,12 @@ public class BattleScreenTests
         {
             var trainer = FightTrainerWithGift(game, GiftType.Box_Rare);
 
-            game.PlayBattle().Tap("Claim_x3").Until(Advert).Until("Box_open");
+            game.PlayBattle()
+                .Tap("Claim_x3")
+                .Until(Advert)
+                .UntilGone(Advert)
+                .Tap("Continue")
+                .Until("Box_open");
             Assert.True(Battles.IsOn);
             game.OpenGiftBox().Until(() => trainer.GiftClaimed);
             Assert.False(Battles.IsOn);
