@@ -38,6 +38,47 @@ public class BattleLessonTests
         });
 
     /// <summary>
+    /// "Attack while the marker is on red" stood while the marker ran on under the note, so a player
+    /// who tapped as the hand showed struck at x1, and learnt the opposite of the lesson.
+    /// </summary>
+    [Fact]
+    public void The_first_strikes_lesson_holds_the_marker_on_red_for_the_tap() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: data => data.OtherData.FirstBattle = true)
+                .StartTrainerBattle([(Grass, 4)])
+                .FightUntilPlayersTurn()
+                .Until(() => Lesson.targetButton == InGame.attackTutBtn);
+            // Whenever the player reads the note to its end, the tap strikes on red.
+            var seen = new HashSet<float>();
+            for (int look = 0; look < 20; look++)
+            {
+                game.Wait(0.13f);
+                seen.Add(Teams.bonusDamage);
+            }
+            Assert.Equal([AttackBonus.Excellent], seen);
+
+            game.TapAt(InGame.attackTutBtn.ScreenRect.Center).Until(() => InGame.ShowsStruckBonus);
+            Assert.Equal(AttackBonus.Excellent, Teams.bonusDamage);
+        });
+
+    /// <summary>After a restart, the hand that shows a new player which card to tap came back over the first card of a seasoned one.</summary>
+    [Fact]
+    public void A_player_with_battles_behind_them_waits_on_the_reserve_with_no_hand() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: data => data.OtherData.CountWinBattleTrainer = 3)
+                .BringTeam((Grass, 24), (Water, 24));
+            game.StartTrainerBattle([(Water, 20)])
+                .Until("Line-up")
+                .Wait(1)
+                .Tap("Battle_ready")
+                .Until("Reserve")
+                .Wait(6);
+            Assert.False(BattleScreenTests.PickHintShows());
+        });
+
+    /// <summary>
     /// The big "Catch" beside "Release" did nothing while the hand pointed at the ball under it; and the note,
     /// clear of the page's words, lay across the face of the worn-out creature that it spoke of.
     /// </summary>
