@@ -367,13 +367,14 @@ public sealed partial class BarkUI : Component
     }
 
     /// <summary>
-    /// Where the name over the figure lies on the screen; for one whose name is not there to read, faded under
-    /// a place's sign or the interface, the point where it would stand over the head, which the button keeps
-    /// beside just as it would a name.
+    /// Where the name over the figure lies on the screen, also while it fades under a place's sign, the
+    /// interface or the picture's edge, where what still shows of it would otherwise lie under the button; for
+    /// one without a name shown, the point where it would stand over the head, which the button keeps beside
+    /// just as it would a name.
     /// </summary>
     Rect NameArea(NpcController speaker, Camera camera)
     {
-        if (NamePanelOf(speaker) is { Reads: true } name)
+        if (NamePanelOf(speaker) is { ShownArea.IsEmpty: false } name)
             return name.ShownArea;
         var overHead =
             speaker is NpcPerson person && person.Body.Exists()
