@@ -384,6 +384,30 @@ public class QuestBeaconTests
         });
 
     /// <summary>
+    /// Just after Scout Wren's battle and talk, beside her on the meadow path, the way to the old stones runs west
+    /// along the path past her to the stair: the arrow at the screen's edge points west, where the way leaves the
+    /// screen, rather than down into the bushes above the river, where the way's first steps go round her.
+    /// </summary>
+    [Fact]
+    public void Beside_Scout_Wren_the_arrow_at_the_screens_edge_points_west_along_the_path() =>
+        Playthrough.Once(game =>
+        {
+            var belowTheStair = Vale.OldStones.Moved(1.7f, -10);
+            game.EnterStory((3, 1, 0), near: belowTheStair).Wait(0.2f);
+            foreach (var trainer in Hub.worldMapController.ShownGround!.People.OfType<NpcTrainer>())
+                trainer.FIGHTED = true;
+            game.StandAt(belowTheStair.Moved(3.6f, 0.4f).Position).Wait(1.5f);
+
+            var arrow = Hub.guiManager.HomeScreen.indicator;
+            float west = -MathF.Sin(arrow.Angle * MathF.PI / 180);
+            Assert.True(arrow.ActiveInHierarchy, "the stones should be out of sight");
+            Assert.True(
+                west > 0.8f,
+                $"From {Here} the arrow at the screen's edge points {arrow.Angle:0}°"
+            );
+        });
+
+    /// <summary>
     /// From just south of the harbour's waypoint, or from the anchor west of it, on the bicycle, the bosun
     /// stands beyond the waypoint's stone and Pedlar Perry's stall: the arrow leads round both, clear of the
     /// counter where Perry opens his shop by himself, and a player who follows it gets to the bosun without the

@@ -71,6 +71,9 @@ public sealed class KeptGround(WalkField ground)
     /// <summary>Whether a sample, by its index, lies in a door's, a road's or a counter's zone that is not the goal.</summary>
     public bool IsPassage(int index) => keptIn[index] == marks && keptBy[index] == NoOne;
 
+    /// <summary>Whether someone's room held the walker at the last note of it, as just after a talk.</summary>
+    public bool HoldsWalker => holder != NoOne;
+
     /// <summary>Takes note of whose room, if anyone's, holds a walker at a sample.</summary>
     public void Hold(int index)
     {

@@ -74,6 +74,9 @@ public sealed class WayField(WalkField ground)
 
     public WalkField Ground => ground;
 
+    /// <summary>Whether someone's room held the walker at the last call, as just after a talk.</summary>
+    public bool IsHeld => kept.HoldsWalker;
+
     /// <summary>Whether the last call ran out of its share of the frame before the search reached the walker.</summary>
     public bool IsSearching { get; private set; }
 
