@@ -344,8 +344,8 @@ public class QuestBeaconTests
     /// <summary>
     /// At the home's door of a new game, and at Mum's side where a key held east stops the player, the way to Fitz
     /// runs east along the yard's fence past her: the arrow at the screen's edge points that way too, as the arrow
-    /// at the player's feet does, and never back across the screen at them; nor, at the door, down into the fence,
-    /// where the way's first steps go to pass Mum before it turns east along the lane.
+    /// at the player's feet does, and never back across the screen at them; nor, at the door or right beside her,
+    /// down into the fence, where the way's first steps go to pass Mum before it turns east along the lane.
     /// </summary>
     [Fact]
     public void Beside_Mum_the_arrow_at_the_screens_edge_points_the_way_the_arrow_at_the_feet_does() =>
@@ -373,14 +373,20 @@ public class QuestBeaconTests
                     $"{where}, the arrow at the feet points {feet} and the one at the edge {edge}"
                 );
             }
+            void AssertNotIntoTheFence(string where) =>
+                Assert.True(
+                    -MathF.Cos(indicator.Angle * MathF.PI / 180) > -0.4f,
+                    $"{where}, the arrow at the edge points down, {indicator.Angle:0}°"
+                );
             AssertTheArrowsAgree("At the door");
-            float down = -MathF.Cos(indicator.Angle * MathF.PI / 180);
-            Assert.True(
-                down > -0.4f,
-                $"At the door the arrow at the edge points down, {indicator.Angle:0}°"
-            );
+            AssertNotIntoTheFence("At the door");
             game.Press(Key.D, 0.8f).Wait(0.5f);
             AssertTheArrowsAgree("At Mum's side");
+            var mum = QuestHandler.CurrentStep!.npcsInQuestStep.First(npc =>
+                npc.DisplayName == "Mum"
+            );
+            game.StandAt(mum.GetObjectPosition() + new Vector3(-1.2f, 0, 0)).Wait(0.5f);
+            AssertNotIntoTheFence("Right beside Mum");
         });
 
     /// <summary>

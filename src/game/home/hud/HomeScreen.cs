@@ -178,7 +178,7 @@ public sealed partial class HomeScreen : BaseScreen
         // the way round them is the arrow at the feet's to show, and this one points where the way leaves the screen.
         if (clear >= 0)
             aim = course[clear];
-        else if (last >= 0 && ways.IsHeld)
+        else if (last >= 0 && ways.IsBesideSomeone(from))
             aim = course[last];
         return from + (aim - from).WithY(0).Normalized() * FarOff;
     }
