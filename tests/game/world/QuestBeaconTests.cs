@@ -344,8 +344,8 @@ public class QuestBeaconTests
     /// <summary>
     /// At the home's door of a new game, and at Mum's side where a key held east stops the player, the way to Fitz
     /// runs east along the yard's fence past her: the arrow at the screen's edge points that way too, as the arrow
-    /// at the player's feet does, and never back across the screen at them; nor, at the door, down into the fence,
-    /// where the way's first steps go to pass Mum before it turns east along the lane.
+    /// at the player's feet does, and never back across the screen at them; nor, at the door or right beside her,
+    /// down into the fence, where the way's first steps go to pass Mum before it turns east along the lane.
     /// </summary>
     [Fact]
     public void Beside_Mum_the_arrow_at_the_screens_edge_points_the_way_the_arrow_at_the_feet_does() =>
@@ -373,14 +373,44 @@ public class QuestBeaconTests
                     $"{where}, the arrow at the feet points {feet} and the one at the edge {edge}"
                 );
             }
+            void AssertNotIntoTheFence(string where) =>
+                Assert.True(
+                    -MathF.Cos(indicator.Angle * MathF.PI / 180) > -0.4f,
+                    $"{where}, the arrow at the edge points down, {indicator.Angle:0}°"
+                );
             AssertTheArrowsAgree("At the door");
-            float down = -MathF.Cos(indicator.Angle * MathF.PI / 180);
-            Assert.True(
-                down > -0.4f,
-                $"At the door the arrow at the edge points down, {indicator.Angle:0}°"
-            );
+            AssertNotIntoTheFence("At the door");
             game.Press(Key.D, 0.8f).Wait(0.5f);
             AssertTheArrowsAgree("At Mum's side");
+            var mum = QuestHandler.CurrentStep!.npcsInQuestStep.First(npc =>
+                npc.DisplayName == "Mum"
+            );
+            game.StandAt(mum.GetObjectPosition() + new Vector3(-1.2f, 0, 0)).Wait(0.5f);
+            AssertNotIntoTheFence("Right beside Mum");
+        });
+
+    /// <summary>
+    /// Just after Scout Wren's battle and talk, beside her on the meadow path, the way to the old stones runs west
+    /// along the path past her to the stair: the arrow at the screen's edge points west, where the way leaves the
+    /// screen, rather than down into the bushes above the river, where the way's first steps go round her.
+    /// </summary>
+    [Fact]
+    public void Beside_Scout_Wren_the_arrow_at_the_screens_edge_points_west_along_the_path() =>
+        Playthrough.Once(game =>
+        {
+            var belowTheStair = Vale.OldStones.Moved(1.7f, -10);
+            game.EnterStory((3, 1, 0), near: belowTheStair).Wait(0.2f);
+            foreach (var trainer in Hub.worldMapController.ShownGround!.People.OfType<NpcTrainer>())
+                trainer.FIGHTED = true;
+            game.StandAt(belowTheStair.Moved(3.6f, 0.4f).Position).Wait(1.5f);
+
+            var arrow = Hub.guiManager.HomeScreen.indicator;
+            float west = -MathF.Sin(arrow.Angle * MathF.PI / 180);
+            Assert.True(arrow.ActiveInHierarchy, "the stones should be out of sight");
+            Assert.True(
+                west > 0.8f,
+                $"From {Here} the arrow at the screen's edge points {arrow.Angle:0}°"
+            );
         });
 
     /// <summary>

@@ -171,14 +171,15 @@ public sealed partial class HomeScreen : BaseScreen
             if (EdgeTowards(camera.WorldToScreen(course[at]), camera.PixelSize, corner) is not null)
                 last = at;
         }
-        for (int at = last; at >= 0; at--)
-        {
-            if (ways.IsClear(from, course[at]))
-            {
-                aim = course[at];
-                break;
-            }
-        }
+        int clear = last;
+        while (clear >= 0 && !ways.IsClear(from, course[clear]))
+            clear--;
+        // Beside someone who stands on the way, as Mum in the lane or Scout Wren on the meadow path after their talk:
+        // the way round them is the arrow at the feet's to show, and this one points where the way leaves the screen.
+        if (clear >= 0)
+            aim = course[clear];
+        else if (last >= 0 && ways.IsBesideSomeone(from))
+            aim = course[last];
         return from + (aim - from).WithY(0).Normalized() * FarOff;
     }
 

@@ -71,6 +71,20 @@ public sealed class KeptGround(WalkField ground)
     /// <summary>Whether a sample, by its index, lies in a door's, a road's or a counter's zone that is not the goal.</summary>
     public bool IsPassage(int index) => keptIn[index] == marks && keptBy[index] == NoOne;
 
+    /// <summary>Whether someone's room held the walker at the last note of it, as just after a talk.</summary>
+    public bool HoldsWalker => holder != NoOne;
+
+    /// <summary>Whether anyone standing still, as the way was last marked, has their feet within some distance of a point.</summary>
+    public bool IsAnyoneWithin(Vector3 point, float distance)
+    {
+        foreach (var (body, _) in keepers)
+        {
+            if (Vector2.Distance(body.Object.Position.XZ(), point.XZ()) < distance)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Takes note of whose room, if anyone's, holds a walker at a sample.</summary>
     public void Hold(int index)
     {

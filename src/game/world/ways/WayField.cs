@@ -74,6 +74,15 @@ public sealed class WayField(WalkField ground)
 
     public WalkField Ground => ground;
 
+    /// <summary>
+    /// Whether the walker, at the last call, stood beside someone standing still: in their room, as just after a
+    /// talk, or with their feet within a body's breadth or two.
+    /// </summary>
+    public bool IsBesideSomeone(Vector3 from) =>
+        kept.HoldsWalker || kept.IsAnyoneWithin(from, Beside);
+
+    const float Beside = 1.5f;
+
     /// <summary>Whether the last call ran out of its share of the frame before the search reached the walker.</summary>
     public bool IsSearching { get; private set; }
 
