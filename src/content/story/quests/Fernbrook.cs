@@ -8,6 +8,7 @@ static class Fernbrook
 {
     const int Apples = 8;
     const float AppleRing = 1.9f;
+    const float AppleStagger = 0.6f;
 
     public static Quest AnAppleADay =>
         new Quest("Quest2", "currency/food")
@@ -144,12 +145,16 @@ static class Fernbrook
             )
             .Pays(RewardLine.Coins(200), RewardLine.Food(80));
 
-    /// <summary>The apples lie in a loose ring, every other one a little further out, and sparkle to stand out from the orchard's own.</summary>
+    /// <summary>
+    /// The apples lie in a loose ring, every other one a little further in, and sparkle to stand out from the
+    /// orchard's own. Further out, the one to the north-east lay under the blossom tree's crown, unseen, with the
+    /// quest's mark over the tree as if the tree were the goal.
+    /// </summary>
     static Food Windfall(int index)
     {
         var apple = Food.Template.Build();
         var (north, east) = float.SinCosPi(2f * index / Apples);
-        apple.Object.At(new Vector3(east, 0, north) * (AppleRing + index % 2 * 0.5f));
+        apple.Object.At(new Vector3(east, 0, north) * (AppleRing - index % 2 * AppleStagger));
         apple.Object.With(ParticleEffect.Create(Effects.Sparkle));
         return apple;
     }
