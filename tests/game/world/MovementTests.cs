@@ -1014,4 +1014,30 @@ public class MovementTests
                 );
             }
         });
+
+    /// <summary>
+    /// Walking or riding west across the harbour's plaza at the waypoint's round stone, a little north or south of
+    /// its middle, between Pedlar Perry's stall and the store, the player slides on round the stone and past it,
+    /// rather than being held at it as at a flat wall.
+    /// </summary>
+    [Fact]
+    public void A_player_slides_round_a_waypoints_stone() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 20, prepare: Visits.StartOnCoast);
+            var stone = Content.Maps.World(1)["waypoint_harbour"].Position;
+            foreach (int vehicle in (ReadOnlySpan<int>)[UserDataRuntime.None, EquipmentIds.Bicycle])
+            foreach (float north in (ReadOnlySpan<float>)[0.25f, 0.4f, -0.25f, -0.4f])
+            {
+                Saved.UserData.CurrentVehicleID = vehicle;
+                game.StandAt(stone + new Vector3(4.5f, 2, north)).Wait(0.5f);
+                Hub.player.SpawnVehicle(vehicle);
+                Hub.canBattle = false;
+                game.Press(Key.A, 2).Wait(0.3f);
+                Assert.True(
+                    Here.X < stone.X - 1,
+                    $"Going west at the stone {north} north of its middle on {vehicle}, the player was held at {Here}, the stone at {stone}"
+                );
+            }
+        });
 }
