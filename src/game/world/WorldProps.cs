@@ -16,6 +16,9 @@ public static class WorldProps
     /// </summary>
     public const float PickupReachInFront = 2.2f;
 
+    /// <summary>Tip to tip: round to its full breadth from below the ground to above any head.</summary>
+    const float RoundBlockerHeight = 4;
+
     static readonly Dictionary<string, Texture> pictures = [];
 
     public static ModelRenderer Model(string name) =>
@@ -24,6 +27,20 @@ public static class WorldProps
     public static BoxCollider Blocker(float width, float depth) =>
         new SceneObject("Blocker").Add(
             new BoxCollider { Size = new(width, 2, depth), Center = Vector3.UnitY }
+        );
+
+    /// <summary>
+    /// Round, as a plinth is, so that one who walks at it a little to one side of its middle slides on round it,
+    /// as round a pillar, rather than stopping at a flat face.
+    /// </summary>
+    public static CapsuleCollider Blocker(float radius) =>
+        new SceneObject("Blocker").Add(
+            new CapsuleCollider
+            {
+                Radius = radius,
+                Height = RoundBlockerHeight,
+                Center = Vector3.UnitY,
+            }
         );
 
     /// <summary>

@@ -166,6 +166,38 @@ public class WildMonsterTests
             Assert.True(Math.Abs(body.Object.Position.Y - Here.Y) < 0.1f);
         });
 
+    /// <summary>
+    /// Back in the world from running, a push at once towards the creature, or aslant past it, walking or riding,
+    /// does not start the same battle again: the player walks or rides on, and it leaves them be.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(45, false)]
+    [InlineData(-45, true)]
+    [InlineData(0, true)]
+    [InlineData(30, true)]
+    public void A_push_after_running_does_not_meet_the_creature_again(float aslant, bool rides) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            int vehicle = rides ? EquipmentIds.Bicycle : UserDataRuntime.None;
+            Saved.UserData.CurrentVehicleID = vehicle;
+            Hub.player.SpawnVehicle(vehicle);
+            var spot = (NpcMonster)Place(Roaming(Record(NPCType.MonsterNormal)));
+            spot.localTimeDespawn = DateTime.MaxValue;
+
+            game.WalkUpTo(spot).Until("Line-up").Tap("Run_away").UntilWalking();
+            var towards = Vector3.Normalize((spot.character.Object.Position - Here).WithY(0));
+            var push = Vector3.Transform(towards, Rotations.Euler(0, aslant, 0)).XZ();
+            float until = Time.Seconds + 0.9f;
+            game.Steer(() => Time.Seconds < until && !Battles.IsOn ? push : null, "the push on");
+            game.Wait(4);
+            Assert.False(
+                Battles.IsOn,
+                $"pushed {aslant} off the way to it, the player met it again"
+            );
+        });
+
     [Fact]
     public void A_monster_run_from_lets_the_player_walk_away() =>
         Playthrough.Once(game =>

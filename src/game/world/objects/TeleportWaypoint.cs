@@ -35,7 +35,7 @@ public sealed class TeleportWaypoint : MapObject
         "Waypoint",
         WorldProps.Model("plinth"),
         (waypoint.teleportModel = WorldProps.Model("crystal")).Object.At(0, 0.65f, 0).Floating(),
-        WorldProps.Blocker(FootBreadth, FootBreadth),
+        WorldProps.Blocker(FootBreadth / 2),
         waypoint.activeTrigger = TriggerPoint.Box(
             FootBreadth + 2 * WakingReach,
             FootBreadth + 2 * WakingReach,

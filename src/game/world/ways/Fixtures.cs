@@ -52,15 +52,26 @@ public static class Fixtures
     {
         var angles = new Vector3(0, yaw, 0);
         var pose = Maths.Pose(position, Rotations.Euler(angles), scale);
-        return from box in template.Prototype.Object.GetAllInChildren<BoxCollider>(
-                includeInactive: true
-            )
+        var prototype = template.Prototype.Object;
+        var boxes =
+            from box in prototype.GetAllInChildren<BoxCollider>(includeInactive: true)
             where box.IsTrigger == triggers
-            select new MapColliderDataConfig(
-                Vector3.Transform(box.Object.TransformPoint(box.Center), pose),
-                box.Size * scale,
+            select (box.Object.TransformPoint(box.Center), box.Size);
+        // A round foot, as a waypoint's stone has, is kept off as the square that holds it.
+        var rounds =
+            from round in prototype.GetAllInChildren<CapsuleCollider>(includeInactive: true)
+            where round.IsTrigger == triggers
+            select (
+                round.Object.TransformPoint(round.Center),
+                new Vector3(2 * round.Radius, round.Height, 2 * round.Radius)
+            );
+        return boxes
+            .Concat(rounds)
+            .Select(part => new MapColliderDataConfig(
+                Vector3.Transform(part.Item1, pose),
+                part.Item2 * scale,
                 angles,
                 isFromDecor: false
-            );
+            ));
     }
 }
