@@ -143,6 +143,44 @@ public class ArrowWayTests
             Assert.True(Vector2.Distance(here.XZ(), goal.XZ()) <= 1, $"The way ended at {here}");
         });
 
+    /// <summary>
+    /// Walking along, the way to the goal and its course on to where it leaves the screen are sought every frame:
+    /// none of it allocates, so neither arrow costs the game garbage while the player walks.
+    /// </summary>
+    [Fact]
+    public void Seeking_the_way_as_the_walker_walks_allocates_nothing()
+    {
+        // A field, and a wall across it with a gap in the middle.
+        List<MapColliderDataConfig> colliders =
+        [
+            new(new(0, -0.25f, 20), new Vector3(12, WalkField.FloorThickness, 12), default, false),
+            new(new(-3.4f, 1.5f, 20), new Vector3(5, 3, 1), default, false),
+            new(new(3.4f, 1.5f, 20), new Vector3(5, 3, 1), default, false),
+        ];
+        var ways = new WayField(WalkField.Of(colliders, HumanController.CapsuleRadius));
+        var goal = new Vector3(0, 0, 16.5f);
+        var course = new Vector3[48];
+        int found = 0;
+        void Walk()
+        {
+            for (float z = 24; z > 21; z -= 0.05f)
+            {
+                var from = new Vector3(-3, 0, z);
+                while (ways.Toward(from, goal) is not null && ways.IsSearching) { }
+                found = ways.Course(from, course);
+            }
+        }
+        // Once for the search to spread and the code to be compiled.
+        Walk();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Walk();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(found > 0, "the fixture should find a way through the gap");
+        Assert.Equal(0, allocated);
+    }
+
     static Vector3? Settle(WayField ways, Vector3 from, Vector3 to)
     {
         var aim = ways.Toward(from, to, WayObstacles.OfPlayer);

@@ -361,22 +361,19 @@ public sealed class WayField(WalkField ground)
     bool Spread(Vector2Int until)
     {
         int wanted = ground.IndexOf(until);
-        int width = ground.Width;
         bool IsDone() =>
             head >= tail
             || searchOf[wanted] == search && steps[frontier[head]] > steps[wanted] + Beyond;
         for (int covered = 0; !IsDone() && covered < SamplesPerCall; covered++)
         {
             int index = frontier[head++];
-            int x = index % width;
-            if (x + 1 < width)
-                Reach(index, index + 1);
-            if (x > 0)
-                Reach(index, index - 1);
-            if (index + width < steps.Length)
-                Reach(index, index + width);
-            if (index >= width)
-                Reach(index, index - width);
+            var here = ground.SampleOf(index);
+            // The same steps, in the same order, as the search round the walker takes.
+            foreach (var step in WalkField.Beside)
+            {
+                if (ground.Contains(here + step))
+                    Reach(index, ground.IndexOf(here + step));
+            }
         }
         horizon = steps[wanted] + Beyond;
         return searchOf[wanted] == search && IsDone();
