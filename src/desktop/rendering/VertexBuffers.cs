@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -11,6 +12,7 @@ sealed class VertexBuffers<TVertex> : IDisposable
     readonly uint array;
     readonly uint vertices;
     readonly uint indices;
+    bool hasShortIndices;
 
     /// <param name="inputs">The shader's inputs, in the order of the vertex's fields; each value is four bytes.</param>
     public unsafe VertexBuffers(GL gl, params ReadOnlySpan<(int Values, GLEnum Type)> inputs)
@@ -53,10 +55,21 @@ sealed class VertexBuffers<TVertex> : IDisposable
         gl.BufferData(GLEnum.ArrayBuffer, source, usage);
     }
 
+    /// <summary>
+    /// Stored in two bytes each where every index fits, as for nearly every mesh: a software renderer
+    /// keeps its copy in main memory, where the indices of a world's meshes are several megabytes.
+    /// </summary>
     public void SetIndices(List<int> source, GLEnum usage)
     {
         gl.BindVertexArray(array);
-        gl.BufferData<int>(GLEnum.ElementArrayBuffer, CollectionsMarshal.AsSpan(source), usage);
+        var wide = CollectionsMarshal.AsSpan(source);
+        var narrow = ArrayPool<ushort>.Shared.Rent(wide.Length);
+        hasShortIndices = TryNarrow(wide, narrow);
+        if (hasShortIndices)
+            gl.BufferData<ushort>(GLEnum.ElementArrayBuffer, narrow.AsSpan(0, wide.Length), usage);
+        else
+            gl.BufferData<int>(GLEnum.ElementArrayBuffer, wide, usage);
+        ArrayPool<ushort>.Shared.Return(narrow);
     }
 
     public unsafe void Draw(int firstIndex, int indexCount)
@@ -65,9 +78,20 @@ sealed class VertexBuffers<TVertex> : IDisposable
         gl.DrawElements(
             GLEnum.Triangles,
             (uint)indexCount,
-            GLEnum.UnsignedInt,
-            (void*)(firstIndex * sizeof(int))
+            hasShortIndices ? GLEnum.UnsignedShort : GLEnum.UnsignedInt,
+            (void*)(firstIndex * (hasShortIndices ? sizeof(ushort) : sizeof(int)))
         );
+    }
+
+    static bool TryNarrow(ReadOnlySpan<int> wide, Span<ushort> narrow)
+    {
+        for (int i = 0; i < wide.Length; i++)
+        {
+            if ((uint)wide[i] > ushort.MaxValue)
+                return false;
+            narrow[i] = (ushort)wide[i];
+        }
+        return true;
     }
 
     public void Dispose()

@@ -37,9 +37,53 @@ public class BattleLessonTests
             Assert.True(Flags.TutSuperCrit);
         });
 
-    /// <summary>The big "Catch" beside "Release" did nothing while the hand pointed at the ball under it.</summary>
+    /// <summary>
+    /// "Attack while the marker is on red" stood while the marker ran on under the note, so a player
+    /// who tapped as the hand showed struck at x1, and learnt the opposite of the lesson.
+    /// </summary>
     [Fact]
-    public void The_catch_lessons_big_catch_button_throws() =>
+    public void The_first_strikes_lesson_holds_the_marker_on_red_for_the_tap() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: data => data.OtherData.FirstBattle = true)
+                .StartTrainerBattle([(Grass, 4)])
+                .FightUntilPlayersTurn()
+                .Until(() => Lesson.targetButton == InGame.attackTutBtn);
+            // Whenever the player reads the note to its end, the tap strikes on red.
+            var seen = new HashSet<float>();
+            for (int look = 0; look < 20; look++)
+            {
+                game.Wait(0.13f);
+                seen.Add(Teams.bonusDamage);
+            }
+            Assert.Equal([AttackBonus.Excellent], seen);
+
+            game.TapAt(InGame.attackTutBtn.ScreenRect.Center).Until(() => InGame.ShowsStruckBonus);
+            Assert.Equal(AttackBonus.Excellent, Teams.bonusDamage);
+        });
+
+    /// <summary>After a restart, the hand that shows a new player which card to tap came back over the first card of a seasoned one.</summary>
+    [Fact]
+    public void A_player_with_battles_behind_them_waits_on_the_reserve_with_no_hand() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: data => data.OtherData.CountWinBattleTrainer = 3)
+                .BringTeam((Grass, 24), (Water, 24));
+            game.StartTrainerBattle([(Water, 20)])
+                .Until("Line-up")
+                .Wait(1)
+                .Tap("Battle_ready")
+                .Until("Reserve")
+                .Wait(6);
+            Assert.False(BattleScreenTests.PickHintShows());
+        });
+
+    /// <summary>
+    /// The big "Catch" beside "Release" did nothing while the hand pointed at the ball under it; and the note,
+    /// clear of the page's words, lay across the face of the worn-out creature that it spoke of.
+    /// </summary>
+    [Fact]
+    public void The_catch_lessons_note_spares_the_creature_and_its_big_catch_button_throws() =>
         Playthrough.Once(game =>
         {
             game.EnterWorld(prepare: player => player.OtherData.TutCatch = true)
@@ -51,8 +95,15 @@ public class BattleLessonTests
                 .Wait(3.5f)
                 .Tap("OK")
                 .FightUntil(() => Lesson.targetButton == BattleGui.catchPanel.normalBall.button)
-                .Wait(2)
-                .TapAt(BattleGui.catchPanel.catchBtn.ScreenRect.Center)
+                .Wait(2);
+            var note = Lesson.Object.GetAllInChildren<TutStepBase>().Single().note!.ScreenRect;
+            var creature = BattleGui.catchPanel.rawImage.ScreenRect;
+            Assert.True(
+                note.Y > creature.Center.Y,
+                $"The note at {note} lies over the creature at {creature}."
+            );
+
+            game.TapAt(BattleGui.catchPanel.catchBtn.ScreenRect.Center)
                 .Until(() => !Flags.TutCatch, what: "the lesson's ball to be thrown");
             Assert.Null(Lesson.targetButton);
         });

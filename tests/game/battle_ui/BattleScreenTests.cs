@@ -65,15 +65,15 @@ public class BattleScreenTests
                     .Where(line => line.Object.ActiveSelf)
                     .Select(line => line.countTxt.Text)
             );
-            // The tripled amounts are shown before the page goes.
-            game.Tap("Claim_x3").Until(Advert).UntilGone(Advert).Frames(2);
+            // The tripled amounts stand on the page until the player goes on.
+            game.Tap("Claim_x3").Until(Advert).UntilGone(Advert).Wait(4);
             Assert.True(win.Object.ActiveInHierarchy);
             Assert.Equal($"{win.foodRwd.count * 3}", win.foodRwd.countTxt.Text);
             // Tripled, it is no longer offered.
             var triples = Tree(win.Object).OfType<Button>().Where(b => b.Name == "Claim_x3");
             Assert.NotEmpty(triples);
             Assert.All(triples, button => Assert.False(button.Interactable));
-            game.UntilWalking();
+            game.Tap("Continue").UntilWalking();
             Assert.Equal(expected, Wealth);
 
             game.StartTrainerBattle([(Water, 20)]).FightUntilPlayersTurn();
@@ -388,11 +388,22 @@ public class BattleScreenTests
             Assert.Equal([owned[0], owned[1], -1, owned[3]], Grid());
 
             // Once the player's hands rest, no gap is left between the cards.
-            game.Wait(1.5f);
+            game.Wait(2.5f);
             Assert.Equal([owned[0], owned[1], owned[3], -1], Grid());
             Assert.Equal(grid[2], pick.monsterCards[2].btn.ScreenRect.Center);
             game.TapAt(grid[2]).Wait(0.4f);
             Assert.Equal([owned[3], owned[2], -1], Slots());
+
+            // Tapped again and again, the first card's place gives the card that comes into it each
+            // time: at the place left empty, the taps went nowhere, without a word.
+            game.TapAt(slot)
+                .Wait(0.4f)
+                .TapAt(pick.playerCards[1].btn.ScreenRect.Center)
+                .Wait(2.5f);
+            Assert.Equal([-1, -1, -1], Slots());
+            foreach (var _ in Enumerable.Range(0, 3))
+                game.TapAt(grid[0]).Wait(1);
+            Assert.Equal(3, Slots().Count(id => id >= 0));
         });
 
     [Fact]
@@ -838,6 +849,12 @@ public class BattleScreenTests
                     );
         });
 
+    /// <summary>The hand is a picture, which the driver's sight of words and buttons does not see.</summary>
+    internal static bool PickHintShows() =>
+        InGame
+            .cardPanel.Element.Descendants<UiElement>()
+            .Any(part => part.Name == "Pick hint" && part.ActiveInHierarchy);
+
     /// <summary>
     /// "Choose a Vexlor" alone left a new player waiting, not knowing to tap a card; and the hand came
     /// back in every battle, long after the player had learnt to pick.
@@ -853,7 +870,7 @@ public class BattleScreenTests
                 .Tap("Battle_ready")
                 .Until("Reserve")
                 .Wait(1);
-            Assert.False(game.Sees("Pick hint"));
+            Assert.False(PickHintShows());
 
             game.Wait(4);
             var hint = InGame
@@ -897,7 +914,7 @@ public class BattleScreenTests
                 .Tap("Battle_ready")
                 .Until("Reserve")
                 .Wait(5);
-            Assert.False(game.Sees("Pick hint"));
+            Assert.False(PickHintShows());
         });
 
     /// <summary>A swap waits for the round's end. A player who saw only the cards close thought the tap lost.</summary>
@@ -961,7 +978,12 @@ public class BattleScreenTests
         {
             var trainer = FightTrainerWithGift(game, GiftType.Box_Rare);
 
-            game.PlayBattle().Tap("Claim_x3").Until(Advert).Until("Box_open");
+            game.PlayBattle()
+                .Tap("Claim_x3")
+                .Until(Advert)
+                .UntilGone(Advert)
+                .Tap("Continue")
+                .Until("Box_open");
             Assert.True(Battles.IsOn);
             game.OpenGiftBox().Until(() => trainer.GiftClaimed);
             Assert.False(Battles.IsOn);

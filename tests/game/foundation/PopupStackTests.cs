@@ -141,6 +141,35 @@ public class PopupStackTests
         });
 
     /// <summary>
+    /// "Waypoint found!", as wide as a popup, lay over the Store button at every height it could take; and a
+    /// notice with people down the left of the picture, as by the fairground's fire, lay over them.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_notice_over_the_map_passes_beside_the_side_buttons_and_the_people(bool crowded) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            var ring = Gui.HomeScreen.joystick.Background.ScreenRect;
+            // From just over the ring up to the quest card, so that the toast must rise among the side buttons,
+            // or, crowded, a band down the left, so that it must stand to the right of the middle.
+            var people = crowded
+                ? new Rect(Screen.Width * 0.05f, 0, Screen.Width * 0.2f, Screen.Height)
+                : new Rect(0, ring.Max.Y + 10, Screen.Width, Screen.Height * 0.6f - ring.Max.Y);
+            void Gather(List<Rect> areas) => areas.Add(people);
+            ShownWindow.Also(Gather);
+
+            Gui.Notify("Notice_UnlockTP");
+            game.Wait(1.2f);
+            var toast = Gui.Object.GetAllInChildren<CustomNotifyText>().Single().Element.ScreenRect;
+            var controls = UiQuery.ControlAreas();
+            ShownWindow.Forget(Gather);
+            Assert.False(toast.Overlaps(people), $"{toast} lies over the people at {people}");
+            Assert.DoesNotContain(controls, control => control.Overlaps(toast));
+        });
+
+    /// <summary>
     /// On a page of cards, a notice said in the middle lay over other cards and read as said of them, and one
     /// from a tab stayed up over the next tab, where it spoke of nothing there.
     /// </summary>

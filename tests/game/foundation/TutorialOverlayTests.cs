@@ -154,8 +154,9 @@ public class TutorialOverlayTests
             overlay.Hide();
         });
 
+    /// <summary>The note lay across the player and their partner, on the player's first look at themselves.</summary>
     [Fact]
-    public void The_trackers_lesson_says_what_the_tracker_is_for() =>
+    public void The_trackers_lesson_says_what_the_tracker_is_for_clear_of_the_player() =>
         Playthrough.Once(game =>
         {
             game.EnterWorld();
@@ -164,6 +165,22 @@ public class TutorialOverlayTests
             home.ShowTutQuest(null);
             game.Wait(1);
             Assert.True(game.Sees(DataConfigManager.Instance.GetLocalize("Tut_tracker")));
+
+            var player = GameplaySceneManager.Instance.player;
+            var feet = player.Object.Position;
+            var (low, high) = (
+                Camera.Main!.WorldToScreen(feet),
+                Camera.Main.WorldToScreen(feet + Vector3.UnitY * player.DrawnHeight)
+            );
+            var note = GuiManager
+                .Current.tutBase.Element.Descendants<Label>()
+                .First(label => label.Text.Length > 10)
+                .Closest<Image>()!
+                .ScreenRect;
+            Assert.False(
+                note.X < low.X && note.Max.X > low.X && note.Y < high.Y && note.Max.Y > low.Y,
+                $"The note at {note} lies across the player, from {low} to {high}"
+            );
             GuiManager.Current.tutBase.Hide();
         });
 }

@@ -196,9 +196,12 @@ public class StoryTests
             game.Tap("Attack").Until(() => fight.curFlameLegendHP < 15000);
             Assert.Equal(MonsterCanvas.Figure(fight.curFlameLegendHP), legend.healthText.Text);
 
-            // The hand on the skill says what it asks: alone, it left the player tapping the attack.
-            game.FollowStory(() => fight.battleLegendTut.skill1Btn.Interactable)
-                .Until("Tut_skill", 2);
+            // The hand on the skill stands by a greyed attack: by a lit one, it left the player
+            // tapping the attack. The lesson, learnt in the battles before, is not given again.
+            game.FollowStory(() => fight.battleLegendTut.skill1Btn.Interactable).Wait(2);
+            Assert.Equal(fight.battleLegendTut.skill1Btn, Hub.guiManager.tutBase.targetButton);
+            Assert.False(fight.battleLegendTut.strikeBtn.Interactable);
+            Assert.False(game.Sees("Tut_skill"));
             game.FollowStory(() => fight.curFlameLegendHP == 0);
             Assert.Equal("3200", hero.healthText.Text);
             game.Wait(2.5f);
@@ -212,6 +215,22 @@ public class StoryTests
             );
             Assert.Equal(0, hero.Element.Group.Alpha, 0.01f);
             game.FollowStoryTo(9, 2);
+        });
+
+    /// <summary>A player who meets a skill first in the legend's fight is taught it there, and only there.</summary>
+    [Fact]
+    public void The_legends_fight_teaches_skills_to_a_player_who_has_not_used_one() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((9, 1, 0), Vale.Fairground.Moved(0, -1.5f), level: 14)
+                .FollowStoryTo(9, 1, 1);
+            DataRuntimeManager.Instance.OtherData.TutSkill = true;
+            var fight = (BattleCutScene3DStep)QuestHandler.CurrentStep!;
+
+            game.FollowStory(() => fight.battleLegendTut.skill1Btn.Interactable)
+                .Until("Tut_skill", 2);
+            game.FollowStory(() => fight.curFlameLegendHP == 0);
+            Assert.False(DataRuntimeManager.Instance.OtherData.TutSkill);
         });
 
     [Fact]

@@ -61,11 +61,13 @@ public class FollowerTests
                 game.Frames();
             }
             InputQueue.KeyUp(Key.D);
-            game.Wait(2.5f);
+            // Stopped by the picture's west edge, where the view comes to rest, it comes round to the side
+            // towards the middle.
+            game.Wait(4);
             var rest = Hub.monster.Object.Position - Here;
             // By the fence it may rest a little nearer the camera, well to the side.
             Assert.True(
-                rest.X < -Pictured.Narrowest(Hub.player) - Pictured.Narrowest(Hub.monster)
+                Math.Abs(rest.X) > Pictured.Narrowest(Hub.player) + Pictured.Narrowest(Hub.monster)
                     && (byTheFence || rest.Z > -0.5f),
                 $"The follower rests at {rest} from the player"
             );

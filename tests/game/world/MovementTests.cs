@@ -779,7 +779,7 @@ public class MovementTests
     /// before the coast's gym, where the gym's wall and the door's banners leave it little room beside or behind the
     /// player who comes out to Pup; and on the terrace's ledge below Dr Volt, who challenges a player walking up from
     /// the foot of it. A rider who comes in from the west on a bicycle has no side with room for it, and it settles
-    /// without stepping to and fro.
+    /// without stepping to and fro, whether the talk is opened at once or a while after the stop.
     /// </summary>
     [Theory]
     [InlineData(12, -1, -0.6f, 1.6f, -1)]
@@ -787,6 +787,7 @@ public class MovementTests
     [InlineData(10, 8, 0, -3, -1)]
     [InlineData(10, 8, -0.4f, -3, -1)]
     [InlineData(12, -1, -2.6f, 0.2f, EquipmentIds.Bicycle, 12)]
+    [InlineData(12, -1, -2.6f, 0.2f, EquipmentIds.Bicycle, 12, 2)]
     [InlineData(10, 8, -2.6f, 0, EquipmentIds.Bicycle, 12)]
     public void Through_a_talk_the_follower_hides_neither_speaker(
         int quest,
@@ -794,7 +795,8 @@ public class MovementTests
         float east,
         float north,
         int vehicle,
-        int level = 30
+        int level = 30,
+        float tapAfter = 0
     ) =>
         Playthrough.Once(game =>
         {
@@ -826,7 +828,7 @@ public class MovementTests
                     : game.Npc(trainer);
             game.Approach(other, from: new(east, north));
             if (trainer < 0)
-                game.Tap("Talk");
+                game.Wait(tapAfter).Tap("Talk");
             game.Until(() => Meetings.Bark.IsTalking, 5, $"{other.DisplayName} to speak");
             var (last, step) = (Hub.monster.Object.Position, Vector3.Zero);
             int turns = 0;

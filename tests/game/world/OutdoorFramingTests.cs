@@ -185,4 +185,17 @@ public class OutdoorFramingTests
             $"the guard is under the interface at {looks[^1]}"
         );
     }
+
+    [Fact]
+    public void Someone_kept_who_roams_about_leaves_the_view_still_while_the_player_stands()
+    {
+        // A creature by the rail, kept clear, roaming a step or so to and fro beside a player who stands.
+        static Vector3 Roaming(float time) =>
+            new(3.6f + 0.6f * MathF.Sin(time * 1.5f), 0, 1 + 0.4f * MathF.Cos(time));
+        const float StopSeconds = 1;
+
+        var rested = Walk(Roaming, 10, steady: true).Skip((int)(StopSeconds / Frame60));
+
+        Assert.True(Swing(rested) < 0.02f, $"the view swung {Swing(rested)} across");
+    }
 }

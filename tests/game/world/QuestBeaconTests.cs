@@ -344,7 +344,8 @@ public class QuestBeaconTests
     /// <summary>
     /// At the home's door of a new game, and at Mum's side where a key held east stops the player, the way to Fitz
     /// runs east along the yard's fence past her: the arrow at the screen's edge points that way too, as the arrow
-    /// at the player's feet does, and never back across the screen at them.
+    /// at the player's feet does, and never back across the screen at them; nor, at the door, down into the fence,
+    /// where the way's first steps go to pass Mum before it turns east along the lane.
     /// </summary>
     [Fact]
     public void Beside_Mum_the_arrow_at_the_screens_edge_points_the_way_the_arrow_at_the_feet_does() =>
@@ -373,6 +374,11 @@ public class QuestBeaconTests
                 );
             }
             AssertTheArrowsAgree("At the door");
+            float down = -MathF.Cos(indicator.Angle * MathF.PI / 180);
+            Assert.True(
+                down > -0.4f,
+                $"At the door the arrow at the edge points down, {indicator.Angle:0}°"
+            );
             game.Press(Key.D, 0.8f).Wait(0.5f);
             AssertTheArrowsAgree("At Mum's side");
         });
@@ -554,6 +560,34 @@ public class QuestBeaconTests
             Assert.True(
                 mark.Min.Y > hair.Y || MathF.Abs(mark.Center.X - hair.X) > mark.Width,
                 $"The mark at {mark} hangs on the player's hair at {hair}"
+            );
+        });
+
+    /// <summary>
+    /// Inside the apple shop the way out runs first across the room to the door's gap, in sight just above the door:
+    /// from beside the fruit crates, beside the ball stand, or against the wall beside the door's mat, the arrow at the
+    /// screen's edge points down at the door, where the way leaves the screen, rather than along that first stretch
+    /// as if the goal lay far off that way, at the crates or the stand.
+    /// </summary>
+    [Theory]
+    [InlineData(2.2f, 3.4f)]
+    [InlineData(-2.2f, 3)]
+    [InlineData(-1.8f, 1.3f)]
+    [InlineData(1.4f, 1.1f)]
+    public void In_a_shop_the_arrow_at_the_screens_edge_points_at_the_door(float x, float z) =>
+        Playthrough.Once(game =>
+        {
+            // The shop's counter stands at (0.9, 5.8) of its room.
+            var counter = new Spot(new MapAddress(0, Building: 2, Floor: 0), "counter");
+            game.EnterStory((7, 0, 0), near: counter).Wait(1);
+            Assert.True(GameplaySceneManager.IsInHouse, "the fixture should start in the shop");
+            game.StandAt(counter.Moved(x - 0.9f, z - 5.8f).Position).Wait(1);
+
+            Assert.True(GameplaySceneManager.IsInHouse, $"The player at {Here} left the shop");
+            var arrow = Hub.guiManager.HomeScreen.indicator;
+            Assert.True(
+                !arrow.ActiveInHierarchy || MathF.Abs(Maths.DeltaAngle(0, arrow.Angle)) < 50,
+                $"From {Here} the arrow at the screen's edge points {arrow.Angle:0}° from straight down"
             );
         });
 

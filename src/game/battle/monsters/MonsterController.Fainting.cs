@@ -27,6 +27,8 @@ public sealed partial class MonsterController
     {
         bool wasActing = IsActing;
         bool isToBeCaught = GamePlay.CatchingMode && IsEnemy && !canRevive;
+        // Named in its side's colour while it is still on the field: off it, a foe would read as the player's.
+        string name = GetMonsterNameColor();
         stillAlive = false;
         if (!canRevive)
         {
@@ -52,7 +54,7 @@ public sealed partial class MonsterController
 
         // A monster that one blow took from nearly whole health went without a word, and seemed lost.
         if (!canRevive)
-            Bark("FaintDescription", monsterIcon, GetMonsterNameColor());
+            Bark("FaintDescription", monsterIcon, name);
         // Struck out of the picture, by a foe's skill seen from its side, it was gone from the field
         // when the camera came back, its fall unseen.
         if (!SteadySize.IsInSight(Object.Position + Vector3.UnitY * Height / 2))

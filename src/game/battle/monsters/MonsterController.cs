@@ -167,9 +167,13 @@ public sealed partial class MonsterController : BaseController, IFollow, IBattle
 
     void LoadStats()
     {
-        var bonus = Teams.GetMonsterTeamColorBonus(isPlayerMonster: !IsEnemy);
-        attackStat = (1 + bonus.X / 100) * Config.GetAttackStat(Id, level, rank);
-        healthStat = (1 + bonus.Y / 100) * Config.GetHealthStat(Id, level, rank);
+        var figures = FightingFigures.Of(
+            Id,
+            level,
+            rank,
+            Teams.GetMonsterTeamColorBonus(isPlayerMonster: !IsEnemy)
+        );
+        (attackStat, healthStat) = (figures.Attack, figures.Health);
         speedStat = Config.GetSpeedStat(Id, level, rank);
         critStat = Config.GetCritStat(Id, level, rank);
         SetCrit();

@@ -53,13 +53,21 @@ public sealed partial class ChooseOpponentUI : Component
         }
 
         tut.Hide();
+        bottomBarController.btns[(int)ChoseTab.MatchedOpponent].Click();
         CurrentBattle.Flags.ShowTutPvP = true;
         DataRuntimeManager.Instance.SaveProgress();
     }
 
+    /// <summary>
+    /// A note on one of the lobby's tabs has its page open behind it: told of the leaderboard over the
+    /// list of opponents, a player did not see what it spoke of. The Defence and History views are
+    /// left shut, as they would cover the lobby that the lesson walks through.
+    /// </summary>
     void ShowStep(int step)
     {
         tutStep = step;
+        if (bottomBarController.btns.Contains(allTutBtns[step]))
+            allTutBtns[step].Click();
         tut.Show(allTutBtns[step], _tut: tuts[step]);
     }
 }

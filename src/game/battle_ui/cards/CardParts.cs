@@ -11,6 +11,12 @@ public static class CardParts
 
     const int LegendBadge = 3;
 
+    /// <summary>Theme.Good, which reads on a card's dark foot.</summary>
+    const string RaisedColour = "#98f068";
+
+    /// <summary>The colour of a figure that a bonus of this many percent raised, or none.</summary>
+    public static string? RaisedBy(float percent) => percent > 0 ? RaisedColour : null;
+
     /// <summary>A stat after its label's icon, in a colour of its own when one is given (as "#98f068").</summary>
     public static string StatText(int value, string? colour = null) =>
         colour is null

@@ -5,13 +5,18 @@ namespace Zel;
 /// <summary>
 /// The player's monsters in whole rows of four, with the empty cards last. While the player picks, no card
 /// moves: one taken out leaves its place empty and one put back fills the place it left, so that every tap
-/// lands on the card it was aimed at. Once the player's hands have rested a moment, the cards close up.
+/// lands on the card it was aimed at. Once the player's hands have rested a moment, the cards close up;
+/// a tap on a place left empty closes them up at once, and takes the card that comes into it, as a
+/// player who taps the first card again and again means.
 /// </summary>
 public sealed class CollectionGrid : Grid
 {
     const int Across = 4;
     const int FewestCards = 12;
     const float CloseUpSeconds = 0.25f;
+
+    /// <summary>Longer than a player takes between the taps of one line-up: at a second, the cards slid under taps already aimed.</summary>
+    const float RestSeconds = 2;
 
     readonly int fewestCards;
     readonly Dictionary<int, MonsterCardPickup> placeLeft = [];
@@ -75,6 +80,17 @@ public sealed class CollectionGrid : Grid
             : Cards.Find(card => card.CanFill() && !placeLeft.ContainsValue(card))
                 ?? Cards.Find(card => card.CanFill());
 
+    /// <summary>For a tap on a place that a monster left: the card that closing up brings into it, if any.</summary>
+    public MonsterCardPickup? CardComingTo(MonsterCardPickup place)
+    {
+        if (!placeLeft.ContainsValue(place))
+            return null;
+
+        int index = Cards.IndexOf(place);
+        CloseGaps();
+        return Cards[index] is { IsFilled: true } coming ? coming : null;
+    }
+
     /// <summary>Slides the filled cards up over the empty places, in their order.</summary>
     void CloseGaps()
     {
@@ -117,7 +133,7 @@ public sealed class CollectionGrid : Grid
 
         IEnumerator<Wait> CloseWhenQuiet()
         {
-            yield return Wait.For(Unasked.Moment());
+            yield return Wait.For(Unasked.Moment(quietSeconds: RestSeconds));
             grid.CloseGaps();
         }
     }

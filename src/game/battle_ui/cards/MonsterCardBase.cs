@@ -40,6 +40,14 @@ public abstract partial class MonsterCardBase : Component
 
     public void Clear() => Init(-1, -1, -1, -1);
 
+    /// <summary>Writes the figures that the monster fights with, in green where its line-up's bonus raised them.</summary>
+    /// <param name="bonus">The percentages that the bonus adds to attack (x) and to health (y).</param>
+    public void ShowFigures(FightingFigures figures, Vector2 bonus)
+    {
+        attackStatText.Text = CardParts.StatText((int)figures.Attack, CardParts.RaisedBy(bonus.X));
+        healthStatText.Text = CardParts.StatText((int)figures.Health, CardParts.RaisedBy(bonus.Y));
+    }
+
     /// <summary>Takes another card's monster as one of the player's, and leaves that card empty.</summary>
     public void TakeFrom(MonsterCardBase other)
     {

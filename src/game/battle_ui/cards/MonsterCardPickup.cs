@@ -59,7 +59,10 @@ public sealed class MonsterCardPickup : MonsterCardBase
     public override void OnClick_Event()
     {
         if (!IsFilled)
+        {
+            (Object.Parent as CollectionGrid)?.CardComingTo(this)?.OnClick_Event();
             return;
+        }
 
         if (isDisable)
             Editor?.ShowCardHightLight(id);

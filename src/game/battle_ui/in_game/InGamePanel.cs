@@ -31,10 +31,12 @@ public sealed partial class InGamePanel : Component
     {
         selections.ForEach(card => Pool.Despawn(card));
         selections.Clear();
+        var bonus = Teams.GetMonsterTeamColorBonus(isPlayerMonster: true);
         foreach (var monster in Teams.playerIds)
         {
             var card = Pool.Spawn(monsterCardPrefab, cardRoot);
             card.Init(monster.id, monster.level, monster.rarity, monster.uniqueID);
+            card.ShowFigures(Teams.FiguresOf(monster, isPlayer: true), bonus);
             card.btn.Enabled = true;
             selections.Add(card);
         }

@@ -1,3 +1,4 @@
+using static Vexlor.Game.Battle.CurrentBattle;
 using static Vexlor.Game.BattleUI.BattleContext;
 
 namespace Vexlor.Game.BattleUI;
@@ -69,15 +70,23 @@ public sealed class BattleLegendTut : Component
             .Add(overlay);
     }
 
-    public void ShowTutStrike() => battleLegendTutUI.SetActive(true);
+    public void ShowTutStrike()
+    {
+        battleLegendTutUI.SetActive(true);
+        strikeBtn.Interactable = true;
+    }
 
+    /// <summary>
+    /// The attack is greyed beside the skill: a hand alone, by a lit attack, left the player tapping
+    /// the attack instead. A player who has used a skill in a battle before is shown where, and not
+    /// taught it again.
+    /// </summary>
     public void ShowTutSkill()
     {
         battleLegendTutUI.SetActive(true);
         skill1Btn.Interactable = true;
-
-        // A hand alone, over a darkened screen, left the player tapping the attack instead.
-        Tutorial.Show(skill1Btn, _tut: Zel.InGamePanel.tutSkill);
+        strikeBtn.Interactable = false;
+        Tutorial.Show(skill1Btn, _tut: Flags.TutSkill ? Zel.InGamePanel.tutSkill : null);
     }
 
     public void OnClick_Strike()
@@ -93,6 +102,8 @@ public sealed class BattleLegendTut : Component
     {
         PlayStrikeClick();
         isSkill1Clicked = true;
+        // Learnt here, the lesson does not come again in the next battle.
+        Flags.TutSkill = false;
         Tutorial.Hide(skill1Btn);
         SetActive(false);
     }

@@ -24,9 +24,6 @@ partial class PickupPanel
             LineUpRules.WithBonus(power, Teams.GetMonsterTeamColorBonus(isPlayer))
         );
 
-    /// <summary>Theme.Good, which reads on a card's dark foot.</summary>
-    const string RaisedColour = "#98f068";
-
     static string CountText(int count, int most) => $"<color=green>({count}/{most})</color>";
 
     static void ShowBonuses(TeamColorButtonState badge, List<MonsterConfig> lineUp)
@@ -55,21 +52,8 @@ partial class PickupPanel
     static void ShowFightingFigures(List<MonsterCardPickup> slots, bool isPlayer)
     {
         var bonus = Teams.GetMonsterTeamColorBonus(isPlayer);
-        // The first battle's foe is made sturdier, which is no bonus of its line-up.
-        float sturdier =
-            !isPlayer && Flags.FirstBattle ? MonsterController.FirstBattleHealthBoost : 1;
         foreach (var card in slots.Where(card => card.IsFilled))
-        {
-            var look = card.Look;
-            card.attackStatText.Text = Raised(look.Attack, bonus.X);
-            card.healthStatText.Text = Raised(sturdier * look.Health, bonus.Y);
-        }
-
-        static string Raised(float stat, float percent) =>
-            CardParts.StatText(
-                (int)((1 + percent / 100) * stat),
-                percent > 0 ? RaisedColour : null
-            );
+            card.ShowFigures(Teams.FiguresOf(card.ToConfig(), isPlayer), bonus);
     }
 
     void InitPlayerCards()

@@ -56,7 +56,8 @@ public static class ResultArt
 
     /// <summary>
     /// The shower over the whole page, and a burst from under the banner: one from the middle would
-    /// hide the winner's face behind its first cloud.
+    /// hide the winner's face behind its first cloud. It falls behind the page, laid before it, as a star
+    /// over the gift's words hid them while they were read.
     /// </summary>
     public static UiParticles Confetti() =>
         new UiParticles([

@@ -33,9 +33,9 @@ partial class TrainerWinPanel
     public static readonly Template<TrainerWinPanel> Template = new(panel =>
         Kit.Layer(
                 panel.backdrop = Kit.Backdrop(),
+                ResultArt.Confetti(),
                 panel.rewardScreen = panel.RewardPage(),
-                panel.giftBoxPanel = panel.GiftPage(),
-                ResultArt.Confetti()
+                panel.giftBoxPanel = panel.GiftPage()
             )
             .Named("Win panel")
     );

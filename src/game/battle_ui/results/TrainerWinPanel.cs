@@ -9,7 +9,6 @@ public sealed partial class TrainerWinPanel : Component
     const int TopCaughtLevel = 59;
     const int Tripled = 3;
     const float CheerSeconds = 1.4f;
-    const float TripledSeenSeconds = 1.6f;
 
     /// <summary>Each amount swells this long after the one before.</summary>
     const float Stagger = 0.12f;
@@ -69,8 +68,9 @@ public sealed partial class TrainerWinPanel : Component
     public void EventContinue() => Leave(isTripled ? Tripled : 1);
 
     /// <summary>
-    /// The tripled amounts stand on the page for a moment before it goes: it went straight back to the
-    /// world, and the player could not tell whether watching had paid.
+    /// The tripled amounts stand on the page until the player goes on: it went straight back to the
+    /// world, and the player could not tell whether watching had paid; and gone by itself a moment
+    /// later, it left them no time to read them.
     /// </summary>
     public void OnClick_Claimx3()
     {
@@ -90,7 +90,6 @@ public sealed partial class TrainerWinPanel : Component
                     EndgameRewardPanel.Pay(line.itemID, line.count * (Tripled - 1), placement: "");
                     line.ShowAmount(line.count * Tripled);
                 }
-                Timer.Schedule(this, TripledSeenSeconds, () => Leave(Tripled), update: true);
             },
             isNotTrainer ? "Battle_X3RewardMonster" : "Battle_X3RewardTrainer"
         );

@@ -79,8 +79,13 @@ partial class BattleScreen
             () =>
             {
                 // A quick player has struck already.
-                if (ingamePanel.attackTutBtn.Interactable)
-                    ingamePanel.PointAt(ingamePanel.attackTutBtn, step: tutSelectPower);
+                if (!ingamePanel.attackTutBtn.Interactable)
+                    return;
+
+                // The marker waits on red while the lesson says to strike there: running on under
+                // the note, it gave a player who tapped as the hand showed the weakest blow.
+                ingamePanel.damageBonusPanel.HoldOnBest();
+                ingamePanel.PointAt(ingamePanel.attackTutBtn, step: tutSelectPower);
             }
         );
     }

@@ -29,4 +29,7 @@ public sealed class DamageBonusPanel : Component
     public void OnPlayAndShow() => animator.Speed = TickStrip.RunningSpeed;
 
     public void OnPauseAndHide() => animator.Speed = 0;
+
+    /// <summary>Stops the marker on the tick that hits hardest.</summary>
+    public void HoldOnBest() => animator.HoldAt(DamageBonuses.BestTick(tickID));
 }

@@ -18,6 +18,9 @@ public static class DamageBonuses
         : tick < ticks.Length ? ticks[tick]
         : Excellent;
 
+    /// <summary>The first tick of a layout that hits hardest.</summary>
+    public static int BestTick(int layout) => Array.IndexOf(Layouts[layout], Layouts[layout].Max());
+
     public static Tone ToneOf(float bonus) =>
         bonus switch
         {

@@ -74,6 +74,15 @@ public sealed class TickStrip : Component
         ticks[index].Face.SetAsLastSibling();
     }
 
+    /// <summary>Stops the marker on a tick and reports it, as a lesson that points the player at it wants.</summary>
+    public void HoldAt(int tick)
+    {
+        Speed = 0;
+        travelled = tick;
+        PlaceMarker(tick);
+        Ticked?.Invoke(reached = tick);
+    }
+
     // The pace is the same at every battle speed, so that hurrying does not make timing harder.
     protected override void OnFrame() => Advance(Time.Scale > 0 ? Time.Delta / Time.Scale : 0);
 
@@ -86,15 +95,18 @@ public sealed class TickStrip : Component
         float span = ticks.Count - 1;
         travelled = (travelled + seconds * Speed * TicksPerSecond) % (2 * span);
         float place = span - Math.Abs(travelled - span);
-        marker.AnchoredPosition = marker.AnchoredPosition with
-        {
-            X = (place - span / 2) * TickWidth,
-        };
+        PlaceMarker(place);
 
         int tick = (int)MathF.Round(place);
         if (tick != reached)
             Ticked?.Invoke(reached = tick);
     }
+
+    void PlaceMarker(float place) =>
+        marker.AnchoredPosition = marker.AnchoredPosition with
+        {
+            X = (place - (ticks.Count - 1) / 2f) * TickWidth,
+        };
 
     void Show(int index, bool isLit, float scale, float seconds)
     {

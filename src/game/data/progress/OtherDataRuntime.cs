@@ -47,9 +47,18 @@ public sealed class OtherDataRuntime
 
     /// <summary>
     /// Whether the hand is still to show a player who waits on the reserve which card to tap. Kept for the
-    /// run alone: the saved files' form is fixed, and one more showing after a restart does no harm.
+    /// run alone, as the saved files' form is fixed; but a player with a few battles won or lost behind
+    /// them knows the cards, and after a restart met the hand again over the first one.
     /// </summary>
-    public bool TutPick { get; set; } = true;
+    public bool TutPick
+    {
+        get => field && BattlesEnded < BattlesToLearnPicking;
+        set;
+    } = true;
+
+    const int BattlesToLearnPicking = 3;
+
+    int BattlesEnded => CountWinBattleTrainer + CountLoseBattleTrainer + CountWinBattleMonster;
 
     [Saved]
     public bool TutEvo { get; set; } = true;

@@ -26,6 +26,19 @@ public static class ClearSpot
         IReadOnlyList<Rect>? faces = null,
         (float Lowest, float Highest)? near = null,
         bool countsWords = false
+    ) => Seek(message, keepClear, lowest, highest, step, words, faces, near, countsWords).Shift;
+
+    /// <summary>As <see cref="Shift"/>, and whether the spot covers nothing at all.</summary>
+    public static (float Shift, bool IsClear) Seek(
+        Rect message,
+        IReadOnlyList<Rect> keepClear,
+        float lowest,
+        float highest,
+        float step,
+        IReadOnlyList<Rect>? words = null,
+        IReadOnlyList<Rect>? faces = null,
+        (float Lowest, float Highest)? near = null,
+        bool countsWords = false
     )
     {
         if (
@@ -42,8 +55,8 @@ public static class ClearSpot
             )
                 is (float nearby, true)
         )
-            return nearby;
-        return Best(message, keepClear, lowest, highest, step, words, faces, countsWords).Shift;
+            return (nearby, true);
+        return Best(message, keepClear, lowest, highest, step, words, faces, countsWords);
     }
 
     static (float Shift, bool IsClear) Best(

@@ -57,6 +57,12 @@ public sealed class CustomNotifyText : Component
     /// <summary>How often an answer reads again where the words and controls around it are.</summary>
     const float AroundReadEvery = 0.25f;
 
+    /// <summary>
+    /// Narrow enough to pass between the world's side buttons and the screen's other side: at the width of a
+    /// popup, "Waypoint found!" lay over the Store button at every height.
+    /// </summary>
+    const float Width = 720;
+
     readonly List<Rect> keepClear = [];
     readonly List<Rect> words = [];
     readonly List<Rect> controls = [];
@@ -67,11 +73,15 @@ public sealed class CustomNotifyText : Component
     Tween? _seq;
     float rise;
     float shift;
+    float across;
     bool isPlaced;
     Rect pressedArea;
 
     public static readonly Template<CustomNotifyText> Template = new(toast =>
-        Kit.Toast(toast.text = Kit.Label(TextStyle.Value)).Named("Toast").Hidden()
+        Kit.Toast(toast.text = Kit.Label(TextStyle.Value))
+            .MaxSize(width: Width)
+            .Named("Toast")
+            .Hidden()
     );
 
     public void Show(string message)
@@ -124,7 +134,11 @@ public sealed class CustomNotifyText : Component
             .OnComplete(() => SetActive(false));
     }
 
-    /// <summary>Finds room for the whole of its rise, and glides there if what it keeps clear of has moved.</summary>
+    /// <summary>
+    /// Finds room for the whole of its rise, and glides there if what it keeps clear of has moved. An answer
+    /// keeps to its control's side; a toast that no press brought may stand to either side, where the middle
+    /// has no room, as beside the people by a fire.
+    /// </summary>
     void Place()
     {
         var toast = this.Element;
@@ -134,21 +148,15 @@ public sealed class CustomNotifyText : Component
         var room = screen.ScreenRect;
         float pixels = room.Height / screen.Size.Y;
         var size = toast.Size * pixels;
-        var (across, start, end) = (0f, StartHeight, EndHeight);
-        if (!pressedArea.IsEmpty)
+        bool isAnswer = !pressedArea.IsEmpty;
+        float side = MathF.Max(0, (room.Width - size.X) / 2 - SideMargin * pixels) / pixels;
+        var (middle, start, end) = (0f, StartHeight, EndHeight);
+        if (isAnswer)
         {
-            float side = MathF.Max(0, (room.Width - size.X) / 2 - SideMargin * pixels);
-            across = Math.Clamp(pressedArea.Center.X - room.Center.X, -side, side) / pixels;
+            middle = Math.Clamp((pressedArea.Center.X - room.Center.X) / pixels, -side, side);
             start = (pressedArea.Max.Y + size.Y / 2 - room.Center.Y) / pixels + AnswerGap;
             end = start + AnswerRise;
         }
-        var path = new Rect(
-            new(
-                room.Center.X + across * pixels - size.X / 2,
-                room.Center.Y + start * pixels - size.Y / 2
-            ),
-            new(size.X, size.Y + (end - start) * pixels)
-        );
 
         keepClear.Clear();
         // Under a page, the people on the map are out of sight, and nothing to keep clear of.
@@ -158,17 +166,27 @@ public sealed class CustomNotifyText : Component
         );
         float lowest = room.Y + (Theme.BottomBarHeight + BarsMargin) * pixels;
         float highest = room.Max.Y - (Theme.TopBarHeight + BarsMargin) * pixels;
-        bool isAnswer = !pressedArea.IsEmpty;
+        Rect PathAt(float x) =>
+            new(
+                new(
+                    room.Center.X + x * pixels - size.X / 2,
+                    room.Center.Y + start * pixels - size.Y / 2
+                ),
+                new(size.X, size.Y + (end - start) * pixels)
+            );
         ReadAround();
         if (isAnswer)
         {
             keepClear.Add(pressedArea);
+            var path = PathAt(middle);
             lowest = MathF.Max(lowest, path.Y - AnswerReach * pixels);
             highest = MathF.Min(highest, path.Max.Y + AnswerReach * pixels);
         }
-        float wanted =
-            ClearSpot.Shift(
-                path,
+        (float Across, float Shift) wanted = default;
+        foreach (float x in isAnswer ? [middle] : (float[])[0, -side, side])
+        {
+            var (up, isClear) = ClearSpot.Seek(
+                PathAt(x),
                 keepClear,
                 lowest,
                 highest,
@@ -176,8 +194,18 @@ public sealed class CustomNotifyText : Component
                 isAnswer ? words : null,
                 controls,
                 countsWords: true
-            ) / pixels;
-        shift = isPlaced ? MoveTowards(shift, wanted, GlideSpeed * Time.RealDelta) : wanted;
+            );
+            if (x == middle || isClear)
+                wanted = (x, up / pixels);
+            if (isClear)
+                break;
+        }
+        (across, shift) = isPlaced
+            ? (
+                MoveTowards(across, wanted.Across, GlideSpeed * Time.RealDelta),
+                MoveTowards(shift, wanted.Shift, GlideSpeed * Time.RealDelta)
+            )
+            : wanted;
         isPlaced = true;
         toast.AnchoredPosition = new(across, float.Lerp(start, end, rise) + shift);
     }

@@ -259,8 +259,21 @@ public sealed partial class TutBase : Component
             : [area];
         if (inSight is { ActiveInHierarchy: true, ScreenRect: var sight })
             keepClear = [.. keepClear, sight];
-        tutNow?.KeepNoteClear(keepClear, Faces);
-        besideNote?.KeepNoteClear(keepClear, Faces);
+        tutNow?.KeepNoteClear(keepClear, FacesInView);
+        besideNote?.KeepNoteClear(keepClear, FacesInView);
+    }
+
+    /// <summary>
+    /// The faces of the scene, the creatures that a page pictures and, on the map, the people with their names:
+    /// the catch lesson's note, clear of the words, lay across the worn-out creature that it spoke of, and the
+    /// first lesson's across the player and their partner on their first look at themselves.
+    /// </summary>
+    IReadOnlyList<Rect> FacesInView()
+    {
+        List<Rect> faces = [.. Faces?.Invoke() ?? [], .. StageImage.OnScreen()];
+        if (GuiManager.CurrentOrNone is not { IsMenuOpen: true })
+            ShownWindow.Gather(faces, withWindows: false);
+        return faces;
     }
 
     /// <summary>

@@ -47,19 +47,25 @@ public sealed partial class HomeScreen : BaseScreen
     /// <summary>
     /// An arrow at the edge of the screen, pointing the way to a target out of sight: along the way that can be
     /// walked there, round the cliff to its stairs rather than straight over its edge, as the arrow at the
-    /// player's feet does. A target in sight has its own sign over it.
+    /// player's feet does. A target in sight has its own sign over it, and so does one whose sign is in sight,
+    /// as a shop's door just under the arrow's frame: pointed at from there along the way's first stretch across
+    /// the room to the door's gap, the arrow led to the crates beside it as if to somewhere far off.
     /// </summary>
     public void SetIndicatorPosition(SceneObject? target)
     {
         var edge =
-            target is not null && Camera.Main is { } camera
+            target is not null && Camera.Main is { } camera && !IsSignInSight(target, camera)
                 ? EdgeTowards(
                     camera.WorldToScreen(target.Position),
                     camera.PixelSize,
                     Gui.bottomPanel.RailArea(Theme.LargeGap)
                 )
                 : null;
-        if (edge is not null && WayAhead(target!) is { } ahead)
+        if (
+            edge is not null
+            && WayAhead(target!, Camera.Main!, Gui.bottomPanel.RailArea(Theme.LargeGap))
+                is { } ahead
+        )
             edge =
                 EdgeTowards(
                     Camera.Main!.WorldToScreen(ahead),
@@ -81,6 +87,15 @@ public sealed partial class HomeScreen : BaseScreen
                 angle
             );
     }
+
+    bool IsSignInSight(SceneObject target, Camera camera) =>
+        target.Get<QuestBeacon>()?.ShownSign is { } sign
+        && EdgeTowards(
+            camera.WorldToScreen(sign),
+            camera.PixelSize,
+            Gui.bottomPanel.RailArea(Theme.LargeGap)
+        )
+            is null;
 
     /// <summary>
     /// The nearest place to the arrow's along the edge of its frame, half an arrow at a time either way, where it
@@ -121,23 +136,49 @@ public sealed partial class HomeScreen : BaseScreen
         return at;
     }
 
+    /// <summary>How far along the way the arrow looks for where it leaves the screen, in cells: past the frame of any screen.</summary>
+    const int CourseCells = 48;
+
+    /// <summary>The way on from the player, filled anew each frame: the arrow allocates nothing as the player walks.</summary>
+    static readonly Vector3[] course = new Vector3[CourseCells];
+
     /// <summary>
-    /// A point far off in the direction that the way to a target sets out in, from where the player stands; none
-    /// where the way is straight, or not yet known.
+    /// A point far off in the direction that the way to a target sets out in, from where the player stands, along
+    /// its longest straight stretch on the screen; none where the way is straight, or not yet known. Its first few
+    /// steps alone, drawn far off, may turn in sight and say nothing of where the goal lies, as down to the yard's
+    /// fence to pass Mum before the way turns east along the lane.
     /// </summary>
-    static Vector3? WayAhead(SceneObject target)
+    /// <param name="corner">The buttons at the top right, in pixels, under which a point is out of sight too.</param>
+    static Vector3? WayAhead(SceneObject target, Camera camera, Rect corner)
     {
         const float FarOff = 40;
-        if (GameplaySceneManager.InstanceOrNone is not { player: { } player } hub)
+        if (
+            GameplaySceneManager.InstanceOrNone is not { player: { } player } hub
+            || hub.worldMapController.ShownGround?.EdgeWays is not { } ways
+        )
             return null;
         var from = player.Object.Position;
         if (
-            hub.worldMapController.ShownGround?.WayToward(from, target.Position, forTheEdge: true)
-                is not { } aim
+            ways.Toward(from, target.Position, WayObstacles.OfPlayer) is not { } aim
             || aim == target.Position
             || (aim - from).WithY(0).Length() < 0.01f
         )
             return null;
+        // Back from where the way leaves the screen, to the furthest point of it in a straight walk from the player.
+        int last = ways.Course(from, course) - 1;
+        for (int at = 0; at < last; at++)
+        {
+            if (EdgeTowards(camera.WorldToScreen(course[at]), camera.PixelSize, corner) is not null)
+                last = at;
+        }
+        for (int at = last; at >= 0; at--)
+        {
+            if (ways.IsClear(from, course[at]))
+            {
+                aim = course[at];
+                break;
+            }
+        }
         return from + (aim - from).WithY(0).Normalized() * FarOff;
     }
 

@@ -5,6 +5,12 @@ public sealed class StageImage : RawImage
 {
     public StageImage() => Add(new Feed(this));
 
+    /// <summary>Where the creatures that pages picture are seen, in pixels, for what would rather not cover them.</summary>
+    public static List<Rect> OnScreen() =>
+        UiQuery
+            .Visible<StageImage>(image => image.Texture is not null)
+            .ConvertAll(item => item.ScreenRect);
+
     sealed class Feed(RawImage image) : Component
     {
         protected override void OnEnable() =>

@@ -64,6 +64,9 @@ public sealed class QuestBeacon(SceneObject sign, Image icon) : Component
         return new SceneObject("Quest marker", sign).Add(new QuestBeacon(sign, icon)).Object;
     });
 
+    /// <summary>Where its sign hangs while it is shown over the world; none while it is hidden.</summary>
+    public Vector3? ShownSign => sign.ActiveInHierarchy ? sign.Position : null;
+
     /// <summary>Rests just over a person's name or a creature's head, or over a thing or a place, clear of what stands there.</summary>
     /// <param name="isWay">It marks the way there, not the stop itself.</param>
     public void HoverOver(SceneObject target, bool isWay = false)

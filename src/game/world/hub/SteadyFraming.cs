@@ -7,6 +7,11 @@ namespace Vexlor.Game.World;
 /// once the change has lasted, so that someone who walks to and fro at the edge, or a creature roaming there, does
 /// not swing the picture at every step; and the view steps aside at a gentle pace. The player alone is kept well
 /// inside the picture at every frame, however the rest is framed.
+/// <para>
+/// Once the player stops, the view makes its last move at once and then holds still while they stand, so that
+/// what they aim a tap at stays under their finger: those kept may roam about in the picture, or wander off,
+/// without moving it. Only someone new who comes and stays moves it again.
+/// </para>
 /// </summary>
 public sealed class SteadyFraming
 {
@@ -23,6 +28,16 @@ public sealed class SteadyFraming
     const float EaseSeconds = 0.5f;
     public const float Pace = 2.5f;
 
+    /// <summary>How quickly the view makes its move for a player who stands, so that it rests within about a second.</summary>
+    const float StandingEaseSeconds = 0.2f;
+
+    /// <summary>
+    /// Slower than this, in the world a second, for this long, the player stands: a body that settles on a slope
+    /// does not walk, and a frame between two physics steps does not stop them.
+    /// </summary>
+    const float StandingPace = 0.25f;
+    const float StandingSeconds = 0.1f;
+
     readonly List<object> settled = [];
     readonly List<object> pending = [];
     readonly List<Framed> held = [];
@@ -35,6 +50,10 @@ public sealed class SteadyFraming
     Vector3 goal;
     Vector3 aside;
     bool fresh = true;
+
+    /// <summary>Where the player stood last frame, and for how long they have stood still.</summary>
+    Vector3 lastFeet;
+    float stillSeconds;
 
     /// <summary>For a player put down somewhere new: the next frame is framed at once.</summary>
     public void Restart() => fresh = true;
@@ -63,9 +82,22 @@ public sealed class SteadyFraming
             if (figure.Kept)
                 held.Add(figure);
         }
+        bool stood = IsStanding;
+        stillSeconds =
+            !fresh && Vector3.Distance(player.Feet, lastFeet) <= StandingPace * seconds
+                ? stillSeconds + seconds
+                : 0;
+        lastFeet = player.Feet;
+        bool stopped = IsStanding && !stood;
+
         var wanted = Frame(focus, player, around, aspect, clear) - focus;
-        if (fresh || Same(around, settled))
+        // Whether the view, for a player who stands, moves to where it would look now.
+        bool reframes = stopped;
+        if (fresh || stopped || Same(around, settled))
             Settle(around);
+        else if (IsStanding && Among(around, settled))
+            // One kept who has wandered off is not worth a move under the finger of a player who stands.
+            waiting = false;
         else
         {
             if (waiting && Same(around, pending))
@@ -76,13 +108,24 @@ public sealed class SteadyFraming
                 (waiting, pendingSeconds) = (true, 0);
             }
             if (pendingSeconds >= SettleSeconds)
+            {
                 Settle(around);
+                reframes = true;
+            }
             else
                 wanted = Frame(focus, player, held, aspect, clear) - focus;
         }
 
         if (fresh)
             (goal, aside) = (wanted, wanted);
+        else if (IsStanding)
+        {
+            // Taken as it stands when the player stops, or once someone new has come and stayed, and then held
+            // however those kept move about.
+            if (reframes)
+                goal = wanted;
+            aside = Approach(aside, goal, seconds / StandingEaseSeconds, Pace * seconds);
+        }
         else
         {
             goal = Approach(goal, wanted, seconds / FollowSeconds, float.MaxValue);
@@ -114,6 +157,17 @@ public sealed class SteadyFraming
         foreach (var figure in kept)
             if (figure.Who is { } who)
                 into.Add(who);
+    }
+
+    bool IsStanding => stillSeconds >= StandingSeconds;
+
+    /// <summary>Whether each of the figures is one of those named.</summary>
+    static bool Among(List<Framed> figures, List<object> whom)
+    {
+        foreach (var figure in figures)
+            if (figure.Who is { } who && !whom.Contains(who))
+                return false;
+        return true;
     }
 
     static bool Holds(List<object> whom, object? who) => who is not null && whom.Contains(who);

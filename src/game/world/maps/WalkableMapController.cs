@@ -59,11 +59,14 @@ public abstract class WalkableMapController : Component
     /// The point to head for first on the player's way to a goal over this map's ground, round people and
     /// passages that lead elsewhere; none before the ground is surveyed, or where there is no way.
     /// </summary>
-    /// <param name="forTheEdge">For the arrow at the screen's edge, which keeps a search of its own.</param>
-    public Vector3? WayToward(Vector3 from, Vector3 goal, bool forTheEdge = false) =>
-        ways is var (feet, edge)
-            ? (forTheEdge ? edge : feet).Toward(from, goal, WayObstacles.OfPlayer)
-            : null;
+    public Vector3? WayToward(Vector3 from, Vector3 goal) =>
+        ways?.Feet.Toward(from, goal, WayObstacles.OfPlayer);
+
+    /// <summary>
+    /// The ways for the arrow at the screen's edge, which keeps a search of its own, since it may lead to another goal
+    /// than the arrow at the player's feet; none before the ground is surveyed.
+    /// </summary>
+    public WayField? EdgeWays => ways?.Edge;
 
     /// <summary>Surveys the map's ground on a worker, for the ways over it.</summary>
     protected void SurveyGround(List<MapColliderDataConfig> colliders)

@@ -5,7 +5,9 @@ partial class CustomizeView
     /// <summary>The marks are close together, so the models that stand on them are miniatures.</summary>
     const float ModelScale = 0.62f;
     const float FrameHeight = 1.12f;
-    const float StandRadius = 0.24f;
+
+    /// <summary>Far enough apart that the chosen starter, grown in front, leaves the faces of the other two whole.</summary>
+    const float StandRadius = 0.31f;
 
     public Camera cameraView = null!;
     public SceneObject malePanel = null!;
@@ -96,9 +98,16 @@ partial class CustomizeView
         public static SceneObject Veil() =>
             Disc(Radius * 1.02f, Tone.Muted.Light).At(0, 0.001f, 0).Inactive();
 
-        public void Select(SceneObject? obj) => Show(isChosen: true, obj, scale: 0.7f);
+        /// <summary>
+        /// The chosen one grows, but not so far that it covers the others' faces: at 0.7 its wings, fins or ears
+        /// lay across both.
+        /// </summary>
+        const float ChosenScale = 0.55f;
+        const float PassedOverScale = 0.4f;
 
-        public void Deselect(SceneObject? obj) => Show(isChosen: false, obj, scale: 0.4f);
+        public void Select(SceneObject? obj) => Show(isChosen: true, obj, ChosenScale);
+
+        public void Deselect(SceneObject? obj) => Show(isChosen: false, obj, PassedOverScale);
 
         static SceneObject Disc(float radius, Color color)
         {

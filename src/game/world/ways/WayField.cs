@@ -311,6 +311,10 @@ public sealed class WayField(WalkField ground)
     bool IsClear(Vector2Int from, Vector2Int to) =>
         ground.IsClear(from, to) && !kept.Crosses(from, to);
 
+    /// <summary>Whether a walker can go straight between two points, by the ground and round what was last kept off.</summary>
+    public bool IsClear(Vector3 from, Vector3 to) =>
+        IsClear(WalkField.SampleAt(from), WalkField.SampleAt(to));
+
     Vector3 AimFrom(Vector2Int start, Vector3 to)
     {
         if (IsClear(start, goal))
@@ -387,32 +391,63 @@ public sealed class WayField(WalkField ground)
         int index = ground.IndexOf(start);
         trail[0] = index;
         int length = 0;
-        while (length < LookAhead && steps[index] > 0)
-        {
-            var here = ground.SampleOf(index);
-            int best = index;
-            for (int dz = -1; dz <= 1; dz++)
-            for (int dx = -1; dx <= 1; dx++)
-            {
-                var next = here + new Vector2Int(dx, dz);
-                if (!IsReached(next) || steps[ground.IndexOf(next)] >= steps[best])
-                    continue;
-                bool isCorner = dx != 0 && dz != 0;
-                if (
-                    isCorner
-                    && !(
-                        IsReached(here + new Vector2Int(dx, 0))
-                        && IsReached(here + new Vector2Int(0, dz))
-                    )
-                )
-                    continue;
-                best = ground.IndexOf(next);
-            }
-            if (best == index)
-                break;
-            trail[++length] = index = best;
-        }
+        while (length < LookAhead && Down(index) is var next && next != index)
+            trail[++length] = index = next;
         return length;
+    }
+
+    /// <summary>
+    /// The way on from the walker to the goal, as the ground leads, a point a cell, as far as the goal or as many as
+    /// there is room for: for a view that looks where the way leaves its sight. Call it after <see cref="Toward"/>;
+    /// it gives nothing while that search has not reached the walker.
+    /// </summary>
+    /// <returns>How many points it gave.</returns>
+    public int Course(Vector3 from, Span<Vector3> points)
+    {
+        if (search == 0 || IsSearching || NearestOpen(from, reached: true) is not { } start)
+            return 0;
+        int index = ground.IndexOf(start);
+        int count = 0;
+        while (count < points.Length && steps[index] > 0)
+        {
+            for (int step = 0; step < WalkField.SamplesPerCell && steps[index] > 0; step++)
+            {
+                int next = Down(index);
+                if (next == index)
+                    return count;
+                index = next;
+            }
+            var sample = ground.SampleOf(index);
+            points[count++] = WalkField.PointOf(sample).WithY(ground.GroundAt(sample));
+        }
+        return count;
+    }
+
+    /// <summary>The next sample down the way from a reached one, across corners where both sides are open; itself at the goal.</summary>
+    int Down(int index)
+    {
+        if (steps[index] == 0)
+            return index;
+        var here = ground.SampleOf(index);
+        int best = index;
+        for (int dz = -1; dz <= 1; dz++)
+        for (int dx = -1; dx <= 1; dx++)
+        {
+            var next = here + new Vector2Int(dx, dz);
+            if (!IsReached(next) || steps[ground.IndexOf(next)] >= steps[best])
+                continue;
+            bool isCorner = dx != 0 && dz != 0;
+            if (
+                isCorner
+                && !(
+                    IsReached(here + new Vector2Int(dx, 0))
+                    && IsReached(here + new Vector2Int(0, dz))
+                )
+            )
+                continue;
+            best = ground.IndexOf(next);
+        }
+        return best;
     }
 
     bool IsReached(Vector2Int sample) =>

@@ -151,6 +151,11 @@ public class ArenaTests
         {
             game.EnterWorld(prepare: data => data.UserData.GiveSquad(level: 34)).OpenArena();
             var slots = PvPScreen.Instance.defenseLineupUI.playerCards;
+            // With no defence set, the player's row says so, not that its power is 0.
+            Assert.Equal(
+                Config.GetLocalize("Arena_no_defence_short"),
+                Lobby.matchedOpponent.playerInfo.powerTxt.Text
+            );
             game.Tap("Arena_defence")
                 .Wait(0.5f)
                 .Tap("Arena_save")
@@ -173,6 +178,10 @@ public class ArenaTests
             game.Tap("Arena_defence").Wait(0.5f).Tap("Arena_save").Wait(0.5f);
             var stored = Assert.Single(Lobby.matchedOpponent.playerInfo.opponentMonsters);
             Assert.Equal((2, 7), (stored.id, stored.level));
+            Assert.Equal(
+                ArenaParts.Figure(ArenaParts.PowerOf([stored])),
+                Lobby.matchedOpponent.playerInfo.powerTxt.Text
+            );
             Assert.Equal([2, -1, -1, -1, -1, -1], slots.Select(slot => slot.id));
 
             game.Tap("Arena_defence").Wait(0.5f);
@@ -182,17 +191,49 @@ public class ArenaTests
             ServerSettings.Current = reachable;
         });
 
+    /// <summary>The grid closed up a second after each tap, so the next tap took the card that slid under it.</summary>
+    [Fact]
+    public void Quick_taps_on_the_defences_grid_take_the_monsters_they_were_aimed_at() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: data => data.UserData.GiveSquad(level: 34)).OpenArena();
+            var defence = PvPScreen.Instance.defenseLineupUI;
+            game.Tap("Arena_defence").Wait(0.5f);
+            var aimed = defence.monsterCards.Take(3).ToArray();
+            var (places, wanted) = (
+                aimed.Select(card => card.btn.ScreenRect.Center).ToArray(),
+                aimed.Select(card => card.uniqueId).ToArray()
+            );
+
+            foreach (var place in places)
+                game.TapAt(place).Wait(1.2f);
+            Assert.Equal(wanted, defence.playerCards.Take(3).Select(slot => slot.uniqueId));
+        });
+
     [Fact]
     public void The_storys_hand_leads_through_the_lobby_once_and_presses_nothing_there() =>
         Playthrough.Once(game =>
         {
             game.EnterStory((9, 2, 0), prepare: data => data.OtherData.ShowTutPvP = false);
             game.TapHand().Until(ArenaCheckpoints.Single).TapHand().UntilOpponents();
+            // Each note on a tab has that tab's page behind it.
+            var pages = new List<ChooseOpponentUI.ChoseTab>();
             foreach (var _ in Lobby.tuts)
             {
                 Assert.False(Flags.ShowTutPvP);
+                pages.Add(Lobby.choseTab);
                 game.TapHand().Wait(0.2f);
             }
+            Assert.Equal(
+                [
+                    ChooseOpponentUI.ChoseTab.MatchedOpponent,
+                    ChooseOpponentUI.ChoseTab.MatchedOpponent,
+                    ChooseOpponentUI.ChoseTab.MatchedOpponent,
+                    ChooseOpponentUI.ChoseTab.Leaderboard,
+                    ChooseOpponentUI.ChoseTab.SeasonReward,
+                ],
+                pages
+            );
 
             Assert.True(Flags.ShowTutPvP && Lobby.matchedOpponent.IsRunning);
             game.Tap("Back").Tap(ArenaCheckpoints.Double).UntilOpponents();

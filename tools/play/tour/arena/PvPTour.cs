@@ -13,7 +13,8 @@ sealed class PvPTour : ITour
         game.Tap("Menu_Arena").Until(ArenaCheckpoints.Single).Wait(1).Shot("arena-menu");
         PvPScreen.Instance.ShowTutPvP();
         game.Wait(0.5f).Shot("arena-menu-lesson").TapHand().UntilOpponents().TapHand();
-        game.Wait(0.5f).Shot("arena-lesson").TapHand().TapHand().TapHand().TapHand();
+        game.Wait(0.5f).Shot("arena-lesson").TapHand().TapHand();
+        game.Wait(0.5f).Shot("arena-lesson-leaderboard").TapHand().TapHand();
 
         game.Tap(Checkpoints.PlayerName).Wait(0.5f).Shot("arena-opponent-empty").Tap("Back");
         game.Tap("Arena_defence").Tap("Vesperlume").Tap("Nimbalena").Tap("Lize");

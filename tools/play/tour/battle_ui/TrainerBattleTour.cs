@@ -83,7 +83,8 @@ sealed class TrainerBattleTour : ITour
             game.TryTap(BattleGui.pickupPanel.monsterCards.First(card => card.IsFilled).btn)
                 .Wait(0.4f);
 
-        game.Wait(1.5f).Shot("battle-line-up");
+        // Once the hands rest, the cards close up over the places that the line-up took.
+        game.Wait(2.5f).Shot("battle-line-up");
         game.Tap("Team colour").Wait(0.6f).Shot("battle-team-bonus");
         game.Tap("Team_color_guide").Wait(0.6f).Shot("battle-team-guide").Tap("Close").Tap("Close");
         game.TapAt(BattleGui.pickupPanel.playerCards[^1].btn.ScreenRect.Center)

@@ -29,6 +29,7 @@ sealed class WildBattleTour : ITour
             .UntilGone("Advert stand-in")
             .Wait(0.4f)
             .Shot("battle-caught-tripled")
+            .Tap("Continue")
             .UntilWalking();
 
         game.StartWildBattle(SpeciesIds.WaterStarter, 2)

@@ -17,6 +17,9 @@ sealed class GrowthTour : ITour
         }
     }
 
+    /// <summary>More meals than a starter needs to come within a level of its evolution.</summary>
+    const int MostMeals = 20;
+
     public void Run(Driver game)
     {
         game.EnterWorld(SpeciesIds.FireStarter, prepare: player => player.UserData.GiveHerd());
@@ -31,14 +34,12 @@ sealed class GrowthTour : ITour
             .Wait(0.5f)
             .Shot("growth-level-up");
         game.Tap("Monster 20").Wait(1.5f).Shot("growth-starter");
-        // A level short of its evolution, the next meal buys no level but readies it, and says so.
-        var (starter, panel) = (user.GetUnlockedMonter(20)!, gui.UpgradeScreen.vexlorPanel);
-        int level = starter.level;
-        starter.level = starter.EvoLevel1 - 1;
-        panel.Init(starter);
+        // Fed, as a player feeds it, to a level short of its evolution: the next meal buys no level but
+        // readies it, and says so, on the page and on its card alike.
+        var starter = user.GetUnlockedMonter(20)!;
+        for (int meal = 0; meal < MostMeals && starter.level < starter.EvoLevel1 - 1; meal++)
+            game.Tap("Feed button").Wait(0.6f);
         game.Wait(0.8f).Shot("growth-fills-to-evolve");
-        starter.level = level;
-        panel.Init(starter);
         game.Tap("Max toggle").Wait(0.3f).Shot("growth-max").Tap("Feed button");
         game.Wait(0.8f).Shot("growth-ready-to-evolve");
         game.Tap("Upgrade_evolve")

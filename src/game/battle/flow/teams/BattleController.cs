@@ -117,7 +117,11 @@ public sealed partial class BattleController : Component
     public void RemoveMonster(MonsterController monster)
     {
         player.Remove(monster);
+        if (!enemy.Fielded.Contains(monster))
+            return;
         enemy.Remove(monster);
+        // A foe that falls is seen to have fallen in the list at once, not a round later, lit as if in play.
+        InGame.UpdateEnemyCard();
     }
 
     public void PlayerUseSkill(bool isSkill_1, bool forceUse)
@@ -165,6 +169,31 @@ public sealed partial class BattleController : Component
         battleTeamColorConfig.GetTotalBonus(
             isPlayerMonster ? AllPlayerMonsterConfig : AllEnemyMonsterConfig
         );
+
+    /// <summary>
+    /// What a line-up's monster brings onto the field: its figures, or, once it has been out and been
+    /// called back, the wounds it kept.
+    /// </summary>
+    public FightingFigures FiguresOf(MonsterConfig entry, bool isPlayer)
+    {
+        var side = isPlayer ? player : enemy;
+        if (side.Recalled.TryGetValue(entry.uniqueID, out var body))
+            return new(body.attackStat, body.chealth);
+
+        var figures = FightingFigures.Of(
+            entry.id,
+            entry.level,
+            entry.rarity,
+            GetMonsterTeamColorBonus(isPlayer)
+        );
+        // The first battle's foe is made sturdier, which is no bonus of its line-up.
+        return !isPlayer && Flags.FirstBattle
+            ? figures with
+            {
+                Health = figures.Health * MonsterController.FirstBattleHealthBoost,
+            }
+            : figures;
+    }
 
     public Color GetDamageTextColor() =>
         bonusDamage switch

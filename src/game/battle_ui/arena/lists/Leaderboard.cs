@@ -20,7 +20,7 @@ public sealed class Leaderboard : BoardBase
     void Show(API.PvPData ladder)
     {
         var player = OpponentRecords.Of(ladder.PlayerInfo.Info, ladder.PlayerInfo.Monsters);
-        playerInfo.Init(player, canInteract: false, isPlayer: false);
+        playerInfo.InitOwn(player);
         foreach (var entry in ladder.Enemies.Take(maxShow))
             AddRow(Opponent.Template)
                 .Init(

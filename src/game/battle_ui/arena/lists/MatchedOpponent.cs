@@ -39,11 +39,7 @@ public sealed class MatchedOpponent : BoardBase
     void ShowPlayer(API.PvPData match)
     {
         var player = match.PlayerInfo;
-        playerInfo.Init(
-            OpponentRecords.Of(player.Info, player.Monsters),
-            canInteract: false,
-            isPlayer: false
-        );
+        playerInfo.InitOwn(OpponentRecords.Of(player.Info, player.Monsters));
         Lobby.InitTicketUI(player.Info.ticket);
         Lobby.InitTournamentDaysEnd(match.timeOver);
     }

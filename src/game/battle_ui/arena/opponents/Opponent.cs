@@ -25,6 +25,25 @@ public sealed partial class Opponent : Component
     {
         playerBG.SetActive(isPlayer);
         Fill(data, canInteract);
+        if (isPlayer)
+            SayIfUndefended();
+    }
+
+    /// <summary>The player's own row, over a list.</summary>
+    public void InitOwn(OpponentPvPData data)
+    {
+        Init(data, canInteract: false, isPlayer: false);
+        SayIfUndefended();
+    }
+
+    /// <summary>
+    /// The player's row gives the power of the defence that others fight: with none set, a bare 0,
+    /// beside the team that the player fights with, read as a fault.
+    /// </summary>
+    void SayIfUndefended()
+    {
+        if (opponentMonsters.Count == 0)
+            powerTxt.Text = DataConfigManager.Instance.GetLocalize("Arena_no_defence_short");
     }
 
     /// <summary>A battle of the history, from the player's side.</summary>

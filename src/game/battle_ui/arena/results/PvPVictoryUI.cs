@@ -16,6 +16,7 @@ public sealed class PvPVictoryUI : PvPResultUI
     public static readonly Template<PvPVictoryUI> Template = new(panel =>
         Kit.Layer(
                 Kit.Backdrop(Tone.Epic),
+                ResultArt.Confetti(),
                 ResultArt.Page(
                     ResultArt.Banner("Battle_victory", Tone.Main),
                     ResultArt.Celebrated(PreviewParts.Picture(900)),
@@ -30,7 +31,6 @@ public sealed class PvPVictoryUI : PvPResultUI
                         .Padding(40, 12),
                     panel.Rewards("Battle_rewards")
                 ),
-                ResultArt.Confetti(),
                 panel.rankingupUI = RankingupUI.Template.Build().Hidden(),
                 panel.ContinueButton()
             )

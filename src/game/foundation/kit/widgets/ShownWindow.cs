@@ -35,16 +35,19 @@ public sealed class ShownWindow : Component
     public static void Forget(Action<List<Rect>> gather) => others.Remove(gather);
 
     /// <summary>
-    /// Adds, in pixels, the rectangle of each window that is seen, and what the other sources give unless
-    /// <paramref name="withOthers"/> is off, as under a page that hides the map that they are of.
+    /// Adds, in pixels, the rectangle of each window that is seen unless <paramref name="withWindows"/> is off,
+    /// and what the other sources give unless <paramref name="withOthers"/> is off, as under a page that hides
+    /// the map that they are of.
     /// </summary>
-    public static void Gather(List<Rect> areas, bool withOthers = true)
+    public static void Gather(List<Rect> areas, bool withOthers = true, bool withWindows = true)
     {
         if (withOthers)
         {
             foreach (var gather in others)
                 gather(areas);
         }
+        if (!withWindows)
+            return;
         foreach (var mark in showing)
         {
             if (!mark.IsSeen)

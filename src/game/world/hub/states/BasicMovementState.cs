@@ -123,7 +123,9 @@ public class BasicMovementState : IState
                     / (monster.speed * monster._vehicleSpeed)
             )
             : rule.Speed(monster.adjustedSpeed, way, Time.Delta);
-        trail.Watch(monster, at, Time.Delta);
+        // Stuck through a talk, it comes back to its place away from the two, not to the trail behind the player,
+        // where they would hide it.
+        trail.Watch(monster, at, Time.Delta, NpcController.MetBody is null ? null : at + aside);
     }
 
     /// <summary>
@@ -233,20 +235,31 @@ public class BasicMovementState : IState
     /// <summary>
     /// Behind the player, off to one side, the side away from the one they meet first, so far that most of the
     /// follower shows past their edge, or past the ends of what they ride: straight behind a rider, a small one is
-    /// hidden whole. Null where neither side fits.
+    /// hidden whole. Where <paramref name="squeezed"/>, as against a wall through a talk, it keeps nearer in as far as
+    /// the room behind takes, so long as some of it still shows past them. Null where neither side fits.
     /// </summary>
-    Vector3? ToOneSideBehind(Vector3 player, MonsterController monster, Vector3 behind)
+    Vector3? ToOneSideBehind(
+        Vector3 player,
+        MonsterController monster,
+        Vector3 behind,
+        bool squeezed = false
+    )
     {
+        foreach (float share in squeezed ? SqueezedShares : (ReadOnlySpan<float>)[1])
+        foreach (float depth in squeezed ? SqueezedShares : (ReadOnlySpan<float>)[1])
         foreach (int way in (ReadOnlySpan<int>)[side, -side])
         {
             var aside = Vector3.UnitX * way;
             float past = Clearance(Hub.player, monster, aside) - monster.HalfBreadth * FlankShare;
-            var offset = behind + aside * past;
+            var offset = behind * depth + aside * past * share;
             if (FollowerTrail.Fits(player, player + offset, monster.Drawn))
                 return offset;
         }
         return null;
     }
+
+    /// <summary>How far in, of its usual place behind and aside, a follower squeezed against a wall may come.</summary>
+    static ReadOnlySpan<float> SqueezedShares => [1, 0.85f, 0.7f, 0.55f];
 
     /// <summary>
     /// Where the player is bound: the way that they push the stick, from the moment they push it, as fast as they
@@ -387,6 +400,8 @@ public class BasicMovementState : IState
             return shows;
         if (fromBehind && FollowerTrail.Fits(player, player + behind, monster.Drawn))
             return behind;
+        if (fromBehind && ToOneSideBehind(player, monster, behind, squeezed: true) is { } squeezed)
+            return squeezed;
         // Hemmed in at a counter, with a wall at their other side and the shelves behind, it stands at the side of
         // the one they meet, where that has room, rather than walk on into the wall through the player.
         if (GameplaySceneManager.IsInHouse)

@@ -121,7 +121,13 @@ public sealed class FollowerTrail
     /// Brings a follower that has pushed against something for too long where it cannot stay, or is far away, back
     /// to the player: also one that the player has walked into against a wall, which cannot step out of them.
     /// </summary>
-    public void Watch(MonsterController follower, Vector3 player, float seconds)
+    /// <param name="place">Where it is meant to stand by the player, to come back to first where that has room.</param>
+    public void Watch(
+        MonsterController follower,
+        Vector3 player,
+        float seconds,
+        Vector3? place = null
+    )
     {
         var at = follower.Object.Position;
         var apart = (at - player).WithY(0).Length();
@@ -149,7 +155,7 @@ public sealed class FollowerTrail
             && TakenBy(at, follower.Drawn) is null
         )
             return;
-        ComeBack(follower, player);
+        ComeBack(follower, player, place);
         heldAt = follower.Object.Position;
     }
 
@@ -253,13 +259,17 @@ public sealed class FollowerTrail
     }
 
     /// <summary>
-    /// Puts the follower down on the trail a little behind the player, at the nearest point where it fits, or else
-    /// at the first side of the player that has room for it, and grows it there. Only where nothing fits does it
-    /// come out of the player themself.
+    /// Puts the follower down where it is meant to stand, where that has room, or else on the trail a little behind
+    /// the player, at the nearest point where it fits, or else at the first side of the player that has room for
+    /// it, and grows it there. Only where nothing fits does it come out of the player themself.
     /// </summary>
-    void ComeBack(MonsterController follower, Vector3 player)
+    void ComeBack(MonsterController follower, Vector3 player, Vector3? meant)
     {
-        var place = FreeOnTrail(follower, player) ?? FreeBeside(follower, player) ?? player;
+        var place =
+            (meant is { } there && Fits(player, there, follower.Drawn) ? there : (Vector3?)null)
+            ?? FreeOnTrail(follower, player)
+            ?? FreeBeside(follower, player)
+            ?? player;
 
         follower.SetInstantPosition(place);
         restingBy = place == player ? null : player;
