@@ -70,6 +70,44 @@ public class TalkerTests
             Assert.True(Bark.OffersTalk, "no talk offered");
         });
 
+    /// <summary>
+    /// Walking up from Mr Tally's mat and on aslant towards him, or aslant from the start, the player ends in front
+    /// of his counter, where a customer stands, and never round its end and in behind it at his side.
+    /// </summary>
+    [Theory]
+    [InlineData(0.9f, 0.6f)]
+    [InlineData(0, 1.5f)]
+    [InlineData(0.5f, 2.5f)]
+    public void Walking_up_to_a_shopkeeper_keeps_the_player_in_front_of_the_counter(
+        float up,
+        float aslant
+    ) =>
+        Playthrough.Once(game =>
+        {
+            var shop = new MapAddress(0, Building: 2, Floor: 0);
+            var mat = new Content.Spot(shop, "keeper").Moved(2.1f, -3.4f);
+            game.EnterStory((7, 0, 0), near: mat)
+                .Until(() => StoryWorld.IsCalm || Bark.IsTalking, 10, "the world");
+            game.StandAt(mat.Position).Wait(0.5f);
+            float until = Time.Seconds + up + aslant;
+            game.Steer(
+                () =>
+                    Time.Seconds < until && !Bark.IsTalking
+                        ? Time.Seconds < until - aslant
+                            ? Vector2.UnitY
+                            : new Vector2(-1, 1)
+                        : null,
+                "the walk to the counter"
+            );
+            var counter = new Content.Spot(shop, "keeper").Moved(0, -0.75f).Position;
+            const float CounterHalfDepth = 0.425f;
+            const float CounterEnd = 1.475f;
+            Assert.False(
+                Here.Z > counter.Z - CounterHalfDepth && Here.X < counter.X + CounterEnd,
+                $"the player went in behind the counter, to {Here}"
+            );
+        });
+
     /// <summary>A tap on someone too far off to answer was lost without a word.</summary>
     [Fact]
     public void A_tap_on_someone_too_far_off_says_so() =>
