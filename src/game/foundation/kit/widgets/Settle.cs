@@ -42,6 +42,12 @@ sealed class Settle(float seconds, Func<PointerArea, bool>? spares = null, Actio
     /// </summary>
     const int DeafBeats = 5;
 
+    /// <summary>
+    /// How faint it is drawn while deaf: drawn lit, a result's "Continue" that let a meant tap go by
+    /// looked dead, with nothing to say that it would wake by itself a moment later.
+    /// </summary>
+    public const float DeafAlpha = 0.6f;
+
     const float WobbleSeconds = 0.3f;
     const float WobbleDegrees = 5;
     const int WobbleSwings = 3;
@@ -88,6 +94,7 @@ sealed class Settle(float seconds, Func<PointerArea, bool>? spares = null, Actio
         if (spares is null)
         {
             this.Element.Group.Interactable = !deaf;
+            this.Element.Group.Alpha = deaf ? DeafAlpha : 1;
             return;
         }
         foreach (var control in deafened)
