@@ -11,8 +11,13 @@ namespace Vexlor.Game.Foundation;
 /// How it answers a tap that it does not take, where a shake of its own would not be seen; by default it
 /// shakes, with a bump.
 /// </param>
-sealed class Settle(float seconds, Func<PointerArea, bool>? spares = null, Action? refused = null)
-    : Component
+/// <param name="faint">What it draws faint while deaf, if anything.</param>
+sealed class Settle(
+    float seconds,
+    Func<PointerArea, bool>? spares = null,
+    Action? refused = null,
+    UiElement? faint = null
+) : Component
 {
     /// <summary>
     /// Taps further apart than this are each meant, not a player tapping on at something else. A player
@@ -94,7 +99,8 @@ sealed class Settle(float seconds, Func<PointerArea, bool>? spares = null, Actio
         if (spares is null)
         {
             this.Element.Group.Interactable = !deaf;
-            this.Element.Group.Alpha = deaf ? DeafAlpha : 1;
+            if (faint is not null)
+                faint.Group.Alpha = deaf ? DeafAlpha : 1;
             return;
         }
         foreach (var control in deafened)
