@@ -141,6 +141,23 @@ public class PopupStackTests
         });
 
     /// <summary>
+    /// A tap on someone too far off goes through the stick's pad: its "too far away" was taken for the
+    /// pad's answer and stood at the top, across the quest card's step.
+    /// </summary>
+    [Fact]
+    public void A_notice_that_a_tap_on_the_world_brings_stands_low_in_the_world() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            game.TapAt(new(Screen.Width / 2f, Screen.Height * 0.7f));
+            Assert.IsAssignableFrom<Joystick>(PointerArea.LastPressed);
+            Gui.Notify("Map_world_locked");
+            game.Wait(0.6f);
+            var toast = Gui.Object.GetAllInChildren<CustomNotifyText>().Single().Element.ScreenRect;
+            Assert.True(toast.Max.Y < Screen.Height / 2f, $"{toast} stands in the top half");
+        });
+
+    /// <summary>
     /// "Waypoint found!", as wide as a popup, lay over the Store button at every height it could take; and a
     /// notice with people down the left of the picture, as by the fairground's fire, lay over them.
     /// </summary>

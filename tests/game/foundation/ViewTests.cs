@@ -245,7 +245,10 @@ public class ViewTests
                 foot.SetActive(true);
                 game.Frames(2);
                 Assert.False(game.CanTap("Continue"));
-                game.Wait(0.7f).Tap("Continue");
+                Assert.Equal(Settle.DeafAlpha, foot.Element.Group.Alpha);
+                game.Wait(0.7f);
+                Assert.Equal(1, foot.Element.Group.Alpha);
+                game.Tap("Continue");
                 Assert.Equal(showing + 1, taps);
             }
         });

@@ -82,8 +82,10 @@ public class GrowthTests
             game.EnterWorld();
             SetFood(Species.foods[4..9].Sum());
             Player.AddCoin(Species.evol1[2] - 1 - Player.Coin, "");
-            game.Tap("Menu_Monsters").Tap("Max toggle").Tap("Feed button").Wait(1.2f);
-            game.Tap("Upgrade_evolve").Until("Not enough coins!");
+            game.Tap("Menu_Monsters").Tap("Max toggle").Tap("Feed button").Wait(0.3f);
+            Assert.Contains("It's ready to evolve. Coins still needed: 1", game.Texts);
+            Assert.DoesNotContain("It's ready! Tap Evolve.", game.Texts);
+            game.Wait(0.9f).Tap("Upgrade_evolve").Until("Not enough coins!");
             Assert.Equal((8, Species.evol1[2] - 1), (Starter.level, Player.Coin));
         });
 

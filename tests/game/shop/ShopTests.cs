@@ -268,6 +268,8 @@ public class ShopTests
             game.Tap("Menu_Store").Until("(5/5)").Tap("Open free chest").OpenGiftBox();
             game.Tap("Open free chest").Until("Advert stand-in").OpenGiftBox();
             Assert.Equal(("(4/5)", false), (chest.OpeningsLeft, chest.IsReady));
+            // The count stands beside the wait for the next free opening.
+            Assert.Contains(game.Texts, text => text.EndsWith(" (4/5)") && text.Contains(':'));
             game.SkipTime(TimeSpan.FromMinutes(15)).Until("(4/5)", seconds: 2);
 
             User.AddDiamond(-User.Diamond, "");

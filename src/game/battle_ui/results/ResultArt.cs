@@ -45,7 +45,10 @@ public static class ResultArt
             Kit.Column(
                     Kit.Stack(figure.Pin(Anchor.Bottom, y: -70), banner.Pin(Anchor.Top)).Grow(),
                     // A player tapping away at the fight's last blow is not to skip the result unseen.
-                    Kit.Column(foot).Gap(Theme.Margin).Settling(SeenSeconds)
+                    // The rewards read at once; the buttons, faint while they wait, light up as they wake.
+                    Kit.Column(foot)
+                        .Gap(Theme.Margin)
+                        .Settling(SeenSeconds, faint: (UiElement)foot[^1])
                 )
                 .Padding(Theme.LargeGap, 210, Theme.LargeGap, 70)
                 .Fill()

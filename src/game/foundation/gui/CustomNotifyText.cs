@@ -88,7 +88,11 @@ public sealed class CustomNotifyText : Component
     {
         SetActive(false);
         text.Text = message;
-        bool isAnswer = Time.RealSeconds - Pointer.LastPressAt < PressSeconds;
+        // A tap on the world goes through the stick's pad, which covers the picture: a toast it brings, as
+        // "too far away" for someone tapped, is said of the world, and stood over the quest card as an answer.
+        bool isAnswer =
+            Time.RealSeconds - Pointer.LastPressAt < PressSeconds
+            && PointerArea.LastPressed is not Joystick;
         pressedArea = isAnswer ? Pointer.LastPressedArea : default;
         pressed = isAnswer ? PointerArea.LastPressed : null;
         if (pressed is { ActiveInHierarchy: false })

@@ -103,9 +103,10 @@ partial class Kit
         /// Takes no tap after it shows until the pointer has left it alone for a moment, so that the
         /// taps of a player who was busy with what stood there before are not taken as its own.
         /// </summary>
-        public T Settling(float seconds = SettleSeconds)
+        /// <param name="faint">What is drawn faint meanwhile, if not all of it: its buttons, where what they stand under is read at once.</param>
+        public T Settling(float seconds = SettleSeconds, UiElement? faint = null)
         {
-            element.Add(new Settle(seconds));
+            element.Add(new Settle(seconds, faint: faint ?? element));
             return element;
         }
 

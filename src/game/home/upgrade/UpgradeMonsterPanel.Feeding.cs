@@ -41,7 +41,7 @@ partial class UpgradeMonsterPanel
         // The level waits for the evolution, so the page shows no new level for what was spent:
         // say what the meal did, unless the lesson is about to say so itself.
         if (data.CanEvo() && Tutorial.targetButton is null)
-            GuiManager.Current.Notify("Tut_evolve");
+            SayReadyToEvolve();
         StopRoutine(nextAutoFeed);
         if (autoUpgrade)
             nextAutoFeed = Timer.Schedule(this, AutoFeedSeconds, OnClick_Feedx10);
@@ -99,6 +99,24 @@ partial class UpgradeMonsterPanel
         price.Pay("Evol Monster");
         Hub.ChangeMonster(false);
         FirebaseManager.Send($"af_evol_{data.Look().Stage:D2}_{User.GetTotalMonsterEvo():D2}");
+    }
+
+    /// <summary>
+    /// "Tap Evolve" under a grey button whose price the player cannot pay asked for a tap that could
+    /// not work: what is still short is said instead.
+    /// </summary>
+    void SayReadyToEvolve()
+    {
+        var price = GrowthPrice.OfEvolution(data);
+        if (price.IsCovered || price.Currency != AssetsSO.BagAssetType.Coin)
+            GuiManager.Current.Notify("Tut_evolve");
+        else
+            GuiManager.Current.ShowNotifyText(
+                string.Format(
+                    Tables.GetLocalize("Evolve_coins_short"),
+                    GameplaySceneManager.FormatNumber(price.Amount - price.Balance)
+                )
+            );
     }
 
     static void SayShortOf(AssetsSO.BagAssetType currency)

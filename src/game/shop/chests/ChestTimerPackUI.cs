@@ -25,8 +25,9 @@ public sealed partial class ChestTimerPackUI : BasePackUI
         adsIcon.SetActive(!chest.IsReady);
         adsButton.SetTone(chest.IsReady ? Tone.Confirm : Tone.Advert);
         adsOpenTxt.Text = chest.IsReady ? Boxes.OpenText : $"{Boxes.OpenText} x1";
+        // The count stays beside the wait: gone after the first opening, the four left looked lost.
         adsPriceText.Text = chest.IsRecharging
-            ? Countdown.Short(chest.TimeLeft)
+            ? $"{Countdown.Short(chest.TimeLeft)} {chest.OpeningsLeft}"
             : chest.OpeningsLeft;
         // Beside the free opening, whose box a badge may raise: the paid one always opens this box.
         x1OpenTxt.Text = $"{RewardLine.Items(Boxes.ItemOf(chest.Definition.chestType)).Name} x1";

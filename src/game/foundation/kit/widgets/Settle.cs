@@ -11,8 +11,13 @@ namespace Vexlor.Game.Foundation;
 /// How it answers a tap that it does not take, where a shake of its own would not be seen; by default it
 /// shakes, with a bump.
 /// </param>
-sealed class Settle(float seconds, Func<PointerArea, bool>? spares = null, Action? refused = null)
-    : Component
+/// <param name="faint">What it draws faint while deaf, if anything.</param>
+sealed class Settle(
+    float seconds,
+    Func<PointerArea, bool>? spares = null,
+    Action? refused = null,
+    UiElement? faint = null
+) : Component
 {
     /// <summary>
     /// Taps further apart than this are each meant, not a player tapping on at something else. A player
@@ -41,6 +46,12 @@ sealed class Settle(float seconds, Func<PointerArea, bool>? spares = null, Actio
     /// fight's attack every two and a half went on through the win's "Continue" at the fourth.
     /// </summary>
     const int DeafBeats = 5;
+
+    /// <summary>
+    /// How faint it is drawn while deaf: drawn lit, a result's "Continue" that let a meant tap go by
+    /// looked dead, with nothing to say that it would wake by itself a moment later.
+    /// </summary>
+    public const float DeafAlpha = 0.6f;
 
     const float WobbleSeconds = 0.3f;
     const float WobbleDegrees = 5;
@@ -88,6 +99,8 @@ sealed class Settle(float seconds, Func<PointerArea, bool>? spares = null, Actio
         if (spares is null)
         {
             this.Element.Group.Interactable = !deaf;
+            if (faint is not null)
+                faint.Group.Alpha = deaf ? DeafAlpha : 1;
             return;
         }
         foreach (var control in deafened)
