@@ -296,6 +296,31 @@ public class FollowerTests
         });
 
     /// <summary>
+    /// Stopped anywhere on the old stones' stair down, the top step too, the follower shows over the player or
+    /// beside them, not half behind their head, where its top reads as a hat on their hair.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.8f)]
+    [InlineData(1.1f)]
+    public void Stopped_on_a_stair_step_the_follower_is_not_drawn_half_behind_the_player(
+        float walked
+    ) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 8);
+            Hub.canBattle = false;
+            game.StandAt(new(8.5f, 2, 40)).Wait(1.5f).Press(Key.S, walked).Wait(2.5f);
+            // As a hat on their hair, up the top step close behind them, a third of it was hidden; its feet may
+            // still brush the top of their hair.
+            float hidden = Pictured.HiddenShare(Hub.monster, Hub.player);
+            Assert.True(
+                hidden < 0.15f,
+                $"{hidden:P0} of the follower is hidden behind the player at {Here}, it stands {Hub.monster.Object.Position - Here}"
+            );
+        });
+
+    /// <summary>
     /// Someone who stops a step in front of where the follower rests, as Fitz does coming up out of the wheat, would
     /// have their name drawn across its body, reading as its own: it moves on to where the name hangs clear of it.
     /// </summary>

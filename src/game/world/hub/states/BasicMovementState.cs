@@ -205,7 +205,10 @@ public class BasicMovementState : IState
             if (ToOneSideBehind(player, monster, behind) is { } past)
                 return past;
             var over = OverTheirHead(monster);
-            if (FollowerTrail.Fits(player, player + over, monster.Drawn))
+            if (
+                FollowerTrail.Fits(player, player + over, monster.Drawn)
+                && !IsUpAStepBehind(player, over)
+            )
                 return over;
             // On a flight of stairs, with rails at both sides, it waits up the way that the player came down.
             if (trail.OverTheirHead(player, Hub.player.DrawnHeight, monster.Drawn) is { } upTheWay)
@@ -252,11 +255,25 @@ public class BasicMovementState : IState
             var aside = Vector3.UnitX * way;
             float past = Clearance(Hub.player, monster, aside) - monster.HalfBreadth * FlankShare;
             var offset = behind * depth + aside * past * share;
-            if (FollowerTrail.Fits(player, player + offset, monster.Drawn))
+            if (
+                FollowerTrail.Fits(player, player + offset, monster.Drawn)
+                && !IsUpAStepBehind(player, offset)
+            )
                 return offset;
         }
         return null;
     }
+
+    /// <summary>
+    /// Whether a place behind the player lies up a step from them, as at the top of a flight that they stand on,
+    /// and not so far back that it is drawn over their head: raised by the step, what shows past their edge on
+    /// level ground stands behind their head instead, and its top reads as a hat on them.
+    /// </summary>
+    static bool IsUpAStepBehind(Vector3 player, Vector3 offset) =>
+        FollowerTrail.Footing(player, player + offset) is { } ground
+        && offset.WithY(ground - player.Y) is var from
+        && from.Y > StepUp
+        && !FigureRoom.IsDrawnOver(from, Hub.player.DrawnHeight);
 
     /// <summary>How far in, of its usual place behind and aside, a follower squeezed against a wall may come.</summary>
     static ReadOnlySpan<float> SqueezedShares => [1, 0.85f, 0.7f, 0.55f];

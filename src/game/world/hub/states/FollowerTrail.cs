@@ -209,13 +209,20 @@ public sealed class FollowerTrail
 
     /// <summary>Whether the ground there is as high as the player's: no wall, ledge or drop.</summary>
     public static bool IsLevelWith(Vector3 player, Vector3 place) =>
+        Footing(player, place) is { } ground && ground <= player.Y + Uneven;
+
+    /// <summary>
+    /// How high the ground is there, looked for from a little over the player's: null over a drop.
+    /// </summary>
+    public static float? Footing(Vector3 player, Vector3 place) =>
         PhysicsWorld.Raycast(
             new(place.WithY(player.Y + LookDownFrom), -Vector3.UnitY),
             LookDownFrom + Uneven,
             Scenery
         )
             is { } hit
-        && hit.Point.Y <= player.Y + Uneven;
+            ? hit.Point.Y
+            : null;
 
     /// <summary>
     /// Who stands so near a place, someone, a trainer's monster or a wild one, that a follower there would be drawn
