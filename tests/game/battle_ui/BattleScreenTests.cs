@@ -482,29 +482,11 @@ public class BattleScreenTests
         {
             game.EnterWorld().BringTeam((Grass, 8));
             game.StartWildBattle(Water, 4).FightUntilPlayersTurn();
-            var cuts = new List<string>();
-            float since = float.MaxValue;
-            void Watch()
-            {
-                if (Director.Current != BattleView.SingleCloseUp)
-                {
-                    since = float.MaxValue;
-                    return;
-                }
-                // Once the view has blended in.
-                since = Math.Min(since, Time.Seconds);
-                if (Time.Seconds - since < 0.3f)
-                    return;
-                foreach (var monster in Teams.GetSelectedMonster())
-                {
-                    var body = OnScreen(monster, inner: 0.9f);
-                    if (body.X < 0 || body.Max.X > Screen.Size.X)
-                        cuts.Add($"{monster.MonsterName} {body}");
-                }
-            }
-            game.FrameEnded += Watch;
-            game.FightUntil(() => Battles.IsDecided, usesSkills: false);
-            game.FrameEnded -= Watch;
+            var (_, cuts) = CutsInCloseUps(
+                game,
+                BattleView.SingleCloseUp,
+                body => body.X < 0 || body.Max.X > Screen.Size.X
+            );
             Assert.Empty(cuts.Distinct().Take(3));
         });
 
@@ -518,35 +500,52 @@ public class BattleScreenTests
         {
             game.EnterWorld().BringTeam((Fire, 60), (Water, 60));
             game.StartTrainerBattle([(Grass, 58), (Fire, 58)], isDouble: true);
-            var (closeUps, cuts) = (0, new List<string>());
-            float since = float.MaxValue;
-            void Watch()
-            {
-                if (Director.Current != BattleView.DoubleCloseUp)
-                {
-                    since = float.MaxValue;
-                    return;
-                }
-                since = Math.Min(since, Time.Seconds);
-                if (Time.Seconds - since < 0.3f)
-                    return;
-                closeUps++;
-                foreach (var monster in Teams.GetSelectedMonster())
-                {
-                    var body = OnScreen(monster, inner: 0.9f);
-                    if (
-                        body.X < 0 != body.Max.X < 0
-                        || body.X > Screen.Size.X != body.Max.X > Screen.Size.X
-                    )
-                        cuts.Add($"{monster.MonsterName} {body}");
-                }
-            }
-            game.FrameEnded += Watch;
-            game.FightUntil(() => Battles.IsDecided, usesSkills: false);
-            game.FrameEnded -= Watch;
+            var (closeUps, cuts) = CutsInCloseUps(
+                game,
+                BattleView.DoubleCloseUp,
+                body =>
+                    body.X < 0 != body.Max.X < 0
+                    || body.X > Screen.Size.X != body.Max.X > Screen.Size.X
+            );
             Assert.True(closeUps > 0);
             Assert.Empty(cuts.Distinct().Take(3));
         });
+
+    /// <summary>
+    /// Fights the battle out, and lists the monsters in play that <paramref name="isCut"/> finds cut by the
+    /// picture's edge in the close-up <paramref name="view"/>, once it has blended in.
+    /// </summary>
+    static (int CloseUps, List<string> Cuts) CutsInCloseUps(
+        Driver game,
+        BattleView view,
+        Func<Rect, bool> isCut
+    )
+    {
+        var (closeUps, cuts) = (0, new List<string>());
+        float since = float.MaxValue;
+        void Watch()
+        {
+            if (Director.Current != view)
+            {
+                since = float.MaxValue;
+                return;
+            }
+            since = Math.Min(since, Time.Seconds);
+            if (Time.Seconds - since < 0.3f)
+                return;
+            closeUps++;
+            foreach (var monster in Teams.GetSelectedMonster())
+            {
+                var body = OnScreen(monster, inner: 0.9f);
+                if (isCut(body))
+                    cuts.Add($"{monster.MonsterName} {body}");
+            }
+        }
+        game.FrameEnded += Watch;
+        game.FightUntil(() => Battles.IsDecided, usesSkills: false);
+        game.FrameEnded -= Watch;
+        return (closeUps, cuts);
+    }
 
     /// <summary>
     /// In the close-up of a blow two a side, the plate of the player's other monster, out of the picture,
