@@ -40,7 +40,10 @@ public class PopupStackTests
     {
         var message = new Rect(70, 400, 400, 100);
 
-        Assert.True(shift == ClearSpot.Shift(message, keepClear, 100, 900, 20, words, faces), what);
+        Assert.True(
+            shift == ClearSpot.Seek(message, keepClear, 100, 900, 20, words, faces).Shift,
+            what
+        );
     }
 
     /// <summary>
@@ -53,20 +56,22 @@ public class PopupStackTests
         var message = new Rect(70, 400, 400, 100);
         Rect[] words = [new(0, 420, 540, 30)];
         // Clear at +60 and at -80; only the lower lies near a button at the foot.
-        Assert.Equal(-80, ClearSpot.Shift(message, [], 100, 900, 20, words, near: (100, 420)));
-        Assert.Equal(60, ClearSpot.Shift(message, [], 100, 900, 20, words));
+        Assert.Equal(-80, ClearSpot.Seek(message, [], 100, 900, 20, words, near: (100, 420)).Shift);
+        Assert.Equal(60, ClearSpot.Seek(message, [], 100, 900, 20, words).Shift);
         // With no clear spot near, it is as if it had not looked there.
         Assert.Equal(
             60,
-            ClearSpot.Shift(
-                message,
-                [],
-                100,
-                900,
-                20,
-                [.. words, new(0, 100, 540, 300)],
-                near: (100, 420)
-            )
+            ClearSpot
+                .Seek(
+                    message,
+                    [],
+                    100,
+                    900,
+                    20,
+                    [.. words, new(0, 100, 540, 300)],
+                    near: (100, 420)
+                )
+                .Shift
         );
     }
 

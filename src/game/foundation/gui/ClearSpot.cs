@@ -15,20 +15,8 @@ public static class ClearSpot
     /// first, and of two as near, the higher; but a spot within <paramref name="near"/> that covers nothing
     /// comes before any outside it. With <paramref name="countsWords"/>, the fewest words are those fewest in
     /// number rather than in area, so that half a heading is hidden before two prices.
+    /// Also whether that spot covers nothing at all.
     /// </summary>
-    public static float Shift(
-        Rect message,
-        IReadOnlyList<Rect> keepClear,
-        float lowest,
-        float highest,
-        float step,
-        IReadOnlyList<Rect>? words = null,
-        IReadOnlyList<Rect>? faces = null,
-        (float Lowest, float Highest)? near = null,
-        bool countsWords = false
-    ) => Seek(message, keepClear, lowest, highest, step, words, faces, near, countsWords).Shift;
-
-    /// <summary>As <see cref="Shift"/>, and whether the spot covers nothing at all.</summary>
     public static (float Shift, bool IsClear) Seek(
         Rect message,
         IReadOnlyList<Rect> keepClear,

@@ -90,16 +90,18 @@ public sealed class TutStepBase : Component
         foreach (var area in keepClear)
             pointedAt = pointedAt.Union(area);
         float reach = NoteReach * scale + card.Height;
-        float shift = ClearSpot.Shift(
-            card,
-            keepClear,
-            0,
-            Screen.Height,
-            NoteStep * scale,
-            words,
-            faces?.Invoke(),
-            near: (pointedAt.Y - reach, pointedAt.Max.Y + reach)
-        );
+        float shift = ClearSpot
+            .Seek(
+                card,
+                keepClear,
+                0,
+                Screen.Height,
+                NoteStep * scale,
+                words,
+                faces?.Invoke(),
+                near: (pointedAt.Y - reach, pointedAt.Max.Y + reach)
+            )
+            .Shift;
         note.AnchoredPosition += new Vector2(0, shift / scale);
     }
 }
