@@ -16,9 +16,10 @@ public class Texture
     PixelArea changed;
     byte[][]? smallerCopies;
 
+    // Not pinned for good: pinned pictures would never be moved, so each one that goes would leave a
+    // hole of its size among those that stay. Nothing keeps the pixels' address past the call it lends it to.
     public Texture(int width, int height)
-        : this(width, height, GC.AllocateArray<byte>(width * height * BytesPerPixel, pinned: true))
-    { }
+        : this(width, height, new byte[width * height * BytesPerPixel]) { }
 
     public Texture(int width, int height, byte[] pixels)
     {
