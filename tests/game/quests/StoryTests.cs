@@ -31,6 +31,28 @@ public class StoryTests
     }
 
     /// <summary>
+    /// As the fight by the fairground's fire begins, the professor who spoke there is the figure that watches it,
+    /// drawn once: his talker does not stay on beside it, which drew him with a second head over the first.
+    /// </summary>
+    [Fact]
+    public void The_professor_watching_the_fight_at_the_fairground_is_drawn_once() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((9, 1, 0), Vale.Fairground.Moved(0, -1.5f), level: 14).UntilWalking();
+            var step = QuestHandler.CurrentStep!;
+            var talker = step.npcsInQuestStep.OfType<NpcStatic>().Single(npc => npc.VISIBLE);
+
+            step.Advance();
+            game.Wait(0.5f);
+
+            Assert.False(
+                talker.VISIBLE,
+                "The professor's talker stays on beside his watching figure"
+            );
+            Assert.Contains(step.gameObjectsInQuestStep, thing => thing.Object.ActiveInHierarchy);
+        });
+
+    /// <summary>
     /// Walking straight up to the old stones, the player stops in front of the orb, and its pedestal would stop
     /// them there even if a long frame carried them on past the edge of its ring: not in the arch behind it.
     /// </summary>
