@@ -219,11 +219,12 @@ public class StoryTests
             Assert.Equal(MonsterCanvas.Figure(fight.curFlameLegendHP), legend.healthText.Text);
 
             // The hand on the skill stands by a greyed attack: by a lit one, it left the player
-            // tapping the attack. The lesson, learnt in the battles before, is not given again.
+            // tapping the attack. The note says why, to one who learnt skills in the battles before
+            // too: a dimmed screen with a lone hand read as a lesson that had lost its words.
             game.FollowStory(() => fight.battleLegendTut.skill1Btn.Interactable).Wait(2);
             Assert.Equal(fight.battleLegendTut.skill1Btn, Hub.guiManager.tutBase.targetButton);
             Assert.False(fight.battleLegendTut.strikeBtn.Interactable);
-            Assert.False(game.Sees("Tut_skill"));
+            Assert.True(game.Sees("Tut_skill"));
             game.FollowStory(() => fight.curFlameLegendHP == 0);
             Assert.Equal("3200", hero.healthText.Text);
             game.Wait(2.5f);
