@@ -332,6 +332,22 @@ public class ViewTests
             Assert.Equal(1, taps.Count);
         });
 
+    // One who tapped the fight's attack slowly, then tapped the win's dimmed "Continue" every two seconds,
+    // was kept waiting half a minute: five beats are five of the player's own taps.
+    [Fact]
+    public void What_settles_answers_the_sixth_quick_tap_however_slow_the_taps_before_it() =>
+        OnStage(game =>
+        {
+            var (foot, spot, taps) = SettlingButtonShown(game);
+            foot.SetActive(false);
+            game.TapAt(spot).Wait(5.5f).TapAt(spot).Wait(2);
+            foot.SetActive(true);
+            int made = 0;
+            for (; made < 12 && taps.Count == 0; made++)
+                game.TapAt(spot).Wait(2);
+            Assert.Equal((1, 6), (taps.Count, made));
+        });
+
     // The catch page comes on where the fight's attack stood: a player who struck there at no steady
     // pace, now and then tapping elsewhere, threw a ball with the next tap meant for the attack.
     [Theory]

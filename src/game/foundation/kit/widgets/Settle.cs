@@ -71,12 +71,18 @@ sealed class Settle(
     /// <summary>Where the tap that came just before it showed fell, while a tap there is still to be refused.</summary>
     Vector2? carriedTap;
 
+    /// <summary>
+    /// The taps that it has refused since it showed. Five beats are five taps: judged by the beat's length
+    /// alone, a slow tap before it showed made one who then tapped it every two seconds wait half a minute.
+    /// </summary>
+    int refusals;
+
     /// <summary>The controls that it made deaf one by one, to spare the others.</summary>
     readonly List<PointerArea> deafened = [];
 
     protected override void OnEnable()
     {
-        (shownAt, quietSince, isSettled) = (Time.RealSeconds, Time.RealSeconds, false);
+        (shownAt, quietSince, isSettled, refusals) = (Time.RealSeconds, Time.RealSeconds, false, 0);
         bool isTappingLately = Time.RealSeconds - Pointer.LastPressAt < LongestPace;
         carriedTap = refusesCarriedTap && isTappingLately ? Pointer.LastPressPosition : null;
         Deafen(true);
@@ -96,13 +102,17 @@ sealed class Settle(
             quietSince = Time.RealSeconds;
         isSettled =
             Time.RealSeconds - quietSince >= seconds && !IsTappingOn && carriedTap is null
-            || Time.RealSeconds - shownAt >= LongestDeafFor(Beat);
+            || Time.RealSeconds - shownAt >= LongestDeafFor(Beat)
+            || refusals >= DeafBeats;
         if (isSettled)
             Deafen(false);
 
         // A tap that it does not take still answers, so that nobody takes it for dead.
         if (!isSettled && Pointer.WentDown && isOnIt && !IsSparedAt(Pointer.Position))
+        {
+            refusals++;
             Refuse(element);
+        }
         if (Pointer.WentDown)
             carriedTap = null;
     }
