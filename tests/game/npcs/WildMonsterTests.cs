@@ -120,9 +120,11 @@ public class WildMonsterTests
 
             game.WalkUpTo(hunter).SkipTime(TimeSpan.FromHours(1)).Until(() => Battles.IsOn, 4);
             Assert.True(hunter.GetObjectPosition().Z < Post.Z - 0.5f && !Hub.battleState.canRun);
-            // The way out is there, greyed, and says why it is shut.
-            game.Until("Line-up").Tap("Run_away");
-            game.Until(DataConfigManager.Instance.GetLocalize("LineUp_no_running"));
+            // The way out is there, greyed, and says why it is shut: by itself as the page opens, and
+            // again when tapped.
+            string shut = DataConfigManager.Instance.GetLocalize("LineUp_no_running");
+            game.Until("Line-up").Until(shut, seconds: 2).UntilGone(shut, seconds: 10);
+            game.Tap("Run_away").Until(shut);
             Assert.True(Battles.IsOn);
 
             game.WinBattle().Until(() => hunter.character.Object.ActiveSelf, 2);
