@@ -74,7 +74,8 @@ public class ViewTests
 
     /// <summary>
     /// A popup's controls answer where they are drawn while it grows in. One that opened by itself keeps the
-    /// rest deaf for a moment, for a tap on its way to what stood there, but its close button answers at once.
+    /// rest deaf for a moment, for a tap on its way to what stood there, but its close button answers at once;
+    /// and the deaf ones are drawn as ever, not greyed as if they could not be used.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -83,12 +84,13 @@ public class ViewTests
         OnStage(game =>
         {
             int buys = 0;
+            Button buy = null!;
             var popup = Place<PlainPopup>(popup =>
                 Kit.Popup(
                     popup,
                     Kit.Label(),
                     () => popup.Close(),
-                    Kit.Button(Tone.Confirm, () => buys++, Kit.Label()).Named("Buy")
+                    buy = Kit.Button(Tone.Confirm, () => buys++, Kit.Label()).Named("Buy")
                 )
             );
             popup.Show();
@@ -97,6 +99,7 @@ public class ViewTests
             game.Frames(5);
             Assert.True(popup.popupPanel.LocalScale.X < 0.9f, "still growing in");
             Assert.Equal((!byItself, true), (game.CanTap("Buy"), game.CanTap("Close")));
+            Assert.True(buy.Interactable, "drawn greyed, as one that cannot be used");
 
             game.Tap("Close").Wait(1);
             Assert.Equal((0, false), (buys, popup.Object.ActiveSelf));

@@ -130,15 +130,16 @@ sealed class Settle(
             return;
         }
         foreach (var control in deafened)
-            control.Interactable = true;
+            control.IsDeaf = false;
         deafened.Clear();
         if (!deaf)
             return;
         foreach (var control in this.Element.Descendants<PointerArea>())
         {
-            if (control.Interactable && !spares(control))
+            // Drawn as ever: greyed, a price that is only resting for a moment read as not for sale.
+            if (!control.IsDeaf && !spares(control))
             {
-                control.Interactable = false;
+                control.IsDeaf = true;
                 deafened.Add(control);
             }
         }
