@@ -72,6 +72,12 @@ public sealed class WayField(WalkField ground)
     Vector2Int goal;
     Vector3? lastAim;
 
+    /// <summary>
+    /// Whether the search goes through gaps that a body just fits, as between a fence and a pond: only where nothing
+    /// else leads to the walker. A player shown the way along one saw the arrow lie over the water, and went round.
+    /// </summary>
+    bool throughGaps;
+
     public WalkField Ground => ground;
 
     /// <summary>
@@ -109,7 +115,13 @@ public sealed class WayField(WalkField ground)
 
             // Squeezed into a nook that the samples miss, or cut off from the goal.
             if (NearestOpen(from, reached: true) is not { } near)
-                return null;
+            {
+                // Where only a gap that a body just fits through leads on, the way goes through it after all.
+                if (throughGaps)
+                    return null;
+                Begin(end, throughGaps: true);
+                return Toward(from, to, obstacles);
+            }
             start = near;
             horizon = steps[ground.IndexOf(start)] + Beyond;
         }
@@ -209,7 +221,7 @@ public sealed class WayField(WalkField ground)
                     continue;
                 int next = z * AroundSide + x;
                 int nextIndex = ground.IndexOf(sample);
-                if (doneIn[next] == around || !ground.CanStep(index, nextIndex))
+                if (doneIn[next] == around || !CanStep(index, nextIndex))
                     continue;
                 var keep = kept.KeepOf(nextIndex);
                 if (keep == Keep.Barred && !escaping[local])
@@ -340,11 +352,12 @@ public sealed class WayField(WalkField ground)
     static bool IsNear(Vector2Int one, Vector2Int other) =>
         Math.Abs(one.X - other.X) <= GoalDrift && Math.Abs(one.Y - other.Y) <= GoalDrift;
 
-    void Begin(Vector2Int end)
+    void Begin(Vector2Int end, bool throughGaps = false)
     {
         // The aim on the way to the last goal says nothing of the way to this one.
         lastAim = null;
         goal = end;
+        this.throughGaps = throughGaps;
         search++;
         (head, tail) = (0, 0);
         int index = ground.IndexOf(end);
@@ -379,9 +392,13 @@ public sealed class WayField(WalkField ground)
         return searchOf[wanted] == search && IsDone();
     }
 
+    /// <summary>Whether the way may step from one sample onto the next, both given by index: into a gap only when it must.</summary>
+    bool CanStep(int from, int next) =>
+        ground.CanStep(from, next) && (throughGaps || !ground.IsSqueezed(next));
+
     void Reach(int from, int next)
     {
-        if (searchOf[next] == search || !ground.CanStep(from, next) || kept.IsPassage(next))
+        if (searchOf[next] == search || !CanStep(from, next) || kept.IsPassage(next))
             return;
         searchOf[next] = search;
         steps[next] = steps[from] + 1;
