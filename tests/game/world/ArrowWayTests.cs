@@ -193,6 +193,26 @@ public class ArrowWayTests
     }
 
     /// <summary>
+    /// A goal that has roamed a step or two, as a wild creature does, is sought anew from where it is now; meanwhile
+    /// the arrow keeps to the way it had, rather than vanish with each step the creature takes.
+    /// </summary>
+    [Fact]
+    public void While_the_way_to_a_goal_that_has_roamed_a_step_is_sought_anew_the_last_aim_holds()
+    {
+        List<MapColliderDataConfig> colliders =
+        [
+            new(new(0, -0.25f, 0), new Vector3(200, WalkField.FloorThickness, 200), default, false),
+        ];
+        var ways = new WayField(WalkField.Of(colliders, HumanController.CapsuleRadius));
+        var (from, goal) = (new Vector3(-90, 0, -90), new Vector3(90, 0, 90));
+        Assert.NotNull(Settle(ways, from, goal));
+
+        Assert.NotNull(ways.Toward(from, goal + new Vector3(1.5f, 0, 0)));
+        Assert.True(ways.IsSearching, "the fixture should be too wide to search in one call");
+        Assert.Null(ways.Toward(from, goal with { Z = -90 }));
+    }
+
+    /// <summary>
     /// Walking along, the way to the goal and its course on to where it leaves the screen are sought every frame:
     /// none of it allocates, so neither arrow costs the game garbage while the player walks.
     /// </summary>

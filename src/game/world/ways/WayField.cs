@@ -18,6 +18,9 @@ public sealed class WayField(WalkField ground)
     /// <summary>How far a goal may move, in samples, before the way to it is sought anew: a cell.</summary>
     const int GoalDrift = WalkField.SamplesPerCell;
 
+    /// <summary>How far a goal may have moved, in samples, for the last aim to hold while the way is sought anew: a few cells.</summary>
+    const int MostRoam = 3 * WalkField.SamplesPerCell;
+
     /// <summary>
     /// How many samples a search covers in one frame, well under a millisecond's work: a search across a
     /// whole world takes a few frames, meanwhile the last aim holds.
@@ -349,13 +352,15 @@ public sealed class WayField(WalkField ground)
         return to;
     }
 
-    static bool IsNear(Vector2Int one, Vector2Int other) =>
-        Math.Abs(one.X - other.X) <= GoalDrift && Math.Abs(one.Y - other.Y) <= GoalDrift;
+    static bool IsNear(Vector2Int one, Vector2Int other, int within = GoalDrift) =>
+        Math.Abs(one.X - other.X) <= within && Math.Abs(one.Y - other.Y) <= within;
 
     void Begin(Vector2Int end, bool throughGaps = false)
     {
-        // The aim on the way to the last goal says nothing of the way to this one.
-        lastAim = null;
+        // The aim on the way to the last goal says nothing of the way to this one, unless this is where the last has
+        // walked or roamed to: meanwhile the arrow keeps to it rather than vanish with each step that a creature takes.
+        if (search == 0 || !IsNear(end, goal, MostRoam))
+            lastAim = null;
         goal = end;
         this.throughGaps = throughGaps;
         search++;
