@@ -144,6 +144,75 @@ public class ArrowWayTests
         });
 
     /// <summary>
+    /// Between a fence and a pond, as east of the meadow's pond, a gap hardly wider than a body lets one squeeze
+    /// through, but a player shown the way along it saw the arrow lie over the water: the way goes round the fence's
+    /// end instead. Only where the gap is all there is, with the fence run on into a hedge, does it lead through.
+    /// </summary>
+    [Theory]
+    [InlineData(0.15f, false)]
+    [InlineData(5.6f, true)]
+    public void The_arrow_leads_through_a_gap_that_a_body_just_fits_only_where_there_is_no_other_way(
+        float fenceDepth,
+        bool throughTheGap
+    )
+    {
+        const float GapSouth = 19.675f;
+        const float GapNorth = 20.4f;
+        List<MapColliderDataConfig> colliders =
+        [
+            new(new(0, -0.25f, 20), new Vector3(12, WalkField.FloorThickness, 12), default, false),
+            new(
+                new(1, 1.5f, (GapNorth + 26) / 2),
+                new Vector3(6, 3, 26 - GapNorth),
+                default,
+                false
+            ),
+            new(
+                new(1, 1.5f, GapSouth - fenceDepth / 2),
+                new Vector3(6, 3, fenceDepth),
+                default,
+                false
+            ),
+        ];
+        var ways = new WayField(WalkField.Of(colliders, HumanController.CapsuleRadius));
+        var (here, goal) = (new Vector3(5, 0, 21), new Vector3(-5, 0, 21));
+        bool wentThrough = false;
+        for (
+            int stride = 0;
+            stride < 200 && Vector2.Distance(here.XZ(), goal.XZ()) > 0.5f;
+            stride++
+        )
+        {
+            var aim = Settle(ways, here, goal);
+            Assert.True(aim is not null, $"No way on from {here}");
+            here += (aim.Value - here).WithY(0).Normalized() * 0.25f;
+            wentThrough |= here.X is > -2 and < 4 && here.Z is > GapSouth and < GapNorth;
+        }
+        Assert.True(Vector2.Distance(here.XZ(), goal.XZ()) <= 0.5f, $"The way ended at {here}");
+        Assert.Equal(throughTheGap, wentThrough);
+    }
+
+    /// <summary>
+    /// A goal that has roamed a step or two, as a wild creature does, is sought anew from where it is now; meanwhile
+    /// the arrow keeps to the way it had, rather than vanish with each step the creature takes.
+    /// </summary>
+    [Fact]
+    public void While_the_way_to_a_goal_that_has_roamed_a_step_is_sought_anew_the_last_aim_holds()
+    {
+        List<MapColliderDataConfig> colliders =
+        [
+            new(new(0, -0.25f, 0), new Vector3(200, WalkField.FloorThickness, 200), default, false),
+        ];
+        var ways = new WayField(WalkField.Of(colliders, HumanController.CapsuleRadius));
+        var (from, goal) = (new Vector3(-90, 0, -90), new Vector3(90, 0, 90));
+        Assert.NotNull(Settle(ways, from, goal));
+
+        Assert.NotNull(ways.Toward(from, goal + new Vector3(1.5f, 0, 0)));
+        Assert.True(ways.IsSearching, "the fixture should be too wide to search in one call");
+        Assert.Null(ways.Toward(from, goal with { Z = -90 }));
+    }
+
+    /// <summary>
     /// Walking along, the way to the goal and its course on to where it leaves the screen are sought every frame:
     /// none of it allocates, so neither arrow costs the game garbage while the player walks.
     /// </summary>

@@ -503,6 +503,30 @@ public class QuestBeaconTests
         });
 
     /// <summary>
+    /// The arrow aims at a wild creature that the story seeks where it roams to, as at the third Peapip by Granny
+    /// Tuck: it held on where the creature had stood when the last mark before it was taken down.
+    /// </summary>
+    [Fact]
+    public void The_arrow_aims_at_a_sought_creature_where_it_roams_to() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((4, 1, 0), near: Content.Vale.PeaPatch).Wait(1);
+            var goal = QuestPos.ins!.Object;
+            var peapip = QuestHandler
+                .CurrentStep!.npcsInQuestStep.OrderBy(npc =>
+                    Vector3.Distance(npc.GetObjectPosition(), goal.Position)
+                )
+                .First();
+            var roamed = peapip.character.Object.Position + new Vector3(0, 0, -3);
+            peapip.character.Object.Position = roamed;
+            game.Frames(3);
+            Assert.True(
+                Vector2.Distance(goal.Position.XZ(), roamed.XZ()) < 0.5f,
+                $"The arrow aims at {goal.Position}, the Peapip is at {roamed}"
+            );
+        });
+
+    /// <summary>
     /// The arrow at the feet lies hidden while its head would be drawn across anyone: the hat of someone standing just
     /// before it, whose figure is drawn up over it, or the player's own monster's snout.
     /// </summary>

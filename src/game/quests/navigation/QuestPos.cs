@@ -45,6 +45,16 @@ public sealed class QuestPos : Component
         }
     }
 
+    /// <summary>
+    /// It goes with the first mark, which goes with a person who walks or a creature that roams: copied once, it
+    /// held the arrow on where a Peapip had been when the last mark before it was taken down.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        if (marks.Count > 0 && marks[0].Exists() && marks[0].ActiveSelf)
+            Object.Position = marks[0].Position;
+    }
+
     protected override void OnEnable() => ins = this;
 
     protected override void OnDisable()

@@ -25,6 +25,9 @@ public sealed class WalkField
     /// <summary>Whether a body stands on the ground at each sample, and in nothing: read by index, as searches do.</summary>
     readonly bool[] open;
 
+    /// <summary>Whether a body that stands at each sample just fits there between two walls, as between a fence and a pond.</summary>
+    readonly bool[] squeezed;
+
     /// <param name="colliders">A map's floors and what stands on them.</param>
     /// <param name="firstCell">The south-western cell of the part to sample, and the north-eastern one.</param>
     public WalkField(
@@ -54,6 +57,9 @@ public sealed class WalkField
         open = new bool[ground.Length];
         for (int index = 0; index < open.Length; index++)
             open[index] = !blocked[index] && float.IsFinite(ground[index]);
+        squeezed = new bool[ground.Length];
+        for (int index = 0; index < open.Length; index++)
+            squeezed[index] = open[index] && IsBetweenWalls(SampleOf(index));
     }
 
     /// <summary>The south-western sample, and the north-eastern one.</summary>
@@ -121,6 +127,12 @@ public sealed class WalkField
     /// <summary>Whether a body stands on the ground here, and in nothing.</summary>
     public bool IsOpen(Vector2Int sample) => Contains(sample) && open[IndexOf(sample)];
 
+    /// <summary>
+    /// Whether a body standing at a sample, given by index, just fits there between what stands either side of it,
+    /// as in a gap hardly wider than itself: it may slide through, but no one would choose to.
+    /// </summary>
+    public bool IsSqueezed(int index) => squeezed[index];
+
     /// <summary>Whether a body can step from one sample onto the next, both given by index, and side by side.</summary>
     public bool CanStep(int here, int next) =>
         open[next] && Math.Abs(ground[next] - ground[here]) <= HighestStep;
@@ -150,6 +162,10 @@ public sealed class WalkField
         }
         return true;
     }
+
+    bool IsBetweenWalls(Vector2Int sample) =>
+        !IsOpen(sample + Steps[0]) && !IsOpen(sample + Steps[1])
+        || !IsOpen(sample + Steps[2]) && !IsOpen(sample + Steps[3]);
 
     static Bounds BoundsOf(MapColliderDataConfig collider, float margin)
     {

@@ -18,6 +18,9 @@ public sealed class WayField(WalkField ground)
     /// <summary>How far a goal may move, in samples, before the way to it is sought anew: a cell.</summary>
     const int GoalDrift = WalkField.SamplesPerCell;
 
+    /// <summary>How far a goal may have moved, in samples, for the last aim to hold while the way is sought anew: a few cells.</summary>
+    const int MostRoam = 3 * WalkField.SamplesPerCell;
+
     /// <summary>
     /// How many samples a search covers in one frame, well under a millisecond's work: a search across a
     /// whole world takes a few frames, meanwhile the last aim holds.
@@ -72,6 +75,12 @@ public sealed class WayField(WalkField ground)
     Vector2Int goal;
     Vector3? lastAim;
 
+    /// <summary>
+    /// Whether the search goes through gaps that a body just fits, as between a fence and a pond: only where nothing
+    /// else leads to the walker. A player shown the way along one saw the arrow lie over the water, and went round.
+    /// </summary>
+    bool throughGaps;
+
     public WalkField Ground => ground;
 
     /// <summary>
@@ -109,7 +118,13 @@ public sealed class WayField(WalkField ground)
 
             // Squeezed into a nook that the samples miss, or cut off from the goal.
             if (NearestOpen(from, reached: true) is not { } near)
-                return null;
+            {
+                // Where only a gap that a body just fits through leads on, the way goes through it after all.
+                if (throughGaps)
+                    return null;
+                Begin(end, throughGaps: true);
+                return Toward(from, to, obstacles);
+            }
             start = near;
             horizon = steps[ground.IndexOf(start)] + Beyond;
         }
@@ -209,7 +224,7 @@ public sealed class WayField(WalkField ground)
                     continue;
                 int next = z * AroundSide + x;
                 int nextIndex = ground.IndexOf(sample);
-                if (doneIn[next] == around || !ground.CanStep(index, nextIndex))
+                if (doneIn[next] == around || !CanStep(index, nextIndex))
                     continue;
                 var keep = kept.KeepOf(nextIndex);
                 if (keep == Keep.Barred && !escaping[local])
@@ -337,14 +352,17 @@ public sealed class WayField(WalkField ground)
         return to;
     }
 
-    static bool IsNear(Vector2Int one, Vector2Int other) =>
-        Math.Abs(one.X - other.X) <= GoalDrift && Math.Abs(one.Y - other.Y) <= GoalDrift;
+    static bool IsNear(Vector2Int one, Vector2Int other, int within = GoalDrift) =>
+        Math.Abs(one.X - other.X) <= within && Math.Abs(one.Y - other.Y) <= within;
 
-    void Begin(Vector2Int end)
+    void Begin(Vector2Int end, bool throughGaps = false)
     {
-        // The aim on the way to the last goal says nothing of the way to this one.
-        lastAim = null;
+        // The aim on the way to the last goal says nothing of the way to this one, unless this is where the last has
+        // walked or roamed to: meanwhile the arrow keeps to it rather than vanish with each step that a creature takes.
+        if (search == 0 || !IsNear(end, goal, MostRoam))
+            lastAim = null;
         goal = end;
+        this.throughGaps = throughGaps;
         search++;
         (head, tail) = (0, 0);
         int index = ground.IndexOf(end);
@@ -379,9 +397,13 @@ public sealed class WayField(WalkField ground)
         return searchOf[wanted] == search && IsDone();
     }
 
+    /// <summary>Whether the way may step from one sample onto the next, both given by index: into a gap only when it must.</summary>
+    bool CanStep(int from, int next) =>
+        ground.CanStep(from, next) && (throughGaps || !ground.IsSqueezed(next));
+
     void Reach(int from, int next)
     {
-        if (searchOf[next] == search || !ground.CanStep(from, next) || kept.IsPassage(next))
+        if (searchOf[next] == search || !CanStep(from, next) || kept.IsPassage(next))
             return;
         searchOf[next] = search;
         steps[next] = steps[from] + 1;
