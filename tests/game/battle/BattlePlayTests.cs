@@ -196,7 +196,10 @@ public class BattlePlayTests
             var ball = MonsterCatchRateConfig.Instance.monsterNormalRate.normalBall;
             (ball.rateFirstCactch[0], ball.bonusRate[0]) = (-100, 100);
 
-            game.PlayBattle().Tap("Normal ball").Wait(1).Until("Normal ball").Wait(2);
+            game.PlayBattle().Tap("Normal ball").Wait(1).Until("Normal ball");
+            // Said over the ball, for longer than the word over the field lasts.
+            game.Until(DataConfigManager.Instance.GetLocalize("Catch_broke_free"), seconds: 1)
+                .Wait(2);
             Assert.Equal(
                 (wild.originPos, Vector3.One),
                 (wild.Object.Position, wild.Object.LocalScale)

@@ -9,6 +9,9 @@ partial class CatchPanel
     const string AutoCatchKey = "activeAutoCatch";
     const string SpeedUpKey = "activeSpeedUp";
     const int NoBall = -1;
+
+    /// <summary>Long enough for the balls to have slid back into their places.</summary>
+    const float BrokeFreeDelay = 0.4f;
     const float FastTimeScale = 3;
     const float AutoThrowDelay = 1;
 
@@ -49,6 +52,27 @@ partial class CatchPanel
     public void OnClick_EpicBall() => Throw(2);
 
     public void SelectBallAuto(int typeBall) => saveTypeBall = typeBall;
+
+    /// <summary>
+    /// Says over the ball just thrown that the monster broke out of it, once the balls have come back: the
+    /// word over the field rises for one second only, and a player looking at the balls saw one fewer and
+    /// nothing said.
+    /// </summary>
+    public void SayBrokeFree() =>
+        Timer.Schedule(
+            this,
+            BrokeFreeDelay,
+            () => GuiManager.Current.Notify("Catch_broke_free", about: BallOf(saveTypeBall).button),
+            update: true
+        );
+
+    Ball BallOf(int kind) =>
+        kind switch
+        {
+            2 => epicBall,
+            1 => speciaBall,
+            _ => normalBall,
+        };
 
     public void ActiveAutoCatch()
     {

@@ -77,6 +77,7 @@ partial class BattleScreen
         {
             catchPanel.SetActive(true);
             catchPanel.OnClick_Catch(false);
+            catchPanel.SayBrokeFree();
             return;
         }
 
