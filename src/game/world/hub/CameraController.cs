@@ -233,6 +233,8 @@ public sealed class CameraController : Component
             body.Radius,
             Math.Max(drawn.HalfBreadth, Math.Max(drawn.Vehicle.X, drawn.Vehicle.Y))
         );
+        const float ByTheDoor = 3;
+        var met = FarthestToMeet();
         var (focus, distance) = IndoorView(
             player.Object.Position,
             floor,
@@ -242,9 +244,13 @@ public sealed class CameraController : Component
             // As drawn, hair and all, as outdoors: the body's own height stops short of the top of the head.
             (reach, player.DrawnHeight),
             wayOut is { } exit ? (exit, clear.Stick) : null,
-            FarthestToMeet(),
+            met,
             Gathered(),
-            (clear.Stick, clear.Bar)
+            // Not by the door: one on the way in or out, past a shopkeeper at the back, keeps it in sight.
+            wayOut is not { } door
+            || Vector3.Distance(door, player.Object.Position) > ByTheDoor
+                ? (clear.Stick, clear.Bar)
+                : null
         );
         inHouseCam.FollowOffset = inHouseCam.FollowOffset.Normalized() * distance;
         return focus;
