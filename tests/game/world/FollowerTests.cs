@@ -394,4 +394,36 @@ public class FollowerTests
                 );
             }
         });
+
+    /// <summary>
+    /// Up the meadow from the pond, the player stands in the narrow way between two banks where Scout Wren keeps
+    /// watch, and the only place beside them with room lies under her name. A follower left a few steps back along
+    /// the pond, as after the ball there, comes up to the player rather than wait where it stands, out of the picture
+    /// through her talk and her battle.
+    /// </summary>
+    [Theory]
+    [InlineData(16.6f, 38)]
+    [InlineData(20.6f, 37.5f)]
+    public void A_follower_left_behind_by_the_pond_comes_up_to_the_player(
+        float east,
+        float north
+    ) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((3, 1, 0), near: Content.Vale.OldStones.Moved(4.5f, -5.9f)).Wait(0.5f);
+            Hub.canBattle = false;
+            Hub.monster.SetInstantPosition(new(east, 0, north));
+            game.Wait(4);
+            float apart = (Hub.monster.Object.Position - Here).WithY(0).Length();
+            Assert.True(
+                apart < 2 * Hub.monster.followAside,
+                $"The follower waits {apart:0.00} from the player, at {Hub.monster.Object.Position}"
+            );
+            var seen = Pictured.ScreenRect(Hub.monster, asDrawn: true);
+            Assert.True(
+                new Rect(0, 0, Screen.Width, Screen.Height).Encloses(seen),
+                $"The follower is drawn at {seen}"
+            );
+            Pictured.AssertApart("the player and the follower", Hub.player, Hub.monster);
+        });
 }

@@ -33,6 +33,12 @@ public class BasicMovementState : IState
     /// <summary>Of its half breadth, how far to one side a follower taller than the player stands behind them.</summary>
     const float FlankShare = 0.5f;
 
+    /// <summary>
+    /// As many times as far as it keeps beside the player, how far off a follower waits where no place by them has
+    /// room: further off it seems left behind, and may stand out of the picture.
+    /// </summary>
+    const float NearEnough = 1.5f;
+
     /// <summary>East is 1, west -1.</summary>
     int side = 1;
 
@@ -123,9 +129,14 @@ public class BasicMovementState : IState
                     / (monster.speed * monster._vehicleSpeed)
             )
             : rule.Speed(monster.adjustedSpeed, way, Time.Delta);
-        // Stuck through a talk, it comes back to its place away from the two, not to the trail behind the player,
-        // where they would hide it.
-        trail.Watch(monster, at, Time.Delta, NpcController.MetBody is null ? null : at + aside);
+        // Stuck through a talk, or once the player stands, it comes back to its place by them, not to the trail
+        // behind the player, where they would hide it, or which may lie far back round a fence.
+        trail.Watch(
+            monster,
+            at,
+            Time.Delta,
+            NpcController.MetBody is null && !still ? null : at + aside
+        );
     }
 
     /// <summary>
@@ -160,19 +171,20 @@ public class BasicMovementState : IState
             && !IsCut(player - atSide * side, monster)
         )
             side = -side;
+        Vector3? underAName = null;
         foreach (int way in mayCross ? [side, -side] : (ReadOnlySpan<int>)[side])
         {
             float beside = Clearance(Hub.player, monster, Vector3.UnitX * way);
             foreach (float back in (ReadOnlySpan<float>)[0, monster.followAside])
             {
                 var offset = new Vector3(way * beside, 0, -back);
+                if (!FollowerTrail.Fits(player, player + offset, monster.Drawn))
+                    continue;
                 // Once the player stops, it keeps out from under the name of someone who stands just before it,
                 // which would read as its own.
-                if (
-                    FollowerTrail.Fits(player, player + offset, monster.Drawn)
-                    && !(still && FollowerTrail.UnderAName(player + offset, monster.Drawn))
-                )
+                if (!(still && FollowerTrail.UnderAName(player + offset, monster.Drawn)))
                     return offset;
+                underAName ??= offset;
             }
         }
         // A room has no drop, and a large follower behind the player up a narrow aisle would hide them whole:
@@ -214,13 +226,17 @@ public class BasicMovementState : IState
             if (trail.OverTheirHead(player, Hub.player.DrawnHeight, monster.Drawn) is { } upTheWay)
                 return upTheWay - player;
         }
+        // Rather than wait out of sight, it stands beside the player under someone's name after all.
+        if (underAName is { } named)
+            return named;
         // Hemmed in by a bank, a tree and a rail, it waits where it stands, out of the player, unless it stands
         // in front of them, where it keeps so far back that it is drawn below them, as it does behind a player
-        // who walks on through a gate.
+        // who walks on through a gate. Left further off, it comes on as near as a place beside them would be.
         var from = (place - player).WithY(0);
         float outOfThem = Hub.player.Drawn.HalfBreadth + monster.characterController.Radius;
         return still && behindThem && from != Vector3.Zero
-            ? from.Normalized() * Math.Max(from.Length(), outOfThem)
+            ? from.Normalized()
+                * Math.Max(outOfThem, Math.Min(from.Length(), monster.followAside * NearEnough))
             : -Vector3.UnitZ * DrawnBelowFrom(monster);
     }
 
