@@ -272,6 +272,40 @@ public class MovementTests
         });
 
     /// <summary>
+    /// Coming in past the trainers, the leader who waits at the end of the hall is seen clear of the quest card,
+    /// head and all, for all that the story rather than the room sets her there: the player, right of the stick,
+    /// comes down past it towards the menu bar for her.
+    /// </summary>
+    [Theory]
+    [InlineData(8, 540, 960)]
+    [InlineData(11, 1080, 1920)]
+    public void Coming_up_the_aisle_the_leader_at_its_end_is_clear_of_the_quest_card(
+        int quest,
+        int width,
+        int height
+    ) =>
+        Playthrough.Once(game =>
+        {
+            var gym = quest == 8 ? Content.Vale.Gym : Content.Coast.Gym;
+            var throne = new Content.Spot(gym, "leader");
+            game.EnterStory((quest, 1, 0), near: throne.Moved(0.4f, -9), level: 45);
+            Screen.Resize(width, height);
+            Hub.canBattle = false;
+            var leader = (EnemyController)
+                QuestHandler
+                    .CurrentStep!.npcsInQuestStep.OfType<NpcStatic>()
+                    .Single(npc => npc.VISIBLE && npc.GetObjectPosition().Z > throne.Position.Z - 1)
+                    .character;
+            foreach (float away in new[] { 9f, 7 })
+            {
+                game.StandAt(throne.Moved(0.4f, -away).Position).Wait(1.5f);
+                AssertClear($"{away} from the leader", leader.Object.Position);
+                AssertClear($"{away} from the leader's head", leader.dialogTransform.Position);
+                AssertClear($"{away} from her, the player", Here, Hub.player.characterController);
+            }
+        });
+
+    /// <summary>
     /// Walked straight at up the aisle, a leader challenges with the player beside her, level with her, and the
     /// follower beyond the player: nobody stands in front of anybody.
     /// </summary>

@@ -10,6 +10,9 @@ partial class HomeScreen
     /// <summary>How far the stick at rest reaches, with a gap, from the left edge and from the top of the dock.</summary>
     public const float StickReach = StickMargin + Kit.StickSize + Theme.Gap;
 
+    /// <summary>How far up the interface covers the world right of the stick: the menu bar, with a gap.</summary>
+    public const float BesideStick = Theme.BottomBarHeight + Theme.LargeGap;
+
     /// <summary>
     /// How far in from each edge of the canvas the interface covers the world while the player walks: the
     /// top bar and the quest tracker at its tallest, the menu's rail at the right, and the stick at rest

@@ -92,6 +92,7 @@ public sealed class CameraController : Component
     /// <param name="figure">The player's reach from their feet: sideways and up.</param>
     /// <param name="wayOut">Where the floor's exit lies, and how far the stick reaches across the picture.</param>
     /// <param name="met">Where the one to meet on this floor stands, and how high over it the picture keeps clear.</param>
+    /// <param name="besideStick">How far the stick reaches across the picture, and how high the menu bar beside it.</param>
     public static (Vector3 Focus, float Distance) IndoorView(
         Vector3 player,
         FloorExtent floor,
@@ -101,7 +102,8 @@ public sealed class CameraController : Component
         (float Radius, float Height) figure = default,
         (Vector3 Place, float Stick)? wayOut = null,
         (Vector3 Place, float Height)? met = null,
-        List<OutdoorFraming.Framed>? people = null
+        List<OutdoorFraming.Framed>? people = null,
+        (float Stick, float Bar)? besideStick = null
     )
     {
         float pitch = IndoorPitch * Maths.Deg2Rad;
@@ -146,18 +148,36 @@ public sealed class CameraController : Component
         // The feet stay above the bottom of the clear part, and the head below its top.
         float feet = distance * Ahead(Below(clear.Bottom)) - back;
         float head = Topmost(figure.Height);
-        z = Math.Min(Math.Max(z, player.Z - head), player.Z - feet);
+        float Kept(float low) => Math.Min(Math.Max(z, player.Z - head), player.Z - low);
 
         float across = distance * MathF.Tan(half) * aspect;
         var (west, east) = (floor.West + across, floor.East - across);
         float x = west <= east ? Math.Clamp(player.X, west, east) : (floor.West + floor.East) / 2;
+
+        // The stick covers only its corner: for whom they come to meet at the end of a long hall, who would
+        // otherwise stand under the quest card, a player right of the stick comes down past it to the menu bar,
+        // and is kept right of it.
+        var (deepest, eastOfStick) = (feet, float.MaxValue);
+        if (met is not null && besideStick is var (corner, bar))
+        {
+            float lower = distance * Ahead(Below(bar)) - back;
+            float stood = distance + (player.Z - Kept(lower)) * MathF.Cos(pitch);
+            float bound =
+                player.X - figure.Radius - (-1 + 2 * corner) * stood * MathF.Tan(half) * aspect;
+            if (Kept(lower) > Kept(feet) && x <= bound)
+                (deepest, eastOfStick) = (lower, bound);
+        }
+        z = Kept(deepest);
 
         // Sideways, the picture is narrowest at the player's head, which is nearest to the camera.
         float depth =
             distance + (player.Z - z) * MathF.Cos(pitch) - figure.Height * MathF.Sin(pitch);
         float wide = depth * MathF.Tan(half) * aspect;
         float leftmost = player.X + figure.Radius - (1 - 2 * clear.Right) * wide;
-        float rightmost = player.X - figure.Radius + (1 - 2 * clear.Left) * wide;
+        float rightmost = Math.Min(
+            eastOfStick,
+            player.X - figure.Radius + (1 - 2 * clear.Left) * wide
+        );
         x = Math.Min(Math.Max(x, leftmost), rightmost);
 
         // Someone by a side wall, under the menu's rail, is brought clear as far as the player's own place allows,
@@ -213,6 +233,8 @@ public sealed class CameraController : Component
             body.Radius,
             Math.Max(drawn.HalfBreadth, Math.Max(drawn.Vehicle.X, drawn.Vehicle.Y))
         );
+        const float ByTheDoor = 3;
+        var met = FarthestToMeet();
         var (focus, distance) = IndoorView(
             player.Object.Position,
             floor,
@@ -222,8 +244,13 @@ public sealed class CameraController : Component
             // As drawn, hair and all, as outdoors: the body's own height stops short of the top of the head.
             (reach, player.DrawnHeight),
             wayOut is { } exit ? (exit, clear.Stick) : null,
-            FarthestToMeet(room),
-            Gathered(room.People)
+            met,
+            Gathered(),
+            // Not by the door: one on the way in or out, past a shopkeeper at the back, keeps it in sight.
+            wayOut is not { } door
+            || Vector3.Distance(door, player.Object.Position) > ByTheDoor
+                ? (clear.Stick, clear.Bar)
+                : null
         );
         inHouseCam.FollowOffset = inHouseCam.FollowOffset.Normalized() * distance;
         return focus;
@@ -308,50 +335,51 @@ public sealed class CameraController : Component
             area
         );
 
-    /// <summary>Adds the quest's mark and the people of the map to what to keep clear.</summary>
-    void Gather(IReadOnlyList<NpcController> people)
+    /// <summary>
+    /// Adds the quest's mark, everyone on show, and the creatures of the map to what to keep clear. Those whom the
+    /// story sets there count as much as the map's own, since the player walks up to them as well.
+    /// </summary>
+    void Gather(IReadOnlyList<NpcController> creatures)
     {
         if (QuestPos.ins is { } goal && goal.Object.ActiveInHierarchy)
             around.Add(new(goal.Object.Position, MarkHeight, MarkReach, Rank: 1, goal));
+        var people = EnemyController.Shown;
         for (int index = 0; index < people.Count; index++)
+            if (people[index] is { Object.ActiveInHierarchy: true } someone)
+                around.Add(Named(someone) with { Rank = 2, Who = someone });
+        for (int index = 0; index < creatures.Count; index++)
             if (
-                people[index] is { } person
-                && person.character.Exists()
-                && person.character.Object.ActiveInHierarchy
+                creatures[index].character is { } body
+                && body is not EnemyController
+                && body.Exists()
+                && body.Object.ActiveInHierarchy
             )
-            {
                 // A creature roams, so it comes after people, with what can be taken.
-                var feet = person.character.Object.Position;
                 around.Add(
-                    person.character is EnemyController someone
-                        ? new(
-                            feet,
-                            someone.dialogTransform.Position.Y - feet.Y + NameHeight,
-                            ReachOf(someone),
-                            Rank: 2,
-                            person
-                        )
-                        : new(feet, MarkHeight, NameReach, Rank: 3, person)
+                    new(body.Object.Position, MarkHeight, NameReach, Rank: 3, creatures[index])
                 );
-            }
     }
 
-    /// <summary>The people of a floor, with their names, to keep clear of the interface.</summary>
-    List<OutdoorFraming.Framed> Gathered(IReadOnlyList<NpcController> people)
+    /// <summary>Everyone on show on a floor, with their names, to keep clear of the interface.</summary>
+    List<OutdoorFraming.Framed> Gathered()
     {
         around.Clear();
+        var people = EnemyController.Shown;
         for (int index = 0; index < people.Count; index++)
-            if (
-                people[index].character is EnemyController { Object.ActiveInHierarchy: true } body
-                && body.Exists()
-            )
-            {
-                var feet = body.Object.Position;
-                around.Add(
-                    new(feet, body.dialogTransform.Position.Y - feet.Y + NameHeight, ReachOf(body))
-                );
-            }
+            if (people[index] is { Object.ActiveInHierarchy: true } someone)
+                around.Add(Named(someone));
         return around;
+    }
+
+    /// <summary>Someone from their feet to the top of their name.</summary>
+    static OutdoorFraming.Framed Named(EnemyController someone)
+    {
+        var feet = someone.Object.Position;
+        return new(
+            feet,
+            someone.dialogTransform.Position.Y - feet.Y + NameHeight,
+            ReachOf(someone)
+        );
     }
 
     /// <summary>How far someone's name reaches to either side of them in the world, by its breadth on the screen.</summary>
@@ -364,25 +392,21 @@ public sealed class CameraController : Component
     }
 
     /// <summary>
-    /// Of where the story leads and of the floor's people, the one furthest from the camera: a shopkeeper at
+    /// Of where the story leads and of everyone on show on the floor, the one furthest from the camera: a shopkeeper at
     /// his counter by the back wall, or a leader at the end of her hall. Kept clear of the interface at the
     /// top, it keeps the others, who stand nearer, clear of it too, names and all.
     /// </summary>
-    static (Vector3 Place, float Height)? FarthestToMeet(IndoorMapController room)
+    static (Vector3 Place, float Height)? FarthestToMeet()
     {
         (Vector3 Place, float Height)? farthest =
             QuestPos.ins is { } goal && goal.Object.ActiveInHierarchy
                 ? (goal.Object.Position, MetReach)
                 : null;
-        foreach (var person in room.People)
+        foreach (var someone in EnemyController.Shown)
         {
-            if (
-                !person.character.Exists()
-                || person.character is not EnemyController { Object.ActiveInHierarchy: true } body
-            )
+            if (!someone.Object.ActiveInHierarchy)
                 continue;
-            var feet = body.Object.Position;
-            float height = body.dialogTransform.Position.Y - feet.Y + NameHeight;
+            var (feet, height) = (someone.Object.Position, Named(someone).Height);
             if (farthest is not var (place, reach) || feet.Z + height > place.Z + reach)
                 farthest = (feet, height);
         }
@@ -391,16 +415,17 @@ public sealed class CameraController : Component
 
     /// <summary>
     /// What the interface covers over the world while the player walks, as shares of the picture: at each
-    /// edge, and the stick from the left.
+    /// edge, the stick from the left, and the menu bar from the bottom beside the stick.
     /// </summary>
-    static (Insets Sides, float Stick) ClearOfInterface()
+    static (Insets Sides, float Stick, float Bar) ClearOfInterface()
     {
         float scale = GuiManager.CurrentOrNone?.canvas.ScaleFactor ?? 1;
         var (width, height) = (Screen.Width / scale, Screen.Height / scale);
         var over = HomeScreen.OverWorld;
         return (
             new(over.Left / width, over.Top / height, over.Right / width, over.Bottom / height),
-            HomeScreen.StickReach / width
+            HomeScreen.StickReach / width,
+            HomeScreen.BesideStick / height
         );
     }
 
