@@ -57,7 +57,7 @@ static class CoastFolk
         );
         folk.Trainer(
             3,
-            new("Angler Moss", "town/angler"),
+            new("Angler Moss", "trades/moss"),
             new(6.4f, 20.4f),
             new(Beach, (Dribblet, 15), (Tootle, 16)),
             GiftType.Egg_Normal_Water
@@ -70,10 +70,10 @@ static class CoastFolk
             back: new(0, -1),
             new(Beach, (Kitling, 15), (Pluggle, 15))
         );
-        folk.Talker(100, new("Officer Tan", "town/guard"), new(13.6f, 6));
+        folk.Talker(100, new("Officer Tan", "trades/tan"), new(13.6f, 6));
         folk.Stroller(
             101,
-            new("Kite Kid Ollie", "town/boy"),
+            new("Kite Kid Ollie", "trades/ollie"),
             new(23, 4.6f),
             new Vector2(26.6f, 5.2f)
         );
@@ -83,13 +83,13 @@ static class CoastFolk
     {
         folk.Trainer(
             5,
-            new("Sailor Jib", "trainers/sailor"),
+            new("Sailor Jib", "trades/jib"),
             new(26.6f, 30.2f),
             new(Arenas.Harbour, (Kitling, 16), (Pailpinch, 17)) { Skill = 1 }
         );
         folk.Trainer(
             6,
-            new("Chef Sorbet", "town/baker"),
+            new("Chef Sorbet", "trades/sorbet"),
             new(7, 44.6f),
             new(Arenas.Harbour, (Scoopie, 17), (Emberpuff, 16)) { Skill = 1 },
             GiftType.Egg_Normal_Fire
@@ -102,7 +102,7 @@ static class CoastFolk
             new(13, 44.4f),
             new Vector2(17.6f, 44.4f)
         );
-        folk.Talker(105, new("Old Salt", "town/grandpa"), new(11, 36.8f));
+        folk.Talker(105, new("Old Salt", "trades/salt"), new(11, 36.8f));
         folk.ShopKeeper(
             106,
             new("Pedlar Perry", "folk/pedlar"),
@@ -125,7 +125,7 @@ static class CoastFolk
 
         folk.Lookout(
             7,
-            new("Birder Finch", "trainers/scout"),
+            new("Birder Finch", "trades/finch"),
             new(31.6f, 57.9f),
             sight: new(0, -3),
             back: new(-1, 0),
@@ -140,18 +140,18 @@ static class CoastFolk
         );
         folk.Trainer(
             9,
-            new("Dancer Rosa", "trainers/picnicker"),
+            new("Dancer Rosa", "trades/rosa"),
             new(9, 52),
             new(Beach, (Budmingo, 19), (Tootle, 19)) { Skill = 1, IsDouble = true },
             GiftType.Egg_Normal_Grass
         );
         folk.Trainer(
             10,
-            new("Hiker Crag", "trainers/hiker"),
+            new("Hiker Crag", "trades/crag"),
             new(16.2f, 61.4f),
             new(Beach, (Nanadill, 20), (Matchkin, 20), (Brollywog, 19)) { Skill = 1 }
         );
-        folk.Talker(107, new("Painter Dot", "town/girl"), new(16.6f, 57.4f));
+        folk.Talker(107, new("Painter Dot", "trades/dot"), new(16.6f, 57.4f));
         folk.Talker(108, new("Skier Liv", "trainers/skier"), new(9.2f, 58.8f));
     }
 
@@ -179,24 +179,24 @@ static class CoastFolk
         );
         folk.Trainer(
             13,
-            new("Mystic Coral", "trainers/mystic"),
+            new("Mystic Coral", "trades/coral"),
             new(62.6f, 42.2f),
             new(Beach, (Emberpuff, 25), (Scoopie, 25)) { Skill = 2, IsDouble = true }
         );
         folk.Trainer(
             14,
-            new("Surfer Nalu", "trainers/surfer"),
+            new("Surfer Nalu", "trades/nalu"),
             new(56.4f, 61),
             new(Beach, (Tootle, 25), (Ankling, 26)) { Skill = 2 }
         );
         folk.Trainer(
             15,
-            new("Ace Storm", "trainers/ace"),
+            new("Ace Storm", "trades/storm"),
             new(60.6f, 70.4f),
             new(Beach, (Budmingo, 27), (Whirlit, 27), (Ankling, 28)) { Skill = 2 },
             GiftType.Box_Rare
         );
-        folk.Talker(109, new("Castaway Ben", "town/farmer"), new(59, 10));
-        folk.Talker(110, new("Surveyor Peg", "trainers/miner"), new(56.4f, 77));
+        folk.Talker(109, new("Castaway Ben", "trades/ben"), new(59, 10));
+        folk.Talker(110, new("Surveyor Peg", "trades/peg"), new(56.4f, 77));
     }
 }

@@ -103,7 +103,7 @@ static class ValeFolk
         );
         folk.Trainer(
             7,
-            new("Angler Ned", "town/angler"),
+            new("Angler Ned", "trades/ned"),
             new(37.4f, 49.8f),
             new(Riverside, (Dribblet, 8), (Sipsy, 9)),
             GiftType.Egg_Normal_Water
@@ -143,7 +143,7 @@ static class ValeFolk
         );
         folk.Trainer(
             11,
-            new("Scout Fen", "trainers/scout"),
+            new("Scout Fen", "trades/fen"),
             new(16.4f, 59.4f),
             new(Field, (Puffwren, 12), (Peapip, 12), (Matchkin, 11))
         );
@@ -167,7 +167,7 @@ static class ValeFolk
 
         folk.Lookout(
             12,
-            new("Juggler Max", "town/boy"),
+            new("Juggler Max", "trades/max"),
             new(40.6f, 61.8f),
             sight: new(0, 3.2f),
             back: new(-1, 0),
@@ -180,7 +180,7 @@ static class ValeFolk
             new(Field, (Tickit, 14), (Sipsy, 14), (Whirlit, 15)) { Skill = 1 },
             GiftType.Box_Rare
         );
-        folk.Talker(110, new("Baker Bun", "town/baker"), new(52.4f, 60.6f));
+        folk.Talker(110, new("Baker Bun", "trades/bun"), new(52.4f, 60.6f));
 
         // The rating prompt follows this talk, so she stands beyond the gate that the first badge opens.
         folk.Talker(100, new("Reporter Quill", "folk/quill"), new(55.9f, 80.6f));

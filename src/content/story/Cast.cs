@@ -10,7 +10,7 @@ public static class Cast
     public static readonly Person Velour = new("Maestro Velour", "story/boss");
     public static readonly Person StageLeft = new("Stage Left", "story/stagehand");
     public static readonly Person StageRight = new("Stage Right", "story/stagehand");
-    public static readonly Person Understudy = new("The Understudy", "story/stagehand");
+    public static readonly Person Understudy = new("The Understudy", "trades/understudy");
 
     public static readonly Person GrannyTuck = new("Granny Tuck", "town/tuck");
     public static readonly Person Baker = new("Baker Bloom", "town/baker");
@@ -23,8 +23,8 @@ public static class Cast
     public static readonly Person Breeze = new("Breeze", "folk/breeze");
 
     public static readonly Person Posy = new("Posy", "leaders/meadow");
-    public static readonly Person Sprig = new("Sprig", "trainers/scout");
-    public static readonly Person Daisy = new("Daisy", "trainers/picnicker");
+    public static readonly Person Sprig = new("Sprig", "trades/sprig");
+    public static readonly Person Daisy = new("Daisy", "trades/daisy");
     public static readonly Person Sal = new("Sal Cinder", "leaders/ember");
     public static readonly Person Bellows = new("Bellows", "folk/bellows");
     public static readonly Person Tongs = new("Tongs", "folk/tongs");

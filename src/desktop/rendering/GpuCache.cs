@@ -46,6 +46,13 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy) : IDisposable
             return true;
         }) > 0;
 
+    /// <summary>Counts every copy as unused from now on, so that the next sweep frees those not used meanwhile.</summary>
+    public void ForgetUse()
+    {
+        foreach (var entry in entries)
+            entry.Used = false;
+    }
+
     /// <summary>Frees only the copies whose sources are gone.</summary>
     public bool SweepOrphans() =>
         entries.RemoveAll(entry =>

@@ -66,8 +66,16 @@ sealed class GpuResources(GL gl) : IDisposable
         Statistics = default;
         if (!showsScene)
         {
-            if (orphansSeen != AssetLibrary.Collections && SweepOrphans())
-                NativeHeap.Trim();
+            if (orphansSeen != AssetLibrary.Collections)
+            {
+                if (SweepOrphans())
+                    NativeHeap.Trim();
+                // What the scene drew before the release may belong to the scene that went, as a
+                // battle's arena does, which stays built. The first frame that shows the scene
+                // again frees what the covered frames have not drawn before it makes the next
+                // scene's copies, so that the two scenes are never held at once.
+                ForgetUse();
+            }
             orphansSeen = AssetLibrary.Collections;
             return false;
         }
@@ -100,6 +108,13 @@ sealed class GpuResources(GL gl) : IDisposable
     {
         (nextSweepAt, sweepsNextFrame) = (Time.RealSeconds + SecondsBetweenSweeps, false);
         return textures.Sweep() | Meshes.Sweep() | Targets.Sweep();
+    }
+
+    void ForgetUse()
+    {
+        textures.ForgetUse();
+        Meshes.ForgetUse();
+        Targets.ForgetUse();
     }
 
     bool SweepOrphans() => textures.SweepOrphans() | Meshes.SweepOrphans() | Targets.SweepOrphans();

@@ -42,6 +42,9 @@ public static class Pointer
 
     static Vector2 lastPressPosition = new(float.PositiveInfinity);
 
+    /// <summary>In pixels of the picture, where the latest press fell; endlessly far before the first.</summary>
+    public static Vector2 LastPressPosition => lastPressPosition;
+
     /// <summary>
     /// At the least, the real seconds for which the latest press has been held, or was held until it was let go:
     /// only the frames that went by with it still down count, not the one that let it go, as the finger may

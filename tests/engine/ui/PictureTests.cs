@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vexlor.Engine.Tests;
 
 public sealed class PictureTests : UiTest
@@ -29,6 +31,23 @@ public sealed class PictureTests : UiTest
         Host.RunFrame();
         Assert.Equal(25 * 25, PaintedArea(), 1.0);
         Assert.Equal(2, paintings);
+    }
+
+    [Fact]
+    public void A_soft_picture_shown_large_is_painted_no_larger_than_its_sharpest_side_and_stretched()
+    {
+        var painted = SKRectI.Empty;
+        var glow = Sprite.Painted(
+            "glow",
+            100,
+            50,
+            canvas => painted = canvas.DeviceClipBounds,
+            sharpestSide: 200
+        );
+        Show(new Image(glow).Size(1000, 500));
+
+        Assert.Equal(1000 * 500, PaintedArea(), 1.0);
+        Assert.Equal((200, 100), (painted.Width, painted.Height));
     }
 
     [Fact]

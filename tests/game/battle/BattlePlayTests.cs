@@ -63,6 +63,44 @@ public class BattlePlayTests
             Assert.Equal(Grass, Mine.Id);
         });
 
+    // The player's own are turned towards the camera to show their faces: a foe that struck at their
+    // front lunged at the camera, and was drawn huge over the player's plate.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_foe_strikes_from_the_far_side_of_the_monster_it_strikes(bool isDouble) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Water, 60), (Grass, 60));
+            game.StartTrainerBattle([(Fire, 60), (Fire, 60)], isDouble).FightUntilPlayersTurn();
+            foreach (
+                var monster in Teams.allSelectedPlayerMonster.Concat(Teams.allSelectedEnemyMonster)
+            )
+                monster.chealth = monster.healthStat = 1e6f;
+            const float Dashed = 0.5f;
+            float nearest = float.MaxValue;
+            game.FightUntil(
+                () =>
+                {
+                    if (
+                        Rounds.curMonster is { IsEnemy: true, IsActing: true } striker
+                        && striker.mtarget is { } struck
+                        && Vector3.Distance(striker.Object.Position, striker.originPos) > Dashed
+                    )
+                        nearest = Math.Min(
+                            nearest,
+                            striker.Object.Position.Z - struck.Object.Position.Z
+                        );
+                    return nearest < float.MaxValue && Rounds.curMonster is { IsActing: false };
+                },
+                usesSkills: false
+            );
+            Assert.True(
+                nearest > 0,
+                $"The striker came {-nearest:0.00} nearer the camera than the struck."
+            );
+        });
+
     [Fact]
     public void A_fainting_monster_takes_its_shadow_with_it() =>
         Playthrough.Once(game =>

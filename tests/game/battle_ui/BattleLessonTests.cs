@@ -107,4 +107,37 @@ public class BattleLessonTests
                 .Until(() => !Flags.TutCatch, what: "the lesson's ball to be thrown");
             Assert.Null(Lesson.targetButton);
         });
+
+    /// <summary>
+    /// The speed lesson's note, clear of the words of the field, lay across the foot of the player's plate, over
+    /// the mana bar that the fight turns on: it spares the plates as it does the faces.
+    /// </summary>
+    [Fact]
+    public void The_speed_lessons_note_spares_the_plates_over_the_field() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 8, prepare: player => player.OtherData.TutSpeedUpGame = true)
+                .BringTeam((Grass, 24), (Water, 24));
+            game.StartTrainerBattle([(Grass, 20), (Water, 20)])
+                .FightUntil(() => Lesson.targetButton is not null, usesSkills: false)
+                .Wait(2.2f);
+            Assert.True(
+                game.Sees("Tut_speed"),
+                string.Join(
+                    ", ",
+                    UiQuery
+                        .Labels()
+                        .Select(label => label.Name)
+                        .Where(name => name.StartsWith("Tut_"))
+                )
+            );
+            var note = Scenes
+                .FindAll<TutStepBase>()
+                .Single(step => step.note is { ActiveInHierarchy: true })
+                .note!.ScreenRect;
+            List<Rect> plates = [];
+            MonsterCanvas.GatherShown(plates);
+            Assert.NotEmpty(plates);
+            Assert.DoesNotContain(plates, plate => plate.Overlaps(note));
+        });
 }

@@ -59,13 +59,21 @@ public class HandPlacementTests
         Assert.True(Vector2.Distance(pose.Tip, target.Center) < target.Size.Length() / 2 + Gap * 2);
     }
 
-    /// <summary>A gap under a card, as under the bicycle's in the bag, read as pointing at the empty slot below.</summary>
+    /// <summary>
+    /// A gap under a card, as under the bicycle's in the bag, read as pointing at the empty slot below, and so
+    /// did a finger at the very foot of its slot, round which the card has a margin: the finger reaches a
+    /// little way in. Under a button whose label hangs beneath it, it rests against the label's foot.
+    /// </summary>
     [Fact]
-    public void From_below_the_finger_rests_against_the_targets_foot()
+    public void From_below_the_finger_reaches_into_the_target_or_rests_under_its_label()
     {
         var card = new Rect(200, 700, 80, 80);
         var pose = HandPlacement.Choose(card, card, Screen, Size, TipShare, Gap, true, []);
-        Assert.Equal(new Vector2(card.Center.X, card.Min.Y), pose.Tip);
+        Assert.Equal(new Vector2(card.Center.X, card.Min.Y + card.Height / 8), pose.Tip);
+
+        var labelled = card with { Y = card.Y - 30, Height = card.Height + 30 };
+        pose = HandPlacement.Choose(card, labelled, Screen, Size, TipShare, Gap, true, []);
+        Assert.Equal(new Vector2(card.Center.X, labelled.Min.Y), pose.Tip);
     }
 
     [Fact]

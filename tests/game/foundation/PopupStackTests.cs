@@ -121,6 +121,34 @@ public class PopupStackTests
             );
         });
 
+    /// <summary>"Waypoint found!" lay right across Fitz, whom the player walked up to, only his name clear of it.</summary>
+    [Fact]
+    public void A_notice_over_the_map_keeps_off_the_people_there() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            var camera = Camera.Main!;
+            var person = EnemyController.TemplateOf("people/town/guard").Build();
+            person.SetName("Fitz", Color.White);
+            // His figure where a notice that no press brought rises, a little below the player's feet.
+            var ray = camera.ScreenRay(new Vector2(Screen.Width / 2f, Screen.Height * 0.31f));
+            Yard.Map.npcHolder.With(person.Object.At(ray.At(-ray.Origin.Y / ray.Direction.Y)));
+            game.Wait(0.5f);
+            var (feet, head) = (
+                camera.WorldToScreen(person.Object.Position).XY(),
+                camera.WorldToScreen(person.dialogTransform.Position).XY()
+            );
+            var figure = Rect.FromMinMax(feet - new Vector2(20, 0), head + new Vector2(20, 0));
+
+            Gui.Notify("Map_world_locked");
+            game.Wait(0.6f);
+            var toast = Gui.Object.GetAllInChildren<CustomNotifyText>().Single().Element;
+            Assert.False(
+                toast.ScreenRect.Overlaps(figure),
+                $"{toast.ScreenRect} lies over the figure at {figure}"
+            );
+        });
+
     /// <summary>"Waypoint found!", pushed down off the names over the map, came to lie over the stick's ring.</summary>
     [Fact]
     public void A_notice_over_the_map_keeps_off_the_stick_where_there_is_room() =>

@@ -74,7 +74,8 @@ public class ViewTests
 
     /// <summary>
     /// A popup's controls answer where they are drawn while it grows in. One that opened by itself keeps the
-    /// rest deaf for a moment, for a tap on its way to what stood there, but its close button answers at once.
+    /// rest deaf for a moment, for a tap on its way to what stood there, but its close button answers at once;
+    /// and the deaf ones are drawn as ever, not greyed as if they could not be used.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -83,12 +84,13 @@ public class ViewTests
         OnStage(game =>
         {
             int buys = 0;
+            Button buy = null!;
             var popup = Place<PlainPopup>(popup =>
                 Kit.Popup(
                     popup,
                     Kit.Label(),
                     () => popup.Close(),
-                    Kit.Button(Tone.Confirm, () => buys++, Kit.Label()).Named("Buy")
+                    buy = Kit.Button(Tone.Confirm, () => buys++, Kit.Label()).Named("Buy")
                 )
             );
             popup.Show();
@@ -97,6 +99,7 @@ public class ViewTests
             game.Frames(5);
             Assert.True(popup.popupPanel.LocalScale.X < 0.9f, "still growing in");
             Assert.Equal((!byItself, true), (game.CanTap("Buy"), game.CanTap("Close")));
+            Assert.True(buy.Interactable, "drawn greyed, as one that cannot be used");
 
             game.Tap("Close").Wait(1);
             Assert.Equal((0, false), (buys, popup.Object.ActiveSelf));
@@ -332,11 +335,53 @@ public class ViewTests
             Assert.Equal(1, taps.Count);
         });
 
+    // One who tapped the fight's attack slowly, then tapped the win's dimmed "Continue" every two seconds,
+    // was kept waiting half a minute: five beats are five of the player's own taps.
+    [Fact]
+    public void What_settles_answers_the_sixth_quick_tap_however_slow_the_taps_before_it() =>
+        OnStage(game =>
+        {
+            var (foot, spot, taps) = SettlingButtonShown(game);
+            foot.SetActive(false);
+            game.TapAt(spot).Wait(5.5f).TapAt(spot).Wait(2);
+            foot.SetActive(true);
+            int made = 0;
+            for (; made < 12 && taps.Count == 0; made++)
+                game.TapAt(spot).Wait(2);
+            Assert.Equal((1, 6), (taps.Count, made));
+        });
+
+    // The catch page comes on where the fight's attack stood: a player who struck there at no steady
+    // pace, now and then tapping elsewhere, threw a ball with the next tap meant for the attack.
+    [Theory]
+    [InlineData(false, 0)] // the last tap fell where it stands: the first after is refused
+    [InlineData(true, 1)] // it fell elsewhere: the first is taken
+    public void What_settles_over_the_last_tap_refuses_the_first_that_falls_there_again(
+        bool lastFellAside,
+        int firstTaken
+    ) =>
+        OnStage(game =>
+        {
+            var taps = new Taps();
+            var foot = SettlingButton(() => taps.Count++, refusesCarriedTap: true);
+            game.Frames(2);
+            var spot = foot.Element.ScreenRect.Center;
+            foot.SetActive(false);
+            game.TapAt(lastFellAside ? spot + new Vector2(0, Screen.Height / 4f) : spot).Wait(2);
+            foot.SetActive(true);
+            game.Wait(2).TapAt(spot);
+            Assert.Equal(firstTaken, taps.Count);
+
+            // Refused, it still answers a tap that comes once the player has paused.
+            game.Wait(7).TapAt(spot);
+            Assert.Equal(firstTaken + 1, taps.Count);
+        });
+
     /// <summary>A "Continue" that settles, on a screen of its own.</summary>
-    static PlainScreen SettlingButton(Action tapped) =>
+    static PlainScreen SettlingButton(Action tapped, bool refusesCarriedTap = false) =>
         Place<PlainScreen>(_ =>
             Kit.Column(Kit.Tappable(tapped, new Image(Sprite.Circle).Size(200)).Named("Continue"))
-                .Settling()
+                .Settling(refusesCarriedTap: refusesCarriedTap)
         );
 
     sealed class Taps

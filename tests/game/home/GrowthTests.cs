@@ -82,7 +82,10 @@ public class GrowthTests
             game.EnterWorld();
             SetFood(Species.foods[4..9].Sum());
             Player.AddCoin(Species.evol1[2] - 1 - Player.Coin, "");
-            game.Tap("Menu_Monsters").Tap("Max toggle").Tap("Feed button").Wait(0.3f);
+            // The last of the meals buys no level of its own, and the price says where it goes.
+            game.Tap("Menu_Monsters").Tap("Max toggle");
+            Assert.Contains("up to Lv.9, ready to evolve", game.Texts);
+            game.Tap("Feed button").Wait(0.3f);
             Assert.Contains("It's ready to evolve. Coins still needed: 1", game.Texts);
             Assert.DoesNotContain("It's ready! Tap Evolve.", game.Texts);
             game.Wait(0.9f).Tap("Upgrade_evolve").Until("Not enough coins!");

@@ -120,9 +120,11 @@ public class WildMonsterTests
 
             game.WalkUpTo(hunter).SkipTime(TimeSpan.FromHours(1)).Until(() => Battles.IsOn, 4);
             Assert.True(hunter.GetObjectPosition().Z < Post.Z - 0.5f && !Hub.battleState.canRun);
-            // The way out is there, greyed, and says why it is shut.
-            game.Until("Line-up").Tap("Run_away");
-            game.Until(DataConfigManager.Instance.GetLocalize("LineUp_no_running"));
+            // The way out is there, greyed, and says why it is shut: by itself as the page opens, and
+            // again when tapped.
+            string shut = DataConfigManager.Instance.GetLocalize("LineUp_no_running");
+            game.Until("Line-up").Until(shut, seconds: 2).UntilGone(shut, seconds: 10);
+            game.Tap("Run_away").Until(shut);
             Assert.True(Battles.IsOn);
 
             game.WinBattle().Until(() => hunter.character.Object.ActiveSelf, 2);
@@ -196,6 +198,56 @@ public class WildMonsterTests
                 Battles.IsOn,
                 $"pushed {aslant} off the way to it, the player met it again"
             );
+        });
+
+    /// <summary>
+    /// In the grass of the coast's terrace, where the small zone of a roamer leaves the rider standing clear of it
+    /// before it hears of the run, the creature still steps off them and still leaves them be as they ride on.
+    /// </summary>
+    [Fact]
+    public void Back_from_running_in_the_terrace_grass_the_rider_rides_on_in_peace() =>
+        Playthrough.Once(game =>
+        {
+            const float Breath = 0.5f;
+            var grass = new Content.Spot(Content.Coast.Map, "terrace_grass_1");
+            game.EnterStory(
+                (11, 0, 0),
+                near: grass.Moved(-3, 0),
+                level: 30,
+                prepare: saved => saved.WorldData.GetMapDataRuntime(1).completeIntroMap = true
+            );
+            Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+            game.UntilWalking().Wait(1);
+            var spot = NpcController
+                .OnShow.OfType<NpcMonster>()
+                .MinBy(wild => Vector3.Distance(wild.GetObjectPosition(), grass.Position))!;
+            spot.localTimeDespawn = DateTime.MaxValue;
+            game.Steer(
+                () =>
+                    Hub.NoBattle ? null : Vector2.Normalize((spot.GetObjectPosition() - Here).XZ()),
+                "the ride into the creature"
+            );
+            game.Until("Line-up").Tap("Run_away").UntilWalking();
+
+            var body = spot.character;
+            float apart = (body.Object.Position - Here).WithY(0).Length();
+            Assert.True(
+                apart >= Pictured.Narrowest(body) + Pictured.Narrowest(Hub.player) + Breath,
+                $"The creature stands {apart:0.00} from the rider"
+            );
+            foreach (
+                var (push, seconds) in new[] { (new Vector2(0, -1), 0.8f), (Vector2.UnitX, 3) }
+            )
+            {
+                float until = Time.Seconds + seconds;
+                game.Steer(
+                    () => Time.Seconds < until && !Battles.IsOn ? push : null,
+                    "the ride on"
+                );
+            }
+            game.Wait(4);
+            Assert.False(Battles.IsOn, "riding on, the player met the creature again");
         });
 
     [Fact]

@@ -31,6 +31,28 @@ public class StoryTests
     }
 
     /// <summary>
+    /// As the fight by the fairground's fire begins, the professor who spoke there is the figure that watches it,
+    /// drawn once: his talker does not stay on beside it, which drew him with a second head over the first.
+    /// </summary>
+    [Fact]
+    public void The_professor_watching_the_fight_at_the_fairground_is_drawn_once() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((9, 1, 0), Vale.Fairground.Moved(0, -1.5f), level: 14).UntilWalking();
+            var step = QuestHandler.CurrentStep!;
+            var talker = step.npcsInQuestStep.OfType<NpcStatic>().Single(npc => npc.VISIBLE);
+
+            step.Advance();
+            game.Wait(0.5f);
+
+            Assert.False(
+                talker.VISIBLE,
+                "The professor's talker stays on beside his watching figure"
+            );
+            Assert.Contains(step.gameObjectsInQuestStep, thing => thing.Object.ActiveInHierarchy);
+        });
+
+    /// <summary>
     /// Walking straight up to the old stones, the player stops in front of the orb, and its pedestal would stop
     /// them there even if a long frame carried them on past the edge of its ring: not in the arch behind it.
     /// </summary>
@@ -197,11 +219,12 @@ public class StoryTests
             Assert.Equal(MonsterCanvas.Figure(fight.curFlameLegendHP), legend.healthText.Text);
 
             // The hand on the skill stands by a greyed attack: by a lit one, it left the player
-            // tapping the attack. The lesson, learnt in the battles before, is not given again.
+            // tapping the attack. The note says why, to one who learnt skills in the battles before
+            // too: a dimmed screen with a lone hand read as a lesson that had lost its words.
             game.FollowStory(() => fight.battleLegendTut.skill1Btn.Interactable).Wait(2);
             Assert.Equal(fight.battleLegendTut.skill1Btn, Hub.guiManager.tutBase.targetButton);
             Assert.False(fight.battleLegendTut.strikeBtn.Interactable);
-            Assert.False(game.Sees("Tut_skill"));
+            Assert.True(game.Sees("Tut_skill"));
             game.FollowStory(() => fight.curFlameLegendHP == 0);
             Assert.Equal("3200", hero.healthText.Text);
             game.Wait(2.5f);

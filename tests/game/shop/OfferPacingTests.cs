@@ -42,4 +42,23 @@ public class OfferPacingTests
             float first = Assert.Single(opened);
             Assert.True(first >= BattleEverySeconds + CappingSeconds, $"it opened after {first} s");
         });
+
+    [Fact]
+    public void An_offer_closed_before_a_restart_waits_for_its_time_of_play_to_open_again()
+    {
+        using var player = new Playthrough();
+        player.Launch(game =>
+            game.EnterWorld(offers: true).Until("Pack_starter").Tap("Close").UntilGone("Buy offer")
+        );
+        player.Launch(game =>
+        {
+            game.EnterWorld(offers: true);
+            Assert.False(game.Wait(6).Sees("Pack_starter"), "it opened again at once");
+
+            Time.Scale = FastForward;
+            game.Wait(CappingSeconds / FastForward);
+            Time.Scale = 1;
+        });
+        player.Launch(game => game.EnterWorld(offers: true).Until("Pack_starter"));
+    }
 }

@@ -120,7 +120,10 @@ public class ShopTests
                 Enumerable.Range(0, 4).Select(_ => NextOffer(game))
             );
 
+            // Just closed, it does not open again by itself: the player opens it.
             Offers.ShowFirebaseOffer(5);
+            Assert.False(game.Wait(4).Sees("Buy offer"));
+            Offers.ShowOffer(5, reOffer: false);
             game.DoubleTap("Buy offer").OpenGiftBox().UntilWalking();
             Assert.Equal("(4/5)", new TimedChest("free_chest").OpeningsLeft);
             Assert.False(Offers.ShowOffer(5, reOffer: false));

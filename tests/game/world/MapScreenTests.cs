@@ -142,9 +142,12 @@ public class MapScreenTests
     /// <summary>
     /// The map opens on the player, and stands back from them, or zooms out where it must, to show the quest's mark
     /// too: the Meadow Gym from the farm, the Ember Gym from the quay and the fairground from the Meadow Gym lie too
-    /// far off for a view centred on the player.
+    /// far off for a view centred on the player. The mark is in view whole, and does not fade as cut by the frame:
+    /// from the meadow the baker's mark in the square sat at the bottom edge with only its token inside, and faded.
     /// </summary>
     [Theory]
+    [InlineData(6, 0, 0, "meadow_bend", 1080, 1920)]
+    [InlineData(6, 0, 0, "meadow_fork", 1080, 1920)]
     [InlineData(8, 0, 0, "farm_yard", 540, 960)]
     [InlineData(8, 0, 0, "farm_yard", 1080, 1920)]
     [InlineData(11, 1, 1, "quay", 1080, 1920)]
@@ -171,6 +174,8 @@ public class MapScreenTests
                 $"{mark.Element.ScreenRect} out of {view}"
             );
             Assert.True(view.Encloses(you), $"{you} out of {view}");
+            game.Wait(1);
+            Assert.Equal(1, mark.Element.Group.Alpha);
         });
 
     [Fact]

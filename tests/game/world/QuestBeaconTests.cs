@@ -471,6 +471,38 @@ public class QuestBeaconTests
         });
 
     /// <summary>
+    /// Shown for a stop far off, the arrow at the feet waits until it knows the way there, which takes a few frames
+    /// across a whole world: pointed straight at the stop meanwhile, it led from beside the farm bridge north over
+    /// the river towards the Meadow Gym, and from the meadow west over the pond towards the old stones.
+    /// </summary>
+    [Fact]
+    public void The_arrow_at_the_feet_never_points_straight_at_a_far_stop_before_it_knows_the_way() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((8, 0, 0), near: Content.Vale.FarmRoad).Wait(1);
+            game.Until(() => Map.Ground is not null, 20, "the ground's survey");
+            var gym = new SceneObject("Gym").At(Content.Vale.GymYard.Position);
+            var arrow = GuideArrow.Create(() => gym).Object;
+            Map.npcHolder.With(gym, arrow);
+            arrow.SetActive(true);
+            var head = arrow.Children[0];
+            int shown = 0;
+            for (int frame = 0; frame < 30; frame++)
+            {
+                game.Frames(1);
+                if (!head.ActiveInHierarchy)
+                    continue;
+                shown++;
+                var straight = Vector2.Normalize((gym.Position - Here).XZ());
+                Assert.True(
+                    Vector2.Dot(Vector2.Normalize(arrow.Forward.XZ()), straight) < 0.95f,
+                    $"On frame {frame} the arrow points straight at the gym from {Here}"
+                );
+            }
+            Assert.True(shown > 0, "the arrow never showed");
+        });
+
+    /// <summary>
     /// The arrow at the feet lies hidden while its head would be drawn across anyone: the hat of someone standing just
     /// before it, whose figure is drawn up over it, or the player's own monster's snout.
     /// </summary>

@@ -112,7 +112,8 @@ static class Fernbrook
                         StageLeft,
                         Vale.FarmBridge,
                         "Q5_left",
-                        new(Arenas.River, (Spoolet, 9)),
+                        // On the meadow's bank: the farm and its mill lie across the river, out of sight.
+                        new(Arenas.Meadow, (Spoolet, 9)),
                         step.OnCompleteFight1
                     );
                     left.fallbackVector = -Gate.Bridge.Onwards;

@@ -39,7 +39,7 @@ static class Petalrise
                 (step, script) =>
                 {
                     var team = new Team(
-                        Arenas.Meadow,
+                        Arenas.River,
                         (Filabee, 11),
                         (Tickit, 12),
                         (Rivalry.Starter, 14)

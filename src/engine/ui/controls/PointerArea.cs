@@ -28,8 +28,14 @@ public class PointerArea : UiElement
     /// <summary>Switched off, it looks the same but the pointer goes to the areas around it.</summary>
     public bool Enabled { get; set; } = true;
 
-    /// <summary>False leaves it in the way of taps, but deaf to them.</summary>
+    /// <summary>False leaves it in the way of taps, but deaf to them, and a button looks it.</summary>
     public bool Interactable { get; set; } = true;
+
+    /// <summary>
+    /// Deaf to taps for a moment, but drawn as ever: what has just come up under a finger that was on its
+    /// way to something else is not for that reason out of use.
+    /// </summary>
+    public bool IsDeaf { get; set; }
 
     public bool IsPressed { get; private set; }
 
@@ -49,7 +55,7 @@ public class PointerArea : UiElement
                 if (node is UiElement { ExistingGroup: { Enabled: true, Interactable: false } })
                     return false;
             }
-            return Enabled && Interactable && ActiveInHierarchy;
+            return Enabled && Interactable && !IsDeaf && ActiveInHierarchy;
         }
     }
 

@@ -23,6 +23,7 @@ public sealed partial class Sprite
 
     readonly Action<SKCanvas>? paint;
     readonly Func<Texture?>? supplyTexture;
+    int sharpestSide = LargestSide;
     Texture? texture;
     int atlasGeneration;
     int sizesPainted;
@@ -66,13 +67,20 @@ public sealed partial class Sprite
     internal static Patch SolidPatch => Solid.PatchFor(Vector2.One)!.Value;
 
     /// <param name="paint">Draws in canvas units, from the top left with y down.</param>
+    /// <param name="sharpestSide">
+    /// For a picture with no sharp detail, such as a glow: it is painted at most this many pixels a
+    /// side and stretched beyond, which looks the same and holds a fraction of the memory when it
+    /// is shown large on a large window.
+    /// </param>
     public static Sprite Painted(
         string name,
         float width,
         float height,
         Action<SKCanvas> paint,
-        Insets border = default
-    ) => new(name, new(width, height), border, paint);
+        Insets border = default,
+        int? sharpestSide = null
+    ) =>
+        new(name, new(width, height), border, paint) { sharpestSide = sharpestSide ?? LargestSide };
 
     /// <param name="supply">
     /// Asked each time the sprite is drawn, until it has the texture, and again when it is next drawn
@@ -165,6 +173,7 @@ public sealed partial class Sprite
         if (atlasGeneration != Atlas.Generation)
             (atlasGeneration, sizesPainted) = (Atlas.Generation, 0);
 
+        pixels *= MathF.Min(1, sharpestSide / MathF.Max(pixels.X, pixels.Y));
         var (width, height) = (Side(pixels.X), Side(pixels.Y));
         if (Atlas.TryGet(this, Variant(width, height), out var patch))
             return patch;

@@ -110,10 +110,15 @@ public sealed partial class MonsterController
         return IsActing;
     }
 
+    /// <summary>
+    /// The side of its foe that faces the other team, whichever way the foe's body is turned: the player's
+    /// own are turned towards the camera to show their faces, and a foe that struck at their front came at
+    /// the camera, drawn huge over the player's plate.
+    /// </summary>
     Vector3 SideToStrike(MonsterController foe)
     {
         if (!isBerserk || !IsSameTeam(this, foe))
-            return foe.Object.Forward;
+            return BattleField.TowardsFoes(foe.IsEnemy);
         return Object.Position.X > foe.Object.Position.X ? Vector3.UnitX : -Vector3.UnitX;
     }
 

@@ -40,6 +40,9 @@ public static class BattleField
     public static ModelDetail MonsterDetail(int slots) =>
         slots == 1 ? ModelDetail.Finer : ModelDetail.Fine;
 
+    /// <summary>Straight across the field, from a side's line to the other's.</summary>
+    public static Vector3 TowardsFoes(bool isEnemy) => isEnemy ? -Vector3.UnitZ : Vector3.UnitZ;
+
     /// <summary>Turns the player's monsters towards the camera, so that their faces show.</summary>
     public static float PlayerYaw(int slots) => slots == 1 ? 100 : 40;
 

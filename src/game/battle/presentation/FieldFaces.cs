@@ -38,6 +38,17 @@ public static class FieldFaces
         return faces;
     }
 
+    /// <summary>
+    /// The faces, and the plates over the monsters, for a lesson's note: across the foot of a plate it hid the
+    /// mana bar that the fight turns on, since a bar has no words to keep it off.
+    /// </summary>
+    public static IReadOnlyList<Rect> WithPlates()
+    {
+        var areas = (List<Rect>)OnScreen();
+        MonsterCanvas.GatherShown(areas);
+        return areas;
+    }
+
     static Rect? Seen(Camera camera, SceneObject figure, Extent face)
     {
         var (low, high) = (

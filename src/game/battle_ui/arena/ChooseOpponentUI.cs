@@ -61,13 +61,18 @@ public sealed partial class ChooseOpponentUI : Component
     /// <summary>
     /// A note on one of the lobby's tabs has its page open behind it: told of the leaderboard over the
     /// list of opponents, a player did not see what it spoke of. The Defence and History views are
-    /// left shut, as they would cover the lobby that the lesson walks through.
+    /// left shut, as they would cover the lobby that the lesson walks through. Each note spares the
+    /// player's own row at the top of the open page: told that points carry them up the leaderboard,
+    /// a player found their own place hidden under the words.
     /// </summary>
     void ShowStep(int step)
     {
         tutStep = step;
         if (bottomBarController.btns.Contains(allTutBtns[step]))
             allTutBtns[step].Click();
-        tut.Show(allTutBtns[step], _tut: tuts[step]);
+        var own = leaderBoard.Object.ActiveInHierarchy
+            ? leaderBoard.playerInfo
+            : matchedOpponent.playerInfo;
+        tut.Show(allTutBtns[step], _tut: tuts[step], inSight: own.Element);
     }
 }

@@ -202,7 +202,7 @@ partial class CatchPanel
             // player still tapping at what stood there must not release, catch or throw unawares.
             // It wakes with the balls, or a player who taps the first thing that answers lets go of
             // what they came to catch.
-            .Settling(ResultArt.SeenSeconds);
+            .Settling(ResultArt.SeenSeconds, refusesCarriedTap: true);
 
     Image BallChoice() =>
         Kit.Dock(
@@ -224,7 +224,7 @@ partial class CatchPanel
             .SlidingIn(new(0, -460))
             // As long as a result waits: a player who paused, then tapped the attack once as the page
             // came on, threw a ball that they had never seen.
-            .Settling(ResultArt.SeenSeconds);
+            .Settling(ResultArt.SeenSeconds, refusesCarriedTap: true);
 
     /// <summary>The button of one kind of ball.</summary>
     public sealed class Ball

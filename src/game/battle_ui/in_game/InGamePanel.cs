@@ -225,7 +225,7 @@ public sealed partial class InGamePanel : Component
         // Two a side the field has no room for every number to spare every face: four blows at once
         // sent numbers up behind the foe's team. There they keep to the plates alone.
         Fx.risingNumbers.Faces = IsSingleBattle ? FieldFaces.OnScreen : null;
-        Tutorial.Faces = FieldFaces.OnScreen;
+        Tutorial.Faces = FieldFaces.WithPlates;
         counterButton.SetActive(!Flags.TutCatch);
         targetBtn.SetActive(Teams.battleType == BattleController.BattleType.Double);
         swapBtn.SetActive(!Flags.TutSwap);

@@ -78,15 +78,15 @@ public sealed class BattleLegendTut : Component
 
     /// <summary>
     /// The attack is greyed beside the skill: a hand alone, by a lit attack, left the player tapping
-    /// the attack instead. A player who has used a skill in a battle before is shown where, and not
-    /// taught it again.
+    /// the attack instead. The note says why the fight waits, to a player who has used a skill before
+    /// too: a dimmed screen and a lone hand read as a lesson whose words were lost.
     /// </summary>
     public void ShowTutSkill()
     {
         battleLegendTutUI.SetActive(true);
         skill1Btn.Interactable = true;
         strikeBtn.Interactable = false;
-        Tutorial.Show(skill1Btn, _tut: Flags.TutSkill ? Zel.InGamePanel.tutSkill : null);
+        Tutorial.Show(skill1Btn, _tut: Zel.InGamePanel.tutSkill);
     }
 
     public void OnClick_Strike()

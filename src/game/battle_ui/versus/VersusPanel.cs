@@ -39,9 +39,9 @@ public sealed class VersusPanel : Component
                 )
             )
             .With(
-                Kit.Stack(panel.battleModes)
-                    .Pin(Anchor.Center, 330, -120)
-                    .SlidingIn(new(600, 0), delay: 0.8f)
+                // Stamped on, as the VS is: slid in from beyond the edge, it stood cut by it whenever
+                // a frame came late.
+                Kit.Stack(panel.battleModes).Pin(Anchor.Center, 330, -120).Slamming(delay: 0.8f)
             )
     );
 

@@ -84,7 +84,8 @@ public sealed class CustomNotifyText : Component
             .Hidden()
     );
 
-    public void Show(string message)
+    /// <param name="about">The control that it speaks of, unasked, as if its press had brought it.</param>
+    public void Show(string message, PointerArea? about = null)
     {
         SetActive(false);
         text.Text = message;
@@ -93,8 +94,8 @@ public sealed class CustomNotifyText : Component
         bool isAnswer =
             Time.RealSeconds - Pointer.LastPressAt < PressSeconds
             && PointerArea.LastPressed is not Joystick;
-        pressedArea = isAnswer ? Pointer.LastPressedArea : default;
-        pressed = isAnswer ? PointerArea.LastPressed : null;
+        pressedArea = about?.ScreenRect ?? (isAnswer ? Pointer.LastPressedArea : default);
+        pressed = about ?? (isAnswer ? PointerArea.LastPressed : null);
         if (pressed is { ActiveInHierarchy: false })
             pressed = null;
         SetActive(true);

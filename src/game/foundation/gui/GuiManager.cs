@@ -67,6 +67,10 @@ public sealed partial class GuiManager : Component
     /// <summary>Shows the interface text of a key as a toast.</summary>
     public void Notify(string key) => ShowNotifyText(DataConfigManager.Instance.GetLocalize(key));
 
+    /// <summary>Shows the interface text of a key as a toast over a control, as its tap would.</summary>
+    public void Notify(string key, PointerArea about) =>
+        textNotify.Show(DataConfigManager.Instance.GetLocalize(key), about);
+
     /// <summary>What a screen's back button does.</summary>
     public void GoBackHome()
     {

@@ -104,9 +104,19 @@ partial class Kit
         /// taps of a player who was busy with what stood there before are not taken as its own.
         /// </summary>
         /// <param name="faint">What is drawn faint meanwhile, if not all of it: its buttons, where what they stand under is read at once.</param>
-        public T Settling(float seconds = SettleSeconds, UiElement? faint = null)
+        /// <param name="refusesCarriedTap">
+        /// Refuses the first tap that falls where the player's last one before it showed fell, beat or none:
+        /// for what comes on where a player taps on through a fight, whose next tap there is still the fight's.
+        /// </param>
+        public T Settling(
+            float seconds = SettleSeconds,
+            UiElement? faint = null,
+            bool refusesCarriedTap = false
+        )
         {
-            element.Add(new Settle(seconds, faint: faint ?? element));
+            element.Add(
+                new Settle(seconds, faint: faint ?? element, refusesCarriedTap: refusesCarriedTap)
+            );
             return element;
         }
 

@@ -51,6 +51,21 @@ public static partial class Kit
         Row([Icon(icon, Theme.SmallIcon), Text(key).Left().OneLine().Grow(), .. values])
             .Gap(Theme.SmallGap);
 
+    /// <summary>
+    /// A figure before and after a change, as every page that shows one puts it: the old, an arrow, the
+    /// new, each in a column of its own so that a list of them lines up. It goes in a <see cref="StatRow"/>.
+    /// </summary>
+    public static Row Change(SceneObject before, SceneObject after, float columnWidth) =>
+        Row(
+                Stack(before).Width(columnWidth),
+                Icon("control/right", ChangeArrowSize),
+                Stack(after).Width(columnWidth)
+            )
+            .Gap(Theme.SmallGap)
+            .Named("Change");
+
+    const float ChangeArrowSize = 40;
+
     /// <summary>What a list shows while it has nothing in it.</summary>
     public static Column EmptyNote(
         string key,

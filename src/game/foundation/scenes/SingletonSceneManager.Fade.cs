@@ -82,12 +82,17 @@ public sealed partial class SingletonSceneManager
         cover.KillTweens();
         cover.SetActive(false);
         cover.SetActive(true);
+        coverBar.SetActive(true);
         coverBar.SetValue(0);
         coverBar.SetLoadContent(DataConfigManager.InstanceOrNone?.GetLocalize(LoadingKey));
         loadingIcon.SetActive(false);
     }
 
-    /// <summary>One that has not finished appearing goes at once, as the fade lifts.</summary>
+    /// <summary>
+    /// One that has not finished appearing goes at once, as the fade lifts. The bar goes at once too, so that
+    /// only the picture fades over the new scene: the opening's first talk box comes up just where the bar
+    /// stands, and showed it inside it, over its first words.
+    /// </summary>
     void HideCover(float time)
     {
         if (!cover.ActiveSelf)
@@ -97,6 +102,7 @@ public sealed partial class SingletonSceneManager
             cover.SetActive(false);
             return;
         }
+        coverBar.SetActive(false);
         cover.Group.TweenAlpha(0, time).Unscaled().OnComplete(() => cover.SetActive(false));
     }
 

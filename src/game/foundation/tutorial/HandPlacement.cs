@@ -36,9 +36,15 @@ public static class HandPlacement
         bool lowerHalf = target.Center.Y < screen.Center.Y;
         bool roomOnLeft = withWords.Min.X - screen.Min.X > screen.Max.X - withWords.Max.X;
         var above = new Vector2(target.Center.X, target.Center.Y + target.Height / 4);
-        // From below the finger rests against the target's foot, or its words', and bobs into it: a gap under a
-        // card read as pointing at the empty slot beneath.
-        var below = new Vector2(target.Center.X, withWords.Min.Y);
+        // From below the finger reaches a little way into the target, as it does from a side, or rests against
+        // the foot of the words under it: a finger at a card's very foot, where a card's slot has a margin
+        // round the card, read as pointing at the empty slot beneath.
+        var below = new Vector2(
+            target.Center.X,
+            withWords.Min.Y < target.Min.Y
+                ? withWords.Min.Y
+                : target.Min.Y + MathF.Min(target.Height / 8, size / 4)
+        );
         // From a side the finger reaches a little way in, as it does from above, unless words stick out
         // there; into a wide button it may reach further, over its picture, to spare the words beside it.
         var left = Sideways(-90, MathF.Min(target.Width / 8, size / 4));

@@ -4,6 +4,9 @@ partial class UpgradeDisplayPanel
 {
     const float CloseUpScale = 1.5f;
 
+    /// <summary>Room for a stat of four figures, so that the columns of a change line up.</summary>
+    const float StatWidth = 110;
+
     /// <summary>The close-up reaches up under the title: a tall form, and its leap, must stand clear of it.</summary>
     const float RoomUnderTitle = 1.35f;
 
@@ -19,7 +22,14 @@ partial class UpgradeDisplayPanel
     UiElement title = null!;
     Label titleText = null!;
     UiElement statsPanel = null!;
+
+    /// <summary>A hatched monster's stats, as they are.</summary>
     Label[] statTexts = [];
+
+    /// <summary>An evolved monster's stats, each as a change from what they were.</summary>
+    UiElement[] statChanges = [];
+    Label[] statsBefore = [];
+    Label[] statsAfter = [];
     Button skillBtn = null!;
     SkillIcon skillImg = null!;
     Label skillName = null!;
@@ -64,7 +74,13 @@ partial class UpgradeDisplayPanel
 
     Image Stats()
     {
-        statTexts = [.. ShownStat.All.Select(_ => Kit.Label(TextStyle.Heading).OneLine())];
+        statTexts = [.. ShownStat.All.Select(_ => Number())];
+        statsBefore = [.. ShownStat.All.Select(_ => Number())];
+        statsAfter = [.. ShownStat.All.Select(_ => Number().Tinted(Theme.Good))];
+        statChanges =
+        [
+            .. statsBefore.Zip(statsAfter, (before, after) => Kit.Change(before, after, StatWidth)),
+        ];
         skillBtn = Kit.Tappable(
                 OnShowSkillInfo,
                 Kit.Well(
@@ -75,9 +91,8 @@ partial class UpgradeDisplayPanel
             )
             .Named("New skill")
             .Width(290);
-        var rows = ShownStat.All.Zip(
-            statTexts,
-            (stat, value) => Kit.StatRow(stat.Icon, stat.Key, value)
+        var rows = ShownStat.All.Select(
+            (stat, row) => Kit.StatRow(stat.Icon, stat.Key, statChanges[row], statTexts[row])
         );
         return Kit.Panel(
                 Kit.Row(Kit.Column([.. rows]).Gap(Theme.SmallGap).Grow(), skillBtn)
@@ -85,4 +100,6 @@ partial class UpgradeDisplayPanel
             )
             .Width(Theme.PopupWidth);
     }
+
+    static Label Number() => Kit.Label(TextStyle.Heading).OneLine();
 }

@@ -137,7 +137,7 @@ public sealed partial class UpgradeDisplayPanel : Component
                 Tables.GetMonsterDataConfig(id).names[evoLevel]
             )
         );
-        ShowResult(id, level, evoLevel, stat => $"{stat.Of(id, level, rank: 0)}");
+        ShowResult(id, level, evoLevel, stat => stat.Of(id, level, rank: 0));
     }
 
     void Reveal(int id, int form)
@@ -168,11 +168,8 @@ public sealed partial class UpgradeDisplayPanel : Component
             monster.id,
             monster.level,
             form,
-            stat =>
-            {
-                int before = stat.Of(monster, monster.level - 1);
-                return $"{before}<color=green> +{stat.Of(monster, monster.level) - before}</color>";
-            }
+            stat => stat.Of(monster, monster.level),
+            stat => stat.Of(monster, monster.level - 1)
         );
     }
 
@@ -184,10 +181,23 @@ public sealed partial class UpgradeDisplayPanel : Component
         Audio.PlayPositiveAudio();
     }
 
-    void ShowResult(int id, int level, int form, Func<ShownStat, string> describe)
+    /// <param name="before">What the stats were, for a change; none shows them as they are.</param>
+    void ShowResult(
+        int id,
+        int level,
+        int form,
+        Func<ShownStat, int> after,
+        Func<ShownStat, int>? before = null
+    )
     {
-        foreach (var (label, stat) in statTexts.Zip(ShownStat.All))
-            label.Text = describe(stat);
+        for (int row = 0; row < ShownStat.All.Length; row++)
+        {
+            var stat = ShownStat.All[row];
+            statTexts[row].Hidden(before is not null).Text = $"{after(stat)}";
+            statChanges[row].SetActive(before is not null);
+            statsBefore[row].Text = before is null ? "" : $"{before(stat)}";
+            statsAfter[row].Text = $"{after(stat)}";
+        }
 
         // Each evolution brings a skill.
         skillBtn.SetActive(form > 0);

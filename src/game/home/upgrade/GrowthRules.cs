@@ -30,9 +30,10 @@ public static class GrowthRules
     /// What one tap on the feed button buys: a level, or with the max toggle as many in a row as the
     /// balance covers, up to an evolution or the cap and in the first level's currency, so that one
     /// price can stand for all of them. No level when the balance is short of the first. Reached is
-    /// the stored level that the monster stands at afterwards.
+    /// the stored level that the monster stands at afterwards, and Readied whether it then waits at an
+    /// evolution, its last meal paid for the level that the evolution brings.
     /// </summary>
-    public static (int Levels, GrowthPrice Price, int Reached) Feeding(
+    public static (int Levels, GrowthPrice Price, int Reached, bool Readied) Feeding(
         UserMonsterDataRuntime monster,
         bool toTheMax
     )
@@ -60,7 +61,12 @@ public static class GrowthRules
                     ahead.level + 1
                 );
         } while (toTheMax && PaidStep(ahead) == GrowthStep.Feed);
-        return (levels, levels == 0 ? first : first with { Amount = amount }, ahead.level);
+        return (
+            levels,
+            levels == 0 ? first : first with { Amount = amount },
+            ahead.level,
+            levels > 0 && ahead.CanEvo()
+        );
     }
 
     /// <summary>

@@ -19,7 +19,7 @@ partial class UpgradeMonsterPanel
         Audio.PlaySoundBtnUpgrade();
         Vibrate(VibrationExtension.VibFeedFoods);
         // What the price beside the button said, which paying as it goes would change under it.
-        var (levels, total, _) = GrowthRules.Feeding(data, maxLevel);
+        var (levels, total, _, _) = GrowthRules.Feeding(data, maxLevel);
         if (levels == 0)
         {
             SayShortOf(total.Currency);

@@ -137,14 +137,15 @@ public sealed partial class UpgradeMonsterPanel : Component
         feedToTxt.SetActive(false);
         if (step == GrowthStep.Evolve)
             return GrowthPrice.OfEvolution(data);
-        var (levels, price, reached) = GrowthRules.Feeding(data, maxLevel);
+        var (levels, price, reached, readied) = GrowthRules.Feeding(data, maxLevel);
         // A meal that buys no level would read as apples lost: it readies the evolution, and says so.
         if (GrowthRules.FeedsUpToEvolution(data))
             feedToTxt.Hidden(false).Text = Tables.GetLocalize("Upgrade_to_evolve");
-        // One tap with the toggle on can spend a whole larder: say beforehand how far it goes.
+        // One tap with the toggle on can spend a whole larder: say beforehand how far it goes, and
+        // when its last meal is the one that readies the evolution, which shows as no level of its own.
         else if (maxLevel && levels > 0)
             feedToTxt.Hidden(false).Text = string.Format(
-                Tables.GetLocalize("Upgrade_max_to"),
+                Tables.GetLocalize(readied ? "Upgrade_max_to_evolve" : "Upgrade_max_to"),
                 Util.LevelText(Math.Min(reached + 1, GrowthRules.LevelCap(data)))
             );
         return price;

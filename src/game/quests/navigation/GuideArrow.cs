@@ -4,9 +4,9 @@ namespace Vexlor.Game.Quests;
 
 /// <summary>
 /// An arrow at the player's feet, along the way that can be walked to what it points at: round the pond
-/// to the bridge rather than straight at the river. It hides itself once there is nothing to point at, and
-/// while a talk, a battle or a scene holds the player, when it would lie at the feet of whoever they meet. It
-/// also hides while its head is drawn over anyone but the player, a person or a monster, the player's own
+/// to the bridge rather than straight at the river. It hides itself once there is nothing to point at, while
+/// it knows no way there, and while a talk, a battle or a scene holds the player, when it would lie at the feet
+/// of whoever they meet. It also hides while its head is drawn over anyone but the player, a person or a monster, the player's own
 /// too: the camera looks from the south, and drawn on a hat or a snout it would read as theirs.
 /// </summary>
 public sealed class GuideArrow(Func<SceneObject?> findTarget) : Component
@@ -52,9 +52,14 @@ public sealed class GuideArrow(Func<SceneObject?> findTarget) : Component
             return;
         }
         var from = PlayerBody.Object.Position;
-        var aim =
-            Hub.worldMapController.ShownGround?.WayToward(from, target.Position) ?? target.Position;
         Object.Position = from;
+        // Until the way is known, as while it is first sought for a new stop, there is nothing to point along:
+        // pointed straight at the stop meanwhile, it led over the pond, the river or a hedge.
+        if (Hub.worldMapController.ShownGround?.WayToward(from, target.Position) is not { } aim)
+        {
+            head.SetActive(false);
+            return;
+        }
         Object.Forward = (aim - from).WithY(0).Normalized();
         head.SetActive(IsCalm && !IsOverAnyone());
     }

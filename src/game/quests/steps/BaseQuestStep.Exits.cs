@@ -11,7 +11,9 @@ partial class BaseQuestStep
 
     /// <summary>
     /// Those whom the new stage has no part for stay in sight; those whom it names are its own again. One whom
-    /// it shows again as another figure, as the professor who waits after his first word, is that figure now.
+    /// it shows again as another figure, as the professor who waits after his first word, is that figure now,
+    /// and so is one on whose very place it stands a figure of its own, as the professor watching the fight by
+    /// the fairground's fire: kept, he would be drawn twice over, a second head over the first.
     /// </summary>
     void Linger(List<NpcStatic> seen, QuestStepComponent stage)
     {
@@ -19,12 +21,18 @@ partial class BaseQuestStep
             .customComponents.SelectMany(group => group.npcCustomComponents)
             .Select(entry => entry.npcQuest)
             .ToHashSet();
+        var shown = stage
+            .customComponents.SelectMany(group => group.gameObjectCustomComponents)
+            .Where(entry => entry.isActive)
+            .Select(entry => entry.gameObject)
+            .ToList();
         lingering.ExceptWith(named);
         foreach (var npc in seen)
         {
             if (
                 named.Contains(npc)
                 || named.Any(other => other.VISIBLE && other.DisplayName == npc.DisplayName)
+                || shown.Any(thing => StandsOn(thing, npc))
                 || !lingering.Add(npc)
             )
                 continue;
@@ -39,6 +47,14 @@ partial class BaseQuestStep
         yield return Wait.Until(() => !npc.IsAlive || !lingering.Contains(npc) || !IsInSight(npc));
         if (lingering.Remove(npc) && npc.IsAlive)
             npc.SetVisible(false);
+    }
+
+    /// <summary>Whether a thing of the stage stands where the person's figure is drawn.</summary>
+    static bool StandsOn(GameObjectQuest thing, NpcController npc)
+    {
+        const float FigureReach = 0.8f;
+        var (at, body) = (thing.Object.Position, npc.character.Object.Position);
+        return Vector2.Distance(new(at.X, at.Z), new(body.X, body.Z)) < FigureReach;
     }
 
     static bool IsInSight(NpcController npc)

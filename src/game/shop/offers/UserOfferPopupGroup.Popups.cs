@@ -29,10 +29,21 @@ partial class UserOfferPopupGroup
             ReleaseIfSold(key);
     }
 
-    /// <summary>Opens an offer that the player did not ask for, once nothing else has their attention.</summary>
+    /// <summary>
+    /// Opens an offer that the player did not ask for, once nothing else has their attention, unless it is
+    /// the one that last did so and the player has played less than the talks' cool-down since: closed, it
+    /// stays closed for a while, across a restart too.
+    /// </summary>
     bool Volunteer(int id, bool reOffer)
     {
-        if (!CanOffer(id))
+        if (
+            !CanOffer(id)
+            || !Player.UserOfferData.MayOfferUnasked(
+                id,
+                Player.UserData.PlayTime,
+                FirebaseManager.Instance.cappingTimeOfferIAP
+            )
+        )
             return false;
 
         StopRoutine(waiting);
@@ -62,6 +73,11 @@ partial class UserOfferPopupGroup
         if (!popup.IsAlive || !CanOffer(key))
             yield break;
         Log.Info($"Offer {key} opens {(isFree is null ? "as asked" : "by itself")}");
+        if (isFree is not null)
+            (Player.UserOfferData.lastOffer, Player.UserOfferData.lastOfferPlayTime) = (
+                key,
+                Player.UserData.PlayTime
+            );
         Action? onClose = reOffer ? OnReOfferOnClose : null;
         if (shown.Add(key))
             popup.Init(onClose, CompleteOffer, key);

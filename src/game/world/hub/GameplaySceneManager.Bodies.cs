@@ -14,7 +14,10 @@ partial class GameplaySceneManager
 
     public MonsterController monster { get; private set; } = null!;
 
-    /// <summary>Where the player and the follower are seen, which a passing message keeps clear of.</summary>
+    /// <summary>
+    /// Where the player, the follower and everyone else on show are seen, which a passing message keeps clear
+    /// of: "Waypoint found!" lay right across Fitz, whom the player was walking up to, his name alone clear.
+    /// </summary>
     void GatherBodyAreas(List<Rect> areas)
     {
         if (!IsRoaming || Camera.Main is not { } camera)
@@ -23,6 +26,15 @@ partial class GameplaySceneManager
             areas.Add(SeenArea(camera, player.Object.Position, player.DrawnHeight));
         if (monster.Exists() && monster.Object.ActiveInHierarchy)
             areas.Add(SeenArea(camera, monster.Object.Position, monster.Height));
+        var people = EnemyController.Shown;
+        for (int index = 0; index < people.Count; index++)
+        {
+            if (people[index] is { Object.ActiveInHierarchy: true } someone)
+            {
+                var feet = someone.Object.Position;
+                areas.Add(SeenArea(camera, feet, someone.dialogTransform.Position.Y - feet.Y));
+            }
+        }
     }
 
     static Rect SeenArea(Camera camera, Vector3 feet, float height)

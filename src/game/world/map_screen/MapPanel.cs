@@ -86,7 +86,9 @@ public sealed partial class MapPanel : Component
             return;
         float margin = Theme.Gap * view.Canvas!.ScaleFactor;
         var room = view.ScreenRect.Inflate(-margin);
-        var (player, mark) = (PlayerMark(), quest.Element.ScreenRect);
+        // Measured as the fading measures it, with what stands out of the token: a mark that only its token kept in
+        // the frame sat at the edge, and faded there as cut.
+        var (player, mark) = (PlayerMark(), MarkOf(quest));
         if (room.Encloses(player.Union(mark)))
             return;
 
@@ -98,7 +100,7 @@ public sealed partial class MapPanel : Component
             apart.Y > free.Y ? free.Y / apart.Y : 1
         );
         view.Zoom = MathF.Max(view.MinZoom, view.Zoom * MathF.Max(shrink, 0));
-        view.CenterOn(PlayerMark().Union(quest.Element.ScreenRect));
+        view.CenterOn(PlayerMark().Union(MarkOf(quest)));
     }
 
     /// <summary>The mark of the quest that is followed, or else the one nearest the player.</summary>

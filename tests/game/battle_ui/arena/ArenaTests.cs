@@ -354,4 +354,42 @@ public class ArenaTests
         Assert.Equal((User.UserName, ownPoints), (own.name, own.rankingPoint));
         Assert.Equal(otherPoints, rows.Single(row => row.data.name == other).data.rankingPoint);
     }
+
+    /// <summary>
+    /// The lobby's lesson walks its tabs, each note sparing the player's own row at the top of the open page:
+    /// "Wins earn points, and points carry you up the leaderboard." lay right across it.
+    /// </summary>
+    [Fact]
+    public void The_lobbys_lesson_notes_leave_the_players_own_row_whole() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: player =>
+            {
+                player.UserData.GiveSquad(level: 34);
+                player.OtherData.ShowTutPvP = false;
+            });
+            game.Tap("Menu_Arena").Until(ArenaCheckpoints.Single).Wait(1);
+            PvPScreen.Instance.ShowTutPvP();
+            game.Wait(0.5f).TapHand().UntilOpponents().TapHand();
+            var lobby = Scenes.FindAll<ChooseOpponentUI>().Single();
+            foreach (
+                var (page, own) in new[]
+                {
+                    ("the opponents", lobby.matchedOpponent.playerInfo),
+                    ("the leaderboard", lobby.leaderBoard.playerInfo),
+                }
+            )
+            {
+                game.Wait(0.8f);
+                var note = Scenes
+                    .FindAll<TutStepBase>()
+                    .Single(step => step.note is { ActiveInHierarchy: true })
+                    .note!.ScreenRect;
+                Assert.False(
+                    note.Overlaps(own.Element.ScreenRect),
+                    $"On {page} the note at {note} lies over the player's row at {own.Element.ScreenRect}"
+                );
+                game.TapHand().TapHand();
+            }
+        });
 }

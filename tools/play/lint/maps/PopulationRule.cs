@@ -2,7 +2,10 @@ using Vexlor.Content;
 
 namespace Vexlor.Play;
 
-/// <summary>Everyone on a map has an id of their own and room to stand, clear of the story, and every check-point names one of them.</summary>
+/// <summary>
+/// Everyone on a map has an id of their own, room to stand clear of the story, and a look that nobody else on
+/// the world's roads wears, and every check-point names one of them.
+/// </summary>
 sealed class PopulationRule : ILintRule
 {
     const int FirstStoryId = 900;
@@ -31,11 +34,21 @@ sealed class PopulationRule : ILintRule
         return
         [
             .. worlds.SelectMany(Problems),
+            .. SharedLooks(worlds),
             .. CheckPoints()
                 .Except(everyone)
                 .Select(id => $"remote_config.json: the check-point {id} names nobody"),
         ];
     }
+
+    /// <summary>Two people in one look read as one person met twice, all the more on one road.</summary>
+    static IEnumerable<string> SharedLooks(IEnumerable<AuthoredMap> worlds) =>
+        from npc in worlds.SelectMany(map => map.Npcs)
+        where npc.npcType is not (NPCType.MonsterNormal or NPCType.MonsterFollow)
+        group npc.npcDataConfig.name by npc.npcDataConfig.asset_id into wearers
+        let names = wearers.Distinct().Order().ToArray()
+        where names.Length > 1
+        select $"{string.Join(", ", names)} wear one look, {wearers.Key}";
 
     static string[] CheckPoints() =>
         System.Text.Json.Nodes.JsonNode.Parse(AssetFiles.ReadText("settings/remote_config.json"))![

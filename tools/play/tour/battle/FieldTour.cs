@@ -9,6 +9,11 @@ sealed class FieldTour : ITour
     const int Fire = SpeciesIds.FireStarter;
     const int Water = SpeciesIds.WaterStarter;
 
+    const float LastingHealth = 9999;
+
+    /// <summary>How far from its place a foe is seen to have set off.</summary>
+    const float SetOff = 0.5f;
+
     Driver game = null!;
 
     public void Run(Driver driver)
@@ -59,6 +64,20 @@ sealed class FieldTour : ITour
         View(BattleView.Swap, after: 1.9f, "trainer-swap");
         Moment(() => Rounds.curMonster is { isSpecialAtk: true }, after: 0.42f, "trainer-special");
         game.RunAway().UntilWalking();
+        FoesBlow();
+    }
+
+    /// <summary>Where a foe strikes from, one a side: the player's own monster is turned towards the camera.</summary>
+    void FoesBlow()
+    {
+        game.BringTeam((Water, 60)).StartTrainerBattle([(Water, 60)]).FightUntilPlayersTurn();
+        // Both made to last until one of the foe's blows has come.
+        foreach (
+            var monster in Teams.allSelectedPlayerMonster.Concat(Teams.allSelectedEnemyMonster)
+        )
+            monster.chealth = monster.healthStat = LastingHealth;
+        game.FightUntil(IsFoeOnItsWay, usesSkills: false).Wait(0.3f).Shot("field-trainer-foe-blow");
+        game.RunAway().UntilWalking();
     }
 
     void Double()
@@ -84,6 +103,11 @@ sealed class FieldTour : ITour
         game.Wait(0.7f).Shot("field-double-hit");
         game.PlayBattle().LeaveBattle();
     }
+
+    /// <summary>A foe has set off to run up to the one it strikes.</summary>
+    static bool IsFoeOnItsWay() =>
+        Rounds.curMonster is { IsEnemy: true, IsActing: true, mtarget: not null } foe
+        && Vector3.Distance(foe.Object.Position, foe.originPos) > SetOff;
 
     void View(BattleView view, float after, string name, bool fights = true)
     {

@@ -34,13 +34,16 @@ sealed class GrowthTour : ITour
             .Wait(0.5f)
             .Shot("growth-level-up");
         game.Tap("Monster 20").Wait(1.5f).Shot("growth-starter");
-        // Fed, as a player feeds it, to a level short of its evolution: the next meal buys no level but
+        // Max from low down, where one tap buys several levels and the price says up to which.
+        game.Tap("Max toggle").Wait(0.3f).Shot("growth-max").Tap("Max toggle");
+        // Fed, as a player feeds it, to two levels short of its evolution: Max says how far it goes, and
+        // that its last meal readies the evolution. A level later the next meal buys no level but
         // readies it, and says so, on the page and on its card alike.
         var starter = user.GetUnlockedMonter(20)!;
-        for (int meal = 0; meal < MostMeals && starter.level < starter.EvoLevel1 - 1; meal++)
+        for (int meal = 0; meal < MostMeals && starter.level < starter.EvoLevel1 - 2; meal++)
             game.Tap("Feed button").Wait(0.6f);
-        game.Wait(0.8f).Shot("growth-fills-to-evolve");
-        game.Tap("Max toggle").Wait(0.3f).Shot("growth-max").Tap("Feed button");
+        game.Tap("Max toggle").Wait(0.3f).Shot("growth-max-to-evolve").Tap("Max toggle");
+        game.Tap("Feed button").Wait(1.4f).Shot("growth-fills-to-evolve").Tap("Feed button");
         game.Wait(0.8f).Shot("growth-ready-to-evolve");
         game.Tap("Upgrade_evolve")
             .Wait(2.6f)

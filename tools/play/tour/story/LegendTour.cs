@@ -9,6 +9,9 @@ sealed class LegendTour : ITour
     public void Run(Driver game)
     {
         game.EnterStory((9, 1, 0), Vale.Fairground.Moved(0, -1.5f), level: 14)
+            .UntilWalking()
+            .Wait(1)
+            .Shot("story-legend-professor")
             .FollowStoryTo(9, 1, 1);
         game.Wait(2.8f).Shot("story-legend-arrives").Wait(3.5f).Shot("story-legend-versus");
         game.Until("Dialogue_Next").Wait(3).Shot("story-legend-advice");

@@ -111,6 +111,18 @@ public sealed partial class MonsterCanvas : Component
     public static IEnumerable<RisingNumbers.Block> Plates =>
         shown.Select(canvas => canvas.PlateBlock).OfType<RisingNumbers.Block>();
 
+    /// <summary>Adds where each plate on show lies, in pixels from the bottom left.</summary>
+    public static void GatherShown(List<Rect> areas)
+    {
+        foreach (var canvas in shown)
+        {
+            if (
+                canvas.plate.ActiveInHierarchy && canvas.plate.ScreenRect is { IsEmpty: false } area
+            )
+                areas.Add(area);
+        }
+    }
+
     RisingNumbers.Block? PlateBlock
     {
         get

@@ -6,6 +6,11 @@ partial class Skins
 {
     const int RayCount = 12;
 
+    // A glow is a smooth gradient, and the beams' edges blur as they turn: neither shows the difference
+    // when it is stretched, and both are shown up to a screen across, many megabytes each at full size.
+    const int SharpestGlow = 256;
+    const int SharpestRays = 640;
+
     /// <summary>One tile of the faint paws and sparkles on a backdrop.</summary>
     public static Sprite Pattern =>
         Picture(
@@ -32,7 +37,8 @@ partial class Skins
             {
                 using var paint = Brush.Halo(area);
                 canvas.DrawOval(area, paint);
-            }
+            },
+            SharpestGlow
         );
 
     /// <summary>The white beams behind a prize, to be tinted.</summary>
@@ -46,7 +52,8 @@ partial class Skins
                 using var paint = Brush.Halo(area);
                 for (int ray = 0; ray < RayCount; ray++)
                     canvas.DrawArc(area, ray * Step, Step / 2, useCenter: true, paint);
-            }
+            },
+            SharpestRays
         );
 
     /// <summary>A spiky flash, to shout a word from.</summary>

@@ -156,10 +156,20 @@ public static partial class Skins
             }
         );
 
-    static Sprite Picture(string name, Vector2 size, Action<SKCanvas, SKRect> paint) =>
-        Sliced(name, size, default, paint);
+    static Sprite Picture(
+        string name,
+        Vector2 size,
+        Action<SKCanvas, SKRect> paint,
+        int? sharpestSide = null
+    ) => Sliced(name, size, default, paint, sharpestSide);
 
-    static Sprite Sliced(string name, Vector2 size, Insets border, Action<SKCanvas, SKRect> paint)
+    static Sprite Sliced(
+        string name,
+        Vector2 size,
+        Insets border,
+        Action<SKCanvas, SKRect> paint,
+        int? sharpestSide = null
+    )
     {
         if (made.TryGetValue(name, out var sprite))
             return sprite;
@@ -170,7 +180,8 @@ public static partial class Skins
             size.X,
             size.Y,
             canvas => paint(canvas, area),
-            border
+            border,
+            sharpestSide
         );
     }
 }

@@ -12,11 +12,17 @@ namespace Vexlor.Game.Foundation;
 /// shakes, with a bump.
 /// </param>
 /// <param name="faint">What it draws faint while deaf, if anything.</param>
+/// <param name="refusesCarriedTap">
+/// Whether the first tap on it that falls where the latest one before it showed fell is refused: the
+/// catch page comes on where the fight's attack was, and a player who had struck there at an uneven pace,
+/// now and then tapping elsewhere, kept no beat and threw a ball with the next tap meant for the attack.
+/// </param>
 sealed class Settle(
     float seconds,
     Func<PointerArea, bool>? spares = null,
     Action? refused = null,
-    UiElement? faint = null
+    UiElement? faint = null,
+    bool refusesCarriedTap = false
 ) : Component
 {
     /// <summary>
@@ -62,12 +68,23 @@ sealed class Settle(
     float quietSince;
     bool isSettled;
 
+    /// <summary>Where the tap that came just before it showed fell, while a tap there is still to be refused.</summary>
+    Vector2? carriedTap;
+
+    /// <summary>
+    /// The taps that it has refused since it showed. Five beats are five taps: judged by the beat's length
+    /// alone, a slow tap before it showed made one who then tapped it every two seconds wait half a minute.
+    /// </summary>
+    int refusals;
+
     /// <summary>The controls that it made deaf one by one, to spare the others.</summary>
     readonly List<PointerArea> deafened = [];
 
     protected override void OnEnable()
     {
-        (shownAt, quietSince, isSettled) = (Time.RealSeconds, Time.RealSeconds, false);
+        (shownAt, quietSince, isSettled, refusals) = (Time.RealSeconds, Time.RealSeconds, false, 0);
+        bool isTappingLately = Time.RealSeconds - Pointer.LastPressAt < LongestPace;
+        carriedTap = refusesCarriedTap && isTappingLately ? Pointer.LastPressPosition : null;
         Deafen(true);
     }
 
@@ -77,18 +94,27 @@ sealed class Settle(
             return;
 
         var element = this.Element;
+        // Laid out by now: a tap that fell beside it carries nothing over.
+        if (carriedTap is { } tap && !element.ScreenRect.Contains(tap))
+            carriedTap = null;
         bool isOnIt = element.ScreenRect.Contains(Pointer.Position);
         if (Pointer.IsDown && isOnIt)
             quietSince = Time.RealSeconds;
         isSettled =
-            Time.RealSeconds - quietSince >= seconds && !IsTappingOn
-            || Time.RealSeconds - shownAt >= LongestDeafFor(Beat);
+            Time.RealSeconds - quietSince >= seconds && !IsTappingOn && carriedTap is null
+            || Time.RealSeconds - shownAt >= LongestDeafFor(Beat)
+            || refusals >= DeafBeats;
         if (isSettled)
             Deafen(false);
 
         // A tap that it does not take still answers, so that nobody takes it for dead.
         if (!isSettled && Pointer.WentDown && isOnIt && !IsSparedAt(Pointer.Position))
+        {
+            refusals++;
             Refuse(element);
+        }
+        if (Pointer.WentDown)
+            carriedTap = null;
     }
 
     bool IsSparedAt(Vector2 point) =>
@@ -104,15 +130,16 @@ sealed class Settle(
             return;
         }
         foreach (var control in deafened)
-            control.Interactable = true;
+            control.IsDeaf = false;
         deafened.Clear();
         if (!deaf)
             return;
         foreach (var control in this.Element.Descendants<PointerArea>())
         {
-            if (control.Interactable && !spares(control))
+            // Drawn as ever: greyed, a price that is only resting for a moment read as not for sale.
+            if (!control.IsDeaf && !spares(control))
             {
-                control.Interactable = false;
+                control.IsDeaf = true;
                 deafened.Add(control);
             }
         }

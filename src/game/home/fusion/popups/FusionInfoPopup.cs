@@ -62,13 +62,7 @@ public sealed class FusionInfoPopup : BasePopup
     protected override void OnAfterShow() => fusionFx.Play();
 
     static Row Change(string icon, string key, SceneObject before, SceneObject after) =>
-        Kit.StatRow(
-            icon,
-            key,
-            Kit.Stack(before).Width(ColumnWidth),
-            Kit.Icon("control/right", 40),
-            Kit.Stack(after).Width(ColumnWidth)
-        );
+        Kit.StatRow(icon, key, Kit.Change(before, after, ColumnWidth));
 
     /// <summary>One side of the comparison.</summary>
     public sealed class StarComponents(Color color)

@@ -118,9 +118,15 @@ public abstract partial class NpcMonster : NpcController
         Conclude(isWin ? OnLoseFight : OnWinFight);
     }
 
-    /// <summary>It roams on after a win, and lets the player go only once they have walked away.</summary>
+    /// <summary>
+    /// It roams on after a win, and lets the player go only once they have walked away. Until the battle is
+    /// over it keeps them: back on the map they stand clear of its zone a moment before it hears how the battle
+    /// went, and a player let go then would be met again by the first push past it.
+    /// </summary>
     protected override void OnTriggerExit()
     {
+        if (isBattle)
+            return;
         if (
             wonAt is { } met
             && player is { IsAlive: true } beaten
