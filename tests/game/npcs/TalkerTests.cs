@@ -705,4 +705,31 @@ public class TalkerTests
         Assert.Equal(left, Place(default, left - name.Center));
         Assert.Equal(new Vector2(699, 1000), Place(crate, left - name.Center));
     }
+
+    /// <summary>
+    /// Dr Shard still bars the old stones' stair: a tap on him from a couple of steps beside his box, as on anyone
+    /// else, is answered as his box would be, and he comes over, has his say and lets the player up, who is left
+    /// free to walk, rather than met with nothing at all.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_a_gatekeeper_who_bars_the_way_is_answered_as_his_box_would_be() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((3, 1, 0), near: Content.Vale.OldStones.Moved(-2.1f, -7.8f)).Wait(1.5f);
+            var shard = (NpcDynamic)game.Npc(106);
+            Assert.False(shard.CanPassNPC);
+            game.TapAt(
+                Camera
+                    .Main!.WorldToScreen(shard.character.Object.Position + 0.8f * Vector3.UnitY)
+                    .AsVector2()
+            );
+            game.Until(() => Meetings.Bark.IsTalking, 5, "Dr Shard to speak")
+                .ReadDialogue()
+                .Wait(1);
+            Assert.True(shard.CanPassNPC);
+            Assert.False(Hub.player.forceUpdateInput);
+            var from = Here;
+            game.Press(Key.A, 0.6f);
+            Assert.True(Vector3.Distance(from, Here) > 0.5f, $"The player stays at {Here}");
+        });
 }

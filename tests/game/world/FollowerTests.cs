@@ -426,4 +426,35 @@ public class FollowerTests
             );
             Pictured.AssertApart("the player and the follower", Hub.player, Hub.monster);
         });
+
+    /// <summary>
+    /// Ridden up the stair below the Meadow Gym, the player is stopped at its top by Hiker Bram's challenge with
+    /// the follower a step behind them, in front as the camera sees it, and the stair's rail shutting its way to
+    /// their side: it comes to their side at once, rather than stand over them through the challenge.
+    /// </summary>
+    [Fact]
+    public void Stopped_at_the_top_of_a_stair_by_a_challenge_the_follower_does_not_hide_the_player() =>
+        Playthrough.Once(game =>
+        {
+            const float Most = 0.5f;
+            const float Moment = 0.6f;
+            game.EnterWorld(starter: SpeciesIds.WaterStarter, level: 26, quest: 8).Wait(0.5f);
+            Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+            game.StandAt(new(30.5f, 0, 51.5f)).Wait(1.5f);
+            InputQueue.KeyDown(Key.W);
+            game.Until(() => NpcController.MetBody is not null, 5, "Hiker Bram's challenge");
+            InputQueue.KeyUp(Key.W);
+            float hidden = 0;
+            for (float met = 0; met < 3 && NpcController.MetBody is not null; met += Time.Delta)
+            {
+                if (Pictured.CoveredShare(Hub.player, Hub.monster) > Most)
+                    hidden += Time.Delta;
+                game.Frames();
+            }
+            Assert.True(
+                hidden < Moment,
+                $"The follower hid the player for {hidden:0.00} s, and stands {Hub.monster.Object.Position - Here} from them"
+            );
+        });
 }

@@ -58,9 +58,17 @@ static class Pearlwind
                     {
                         Skill = 1,
                     };
+                    // Beside the way out rather than on it: a player who comes out of the gym stands clear of her.
                     script
                         .Stage()
-                        .Seek(script.Talker(Pup, Coast.GymYard, "Q12_pup", step.OnCompleteTalk1));
+                        .Seek(
+                            script.Talker(
+                                Pup,
+                                Coast.GymYard.Moved(1.2f, 0),
+                                "Q12_pup",
+                                step.OnCompleteTalk1
+                            )
+                        );
                     script
                         .Stage()
                         .Seek(

@@ -30,6 +30,9 @@ partial class NpcController
     /// <summary>Its zones that the player is in: one who steps out of one of them into another has not left.</summary>
     readonly HashSet<Collider> zonesHolding = [];
 
+    /// <summary>Whether the player stands in one of its zones.</summary>
+    protected bool IsInZone => zonesHolding.Count > 0;
+
     /// <summary>The player came in while the world was busy, and is met as soon as it is free.</summary>
     bool isOverdue;
 

@@ -76,13 +76,19 @@ public class NpcDynamic : NpcPerson
 
     /// <summary>
     /// One who has let the player through answers a tap with his word for the open way: his box is off by
-    /// then, and a tap on him was met with nothing at all. One who still bars the way is met by walking into
-    /// his box, which reaches well beyond him.
+    /// then, and a tap on him was met with nothing at all. One who still bars the way answers it as his box
+    /// would: he comes over and has his say, and a tap on him, as on anyone else, is never met with silence.
     /// </summary>
-    protected override bool AnswersTap => CanInteract && CanPassNPC && canPassContents is [_, ..];
+    protected override bool AnswersTap =>
+        CanInteract && (!CanPassNPC || canPassContents is [_, ..]);
 
     protected override void Answer(PlayerController visitor)
     {
+        if (!CanPassNPC)
+        {
+            OnTriggerEnter(visitor);
+            return;
+        }
         player = visitor;
         StartInteractive();
         StopToTalk();
@@ -275,7 +281,12 @@ public class NpcDynamic : NpcPerson
     /// </summary>
     void Refuse()
     {
-        PushBack();
+        // Only one who walked into his box is sent back out of it: one who tapped him from outside it would
+        // never leave it, and be pushed on for good.
+        if (IsInZone)
+            PushBack();
+        else
+            SetBothSpeeds(1);
         ReturnToPost();
         EndInteractive();
         if (CanInteract)

@@ -135,7 +135,8 @@ public class BasicMovementState : IState
             monster,
             at,
             Time.Delta,
-            NpcController.MetBody is null && !still ? null : at + aside
+            NpcController.MetBody is null && !still ? null : at + aside,
+            still && Hides(at, place, monster)
         );
     }
 

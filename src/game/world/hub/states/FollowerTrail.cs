@@ -28,6 +28,19 @@ public sealed class FollowerTrail
     /// <summary>How long a follower may push against something before it comes back.</summary>
     const float StuckSeconds = 1.5f;
 
+    /// <summary>How long one that is held where it is drawn over the player may push, before it comes back.</summary>
+    const float StuckOverThemSeconds = 0.25f;
+
+    /// <summary>
+    /// A follower drawn over the player that gets no further than this in <see cref="StuckOverThemSeconds"/> is
+    /// held, as one that slides to and fro against a rail.
+    /// </summary>
+    const float OverThemReach = 0.25f;
+
+    /// <summary>How long it has pushed where it is drawn over the player, and from where, getting nowhere.</summary>
+    float overThemFor;
+    Vector3 overThemAt;
+
     /// <summary>
     /// A follower that means to walk and gets no further than this in <see cref="StuckSeconds"/> is held, though it
     /// slides to and fro, as one squeezed between a rail and someone is.
@@ -122,11 +135,16 @@ public sealed class FollowerTrail
     /// to the player: also one that the player has walked into against a wall, which cannot step out of them.
     /// </summary>
     /// <param name="place">Where it is meant to stand by the player, to come back to first where that has room.</param>
+    /// <param name="overThem">
+    /// Whether it stands where it is drawn over the player, as in front of them at the top of a stair whose rail
+    /// shuts its way to their side: held there, it comes back at once, rather than hide them.
+    /// </param>
     public void Watch(
         MonsterController follower,
         Vector3 player,
         float seconds,
-        Vector3? place = null
+        Vector3? place = null,
+        bool overThem = false
     )
     {
         var at = follower.Object.Position;
@@ -140,15 +158,26 @@ public sealed class FollowerTrail
             (heldAt, heldFor) = (at, 0);
         else
             heldFor += seconds;
-        if (heldFor < StuckSeconds && apart < LostDistance)
+        // Drawn over the player, it has no time to lose: one that pushes there and gets nowhere comes back at once.
+        if (overThem && meansToWalk && Vector3.Distance(at, overThemAt) <= OverThemReach)
+            overThemFor += seconds;
+        else
+            (overThemAt, overThemFor) = (at, 0);
+        // Only where its place by them has room: else it would come back no better off, or into them.
+        bool comesRound =
+            overThemFor >= StuckOverThemSeconds
+            && place is { } meant
+            && Fits(player, meant, follower.Drawn);
+        if (heldFor < StuckSeconds && !comesRound && apart < LostDistance)
             return;
 
-        heldFor = 0;
+        (heldFor, overThemFor) = (0, 0);
         // Held by the player, on their ground, in their sight and clear of everyone, it only leans on something at
         // its side, as a box of flowers: brought back, it would walk there again, and be shrunk and grown over and
         // over.
         if (
-            apart < LostDistance
+            !overThem
+            && apart < LostDistance
             && apart >= follower.followAside / 2
             && IsLevelWith(player, at)
             && IsClear(player, at)
