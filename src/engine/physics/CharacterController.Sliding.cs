@@ -12,9 +12,9 @@ namespace Vexlor.Engine.Physics;
 // past the rail into the cliff. Only where both ways stay open alike is the nearer taken. One stopped at the edge of a
 // drop, with no way round within its breadth, looks a little further aside for a way that goes on down, as onto
 // stairs a step beside their top, where a player pressing towards them expects to be eased onto them. So does one
-// stopped head on at a wall, for a gap in it no broader than two of the body, such as a door, which a player
-// pressing a little off it expects to be eased through. A wall's plain end is no gap: round it the body would be
-// led off past a rail, out of a bridge or a lane.
+// stopped head on at a wall, for a gap in it no broader than two of the body: a door, or the foot of a flight
+// between its rails, which a player pressing a little off it expects to be eased through. A wall's plain end is no
+// gap: round it the body would be led off past a rail, out of a bridge or a lane.
 partial class CharacterController
 {
     /// <summary>A stride that gets less than this share of the way is blocked.</summary>
@@ -177,20 +177,49 @@ partial class CharacterController
                 // A wider query only adds what lies further off to the list the caller holds.
                 PhysicsWorld.SolidsNear(
                     body,
-                    body.Radius * (Math.Max(DownReach, GapReach) + 3) + StepOffset,
+                    body.Radius * (DownReach + 3) + StepOffset,
                     BlockedBy,
                     Object
                 );
-                foreach (
-                    var (reach, leading) in (ReadOnlySpan<(float, Leading)>)
-                        [(DownReach, Leading.Down), (GapReach, Leading.Through)]
-                )
-                {
-                    one = FirstWay(body, aside, stride, obstacles, highestTread, reach, leading);
-                    other = FirstWay(body, -aside, stride, obstacles, highestTread, reach, leading);
-                    if (one is not null || other is not null)
-                        break;
-                }
+                one = FirstWay(
+                    body,
+                    aside,
+                    stride,
+                    obstacles,
+                    highestTread,
+                    DownReach,
+                    Leading.Down
+                );
+                other = FirstWay(
+                    body,
+                    -aside,
+                    stride,
+                    obstacles,
+                    highestTread,
+                    DownReach,
+                    Leading.Down
+                );
+            }
+            if (one is null && other is null)
+            {
+                one = FirstWay(
+                    body,
+                    aside,
+                    stride,
+                    obstacles,
+                    highestTread,
+                    GapReach,
+                    Leading.Through
+                );
+                other = FirstWay(
+                    body,
+                    -aside,
+                    stride,
+                    obstacles,
+                    highestTread,
+                    GapReach,
+                    Leading.Through
+                );
             }
         }
         else
@@ -299,8 +328,8 @@ partial class CharacterController
 
     /// <summary>
     /// Whether, from a step aside, the way goes on clear for the body's breadth beyond what it carries, through a
-    /// gap that the wall closes again a little further aside, as a door, rather than the open ground round a
-    /// wall's end.
+    /// gap that the wall closes again a little further aside: a door or the foot of a flight, rather than the
+    /// open ground round a wall's end.
     /// </summary>
     bool GoesThrough(
         in Shape body,
