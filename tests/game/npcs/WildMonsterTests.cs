@@ -57,23 +57,6 @@ public class WildMonsterTests
             game.Until(() => Battles.IsOn, 3, "the wild creature's battle on a tap");
         });
 
-    /// <summary>
-    /// A creature that the player came to touch behind a menu, as one that paces onto them under a card, meets them
-    /// as soon as it is closed, while the two still touch, rather than standing pressed against them for good.
-    /// </summary>
-    [Fact]
-    public void A_wild_creature_touched_while_the_world_is_busy_meets_the_player_once_it_is_free() =>
-        Playthrough.Once(game =>
-        {
-            game.EnterYard();
-            var spot = (NpcMonster)Place(Record(NPCType.MonsterNormal));
-            spot.localTimeDespawn = DateTime.MaxValue;
-
-            game.Tap("Menu_Bag").Wait(0.5f).StandAt(Post - 0.9f * Vector3.UnitZ).Wait(1);
-            Assert.False(Battles.IsOn);
-            game.Tap("Back").Until(() => Battles.IsOn, 4, "the creature's battle");
-        });
-
     /// <summary>One who has just run from a wild creature has a breath before the next comes at them.</summary>
     [Fact]
     public void After_a_battle_the_wild_leave_the_player_be_for_a_breath() =>

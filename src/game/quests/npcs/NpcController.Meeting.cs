@@ -46,6 +46,9 @@ partial class NpcController
     /// <summary>Whether its meetings are talks, for which the two stand level. A wild monster only pounces.</summary>
     protected virtual bool TalksFaceToFace => false;
 
+    /// <summary>Whether it still meets a player who came into its zone while the world was busy, once it is free.</summary>
+    protected virtual bool MeetsLateComers => true;
+
     /// <summary>Whether it leaves the player be for now, who may yet walk out of its zone unmet.</summary>
     protected virtual bool IsCatchingBreath => false;
 
@@ -297,7 +300,7 @@ partial class NpcController
         // player cannot see it, and hold the world for good. It starts once they are free again, or a
         // player who stopped inside the zone meanwhile would never be met.
         if (!StoryWorld.IsCalm)
-            isOverdue |= isEntry && !hasMetWhileBusy;
+            isOverdue |= isEntry && MeetsLateComers && !hasMetWhileBusy;
         else if (IsCatchingBreath)
             isOverdue |= isEntry;
         else if (isEntry || isOverdue)

@@ -45,6 +45,9 @@ public abstract partial class NpcMonster : NpcController
 
     MonsterOnMapConfig Pick => Candidates[npcDataRuntime.currentMonsterIndex];
 
+    /// <summary>One that the player slipped past while busy has missed its chance, as after running from it.</summary>
+    protected override bool MeetsLateComers => false;
+
     /// <summary>
     /// How long after any battle the wild leave the player be, in game seconds: one who has just run from a
     /// creature, or caught it, has a breath to walk on before the next comes at them.
