@@ -300,6 +300,7 @@ public class FollowerTests
     /// beside them, not half behind their head, where its top reads as a hat on their hair.
     /// </summary>
     [Theory]
+    [InlineData(0.4f)]
     [InlineData(0.5f)]
     [InlineData(0.8f)]
     [InlineData(1.1f)]

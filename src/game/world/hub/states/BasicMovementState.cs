@@ -253,9 +253,10 @@ public class BasicMovementState : IState
     }
 
     /// <summary>
-    /// Behind the player, off to one side, the side away from the one they meet first, so far that most of the
-    /// follower shows past their edge, or past the ends of what they ride: straight behind a rider, a small one is
-    /// hidden whole. Where <paramref name="squeezed"/>, as against a wall through a talk, it keeps nearer in as far as
+    /// Behind the player, off to one side, the side away from the one they meet first, so far that all of the
+    /// follower shows past their edge, or past the ends of what they ride, where it fits; else so far that most of
+    /// it does: straight behind a rider, a small one is hidden whole. Wholly aside, a step up behind the player, as
+    /// at a stair's top, leaves it clear of their head. Where <paramref name="squeezed"/>, as against a wall through a talk, it keeps nearer in as far as
     /// the room behind takes, so long as some of it still shows past them. Null where neither side fits.
     /// </summary>
     Vector3? ToOneSideBehind(
@@ -265,16 +266,17 @@ public class BasicMovementState : IState
         bool squeezed = false
     )
     {
+        foreach (float flank in squeezed ? (ReadOnlySpan<float>)[FlankShare] : [0, FlankShare])
         foreach (float share in squeezed ? SqueezedShares : (ReadOnlySpan<float>)[1])
         foreach (float depth in squeezed ? SqueezedShares : (ReadOnlySpan<float>)[1])
         foreach (int way in (ReadOnlySpan<int>)[side, -side])
         {
             var aside = Vector3.UnitX * way;
-            float past = Clearance(Hub.player, monster, aside) - monster.HalfBreadth * FlankShare;
+            float past = Clearance(Hub.player, monster, aside) - monster.HalfBreadth * flank;
             var offset = behind * depth + aside * past * share;
             if (
                 FollowerTrail.Fits(player, player + offset, monster.Drawn)
-                && !IsUpAStepBehind(player, offset)
+                && (flank == 0 || !IsUpAStepBehind(player, offset))
             )
                 return offset;
         }
