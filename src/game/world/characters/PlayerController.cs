@@ -18,7 +18,6 @@ public sealed partial class PlayerController
     public SceneObject? hat;
 
     bool isOnStage;
-    HomeScreen? steering;
 
     /// <summary>While set, only <see cref="ForceUpdateInput"/> moves the player.</summary>
     public bool forceUpdateInput { get; set; }
@@ -33,20 +32,8 @@ public sealed partial class PlayerController
 
     public void UpdateInput(Vector3 input)
     {
-        steering = null;
         if (!forceUpdateInput)
             SetInputDirection(input);
-    }
-
-    /// <summary>
-    /// Walks wherever the stick points until given another way. The stick is read again at each of the world's
-    /// steps, not only once a frame after them: on a busy machine at three times the pace, one frame's steps cover
-    /// most of a second, and a key let go as it began would have the player ride on through them.
-    /// </summary>
-    public void SteerWith(HomeScreen screen)
-    {
-        UpdateInput(screen.PlayerInput);
-        steering = screen;
     }
 
     public void ForceUpdateInput(Vector3 input)
@@ -88,7 +75,7 @@ public sealed partial class PlayerController
         SetPosition(Object.Position, TurnToWaterSeconds);
     }
 
-    public void UpdateFishing() => UpdateInput(Vector3.Zero);
+    public void UpdateFishing() => SetInputDirection(Vector3.Zero);
 
     public override void StartBattle(Vector3 pos, Quaternion rot)
     {
@@ -177,8 +164,6 @@ public sealed partial class PlayerController
 
     protected override void OnFixedStep()
     {
-        if (steering is not null && !forceUpdateInput)
-            SetInputDirection(steering.PlayerInput);
         base.OnFixedStep();
         PlayStepSound();
     }

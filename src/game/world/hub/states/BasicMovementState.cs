@@ -67,7 +67,7 @@ public class BasicMovementState : IState
     public void OnUpdate()
     {
         var (player, monster, rule) = (Hub.player, Hub.monster, Following);
-        player.SteerWith(Hub.guiManager.HomeScreen);
+        player.UpdateInput(Hub.guiManager.HomeScreen.PlayerInput);
 
         var at = player.Object.Position;
         trail.Lay(at, player.IsGrounded);
