@@ -11,9 +11,7 @@ namespace Vexlor.Engine.Physics;
 // that grazes the corner is turned aside in strides that each keep most of their way, and would otherwise ride on
 // past the rail into the cliff. Only where both ways stay open alike is the nearer taken. One stopped at the edge of a
 // drop, with no way round within its breadth, looks a little further aside for a way that goes on down, as onto
-// stairs a step beside their top, where a player pressing towards them expects to be eased onto them. Pressed aslant
-// along a rail, as up or down a flight, it slides on: a step away from the rail that the rail turns back against the
-// way is no way round but the way back.
+// stairs a step beside their top, where a player pressing towards them expects to be eased onto them.
 partial class CharacterController
 {
     /// <summary>A stride that gets less than this share of the way is blocked.</summary>
@@ -186,25 +184,14 @@ partial class CharacterController
             if (Math.Abs(drift) < SmallestMove)
                 return;
             one = new Way(0, next, isSupported, next);
-            bool isGlancing = IsGlancingOffRail(next, aside, obstacles);
             other = FirstWay(
                 body,
                 aside * -Math.Sign(drift),
                 stride,
                 obstacles,
                 highestTread,
-                isGlancing ? GlanceReach : SideReach
+                IsGlancingOffRail(next, aside, obstacles) ? GlanceReach : SideReach
             );
-            // Along the side of a rail or a wall met aslant, as up a flight, a step away from it is turned back
-            // along it: that is the way back, not round, and taken it would have the body stand there, stepping
-            // back and sliding on in turn.
-            if (
-                !isGlancing
-                && other is { } back
-                && Vector3.Dot(back.Sideways.Center - body.Center, stride)
-                    < -BlockedShare * stride.LengthSquared()
-            )
-                other = null;
         }
         if (Choose(body, stride, one, other) is { Step: > 0 } way)
             (next, isSupported) = (way.Sideways, way.IsOnGround);

@@ -473,43 +473,6 @@ public class MovementTests
         });
 
     /// <summary>
-    /// Up or down the harbour's stairs to the terrace, whose rails run along x 19.5 and 21.5 from z 48.5 to the top
-    /// at 50.5, and the lighthouse's, along x 39.5 and 41.5 from z 58.5 to 60.5: pushed aslant into a rail, walking
-    /// or riding, the body slides along it and on off the flight's far end, rather than stand against it.
-    /// </summary>
-    [Fact]
-    public void Pushed_aslant_into_a_stair_rail_the_body_slides_on_along_it() =>
-        Playthrough.Once(game =>
-        {
-            game.EnterWorld(prepare: Visits.StartOnCoast);
-            Hub.canBattle = false;
-            foreach (
-                var (east, north, across, up, rides) in new[]
-                {
-                    (22f, 46.5f, Key.A, true, false),
-                    (21.5f, 52.5f, Key.A, false, false),
-                    (22.5f, 52.5f, Key.A, false, true),
-                    (38.5f, 56.5f, Key.D, true, false),
-                    (39f, 62.5f, Key.D, false, false),
-                }
-            )
-            {
-                int vehicle = rides ? EquipmentIds.Bicycle : UserDataRuntime.None;
-                Saved.UserData.CurrentVehicleID = vehicle;
-                Hub.player.SpawnVehicle(vehicle);
-                var (top, ground) = east < 30 ? (50.5f, 0f) : (60.5f, 1.3f);
-                game.StandAt(new(east, ground + (up ? 0.3f : 1.6f), north)).Wait(0.5f);
-                InputQueue.KeyDown(up ? Key.W : Key.S);
-                game.Press(across, 2);
-                InputQueue.KeyUp(up ? Key.W : Key.S);
-                Assert.True(
-                    up ? Here.Z > top + 0.5f : Here.Z < top - 2.5f,
-                    $"from {east}, {north} the player stopped at {Here}, the follower at {Hub.monster.Object.Position}"
-                );
-            }
-        });
-
-    /// <summary>
     /// On the coast's terrace, pushing down at the edge of the drop up to a step beside the top of the stairs to
     /// the plaza, whose lane runs from x 19.6 to 21.4 below z 50.5, on foot or on the bicycle, the player is eased
     /// aside onto the stairs and goes down them.
