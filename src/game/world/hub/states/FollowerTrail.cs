@@ -297,23 +297,15 @@ public sealed class FollowerTrail
     /// <summary>
     /// Puts the follower down where it is meant to stand, where that has room, or else on the trail a little behind
     /// the player, at the nearest point where it fits, or else at the first side of the player that has room for
-    /// it, and grows it there. Where nothing fits, one that stands in reach and out of the player waits there, as it
-    /// would were it walking; only one lost or inside them comes out of the player themself.
+    /// it, and grows it there. Only where nothing fits does it come out of the player themself.
     /// </summary>
     void ComeBack(MonsterController follower, Vector3 player, Vector3? meant)
     {
-        var at = follower.Object.Position;
-        float apart = (at - player).WithY(0).Length();
         var place =
             (meant is { } there && Fits(player, there, follower.Drawn) ? there : (Vector3?)null)
             ?? FreeOnTrail(follower, player)
             ?? FreeBeside(follower, player)
-            ?? (apart < LostDistance && apart >= follower.followAside / 2 ? at : player);
-        if (place == at)
-        {
-            restingBy = player;
-            return;
-        }
+            ?? player;
 
         follower.SetInstantPosition(place);
         restingBy = place == player ? null : player;
