@@ -75,34 +75,51 @@ partial class CharacterController
             float highestTread = HighestTread(body);
             var next = body.Moved(stride);
 
-            // A stride into a gap too narrow is taken back. A body that was already trapped may walk free, and so
-            // may one that someone standing beside it holds against a wall: they give way, or it could not leave.
+            // A stride into a gap too narrow is taken back. A body that was already trapped may walk free: past
+            // whoever it stands in, who gives way to it, or it would be pushed out of them against a wall and held
+            // there; and so may one that someone standing beside it holds against a wall, where they leave it no
+            // room. Trapped, it falls and stands past them too: pushed to and fro between them and a wall, it would
+            // never be lifted onto the floor, and would sink through it.
+            bool isInSomeone = IsTrapped(body, obstacles, inPeople: true);
             if (
-                !PushOut(ref next, obstacles, highestTread, out isSupported)
-                && !IsTrapped(body, obstacles)
+                !PushOut(
+                    ref next,
+                    obstacles,
+                    highestTread,
+                    out isSupported,
+                    peopleGiveWay: isInSomeone
+                )
             )
             {
-                // Only one held on every side: whoever can step back the way they came is not pinned, and a
-                // gatekeeper or a crowd in a narrow way stays solid to them.
-                var back = body.Moved(-stride);
+                bool isTrapped = isInSomeone || IsTrapped(body, obstacles);
+                // Only one held on every side: whoever can step back the way they came, by a good step, is not
+                // pinned, and a gatekeeper or a crowd in a narrow way stays solid to them. A hair's room behind is
+                // none, as in a corner that someone closes.
+                var backwards = stride.Y == 0 ? -Vector3.Normalize(stride) * body.Radius : default;
+                var back = body.Moved(backwards);
                 if (
-                    stride.Y != 0
-                    || (
-                        PushOut(ref back, obstacles, highestTread, out _)
-                        && Progress(body, back, -stride) >= ClearShare
+                    !isTrapped
+                    && (
+                        stride.Y != 0
+                        || (
+                            PushOut(ref back, obstacles, highestTread, out _)
+                            && Progress(body, back, backwards) >= ClearShare
+                        )
                     )
                 )
                     return stride.Y < 0;
-                next = body.Moved(stride);
+                var past = body.Moved(stride);
                 if (
-                    !PushOut(
-                        ref next,
+                    PushOut(
+                        ref past,
                         obstacles,
                         highestTread,
-                        out isSupported,
+                        out bool isOnGround,
                         peopleGiveWay: true
                     )
                 )
+                    (next, isSupported) = (past, isOnGround);
+                else if (!isTrapped || stride.Y != 0)
                     return stride.Y < 0;
             }
 
@@ -449,10 +466,13 @@ partial class CharacterController
             * (-wall.Gap / Math.Max(lean, LeastLean));
     }
 
-    static bool IsTrapped(in Shape body, List<Collider> obstacles)
+    /// <param name="inPeople">Whether only the bodies of others count.</param>
+    static bool IsTrapped(in Shape body, List<Collider> obstacles, bool inPeople = false)
     {
         foreach (var obstacle in obstacles)
         {
+            if (inPeople && obstacle is not CharacterController)
+                continue;
             if (body.ContactWith(obstacle.Shape).Gap < -2 * Touch)
                 return true;
         }
