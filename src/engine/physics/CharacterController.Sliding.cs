@@ -11,7 +11,10 @@ namespace Vexlor.Engine.Physics;
 // that grazes the corner is turned aside in strides that each keep most of their way, and would otherwise ride on
 // past the rail into the cliff. Only where both ways stay open alike is the nearer taken. One stopped at the edge of a
 // drop, with no way round within its breadth, looks a little further aside for a way that goes on down, as onto
-// stairs a step beside their top, where a player pressing towards them expects to be eased onto them.
+// stairs a step beside their top, where a player pressing towards them expects to be eased onto them. So does one
+// stopped head on at a wall, for a gap in it no broader than two of the body, such as a door, which a player
+// pressing a little off it expects to be eased through. A wall's plain end is no gap: round it the body would be
+// led off past a rail, out of a bridge or a lane.
 partial class CharacterController
 {
     /// <summary>A stride that gets less than this share of the way is blocked.</summary>
@@ -34,6 +37,18 @@ partial class CharacterController
     /// stairs a step beside it: further than its breadth, since nothing else stops it there.
     /// </summary>
     const float DownReach = 5;
+
+    /// <summary>
+    /// How far to either side, in radii, a body stopped head on at a wall looks for a gap in it to go through, as
+    /// a door a little beside it: from anywhere on a lane three bodies broad that leads to a door one broad.
+    /// </summary>
+    const float GapReach = 4;
+
+    /// <summary>
+    /// How far beyond the way through, in radii, the wall must stand again, square before the body, for the way to
+    /// be a gap rather than the end of a wall: so a gap is no broader than two of the body.
+    /// </summary>
+    const float GapEndInRadii = 3;
 
     /// <summary>The side steps tried around an end, nearest first.</summary>
     const int SideSteps = 8;
@@ -179,20 +194,20 @@ partial class CharacterController
                 // A wider query only adds what lies further off to the list the caller holds.
                 PhysicsWorld.SolidsNear(
                     body,
-                    body.Radius * (DownReach + 3) + StepOffset,
+                    body.Radius * (Math.Max(DownReach, GapReach) + 3) + StepOffset,
                     BlockedBy,
                     Object
                 );
-                one = FirstWay(body, aside, stride, obstacles, highestTread, DownReach, down: true);
-                other = FirstWay(
-                    body,
-                    -aside,
-                    stride,
-                    obstacles,
-                    highestTread,
-                    DownReach,
-                    down: true
-                );
+                foreach (
+                    var (reach, leading) in (ReadOnlySpan<(float, Leading)>)
+                        [(DownReach, Leading.Down), (GapReach, Leading.Through)]
+                )
+                {
+                    one = FirstWay(body, aside, stride, obstacles, highestTread, reach, leading);
+                    other = FirstWay(body, -aside, stride, obstacles, highestTread, reach, leading);
+                    if (one is not null || other is not null)
+                        break;
+                }
             }
         }
         else
@@ -245,8 +260,20 @@ partial class CharacterController
         return across;
     }
 
-    /// <summary>The nearest step aside, within the reach, from which the way ahead is clear.</summary>
-    /// <param name="down">Whether only a way that goes down counts, as onto stairs from beside their top.</param>
+    /// <summary>Where a way found further aside than the body's breadth must lead, to be taken.</summary>
+    enum Leading
+    {
+        /// <summary>Anywhere clear: only a way within the body's breadth is looked for.</summary>
+        Anywhere,
+
+        /// <summary>Down, as onto stairs from beside their top.</summary>
+        Down,
+
+        /// <summary>Through a gap in the wall ahead, as a door.</summary>
+        Through,
+    }
+
+    /// <summary>The nearest step aside, within the reach, from which the way ahead is clear and leads as asked.</summary>
     Way? FirstWay(
         in Shape body,
         Vector3 side,
@@ -254,22 +281,56 @@ partial class CharacterController
         List<Collider> obstacles,
         float highestTread,
         float reach,
-        bool down = false
+        Leading leading = Leading.Anywhere
     )
     {
         if (IsMeetingSomeone(body.Moved(stride), obstacles))
             reach = 1;
-        int steps = down ? (int)(SideSteps * DownReach / SideReach) : SideSteps;
+        int steps = leading == Leading.Anywhere ? SideSteps : (int)(SideSteps * reach / SideReach);
         for (int step = 1; step <= steps; step++)
         {
             float offset = body.Radius * reach * step / steps;
             if (
                 TrySide(step, body, side * offset, stride, obstacles, highestTread) is { } way
-                && (!down || GoesDown(body, side * offset, stride, obstacles, highestTread))
+                && Leads(leading, body, side * offset, stride, obstacles, highestTread)
             )
                 return way;
         }
         return null;
+    }
+
+    bool Leads(
+        Leading leading,
+        in Shape body,
+        Vector3 aside,
+        Vector3 stride,
+        List<Collider> obstacles,
+        float highestTread
+    ) =>
+        leading switch
+        {
+            Leading.Down => GoesDown(body, aside, stride, obstacles, highestTread),
+            Leading.Through => GoesThrough(body, aside, stride, obstacles, highestTread),
+            _ => true,
+        };
+
+    /// <summary>
+    /// Whether, from a step aside, the way goes on clear for the body's breadth beyond what it carries, through a
+    /// gap that the wall closes again a little further aside, as a door, rather than the open ground round a
+    /// wall's end.
+    /// </summary>
+    bool GoesThrough(
+        in Shape body,
+        Vector3 aside,
+        Vector3 stride,
+        List<Collider> obstacles,
+        float highestTread
+    )
+    {
+        if (!GoesOn(body, aside, stride, obstacles, highestTread, out _))
+            return false;
+        var further = aside + Vector3.Normalize(aside) * GapEndInRadii * body.Radius;
+        return !GoesOn(body, further, stride, obstacles, highestTread, out _);
     }
 
     /// <summary>
@@ -283,12 +344,23 @@ partial class CharacterController
         Vector3 stride,
         List<Collider> obstacles,
         float highestTread
+    ) => GoesOn(body, aside, stride, obstacles, highestTread, out bool isOnGround) && !isOnGround;
+
+    /// <summary>Whether, followed on from a step aside for the body's breadth beyond what it carries, the way goes on clear.</summary>
+    /// <param name="isOnGround">Whether the ground is still under the body there.</param>
+    bool GoesOn(
+        in Shape body,
+        Vector3 aside,
+        Vector3 stride,
+        List<Collider> obstacles,
+        float highestTread,
+        out bool isOnGround
     )
     {
         var step = Vector3.Normalize(stride) * body.Radius * StrideInRadii;
         float reach = 2 * body.Radius + (Carriage?.Ahead ?? 0);
         var probe = body.Moved(aside);
-        bool isOnGround = true;
+        isOnGround = true;
         for (float gone = 0; gone < reach; gone += step.Length())
         {
             var next = probe.Moved(step);
@@ -299,7 +371,7 @@ partial class CharacterController
                 return false;
             probe = next;
         }
-        return !isOnGround;
+        return true;
     }
 
     /// <summary>Someone met head on stands in the way, and is not slipped past; someone standing by is no matter.</summary>
