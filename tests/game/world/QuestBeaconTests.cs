@@ -446,6 +446,41 @@ public class QuestBeaconTests
                 );
         });
 
+    /// <summary>
+    /// Just after Dr Volt's battle and talk, beside him on the terrace, the way to the lighthouse goes round him by
+    /// the north and on east along the path: the arrow at the screen's edge points east, where the way leaves the
+    /// screen, rather than north along its first steps round him, over the terrace's cliff.
+    /// </summary>
+    [Fact]
+    public void Beside_Dr_Volt_the_arrow_at_the_screens_edge_points_along_the_path_to_the_lighthouse() =>
+        Playthrough.Once(game =>
+        {
+            const int DrVolt = 8;
+            game.EnterStory((10, 0, 0), near: new Spot(Coast.Map, "terrace"), level: 50).Wait(0.5f);
+            game.Approach(game.Npc(DrVolt), from: new(-2.6f, 0));
+            game.Until(
+                    () =>
+                    {
+                        if (Battles.IsOn)
+                            game.WinBattle();
+                        else if (game.CanTap("Dialogue_Next"))
+                            game.Tap("Dialogue_Next");
+                        return StoryWorld.IsCalm && !Battles.IsOn;
+                    },
+                    120,
+                    "Dr Volt's battle and talk"
+                )
+                .Wait(1);
+
+            var arrow = Hub.guiManager.HomeScreen.indicator;
+            float east = MathF.Sin(arrow.Angle * MathF.PI / 180);
+            Assert.True(arrow.ActiveInHierarchy, "the lighthouse should be out of sight");
+            Assert.True(
+                east > 0.8f,
+                $"From {Here} the arrow at the screen's edge points {arrow.Angle:0}°"
+            );
+        });
+
     /// <summary>The head of the guide arrow at the feet of a player in the Meadow Gym's aisle, shown.</summary>
     static SceneObject ArrowHeadInTheGymAisle(Driver game)
     {

@@ -176,6 +176,7 @@ public sealed partial class HomeScreen : BaseScreen
             clear--;
         // Beside someone who stands on the way, as Mum in the lane or Scout Wren on the meadow path after their talk:
         // the way round them is the arrow at the feet's to show, and this one points where the way leaves the screen.
+        // Pointed along those first steps, far off, it led north from Dr Volt's side over the terrace's cliff.
         if (clear >= 0)
             aim = course[clear];
         else if (last >= 0 && ways.IsBesideSomeone(from))

@@ -85,12 +85,12 @@ public sealed class WayField(WalkField ground)
 
     /// <summary>
     /// Whether the walker, at the last call, stood beside someone standing still: in their room, as just after a
-    /// talk, or with their feet within a body's breadth or two.
+    /// talk, or with their feet within a talk's reach to the side, as a player who has just fought Dr Volt is.
     /// </summary>
     public bool IsBesideSomeone(Vector3 from) =>
         kept.HoldsWalker || kept.IsAnyoneWithin(from, Beside);
 
-    const float Beside = 1.5f;
+    const float Beside = 2f;
 
     /// <summary>Whether the last call ran out of its share of the frame before the search reached the walker.</summary>
     public bool IsSearching { get; private set; }
