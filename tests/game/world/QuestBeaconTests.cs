@@ -107,14 +107,20 @@ public class QuestBeaconTests
     /// Where the way to the quest sets out otherwise than straight at it, the arrow at the screen's edge points it,
     /// down rather than to the right: after the first badge the fairground lies east of the gym's yard past the
     /// cliff's edge, and Granny Tuck east of the old stones past the wood; both ways go down the stairs first.
+    /// From the yard beside the stairs' top, where the way goes a step west to them, it points down them too, not
+    /// west over the lawn.
     /// </summary>
     [Theory]
     [InlineData(9, 1, "gym_1_yard")]
+    [InlineData(9, 1, "gym_1_yard", 1.7f, -1.8f)]
+    [InlineData(9, 1, "gym_1_yard", 1.8f, -1.7f)]
     [InlineData(4, 0, "ruins")]
     public void The_arrow_at_the_screens_edge_sets_out_along_the_way_that_can_be_walked(
         int quest,
         int step,
-        string place
+        string place,
+        float east = 0,
+        float north = 0
     ) =>
         Playthrough.Once(game =>
         {
@@ -127,11 +133,14 @@ public class QuestBeaconTests
                         )!
                         .questStep.questStepID = step
             );
-            game.StandAt(Maps.World(0)[place].Position).Wait(1);
+            game.StandAt(Maps.World(0)[place].Position + new Vector3(east, 0, north)).Wait(1);
 
             var arrow = Hub.guiManager.HomeScreen.indicator;
             Assert.True(arrow.ActiveInHierarchy, "the goal should be out of sight");
-            Assert.InRange(arrow.Angle, -45, 45);
+            Assert.True(
+                MathF.Cos(arrow.Angle * MathF.PI / 180) > MathF.Cos(MathF.PI / 4),
+                $"From {Here} the arrow at the screen's edge points {arrow.Angle:0}°"
+            );
         });
 
     /// <summary>
