@@ -490,6 +490,53 @@ public class QuestBeaconTests
             );
         });
 
+    /// <summary>
+    /// Come to the coast by the road from the vale, a player is led on through the gate ahead and up its path: the
+    /// way no longer runs east through the nook beside the gate where Officer Tan stands, with the arrow at the
+    /// screen's edge pointing over the bushes there.
+    /// </summary>
+    [Fact]
+    public void Come_to_the_coast_the_arrows_lead_through_the_gate() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((9, 2, 0), near: new Spot(Vale.Map, "road_to_coast").Moved(0, -2.5f))
+                .Wait(1);
+            InputQueue.KeyDown(Key.W);
+            game.Until(() => Hub.IsTravelling, 20, "the road to the coast");
+            InputQueue.KeyUp(Key.W);
+            game.Until(() => !Hub.IsTravelling && StoryWorld.IsCalm, 60, "the coast").Wait(1);
+
+            var arrow = Hub.guiManager.HomeScreen.indicator;
+            float up = -MathF.Cos(arrow.Angle * MathF.PI / 180);
+            Assert.True(arrow.ActiveInHierarchy, "the harbour should be out of sight");
+            Assert.True(
+                up > 0.9f,
+                $"From {Here} the arrow at the screen's edge points {arrow.Angle:0}°"
+            );
+            // The gate's posts stand 1.3 either side of its middle.
+            var gate = new Vector3(10.5f, 0, 7);
+            var harbour = QuestPos.ins!.Object.Position;
+            float? through = null;
+            game.Steer(
+                () =>
+                {
+                    if (Here.Z > gate.Z && through is null)
+                        through = Here.X;
+                    return Here.Z > gate.Z + 1
+                        ? null
+                        : (
+                            (
+                                Hub.worldMapController.ShownGround!.WayToward(Here, harbour)
+                                ?? harbour
+                            ) - Here
+                        ).XZ();
+                },
+                "the way to the gate",
+                10
+            );
+            Assert.InRange(through ?? float.NaN, gate.X - 1.3f, gate.X + 1.3f);
+        });
+
     /// <summary>The head of the guide arrow at the feet of a player in the Meadow Gym's aisle, shown.</summary>
     static SceneObject ArrowHeadInTheGymAisle(Driver game)
     {
