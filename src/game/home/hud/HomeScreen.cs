@@ -192,7 +192,7 @@ public sealed partial class HomeScreen : BaseScreen
         // Pointed along those first steps, far off, it led north from Dr Volt's side over the terrace's cliff.
         if (clear >= 0)
             aim = course[clear];
-        else if (last >= 0 && ways.IsBesideSomeone(from))
+        else if (last >= 0 && ways.IsBesideSomeone(from, course[last]))
             aim = course[last];
         return from + (aim - from).WithY(0).Normalized() * FarOff;
     }
