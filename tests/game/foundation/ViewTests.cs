@@ -353,6 +353,26 @@ public class ViewTests
             Assert.Equal((1, 6), (taps.Count, made));
         });
 
+    /// <summary>
+    /// A slow beat, then a tap long after the one before: that tap ends the beat and wakes what settles, but
+    /// fell while it was deaf. It went by with no answer, and a player took the page for dead.
+    /// </summary>
+    [Fact]
+    public void What_settles_answers_the_tap_that_wakes_it() =>
+        OnStage(game =>
+        {
+            var (foot, spot, taps) = SettlingButtonShown(game);
+            foot.SetActive(false);
+            game.TapAt(spot).Wait(5.5f).TapAt(spot).Wait(1);
+            foot.SetActive(true);
+            game.Wait(2).TapAt(spot).Wait(6.5f).TapAt(spot).Wait(0.1f);
+            Assert.Equal(0, taps.Count);
+            Assert.NotEqual(0, foot.Element.Angle);
+
+            game.Wait(1).TapAt(spot);
+            Assert.Equal(1, taps.Count);
+        });
+
     // The catch page comes on where the fight's attack stood: a player who struck there at no steady
     // pace, now and then tapping elsewhere, threw a ball with the next tap meant for the attack.
     [Theory]

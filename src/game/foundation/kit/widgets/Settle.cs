@@ -114,8 +114,9 @@ sealed class Settle(
         if (isSettled)
             Deafen(false);
 
-        // A tap that it does not take still answers, so that nobody takes it for dead.
-        if (!isSettled && Pointer.WentDown && isOnIt && !IsSparedAt(Pointer.Position))
+        // A tap that it does not take still answers, so that nobody takes it for dead: the one that wakes
+        // it too, which fell while it was deaf and went unanswered, as if lost.
+        if (Pointer.WentDown && isOnIt && !IsSparedAt(Pointer.Position))
         {
             refusals++;
             Refuse(element);
