@@ -28,6 +28,24 @@ public class TalkerTests
             Assert.False(game.Sees("Talk"));
         });
 
+    /// <summary>The talk box springs open within the window, at its widest too.</summary>
+    [Fact]
+    public void A_talk_box_opens_inside_the_window() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            game.WalkUpTo(Place(Record(NPCType.Static))).Tap("Talk");
+            var box = (UiElement)Bark.dialogPanel.Object;
+            float widest = 0;
+            for (int frame = 0; frame < 40; frame++)
+            {
+                game.Frames();
+                if (box.ActiveInHierarchy)
+                    widest = MathF.Max(widest, box.ScreenRect.Width * box.LocalScale.X);
+            }
+            Assert.InRange(widest, Screen.Width * 0.9f, Screen.Width);
+        });
+
     /// <summary>
     /// The view slid on after the player stopped by Bosun Knott, carrying his talk button away from the tap aimed
     /// at it, which fell on the plaza. A tap where the button was drawn a moment ago is the button's.

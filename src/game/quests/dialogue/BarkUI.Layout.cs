@@ -104,7 +104,9 @@ partial class BarkUI
             )
             .Size(1080 - 2 * Theme.Margin, BoxHeight)
             .Pin(Anchor.Bottom, y: 60)
-            .PoppingIn();
+            // Only the last little way: sprung up from nothing, the box, nearly as wide as the window,
+            // swelled past both of its edges.
+            .FadingIn();
     }
 
     static Image Portrait(out Image face) =>

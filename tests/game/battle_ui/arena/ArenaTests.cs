@@ -61,6 +61,22 @@ public class ArenaTests
         folder.Delete(recursive: true);
     }
 
+    /// <summary>The way back stands in one place on every page of the arena, as on every other screen.</summary>
+    [Fact]
+    public void The_arenas_pages_keep_the_way_back_where_its_menu_has_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().Tap("Menu_Arena").Until(ArenaCheckpoints.Single).Wait(1);
+            var menu = WayBack();
+            game.Tap(ArenaCheckpoints.Single).UntilOpponents().Wait(1);
+            Assert.Equal(menu, WayBack());
+            game.Tap("Arena_defence").Wait(1);
+            Assert.Equal(menu, WayBack());
+
+            static Vector2 WayBack() =>
+                UiQuery.Visible<UiElement>(element => element.Name == "Back")[^1].ScreenRect.Center;
+        });
+
     [Fact]
     public void A_double_battle_returns_to_its_mode_and_the_season_then_pays_once()
     {
