@@ -343,10 +343,22 @@ public sealed class CameraController : Component
     {
         if (QuestPos.ins is { } goal && goal.Object.ActiveInHierarchy)
             around.Add(new(goal.Object.Position, MarkHeight, MarkReach, Rank: 1, goal));
+        // Whoever comes up to meet the player matters most after the follower, and is kept from the first.
+        var met = NpcController.MetBody;
         var people = EnemyController.Shown;
         for (int index = 0; index < people.Count; index++)
             if (people[index] is { Object.ActiveInHierarchy: true } someone)
-                around.Add(Named(someone) with { Rank = 2, Who = someone });
+            {
+                bool meets = someone.Object == met;
+                around.Add(
+                    Named(someone) with
+                    {
+                        Rank = meets ? 1 : 2,
+                        Who = someone,
+                        Comes = meets,
+                    }
+                );
+            }
         for (int index = 0; index < creatures.Count; index++)
             if (
                 creatures[index].character is { } body
