@@ -707,6 +707,51 @@ public class TalkerTests
     }
 
     /// <summary>
+    /// Walking up to Old Barnaby from his west, and to Dr Shard from behind, the view carried the talk button beside
+    /// their names under the menu's rail, and it hopped over to the names' other side: the view keeps it clear, and
+    /// the button keeps to its side.
+    /// </summary>
+    [Theory]
+    [InlineData(101, -4, 0)]
+    [InlineData(103, -2, 3)]
+    public void Walking_up_to_someone_the_talk_button_keeps_to_its_side(
+        int id,
+        float east,
+        float north
+    ) =>
+        Playthrough.Once(game =>
+        {
+            const int Frames = 120;
+            game.EnterWorld(level: 14);
+            var npc = game.Npc(id);
+            var name = ((EnemyController)npc.character).namePanel;
+            game.StandAt(npc.GetObjectPosition() + new Vector3(east, 0, north)).Wait(1.5f);
+            int? side = null;
+            int frame = 0;
+            game.Steer(
+                () =>
+                {
+                    if (Bark.OffersTalk)
+                    {
+                        int now = Math.Sign(
+                            Bark.talkBtn.ScreenRect.Center.X - name.ShownArea.Center.X
+                        );
+                        Assert.True(
+                            side is null || side == now,
+                            $"The talk button hopped to the name's other side after {frame} frames"
+                        );
+                        side = now;
+                    }
+                    return ++frame > Frames || Bark.IsTalking
+                        ? null
+                        : (npc.GetObjectPosition() - Here).XZ();
+                },
+                "the walk up"
+            );
+            Assert.NotNull(side);
+        });
+
+    /// <summary>
     /// Dr Shard still bars the old stones' stair: a tap on him from a couple of steps beside his box, as on anyone
     /// else, is answered as his box would be, and he comes over, has his say and lets the player up, who is left
     /// free to walk, rather than met with nothing at all.

@@ -394,10 +394,20 @@ public sealed class CameraController : Component
         );
     }
 
-    /// <summary>How far someone's name reaches to either side of them in the world, by its breadth on the screen.</summary>
+    /// <summary>
+    /// How far someone's name reaches to either side of them in the world, by its breadth on the screen, with the
+    /// talk button at either end of it while they offer a talk: carried under the menu's rail as the player walked
+    /// up, the button hopped over to the name's other side.
+    /// </summary>
     static float ReachOf(EnemyController someone)
     {
-        float seen = someone.namePanel.ShownArea.Width / Math.Max(1, Screen.Width);
+        float seen = someone.namePanel.ShownArea.Width;
+        if (
+            GuiManager.CurrentOrNone?.HomeScreen.barkUI is { TalkOfferedBy: { } talker } bark
+            && talker.character == someone
+        )
+            seen += 2 * BarkUI.TalkButtonBeside * (bark.Element.Canvas?.ScaleFactor ?? 1);
+        seen /= Math.Max(1, Screen.Width);
         float wide =
             2 * OutdoorDistance * MathF.Tan(FieldOfView / 2 * Maths.Deg2Rad) * Screen.Aspect;
         return Math.Max(NameReach, seen * wide / 2);
