@@ -54,6 +54,34 @@ public class TalkerTests
         });
 
     /// <summary>
+    /// "Waypoint found!" came up with Fitz's challenge, clear of the people and just over the talk box, against the
+    /// corner of his portrait: a notice keeps off the whole box, the speaker's face and name among it.
+    /// </summary>
+    [Fact]
+    public void A_notice_keeps_off_the_talk_box_and_the_speakers_face() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var record = Record(NPCType.Static);
+            record.beginRadius = 1.5f;
+            Place(record);
+            game.StandAt(Post + new Vector3(-0.1f, 0, -1.35f)).Until(() => Bark.OffersTalk).Wait(1);
+            game.Tap("Talk").UntilSaid();
+            GuiManager.Current.Notify("Notice_UnlockTP");
+            game.Wait(0.6f);
+            var notice = Scenes.FindAll<CustomNotifyText>().Single().Element.ScreenRect;
+            foreach (
+                var part in Bark
+                    .dialogPanel.Element.Descendants<UiElement>()
+                    .Where(part => part.ActiveInHierarchy)
+            )
+                Assert.False(
+                    notice.Overlaps(part.ScreenRect),
+                    $"The notice at {notice} lies over the talk box's {part.Name} at {part.ScreenRect}"
+                );
+        });
+
+    /// <summary>
     /// A game saved beside Mr Tally at his counter started with his talk open, which the player never asked for:
     /// one who starts standing by someone is offered their talk, as one who stopped there.
     /// </summary>
