@@ -761,8 +761,8 @@ public class QuestBeaconTests
         });
 
     /// <summary>
-    /// Pup asks for the sparkling apples in the orchard: the mark hangs over the nearest apple left, and moves on to
-    /// the next once that one is picked, rather than float over the middle of their ring, where she stood.
+    /// Pup asks for the sparkling apples in the orchard: the mark hangs just over the nearest apple left, and moves on
+    /// to the next once that one is picked, rather than float over the middle of their ring, where she stood.
     /// </summary>
     [Fact]
     public void The_mark_over_the_orchard_s_apples_hangs_over_the_nearest_one_left() =>
@@ -795,6 +795,12 @@ public class QuestBeaconTests
                 );
             }
             var first = Marked();
+            // Just over it, not raised as over a crate, where it hung in front of the blossom tree.
+            var sign = Scenes
+                .FindAll<QuestBeacon>()
+                .Single(beacon => beacon.Object.ActiveInHierarchy)
+                .ShownSign;
+            Assert.InRange(sign!.Value.Y - first.Object.Position.Y, 0.3f, 1.6f);
             game.StandAt(first.Object.Position).Wait(1);
             Assert.False(first.Object.ActiveInHierarchy);
             Assert.NotSame(first, Marked());
