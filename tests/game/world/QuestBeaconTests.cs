@@ -135,13 +135,23 @@ public class QuestBeaconTests
             );
             game.StandAt(Maps.World(0)[place].Position + new Vector3(east, 0, north)).Wait(1);
 
-            var arrow = Hub.guiManager.HomeScreen.indicator;
-            Assert.True(arrow.ActiveInHierarchy, "the goal should be out of sight");
-            Assert.True(
-                MathF.Cos(arrow.Angle * MathF.PI / 180) > MathF.Cos(MathF.PI / 4),
-                $"From {Here} the arrow at the screen's edge points {arrow.Angle:0}°"
-            );
+            AssertTheEdgeArrowPoints(-Vector2.UnitY, MathF.Cos(MathF.PI / 4), "the goal");
         });
+
+    /// <summary>
+    /// That the arrow at the screen's edge is shown, and points no further from a way across the screen, right and
+    /// up, than some share of it.
+    /// </summary>
+    static void AssertTheEdgeArrowPoints(Vector2 way, float least, string goal)
+    {
+        var arrow = Hub.guiManager.HomeScreen.indicator;
+        float turn = arrow.Angle * MathF.PI / 180;
+        Assert.True(arrow.ActiveInHierarchy, $"{goal} should be out of sight");
+        Assert.True(
+            Vector2.Dot(new Vector2(MathF.Sin(turn), -MathF.Cos(turn)), way) > least,
+            $"From {Here} the arrow at the screen's edge points {arrow.Angle:0}°"
+        );
+    }
 
     /// <summary>
     /// The arrow at the screen's edge slides along it off someone who stands where it would be drawn, rather than
@@ -413,13 +423,7 @@ public class QuestBeaconTests
                 trainer.FIGHTED = true;
             game.StandAt(belowTheStair.Moved(3.6f, 0.4f).Position).Wait(1.5f);
 
-            var arrow = Hub.guiManager.HomeScreen.indicator;
-            float west = -MathF.Sin(arrow.Angle * MathF.PI / 180);
-            Assert.True(arrow.ActiveInHierarchy, "the stones should be out of sight");
-            Assert.True(
-                west > 0.8f,
-                $"From {Here} the arrow at the screen's edge points {arrow.Angle:0}°"
-            );
+            AssertTheEdgeArrowPoints(-Vector2.UnitX, 0.8f, "the stones");
         });
 
     /// <summary>
@@ -481,13 +485,7 @@ public class QuestBeaconTests
                 )
                 .Wait(1);
 
-            var arrow = Hub.guiManager.HomeScreen.indicator;
-            float east = MathF.Sin(arrow.Angle * MathF.PI / 180);
-            Assert.True(arrow.ActiveInHierarchy, "the lighthouse should be out of sight");
-            Assert.True(
-                east > 0.8f,
-                $"From {Here} the arrow at the screen's edge points {arrow.Angle:0}°"
-            );
+            AssertTheEdgeArrowPoints(Vector2.UnitX, 0.8f, "the lighthouse");
         });
 
     /// <summary>
@@ -506,13 +504,7 @@ public class QuestBeaconTests
             InputQueue.KeyUp(Key.W);
             game.Until(() => !Hub.IsTravelling && StoryWorld.IsCalm, 60, "the coast").Wait(1);
 
-            var arrow = Hub.guiManager.HomeScreen.indicator;
-            float up = -MathF.Cos(arrow.Angle * MathF.PI / 180);
-            Assert.True(arrow.ActiveInHierarchy, "the harbour should be out of sight");
-            Assert.True(
-                up > 0.9f,
-                $"From {Here} the arrow at the screen's edge points {arrow.Angle:0}°"
-            );
+            AssertTheEdgeArrowPoints(Vector2.UnitY, 0.9f, "the harbour");
             // The gate's posts stand 1.3 either side of its middle.
             var gate = new Vector3(10.5f, 0, 7);
             var harbour = QuestPos.ins!.Object.Position;

@@ -86,13 +86,13 @@ public sealed class WayField(WalkField ground)
     /// <summary>
     /// Whether the walker, at the last call, stood beside someone standing still: in their room, as just after a
     /// talk, or with their feet within a body's breadth or two; or within a talk's reach to the side of them, as a
-    /// player who has just fought Dr Volt is, where a straight walk to a point runs into nobody.
+    /// player who has just fought Dr Volt is, where a straight walk towards a point runs into nobody.
     /// </summary>
-    public bool IsBesideSomeone(Vector3 from, Vector3 next) =>
+    public bool IsBesideSomeone(Vector3 from, Vector3 toward) =>
         kept.HoldsWalker
         || kept.IsAnyoneWithin(from, Beside)
         || kept.IsAnyoneWithin(from, InTalkReach)
-            && !kept.Crosses(WalkField.SampleAt(from), WalkField.SampleAt(next), meeting: true);
+            && !kept.Crosses(WalkField.SampleAt(from), WalkField.SampleAt(toward), meeting: true);
 
     const float Beside = 1.5f;
     const float InTalkReach = 2;
