@@ -62,18 +62,8 @@ command.SetAction(given =>
             Server = given.GetValue(server),
             ClientSignature = given.GetRequiredValue(signature),
             Debug = given.GetValue(debug),
-            WindowSize = WindowSize(given.GetValue(width), given.GetValue(height)),
+            WindowSize = Screen.Upright(given.GetValue(width), given.GetValue(height)),
         }
     )
 );
 return command.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
-
-// One side given alone gives the other in the phone's shape.
-static Vector2Int? WindowSize(int? width, int? height) =>
-    (width, height) switch
-    {
-        (null, null) => null,
-        ({ } across, null) => new(across, across * Screen.DefaultHeight / Screen.DefaultWidth),
-        (null, { } down) => new(down * Screen.DefaultWidth / Screen.DefaultHeight, down),
-        ({ } across, { } down) => new(across, down),
-    };

@@ -11,15 +11,13 @@ static partial class Verbs
         "Keeps the saves here, not in a temporary folder."
     );
     static readonly Option<bool> Window = Shared<bool>("--window", "Runs on the desktop host.");
-    static readonly Option<int> Width = Shared(
+    static readonly Option<int?> Width = Shared<int?>(
         "--width",
-        "Of the picture, in pixels.",
-        Screen.DefaultWidth
+        "Of the picture, in pixels; the height follows, upright, unless given too."
     );
-    static readonly Option<int> Height = Shared(
+    static readonly Option<int?> Height = Shared<int?>(
         "--height",
-        "Of the picture, in pixels.",
-        Screen.DefaultHeight
+        "Of the picture, in pixels; the width follows, upright, unless given too."
     );
     static readonly Option<bool> Verbose = Shared<bool>("--verbose", "Shows the game's log.");
 
@@ -174,16 +172,21 @@ static partial class Verbs
         return command;
     }
 
-    static RunOptions Read(ParseResult given) =>
-        new()
+    static RunOptions Read(ParseResult given)
+    {
+        var size =
+            Screen.Upright(given.GetValue(Width), given.GetValue(Height))
+            ?? new(Screen.DefaultWidth, Screen.DefaultHeight);
+        return new()
         {
             Seed = given.GetValue(Seed),
             DataFolder = given.GetValue(DataDir),
             Window = given.GetValue(Window),
-            Width = given.GetValue(Width),
-            Height = given.GetValue(Height),
+            Width = size.X,
+            Height = size.Y,
             Verbose = given.GetValue(Verbose),
         };
+    }
 
     static Option<T> Shared<T>(string name, string help, T fallback = default!) =>
         new(name)

@@ -16,6 +16,16 @@ public static class Screen
 
     public static float Aspect => (float)Width / Height;
 
+    /// <summary>A size asked for by its sides: one side alone gives the other, upright as the default.</summary>
+    public static Vector2Int? Upright(int? width, int? height) =>
+        (width, height) switch
+        {
+            (null, null) => null,
+            ({ } across, null) => new(across, across * DefaultHeight / DefaultWidth),
+            (null, { } down) => new(down * DefaultWidth / DefaultHeight, down),
+            ({ } across, { } down) => new(across, down),
+        };
+
     public static void Resize(int width, int height)
     {
         if ((width, height) == (Width, Height) || width <= 0 || height <= 0)

@@ -231,6 +231,30 @@ public class ViewTests
             );
         });
 
+    /// <summary>Six across a line-up or an arena trainer's team, a level of three figures met the tier's badge.</summary>
+    [Fact]
+    public void A_slot_cards_level_of_three_figures_takes_no_more_room_than_one_of_two() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            var card = Zel.MonsterCardPickup.OpponentTemplate.Build();
+            Scenes.Active.Add(new Canvas(card));
+            float TagWidth(int level)
+            {
+                card.Init(SpeciesIds.FireStarter, level - 1, rank: 4, uniqueId: 1);
+                game.Frames(2);
+                return ((UiElement)card.levelTxt.Parent!.Parent!).ScreenRect.Width;
+            }
+
+            float twoFigures = TagWidth(99);
+            // 500 is the highest level there is.
+            Assert.All(
+                [TagWidth(120), TagWidth(500)],
+                width => Assert.InRange(width, 0, twoFigures)
+            );
+            Assert.Equal("500", card.levelTxt.Text);
+        });
+
     static void OnStage(Action<Driver> play) =>
         Playthrough.Once(play, new() { StartsGame = false });
 

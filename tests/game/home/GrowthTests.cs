@@ -184,7 +184,10 @@ public class GrowthTests
             Assert.Equal((true, 5), (wasFed, Starter.level));
 
             gui.bottomPanel.ShowTutEvo();
-            game.TapHand().TapHand().TapHand().Tap("Back").Until("Menu_Monsters");
+            // The evolution's lesson says its own words on the card, not the feeding lesson's again.
+            game.TapHand().Until("Tut_choose_evolving");
+            Assert.DoesNotContain("Here are your Vexlors. Tap your partner.", game.Texts);
+            game.TapHand().TapHand().Tap("Back").Until("Menu_Monsters");
             Assert.Equal(6, Starter.level);
 
             SetFood(1000);

@@ -54,4 +54,55 @@ public class StageTests
                     && !preview.cameraView.IsRunning
             );
         });
+
+    /// <summary>
+    /// Sat up on a bicycle, a rider in the tallest hat reaches no higher up the bag's picture than on foot: there the
+    /// hat's tip met the page's title.
+    /// </summary>
+    [Fact]
+    public void A_rider_on_the_bag_page_reaches_no_higher_than_on_foot() =>
+        Playthrough.Once(game =>
+        {
+            const int WizardHat = 23;
+            game.EnterYard();
+            var preview = Hub.characterView;
+            // The stage dresses the figure from the profile, as the bag writes it there first.
+            Saved.UserData.CurrentHatID = WizardHat;
+            preview.StartViewCharacter(Saved.UserData.CurrentSkinID);
+            preview.StartViewHat(WizardHat);
+            preview.StartViewVehicle(UserDataRuntime.None);
+            game.Wait(0.3f);
+            float onFoot = TopInPicture(preview);
+
+            Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+            preview.StartViewVehicle(EquipmentIds.Bicycle);
+            game.Wait(0.3f);
+
+            Assert.InRange(TopInPicture(preview), 0, onFoot);
+            preview.EndViewCharacter();
+        });
+
+    /// <summary>How far up the picture the highest corner of what the stage shows lies, from 0 to 1.</summary>
+    static float TopInPicture(CharacterView preview)
+    {
+        var shown = ((Component)preview.currentView!).Object;
+        float top = float.MinValue;
+        foreach (var model in shown.GetAllInChildren<ModelRenderer>())
+        {
+            var (min, max) = (model.Model.Extent.Min, model.Model.Extent.Max);
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var local = new Vector3(
+                    (corner & 1) == 0 ? min.X : max.X,
+                    (corner & 2) == 0 ? min.Y : max.Y,
+                    (corner & 4) == 0 ? min.Z : max.Z
+                );
+                top = MathF.Max(
+                    top,
+                    preview.cameraView.WorldToViewport(model.Object.TransformPoint(local)).Y
+                );
+            }
+        }
+        return top;
+    }
 }

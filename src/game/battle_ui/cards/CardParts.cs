@@ -46,6 +46,17 @@ public static class CardParts
             .Padding(number.FontSize * 0.35f, 0)
             .Height(number.FontSize * 1.25f);
 
+    /// <summary>
+    /// Writes a level into a <see cref="LevelTag"/>. Three figures go without the "Lv" before them: on a card six
+    /// across, the longer tag met the type and tier badges on either side of it.
+    /// </summary>
+    public static void ShowLevel(this Label number, int level)
+    {
+        const int FirstOfThreeFigures = 100;
+        number.Text = $"{level}";
+        number.Parent!.Children[0].SetActive(level < FirstOfThreeFigures);
+    }
+
     /// <summary>One mark for each of the three forms, and a fourth for legends.</summary>
     public static Image[] FormBadges(float size) =>
         [

@@ -69,7 +69,7 @@ public abstract partial class MonsterCardBase : Component
     void Draw(MonsterLook monster)
     {
         card.Show(monster.Portrait, monster.Type, monster.Tier, rank, "");
-        levelTxt.Text = $"{level + 1}";
+        levelTxt.ShowLevel(level + 1);
         attackStatText.Text = CardParts.StatText((int)monster.Attack);
         healthStatText.Text = CardParts.StatText((int)monster.Health);
 

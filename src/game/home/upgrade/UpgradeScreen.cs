@@ -11,9 +11,17 @@ public sealed partial class UpgradeScreen : BaseScreen, IListSource<UpgradeMonst
         FusionTab = 2;
     const int NoSelection = -1;
 
+    const float NoteHeight = -130;
+
     static readonly Template<TutStepBase> prfTutChoseMonsterUpgradeFirst = TutStepBase.Saying(
         "Tut_choose_monster",
-        -130
+        NoteHeight
+    );
+
+    /// <summary>The evolution's lesson comes to the same card as the feeding's: its words read as that lesson again.</summary>
+    static readonly Template<TutStepBase> EvolvingNote = TutStepBase.Saying(
+        "Tut_choose_evolving",
+        NoteHeight
     );
 
     List<UserMonsterDataRuntime> _listCachedVexlorDatas = [];
@@ -62,7 +70,11 @@ public sealed partial class UpgradeScreen : BaseScreen, IListSource<UpgradeMonst
     public void ShowTutUpgrade(Action? onClickUpgrade)
     {
         if (vexlorView.Cells is [var first, ..] && first.Data.CanUpgrade())
-            PointAt(first, () => vexlorPanel.ShowTutUpgrade(onClickUpgrade));
+            PointAt(
+                first,
+                () => vexlorPanel.ShowTutUpgrade(onClickUpgrade),
+                prfTutChoseMonsterUpgradeFirst
+            );
         else
             onClickUpgrade?.Invoke();
     }
@@ -70,7 +82,7 @@ public sealed partial class UpgradeScreen : BaseScreen, IListSource<UpgradeMonst
     public void ShowTutEvol()
     {
         if (vexlorView.Cells is [var first, ..] && (first.Data.CanUpgrade() || first.Data.CanEvo()))
-            PointAt(first, vexlorPanel.ShowTutEvo);
+            PointAt(first, vexlorPanel.ShowTutEvo, EvolvingNote);
     }
 
     public void ShowTutFusion()
@@ -137,14 +149,8 @@ public sealed partial class UpgradeScreen : BaseScreen, IListSource<UpgradeMonst
         preview.EndViewEgg();
     }
 
-    static void PointAt(UpgradeMonsterCard card, Action next) =>
-        GuiManager.Current.tutBase.Show(
-            card.button,
-            next,
-            prfTutChoseMonsterUpgradeFirst,
-            card.card,
-            flip: false
-        );
+    static void PointAt(UpgradeMonsterCard card, Action next, Template<TutStepBase> note) =>
+        GuiManager.Current.tutBase.Show(card.button, next, note, card.card, flip: false);
 
     void ShowTab(int tab)
     {

@@ -13,6 +13,9 @@ partial class BarkUI
     /// <summary>Between the name and the button beside it.</summary>
     const float TalkButtonGap = 24;
 
+    /// <summary>How far past the end of a name the talk button beside it reaches, in canvas units.</summary>
+    public const float TalkButtonBeside = TalkButtonGap + TalkButtonSize;
+
     static readonly TextStyle Speech = TextStyle.Body with { Size = 48 };
 
     static readonly Sprite Gloom = Sprite.FromSvg(

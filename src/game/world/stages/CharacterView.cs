@@ -10,6 +10,9 @@ public sealed class CharacterView : Component
     // The least of the stage that the camera sees, from top to bottom. An outfit leaves room for a
     // hat, and a small monster stays small beside its later forms.
     const float OutfitFrame = 1.4f;
+
+    /// <summary>A rider sits up on the seat: on the outfit's frame a tall hat met the page's title.</summary>
+    const float RiderFrame = 1.6f;
     const float MonsterFrame = 1.8f;
     const float PropFrame = 1.3f;
 
@@ -76,8 +79,8 @@ public sealed class CharacterView : Component
 
     public void StartViewVehicle(int id)
     {
-        ShowCamera(true);
         ShownOutfit?.SpawnVehicle(id);
+        Frame(id == UserDataRuntime.None ? OutfitFrame : RiderFrame);
     }
 
     public void StartViewRod(int id)
