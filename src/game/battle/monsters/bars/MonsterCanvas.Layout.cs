@@ -7,7 +7,7 @@ public sealed partial class MonsterCanvas
     /// <summary>Plates that share a line are narrower, not smaller, so that they read as well.</summary>
     const float SharedPlateWidth = 320;
     const float Hover = 24;
-    const float RimWidth = 7;
+    const float RimWidth = 12;
 
     public static readonly Template<MonsterCanvas> Template = new(view =>
         SteadySize.Canvas(
