@@ -46,6 +46,17 @@ public class TalkerTests
             Assert.InRange(widest, Screen.Width * 0.9f, Screen.Width);
         });
 
+    /// <summary>A talker by the yard's post, who offers the player standing in front of them a talk.</summary>
+    static NpcController OffersItsTalk(Driver game)
+    {
+        game.EnterYard();
+        var record = Record(NPCType.Static);
+        record.beginRadius = 1.5f;
+        var talker = Place(record);
+        game.StandAt(Post + new Vector3(-0.1f, 0, -1.35f)).Until(() => Bark.OffersTalk).Wait(1);
+        return talker;
+    }
+
     /// <summary>
     /// The view slid on after the player stopped by Bosun Knott, carrying his talk button away from the tap aimed
     /// at it, which fell on the plaza. A tap where the button was drawn a moment ago is the button's.
@@ -54,11 +65,7 @@ public class TalkerTests
     public void A_tap_where_the_talk_button_was_drawn_a_moment_ago_opens_the_talk() =>
         Playthrough.Once(game =>
         {
-            game.EnterYard();
-            var record = Record(NPCType.Static);
-            record.beginRadius = 1.5f;
-            var talker = Place(record);
-            game.StandAt(Post + new Vector3(-0.1f, 0, -1.35f)).Until(() => Bark.OffersTalk).Wait(1);
+            var talker = OffersItsTalk(game);
             var seen = Bark.talkBtn.ScreenRect;
 
             talker.character.Object.Position += new Vector3(0, 0, -1.2f);
@@ -79,11 +86,7 @@ public class TalkerTests
     public void A_notice_keeps_off_the_talk_box_and_the_speakers_face() =>
         Playthrough.Once(game =>
         {
-            game.EnterYard();
-            var record = Record(NPCType.Static);
-            record.beginRadius = 1.5f;
-            Place(record);
-            game.StandAt(Post + new Vector3(-0.1f, 0, -1.35f)).Until(() => Bark.OffersTalk).Wait(1);
+            OffersItsTalk(game);
             game.Tap("Talk").UntilSaid();
             GuiManager.Current.Notify("Notice_UnlockTP");
             game.Wait(0.6f);

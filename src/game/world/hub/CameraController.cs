@@ -343,7 +343,7 @@ public sealed class CameraController : Component
     {
         if (QuestPos.ins is { } goal && goal.Object.ActiveInHierarchy)
             around.Add(new(goal.Object.Position, MarkHeight, MarkReach, Rank: 1, goal));
-        // Whoever comes up to meet the player matters most after the follower, and is kept from the first.
+        // Whoever comes up to meet the player counts with the quest's mark, and is kept from the first.
         var met = NpcController.MetBody;
         var people = EnemyController.Shown;
         for (int index = 0; index < people.Count; index++)

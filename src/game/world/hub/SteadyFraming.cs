@@ -91,11 +91,13 @@ public sealed class SteadyFraming
         bool stopped = IsStanding && !stood;
 
         var wanted = Frame(focus, player, around, aspect, clear) - focus;
+        // Whoever comes up to meet the player is kept at once and followed until they stand by them: a
+        // challenger who walked up stood cut by the picture's edge all the way, while the view waited to see
+        // whether they would stay, and then held still for a player who stood.
+        bool comes = AnyoneComes(around);
         // Whether the view, for a player who stands, moves to where it would look now.
-        bool reframes = stopped;
-        if (fresh || stopped || Same(around, settled))
-            Settle(around);
-        else if (AnyoneComes(around))
+        bool reframes = stopped || comes;
+        if (fresh || stopped || comes || Same(around, settled))
             Settle(around);
         else if (IsStanding && Among(around, settled))
             // One kept who has wandered off is not worth a move under the finger of a player who stands.
@@ -117,12 +119,6 @@ public sealed class SteadyFraming
             else
                 wanted = Frame(focus, player, held, aspect, clear) - focus;
         }
-
-        // Whoever comes up to meet the player is kept at once and followed until they stand by them: a
-        // challenger who walked up stood cut by the picture's edge all the way, while the view waited to see
-        // whether they would stay, and then held still for a player who stood.
-        if (AnyoneComes(around))
-            reframes = true;
 
         if (fresh)
             (goal, aside) = (wanted, wanted);

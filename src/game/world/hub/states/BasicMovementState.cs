@@ -227,7 +227,7 @@ public class BasicMovementState : IState
             if (trail.OverTheirHead(player, Hub.player.DrawnHeight, monster.Drawn) is { } upTheWay)
                 return upTheWay - player;
         }
-        // Rather than wait out of sight, it stands beside the player under someone's name after all.
+        // Rather than wait out of sight, it stands beside the player under someone's name or a picture after all.
         if (underASign is { } named)
             return named;
         // Hemmed in by a bank, a tree and a rail, it waits where it stands, out of the player, unless it stands
