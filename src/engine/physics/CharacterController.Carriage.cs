@@ -102,14 +102,17 @@ partial class CharacterController
                     return aside * side * Math.Min(offset, motion.Length());
             }
         }
-        return WayDown(carried, motion, aside) ?? kept;
+        return WayOn(carried, motion, aside, DownReach, Leading.Down)
+            ?? WayOn(carried, motion, aside, GapReach, Leading.Through)
+            ?? kept;
     }
 
     /// <summary>
-    /// Stopped at a drop's edge with no way round within the body's breadth, the step aside towards the nearer
-    /// way down a little further off, as onto stairs beside the rider, which the body looks for too.
+    /// Stopped with no way round within the body's breadth, the step aside towards the nearer way a little further
+    /// off that leads on as asked: down, as onto stairs beside the rider at a drop's edge, or through a door in the
+    /// wall ahead, as the body looks for too.
     /// </summary>
-    Vector3? WayDown(in Shape carried, Vector3 motion, Vector3 aside)
+    Vector3? WayOn(in Shape carried, Vector3 motion, Vector3 aside, float reach, Leading leading)
     {
         var body = Shape with { Rotation = Quaternion.Identity };
         var obstacles = PhysicsWorld.SolidsNear(
@@ -119,16 +122,16 @@ partial class CharacterController
             Object
         );
         float highestTread = HighestTread(body);
-        int steps = (int)(SideSteps * DownReach / SideReach);
+        int steps = (int)(SideSteps * reach / SideReach);
         for (int step = 1; step <= steps; step++)
         {
-            float offset = Radius * DownReach * step / steps;
+            float offset = Radius * reach * step / steps;
             foreach (int side in (ReadOnlySpan<int>)[1, -1])
             {
                 var shift = aside * side * offset;
                 if (
                     Clipped(carried.Moved(shift), motion, obstacles, aside) == motion
-                    && GoesDown(body, shift, motion, obstacles, highestTread)
+                    && Leads(leading, body, shift, motion, obstacles, highestTread)
                 )
                     return aside * side * Math.Min(offset, motion.Length());
             }

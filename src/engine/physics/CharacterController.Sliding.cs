@@ -11,7 +11,10 @@ namespace Vexlor.Engine.Physics;
 // that grazes the corner is turned aside in strides that each keep most of their way, and would otherwise ride on
 // past the rail into the cliff. Only where both ways stay open alike is the nearer taken. One stopped at the edge of a
 // drop, with no way round within its breadth, looks a little further aside for a way that goes on down, as onto
-// stairs a step beside their top, where a player pressing towards them expects to be eased onto them.
+// stairs a step beside their top, where a player pressing towards them expects to be eased onto them. So does one
+// stopped head on at a wall, for a gap in it no broader than two of the body, such as a door, which a player
+// pressing a little off it expects to be eased through. A wall's plain end is no gap: round it the body would be
+// led off past a rail, out of a bridge or a lane.
 partial class CharacterController
 {
     /// <summary>A stride that gets less than this share of the way is blocked.</summary>
@@ -34,6 +37,18 @@ partial class CharacterController
     /// stairs a step beside it: further than its breadth, since nothing else stops it there.
     /// </summary>
     const float DownReach = 5;
+
+    /// <summary>
+    /// How far to either side, in radii, a body stopped head on at a wall looks for a gap in it to go through, as
+    /// a door a little beside it: from anywhere on a lane three bodies broad that leads to a door one broad.
+    /// </summary>
+    const float GapReach = 4;
+
+    /// <summary>
+    /// How far beyond the way through, in radii, the wall must stand again, square before the body, for the way to
+    /// be a gap rather than the end of a wall: so a gap is no broader than two of the body.
+    /// </summary>
+    const float GapEndInRadii = 3;
 
     /// <summary>The side steps tried around an end, nearest first.</summary>
     const int SideSteps = 8;
@@ -75,34 +90,51 @@ partial class CharacterController
             float highestTread = HighestTread(body);
             var next = body.Moved(stride);
 
-            // A stride into a gap too narrow is taken back. A body that was already trapped may walk free, and so
-            // may one that someone standing beside it holds against a wall: they give way, or it could not leave.
+            // A stride into a gap too narrow is taken back. A body that was already trapped may walk free: past
+            // whoever it stands in, who gives way to it, or it would be pushed out of them against a wall and held
+            // there; and so may one that someone standing beside it holds against a wall, where they leave it no
+            // room. Trapped, it falls and stands past them too: pushed to and fro between them and a wall, it would
+            // never be lifted onto the floor, and would sink through it.
+            bool isInSomeone = IsTrapped(body, obstacles, inPeople: true);
             if (
-                !PushOut(ref next, obstacles, highestTread, out isSupported)
-                && !IsTrapped(body, obstacles)
+                !PushOut(
+                    ref next,
+                    obstacles,
+                    highestTread,
+                    out isSupported,
+                    peopleGiveWay: isInSomeone
+                )
             )
             {
-                // Only one held on every side: whoever can step back the way they came is not pinned, and a
-                // gatekeeper or a crowd in a narrow way stays solid to them.
-                var back = body.Moved(-stride);
+                bool isTrapped = isInSomeone || IsTrapped(body, obstacles);
+                // Only one held on every side: whoever can step back the way they came, by a good step, is not
+                // pinned, and a gatekeeper or a crowd in a narrow way stays solid to them. A hair's room behind is
+                // none, as in a corner that someone closes.
+                var backwards = stride.Y == 0 ? -Vector3.Normalize(stride) * body.Radius : default;
+                var back = body.Moved(backwards);
                 if (
-                    stride.Y != 0
-                    || (
-                        PushOut(ref back, obstacles, highestTread, out _)
-                        && Progress(body, back, -stride) >= ClearShare
+                    !isTrapped
+                    && (
+                        stride.Y != 0
+                        || (
+                            PushOut(ref back, obstacles, highestTread, out _)
+                            && Progress(body, back, backwards) >= ClearShare
+                        )
                     )
                 )
                     return stride.Y < 0;
-                next = body.Moved(stride);
+                var past = body.Moved(stride);
                 if (
-                    !PushOut(
-                        ref next,
+                    PushOut(
+                        ref past,
                         obstacles,
                         highestTread,
-                        out isSupported,
+                        out bool isOnGround,
                         peopleGiveWay: true
                     )
                 )
+                    (next, isSupported) = (past, isOnGround);
+                else if (!isTrapped || stride.Y != 0)
                     return stride.Y < 0;
             }
 
@@ -162,20 +194,20 @@ partial class CharacterController
                 // A wider query only adds what lies further off to the list the caller holds.
                 PhysicsWorld.SolidsNear(
                     body,
-                    body.Radius * (DownReach + 3) + StepOffset,
+                    body.Radius * (Math.Max(DownReach, GapReach) + 3) + StepOffset,
                     BlockedBy,
                     Object
                 );
-                one = FirstWay(body, aside, stride, obstacles, highestTread, DownReach, down: true);
-                other = FirstWay(
-                    body,
-                    -aside,
-                    stride,
-                    obstacles,
-                    highestTread,
-                    DownReach,
-                    down: true
-                );
+                foreach (
+                    var (reach, leading) in (ReadOnlySpan<(float, Leading)>)
+                        [(DownReach, Leading.Down), (GapReach, Leading.Through)]
+                )
+                {
+                    one = FirstWay(body, aside, stride, obstacles, highestTread, reach, leading);
+                    other = FirstWay(body, -aside, stride, obstacles, highestTread, reach, leading);
+                    if (one is not null || other is not null)
+                        break;
+                }
             }
         }
         else
@@ -228,8 +260,20 @@ partial class CharacterController
         return across;
     }
 
-    /// <summary>The nearest step aside, within the reach, from which the way ahead is clear.</summary>
-    /// <param name="down">Whether only a way that goes down counts, as onto stairs from beside their top.</param>
+    /// <summary>Where a way found further aside than the body's breadth must lead, to be taken.</summary>
+    enum Leading
+    {
+        /// <summary>Anywhere clear: only a way within the body's breadth is looked for.</summary>
+        Anywhere,
+
+        /// <summary>Down, as onto stairs from beside their top.</summary>
+        Down,
+
+        /// <summary>Through a gap in the wall ahead, as a door.</summary>
+        Through,
+    }
+
+    /// <summary>The nearest step aside, within the reach, from which the way ahead is clear and leads as asked.</summary>
     Way? FirstWay(
         in Shape body,
         Vector3 side,
@@ -237,22 +281,56 @@ partial class CharacterController
         List<Collider> obstacles,
         float highestTread,
         float reach,
-        bool down = false
+        Leading leading = Leading.Anywhere
     )
     {
         if (IsMeetingSomeone(body.Moved(stride), obstacles))
             reach = 1;
-        int steps = down ? (int)(SideSteps * DownReach / SideReach) : SideSteps;
+        int steps = leading == Leading.Anywhere ? SideSteps : (int)(SideSteps * reach / SideReach);
         for (int step = 1; step <= steps; step++)
         {
             float offset = body.Radius * reach * step / steps;
             if (
                 TrySide(step, body, side * offset, stride, obstacles, highestTread) is { } way
-                && (!down || GoesDown(body, side * offset, stride, obstacles, highestTread))
+                && Leads(leading, body, side * offset, stride, obstacles, highestTread)
             )
                 return way;
         }
         return null;
+    }
+
+    bool Leads(
+        Leading leading,
+        in Shape body,
+        Vector3 aside,
+        Vector3 stride,
+        List<Collider> obstacles,
+        float highestTread
+    ) =>
+        leading switch
+        {
+            Leading.Down => GoesDown(body, aside, stride, obstacles, highestTread),
+            Leading.Through => GoesThrough(body, aside, stride, obstacles, highestTread),
+            _ => true,
+        };
+
+    /// <summary>
+    /// Whether, from a step aside, the way goes on clear for the body's breadth beyond what it carries, through a
+    /// gap that the wall closes again a little further aside, as a door, rather than the open ground round a
+    /// wall's end.
+    /// </summary>
+    bool GoesThrough(
+        in Shape body,
+        Vector3 aside,
+        Vector3 stride,
+        List<Collider> obstacles,
+        float highestTread
+    )
+    {
+        if (!GoesOn(body, aside, stride, obstacles, highestTread, out _))
+            return false;
+        var further = aside + Vector3.Normalize(aside) * GapEndInRadii * body.Radius;
+        return !GoesOn(body, further, stride, obstacles, highestTread, out _);
     }
 
     /// <summary>
@@ -266,12 +344,23 @@ partial class CharacterController
         Vector3 stride,
         List<Collider> obstacles,
         float highestTread
+    ) => GoesOn(body, aside, stride, obstacles, highestTread, out bool isOnGround) && !isOnGround;
+
+    /// <summary>Whether, followed on from a step aside for the body's breadth beyond what it carries, the way goes on clear.</summary>
+    /// <param name="isOnGround">Whether the ground is still under the body there.</param>
+    bool GoesOn(
+        in Shape body,
+        Vector3 aside,
+        Vector3 stride,
+        List<Collider> obstacles,
+        float highestTread,
+        out bool isOnGround
     )
     {
         var step = Vector3.Normalize(stride) * body.Radius * StrideInRadii;
         float reach = 2 * body.Radius + (Carriage?.Ahead ?? 0);
         var probe = body.Moved(aside);
-        bool isOnGround = true;
+        isOnGround = true;
         for (float gone = 0; gone < reach; gone += step.Length())
         {
             var next = probe.Moved(step);
@@ -282,7 +371,7 @@ partial class CharacterController
                 return false;
             probe = next;
         }
-        return !isOnGround;
+        return true;
     }
 
     /// <summary>Someone met head on stands in the way, and is not slipped past; someone standing by is no matter.</summary>
@@ -449,10 +538,13 @@ partial class CharacterController
             * (-wall.Gap / Math.Max(lean, LeastLean));
     }
 
-    static bool IsTrapped(in Shape body, List<Collider> obstacles)
+    /// <param name="inPeople">Whether only the bodies of others count.</param>
+    static bool IsTrapped(in Shape body, List<Collider> obstacles, bool inPeople = false)
     {
         foreach (var obstacle in obstacles)
         {
+            if (inPeople && obstacle is not CharacterController)
+                continue;
             if (body.ContactWith(obstacle.Shape).Gap < -2 * Touch)
                 return true;
         }

@@ -75,7 +75,7 @@ public static class WorldProps
     /// </summary>
     public static SceneObject Spot(string icon)
     {
-        var picture = Picture(icon).At(0, 0.7f, 0).Floating();
+        var picture = Picture(icon).At(0, 0.7f, 0).Floating(SpotBob);
         var spot = new SceneObject("Spot", Model("ring"), picture);
         var shown = spot.Add(new SpotPicture { picture = picture });
         spot.With(
@@ -84,6 +84,29 @@ public static class WorldProps
         return spot;
     }
 
+    /// <summary>
+    /// Whether the picture over a thing to do is shown under an area of the screen, in pixels: a follower that stood
+    /// under the fairground's sort game's picture seemed to wear it.
+    /// </summary>
+    public static bool CoversSpotPicture(Rect area)
+    {
+        // Flush against a head it reads as worn, so it keeps a hair's gap, and it keeps off where it bobs down to.
+        float gap = Theme.SmallGap * Screen.Height / Canvas.ReferenceSize.Y;
+        foreach (var spot in SpotPicture.Shown)
+        {
+            if (!spot.picture.ActiveSelf || spot.PictureArea() is not { IsEmpty: false } seen)
+                continue;
+            float bob = seen.Height * SpotBob;
+            var reach = Rect.FromMinMax(seen.Min - new Vector2(0, bob), seen.Max).Inflate(gap);
+            if (reach.Overlaps(area))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>How far a ring's picture, a unit square, bobs up and down.</summary>
+    const float SpotBob = 0.12f;
+
     internal sealed class SpotPicture : Component
     {
         const float Beside = 1.2f;
@@ -91,10 +114,21 @@ public static class WorldProps
         public SceneObject picture = null!;
         public bool isTrodden;
 
-        /// <summary>A passing message keeps off the picture, which says what the ring is for.</summary>
-        protected override void OnEnable() => ShownWindow.Also(GatherPicture);
+        /// <summary>The rings on the map that is shown, whose pictures may be up.</summary>
+        public static readonly List<SpotPicture> Shown = [];
 
-        protected override void OnDisable() => ShownWindow.Forget(GatherPicture);
+        /// <summary>A passing message keeps off the picture, which says what the ring is for.</summary>
+        protected override void OnEnable()
+        {
+            ShownWindow.Also(GatherPicture);
+            Shown.Add(this);
+        }
+
+        protected override void OnDisable()
+        {
+            ShownWindow.Forget(GatherPicture);
+            Shown.Remove(this);
+        }
 
         /// <summary>
         /// Under the stick or a button, the picture read as a second control in the same place, which a thumb

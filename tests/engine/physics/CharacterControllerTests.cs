@@ -159,6 +159,29 @@ public sealed class CharacterControllerTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Squeezed by someone against a wall, as a trainer walking back to her place may squeeze the player, it can
+    /// neither be pushed clear of both nor sink into the floor it stands on, and walks free along the wall.
+    /// </summary>
+    [Fact]
+    public void Pressed_against_a_wall_by_someone_it_stays_on_the_floor_and_walks_free()
+    {
+        Blocks.Add(new(0, 1, 0.4f), new(10, 2, 0.2f));
+        var other = Walker.At(new(0, 0, -0.3f));
+        other.Enabled = false;
+
+        for (int step = 0; step < 30; step++)
+        {
+            host.RunFrame();
+            Assert.True(Position.Y > -0.01f, $"It sank to {Position}.");
+        }
+        walker.Pace = new(-3, 0, 0);
+        host.RunSeconds(1);
+
+        Assert.Equal(0, Position.Y, 0.01f);
+        Assert.True(Position.X < -1, $"It was held at {Position}.");
+    }
+
     [Fact]
     public void Characters_block_each_other_unless_their_layer_is_left_out()
     {

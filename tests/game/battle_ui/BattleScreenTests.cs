@@ -238,7 +238,11 @@ public class BattleScreenTests
             for (int tap = 0; tap < 60 && !IsShown(); tap++)
                 game.TapAt(attack).Wait(pace);
             Assert.True(IsShown());
-            for (int tap = 0; tap < 4; tap++)
+            // It outlasts four taps, or eight seconds of them at a slow pace: not so long that one who taps its
+            // dimmed Continue every few seconds, looking between taps, is held for half a minute.
+            const float StandsSeconds = 8;
+            float shownAt = Time.RealSeconds;
+            for (int tap = 0; tap < 4 && Time.RealSeconds - shownAt + pace < StandsSeconds; tap++)
                 game.TapAt(attack).Wait(pace);
             Assert.True(IsShown(), "The result page was left by taps meant for the attack.");
             game.Wait(1).Tap(wins ? "Continue" : "Battle_home").UntilWalking();

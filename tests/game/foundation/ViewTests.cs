@@ -326,16 +326,18 @@ public class ViewTests
     /// One who tapped the fight's attack every two and a half seconds went through the win's "Continue"
     /// at the fourth, unseen, and one who tapped it every three and a half or five, at the first. A beat
     /// of frames drawn late comes unevenly, a tap put off by one making the next gap short, and one who
-    /// tapped about every two and a half so went on through the lost battle's page.
+    /// tapped about every two and a half so went on through the lost battle's page. Yet one who looks
+    /// between taps, and taps the dimmed "Continue" every five seconds, is answered within ten of it.
     /// </summary>
     [Theory]
-    [InlineData(2.5f, 0)]
-    [InlineData(3.5f, 0)]
-    [InlineData(5f, 0)]
-    [InlineData(2.4f, 0.6f)]
+    [InlineData(2.5f, 0, 4)]
+    [InlineData(3.5f, 0, 3)]
+    [InlineData(5f, 0, 2)]
+    [InlineData(2.4f, 0.6f, 4)]
     public void What_settles_outlasts_several_taps_of_a_slow_beat_and_answers_each_one(
         float beat,
-        float unevenness
+        float unevenness,
+        int refusedTaps
     ) =>
         OnStage(game =>
         {
@@ -347,16 +349,16 @@ public class ViewTests
             game.TapAt(spot).Wait(NextGap()).TapAt(spot).Wait(1);
             foot.SetActive(true);
             game.Wait(NextGap() - 1);
-            for (int tap = 0; tap < 4; tap++)
+            int refused = 0;
+            for (; refused < 10; refused++)
             {
                 game.TapAt(spot).Wait(0.1f);
+                if (taps.Count > 0)
+                    break;
                 Assert.NotEqual(0, foot.Element.Angle);
                 game.Wait(NextGap() - 0.1f);
             }
-            Assert.Equal(0, taps.Count);
-
-            game.Wait(beat * 2).TapAt(spot);
-            Assert.Equal(1, taps.Count);
+            Assert.Equal((1, refusedTaps), (taps.Count, refused));
         });
 
     // One who tapped the fight's attack slowly, then tapped the win's dimmed "Continue" every two seconds,
@@ -373,6 +375,26 @@ public class ViewTests
             for (; made < 12 && taps.Count == 0; made++)
                 game.TapAt(spot).Wait(2);
             Assert.Equal((1, 6), (taps.Count, made));
+        });
+
+    /// <summary>
+    /// A slow beat, then a tap long after the one before: that tap ends the beat and wakes what settles, but
+    /// fell while it was deaf. It went by with no answer, and a player took the page for dead.
+    /// </summary>
+    [Fact]
+    public void What_settles_answers_the_tap_that_wakes_it() =>
+        OnStage(game =>
+        {
+            var (foot, spot, taps) = SettlingButtonShown(game);
+            foot.SetActive(false);
+            game.TapAt(spot).Wait(5.5f).TapAt(spot).Wait(1);
+            foot.SetActive(true);
+            game.Wait(2).TapAt(spot).Wait(6.5f).TapAt(spot).Wait(0.1f);
+            Assert.Equal(0, taps.Count);
+            Assert.NotEqual(0, foot.Element.Angle);
+
+            game.Wait(1).TapAt(spot);
+            Assert.Equal(1, taps.Count);
         });
 
     // The catch page comes on where the fight's attack stood: a player who struck there at no steady

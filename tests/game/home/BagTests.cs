@@ -114,6 +114,31 @@ public class BagTests
             Assert.Null(Gui.tutBase.targetButton);
         });
 
+    /// <summary>
+    /// The egg lesson's note keeps off the picture of the item shown at large: in a full bag, with the hand's room
+    /// under the egg and words all over the grid, it lay over the map's picture.
+    /// </summary>
+    [Fact]
+    public void The_egg_lessons_note_keeps_off_the_picture_shown_at_large() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: player => player.OtherData.TutEgg = 0);
+            var assets = AssetsSO.Instance;
+            foreach (int id in assets.itemAssetSO.dictionaryItemAsset.Keys)
+                User.Bag.AddItem(id, assets.GetItemAsset(id).consumable ? 25 : 1);
+            game.Tap("Menu_Bag").Wait(1).TapHand().Wait(1);
+            Assert.True(game.Sees("Tut_bag_egg"));
+            var note = Scenes
+                .FindAll<TutStepBase>()
+                .Single(step => step.note is { ActiveInHierarchy: true })
+                .note!.ScreenRect;
+            var picture = Gui.BagScreen.itemDescription.Picture.ScreenRect;
+            Assert.False(
+                note.Overlaps(picture),
+                $"The note at {note} lies over the picture at {picture}"
+            );
+        });
+
     [Fact]
     public void What_is_put_on_is_worn_in_the_world_and_after_a_restart()
     {

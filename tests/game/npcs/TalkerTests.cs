@@ -28,6 +28,24 @@ public class TalkerTests
             Assert.False(game.Sees("Talk"));
         });
 
+    /// <summary>The talk box springs open within the window, at its widest too.</summary>
+    [Fact]
+    public void A_talk_box_opens_inside_the_window() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            game.WalkUpTo(Place(Record(NPCType.Static))).Tap("Talk");
+            var box = (UiElement)Bark.dialogPanel.Object;
+            float widest = 0;
+            for (int frame = 0; frame < 40; frame++)
+            {
+                game.Frames();
+                if (box.ActiveInHierarchy)
+                    widest = MathF.Max(widest, box.ScreenRect.Width * box.LocalScale.X);
+            }
+            Assert.InRange(widest, Screen.Width * 0.9f, Screen.Width);
+        });
+
     /// <summary>
     /// The view slid on after the player stopped by Bosun Knott, carrying his talk button away from the tap aimed
     /// at it, which fell on the plaza. A tap where the button was drawn a moment ago is the button's.
@@ -51,6 +69,34 @@ public class TalkerTests
             );
             game.TapAt(seen.Center)
                 .Until(() => Bark.IsTalking, 2, "the talk on a tap where the button was");
+        });
+
+    /// <summary>
+    /// "Waypoint found!" came up with Fitz's challenge, clear of the people and just over the talk box, against the
+    /// corner of his portrait: a notice keeps off the whole box, the speaker's face and name among it.
+    /// </summary>
+    [Fact]
+    public void A_notice_keeps_off_the_talk_box_and_the_speakers_face() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var record = Record(NPCType.Static);
+            record.beginRadius = 1.5f;
+            Place(record);
+            game.StandAt(Post + new Vector3(-0.1f, 0, -1.35f)).Until(() => Bark.OffersTalk).Wait(1);
+            game.Tap("Talk").UntilSaid();
+            GuiManager.Current.Notify("Notice_UnlockTP");
+            game.Wait(0.6f);
+            var notice = Scenes.FindAll<CustomNotifyText>().Single().Element.ScreenRect;
+            foreach (
+                var part in Bark
+                    .dialogPanel.Element.Descendants<UiElement>()
+                    .Where(part => part.ActiveInHierarchy)
+            )
+                Assert.False(
+                    notice.Overlaps(part.ScreenRect),
+                    $"The notice at {notice} lies over the talk box's {part.Name} at {part.ScreenRect}"
+                );
         });
 
     /// <summary>
@@ -705,6 +751,51 @@ public class TalkerTests
         Assert.Equal(left, Place(default, left - name.Center));
         Assert.Equal(new Vector2(699, 1000), Place(crate, left - name.Center));
     }
+
+    /// <summary>
+    /// Walking up to Old Barnaby from his west, and to Dr Shard from behind, the view carried the talk button beside
+    /// their names under the menu's rail, and it hopped over to the names' other side: the view keeps it clear, and
+    /// the button keeps to its side.
+    /// </summary>
+    [Theory]
+    [InlineData(101, -4, 0)]
+    [InlineData(103, -2, 3)]
+    public void Walking_up_to_someone_the_talk_button_keeps_to_its_side(
+        int id,
+        float east,
+        float north
+    ) =>
+        Playthrough.Once(game =>
+        {
+            const int Frames = 120;
+            game.EnterWorld(level: 14);
+            var npc = game.Npc(id);
+            var name = ((EnemyController)npc.character).namePanel;
+            game.StandAt(npc.GetObjectPosition() + new Vector3(east, 0, north)).Wait(1.5f);
+            int? side = null;
+            int frame = 0;
+            game.Steer(
+                () =>
+                {
+                    if (Bark.OffersTalk)
+                    {
+                        int now = Math.Sign(
+                            Bark.talkBtn.ScreenRect.Center.X - name.ShownArea.Center.X
+                        );
+                        Assert.True(
+                            side is null || side == now,
+                            $"The talk button hopped to the name's other side after {frame} frames"
+                        );
+                        side = now;
+                    }
+                    return ++frame > Frames || Bark.IsTalking
+                        ? null
+                        : (npc.GetObjectPosition() - Here).XZ();
+                },
+                "the walk up"
+            );
+            Assert.NotNull(side);
+        });
 
     /// <summary>
     /// Dr Shard still bars the old stones' stair: a tap on him from a couple of steps beside his box, as on anyone

@@ -120,12 +120,18 @@ public class WildMonsterTests
 
             game.WalkUpTo(hunter).SkipTime(TimeSpan.FromHours(1)).Until(() => Battles.IsOn, 4);
             Assert.True(hunter.GetObjectPosition().Z < Post.Z - 0.5f && !Hub.battleState.canRun);
-            // The way out is there, greyed, and says why it is shut: by itself as the page opens, and
-            // again when tapped.
+            // The way out is there, greyed, and says why it is shut, just over it, for as long as the
+            // page is up; a tap on it is refused.
             string shut = DataConfigManager.Instance.GetLocalize("LineUp_no_running");
-            game.Until("Line-up").Until(shut, seconds: 2).UntilGone(shut, seconds: 10);
-            game.Tap("Run_away").Until(shut);
-            Assert.True(Battles.IsOn);
+            game.Until("Line-up").Until(shut, seconds: 2).Wait(8);
+            var line = UiQuery.Labels().Find(label => label.Text == shut)!.ScreenRect;
+            var way = UiQuery
+                .Visible<UiElement>(element => element.Name == "Run_away")[0]
+                .ScreenRect;
+            Assert.InRange(line.Y - way.Max.Y, 0, way.Height / 2);
+            Assert.InRange(line.X, way.X - way.Width / 2, way.Center.X);
+            game.Tap("Run_away").Wait(1);
+            Assert.True(Battles.IsOn && game.Sees(shut));
 
             game.WinBattle().Until(() => hunter.character.Object.ActiveSelf, 2);
         });

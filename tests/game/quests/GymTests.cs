@@ -78,7 +78,8 @@ public class GymTests
     /// <summary>
     /// Stepped level with Daisy after a second fight, the player stood in the corner of the beds with her just
     /// touching them on the open side: pushed out of her into the beds and out of the beds into her, they could not
-    /// walk off in any direction. Someone who pins another against a wall gives way.
+    /// walk off in any direction, or sank through the floor as they tried. Someone who pins another against a wall
+    /// gives way, and the player walks off on the floor.
     /// </summary>
     [Fact]
     public void A_player_beside_a_gym_trainer_can_always_walk_away() =>
@@ -103,6 +104,7 @@ public class GymTests
                 her.Position = new(2.79f, her.Position.Y, 11.59f);
                 var from = Hub.player.Object.Position;
                 game.Press(key, 0.6f).Wait(0.2f);
+                Assert.Equal(0, Hub.player.Object.Position.Y, 0.01f);
                 float moved = (Hub.player.Object.Position - from).WithY(0).Length();
                 furthest = Math.Max(furthest, moved);
                 moves.Add($"{key}: {moved:0.00}");

@@ -32,7 +32,8 @@ public class StoryTests
 
     /// <summary>
     /// As the fight by the fairground's fire begins, the professor who spoke there is the figure that watches it,
-    /// drawn once: his talker does not stay on beside it, which drew him with a second head over the first.
+    /// drawn once and under his name: his talker does not stay on beside it, which drew him with a second head
+    /// over the first.
     /// </summary>
     [Fact]
     public void The_professor_watching_the_fight_at_the_fairground_is_drawn_once() =>
@@ -49,7 +50,13 @@ public class StoryTests
                 talker.VISIBLE,
                 "The professor's talker stays on beside his watching figure"
             );
-            Assert.Contains(step.gameObjectsInQuestStep, thing => thing.Object.ActiveInHierarchy);
+            var watching = step.gameObjectsInQuestStep.Single(thing =>
+                thing.Object.ActiveInHierarchy
+            );
+            // He is still himself, named over his head.
+            var name = watching.Object.GetInChildren<NpcNamePanel>();
+            Assert.Equal(talker.DisplayName, name?.nameText.Text);
+            Assert.False(name!.ShownArea.IsEmpty);
         });
 
     /// <summary>

@@ -351,6 +351,29 @@ public class FollowerTests
         });
 
     /// <summary>
+    /// Stopped a step west of the fairground's sort game, the follower at the player's east stood under the game's
+    /// picture, which seemed to be its own: it keeps to the west, where the picture hangs clear of it.
+    /// </summary>
+    [Fact]
+    public void Beside_a_thing_to_do_the_follower_stands_clear_of_its_picture() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 14);
+            Hub.canBattle = false;
+            var ring = Map.SpecialAreas.OfType<MonsterSortingAreaController>().First();
+            var picture = ring.Object.GetInChildren<WorldProps.SpotPicture>()!;
+            game.StandAt(ring.Object.Position - (Hub.monster.followAside + 0.4f) * Vector3.UnitX);
+            game.Wait(3);
+            var follower = Pictured.ScreenRect(Hub.monster, asDrawn: true);
+            Assert.True(picture.picture.ActiveSelf, "the fixture should show the game's picture");
+            Assert.False(
+                picture.PictureArea().Overlaps(follower),
+                $"The game's picture at {picture.PictureArea()} hangs over the follower at {follower}, {Hub.monster.Object.Position - Here} from the player"
+            );
+            Pictured.AssertApart("the player and the follower", Hub.player, Hub.monster);
+        });
+
+    /// <summary>
     /// Standing still beside Professor Rockford by the lab, with a flower box behind, a follower brought back to the
     /// player's side stays there: it is not shrunk and grown again, over and over, as one brought back from afar is.
     /// </summary>

@@ -154,6 +154,44 @@ public class MapObjectTests
             Assert.Equal((4, false), (User.Food, tutorial.IsAlive));
         });
 
+    /// <summary>
+    /// An apple that came to rest under the stick's ring read as part of it, and lay there unseen: with the orchard
+    /// seen under the stick, its apples still come to rest where the picture shows them.
+    /// </summary>
+    [Fact]
+    public void Apples_come_to_rest_clear_of_the_stick() =>
+        Playthrough.Once(game =>
+        {
+            const int Drops = 8;
+            game.EnterYard();
+            var spawner = Map.Placed<FoodSpawner>().Single();
+            spawner.radius = 3;
+            var stick = GuiManager.Current.HomeScreen.joystick.Background;
+            bool UnderStick(Vector3 place) =>
+                stick.ScreenRect.Contains(Camera.Main!.WorldToScreen(place).AsVector2());
+            // Some steps north of it and a few east, the view shows the south of its ring under the stick.
+            bool SeesUnderStick(Vector3 stance)
+            {
+                game.StandAt(stance).Wait(1);
+                return UnderStick(Orchard - 2 * Vector3.UnitZ);
+            }
+            var stances =
+                from north in new[] { 5f, 6, 7 }
+                from east in new[] { 4f, 5 }
+                select Orchard + new Vector3(east, 0, north);
+            Assert.Contains(stances, SeesUnderStick);
+            for (int drop = 0; drop < Drops; drop++)
+            {
+                game.Until(() => spawner.Foods.Count > 0, 8).Wait(1.8f);
+                foreach (var apple in spawner.Foods)
+                    Assert.False(
+                        UnderStick(apple.Object.Position + 0.25f * Vector3.UnitY),
+                        $"An apple came to rest under the stick, {apple.Object.Position - Orchard} from the orchard's middle"
+                    );
+                game.Until(() => spawner.Foods.Count == 0, 8);
+            }
+        });
+
     [Fact]
     public void An_apple_stepped_on_while_a_popup_holds_the_world_is_taken_once_it_moves_again() =>
         Playthrough.Once(game =>

@@ -500,6 +500,39 @@ public class MovementTests
         });
 
     /// <summary>
+    /// Riding down the aisle from a gym's leader, anywhere on the three tiles of it a little off the door's one,
+    /// the rider is eased along the front wall and out through the door, rather than held beside the mat.
+    /// </summary>
+    [Theory]
+    [InlineData(8, -1.3f)]
+    [InlineData(8, 1.1f)]
+    [InlineData(11, -1.5f)]
+    [InlineData(11, 1.3f)]
+    public void Riding_down_a_gyms_aisle_a_little_off_the_door_goes_out_through_it(
+        int quest,
+        float east
+    ) =>
+        Playthrough.Once(game =>
+        {
+            var gym = quest == 8 ? Content.Vale.Gym : Content.Coast.Gym;
+            game.EnterStory((quest, 2, 0), near: new Content.Spot(gym, "leader").Moved(0, -6));
+            Hub.canBattle = false;
+            Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+            var door = Hub
+                .worldMapController.indoorMapController.GetMoveOutdoorAreaController()!
+                .Object.Position;
+            game.StandAt(door + new Vector3(east, 0, 3)).Wait(0.5f);
+            InputQueue.KeyDown(Key.S);
+            game.Wait(2.5f);
+            InputQueue.KeyUp(Key.S);
+            Assert.True(
+                !IsInHouse || Hub.IsTravelling,
+                $"from {east} off the door the rider was held at {Here - door}"
+            );
+        });
+
+    /// <summary>
     /// At either end of the town bridge, whose planks span x 25.5 to 27.5 from z 25.5 to 28.5 and whose rails run
     /// on to z 25 and 29, a step sideways against a rail, walking or riding, keeps the player between them rather
     /// than round the last post and out beside the bridge, at the water's edge.

@@ -186,6 +186,32 @@ public class OutdoorFramingTests
         );
     }
 
+    /// <summary>
+    /// A challenger who walks up to a player who stands, from beyond the picture's right edge to beside the rail,
+    /// is brought clear as soon as the view can go: it waited to see whether they would stay, and they stood cut by
+    /// the edge all the while.
+    /// </summary>
+    [Fact]
+    public void A_challenger_who_walks_up_is_brought_clear_without_waiting()
+    {
+        const float Arrives = 1.9f;
+        const float Moves = 1.2f;
+        static Vector3 WalkingUp(float time) => new(Math.Max(3.3f, 9 - 3 * time), 0, 1);
+        var framing = new SteadyFraming();
+        var who = new object();
+        for (float time = 0; time < Arrives + Moves + 1; time += Frame60)
+        {
+            var challenger = new Framed(WalkingUp(time), 2.4f, 1.1f, Rank: 1, who, Comes: true);
+            var look = framing.Next(Vector3.Zero, Player, [challenger], Aspect, Interface, Frame60);
+            Assert.True(IsClear(look, Player), $"the player is under the interface at {look}");
+            if (time >= Arrives + Moves)
+                Assert.True(
+                    IsClear(look, challenger),
+                    $"{time - Arrives:0.0} s after they stopped, the challenger is under the interface at {look}"
+                );
+        }
+    }
+
     [Fact]
     public void Someone_kept_who_roams_about_leaves_the_view_still_while_the_player_stands()
     {

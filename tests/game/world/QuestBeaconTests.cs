@@ -107,14 +107,20 @@ public class QuestBeaconTests
     /// Where the way to the quest sets out otherwise than straight at it, the arrow at the screen's edge points it,
     /// down rather than to the right: after the first badge the fairground lies east of the gym's yard past the
     /// cliff's edge, and Granny Tuck east of the old stones past the wood; both ways go down the stairs first.
+    /// From the yard beside the stairs' top, where the way goes a step west to them, it points down them too, not
+    /// west over the lawn.
     /// </summary>
     [Theory]
     [InlineData(9, 1, "gym_1_yard")]
+    [InlineData(9, 1, "gym_1_yard", 1.7f, -1.8f)]
+    [InlineData(9, 1, "gym_1_yard", 1.8f, -1.7f)]
     [InlineData(4, 0, "ruins")]
     public void The_arrow_at_the_screens_edge_sets_out_along_the_way_that_can_be_walked(
         int quest,
         int step,
-        string place
+        string place,
+        float east = 0,
+        float north = 0
     ) =>
         Playthrough.Once(game =>
         {
@@ -127,11 +133,14 @@ public class QuestBeaconTests
                         )!
                         .questStep.questStepID = step
             );
-            game.StandAt(Maps.World(0)[place].Position).Wait(1);
+            game.StandAt(Maps.World(0)[place].Position + new Vector3(east, 0, north)).Wait(1);
 
             var arrow = Hub.guiManager.HomeScreen.indicator;
             Assert.True(arrow.ActiveInHierarchy, "the goal should be out of sight");
-            Assert.InRange(arrow.Angle, -45, 45);
+            Assert.True(
+                MathF.Cos(arrow.Angle * MathF.PI / 180) > MathF.Cos(MathF.PI / 4),
+                $"From {Here} the arrow at the screen's edge points {arrow.Angle:0}°"
+            );
         });
 
     /// <summary>
@@ -446,6 +455,88 @@ public class QuestBeaconTests
                 );
         });
 
+    /// <summary>
+    /// Just after Dr Volt's battle and talk, beside him on the terrace, the way to the lighthouse goes round him by
+    /// the north and on east along the path: the arrow at the screen's edge points east, where the way leaves the
+    /// screen, rather than north along its first steps round him, over the terrace's cliff.
+    /// </summary>
+    [Fact]
+    public void Beside_Dr_Volt_the_arrow_at_the_screens_edge_points_along_the_path_to_the_lighthouse() =>
+        Playthrough.Once(game =>
+        {
+            const int DrVolt = 8;
+            game.EnterStory((10, 0, 0), near: new Spot(Coast.Map, "terrace"), level: 50).Wait(0.5f);
+            game.Approach(game.Npc(DrVolt), from: new(-2.6f, 0));
+            game.Until(
+                    () =>
+                    {
+                        if (Battles.IsOn)
+                            game.WinBattle();
+                        else if (game.CanTap("Dialogue_Next"))
+                            game.Tap("Dialogue_Next");
+                        return StoryWorld.IsCalm && !Battles.IsOn;
+                    },
+                    120,
+                    "Dr Volt's battle and talk"
+                )
+                .Wait(1);
+
+            var arrow = Hub.guiManager.HomeScreen.indicator;
+            float east = MathF.Sin(arrow.Angle * MathF.PI / 180);
+            Assert.True(arrow.ActiveInHierarchy, "the lighthouse should be out of sight");
+            Assert.True(
+                east > 0.8f,
+                $"From {Here} the arrow at the screen's edge points {arrow.Angle:0}°"
+            );
+        });
+
+    /// <summary>
+    /// Come to the coast by the road from the vale, a player is led on through the gate ahead and up its path: the
+    /// way no longer runs east through the nook beside the gate where Officer Tan stands, with the arrow at the
+    /// screen's edge pointing over the bushes there.
+    /// </summary>
+    [Fact]
+    public void Come_to_the_coast_the_arrows_lead_through_the_gate() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((9, 2, 0), near: new Spot(Vale.Map, "road_to_coast").Moved(0, -2.5f))
+                .Wait(1);
+            InputQueue.KeyDown(Key.W);
+            game.Until(() => Hub.IsTravelling, 20, "the road to the coast");
+            InputQueue.KeyUp(Key.W);
+            game.Until(() => !Hub.IsTravelling && StoryWorld.IsCalm, 60, "the coast").Wait(1);
+
+            var arrow = Hub.guiManager.HomeScreen.indicator;
+            float up = -MathF.Cos(arrow.Angle * MathF.PI / 180);
+            Assert.True(arrow.ActiveInHierarchy, "the harbour should be out of sight");
+            Assert.True(
+                up > 0.9f,
+                $"From {Here} the arrow at the screen's edge points {arrow.Angle:0}°"
+            );
+            // The gate's posts stand 1.3 either side of its middle.
+            var gate = new Vector3(10.5f, 0, 7);
+            var harbour = QuestPos.ins!.Object.Position;
+            float? through = null;
+            game.Steer(
+                () =>
+                {
+                    if (Here.Z > gate.Z && through is null)
+                        through = Here.X;
+                    return Here.Z > gate.Z + 1
+                        ? null
+                        : (
+                            (
+                                Hub.worldMapController.ShownGround!.WayToward(Here, harbour)
+                                ?? harbour
+                            ) - Here
+                        ).XZ();
+                },
+                "the way to the gate",
+                10
+            );
+            Assert.InRange(through ?? float.NaN, gate.X - 1.3f, gate.X + 1.3f);
+        });
+
     /// <summary>The head of the guide arrow at the feet of a player in the Meadow Gym's aisle, shown.</summary>
     static SceneObject ArrowHeadInTheGymAisle(Driver game)
     {
@@ -678,8 +769,8 @@ public class QuestBeaconTests
         });
 
     /// <summary>
-    /// Pup asks for the sparkling apples in the orchard: the mark hangs over the nearest apple left, and moves on to
-    /// the next once that one is picked, rather than float over the middle of their ring, where she stood.
+    /// Pup asks for the sparkling apples in the orchard: the mark hangs just over the nearest apple left, and moves on
+    /// to the next once that one is picked, rather than float over the middle of their ring, where she stood.
     /// </summary>
     [Fact]
     public void The_mark_over_the_orchard_s_apples_hangs_over_the_nearest_one_left() =>
@@ -712,6 +803,12 @@ public class QuestBeaconTests
                 );
             }
             var first = Marked();
+            // Just over it, not raised as over a crate, where it hung in front of the blossom tree.
+            var sign = Scenes
+                .FindAll<QuestBeacon>()
+                .Single(beacon => beacon.Object.ActiveInHierarchy)
+                .ShownSign;
+            Assert.InRange(sign!.Value.Y - first.Object.Position.Y, 0.3f, 1.6f);
             game.StandAt(first.Object.Position).Wait(1);
             Assert.False(first.Object.ActiveInHierarchy);
             Assert.NotSame(first, Marked());

@@ -95,10 +95,11 @@ public class TravelTests
         Playthrough.Once(game =>
         {
             game.EnterYard().StandAt(Road - 2 * Vector3.UnitZ).Until("To Away").TravelBy(Road);
-            AssertAt(Road + new Vector3(0, 0, 1.25f));
+            // A step clear of the road's mat, not on it.
+            AssertAt(Road + new Vector3(0, 0, 2));
             Assert.Equal((1, 1f), (Place.currentWorldID, worldSpeed));
             game.TravelBy(Road).Wait(1);
-            AssertAt(Road - new Vector3(0, 0, 1.25f));
+            AssertAt(Road - new Vector3(0, 0, 2));
 
             Hub.TeleportToWorld(0, teleportID: 7);
             game.UntilWalking();

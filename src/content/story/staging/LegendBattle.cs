@@ -49,11 +49,11 @@ sealed class LegendBattle
         return target;
     }
 
-    static MonsterCanvas Plate(SceneObject mark, float height, int species, int level)
+    static MonsterCanvas Plate(SceneObject mark, float height, int species, int level, bool isEnemy)
     {
         var plate = MonsterCanvas.Template.Build();
         plate.Object.At(0, height, 0).Inactive().SetParent(mark);
-        plate.OnLoad(1, 1, level, species);
+        plate.OnLoad(1, 1, level, species, isEnemy);
         return plate;
     }
 
@@ -62,8 +62,14 @@ sealed class LegendBattle
         var root = new SceneObject("Legend battle");
         step.startPos = new SceneObject("Hero's mark").At(HeroMark);
         step.endPos = new SceneObject("Legend's mark").At(LegendMark);
-        step.player = Plate(step.startPos, 2.1f, SpeciesIds.GrassStarter, HeroLevel);
-        step.enemy = Plate(step.endPos, 3.4f, SpeciesIds.FlameLegend, LegendLevel);
+        step.player = Plate(
+            step.startPos,
+            2.1f,
+            SpeciesIds.GrassStarter,
+            HeroLevel,
+            isEnemy: false
+        );
+        step.enemy = Plate(step.endPos, 3.4f, SpeciesIds.FlameLegend, LegendLevel, isEnemy: true);
         step.emojiwaring = new Template<Sign>(_ => new Canvas(
             CanvasSpace.Billboard,
             Kit.Icon("npc/danger", 110).PoppingIn()

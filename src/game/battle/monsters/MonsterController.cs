@@ -104,7 +104,7 @@ public sealed partial class MonsterController : BaseController, IFollow, IBattle
         (Object.Position, Object.Rotation) = (position, rotation);
         FitField();
 
-        monsterCanvas.OnLoad((int)chealth, (int)healthStat, level, Id);
+        monsterCanvas.OnLoad((int)chealth, (int)healthStat, level, Id, IsEnemy);
         monsterCanvas.InitShield(shieldValue, healthStat);
         ShowMonsterCanvas();
     }

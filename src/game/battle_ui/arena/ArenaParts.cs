@@ -5,22 +5,16 @@ static class ArenaParts
 {
     public const string PointsIcon = "menu/trophy";
 
-    /// <summary>A view that fills the picture, with neither of the shared bars.</summary>
+    /// <summary>
+    /// A view under the shared top bar, with its own tabs in place of the bottom one: its header and back
+    /// arrow stand where every screen's do, as they did not, up at the top, after the arena's menu.
+    /// </summary>
     public static Stack Page(
         string title,
         Action onBack,
         UiElement body,
         SceneObject? footer = null
-    )
-    {
-        var page = Kit.Column(Kit.Header(Kit.Text(title, TextStyle.Title), onBack), body.Grow())
-            .Padding(Theme.Margin, Theme.LargeGap, Theme.Margin, Theme.Gap);
-        return Kit.Layer(
-                Kit.Backdrop(Tone.Epic),
-                Kit.Column(page.Grow(), footer ?? Kit.Space()).Gap(0).Fill()
-            )
-            .Named(title);
-    }
+    ) => Kit.Screen(title, onBack, body, footer ?? Kit.Space(), Tone.Epic);
 
     public static string Figure(double value) => GameplaySceneManager.FormatNumber((long)value);
 

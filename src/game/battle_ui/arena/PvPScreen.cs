@@ -37,7 +37,7 @@ public sealed class PvPScreen : BaseScreen
     {
         battleArenaUI.SetActive(toggle);
         ShowPvPModeInfoUI(!toggle);
-        GuiManager.Current.SetActiveTopMenu(toggle);
+        GuiManager.Current.SetActiveTopMenu(true);
         GuiManager.Current.SetActiveBottomMenu(toggle);
     }
 
@@ -111,7 +111,6 @@ public sealed class PvPScreen : BaseScreen
     {
         base.OnEnable();
 
-        // The views go first: the opponent's view takes the top bar away as it closes.
         ShowView(null);
         MainMenu_toggle(true);
 

@@ -21,6 +21,7 @@ partial class PickupPanel
     public UiElement handTapBack = null!;
     ScrollView collectionScroll = null!;
     UiElement allPickedNote = null!;
+    Label noRunningNote = null!;
     PopUpInfo slotInfo = null!;
 
     static readonly Template<TutStepBase> prfTutPickFirstBattle = TutStepBase.Saying(
@@ -139,8 +140,17 @@ partial class PickupPanel
             allPickedNote = Kit.EmptyNote("LineUp_all_picked", "menu/monsters").Hidden()
         );
 
+    /// <summary>
+    /// Why Run away is greyed stands over it in the dock for as long as the page is up: said once as a
+    /// notice, it came and went before a player who had looked at the cards first, and was pushed up off
+    /// the collection's words, well away from the button it spoke of.
+    /// </summary>
     Image Actions() =>
         Kit.Dock(
+            noRunningNote = Kit.Text("LineUp_no_running", TextStyle.Small)
+                .Left()
+                .FadingIn()
+                .Hidden(),
             Kit.Row(
                 runBtn = Kit.Button(Tone.Danger, "action/run", "Run_away", OnClick_RunAway),
                 readyBtn = Kit.Button(Tone.Main, "stat/attack", "Battle_ready", OnClick_Ready)

@@ -101,7 +101,15 @@ public sealed partial class PickupPanel : Component, ILineUpEditor
     {
         if (runBtn.Greyed)
         {
-            GuiManager.Current.Notify("LineUp_no_running");
+            // The line over the button says it again, afresh.
+            if (noRunningNote.ActiveSelf)
+            {
+                Speaker.PlaySoundCollide();
+                noRunningNote.SetActive(false);
+                noRunningNote.SetActive(true);
+            }
+            else
+                GuiManager.Current.Notify("LineUp_no_running");
             return;
         }
         if (!TryCommit())
@@ -182,19 +190,15 @@ public sealed partial class PickupPanel : Component, ILineUpEditor
 
     // Outside the arena a battle that cannot be run from shows its run button greyed, which says why
     // when tapped: with no button at all, a player met by a chasing monster looked for the way out.
-    // A wild one that chased the player down says so as the page opens, too: greyed by itself, the
-    // button looked broken beside the red one of the wild battle before.
+    // A wild one that chased the player down says so over the button while the page is up, too: greyed
+    // by itself, the button looked broken beside the red one of the wild battle before.
     void CheckRunAway()
     {
         runBtn.SetActive(Encounter.canRun || !Encounter.isPvPBattle);
         runBtn.Greyed = !Encounter.canRun;
-        if (runBtn.Greyed && Encounter.mode == GameplaySceneManager.BattleMode.Monster)
-            Timer.Schedule(
-                this,
-                BattleMarkDelay,
-                () => GuiManager.Current.Notify("LineUp_no_running", about: runBtn),
-                update: true
-            );
+        noRunningNote.SetActive(
+            runBtn.Greyed && Encounter.mode == GameplaySceneManager.BattleMode.Monster
+        );
     }
 
     void ShowVsPanel(bool[] flags)

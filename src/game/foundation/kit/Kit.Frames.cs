@@ -48,10 +48,13 @@ partial class Kit
         );
     }
 
+    /// <summary>What a screen's title line is named, by which what floats over a page keeps off it.</summary>
+    public const string HeadingName = "Header";
+
     /// <summary>A screen's title on a ribbon, with the way back on its left.</summary>
     public static Stack Header(Label title, Action? onBack)
     {
-        var header = Stack(Ribbon(title).MaxSize(width: 780)).Named("Header");
+        var header = Stack(Ribbon(title).MaxSize(width: 780)).Named(HeadingName);
         return onBack is null ? header : header.With(BackButton(onBack).Pin(Anchor.Left, y: 4));
     }
 

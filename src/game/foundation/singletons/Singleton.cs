@@ -6,6 +6,8 @@ public abstract class Singleton<T> : Component
 {
     static T? _instance;
 
+    bool isTheInstance;
+
     /// <summary>For callers that know the manager's scene is loaded. Others ask <see cref="InstanceOrNone"/>.</summary>
     public static T Instance => InstanceOrNone!;
 
@@ -25,6 +27,7 @@ public abstract class Singleton<T> : Component
     /// <summary>Runs once, and only for the copy that becomes the instance.</summary>
     protected virtual void OnCreatedSingleton() { }
 
+    /// <summary>Runs once, for the copy that became the instance, when it is destroyed.</summary>
     protected virtual void OnDestroySingleton() { }
 
     protected sealed override void OnCreate()
@@ -37,15 +40,19 @@ public abstract class Singleton<T> : Component
             Object.Destroy();
             return;
         }
-        _instance = (T)this;
+        (_instance, isTheInstance) = ((T)this, true);
         OnCreatedSingleton();
     }
 
+    // Whoever asks for the manager between its destruction and the end of that frame already finds it gone, so
+    // it is no longer the instance by then; it is still the copy that must let go of what it took on.
     protected sealed override void OnDestroy()
     {
-        if (_instance != this)
+        if (!isTheInstance)
             return;
-        _instance = null;
+        isTheInstance = false;
+        if (_instance == this)
+            _instance = null;
         OnDestroySingleton();
     }
 }

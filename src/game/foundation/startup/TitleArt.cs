@@ -8,27 +8,34 @@ public static class TitleArt
     /// <summary>Where a loading bar stands, on the title and on the cover alike.</summary>
     public const float ProgressHeight = 150;
 
-    static readonly Sprite Meadow = Sprite.FromSvg(
+    static readonly Sprite MeadowPicture = Sprite.FromSvg(
         "title meadow",
         AssetFiles.ReadText("pictures/title.svg")
     );
 
-    /// <summary>The first thing on the screen. It needs no text table, which is not loaded yet.</summary>
-    public static Canvas Opening() => new(Kit.Backdrop(), Logo().PoppingIn());
+    /// <summary>
+    /// The first thing on the screen, as the title will stand: the meadow under the name. It needs no text
+    /// table, which is not loaded yet.
+    /// </summary>
+    public static Canvas Opening() => new(Meadow(), TopLogo().PoppingIn());
 
-    /// <summary>What stands while a scene is made: the opening's picture, and what it is waiting on.</summary>
+    /// <summary>
+    /// What stands while a scene is made: the title's meadow and name, and what it is waiting on. On the
+    /// way into the world it follows the title's own bar, and a page of another look there read as a second
+    /// loading, one after the other.
+    /// </summary>
     public static Stack Cover(UiElement progress) =>
-        Kit.Layer(Kit.Backdrop(), Logo(), progress.Pin(Anchor.Bottom, y: ProgressHeight));
+        Kit.Layer(Meadow(), TopLogo(), progress.Pin(Anchor.Bottom, y: ProgressHeight));
 
     /// <param name="starters">What <see cref="Stage"/> draws into.</param>
     public static UiElement Scenery(RenderTarget starters) =>
         Kit.Layer(
-            new Image(Meadow) { PreserveAspect = false }.Fill(),
+            Meadow(),
             new RawImage(starters)
                 .Size(StagePixels, StagePixels * 0.6f)
                 .Pin(new(0.5f, 0.35f))
                 .Pivot(Anchor.Center),
-            Logo().Pin(Anchor.Top, y: -190)
+            TopLogo()
         );
 
     public static RenderTarget NewStagePicture() => new(Screen.Width, Screen.Width * 3 / 5);
@@ -60,10 +67,17 @@ public static class TitleArt
         return body;
     }
 
-    static Stack Logo() =>
+    static Image Meadow() =>
+        new Image(MeadowPicture) { PreserveAspect = false }
+            .Opaque()
+            .Fill();
+
+    /// <summary>The name, high over the meadow.</summary>
+    static Stack TopLogo() =>
         Kit.Stack(
-            Kit.Rays(900).Pin(Anchor.Center),
-            Kit.Label(TextStyle.Hero with { Size = 230 }, "Vexlor").OneLine().Rotated(3),
-            Kit.Icon("item/ball_0", 150).Bobbing().Pin(Anchor.TopRight, 40, 70)
-        );
+                Kit.Rays(900).Pin(Anchor.Center),
+                Kit.Label(TextStyle.Hero with { Size = 230 }, "Vexlor").OneLine().Rotated(3),
+                Kit.Icon("item/ball_0", 150).Bobbing().Pin(Anchor.TopRight, 40, 70)
+            )
+            .Pin(Anchor.Top, y: -190);
 }

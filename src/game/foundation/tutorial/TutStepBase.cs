@@ -93,7 +93,7 @@ public sealed class TutStepBase : Component
         float shift = ClearSpot
             .Seek(
                 card,
-                keepClear,
+                [.. keepClear, .. Headings()],
                 0,
                 Screen.Height,
                 NoteStep * scale,
@@ -104,4 +104,14 @@ public sealed class TutStepBase : Component
             .Shift;
         note.AnchoredPosition += new Vector2(0, shift / scale);
     }
+
+    /// <summary>
+    /// The headings of the pages on show, their titles with the way back beside them, which a note keeps off as it
+    /// does what it points at: over a list whose every row has words, the arena lobby's note went up onto its
+    /// "Arena" ribbon and back arrow, where the fewest words lay, and read as the page's own title.
+    /// </summary>
+    static List<Rect> Headings() =>
+        UiQuery
+            .Visible<UiElement>(element => element.Name == Kit.HeadingName)
+            .ConvertAll(item => item.ScreenRect);
 }

@@ -101,7 +101,10 @@ partial class BagScreen
             PointAtCard(egg, HideEggTut, EggHint);
     }
 
-    /// <summary>A piece that is worn already has no card, and then there is nothing to teach.</summary>
+    /// <summary>
+    /// A piece that is worn already has no card, and then there is nothing to teach. The hint keeps off the picture
+    /// of the item shown at large: over the grid's words and the hand's room, the egg's hint went up onto the map's.
+    /// </summary>
     void PointAtCard(int id, Action? onTapped, ITemplate<TutStepBase>? hint = null)
     {
         if (CardOf(id) is not { } card)
@@ -110,6 +113,7 @@ partial class BagScreen
             return;
         }
         scrollRect.CenterOn(card.btn);
-        Tutorial.Show(card.btn, onTapped, hint);
+        var shown = itemDescription.Object.ActiveInHierarchy ? itemDescription.Picture : null;
+        Tutorial.Show(card.btn, onTapped, hint, inSight: shown);
     }
 }

@@ -139,6 +139,9 @@ public sealed partial class HomeScreen : BaseScreen
     /// <summary>How far along the way the arrow looks for where it leaves the screen, in cells: past the frame of any screen.</summary>
     const int CourseCells = 48;
 
+    /// <summary>How long the way's first straight stretch must be, in metres, for the arrow to point along it where the way then turns round a drop or a wall.</summary>
+    const float ShortStretch = 3;
+
     /// <summary>The way on from the player, filled anew each frame: the arrow allocates nothing as the player walks.</summary>
     static readonly Vector3[] course = new Vector3[CourseCells];
 
@@ -174,11 +177,22 @@ public sealed partial class HomeScreen : BaseScreen
         int clear = last;
         while (clear >= 0 && !ways.IsClear(from, course[clear]))
             clear--;
+        // A way that turns round a drop or a wall within a few steps, as from beside the top of the Meadow Gym's
+        // stairs west to them and down, says by its first stretch alone nothing of where the goal lies: drawn far
+        // off, that pointed west over the lawn. Where the way leaves the screen does.
+        if (
+            clear >= 0
+            && clear < last
+            && (course[clear] - from).WithY(0).Length() < ShortStretch
+            && !ways.Ground.IsClear(WalkField.SampleAt(from), WalkField.SampleAt(course[clear + 1]))
+        )
+            clear = last;
         // Beside someone who stands on the way, as Mum in the lane or Scout Wren on the meadow path after their talk:
         // the way round them is the arrow at the feet's to show, and this one points where the way leaves the screen.
+        // Pointed along those first steps, far off, it led north from Dr Volt's side over the terrace's cliff.
         if (clear >= 0)
             aim = course[clear];
-        else if (last >= 0 && ways.IsBesideSomeone(from))
+        else if (last >= 0 && ways.IsBesideSomeone(from, course[last]))
             aim = course[last];
         return from + (aim - from).WithY(0).Normalized() * FarOff;
     }

@@ -13,6 +13,9 @@ partial class BarkUI
     /// <summary>Between the name and the button beside it.</summary>
     const float TalkButtonGap = 24;
 
+    /// <summary>How far past the end of a name the talk button beside it reaches, in canvas units.</summary>
+    public const float TalkButtonBeside = TalkButtonGap + TalkButtonSize;
+
     static readonly TextStyle Speech = TextStyle.Body with { Size = 48 };
 
     static readonly Sprite Gloom = Sprite.FromSvg(
@@ -104,7 +107,9 @@ partial class BarkUI
             )
             .Size(1080 - 2 * Theme.Margin, BoxHeight)
             .Pin(Anchor.Bottom, y: 60)
-            .PoppingIn();
+            // Only the last little way: sprung up from nothing, the box, nearly as wide as the window,
+            // swelled past both of its edges.
+            .FadingIn();
     }
 
     static Image Portrait(out Image face) =>

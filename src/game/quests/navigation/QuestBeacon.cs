@@ -16,7 +16,7 @@ public sealed class QuestBeacon(SceneObject sign, Image icon) : Component
     /// <summary>Over a thing, leaves room for what stands on it.</summary>
     const float OverHead = 2.1f;
 
-    /// <summary>How far over a wild creature's head the mark keeps, in metres: it wears no name.</summary>
+    /// <summary>How far over a wild creature's head, or an apple, the mark keeps, in metres: neither wears a name.</summary>
     const float OverCreature = 0.3f;
 
     /// <summary>How far over someone's name the mark keeps, in metres.</summary>
@@ -75,9 +75,12 @@ public sealed class QuestBeacon(SceneObject sign, Image icon) : Component
         var person = target.Get<EnemyController>();
         var creature = target.Get<MonsterController>();
         float thing = creature?.Height ?? target.GetInChildren<ModelRenderer>()?.Height ?? 0;
+        // An apple to pick up carries nothing on it: the mark rests just over it, as over a creature's head. Raised
+        // as over a crate, the orchard's hung in front of the blossom tree, as if the tree were the goal.
+        bool isPickup = target.Get<Food>() is not null;
         restHeight = height =
             person is not null ? person.dialogTransform.LocalPosition.Y + OverName + HalfMark
-            : creature is not null ? thing + OverCreature + HalfMark
+            : creature is not null || isPickup ? thing + OverCreature + HalfMark
             : thing > 0 ? thing + OverHead
             : OverPlace;
         lowest = thing + HalfMark + Clearance;

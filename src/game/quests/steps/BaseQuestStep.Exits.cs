@@ -29,10 +29,14 @@ partial class BaseQuestStep
         lingering.ExceptWith(named);
         foreach (var npc in seen)
         {
+            if (shown.Find(thing => StandsOn(thing, npc)) is { } figure)
+            {
+                CarryName(npc, figure);
+                continue;
+            }
             if (
                 named.Contains(npc)
                 || named.Any(other => other.VISIBLE && other.DisplayName == npc.DisplayName)
-                || shown.Any(thing => StandsOn(thing, npc))
                 || !lingering.Add(npc)
             )
                 continue;
@@ -47,6 +51,30 @@ partial class BaseQuestStep
         yield return Wait.Until(() => !npc.IsAlive || !lingering.Contains(npc) || !IsInSight(npc));
         if (lingering.Remove(npc) && npc.IsAlive)
             npc.SetVisible(false);
+    }
+
+    /// <summary>
+    /// The stage's figure that stands in a person's place wears their name over its head, as they did: the
+    /// professor watching the fight by the fairground's fire was a stranger without it.
+    /// </summary>
+    static void CarryName(NpcPerson npc, GameObjectQuest figure)
+    {
+        // Just over the head: a figure of a scene stands up straight, not leaning back as people on the map
+        // do, and at the height of theirs its name floated far above it.
+        const float Headroom = 0.3f;
+        if (
+            !npc.character.Exists()
+            || figure.Object.GetInChildren<NpcNamePanel>(includeInactive: true) is not null
+            || figure.Object.GetInChildren<ModelRenderer>() is not { } body
+        )
+            return;
+        var name = NpcNamePanel.Template.Build();
+        name.SetName(npc.DisplayName);
+        name.SetNameColor(npc.Body.namePanel.nameText.Color);
+        var overhead = new SceneObject("Overhead", name.Object);
+        body.Object.With(
+            overhead.At(0, body.Model.Extent.Max.Y + Headroom / body.Object.LossyScale.Y, 0)
+        );
     }
 
     /// <summary>Whether a thing of the stage stands where the person's figure is drawn.</summary>

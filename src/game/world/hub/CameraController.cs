@@ -343,10 +343,22 @@ public sealed class CameraController : Component
     {
         if (QuestPos.ins is { } goal && goal.Object.ActiveInHierarchy)
             around.Add(new(goal.Object.Position, MarkHeight, MarkReach, Rank: 1, goal));
+        // Whoever comes up to meet the player matters most after the follower, and is kept from the first.
+        var met = NpcController.MetBody;
         var people = EnemyController.Shown;
         for (int index = 0; index < people.Count; index++)
             if (people[index] is { Object.ActiveInHierarchy: true } someone)
-                around.Add(Named(someone) with { Rank = 2, Who = someone });
+            {
+                bool meets = someone.Object == met;
+                around.Add(
+                    Named(someone) with
+                    {
+                        Rank = meets ? 1 : 2,
+                        Who = someone,
+                        Comes = meets,
+                    }
+                );
+            }
         for (int index = 0; index < creatures.Count; index++)
             if (
                 creatures[index].character is { } body
@@ -382,10 +394,20 @@ public sealed class CameraController : Component
         );
     }
 
-    /// <summary>How far someone's name reaches to either side of them in the world, by its breadth on the screen.</summary>
+    /// <summary>
+    /// How far someone's name reaches to either side of them in the world, by its breadth on the screen, with the
+    /// talk button at either end of it while they offer a talk: carried under the menu's rail as the player walked
+    /// up, the button hopped over to the name's other side.
+    /// </summary>
     static float ReachOf(EnemyController someone)
     {
-        float seen = someone.namePanel.ShownArea.Width / Math.Max(1, Screen.Width);
+        float seen = someone.namePanel.ShownArea.Width;
+        if (
+            GuiManager.CurrentOrNone?.HomeScreen.barkUI is { TalkOfferedBy: { } talker } bark
+            && talker.character == someone
+        )
+            seen += 2 * BarkUI.TalkButtonBeside * (bark.Element.Canvas?.ScaleFactor ?? 1);
+        seen /= Math.Max(1, Screen.Width);
         float wide =
             2 * OutdoorDistance * MathF.Tan(FieldOfView / 2 * Maths.Deg2Rad) * Screen.Aspect;
         return Math.Max(NameReach, seen * wide / 2);

@@ -9,8 +9,10 @@ partial class GameplaySceneManager
     const float SlowDownSeconds = 0.4f;
     const float QuickFadeSeconds = 0.25f;
 
-    // An arrival lies outside the trigger that leads back, or the player would leave again at once.
-    const float RoadClearance = 1.25f;
+    // An arrival lies outside the trigger that leads back, or the player would leave again at once; behind a road's
+    // arrow it lies a step clear of the mat too, which reaches 0.9 behind it: set down on its last chevron, a player
+    // seemed to stand on the way back.
+    const float RoadClearance = 2;
     const float DoorClearance = 1;
     const float StairClearance = 1.5f;
     const float FollowerScatter = 0.7f;

@@ -23,13 +23,15 @@ public static class OutdoorFraming
     /// <param name="Rank">What matters most comes first: the follower, the quest's mark, people, then creatures and what can be taken, then the rest.</param>
     /// <param name="Who">Tells it from the others from one frame to the next.</param>
     /// <param name="Kept">Kept clear already, so that it is let go only once it is well out of the picture.</param>
+    /// <param name="Comes">Comes up to the player to meet them, and will stay: kept from the moment that they can be.</param>
     public readonly record struct Framed(
         Vector3 Feet,
         float Height,
         float Reach,
         int Rank = 0,
         object? Who = null,
-        bool Kept = false
+        bool Kept = false,
+        bool Comes = false
     );
 
     /// <summary>

@@ -95,6 +95,8 @@ public sealed class SteadyFraming
         bool reframes = stopped;
         if (fresh || stopped || Same(around, settled))
             Settle(around);
+        else if (AnyoneComes(around))
+            Settle(around);
         else if (IsStanding && Among(around, settled))
             // One kept who has wandered off is not worth a move under the finger of a player who stands.
             waiting = false;
@@ -115,6 +117,12 @@ public sealed class SteadyFraming
             else
                 wanted = Frame(focus, player, held, aspect, clear) - focus;
         }
+
+        // Whoever comes up to meet the player is kept at once and followed until they stand by them: a
+        // challenger who walked up stood cut by the picture's edge all the way, while the view waited to see
+        // whether they would stay, and then held still for a player who stood.
+        if (AnyoneComes(around))
+            reframes = true;
 
         if (fresh)
             (goal, aside) = (wanted, wanted);
@@ -171,6 +179,15 @@ public sealed class SteadyFraming
     }
 
     static bool Holds(List<object> whom, object? who) => who is not null && whom.Contains(who);
+
+    /// <summary>Whether one of the figures comes up to the player.</summary>
+    static bool AnyoneComes(List<Framed> figures)
+    {
+        foreach (var figure in figures)
+            if (figure.Comes)
+                return true;
+        return false;
+    }
 
     /// <summary>Whether the figures are those named, in any order.</summary>
     static bool Same(List<Framed> figures, List<object> whom)

@@ -79,13 +79,49 @@ public sealed class FoodSpawner : MapObject
                 );
             food.Init(despawnTime, isDespawn: true, DespawnFood);
             _listFood.Add(food);
-            Drop(food, RandomCircle(Object.Position));
+            Drop(food, Landing());
         }
     }
 
+    /// <summary>
+    /// Where an apple lands: at random round the spawner, but of a few tries the first that comes to rest where the
+    /// picture shows it clear of the interface: one that lay under the stick's ring read as part of it, and was
+    /// left lying unseen.
+    /// </summary>
+    Vector3 Landing()
+    {
+        const int Tries = 6;
+        var landing = RandomCircle(Object.Position);
+        for (int tried = 1; tried < Tries && IsHidden(RestOf(landing)); tried++)
+            landing = RandomCircle(Object.Position);
+        return landing;
+    }
+
+    /// <summary>Whether an apple there is seen under the interface, the stick's ring among it.</summary>
+    static bool IsHidden(Vector3 place)
+    {
+        const float HalfWidth = 0.3f;
+        const float Height = 0.5f;
+        if (Camera.Main is not { } camera)
+            return false;
+        var (low, high) = (
+            camera.WorldToScreen(place - Vector3.UnitX * HalfWidth),
+            camera.WorldToScreen(place + new Vector3(HalfWidth, Height, 0))
+        );
+        if (low.Z <= 0 || high.Z <= 0)
+            return false;
+        var seen = Rect.FromMinMax(low.AsVector2(), high.AsVector2());
+        return SignClearance.LiesUnderInterface(seen)
+            || GuiManager.CurrentOrNone?.HomeScreen.joystick is { ActiveInHierarchy: true } stick
+                && stick.Background.ScreenRect.Overlaps(seen);
+    }
+
+    Vector3 RestOf(Vector3 landing) =>
+        landing + (landing - Object.Position).Normalized() * BounceDistance;
+
     void Drop(SceneObject food, Vector3 landing)
     {
-        var rest = landing + (landing - Object.Position).Normalized() * BounceDistance;
+        var rest = RestOf(landing);
         food.LocalScale = Vector3.Zero;
         new Sequence()
             .Append(

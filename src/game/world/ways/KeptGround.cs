@@ -125,8 +125,11 @@ public sealed class KeptGround(WalkField ground)
             Mark(obstacles.Walker);
     }
 
-    /// <summary>Whether a straight line between two samples crosses what is kept off.</summary>
-    public bool Crosses(Vector2Int from, Vector2Int to)
+    /// <summary>
+    /// Whether a straight line between two samples crosses what is kept off; or, if asked, only where one who walks
+    /// it would be stopped, where bodies meet, or taken away, into a passage.
+    /// </summary>
+    public bool Crosses(Vector2Int from, Vector2Int to, bool meeting = false)
     {
         if (areas.Count == 0)
             return false;
@@ -135,7 +138,10 @@ public sealed class KeptGround(WalkField ground)
         for (int step = 1; step <= count; step++)
         {
             var sample = WalkField.SampleAt(Vector3.Lerp(start, end, step / (float)count));
-            if (ground.Contains(sample) && IsKept(ground.IndexOf(sample)))
+            if (!ground.Contains(sample))
+                continue;
+            int index = ground.IndexOf(sample);
+            if (meeting ? KeepOf(index) == Keep.Barred : IsKept(index))
                 return true;
         }
         return false;

@@ -85,12 +85,17 @@ public sealed class WayField(WalkField ground)
 
     /// <summary>
     /// Whether the walker, at the last call, stood beside someone standing still: in their room, as just after a
-    /// talk, or with their feet within a body's breadth or two.
+    /// talk, or with their feet within a body's breadth or two; or within a talk's reach to the side of them, as a
+    /// player who has just fought Dr Volt is, where a straight walk to a point runs into nobody.
     /// </summary>
-    public bool IsBesideSomeone(Vector3 from) =>
-        kept.HoldsWalker || kept.IsAnyoneWithin(from, Beside);
+    public bool IsBesideSomeone(Vector3 from, Vector3 next) =>
+        kept.HoldsWalker
+        || kept.IsAnyoneWithin(from, Beside)
+        || kept.IsAnyoneWithin(from, InTalkReach)
+            && !kept.Crosses(WalkField.SampleAt(from), WalkField.SampleAt(next), meeting: true);
 
     const float Beside = 1.5f;
+    const float InTalkReach = 2;
 
     /// <summary>Whether the last call ran out of its share of the frame before the search reached the walker.</summary>
     public bool IsSearching { get; private set; }

@@ -61,6 +61,22 @@ public class ArenaTests
         folder.Delete(recursive: true);
     }
 
+    /// <summary>The way back stands in one place on every page of the arena, as on every other screen.</summary>
+    [Fact]
+    public void The_arenas_pages_keep_the_way_back_where_its_menu_has_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().Tap("Menu_Arena").Until(ArenaCheckpoints.Single).Wait(1);
+            var menu = WayBack();
+            game.Tap(ArenaCheckpoints.Single).UntilOpponents().Wait(1);
+            Assert.Equal(menu, WayBack());
+            game.Tap("Arena_defence").Wait(1);
+            Assert.Equal(menu, WayBack());
+
+            static Vector2 WayBack() =>
+                UiQuery.Visible<UiElement>(element => element.Name == "Back")[^1].ScreenRect.Center;
+        });
+
     [Fact]
     public void A_double_battle_returns_to_its_mode_and_the_season_then_pays_once()
     {
@@ -357,10 +373,11 @@ public class ArenaTests
 
     /// <summary>
     /// The lobby's lesson walks its tabs, each note sparing the player's own row at the top of the open page:
-    /// "Wins earn points, and points carry you up the leaderboard." lay right across it.
+    /// "Wins earn points, and points carry you up the leaderboard." lay right across it; and sparing the page's
+    /// heading, where it then lay over the "Arena" ribbon and the back arrow.
     /// </summary>
     [Fact]
-    public void The_lobbys_lesson_notes_leave_the_players_own_row_whole() =>
+    public void The_lobbys_lesson_notes_leave_the_players_own_row_and_the_heading_whole() =>
         Playthrough.Once(game =>
         {
             game.EnterWorld(prepare: player =>
@@ -388,6 +405,11 @@ public class ArenaTests
                 Assert.False(
                     note.Overlaps(own.Element.ScreenRect),
                     $"On {page} the note at {note} lies over the player's row at {own.Element.ScreenRect}"
+                );
+                var heading = lobby.Object.Find(Kit.HeadingName)!.Element.ScreenRect;
+                Assert.False(
+                    note.Overlaps(heading),
+                    $"On {page} the note at {note} lies over the heading at {heading}"
                 );
                 game.TapHand().TapHand();
             }

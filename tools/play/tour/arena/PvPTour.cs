@@ -16,7 +16,13 @@ sealed class PvPTour : ITour
         game.Wait(0.5f).Shot("arena-lesson").TapHand().TapHand();
         game.Wait(0.5f).Shot("arena-lesson-leaderboard").TapHand().TapHand();
 
-        game.Tap(Checkpoints.PlayerName).Wait(0.5f).Shot("arena-opponent-empty").Tap("Back");
+        // The player's own row, not their name in the top bar.
+        game.TapAt(
+                ArenaCheckpoints.Lobby.matchedOpponent.playerInfo.opponentNameTxt.ScreenRect.Center
+            )
+            .Wait(0.5f)
+            .Shot("arena-opponent-empty")
+            .Tap("Back");
         game.Tap("Arena_defence").Tap("Vesperlume").Tap("Nimbalena").Tap("Lize");
         game.Wait(0.5f).Shot("arena-defence").Tap("Arena_save").Wait(3).Shot("arena-opponents");
         game.Tap("Arena_season_rewards").Wait(0.5f).Shot("arena-season-rewards");

@@ -45,7 +45,7 @@ sealed class WildBattleTour : ITour
         BattleGui.monsterWinPanel.Show(Teams.enemyDataConfig);
         game.Wait(1).Shot("battle-wild-added").Tap("Add_to_dex").Tap("Continue").UntilWalking();
 
-        // One that chased the player down cannot be run from, and its line-up says so as it opens.
+        // One that chased the player down cannot be run from, and its line-up says so over Run away.
         game.StartWildBattle(SpeciesIds.GrassStarter, 2, canRun: false)
             .Until("Line-up")
             .Wait(1)

@@ -7,6 +7,7 @@ public sealed partial class MonsterCanvas
     /// <summary>Plates that share a line are narrower, not smaller, so that they read as well.</summary>
     const float SharedPlateWidth = 320;
     const float Hover = 24;
+    const float RimWidth = 7;
 
     public static readonly Template<MonsterCanvas> Template = new(view =>
         SteadySize.Canvas(
@@ -21,7 +22,13 @@ public sealed partial class MonsterCanvas
         )
     );
 
-    Image Plate() =>
+    /// <summary>
+    /// A rim in the colour of the plate's side, as the line-up's and the versus's halves have theirs: in a
+    /// close-up of a blow between two of one species, which one was the player's was a guess.
+    /// </summary>
+    Image Plate() => sideRim = new Image(Skins.Card(Tone.Info), PaperPlate()).Padding(RimWidth);
+
+    Image PaperPlate() =>
         new Image(
             Skins.Card(Tone.Paper),
             Kit.Column(

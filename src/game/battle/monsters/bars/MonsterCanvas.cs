@@ -41,10 +41,12 @@ public sealed partial class MonsterCanvas : Component
     float besideReach;
     float besideRise;
     Image elementIcon = null!;
+    Image sideRim = null!;
     readonly Dictionary<StatusInfo, StatusIcon> statusIconDict = [];
 
-    public void OnLoad(float curHealth, float maxHealth, int level, int id)
+    public void OnLoad(float curHealth, float maxHealth, int level, int id, bool isEnemy)
     {
+        sideRim.Sprite = Skins.Card(isEnemy ? Tone.Danger : Tone.Info);
         var config = DataConfigManager.Instance;
         tierController.SetTier(config.GetMonsterTier(id));
         elementIcon.Sprite = AssetsSO.Instance.GetGenerationAsset(config.GetMonsterType(id)).icon;

@@ -8,6 +8,9 @@ public sealed class BattleBall : ThrownBall
     const int Skins = 3;
     const float StruggleSeconds = 3.5f;
     const float LingerSeconds = 0.95f;
+
+    /// <summary>How long the view takes to come round from the ball's shakes to the catch.</summary>
+    const float CatchViewSeconds = 0.6f;
     const float Tremble = 0.05f;
     static readonly Vector3 Heading = new(0.5f, 0.5f, 1);
 
@@ -83,10 +86,27 @@ public sealed class BattleBall : ThrownBall
         Toast($"<color=green>{Config.GetLocalize("SUCCESSFUL")}</color>");
         PlaySfx(Sounds.catchedSfx);
         starEffect.Play();
-        Teams.currentPlayer?.playerAnimator.OnBattleWin();
         callback?.Invoke(true);
         target.Retire();
-        yield return Wait.Seconds(LingerSeconds);
+
+        // The trainer cheers only where the catch's view shows them whole, once it has come round to them:
+        // standing just beside the picture, they jumped into it from its edge, huge and cut in half.
+        yield return Wait.Seconds(CatchViewSeconds);
+        if (Teams.currentPlayer is { } trainer && IsWholeInSight(trainer))
+            trainer.playerAnimator.OnBattleWin();
+        yield return Wait.Seconds(LingerSeconds - CatchViewSeconds);
+    }
+
+    /// <summary>Whether the figure, feet, head and both sides, stands inside the picture.</summary>
+    static bool IsWholeInSight(HumanController figure)
+    {
+        var (feet, drawn) = (figure.Object.Position, figure.Drawn);
+        var side = Camera.Main is { } camera ? camera.Object.Right * drawn.HalfBreadth : default;
+        var head = feet + Vector3.UnitY * drawn.Height;
+        return SteadySize.IsInSight(feet - side)
+            && SteadySize.IsInSight(feet + side)
+            && SteadySize.IsInSight(head - side)
+            && SteadySize.IsInSight(head + side);
     }
 
     IEnumerator<Wait> Burst(MonsterController target, Action<bool>? callback)

@@ -64,11 +64,6 @@ public sealed partial class OpponentInfoUI : Component
     public void UpdatePassiveSkill(Card card) =>
         skillButtonUI[0].Show(card.id, card.level, SkillMonsterType.passive, skillPopup);
 
-    protected override void OnEnable() => GuiManager.Current.SetActiveTopMenu(true);
-
-    protected override void OnDisable()
-    {
+    protected override void OnDisable() =>
         GameplaySceneManager.InstanceOrNone?.characterView.EndViewMonster();
-        GuiManager.CurrentOrNone?.SetActiveTopMenu(false);
-    }
 }

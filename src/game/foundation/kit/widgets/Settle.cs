@@ -54,6 +54,13 @@ sealed class Settle(
     const int DeafBeats = 5;
 
     /// <summary>
+    /// The longest that a slow beat keeps it deaf. A trainer's win puts "Continue" where the attack stood,
+    /// and one who tapped it every five seconds, as a player does who looks between taps, kept the fight's
+    /// beat going on the page and was held half a minute; a beat that slow has seen two refusals by then.
+    /// </summary>
+    const float LongestBeatDeaf = 10;
+
+    /// <summary>
     /// How faint it is drawn while deaf: drawn lit, a result's "Continue" that let a meant tap go by
     /// looked dead, with nothing to say that it would wake by itself a moment later.
     /// </summary>
@@ -107,8 +114,9 @@ sealed class Settle(
         if (isSettled)
             Deafen(false);
 
-        // A tap that it does not take still answers, so that nobody takes it for dead.
-        if (!isSettled && Pointer.WentDown && isOnIt && !IsSparedAt(Pointer.Position))
+        // A tap that it does not take still answers, so that nobody takes it for dead: the one that wakes
+        // it too, which fell while it was deaf and went unanswered, as if lost.
+        if (Pointer.WentDown && isOnIt && !IsSparedAt(Pointer.Position))
         {
             refusals++;
             Refuse(element);
@@ -147,7 +155,9 @@ sealed class Settle(
 
     /// <returns>How long it may stay deaf to a player whose taps come this far apart.</returns>
     public static float LongestDeafFor(float beat) =>
-        beat < LongestPace ? Math.Max(LongestDeaf, DeafBeats * beat) : LongestDeaf;
+        beat < LongestPace
+            ? Math.Clamp(DeafBeats * beat, LongestDeaf, LongestBeatDeaf)
+            : LongestDeaf;
 
     /// <summary>Whether the latest press kept to the place of the one before, as a player tapping on does.</summary>
     static bool KeepsToOnePlace => Pointer.PressStep < OnePlace * Screen.Height;

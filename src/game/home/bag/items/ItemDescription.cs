@@ -17,6 +17,9 @@ public sealed class ItemDescription : Component
 
     public int Id { get; private set; }
 
+    /// <summary>The item's picture, large, which what floats over the bag keeps off.</summary>
+    public UiElement Picture => icon;
+
     public static ItemDescription Create(BagScreen owner) =>
         new Template<ItemDescription>(view =>
         {

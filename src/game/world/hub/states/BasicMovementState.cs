@@ -109,8 +109,8 @@ public class BasicMovementState : IState
                 || SidesWithMet(at, place, aside)
                 || still
                     && NpcController.MetBody is null
-                    && FollowerTrail.UnderAName(place, monster.Drawn)
-                    && !FollowerTrail.UnderAName(at + aside, monster.Drawn)
+                    && FollowerTrail.UnderASign(place, monster.Drawn)
+                    && !FollowerTrail.UnderASign(at + aside, monster.Drawn)
                 || still
                     && HiddenBehind(at, place, monster)
                     && !HiddenBehind(at, at + aside, monster)
@@ -172,7 +172,7 @@ public class BasicMovementState : IState
             && !IsCut(player - atSide * side, monster)
         )
             side = -side;
-        Vector3? underAName = null;
+        Vector3? underASign = null;
         foreach (int way in mayCross ? [side, -side] : (ReadOnlySpan<int>)[side])
         {
             float beside = Clearance(Hub.player, monster, Vector3.UnitX * way);
@@ -182,10 +182,10 @@ public class BasicMovementState : IState
                 if (!FollowerTrail.Fits(player, player + offset, monster.Drawn))
                     continue;
                 // Once the player stops, it keeps out from under the name of someone who stands just before it,
-                // which would read as its own.
-                if (!(still && FollowerTrail.UnderAName(player + offset, monster.Drawn)))
+                // or the picture over a thing to do, which would read as its own.
+                if (!(still && FollowerTrail.UnderASign(player + offset, monster.Drawn)))
                     return offset;
-                underAName ??= offset;
+                underASign ??= offset;
             }
         }
         // A room has no drop, and a large follower behind the player up a narrow aisle would hide them whole:
@@ -228,7 +228,7 @@ public class BasicMovementState : IState
                 return upTheWay - player;
         }
         // Rather than wait out of sight, it stands beside the player under someone's name after all.
-        if (underAName is { } named)
+        if (underASign is { } named)
             return named;
         // Hemmed in by a bank, a tree and a rail, it waits where it stands, out of the player, unless it stands
         // in front of them, where it keeps so far back that it is drawn below them, as it does behind a player

@@ -212,10 +212,10 @@ public sealed class FollowerTrail
     }
 
     /// <summary>
-    /// Whether someone's name would be drawn across a follower there, and read as its own: as behind a person who
-    /// has stopped a step in front of it, whose name hangs a head over them.
+    /// Whether someone's name, or the picture over a thing to do, would be drawn across a follower there, and read
+    /// as its own: as behind a person who has stopped a step in front of it, whose name hangs a head over them.
     /// </summary>
-    public static bool UnderAName(Vector3 place, in FigureRoom.Silhouette figure)
+    public static bool UnderASign(Vector3 place, in FigureRoom.Silhouette figure)
     {
         if (Camera.Main is not { } camera)
             return false;
@@ -228,12 +228,11 @@ public sealed class FollowerTrail
         if (feet.Z <= 0 || top.Z <= 0)
             return false;
         float half = MathF.Abs(side.X - feet.X);
-        return NpcNamePanel.Covers(
-            Rect.FromMinMax(
-                new(Math.Min(feet.X, top.X) - half, Math.Min(feet.Y, top.Y)),
-                new(Math.Max(feet.X, top.X) + half, Math.Max(feet.Y, top.Y))
-            )
+        var drawn = Rect.FromMinMax(
+            new(Math.Min(feet.X, top.X) - half, Math.Min(feet.Y, top.Y)),
+            new(Math.Max(feet.X, top.X) + half, Math.Max(feet.Y, top.Y))
         );
+        return NpcNamePanel.Covers(drawn) || WorldProps.CoversSpotPicture(drawn);
     }
 
     /// <summary>Whether the ground there is as high as the player's: no wall, ledge or drop.</summary>
