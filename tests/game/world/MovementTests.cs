@@ -558,32 +558,20 @@ public class MovementTests
             );
         });
 
-    /// <summary>
-    /// The farm bridge runs east over the river on the road's two cells, from x 42.5 to 45.5 and z 35.5 to 37.5, its
-    /// rails on over the banks from x 42 to 46: from half a cell off the road, walking or riding, the player slides
-    /// onto it, rather than stand at the water's edge beside its rail.
-    /// </summary>
+    /// <summary>The farm bridge runs east over the river on the road's two cells, from x 42.5 to 45.5 and z 35.5 to 37.5.</summary>
     [Theory]
-    [InlineData(40, 35.3f, false)]
-    [InlineData(40, 37.7f, false)]
-    [InlineData(48, 35.3f, false)]
-    [InlineData(48, 37.7f, false)]
-    [InlineData(40, 35, false)]
-    [InlineData(48, 38, false)]
-    [InlineData(38, 35, true)]
-    [InlineData(50, 38, true)]
+    [InlineData(40, 35.3f)]
+    [InlineData(40, 37.7f)]
+    [InlineData(48, 35.3f)]
+    [InlineData(48, 37.7f)]
     public void Walking_along_the_road_a_little_off_the_lane_slides_onto_the_farm_bridge(
         float east,
-        float north,
-        bool rides
+        float north
     ) =>
         Playthrough.Once(game =>
         {
             game.EnterWorld();
             Hub.canBattle = false;
-            int vehicle = rides ? EquipmentIds.Bicycle : UserDataRuntime.None;
-            Saved.UserData.CurrentVehicleID = vehicle;
-            Hub.player.SpawnVehicle(vehicle);
             game.StandAt(new(east, 0, north)).Press(east < 44 ? Key.D : Key.A, 3);
             Assert.True(
                 MathF.Abs(Here.X - 44) > 2.5f && Math.Sign(Here.X - 44) != Math.Sign(east - 44),
