@@ -983,6 +983,37 @@ public class MovementTests
             Assert.InRange(Hub.trackingPoint.Position.X, OpenGround.X, -21);
         });
 
+    /// <summary>
+    /// On a busy machine at three times the pace, a frame of a quarter of a second holds three quarters of a second
+    /// of the world's steps: the frame that hears a key let go must stop the rider in those steps, not ride on
+    /// through them and the next frame's too. One key of two let go turns the rider at once. Short frames too.
+    /// </summary>
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(1f / 60)]
+    public void Letting_go_of_the_keys_stops_the_rider_at_once_however_long_the_frames(
+        float frame
+    ) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+            game.StandAt(OpenGround).Press(Key.PageUp);
+            InputQueue.KeyDown(Key.S);
+            InputQueue.KeyDown(Key.D);
+            game.Wait(0.2f).SlowFrames(1, frame);
+            InputQueue.KeyUp(Key.S);
+            var turned = Here;
+            game.SlowFrames(1, frame);
+            Assert.True(Here.Z - turned.Z > -0.2f, $"rode on south from {turned} to {Here}");
+            InputQueue.KeyUp(Key.D);
+            var letGo = Here;
+            game.SlowFrames(2, frame);
+            Assert.True(Vector3.Distance(Here, letGo) < 0.2f, $"rode on from {letGo} to {Here}");
+            game.Press(Key.PageDown);
+        });
+
     [Fact]
     public void A_vehicle_state_mounts_its_own_vehicle_and_an_outfit_shows_only_what_is_worn() =>
         Playthrough.Once(game =>

@@ -19,6 +19,9 @@ public sealed partial class PlayerController
 
     bool isOnStage;
 
+    /// <summary>The stick that last steered the player, in which frame, and the way it gave them.</summary>
+    (HomeScreen screen, long frame, Vector3 given)? steering;
+
     /// <summary>While set, only <see cref="ForceUpdateInput"/> moves the player.</summary>
     public bool forceUpdateInput { get; set; }
 
@@ -32,8 +35,20 @@ public sealed partial class PlayerController
 
     public void UpdateInput(Vector3 input)
     {
+        steering = null;
         if (!forceUpdateInput)
             SetInputDirection(input);
+    }
+
+    /// <summary>
+    /// Walks wherever the stick points until given another way. The stick is read again at each of the world's
+    /// steps, not only once a frame after them: on a busy machine at three times the pace, one frame's steps cover
+    /// most of a second, and a key let go as it began would have the player ride on through them.
+    /// </summary>
+    public void SteerWith(HomeScreen screen)
+    {
+        UpdateInput(screen.PlayerInput);
+        steering = (screen, Time.Frame, inputDirection);
     }
 
     public void ForceUpdateInput(Vector3 input)
@@ -144,6 +159,23 @@ public sealed partial class PlayerController
         SpawnVehicle(User.CurrentVehicleID);
     }
 
+    /// <summary>
+    /// Only while the stick steered the player in the last frame, and nobody has given them another way since:
+    /// a state that is left, or a walk to someone's side, keeps the way that it gave.
+    /// </summary>
+    void FollowStick()
+    {
+        if (
+            forceUpdateInput
+            || steering is not var (screen, frame, given)
+            || frame < Time.Frame - 1
+            || inputDirection != given
+        )
+            return;
+        SetInputDirection(screen.PlayerInput);
+        steering = (screen, frame, inputDirection);
+    }
+
     public override FigureRoom.Silhouette Drawn =>
         base.Drawn with
         {
@@ -164,6 +196,7 @@ public sealed partial class PlayerController
 
     protected override void OnFixedStep()
     {
+        FollowStick();
         base.OnFixedStep();
         PlayStepSound();
     }
