@@ -1014,6 +1014,36 @@ public class MovementTests
             game.Press(Key.PageDown);
         });
 
+    /// <summary>
+    /// At three times the pace a tap on the bicycle carries the rider about as far as at the everyday pace, to steer
+    /// to a door or a stair's mouth, while a push held on rides at the fast pace.
+    /// </summary>
+    [Fact]
+    public void On_the_bicycle_at_three_times_the_pace_a_tap_steers_and_a_hold_rides_fast() =>
+        Playthrough.Once(game =>
+        {
+            const float Tap = 0.2f;
+            const float Hold = 1;
+            game.EnterYard();
+            Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+            var (tap, hold) = (Ride(Tap), Ride(Hold));
+            game.Press(Key.PageUp);
+            var (fastTap, fastHold) = (Ride(Tap), Ride(Hold));
+            game.Press(Key.PageDown);
+            // Without the gathering a tap went more than four times as far.
+            Assert.InRange(fastTap, tap, 2 * tap);
+            Assert.InRange(fastHold, 2.2f * hold, 3.3f * hold);
+
+            float Ride(float seconds)
+            {
+                game.StandAt(OpenGround).Wait(0.5f);
+                var from = Here;
+                game.Press(Key.D, seconds).Wait(0.5f);
+                return (Here - from).XZ().Length();
+            }
+        });
+
     [Fact]
     public void A_vehicle_state_mounts_its_own_vehicle_and_an_outfit_shows_only_what_is_worn() =>
         Playthrough.Once(game =>

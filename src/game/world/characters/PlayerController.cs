@@ -15,9 +15,19 @@ public sealed partial class PlayerController
     const float HushSeconds = 0.8f;
     const float CatchReach = 0.875f;
 
+    /// <summary>
+    /// Real seconds that a player who sets off while the game runs fast takes to gather up to its pace, from the
+    /// everyday one. A tap is for steering, to a door or a stair's mouth, and carries them as far as it always
+    /// does; a push held for longer goes at the fast pace.
+    /// </summary>
+    const float GatherSeconds = 0.5f;
+
     public SceneObject? hat;
 
     bool isOnStage;
+
+    /// <summary>Real seconds that the stick has been pushed without a break.</summary>
+    float pushedSeconds;
 
     /// <summary>The stick that last steered the player, in which frame, and the way it gave them.</summary>
     (HomeScreen screen, long frame, Vector3 given)? steering;
@@ -176,6 +186,18 @@ public sealed partial class PlayerController
         steering = (screen, frame, inputDirection);
     }
 
+    protected override float GatheredShare
+    {
+        get
+        {
+            float fast = Time.Scale;
+            if (fast <= 1)
+                return 1;
+            float gathered = Math.Min(pushedSeconds / GatherSeconds, 1);
+            return (1 + (fast - 1) * gathered * gathered) / fast;
+        }
+    }
+
     public override FigureRoom.Silhouette Drawn =>
         base.Drawn with
         {
@@ -197,6 +219,8 @@ public sealed partial class PlayerController
     protected override void OnFixedStep()
     {
         FollowStick();
+        pushedSeconds =
+            inputDirection.Length() > DeadZone ? pushedSeconds + Time.Delta / Time.Scale : 0;
         base.OnFixedStep();
         PlayStepSound();
     }
