@@ -91,6 +91,35 @@ public class BattleScreenTests
             Assert.Equal(expected, Wealth);
         });
 
+    /// <summary>
+    /// The keys that run the world three times as fast work a battle's speed button while it is up, so that the
+    /// button always says how fast the fight runs; a paused fight stays paused, and one begun after the keys sped
+    /// the world up runs as its button says.
+    /// </summary>
+    [Fact]
+    public void The_battle_speed_button_and_the_fight_agree_whatever_the_keys() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 20);
+            game.Press(Key.PageUp);
+            Assert.Equal(3, Time.Scale);
+            game.StartTrainerBattle([(Water, 20)]).FightUntilPlayersTurn();
+            AssertSpeed("x1", 1);
+            game.Press(Key.PageUp);
+            AssertSpeed("x2", 1.5f);
+            game.Tap("Pause").Press(Key.PageDown).Press(Key.PageUp);
+            Assert.Equal(0, Time.Scale);
+            game.Tap("Continue");
+            AssertSpeed("x2", 1.5f);
+            game.Press(Key.PageDown);
+            AssertSpeed("x1", 1);
+            game.Tap("Pause").Tap("Run_away").UntilWalking();
+            Assert.Equal(1, Time.Scale);
+
+            static void AssertSpeed(string shown, float scale) =>
+                Assert.Equal((shown, scale), (InGame.gameSpeedTextUI.Text, Time.Scale));
+        });
+
     [Fact]
     public void Releasing_a_legend_pays_what_the_button_promised() =>
         Playthrough.Once(game =>
