@@ -1023,7 +1023,7 @@ public class MovementTests
         Playthrough.Once(game =>
         {
             const float Tap = 0.2f;
-            const float Hold = 1;
+            const float Hold = 2;
             game.EnterYard();
             Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
             Hub.player.SpawnVehicle(EquipmentIds.Bicycle);

@@ -20,7 +20,7 @@ public sealed partial class PlayerController
     /// everyday one. A tap is for steering, to a door or a stair's mouth, and carries them as far as it always
     /// does; a push held for longer goes at the fast pace.
     /// </summary>
-    const float GatherSeconds = 0.5f;
+    const float GatherSeconds = 0.8f;
 
     public SceneObject? hat;
 
