@@ -154,6 +154,33 @@ public static class FigureRoom
         return CutShort(mover, level, other, toMover);
     }
 
+    /// <summary>
+    /// The level step of one who comes up to a rider on the move, less whatever of it would take them in under the
+    /// ends of what is ridden, and out from under them where the rider's turn swung an end over them: the rider
+    /// keeps a room only while they stand, but the vehicle's ends swing wide as they turn, and one who follows on
+    /// into the turn, or whom the turn sweeps over, would be drawn inside the vehicle.
+    /// </summary>
+    public static Vector3 KeptOffVehicle(BaseController mover, Vector3 step, BaseController rider)
+    {
+        if (rider.Drawn.Vehicle == default || IsStill(rider))
+            return step;
+        var toMover = (mover.Object.Position - rider.Object.Position).WithY(0);
+        float away = toMover.Length();
+        if (away < 1e-3f)
+            return step;
+        var outward = toMover / away;
+        float inwards = -Vector3.Dot(step, outward);
+        float clear = VehiclesClear(
+            mover.Drawn,
+            mover.Object.Rotation,
+            rider.Drawn,
+            rider.Object.Rotation,
+            outward
+        );
+        float room = away - clear;
+        return inwards > room ? step + outward * (inwards - room) : step;
+    }
+
     /// <summary>Whether the mover stands further into the other's room than its edge.</summary>
     static bool IsInside(BaseController mover, BaseController other, Vector3 toMover)
     {
