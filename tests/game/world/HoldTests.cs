@@ -160,4 +160,38 @@ public class HoldTests
                 );
             }
         });
+
+    /// <summary>
+    /// Beaten, Scout Toby stands on the meadow's road where the player came up to his side. Pushing east, where the
+    /// road goes on, the player stops beside him, where both read; pushed on at him from there, they go round in
+    /// front of him and on, where once they were held at his shoulder for as long as the key was down.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.15f)]
+    [InlineData(0.3f)]
+    public void Stopped_at_someones_shoulder_the_player_pushes_on_round_in_front_of_them(
+        float north
+    ) =>
+        Playthrough.Once(game =>
+        {
+            const int ScoutToby = 1;
+            game.EnterWorld();
+            Hub.canBattle = false;
+            var toby = game.Npc(ScoutToby);
+            toby.FIGHTED = true;
+            var post = toby.GetObjectPosition();
+            game.StandAt(post + new Vector3(-2.5f, 0, north)).Wait(0.5f);
+            game.Press(Key.D, 1.5f).Wait(0.3f);
+            Assert.True(
+                Here.X < post.X - 0.5f,
+                $"The first push went on past Scout Toby at {post}, to {Here}"
+            );
+
+            game.Press(Key.D, 2.5f);
+            Assert.True(
+                Here.X > post.X + 1,
+                $"Pushed on at Scout Toby at {post}, the player was held at {Here}"
+            );
+        });
 }

@@ -30,10 +30,22 @@ public sealed partial class PlayerController
 
     public Vector3 GetObjectPosition() => Object.Position;
 
+    /// <summary>
+    /// Whether the push that the player holds began as they stood stopped beside someone: pushed at them again, they
+    /// mean to go on by, and go round in front of them.
+    /// </summary>
+    public bool PushesOnPast { get; private set; }
+
     public void UpdateInput(Vector3 input)
     {
-        if (!forceUpdateInput)
-            SetInputDirection(input);
+        if (forceUpdateInput)
+            return;
+        bool wasPushing = inputDirection.Length() > DeadZone;
+        SetInputDirection(input);
+        if (inputDirection.Length() <= DeadZone)
+            PushesOnPast = false;
+        else if (!wasPushing)
+            PushesOnPast = FigureRoom.StandsBeside(this, EnemyController.Shown);
     }
 
     public void ForceUpdateInput(Vector3 input)
