@@ -364,7 +364,8 @@ public class QuestBeaconTests
     /// At the home's door of a new game, and at Mum's side where a key held east stops the player, the way to Fitz
     /// runs east along the yard's fence past her: the arrow at the screen's edge points that way too, as the arrow
     /// at the player's feet does, and never back across the screen at them; nor, at the door or right beside her,
-    /// down into the fence, where the way's first steps go to pass Mum before it turns east along the lane.
+    /// down into the fence, where the way's first steps go to pass Mum before it turns east along the lane. While
+    /// the arrow at the feet shows, as for a while after the lesson's tap on the tracker, it is the only one.
     /// </summary>
     [Fact]
     public void Beside_Mum_the_arrow_at_the_screens_edge_points_the_way_the_arrow_at_the_feet_does() =>
@@ -376,6 +377,23 @@ public class QuestBeaconTests
                 game.TapHand().Wait(1);
             game.Until(() => StoryWorld.IsCalm, 10, "the world to be free");
             var (indicator, camera) = (Hub.guiManager.HomeScreen.indicator, Camera.Main!);
+            var feetArrow = Scenes.FindAll<GuideArrow>().Single(guide => guide.Object.ActiveSelf);
+            Assert.True(
+                GuideArrow.AnyPointing,
+                "the tap on the tracker should show the arrow at the feet"
+            );
+            // The edge's arrow gives way in the frame after the one at the feet shows.
+            game.Frames(1);
+            for (int frame = 0; frame < 600 && feetArrow.Object.ActiveSelf; frame++)
+            {
+                Assert.False(
+                    indicator.ActiveInHierarchy && feetArrow.Object.Children[0].ActiveInHierarchy,
+                    $"Two arrows at once, {frame} frames after the lessons"
+                );
+                game.Frames(1);
+            }
+            Assert.False(feetArrow.Object.ActiveSelf, "the arrow at the feet should go in a while");
+            game.Frames(2);
             var goal = QuestPos.ins!.Object.Position;
             void AssertTheArrowsAgree(string where)
             {
