@@ -395,7 +395,8 @@ public class QuestBeaconTests
             Assert.False(feetArrow.Object.ActiveSelf, "the arrow at the feet should go in a while");
             game.Frames(2);
             var goal = QuestPos.ins!.Object.Position;
-            void AssertTheArrowsAgree(string where)
+            // Right beside her the arrow at the feet first leads round her, up to some 60° off the way along the lane.
+            void AssertTheArrowsAgree(string where, float least = 0.7f)
             {
                 var aim = Hub.worldMapController.ShownGround!.WayToward(Here, goal) ?? goal;
                 var step = Here + (aim - Here).WithY(0).Normalized();
@@ -406,7 +407,7 @@ public class QuestBeaconTests
                 var edge = new Vector2(MathF.Sin(turn), -MathF.Cos(turn));
                 Assert.True(indicator.ActiveInHierarchy, $"{where}, Fitz should be out of sight");
                 Assert.True(
-                    Vector2.Dot(feet, edge) > 0.7f,
+                    Vector2.Dot(feet, edge) > least,
                     $"{where}, the arrow at the feet points {feet} and the one at the edge {edge}"
                 );
             }
@@ -418,7 +419,7 @@ public class QuestBeaconTests
             AssertTheArrowsAgree("At the door");
             AssertNotIntoTheFence("At the door");
             game.Press(Key.D, 0.8f).Wait(0.5f);
-            AssertTheArrowsAgree("At Mum's side");
+            AssertTheArrowsAgree("At Mum's side", 0.5f);
             var mum = QuestHandler.CurrentStep!.npcsInQuestStep.First(npc =>
                 npc.DisplayName == "Mum"
             );
