@@ -548,6 +548,44 @@ public class QuestBeaconTests
             Assert.InRange(through ?? float.NaN, gate.X - 1.3f, gate.X + 1.3f);
         });
 
+    /// <summary>
+    /// On the lighthouse's top floor after the Understudy has run, the way to Pup is the lift: a tap on the tracker
+    /// swings the view to it and back, and then the arrow at the feet points the way for its full time. Counted
+    /// from the tap, most of its time went by while the view swung, and it was gone before the player had seen it.
+    /// </summary>
+    [Fact]
+    public void After_the_tracker_swings_the_view_the_arrow_at_the_feet_points_the_way_for_its_full_time() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((10, 0, 2), Coast.Lamp.Moved(0, -3.4f), level: 45).Wait(1);
+            var lift =
+                Hub.worldMapController.indoorMapController.GetMoveIndoorElevatorController()!;
+            Assert.True(
+                Vector2.Distance(QuestPos.ins!.Object.Position.XZ(), lift.Object.Position.XZ()) < 1,
+                $"The way to Pup should be the lift at {lift.Object.Position}"
+            );
+
+            game.Tap("Quest tracker");
+            game.Until(() => Hub.guiManager.showingQuest, 2, "the view's swing");
+            game.Until(
+                () => !Hub.guiManager.showingQuest && StoryWorld.IsCalm,
+                10,
+                "the swing back"
+            );
+            var arrow = Scenes.FindAll<GuideArrow>().Single(guide => guide.Object.ActiveSelf);
+            int pointed = 0;
+            const int Frames = 5 * 60;
+            for (int frame = 0; frame < Frames; frame++)
+            {
+                game.Frames(1);
+                pointed += arrow.IsPointing ? 1 : 0;
+            }
+            Assert.True(
+                pointed > Frames * 0.9f,
+                $"The arrow pointed for {pointed} of {Frames} frames"
+            );
+        });
+
     /// <summary>The head of the guide arrow at the feet of a player in the Meadow Gym's aisle, shown.</summary>
     static SceneObject ArrowHeadInTheGymAisle(Driver game)
     {

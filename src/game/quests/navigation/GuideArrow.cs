@@ -32,6 +32,9 @@ public sealed class GuideArrow(Func<SceneObject?> findTarget) : Component
     /// </summary>
     public static bool AnyPointing => pointing.Count > 0;
 
+    /// <summary>Whether its head is shown at the player's feet now.</summary>
+    public bool IsPointing => pointing.Contains(this);
+
     /// <summary>It starts hidden.</summary>
     public static GuideArrow Create(Func<SceneObject?> findTarget)
     {
