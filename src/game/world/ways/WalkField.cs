@@ -67,7 +67,10 @@ public sealed class WalkField
             squeezed[index] = open[index] && IsBetweenWalls(SampleOf(index));
         covers = new GroundCover[ground.Length];
         foreach (var patch in patches ?? [])
+        {
             Cover(patch);
+            HasCovers = true;
+        }
     }
 
     /// <summary>The south-western sample, and the north-eastern one.</summary>
@@ -149,6 +152,9 @@ public sealed class WalkField
 
     /// <summary>What covers the ground at a sample, given by index.</summary>
     public GroundCover CoverAt(int index) => covers[index];
+
+    /// <summary>Whether it knows where paths and tall grass are; lawn is all that it knows of otherwise.</summary>
+    public bool HasCovers { get; }
 
     /// <summary>Whether a body can step from one sample onto the next, both given by index, and side by side.</summary>
     public bool CanStep(int here, int next) =>

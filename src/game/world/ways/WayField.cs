@@ -49,7 +49,7 @@ public sealed partial class WayField(WalkField ground)
     /// How much further from the goal than the walker the ground is searched before the way round them is sought,
     /// in what steps cost: across the square round them over lawn, so that a way round on the far side is weighed too.
     /// </summary>
-    const int Beyond = AroundSide * LawnPrice;
+    readonly int beyond = AroundSide * LawnPriceOf(ground);
 
     /// <summary>What each sample that the search has reached costs to walk from to the goal.</summary>
     readonly int[] steps = new int[ground.Count];
@@ -120,7 +120,7 @@ public sealed partial class WayField(WalkField ground)
                 return Toward(from, to, obstacles);
             }
             start = near;
-            horizon = steps[ground.IndexOf(start)] + Beyond;
+            horizon = steps[ground.IndexOf(start)] + beyond;
         }
         const float Around = (float)AroundReach / WalkField.SamplesPerCell;
         return lastAim = kept.IsNear(from, Around)
@@ -148,7 +148,7 @@ public sealed partial class WayField(WalkField ground)
     public bool IsClear(Vector3 from, Vector3 to)
     {
         var (start, end) = (WalkField.SampleAt(from), WalkField.SampleAt(to));
-        int dearest = Math.Max(LawnPrice, Math.Max(PriceAt(start), PriceAt(end)));
+        int dearest = Math.Max(LawnPriceOf(ground), Math.Max(PriceAt(start), PriceAt(end)));
         return IsClear(start, end) && DearestOnLine(start, end) <= dearest;
     }
 
@@ -230,7 +230,7 @@ public sealed partial class WayField(WalkField ground)
     }
 
     /// <summary>
-    /// Goes on spreading until a sample is reached and so is all the ground up to <see cref="Beyond"/> further from
+    /// Goes on spreading until a sample is reached and so is all the ground up to <see cref="beyond"/> further from
     /// the goal, or all that can be is, or the frame's share is done; and sets the horizon of what the search round
     /// the walker may know. What it knows is then the same however far the spreading went before: every sample that
     /// costs no more than that horizon has been come to by its cheapest way.
@@ -240,7 +240,7 @@ public sealed partial class WayField(WalkField ground)
         int wanted = ground.IndexOf(until);
         bool IsDone() =>
             frontier.Count == 0
-            || searchOf[wanted] == search && frontier.LeastCost > steps[wanted] + Beyond;
+            || searchOf[wanted] == search && frontier.LeastCost > steps[wanted] + beyond;
         for (int covered = 0; !IsDone() && covered < SamplesPerCall; covered++)
         {
             var (cost, index) = frontier.Pop();
@@ -255,7 +255,7 @@ public sealed partial class WayField(WalkField ground)
                     Reach(index, ground.IndexOf(here + step));
             }
         }
-        horizon = steps[wanted] + Beyond;
+        horizon = steps[wanted] + beyond;
         return searchOf[wanted] == search && IsDone();
     }
 
@@ -286,10 +286,13 @@ public sealed partial class WayField(WalkField ground)
             {
                 GroundCover.Path => PathPrice,
                 GroundCover.TallGrass => TallGrassPrice,
-                _ => LawnPrice,
+                _ => (byte)LawnPriceOf(ground),
             };
         return prices;
     }
+
+    /// <summary>A floor that says nothing of paths, as a room's, is walked as evenly as a path, and the way over it reads as it always has.</summary>
+    static int LawnPriceOf(WalkField ground) => ground.HasCovers ? LawnPrice : PathPrice;
 
     /// <summary>
     /// Follows the way down from a reached sample, across corners where both sides are open, and gives the
