@@ -382,8 +382,6 @@ public class QuestBeaconTests
                 GuideArrow.AnyPointing,
                 "the tap on the tracker should show the arrow at the feet"
             );
-            // The edge's arrow gives way in the frame after the one at the feet shows.
-            game.Frames(1);
             for (int frame = 0; frame < 600 && feetArrow.Object.ActiveSelf; frame++)
             {
                 Assert.False(

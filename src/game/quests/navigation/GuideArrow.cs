@@ -85,7 +85,11 @@ public sealed class GuideArrow(Func<SceneObject?> findTarget) : Component
         if (!shown)
             pointing.Remove(this);
         else if (!pointing.Contains(this))
+        {
             pointing.Add(this);
+            // In the very frame that it shows, or the two are drawn together once.
+            Gui.HomeScreen.SetIndicatorPosition(null);
+        }
     }
 
     /// <summary>
