@@ -31,6 +31,7 @@ public sealed partial class TutBase : Component
     IReadOnlyList<Button> passes = [];
     UiElement? inSight;
     bool wantsHand;
+    bool showsPage;
     float refusedAt = float.NegativeInfinity;
 
     /// <summary>None while the overlay is idle.</summary>
@@ -74,6 +75,7 @@ public sealed partial class TutBase : Component
         this.inSight = inSight;
         this.otherAction = otherAction;
 
+        showsPage = false;
         focus.SetActive(true);
         focusSettle.Enabled = false;
         focusSettle.Enabled = true;
@@ -103,6 +105,22 @@ public sealed partial class TutBase : Component
         Show(btn, otherAction);
         hand.SetActive(wantsHand = false);
         focus.SetActive(false);
+    }
+
+    /// <summary>
+    /// Lets the player look at what their tap on the lesson's button opened, under the note that spoke of it:
+    /// the hand goes, the shade lifts, and a tap anywhere goes on. Opened before the tap, a page showed under
+    /// a hand that still pointed at its tab; never opened, it left the note speaking of what nobody saw.
+    /// </summary>
+    public void ShowPage()
+    {
+        showsPage = true;
+        hand.SetActive(wantsHand = false);
+        focusSettle.Enabled = false;
+        focusSettle.Enabled = true;
+        bg.KillTweens();
+        bg.TweenColor(Color.Clear, DarkenSeconds).Unscaled();
+        tutNow?.SetTutPos(focus, null);
     }
 
     /// <summary>
@@ -224,10 +242,30 @@ public sealed partial class TutBase : Component
     {
         if (!targetButton.Exists())
             return;
+        if (showsPage)
+        {
+            FillScreen();
+            return;
+        }
         var area = targetButton.ScreenRect;
         focus.Size = area.Size / focus.Canvas!.ScaleFactor;
         focus.Position = new(area.Center, 0);
         PointHand(area, WithLabels(targetButton, area));
+    }
+
+    /// <summary>The whole screen takes the tap that goes on, and the note keeps off what the lesson keeps in sight.</summary>
+    void FillScreen()
+    {
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        focus.Size = screen.Size / focus.Canvas!.ScaleFactor;
+        focus.Position = new(screen.Center, 0);
+        if (tutNow?.note is not { } note)
+            return;
+        // Where nothing is kept in sight, the note looks for room about its own place on the new page.
+        var kept = inSight is { ActiveInHierarchy: true, ScreenRect: var sight }
+            ? sight
+            : new Rect(note.ScreenRect.Center, Vector2.Zero);
+        tutNow.KeepNoteClear([kept], FacesInView);
     }
 
     /// <summary>The button with its words, which may reach past its own edges.</summary>
