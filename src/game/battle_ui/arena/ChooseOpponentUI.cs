@@ -56,7 +56,7 @@ public sealed partial class ChooseOpponentUI : Component
         {
             isShowingPage = true;
             button.Click();
-            tut.ShowPage();
+            tut.ShowPage(inSight: OwnRow);
             return;
         }
 
@@ -84,9 +84,13 @@ public sealed partial class ChooseOpponentUI : Component
     void PointAtStep(int step)
     {
         (tutStep, isShowingPage) = (step, false);
-        var own = leaderBoard.Object.ActiveInHierarchy
-            ? leaderBoard.playerInfo
-            : matchedOpponent.playerInfo;
-        tut.Show(allTutBtns[step], _tut: tuts[step], inSight: own.Element);
+        tut.Show(allTutBtns[step], _tut: tuts[step], inSight: OwnRow);
     }
+
+    UiElement OwnRow =>
+        (
+            leaderBoard.Object.ActiveInHierarchy
+                ? leaderBoard.playerInfo
+                : matchedOpponent.playerInfo
+        ).Element;
 }

@@ -112,9 +112,11 @@ public sealed partial class TutBase : Component
     /// the hand goes, the shade lifts, and a tap anywhere goes on. Opened before the tap, a page showed under
     /// a hand that still pointed at its tab; never opened, it left the note speaking of what nobody saw.
     /// </summary>
-    public void ShowPage()
+    /// <param name="inSight">What the page shows that the note must not lie over.</param>
+    public void ShowPage(UiElement? inSight = null)
     {
         showsPage = true;
+        this.inSight = inSight;
         hand.SetActive(wantsHand = false);
         focusSettle.Enabled = false;
         focusSettle.Enabled = true;
