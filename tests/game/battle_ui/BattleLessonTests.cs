@@ -40,24 +40,35 @@ public class BattleLessonTests
 
     /// <summary>
     /// "In a hurry? Tap x1 at the top" held every tap on the attack until its own button was found, the turn
-    /// after the triple damage's lesson had held them too: a minute of a battle went to nothing.
+    /// after the triple damage's lesson had held them too: a minute of a battle went to nothing. "Swap a hurt
+    /// Vexlor for a fresh one" held them with the partner one blow from the win.
     /// </summary>
-    [Fact]
-    public void The_speed_lesson_lets_a_strike_through_and_is_done() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lesson_that_only_offers_lets_a_strike_through_and_is_done(bool isSwap) =>
         Playthrough.Once(game =>
         {
-            game.EnterWorld(level: 8, prepare: player => player.OtherData.TutSpeedUpGame = true)
-                .BringTeam((Grass, 24));
+            game.EnterWorld(
+                    level: 8,
+                    prepare: player =>
+                    {
+                        player.OtherData.TutSpeedUpGame = !isSwap;
+                        player.OtherData.TutSwap = isSwap;
+                    }
+                )
+                .BringTeam((Grass, 24), (Water, 24));
             game.StartTrainerBattle([(Water, 20)])
                 .FightUntil(() => Lesson.targetButton is not null, usesSkills: false)
                 .Wait(2.2f);
-            Assert.Equal(InGame.gameSpeedBtn, Lesson.targetButton);
+            Assert.Equal(isSwap ? InGame.swapBtn : InGame.gameSpeedBtn, Lesson.targetButton);
 
             game.TapAt(InGame.attackBtn.ScreenRect.Center)
                 .Until(() => InGame.ShowsStruckBonus, what: "the strike");
             Assert.Null(Lesson.targetButton);
-            Assert.False(Flags.TutSpeedUpGame);
-            Assert.True(InGame.gameSpeedBtn.ActiveInHierarchy);
+            Assert.False(isSwap ? Flags.TutSwap : Flags.TutSpeedUpGame);
+            // The speed button stays at the top, where the lesson showed it.
+            Assert.True(isSwap || InGame.gameSpeedBtn.ActiveInHierarchy);
         });
 
     [Fact]

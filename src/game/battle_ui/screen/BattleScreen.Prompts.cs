@@ -20,8 +20,8 @@ partial class BattleScreen
     }
 
     /// <summary>
-    /// One lesson a battle, besides the first battle's own; the others stay due for a later one. The speed
-    /// lesson only offers: a strike goes on past it, and the button stays where it showed.
+    /// One lesson a battle, besides the first battle's own; the others stay due for a later one. The speed and
+    /// swap lessons only offer: a strike goes on past them, and their buttons stay where they showed.
     /// </summary>
     void ShowDuePrompts()
     {
@@ -57,7 +57,7 @@ partial class BattleScreen
         {
             Flags.TutSwap = false;
             panel.swapBtn.SetActive(true);
-            panel.PointAt(panel.swapBtn, hint: panel.swapTut);
+            panel.PointAt(panel.swapBtn, hint: panel.swapTut, passes: panel.StrikeButtons);
         }
 
         if (Flags.TutTarget && panel.targetBtn.ActiveSelf && !panel.hasTaught)
