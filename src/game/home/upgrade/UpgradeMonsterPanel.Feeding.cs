@@ -130,7 +130,8 @@ partial class UpgradeMonsterPanel
     IEnumerator<Wait> SayWhenEvolveWakes()
     {
         yield return Wait.Until(() => evoBtn.AcceptsInput);
-        GuiManager.Current.Notify("Tut_evolve");
+        // Over the button that it asks for, as its own answer would stand, rather than across it.
+        GuiManager.Current.Notify("Tut_evolve", about: evoBtn);
     }
 
     static void SayShortOf(AssetsSO.BagAssetType currency)
