@@ -12,6 +12,17 @@ public class BattlePlayTests
     static MonsterController Mine => Teams.allSelectedPlayerMonster[0];
     static MonsterController Theirs => Teams.allSelectedEnemyMonster[0];
 
+    /// <summary>A wild battle with Sprout Balls in the bag; gives the odds of the ordinary ball, to be set.</summary>
+    static BallLevelRate WildBattleWithBalls(Driver game, int balls)
+    {
+        game.EnterWorld(
+            level: 20,
+            prepare: data => data.UserData.Bag.AddItem(ItemIds.SproutBall, balls)
+        );
+        game.StartWildBattle(Water, 0);
+        return MonsterCatchRateConfig.Instance.monsterNormalRate.normalBall;
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -191,12 +202,7 @@ public class BattlePlayTests
     public void Through_a_catch_the_thrower_is_never_seen_cut_by_the_window_s_edge() =>
         Playthrough.Once(game =>
         {
-            game.EnterWorld(
-                level: 20,
-                prepare: data => data.UserData.Bag.AddItem(ItemIds.SproutBall, 1)
-            );
-            game.StartWildBattle(Water, 0);
-            var ball = MonsterCatchRateConfig.Instance.monsterNormalRate.normalBall;
+            var ball = WildBattleWithBalls(game, 1);
             (ball.rateFirstCactch[0], ball.bonusRate[0]) = (100_000, 100_000);
             game.PlayBattle().Tap("Normal ball");
             var thrower = Teams.currentPlayer!;
@@ -229,13 +235,8 @@ public class BattlePlayTests
     public void A_wild_monster_that_breaks_free_is_back_on_its_spot_for_the_next_ball() =>
         Playthrough.Once(game =>
         {
-            game.EnterWorld(
-                level: 20,
-                prepare: data => data.UserData.Bag.AddItem(ItemIds.SproutBall, 2)
-            );
-            game.StartWildBattle(Water, 0);
+            var ball = WildBattleWithBalls(game, 2);
             var wild = Theirs;
-            var ball = MonsterCatchRateConfig.Instance.monsterNormalRate.normalBall;
             (ball.rateFirstCactch[0], ball.bonusRate[0]) = (-100, 100);
 
             game.PlayBattle().Tap("Normal ball").Wait(1).Until("Normal ball");
