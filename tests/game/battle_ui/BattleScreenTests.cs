@@ -521,6 +521,36 @@ public class BattleScreenTests
             );
         });
 
+    /// <summary>
+    /// Two a side, the plates over the player's own, seen from behind with their heads ahead of their middles, lay
+    /// on their heads and horns.
+    /// </summary>
+    [Fact]
+    public void Two_a_side_each_plate_stands_clear_of_its_own_monsters_head() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 33), (Water, 61));
+            game.StartTrainerBattle([(Grass, 20), (Water, 20)], isDouble: true)
+                .FightUntilPlayersTurn()
+                .Wait(0.5f);
+            Assert.All(
+                Teams.allSelectedPlayerMonster,
+                monster =>
+                {
+                    var skin = monster.Object.GetInChildren<ModelRenderer>()!;
+                    var top = skin.Model.Face.Center with { Y = skin.Model.Extent.Max.Y };
+                    var seen = Camera.Main!.WorldToViewport(skin.Object.TransformPoint(top));
+                    var plate = monster.monsterCanvas.plate.ScreenRect;
+                    // A little room, as over a head seen from in front.
+                    float room = 20 * Screen.Size.Y / Canvas.ReferenceSize.Y;
+                    Assert.True(
+                        plate.Y >= seen.Y * Screen.Size.Y + room,
+                        $"{monster.MonsterName}'s plate {plate} is on its head at {seen.Y * Screen.Size.Y}"
+                    );
+                }
+            );
+        });
+
     /// <summary>Where the inner part of a monster's body is seen, in pixels.</summary>
     static Rect OnScreen(MonsterController monster, float inner = 0.7f)
     {
