@@ -277,6 +277,37 @@ public class BattleScreenTests
             game.Wait(1).Tap(wins ? "Continue" : "Battle_home").UntilWalking();
         });
 
+    /// <summary>
+    /// The result's Continue stands over the world's Bag: a second tap on it as the page went, given when the
+    /// first seemed not to answer, opened the bag.
+    /// </summary>
+    [Fact]
+    public void A_second_tap_on_Continue_as_the_result_goes_opens_nothing_under_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 40));
+            game.StartTrainerBattle([(Grass, 3)])
+                .PlayBattle()
+                .Until(() => BattleGui.trainerWinPanel.Object.ActiveInHierarchy)
+                .Wait(1)
+                .Tap("Continue");
+            var continueAt = Pointer.LastPressPosition;
+            game.Wait(0.3f).TapAt(continueAt).Wait(1.5f);
+            Assert.False(
+                GuiManager.Current.IsMenuOpen,
+                "The second tap opened a page of the world."
+            );
+
+            // A tap meant for what is there now, after a pause, is taken.
+            var bag = GuiManager.Current.bottomPanel.btnBag;
+            Assert.True(bag.ScreenRect.Contains(continueAt), "Continue is not over the Bag here.");
+            game.TapAt(continueAt).Wait(1);
+            Assert.True(
+                GuiManager.Current.IsMenuOpen,
+                "A tap on the Bag after a pause went unheard."
+            );
+        });
+
     // One who taps at the attack once a turn meets the result a moment after it shows.
     [Fact]
     public void A_tap_in_the_moment_after_the_result_shows_does_not_leave_it() =>
@@ -487,6 +518,36 @@ public class BattleScreenTests
             Assert.False(
                 plate.Overlaps(OnScreen(monster)),
                 $"{plate} lies over {OnScreen(monster)}"
+            );
+        });
+
+    /// <summary>
+    /// Two a side, the plates over the player's own, seen from behind with their heads ahead of their middles, lay
+    /// on their heads and horns.
+    /// </summary>
+    [Fact]
+    public void Two_a_side_each_plate_stands_clear_of_its_own_monsters_head() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 33), (Water, 61));
+            game.StartTrainerBattle([(Grass, 20), (Water, 20)], isDouble: true)
+                .FightUntilPlayersTurn()
+                .Wait(0.5f);
+            Assert.All(
+                Teams.allSelectedPlayerMonster,
+                monster =>
+                {
+                    var skin = monster.Object.GetInChildren<ModelRenderer>()!;
+                    var top = skin.Model.Face.Center with { Y = skin.Model.Extent.Max.Y };
+                    var seen = Camera.Main!.WorldToViewport(skin.Object.TransformPoint(top));
+                    var plate = monster.monsterCanvas.plate.ScreenRect;
+                    // A little room, as over a head seen from in front.
+                    float room = 20 * Screen.Size.Y / Canvas.ReferenceSize.Y;
+                    Assert.True(
+                        plate.Y >= seen.Y * Screen.Size.Y + room,
+                        $"{monster.MonsterName}'s plate {plate} is on its head at {seen.Y * Screen.Size.Y}"
+                    );
+                }
             );
         });
 

@@ -43,11 +43,28 @@ public sealed partial class PlayerController
 
     public Vector3 GetObjectPosition() => Object.Position;
 
+    /// <summary>
+    /// Whether the push that the player holds began as they stood stopped beside someone: pushed at them again, they
+    /// mean to go on by, and go round in front of them.
+    /// </summary>
+    public bool PushesOnPast { get; private set; }
+
     public void UpdateInput(Vector3 input)
     {
         steering = null;
         if (!forceUpdateInput)
-            SetInputDirection(input);
+            TakeStick(input);
+    }
+
+    /// <summary>Takes the stick's way, and whether a fresh push began beside someone.</summary>
+    void TakeStick(Vector3 input)
+    {
+        bool wasPushing = inputDirection.Length() > DeadZone;
+        SetInputDirection(input);
+        if (inputDirection.Length() <= DeadZone)
+            PushesOnPast = false;
+        else if (!wasPushing)
+            PushesOnPast = FigureRoom.StandsBeside(this, EnemyController.Shown);
     }
 
     /// <summary>
@@ -182,7 +199,7 @@ public sealed partial class PlayerController
             || inputDirection != given
         )
             return;
-        SetInputDirection(screen.PlayerInput);
+        TakeStick(screen.PlayerInput);
         steering = (screen, frame, inputDirection);
     }
 
