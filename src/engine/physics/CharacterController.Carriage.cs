@@ -117,7 +117,7 @@ partial class CharacterController
         var body = Shape with { Rotation = Quaternion.Identity };
         var obstacles = PhysicsWorld.SolidsNear(
             body,
-            Radius * (DownReach + 3) + StepOffset + motion.Length(),
+            Radius * (DownReach + GapEndInRadii) + StepOffset + motion.Length(),
             BlockedBy,
             Object
         );

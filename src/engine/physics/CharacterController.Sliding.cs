@@ -12,7 +12,7 @@ namespace Vexlor.Engine.Physics;
 // past the rail into the cliff. Only where both ways stay open alike is the nearer taken. One stopped at the edge of a
 // drop, with no way round within its breadth, looks a little further aside for a way that goes on down, as onto
 // stairs a step beside their top, where a player pressing towards them expects to be eased onto them. So does one
-// stopped head on at a wall, for a gap in it no broader than two of the body, such as a door, which a player
+// stopped head on at a wall, for a gap in it no broader than a bridge's lane, such as a door, which a player
 // pressing a little off it expects to be eased through. A wall's plain end is no gap: round it the body would be
 // led off past a rail, out of a bridge or a lane.
 partial class CharacterController
@@ -46,9 +46,10 @@ partial class CharacterController
 
     /// <summary>
     /// How far beyond the way through, in radii, the wall must stand again, square before the body, for the way to
-    /// be a gap rather than the end of a wall: so a gap is no broader than two of the body.
+    /// be a gap rather than the end of a wall: so a gap is no broader than the lane between the rails of a bridge
+    /// or a flight, two cells wide, where a rider who came along the bank half a cell off it is eased in.
     /// </summary>
-    const float GapEndInRadii = 3;
+    const float GapEndInRadii = 4.5f;
 
     /// <summary>The side steps tried around an end, nearest first.</summary>
     const int SideSteps = 8;
@@ -205,7 +206,7 @@ partial class CharacterController
                 // A wider query only adds what lies further off to the list the caller holds.
                 PhysicsWorld.SolidsNear(
                     body,
-                    body.Radius * (Math.Max(DownReach, GapReach) + 3) + StepOffset,
+                    body.Radius * (Math.Max(DownReach, GapReach) + GapEndInRadii) + StepOffset,
                     BlockedBy,
                     Object
                 );

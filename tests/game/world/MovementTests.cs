@@ -558,21 +558,33 @@ public class MovementTests
             );
         });
 
-    /// <summary>The farm bridge runs east over the river on the road's two cells, from x 42.5 to 45.5 and z 35.5 to 37.5.</summary>
+    /// <summary>
+    /// The farm bridge runs east over the river on the road's two cells, from x 42.5 to 45.5 and z 35.5 to 37.5.
+    /// A rider who comes along the bank half a cell or more off the road misses the rail's end and meets the water's
+    /// edge beside it: they are eased in along it onto the bridge, where they stood held.
+    /// </summary>
     [Theory]
-    [InlineData(40, 35.3f)]
-    [InlineData(40, 37.7f)]
-    [InlineData(48, 35.3f)]
-    [InlineData(48, 37.7f)]
-    public void Walking_along_the_road_a_little_off_the_lane_slides_onto_the_farm_bridge(
+    [InlineData(40, 35.3f, false)]
+    [InlineData(40, 37.7f, false)]
+    [InlineData(48, 35.3f, false)]
+    [InlineData(48, 37.7f, false)]
+    [InlineData(40, 35, true)]
+    [InlineData(40, 34.9f, true)]
+    [InlineData(48, 35, true)]
+    [InlineData(40, 38, true)]
+    public void Coming_along_the_road_a_little_off_the_lane_slides_onto_the_farm_bridge(
         float east,
-        float north
+        float north,
+        bool rides
     ) =>
         Playthrough.Once(game =>
         {
             game.EnterWorld();
             Hub.canBattle = false;
-            game.StandAt(new(east, 0, north)).Press(east < 44 ? Key.D : Key.A, 3);
+            int vehicle = rides ? EquipmentIds.Bicycle : UserDataRuntime.None;
+            Saved.UserData.CurrentVehicleID = vehicle;
+            Hub.player.SpawnVehicle(vehicle);
+            game.StandAt(new(east, 0, north)).Wait(1).Press(east < 44 ? Key.D : Key.A, 3);
             Assert.True(
                 MathF.Abs(Here.X - 44) > 2.5f && Math.Sign(Here.X - 44) != Math.Sign(east - 44),
                 $"from {east}, {north} the player stopped at {Here}"
