@@ -30,12 +30,79 @@ public class BattleLessonTests
             game.TapAt(new(attack.Max.X - attack.Width / 5, attack.Center.Y)).Wait(0.1f);
             Assert.True(Math.Abs(Lesson.hand.LocalScale.Y) > 1.05f, "The hand did not answer.");
 
-            // A player who looks up from the button a moment later still sees the answer.
+            // A player who looks up from the button a moment later still sees the answer, in the note too.
             game.Wait(0.8f);
             Assert.True(Math.Abs(Lesson.hand.LocalScale.Y) > 1.05f, "The hand's answer was over.");
+            Assert.True(ShownNote().LocalScale.Y > 1.02f, "The note did not answer.");
             Assert.Equal(InGame.attackAdsBtn, Lesson.targetButton);
             Assert.True(Flags.TutSuperCrit);
         });
+
+    /// <summary>
+    /// "In a hurry? Tap x1 at the top" held every tap on the attack until its own button was found, the turn
+    /// after the triple damage's lesson had held them too: a minute of a battle went to nothing. "Swap a hurt
+    /// Vexlor for a fresh one" held them with the partner one blow from the win.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lesson_that_only_offers_lets_a_strike_through_and_is_done(bool isSwap) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(
+                    level: 8,
+                    prepare: player =>
+                    {
+                        player.OtherData.TutSpeedUpGame = !isSwap;
+                        player.OtherData.TutSwap = isSwap;
+                    }
+                )
+                .BringTeam((Grass, 24), (Water, 24));
+            game.StartTrainerBattle([(Water, 20)])
+                .FightUntil(() => Lesson.targetButton is not null, usesSkills: false)
+                .Wait(2.2f);
+            Assert.Equal(isSwap ? InGame.swapBtn : InGame.gameSpeedBtn, Lesson.targetButton);
+
+            game.TapAt(InGame.attackBtn.ScreenRect.Center)
+                .Until(() => InGame.ShowsStruckBonus, what: "the strike");
+            Assert.Null(Lesson.targetButton);
+            Assert.False(isSwap ? Flags.TutSwap : Flags.TutSpeedUpGame);
+            // The speed button stays at the top, where the lesson showed it.
+            Assert.True(isSwap || InGame.gameSpeedBtn.ActiveInHierarchy);
+        });
+
+    [Fact]
+    public void A_battle_gives_one_lesson_and_the_next_waits_for_another_battle() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: player =>
+                {
+                    player.UserData.userQuest.SetCurrentQuestNumber(5);
+                    player.OtherData.TutSuperCrit = true;
+                    player.OtherData.TutSpeedUpGame = true;
+                })
+                .BringTeam((Grass, 24));
+            var taught = new HashSet<Button>();
+            game.StartTrainerBattle([(Water, 18), (Water, 18), (Water, 18)])
+                .FightUntil(
+                    () =>
+                    {
+                        if (Lesson.targetButton is { } lesson)
+                            taught.Add(lesson);
+                        return Battles.IsDecided;
+                    },
+                    usesSkills: false
+                );
+            Assert.Equal([InGame.attackAdsBtn], taught);
+            Assert.False(Flags.TutSuperCrit);
+            Assert.True(Flags.TutSpeedUpGame);
+        });
+
+    static UiElement ShownNote() =>
+        Scenes
+            .FindAll<TutStepBase>()
+            .Single(step => step.note is { ActiveInHierarchy: true })
+            .note!;
 
     /// <summary>
     /// "Attack while the marker is on red" stood while the marker ran on under the note, so a player

@@ -137,6 +137,12 @@ public class BagTests
                 note.Overlaps(picture),
                 $"The note at {note} lies over the picture at {picture}"
             );
+            // Nor, kept off the picture, over the tabs.
+            var tabs = UiQuery
+                .Visible<UiElement>(element => element.Name == Kit.TabsName)
+                .Single()
+                .ScreenRect;
+            Assert.False(note.Overlaps(tabs), $"The note at {note} lies over the tabs at {tabs}");
         });
 
     [Fact]

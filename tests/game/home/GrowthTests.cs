@@ -62,7 +62,7 @@ public class GrowthTests
                 .Find(item => item.Name == "Feed button")!
                 .ScreenRect.Center;
             game.TapAt(feed).Wait(0.2f).TapAt(feed);
-            Assert.True(game.Sees(DataConfigManager.Instance.GetLocalize("Tut_evolve")));
+            Assert.True(game.Sees("Upgrade_evolve"));
             for (int tap = 0; tap < 4; tap++)
                 game.Wait(0.3f).TapAt(feed);
             Assert.Equal((8, Species.evol1[2]), (Starter.level, Player.Coin));
@@ -73,6 +73,33 @@ public class GrowthTests
 
             game.Tap("Upgrade_evolve").Tap("Next");
             Assert.Equal((9, 0), (Starter.level, Player.Coin));
+        });
+
+    /// <summary>"It's ready! Tap Evolve." stood over a faint Evolve, still settling, which read as not yet to be pressed.</summary>
+    [Fact]
+    public void Tap_Evolve_is_said_once_the_evolve_button_takes_taps() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            SetFood(Species.foods[4..9].Sum());
+            Player.AddCoin(Species.evol1[2] - Player.Coin, "");
+            game.Tap("Menu_Monsters").Tap("Max toggle").Tap("Feed button");
+            string ready = DataConfigManager.Instance.GetLocalize("Tut_evolve");
+            game.Until(
+                () =>
+                {
+                    if (!game.Sees(ready))
+                        return false;
+                    var evolve = (Button)
+                        UiQuery
+                            .Visible<Button>(button => button.Name == "Upgrade_evolve")
+                            .Single()
+                            .Element;
+                    Assert.True(evolve.AcceptsInput && evolve.Group.Alpha == 1);
+                    return true;
+                },
+                what: "\"Tap Evolve\""
+            );
         });
 
     [Fact]

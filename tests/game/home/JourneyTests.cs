@@ -38,6 +38,26 @@ public class JourneyTests
         );
     }
 
+    /// <summary>The lesson lit the Achievements tab with no word, its hand turned across the Story tab and its "!".</summary>
+    [Fact]
+    public void The_lessons_hand_on_the_achievements_tab_keeps_off_the_story_tab_and_says_why() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: player => player.OtherData.tutDailyAndAchivement = true);
+            game.Tap("Menu_Journey").Wait(1).Tap(TutBase.FocusName).TakeRewards().Wait(1);
+            var lesson = GuiManager.Current.tutBase;
+            Assert.Equal("Journey_achievements", lesson.targetButton?.Name);
+            Assert.True(game.Sees("Tut_journey_achievements"));
+            var story = UiQuery
+                .Visible<Button>(tab => tab.Name == "Journey_story")
+                .Single()
+                .ScreenRect;
+            Assert.False(
+                lesson.hand.ScreenRect.Overlaps(story),
+                $"The hand at {lesson.hand.ScreenRect} lies over the Story tab at {story}."
+            );
+        });
+
     [Fact]
     public void A_calendar_day_pays_once_and_the_next_opens_once_however_the_new_day_is_noticed()
     {

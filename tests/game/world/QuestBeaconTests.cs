@@ -860,4 +860,31 @@ public class QuestBeaconTests
             Assert.False(first.Object.ActiveInHierarchy);
             Assert.NotSame(first, Marked());
         });
+
+    /// <summary>
+    /// Walking north onto the last of the orchard's apples, the player stopped with it hidden behind their figure,
+    /// a step and a half from their feet and out of reach, and it was not taken until they stepped on.
+    /// </summary>
+    [Fact]
+    public void An_apple_hidden_behind_the_player_is_taken() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(
+                level: 5,
+                quest: 2,
+                prepare: data =>
+                {
+                    var step = Vexlor.Game.Quests.StoryWorld.CurrentQuest!.questStep;
+                    (step.questStepID, step.questStepProgress) = (1, 0);
+                }
+            );
+            Hub.canBattle = false;
+            var apple = ((Vexlor.Game.Quests.Quest1CollectAppleStep)QuestHandler.CurrentStep!)
+                .appleContainer
+                .foods[^1];
+            // The view looks north, down on the player: north of the feet is behind them.
+            Assert.True(CameraBrain.Main!.Object.Forward.Z > 0);
+            game.StandAt(apple.Object.Position - new Vector3(0, 0, 1.4f)).Wait(0.8f);
+            Assert.False(apple.Object.ActiveInHierarchy, "The apple behind the player was left.");
+        });
 }

@@ -17,6 +17,12 @@ partial class ChooseOpponentUI
     public List<Button> allTutBtns = [];
     UiElement[] modeMarks = [];
 
+    /// <summary>
+    /// The lesson's overlay, which the arena keeps over all of its views: the Defence and History pages that
+    /// the lesson opens take the lobby's place.
+    /// </summary>
+    public Canvas lesson = null!;
+
     public static ChooseOpponentUI Create(PvPScreen screen)
     {
         var view = new ChooseOpponentUI();
@@ -55,15 +61,14 @@ partial class ChooseOpponentUI
         );
 
         var tabs = bottomBarController.btns;
-        return page.With(
-            Lesson(
-                (tabs[0], "Arena_tut_opponents"),
-                (defence, "Arena_tut_defence"),
-                (history, "Arena_tut_history"),
-                (tabs[1], "Arena_tut_leaderboard"),
-                (tabs[2], "Arena_tut_season")
-            )
+        lesson = Lesson(
+            (tabs[0], "Arena_tut_opponents"),
+            (defence, "Arena_tut_defence"),
+            (history, "Arena_tut_history"),
+            (tabs[1], "Arena_tut_leaderboard"),
+            (tabs[2], "Arena_tut_season")
         );
+        return page;
     }
 
     Row Counters() =>
@@ -110,7 +115,7 @@ partial class ChooseOpponentUI
 
     Canvas Lesson(params (Button Target, string Key)[] steps)
     {
-        // The lesson only shows the buttons: a tap turns its page and presses nothing.
+        // A tap on what the hand points at works it and keeps the note up; the next goes on.
         tut = TutBase.Template.Build();
         tut.focus.Clicked -= tut.OnClick_ButtonForcus;
         tut.focus.Clicked += OnClick_ChangeTut;

@@ -8,6 +8,7 @@ public sealed partial class ChooseOpponentUI : Component
     public ChoseTab choseTab;
     Tween? tween;
     int tutStep;
+    bool isShowingPage;
 
     public enum ChoseTab
     {
@@ -42,13 +43,28 @@ public sealed partial class ChooseOpponentUI : Component
             .OnComplete(() => ticketTxt.Color = Color.White);
     }
 
-    public void ShowTut() => ShowStep(0);
+    public void ShowTut() => PointAtStep(0);
 
+    /// <summary>
+    /// The lesson's tap: on what the hand points at, it opens that page under the note that speaks of it,
+    /// as the button itself would; on the page, it goes back to the lobby and on to the next step.
+    /// </summary>
     public void OnClick_ChangeTut()
     {
+        var button = allTutBtns[tutStep];
+        if (!isShowingPage && !IsOpen(button))
+        {
+            isShowingPage = true;
+            button.Click();
+            tut.ShowPage(inSight: OwnRow);
+            return;
+        }
+
+        if (!Object.ActiveSelf)
+            PvPScreen.Instance.OnClick_BackToPvPModeInfo();
         if (tutStep + 1 < tuts.Count)
         {
-            ShowStep(tutStep + 1);
+            PointAtStep(tutStep + 1);
             return;
         }
 
@@ -58,21 +74,23 @@ public sealed partial class ChooseOpponentUI : Component
         DataRuntimeManager.Instance.SaveProgress();
     }
 
+    /// <summary>Whether the page that a button opens is the one on show already, as the opponents are at the start.</summary>
+    bool IsOpen(Button button) => bottomBarController.btns.IndexOf(button) == (int)choseTab;
+
     /// <summary>
-    /// A note on one of the lobby's tabs has its page open behind it: told of the leaderboard over the
-    /// list of opponents, a player did not see what it spoke of. The Defence and History views are
-    /// left shut, as they would cover the lobby that the lesson walks through. Each note spares the
-    /// player's own row at the top of the open page: told that points carry them up the leaderboard,
-    /// a player found their own place hidden under the words.
+    /// Each note spares the player's own row at the top of the open page: told that points carry them up the
+    /// leaderboard, a player found their own place hidden under the words.
     /// </summary>
-    void ShowStep(int step)
+    void PointAtStep(int step)
     {
-        tutStep = step;
-        if (bottomBarController.btns.Contains(allTutBtns[step]))
-            allTutBtns[step].Click();
-        var own = leaderBoard.Object.ActiveInHierarchy
-            ? leaderBoard.playerInfo
-            : matchedOpponent.playerInfo;
-        tut.Show(allTutBtns[step], _tut: tuts[step], inSight: own.Element);
+        (tutStep, isShowingPage) = (step, false);
+        tut.Show(allTutBtns[step], _tut: tuts[step], inSight: OwnRow);
     }
+
+    UiElement OwnRow =>
+        (
+            leaderBoard.Object.ActiveInHierarchy
+                ? leaderBoard.playerInfo
+                : matchedOpponent.playerInfo
+        ).Element;
 }

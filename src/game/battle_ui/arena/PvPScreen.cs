@@ -21,7 +21,8 @@ public sealed class PvPScreen : BaseScreen
             screen.chooseOpponentUI = ChooseOpponentUI.Create(screen).Hidden(),
             screen.defenseLineupUI = DefenseLineupUI.Create(screen).Hidden(),
             screen.matchHistoryUI = MatchHistoryUI.Create(screen).Hidden(),
-            screen.opponentInfoUI = OpponentInfoUI.Create(screen).Hidden()
+            screen.opponentInfoUI = OpponentInfoUI.Create(screen).Hidden(),
+            screen.chooseOpponentUI.lesson
         )
     );
 

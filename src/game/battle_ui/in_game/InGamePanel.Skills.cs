@@ -36,7 +36,13 @@ partial class InGamePanel
 
         StopRoutine(skillLesson);
         HoldStrikes(false);
-        if (skill1Panel.CanUse() && Flags.TutSkill && !Flags.TutSpeedUpGame && IsSingleBattle)
+        if (
+            skill1Panel.CanUse()
+            && Flags.TutSkill
+            && !Flags.TutSpeedUpGame
+            && IsSingleBattle
+            && !hasTaught
+        )
             skillLesson = StartRoutine(TeachSkill());
     }
 
@@ -101,6 +107,12 @@ partial class InGamePanel
         yield return Wait.Seconds(SkillPromptDelay);
         yield return Wait.Until(() => attackPanel.ActiveSelf && Tutorial.targetButton is null);
         skill1Panel.btn.Enabled = true;
+        // Another lesson of this turn came first.
+        if (hasTaught)
+        {
+            HoldStrikes(false);
+            yield break;
+        }
         PointAt(
             skill1Panel.btn,
             () =>

@@ -24,6 +24,13 @@ public sealed partial class InGamePanel : Component
     /// <summary>Whether the first battle's strike has been pointed out since the game was started.</summary>
     public bool isFirstStrike { get; set; }
 
+    /// <summary>
+    /// Whether a lesson has been given in this battle. One waits for a later battle once another has been
+    /// given: two in a row, each holding the strikes until its own button was found, held a player's
+    /// attack for a minute.
+    /// </summary>
+    public bool hasTaught { get; set; }
+
     public void SetUpDamageBonusBar() =>
         damageBonusPanel = damageBonusGroup.ShowOnly(TmpGameType.Instance.battleDamageBonusBarID);
 
@@ -162,6 +169,17 @@ public sealed partial class InGamePanel : Component
         ChangeBattleSpeed(BattleSpeed.Of(GamePlay.curGameSpeed).Next.Shown);
     }
 
+    /// <summary>The keys that run the world fast and back work the speed button, unless the fight is paused.</summary>
+    protected override void OnFrame()
+    {
+        if (!gameSpeedBtn.ActiveInHierarchy || Time.Scale == 0)
+            return;
+        if (Keyboard.WentDown(Key.PageUp))
+            ChangeBattleSpeed(BattleSpeed.Fastest.Shown);
+        else if (Keyboard.WentDown(Key.PageDown))
+            ChangeBattleSpeed(BattleSpeed.Everyday.Shown);
+    }
+
     public void ChangeBattleSpeed(float time)
     {
         var speed = BattleSpeed.Of(time);
@@ -173,14 +191,17 @@ public sealed partial class InGamePanel : Component
 
     /// <summary>Puts the tutorial's hand on a button, in place of any other prompt.</summary>
     /// <param name="hint">Words of this panel's own, shown until the tap.</param>
+    /// <param name="passes">What the lesson lets be pressed in its button's stead, which ends it as done.</param>
     public void PointAt(
         Button button,
         Action? tapped = null,
         ITemplate<TutStepBase>? step = null,
         UiElement? hint = null,
-        bool flip = true
+        bool flip = true,
+        IReadOnlyList<Button>? passes = null
     )
     {
+        hasTaught = true;
         counterPanel.SetActive(false);
         ShowHint(hint);
         Tutorial.Show(
@@ -192,7 +213,8 @@ public sealed partial class InGamePanel : Component
                 tapped?.Invoke();
             },
             step,
-            flip: flip
+            flip: flip,
+            passes: passes
         );
         if (hint?.Get<TutStepBase>() is { } note)
             Tutorial.ShowBeside(note);
@@ -258,6 +280,10 @@ public sealed partial class InGamePanel : Component
             : Teams.playerIds.Find(entry =>
                 entry.uniqueID == Teams.playerSwapQueueDict.Values.First()
             );
+
+    /// <summary>What the player may strike with now, the skills among them.</summary>
+    public Button[] StrikeButtons =>
+        [attackBtn, attackAdsBtn, attackTutBtn, skill1Panel.btn, skill2Panel.btn];
 
     void OpenSwapView()
     {

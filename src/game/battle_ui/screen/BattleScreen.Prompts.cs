@@ -19,7 +19,10 @@ partial class BattleScreen
         ingamePanel.PointAt(card, step: tutChoseMonsterBattle);
     }
 
-    /// <summary>A later prompt takes the place of an earlier one, which stays due.</summary>
+    /// <summary>
+    /// One lesson a battle, besides the first battle's own; the others stay due for a later one. The speed and
+    /// swap lessons only offer: a strike goes on past them, and their buttons stay where they showed.
+    /// </summary>
     void ShowDuePrompts()
     {
         var panel = ingamePanel;
@@ -27,31 +30,37 @@ partial class BattleScreen
 
         if (Flags.FirstBattle)
             TeachStrike();
-        else if (Flags.TutSuperCrit && isTrainer && panel.attackAdsBtn.ActiveInHierarchy)
+        else if (
+            Flags.TutSuperCrit
+            && isTrainer
+            && panel.attackAdsBtn.ActiveInHierarchy
+            && !panel.hasTaught
+        )
             panel.PointAt(
                 panel.attackAdsBtn,
                 () => Flags.TutSuperCrit = false,
                 tutSelectSuperPower
             );
 
-        if (Flags.TutSpeedUpGame && !Flags.TutSuperCrit && isTrainer)
+        if (Flags.TutSpeedUpGame && !Flags.TutSuperCrit && isTrainer && !panel.hasTaught)
         {
             panel.gameSpeedBtn.SetActive(true);
             panel.PointAt(
                 panel.gameSpeedBtn,
                 () => Flags.TutSpeedUpGame = false,
-                hint: panel.changeBattleSpeedTut
+                hint: panel.changeBattleSpeedTut,
+                passes: panel.StrikeButtons
             );
         }
 
-        if (Flags.TutSwap && IsTimeToSwap)
+        if (Flags.TutSwap && IsTimeToSwap && !panel.hasTaught)
         {
             Flags.TutSwap = false;
             panel.swapBtn.SetActive(true);
-            panel.PointAt(panel.swapBtn, hint: panel.swapTut);
+            panel.PointAt(panel.swapBtn, hint: panel.swapTut, passes: panel.StrikeButtons);
         }
 
-        if (Flags.TutTarget && panel.targetBtn.ActiveSelf)
+        if (Flags.TutTarget && panel.targetBtn.ActiveSelf && !panel.hasTaught)
             panel.PointAt(
                 panel.targetBtn,
                 () => Flags.TutTarget = false,

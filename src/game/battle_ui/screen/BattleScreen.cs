@@ -18,6 +18,7 @@ public sealed partial class BattleScreen : Component
     public void ShowIngamePanel(bool isPvP)
     {
         countX3Damage = 0;
+        ingamePanel.hasTaught = false;
         pickupPanel.SetActive(false);
         ingamePanel.SetActive(true);
         if (!isPvP)

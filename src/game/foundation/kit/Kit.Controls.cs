@@ -63,6 +63,8 @@ partial class Kit
         new(new Image(Skins.StickBase).Size(StickSize), new Image(Skins.Knob).Size(132));
 
     /// <summary>A row of equal tabs. Put it in a <see cref="Dock"/> at the foot of a screen.</summary>
+    public const string TabsName = "Tabs";
+
     public static BottomBarController Tabs(params Button[] tabs)
     {
         // Anchors hold the tabs in place, since the chosen one moves to the front of its siblings.
@@ -80,7 +82,7 @@ partial class Kit
         };
         controller.SelectPanelNumber(0);
         return Stack(tabs)
-            .Named("Tabs")
+            .Named(TabsName)
             .Height(tabs.Max(tab => tab.FixedHeight) ?? 0)
             .Add(controller);
     }

@@ -15,6 +15,9 @@ public sealed partial class TutBase : Component
     const float NudgeSeconds = 1.2f;
     const float NudgeSwell = 0.3f;
 
+    /// <summary>How much of the hand's swell its note takes: a wide card swelled as much reached the screen's edges.</summary>
+    const float NoteSwellShare = 0.25f;
+
     Action? otherAction;
     TutStepBase? tutNow;
     TutStepBase? besideNote;
@@ -25,8 +28,10 @@ public sealed partial class TutBase : Component
     Rect wordsReadFor;
     float wordsReadAt;
     Button? alsoButton;
+    IReadOnlyList<Button> passes = [];
     UiElement? inSight;
     bool wantsHand;
+    bool showsPage;
     float refusedAt = float.NegativeInfinity;
 
     /// <summary>None while the overlay is idle.</summary>
@@ -45,6 +50,10 @@ public sealed partial class TutBase : Component
     /// <param name="rotation">Turns the hand, in degrees.</param>
     /// <param name="also">A button that the player may read as the way to do the same: a tap on it counts as one on <paramref name="btn"/>.</param>
     /// <param name="inSight">What the lesson speaks of besides its button, which its note must not lie over.</param>
+    /// <param name="passes">
+    /// Buttons that a lesson which only offers something lets be pressed in its stead: a tap on one ends the
+    /// lesson, as done, and works that button.
+    /// </param>
     public void Show(
         Button btn,
         Action? otherAction = null,
@@ -53,7 +62,8 @@ public sealed partial class TutBase : Component
         bool flip = true,
         float rotation = 0,
         Button? also = null,
-        UiElement? inSight = null
+        UiElement? inSight = null,
+        IReadOnlyList<Button>? passes = null
     )
     {
         RemoveStep();
@@ -61,9 +71,11 @@ public sealed partial class TutBase : Component
         GameplaySceneManager.HoldWorld(this, true);
         targetButton = btn;
         alsoButton = also;
+        this.passes = passes ?? [];
         this.inSight = inSight;
         this.otherAction = otherAction;
 
+        showsPage = false;
         focus.SetActive(true);
         focusSettle.Enabled = false;
         focusSettle.Enabled = true;
@@ -96,6 +108,24 @@ public sealed partial class TutBase : Component
     }
 
     /// <summary>
+    /// Lets the player look at what their tap on the lesson's button opened, under the note that spoke of it:
+    /// the hand goes, the shade lifts, and a tap anywhere goes on. Opened before the tap, a page showed under
+    /// a hand that still pointed at its tab; never opened, it left the note speaking of what nobody saw.
+    /// </summary>
+    /// <param name="inSight">What the page shows that the note must not lie over.</param>
+    public void ShowPage(UiElement? inSight = null)
+    {
+        showsPage = true;
+        this.inSight = inSight;
+        hand.SetActive(wantsHand = false);
+        focusSettle.Enabled = false;
+        focusSettle.Enabled = true;
+        bg.KillTweens();
+        bg.TweenColor(Color.Clear, DarkenSeconds).Unscaled();
+        tutNow?.SetTutPos(focus, null);
+    }
+
+    /// <summary>
     /// A note that a screen keeps of its own for this lesson, kept off the hand and off the words around as
     /// the step's own is, so that it never lies over what the player is told to look at.
     /// </summary>
@@ -112,6 +142,7 @@ public sealed partial class TutBase : Component
         GameplaySceneManager.HoldWorld(this, false);
         targetButton = null;
         alsoButton = null;
+        passes = [];
         inSight = null;
         otherAction = null;
         SetActive(false);
@@ -123,7 +154,7 @@ public sealed partial class TutBase : Component
     /// </summary>
     void OnPress_Shade()
     {
-        if (!IsOnAlso)
+        if (!IsOnAlso && PassAtPointer is null)
             RefuseTap();
     }
 
@@ -140,6 +171,24 @@ public sealed partial class TutBase : Component
     {
         if (IsOnAlso)
             OnClick_ButtonForcus();
+        else if (PassAtPointer is { } pass)
+            PassTo(pass);
+    }
+
+    /// <summary>The button that the lesson lets be pressed in its stead under the pointer, if any.</summary>
+    Button? PassAtPointer =>
+        passes.FirstOrDefault(pass =>
+            pass.AcceptsInput && pass.ScreenRect.Contains(Pointer.Position)
+        );
+
+    void PassTo(Button pass)
+    {
+        RemoveStep();
+        var followUp = otherAction;
+        Hide();
+        followUp?.Invoke();
+        pass.Click();
+        DataRuntimeManager.Instance.SaveProgress();
     }
 
     /// <summary>The other way to the lesson's button, once that itself takes taps.</summary>
@@ -195,10 +244,30 @@ public sealed partial class TutBase : Component
     {
         if (!targetButton.Exists())
             return;
+        if (showsPage)
+        {
+            FillScreen();
+            return;
+        }
         var area = targetButton.ScreenRect;
         focus.Size = area.Size / focus.Canvas!.ScaleFactor;
         focus.Position = new(area.Center, 0);
         PointHand(area, WithLabels(targetButton, area));
+    }
+
+    /// <summary>The whole screen takes the tap that goes on, and the note keeps off what the lesson keeps in sight.</summary>
+    void FillScreen()
+    {
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        focus.Size = screen.Size / focus.Canvas!.ScaleFactor;
+        focus.Position = new(screen.Center, 0);
+        if (tutNow?.note is not { } note)
+            return;
+        // Where nothing is kept in sight, the note looks for room about its own place on the new page.
+        var kept = inSight is { ActiveInHierarchy: true, ScreenRect: var sight }
+            ? sight
+            : new Rect(note.ScreenRect.Center, Vector2.Zero);
+        tutNow.KeepNoteClear([kept], FacesInView);
     }
 
     /// <summary>The button with its words, which may reach past its own edges.</summary>
@@ -241,9 +310,17 @@ public sealed partial class TutBase : Component
                 handMirrored,
                 WordsAround(area)
             );
-        float swell = Nudge(Time.RealSeconds - refusedAt);
+        float sinceRefused = Time.RealSeconds - refusedAt;
+        float swell = Nudge(sinceRefused);
         hand.Scaled(swell * (pose.Mirrored ? -1 : 1), swell * (pose.Flipped ? -1 : 1))
             .Rotated(pose.Angle);
+        // The note swells with the hand: one whose eyes were on the button that they kept tapping, at
+        // the other end of the screen from the hand, took in neither and thought the fight had stopped.
+        if (sinceRefused < NudgeSeconds)
+        {
+            foreach (var step in (TutStepBase?[])[tutNow, besideNote])
+                step?.note?.Scaled(float.Lerp(1, swell, NoteSwellShare));
+        }
         hand.Position = new(pose.Tip, 0);
         // The note leaves the hand its room above and below the target too, where it looks first, so
         // that the two never push each other aside.

@@ -106,12 +106,13 @@ public sealed class TutStepBase : Component
     }
 
     /// <summary>
-    /// The headings of the pages on show, their titles with the way back beside them, which a note keeps off as it
-    /// does what it points at: over a list whose every row has words, the arena lobby's note went up onto its
-    /// "Arena" ribbon and back arrow, where the fewest words lay, and read as the page's own title.
+    /// The headings of the pages on show, their titles with the way back beside them, and their rows of tabs,
+    /// which a note keeps off as it does what it points at: over a list whose every row has words, the arena
+    /// lobby's note went up onto its "Arena" ribbon and back arrow, where the fewest words lay, and read as the
+    /// page's own title; and over a grid of eggs the bag's went down onto its tabs.
     /// </summary>
     static List<Rect> Headings() =>
         UiQuery
-            .Visible<UiElement>(element => element.Name == Kit.HeadingName)
+            .Visible<UiElement>(element => element.Name is Kit.HeadingName or Kit.TabsName)
             .ConvertAll(item => item.ScreenRect);
 }

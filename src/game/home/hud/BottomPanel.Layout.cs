@@ -33,11 +33,33 @@ partial class BottomPanel
 
     public static readonly Template<BottomPanel> Template = new(bar =>
         Kit.Layer(
-                bar.rail = bar.Rail().Pin(Anchor.TopRight, -Theme.Gap, -Theme.TopBarHeight),
-                bar.dock = bar.Dock().Height(DockHeight).Pin(Anchor.Bottom).FillWidth()
+                Unreached(
+                    bar.rail = bar.Rail().Pin(Anchor.TopRight, -Theme.Gap, -Theme.TopBarHeight)
+                ),
+                Unreached(bar.dock = bar.Dock().Height(DockHeight).Pin(Anchor.Bottom).FillWidth())
             )
             .Named("Bottom bar")
     );
+
+    /// <summary>
+    /// Takes no tap that carries on from the page that the bar comes back from: the battle's result has its
+    /// Continue over the Bag, and a second tap on it as the page went, given when the first seemed not to
+    /// answer, opened the bag. It is drawn as ever, and a tap that it refuses gives a bump.
+    /// </summary>
+    static T Unreached<T>(T part)
+        where T : UiElement
+    {
+        part.Add(
+            new Settle(
+                0,
+                spares: _ => false,
+                refused: () => AudioManager.InstanceOrNone?.PlaySoundCollide(),
+                refusesCarriedTap: true,
+                heedsBeat: false
+            )
+        );
+        return part;
+    }
 
     /// <summary>A padlock keeps the place of a button that is still to come.</summary>
     static Stack Slot(Button button)

@@ -3,7 +3,7 @@ namespace Vexlor.Game.Home;
 /// <summary>Everything that the player is working towards: the story, achievements, the calendar and the day's quests.</summary>
 public sealed partial class JourneyScreen : BaseScreen
 {
-    const float AchievementHandAngle = -82.04f;
+    const float AchievementHandAngle = 180;
 
     enum Page
     {
@@ -71,13 +71,23 @@ public sealed partial class JourneyScreen : BaseScreen
         var tutorial = GuiManager.Current.tutBase;
         tutorial.Show(calendar.dailyRewardItemUIs[0].ownBtn, PointAtAchievements, CalendarHint);
 
+        // From above, pointing down: turned to point across, the hand lay over the Story tab and its "!".
         void PointAtAchievements() =>
-            tutorial.Show(achievementTabBtn, PointAtClaimAll, rotation: AchievementHandAngle);
+            tutorial.Show(
+                achievementTabBtn,
+                PointAtClaimAll,
+                AchievementsHint,
+                rotation: AchievementHandAngle
+            );
 
-        void PointAtClaimAll() => tutorial.Show(achievements.claimAllBtn);
+        void PointAtClaimAll() => tutorial.Show(achievements.claimAllBtn, _tut: ClaimHint);
     }
 
-    // A hand alone on a card left a first-time player to guess what the page was for; the tab and the
-    // button that come next say it in their own words.
+    // A hand alone on a card or a tab left a first-time player to guess which it meant and what the page
+    // was for.
     static readonly Template<TutStepBase> CalendarHint = TutStepBase.Saying("Tut_journey_calendar");
+    static readonly Template<TutStepBase> AchievementsHint = TutStepBase.Saying(
+        "Tut_journey_achievements"
+    );
+    static readonly Template<TutStepBase> ClaimHint = TutStepBase.Saying("Tut_journey_claim");
 }

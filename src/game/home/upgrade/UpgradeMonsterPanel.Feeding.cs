@@ -6,6 +6,10 @@ partial class UpgradeMonsterPanel
     const float VibrationRestSeconds = 0.2f;
 
     Routine? nextAutoFeed;
+
+    /// <summary>"Tap Evolve", waiting for its button to take taps.</summary>
+    Routine? readyToEvolve;
+
     bool maxLevel;
     bool CantVibration;
 
@@ -103,13 +107,17 @@ partial class UpgradeMonsterPanel
 
     /// <summary>
     /// "Tap Evolve" under a grey button whose price the player cannot pay asked for a tap that could
-    /// not work: what is still short is said instead.
+    /// not work: what is still short is said instead. "Tap Evolve" waits for the button to take taps:
+    /// said at once, it stood over a faint Evolve that read as not yet to be pressed.
     /// </summary>
     void SayReadyToEvolve()
     {
         var price = GrowthPrice.OfEvolution(data);
         if (price.IsCovered || price.Currency != AssetsSO.BagAssetType.Coin)
-            GuiManager.Current.Notify("Tut_evolve");
+        {
+            StopRoutine(readyToEvolve);
+            readyToEvolve = StartRoutine(SayWhenEvolveWakes());
+        }
         else
             GuiManager.Current.ShowNotifyText(
                 string.Format(
@@ -117,6 +125,13 @@ partial class UpgradeMonsterPanel
                     GameplaySceneManager.FormatNumber(price.Amount - price.Balance)
                 )
             );
+    }
+
+    IEnumerator<Wait> SayWhenEvolveWakes()
+    {
+        yield return Wait.Until(() => evoBtn.AcceptsInput);
+        // Over the button that it asks for, as its own answer would stand, rather than across it.
+        GuiManager.Current.Notify("Tut_evolve", about: evoBtn);
     }
 
     static void SayShortOf(AssetsSO.BagAssetType currency)

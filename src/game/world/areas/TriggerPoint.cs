@@ -34,9 +34,15 @@ public sealed class TriggerPoint : Component
             onExit
         );
 
-    public static TriggerPoint Round(float radius, Action? onEnter = null, Action? onExit = null) =>
+    /// <param name="southward">How far south, towards the view, its middle stands from its object's.</param>
+    public static TriggerPoint Round(
+        float radius,
+        Action? onEnter = null,
+        Action? onExit = null,
+        float southward = 0
+    ) =>
         Create(
-            new SphereCollider { Radius = radius, Center = Vector3.UnitY * Height / 4 },
+            new SphereCollider { Radius = radius, Center = new(0, Height / 4, -southward) },
             onEnter,
             onExit
         );

@@ -5,6 +5,13 @@ public sealed class Food : Component
 {
     const float CatchDistance = 0.5f;
 
+    /// <summary>
+    /// How far towards the view its reach stands out: the view looks north and down on the player, whose
+    /// figure hides the ground a step and a half north of their feet, and an apple there, out of reach, lay
+    /// unseen under a player who had stopped on it, as they thought.
+    /// </summary>
+    const float ReachSouthward = 0.4f;
+
     /// <summary>Faster than the fastest vehicle.</summary>
     public float speed = 9;
 
@@ -19,7 +26,11 @@ public sealed class Food : Component
     /// </summary>
     public static readonly Template<Food> Template = new(food =>
     {
-        var reach = TriggerPoint.Round(WorldProps.PickupReach, food.OnTouched);
+        var reach = TriggerPoint.Round(
+            WorldProps.PickupReach,
+            food.OnTouched,
+            southward: ReachSouthward
+        );
         reach.onStay = food.OnTouched;
         return new SceneObject("Food", WorldProps.Model("apple"), reach);
     });

@@ -226,29 +226,42 @@ public class ArenaTests
             Assert.Equal(wanted, defence.playerCards.Take(3).Select(slot => slot.uniqueId));
         });
 
+    /// <summary>
+    /// The lesson ran ahead of the player: "Defence" tapped, its page never opened and the note went on to
+    /// History; the leaderboard and the rewards showed under a hand that still pointed at their tabs.
+    /// </summary>
     [Fact]
-    public void The_storys_hand_leads_through_the_lobby_once_and_presses_nothing_there() =>
+    public void The_storys_hand_leads_through_the_lobby_once_opening_each_page_at_the_players_tap() =>
         Playthrough.Once(game =>
         {
             game.EnterStory((9, 2, 0), prepare: data => data.OtherData.ShowTutPvP = false);
             game.TapHand().Until(ArenaCheckpoints.Single).TapHand().UntilOpponents();
-            // Each note on a tab has that tab's page behind it.
-            var pages = new List<ChooseOpponentUI.ChoseTab>();
-            foreach (var _ in Lobby.tuts)
+            var screen = PvPScreen.Instance;
+            string Shown() =>
+                screen.defenseLineupUI.Object.ActiveSelf ? "defence"
+                : screen.matchHistoryUI.Object.ActiveSelf ? "history"
+                : $"{Lobby.choseTab}";
+            var seen = new List<string> { Shown() };
+            for (int tap = 0; tap < 20 && !Flags.ShowTutPvP; tap++)
             {
-                Assert.False(Flags.ShowTutPvP);
-                pages.Add(Lobby.choseTab);
+                bool pointed = Lobby.tut.hand.ActiveSelf;
                 game.TapHand().Wait(0.2f);
+                seen.Add($"{Shown()}{(pointed ? "" : " after a look")}");
             }
             Assert.Equal(
                 [
-                    ChooseOpponentUI.ChoseTab.MatchedOpponent,
-                    ChooseOpponentUI.ChoseTab.MatchedOpponent,
-                    ChooseOpponentUI.ChoseTab.MatchedOpponent,
-                    ChooseOpponentUI.ChoseTab.Leaderboard,
-                    ChooseOpponentUI.ChoseTab.SeasonReward,
+                    "MatchedOpponent",
+                    "MatchedOpponent",
+                    "defence",
+                    "MatchedOpponent after a look",
+                    "history",
+                    "MatchedOpponent after a look",
+                    "Leaderboard",
+                    "Leaderboard after a look",
+                    "SeasonReward",
+                    "MatchedOpponent after a look",
                 ],
-                pages
+                seen
             );
 
             Assert.True(Flags.ShowTutPvP && Lobby.matchedOpponent.IsRunning);
@@ -390,13 +403,15 @@ public class ArenaTests
             game.Wait(0.5f).TapHand().UntilOpponents().TapHand();
             var lobby = Scenes.FindAll<ChooseOpponentUI>().Single();
             foreach (
-                var (page, own) in new[]
+                var (page, own, taps) in new[]
                 {
-                    ("the opponents", lobby.matchedOpponent.playerInfo),
-                    ("the leaderboard", lobby.leaderBoard.playerInfo),
+                    ("the opponents", lobby.matchedOpponent.playerInfo, 0),
+                    ("the leaderboard", lobby.leaderBoard.playerInfo, 5),
                 }
             )
             {
+                for (int tap = 0; tap < taps; tap++)
+                    game.TapHand();
                 game.Wait(0.8f);
                 var note = Scenes
                     .FindAll<TutStepBase>()
@@ -411,7 +426,6 @@ public class ArenaTests
                     note.Overlaps(heading),
                     $"On {page} the note at {note} lies over the heading at {heading}"
                 );
-                game.TapHand().TapHand();
             }
         });
 }

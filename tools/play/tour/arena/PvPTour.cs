@@ -13,8 +13,10 @@ sealed class PvPTour : ITour
         game.Tap("Menu_Arena").Until(ArenaCheckpoints.Single).Wait(1).Shot("arena-menu");
         PvPScreen.Instance.ShowTutPvP();
         game.Wait(0.5f).Shot("arena-menu-lesson").TapHand().UntilOpponents().TapHand();
-        game.Wait(0.5f).Shot("arena-lesson").TapHand().TapHand();
-        game.Wait(0.5f).Shot("arena-lesson-leaderboard").TapHand().TapHand();
+        game.Wait(0.5f).Shot("arena-lesson").TapHand();
+        game.Wait(0.8f).Shot("arena-lesson-defence").TapHand().TapHand().TapHand();
+        game.Wait(0.5f).Shot("arena-lesson-leaderboard-tab").TapHand();
+        game.Wait(0.8f).Shot("arena-lesson-leaderboard").TapHand().TapHand().TapHand();
 
         // The player's own row, not their name in the top bar.
         game.TapAt(

@@ -44,7 +44,9 @@ sealed class GrowthTour : ITour
             game.Tap("Feed button").Wait(0.6f);
         game.Tap("Max toggle").Wait(0.3f).Shot("growth-max-to-evolve").Tap("Max toggle");
         game.Tap("Feed button").Wait(1.4f).Shot("growth-fills-to-evolve").Tap("Feed button");
-        game.Wait(0.8f).Shot("growth-ready-to-evolve");
+        game.Until(DataConfigManager.Instance.GetLocalize("Tut_evolve"))
+            .Wait(0.3f)
+            .Shot("growth-ready-to-evolve");
         game.Tap("Upgrade_evolve")
             .Wait(2.6f)
             .Shot("evolution-gathering")

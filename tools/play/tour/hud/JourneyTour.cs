@@ -27,7 +27,8 @@ sealed class JourneyTour : ITour
         game.Wait(1)
             .Shot("journey-tutorial-tab")
             .Tap(TutBase.FocusName)
-            .Wait(0.5f)
+            .Wait(1)
+            .Shot("journey-tutorial-claim")
             .Tap(TutBase.FocusName)
             .Wait(1);
         if (game.Sees("Continue"))

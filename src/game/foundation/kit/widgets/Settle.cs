@@ -17,12 +17,18 @@ namespace Vexlor.Game.Foundation;
 /// catch page comes on where the fight's attack was, and a player who had struck there at an uneven pace,
 /// now and then tapping elsewhere, kept no beat and threw a ball with the next tap meant for the attack.
 /// </param>
+/// <param name="heedsBeat">
+/// Whether it stays deaf while the player taps on in a steady beat. What the player comes back to often, such
+/// as the world's own buttons, refuses the carried tap alone: held by a beat, the Bag took no tap for ten
+/// seconds after a quick double tap on the result's Continue.
+/// </param>
 sealed class Settle(
     float seconds,
     Func<PointerArea, bool>? spares = null,
     Action? refused = null,
     UiElement? faint = null,
-    bool refusesCarriedTap = false
+    bool refusesCarriedTap = false,
+    bool heedsBeat = true
 ) : Component
 {
     /// <summary>
@@ -78,6 +84,8 @@ sealed class Settle(
     /// <summary>Where the tap that came just before it showed fell, while a tap there is still to be refused.</summary>
     Vector2? carriedTap;
 
+    float carriedTapAt;
+
     /// <summary>
     /// The taps that it has refused since it showed. Five beats are five taps: judged by the beat's length
     /// alone, a slow tap before it showed made one who then tapped it every two seconds wait half a minute.
@@ -92,6 +100,7 @@ sealed class Settle(
         (shownAt, quietSince, isSettled, refusals) = (Time.RealSeconds, Time.RealSeconds, false, 0);
         bool isTappingLately = Time.RealSeconds - Pointer.LastPressAt < LongestPace;
         carriedTap = refusesCarriedTap && isTappingLately ? Pointer.LastPressPosition : null;
+        carriedTapAt = Pointer.LastPressAt;
         Deafen(true);
     }
 
@@ -101,14 +110,20 @@ sealed class Settle(
             return;
 
         var element = this.Element;
-        // Laid out by now: a tap that fell beside it carries nothing over.
-        if (carriedTap is { } tap && !element.ScreenRect.Contains(tap))
+        // Laid out by now: a tap that fell beside it carries nothing over, nor one that is long past, as
+        // taps so far apart are each meant.
+        if (
+            carriedTap is { } tap
+            && (!IsUnder(element, tap) || Time.RealSeconds - carriedTapAt >= LongestPace)
+        )
             carriedTap = null;
-        bool isOnIt = element.ScreenRect.Contains(Pointer.Position);
+        bool isOnIt = IsUnder(element, Pointer.Position);
         if (Pointer.IsDown && isOnIt)
             quietSince = Time.RealSeconds;
         isSettled =
-            Time.RealSeconds - quietSince >= seconds && !IsTappingOn && carriedTap is null
+            Time.RealSeconds - quietSince >= seconds
+                && !(heedsBeat && IsTappingOn)
+                && carriedTap is null
             || Time.RealSeconds - shownAt >= LongestDeafFor(Beat)
             || refusals >= DeafBeats;
         if (isSettled)
@@ -124,6 +139,13 @@ sealed class Settle(
         if (Pointer.WentDown)
             carriedTap = null;
     }
+
+    /// <summary>Whether a point is on it or on one of its controls, which may stand out past its edges, as the Bag's does over its dock.</summary>
+    static bool IsUnder(UiElement element, Vector2 point) =>
+        element.ScreenRect.Contains(point)
+        || element
+            .Descendants<PointerArea>()
+            .Any(control => control.ActiveInHierarchy && control.ScreenRect.Contains(point));
 
     bool IsSparedAt(Vector2 point) =>
         spares is not null && UiQuery.TapTargetAt(point) is { } control && spares(control);
