@@ -54,7 +54,7 @@ public sealed partial class WayField(WalkField ground)
     /// <summary>What each sample that the search has reached costs to walk from to the goal.</summary>
     readonly int[] steps = new int[ground.Count];
     readonly int[] searchOf = new int[ground.Count];
-    readonly CostHeap frontier = new(ground.Count);
+    readonly CostBuckets frontier = new(TallGrassPrice);
     readonly int[] trail = new int[LookAhead + 1];
     readonly byte[] prices = PricesOf(ground);
     readonly KeptGround kept = new(ground);
