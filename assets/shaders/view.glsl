@@ -42,11 +42,12 @@ float fogAt(vec3 position) {
 
 // Whether a pixel of scenery at `position` is left out so that the revealed figure shows through it: only where
 // the line of sight through it goes on to meet the figure, so the ground under its feet, what stands beside it and
-// all behind it stay whole. Inside, most pixels are left out; towards the rim, a growing share is kept, in a fixed
-// pattern on the screen, so that the shape of what stands in front can still be read.
+// all behind it stay whole. Inside, every pixel is left out, so the figure reads clearly rather than as a ghost
+// through dots; towards the rim, a growing share is kept, in a fixed pattern on the screen, so that the shape of
+// what stands in front can still be read.
 bool revealed(vec3 position, vec2 pixel) {
     const float Inner = 0.6;
-    const float Ghost = 0.25;
+    const float Ghost = 0.0;
     float radius = uRevealRadius.x;
     // What lies no higher than this over the figure's feet, such as a bridge's boards, hides nothing of it.
     const float Underfoot = 0.25;
@@ -63,7 +64,10 @@ bool revealed(vec3 position, vec2 pixel) {
     vec3 closest = uReveal.xyz + upright * height;
     float far = dot(closest - uEye, sight);
     float across = length(uEye + sight * far - closest) / radius;
-    if (across >= 1.0 || near > far - uRevealRadius.y)
+    // A bush or a fence's rail before the legs hides them as grass does: thinned, it read as a patch of noise
+    // by the feet. Only what would hide the body and the head thins.
+    const float Legs = 0.4;
+    if (across >= 1.0 || near > far - uRevealRadius.y || height < Legs)
         return false;
     ivec2 cell = ivec2(pixel) & 3;
     const float Order[16] = float[16](0., 8., 2., 10., 12., 4., 14., 6., 3., 11., 1., 9., 15., 7., 13., 5.);

@@ -54,6 +54,7 @@ public sealed class CompiledMap
         TerrainLayout.Lay(Map);
         layout.chunkSize = new(ChunkSide, 1, ChunkSide);
         layout.mapDecorGODatas.AddRange(Map.Scenery.Select(placed => placed.ToRecord()));
+        layout.groundPatchDatas.AddRange(GroundCovers.Of(Map));
         layout.mapLimitData = new()
         {
             horizontal = new(grid.First.X + CameraInset, grid.Last.X - CameraInset),

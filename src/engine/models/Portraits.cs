@@ -13,6 +13,12 @@ public static class Portraits
     const float FaceMargin = 1.5f;
     const float HatClearance = 0.04f;
 
+    /// <summary>
+    /// Room round the framed head, so that a round frame that shows the middle nine tenths of the
+    /// square, as a speech box's does, takes in the top of the hair or hat rather than cutting it.
+    /// </summary>
+    const float RoundFrameRoom = 1.14f;
+
     static readonly ReleasableCache<(string, Palette?, bool), Sprite> sprites = new();
 
     /// <summary>
@@ -115,7 +121,7 @@ public static class Portraits
         if (model.Plan != BodyPlan.Person)
             return framed;
         float top = model
-            .Placements.Where(placement => placement.Bone == SkeletonBuilder.Head)
+            .Placements.Where(placement => IsOnTheHead(placement.Bone))
             .Select(placement => placement.Extent.Max.Y)
             .DefaultIfEmpty(framed.Max.Y)
             .Max();
@@ -125,18 +131,27 @@ public static class Portraits
         };
     }
 
-    static Texture Take(Model model, ModelMesh ready, bool faceOnly)
+    /// <summary>The head, and what rides on it: a crest, a ponytail or a bow streams from it, as ears hang.</summary>
+    static bool IsOnTheHead(string? bone) =>
+        bone == SkeletonBuilder.Head
+        || bone is not null && BoneRoles.Of(bone) is BoneRole.Ear or BoneRole.Crest or BoneRole.Jaw;
+
+    /// <summary>The view of the head that <see cref="FaceOf"/> takes.</summary>
+    internal static View FaceView(Model model)
     {
         var face = Framed(model);
-        var view = faceOnly
-            ? Snapshots.Orbit(
-                face.Center,
-                Yaw,
-                Pitch,
-                DistanceToSee(MathF.Max(face.Size.X, face.Size.Y)),
-                FieldOfView
-            )
-            : Framing(ready.Mesh);
+        return Snapshots.Orbit(
+            face.Center,
+            Yaw,
+            Pitch,
+            DistanceToSee(MathF.Max(face.Size.X, face.Size.Y) * RoundFrameRoom),
+            FieldOfView
+        );
+    }
+
+    static Texture Take(Model model, ModelMesh ready, bool faceOnly)
+    {
+        var view = faceOnly ? FaceView(model) : Framing(ready.Mesh);
         List<DrawItem> items = [new(ready.Mesh, Material.Actor, Matrix4x4.Identity)];
         if (ready.DecalMaterial(Expression.Usual) is { } decals)
             items.Add(new(ready.Mesh, decals, Matrix4x4.Identity) { SubMesh = 1 });

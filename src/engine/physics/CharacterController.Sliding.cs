@@ -72,8 +72,27 @@ partial class CharacterController
     /// <summary>Bounds the sideways push out of a surface that is nearly level.</summary>
     const float LeastLean = 0.3f;
 
+    /// <summary>
+    /// Whether the body that travels stands inside someone, who gives way to it: every push out and every look for
+    /// a way round passes through them then, or, pushed out of them, it would be pushed through a thin wall beside
+    /// it, and any way round it found there would lie beyond the wall.
+    /// </summary>
+    bool isInSomeone;
+
     /// <returns>Whether the body ends up supported.</returns>
     bool Travel(ref Shape body, Vector3 motion)
+    {
+        try
+        {
+            return TravelInStrides(ref body, motion);
+        }
+        finally
+        {
+            isInSomeone = false;
+        }
+    }
+
+    bool TravelInStrides(ref Shape body, Vector3 motion)
     {
         float longest = body.Radius * StrideInRadii;
         int strides = Math.Max(1, (int)MathF.Ceiling(motion.Length() / longest));
@@ -95,16 +114,8 @@ partial class CharacterController
             // there; and so may one that someone standing beside it holds against a wall, where they leave it no
             // room. Trapped, it falls and stands past them too: pushed to and fro between them and a wall, it would
             // never be lifted onto the floor, and would sink through it.
-            bool isInSomeone = IsTrapped(body, obstacles, inPeople: true);
-            if (
-                !PushOut(
-                    ref next,
-                    obstacles,
-                    highestTread,
-                    out isSupported,
-                    peopleGiveWay: isInSomeone
-                )
-            )
+            isInSomeone = IsTrapped(body, obstacles, inPeople: true);
+            if (!PushOut(ref next, obstacles, highestTread, out isSupported))
             {
                 bool isTrapped = isInSomeone || IsTrapped(body, obstacles);
                 // Only one held on every side: whoever can step back the way they came, by a good step, is not
@@ -474,7 +485,7 @@ partial class CharacterController
             isSupported = false;
             foreach (var obstacle in obstacles)
             {
-                if (peopleGiveWay && obstacle is CharacterController)
+                if ((peopleGiveWay || isInSomeone) && obstacle is CharacterController)
                     continue;
                 var contact = body.ContactWith(obstacle.Shape);
                 if (contact.Gap > Touch)

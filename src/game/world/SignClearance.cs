@@ -125,12 +125,12 @@ public sealed class SignClearance : Component
     }
 
     /// <summary>
-    /// The screen less a small gap at its sides, in pixels: a sign flush against an edge reads as cut,
-    /// so it keeps the gap that a monster's plate keeps.
+    /// The screen less a gap at its sides, in pixels: a sign flush against an edge reads as cut, and a name's
+    /// letters are drawn with a stroke that reaches a few pixels past its box, so it keeps a gap clear of that.
     /// </summary>
     static Rect Readable()
     {
-        float gap = Theme.SmallGap * Screen.Height / Canvas.ReferenceSize.Y;
+        float gap = Theme.Gap * Screen.Height / Canvas.ReferenceSize.Y;
         return new Rect(gap, 0, Screen.Width - 2 * gap, Screen.Height);
     }
 

@@ -182,6 +182,37 @@ public sealed class CharacterControllerTests : IDisposable
         Assert.True(Position.X < -1, $"It was held at {Position}.");
     }
 
+    /// <summary>
+    /// Someone put down on it, as a trainer set back at her place or a follower brought back, gives way to it as it
+    /// walks free; pressed towards a thin wall beside it, it is pushed neither out of them through the wall nor
+    /// round through it.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 3, -0.1f)]
+    [InlineData(2, 2, -0.2f)]
+    [InlineData(3, 0, -0.1f)]
+    [InlineData(0, 0, -0.3f)]
+    public void Someone_put_down_on_it_by_a_thin_wall_never_pushes_it_through(
+        float east,
+        float north,
+        float behind
+    )
+    {
+        const float Wall = 0.32f;
+        Blocks.Add(new(0, 1, Wall), new(10, 2, 0.01f));
+        var other = Walker.At(new(0, 0, behind));
+        other.Enabled = false;
+        walker.Pace = new(east, 0, north);
+        for (int frame = 0; frame < 90; frame++)
+        {
+            host.RunFrame();
+            Assert.True(
+                Position.Z < Wall,
+                $"Frame {frame}: it went through the wall to {Position}."
+            );
+        }
+    }
+
     [Fact]
     public void Characters_block_each_other_unless_their_layer_is_left_out()
     {

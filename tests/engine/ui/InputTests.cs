@@ -152,6 +152,26 @@ public sealed class InputTests : UiTest
     }
 
     [Fact]
+    public void A_map_zoomed_out_past_its_height_stays_in_the_middle_and_a_short_list_at_the_top()
+    {
+        var drawing = new Stack().Size(2000, 1000);
+        var map = new ScrollView(drawing, ScrollAxes.Both) { MinZoom = 0.5f, MaxZoom = 2 }.Size(
+            1000
+        );
+        var list = new ScrollView(new Column(Box(100, 100))).Size(1000);
+        Show(new Row(map, list));
+
+        map.Zoom = 0.5f;
+        map.JumpTo(new(0, -400));
+        list.JumpTo(new(0, 300));
+        Host.RunFrame();
+
+        Assert.Equal(map.ScreenRect.Center.Y, drawing.ScreenRect.Center.Y, 0.5);
+        Assert.Equal(map.ScreenRect.Center.X, drawing.ScreenRect.Center.X, 0.5);
+        Assert.Equal(Vector2.Zero, list.ScrollOffset);
+    }
+
+    [Fact]
     public void The_joystick_follows_a_drag_or_the_keys_but_not_from_under_a_popup()
     {
         var stick = new Joystick(Box(200, 200), Box(50, 50)) { IsFloating = true }.Fill();

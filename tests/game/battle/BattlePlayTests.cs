@@ -12,6 +12,17 @@ public class BattlePlayTests
     static MonsterController Mine => Teams.allSelectedPlayerMonster[0];
     static MonsterController Theirs => Teams.allSelectedEnemyMonster[0];
 
+    /// <summary>A wild battle with Sprout Balls in the bag; gives the odds of the ordinary ball, to be set.</summary>
+    static BallLevelRate WildBattleWithBalls(Driver game, int balls)
+    {
+        game.EnterWorld(
+            level: 20,
+            prepare: data => data.UserData.Bag.AddItem(ItemIds.SproutBall, balls)
+        );
+        game.StartWildBattle(Water, 0);
+        return MonsterCatchRateConfig.Instance.monsterNormalRate.normalBall;
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -183,17 +194,49 @@ public class BattlePlayTests
             Assert.InRange(Vector3.Distance(place, Hub.player.Object.Position), 0, 0.1f);
         });
 
+    /// <summary>
+    /// From the ball's shakes to the prize, the thrower is seen whole or not at all: the view that swept back
+    /// from the ball passed so close by them that they filled the window's edge, huge and cut in half.
+    /// </summary>
+    [Fact]
+    public void Through_a_catch_the_thrower_is_never_seen_cut_by_the_window_s_edge() =>
+        Playthrough.Once(game =>
+        {
+            var ball = WildBattleWithBalls(game, 1);
+            (ball.rateFirstCactch[0], ball.bonusRate[0]) = (100_000, 100_000);
+            game.PlayBattle().Tap("Normal ball");
+            var thrower = Teams.currentPlayer!;
+            float began = Time.Seconds;
+            var cut = new List<string>();
+            game.Until(
+                () =>
+                {
+                    var (feet, drawn) = (thrower.Object.Position, thrower.Drawn);
+                    var side = Camera.Main!.Object.Right * drawn.HalfBreadth;
+                    var head = feet + Vector3.UnitY * drawn.Height;
+                    var corners = new[] { feet - side, feet + side, head - side, head + side };
+                    int seen = corners.Count(SteadySize.IsInSight);
+                    if (seen is > 0 and < 4)
+                        cut.Add(
+                            $"{Time.Seconds:0.00} s: {string.Join(" ", corners.Select(corner => SteadySize.OnScreen(corner)))}"
+                        );
+                    return game.Sees("Win panel");
+                },
+                seconds: 20
+            );
+            Assert.True(
+                cut.Count == 0,
+                $"from {began:0.00} s, {cut.Count} frames: {string.Join(", ", cut.Take(3))} ... {cut.LastOrDefault()}"
+            );
+            game.LeaveBattle(catches: true);
+        });
+
     [Fact]
     public void A_wild_monster_that_breaks_free_is_back_on_its_spot_for_the_next_ball() =>
         Playthrough.Once(game =>
         {
-            game.EnterWorld(
-                level: 20,
-                prepare: data => data.UserData.Bag.AddItem(ItemIds.SproutBall, 2)
-            );
-            game.StartWildBattle(Water, 0);
+            var ball = WildBattleWithBalls(game, 2);
             var wild = Theirs;
-            var ball = MonsterCatchRateConfig.Instance.monsterNormalRate.normalBall;
             (ball.rateFirstCactch[0], ball.bonusRate[0]) = (-100, 100);
 
             game.PlayBattle().Tap("Normal ball").Wait(1).Until("Normal ball");

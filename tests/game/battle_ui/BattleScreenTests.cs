@@ -91,6 +91,35 @@ public class BattleScreenTests
             Assert.Equal(expected, Wealth);
         });
 
+    /// <summary>
+    /// The keys that run the world three times as fast work a battle's speed button while it is up, so that the
+    /// button always says how fast the fight runs; a paused fight stays paused, and one begun after the keys sped
+    /// the world up runs as its button says.
+    /// </summary>
+    [Fact]
+    public void The_battle_speed_button_and_the_fight_agree_whatever_the_keys() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 20);
+            game.Press(Key.PageUp);
+            Assert.Equal(3, Time.Scale);
+            game.StartTrainerBattle([(Water, 20)]).FightUntilPlayersTurn();
+            AssertSpeed("x1", 1);
+            game.Press(Key.PageUp);
+            AssertSpeed("x2", 1.5f);
+            game.Tap("Pause").Press(Key.PageDown).Press(Key.PageUp);
+            Assert.Equal(0, Time.Scale);
+            game.Tap("Continue");
+            AssertSpeed("x2", 1.5f);
+            game.Press(Key.PageDown);
+            AssertSpeed("x1", 1);
+            game.Tap("Pause").Tap("Run_away").UntilWalking();
+            Assert.Equal(1, Time.Scale);
+
+            static void AssertSpeed(string shown, float scale) =>
+                Assert.Equal((shown, scale), (InGame.gameSpeedTextUI.Text, Time.Scale));
+        });
+
     [Fact]
     public void Releasing_a_legend_pays_what_the_button_promised() =>
         Playthrough.Once(game =>
@@ -489,6 +518,36 @@ public class BattleScreenTests
             Assert.False(
                 plate.Overlaps(OnScreen(monster)),
                 $"{plate} lies over {OnScreen(monster)}"
+            );
+        });
+
+    /// <summary>
+    /// Two a side, the plates over the player's own, seen from behind with their heads ahead of their middles, lay
+    /// on their heads and horns.
+    /// </summary>
+    [Fact]
+    public void Two_a_side_each_plate_stands_clear_of_its_own_monsters_head() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 33), (Water, 61));
+            game.StartTrainerBattle([(Grass, 20), (Water, 20)], isDouble: true)
+                .FightUntilPlayersTurn()
+                .Wait(0.5f);
+            Assert.All(
+                Teams.allSelectedPlayerMonster,
+                monster =>
+                {
+                    var skin = monster.Object.GetInChildren<ModelRenderer>()!;
+                    var top = skin.Model.Face.Center with { Y = skin.Model.Extent.Max.Y };
+                    var seen = Camera.Main!.WorldToViewport(skin.Object.TransformPoint(top));
+                    var plate = monster.monsterCanvas.plate.ScreenRect;
+                    // A little room, as over a head seen from in front.
+                    float room = 20 * Screen.Size.Y / Canvas.ReferenceSize.Y;
+                    Assert.True(
+                        plate.Y >= seen.Y * Screen.Size.Y + room,
+                        $"{monster.MonsterName}'s plate {plate} is on its head at {seen.Y * Screen.Size.Y}"
+                    );
+                }
             );
         });
 

@@ -176,15 +176,23 @@ public class WildMonsterTests
 
     /// <summary>
     /// Back in the world from running, a push at once towards the creature, or aslant past it, walking or riding,
-    /// does not start the same battle again: the player walks or rides on, and it leaves them be.
+    /// does not start the same battle again: the player walks or rides on, and it leaves them be, in a test's short
+    /// frames or a busy machine's long ones, which leave the player a little further on or short of it.
     /// </summary>
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(45, false)]
-    [InlineData(-45, true)]
-    [InlineData(0, true)]
-    [InlineData(30, true)]
-    public void A_push_after_running_does_not_meet_the_creature_again(float aslant, bool rides) =>
+    [InlineData(0, false, 0)]
+    [InlineData(45, false, 0)]
+    [InlineData(-45, true, 0)]
+    [InlineData(0, true, 0)]
+    [InlineData(30, true, 0)]
+    [InlineData(0, false, 0.25f)]
+    [InlineData(0, false, 0.1f)]
+    [InlineData(30, true, 0.25f)]
+    public void A_push_after_running_does_not_meet_the_creature_again(
+        float aslant,
+        bool rides,
+        float frame
+    ) =>
         Playthrough.Once(game =>
         {
             game.EnterYard();
@@ -198,7 +206,13 @@ public class WildMonsterTests
             var towards = Vector3.Normalize((spot.character.Object.Position - Here).WithY(0));
             var push = Vector3.Transform(towards, Rotations.Euler(0, aslant, 0)).XZ();
             float until = Time.Seconds + 0.9f;
-            game.Steer(() => Time.Seconds < until && !Battles.IsOn ? push : null, "the push on");
+            if (frame == 0)
+                game.Steer(
+                    () => Time.Seconds < until && !Battles.IsOn ? push : null,
+                    "the push on"
+                );
+            else
+                PushInLongFrames(game, push, until, frame);
             game.Wait(4);
             Assert.False(
                 Battles.IsOn,
@@ -308,6 +322,18 @@ public class WildMonsterTests
             Assert.False(fallsFree);
             Assert.InRange(Vector3.Distance(Hub.player.Object.Position, start), 0, 0.05f);
         });
+
+    /// <summary>Holds the stick over until a time on the game's clock, in frames as long as a slow machine's.</summary>
+    static void PushInLongFrames(Driver game, Vector2 push, float until, float frame)
+    {
+        var rest = UiQuery.Tappables().Find(item => item.Element is Joystick).Element!.ScreenRect;
+        InputQueue.PointerDown(rest.Center);
+        InputQueue.PointerMove(rest.Center + push * rest.Width);
+        while (Time.Seconds < until && !Battles.IsOn)
+            game.SlowFrames(1, frame);
+        InputQueue.PointerUp(rest.Center);
+        game.Frames();
+    }
 
     /// <summary>Paces a small ring round its spot, as the monsters in the grass do.</summary>
     static NPCDataConfig Roaming(NPCDataConfig record)

@@ -481,4 +481,46 @@ public class FollowerTests
                 $"The follower hid the player for {hidden:0.00} s, and stands {Hub.monster.Object.Position - Here} from them"
             );
         });
+
+    /// <summary>
+    /// Riding east with the follower trailing, the rider turns north, south or back west: the bicycle's ends swing
+    /// wide, and the follower, which went on into the turn or was swept over by it, was drawn a tenth or two inside
+    /// the bicycle. It keeps out from under the vehicle's ends all through the turn.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.W)]
+    [InlineData(Key.S)]
+    [InlineData(Key.A)]
+    public void Riding_into_a_turn_the_follower_is_never_drawn_inside_the_vehicle(Key turn) =>
+        Playthrough.Once(game =>
+        {
+            const float Grazing = 0.01f;
+            game.EnterYard();
+            Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+            game.StandAt(OpenGround);
+            InputQueue.KeyDown(Key.D);
+            game.Wait(2);
+            InputQueue.KeyUp(Key.D);
+            InputQueue.KeyDown(turn);
+            for (int frame = 0; frame < 90; frame++)
+            {
+                game.Frames();
+                var toFollower = (Hub.monster.Object.Position - Here).WithY(0);
+                float apart = toFollower.Length();
+                var ahead = Vector3.Transform(Vector3.UnitZ, Hub.player.Object.Rotation).WithY(0);
+                float along = MathF.Abs(Vector3.Dot(toFollower / apart, ahead.Normalized()));
+                var vehicle = Hub.player.Drawn.Vehicle;
+                float reach = along * vehicle.Y + MathF.Sqrt(1 - along * along) * vehicle.X;
+                float inside =
+                    Math.Max(reach, Hub.player.Drawn.HalfBreadth)
+                    + Pictured.Narrowest(Hub.monster)
+                    - apart;
+                Assert.True(
+                    inside < Grazing,
+                    $"Frame {frame} of the turn: the follower is drawn {inside:0.00} inside the bicycle, {apart:0.00} from the rider"
+                );
+            }
+            InputQueue.KeyUp(turn);
+        });
 }

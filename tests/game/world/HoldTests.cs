@@ -117,4 +117,81 @@ public class HoldTests
                 $"From {from}, the player is still walked back at {Here}, with Stage Left at {left.character.Object.Position}"
             );
         });
+
+    /// <summary>
+    /// Officer Tan stands in a nook of the bushes beside the coast's gate, open to the road on its west. Where
+    /// the nook ran on east behind him, whoever got round him found a dead end there, and the monkey, led in by
+    /// its walks, stood in it for minutes. A push into the nook from the road, at his back or under him, now never
+    /// gets round him, and the arrow's way leads out again.
+    /// </summary>
+    [Fact]
+    public void Nobody_is_held_in_the_nook_behind_Officer_Tan() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((10, 0, 0), near: new Content.Spot(Content.Coast.Map, "start"));
+            Hub.canBattle = false;
+            game.Until(() => Map.Ground is not null, 20, "the ground's survey");
+            var tan = Map.People.First(npc => npc.DisplayName == "Officer Tan").GetObjectPosition();
+            var gate = new Vector3(10.5f, 0, 9);
+            foreach (
+                var aim in (ReadOnlySpan<Vector2>)
+                    [new(1, 0.3f), new(1, 0), new(1, -0.2f), new(1, -0.4f)]
+            )
+            {
+                game.StandAt(new(11, 0.5f, 5.5f));
+                int frames = 4 * 60;
+                float furthest = 0;
+                game.Steer(
+                    () =>
+                    {
+                        furthest = Math.Max(furthest, Here.X);
+                        return frames-- > 0 ? aim : null;
+                    },
+                    "the push into the nook"
+                );
+                Assert.True(
+                    furthest < tan.X + HumanController.CapsuleRadius,
+                    $"Pushed towards {aim}, the player got round Officer Tan at {tan}, as far as {furthest}"
+                );
+                game.FollowArrow(gate, 0.5f, WalkOutSeconds);
+                Assert.True(
+                    Vector2.Distance(Here.XZ(), gate.XZ()) < 0.5f,
+                    $"Pushed towards {aim} into the nook, the player was held at {Here}, with Officer Tan at {tan}"
+                );
+            }
+        });
+
+    /// <summary>
+    /// Beaten, Scout Toby stands on the meadow's road where the player came up to his side. Pushing east, where the
+    /// road goes on, the player stops beside him, where both read; pushed on at him from there, they go round in
+    /// front of him and on, where once they were held at his shoulder for as long as the key was down.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.15f)]
+    [InlineData(0.3f)]
+    public void Stopped_at_someones_shoulder_the_player_pushes_on_round_in_front_of_them(
+        float north
+    ) =>
+        Playthrough.Once(game =>
+        {
+            const int ScoutToby = 1;
+            game.EnterWorld();
+            Hub.canBattle = false;
+            var toby = game.Npc(ScoutToby);
+            toby.FIGHTED = true;
+            var post = toby.GetObjectPosition();
+            game.StandAt(post + new Vector3(-2.5f, 0, north)).Wait(0.5f);
+            game.Press(Key.D, 1.5f).Wait(0.3f);
+            Assert.True(
+                Here.X < post.X - 0.5f,
+                $"The first push went on past Scout Toby at {post}, to {Here}"
+            );
+
+            game.Press(Key.D, 2.5f);
+            Assert.True(
+                Here.X > post.X + 1,
+                $"Pushed on at Scout Toby at {post}, the player was held at {Here}"
+            );
+        });
 }

@@ -113,6 +113,26 @@ public class MapObjectTests
             );
         });
 
+    /// <summary>Woken by one who walked down past it, the crystal lay under its own notice, only its tip in sight.</summary>
+    [Fact]
+    public void The_notice_of_a_waypoint_found_keeps_off_its_crystal() =>
+        Playthrough.Once(game =>
+        {
+            const int TownStone = 0;
+            var north = new Content.Spot(Content.Vale.Map, "waypoint_town").Moved(-0.5f, 2.6f);
+            game.EnterStory((8, 0, 0), near: north).Wait(1);
+            Hub.canBattle = false;
+            var stone = Hub.worldMapController.mainMapController.GetTeleportWaypoint(TownStone)!;
+
+            game.Press(Key.S, 0.4f).Until("Toast").Wait(1.5f);
+            var toast = Hub.guiManager.Object.Find("Toast")!.Element.ScreenRect;
+            var crystal = Camera.Main!.WorldToScreen(stone.teleportModel.Object.Position);
+            Assert.False(
+                toast.Contains(new(crystal.X, crystal.Y)),
+                $"the notice {toast} lies over the crystal at {crystal}"
+            );
+        });
+
     /// <summary>A bicycle's front stops a rider further from a wall than a walker's toes, and the wall is offered there.</summary>
     [Fact]
     public void A_wall_offers_to_be_broken_to_a_rider_stopped_at_it() =>

@@ -983,6 +983,67 @@ public class MovementTests
             Assert.InRange(Hub.trackingPoint.Position.X, OpenGround.X, -21);
         });
 
+    /// <summary>
+    /// On a busy machine at three times the pace, a frame of a quarter of a second holds three quarters of a second
+    /// of the world's steps: the frame that hears a key let go must stop the rider in those steps, not ride on
+    /// through them and the next frame's too. One key of two let go turns the rider at once. Short frames too.
+    /// </summary>
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(1f / 60)]
+    public void Letting_go_of_the_keys_stops_the_rider_at_once_however_long_the_frames(
+        float frame
+    ) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+            game.StandAt(OpenGround).Press(Key.PageUp);
+            InputQueue.KeyDown(Key.S);
+            InputQueue.KeyDown(Key.D);
+            game.Wait(0.2f).SlowFrames(1, frame);
+            InputQueue.KeyUp(Key.S);
+            var turned = Here;
+            game.SlowFrames(1, frame);
+            Assert.True(Here.Z - turned.Z > -0.2f, $"rode on south from {turned} to {Here}");
+            InputQueue.KeyUp(Key.D);
+            var letGo = Here;
+            game.SlowFrames(2, frame);
+            Assert.True(Vector3.Distance(Here, letGo) < 0.2f, $"rode on from {letGo} to {Here}");
+            game.Press(Key.PageDown);
+        });
+
+    /// <summary>
+    /// At three times the pace a tap on the bicycle carries the rider about as far as at the everyday pace, to steer
+    /// to a door or a stair's mouth, while a push held on rides at the fast pace.
+    /// </summary>
+    [Fact]
+    public void On_the_bicycle_at_three_times_the_pace_a_tap_steers_and_a_hold_rides_fast() =>
+        Playthrough.Once(game =>
+        {
+            const float Tap = 0.2f;
+            const float Hold = 1;
+            game.EnterYard();
+            Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+            var (tap, hold) = (Ride(Tap), Ride(Hold));
+            game.Press(Key.PageUp);
+            var (fastTap, fastHold) = (Ride(Tap), Ride(Hold));
+            game.Press(Key.PageDown);
+            // Without the gathering a tap went more than four times as far.
+            Assert.InRange(fastTap, tap, 2 * tap);
+            Assert.InRange(fastHold, 2.2f * hold, 3.3f * hold);
+
+            float Ride(float seconds)
+            {
+                game.StandAt(OpenGround).Wait(0.5f);
+                var from = Here;
+                game.Press(Key.D, seconds).Wait(0.5f);
+                return (Here - from).XZ().Length();
+            }
+        });
+
     [Fact]
     public void A_vehicle_state_mounts_its_own_vehicle_and_an_outfit_shows_only_what_is_worn() =>
         Playthrough.Once(game =>

@@ -364,7 +364,8 @@ public class QuestBeaconTests
     /// At the home's door of a new game, and at Mum's side where a key held east stops the player, the way to Fitz
     /// runs east along the yard's fence past her: the arrow at the screen's edge points that way too, as the arrow
     /// at the player's feet does, and never back across the screen at them; nor, at the door or right beside her,
-    /// down into the fence, where the way's first steps go to pass Mum before it turns east along the lane.
+    /// down into the fence, where the way's first steps go to pass Mum before it turns east along the lane. While
+    /// the arrow at the feet shows, as for a while after the lesson's tap on the tracker, it is the only one.
     /// </summary>
     [Fact]
     public void Beside_Mum_the_arrow_at_the_screens_edge_points_the_way_the_arrow_at_the_feet_does() =>
@@ -376,8 +377,24 @@ public class QuestBeaconTests
                 game.TapHand().Wait(1);
             game.Until(() => StoryWorld.IsCalm, 10, "the world to be free");
             var (indicator, camera) = (Hub.guiManager.HomeScreen.indicator, Camera.Main!);
+            var feetArrow = Scenes.FindAll<GuideArrow>().Single(guide => guide.Object.ActiveSelf);
+            Assert.True(
+                GuideArrow.AnyPointing,
+                "the tap on the tracker should show the arrow at the feet"
+            );
+            for (int frame = 0; frame < 600 && feetArrow.Object.ActiveSelf; frame++)
+            {
+                Assert.False(
+                    indicator.ActiveInHierarchy && feetArrow.Object.Children[0].ActiveInHierarchy,
+                    $"Two arrows at once, {frame} frames after the lessons"
+                );
+                game.Frames(1);
+            }
+            Assert.False(feetArrow.Object.ActiveSelf, "the arrow at the feet should go in a while");
+            game.Frames(2);
             var goal = QuestPos.ins!.Object.Position;
-            void AssertTheArrowsAgree(string where)
+            // Right beside her the arrow at the feet first leads round her, up to some 60° off the way along the lane.
+            void AssertTheArrowsAgree(string where, float least = 0.7f)
             {
                 var aim = Hub.worldMapController.ShownGround!.WayToward(Here, goal) ?? goal;
                 var step = Here + (aim - Here).WithY(0).Normalized();
@@ -388,7 +405,7 @@ public class QuestBeaconTests
                 var edge = new Vector2(MathF.Sin(turn), -MathF.Cos(turn));
                 Assert.True(indicator.ActiveInHierarchy, $"{where}, Fitz should be out of sight");
                 Assert.True(
-                    Vector2.Dot(feet, edge) > 0.7f,
+                    Vector2.Dot(feet, edge) > least,
                     $"{where}, the arrow at the feet points {feet} and the one at the edge {edge}"
                 );
             }
@@ -400,7 +417,7 @@ public class QuestBeaconTests
             AssertTheArrowsAgree("At the door");
             AssertNotIntoTheFence("At the door");
             game.Press(Key.D, 0.8f).Wait(0.5f);
-            AssertTheArrowsAgree("At Mum's side");
+            AssertTheArrowsAgree("At Mum's side", 0.5f);
             var mum = QuestHandler.CurrentStep!.npcsInQuestStep.First(npc =>
                 npc.DisplayName == "Mum"
             );
@@ -527,6 +544,44 @@ public class QuestBeaconTests
                 10
             );
             Assert.InRange(through ?? float.NaN, gate.X - 1.3f, gate.X + 1.3f);
+        });
+
+    /// <summary>
+    /// On the lighthouse's top floor after the Understudy has run, the way to Pup is the lift: a tap on the tracker
+    /// swings the view to it and back, and then the arrow at the feet points the way for its full time. Counted
+    /// from the tap, most of its time went by while the view swung, and it was gone before the player had seen it.
+    /// </summary>
+    [Fact]
+    public void After_the_tracker_swings_the_view_the_arrow_at_the_feet_points_the_way_for_its_full_time() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((10, 0, 2), Coast.Lamp.Moved(0, -3.4f), level: 45).Wait(1);
+            var lift =
+                Hub.worldMapController.indoorMapController.GetMoveIndoorElevatorController()!;
+            Assert.True(
+                Vector2.Distance(QuestPos.ins!.Object.Position.XZ(), lift.Object.Position.XZ()) < 1,
+                $"The way to Pup should be the lift at {lift.Object.Position}"
+            );
+
+            game.Tap("Quest tracker");
+            game.Until(() => Hub.guiManager.showingQuest, 2, "the view's swing");
+            game.Until(
+                () => !Hub.guiManager.showingQuest && StoryWorld.IsCalm,
+                10,
+                "the swing back"
+            );
+            var arrow = Scenes.FindAll<GuideArrow>().Single(guide => guide.Object.ActiveSelf);
+            int pointed = 0;
+            const int Frames = 5 * 60;
+            for (int frame = 0; frame < Frames; frame++)
+            {
+                game.Frames(1);
+                pointed += arrow.IsPointing ? 1 : 0;
+            }
+            Assert.True(
+                pointed > Frames * 0.9f,
+                $"The arrow pointed for {pointed} of {Frames} frames"
+            );
         });
 
     /// <summary>The head of the guide arrow at the feet of a player in the Meadow Gym's aisle, shown.</summary>

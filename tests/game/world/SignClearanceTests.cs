@@ -151,10 +151,10 @@ public class SignClearanceTests
                 ]
             );
 
-            // The name at the edge moved along its line, whole on the screen with a gap at its side, as a
-            // plate keeps, and still over its head.
+            // The name at the edge moved along its line, whole on the screen with a gap at its side that the
+            // stroke round its letters leaves clear, and still over its head.
             var stepped = cut.Object.Parent!.Get<NpcNamePanel>()!.ShownArea;
-            float gap = Theme.SmallGap * Screen.Height / Canvas.ReferenceSize.Y;
+            float gap = Theme.Gap * Screen.Height / Canvas.ReferenceSize.Y;
             Assert.True(
                 new Rect(0, 0, Screen.Width, Screen.Height).Encloses(stepped),
                 $"{stepped}"

@@ -8,11 +8,19 @@ public class WayFieldTests
     const float Arrived = 1.5f;
 
     /// <summary>Walks on paper wherever the way points, and gives where the walk ended.</summary>
-    static Vector3 Follow(WayField ways, Vector3 from, Vector3 goal, int mostStrides)
+    /// <param name="stepped">Hears each place that the walk comes to.</param>
+    static Vector3 Follow(
+        WayField ways,
+        Vector3 from,
+        Vector3 goal,
+        int mostStrides,
+        Action<Vector3>? stepped = null
+    )
     {
         var here = from;
         for (int stride = 0; stride < mostStrides; stride++)
         {
+            stepped?.Invoke(here);
             if (Vector2.Distance(here.XZ(), goal.XZ()) < Arrived)
                 return here;
             var aim = ways.Toward(here, goal);
@@ -104,6 +112,73 @@ public class WayFieldTests
         Assert.True(
             Vector2.Distance(ended.XZ(), goal.XZ()) < Arrived,
             $"The way from {start} to {end} ended at {ended}"
+        );
+    }
+
+    /// <summary>
+    /// A new player follows the way, so it keeps to the paths and out of the tall grass, where wild creatures meet
+    /// them, wherever a way round is not much longer: it cut across the grass of the meadow, Petalrise and the
+    /// coast, and over the lawns beside the town's lanes. Tall grass is a cost and not a wall: a goal in it, as a
+    /// wild creature to catch, is still led to.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "meadow_fork", "road_to_coast", 0)]
+    [InlineData(0, "highland_east", "gym_1_steps", 0)]
+    [InlineData(0, "meadow_entrance", "route_gate_south", 0)]
+    [InlineData(0, "falls", "town_bridge", 0)]
+    [InlineData(0, "town_south", "shop_door", 90)]
+    [InlineData(0, "orchard_gate", "meadow_bend", 70)]
+    [InlineData(1, "gym_2_steps", "start", 80)]
+    [InlineData(1, "headland_road", "waypoint_harbour", 60)]
+    [InlineData(0, "meadow_entrance", "meadow_grass_2", 0)]
+    public void Following_the_way_keeps_to_paths_and_out_of_tall_grass(
+        int world,
+        string start,
+        string end,
+        int leastPathShare
+    )
+    {
+        // A body brushes the edge of a patch as it goes by.
+        const int MostBrushed = 2;
+        var map = Maps.Compile(Maps.NameOfWorld(world)).Map;
+        var ground = WalkField.Of(
+            map.Colliders,
+            HumanController.CapsuleRadius,
+            map.Outdoor.groundPatchDatas
+        );
+        var (from, goal) = (map[start].Position, map[end].Position);
+        bool isInGrass(Vector3 point) =>
+            ground.CoverAt(ground.IndexOf(WalkField.SampleAt(point))) == GroundCover.TallGrass;
+        Assert.Equal(end.Contains("grass"), isInGrass(goal));
+        Dictionary<Vector2Int, GroundCover> trodden = [];
+
+        var ended = Follow(
+            new WayField(ground),
+            from,
+            goal,
+            2000,
+            here =>
+                trodden.TryAdd(
+                    WalkField.SampleAt(here),
+                    ground.CoverAt(ground.IndexOf(WalkField.SampleAt(here)))
+                )
+        );
+
+        Assert.True(
+            Vector2.Distance(ended.XZ(), goal.XZ()) < Arrived,
+            $"The way from {start} to {end} ended at {ended}"
+        );
+        // Into a patch, the way goes in from its nearest edge.
+        float inPatch = isInGrass(goal) ? 2 * WalkField.SamplesPerCell : 0;
+        int grass = trodden.Values.Count(cover => cover == GroundCover.TallGrass);
+        Assert.True(
+            grass <= MostBrushed + inPatch,
+            $"The way from {start} to {end} crosses {grass} samples of tall grass"
+        );
+        int path = 100 * trodden.Values.Count(cover => cover == GroundCover.Path) / trodden.Count;
+        Assert.True(
+            path >= leastPathShare,
+            $"The way from {start} to {end} keeps to paths for {path}% of it"
         );
     }
 }

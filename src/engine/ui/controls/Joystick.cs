@@ -24,8 +24,18 @@ public class Joystick : PointerArea
     /// <summary>The stick jumps to wherever the area is pressed, and goes back on release.</summary>
     public bool IsFloating { get; set; }
 
-    /// <summary>Right and up, no longer than 1. Zero while the stick cannot be used.</summary>
-    public Vector2 Direction => push.Length() > DeadZone && AcceptsInput ? push : Vector2.Zero;
+    /// <summary>
+    /// Right and up, no longer than 1. Zero while the stick cannot be used. Keys that push it count as they stand,
+    /// not as the last frame left them, so that one let go stops whatever the stick steers in the frame that hears it.
+    /// </summary>
+    public Vector2 Direction
+    {
+        get
+        {
+            var direction = IsPressed || push == Vector2.Zero ? push : Keyboard.Direction;
+            return direction.Length() > DeadZone && AcceptsInput ? direction : Vector2.Zero;
+        }
+    }
 
     float Reach => Background.Size.X / 2;
 

@@ -37,7 +37,7 @@ public partial class ScrollView : PointerArea
         get => Content.AnchoredPosition * RightAndUp;
         set
         {
-            var offset = Vector2.Clamp(value, Vector2.Zero, Travel);
+            var offset = Vector2.Clamp(value, -Centring, Travel - Centring);
             if (offset == ScrollOffset)
                 return;
 
@@ -65,6 +65,15 @@ public partial class ScrollView : PointerArea
 
     Vector2 Travel =>
         Vector2.Max(Vector2.Zero, Content.Size * Zoom + Padding.Total - Size) * Freedom;
+
+    /// <summary>
+    /// How far a view that zooms stands content smaller than itself from its top left corner: a map zoomed
+    /// right out sat at the top, over an empty band that read as a fault. A list keeps its rows at the top.
+    /// </summary>
+    Vector2 Centring =>
+        MaxZoom > MinZoom
+            ? Vector2.Max(Vector2.Zero, Size - Content.Size * Zoom - Padding.Total) / 2 * Freedom
+            : Vector2.Zero;
 
     Vector2 Freedom =>
         new(axes is ScrollAxes.Vertical ? 0 : 1, axes is ScrollAxes.Horizontal ? 0 : 1);

@@ -165,7 +165,8 @@ public sealed partial class MonsterController
 
     /// <summary>
     /// The follower keeps out of the room of people and of their monsters, as the player keeps out of people's, and
-    /// of wild ones' too; but a wild one roams up to it as it will, and never holds it where it stands.
+    /// of wild ones' too; but a wild one roams up to it as it will, and never holds it where it stands. It keeps out
+    /// from under the ends of what the player rides, too, as they turn.
     /// </summary>
     protected override Vector3 KeptClear(Vector3 step)
     {
@@ -177,7 +178,11 @@ public sealed partial class MonsterController
             FigureRoom.Kept(this, step, EnemyController.Shown),
             companions
         );
-        return FigureRoom.Kept(this, kept, wild, fromOutsideOnly: true);
+        return FigureRoom.KeptOffVehicle(
+            this,
+            FigureRoom.Kept(this, kept, wild, fromOutsideOnly: true),
+            hub.player
+        );
     }
 
     /// <summary>Springs up to its size, as it comes out of a ball.</summary>
@@ -239,6 +244,7 @@ public sealed partial class MonsterController
             beside ? FurthestReach(skin.Model.Extent) * scale : 0,
             Height * (1 - LowOnTheBody)
         );
+        monsterCanvas.StandOver(Figure, skin.Model.Face, skin.Model.Extent.Max.Y);
         monsterCanvas.Object.LocalPosition =
             Vector3.UnitY * (beside ? Height * LowOnTheBody : Height);
     }

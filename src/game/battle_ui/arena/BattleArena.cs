@@ -65,6 +65,8 @@ public sealed class BattleArena : Component
                             Kit.Text(hint, TextStyle.Value with { Size = 34 }).OneLine()
                         )
                         .Gap(0)
+                        // The line sat on the card's lip, its stroke all but touching the edge.
+                        .Padding(0, 0, 0, Theme.Gap)
                 )
             )
             .Named(key)

@@ -10,6 +10,10 @@ public sealed record BattleSpeed(float Shown, float TimeScale, string Icon)
         new(2, 1.5f, "control/fastest"),
     ];
 
+    public static BattleSpeed Everyday => Steps[0];
+
+    public static BattleSpeed Fastest => Steps[^1];
+
     public BattleSpeed Next => Steps[(Array.IndexOf(Steps, this) + 1) % Steps.Length];
 
     /// <summary>A value that is no step counts as the fastest.</summary>

@@ -169,6 +169,17 @@ public sealed partial class InGamePanel : Component
         ChangeBattleSpeed(BattleSpeed.Of(GamePlay.curGameSpeed).Next.Shown);
     }
 
+    /// <summary>The keys that run the world fast and back work the speed button, unless the fight is paused.</summary>
+    protected override void OnFrame()
+    {
+        if (!gameSpeedBtn.ActiveInHierarchy || Time.Scale == 0)
+            return;
+        if (Keyboard.WentDown(Key.PageUp))
+            ChangeBattleSpeed(BattleSpeed.Fastest.Shown);
+        else if (Keyboard.WentDown(Key.PageDown))
+            ChangeBattleSpeed(BattleSpeed.Everyday.Shown);
+    }
+
     public void ChangeBattleSpeed(float time)
     {
         var speed = BattleSpeed.Of(time);

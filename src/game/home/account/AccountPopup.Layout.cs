@@ -22,14 +22,27 @@ partial class AccountPopup
     static Image Figure(string icon, Label value) =>
         Kit.Well(Kit.Stack(Kit.Icon(icon)), value.OneLine()).Width(260).Grow();
 
+    /// <summary>
+    /// A rank of the arena, under the name of its mode: two cells that both read "Rank." left the player
+    /// to guess which was which.
+    /// </summary>
+    static Image RankFigure(string icon, string mode, Label value) =>
+        Kit.Well(
+                Kit.Row(Kit.Icon(icon), Kit.Text(mode, TextStyle.Caption).OneLine())
+                    .Gap(Theme.SmallGap),
+                value.OneLine()
+            )
+            .Width(260)
+            .Grow();
+
     Column Content(Action? onEditAvatar)
     {
         return Kit.Column(
             Identity(onEditAvatar),
             Kit.Row(
                 Figure("menu/map", exploreTxt = Kit.Label()),
-                Figure("menu/arena", pvp1vs1Txt = Kit.Label()),
-                Figure("menu/team", pvp2vs2Txt = Kit.Label())
+                RankFigure("menu/arena", "Battle_single", pvp1vs1Txt = Kit.Label()),
+                RankFigure("menu/team", "Battle_double", pvp2vs2Txt = Kit.Label())
             ),
             guestActions = Kit.Column(
                 Kit.Text("Account_guest_hint", TextStyle.Caption),

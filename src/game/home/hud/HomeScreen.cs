@@ -49,12 +49,16 @@ public sealed partial class HomeScreen : BaseScreen
     /// walked there, round the cliff to its stairs rather than straight over its edge, as the arrow at the
     /// player's feet does. A target in sight has its own sign over it, and so does one whose sign is in sight,
     /// as a shop's door just under the arrow's frame: pointed at from there along the way's first stretch across
-    /// the room to the door's gap, the arrow led to the crates beside it as if to somewhere far off.
+    /// the room to the door's gap, the arrow led to the crates beside it as if to somewhere far off. While an arrow
+    /// at the player's feet points the way, this one hides: one arrow, one way.
     /// </summary>
     public void SetIndicatorPosition(SceneObject? target)
     {
         var edge =
-            target is not null && Camera.Main is { } camera && !IsSignInSight(target, camera)
+            target is not null
+            && !GuideArrow.AnyPointing
+            && Camera.Main is { } camera
+            && !IsSignInSight(target, camera)
                 ? EdgeTowards(
                     camera.WorldToScreen(target.Position),
                     camera.PixelSize,

@@ -112,7 +112,8 @@ partial class BarkUI
             .FadingIn();
     }
 
-    static Image Portrait(out Image face) =>
+    /// <summary>The round frame that a speaker's face is shown in.</summary>
+    public static Image Portrait(out Image face) =>
         new Image(
             Skins.RoundButton(Speakers.Stranger),
             new Image(Sprite.Circle, face = Kit.Picture(PortraitSize - 20))

@@ -20,7 +20,20 @@ public sealed class GuideArrow(Func<SceneObject?> findTarget) : Component
     const float HalfBreadth = 0.42f;
     const float Lift = 0.12f;
 
+    /// <summary>The arrows whose head is shown at someone's feet now.</summary>
+    static readonly List<GuideArrow> pointing = [];
+
     SceneObject head = null!;
+
+    /// <summary>
+    /// Whether an arrow at the feet points the way now: the arrow at the screen's edge gives way to it, since two
+    /// arrows that point two ways at the start of a game, round Mum and along the lane, left a new player unsure
+    /// which to follow.
+    /// </summary>
+    public static bool AnyPointing => pointing.Count > 0;
+
+    /// <summary>Whether its head is shown at the player's feet now.</summary>
+    public bool IsPointing => pointing.Contains(this);
 
     /// <summary>It starts hidden.</summary>
     public static GuideArrow Create(Func<SceneObject?> findTarget)
@@ -57,11 +70,26 @@ public sealed class GuideArrow(Func<SceneObject?> findTarget) : Component
         // pointed straight at the stop meanwhile, it led over the pond, the river or a hedge.
         if (Hub.worldMapController.ShownGround?.WayToward(from, target.Position) is not { } aim)
         {
-            head.SetActive(false);
+            ShowHead(false);
             return;
         }
         Object.Forward = (aim - from).WithY(0).Normalized();
-        head.SetActive(IsCalm && !IsOverAnyone());
+        ShowHead(IsCalm && !IsOverAnyone());
+    }
+
+    protected override void OnDisable() => ShowHead(false);
+
+    void ShowHead(bool shown)
+    {
+        head.SetActive(shown);
+        if (!shown)
+            pointing.Remove(this);
+        else if (!pointing.Contains(this))
+        {
+            pointing.Add(this);
+            // In the very frame that it shows, or the two are drawn together once.
+            Gui.HomeScreen.SetIndicatorPosition(null);
+        }
     }
 
     /// <summary>

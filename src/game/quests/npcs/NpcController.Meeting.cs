@@ -52,6 +52,12 @@ partial class NpcController
     /// <summary>Whether it leaves the player be for now, who may yet walk out of its zone unmet.</summary>
     protected virtual bool IsCatchingBreath => false;
 
+    /// <summary>
+    /// Whether it takes no notice of a player whom its zone has just come over, as one that has just let them go
+    /// does of one standing still.
+    /// </summary>
+    protected virtual bool LeavesBe(PlayerController visitor) => false;
+
     /// <summary>The body of the one whom the player is meeting, for the follower to keep out of the way.</summary>
     public static SceneObject? MetBody =>
         meeting is { HasBody: true } npc ? npc.character.Object : null;
@@ -293,7 +299,7 @@ partial class NpcController
         )
             return;
         stepsUnseen = 0;
-        if (player is not null || !HasBody)
+        if (player is not null || !HasBody || isEntry && LeavesBe(visitor))
             return;
 
         // Not behind a menu, a card, a talk or a door on the way out: the meeting would start where the

@@ -98,10 +98,14 @@ public sealed partial class QuestInfoUI : Component
 
     protected override void OnDisable() => QuestHandler.OnCompleteQuestStep -= ShowNextTask;
 
+    /// <summary>
+    /// The arrow's time runs only while it points: counted from the tap, most of it went by while the view swung to
+    /// the stop and back, and on the lighthouse's top floor it was gone before the player had seen which way the lift was.
+    /// </summary>
     protected override void OnFrame()
     {
         if (
-            arrowTut is { IsRunning: true }
+            arrowTut is { IsRunning: true, IsPointing: true }
             && (timeDisableArrowTutCount += Time.Delta) > timeDisableArrowTut
         )
             arrowTut.SetActive(false);

@@ -39,6 +39,8 @@ partial class ShopItemUI
                                 entry.ammountOrExpiredTxt = Kit.Label(TextStyle.Small).OneLine()
                             )
                             .Gap(0)
+                            // A long time on loan ran to the card's edge.
+                            .Padding(0, 0, Theme.Gap, 0)
                             .Grow()
                     )
                     .Gap(Theme.SmallGap)

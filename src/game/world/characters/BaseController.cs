@@ -124,7 +124,8 @@ public abstract class BaseController : Component
         var velocity = Vector3.UnitY * _verticalSpeed;
         if (inputDirection.Length() > DeadZone)
         {
-            float pace = _bonusSpeed * adjustedSpeed * GameplaySceneManager.worldSpeed;
+            float pace =
+                _bonusSpeed * adjustedSpeed * GameplaySceneManager.worldSpeed * GatheredShare;
             Object.Rotation = Rotations.RotateTowards(
                 Object.Rotation,
                 Rotations.LookAlong(inputDirection),
@@ -143,6 +144,9 @@ public abstract class BaseController : Component
     /// meets them there; none where no zone says.
     /// </summary>
     public virtual float? Reached(Vector3 direction, float radius) => null;
+
+    /// <summary>The share of its pace that the body has gathered since it set off.</summary>
+    protected virtual float GatheredShare => 1;
 
     /// <summary>The step, cut short where it would walk into someone's room.</summary>
     protected virtual Vector3 KeptClear(Vector3 step) => step;

@@ -154,6 +154,55 @@ public static class FigureRoom
         return CutShort(mover, level, other, toMover);
     }
 
+    /// <summary>
+    /// The level step of one who comes up to a rider on the move, less whatever of it would take them in under the
+    /// ends of what is ridden, and out from under them where the rider's turn swung an end over them: the rider
+    /// keeps a room only while they stand, but the vehicle's ends swing wide as they turn, and one who follows on
+    /// into the turn, or whom the turn sweeps over, would be drawn inside the vehicle.
+    /// </summary>
+    public static Vector3 KeptOffVehicle(BaseController mover, Vector3 step, BaseController rider)
+    {
+        if (rider.Drawn.Vehicle == default || IsStill(rider))
+            return step;
+        var toMover = (mover.Object.Position - rider.Object.Position).WithY(0);
+        float away = toMover.Length();
+        if (away < 1e-3f)
+            return step;
+        var outward = toMover / away;
+        float inwards = -Vector3.Dot(step, outward);
+        float clear = VehiclesClear(
+            mover.Drawn,
+            mover.Object.Rotation,
+            rider.Drawn,
+            rider.Object.Rotation,
+            outward
+        );
+        float room = away - clear;
+        return inwards > room ? step + outward * (inwards - room) : step;
+    }
+
+    /// <summary>Whether the mover stands at the side of someone standing still, on the edge of their room, as one stopped there does.</summary>
+    public static bool StandsBeside(BaseController mover, IReadOnlyList<BaseController> others)
+    {
+        // No LINQ: this runs whenever the player sets off.
+        for (int i = 0; i < others.Count; i++)
+        {
+            var other = others[i];
+            if (other == mover || !IsStill(other))
+                continue;
+            var toMover = (mover.Object.Position - other.Object.Position).WithY(0);
+            float away = toMover.Length();
+            if (
+                away > 1e-3f
+                && away <= Furthest
+                && MathF.Abs(toMover.X) > MathF.Abs(toMover.Z)
+                && away <= Room(mover, mover.Object.Rotation, other, toMover / away).Apart + OnEdge
+            )
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Whether the mover stands further into the other's room than its edge.</summary>
     static bool IsInside(BaseController mover, BaseController other, Vector3 toMover)
     {
@@ -216,11 +265,8 @@ public static class FigureRoom
         if (away <= apart)
         {
             var slid = AlongEdge(level, edge);
-            return
-                away > apart - OnEdge
-                && !isCut
-                && StopsShort(mover, other, toMover, edge, heading, slid)
-                ? Vector3.Zero
+            return away > apart - OnEdge && !isCut
+                ? AtTheEdge(mover, other, toMover, edge, heading, slid, length)
                 : slid;
         }
 
@@ -235,9 +281,48 @@ public static class FigureRoom
         var met = (toMover + before).Normalized();
         var (_, metEdge, metIsCut) = Room(mover, mover.Object.Rotation, other, met);
         var rest = AlongEdge(level - before, metEdge);
-        return !metIsCut && StopsShort(mover, other, toMover + before, metEdge, heading, rest)
-            ? before
-            : before + rest;
+        return metIsCut
+            ? before + rest
+            : before
+                + AtTheEdge(
+                    mover,
+                    other,
+                    toMover + before,
+                    metEdge,
+                    heading,
+                    rest,
+                    length - before.Length()
+                );
+    }
+
+    /// <summary>
+    /// What is left of a step that meets the edge of someone's room: none where it stops short beside them, or else
+    /// slid along the edge. One who pushes on at someone beside whom they were stopped goes round in front of them
+    /// instead, where both still read, also where the push meets them square and would leave nothing to slide
+    /// along: pushed on and on at someone at their shoulder, a player was held there for good.
+    /// </summary>
+    static Vector3 AtTheEdge(
+        BaseController mover,
+        BaseController other,
+        Vector3 atEdge,
+        Vector3 edge,
+        Vector3 heading,
+        Vector3 slid,
+        float length
+    )
+    {
+        // A slide that goes less than this share of the step towards the camera goes round in front of them too
+        // slowly, or not at all where the push meets them square.
+        const float Square = 0.1f;
+        bool stops = StopsShort(mover, other, atEdge, edge, heading, slid);
+        bool goesOnPast =
+            mover is PlayerController { PushesOnPast: true }
+            && MathF.Abs(atEdge.X) > MathF.Abs(atEdge.Z)
+            && (stops || slid.Z > -Square * length);
+        if (!goesOnPast)
+            return stops ? Vector3.Zero : slid;
+        var round = new Vector3(edge.Z, 0, -edge.X);
+        return (round.Z > 0 ? -round : round) * length;
     }
 
     /// <summary>

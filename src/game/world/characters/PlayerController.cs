@@ -15,9 +15,22 @@ public sealed partial class PlayerController
     const float HushSeconds = 0.8f;
     const float CatchReach = 0.875f;
 
+    /// <summary>
+    /// Real seconds that a player who sets off while the game runs fast takes to gather up to its pace, from the
+    /// everyday one. A tap is for steering, to a door or a stair's mouth, and carries them as far as it always
+    /// does; a push held for longer goes at the fast pace.
+    /// </summary>
+    const float GatherSeconds = 0.5f;
+
     public SceneObject? hat;
 
     bool isOnStage;
+
+    /// <summary>Real seconds that the stick has been pushed without a break.</summary>
+    float pushedSeconds;
+
+    /// <summary>The stick that last steered the player, in which frame, and the way it gave them.</summary>
+    (HomeScreen screen, long frame, Vector3 given)? steering;
 
     /// <summary>While set, only <see cref="ForceUpdateInput"/> moves the player.</summary>
     public bool forceUpdateInput { get; set; }
@@ -30,10 +43,39 @@ public sealed partial class PlayerController
 
     public Vector3 GetObjectPosition() => Object.Position;
 
+    /// <summary>
+    /// Whether the push that the player holds began as they stood stopped beside someone: pushed at them again, they
+    /// mean to go on by, and go round in front of them.
+    /// </summary>
+    public bool PushesOnPast { get; private set; }
+
     public void UpdateInput(Vector3 input)
     {
+        steering = null;
         if (!forceUpdateInput)
-            SetInputDirection(input);
+            TakeStick(input);
+    }
+
+    /// <summary>Takes the stick's way, and whether a fresh push began beside someone.</summary>
+    void TakeStick(Vector3 input)
+    {
+        bool wasPushing = inputDirection.Length() > DeadZone;
+        SetInputDirection(input);
+        if (inputDirection.Length() <= DeadZone)
+            PushesOnPast = false;
+        else if (!wasPushing)
+            PushesOnPast = FigureRoom.StandsBeside(this, EnemyController.Shown);
+    }
+
+    /// <summary>
+    /// Walks wherever the stick points until given another way. The stick is read again at each of the world's
+    /// steps, not only once a frame after them: on a busy machine at three times the pace, one frame's steps cover
+    /// most of a second, and a key let go as it began would have the player ride on through them.
+    /// </summary>
+    public void SteerWith(HomeScreen screen)
+    {
+        UpdateInput(screen.PlayerInput);
+        steering = (screen, Time.Frame, inputDirection);
     }
 
     public void ForceUpdateInput(Vector3 input)
@@ -144,6 +186,35 @@ public sealed partial class PlayerController
         SpawnVehicle(User.CurrentVehicleID);
     }
 
+    /// <summary>
+    /// Only while the stick steered the player in the last frame, and nobody has given them another way since:
+    /// a state that is left, or a walk to someone's side, keeps the way that it gave.
+    /// </summary>
+    void FollowStick()
+    {
+        if (
+            forceUpdateInput
+            || steering is not var (screen, frame, given)
+            || frame < Time.Frame - 1
+            || inputDirection != given
+        )
+            return;
+        TakeStick(screen.PlayerInput);
+        steering = (screen, frame, inputDirection);
+    }
+
+    protected override float GatheredShare
+    {
+        get
+        {
+            float fast = Time.Scale;
+            if (fast <= 1)
+                return 1;
+            float gathered = Math.Min(pushedSeconds / GatherSeconds, 1);
+            return (1 + (fast - 1) * gathered * gathered) / fast;
+        }
+    }
+
     public override FigureRoom.Silhouette Drawn =>
         base.Drawn with
         {
@@ -164,6 +235,9 @@ public sealed partial class PlayerController
 
     protected override void OnFixedStep()
     {
+        FollowStick();
+        pushedSeconds =
+            inputDirection.Length() > DeadZone ? pushedSeconds + Time.Delta / Time.Scale : 0;
         base.OnFixedStep();
         PlayStepSound();
     }

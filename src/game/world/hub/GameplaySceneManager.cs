@@ -217,9 +217,15 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
         cameraController.Reveal(IsRoaming && HasCharacter ? player : null);
     }
 
-    static void ReadDebugKeys()
+    /// <summary>
+    /// A battle has a speed button of its own, which the keys work while it is up, so that it always says how fast
+    /// the fight runs; and a clock held still, by a pause or a change of scene, stays still.
+    /// </summary>
+    void ReadDebugKeys()
     {
         const float FastForward = 3;
+        if (state == GameState.Battle || Time.Scale == 0)
+            return;
         if (Keyboard.WentDown(Key.PageUp))
             Time.Scale = FastForward;
         if (Keyboard.WentDown(Key.PageDown))

@@ -17,5 +17,8 @@ public class MapLayoutDataConfig
     public List<TeleportWaypointDataConfig> tpWaypointDatas = [];
     public List<BreakableWallDataConfig> breakableWallDatas = [];
     public List<WaterDataConfig> waterDatas = [];
+
+    /// <summary>Paths and tall grass; the rest is lawn.</summary>
+    public List<MapGroundPatchDataConfig> groundPatchDatas = [];
     public MapLimitConfig mapLimitData;
 }

@@ -67,10 +67,13 @@ public sealed class MainMapController : WalkableMapController
             mapDecorDrawer.DrawMapDecor(layout.mapDecorGODatas, AddCullingTransInWorldMap)
         );
         mapColliderDrawer.DrawMapCollider(layout.mapColliderDatas);
-        SurveyGround([
-            .. layout.mapColliderDatas,
-            .. Fixtures.Lasting(layout.specialAreaDatas, layout.tpWaypointDatas),
-        ]);
+        SurveyGround(
+            [
+                .. layout.mapColliderDatas,
+                .. Fixtures.Lasting(layout.specialAreaDatas, layout.tpWaypointDatas),
+            ],
+            layout.groundPatchDatas
+        );
 
         // Whatever is placed can count on its hooks having run. The screen is covered meanwhile.
         SetActive(true);

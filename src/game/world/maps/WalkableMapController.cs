@@ -69,7 +69,11 @@ public abstract class WalkableMapController : Component
     public WayField? EdgeWays => ways?.Edge;
 
     /// <summary>Surveys the map's ground on a worker, for the ways over it.</summary>
-    protected void SurveyGround(List<MapColliderDataConfig> colliders)
+    /// <param name="patches">Its paths and tall grass; none indoors.</param>
+    protected void SurveyGround(
+        List<MapColliderDataConfig> colliders,
+        List<MapGroundPatchDataConfig>? patches = null
+    )
     {
         int survey = ++surveys;
         ways = null;
@@ -79,7 +83,7 @@ public abstract class WalkableMapController : Component
         {
             var surveyed = await Background.Run(() =>
             {
-                var ground = WalkField.Of(colliders, HumanController.CapsuleRadius);
+                var ground = WalkField.Of(colliders, HumanController.CapsuleRadius, patches);
                 return (new WayField(ground), new WayField(ground));
             });
             if (survey == surveys)

@@ -11,6 +11,9 @@ public sealed class TeleportWaypoint : MapObject
     /// <summary>How far out from the rim the crystal wakes: as far as the front of a bicycle ridden up to it.</summary>
     const float WakingReach = 1.2f;
 
+    /// <summary>About as long as the notice that it has woken stays up, which keeps off the crystal meanwhile.</summary>
+    const float NoticeSeconds = 6;
+
     /// <summary>Drains the colour from a crystal that still sleeps.</summary>
     static readonly Palette disableMaterial = Palette.Of(
         "crystal",
@@ -60,6 +63,8 @@ public sealed class TeleportWaypoint : MapObject
     /// <summary>The map screen's tutorial unlocks a waypoint from afar, and culling may cut the waking short.</summary>
     protected override void OnEnable() => ShowState();
 
+    protected override void OnDisable() => ShownWindow.Forget(GatherCrystal);
+
     void ShowState()
     {
         bool isActive = _runtimeData is { isActive: true };
@@ -83,8 +88,26 @@ public sealed class TeleportWaypoint : MapObject
                 activeVfx.SetActive(true);
             }
         );
+        // The notice speaks of the crystal: over it, only the crystal's tip showed above the words.
+        ShownWindow.Also(GatherCrystal);
+        Timer.Schedule(this, NoticeSeconds, () => ShownWindow.Forget(GatherCrystal));
         Hub.guiManager.ShowNotifyText(
             AssetsSO.Instance.localizationUnlockTP.GetText(PlayerPrefsManager.Language)
         );
+    }
+
+    /// <summary>Where the plinth and its crystal are seen, in pixels.</summary>
+    void GatherCrystal(List<Rect> areas)
+    {
+        if (Camera.Main is not { } camera)
+            return;
+        var foot = Object.Position;
+        float top = teleportModel.Object.Position.Y - foot.Y + teleportModel.Height;
+        var (low, high) = (
+            camera.WorldToScreen(foot - Vector3.UnitX * FootBreadth / 2),
+            camera.WorldToScreen(foot + new Vector3(FootBreadth / 2, top, 0))
+        );
+        if (low.Z > 0 && high.Z > 0)
+            areas.Add(Rect.FromMinMax(low.AsVector2(), high.AsVector2()));
     }
 }

@@ -28,13 +28,18 @@ public sealed class WalkField
     /// <summary>Whether a body that stands at each sample just fits there between two walls, as between a fence and a pond.</summary>
     readonly bool[] squeezed;
 
+    /// <summary>What covers the ground at each sample, read by index.</summary>
+    readonly GroundCover[] covers;
+
     /// <param name="colliders">A map's floors and what stands on them.</param>
     /// <param name="firstCell">The south-western cell of the part to sample, and the north-eastern one.</param>
+    /// <param name="patches">Its paths and tall grass; lawn elsewhere.</param>
     public WalkField(
         IEnumerable<MapColliderDataConfig> colliders,
         float bodyRadius,
         Vector2Int firstCell,
-        Vector2Int lastCell
+        Vector2Int lastCell,
+        IEnumerable<MapGroundPatchDataConfig>? patches = null
     )
     {
         this.bodyRadius = bodyRadius;
@@ -60,6 +65,12 @@ public sealed class WalkField
         squeezed = new bool[ground.Length];
         for (int index = 0; index < open.Length; index++)
             squeezed[index] = open[index] && IsBetweenWalls(SampleOf(index));
+        covers = new GroundCover[ground.Length];
+        foreach (var patch in patches ?? [])
+        {
+            Cover(patch);
+            HasCovers = true;
+        }
     }
 
     /// <summary>The south-western sample, and the north-eastern one.</summary>
@@ -75,7 +86,12 @@ public sealed class WalkField
     public int Count => ground.Length;
 
     /// <summary>A field over all the floors of a layout, and a cell beyond.</summary>
-    public static WalkField Of(IReadOnlyList<MapColliderDataConfig> colliders, float bodyRadius)
+    /// <param name="patches">Its paths and tall grass; lawn elsewhere.</param>
+    public static WalkField Of(
+        IReadOnlyList<MapColliderDataConfig> colliders,
+        float bodyRadius,
+        IEnumerable<MapGroundPatchDataConfig>? patches = null
+    )
     {
         var (first, last) = (
             new Vector2Int(int.MaxValue, int.MaxValue),
@@ -96,7 +112,8 @@ public sealed class WalkField
             colliders,
             bodyRadius,
             first - new Vector2Int(1, 1),
-            last + new Vector2Int(1, 1)
+            last + new Vector2Int(1, 1),
+            patches
         );
     }
 
@@ -132,6 +149,12 @@ public sealed class WalkField
     /// as in a gap hardly wider than itself: it may slide through, but no one would choose to.
     /// </summary>
     public bool IsSqueezed(int index) => squeezed[index];
+
+    /// <summary>What covers the ground at a sample, given by index.</summary>
+    public GroundCover CoverAt(int index) => covers[index];
+
+    /// <summary>Whether it knows where paths and tall grass are; lawn is all that it knows of otherwise.</summary>
+    public bool HasCovers { get; }
 
     /// <summary>Whether a body can step from one sample onto the next, both given by index, and side by side.</summary>
     public bool CanStep(int here, int next) =>
@@ -182,6 +205,19 @@ public sealed class WalkField
         for (int z = Math.Max(low.Y, First.Y); z <= Math.Min(high.Y, Last.Y); z++)
         for (int x = Math.Max(low.X, First.X); x <= Math.Min(high.X, Last.X); x++)
             visit(new(x, z));
+    }
+
+    /// <summary>Each cell is centred on a whole x and z, so its samples reach half a cell either side.</summary>
+    void Cover(MapGroundPatchDataConfig patch)
+    {
+        const int Half = SamplesPerCell / 2;
+        var (low, high) = (
+            patch.firstCell * SamplesPerCell - new Vector2Int(Half, Half),
+            patch.lastCell * SamplesPerCell + new Vector2Int(Half - 1, Half - 1)
+        );
+        for (int z = Math.Max(low.Y, First.Y); z <= Math.Min(high.Y, Last.Y); z++)
+        for (int x = Math.Max(low.X, First.X); x <= Math.Min(high.X, Last.X); x++)
+            covers[IndexOf(new(x, z))] = patch.cover;
     }
 
     void AddFloor(MapColliderDataConfig floor)

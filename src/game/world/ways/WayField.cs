@@ -1,16 +1,29 @@
 namespace Vexlor.Game.World;
 
 /// <summary>
-/// The way to a goal over a map's walkable ground. It spreads out from the goal, a sample at a time, only
-/// until it has reached the walker, and goes on from there when the walker steps off what it has covered;
-/// so a walk towards the goal costs nothing more, and a new search comes only with a new goal. Near the
-/// walker it goes round what <see cref="KeptGround"/> keeps off, people and passages, by a search of its own
-/// over a few cells round them that heads for the furthest along the way it can get to.
+/// The way to a goal over a map's walkable ground. It spreads out from the goal, cheapest first, only until it
+/// has reached the walker, and goes on from there when the walker steps off what it has covered; so a walk
+/// towards the goal costs nothing more, and a new search comes only with a new goal. A step along a path costs
+/// less than one over the lawn, and one through tall grass, where wild creatures meet the walker, far more: the
+/// way keeps to paths, and goes round tall grass where the way round is not much longer. Near the walker it goes
+/// round what <see cref="KeptGround"/> keeps off, people and passages, by a search of its own over a few cells
+/// round them that heads for the furthest along the way it can get to.
 /// </summary>
-public sealed class WayField(WalkField ground)
+public sealed partial class WayField(WalkField ground)
 {
     /// <summary>How far along the way the aim is taken, in samples: some six cells.</summary>
     const int LookAhead = 6 * WalkField.SamplesPerCell;
+
+    /// <summary>What a step onto a sample of each cover costs. A new player who followed the way across tall grass met a wild creature at every few steps.</summary>
+    const int PathPrice = 2;
+    const int LawnPrice = 3;
+    const int TallGrassPrice = 8;
+
+    /// <summary>
+    /// How much more than the way a straight line may cost and still be taken: a cell of lawn, over a path's. A walker
+    /// who had strayed a step off a path onto a strip of lawn beside it was pointed back at the path behind them.
+    /// </summary>
+    const int CornerSlack = WalkField.SamplesPerCell * (LawnPrice - PathPrice);
 
     /// <summary>How far off the ground a walker or a goal may stand, in samples: a goal is often solid.</summary>
     const int Slack = 6;
@@ -34,44 +47,20 @@ public sealed class WayField(WalkField ground)
 
     /// <summary>
     /// How much further from the goal than the walker the ground is searched before the way round them is sought,
-    /// in samples: across the square round them, so that a way round on the far side is weighed too.
+    /// in what steps cost: across the square round them over lawn, so that a way round on the far side is weighed too.
     /// </summary>
-    const int Beyond = AroundSide;
+    readonly int beyond = AroundSide * LawnPriceOf(ground);
 
-    /// <summary>What a step through the room that holds the walker costs, against one over open ground.</summary>
-    const int RoomCost = 3;
-
-    /// <summary>
-    /// What a step through anyone else's room costs: so much that the way goes round them wherever it can within
-    /// the square, and slides by them only where their room closes the way, as at a narrow stair.
-    /// </summary>
-    const int PastCost = 12;
-
+    /// <summary>What each sample that the search has reached costs to walk from to the goal.</summary>
     readonly int[] steps = new int[ground.Count];
     readonly int[] searchOf = new int[ground.Count];
-    readonly int[] frontier = new int[ground.Count];
+    readonly CostHeap frontier = new(ground.Count);
     readonly int[] trail = new int[LookAhead + 1];
+    readonly byte[] prices = PricesOf(ground);
     readonly KeptGround kept = new(ground);
 
-    /// <summary>
-    /// The search round the walker, over a square of samples centred on them, by the count of the search: what
-    /// each cost to come to and from where, whether it was come to from inside where bodies meet, and which are
-    /// done; and the heap of those still to visit, each place at most once from each side.
-    /// </summary>
-    readonly int[] cameFrom = new int[AroundSide * AroundSide];
-    readonly int[] costAround = new int[AroundSide * AroundSide];
-    readonly bool[] escaping = new bool[AroundSide * AroundSide];
-    readonly int[] aroundIn = new int[AroundSide * AroundSide];
-    readonly int[] doneIn = new int[AroundSide * AroundSide];
-    readonly int[] leadsIn = new int[AroundSide * AroundSide];
-    readonly bool[] leads = new bool[AroundSide * AroundSide];
-    readonly long[] heap = new long[WalkField.Beside.Length * AroundSide * AroundSide + 1];
-    int queued;
     int horizon;
-    int around;
     int search;
-    int head;
-    int tail;
     Vector2Int goal;
     Vector3? lastAim;
 
@@ -118,7 +107,7 @@ public sealed class WayField(WalkField ground)
         IsSearching = false;
         if (!Spread(start))
         {
-            if (IsSearching = head < tail)
+            if (IsSearching = frontier.Count > 0)
                 return lastAim;
 
             // Squeezed into a nook that the samples miss, or cut off from the goal.
@@ -131,200 +120,12 @@ public sealed class WayField(WalkField ground)
                 return Toward(from, to, obstacles);
             }
             start = near;
-            horizon = steps[ground.IndexOf(start)] + Beyond;
+            horizon = steps[ground.IndexOf(start)] + beyond;
         }
         const float Around = (float)AroundReach / WalkField.SamplesPerCell;
         return lastAim = kept.IsNear(from, Around)
             ? AimAround(start, from, to)
             : AimFrom(start, to);
-    }
-
-    /// <summary>
-    /// The aim on a way round what is kept off: the cheapest way from the walker over the square round them,
-    /// to where the ground's way goes on from nearest the goal, taken as far as it runs straight from them; or,
-    /// from inside where bodies meet, the point where that way leaves it.
-    /// </summary>
-    Vector3 AimAround(Vector2Int start, Vector3 from, Vector3 to)
-    {
-        kept.Hold(ground.IndexOf(start));
-        int best = SearchAround(start);
-        // Nothing round the walker leads on, not even past someone, as where bodies meet in a gap: the ground's way
-        // is all there is, rather than an aim at the walker's own feet, where a player who followed it would stand.
-        if (best == Centre)
-            return AimFrom(start, to);
-        var nearest = SampleAround(start, best);
-        if (nearest == goal && IsClear(start, goal))
-            return to;
-        // Out of where bodies meet first, along the way found: a player held there after a talk can leave on any side.
-        var origin = start;
-        int exit = Centre;
-        if (escaping[Centre])
-        {
-            exit = best;
-            while (!escaping[cameFrom[exit]])
-                exit = cameFrom[exit];
-            origin = SampleAround(start, exit);
-            var point = WalkField.PointOf(origin).WithY(ground.GroundAt(origin));
-            if ((point - from).WithY(0).Length() > 1f / WalkField.SamplesPerCell)
-                return point;
-        }
-        // Back from there along the way taken, to the furthest point in a straight line from the walker.
-        for (int at = best; at != exit; at = cameFrom[at])
-        {
-            var sample = SampleAround(start, at);
-            if (cameFrom[at] == exit || IsClear(origin, sample))
-                return WalkField.PointOf(sample).WithY(ground.GroundAt(sample));
-        }
-        return WalkField.PointOf(origin).WithY(ground.GroundAt(origin));
-    }
-
-    const int Centre = AroundReach * AroundSide + AroundReach;
-
-    Vector2Int SampleAround(Vector2Int origin, int local) =>
-        origin + new Vector2Int(local % AroundSide - AroundReach, local / AroundSide - AroundReach);
-
-    /// <summary>
-    /// Spreads from the walker over the square round them, cheapest first, by the ground and round what is kept
-    /// off, and gives the place where the way there and the ground's way on from there come to least, and of
-    /// those the nearest the goal. The room that holds the walker costs more to cross than open ground, so the
-    /// way leaves it soon rather than graze the one they stand beside; anyone else's room costs far more, so the way
-    /// crosses it only where it closes the way, as at a narrow stair, where the walker slides by; where bodies meet
-    /// and passages are crossed only on the way out of where bodies meet.
-    /// </summary>
-    int SearchAround(Vector2Int origin)
-    {
-        around++;
-        queued = 0;
-        escaping[Centre] = kept.KeepOf(ground.IndexOf(origin)) == Keep.Barred;
-        (aroundIn[Centre], costAround[Centre], cameFrom[Centre]) = (around, 0, Centre);
-        Queue(0, Centre);
-        (int best, long bestScore, int bestSteps) = (Centre, long.MaxValue, int.MaxValue);
-        while (queued > 0)
-        {
-            var (cost, local) = Dequeue();
-            if (doneIn[local] == around)
-                continue;
-            doneIn[local] = around;
-            var here = SampleAround(origin, local);
-            int steps = StepsAt(here);
-            long score = (long)cost + steps;
-            if (
-                !escaping[local]
-                && (score < bestScore || (score == bestScore && steps < bestSteps))
-                && LeadsOn(origin, local)
-            )
-                (best, bestScore, bestSteps) = (local, score, steps);
-            int index = ground.IndexOf(here);
-            foreach (var step in WalkField.Beside)
-            {
-                var (x, z) = (local % AroundSide + step.X, local / AroundSide + step.Y);
-                var sample = here + step;
-                if (
-                    x < 0
-                    || z < 0
-                    || x >= AroundSide
-                    || z >= AroundSide
-                    || !ground.Contains(sample)
-                )
-                    continue;
-                int next = z * AroundSide + x;
-                int nextIndex = ground.IndexOf(sample);
-                if (doneIn[next] == around || !CanStep(index, nextIndex))
-                    continue;
-                var keep = kept.KeepOf(nextIndex);
-                if (keep == Keep.Barred && !escaping[local])
-                    continue;
-                int reached =
-                    cost
-                    + keep switch
-                    {
-                        Keep.Room => RoomCost,
-                        Keep.Past => PastCost,
-                        _ => 1,
-                    };
-                if (aroundIn[next] == around && reached >= costAround[next])
-                    continue;
-                (aroundIn[next], costAround[next], cameFrom[next]) = (around, reached, local);
-                escaping[next] = keep == Keep.Barred;
-                Queue(reached, next);
-            }
-        }
-        return best;
-    }
-
-    /// <summary>
-    /// Whether the ground's way on from a place of the square runs clear of everything kept off, to the goal or out
-    /// of the square: only from such a place do its steps to the goal tell how far the goal still is. In front of
-    /// someone the ground's way runs on through them, and the goal is further than it says.
-    /// </summary>
-    bool LeadsOn(Vector2Int origin, int local)
-    {
-        if (leadsIn[local] == around)
-            return leads[local];
-        var here = SampleAround(origin, local);
-        int steps = StepsAt(here);
-        int index = ground.IndexOf(here);
-        bool result = false;
-        if (steps == int.MaxValue || kept.KeepOf(index) != Keep.Free)
-            result = false;
-        else if (steps == 0)
-            result = true;
-        else
-        {
-            foreach (var step in WalkField.Beside)
-            {
-                var sample = here + step;
-                if (StepsAt(sample) != steps - 1 || !ground.CanStep(index, ground.IndexOf(sample)))
-                    continue;
-                var (x, z) = (local % AroundSide + step.X, local / AroundSide + step.Y);
-                // Out of the square the way is taken to be clear; at its edge it may as well turn back in.
-                if (
-                    x < 0
-                    || z < 0
-                    || x >= AroundSide
-                    || z >= AroundSide
-                    || LeadsOn(origin, z * AroundSide + x)
-                )
-                {
-                    result = true;
-                    break;
-                }
-            }
-        }
-        (leadsIn[local], leads[local]) = (around, result);
-        return result;
-    }
-
-    /// <summary>Puts a place of the square on the heap of those to visit, cheapest on top.</summary>
-    void Queue(int cost, int local)
-    {
-        long key = ((long)cost << 32) | (uint)local;
-        int at = queued++;
-        while (at > 0 && heap[(at - 1) / 2] > key)
-        {
-            heap[at] = heap[(at - 1) / 2];
-            at = (at - 1) / 2;
-        }
-        heap[at] = key;
-    }
-
-    (int Cost, int Local) Dequeue()
-    {
-        long top = heap[0];
-        long last = heap[--queued];
-        int at = 0;
-        while (2 * at + 1 < queued)
-        {
-            int child = 2 * at + 1;
-            if (child + 1 < queued && heap[child + 1] < heap[child])
-                child++;
-            if (heap[child] >= last)
-                break;
-            heap[at] = heap[child];
-            at = child;
-        }
-        heap[at] = last;
-        return ((int)(top >> 32), (int)(top & uint.MaxValue));
     }
 
     /// <summary>
@@ -340,18 +141,70 @@ public sealed class WayField(WalkField ground)
     bool IsClear(Vector2Int from, Vector2Int to) =>
         ground.IsClear(from, to) && !kept.Crosses(from, to);
 
-    /// <summary>Whether a walker can go straight between two points, by the ground and round what was last kept off.</summary>
-    public bool IsClear(Vector3 from, Vector3 to) =>
-        IsClear(WalkField.SampleAt(from), WalkField.SampleAt(to));
+    /// <summary>
+    /// Whether a walker can go straight between two points, by the ground and round what was last kept off, and
+    /// through no tall grass unless they stand in it or go to it.
+    /// </summary>
+    public bool IsClear(Vector3 from, Vector3 to)
+    {
+        var (start, end) = (WalkField.SampleAt(from), WalkField.SampleAt(to));
+        int dearest = Math.Max(LawnPriceOf(ground), Math.Max(PriceAt(start), PriceAt(end)));
+        return IsClear(start, end) && DearestOnLine(start, end) <= dearest;
+    }
+
+    int PriceAt(Vector2Int sample) => ground.Contains(sample) ? prices[ground.IndexOf(sample)] : 0;
+
+    /// <summary>The dearest sample that the straight line between two crosses, taken as the ground's own check takes it.</summary>
+    int DearestOnLine(Vector2Int from, Vector2Int to)
+    {
+        int count = 2 * (Math.Abs(to.X - from.X) + Math.Abs(to.Y - from.Y));
+        var (start, end) = (WalkField.PointOf(from), WalkField.PointOf(to));
+        int dearest = PriceAt(from);
+        for (int step = 1; step <= count; step++)
+            dearest = Math.Max(
+                dearest,
+                PriceAt(WalkField.SampleAt(Vector3.Lerp(start, end, step / (float)count)))
+            );
+        return dearest;
+    }
+
+    /// <summary>
+    /// Whether a walker can go straight between two samples, by the ground and round what is kept off, at no more cost
+    /// than the way between them: a line that cut a corner of the way across tall grass that the way goes round led
+    /// the walker into it after all, and one across a lawn led them off the path.
+    /// </summary>
+    bool IsStraight(Vector2Int from, Vector2Int to, int wayCost) =>
+        IsClear(from, to) && CostOnLine(from, to) <= wayCost + CornerSlack;
+
+    /// <summary>What the samples that the straight line between two steps onto cost, taken as the ground's own check takes them.</summary>
+    int CostOnLine(Vector2Int from, Vector2Int to)
+    {
+        int count = 2 * (Math.Abs(to.X - from.X) + Math.Abs(to.Y - from.Y));
+        var (start, end) = (WalkField.PointOf(from), WalkField.PointOf(to));
+        (int cost, var last) = (0, from);
+        for (int step = 1; step <= count; step++)
+        {
+            var next = WalkField.SampleAt(Vector3.Lerp(start, end, step / (float)count));
+            if (next == last || !ground.Contains(next))
+                continue;
+            cost += prices[ground.IndexOf(next)];
+            last = next;
+        }
+        return cost;
+    }
+
+    bool IsStraightToGoal(Vector2Int start) =>
+        IsStraight(start, goal, steps[ground.IndexOf(start)]);
 
     Vector3 AimFrom(Vector2Int start, Vector3 to)
     {
-        if (IsClear(start, goal))
+        if (IsStraightToGoal(start))
             return to;
+        int from = steps[ground.IndexOf(start)];
         for (int at = Trail(start); at > 0; at--)
         {
             var aim = ground.SampleOf(trail[at]);
-            if (at == 1 || IsClear(start, aim))
+            if (at == 1 || IsStraight(start, aim, from - steps[trail[at]]))
                 return WalkField.PointOf(aim).WithY(ground.GroundAt(aim));
         }
         return to;
@@ -369,27 +222,31 @@ public sealed class WayField(WalkField ground)
         goal = end;
         this.throughGaps = throughGaps;
         search++;
-        (head, tail) = (0, 0);
+        frontier.Clear();
         int index = ground.IndexOf(end);
         searchOf[index] = search;
         steps[index] = 0;
-        frontier[tail++] = index;
+        frontier.Push(0, index);
     }
 
     /// <summary>
-    /// Goes on spreading until a sample is reached and so is all the ground up to <see cref="Beyond"/> further from
+    /// Goes on spreading until a sample is reached and so is all the ground up to <see cref="beyond"/> further from
     /// the goal, or all that can be is, or the frame's share is done; and sets the horizon of what the search round
-    /// the walker may know. What it knows is then the same however far the spreading went before.
+    /// the walker may know. What it knows is then the same however far the spreading went before: every sample that
+    /// costs no more than that horizon has been come to by its cheapest way.
     /// </summary>
     bool Spread(Vector2Int until)
     {
         int wanted = ground.IndexOf(until);
         bool IsDone() =>
-            head >= tail
-            || searchOf[wanted] == search && steps[frontier[head]] > steps[wanted] + Beyond;
+            frontier.Count == 0
+            || searchOf[wanted] == search && frontier.LeastCost > steps[wanted] + beyond;
         for (int covered = 0; !IsDone() && covered < SamplesPerCall; covered++)
         {
-            int index = frontier[head++];
+            var (cost, index) = frontier.Pop();
+            // Come to again since, by a cheaper way.
+            if (cost > steps[index])
+                continue;
             var here = ground.SampleOf(index);
             // The same steps, in the same order, as the search round the walker takes.
             foreach (var step in WalkField.Beside)
@@ -398,7 +255,7 @@ public sealed class WayField(WalkField ground)
                     Reach(index, ground.IndexOf(here + step));
             }
         }
-        horizon = steps[wanted] + Beyond;
+        horizon = steps[wanted] + beyond;
         return searchOf[wanted] == search && IsDone();
     }
 
@@ -406,14 +263,36 @@ public sealed class WayField(WalkField ground)
     bool CanStep(int from, int next) =>
         ground.CanStep(from, next) && (throughGaps || !ground.IsSqueezed(next));
 
+    /// <summary>A walker on the next sample steps onto the one it was reached from, and pays for that one.</summary>
     void Reach(int from, int next)
     {
-        if (searchOf[next] == search || !CanStep(from, next) || kept.IsPassage(next))
+        int cost = steps[from] + prices[from];
+        if (
+            searchOf[next] == search && steps[next] <= cost
+            || !CanStep(from, next)
+            || kept.IsPassage(next)
+        )
             return;
         searchOf[next] = search;
-        steps[next] = steps[from] + 1;
-        frontier[tail++] = next;
+        steps[next] = cost;
+        frontier.Push(cost, next);
     }
+
+    static byte[] PricesOf(WalkField ground)
+    {
+        var prices = new byte[ground.Count];
+        for (int index = 0; index < prices.Length; index++)
+            prices[index] = ground.CoverAt(index) switch
+            {
+                GroundCover.Path => PathPrice,
+                GroundCover.TallGrass => TallGrassPrice,
+                _ => (byte)LawnPriceOf(ground),
+            };
+        return prices;
+    }
+
+    /// <summary>A floor that says nothing of paths, as a room's, is walked as evenly as a path, and the way over it reads as it always has.</summary>
+    static int LawnPriceOf(WalkField ground) => ground.HasCovers ? LawnPrice : PathPrice;
 
     /// <summary>
     /// Follows the way down from a reached sample, across corners where both sides are open, and gives the
@@ -456,18 +335,25 @@ public sealed class WayField(WalkField ground)
         return count;
     }
 
-    /// <summary>The next sample down the way from a reached one, across corners where both sides are open; itself at the goal.</summary>
+    /// <summary>
+    /// The next sample down the way from a reached one, across corners where both sides are open, by what the rest
+    /// of the way costs from each with the step onto it; itself at the goal.
+    /// </summary>
     int Down(int index)
     {
         if (steps[index] == 0)
             return index;
         var here = ground.SampleOf(index);
-        int best = index;
+        (int best, int least) = (index, steps[index]);
         for (int dz = -1; dz <= 1; dz++)
         for (int dx = -1; dx <= 1; dx++)
         {
             var next = here + new Vector2Int(dx, dz);
-            if (!IsReached(next) || steps[ground.IndexOf(next)] >= steps[best])
+            // The sample that the search came from costs exactly what this one does, and is always lower down.
+            int through = IsReached(next)
+                ? steps[ground.IndexOf(next)] + prices[ground.IndexOf(next)]
+                : int.MaxValue;
+            if (through > least || through == least && best != index)
                 continue;
             bool isCorner = dx != 0 && dz != 0;
             if (
@@ -479,6 +365,7 @@ public sealed class WayField(WalkField ground)
             )
                 continue;
             best = ground.IndexOf(next);
+            least = steps[best] + prices[best];
         }
         return best;
     }

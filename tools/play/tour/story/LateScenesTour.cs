@@ -130,8 +130,8 @@ sealed class LateScenesTour : ITour
             treasure = chest.Animator,
             gem = Shots.Prop("story/props/gem").Inactive(),
             cubePos = Mark(default),
-            playerPos = Mark(new(1.5f, 0, -0.6f)),
-            monsterPos = Mark(new(-1.5f, 0, -0.6f)),
+            playerPos = Mark(new(1.1f, 0, -1)),
+            monsterPos = Mark(new(-1.2f, 0, -1)),
         };
         scene.virtualCam = Shots.OnRail(
             scene.cubePos,

@@ -40,6 +40,10 @@ public sealed partial class MonsterCanvas : Component
     /// <summary>How far the monster reaches to its right, in the world's units, when the plate stands beside it.</summary>
     float besideReach;
     float besideRise;
+
+    /// <summary>The top of the head, horns and ears with it, in its figure's own space.</summary>
+    Vector3 crown;
+    SceneObject? crowned;
     Image elementIcon = null!;
     Image sideRim = null!;
     readonly Dictionary<StatusInfo, StatusIcon> statusIconDict = [];
@@ -166,6 +170,15 @@ public sealed partial class MonsterCanvas : Component
     public void StandBeside(float reach, float rise) => (besideReach, besideRise) = (reach, rise);
 
     /// <summary>
+    /// Over its head, the plate stands clear of the top of the head as the camera sees it: hung over the
+    /// middle of the body, it lay across the head and horns of one of the player's own, two to a side,
+    /// seen from behind with its head ahead of its middle.
+    /// </summary>
+    /// <param name="top">How high the body reaches, horns and ears with it, in the figure's own units.</param>
+    public void StandOver(SceneObject figure, Extent head, float top) =>
+        (crowned, crown) = (figure, head.Center with { Y = top });
+
+    /// <summary>
     /// Beside the monster, clear of the whole ring that its body reaches to and not of its right alone:
     /// seen from close behind, as it is thrown on, the side nearer the camera stands out further. Where
     /// the screen leaves no room beside it, over its head, as two a side have theirs: slid back onto
@@ -174,8 +187,10 @@ public sealed partial class MonsterCanvas : Component
     /// <returns>In the screen's units: how far right of the monster the plate's middle stands, and how high over the point that it hangs from.</returns>
     (float Aside, float Lift) Placement()
     {
-        if (besideReach <= 0 || SteadySize.OnScreen(Object.Position) is not { } middle)
+        if (SteadySize.OnScreen(Object.Position) is not { } middle)
             return (0, 0);
+        if (besideReach <= 0)
+            return (0, CrownLift(middle));
         float furthest = middle.X;
         for (int step = 0; step < ReachRingSteps; step++)
         {
@@ -191,6 +206,12 @@ public sealed partial class MonsterCanvas : Component
             ? (0, MathF.Max(0, top.Y - middle.Y))
             : (0, 0);
     }
+
+    /// <summary>How far the top of the head is seen over the point that the plate hangs from, in the screen's units.</summary>
+    float CrownLift(Vector2 middle) =>
+        crowned is not null && SteadySize.OnScreen(crowned.TransformPoint(crown)) is { } seen
+            ? MathF.Max(0, seen.Y - middle.Y)
+            : 0;
 
     public void UnlinkHealthPanel()
     {

@@ -9,7 +9,7 @@ public sealed class BattleBall : ThrownBall
     const float StruggleSeconds = 3.5f;
     const float LingerSeconds = 0.95f;
 
-    /// <summary>How long the view takes to come round from the ball's shakes to the catch.</summary>
+    /// <summary>How long the catch is seen before the trainer cheers it.</summary>
     const float CatchViewSeconds = 0.6f;
     const float Tremble = 0.05f;
     static readonly Vector3 Heading = new(0.5f, 0.5f, 1);
@@ -58,7 +58,9 @@ public sealed class BattleBall : ThrownBall
 
         SetOpen(false);
         Object.KillTweens();
-        Director.ShowCatchingCam(0.5f);
+        // The view cuts to the ball as it shuts, and back to the field at the verdict: a blend either way swept
+        // past the thrower, who filled the window's edge, huge and cut in half, on the way.
+        Director.ShowCatchingCam(0);
         yield return Wait.For(Object.TweenY(ground + Radius, 0.5f).WithEase(Ease.OutBounce));
 
         Glow.Clear();
@@ -74,7 +76,7 @@ public sealed class BattleBall : ThrownBall
         Time.Scale = 1;
         Director.Rest();
         AudioManager.Instance.audioSourceSFX.Stop();
-        Director.ShowCatchCam(1);
+        Director.ShowCatchCam(0);
         EndCatchTutorial();
         yield return Wait.For(canCatch ? Hold(target, callback) : Burst(target, callback));
         Pool.Despawn(Object);

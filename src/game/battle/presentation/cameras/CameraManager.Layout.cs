@@ -51,7 +51,9 @@ public sealed partial class CameraManager
             6
         );
         views[BattleView.Caught] = Views.Orbit(ball, -16, 18, 1.8f);
-        views[BattleView.Catching] = catchMonsterCam = Views.Orbit(ball, -16, 18, BallViewDistance);
+        // Well round to the side, so that the thrower, who stands a few steps from the ball, is out of the picture
+        // rather than cut by its edge.
+        views[BattleView.Catching] = catchMonsterCam = Views.Orbit(ball, -45, 18, BallViewDistance);
         views[BattleView.SingleCloseUp] = Views.Chasing(new(0, 0.6f, 0), -60, 13, 6.2f);
         views[BattleView.DoubleCloseUp] = Views.Chasing(new(0, 0.5f, 0), -38, 26, 6.4f);
         views[BattleView.Swap] = Views.Chasing(new(0, 0.55f, 0), 0, 0, 2.5f, lens: 66);

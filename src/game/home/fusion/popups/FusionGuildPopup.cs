@@ -3,6 +3,11 @@ namespace Vexlor.Game.Home;
 /// <summary>The guide to what each rank takes.</summary>
 public sealed class FusionGuildPopup : BasePopup
 {
+    /// <summary>
+    /// Six whole ranks: at seven the popup's ribbon stood just under the page's, which showed cut above it.
+    /// </summary>
+    const float ListHeight = 984;
+
     public static readonly Template<FusionGuildPopup> Template = new(popup =>
         Kit.Popup(
             popup,
@@ -26,7 +31,7 @@ public sealed class FusionGuildPopup : BasePopup
                         ])
                         .Gap(Theme.SmallGap)
                 )
-                .Height(1160)
+                .Height(ListHeight)
         )
     );
 

@@ -7,10 +7,12 @@ public abstract partial class NpcMonster : NpcController
     public bool isBattle;
 
     /// <summary>
-    /// How far a player who ran from it, or lost to it, walks from where they met before it takes notice
-    /// of them again: its zone alone would let it pace back onto a player who stood still.
+    /// How long after the player ran from it, or lost to it, it does not come at them, in game seconds: its zone
+    /// alone would let it pace back onto a player who stopped just out of it. Only they can come at it meanwhile,
+    /// by walking or riding into it. What counts is who moved, not where a push happened to leave them, which
+    /// hangs on how the frames fell.
     /// </summary>
-    const float WalkAwayDistance = 1.5f;
+    const float LetBeSeconds = 8;
 
     /// <summary>How far beyond where the two would touch on the picture it stands back from a player who ran, in metres.</summary>
     const float BreathRoom = 0.6f;
@@ -18,8 +20,8 @@ public abstract partial class NpcMonster : NpcController
     /// <summary>The candidates of each tier, kept apart from <c>data</c>, which holds only the one on show.</summary>
     List<MonsterOnMapConfig>[]? tiers;
 
-    /// <summary>Where the player stood when it last won, until they walk away from there.</summary>
-    Vector3? wonAt;
+    /// <summary>It won, or the player ran from it, and it leaves them be for a while.</summary>
+    bool isLettingBe;
 
     public MonsterController Body => (MonsterController)character;
 
@@ -70,9 +72,13 @@ public abstract partial class NpcMonster : NpcController
 
     protected override void Answer(PlayerController visitor)
     {
-        wonAt = null;
+        isLettingBe = false;
         OnTriggerEnter(visitor);
     }
+
+    /// <summary>Its zone came over a player standing still, who ran from it or lost to it a moment ago.</summary>
+    protected override bool LeavesBe(PlayerController visitor) =>
+        isLettingBe && Hub.SecondsSinceBattle < LetBeSeconds && visitor.IsAtRest;
 
     /// <summary>Draws an entry by its weight; -1 from an empty list.</summary>
     public static int GetMonsterIndexRandom(List<MonsterOnMapConfig> listMonsters)
@@ -112,29 +118,20 @@ public abstract partial class NpcMonster : NpcController
         else
         {
             character.SetBonusSpeed(1);
-            wonAt = player?.Object.Position;
+            isLettingBe = true;
             GiveRoom();
         }
         Conclude(isWin ? OnLoseFight : OnWinFight);
     }
 
     /// <summary>
-    /// It roams on after a win, and lets the player go only once they have walked away. Until the battle is
-    /// over it keeps them: back on the map they stand clear of its zone a moment before it hears how the battle
-    /// went, and a player let go then would be met again by the first push past it.
+    /// Until the battle is over it keeps the player: back on the map they stand clear of its zone a moment before
+    /// it hears how the battle went, and a player let go then would be met again by the first push past it.
     /// </summary>
     protected override void OnTriggerExit()
     {
-        if (isBattle)
-            return;
-        if (
-            wonAt is { } met
-            && player is { IsAlive: true } beaten
-            && Vector3.Distance(beaten.Object.Position, met) < WalkAwayDistance
-        )
-            return;
-        wonAt = null;
-        base.OnTriggerExit();
+        if (!isBattle)
+            base.OnTriggerExit();
     }
 
     /// <summary>

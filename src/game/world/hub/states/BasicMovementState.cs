@@ -67,7 +67,7 @@ public class BasicMovementState : IState
     public void OnUpdate()
     {
         var (player, monster, rule) = (Hub.player, Hub.monster, Following);
-        player.UpdateInput(Hub.guiManager.HomeScreen.PlayerInput);
+        player.SteerWith(Hub.guiManager.HomeScreen);
 
         var at = player.Object.Position;
         trail.Lay(at, player.IsGrounded);

@@ -18,7 +18,7 @@ public abstract class RidingState : IState
         Mount(Hub.player);
     }
 
-    public void OnUpdate() => Hub.player.UpdateInput(Hub.guiManager.HomeScreen.PlayerInput);
+    public void OnUpdate() => Hub.player.SteerWith(Hub.guiManager.HomeScreen);
 
     public void OnEnd()
     {
