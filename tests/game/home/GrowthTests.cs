@@ -75,6 +75,36 @@ public class GrowthTests
             Assert.Equal((9, 0), (Starter.level, Player.Coin));
         });
 
+    /// <summary>
+    /// Led through the feeding tap by tap at a steady pace, a player read "It's ready! Tap Evolve." and tapped
+    /// Evolve, and nothing happened for ten seconds: the lesson took its own steps for a player tapping on.
+    /// </summary>
+    [Fact]
+    public void A_player_who_follows_the_lessons_steps_at_their_own_pace_is_answered_at_each() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            SetFood(1000);
+            Player.AddCoin(1000, "");
+            var gui = GuiManager.Current;
+            gui.bottomPanel.ShowTutEvo();
+            var lesson = gui.tutBase;
+            for (int tap = 0; tap < 30 && lesson.targetButton?.Name != "Upgrade_evolve"; tap++)
+            {
+                if (lesson.targetButton is { } step)
+                    game.TapAt(step.ScreenRect.Center);
+                game.Wait(2.5f);
+            }
+            Assert.Equal("Upgrade_evolve", lesson.targetButton?.Name);
+
+            // A look at the note, and a tap.
+            game.Wait(1.2f).TapAt(lesson.targetButton!.ScreenRect.Center).Wait(0.5f);
+            Assert.True(
+                gui.upgradeDisplayPanel.Object.ActiveSelf,
+                "The tap on Evolve went unheard."
+            );
+        });
+
     /// <summary>"It's ready! Tap Evolve." stood over a faint Evolve, still settling, which read as not yet to be pressed.</summary>
     [Fact]
     public void Tap_Evolve_is_said_once_the_evolve_button_takes_taps() =>

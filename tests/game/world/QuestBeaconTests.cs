@@ -823,19 +823,7 @@ public class QuestBeaconTests
     public void The_mark_over_the_orchard_s_apples_hangs_over_the_nearest_one_left() =>
         Playthrough.Once(game =>
         {
-            game.EnterWorld(
-                level: 5,
-                quest: 2,
-                prepare: data =>
-                {
-                    var step = Vexlor.Game.Quests.StoryWorld.CurrentQuest!.questStep;
-                    (step.questStepID, step.questStepProgress) = (1, 0);
-                }
-            );
-            Hub.canBattle = false;
-            var apples = ((Vexlor.Game.Quests.Quest1CollectAppleStep)QuestHandler.CurrentStep!)
-                .appleContainer
-                .foods;
+            var apples = InTheOrchard(game);
             Food Marked()
             {
                 var mark = Scenes
@@ -869,22 +857,28 @@ public class QuestBeaconTests
     public void An_apple_hidden_behind_the_player_is_taken() =>
         Playthrough.Once(game =>
         {
-            game.EnterWorld(
-                level: 5,
-                quest: 2,
-                prepare: data =>
-                {
-                    var step = Vexlor.Game.Quests.StoryWorld.CurrentQuest!.questStep;
-                    (step.questStepID, step.questStepProgress) = (1, 0);
-                }
-            );
-            Hub.canBattle = false;
-            var apple = ((Vexlor.Game.Quests.Quest1CollectAppleStep)QuestHandler.CurrentStep!)
-                .appleContainer
-                .foods[^1];
+            var apple = InTheOrchard(game)[^1];
             // The view looks north, down on the player: north of the feet is behind them.
             Assert.True(CameraBrain.Main!.Object.Forward.Z > 0);
             game.StandAt(apple.Object.Position - new Vector3(0, 0, 1.4f)).Wait(0.8f);
             Assert.False(apple.Object.ActiveInHierarchy, "The apple behind the player was left.");
         });
+
+    /// <summary>Where Pup has asked for the sparkling apples, none of them picked yet.</summary>
+    static Food[] InTheOrchard(Driver game)
+    {
+        game.EnterWorld(
+            level: 5,
+            quest: 2,
+            prepare: data =>
+            {
+                var step = Vexlor.Game.Quests.StoryWorld.CurrentQuest!.questStep;
+                (step.questStepID, step.questStepProgress) = (1, 0);
+            }
+        );
+        Hub.canBattle = false;
+        return ((Vexlor.Game.Quests.Quest1CollectAppleStep)QuestHandler.CurrentStep!)
+            .appleContainer
+            .foods;
+    }
 }

@@ -77,8 +77,7 @@ public sealed partial class TutBase : Component
 
         showsPage = false;
         focus.SetActive(true);
-        focusSettle.Enabled = false;
-        focusSettle.Enabled = true;
+        Resettle();
         hand.SetActive(wantsHand = true);
         refusedAt = float.NegativeInfinity;
         (handMirrored, handTurned) = (flip, rotation % 360 != 0);
@@ -118,11 +117,22 @@ public sealed partial class TutBase : Component
         showsPage = true;
         this.inSight = inSight;
         hand.SetActive(wantsHand = false);
-        focusSettle.Enabled = false;
-        focusSettle.Enabled = true;
+        Resettle();
         bg.KillTweens();
         bg.TweenColor(Color.Clear, DarkenSeconds).Unscaled();
         tutNow?.SetTutPos(focus, null);
+    }
+
+    /// <summary>
+    /// Makes the lesson's button deaf again for a moment. A player who has just tapped the lesson's last step is
+    /// following it, and their next tap on the same place is meant, however steady their pace: held as a beat,
+    /// "Tap Evolve" after the feeding's steps went unheard for ten seconds.
+    /// </summary>
+    void Resettle()
+    {
+        focusSettle.HeedsBeat = PointerArea.LastPressed != focus;
+        focusSettle.Enabled = false;
+        focusSettle.Enabled = true;
     }
 
     /// <summary>

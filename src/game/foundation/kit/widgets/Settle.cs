@@ -18,9 +18,9 @@ namespace Vexlor.Game.Foundation;
 /// now and then tapping elsewhere, kept no beat and threw a ball with the next tap meant for the attack.
 /// </param>
 /// <param name="heedsBeat">
-/// Whether it stays deaf while the player taps on in a steady beat. What the player comes back to often, such
-/// as the world's own buttons, refuses the carried tap alone: held by a beat, the Bag took no tap for ten
-/// seconds after a quick double tap on the result's Continue.
+/// Whether it stays deaf while the player taps on in a steady beat, which may change each time it is shown.
+/// What the player comes back to often, such as the world's own buttons, refuses the carried tap alone: held
+/// by a beat, the Bag took no tap for ten seconds after a quick double tap on the result's Continue.
 /// </param>
 sealed class Settle(
     float seconds,
@@ -76,6 +76,8 @@ sealed class Settle(
     const float WobbleDegrees = 5;
     const int WobbleSwings = 3;
 
+    public bool HeedsBeat { get; set; } = heedsBeat;
+
     float shownAt;
     Tween? wobble;
     float quietSince;
@@ -122,7 +124,7 @@ sealed class Settle(
             quietSince = Time.RealSeconds;
         isSettled =
             Time.RealSeconds - quietSince >= seconds
-                && !(heedsBeat && IsTappingOn)
+                && !(HeedsBeat && IsTappingOn)
                 && carriedTap is null
             || Time.RealSeconds - shownAt >= LongestDeafFor(Beat)
             || refusals >= DeafBeats;
