@@ -45,11 +45,14 @@ sealed class BattleLessonsTour : ITour
         game.Tap("Continue").UntilWalking();
         Flags.TutCatch = false;
 
-        game.BringTeam((SpeciesIds.GrassStarter, 24), (SpeciesIds.WaterStarter, 24))
-            .StartTrainerBattle([.. Pair, .. Pair]);
+        // A battle gives one lesson; the rest wait for later battles, one each.
         while (Flags.TutSuperCrit || Flags.TutSpeedUpGame || Flags.TutSkill || Flags.TutSwap)
+        {
+            game.BringTeam((SpeciesIds.GrassStarter, 24), (SpeciesIds.WaterStarter, 24))
+                .StartTrainerBattle([.. Pair, .. Pair]);
             FollowNext(game);
-        game.FightUntilPlayersTurn().Tap("Pause").Tap("Run_away").UntilWalking();
+            game.FightUntilPlayersTurn().Tap("Pause").Tap("Run_away").UntilWalking();
+        }
 
         game.StartTrainerBattle(Pair, isDouble: true);
         Follow(game, "Tut_target");
