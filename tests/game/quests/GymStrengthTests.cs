@@ -10,7 +10,7 @@ public class GymStrengthTests
 {
     const int LeaderBattles = 16;
     const int UnfedBattles = 8;
-    const int TrainerBattles = 6;
+    const int TrainerBattles = 10;
 
     /// <summary>
     /// The team as the story leaves a player at the gym's door (species, level as seen, rank; the starter
