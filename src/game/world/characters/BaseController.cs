@@ -111,7 +111,6 @@ public abstract class BaseController : Component
 
     protected override void OnFrame()
     {
-        UpdateHorizontalSpeed(inputDirection);
         UpdateVerticalSpeed();
         playerAnimator.UpdateMovement(characterController.Velocity.Length() / speed);
     }
@@ -134,6 +133,10 @@ public abstract class BaseController : Component
             velocity += inputDirection.Normalized() * _horizontalSpeed * _vehicleSpeed * pace;
         }
         characterController.Move(KeptClear(velocity * Time.Delta));
+
+        // Gathered at each step, not once a frame after them: on a busy machine a frame holds many steps, and a
+        // push heard at its start would only turn the body in them, and move it only in the next frame's.
+        UpdateHorizontalSpeed(inputDirection);
     }
 
     /// <summary>What the body covers on the picture, for the room that it keeps from others.</summary>
