@@ -317,7 +317,8 @@ public sealed class CameraController : Component
             around,
             Screen.Aspect,
             ClearOfInterface().Sides,
-            Time.Delta
+            Time.Delta,
+            basicMovementCam.Object.Position - basicMovementCam.FollowOffset
         );
     }
 
