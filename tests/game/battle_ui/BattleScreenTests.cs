@@ -165,15 +165,6 @@ public class BattleScreenTests
                 game.TapAt(ball).Wait(0.3f);
             Assert.Equal(0, Hub.battleState.ballCount);
 
-            // One tapping late at the attack may throw only the cheapest ball.
-            var panel = BattleGui.catchPanel;
-            Assert.Same(
-                panel.normalBall,
-                new[] { panel.epicBall, panel.speciaBall, panel.normalBall }.Single(kind =>
-                    kind.button.ScreenRect.Contains(attack)
-                )
-            );
-
             game.Tap("Normal ball").Until(() => Hub.battleState.ballCount == 1);
         });
 

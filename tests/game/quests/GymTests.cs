@@ -127,6 +127,23 @@ public class GymTests
             Assert.IsType<Quest18FightNPCStep>(QuestHandler.CurrentStep);
         });
 
+    /// <summary>
+    /// Hiker Crag, the Ember Gym's warm-up, stood beside the way up to it and was passed unseen on the way in;
+    /// he challenged the player only on the way out, after the badge.
+    /// </summary>
+    [Fact]
+    public void The_ember_gyms_warm_up_meets_a_player_on_the_way_up_to_it() =>
+        Playthrough.Once(game =>
+        {
+            var steps = Coast.GymSteps.Position;
+            game.EnterStory((11, 1, 0), near: new Spot(Coast.Map, "terrace_fork"), level: 30);
+            game.Until(() => IsCalm, 10, "the world to be free again");
+            game.Walk(steps.X, steps.Z, unless: () => Hub.NoBattle);
+            game.Until(() => Bark.IsTalking, 5, "someone to speak");
+            Assert.Equal("Hiker Crag", Bark.nameTxt.Text);
+            Assert.False(GameplaySceneManager.IsInHouse);
+        });
+
     /// <summary>Walking straight up the aisle at a leader, the player is challenged where they come to a stop.</summary>
     [Theory]
     [InlineData(8)]

@@ -317,6 +317,10 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
 
     void PlayClickEffect()
     {
+        // The walking keys are the stick's finger: one who walked off on them after a quest's reward kept
+        // the hand on the quest card all the way, as if the walk had not been noticed.
+        if (Keyboard.Direction != Vector2.Zero)
+            guiManager.HomeScreen?.HideHandTap();
         if (!Pointer.WentDown)
             return;
         Pool.Spawn(clickEffect, clickLayer).Object.Position = new(Pointer.Position, 0);
