@@ -106,6 +106,55 @@ public class SceneSwitcherTests
             Stage
         );
 
+    // The world was made behind a plain dark page, and then behind the title's picture with an empty ring.
+    [Fact]
+    public void A_new_scene_is_made_behind_the_titles_picture_with_its_starters_and_no_dark_page_shows() =>
+        Playthrough.Once(
+            stage =>
+            {
+                Scenes.Register(
+                    SceneNames.Gameplay,
+                    scene => scene.Add(new SceneObject("slow world").Add<SlowWorld>())
+                );
+                var switcher = SingletonSceneManager.Template.Instantiate();
+                var dark = Named<Image>(switcher, "Fade");
+                var cover = Named<Stack>(switcher, "Scene cover");
+                var partners = Named<Stack>(cover, "Partners");
+
+                bool covered = false;
+                switcher.LoadSingleGameplayScene();
+                stage.Until(
+                    () =>
+                    {
+                        Assert.True(
+                            dark.Alpha == 0 || (cover.ActiveInHierarchy && cover.Group.Alpha == 1),
+                            $"The dark page shows at {dark.Alpha:0.00} over the title at {cover.Group.Alpha:0.00}."
+                        );
+                        covered |= cover.ActiveInHierarchy && partners.ActiveInHierarchy;
+                        return !switcher.IsBusy;
+                    },
+                    seconds: 4
+                );
+                Assert.True(covered, "The cover never showed the starters' ring.");
+            },
+            Stage
+        );
+
+    static T Named<T>(Component owner, string name)
+        where T : UiElement => Named<T>(owner.Object, name);
+
+    static T Named<T>(SceneObject owner, string name)
+        where T : UiElement =>
+        Find<T>(owner, name) ?? throw new Xunit.Sdk.XunitException($"There is no {name}.");
+
+    static T? Find<T>(SceneObject owner, string name)
+        where T : UiElement =>
+        owner is T found && found.Name == name
+            ? found
+            : owner
+                .Children.Select(child => Find<T>(child, name))
+                .FirstOrDefault(each => each is not null);
+
     sealed class SlowWorld : SceneManager<SlowWorld>
     {
         public const string Step = "Raising the hills";

@@ -75,17 +75,31 @@ public sealed partial class SingletonSceneManager
 
     /// <summary>
     /// A new scene can take seconds to make, and a dark screen with a spinner that long looked stuck,
-    /// so the opening's picture stands over it with a bar of the scene's own steps.
+    /// so the opening's picture fades in over the scene that goes, with a bar of the new one's steps. It
+    /// fades in alone, with no dark page under it: over the title, whose picture it is, only the words change.
     /// </summary>
-    void ShowCover()
+    void ShowCover(Action then)
     {
+        fadeImage.KillTweens(complete: true);
         cover.KillTweens();
+        cover.Group.KillTweens();
+        SetCovering(true);
+        loadingIcon.SetActive(false);
         cover.SetActive(false);
         cover.SetActive(true);
         coverBar.SetActive(true);
         coverBar.SetValue(0);
         coverBar.SetLoadContent(DataConfigManager.InstanceOrNone?.GetLocalize(LoadingKey));
-        loadingIcon.SetActive(false);
+        cover.Group.Alpha = 0;
+        cover
+            .Group.TweenAlpha(1, FadeSeconds)
+            .Unscaled()
+            .OnComplete(() =>
+            {
+                // What the fade out lifts: the cover goes with it.
+                fadeImage.Alpha = 1;
+                then();
+            });
     }
 
     /// <summary>
@@ -102,6 +116,8 @@ public sealed partial class SingletonSceneManager
             cover.SetActive(false);
             return;
         }
+        // The dark page under it goes at once, so that the new scene shows through the picture alone.
+        fadeImage.Alpha = 0;
         coverBar.SetActive(false);
         cover.Group.TweenAlpha(0, time).Unscaled().OnComplete(() => cover.SetActive(false));
     }
