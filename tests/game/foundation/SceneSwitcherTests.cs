@@ -144,16 +144,7 @@ public class SceneSwitcherTests
         where T : UiElement => Named<T>(owner.Object, name);
 
     static T Named<T>(SceneObject owner, string name)
-        where T : UiElement =>
-        Find<T>(owner, name) ?? throw new Xunit.Sdk.XunitException($"There is no {name}.");
-
-    static T? Find<T>(SceneObject owner, string name)
-        where T : UiElement =>
-        owner is T found && found.Name == name
-            ? found
-            : owner
-                .Children.Select(child => Find<T>(child, name))
-                .FirstOrDefault(each => each is not null);
+        where T : UiElement => (T)owner.Find(name)!;
 
     sealed class SlowWorld : SceneManager<SlowWorld>
     {

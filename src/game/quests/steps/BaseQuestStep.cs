@@ -146,7 +146,8 @@ public partial class BaseQuestStep : Component
             return;
         IsComplete = true;
         LeaveMaps();
-        SingletonSceneManager.Instance.DoCustomAsyncOperationFade(() =>
+        // Made behind a dark page, the next step read as a load that led back to the very same spot.
+        SingletonSceneManager.Instance.DoCustomAsyncOperationLoadBar(() =>
             QuestHandler.CompleteQuestStep(this)
         );
         DataRuntimeManager.Instance.SaveProgress();
