@@ -140,6 +140,38 @@ public class SceneSwitcherTests
             Stage
         );
 
+    // A map's load that took seconds stood behind a plain dark page with a spinner.
+    [Theory]
+    [InlineData(300, false)]
+    [InlineData(2500, true)]
+    public void A_long_covered_load_shows_the_titles_picture_and_a_short_one_the_dark_page_alone(
+        int milliseconds,
+        bool showsTitle
+    ) =>
+        Playthrough.Once(
+            stage =>
+            {
+                var switcher = SingletonSceneManager.Template.Instantiate();
+                var cover = Named<Stack>(switcher, "Scene cover");
+                bool shown = false;
+                switcher.DoCustomAsyncOperationFade(() =>
+                    CustomAsyncOperation.Of(MainThread.Delay(milliseconds))
+                );
+                stage.Until(
+                    () =>
+                    {
+                        shown |= cover.ActiveInHierarchy && cover.Group.Alpha == 1;
+                        return !switcher.IsBusy;
+                    },
+                    seconds: 5
+                );
+                Assert.Equal(showsTitle, shown);
+                stage.Wait(SingletonSceneManager.FadeSeconds);
+                Assert.False(cover.ActiveInHierarchy);
+            },
+            Stage
+        );
+
     static T Named<T>(Component owner, string name)
         where T : UiElement => Named<T>(owner.Object, name);
 
