@@ -144,6 +144,48 @@ public class GymTests
             Assert.False(GameplaySceneManager.IsInHouse);
         });
 
+    /// <summary>
+    /// In the Ember Gym, Bellows' challenge showed Sal Cinder and Tongs at the top of the room while he spoke, and he
+    /// and the player stood under the talk box. The view in a talk shows who speaks, with the player, over the box.
+    /// </summary>
+    [Fact]
+    public void A_trainers_challenge_shows_him_and_the_player_over_the_talk_box() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory(
+                (11, 1, 0),
+                near: new Spot(Coast.Gym, "trainer_1").Moved(0, -4),
+                level: 60
+            );
+            game.Until(() => IsCalm, 10, "the world to be free again");
+            var bellows = QuestHandler
+                .CurrentStep!.npcsInQuestStep.OfType<NpcTrainer>()
+                .Single(npc => npc.DisplayName == "Bellows");
+            game.Steer(
+                () => Bark.IsTalking ? null : Vector2.UnitY,
+                "Bellows to challenge a player walking up the aisle",
+                seconds: 10
+            );
+            game.Wait(1.5f);
+
+            Assert.Same(bellows, Bark.Speaker);
+            float box = Bark.CoveredShare * Screen.Height;
+            Assert.InRange(box, Screen.Height * 0.15f, Screen.Height * 0.5f);
+            var camera = Camera.Main!;
+            foreach (
+                var (who, figure) in (ReadOnlySpan<(string, BaseController)>)
+                    [("Bellows", bellows.character), ("the player", Hub.player)]
+            )
+            {
+                var feet = camera.WorldToScreen(figure.Object.Position);
+                var head = camera.WorldToScreen(figure.Object.Position + Vector3.UnitY * 1.6f);
+                Assert.True(
+                    feet.Y > box && head.Y < Screen.Height,
+                    $"{who} is seen from {feet.Y:0} to {head.Y:0}, over a box that reaches {box:0} of {Screen.Height}"
+                );
+            }
+        });
+
     /// <summary>Walking straight up the aisle at a leader, the player is challenged where they come to a stop.</summary>
     [Theory]
     [InlineData(8)]

@@ -87,7 +87,7 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
     static UserDataRuntime User => DataRuntimeManager.Instance.UserData;
 
     /// <summary>Until then there is no map and nobody to stand in it.</summary>
-    static bool HasCharacter =>
+    public static bool HasCharacter =>
         User.GetCurrentMainQuest(AssetsSO.Instance.questDataAssetSO.TotalMainQuest) is not { } quest
         || quest.questStep.questStepID + IntroSteps * quest.questId >= IntroSteps;
 
