@@ -56,12 +56,8 @@ public class QuestBeaconTests
             Hub.canBattle = true;
             var camera = Camera.Main!;
             var spot = new Vector3(0, 0, 4);
-            var person = EnemyController.TemplateOf("people/town/guard").Build();
-            Map.npcHolder.With(person.Object.At(spot));
-            var marker = QuestBeacon.Marker.Build();
-            Map.npcHolder.With(marker.Object.At(person.Object.Position));
+            var (_, marker) = MarkedGuard(spot);
             var beacon = marker.Object.Get<QuestBeacon>()!;
-            beacon.HoverOver(person.Object);
             game.Wait(0.5f);
             Assert.NotNull(beacon.ShownSign);
 
@@ -91,11 +87,7 @@ public class QuestBeaconTests
             game.EnterYard().Wait(0.5f);
             var camera = Camera.Main!;
             var spot = new Vector3(0, 0, 4);
-            var person = EnemyController.TemplateOf("people/town/guard").Build();
-            Map.npcHolder.With(person.Object.At(spot));
-            var marker = QuestBeacon.Marker.Build();
-            Map.npcHolder.With(marker.Object.At(person.Object.Position));
-            marker.Object.Get<QuestBeacon>()!.HoverOver(person.Object);
+            var (person, marker) = MarkedGuard(spot);
             game.Wait(0.2f);
             float OverName() =>
                 marker.Object.Children[0].LocalPosition.Y - person.dialogTransform.LocalPosition.Y;
@@ -917,5 +909,16 @@ public class QuestBeaconTests
         return ((Vexlor.Game.Quests.Quest1CollectAppleStep)QuestHandler.CurrentStep!)
             .appleContainer
             .foods;
+    }
+
+    /// <summary>A guard standing there, with a quest mark over him.</summary>
+    static (EnemyController Person, OffscreenMarker Marker) MarkedGuard(Vector3 spot)
+    {
+        var person = EnemyController.TemplateOf("people/town/guard").Build();
+        Map.npcHolder.With(person.Object.At(spot));
+        var marker = QuestBeacon.Marker.Build();
+        Map.npcHolder.With(marker.Object.At(person.Object.Position));
+        marker.Object.Get<QuestBeacon>()!.HoverOver(person.Object);
+        return (person, marker);
     }
 }
