@@ -263,7 +263,11 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
         }
         else
         {
-            point = cameraController.FrameIndoors(player, worldMapController.indoorMapController);
+            point = cameraController.FrameIndoors(
+                player,
+                monster,
+                worldMapController.indoorMapController
+            );
         }
         trackingPoint.Position = point;
     }
