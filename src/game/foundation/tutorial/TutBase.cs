@@ -43,6 +43,12 @@ public sealed partial class TutBase : Component
     /// </summary>
     public Func<IReadOnlyList<Rect>>? Faces { get; set; }
 
+    /// <summary>
+    /// What a lesson's note keeps off before the words, in pixels: two a side in a battle, clear of the plates'
+    /// words alone, the note lay across the player's own monsters, and across the top of a foe's plate.
+    /// </summary>
+    public Func<IReadOnlyList<Rect>>? Kept { get; set; }
+
     /// <param name="otherAction">Runs after the button's own click.</param>
     /// <param name="_tut">Words and pictures to show with the hole.</param>
     /// <param name="targetGraphic">Gives the hole its shape, in place of the button.</param>
@@ -277,7 +283,7 @@ public sealed partial class TutBase : Component
         var kept = inSight is { ActiveInHierarchy: true, ScreenRect: var sight }
             ? sight
             : new Rect(note.ScreenRect.Center, Vector2.Zero);
-        tutNow.KeepNoteClear([kept], FacesInView);
+        tutNow.KeepNoteClear([kept], FacesInView, Kept);
     }
 
     /// <summary>The button with its words, which may reach past its own edges.</summary>
@@ -346,8 +352,8 @@ public sealed partial class TutBase : Component
             : [area];
         if (inSight is { ActiveInHierarchy: true, ScreenRect: var sight })
             keepClear = [.. keepClear, sight];
-        tutNow?.KeepNoteClear(keepClear, FacesInView);
-        besideNote?.KeepNoteClear(keepClear, FacesInView);
+        tutNow?.KeepNoteClear(keepClear, FacesInView, Kept);
+        besideNote?.KeepNoteClear(keepClear, FacesInView, Kept);
     }
 
     /// <summary>
