@@ -338,17 +338,19 @@ public sealed partial class TutBase : Component
                 step?.note?.Scaled(float.Lerp(1, swell, NoteSwellShare));
         }
         hand.Position = new(pose.Tip, 0);
-        // The note leaves the hand its room above and below the target too, where it looks first, so
-        // that the two never push each other aside.
+        // The note leaves the hand its room at the target too, where it looks first, so that the two never push
+        // each other aside: a hand that stands over or under the target keeps the room on its own side, and one
+        // from the side, both. Kept on both sides, the room under the bag's egg left the egg lesson's note no
+        // place between the hand and the words about the item, and it lay over their last line.
         float room = HandSize * scale;
+        Rect above = new(area.X - room / 2, area.Max.Y, area.Width + room, room);
+        Rect below = new(area.X - room / 2, area.Y - room, area.Width + room, room);
+        Rect[] besideTarget =
+            pose.Angle != 0 ? [above, below]
+            : pose.Flipped ? [above]
+            : [below];
         Rect[] keepClear = hand.ActiveSelf
-            ?
-            [
-                area,
-                HandPlacement.Footprint(pose, room, Kit.HandTipShare),
-                new(area.X - room / 2, area.Max.Y, area.Width + room, room),
-                new(area.X - room / 2, area.Y - room, area.Width + room, room),
-            ]
+            ? [area, HandPlacement.Footprint(pose, room, Kit.HandTipShare), .. besideTarget]
             : [area];
         if (inSight is { ActiveInHierarchy: true, ScreenRect: var sight })
             keepClear = [.. keepClear, sight];
