@@ -557,6 +557,39 @@ public class BattleScreenTests
             }
         });
 
+    /// <summary>
+    /// One a side, where the foe strikes from, the player's own monster turned to the camera leaves its plate no room
+    /// beside it, and the plate stood over it at its height at rest, on its head and horn.
+    /// </summary>
+    [Fact]
+    public void Alone_on_its_side_a_plate_put_over_the_head_stands_clear_of_the_body_as_drawn() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Water, 60));
+            game.StartTrainerBattle([(Water, 60)]).FightUntilPlayersTurn();
+            var own = Teams.allSelectedPlayerMonster.Single();
+            var skin = own.Object.GetInChildren<ModelRenderer>()!;
+            skin.FinishMesh();
+            foreach (
+                var monster in Teams.allSelectedPlayerMonster.Concat(Teams.allSelectedEnemyMonster)
+            )
+                monster.chealth = monster.healthStat = 1_000_000;
+            game.FightUntil(
+                    () =>
+                        Rounds.curMonster
+                            is { IsEnemy: true, IsActing: true, mtarget: not null } foe
+                        && Vector3.Distance(foe.Object.Position, foe.originPos) > 0.5f,
+                    usesSkills: false
+                )
+                .Wait(0.3f);
+            var plate = own.monsterCanvas.plate.ScreenRect;
+            float top = DrawnTop(skin);
+            Assert.True(
+                plate.X > skin.SeenBy(Camera.Main!)!.Value.Max.X * Screen.Width || plate.Y >= top,
+                $"The plate {plate} is on its body, drawn up to {top}"
+            );
+        });
+
     /// <summary>The highest pixel of a posed body, from every vertex, skinned as the renderer does.</summary>
     static float DrawnTop(ModelRenderer skin)
     {

@@ -206,6 +206,10 @@ public sealed partial class MonsterCanvas : Component
         float aside = furthest - middle.X + plateWidth / 2 + Theme.Gap;
         if (middle.X + aside + plateWidth / 2 <= SteadySize.ScreenWidth)
             return (aside, 0);
+        // Over the head, the top of the body as it is drawn, where it is known: from the height at rest, the
+        // plate lay on the head and horn of one struck from close behind.
+        if (crowned?.Mesh is not null)
+            return (0, CrownLift(middle));
         return SteadySize.OnScreen(Object.Position + Vector3.UnitY * besideRise) is { } top
             ? (0, MathF.Max(0, top.Y - middle.Y))
             : (0, 0);
