@@ -274,6 +274,9 @@ public class ShopTests
 
             User.AddDiamond(-User.Diamond, "");
             game.Tap("Open Chest_Epic x10").Until("Not enough diamonds!");
+            // Short of its price, a box's button is grey with the price in red, as the Item shop's are.
+            var ten = UiQuery.Controls().Find(control => control.Name == "Open Chest_Epic x10")!;
+            Assert.Contains(ten.Element.Descendants<Label>(), label => label.Color == Theme.Bad);
             game.Tap("Open Chest_Epic x1").Until("Box_open");
             Assert.Equal(8, User.Bag.GetItemAmt(ItemIds.EpicBox));
 

@@ -3,14 +3,7 @@ namespace Vexlor.Game.Shop;
 /// <summary>The card that opens one box of a grade, or ten.</summary>
 public sealed class ChestPackUI : BasePackUI
 {
-    readonly Label x1OpenTxt = BoxCard.Caption();
-    readonly Label x10OpenTxt = BoxCard.Caption();
-    readonly Label x1CostTxt = BoxCard.Cost();
-    readonly Label x10CostTxt = BoxCard.Cost();
-
-    ChestType chestType;
-    IACPayment x1Payment;
-    IACPayment x10Payment;
+    BoxButton[] buttons = [];
 
     public static Template<ChestPackUI> TemplateOf(
         ChestType grade,
@@ -19,44 +12,22 @@ public sealed class ChestPackUI : BasePackUI
     ) =>
         new(card =>
         {
-            (card.chestType, card.x1Payment, card.x10Payment) = (grade, one, ten);
+            card.buttons =
+            [
+                new(Tone.Confirm, grade, 1, one),
+                new(Tone.Gold, grade, Boxes.Several, ten),
+            ];
             return BoxCard.Of(
                 grade,
                 () => Boxes.ShowOdds(grade),
-                ShopKit
-                    .CaptionedButton(
-                        Tone.Confirm,
-                        card.OnClick_Open1Box,
-                        card.x1OpenTxt,
-                        card.x1CostTxt
-                    )
-                    .Named($"Open {grade} x1"),
-                ShopKit
-                    .CaptionedButton(
-                        Tone.Gold,
-                        card.OnClick_Open10Box,
-                        card.x10OpenTxt,
-                        card.x10CostTxt
-                    )
-                    .Named($"Open {grade} x10")
+                card.buttons[0].Button,
+                card.buttons[1].Button
             );
         });
 
-    public override void ReInit()
-    {
-        (x1OpenTxt.Text, x10OpenTxt.Text) = (
-            $"{Boxes.OpenText} x1",
-            $"{Boxes.OpenText} x{Boxes.Several}"
-        );
-        Boxes.WriteCost(x1CostTxt, chestType, 1, x1Payment);
-        Boxes.WriteCost(x10CostTxt, chestType, Boxes.Several, x10Payment);
-    }
+    public override void ReInit() => Array.ForEach(buttons, button => button.Refresh());
 
-    public void OnClick_Open1Box() => Open(1, x1Payment);
-
-    public void OnClick_Open10Box() => Open(Boxes.Several, x10Payment);
-
-    // Another card may use up this one's boxes.
+    // Another card may use up this one's boxes, and the balance changes under it.
     protected override void OnEnable()
     {
         ReInit();
@@ -65,10 +36,4 @@ public sealed class ChestPackUI : BasePackUI
 
     protected override void OnDisable() =>
         DataRuntimeManager.InstanceOrNone?.onIAPTimeUpdate -= ReInit;
-
-    void Open(int count, IACPayment price)
-    {
-        Boxes.OpenOwnedOrPay(chestType, count, price);
-        ReInit();
-    }
 }

@@ -6,8 +6,6 @@ partial class ChestTimerPackUI
 
     readonly Label adsOpenTxt = BoxCard.Caption();
     readonly Label adsPriceText = BoxCard.Cost();
-    readonly Label x1OpenTxt = BoxCard.Caption();
-    readonly Label x1CostTxt = BoxCard.Cost();
     readonly Image adsDot = Kit.RedDot();
     readonly Image adsIcon = Kit.Icon("control/advert", Theme.SmallIcon);
     readonly Image[] boxs = [.. Enum.GetValues<ChestType>().Select(BoxCard.Picture)];
@@ -19,7 +17,16 @@ partial class ChestTimerPackUI
     ) =>
         new(card =>
         {
-            (card.chest, card.x1Payment) = (new(packKey), one);
+            card.chest = new(packKey);
+            var grade = card.chest.Definition.chestType;
+            // Beside the free opening, whose box a badge may raise: the paid one always opens this box.
+            card.paidButton = new(
+                Tone.Gold,
+                grade,
+                1,
+                one,
+                () => $"{RewardLine.Items(Boxes.ItemOf(grade)).Name} x1"
+            );
             return BoxCard.Of(
                 look,
                 Kit.Stack(card.boxs).Bobbing(),
@@ -34,14 +41,7 @@ partial class ChestTimerPackUI
                     )
                     .Named("Open free chest")
                     .With(card.adsDot),
-                ShopKit
-                    .CaptionedButton(
-                        Tone.Gold,
-                        card.OnClick_Openx1Box,
-                        card.x1OpenTxt,
-                        card.x1CostTxt
-                    )
-                    .Named("Open paid chest")
+                card.paidButton.Button
             );
         });
 }

@@ -14,7 +14,7 @@ public sealed partial class ChestTimerPackUI : BasePackUI
     ];
 
     TimedChest chest = null!;
-    IACPayment x1Payment;
+    BoxButton paidButton = null!;
 
     /// <summary>The grade of the free and advert openings.</summary>
     ChestType chestType;
@@ -29,9 +29,7 @@ public sealed partial class ChestTimerPackUI : BasePackUI
         adsPriceText.Text = chest.IsRecharging
             ? $"{Countdown.Short(chest.TimeLeft)} {chest.OpeningsLeft}"
             : chest.OpeningsLeft;
-        // Beside the free opening, whose box a badge may raise: the paid one always opens this box.
-        x1OpenTxt.Text = $"{RewardLine.Items(Boxes.ItemOf(chest.Definition.chestType)).Name} x1";
-        Boxes.WriteCost(x1CostTxt, chest.Definition.chestType, 1, x1Payment);
+        paidButton.Refresh();
     }
 
     public void OnClick_OpenAdsBox()
@@ -40,12 +38,6 @@ public sealed partial class ChestTimerPackUI : BasePackUI
             chest.OpenFree(chestType);
         else
             AdsController.Instance.ShowReward(() => Boxes.Open(chestType), AdvertPlacement);
-        ReInit();
-    }
-
-    public void OnClick_Openx1Box()
-    {
-        Boxes.OpenOwnedOrPay(chest.Definition.chestType, 1, x1Payment);
         ReInit();
     }
 
