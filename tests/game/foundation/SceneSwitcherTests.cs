@@ -85,11 +85,7 @@ public class SceneSwitcherTests
         Playthrough.Once(
             stage =>
             {
-                Scenes.Register(
-                    SceneNames.Gameplay,
-                    scene => scene.Add(new SceneObject("slow world").Add<SlowWorld>())
-                );
-                var switcher = SingletonSceneManager.Template.Instantiate();
+                var switcher = SwitcherToASlowWorld();
 
                 switcher.LoadSingleGameplayScene();
                 stage.Until(() => Shows(SlowWorld.Step), seconds: 2);
@@ -112,11 +108,7 @@ public class SceneSwitcherTests
         Playthrough.Once(
             stage =>
             {
-                Scenes.Register(
-                    SceneNames.Gameplay,
-                    scene => scene.Add(new SceneObject("slow world").Add<SlowWorld>())
-                );
-                var switcher = SingletonSceneManager.Template.Instantiate();
+                var switcher = SwitcherToASlowWorld();
                 var dark = Named<Image>(switcher, "Fade");
                 var cover = Named<Stack>(switcher, "Scene cover");
                 var partners = Named<Stack>(cover, "Partners");
@@ -171,6 +163,16 @@ public class SceneSwitcherTests
             },
             Stage
         );
+
+    /// <summary>A switcher whose world takes seconds to make.</summary>
+    static SingletonSceneManager SwitcherToASlowWorld()
+    {
+        Scenes.Register(
+            SceneNames.Gameplay,
+            scene => scene.Add(new SceneObject("slow world").Add<SlowWorld>())
+        );
+        return SingletonSceneManager.Template.Instantiate();
+    }
 
     static T Named<T>(Component owner, string name)
         where T : UiElement => Named<T>(owner.Object, name);
