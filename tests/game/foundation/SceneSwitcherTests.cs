@@ -20,8 +20,8 @@ public class SceneSwitcherTests
                 );
                 var switcher = SingletonSceneManager.Template.Instantiate();
 
-                Switch(switcher.LoadSingleGameplayScene);
-                Switch(switcher.LoadSingleGameplayScene);
+                Switch(() => switcher.LoadSingleGameplayScene());
+                Switch(() => switcher.LoadSingleGameplayScene());
                 Switch(() =>
                     switcher.LoadAdditiveMonsterRaceScene(
                         () => Diary.Add("returned"),
@@ -102,7 +102,8 @@ public class SceneSwitcherTests
             Stage
         );
 
-    // The world was made behind a plain dark page, and then behind the title's picture with an empty ring.
+    // The world was made behind a plain dark page, and then behind the title's picture with an empty ring and a
+    // bar that ran again from empty.
     [Fact]
     public void A_new_scene_is_made_behind_the_titles_picture_with_its_starters_and_no_dark_page_shows() =>
         Playthrough.Once(
@@ -113,8 +114,10 @@ public class SceneSwitcherTests
                 var cover = Named<Stack>(switcher, "Scene cover");
                 var partners = Named<Stack>(cover, "Partners");
 
+                var bar = cover.GetInChildren<ProgressBar>(includeInactive: true)!;
                 bool covered = false;
-                switcher.LoadSingleGameplayScene();
+                float least = 1;
+                switcher.LoadSingleGameplayScene(barFrom: SingletonSceneManager.TitleShare);
                 stage.Until(
                     () =>
                     {
@@ -123,11 +126,15 @@ public class SceneSwitcherTests
                             $"The dark page shows at {dark.Alpha:0.00} over the title at {cover.Group.Alpha:0.00}."
                         );
                         covered |= cover.ActiveInHierarchy && partners.ActiveInHierarchy;
+                        if (bar.Object.ActiveInHierarchy)
+                            least = Math.Min(least, bar.Value);
                         return !switcher.IsBusy;
                     },
                     seconds: 4
                 );
                 Assert.True(covered, "The cover never showed the starters' ring.");
+                // The title's bar goes on where the title's own steps left it, rather than running again from empty.
+                Assert.Equal(SingletonSceneManager.TitleShare, least);
             },
             Stage
         );
