@@ -20,8 +20,8 @@ public class SceneSwitcherTests
                 );
                 var switcher = SingletonSceneManager.Template.Instantiate();
 
-                Switch(switcher.LoadSingleGameplayScene);
-                Switch(switcher.LoadSingleGameplayScene);
+                Switch(() => switcher.LoadSingleGameplayScene());
+                Switch(() => switcher.LoadSingleGameplayScene());
                 Switch(() =>
                     switcher.LoadAdditiveMonsterRaceScene(
                         () => Diary.Add("returned"),
@@ -85,11 +85,7 @@ public class SceneSwitcherTests
         Playthrough.Once(
             stage =>
             {
-                Scenes.Register(
-                    SceneNames.Gameplay,
-                    scene => scene.Add(new SceneObject("slow world").Add<SlowWorld>())
-                );
-                var switcher = SingletonSceneManager.Template.Instantiate();
+                var switcher = SwitcherToASlowWorld();
 
                 switcher.LoadSingleGameplayScene();
                 stage.Until(() => Shows(SlowWorld.Step), seconds: 2);
@@ -106,23 +102,22 @@ public class SceneSwitcherTests
             Stage
         );
 
-    // The world was made behind a plain dark page, and then behind the title's picture with an empty ring.
+    // The world was made behind a plain dark page, and then behind the title's picture with an empty ring and a
+    // bar that ran again from empty.
     [Fact]
     public void A_new_scene_is_made_behind_the_titles_picture_with_its_starters_and_no_dark_page_shows() =>
         Playthrough.Once(
             stage =>
             {
-                Scenes.Register(
-                    SceneNames.Gameplay,
-                    scene => scene.Add(new SceneObject("slow world").Add<SlowWorld>())
-                );
-                var switcher = SingletonSceneManager.Template.Instantiate();
+                var switcher = SwitcherToASlowWorld();
                 var dark = Named<Image>(switcher, "Fade");
                 var cover = Named<Stack>(switcher, "Scene cover");
                 var partners = Named<Stack>(cover, "Partners");
 
+                var bar = cover.GetInChildren<ProgressBar>(includeInactive: true)!;
                 bool covered = false;
-                switcher.LoadSingleGameplayScene();
+                float least = 1;
+                switcher.LoadSingleGameplayScene(barFrom: SingletonSceneManager.TitleShare);
                 stage.Until(
                     () =>
                     {
@@ -131,11 +126,15 @@ public class SceneSwitcherTests
                             $"The dark page shows at {dark.Alpha:0.00} over the title at {cover.Group.Alpha:0.00}."
                         );
                         covered |= cover.ActiveInHierarchy && partners.ActiveInHierarchy;
+                        if (bar.Object.ActiveInHierarchy)
+                            least = Math.Min(least, bar.Value);
                         return !switcher.IsBusy;
                     },
                     seconds: 4
                 );
                 Assert.True(covered, "The cover never showed the starters' ring.");
+                // The title's bar goes on where the title's own steps left it, rather than running again from empty.
+                Assert.Equal(SingletonSceneManager.TitleShare, least);
             },
             Stage
         );
@@ -171,6 +170,16 @@ public class SceneSwitcherTests
             },
             Stage
         );
+
+    /// <summary>A switcher whose world takes seconds to make.</summary>
+    static SingletonSceneManager SwitcherToASlowWorld()
+    {
+        Scenes.Register(
+            SceneNames.Gameplay,
+            scene => scene.Add(new SceneObject("slow world").Add<SlowWorld>())
+        );
+        return SingletonSceneManager.Template.Instantiate();
+    }
 
     static T Named<T>(Component owner, string name)
         where T : UiElement => Named<T>(owner.Object, name);

@@ -24,6 +24,9 @@ public sealed class ProgressBar : Component
             .Gap(Theme.LargeGap)
     );
 
+    /// <summary>How full the bar stands.</summary>
+    public float Value => image.NormalizedValue;
+
     /// <summary>Fills the bar and moves the ball.</summary>
     public void SetValue(float value)
     {

@@ -119,7 +119,7 @@ public sealed partial class SingletonSceneManager
         cover.SetActive(false);
         cover.SetActive(true);
         coverBar.SetActive(true);
-        coverBar.SetValue(0);
+        coverBar.SetValue(coverBarFrom);
         coverBar.SetLoadContent(DataConfigManager.InstanceOrNone?.GetLocalize(LoadingKey));
         cover.Group.Alpha = 0;
         cover

@@ -12,13 +12,25 @@ public sealed partial class SingletonSceneManager : Singleton<SingletonSceneMana
     Action? _onReturn;
     Action? _onComplete;
     Routine? _coroutineLoadScene;
+    float coverBarFrom;
 
     /// <summary>The scene that the player is in.</summary>
     public string CurrentScene { get; private set; } = "";
 
     public void LoadSingleSplashGameScene() => Switch(SceneNames.Splash, LoadSceneMode.Single);
 
-    public void LoadSingleGameplayScene() => Switch(SceneNames.Gameplay, LoadSceneMode.Single);
+    /// <summary>
+    /// Of the one bar that runs from the title into the world, the share that the title's own steps fill; the
+    /// world's making fills the rest, where it filled the bar anew from empty, a bar that ran twice.
+    /// </summary>
+    public const float TitleShare = 0.5f;
+
+    /// <param name="barFrom">Where the cover's bar starts: as far as the bar before it reached.</param>
+    public void LoadSingleGameplayScene(float barFrom = 0)
+    {
+        coverBarFrom = barFrom;
+        Switch(SceneNames.Gameplay, LoadSceneMode.Single);
+    }
 
     public void LoadAdditiveMonopolyScene() => Switch(SceneNames.Monopoly, LoadSceneMode.Additive);
 
@@ -95,6 +107,7 @@ public sealed partial class SingletonSceneManager : Singleton<SingletonSceneMana
             );
             CurrentScene = sceneName;
             Time.Scale = 1;
+            coverBarFrom = 0;
         }
 
         // A job that the new scene queued as it started lifts the cover itself, once it has run.
@@ -144,7 +157,7 @@ public sealed partial class SingletonSceneManager : Singleton<SingletonSceneMana
         {
             for (var making = manager.InitAsync(); !making.IsDone; )
             {
-                coverBar.SetValue(making.Progress);
+                coverBar.SetValue(float.Lerp(coverBarFrom, 1, making.Progress));
                 if (making.ProgressName is { } step)
                     coverBar.SetLoadContent(step);
                 yield return Wait.NextFrame;

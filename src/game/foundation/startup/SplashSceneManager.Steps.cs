@@ -15,7 +15,7 @@ public sealed partial class SplashSceneManager
     {
         if (_loadSceneAsync is null)
             return;
-        progressBar.SetValue(_loadSceneAsync.Progress);
+        progressBar.SetValue(_loadSceneAsync.Progress * SingletonSceneManager.TitleShare);
         progressBar.SetLoadContent(_loadSceneAsync.ProgressName);
     }
 
@@ -95,7 +95,9 @@ public sealed partial class SplashSceneManager
         yield return CoroutineDelay.WFS_2;
 
         CountLogin();
-        SingletonSceneManager.Instance.LoadSingleGameplayScene();
+        SingletonSceneManager.Instance.LoadSingleGameplayScene(
+            barFrom: SingletonSceneManager.TitleShare
+        );
         QualityChooser.MayChangeQuality = Player.UserData.UserName.Length > 0;
         GraphicsSetting.Restore();
     }

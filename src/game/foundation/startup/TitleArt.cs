@@ -12,10 +12,11 @@ public static class TitleArt
     static readonly Sprite RingPicture = Picture("title ring", "pictures/title_ring.svg");
 
     /// <summary>
-    /// The first thing on the screen, as the title will stand: the meadow under the name. It needs no text
-    /// table, which is not loaded yet; the starters come into it with their ring as soon as they can be drawn.
+    /// The first thing on the screen, as the title will stand: the meadow under the name, whole from the first
+    /// picture. It needs no text table, which is not loaded yet; the starters come into it with their ring as soon
+    /// as they can be drawn.
     /// </summary>
-    public static Canvas Opening() => new(Meadow(), Partners(), TopLogo().PoppingIn());
+    public static Canvas Opening() => new(Meadow(), Partners(), TopLogo());
 
     /// <summary>
     /// What stands while a scene is made: the title's meadow, starters and name, and what it is waiting on. On
