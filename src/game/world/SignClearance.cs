@@ -71,7 +71,39 @@ public sealed class SignClearance : Component
 
     protected override void OnDisable() => (givesWayToPlaces ? names : placeSigns).Remove(this);
 
-    protected override void OnLateFrame()
+    // Once the view stands where this frame is drawn from: placed from the frame before's, a name clamped to
+    // the window's edge was carried past it by the view's move, and "Farmhand Jo" read "Farmhand" while riding.
+    static SignClearance() => CameraBrain.Placed += PlaceAll;
+
+    /// <summary>The places' signs first, to which names give way.</summary>
+    static void PlaceAll()
+    {
+        // What was measured earlier in the frame was seen from where the view stood before its move.
+        (figuresMeasured, playerMeasured) = (-1, -1);
+        ReadOnlySpan<List<SignClearance>> all = [placeSigns, names];
+        foreach (var signs in all)
+        {
+            foreach (var sign in signs)
+                sign.measured = -1;
+        }
+        foreach (var signs in all)
+        {
+            for (int index = 0; index < signs.Count; index++)
+            {
+                var sign = signs[index];
+                try
+                {
+                    sign.Place();
+                }
+                catch (Exception error)
+                {
+                    Log.Exception(error, sign);
+                }
+            }
+        }
+    }
+
+    void Place()
     {
         var group = canvas.Group;
         StepAside();

@@ -248,21 +248,36 @@ public sealed class CameraController : Component
             Math.Max(drawn.HalfBreadth, Math.Max(drawn.Vehicle.X, drawn.Vehicle.Y))
         );
         const float ByTheDoor = 3;
-        var met = FarthestToMeet();
+        // In a talk the view shows who speaks, with the player, over the box: framed for a leader at the end of
+        // the hall instead, it showed her while the trainer who spoke stood under the box with the player.
+        var talk = GuiManager.CurrentOrNone?.HomeScreen.barkUI;
+        var speaker = talk?.Speaker is { character: EnemyController figure } ? figure : null;
+        var sides = speaker is null
+            ? clear.Sides
+            : clear.Sides with
+            {
+                Bottom = Math.Max(clear.Sides.Bottom, talk!.CoveredShare),
+            };
+        var met = speaker is null
+            ? FarthestToMeet()
+            : (speaker.Object.Position, Named(speaker).Height);
         var (focus, distance) = IndoorView(
             player.Object.Position,
             floor,
             Screen.Aspect,
             DockShare,
-            clear.Sides,
+            sides,
             // As drawn, hair and all, as outdoors: the body's own height stops short of the top of the head.
             (reach, player.DrawnHeight),
             wayOut is { } exit ? (exit, clear.Stick) : null,
             met,
             Gathered(),
             // Not by the door: one on the way in or out, past a shopkeeper at the back, keeps it in sight.
-            wayOut is not { } door
-            || Vector3.Distance(door, player.Object.Position) > ByTheDoor
+            // Nor in a talk, whose box holds the foot of the screen.
+            speaker is null
+            && (
+                wayOut is not { } door || Vector3.Distance(door, player.Object.Position) > ByTheDoor
+            )
                 ? (clear.Stick, clear.Bar)
                 : null,
             follower.Exists() && follower.Object.ActiveInHierarchy
@@ -334,7 +349,8 @@ public sealed class CameraController : Component
             around,
             Screen.Aspect,
             ClearOfInterface().Sides,
-            Time.Delta
+            Time.Delta,
+            basicMovementCam.Object.Position - basicMovementCam.FollowOffset
         );
     }
 
