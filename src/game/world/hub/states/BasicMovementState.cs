@@ -180,6 +180,8 @@ public class BasicMovementState : IState
                 IsCut(player + atSide * side, monster)
                 || UnderInterface(player + atSide * side, monster)
                     > UnderInterface(player - atSide * side, monster) + CoveredMargin
+                    // Not round in front of them to where someone stands, as the leader who has just been beaten.
+                    && FollowerTrail.Fits(player, player - atSide * side, monster.Drawn)
             )
         )
             side = -side;
