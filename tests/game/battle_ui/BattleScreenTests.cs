@@ -168,15 +168,6 @@ public class BattleScreenTests
                 game.TapAt(ball).Wait(0.3f);
             Assert.Equal(0, Hub.battleState.ballCount);
 
-            // One tapping late at the attack may throw only the cheapest ball.
-            var panel = BattleGui.catchPanel;
-            Assert.Same(
-                panel.normalBall,
-                new[] { panel.epicBall, panel.speciaBall, panel.normalBall }.Single(kind =>
-                    kind.button.ScreenRect.Contains(attack)
-                )
-            );
-
             game.Tap("Normal ball").Until(() => Hub.battleState.ballCount == 1);
         });
 
@@ -945,6 +936,36 @@ public class BattleScreenTests
             game.Until(() => theirs.chealth < 1000);
 
             Assert.Equal(1000 - 150, theirs.chealth);
+        });
+
+    /// <summary>
+    /// A tap on the attack while it is greyed, as the foe acts and the blows play, shakes it: it is not time yet,
+    /// where such taps went unanswered with no sign. The tap strikes nothing, and the next turn's strikes as ever.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_the_greyed_attack_says_it_is_not_time_yet() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld()
+                .BringTeam((Water, 25))
+                .StartTrainerBattle([(Water, 15), (Water, 15)])
+                .FightUntilPlayersTurn()
+                .Tap("Attack")
+                .Until(() => InGame.attackBtn is { ActiveInHierarchy: true, Interactable: false });
+            var place = InGame.attackBtn.ScreenRect.Center;
+            float angle = 0;
+            game.TapAt(place);
+            for (int frame = 0; frame < 10; frame++)
+            {
+                game.Frames();
+                angle = Math.Max(angle, Math.Abs(InGame.attackBtn.Angle));
+            }
+            Assert.True(angle > 1, "The greyed attack took the tap with no sign");
+            Assert.False(InGame.attackBtn.Interactable);
+
+            game.FightUntilPlayersTurn();
+            Assert.Equal(0, InGame.attackBtn.Angle);
+            game.Tap("Attack").Until(() => !InGame.attackBtn.Interactable);
         });
 
     [Fact]
