@@ -90,6 +90,9 @@ public sealed class ModelRenderer : SkinnedMeshRenderer, IRig
                 $"expected a bone named {name}"
             );
 
+    /// <summary>Until it is first drawn, the mesh that it will draw, once that is made.</summary>
+    protected override Mesh? MeshToMeasure => Mesh ?? ModelLibrary.MeshToDraw(Model, Detail)?.Mesh;
+
     /// <summary>Meshes on this thread if need be, for a picture that is wanted this very frame.</summary>
     public void FinishMesh() => Show(ModelLibrary.MeshOf(Model, Detail));
 

@@ -523,7 +523,7 @@ public class BattleScreenTests
     public void Two_a_side_each_plate_stands_clear_of_its_own_monster_as_drawn() =>
         Playthrough.Once(game =>
         {
-            game.EnterWorld().BringTeam((Fire, 25), (CrestedWater, 30));
+            game.EnterWorld().BringTeam((Water, 25), (Grass, 26));
             game.StartTrainerBattle([(Grass, 17), (Water, 18)], isDouble: true)
                 .FightUntilPlayersTurn();
             // Nothing is drawn here, so nothing else meshes the bodies.

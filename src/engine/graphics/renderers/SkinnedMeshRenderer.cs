@@ -22,6 +22,9 @@ public class SkinnedMeshRenderer(Mesh? mesh = null, params Material[] materials)
 
     protected override Matrix4x4[]? Pose => Bones.Length > 0 ? Bones : null;
 
+    /// <summary>The mesh that will be drawn, which may be ready before it is first drawn.</summary>
+    protected virtual Mesh? MeshToMeasure => Mesh;
+
     /// <summary>
     /// Where the body is drawn in its pose now, on the camera's viewport (0 to 1 from the bottom left),
     /// from the outline of what each bone carries, moved with the bone. None without a mesh, or with a
@@ -29,9 +32,9 @@ public class SkinnedMeshRenderer(Mesh? mesh = null, params Material[] materials)
     /// </summary>
     public Rect? SeenBy(Camera camera)
     {
-        if (Mesh is null)
+        if (MeshToMeasure is not { } mesh)
             return null;
-        var hulls = Mesh.BoneHulls;
+        var hulls = mesh.BoneHulls;
         var placement = Object.LocalToWorld;
         var (low, high) = (
             new Vector2(float.PositiveInfinity),

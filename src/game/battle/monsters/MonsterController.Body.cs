@@ -244,7 +244,9 @@ public sealed partial class MonsterController
             beside ? FurthestReach(skin.Model.Extent) * scale : 0,
             Height * (1 - LowOnTheBody)
         );
-        monsterCanvas.StandOver(skin);
+        // A foe, seen from in front, rears and reels under the blows: a plate that rose with it went up over
+        // the narration. It stands at its height at rest.
+        monsterCanvas.StandOver(IsEnemy ? null : skin);
         monsterCanvas.Object.LocalPosition =
             Vector3.UnitY * (beside ? Height * LowOnTheBody : Height);
     }

@@ -180,7 +180,8 @@ public sealed partial class MonsterCanvas : Component
     /// whichever way the camera sees it: a point at the top of the head at rest fell short of ears and
     /// a crest that a stance lifts, and the plate lay across them.
     /// </summary>
-    public void StandOver(SkinnedMeshRenderer body) => (crowned, crownLift) = (body, 0);
+    /// <param name="body">None leaves the plate at the point that it hangs from.</param>
+    public void StandOver(SkinnedMeshRenderer? body) => (crowned, crownLift) = (body, 0);
 
     /// <summary>
     /// Beside the monster, clear of the whole ring that its body reaches to and not of its right alone:
@@ -208,7 +209,7 @@ public sealed partial class MonsterCanvas : Component
             return (aside, 0);
         // Over the head, the top of the body as it is drawn, where it is known: from the height at rest, the
         // plate lay on the head and horn of one struck from close behind.
-        if (crowned?.Mesh is not null)
+        if (crowned is not null && Camera.Main is { } camera && crowned.SeenBy(camera) is not null)
             return (0, CrownLift(middle));
         return SteadySize.OnScreen(Object.Position + Vector3.UnitY * besideRise) is { } top
             ? (0, MathF.Max(0, top.Y - middle.Y))
