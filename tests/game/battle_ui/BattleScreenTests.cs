@@ -1092,6 +1092,24 @@ public class BattleScreenTests
             Assert.False(PickHintShows());
         });
 
+    /// <summary>
+    /// Two a side, the commands came back two seconds after a swap was taken by marking whoever's turn it was and
+    /// their target; once the round had ended there was no one to mark, and the battle fell over.
+    /// </summary>
+    [Fact]
+    public void Two_a_side_a_swap_taken_as_the_round_ends_brings_the_commands_back() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld()
+                .BringTeam((Water, 25), (Fire, 25), (Grass, 25))
+                .StartTrainerBattle([(Water, 15), (Water, 15), (Water, 15)], isDouble: true);
+            game.FightUntilPlayersTurn().Tap("Swap").Tap("Rindle").Tap("Attack");
+            game.Until(() => Rounds.targetMonter is null, 10, "the blow to end");
+            InGame.OnClick_BackToAtk();
+            Assert.True(InGame.attackPanel.ActiveInHierarchy);
+            Assert.False(InGame.cardPanel.ActiveInHierarchy);
+        });
+
     /// <summary>A swap waits for the round's end. A player who saw only the cards close thought the tap lost.</summary>
     [Fact]
     public void A_swap_says_at_once_who_comes_in_and_shows_it_until_it_is_made() =>

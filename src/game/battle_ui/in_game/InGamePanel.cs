@@ -148,8 +148,11 @@ public sealed partial class InGamePanel : Component
         if (IsSingleBattle)
             return;
 
-        Fx.curMonsterTurnObj?.Position = Rounds.curMonster!.Object.Position;
-        Fx.curMonsterTargetObj?.Position = Rounds.targetMonter!.Object.Position;
+        // Called a moment after a swap is taken: by then the round may have ended and left no one to mark.
+        if (Rounds.curMonster is { } turn)
+            Fx.curMonsterTurnObj?.Position = turn.Object.Position;
+        if (Rounds.targetMonter is { } target)
+            Fx.curMonsterTargetObj?.Position = target.Object.Position;
     }
 
     public void OnClick_ChangeTarget() => Rounds.ChangeTarget();
