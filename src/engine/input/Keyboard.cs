@@ -5,7 +5,10 @@ public static class Keyboard
     static readonly HashSet<Key> held = [];
     static readonly HashSet<Key> pressed = [];
 
-    /// <summary>Where WASD and the arrows point, no longer than 1. Zero while the player types.</summary>
+    /// <summary>
+    /// Where WASD and the arrows point, no longer than 1. Zero while the player types. A key pressed and let go
+    /// between two frames, as a short push on a busy machine is, points for the frame that hears it.
+    /// </summary>
     public static Vector2 Direction
     {
         get
@@ -40,5 +43,6 @@ public static class Keyboard
 
     internal static void ReleaseAll() => held.Clear();
 
-    static int Push(Key letter, Key arrow) => IsDown(letter) || IsDown(arrow) ? 1 : 0;
+    static int Push(Key letter, Key arrow) =>
+        IsDown(letter) || IsDown(arrow) || WentDown(letter) || WentDown(arrow) ? 1 : 0;
 }

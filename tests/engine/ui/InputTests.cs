@@ -193,6 +193,24 @@ public sealed class InputTests : UiTest
         Assert.Equal(Vector2.Zero, stick.Direction);
     }
 
+    /// <summary>
+    /// A key pressed and let go between two frames, as a short push on a busy machine is, pushes the stick for the
+    /// frame that hears it, and no longer: it used to be lost.
+    /// </summary>
+    [Fact]
+    public void A_key_tapped_between_two_frames_pushes_the_stick_for_that_frame()
+    {
+        var stick = new Joystick(Box(200, 200), Box(50, 50)).Fill();
+        Show(stick);
+
+        InputQueue.KeyDown(Key.D);
+        InputQueue.KeyUp(Key.D);
+        Host.RunFrame();
+        Assert.Equal(Vector2.UnitX, stick.Direction);
+        Host.RunFrame();
+        Assert.Equal(Vector2.Zero, stick.Direction);
+    }
+
     [Fact]
     public void A_slider_follows_the_pointer_in_whole_steps()
     {

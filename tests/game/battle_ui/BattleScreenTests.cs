@@ -98,6 +98,8 @@ public class BattleScreenTests
     /// The keys that run the world three times as fast work a battle's speed button while it is up, so that the
     /// button always says how fast the fight runs; a paused fight stays paused, and one begun after the keys sped
     /// the world up runs as its button says.
+    /// The world comes back at the pace that the keys set it to, whatever the battle's button said, where it came
+    /// back at the everyday pace with nothing to say so.
     /// </summary>
     [Fact]
     public void The_battle_speed_button_and_the_fight_agree_whatever_the_keys() =>
@@ -117,6 +119,8 @@ public class BattleScreenTests
             game.Press(Key.PageDown);
             AssertSpeed("x1", 1);
             game.Tap("Pause").Tap("Run_away").UntilWalking();
+            Assert.Equal(3, Time.Scale);
+            game.Press(Key.PageDown);
             Assert.Equal(1, Time.Scale);
 
             static void AssertSpeed(string shown, float scale) =>

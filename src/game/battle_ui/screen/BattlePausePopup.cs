@@ -33,8 +33,9 @@ public sealed class BattlePausePopup : Component
     {
         SetActive(false);
         Encounter.RunAwayInBattle();
-        Hub.ReturnFromBattle();
+        // Out of the pause first: the world comes back at its own pace.
         Time.Scale = 1;
+        Hub.ReturnFromBattle();
     }
 
     protected override void OnEnable() => Time.Scale = 0;

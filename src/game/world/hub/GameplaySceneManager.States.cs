@@ -35,6 +35,13 @@ partial class GameplaySceneManager
 
     float leftBattleAt = float.NegativeInfinity;
 
+    /// <summary>
+    /// How fast the world runs, as the keys set it, which a battle's own speed leaves alone: the world came back
+    /// from every battle at the everyday pace, with nothing to say so, and a player who had sped it up found
+    /// their pushes carrying them a third as far.
+    /// </summary>
+    float worldPace = 1;
+
     public IState cState =>
         state switch
         {
@@ -59,7 +66,11 @@ partial class GameplaySceneManager
 
         cState.OnEnd();
         if (state == GameState.Battle)
+        {
             leftBattleAt = Time.Seconds;
+            if (Time.Scale != 0)
+                Time.Scale = worldPace;
+        }
         state = next;
         if (next == GameState.BasicMovement)
             Place.IsSurfing = Place.isSkating = false;

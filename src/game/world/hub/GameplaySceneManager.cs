@@ -227,9 +227,9 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
         if (state == GameState.Battle || Time.Scale == 0)
             return;
         if (Keyboard.WentDown(Key.PageUp))
-            Time.Scale = FastForward;
+            Time.Scale = worldPace = FastForward;
         if (Keyboard.WentDown(Key.PageDown))
-            Time.Scale = 1;
+            Time.Scale = worldPace = 1;
     }
 
     void Resume()
