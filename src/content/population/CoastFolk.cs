@@ -145,10 +145,14 @@ static class CoastFolk
             new(Beach, (Budmingo, 19), (Tootle, 19)) { Skill = 1, IsDouble = true },
             GiftType.Egg_Normal_Grass
         );
-        folk.Trainer(
+        // The gym's warm-up watches across the way up to it: standing to one side, he was passed on the
+        // way in and met only on the way out, after the badge.
+        folk.Lookout(
             10,
             new("Hiker Crag", "trades/crag"),
             new(16.2f, 61.4f),
+            sight: new(5.6f, 0),
+            back: new(0, -1),
             new(Beach, (Nanadill, 20), (Matchkin, 20), (Brollywog, 19)) { Skill = 1 }
         );
         folk.Talker(107, new("Painter Dot", "trades/dot"), new(16.6f, 57.4f));

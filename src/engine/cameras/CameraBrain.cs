@@ -14,6 +14,12 @@ public sealed class CameraBrain : Component
     float blendSeconds;
     float blendElapsed;
 
+    /// <summary>
+    /// Once a frame, when every camera stands where this frame is drawn from, before the layout: for what is placed
+    /// by where the picture shows something, which placed a frame early lags a moving view by a frame's move.
+    /// </summary>
+    public static event Action? Placed;
+
     /// <summary>The brain enabled last.</summary>
     public static CameraBrain? Main => running.Count > 0 ? running[^1] : null;
 
@@ -39,6 +45,8 @@ public sealed class CameraBrain : Component
         VirtualCamera.TrackAll();
         Main?.Steer();
     }
+
+    internal static void NotifyPlaced() => Guard.Raise(Placed);
 
     void Steer()
     {

@@ -51,6 +51,7 @@ public static class Loop
 
         CameraBrain.Step();
         Billboard.FaceAll();
+        CameraBrain.NotifyPlaced();
 
         UiSystem.Update();
 

@@ -222,8 +222,10 @@ partial class CharacterController
             other;
         if (wasStopped)
         {
-            one = FirstWay(body, aside, stride, obstacles, highestTread, SideReach);
-            other = FirstWay(body, -aside, stride, obstacles, highestTread, SideReach);
+            // Stopped dead on the corner of a rail's end, it looks round the rail's far side as one that glanced off it.
+            float around = IsGlancingOffRail(next, aside, obstacles) ? GlanceReach : SideReach;
+            one = FirstWay(body, aside, stride, obstacles, highestTread, around);
+            other = FirstWay(body, -aside, stride, obstacles, highestTread, around);
             if (one is null && other is null)
             {
                 // A wider query only adds what lies further off to the list the caller holds.

@@ -46,7 +46,7 @@ public static partial class QuestHandler
             step.StartQuest();
     }
 
-    /// <summary>Runs behind the fade that a finished step asks for.</summary>
+    /// <summary>Runs while a finished step holds the player, in view: nobody changes place.</summary>
     public static CustomAsyncOperation CompleteQuestStep(BaseQuestStep oldQuestStep) =>
         Run(operation => AsyncAdvance(operation, oldQuestStep));
 
@@ -189,7 +189,7 @@ public static partial class QuestHandler
         step.AfterCompleteQuestStep();
         await step.TaskAfterCompleteQuestStep();
         AddressableAssetManager.UnloadAsset(step.QuestAsset);
-        step.Object.Destroy();
+        step.LeaveStage();
     }
 
     static Task Reach(CustomAsyncOperation operation, float progress)

@@ -13,6 +13,7 @@ public sealed class SignClearance : Component
     const float FadeSeconds = 0.15f;
 
     static readonly List<UiElement> screenParts = [];
+    static readonly HashSet<UiElement> sliding = [];
     static readonly List<SignClearance> placeSigns = [];
     static readonly List<SignClearance> names = [];
     static readonly List<Rect> partAreas = [];
@@ -35,10 +36,16 @@ public sealed class SignClearance : Component
     float rest;
 
     /// <summary>Has every sign keep clear of this part of the interface while it shows.</summary>
-    public static void KeepClearOf(UiElement part)
+    /// <param name="movesOffFigures">
+    /// It slides off anyone's figure by itself, as the arrow at the screen's edge does: nobody need keep out from
+    /// under it (<see cref="ShareUnderInterface"/>).
+    /// </param>
+    public static void KeepClearOf(UiElement part, bool movesOffFigures = false)
     {
         screenParts.RemoveAll(kept => !kept.Exists());
         screenParts.Add(part);
+        if (movesOffFigures)
+            sliding.Add(part);
     }
 
     public static SignClearance For(Canvas canvas, UiElement content, bool givesWayToPlaces) =>
@@ -64,7 +71,39 @@ public sealed class SignClearance : Component
 
     protected override void OnDisable() => (givesWayToPlaces ? names : placeSigns).Remove(this);
 
-    protected override void OnLateFrame()
+    // Once the view stands where this frame is drawn from: placed from the frame before's, a name clamped to
+    // the window's edge was carried past it by the view's move, and "Farmhand Jo" read "Farmhand" while riding.
+    static SignClearance() => CameraBrain.Placed += PlaceAll;
+
+    /// <summary>The places' signs first, to which names give way.</summary>
+    static void PlaceAll()
+    {
+        // What was measured earlier in the frame was seen from where the view stood before its move.
+        (figuresMeasured, playerMeasured) = (-1, -1);
+        ReadOnlySpan<List<SignClearance>> all = [placeSigns, names];
+        foreach (var signs in all)
+        {
+            foreach (var sign in signs)
+                sign.measured = -1;
+        }
+        foreach (var signs in all)
+        {
+            for (int index = 0; index < signs.Count; index++)
+            {
+                var sign = signs[index];
+                try
+                {
+                    sign.Place();
+                }
+                catch (Exception error)
+                {
+                    Log.Exception(error, sign);
+                }
+            }
+        }
+    }
+
+    void Place()
     {
         var group = canvas.Group;
         StepAside();
@@ -252,6 +291,29 @@ public sealed class SignClearance : Component
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// How much of this area, from nought to one, the parts of the interface over the map cover that stand where
+    /// they stand, the buttons, the stick and the bars.
+    /// </summary>
+    public static float ShareUnderInterface(Rect area)
+    {
+        if (area.IsEmpty)
+            return 0;
+        float covered = 0;
+        foreach (var part in screenParts)
+        {
+            if (
+                sliding.Contains(part)
+                || !part.Exists()
+                || !part.ActiveInHierarchy
+                || part.ScreenRect.Intersect(area) is not { IsEmpty: false } under
+            )
+                continue;
+            covered += under.Width * under.Height;
+        }
+        return Math.Min(1, covered / (area.Width * area.Height));
     }
 
     /// <summary>Where the player is seen, from the feet to the top of the head; nowhere outside the world.</summary>

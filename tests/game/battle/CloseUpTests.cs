@@ -1,3 +1,6 @@
+using Vexlor.Content;
+using static Vexlor.Game.Battle.CurrentBattle;
+
 namespace Vexlor.Game.Tests.Battle;
 
 public class CloseUpTests
@@ -33,4 +36,79 @@ public class CloseUpTests
             precision: 3
         );
     }
+
+    // Drawn back for a broad pair, a close-up in the Meadow Gym stood behind its glass wall, which was all it showed.
+    [Theory]
+    [InlineData(0, 2.25f, 6, 2.25f, 4, 2.25f)] // across the east wall: on its line, looking the same way
+    [InlineData(0, 2.25f, 6, -7.75f, 3.15f, -3)] // out through the corner: held by the wall that it meets first
+    [InlineData(0, 2.25f, 3, 0, 3, 0)] // inside: where it was
+    public void An_eye_beyond_a_rooms_wall_comes_in_along_its_sight(
+        float sightX,
+        float sightZ,
+        float eyeX,
+        float eyeZ,
+        float keptX,
+        float keptZ
+    )
+    {
+        BattleField.SetWalls(Rect.FromMinMax(new(-4.7f, -3.7f), new(4.7f, 8.7f)));
+        try
+        {
+            var kept = BattleField.InsideRoom(new(eyeX, 3, eyeZ), new(sightX, 1, sightZ));
+            Assert.Equal(keptX, kept.X, precision: 2);
+            Assert.Equal(keptZ, kept.Z, precision: 2);
+            // Still on the line from what it looks at.
+            float share = (kept.X - sightX) / (eyeX - sightX);
+            Assert.Equal(1 + 2 * share, kept.Y, precision: 2);
+        }
+        finally
+        {
+            BattleField.SetWalls(null);
+        }
+    }
+
+    /// <summary>
+    /// Every view of a battle, the close-ups that draw back for a broad pair among them, stands inside the walls of
+    /// each arena that is a room: the gyms, the lamp room and the theatre.
+    /// </summary>
+    [Fact]
+    public void Every_battle_view_stays_inside_the_rooms_walls() =>
+        Playthrough.Once(game =>
+        {
+            const int Lampion = SpeciesIds.FireStarter;
+            const int Podwiggle = 3;
+            int[] rooms =
+            [
+                Arenas.MeadowGym,
+                Arenas.EmberGym,
+                Arenas.WispGym,
+                Arenas.SummitGym,
+                Arenas.Lighthouse,
+                Arenas.Theatre,
+            ];
+            game.EnterWorld();
+            foreach (var (index, arena) in rooms.Index())
+            {
+                bool isDouble = index % 2 == 1;
+                game.BringTeam((Lampion, 24), (Lampion, 24));
+                game.StartTrainerBattle([(Podwiggle, 16), (Podwiggle, 16)], isDouble, arena: arena);
+                var room =
+                    BattleField.Room
+                    ?? throw new Xunit.Sdk.XunitException($"Arena {arena} is not seen as a room.");
+                // A hair over, for the rounding of a blend between two views that stand on the line.
+                var walls = room.Inflate(0.01f);
+                game.FightUntil(() =>
+                {
+                    var eye = Camera.Main!.Object.Position;
+                    Assert.True(
+                        walls.Contains(new(eye.X, eye.Z)),
+                        $"In arena {arena}, the view stood at {eye}, outside {room} ({Director.Current})."
+                    );
+                    return Battles.IsDecided;
+                });
+                game.LeaveBattle(catches: false);
+            }
+            game.StartTrainerBattle([(Podwiggle, 16)], arena: Arenas.Meadow);
+            Assert.Null(BattleField.Room);
+        });
 }

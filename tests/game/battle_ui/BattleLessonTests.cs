@@ -207,4 +207,29 @@ public class BattleLessonTests
             Assert.NotEmpty(plates);
             Assert.DoesNotContain(plates, plate => plate.Overlaps(note));
         });
+
+    /// <summary>
+    /// Two a side, "Two opponents! Tap here to choose which one to hit." lay across the player's own monsters and
+    /// under a foe's plate, and the swap lesson's note across the top of a foe's plate: clear of the plates' words
+    /// alone, the notes took the bodies and the plates' bars for room.
+    /// </summary>
+    [Fact]
+    public void Two_a_side_the_aim_lessons_note_keeps_off_the_monsters_and_their_plates() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 8, prepare: player => player.OtherData.TutTarget = true)
+                .BringTeam((Grass, 20), (Water, 20));
+            game.StartTrainerBattle([(Grass, 20), (Water, 20)], isDouble: true)
+                .FightUntil(() => Teams.allSelectedPlayerMonster.Count == 2, usesSkills: false);
+            // Nothing is drawn here, so nothing else meshes the bodies.
+            foreach (var monster in Teams.GetSelectedMonster())
+                monster.Object.GetInChildren<ModelRenderer>()!.FinishMesh();
+            game.FightUntil(() => Lesson.targetButton is not null, usesSkills: false).Wait(2.2f);
+            Assert.Equal(InGame.targetBtn, Lesson.targetButton);
+
+            var note = ShownNote().ScreenRect;
+            var bodies = FieldFaces.BodiesAndPlates();
+            Assert.Equal(8, bodies.Count);
+            Assert.DoesNotContain(bodies, body => body.Overlaps(note));
+        });
 }

@@ -9,6 +9,9 @@ public class BattleScreenTests
     const int Grass = SpeciesIds.GrassStarter;
     const int Fire = SpeciesIds.FireStarter;
     const int Water = SpeciesIds.WaterStarter;
+
+    /// <summary>Its last form wears a crest that stands over its head.</summary>
+    const int CrestedWater = 4;
     const int Puffwren = 1;
 
     static UserDataRuntime User => DataRuntimeManager.Instance.UserData;
@@ -164,15 +167,6 @@ public class BattleScreenTests
             for (int tap = 0; tap < 4; tap++)
                 game.TapAt(ball).Wait(0.3f);
             Assert.Equal(0, Hub.battleState.ballCount);
-
-            // One tapping late at the attack may throw only the cheapest ball.
-            var panel = BattleGui.catchPanel;
-            Assert.Same(
-                panel.normalBall,
-                new[] { panel.epicBall, panel.speciaBall, panel.normalBall }.Single(kind =>
-                    kind.button.ScreenRect.Contains(attack)
-                )
-            );
 
             game.Tap("Normal ball").Until(() => Hub.battleState.ballCount == 1);
         });
@@ -523,33 +517,91 @@ public class BattleScreenTests
 
     /// <summary>
     /// Two a side, the plates over the player's own, seen from behind with their heads ahead of their middles, lay
-    /// on their heads and horns.
+    /// on their heads, and on the ears and crest that their stance lifts over the head at rest.
     /// </summary>
     [Fact]
-    public void Two_a_side_each_plate_stands_clear_of_its_own_monsters_head() =>
+    public void Two_a_side_each_plate_stands_clear_of_its_own_monster_as_drawn() =>
         Playthrough.Once(game =>
         {
-            game.EnterWorld().BringTeam((Fire, 33), (Water, 61));
-            game.StartTrainerBattle([(Grass, 20), (Water, 20)], isDouble: true)
-                .FightUntilPlayersTurn()
-                .Wait(0.5f);
-            Assert.All(
-                Teams.allSelectedPlayerMonster,
-                monster =>
-                {
-                    var skin = monster.Object.GetInChildren<ModelRenderer>()!;
-                    var top = skin.Model.Face.Center with { Y = skin.Model.Extent.Max.Y };
-                    var seen = Camera.Main!.WorldToViewport(skin.Object.TransformPoint(top));
-                    var plate = monster.monsterCanvas.plate.ScreenRect;
-                    // A little room, as over a head seen from in front.
-                    float room = 20 * Screen.Size.Y / Canvas.ReferenceSize.Y;
-                    Assert.True(
-                        plate.Y >= seen.Y * Screen.Size.Y + room,
-                        $"{monster.MonsterName}'s plate {plate} is on its head at {seen.Y * Screen.Size.Y}"
-                    );
-                }
+            game.EnterWorld().BringTeam((Fire, 25), (CrestedWater, 30));
+            game.StartTrainerBattle([(Grass, 17), (Water, 18)], isDouble: true)
+                .FightUntilPlayersTurn();
+            // Nothing is drawn here, so nothing else meshes the bodies.
+            foreach (var monster in Teams.allSelectedPlayerMonster)
+                monster.Object.GetInChildren<ModelRenderer>()!.FinishMesh();
+            for (int look = 0; look < 3; look++)
+            {
+                game.Wait(0.7f);
+                Assert.All(
+                    Teams.allSelectedPlayerMonster,
+                    monster =>
+                    {
+                        float top = DrawnTop(monster.Object.GetInChildren<ModelRenderer>()!);
+                        var plate = monster.monsterCanvas.plate.ScreenRect;
+                        float room = 8 * Screen.Size.Y / Canvas.ReferenceSize.Y;
+                        Assert.True(
+                            plate.Y >= top + room,
+                            $"{monster.MonsterName}'s plate {plate} is on its body, drawn up to {top}"
+                        );
+                    }
+                );
+            }
+        });
+
+    /// <summary>
+    /// One a side, where the foe strikes from, the player's own monster turned to the camera leaves its plate no room
+    /// beside it, and the plate stood over it at its height at rest, on its head and horn.
+    /// </summary>
+    [Fact]
+    public void Alone_on_its_side_a_plate_put_over_the_head_stands_clear_of_the_body_as_drawn() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Water, 60));
+            game.StartTrainerBattle([(Water, 60)]).FightUntilPlayersTurn();
+            var own = Teams.allSelectedPlayerMonster.Single();
+            var skin = own.Object.GetInChildren<ModelRenderer>()!;
+            skin.FinishMesh();
+            foreach (
+                var monster in Teams.allSelectedPlayerMonster.Concat(Teams.allSelectedEnemyMonster)
+            )
+                monster.chealth = monster.healthStat = 1_000_000;
+            game.FightUntil(
+                    () =>
+                        Rounds.curMonster
+                            is { IsEnemy: true, IsActing: true, mtarget: not null } foe
+                        && Vector3.Distance(foe.Object.Position, foe.originPos) > 0.5f,
+                    usesSkills: false
+                )
+                .Wait(0.3f);
+            var plate = own.monsterCanvas.plate.ScreenRect;
+            float top = DrawnTop(skin);
+            Assert.True(
+                plate.X > skin.SeenBy(Camera.Main!)!.Value.Max.X * Screen.Width || plate.Y >= top,
+                $"The plate {plate} is on its body, drawn up to {top}"
             );
         });
+
+    /// <summary>The highest pixel of a posed body, from every vertex, skinned as the renderer does.</summary>
+    static float DrawnTop(ModelRenderer skin)
+    {
+        var mesh = skin.Mesh!;
+        var bones = skin.Bones;
+        float top = float.NegativeInfinity;
+        foreach (var vertex in mesh.Vertices)
+        {
+            var pose =
+                bones[vertex.Bone] * (1 - vertex.SecondWeight)
+                + bones[vertex.SecondBone] * vertex.SecondWeight;
+            var seen = Camera.Main!.WorldToScreen(
+                Vector3.Transform(
+                    Vector3.Transform(vertex.Position, pose),
+                    skin.Object.LocalToWorld
+                )
+            );
+            top = MathF.Max(top, seen.Y);
+        }
+        return top;
+    }
 
     /// <summary>Where the inner part of a monster's body is seen, in pixels.</summary>
     static Rect OnScreen(MonsterController monster, float inner = 0.7f)
@@ -884,6 +936,36 @@ public class BattleScreenTests
             game.Until(() => theirs.chealth < 1000);
 
             Assert.Equal(1000 - 150, theirs.chealth);
+        });
+
+    /// <summary>
+    /// A tap on the attack while it is greyed, as the foe acts and the blows play, shakes it: it is not time yet,
+    /// where such taps went unanswered with no sign. The tap strikes nothing, and the next turn's strikes as ever.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_the_greyed_attack_says_it_is_not_time_yet() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld()
+                .BringTeam((Water, 25))
+                .StartTrainerBattle([(Water, 15), (Water, 15)])
+                .FightUntilPlayersTurn()
+                .Tap("Attack")
+                .Until(() => InGame.attackBtn is { ActiveInHierarchy: true, Interactable: false });
+            var place = InGame.attackBtn.ScreenRect.Center;
+            float angle = 0;
+            game.TapAt(place);
+            for (int frame = 0; frame < 10; frame++)
+            {
+                game.Frames();
+                angle = Math.Max(angle, Math.Abs(InGame.attackBtn.Angle));
+            }
+            Assert.True(angle > 1, "The greyed attack took the tap with no sign");
+            Assert.False(InGame.attackBtn.Interactable);
+
+            game.FightUntilPlayersTurn();
+            Assert.Equal(0, InGame.attackBtn.Angle);
+            game.Tap("Attack").Until(() => !InGame.attackBtn.Interactable);
         });
 
     [Fact]

@@ -23,4 +23,26 @@ public class PageUnderTheFingerTests
 
             game.Tap("Normal ball").Until(() => Hub.battleState.ballCount == 1);
         });
+
+    /// <summary>
+    /// One who tapped the attack every two seconds as the foe fell woke the catch page in the end, and the
+    /// tap that woke it threw the ball that stood where the attack had been.
+    /// </summary>
+    [Fact]
+    public void A_steady_beat_at_the_attack_never_throws_a_ball() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 20);
+            game.StartWildBattle(SpeciesIds.WaterStarter, 3).FightUntilPlayersTurn().Wait(1);
+            var attack = InGame.attackBtn.Element.ScreenRect;
+            game.PlayBattle().Until("Normal ball");
+
+            var panel = BattleGui.catchPanel;
+            foreach (var ball in new[] { panel.epicBall, panel.speciaBall, panel.normalBall })
+                Assert.False(ball.button.ScreenRect.Overlaps(attack), ball.button.Name);
+            for (int tap = 0; tap < 12; tap++)
+                game.TapAt(attack.Center).Wait(2);
+            Assert.Equal(0, Hub.battleState.ballCount);
+            Assert.True(panel.panel2.ActiveInHierarchy);
+        });
 }

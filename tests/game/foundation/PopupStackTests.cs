@@ -247,7 +247,8 @@ public class PopupStackTests
 
     /// <summary>
     /// Answering a card in the second row of the defence page from just above it, a notice lay over the
-    /// attack and health of the cards in the row above.
+    /// attack and health of the cards in the row above; kept off them, it went past that row and its heading
+    /// to the defence's empty places, where there was room at the card's own foot.
     /// </summary>
     [Fact]
     public void A_notice_that_answers_a_card_keeps_off_the_figures_of_the_cards_around_it() =>
@@ -266,6 +267,9 @@ public class PopupStackTests
                 $"{said} lies over the words at {string.Join(", ", covered)}"
             );
             Assert.True(said.X > 0 && said.Max.X < Screen.Width, $"{said} leaves the screen");
+            var card = Pointer.LastPressedArea;
+            float gap = MathF.Max(card.Y - said.Max.Y, said.Y - card.Max.Y);
+            Assert.True(gap < said.Height, $"{said} is not by the card at {card}");
         });
 
     /// <summary>The words on controls, a card's figures or a price, that the notice on show lies over.</summary>

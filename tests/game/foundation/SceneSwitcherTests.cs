@@ -106,6 +106,78 @@ public class SceneSwitcherTests
             Stage
         );
 
+    // The world was made behind a plain dark page, and then behind the title's picture with an empty ring.
+    [Fact]
+    public void A_new_scene_is_made_behind_the_titles_picture_with_its_starters_and_no_dark_page_shows() =>
+        Playthrough.Once(
+            stage =>
+            {
+                Scenes.Register(
+                    SceneNames.Gameplay,
+                    scene => scene.Add(new SceneObject("slow world").Add<SlowWorld>())
+                );
+                var switcher = SingletonSceneManager.Template.Instantiate();
+                var dark = Named<Image>(switcher, "Fade");
+                var cover = Named<Stack>(switcher, "Scene cover");
+                var partners = Named<Stack>(cover, "Partners");
+
+                bool covered = false;
+                switcher.LoadSingleGameplayScene();
+                stage.Until(
+                    () =>
+                    {
+                        Assert.True(
+                            dark.Alpha == 0 || (cover.ActiveInHierarchy && cover.Group.Alpha == 1),
+                            $"The dark page shows at {dark.Alpha:0.00} over the title at {cover.Group.Alpha:0.00}."
+                        );
+                        covered |= cover.ActiveInHierarchy && partners.ActiveInHierarchy;
+                        return !switcher.IsBusy;
+                    },
+                    seconds: 4
+                );
+                Assert.True(covered, "The cover never showed the starters' ring.");
+            },
+            Stage
+        );
+
+    // A map's load that took seconds stood behind a plain dark page with a spinner.
+    [Theory]
+    [InlineData(300, false)]
+    [InlineData(2500, true)]
+    public void A_long_covered_load_shows_the_titles_picture_and_a_short_one_the_dark_page_alone(
+        int milliseconds,
+        bool showsTitle
+    ) =>
+        Playthrough.Once(
+            stage =>
+            {
+                var switcher = SingletonSceneManager.Template.Instantiate();
+                var cover = Named<Stack>(switcher, "Scene cover");
+                bool shown = false;
+                switcher.DoCustomAsyncOperationFade(() =>
+                    CustomAsyncOperation.Of(MainThread.Delay(milliseconds))
+                );
+                stage.Until(
+                    () =>
+                    {
+                        shown |= cover.ActiveInHierarchy && cover.Group.Alpha == 1;
+                        return !switcher.IsBusy;
+                    },
+                    seconds: 5
+                );
+                Assert.Equal(showsTitle, shown);
+                stage.Wait(SingletonSceneManager.FadeSeconds);
+                Assert.False(cover.ActiveInHierarchy);
+            },
+            Stage
+        );
+
+    static T Named<T>(Component owner, string name)
+        where T : UiElement => Named<T>(owner.Object, name);
+
+    static T Named<T>(SceneObject owner, string name)
+        where T : UiElement => (T)owner.Find(name)!;
+
     sealed class SlowWorld : SceneManager<SlowWorld>
     {
         public const string Step = "Raising the hills";

@@ -116,7 +116,8 @@ public class BagTests
 
     /// <summary>
     /// The egg lesson's note keeps off the picture of the item shown at large: in a full bag, with the hand's room
-    /// under the egg and words all over the grid, it lay over the map's picture.
+    /// under the egg and words all over the grid, it lay over the map's picture, and then over the last line of
+    /// the words about it, where the room between those words and the hand's was narrower than its steps.
     /// </summary>
     [Fact]
     public void The_egg_lessons_note_keeps_off_the_picture_shown_at_large() =>
@@ -143,6 +144,15 @@ public class BagTests
                 .Single()
                 .ScreenRect;
             Assert.False(note.Overlaps(tabs), $"The note at {note} lies over the tabs at {tabs}");
+            // Nor over the last line of the words about the item, which it hid.
+            var words = Gui
+                .BagScreen.itemDescription.Element.Descendants<Label>()
+                .Where(label => label.ActiveInHierarchy && label.Text.Length > 0)
+                .Select(label => label.ScreenRect);
+            Assert.False(
+                words.Any(area => area.Overlaps(note)),
+                $"The note at {note} lies over the words at {string.Join(", ", words)}"
+            );
         });
 
     [Fact]

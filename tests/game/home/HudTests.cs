@@ -149,6 +149,11 @@ public class HudTests
             home.HideHandTap();
             Assert.False(home.handTapTut.ActiveSelf);
 
+            // Walking off on the keys ends it as a touch does.
+            home.ShowHandTap();
+            game.Wait(1.2f).Press(Key.W, 0.3f);
+            Assert.False(home.handTapTut.ActiveSelf);
+
             // A lesson's own hand is the only one.
             Gui.tutBase.Show(home.surfingBtn);
             home.ShowHandTap();

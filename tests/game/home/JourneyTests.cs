@@ -130,12 +130,9 @@ public class JourneyTests
             Assert.Equal(coins, Player.Coin);
             Assert.Equal(quests.Count, new WeeklyQuestUIData(0).dataRuntime.completion);
 
-            game.Tap("Gift 2")
-                .Tap("Gift 4")
-                .TakeRewards()
-                .Tap("Gift 6")
-                .Tap("Gift 8")
-                .TakeRewards();
+            // Each gift has its page, apples and diamonds as well as a box.
+            foreach (int gift in new[] { 2, 4, 6, 8 })
+                game.Tap($"Gift {gift}").TakeRewards();
             Assert.True(Data.OtherData.NotifyDailyQuest);
             game.Tap("Quests_this_week").Wait(1);
             while (game.Sees("Claim"))

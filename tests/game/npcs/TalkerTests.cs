@@ -120,6 +120,36 @@ public class TalkerTests
         });
 
     /// <summary>
+    /// Young Tally serves at his father's counter on Market Day. One who bought from him and went Back stood
+    /// at the counter still, and Mr Tally took that for a customer stopping by: his patter, and the same shop again.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.9f, -0.6f)] // beside young Tally, towards his father
+    [InlineData(-1.3f, -0.9f)] // nearer his father
+    public void A_shop_left_with_Back_is_not_opened_again_by_the_other_keeper_at_its_counter(
+        float east,
+        float north
+    ) =>
+        Playthrough.Once(game =>
+        {
+            var counter = Content.Vale.ShopCounter;
+            game.EnterStory((6, 0, 1), near: counter.Moved(0, -3))
+                .Until(() => StoryWorld.IsCalm, 10, "the world");
+            // Ridden up to: the bicycle's end comes into Mr Tally's zone while his son talks.
+            Hub.player.StartBicycleMovement();
+            var at = counter.Moved(east, north).Position;
+            game.Walk(at.X, at.Z, () => Bark.IsTalking).Until(() => Bark.IsTalking, 3);
+            bool IsShopOpen() => Hub.guiManager.ShopScreen?.Object.ActiveInHierarchy == true;
+            game.ReadDialogue().Until(IsShopOpen, 3).Wait(1).TapHand().Tap("Continue").Tap("Back");
+
+            for (int wait = 0; wait < 50; wait++, game.Wait(0.1f))
+            {
+                Assert.False(Bark.IsTalking, "a talk opened by itself after the shop");
+                Assert.False(IsShopOpen(), "the shop opened again");
+            }
+        });
+
+    /// <summary>
     /// Walking up from Mr Tally's mat and on aslant towards him, or aslant from the start, the player ends in front
     /// of his counter, where a customer stands, and never round its end and in behind it at his side.
     /// </summary>

@@ -229,26 +229,7 @@ public class WildMonsterTests
         Playthrough.Once(game =>
         {
             const float Breath = 0.5f;
-            var grass = new Content.Spot(Content.Coast.Map, "terrace_grass_1");
-            game.EnterStory(
-                (11, 0, 0),
-                near: grass.Moved(-3, 0),
-                level: 30,
-                prepare: saved => saved.WorldData.GetMapDataRuntime(1).completeIntroMap = true
-            );
-            Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
-            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
-            game.UntilWalking().Wait(1);
-            var spot = NpcController
-                .OnShow.OfType<NpcMonster>()
-                .MinBy(wild => Vector3.Distance(wild.GetObjectPosition(), grass.Position))!;
-            spot.localTimeDespawn = DateTime.MaxValue;
-            game.Steer(
-                () =>
-                    Hub.NoBattle ? null : Vector2.Normalize((spot.GetObjectPosition() - Here).XZ()),
-                "the ride into the creature"
-            );
-            game.Until("Line-up").Tap("Run_away").UntilWalking();
+            var spot = RunInTerraceGrass(game);
 
             var body = spot.character;
             float apart = (body.Object.Position - Here).WithY(0).Length();
@@ -268,6 +249,85 @@ public class WildMonsterTests
             }
             game.Wait(4);
             Assert.False(Battles.IsOn, "riding on, the player met the creature again");
+        });
+
+    /// <summary>
+    /// Back from running in the terrace grass, a rider who rides off past the creature, along the way that passes
+    /// it, is left be, in short frames or a busy machine's long ones: the same creature met the rider again as
+    /// they rode off past it. Only one who comes at it meets it.
+    /// </summary>
+    [Theory]
+    [InlineData(40, 0)]
+    [InlineData(-40, 0)]
+    [InlineData(60, 0.25f)]
+    [InlineData(-60, 0.1f)]
+    public void Back_from_running_a_rider_who_rides_off_past_the_creature_is_left_be(
+        float aslant,
+        float frame
+    ) =>
+        Playthrough.Once(game =>
+        {
+            var spot = RunInTerraceGrass(game);
+            var towards = Vector3.Normalize((spot.character.Object.Position - Here).WithY(0));
+            var push = Vector3.Transform(towards, Rotations.Euler(0, aslant, 0)).XZ();
+            float until = Time.Seconds + 1.5f;
+            if (frame == 0)
+                game.Steer(() => Time.Seconds < until && !Battles.IsOn ? push : null, "the ride");
+            else
+                PushInLongFrames(game, push, until, frame);
+            game.Wait(4);
+            Assert.False(Battles.IsOn, $"riding off {aslant} past it, the player met it again");
+        });
+
+    /// <summary>
+    /// Back from running, a player who walks away from the creature is left be when it comes up behind them, at
+    /// the everyday pace or at three times it, whose hold was counted on the world's clock and ran out before a
+    /// rider had got away; in short frames or long ones. One who then walks at it meets it.
+    /// </summary>
+    [Theory]
+    [InlineData(1f / 60, false)]
+    [InlineData(1f / 60, true)]
+    [InlineData(0.25f, true)]
+    public void Back_from_running_one_who_walks_away_is_left_be_when_it_comes_behind(
+        float frame,
+        bool fast
+    ) =>
+        Playthrough.Once(game =>
+        {
+            const float Behind = 0.6f;
+            game.EnterYard();
+            var spot = (NpcMonster)Place(Roaming(Record(NPCType.MonsterNormal)));
+            spot.localTimeDespawn = DateTime.MaxValue;
+            game.WalkUpTo(spot).Until("Line-up").Tap("Run_away").UntilWalking();
+            if (fast)
+                game.Press(Key.PageUp);
+            game.Wait(3.5f);
+
+            var body = spot.character;
+            var away = Vector3.Normalize((Here - body.Object.Position).WithY(0));
+            var rest = UiQuery
+                .Tappables()
+                .Find(item => item.Element is Joystick)
+                .Element!.ScreenRect;
+            InputQueue.PointerDown(rest.Center);
+            InputQueue.PointerMove(rest.Center + away.XZ() * rest.Width);
+            float from = Time.RealSeconds;
+            bool isBehind = false;
+            while (Time.RealSeconds - from < 1.2f && !Battles.IsOn)
+            {
+                game.SlowFrames(1, frame);
+                if (!isBehind && Time.RealSeconds - from > 0.5f)
+                {
+                    body.SetPosition(Here - away * Behind);
+                    isBehind = true;
+                }
+            }
+            InputQueue.PointerUp(rest.Center);
+            game.Wait(1);
+            Assert.False(Battles.IsOn, "walking away, the player met it again");
+            if (fast)
+                game.Press(Key.PageDown);
+            game.WalkUpTo(spot).Until(() => Battles.IsOn, 3);
         });
 
     [Fact]
@@ -322,6 +382,31 @@ public class WildMonsterTests
             Assert.False(fallsFree);
             Assert.InRange(Vector3.Distance(Hub.player.Object.Position, start), 0, 0.05f);
         });
+
+    /// <summary>Rides into the creature of the coast's terrace grass, and runs from it.</summary>
+    static NpcMonster RunInTerraceGrass(Driver game)
+    {
+        var grass = new Content.Spot(Content.Coast.Map, "terrace_grass_1");
+        game.EnterStory(
+            (11, 0, 0),
+            near: grass.Moved(-3, 0),
+            level: 30,
+            prepare: saved => saved.WorldData.GetMapDataRuntime(1).completeIntroMap = true
+        );
+        Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+        Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+        game.UntilWalking().Wait(1);
+        var spot = NpcController
+            .OnShow.OfType<NpcMonster>()
+            .MinBy(wild => Vector3.Distance(wild.GetObjectPosition(), grass.Position))!;
+        spot.localTimeDespawn = DateTime.MaxValue;
+        game.Steer(
+            () => Hub.NoBattle ? null : Vector2.Normalize((spot.GetObjectPosition() - Here).XZ()),
+            "the ride into the creature"
+        );
+        game.Until("Line-up").Tap("Run_away").UntilWalking();
+        return spot;
+    }
 
     /// <summary>Holds the stick over until a time on the game's clock, in frames as long as a slow machine's.</summary>
     static void PushInLongFrames(Driver game, Vector2 push, float until, float frame)

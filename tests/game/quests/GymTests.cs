@@ -127,6 +127,65 @@ public class GymTests
             Assert.IsType<Quest18FightNPCStep>(QuestHandler.CurrentStep);
         });
 
+    /// <summary>
+    /// Hiker Crag, the Ember Gym's warm-up, stood beside the way up to it and was passed unseen on the way in;
+    /// he challenged the player only on the way out, after the badge.
+    /// </summary>
+    [Fact]
+    public void The_ember_gyms_warm_up_meets_a_player_on_the_way_up_to_it() =>
+        Playthrough.Once(game =>
+        {
+            var steps = Coast.GymSteps.Position;
+            game.EnterStory((11, 1, 0), near: new Spot(Coast.Map, "terrace_fork"), level: 30);
+            game.Until(() => IsCalm, 10, "the world to be free again");
+            game.Walk(steps.X, steps.Z, unless: () => Hub.NoBattle);
+            game.Until(() => Bark.IsTalking, 5, "someone to speak");
+            Assert.Equal("Hiker Crag", Bark.nameTxt.Text);
+            Assert.False(GameplaySceneManager.IsInHouse);
+        });
+
+    /// <summary>
+    /// In the Ember Gym, Bellows' challenge showed Sal Cinder and Tongs at the top of the room while he spoke, and he
+    /// and the player stood under the talk box. The view in a talk shows who speaks, with the player, over the box.
+    /// </summary>
+    [Fact]
+    public void A_trainers_challenge_shows_him_and_the_player_over_the_talk_box() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory(
+                (11, 1, 0),
+                near: new Spot(Coast.Gym, "trainer_1").Moved(0, -4),
+                level: 60
+            );
+            game.Until(() => IsCalm, 10, "the world to be free again");
+            var bellows = QuestHandler
+                .CurrentStep!.npcsInQuestStep.OfType<NpcTrainer>()
+                .Single(npc => npc.DisplayName == "Bellows");
+            game.Steer(
+                () => Bark.IsTalking ? null : Vector2.UnitY,
+                "Bellows to challenge a player walking up the aisle",
+                seconds: 10
+            );
+            game.Wait(1.5f);
+
+            Assert.Same(bellows, Bark.Speaker);
+            float box = Bark.CoveredShare * Screen.Height;
+            Assert.InRange(box, Screen.Height * 0.15f, Screen.Height * 0.5f);
+            var camera = Camera.Main!;
+            foreach (
+                var (who, figure) in (ReadOnlySpan<(string, BaseController)>)
+                    [("Bellows", bellows.character), ("the player", Hub.player)]
+            )
+            {
+                var feet = camera.WorldToScreen(figure.Object.Position);
+                var head = camera.WorldToScreen(figure.Object.Position + Vector3.UnitY * 1.6f);
+                Assert.True(
+                    feet.Y > box && head.Y < Screen.Height,
+                    $"{who} is seen from {feet.Y:0} to {head.Y:0}, over a box that reaches {box:0} of {Screen.Height}"
+                );
+            }
+        });
+
     /// <summary>Walking straight up the aisle at a leader, the player is challenged where they come to a stop.</summary>
     [Theory]
     [InlineData(8)]

@@ -60,6 +60,39 @@ public class StoryTests
         });
 
     /// <summary>
+    /// Outside the Meadow Gym, the step after Fitz's talk was made behind a dark page, and the very same spot came
+    /// back with Fitz gone. The next step comes in view, and Fitz stands on, with nothing more to say, until the
+    /// player has left him out of the picture.
+    /// </summary>
+    [Fact]
+    public void A_step_that_follows_on_the_spot_comes_in_view_and_leaves_whoever_stood_there_in_sight() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((9, 0, 0), Vale.GymYard.Moved(0, -2), level: 14).UntilWalking();
+            var fitz = QuestHandler.CurrentStep!.npcsInQuestStep.OfType<NpcStatic>().Single();
+            var darkest = new SceneObject("Darkest").Add(
+                new Darkest((Image)SingletonSceneManager.Instance.Object.Find("Fade")!)
+            );
+            Scenes.Active.Add(darkest.Object);
+
+            game.FollowStoryTo(9, 1).Until(() => !SingletonSceneManager.Instance.IsBusy);
+
+            Assert.Equal(0, darkest.Most);
+            Assert.True(fitz.IsAlive && fitz.VISIBLE, "Fitz went as his talk ended");
+            Assert.False(Meetings.Bark.OffersTalk, "Fitz offers a talk that he has no part for");
+            var yard = Vale.GymYard.Position;
+            game.Walk(yard.X, yard.Z - 14).Wait(0.5f);
+            Assert.False(fitz.IsAlive, "Fitz stays on after the player has left him");
+        });
+
+    sealed class Darkest(Image dark) : Component
+    {
+        public float Most { get; private set; }
+
+        protected override void OnLateFrame() => Most = Math.Max(Most, dark.Alpha);
+    }
+
+    /// <summary>
     /// Walking straight up to the old stones, the player stops in front of the orb, and its pedestal would stop
     /// them there even if a long frame carried them on past the edge of its ring: not in the arch behind it.
     /// </summary>

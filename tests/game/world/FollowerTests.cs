@@ -523,4 +523,37 @@ public class FollowerTests
             }
             InputQueue.KeyUp(turn);
         });
+
+    /// <summary>
+    /// Up a gym's aisle the view comes down past the stick for the leader at the end, and a large follower at the
+    /// player's side, with the aisle too narrow for it, stood under the stick: it stands behind them where there is
+    /// room, and where there is none the view keeps the player above the stick with it.
+    /// </summary>
+    [Theory]
+    [InlineData(8, 10f)]
+    [InlineData(8, 8f)]
+    [InlineData(11, 10f)]
+    [InlineData(11, 8f)]
+    public void Up_a_gym_s_aisle_a_large_follower_stands_clear_of_the_stick(
+        int quest,
+        float away
+    ) =>
+        Playthrough.Once(game =>
+        {
+            var leader = new Content.Spot(
+                quest == 8 ? Content.Vale.Gym : Content.Coast.Gym,
+                "leader"
+            );
+            game.EnterStory((quest, 1, 0), leader.Moved(0.4f, -12), level: 45);
+            game.UntilWalking();
+            Hub.canBattle = false;
+            game.StandAt(leader.Moved(0.4f, -away).Position).Wait(3);
+
+            var drawn = SignClearance.AreaOf(Camera.Main!, Hub.monster);
+            float covered = SignClearance.ShareUnderInterface(drawn);
+            Assert.True(
+                covered < 0.2f,
+                $"{covered:P0} of the follower, at {Hub.monster.Object.Position} by the player at {Here}, is under the interface"
+            );
+        });
 }

@@ -1190,6 +1190,37 @@ public class MovementTests
             }
         });
 
+    /// <summary>
+    /// At three times the pace on a busy machine, where a frame is a good part of a short push, a push as short as
+    /// 0.15 s moves the rider a body's length or so, where one of two frames only turned them; and a push goes as
+    /// far in long frames as in short ones.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.1f)]
+    [InlineData(1f / 60)]
+    public void At_three_times_the_pace_a_short_push_moves_the_rider_however_long_the_frames(
+        float frame
+    ) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+            game.Press(Key.PageUp);
+            foreach (var (push, least, most) in new[] { (0.15f, 0.6f, 2f), (0.6f, 3, 8) })
+            {
+                game.StandAt(OpenGround).Wait(0.5f);
+                var from = Here;
+                InputQueue.KeyDown(Key.D);
+                game.SlowFrames(Math.Max(1, (int)MathF.Round(push / frame)), frame);
+                InputQueue.KeyUp(Key.D);
+                game.SlowFrames(3, frame);
+                Assert.InRange((Here - from).XZ().Length(), least, most);
+            }
+            game.Press(Key.PageDown);
+        });
+
     [Fact]
     public void A_vehicle_state_mounts_its_own_vehicle_and_an_outfit_shows_only_what_is_worn() =>
         Playthrough.Once(game =>

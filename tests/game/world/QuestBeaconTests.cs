@@ -44,6 +44,39 @@ public class QuestBeaconTests
         });
 
     /// <summary>
+    /// A player who comes up to someone from behind, as to Pup among the orchard's trees, stands where the mark over
+    /// that person's name hangs across their own face, where it read as theirs: it hides while they stand there, and
+    /// shows again once they step aside.
+    /// </summary>
+    [Fact]
+    public void A_quest_mark_over_a_person_hides_while_it_would_hang_across_the_player_s_face() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            Hub.canBattle = true;
+            var camera = Camera.Main!;
+            var spot = new Vector3(0, 0, 4);
+            var (_, marker) = MarkedGuard(spot);
+            var beacon = marker.Object.Get<QuestBeacon>()!;
+            game.Wait(0.5f);
+            Assert.NotNull(beacon.ShownSign);
+
+            // Just far enough behind them that the mark hangs across the player's face.
+            var mark = camera.WorldToScreen(beacon.ShownSign!.Value);
+            float face = Hub.player.DrawnHeight * 0.8f;
+            float behind = 0.5f;
+            while (
+                behind < 10 && camera.WorldToScreen(spot + new Vector3(0, face, behind)).Y < mark.Y
+            )
+                behind += 0.1f;
+            game.StandAt(spot + new Vector3(0, 0, behind)).Wait(0.5f);
+            Assert.Null(beacon.ShownSign);
+
+            game.StandAt(spot + new Vector3(3, 0, 0)).Wait(0.5f);
+            Assert.NotNull(beacon.ShownSign);
+        });
+
+    /// <summary>
     /// A quest mark over a person rests just over their name and goes with them, and stays there though someone
     /// else stands behind them where the mark hangs across their face: lifted over that face it would read as theirs.
     /// </summary>
@@ -54,11 +87,7 @@ public class QuestBeaconTests
             game.EnterYard().Wait(0.5f);
             var camera = Camera.Main!;
             var spot = new Vector3(0, 0, 4);
-            var person = EnemyController.TemplateOf("people/town/guard").Build();
-            Map.npcHolder.With(person.Object.At(spot));
-            var marker = QuestBeacon.Marker.Build();
-            Map.npcHolder.With(marker.Object.At(person.Object.Position));
-            marker.Object.Get<QuestBeacon>()!.HoverOver(person.Object);
+            var (person, marker) = MarkedGuard(spot);
             game.Wait(0.2f);
             float OverName() =>
                 marker.Object.Children[0].LocalPosition.Y - person.dialogTransform.LocalPosition.Y;
@@ -880,5 +909,16 @@ public class QuestBeaconTests
         return ((Vexlor.Game.Quests.Quest1CollectAppleStep)QuestHandler.CurrentStep!)
             .appleContainer
             .foods;
+    }
+
+    /// <summary>A guard standing there, with a quest mark over him.</summary>
+    static (EnemyController Person, OffscreenMarker Marker) MarkedGuard(Vector3 spot)
+    {
+        var person = EnemyController.TemplateOf("people/town/guard").Build();
+        Map.npcHolder.With(person.Object.At(spot));
+        var marker = QuestBeacon.Marker.Build();
+        Map.npcHolder.With(marker.Object.At(person.Object.Position));
+        marker.Object.Get<QuestBeacon>()!.HoverOver(person.Object);
+        return (person, marker);
     }
 }

@@ -249,6 +249,42 @@ public class SignClearanceTests
             Assert.False(SignClearance.LiesUnderInterface(shown));
         });
 
+    /// <summary>
+    /// Riding past Farmhand Jo, her name read "Farmhand", cut by the window's right edge: it was stepped in from
+    /// where the view stood the frame before, and the view's move carried it past the edge. Walking away from a
+    /// name at the edge, three times as fast and at a slow frame rate, it reads whole or fades in each frame as it is
+    /// drawn.
+    /// </summary>
+    [Fact]
+    public void A_name_at_the_edge_steps_in_from_where_the_view_stands_in_the_same_frame() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            var sign = Place(Name("Farmhand Jo"), new(Screen.Width - 15, Screen.Height / 2f));
+            var name = sign.Object.Parent!.Get<NpcNamePanel>()!;
+            game.Wait(0.5f);
+            var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+            Assert.True(sign.IsClear && screen.Encloses(name.ShownArea), $"{name.ShownArea}");
+
+            var from = Camera.Main!.Object.Position;
+            game.Press(Key.PageUp);
+            InputQueue.KeyDown(Key.A);
+            for (int frame = 0; frame < 12; frame++)
+            {
+                game.SlowFrames(1, 0.15f);
+                Assert.True(
+                    !sign.IsClear || screen.Encloses(name.ShownArea),
+                    $"Frame {frame}: the name at {name.ShownArea} is cut by the edge, and reads."
+                );
+            }
+            InputQueue.KeyUp(Key.A);
+            game.Press(Key.PageDown);
+            Assert.True(
+                Camera.Main!.Object.Position.X < from.X - 4,
+                "the fixture should move the view along"
+            );
+        });
+
     static SceneObject RoadSign() =>
         WorldProps.Sign(0, Kit.Pill(Kit.Label(TextStyle.Value, "To the far coast")));
 

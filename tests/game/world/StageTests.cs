@@ -83,6 +83,35 @@ public class StageTests
         });
 
     /// <summary>How far up the picture the highest corner of what the stage shows lies, from 0 to 1.</summary>
+    /// <summary>
+    /// Each form of the fire starter stands whole on the preview's card, wings and lanterns too, in its idle stance
+    /// and turned any way: framed by its sides at rest, the near wing was cut by the card's edge.
+    /// </summary>
+    [Fact]
+    public void A_winged_form_stands_whole_on_the_stage_turned_any_way() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var preview = Hub.characterView;
+            for (int form = 0; form < 3; form++)
+            {
+                preview.StartViewMonster(SpeciesIds.FireStarter, form, isEvoLevel: true);
+                var skin = ((Component)preview.currentView!).Object.GetInChildren<ModelRenderer>()!;
+                skin.FinishMesh();
+                foreach (float yaw in new[] { 0f, 45, 90, 135, 180, 225, 270, 315 })
+                {
+                    preview.TurnTo(yaw);
+                    game.Wait(0.4f);
+                    var seen = skin.SeenBy(preview.cameraView);
+                    Assert.True(
+                        seen is { X: >= 0, Y: >= 0 } drawn && drawn.Max.X <= 1 && drawn.Max.Y <= 1,
+                        $"Form {form} turned {yaw} is drawn at {seen}, beyond the picture"
+                    );
+                }
+                preview.EndViewMonster();
+            }
+        });
+
     static float TopInPicture(CharacterView preview)
     {
         var shown = ((Component)preview.currentView!).Object;

@@ -46,4 +46,37 @@ public class ViewRestTests
             }
             game.TapAt(button).Until(() => Meetings.Bark.IsTalking, 2, "her talk");
         });
+
+    /// <summary>
+    /// Stopped by Granny Tuck, the talk button that shows a moment after the stop stays where it showed, so that a
+    /// tap aimed at it a third of a second later opens her talk: the view used to slide on after the stop and take
+    /// the button some hundreds of pixels away. At a smooth frame rate and at a slow one.
+    /// </summary>
+    [Theory]
+    [InlineData(60, 1080, 1920)]
+    [InlineData(20, 540, 960)]
+    public void The_talk_button_stands_still_from_the_stop(int rate, int width, int height) =>
+        Playthrough.Once(game =>
+        {
+            const float ShownSeconds = 0.15f;
+            const float TapSeconds = 0.3f;
+            float most = 2f * width / 540;
+            game.EnterStory((4, 0, 0), near: Content.Vale.PeaPatch.Moved(0, -5));
+            Screen.Resize(width, height);
+            game.Until(() => Vexlor.Game.Quests.StoryWorld.IsCalm, 10, "the world to be free");
+            game.Wait(2);
+            InputQueue.KeyDown(Key.W);
+            game.Wait(1.5f);
+            InputQueue.KeyUp(Key.W);
+            game.SlowFrames(Maths.CeilToInt(ShownSeconds * rate), 1f / rate);
+            Assert.True(Meetings.Bark.OffersTalk, "Granny Tuck offers no talk");
+            var shown = Meetings.Bark.talkBtn.ScreenRect.Center;
+            game.SlowFrames(Maths.CeilToInt(TapSeconds * rate), 1f / rate);
+            var button = Meetings.Bark.talkBtn.ScreenRect.Center;
+            Assert.True(
+                Vector2.Distance(button, shown) <= most,
+                $"The talk button showed at {shown} and stood at {button} {TapSeconds} s later"
+            );
+            game.TapAt(shown).Until(() => Meetings.Bark.IsTalking, 2, "her talk");
+        });
 }

@@ -14,6 +14,8 @@ public sealed class Mesh
     int boundsVersion = -1;
     Bounds?[] boneBounds = [];
     int boneBoundsVersion = -1;
+    Vector3[][] boneHulls = [];
+    int boneHullsVersion = -1;
 
     public Mesh() { }
 
@@ -61,6 +63,22 @@ public sealed class Mesh
             (min, max) = (Vector3.Min(min, placed.Min), Vector3.Max(max, placed.Max));
         }
         return boneBounds.Length == 0 ? default : new(min, max);
+    }
+
+    /// <summary>
+    /// For each bone, the vertices that it carries furthest out along each of 26 ways (the axes and
+    /// the diagonals between them), at rest; empty for a bone that carries none. Moved with their bones,
+    /// they outline a pose almost as closely as every vertex would: a box to a bone, seen at a slant,
+    /// stood its far top corner well over the real top of a body.
+    /// </summary>
+    public ReadOnlySpan<Vector3[]> BoneHulls
+    {
+        get
+        {
+            if (boneHullsVersion != Version)
+                (boneHulls, boneHullsVersion) = (MeasureHulls(), Version);
+            return boneHulls;
+        }
     }
 
     public ReadOnlySpan<int> Indices(int subMesh = 0) =>
@@ -121,6 +139,45 @@ public sealed class Mesh
             vertex.Normal = MeshBuilder.UnitOrUp(vertex.Normal);
     }
 
+    static readonly Vector3[] HullWays =
+    [
+        .. from x in new[] { -1, 0, 1 }
+        from y in new[] { -1, 0, 1 }
+        from z in new[] { -1, 0, 1 }
+        where (x, y, z) != (0, 0, 0)
+        select new Vector3(x, y, z),
+    ];
+
+    Vector3[][] MeasureHulls()
+    {
+        int count = vertices.Count == 0 ? 0 : vertices.Max(VertexBones) + 1;
+        var hulls = new Vector3[count][];
+        var furthest = new float[count, HullWays.Length];
+        foreach (ref readonly var vertex in Vertices)
+        {
+            Include(vertex.Bone, vertex.Position);
+            if (vertex.SecondWeight > 0)
+                Include(vertex.SecondBone, vertex.Position);
+        }
+        for (int bone = 0; bone < count; bone++)
+            hulls[bone] ??= [];
+        return hulls;
+
+        void Include(int bone, Vector3 position)
+        {
+            bool first = hulls[bone] is null;
+            var hull = hulls[bone] ??= new Vector3[HullWays.Length];
+            for (int way = 0; way < HullWays.Length; way++)
+            {
+                float reach = Vector3.Dot(position, HullWays[way]);
+                if (first || reach > furthest[bone, way])
+                    (furthest[bone, way], hull[way]) = (reach, position);
+            }
+        }
+    }
+
+    static int VertexBones(Vertex vertex) => Math.Max(vertex.Bone, vertex.SecondBone);
+
     Bounds?[] MeasureBones()
     {
         var measured = new Bounds?[vertices.Count == 0 ? 0 : vertices.Max(VertexBones) + 1];
@@ -131,8 +188,6 @@ public sealed class Mesh
                 Include(vertex.SecondBone, vertex.Position);
         }
         return measured;
-
-        static int VertexBones(Vertex vertex) => Math.Max(vertex.Bone, vertex.SecondBone);
 
         void Include(int bone, Vector3 position) =>
             measured[bone] = measured[bone]?.Including(position) ?? new(position, position);

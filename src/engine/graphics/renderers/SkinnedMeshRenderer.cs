@@ -21,4 +21,34 @@ public class SkinnedMeshRenderer(Mesh? mesh = null, params Material[] materials)
     } = [];
 
     protected override Matrix4x4[]? Pose => Bones.Length > 0 ? Bones : null;
+
+    /// <summary>
+    /// Where the body is drawn in its pose now, on the camera's viewport (0 to 1 from the bottom left),
+    /// from the outline of what each bone carries, moved with the bone. None without a mesh, or with a
+    /// point behind the eye.
+    /// </summary>
+    public Rect? SeenBy(Camera camera)
+    {
+        if (Mesh is null)
+            return null;
+        var hulls = Mesh.BoneHulls;
+        var placement = Object.LocalToWorld;
+        var (low, high) = (
+            new Vector2(float.PositiveInfinity),
+            new Vector2(float.NegativeInfinity)
+        );
+        for (int bone = 0; bone < hulls.Length; bone++)
+        {
+            var carried = (bone < Bones.Length ? Bones[bone] : Matrix4x4.Identity) * placement;
+            foreach (var point in hulls[bone])
+            {
+                var seen = camera.WorldToViewport(Vector3.Transform(point, carried));
+                if (seen.Z <= 0)
+                    return null;
+                low = Vector2.Min(low, new(seen.X, seen.Y));
+                high = Vector2.Max(high, new(seen.X, seen.Y));
+            }
+        }
+        return float.IsFinite(low.X) ? Rect.FromMinMax(low, high) : null;
+    }
 }

@@ -8,6 +8,9 @@ public class Joystick : PointerArea
     Vector2 push;
     Vector2 restingPlace;
 
+    /// <summary>In which frame the keys last looked for the stick, and whether nothing covered it then.</summary>
+    (long frame, bool reaches) keysLooked = (-1, false);
+
     /// <param name="background">Sits in the area as the caller lays it out; its size sets the reach.</param>
     public Joystick(UiElement background, UiElement handle)
         : base(background)
@@ -26,14 +29,32 @@ public class Joystick : PointerArea
 
     /// <summary>
     /// Right and up, no longer than 1. Zero while the stick cannot be used. Keys that push it count as they stand,
-    /// not as the last frame left them, so that one let go stops whatever the stick steers in the frame that hears it.
+    /// not as the last frame left them, so that one let go stops whatever the stick steers in the frame that hears
+    /// it, and one pressed moves it from that frame on: on a busy machine a frame is a good part of a short push.
     /// </summary>
     public Vector2 Direction
     {
         get
         {
-            var direction = IsPressed || push == Vector2.Zero ? push : Keyboard.Direction;
+            var direction = IsPressed ? push : KeysPush;
             return direction.Length() > DeadZone && AcceptsInput ? direction : Vector2.Zero;
+        }
+    }
+
+    // Keys stand in for a thumb, so whatever covers the stick stops them too.
+    Vector2 KeysPush
+    {
+        get
+        {
+            var keys = Keyboard.Direction;
+            if (keys == Vector2.Zero)
+                return keys;
+            if (keysLooked.frame != Time.Frame)
+                keysLooked = (
+                    Time.Frame,
+                    UiQuery.TapTargetAt(Background.ScreenRect.Center) == this
+                );
+            return keysLooked.reaches ? keys : Vector2.Zero;
         }
     }
 
@@ -71,16 +92,10 @@ public class Joystick : PointerArea
         Push(offset / Math.Max(Reach, offset.Length()));
     }
 
-    // Keys stand in for a thumb, so whatever covers the stick stops them too.
     void FollowKeys()
     {
-        if (IsPressed)
-            return;
-
-        var keys = Keyboard.Direction;
-        bool isReachable =
-            keys != Vector2.Zero && UiQuery.TapTargetAt(Background.ScreenRect.Center) == this;
-        Push(isReachable ? keys : Vector2.Zero);
+        if (!IsPressed)
+            Push(KeysPush);
     }
 
     void Push(Vector2 direction)

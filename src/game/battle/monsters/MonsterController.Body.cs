@@ -244,7 +244,7 @@ public sealed partial class MonsterController
             beside ? FurthestReach(skin.Model.Extent) * scale : 0,
             Height * (1 - LowOnTheBody)
         );
-        monsterCanvas.StandOver(Figure, skin.Model.Face, skin.Model.Extent.Max.Y);
+        monsterCanvas.StandOver(skin);
         monsterCanvas.Object.LocalPosition =
             Vector3.UnitY * (beside ? Height * LowOnTheBody : Height);
     }

@@ -24,6 +24,44 @@ public static class BattleField
     /// <summary>Out of every camera's sight.</summary>
     public static readonly Vector3 Offstage = new(0, -100, 0);
 
+    /// <summary>How far inside a wall's line a camera keeps: clear of its thickness and of the frame that stands proud of it.</summary>
+    const float WallClearance = 0.7f;
+
+    /// <summary>
+    /// Where a camera may stand in an arena that is a room, in x and z; none in the open, where the ground
+    /// runs on past every view.
+    /// </summary>
+    public static Rect? Room { get; private set; }
+
+    /// <param name="walls">The lines that the arena's walls stand on, in the field's x and z; none in the open.</param>
+    public static void SetWalls(Rect? walls) => Room = walls?.Inflate(-WallClearance);
+
+    /// <summary>
+    /// An eye that would stand in a room's wall or beyond it, brought in along its line of sight to the point
+    /// that it looks at, so that it sees the same thing from nearer: drawn back through a wall, a close-up
+    /// showed only the wall's glass and frame.
+    /// </summary>
+    public static Vector3 InsideRoom(Vector3 eye, Vector3 sight)
+    {
+        if (Room is not { } room)
+            return eye;
+        var (from, way) = (
+            new Vector2(sight.X, sight.Z),
+            new Vector2(eye.X - sight.X, eye.Z - sight.Z)
+        );
+        float reach = Math.Min(
+            Reach(from.X, way.X, room.Min.X, room.Max.X),
+            Reach(from.Y, way.Y, room.Min.Y, room.Max.Y)
+        );
+        return reach >= 1 ? eye : Vector3.Lerp(sight, eye, Math.Max(0, reach));
+
+        // How far along the way, as a share of it, one axis stays between its bounds.
+        static float Reach(float start, float step, float least, float most) =>
+            step > 0 ? (most - start) / step
+            : step < 0 ? (least - start) / step
+            : float.PositiveInfinity;
+    }
+
     /// <summary>
     /// The scale of a model on the field. Large monsters still tower over small ones, but by less
     /// than on the map, and all shrink to share a line: the screen is narrow.

@@ -49,6 +49,29 @@ public static class FieldFaces
         return areas;
     }
 
+    /// <summary>
+    /// The monsters on the field, whole as they are drawn, and the plates over them, for a lesson's note to
+    /// keep off before the words: two a side, the note that spared the plates' words alone lay across the
+    /// player's own monsters. A body not yet meshed counts by its face.
+    /// </summary>
+    public static IReadOnlyList<Rect> BodiesAndPlates()
+    {
+        var areas = new List<Rect>();
+        if (Camera.Main is not { } camera)
+            return areas;
+        foreach (var monster in CurrentBattle.Teams.GetSelectedMonster())
+        {
+            if (monster.Object.GetInChildren<ModelRenderer>() is not { } skin)
+                continue;
+            if (skin.SeenBy(camera) is { } body)
+                areas.Add(new(body.Min * camera.PixelSize, body.Size * camera.PixelSize));
+            else if (Seen(camera, skin.Object, skin.Model.Face) is { } face)
+                areas.Add(face);
+        }
+        MonsterCanvas.GatherShown(areas);
+        return areas;
+    }
+
     static Rect? Seen(Camera camera, SceneObject figure, Extent face)
     {
         var (low, high) = (

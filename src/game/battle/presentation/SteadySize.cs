@@ -37,7 +37,7 @@ sealed class SteadySize : Component
         return seen.Z > 0 ? new(seen.X * ScreenWidth, seen.Y * ScreenHeight) : null;
     }
 
-    static float ScreenHeight => Engine.UI.Canvas.ReferenceSize.Y;
+    internal static float ScreenHeight => Engine.UI.Canvas.ReferenceSize.Y;
 
     internal static float ScreenWidth => ScreenHeight * (Camera.Main?.Aspect ?? 0);
 

@@ -2,7 +2,10 @@ namespace Vexlor.Game.BattleUI;
 
 partial class CatchPanel
 {
-    const float BallSize = 150;
+    const float BallSize = 130;
+
+    /// <summary>The dock's right, where the fight's attack stood, which the balls keep clear of.</summary>
+    const float AttackPlaceWidth = 330;
 
     /// <summary>The monster's page.</summary>
     public UiElement panel1 = null!;
@@ -65,7 +68,10 @@ partial class CatchPanel
                 tone,
                 onClick,
                 Kit.Column(
-                        Kit.Stack(Kit.Glow(220), Kit.Icon($"item/ball_{kind}", BallSize)),
+                        Kit.Stack(
+                            Kit.Glow(BallSize * 1.2f),
+                            Kit.Icon($"item/ball_{kind}", BallSize)
+                        ),
                         new Image(
                             Sprite.Rounded(30),
                             ball.rateTxt = Kit.Label(TextStyle.Button with { Size = 42 }).OneLine()
@@ -89,6 +95,7 @@ partial class CatchPanel
                     .Hidden()
             )
             .Named(name)
+            .MinSize(width: BallSize)
             .Height(280)
             .Grow();
 
@@ -207,18 +214,47 @@ partial class CatchPanel
     Image BallChoice() =>
         Kit.Dock(
                 Kit.Row(
-                        btnAutoCatch = Option("Auto_catch", ActiveAutoCatch, out checkAutoCatch),
-                        btnSpeedCatch = Option("Fast_throw", ActiveSpeedUp, out checkSpeedUp)
+                        // The dearest first and the cheapest last, nearest the fight's attack but clear of
+                        // it: a steady beat of taps meant for the attack wakes the page in the end, and then
+                        // threw the ball that stood there, a choice that the player never made.
+                        Kit.Row(
+                                BallButton(epicBall, 2, Tone.Main, "Epic ball", OnClick_EpicBall),
+                                BallButton(
+                                    speciaBall,
+                                    1,
+                                    Tone.Info,
+                                    "Special ball",
+                                    OnClick_SpecialBall
+                                ),
+                                BallButton(
+                                    normalBall,
+                                    0,
+                                    Tone.Confirm,
+                                    "Normal ball",
+                                    OnClick_NormalBall
+                                )
+                            )
+                            .Gap(Theme.SmallGap)
+                            .Grow(),
+                        // Where the attack stood, what a stray tap may change and the player sees at once.
+                        Kit.Column(
+                                btnAutoCatch = Option(
+                                    "Auto_catch",
+                                    ActiveAutoCatch,
+                                    out checkAutoCatch
+                                ),
+                                btnSpeedCatch = Option(
+                                    "Fast_throw",
+                                    ActiveSpeedUp,
+                                    out checkSpeedUp
+                                )
+                            )
+                            .Gap(Theme.Gap)
+                            .Justify(Alignment.Center)
+                            .Width(AttackPlaceWidth)
                     )
-                    .Gap(80),
-                // The dearest first and the cheapest last, where the fight's attack stood: the tap that
-                // a player still meant for the attack must not spend a ball bought with diamonds.
-                Kit.Row(
-                        BallButton(epicBall, 2, Tone.Main, "Epic ball", OnClick_EpicBall),
-                        BallButton(speciaBall, 1, Tone.Info, "Special ball", OnClick_SpecialBall),
-                        BallButton(normalBall, 0, Tone.Confirm, "Normal ball", OnClick_NormalBall)
-                    )
-                    .Padding(0, 0, 0, Theme.SmallGap)
+                    .Gap(Theme.Gap)
+                    .Padding(0, Theme.SmallGap)
             )
             .With(backBtn = Kit.BackButton(OnClick_BackPanel1).Pin(Anchor.TopLeft, Theme.Gap, 130))
             .SlidingIn(new(0, -460))

@@ -115,7 +115,8 @@ partial class InGamePanel
             )
             .Named("Attack")
             .Height(CommandHeight)
-            .Grow();
+            .Grow()
+            .AnsweringWhenGreyed();
 
     static UiElement Hint(string key, float height) =>
         TutStepBase.Saying(key, height).Build().Hidden().Element;

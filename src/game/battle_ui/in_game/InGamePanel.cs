@@ -248,6 +248,8 @@ public sealed partial class InGamePanel : Component
         // sent numbers up behind the foe's team. There they keep to the plates alone.
         Fx.risingNumbers.Faces = IsSingleBattle ? FieldFaces.OnScreen : null;
         Tutorial.Faces = FieldFaces.WithPlates;
+        // Alone on a side, the player's monster is what most lessons speak of, and their notes stand by it.
+        Tutorial.Kept = IsSingleBattle ? null : FieldFaces.BodiesAndPlates;
         counterButton.SetActive(!Flags.TutCatch);
         targetBtn.SetActive(Teams.battleType == BattleController.BattleType.Double);
         swapBtn.SetActive(!Flags.TutSwap);
@@ -265,7 +267,10 @@ public sealed partial class InGamePanel : Component
             effects.risingNumbers.Faces = null;
         }
         if (GameplaySceneManager.InstanceOrNone is { } hub)
+        {
             hub.guiManager.tutBase.Faces = null;
+            hub.guiManager.tutBase.Kept = null;
+        }
     }
 
     void ShowHint(UiElement? hint)

@@ -180,16 +180,42 @@ public sealed class CustomNotifyText : Component
                 new(size.X, size.Y + (end - start) * pixels)
             );
         ReadAround();
+        (float Lowest, float Highest) beside = default;
         if (isAnswer)
         {
             keepClear.Add(pressedArea);
             var path = PathAt(middle);
             lowest = MathF.Max(lowest, path.Y - AnswerReach * pixels);
             highest = MathF.Min(highest, path.Max.Y + AnswerReach * pixels);
+            float hug = path.Height + 2 * (AnswerGap + SearchStep) * pixels;
+            beside = (
+                MathF.Max(lowest, pressedArea.Y - hug),
+                MathF.Min(highest, pressedArea.Max.Y + hug)
+            );
         }
         (float Across, float Shift) wanted = default;
         foreach (float x in isAnswer ? [middle] : (float[])[0, -side, side])
         {
+            // Room free of words at the control's own edge, above or below, comes before room further off
+            // that covers fewer controls: past a row of cards and a heading, over the empty places of the
+            // defence, an answer read as said of that row.
+            if (
+                isAnswer
+                && ClearSpot.Seek(
+                    PathAt(x),
+                    keepClear,
+                    beside.Lowest,
+                    beside.Highest,
+                    SearchStep * pixels,
+                    words,
+                    countsWords: true
+                )
+                    is (float hugging, true)
+            )
+            {
+                wanted = (x, hugging / pixels);
+                break;
+            }
             var (up, isClear) = ClearSpot.Seek(
                 PathAt(x),
                 keepClear,

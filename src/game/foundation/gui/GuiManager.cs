@@ -78,16 +78,17 @@ public sealed partial class GuiManager : Component
         AudioManager.Instance.PlaySoundBtnClose();
     }
 
-    /// <summary>A claimed currency flies from its picture to its counter; anything else gets the reward popup.</summary>
+    /// <summary>
+    /// A claimed gift has its reward page, as every reward of the game has: the day's apples and diamonds
+    /// went by with only the counters moving, beside a box that had its page. As the page goes, a currency
+    /// flies from its gift to its counter.
+    /// </summary>
     public void ShowClaimed(RewardLine reward, SceneObject picture)
     {
-        if (!reward.IsCurrency)
-        {
-            collectionPopup.Show(CollectRewardPopUptype.other, reward);
-            return;
-        }
-        AudioManager.Instance.PlayPositiveAudio();
-        RewardFlyToCurrencyPanel(reward.bagAssetType, reward.data1, picture.Position);
+        collectionPopup.Show(CollectRewardPopUptype.other, reward);
+        if (reward.IsCurrency)
+            collectionPopup.callback = () =>
+                RewardFlyToCurrencyPanel(reward.bagAssetType, reward.data1, picture.Position);
     }
 
     public void ShowComingSoon() => comingSoonPopup.Show();

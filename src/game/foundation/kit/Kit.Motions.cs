@@ -120,6 +120,13 @@ partial class Kit
             return element;
         }
 
+        /// <summary>Shakes with a bump at a tap while greyed: it is not time for it yet.</summary>
+        public T AnsweringWhenGreyed()
+        {
+            element.Add(new AnswersWhenGreyed());
+            return element;
+        }
+
         /// <summary>The wait is part of the tween, so that the element is unseen during it.</summary>
         T Entering(float delay, Action<float> showAt) =>
             element.Playing(() =>

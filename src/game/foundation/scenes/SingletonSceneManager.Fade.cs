@@ -8,6 +8,11 @@ public sealed partial class SingletonSceneManager
 
     const string LoadingKey = "Loading_data";
 
+    /// <summary>How long a covered load may keep the screen dark before the title's picture comes over it.</summary>
+    const float LongWaitSeconds = 1;
+
+    const float CoverSeconds = 0.3f;
+
     /// <summary>Whether a fade or a queue is holding the player's input.</summary>
     public bool IsBusy => isCovering || loadingQueue.IsBusy;
 
@@ -46,7 +51,11 @@ public sealed partial class SingletonSceneManager
     {
         if (!fadeQueue.Add(new(customFunc, onComplete, onStart)))
             return;
-        DoFadeIn(() => StartRoutine(fadeQueue.Run(whenEmpty: () => DoFadeOut())));
+        DoFadeIn(() =>
+        {
+            StartRoutine(fadeQueue.Run(whenEmpty: () => DoFadeOut()));
+            StartRoutine(CoverLongWait());
+        });
 
         // A small device has no room to keep adverts loaded, so it fetches them while nobody looks.
         if (!DeviceChecking.isRamBig)
@@ -74,18 +83,54 @@ public sealed partial class SingletonSceneManager
     }
 
     /// <summary>
-    /// A new scene can take seconds to make, and a dark screen with a spinner that long looked stuck,
-    /// so the opening's picture stands over it with a bar of the scene's own steps.
+    /// A map's load that keeps the screen dark longer than a blink shows the one look of every long wait, the
+    /// title's picture with a bar, in place of a plain dark page with a spinner, which stood for seconds.
     /// </summary>
-    void ShowCover()
+    IEnumerator<Wait> CoverLongWait()
     {
+        yield return Wait.RealSeconds(LongWaitSeconds);
+        if (!fadeQueue.IsBusy || cover.ActiveSelf)
+            yield break;
+        ShowCover(then: null, CoverSeconds);
+        while (fadeQueue.IsBusy)
+        {
+            if (fadeQueue.Running is { } running)
+            {
+                coverBar.SetValue(running.Progress);
+                if (running.ProgressName is { } step)
+                    coverBar.SetLoadContent(step);
+            }
+            yield return Wait.NextFrame;
+        }
+    }
+
+    /// <summary>
+    /// A new scene can take seconds to make, and a dark screen with a spinner that long looked stuck,
+    /// so the opening's picture fades in over the scene that goes, with a bar of the new one's steps. It
+    /// fades in alone, with no dark page under it: over the title, whose picture it is, only the words change.
+    /// </summary>
+    void ShowCover(Action? then, float seconds = FadeSeconds)
+    {
+        fadeImage.KillTweens(complete: true);
         cover.KillTweens();
+        cover.Group.KillTweens();
+        SetCovering(true);
+        loadingIcon.SetActive(false);
         cover.SetActive(false);
         cover.SetActive(true);
         coverBar.SetActive(true);
         coverBar.SetValue(0);
         coverBar.SetLoadContent(DataConfigManager.InstanceOrNone?.GetLocalize(LoadingKey));
-        loadingIcon.SetActive(false);
+        cover.Group.Alpha = 0;
+        cover
+            .Group.TweenAlpha(1, seconds)
+            .Unscaled()
+            .OnComplete(() =>
+            {
+                // What the fade out lifts: the cover goes with it.
+                fadeImage.Alpha = 1;
+                then?.Invoke();
+            });
     }
 
     /// <summary>
@@ -102,6 +147,8 @@ public sealed partial class SingletonSceneManager
             cover.SetActive(false);
             return;
         }
+        // The dark page under it goes at once, so that the new scene shows through the picture alone.
+        fadeImage.Alpha = 0;
         coverBar.SetActive(false);
         cover.Group.TweenAlpha(0, time).Unscaled().OnComplete(() => cover.SetActive(false));
     }

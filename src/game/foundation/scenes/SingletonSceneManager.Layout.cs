@@ -14,7 +14,6 @@ public sealed partial class SingletonSceneManager
         switcher.fadeImage = new Image().Tinted(Theme.Ink.WithAlpha(0)).Fill().Named("Fade"),
         switcher.cover = TitleArt
             .Cover((switcher.coverBar = ProgressBar.Template.Build()).Element)
-            .AppearingAfter(IconDelaySeconds)
             .Named("Scene cover")
             .Hidden(),
         switcher.loadingIcon = BusyIcon

@@ -69,19 +69,24 @@ public sealed partial class SingletonSceneManager : Singleton<SingletonSceneMana
                 .Loaded.FirstOrDefault(scene => scene.Name == sceneName)
                 ?.GetInChildren<ISceneManager>(includeInactive: true);
 
-    void Switch(string sceneName, LoadSceneMode mode, Action? onArrival = null) =>
-        DoFadeIn(() =>
+    void Switch(string sceneName, LoadSceneMode mode, Action? onArrival = null)
+    {
+        void SwitchCovered()
         {
             StopRoutine(_coroutineLoadScene);
             _coroutineLoadScene = StartRoutine(SwitchBehindFade(sceneName, mode, onArrival));
-        });
+        }
+        if (CurrentScene != sceneName)
+            ShowCover(then: SwitchCovered);
+        else
+            DoFadeIn(SwitchCovered);
+    }
 
     IEnumerator<Wait> SwitchBehindFade(string sceneName, LoadSceneMode mode, Action? onArrival)
     {
         bool moves = CurrentScene != sceneName;
         if (moves)
         {
-            ShowCover();
             Time.Scale = 0;
             yield return Wait.For(
                 _listInstanceScenes.Contains(sceneName)

@@ -8,9 +8,8 @@ public sealed partial class SplashSceneManager
 
     public static readonly Template<SplashSceneManager> Template = new(splash =>
     {
-        var starters = TitleArt.NewStagePicture();
         var canvas = new Canvas(
-            TitleArt.Scenery(starters),
+            TitleArt.Scenery(),
             splash.loginPanel = LoginPanel
                 .Create(splash.OnClick_LoginGoogle, splash.OnClick_LoginGuest)
                 .Pin(Anchor.Bottom, y: TitleArt.ProgressHeight)
@@ -23,6 +22,6 @@ public sealed partial class SplashSceneManager
                 .Pin(Anchor.BottomRight, -Theme.Margin, Theme.Gap),
             splash.forceUpdate = ForceUpdate.Template.Build()
         ).Named("Splash");
-        return new SceneObject("Start-up", TitleArt.Stage(starters), canvas);
+        return new SceneObject("Start-up", canvas);
     });
 }

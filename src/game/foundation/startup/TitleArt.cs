@@ -8,69 +8,50 @@ public static class TitleArt
     /// <summary>Where a loading bar stands, on the title and on the cover alike.</summary>
     public const float ProgressHeight = 150;
 
-    static readonly Sprite MeadowPicture = Sprite.FromSvg(
-        "title meadow",
-        AssetFiles.ReadText("pictures/title.svg")
-    );
+    static readonly Sprite MeadowPicture = Picture("title meadow", "pictures/title.svg");
+    static readonly Sprite RingPicture = Picture("title ring", "pictures/title_ring.svg");
 
     /// <summary>
     /// The first thing on the screen, as the title will stand: the meadow under the name. It needs no text
-    /// table, which is not loaded yet.
+    /// table, which is not loaded yet; the starters come into it with their ring as soon as they can be drawn.
     /// </summary>
-    public static Canvas Opening() => new(Meadow(), TopLogo().PoppingIn());
+    public static Canvas Opening() => new(Meadow(), Partners(), TopLogo().PoppingIn());
 
     /// <summary>
-    /// What stands while a scene is made: the title's meadow and name, and what it is waiting on. On the
-    /// way into the world it follows the title's own bar, and a page of another look there read as a second
+    /// What stands while a scene is made: the title's meadow, starters and name, and what it is waiting on. On
+    /// the way into the world it follows the title's own bar, and a page of another look there read as a second
     /// loading, one after the other.
     /// </summary>
     public static Stack Cover(UiElement progress) =>
-        Kit.Layer(Meadow(), TopLogo(), progress.Pin(Anchor.Bottom, y: ProgressHeight));
+        Kit.Layer(Meadow(), Partners(), TopLogo(), progress.Pin(Anchor.Bottom, y: ProgressHeight));
 
-    /// <param name="starters">What <see cref="Stage"/> draws into.</param>
-    public static UiElement Scenery(RenderTarget starters) =>
-        Kit.Layer(
-            Meadow(),
-            new RawImage(starters)
-                .Size(StagePixels, StagePixels * 0.6f)
-                .Pin(new(0.5f, 0.35f))
-                .Pivot(Anchor.Center),
-            TopLogo()
-        );
+    /// <summary>The title as the splash shows it, under its login and its bar.</summary>
+    public static UiElement Scenery() => Kit.Layer(Meadow(), Partners(), TopLogo());
 
-    public static RenderTarget NewStagePicture() => new(Screen.Width, Screen.Width * 3 / 5);
-
-    public static SceneObject Stage(RenderTarget picture)
+    /// <summary>
+    /// The sand ring with the starters standing in it. Each title picture shows the same three, so that they
+    /// stand on from the opening through the splash to the last step of the world's making; the ring waits
+    /// for them, and never stands empty.
+    /// </summary>
+    static UiElement Partners()
     {
-        var eye = new SceneObject("Title camera").At(0, 2.2f, -7).Turned(pitch: 13);
-        eye.Add(
-            new Camera
-            {
-                Target = picture,
-                Background = Color.Clear,
-                FieldOfView = 20,
-            }
-        );
-        return new(
-            "Title stage",
-            eye,
-            Starter(SpeciesIds.GrassStarter).At(-1.2f, 0, -0.3f).Turned(yaw: 155),
-            Starter(SpeciesIds.FireStarter).At(0, 0, 0.4f).Turned(yaw: 180),
-            Starter(SpeciesIds.WaterStarter).At(1.2f, 0, -0.3f).Turned(yaw: 205)
-        );
-    }
-
-    static SceneObject Starter(int species)
-    {
-        var body = BodyControllers.Figure($"species/{species:00}/0", ModelDetail.Finer).Object;
-        body.Add(new BlobShadow());
-        return body;
+        var starters = new RawImage()
+            .Size(StagePixels, StagePixels * 0.6f)
+            .Pin(new(0.5f, 0.35f))
+            .Pivot(Anchor.Center);
+        var ring = new Image(RingPicture) { PreserveAspect = false }.Fill();
+        var partners = Kit.Layer(ring, starters).Named("Partners");
+        partners.Add(new TitlePartners(partners, starters));
+        return partners;
     }
 
     static Image Meadow() =>
         new Image(MeadowPicture) { PreserveAspect = false }
             .Opaque()
             .Fill();
+
+    static Sprite Picture(string name, string file) =>
+        Sprite.FromSvg(name, AssetFiles.ReadText(file));
 
     /// <summary>The name, high over the meadow.</summary>
     static Stack TopLogo() =>

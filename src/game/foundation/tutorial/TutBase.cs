@@ -43,6 +43,12 @@ public sealed partial class TutBase : Component
     /// </summary>
     public Func<IReadOnlyList<Rect>>? Faces { get; set; }
 
+    /// <summary>
+    /// What a lesson's note keeps off before the words, in pixels: two a side in a battle, clear of the plates'
+    /// words alone, the note lay across the player's own monsters, and across the top of a foe's plate.
+    /// </summary>
+    public Func<IReadOnlyList<Rect>>? Kept { get; set; }
+
     /// <param name="otherAction">Runs after the button's own click.</param>
     /// <param name="_tut">Words and pictures to show with the hole.</param>
     /// <param name="targetGraphic">Gives the hole its shape, in place of the button.</param>
@@ -277,7 +283,7 @@ public sealed partial class TutBase : Component
         var kept = inSight is { ActiveInHierarchy: true, ScreenRect: var sight }
             ? sight
             : new Rect(note.ScreenRect.Center, Vector2.Zero);
-        tutNow.KeepNoteClear([kept], FacesInView);
+        tutNow.KeepNoteClear([kept], FacesInView, Kept);
     }
 
     /// <summary>The button with its words, which may reach past its own edges.</summary>
@@ -332,22 +338,24 @@ public sealed partial class TutBase : Component
                 step?.note?.Scaled(float.Lerp(1, swell, NoteSwellShare));
         }
         hand.Position = new(pose.Tip, 0);
-        // The note leaves the hand its room above and below the target too, where it looks first, so
-        // that the two never push each other aside.
+        // The note leaves the hand its room at the target too, where it looks first, so that the two never push
+        // each other aside: a hand that stands over or under the target keeps the room on its own side, and one
+        // from the side, both. Kept on both sides, the room under the bag's egg left the egg lesson's note no
+        // place between the hand and the words about the item, and it lay over their last line.
         float room = HandSize * scale;
+        Rect above = new(area.X - room / 2, area.Max.Y, area.Width + room, room);
+        Rect below = new(area.X - room / 2, area.Y - room, area.Width + room, room);
+        Rect[] besideTarget =
+            pose.Angle != 0 ? [above, below]
+            : pose.Flipped ? [above]
+            : [below];
         Rect[] keepClear = hand.ActiveSelf
-            ?
-            [
-                area,
-                HandPlacement.Footprint(pose, room, Kit.HandTipShare),
-                new(area.X - room / 2, area.Max.Y, area.Width + room, room),
-                new(area.X - room / 2, area.Y - room, area.Width + room, room),
-            ]
+            ? [area, HandPlacement.Footprint(pose, room, Kit.HandTipShare), .. besideTarget]
             : [area];
         if (inSight is { ActiveInHierarchy: true, ScreenRect: var sight })
             keepClear = [.. keepClear, sight];
-        tutNow?.KeepNoteClear(keepClear, FacesInView);
-        besideNote?.KeepNoteClear(keepClear, FacesInView);
+        tutNow?.KeepNoteClear(keepClear, FacesInView, Kept);
+        besideNote?.KeepNoteClear(keepClear, FacesInView, Kept);
     }
 
     /// <summary>

@@ -73,7 +73,12 @@ public sealed class TutStepBase : Component
     /// </summary>
     /// <param name="keepClear">What the lesson points at, and the hand; in pixels.</param>
     /// <param name="faces">Where the faces of the scene under it are, which it spares after the words.</param>
-    public void KeepNoteClear(IReadOnlyList<Rect> keepClear, Func<IReadOnlyList<Rect>>? faces)
+    /// <param name="kept">What else it keeps off before the words, as it does what it points at.</param>
+    public void KeepNoteClear(
+        IReadOnlyList<Rect> keepClear,
+        Func<IReadOnlyList<Rect>>? faces,
+        Func<IReadOnlyList<Rect>>? kept = null
+    )
     {
         if (
             Time.RealSeconds - shownAt > SettleSeconds
@@ -93,7 +98,7 @@ public sealed class TutStepBase : Component
         float shift = ClearSpot
             .Seek(
                 card,
-                [.. keepClear, .. Headings()],
+                [.. keepClear, .. Headings(), .. kept?.Invoke() ?? []],
                 0,
                 Screen.Height,
                 NoteStep * scale,

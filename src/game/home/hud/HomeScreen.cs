@@ -304,7 +304,7 @@ public sealed partial class HomeScreen : BaseScreen
         SignClearance.KeepClearOf((UiElement)questInfoUI.Object);
         SignClearance.KeepClearOf(contextButtons);
         SignClearance.KeepClearOf(joystick.Background);
-        SignClearance.KeepClearOf(indicatorArrow);
+        SignClearance.KeepClearOf(indicatorArrow, movesOffFigures: true);
     }
 
     protected override void OnEnable()

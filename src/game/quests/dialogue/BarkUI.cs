@@ -62,6 +62,21 @@ public sealed partial class BarkUI : Component
     /// <summary>Whom the talk button, while it shows, belongs to.</summary>
     public NpcController? TalkOfferedBy => OffersTalk ? npcController : null;
 
+    /// <summary>Who of the world speaks in the open dialogue, if anyone does.</summary>
+    public NpcController? Speaker => IsTalking && npcController.Exists() ? npcController : null;
+
+    /// <summary>How far up the picture the open dialogue's box reaches, as a share of its height; none while none is open.</summary>
+    public float CoveredShare
+    {
+        get
+        {
+            var box = ((UiElement)dialogPanel.Object).ScreenRect;
+            return IsTalking && dialogPanel.Object.ActiveInHierarchy && Screen.Height > 0
+                ? Math.Clamp(box.Max.Y / Screen.Height, 0, 1)
+                : 0;
+        }
+    }
+
     public void ShowTalkBtn(NpcController controller, Collider collider)
     {
         if (controller != npcController || npcCollider is null)

@@ -99,6 +99,13 @@ public sealed class QuestBeacon(SceneObject sign, Image icon) : Component
             Object.Position = follows.Position;
         if (!sign.ActiveSelf || Camera.Main is not { } camera)
             return;
+        // Over someone it stays whoever stands behind them, but for the player: hung across the face of a player
+        // who stands just behind whom it marks, it read as their own, and it hides until they step out from there.
+        if (follows is not null && CoversPlayer(camera, camera.WorldToScreen(sign.Position)))
+        {
+            sign.SetActive(false);
+            return;
+        }
         height = Maths.MoveTowards(height, ClearHeight(camera), RisePerSecond * Time.Delta);
         sign.At(0, height, 0);
     }
@@ -148,23 +155,26 @@ public sealed class QuestBeacon(SceneObject sign, Image icon) : Component
                 return false;
         }
 
-        // The player arrives indoors just behind the way out, which is often the next stop; a hat may crown the
-        // hair, and the mark's point reaches below its box.
-        if (Hub.player is { } player && player.Object.ActiveInHierarchy)
-        {
-            var feet = player.Object.Position;
-            if (
-                Covers(
-                    camera,
-                    seen,
-                    size,
-                    feet + Vector3.UnitY * (player.DrawnHeight + OverHair),
-                    feet
-                )
-            )
-                return false;
-        }
-        return true;
+        // The player arrives indoors just behind the way out, which is often the next stop.
+        return !CoversPlayer(camera, seen);
+    }
+
+    /// <summary>Whether the mark, seen there, would hang in front of the player: a hat may crown the hair, and the mark's point reaches below its box.</summary>
+    bool CoversPlayer(Camera camera, Vector3 seen)
+    {
+        if (Hub.player is not { } player || !player.Object.ActiveInHierarchy)
+            return false;
+        var feet = player.Object.Position;
+        var size = icon.ScreenRect.Size;
+        return seen.Z > 0
+            && size.Y > 0
+            && Covers(
+                camera,
+                seen,
+                size,
+                feet + Vector3.UnitY * (player.DrawnHeight + OverHair),
+                feet
+            );
     }
 
     /// <summary>Whether the mark, seen there, would hang in front of someone standing between those two points.</summary>

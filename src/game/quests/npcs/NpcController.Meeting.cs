@@ -54,7 +54,7 @@ partial class NpcController
 
     /// <summary>
     /// Whether it takes no notice of a player whom its zone has just come over, as one that has just let them go
-    /// does of one standing still.
+    /// does of one who does not come at it.
     /// </summary>
     protected virtual bool LeavesBe(PlayerController visitor) => false;
 

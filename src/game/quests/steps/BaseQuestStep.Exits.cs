@@ -46,6 +46,54 @@ partial class BaseQuestStep
         }
     }
 
+    /// <summary>
+    /// Ends the step. As with a stage, whoever of it stands in the picture stays there, with nothing more to say,
+    /// until the player has left them out of it, or someone else shows them, as the map's own leader does once
+    /// her gym is won; the step goes with the last of them. The next step is made meanwhile, in view.
+    /// </summary>
+    public void LeaveStage()
+    {
+        var staying = TalkersInSight();
+        foreach (var npc in npcsInQuestStep)
+        {
+            if (staying.Contains(npc))
+                npc.SetCanInteract(false);
+            else
+                npc.SetVisible(false);
+        }
+        foreach (var thing in gameObjectsInQuestStep)
+            thing.SetActive(false);
+        if (staying.Count == 0)
+            Object.Destroy();
+        else
+            StartRoutine(LeaveOnceUnseen(staying));
+    }
+
+    IEnumerator<Wait> LeaveOnceUnseen(List<NpcStatic> staying)
+    {
+        // The next step and the map's own people are in their places once the job that ended this one is done.
+        yield return Wait.Until(() => !SingletonSceneManager.Instance.IsBusy);
+        var shown = Scenes
+            .FindAll<NpcController>()
+            .Where(npc => npc.VISIBLE && !npcsInQuestStep.Contains(npc))
+            .Select(npc => npc.DisplayName)
+            .ToHashSet();
+        staying.RemoveAll(npc => Goes(npc, shown.Contains(npc.DisplayName)));
+        while (staying.Count > 0)
+        {
+            yield return Wait.NextFrame;
+            staying.RemoveAll(npc => Goes(npc, !IsInSight(npc)));
+        }
+        Object.Destroy();
+
+        static bool Goes(NpcStatic npc, bool goes)
+        {
+            if (goes && npc.IsAlive)
+                npc.SetVisible(false);
+            return goes;
+        }
+    }
+
     IEnumerator<Wait> PutAwayOnceUnseen(NpcController npc)
     {
         yield return Wait.Until(() => !npc.IsAlive || !lingering.Contains(npc) || !IsInSight(npc));

@@ -146,9 +146,15 @@ public partial class BaseQuestStep : Component
             return;
         IsComplete = true;
         LeaveMaps();
-        SingletonSceneManager.Instance.DoCustomAsyncOperationFade(() =>
-            QuestHandler.CompleteQuestStep(this)
-        );
+        // Where the player stands in the world the next step is made in view: behind a dark page it read as a
+        // load that led back to the very same spot. Before there is a world, between the opening's pages, a
+        // fade goes from one to the next, over a picture that has nothing in it yet.
+        var switcher = SingletonSceneManager.Instance;
+        Func<CustomAsyncOperation> next = () => QuestHandler.CompleteQuestStep(this);
+        if (GameplaySceneManager.HasCharacter)
+            switcher.DoCustomAsyncOperationLoadBar(next);
+        else
+            switcher.DoCustomAsyncOperationFade(next);
         DataRuntimeManager.Instance.SaveProgress();
     }
 

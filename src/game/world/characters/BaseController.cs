@@ -51,6 +51,20 @@ public abstract class BaseController : Component
     /// <summary>At a standstill, whether let go or pressed against something: barely a quarter of its walking pace.</summary>
     public bool IsAtRest => characterController.Velocity.XZ().Length() < speed * RestShare;
 
+    /// <summary>
+    /// Whether the body comes at whoever stands at a place, as its latest step went: it moves, and its way leads
+    /// into them, ahead of it and no further off its line than the reach. One standing, or going past or away, does not.
+    /// </summary>
+    public bool ComesAt(Vector3 place, float reach)
+    {
+        var way = characterController.Velocity.XZ();
+        float pace = way.Length();
+        if (pace < speed * RestShare)
+            return false;
+        var (along, to) = (way / pace, (place - Object.Position).XZ());
+        return Vector2.Dot(to, along) > 0 && MathF.Abs(along.X * to.Y - along.Y * to.X) <= reach;
+    }
+
     public void SetInputDirection(Vector3 inputDir) =>
         inputDirection = Object.ActiveSelf ? inputDir : Vector3.Zero;
 
@@ -111,7 +125,6 @@ public abstract class BaseController : Component
 
     protected override void OnFrame()
     {
-        UpdateHorizontalSpeed(inputDirection);
         UpdateVerticalSpeed();
         playerAnimator.UpdateMovement(characterController.Velocity.Length() / speed);
     }
@@ -134,6 +147,10 @@ public abstract class BaseController : Component
             velocity += inputDirection.Normalized() * _horizontalSpeed * _vehicleSpeed * pace;
         }
         characterController.Move(KeptClear(velocity * Time.Delta));
+
+        // Gathered at each step, not once a frame after them: on a busy machine a frame holds many steps, and a
+        // push heard at its start would only turn the body in them, and move it only in the next frame's.
+        UpdateHorizontalSpeed(inputDirection);
     }
 
     /// <summary>What the body covers on the picture, for the room that it keeps from others.</summary>

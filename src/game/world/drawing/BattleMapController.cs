@@ -38,6 +38,7 @@ public class BattleMapController : Component
         {
             // Half an arena must not pass for a built one in the next battle.
             ResetMapIndex();
+            BattleField.SetWalls(null);
             throw;
         }
     }
@@ -56,6 +57,23 @@ public class BattleMapController : Component
         foreach (var water in layout.waterDatas)
             _listWater.Add(WaterSurface.Spawn(water, Object));
         (Object.LocalPosition, Object.LocalScale) = (BattleField.Centre, new(scale));
+        BattleField.SetWalls(Walls(layout.mapDecorGODatas));
+    }
+
+    /// <summary>The lines that a room's walls stand on, in the field's x and z; none for an arena in the open.</summary>
+    Rect? Walls(List<MapLayoutDecorGODataConfig> decor)
+    {
+        const string Wall = "_wall";
+        Rect? walls = null;
+        foreach (var piece in decor)
+        {
+            if (!piece.key.EndsWith(Wall, StringComparison.Ordinal))
+                continue;
+            var at = BattleField.Centre + piece.localPosition * scale;
+            var spot = new Rect(at.X, at.Z, 0, 0);
+            walls = walls?.Union(spot) ?? spot;
+        }
+        return walls;
     }
 
     public void ShowMap()

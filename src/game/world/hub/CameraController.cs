@@ -93,6 +93,7 @@ public sealed class CameraController : Component
     /// <param name="wayOut">Where the floor's exit lies, and how far the stick reaches across the picture.</param>
     /// <param name="met">Where the one to meet on this floor stands, and how high over it the picture keeps clear.</param>
     /// <param name="besideStick">How far the stick reaches across the picture, and how high the menu bar beside it.</param>
+    /// <param name="follower">Where the player's follower stands, and how far it reaches to each side.</param>
     public static (Vector3 Focus, float Distance) IndoorView(
         Vector3 player,
         FloorExtent floor,
@@ -103,7 +104,8 @@ public sealed class CameraController : Component
         (Vector3 Place, float Stick)? wayOut = null,
         (Vector3 Place, float Height)? met = null,
         List<OutdoorFraming.Framed>? people = null,
-        (float Stick, float Bar)? besideStick = null
+        (float Stick, float Bar)? besideStick = null,
+        (Vector3 Feet, float Reach)? follower = null
     )
     {
         float pitch = IndoorPitch * Maths.Deg2Rad;
@@ -156,14 +158,22 @@ public sealed class CameraController : Component
 
         // The stick covers only its corner: for whom they come to meet at the end of a long hall, who would
         // otherwise stand under the quest card, a player right of the stick comes down past it to the menu bar,
-        // and is kept right of it.
+        // and is kept right of it, and so is their follower where it stands at their west as low as the stick:
+        // a large one, with no room behind them, stood under it.
         var (deepest, eastOfStick) = (feet, float.MaxValue);
         if (met is not null && besideStick is var (corner, bar))
         {
             float lower = distance * Ahead(Below(bar)) - back;
+            float westward = figure.Radius;
+            if (
+                follower is var (standing, breadth)
+                && standing.X < player.X
+                && standing.Z - Kept(lower) < feet
+            )
+                westward = Math.Max(westward, player.X - standing.X + breadth);
             float stood = distance + (player.Z - Kept(lower)) * MathF.Cos(pitch);
             float bound =
-                player.X - figure.Radius - (-1 + 2 * corner) * stood * MathF.Tan(half) * aspect;
+                player.X - westward - (-1 + 2 * corner) * stood * MathF.Tan(half) * aspect;
             if (Kept(lower) > Kept(feet) && x <= bound)
                 (deepest, eastOfStick) = (lower, bound);
         }
@@ -224,7 +234,11 @@ public sealed class CameraController : Component
     }
 
     /// <summary>Frames the floor for the player standing there, and returns where the view looks.</summary>
-    public Vector3 FrameIndoors(PlayerController player, IndoorMapController room)
+    public Vector3 FrameIndoors(
+        PlayerController player,
+        MonsterController? follower,
+        IndoorMapController room
+    )
     {
         var (floor, wayOut) = (room.Extent, room.WayOut);
         var (clear, body, drawn) = (ClearOfInterface(), player.characterController, player.Drawn);
@@ -234,22 +248,40 @@ public sealed class CameraController : Component
             Math.Max(drawn.HalfBreadth, Math.Max(drawn.Vehicle.X, drawn.Vehicle.Y))
         );
         const float ByTheDoor = 3;
-        var met = FarthestToMeet();
+        // In a talk the view shows who speaks, with the player, over the box: framed for a leader at the end of
+        // the hall instead, it showed her while the trainer who spoke stood under the box with the player.
+        var talk = GuiManager.CurrentOrNone?.HomeScreen.barkUI;
+        var speaker = talk?.Speaker is { character: EnemyController figure } ? figure : null;
+        var sides = speaker is null
+            ? clear.Sides
+            : clear.Sides with
+            {
+                Bottom = Math.Max(clear.Sides.Bottom, talk!.CoveredShare),
+            };
+        var met = speaker is null
+            ? FarthestToMeet()
+            : (speaker.Object.Position, Named(speaker).Height);
         var (focus, distance) = IndoorView(
             player.Object.Position,
             floor,
             Screen.Aspect,
             DockShare,
-            clear.Sides,
+            sides,
             // As drawn, hair and all, as outdoors: the body's own height stops short of the top of the head.
             (reach, player.DrawnHeight),
             wayOut is { } exit ? (exit, clear.Stick) : null,
             met,
             Gathered(),
             // Not by the door: one on the way in or out, past a shopkeeper at the back, keeps it in sight.
-            wayOut is not { } door
-            || Vector3.Distance(door, player.Object.Position) > ByTheDoor
+            // Nor in a talk, whose box holds the foot of the screen.
+            speaker is null
+            && (
+                wayOut is not { } door || Vector3.Distance(door, player.Object.Position) > ByTheDoor
+            )
                 ? (clear.Stick, clear.Bar)
+                : null,
+            follower.Exists() && follower.Object.ActiveInHierarchy
+                ? (follower.Object.Position, follower.HalfBreadth)
                 : null
         );
         inHouseCam.FollowOffset = inHouseCam.FollowOffset.Normalized() * distance;
@@ -317,7 +349,8 @@ public sealed class CameraController : Component
             around,
             Screen.Aspect,
             ClearOfInterface().Sides,
-            Time.Delta
+            Time.Delta,
+            basicMovementCam.Object.Position - basicMovementCam.FollowOffset
         );
     }
 

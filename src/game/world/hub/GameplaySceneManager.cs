@@ -87,7 +87,7 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
     static UserDataRuntime User => DataRuntimeManager.Instance.UserData;
 
     /// <summary>Until then there is no map and nobody to stand in it.</summary>
-    static bool HasCharacter =>
+    public static bool HasCharacter =>
         User.GetCurrentMainQuest(AssetsSO.Instance.questDataAssetSO.TotalMainQuest) is not { } quest
         || quest.questStep.questStepID + IntroSteps * quest.questId >= IntroSteps;
 
@@ -263,7 +263,11 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
         }
         else
         {
-            point = cameraController.FrameIndoors(player, worldMapController.indoorMapController);
+            point = cameraController.FrameIndoors(
+                player,
+                monster,
+                worldMapController.indoorMapController
+            );
         }
         trackingPoint.Position = point;
     }
@@ -317,6 +321,10 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
 
     void PlayClickEffect()
     {
+        // The walking keys are the stick's finger: one who walked off on them after a quest's reward kept
+        // the hand on the quest card all the way, as if the walk had not been noticed.
+        if (Keyboard.Direction != Vector2.Zero)
+            guiManager.HomeScreen?.HideHandTap();
         if (!Pointer.WentDown)
             return;
         Pool.Spawn(clickEffect, clickLayer).Object.Position = new(Pointer.Position, 0);

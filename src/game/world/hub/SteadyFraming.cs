@@ -42,6 +42,9 @@ public sealed class SteadyFraming
     readonly List<object> pending = [];
     readonly List<Framed> held = [];
 
+    /// <summary>What the view keeps for a player who stands, framed from where the picture looks.</summary>
+    readonly List<Framed> standing = [];
+
     /// <summary>Whether what the view would keep differs from what it keeps, and for how long the difference has stood.</summary>
     bool waiting;
     float pendingSeconds;
@@ -65,13 +68,18 @@ public sealed class SteadyFraming
     /// </summary>
     /// <param name="around">What could be kept clear, each with its <c>Who</c>; left holding what the view would keep now.</param>
     /// <param name="seconds">Since the last frame.</param>
+    /// <param name="seen">
+    /// Where the picture looks now, as the camera has caught up with the view: a player who stops is framed from
+    /// there, not from where they stand. None for the view's own last look.
+    /// </param>
     public Vector3 Next(
         Vector3 focus,
         Framed player,
         List<Framed> around,
         float aspect,
         Insets clear,
-        float seconds
+        float seconds,
+        Vector3? seen = null
     )
     {
         held.Clear();
@@ -125,9 +133,15 @@ public sealed class SteadyFraming
         else if (IsStanding)
         {
             // Taken as it stands when the player stops, or once someone new has come and stayed, and then held
-            // however those kept move about.
+            // however those kept move about. The move is the least from where the picture looks, and mostly none:
+            // a talk button that showed as they stopped is still there when their tap comes.
             if (reframes)
-                goal = wanted;
+            {
+                standing.Clear();
+                standing.AddRange(around);
+                var from = (seen ?? focus + aside) with { Y = focus.Y };
+                goal = Frame(from, player, standing, aspect, clear) - focus;
+            }
             aside = Approach(aside, goal, seconds / StandingEaseSeconds, Pace * seconds);
         }
         else

@@ -37,16 +37,22 @@ public static class Stage
             .At(Vector3.UnitY * height * (0.5f - floor) + back * distance);
     }
 
-    /// <summary>How much a camera must see for a body to fit, wings and tail too, whichever way it is turned.</summary>
+    /// <summary>
+    /// How much a camera must see for a body to fit, wings and tail too, whichever way it is turned: a corner of
+    /// its box swings out further than either side, and the side turned towards the camera is seen larger. Measured
+    /// by its sides alone, a bat's near wing was cut by the card's edge.
+    /// </summary>
     public static float HeightToFit(SceneObject body, Camera camera)
     {
         const float Headroom = 1.3f;
-        const float Elbowroom = 2.05f;
+        const float Elbowroom = 1.8f;
         if (body.GetInChildren<ModelRenderer>() is not { } model)
             return 0;
         var reach =
             Vector3.Max(-model.Model.Extent.Min, model.Model.Extent.Max) * model.Object.LossyScale;
-        return Math.Max(reach.Y * Headroom, Math.Max(reach.X, reach.Z) * Elbowroom / camera.Aspect);
+        float across = MathF.Sqrt(reach.X * reach.X + reach.Z * reach.Z);
+        float nearer = 2 * across * MathF.Tan(FieldOfView / 2 * Maths.Deg2Rad);
+        return Math.Max(reach.Y * Headroom, across * Elbowroom / camera.Aspect + nearer);
     }
 
     /// <summary>Takes a model from the pool and poses it, finely meshed, on a mark.</summary>

@@ -25,8 +25,10 @@ sealed class PvPTour : ITour
             .Wait(0.5f)
             .Shot("arena-opponent-empty")
             .Tap("Back");
+        // The grid keeps the places of the cards just taken until the player rests, so that a tap lands
+        // where it was aimed; the picture is of the page once it has closed up, its notice still up.
         game.Tap("Arena_defence").Tap("Vesperlume").Tap("Nimbalena").Tap("Lize");
-        game.Wait(0.5f).Shot("arena-defence").Tap("Arena_save").Wait(3).Shot("arena-opponents");
+        game.Wait(2.4f).Shot("arena-defence").Tap("Arena_save").Wait(3).Shot("arena-opponents");
         game.Tap("Arena_season_rewards").Wait(0.5f).Shot("arena-season-rewards");
 
         // Our server gives no monsters as prizes, but another may.

@@ -58,7 +58,13 @@ sealed class JourneyTour : ITour
             .Shot("journey-big-day")
             .TakeRewards();
         game.Tap("Journey_quests").Wait(1).Shot("journey-daily").Tap("Claim").TakeRewards();
-        game.Wait(1).Tap("Gift 2").Wait(0.6f).Shot("journey-daily-gift");
+        game.Wait(1)
+            .Tap("Gift 2")
+            .Wait(0.6f)
+            .Shot("journey-daily-gift")
+            .Tap("Continue")
+            .Wait(0.3f)
+            .Shot("journey-daily-gift-taken");
         game.Tap("Quests_this_week").Wait(2).Shot("journey-weekly");
         game.Tap("Journey_achievements").Wait(1).Shot("journey-achievements").Tap("Back");
     }

@@ -17,13 +17,8 @@ public sealed class ServerTour : ITour
             () => account.PostCreateGuestAccount(_ => { })
         );
         // Where the player meets it: over the title, as the splash lays it out.
-        var starters = TitleArt.NewStagePicture();
-        Scenes.Active.Add(TitleArt.Stage(starters));
         Scenes.Active.Add(
-            new Canvas(
-                TitleArt.Scenery(starters),
-                panel.Pin(Anchor.Bottom, y: TitleArt.ProgressHeight)
-            )
+            new Canvas(TitleArt.Scenery(), panel.Pin(Anchor.Bottom, y: TitleArt.ProgressHeight))
         );
         Show(game, "Login_Guest", "login");
 

@@ -12,6 +12,9 @@ public sealed partial class MonsterCanvas : Component
     /// <summary>How many points of the ring that the body reaches to are looked at, to stand the plate clear of it.</summary>
     const int ReachRingSteps = 12;
 
+    const float CrownHoldSeconds = 1.5f;
+    const float CrownFallPerSecond = 300;
+
     public Label healthText = null!;
     public Label levelTxt = null!;
 
@@ -41,9 +44,12 @@ public sealed partial class MonsterCanvas : Component
     float besideReach;
     float besideRise;
 
-    /// <summary>The top of the head, horns and ears with it, in its figure's own space.</summary>
-    Vector3 crown;
-    SceneObject? crowned;
+    /// <summary>The body that the plate stands over, as it is drawn.</summary>
+    SkinnedMeshRenderer? crowned;
+
+    /// <summary>How far over its hanging point the plate stands to clear the body, held a while at its highest.</summary>
+    float crownLift;
+    float crownHeldUntil;
     Image elementIcon = null!;
     Image sideRim = null!;
     readonly Dictionary<StatusInfo, StatusIcon> statusIconDict = [];
@@ -170,13 +176,11 @@ public sealed partial class MonsterCanvas : Component
     public void StandBeside(float reach, float rise) => (besideReach, besideRise) = (reach, rise);
 
     /// <summary>
-    /// Over its head, the plate stands clear of the top of the head as the camera sees it: hung over the
-    /// middle of the body, it lay across the head and horns of one of the player's own, two to a side,
-    /// seen from behind with its head ahead of its middle.
+    /// Over its head, the plate stands clear of the top of the body as it is drawn in its pose, from
+    /// whichever way the camera sees it: a point at the top of the head at rest fell short of ears and
+    /// a crest that a stance lifts, and the plate lay across them.
     /// </summary>
-    /// <param name="top">How high the body reaches, horns and ears with it, in the figure's own units.</param>
-    public void StandOver(SceneObject figure, Extent head, float top) =>
-        (crowned, crown) = (figure, head.Center with { Y = top });
+    public void StandOver(SkinnedMeshRenderer body) => (crowned, crownLift) = (body, 0);
 
     /// <summary>
     /// Beside the monster, clear of the whole ring that its body reaches to and not of its right alone:
@@ -202,16 +206,35 @@ public sealed partial class MonsterCanvas : Component
         float aside = furthest - middle.X + plateWidth / 2 + Theme.Gap;
         if (middle.X + aside + plateWidth / 2 <= SteadySize.ScreenWidth)
             return (aside, 0);
+        // Over the head, the top of the body as it is drawn, where it is known: from the height at rest, the
+        // plate lay on the head and horn of one struck from close behind.
+        if (crowned?.Mesh is not null)
+            return (0, CrownLift(middle));
         return SteadySize.OnScreen(Object.Position + Vector3.UnitY * besideRise) is { } top
             ? (0, MathF.Max(0, top.Y - middle.Y))
             : (0, 0);
     }
 
-    /// <summary>How far the top of the head is seen over the point that the plate hangs from, in the screen's units.</summary>
-    float CrownLift(Vector2 middle) =>
-        crowned is not null && SteadySize.OnScreen(crowned.TransformPoint(crown)) is { } seen
-            ? MathF.Max(0, seen.Y - middle.Y)
-            : 0;
+    /// <summary>
+    /// How far the top of the body is seen over the point that the plate hangs from, in the screen's
+    /// units. The highest of a moment is held a while, so that the plate rides out a breath or a bob
+    /// rather than rise and fall with it, and then eases down to where the body is.
+    /// </summary>
+    float CrownLift(Vector2 middle)
+    {
+        if (
+            crowned is null
+            || Camera.Main is not { } camera
+            || crowned.SeenBy(camera) is not { } seen
+        )
+            return crownLift;
+        float lift = MathF.Max(0, seen.Max.Y * SteadySize.ScreenHeight - middle.Y);
+        if (lift >= crownLift)
+            (crownLift, crownHeldUntil) = (lift, Time.Seconds + CrownHoldSeconds);
+        else if (Time.Seconds > crownHeldUntil)
+            crownLift = MathF.Max(lift, crownLift - CrownFallPerSecond * Time.Delta);
+        return crownLift;
+    }
 
     public void UnlinkHealthPanel()
     {

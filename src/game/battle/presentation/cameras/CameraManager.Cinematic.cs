@@ -38,10 +38,13 @@ public sealed partial class CameraManager
             NearestCinematic,
             FarthestCinematic
         );
-        camera.Object.Position = new(
-            (body.Position.X + aim.Position.X) / 2,
-            body.Position.Y + caster.Height * CinematicAim,
-            body.Position.Z + (isPlayer ? distance : -distance)
+        camera.Object.Position = BattleField.InsideRoom(
+            new(
+                (body.Position.X + aim.Position.X) / 2,
+                body.Position.Y + caster.Height * CinematicAim,
+                body.Position.Z + (isPlayer ? distance : -distance)
+            ),
+            body.Position + camera.LookAtOffset
         );
         Show(BattleView.Cinematic, timeBlend);
 

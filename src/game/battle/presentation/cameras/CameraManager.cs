@@ -122,9 +122,11 @@ public sealed partial class CameraManager : Singleton<CameraManager>
 
     public void ShowSwapCamera(MonsterController monster)
     {
-        var body = monster.Object;
-        views[BattleView.Swap].Object.Position =
-            body.Position + body.Forward.WithY(0).Normalized() * 2.5f + Vector3.UnitY * 0.45f;
+        var (body, view) = (monster.Object, views[BattleView.Swap]);
+        view.Object.Position = BattleField.InsideRoom(
+            body.Position + body.Forward.WithY(0).Normalized() * 2.5f + Vector3.UnitY * 0.45f,
+            body.Position + view.LookAtOffset
+        );
         SetSwapCameraLookAt(body);
         Show(BattleView.Swap, 0);
     }

@@ -110,11 +110,21 @@ sealed class PairFocus : Component
             if (Aside(middle, right, seen * aspect / 2) is float shift)
             {
                 Object.Position = middle + right * (aside = shift);
+                KeepInsideRoom();
                 return;
             }
         }
         view.FollowOffset = closest;
         aside = 0;
+        KeepInsideRoom();
+    }
+
+    /// <summary>Drawn back for a broad pair, the view must still stand inside a room's walls.</summary>
+    void KeepInsideRoom()
+    {
+        var focus = Object.Position;
+        view!.FollowOffset =
+            BattleField.InsideRoom(focus + view.FollowOffset, focus + view.LookAtOffset) - focus;
     }
 
     void GatherOthers()

@@ -72,10 +72,6 @@ sealed class Settle(
     /// </summary>
     public const float DeafAlpha = 0.6f;
 
-    const float WobbleSeconds = 0.3f;
-    const float WobbleDegrees = 5;
-    const int WobbleSwings = 3;
-
     public bool HeedsBeat { get; set; } = heedsBeat;
 
     float shownAt;
@@ -193,19 +189,7 @@ sealed class Settle(
             refused();
             return;
         }
-        AudioManager.InstanceOrNone?.PlaySoundCollide();
-        wobble?.Kill();
-        wobble = Tween
-            .Value(
-                0,
-                1,
-                WobbleSeconds,
-                share =>
-                    element.Angle =
-                        WobbleDegrees * (1 - share) * MathF.Sin(MathF.Tau * WobbleSwings * share)
-            )
-            .WithEase(Ease.Linear)
-            .Unscaled();
+        wobble = Refusal.Shake(element, wobble);
     }
 
     /// <summary>

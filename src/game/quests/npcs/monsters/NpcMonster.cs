@@ -7,10 +7,11 @@ public abstract partial class NpcMonster : NpcController
     public bool isBattle;
 
     /// <summary>
-    /// How long after the player ran from it, or lost to it, it does not come at them, in game seconds: its zone
-    /// alone would let it pace back onto a player who stopped just out of it. Only they can come at it meanwhile,
-    /// by walking or riding into it. What counts is who moved, not where a push happened to leave them, which
-    /// hangs on how the frames fell.
+    /// How long after the player ran from it, or lost to it, it does not come at them, in real seconds, at any pace
+    /// of the world: its zone alone would let it pace back onto a player who stopped just out of it, or who rides
+    /// off past it. Only they can come at it meanwhile, by walking or riding into it. What counts is who moved, and
+    /// where to, not where a push happened to leave them, which hangs on how the frames fell. Counted on the
+    /// world's clock, at three times the pace it ran out before a rider had got away.
     /// </summary>
     const float LetBeSeconds = 8;
 
@@ -20,8 +21,8 @@ public abstract partial class NpcMonster : NpcController
     /// <summary>The candidates of each tier, kept apart from <c>data</c>, which holds only the one on show.</summary>
     List<MonsterOnMapConfig>[]? tiers;
 
-    /// <summary>It won, or the player ran from it, and it leaves them be for a while.</summary>
-    bool isLettingBe;
+    /// <summary>It won, or the player ran from it, and it leaves them be until then, on the real clock.</summary>
+    float letBeUntil = float.NegativeInfinity;
 
     public MonsterController Body => (MonsterController)character;
 
@@ -72,13 +73,20 @@ public abstract partial class NpcMonster : NpcController
 
     protected override void Answer(PlayerController visitor)
     {
-        isLettingBe = false;
+        letBeUntil = float.NegativeInfinity;
         OnTriggerEnter(visitor);
     }
 
-    /// <summary>Its zone came over a player standing still, who ran from it or lost to it a moment ago.</summary>
+    /// <summary>
+    /// Its zone came over a player who ran from it or lost to it a moment ago, and who does not come at it: one
+    /// standing still, or going off past it or away, as the rider who rode off and was met again.
+    /// </summary>
     protected override bool LeavesBe(PlayerController visitor) =>
-        isLettingBe && Hub.SecondsSinceBattle < LetBeSeconds && visitor.IsAtRest;
+        Time.RealSeconds < letBeUntil
+        && !visitor.ComesAt(
+            character.Object.Position,
+            Body.characterController.Radius + visitor.characterController.Radius
+        );
 
     /// <summary>Draws an entry by its weight; -1 from an empty list.</summary>
     public static int GetMonsterIndexRandom(List<MonsterOnMapConfig> listMonsters)
@@ -118,7 +126,7 @@ public abstract partial class NpcMonster : NpcController
         else
         {
             character.SetBonusSpeed(1);
-            isLettingBe = true;
+            letBeUntil = Time.RealSeconds + LetBeSeconds;
             GiveRoom();
         }
         Conclude(isWin ? OnLoseFight : OnWinFight);

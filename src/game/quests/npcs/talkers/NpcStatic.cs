@@ -26,6 +26,20 @@ public class NpcStatic : NpcPerson
     /// <summary>The player came up to the shop, and has not been served since: stopping there opens it.</summary>
     bool awaitsStop;
 
+    /// <summary>
+    /// The shopkeeper who last served the player. On Market Day young Tally serves at his father's counter,
+    /// and one who went Back from his shop, standing there still, met Mr Tally's patter and the same shop
+    /// again: while the one who served them has them in his zone, no other opens his shop by himself.
+    /// </summary>
+    static NpcStatic? servedBy;
+
+    bool IsServedNextDoor =>
+        servedBy is { } keeper
+        && keeper != this
+        && keeper.IsAlive
+        && keeper.Object.ActiveInHierarchy
+        && keeper.IsInZone;
+
     public override void Init(NPCDataConfig npcData)
     {
         (miniGame, miniGameKey) = (npcData.miniGame, npcData.miniGameKey);
@@ -63,6 +77,8 @@ public class NpcStatic : NpcPerson
         if (player is null)
             return;
         awaitsStop = false;
+        if (KeepsShop)
+            servedBy = this;
         StartInteractive();
         VibrationExtension.VibNotifyTalk();
         StopToTalk();
@@ -103,6 +119,8 @@ public class NpcStatic : NpcPerson
     {
         if (!KeepsShop)
             WaitForPlayer();
+        else if (awaitsStop && IsServedNextDoor)
+            awaitsStop = false;
         else if (awaitsStop && MeansToShop(visitor))
             OnTrigger(visitor.characterController);
     }

@@ -39,6 +39,12 @@ public class BasicMovementState : IState
     /// </summary>
     const float NearEnough = 1.5f;
 
+    /// <summary>
+    /// How much more of a follower the interface must cover at one side of the player than at the other for it to
+    /// change sides once they stop: the bar along the bottom covers both alike.
+    /// </summary>
+    const float CoveredMargin = 0.15f;
+
     /// <summary>East is 1, west -1.</summary>
     int side = 1;
 
@@ -162,14 +168,19 @@ public class BasicMovementState : IState
         // Ahead of a player who walks across the picture it would be walked through: it trails them.
         if (mayCross && FollowerWay.Trailing(Hub.player.inputDirection) is var trailing and not 0)
             side = trailing;
-        // Once the player stops near the edge of the picture, it comes round to their side towards the middle,
-        // rather than wait half out of sight.
+        // Once the player stops near the edge of the picture, or with the stick or the menu's buttons at one side of
+        // them, it comes round to their other side, rather than wait half out of sight or behind a button: a large
+        // one beside a player low in a gym's aisle stood under the stick.
         var atSide = Vector3.UnitX * monster.followAside;
         if (
             still
             && mayCross
-            && IsCut(player + atSide * side, monster)
             && !IsCut(player - atSide * side, monster)
+            && (
+                IsCut(player + atSide * side, monster)
+                || UnderInterface(player + atSide * side, monster)
+                    > UnderInterface(player - atSide * side, monster) + CoveredMargin
+            )
         )
             side = -side;
         Vector3? underASign = null;
@@ -191,7 +202,15 @@ public class BasicMovementState : IState
         // A room has no drop, and a large follower behind the player up a narrow aisle would hide them whole:
         // there it keeps to its side against the furniture.
         if (GameplaySceneManager.IsInHouse)
-            return Vector3.UnitX * side * monster.followAside;
+        {
+            var against = Vector3.UnitX * side * monster.followAside;
+            // Unless the stick or the menu's buttons would cover it there, as beside a player low in a gym's aisle,
+            // where the view comes down past the stick for the leader at its end: it stands behind them instead,
+            // up the aisle, where the player is drawn whole in front of it.
+            return still && UnderInterface(player + against, monster) > CoveredMargin
+                ? BehindClearOfInterface(player, monster) ?? against
+                : against;
+        }
         bool behindThem = place.Z > player.Z - SouthFade;
         // One taller than the player shows over their head from behind them, where it hides nobody who stands
         // at their side.
@@ -250,6 +269,41 @@ public class BasicMovementState : IState
         float west = camera.WorldToViewport(middle - Vector3.UnitX * monster.HalfBreadth).X;
         float east = camera.WorldToViewport(middle + Vector3.UnitX * monster.HalfBreadth).X;
         return west < 0 || east > 1;
+    }
+
+    /// <summary>
+    /// Behind the player, straight or a little to one side, where it fits and the interface leaves it clear; null
+    /// where no such place is.
+    /// </summary>
+    Vector3? BehindClearOfInterface(Vector3 player, MonsterController monster)
+    {
+        var back = Vector3.UnitZ * Clearance(Hub.player, monster, Vector3.UnitZ);
+        var flank = Vector3.UnitX * monster.HalfBreadth * FlankShare;
+        foreach (
+            var offset in (ReadOnlySpan<Vector3>)[back - flank * side, back, back + flank * side]
+        )
+        {
+            if (
+                FollowerTrail.Fits(player, player + offset, monster.Drawn)
+                && UnderInterface(player + offset, monster) <= CoveredMargin
+            )
+                return offset;
+        }
+        return null;
+    }
+
+    /// <summary>How much of a follower there the interface would cover, as the camera shows it now.</summary>
+    static float UnderInterface(Vector3 place, MonsterController monster)
+    {
+        if (Camera.Main is not { } camera)
+            return 0;
+        var (low, high) = (
+            camera.WorldToScreen(place - Vector3.UnitX * monster.HalfBreadth),
+            camera.WorldToScreen(place + new Vector3(monster.HalfBreadth, monster.Height, 0))
+        );
+        return low.Z > 0 && high.Z > 0
+            ? SignClearance.ShareUnderInterface(Rect.FromMinMax(low.AsVector2(), high.AsVector2()))
+            : 0;
     }
 
     /// <summary>
