@@ -14,7 +14,9 @@ namespace Vexlor.Engine.Physics;
 // stairs a step beside their top, where a player pressing towards them expects to be eased onto them. So does one
 // stopped head on at a wall, for a gap in it no broader than a bridge's lane, such as a door, which a player
 // pressing a little off it expects to be eased through. A wall's plain end is no gap: round it the body would be
-// led off past a rail, out of a bridge or a lane.
+// led off past a rail, out of a bridge or a lane. One that is meant to, as the player, and walks on past the end of a
+// rail a little beside it, steps round in front of that end into the lane beyond where that goes on further: up the
+// stairs rather than into the corner between their rail and the cliff, where it would stand.
 partial class CharacterController
 {
     /// <summary>A stride that gets less than this share of the way is blocked.</summary>
@@ -50,6 +52,13 @@ partial class CharacterController
     /// or a flight, two cells wide, where a rider who came along the bank half a cell off it is eased in.
     /// </summary>
     const float GapEndInRadii = 4.5f;
+
+    /// <summary>
+    /// How far ahead, in radii, the end of a rail beside the body may lie for it to step round in front of that
+    /// end, and how far aside it looks for the way beyond the rail: across the body's breadth of clear ground, the
+    /// rail and the body again.
+    /// </summary>
+    const float PassReach = 4;
 
     /// <summary>The side steps tried around an end, nearest first.</summary>
     const int SideSteps = 8;
@@ -164,6 +173,20 @@ partial class CharacterController
                     ref isSupported,
                     wasStopped: progress < BlockedShare
                 );
+            else if (
+                TurnsInPastRailEnds
+                && stride.Y == 0
+                && RailEndAhead(body, stride, obstacles) is { } railSide
+            )
+                TurnInPastRailEnd(
+                    body,
+                    ref next,
+                    stride,
+                    railSide,
+                    obstacles,
+                    highestTread,
+                    ref isSupported
+                );
 
             bool isStopped = Vector3.Distance(next.Center, body.Center) < SmallestMove;
             body = next;
@@ -240,6 +263,86 @@ partial class CharacterController
             );
         }
         if (Choose(body, stride, one, other) is { Step: > 0 } way)
+            (next, isSupported) = (way.Sideways, way.IsOnGround);
+    }
+
+    /// <summary>
+    /// The side on which the end of a rail that runs on along the way lies a little ahead, clear of the body's side
+    /// by no more than its breadth, as a flight's or a bridge's rail beside a body that walks up past its foot.
+    /// </summary>
+    /// <returns>The way to that side, as long as it takes the body from where it walks to clear beyond the rail.</returns>
+    static Vector3? RailEndAhead(in Shape body, Vector3 stride, List<Collider> obstacles)
+    {
+        var forward = Vector3.Normalize(stride);
+        var aside = Aside(stride);
+        foreach (var obstacle in obstacles)
+        {
+            if (obstacle is CharacterController)
+                continue;
+            var shape = obstacle.Shape;
+            float across = Across(shape, aside);
+            float along = Across(shape, forward);
+            if (across >= body.Radius || along < SideReach * body.Radius)
+                continue;
+            var offset = (shape.Center - body.Center) with { Y = 0 };
+            float ahead = Vector3.Dot(offset, forward) - along;
+            float beside = Vector3.Dot(offset, aside);
+            float clear = MathF.Abs(beside) - across - body.Radius;
+            if (
+                ahead >= body.Radius
+                && ahead <= body.Radius * PassReach
+                && clear > -Touch
+                && clear <= body.Radius * SideReach
+                && IsLevelWith(body, shape)
+            )
+                return aside
+                    * MathF.Sign(beside)
+                    * (MathF.Abs(beside) + across + body.Radius + Touch);
+        }
+        return null;
+    }
+
+    static bool IsLevelWith(in Shape body, in Shape shape)
+    {
+        var (mine, theirs) = (body.BoundsWith(Vector3.Zero), shape.BoundsWith(Vector3.Zero));
+        return mine.Min.Y < theirs.Max.Y && theirs.Min.Y < mine.Max.Y;
+    }
+
+    /// <summary>
+    /// Walking on past the end of a rail that lies just beside it, the body steps round in front of that end to the
+    /// rail's far side, into the lane that it bounds, where the way there stays open further: up a flight of stairs
+    /// rather than on into the corner between the rail and the cliff beside them, or onto a bridge rather than into
+    /// the water's edge.
+    /// </summary>
+    void TurnInPastRailEnd(
+        in Shape body,
+        ref Shape next,
+        Vector3 stride,
+        Vector3 beyond,
+        List<Collider> obstacles,
+        float highestTread,
+        ref bool isSupported
+    )
+    {
+        // A wider query only adds what lies further off to the list the caller holds: the lane's other rail.
+        PhysicsWorld.SolidsNear(
+            body,
+            beyond.Length() + body.Radius * (GapEndInRadii + 1) + StepOffset,
+            BlockedBy,
+            Object
+        );
+        var side = Vector3.Normalize(beyond);
+        Way? round = null;
+        for (int step = 0; step <= SideSteps / 2 && round is null; step++)
+        {
+            var aside = beyond + side * (body.Radius * step / SideSteps);
+            // Only into a lane that another rail or wall closes again, as a bridge's or a flight's: round the end
+            // of a lone wall, as a room's, the body would be led off behind it.
+            if (GoesThrough(body, aside, stride, obstacles, highestTread))
+                round = TrySide(step + 1, body, aside, stride, obstacles, highestTread);
+        }
+        var straight = new Way(0, next, isSupported, next);
+        if (Choose(body, stride, straight, round) is { Step: > 0 } way)
             (next, isSupported) = (way.Sideways, way.IsOnGround);
     }
 

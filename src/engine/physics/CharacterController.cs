@@ -20,6 +20,13 @@ public sealed partial class CharacterController : CapsuleCollider
     /// <summary>The layers whose solids and characters stop it.</summary>
     public LayerMask BlockedBy { get; set; } = LayerMask.All;
 
+    /// <summary>
+    /// Whether, walking on past the end of a rail just beside it, it steps round that end onto the rail's far side
+    /// where the way there goes on further, as a player pressing up beside a flight of stairs means to climb them.
+    /// Those who walk to a place of their own, as a follower, are left to their own way.
+    /// </summary>
+    public bool TurnsInPastRailEnds { get; set; }
+
     /// <summary>Whether the last move ended on the ground.</summary>
     public bool IsGrounded { get; private set; }
 

@@ -98,6 +98,39 @@ public sealed class CharacterControllerTests : IDisposable
         Assert.True(Position.Z > 3.5f && Math.Sign(Position.X) == -walled, $"{Position}");
     }
 
+    /// <summary>
+    /// Walking up past the end of the same rail, the side of a lane two wide, clear of it by up to the body's
+    /// breadth, towards the corner between the rail's outer side and the cliff, a body that is meant to step round
+    /// such ends does, into the lane; one that walks to a place of its own is left to its way, into the corner.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0.4f, 3, true)]
+    [InlineData(-1, 0.45f, 7, true)]
+    [InlineData(1, 0.6f, 7, true)]
+    [InlineData(-1, 0.8f, 3, true)]
+    [InlineData(1, 0.95f, 3, true)]
+    [InlineData(1, 0.6f, 3, false)]
+    public void Walking_up_past_a_rail_end_it_turns_in_round_it_rather_than_into_the_corner(
+        int walled,
+        float outside,
+        float speed,
+        bool turnsIn
+    )
+    {
+        Blocks.Add(new(0, 0.5f, 2), new(0.2f, 1, 2));
+        Blocks.Add(new(-walled * 2, 0.5f, 2), new(0.2f, 1, 2));
+        Blocks.Add(new(walled * 2, 0.5f, 3.1f), new(4, 1, 0.2f));
+        walker.Controller.TurnsInPastRailEnds = turnsIn;
+        walker.Object.Position = new(walled * outside, 0, -1);
+        walker.Pace = new(0, 0, speed);
+        host.RunSeconds(2.5f);
+
+        Assert.True(
+            turnsIn == (Position.Z > 3.5f && Math.Sign(Position.X) == -walled),
+            $"{Position}"
+        );
+    }
+
     [Fact]
     public void No_speed_takes_it_through_a_thin_wall_or_the_floor()
     {

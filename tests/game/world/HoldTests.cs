@@ -194,4 +194,38 @@ public class HoldTests
                 $"Pushed on at Scout Toby at {post}, the player was held at {Here}"
             );
         });
+
+    /// <summary>
+    /// Beaten, a trainer stands where the player came up to them, a talk's gap from their side. Pushing at them from
+    /// there, on foot, the player goes round in front of them and on, for every trainer of the first two worlds,
+    /// where once they stopped at the edge of the trainer's room and stood held there for as long as the key was
+    /// down. Scout Fen stands just north of a hedge that leaves no room in front of him.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Beside_any_trainer_after_a_battle_the_player_pushes_on_past_them(int world) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: world == 1 ? Visits.StartOnCoast : null);
+            Hub.canBattle = false;
+            var held = new List<string>();
+            foreach (
+                var trainer in Map
+                    .People.Where(person =>
+                        person is NpcTrainer && person.DisplayName != "Scout Fen"
+                    )
+                    .ToList()
+            )
+            {
+                trainer.FIGHTED = true;
+                var post = trainer.GetObjectPosition();
+                game.StandAt(post - 4 * Vector3.UnitZ).Wait(1);
+                game.StandAt(post - 1.3f * Vector3.UnitX).Wait(0.6f);
+                game.Press(Key.D, 1.5f).Wait(0.2f);
+                if (Here.X < post.X + 0.3f)
+                    held.Add($"{trainer.DisplayName} at {post}: the player held at {Here - post}");
+            }
+            Assert.True(held.Count == 0, string.Join("\n", held));
+        });
 }

@@ -591,6 +591,140 @@ public class MovementTests
             );
         });
 
+    /// <summary>
+    /// Every mouth of a bridge or a flight of stairs in the first two worlds: the middle of the line between the ends
+    /// of its two rails, a cell either side of it, the way through it, and how far on it leads. The flights run two
+    /// cells from their foot up to the cliff's edge, the bridges four between the ends of their rails.
+    /// </summary>
+    static readonly (int World, string Name, Vector2 Mouth, Vector2 Way, float Through)[] Mouths =
+    [
+        (0, "the town bridge from the south", new(26.5f, 24.9f), Vector2.UnitY, 4.2f),
+        (0, "the town bridge from the north", new(26.5f, 29.1f), -Vector2.UnitY, 4.2f),
+        (0, "the farm bridge from the west", new(41.9f, 36.5f), Vector2.UnitX, 4.2f),
+        (0, "the farm bridge from the east", new(46.1f, 36.5f), -Vector2.UnitX, 4.2f),
+        (0, "the fairground bridge from the west", new(42.9f, 63.5f), Vector2.UnitX, 4.2f),
+        (0, "the fairground bridge from the east", new(47.1f, 63.5f), -Vector2.UnitX, 4.2f),
+        (0, "up the old stones' stairs", new(8.5f, 36.5f), Vector2.UnitY, 2.2f),
+        (0, "down the old stones' stairs", new(8.5f, 38.5f), -Vector2.UnitY, 2.2f),
+        (0, "up the stairs by the falls", new(30.5f, 52.5f), Vector2.UnitY, 2.2f),
+        (0, "down the stairs by the falls", new(30.5f, 54.5f), -Vector2.UnitY, 2.2f),
+        (0, "up the Meadow Gym's stairs", new(26.5f, 68.5f), Vector2.UnitY, 2.2f),
+        (0, "down the Meadow Gym's stairs", new(26.5f, 70.5f), -Vector2.UnitY, 2.2f),
+        (1, "the harbour bridge from the south", new(20.5f, 24.9f), Vector2.UnitY, 4.2f),
+        (1, "the harbour bridge from the north", new(20.5f, 29.1f), -Vector2.UnitY, 4.2f),
+        (1, "up the harbour's stairs", new(20.5f, 48.5f), Vector2.UnitY, 2.2f),
+        (1, "down the harbour's stairs", new(20.5f, 50.5f), -Vector2.UnitY, 2.2f),
+        (1, "up the lighthouse's stairs", new(40.5f, 58.5f), Vector2.UnitY, 2.2f),
+        (1, "down the lighthouse's stairs", new(40.5f, 60.5f), -Vector2.UnitY, 2.2f),
+        (1, "up the summit's stairs", new(18.5f, 66.5f), Vector2.UnitY, 2.2f),
+        (1, "down the summit's stairs", new(18.5f, 68.5f), -Vector2.UnitY, 2.2f),
+    ];
+
+    /// <summary>
+    /// The sides of mouths where the walk is held before it comes to the rail's end, by something other than the
+    /// rail: a start off the town bridge's south-west drifts a cell west first, and one off the fairground bridge's
+    /// south-west stands a cell short of the road; the strip under the old stones' west side is walled off from
+    /// the stairs' lane, and on their east side Dr Shard stands aside; the summit's waypoint stone stands by its
+    /// stairs' foot on the east.
+    /// </summary>
+    static readonly (string, float)[] Aside =
+    [
+        ("the town bridge from the south", -1),
+        ("the fairground bridge from the west", 1),
+        ("up the old stones' stairs", -1),
+        ("up the old stones' stairs", 1),
+        ("up the summit's stairs", 1),
+    ];
+
+    /// <summary>
+    /// Pressing on through each mouth from either side, the player gets through, walking or riding: straight on
+    /// from beside a rail, a little clear of its line, where the body walked on past the rail's end into the corner
+    /// between the rail's outer side and the cliff or the water's edge and stood there; and aslant, at the mouth's
+    /// middle. On foot, a walk aslant up or down a flight that presses against its rail still stands there.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    public void Pressing_into_every_mouth_of_a_bridge_or_a_flight_from_either_side_gets_through(
+        int world,
+        bool rides
+    ) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: world == 1 ? Visits.StartOnCoast : null);
+            Hub.canBattle = false;
+            if (world == 0)
+            {
+                // Dr Shard, who keeps the old stones' stairs until the story sends the player up, stands aside.
+                var shard = (NpcDynamic)game.Npc(106);
+                game.StandAt(shard.GetObjectPosition() - 5 * Vector3.UnitZ).Wait(1);
+                (shard.CanPassNPC, shard.patrolPath.CurrentPoint) = (
+                    true,
+                    shard.patrolPath.Count - 1
+                );
+                shard.SetMoveState(NpcController.MoveState.Path, null, null);
+                game.Until(
+                    () => shard.moveState == NpcController.MoveState.None,
+                    10,
+                    "Dr Shard to step aside"
+                );
+            }
+            int vehicle = rides ? EquipmentIds.Bicycle : UserDataRuntime.None;
+            Saved.UserData.CurrentVehicleID = vehicle;
+            Hub.player.SpawnVehicle(vehicle);
+            var held = new List<string>();
+            foreach (var (_, name, mouth, way, through) in Mouths.Where(m => m.World == world))
+            {
+                var across = new Vector2(way.Y, -way.X);
+                foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+                foreach (
+                    var (before, aside, aslant) in (ReadOnlySpan<(float, float, bool)>)
+                        [(2.5f, 1.6f, false), (2, 2, true)]
+                )
+                {
+                    if (
+                        Array.Exists(Aside, skipped => skipped == (name, side))
+                        || (aslant && !rides && name.Contains("stairs"))
+                    )
+                        continue;
+                    var start = mouth - way * before + across * side * aside;
+                    game.StandAt(new(start.X, 6, start.Y)).Wait(0.4f);
+                    Key[] keys = aslant
+                        ? [KeyAlong(way), KeyAlong(-across * side)]
+                        : [KeyAlong(way)];
+                    foreach (var key in keys)
+                        InputQueue.KeyDown(key);
+                    bool isThrough = false;
+                    for (float waited = 0; waited < 4 && !isThrough; waited += 0.1f)
+                    {
+                        game.Wait(0.1f);
+                        var gone = Here.XZ() - mouth;
+                        // Aslant, whoever is in between the rails goes on along them.
+                        isThrough = aslant
+                            ? Vector2.Dot(gone, way) > 0.6f
+                                && MathF.Abs(Vector2.Dot(gone, across)) < 0.9f
+                            : Vector2.Dot(gone, way) > through
+                                && MathF.Abs(Vector2.Dot(gone, across)) < 1.2f;
+                    }
+                    foreach (var key in keys)
+                        InputQueue.KeyUp(key);
+                    game.Wait(0.2f);
+                    if (!isThrough)
+                        held.Add(
+                            $"{name}, {(aslant ? "aslant" : "straight")} from {start}: held at {Here}"
+                        );
+                }
+            }
+            Assert.True(held.Count == 0, string.Join("\n", held));
+
+            static Key KeyAlong(Vector2 way) =>
+                MathF.Abs(way.X) > MathF.Abs(way.Y)
+                    ? (way.X > 0 ? Key.D : Key.A)
+                    : (way.Y > 0 ? Key.W : Key.S);
+        });
+
     /// <summary>From the old stones' hill, whose edge opens between x 7.5 and 9.5 onto the stairs.</summary>
     [Theory]
     [InlineData(7.1f)]

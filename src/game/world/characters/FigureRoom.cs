@@ -39,6 +39,12 @@ public static class FigureRoom
     /// <summary>So far inside the room's edge, a body still stands on it, as one stopped there does.</summary>
     const float OnEdge = 0.05f;
 
+    /// <summary>
+    /// So far beyond the room's edge, one standing at someone's side still stands beside them: the gap that a talk
+    /// leaves between the two, as after a battle.
+    /// </summary>
+    const float BesideGap = 0.6f;
+
     /// <summary>Slower than this, in tiles a second, a body stands still.</summary>
     const float StillSpeed = 0.1f;
 
@@ -181,7 +187,11 @@ public static class FigureRoom
         return inwards > room ? step + outward * (inwards - room) : step;
     }
 
-    /// <summary>Whether the mover stands at the side of someone standing still, on the edge of their room, as one stopped there does.</summary>
+    /// <summary>
+    /// Whether the mover stands at the side of someone standing still, on the edge of their room, as one stopped
+    /// there does, or a talk's gap off it, as a trainer leaves the player after a battle: pushing at them from there,
+    /// the player stopped at the edge and stood held for as long as the key was down.
+    /// </summary>
     public static bool StandsBeside(BaseController mover, IReadOnlyList<BaseController> others)
     {
         // No LINQ: this runs whenever the player sets off.
@@ -196,7 +206,7 @@ public static class FigureRoom
                 away > 1e-3f
                 && away <= Furthest
                 && MathF.Abs(toMover.X) > MathF.Abs(toMover.Z)
-                && away <= Room(mover, mover.Object.Rotation, other, toMover / away).Apart + OnEdge
+                && away <= Room(mover, mover.Object.Rotation, other, toMover / away).Apart + BesideGap
             )
                 return true;
         }

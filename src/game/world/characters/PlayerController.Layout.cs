@@ -34,6 +34,7 @@ partial class PlayerController
                 BodyLayers.Player
             );
             body.Tag = Tag;
+            player.characterController.TurnsInPastRailEnds = true;
             return body.With(
                 player.bicycleCotroller = Vehicle(EquipmentIds.Bicycle, figure),
                 player.scooterController = Vehicle(EquipmentIds.Scooter, figure),
