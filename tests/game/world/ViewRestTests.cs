@@ -22,13 +22,7 @@ public class ViewRestTests
             const float WatchedSeconds = 15;
             // A pixel or two at the small size, for a tap that lands where it was aimed.
             float most = 2f * width / 540;
-            game.EnterStory((4, 0, 0), near: Content.Vale.PeaPatch.Moved(0, -5));
-            Screen.Resize(width, height);
-            game.Until(() => Vexlor.Game.Quests.StoryWorld.IsCalm, 10, "the world to be free");
-            game.Wait(2);
-            InputQueue.KeyDown(Key.W);
-            game.Wait(1.5f);
-            InputQueue.KeyUp(Key.W);
+            WalkUpToGrannyTuck(game, width, height);
             game.SlowFrames(Maths.CeilToInt(RestSeconds * rate), 1f / rate);
 
             var camera = Camera.Main!;
@@ -61,13 +55,7 @@ public class ViewRestTests
             const float ShownSeconds = 0.15f;
             const float TapSeconds = 0.3f;
             float most = 2f * width / 540;
-            game.EnterStory((4, 0, 0), near: Content.Vale.PeaPatch.Moved(0, -5));
-            Screen.Resize(width, height);
-            game.Until(() => Vexlor.Game.Quests.StoryWorld.IsCalm, 10, "the world to be free");
-            game.Wait(2);
-            InputQueue.KeyDown(Key.W);
-            game.Wait(1.5f);
-            InputQueue.KeyUp(Key.W);
+            WalkUpToGrannyTuck(game, width, height);
             game.SlowFrames(Maths.CeilToInt(ShownSeconds * rate), 1f / rate);
             Assert.True(Meetings.Bark.OffersTalk, "Granny Tuck offers no talk");
             var shown = Meetings.Bark.talkBtn.ScreenRect.Center;
@@ -79,4 +67,16 @@ public class ViewRestTests
             );
             game.TapAt(shown).Until(() => Meetings.Bark.IsTalking, 2, "her talk");
         });
+
+    /// <summary>At the given size, walks a second and a half north up to Granny Tuck and lets go.</summary>
+    static void WalkUpToGrannyTuck(Driver game, int width, int height)
+    {
+        game.EnterStory((4, 0, 0), near: Content.Vale.PeaPatch.Moved(0, -5));
+        Screen.Resize(width, height);
+        game.Until(() => Vexlor.Game.Quests.StoryWorld.IsCalm, 10, "the world to be free");
+        game.Wait(2);
+        InputQueue.KeyDown(Key.W);
+        game.Wait(1.5f);
+        InputQueue.KeyUp(Key.W);
+    }
 }
