@@ -206,7 +206,8 @@ public static class FigureRoom
                 away > 1e-3f
                 && away <= Furthest
                 && MathF.Abs(toMover.X) > MathF.Abs(toMover.Z)
-                && away <= Room(mover, mover.Object.Rotation, other, toMover / away).Apart + BesideGap
+                && away
+                    <= Room(mover, mover.Object.Rotation, other, toMover / away).Apart + BesideGap
             )
                 return true;
         }
