@@ -71,6 +71,65 @@ public class BattleLessonTests
             Assert.True(isSwap || InGame.gameSpeedBtn.ActiveInHierarchy);
         });
 
+    /// <summary>
+    /// "Your Vexlor has enough mana for its skill. Try it!" held every tap on the attack for two minutes, and
+    /// "Two opponents! Tap here to choose which one to hit." for three: each tap is answered, and the third
+    /// strikes. Given way to, the lesson is done, and does not come in the next battle.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lesson_that_asks_for_another_button_gives_way_to_the_third_strike(bool isAim) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(
+                    level: 8,
+                    prepare: player =>
+                    {
+                        player.OtherData.TutSkill = !isAim;
+                        player.OtherData.TutTarget = isAim;
+                    }
+                )
+                .BringTeam((Grass, 24), (Water, 24));
+            Button Taught() => isAim ? InGame.targetBtn : InGame.skill1Panel.btn;
+            bool IsDue() => isAim ? Flags.TutTarget : Flags.TutSkill;
+            game.StartTrainerBattle([(Water, 20), (Water, 20), (Water, 20)], isDouble: isAim)
+                .FightUntil(() => Lesson.targetButton is not null, usesSkills: false)
+                .Wait(2.2f);
+            Assert.Equal(Taught(), Lesson.targetButton);
+
+            for (int held = 0; held < Zel.InGamePanel.StrikesHeldByALesson; held++)
+            {
+                game.TapAt(InGame.attackBtn.ScreenRect.Center).Wait(0.1f);
+                Assert.True(
+                    Math.Abs(Lesson.hand.LocalScale.Y) > 1.05f,
+                    $"Tap {held + 1} went unanswered."
+                );
+                Assert.Equal(Taught(), Lesson.targetButton);
+                Assert.False(InGame.ShowsStruckBonus);
+                game.Wait(1.3f);
+            }
+            game.TapAt(InGame.attackBtn.ScreenRect.Center)
+                .Until(() => InGame.ShowsStruckBonus, what: "the strike");
+            Assert.Null(Lesson.targetButton);
+            Assert.False(IsDue());
+
+            game.FightUntil(() => Battles.IsDecided, usesSkills: false);
+            game.LeaveBattle(catches: false);
+            var taught = new HashSet<Button>();
+            game.StartTrainerBattle([(Water, 20), (Water, 20), (Water, 20)], isDouble: isAim)
+                .FightUntil(
+                    () =>
+                    {
+                        if (Lesson.targetButton is { } lesson)
+                            taught.Add(lesson);
+                        return Battles.IsDecided;
+                    },
+                    usesSkills: false
+                );
+            Assert.DoesNotContain(Taught(), taught);
+        });
+
     [Fact]
     public void A_battle_gives_one_lesson_and_the_next_waits_for_another_battle() =>
         Playthrough.Once(game =>

@@ -21,7 +21,8 @@ partial class BattleScreen
 
     /// <summary>
     /// One lesson a battle, besides the first battle's own; the others stay due for a later one. The speed and
-    /// swap lessons only offer: a strike goes on past them, and their buttons stay where they showed.
+    /// swap lessons only offer: a strike goes on past them, and their buttons stay where they showed. The
+    /// others hold a few strikes back, and then give way to them as done.
     /// </summary>
     void ShowDuePrompts()
     {
@@ -39,7 +40,9 @@ partial class BattleScreen
             panel.PointAt(
                 panel.attackAdsBtn,
                 () => Flags.TutSuperCrit = false,
-                tutSelectSuperPower
+                tutSelectSuperPower,
+                passes: panel.StrikeButtons,
+                holdsPasses: InGamePanel.StrikesHeldByALesson
             );
 
         if (Flags.TutSpeedUpGame && !Flags.TutSuperCrit && isTrainer && !panel.hasTaught)
@@ -65,7 +68,9 @@ partial class BattleScreen
                 panel.targetBtn,
                 () => Flags.TutTarget = false,
                 hint: panel.changeTargetTut,
-                flip: false
+                flip: false,
+                passes: panel.StrikeButtons,
+                holdsPasses: InGamePanel.StrikesHeldByALesson
             );
     }
 

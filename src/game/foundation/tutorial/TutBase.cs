@@ -29,6 +29,9 @@ public sealed partial class TutBase : Component
     float wordsReadAt;
     Button? alsoButton;
     IReadOnlyList<Button> passes = [];
+    int passesHeld;
+    int passesRefused;
+    Button? pressedPass;
     UiElement? inSight;
     bool wantsHand;
     bool showsPage;
@@ -60,6 +63,10 @@ public sealed partial class TutBase : Component
     /// Buttons that a lesson which only offers something lets be pressed in its stead: a tap on one ends the
     /// lesson, as done, and works that button.
     /// </param>
+    /// <param name="holdsPasses">
+    /// How many taps on <paramref name="passes"/> the lesson holds back, each answered, before the next goes
+    /// through: a lesson that asks for its own button first, and gives way to a player who plainly means another.
+    /// </param>
     public void Show(
         Button btn,
         Action? otherAction = null,
@@ -69,7 +76,8 @@ public sealed partial class TutBase : Component
         float rotation = 0,
         Button? also = null,
         UiElement? inSight = null,
-        IReadOnlyList<Button>? passes = null
+        IReadOnlyList<Button>? passes = null,
+        int holdsPasses = 0
     )
     {
         RemoveStep();
@@ -78,6 +86,7 @@ public sealed partial class TutBase : Component
         targetButton = btn;
         alsoButton = also;
         this.passes = passes ?? [];
+        (passesHeld, passesRefused, pressedPass) = (holdsPasses, 0, null);
         this.inSight = inSight;
         this.otherAction = otherAction;
 
@@ -159,6 +168,7 @@ public sealed partial class TutBase : Component
         targetButton = null;
         alsoButton = null;
         passes = [];
+        pressedPass = null;
         inSight = null;
         otherAction = null;
         SetActive(false);
@@ -170,8 +180,19 @@ public sealed partial class TutBase : Component
     /// </summary>
     void OnPress_Shade()
     {
-        if (!IsOnAlso && PassAtPointer is null)
-            RefuseTap();
+        pressedPass = null;
+        if (IsOnAlso)
+            return;
+        if (PassAtPointer is { } pass)
+        {
+            if (passesRefused >= passesHeld)
+            {
+                pressedPass = pass;
+                return;
+            }
+            passesRefused++;
+        }
+        RefuseTap();
     }
 
     void RefuseTap()
@@ -187,7 +208,7 @@ public sealed partial class TutBase : Component
     {
         if (IsOnAlso)
             OnClick_ButtonForcus();
-        else if (PassAtPointer is { } pass)
+        else if (pressedPass is { } pass && PassAtPointer == pass)
             PassTo(pass);
     }
 
