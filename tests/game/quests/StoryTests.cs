@@ -260,11 +260,17 @@ public class StoryTests
 
             // The hand on the skill stands by a greyed attack: by a lit one, it left the player
             // tapping the attack. The note says why, to one who learnt skills in the battles before
-            // too: a dimmed screen with a lone hand read as a lesson that had lost its words.
+            // too: a dimmed screen with a lone hand read as a lesson that had lost its words. The words
+            // are the staged fight's own, which name the professor's monster as the battles' lesson did not.
             game.FollowStory(() => fight.battleLegendTut.skill1Btn.Interactable).Wait(2);
             Assert.Equal(fight.battleLegendTut.skill1Btn, Hub.guiManager.tutBase.targetButton);
             Assert.False(fight.battleLegendTut.strikeBtn.Interactable);
-            Assert.True(game.Sees("Tut_skill"));
+            Assert.False(game.Sees("Tut_skill"));
+            Assert.Contains(
+                UiQuery.Labels(),
+                label =>
+                    label.Name == BattleLegendTut.StagedSkillKey && label.Text.Contains("Melodon")
+            );
             game.FollowStory(() => fight.curFlameLegendHP == 0);
             Assert.Equal("3200", hero.healthText.Text);
             game.Wait(2.5f);
@@ -291,7 +297,7 @@ public class StoryTests
             var fight = (BattleCutScene3DStep)QuestHandler.CurrentStep!;
 
             game.FollowStory(() => fight.battleLegendTut.skill1Btn.Interactable)
-                .Until("Tut_skill", 2);
+                .Until(BattleLegendTut.StagedSkillKey, 2);
             game.FollowStory(() => fight.curFlameLegendHP == 0);
             Assert.False(DataRuntimeManager.Instance.OtherData.TutSkill);
         });

@@ -64,7 +64,7 @@ partial class InGamePanel
     /// <summary>Where a lesson of the fight's buttons stands: above both sides' monsters, under the foe's team.</summary>
     public const float OverTheField = 525;
 
-    /// <summary>The lesson of a skill that is ready, in a battle and in the story's staged one.</summary>
+    /// <summary>The lesson of a skill that is ready.</summary>
     public static readonly Template<TutStepBase> tutSkill = TutStepBase.Saying(
         "Tut_skill",
         height: OverTheField
