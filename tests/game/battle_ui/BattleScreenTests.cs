@@ -1096,6 +1096,31 @@ public class BattleScreenTests
             Assert.False(PickHintShows());
         });
 
+    /// <summary>"Choose a Vexlor" over the line-up's only card waited for a tap at every battle's start.</summary>
+    [Fact]
+    public void A_lone_monster_goes_out_with_no_card_to_tap() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 40));
+            bool reserveShown = false;
+            game.StartTrainerBattle([(Grass, 3), (Grass, 3)])
+                .Until("Line-up")
+                .Wait(1)
+                .Tap("Battle_ready")
+                .Until(
+                    () =>
+                    {
+                        reserveShown |= InGame.cardPanel.ActiveInHierarchy;
+                        return Battles.IsPlayersTurn;
+                    },
+                    20,
+                    "the player's turn"
+                );
+            Assert.False(reserveShown);
+            Assert.Single(Teams.allSelectedPlayerMonster);
+            Assert.Empty(Teams.playerIds);
+        });
+
     /// <summary>
     /// Two a side, the commands came back two seconds after a swap was taken by marking whoever's turn it was and
     /// their target; once the round had ended there was no one to mark, and the battle fell over.

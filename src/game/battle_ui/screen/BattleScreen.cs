@@ -25,10 +25,19 @@ public sealed partial class BattleScreen : Component
             StartRoutine(OfferFirstPick());
     }
 
-    /// <summary>The reserve comes up in the commands' place.</summary>
+    /// <summary>
+    /// The reserve comes up in the commands' place. With one monster left in it there is nothing to choose,
+    /// and it goes out at once: "Choose a Vexlor" over a lone card waited for a tap at every battle's start.
+    /// The first battle's lesson shows the card all the same, since it teaches the tap.
+    /// </summary>
     public void ShowSelectionMonsterPanel()
     {
         ingamePanel.attackPanel.SetActive(false);
+        if (!Flags.FirstBattle && Teams.playerIds is [var only])
+        {
+            SelectMonster(only.uniqueID);
+            return;
+        }
         ingamePanel.cardPanel.SetActive(true);
     }
 
