@@ -56,10 +56,25 @@ public sealed partial class ChooseOpponentUI : Component
         {
             isShowingPage = true;
             button.Click();
-            tut.ShowPage(inSight: OwnRow);
+            if (button == defenceBtn)
+                tut.ShowPage(inSight: PvPScreen.Instance.defenseLineupUI.slots, letsThrough: true);
+            else
+                tut.ShowPage(inSight: OwnRow);
             return;
         }
 
+        GoOn();
+    }
+
+    /// <summary>Back from the Defence page, where the player chose under the note, the lesson goes on.</summary>
+    protected override void OnEnable()
+    {
+        if (isShowingPage && tutStep < allTutBtns.Count && allTutBtns[tutStep] == defenceBtn)
+            GoOn();
+    }
+
+    void GoOn()
+    {
         if (!Object.ActiveSelf)
             PvPScreen.Instance.OnClick_BackToPvPModeInfo();
         if (tutStep + 1 < tuts.Count)

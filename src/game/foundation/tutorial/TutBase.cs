@@ -92,6 +92,7 @@ public sealed partial class TutBase : Component
 
         showsPage = false;
         focus.SetActive(true);
+        this.Element.Group.BlocksInput = true;
         Resettle();
         hand.SetActive(wantsHand = true);
         refusedAt = float.NegativeInfinity;
@@ -127,10 +128,17 @@ public sealed partial class TutBase : Component
     /// a hand that still pointed at its tab; never opened, it left the note speaking of what nobody saw.
     /// </summary>
     /// <param name="inSight">What the page shows that the note must not lie over.</param>
-    public void ShowPage(UiElement? inSight = null)
+    /// <param name="letsThrough">
+    /// Lets the page take the taps, for a note that asks the player to choose on it; the caller goes on when the
+    /// page is left. Taken as the lesson's next step, the tap on a Vexlor that the Defence page's note asked for
+    /// put none in.
+    /// </param>
+    public void ShowPage(UiElement? inSight = null, bool letsThrough = false)
     {
         showsPage = true;
         this.inSight = inSight;
+        focus.SetActive(!letsThrough);
+        this.Element.Group.BlocksInput = !letsThrough;
         hand.SetActive(wantsHand = false);
         Resettle();
         bg.KillTweens();
