@@ -972,6 +972,44 @@ public class BattleScreenTests
             game.Tap("Attack").Until(() => !InGame.attackBtn.Interactable);
         });
 
+    /// <summary>
+    /// The bonus of a strike stood across both strike buttons, read as an attack grown wide, and the attack
+    /// widened again once the last triple strike was spent: a tap where it had been fell in the gap.
+    /// </summary>
+    [Fact]
+    public void The_attack_keeps_its_place_and_size_through_the_battle() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld()
+                .BringTeam((Water, 25))
+                .StartTrainerBattle([(Water, 15), (Water, 15), (Water, 15), (Water, 15)]);
+            game.FightUntilPlayersTurn();
+            var (attack, triple) = (InGame.attackBtn.ScreenRect, InGame.attackAdsBtn.ScreenRect);
+
+            game.Tap("Attack").Until(() => InGame.ShowsStruckBonus);
+            var plate = StruckBonus();
+            Assert.True(
+                attack.Contains(plate.Center) && !plate.Overlaps(triple),
+                $"The bonus at {plate} is not on the attack at {attack}."
+            );
+            Assert.Equal(triple, InGame.attackAdsBtn.ScreenRect);
+
+            game.FightUntilPlayersTurn();
+            Zel.BattleScreen.countX3Damage = FirebaseManager.Instance.X3DamageLimit(0) - 1;
+            game.Tap("Triple damage").Until(() => Teams.bonusDamage == 3);
+            plate = StruckBonus();
+            Assert.True(triple.Contains(plate.Center), $"The bonus at {plate} is not on x3.");
+            game.FightUntilPlayersTurn();
+            Assert.False(InGame.attackAdsBtn.ActiveInHierarchy);
+            Assert.Equal(attack, InGame.attackBtn.ScreenRect);
+        });
+
+    static Rect StruckBonus() =>
+        InGame
+            .Element.Descendants<UiElement>()
+            .Single(part => part.Name == "Struck bonus")
+            .ScreenRect;
+
     [Fact]
     public void Adverts_buy_a_skill_a_triple_strike_and_a_second_swap() =>
         Playthrough.Once(game =>

@@ -73,8 +73,8 @@ public sealed partial class BattleScreen : Component
 
     /// <summary>
     /// Takes the choices away while a blow or a skill plays, and leaves their dock: gone, it left the
-    /// lower third of the screen bare floor. The bonus that the player struck stands where the strike
-    /// buttons were; any other blow leaves them there greyed, or the dock's right half stood bare
+    /// lower third of the screen bare floor. The bonus that the player struck stands on the struck button,
+    /// the others greyed beside it; any other blow leaves them all there greyed, or the dock's right half stood bare
     /// through the foe's blow and on into the player's next turn.
     /// </summary>
     public void PutAttacksAway()
