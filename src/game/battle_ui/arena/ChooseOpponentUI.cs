@@ -57,7 +57,12 @@ public sealed partial class ChooseOpponentUI : Component
             isShowingPage = true;
             button.Click();
             if (button == defenceBtn)
-                tut.ShowPage(inSight: PvPScreen.Instance.defenseLineupUI.slots, letsThrough: true);
+            {
+                var defence = PvPScreen.Instance.defenseLineupUI;
+                // Over the first row of the grid, the note hid the Vexlors that it asked the player to choose.
+                tut.Kept = defence.ChoicesOnShow;
+                tut.ShowPage(inSight: defence.slots, letsThrough: true);
+            }
             else
                 tut.ShowPage(inSight: OwnRow);
             return;
@@ -99,6 +104,7 @@ public sealed partial class ChooseOpponentUI : Component
     void PointAtStep(int step)
     {
         (tutStep, isShowingPage) = (step, false);
+        tut.Kept = null;
         tut.Show(allTutBtns[step], _tut: tuts[step], inSight: OwnRow);
     }
 

@@ -248,6 +248,16 @@ public class ArenaTests
                 bool pointed = Lobby.tut.hand.ActiveSelf;
                 if (ArenaCheckpoints.IsLessonOnDefence)
                 {
+                    // The note spares the Vexlors that it asks the player to choose.
+                    game.Wait(0.8f);
+                    var note = Lobby
+                        .tut.Object.GetAllInChildren<TutStepBase>()
+                        .Single()
+                        .note!.ScreenRect;
+                    Assert.DoesNotContain(
+                        screen.defenseLineupUI.ChoicesOnShow(),
+                        choice => choice.Overlaps(note)
+                    );
                     // The tap that the note asks for puts the Vexlor in, and the lesson waits for the way back.
                     var chosen = screen.defenseLineupUI.monsterCards[0];
                     int id = chosen.uniqueId;
@@ -427,7 +437,12 @@ public class ArenaTests
             )
             {
                 for (int tap = 0; tap < taps; tap++)
-                    game.TapHand();
+                {
+                    if (ArenaCheckpoints.IsLessonOnDefence)
+                        game.ChooseDefence();
+                    else
+                        game.TapHand();
+                }
                 game.Wait(0.8f);
                 var note = Scenes
                     .FindAll<TutStepBase>()
