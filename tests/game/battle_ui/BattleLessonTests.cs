@@ -47,13 +47,14 @@ public class BattleLessonTests
     /// third strikes. Either way the lesson is done, and does not come in the next battle.
     /// </summary>
     [Theory]
-    [InlineData("speed", 0)]
-    [InlineData("swap", 0)]
-    [InlineData("skill", Zel.InGamePanel.StrikesHeldByALesson)]
-    [InlineData("aim", Zel.InGamePanel.StrikesHeldByALesson)]
+    [InlineData("speed", 0, Water)]
+    [InlineData("swap", 0, Grass)]
+    [InlineData("skill", Zel.InGamePanel.StrikesHeldByALesson, Water)]
+    [InlineData("aim", Zel.InGamePanel.StrikesHeldByALesson, Water)]
     public void A_lesson_that_asks_for_another_button_lets_a_strike_through_and_is_done(
         string lesson,
-        int held
+        int held,
+        int foe
     ) =>
         Playthrough.Once(game =>
         {
@@ -68,10 +69,16 @@ public class BattleLessonTests
                     "skill" => InGame.skill1Panel.btn,
                     _ => InGame.targetBtn,
                 };
-            game.StartTrainerBattle([(Water, 20), (Water, 20), (Water, 20)], isDouble)
+            game.StartTrainerBattle([(foe, 20), (foe, 20), (foe, 20)], isDouble)
                 .FightUntil(() => Lesson.targetButton is not null, usesSkills: false)
                 .Wait(2.2f);
             Assert.Equal(Taught(), Lesson.targetButton);
+            // Offered after any blow, the swap came with the partner at 218 of 231.
+            var partner = Rounds.curMonster!;
+            Assert.True(
+                lesson != "swap" || partner.chealth <= partner.healthStat / 2,
+                $"The swap was offered at {partner.chealth} of {partner.healthStat}."
+            );
 
             for (int tap = 0; tap < held; tap++)
             {
@@ -93,7 +100,7 @@ public class BattleLessonTests
 
             game.FightUntil(() => Battles.IsDecided, usesSkills: false).LeaveBattle();
             var taught = new HashSet<Button>();
-            game.StartTrainerBattle([(Water, 20), (Water, 20), (Water, 20)], isDouble)
+            game.StartTrainerBattle([(foe, 20), (foe, 20), (foe, 20)], isDouble)
                 .FightUntil(
                     () =>
                     {

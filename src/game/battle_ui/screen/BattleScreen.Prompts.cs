@@ -9,6 +9,7 @@ partial class BattleScreen
     const float FieldingPromptDelay = 0.8f;
     const float StrikePromptDelay = 0.3f;
     const int LastQuestWithoutSwaps = 4;
+    const float HurtShare = 0.5f;
 
     IEnumerator<Wait> TeachFielding()
     {
@@ -74,10 +75,16 @@ partial class BattleScreen
             );
     }
 
+    /// <summary>
+    /// A swap is worth a lesson once the monster whose turn it is has been hurt to half its health or below:
+    /// offered after any blow, it came with the partner at 218 of 231, and the strike that the player made
+    /// instead won the battle.
+    /// </summary>
     static bool IsTimeToSwap =>
         Profile.CurrentMainQuestID > LastQuestWithoutSwaps
         && Teams.playerIds.Count > 0
-        && Rounds.curMonster is { attackedCount: > 0 };
+        && Rounds.curMonster is { attackedCount: > 0 } monster
+        && monster.chealth <= monster.healthStat * HurtShare;
 
     void TeachStrike()
     {
