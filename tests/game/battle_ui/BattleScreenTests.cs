@@ -1010,6 +1010,25 @@ public class BattleScreenTests
             .Single(part => part.Name == "Struck bonus")
             .ScreenRect;
 
+    /// <summary>
+    /// A tap on the skill that lacked power brought its offer, and the tap on the attack just after only put the
+    /// offer away: twelve times over, nothing struck.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_the_attack_beside_a_skills_offer_puts_it_away_and_strikes() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld()
+                .BringTeam((Water, 25))
+                .StartTrainerBattle([(Water, 15), (Water, 15)])
+                .FightUntilPlayersTurn()
+                .Tap("Skill 1")
+                .Until("Skill_use_now");
+            game.TapAt(InGame.attackBtn.ScreenRect.Center)
+                .Until(() => InGame.ShowsStruckBonus, 3, "the strike");
+            Assert.False(game.Sees("Skill_use_now"));
+        });
+
     [Fact]
     public void Adverts_buy_a_skill_a_triple_strike_and_a_second_swap() =>
         Playthrough.Once(game =>
@@ -1017,10 +1036,11 @@ public class BattleScreenTests
             game.EnterWorld()
                 .BringTeam((Water, 25), (Grass, 25))
                 .StartTrainerBattle([(Water, 15), (Water, 15), (Water, 15), (Water, 15)]);
-            // The offer only tells and offers: a tap beside it puts it away.
+            // The offer only tells and offers: a tap beside it, over the field, puts it away.
             game.FightUntilPlayersTurn()
                 .Tap("Skill 1")
-                .Tap("Beside")
+                .Until("Skill_use_now")
+                .TapAt(new(Screen.Width / 2, Screen.Height * 0.9f))
                 .UntilGone("Skill_use_now")
                 .Tap("Skill 1")
                 .Tap("Skill_use_now")
