@@ -82,7 +82,14 @@ public class BattleLessonTests
 
             for (int tap = 0; tap < held; tap++)
             {
-                game.TapAt(InGame.attackBtn.ScreenRect.Center).Wait(0.1f);
+                game.TapAt(InGame.attackBtn.ScreenRect.Center);
+                float shaken = 0;
+                for (int frame = 0; frame < 8; frame++)
+                {
+                    game.Frames(1);
+                    shaken = Math.Max(shaken, Math.Abs(InGame.attackBtn.Angle));
+                }
+                Assert.True(shaken > 1, $"The attack did not shake at tap {tap + 1}.");
                 Assert.True(
                     Math.Abs(Lesson.hand.LocalScale.Y) > 1.05f,
                     $"Tap {tap + 1} went unanswered."

@@ -32,6 +32,7 @@ public sealed partial class TutBase : Component
     int passesHeld;
     int passesRefused;
     Button? pressedPass;
+    Tween? heldWobble;
     UiElement? inSight;
     bool wantsHand;
     bool showsPage;
@@ -199,13 +200,22 @@ public sealed partial class TutBase : Component
                 return;
             }
             passesRefused++;
+            RefuseTap(pass);
+            return;
         }
         RefuseTap();
     }
 
-    void RefuseTap()
+    /// <param name="held">
+    /// The button tapped, which the lesson holds back: it shakes as a greyed one does, under the finger, where
+    /// the player who taps it looks, as the hand swells by the lesson's own button.
+    /// </param>
+    void RefuseTap(Button? held = null)
     {
-        AudioManager.Instance.PlaySoundCollide();
+        if (held is null)
+            AudioManager.Instance.PlaySoundCollide();
+        else
+            heldWobble = Refusal.Shake(held, heldWobble);
         refusedAt = Time.RealSeconds;
         if (wantsHand)
             hand.SetActive(true);
