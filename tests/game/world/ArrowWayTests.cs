@@ -56,6 +56,40 @@ public class ArrowWayTests
         });
 
     /// <summary>
+    /// Out of Grandad Fergus's house, on the path just under his door, the way up the lane to the professor keeps a body's
+    /// breadth off the door: a player who pushes well north of the arrow, nearly straight up the screen, walks on up
+    /// the lane, where twice in a walk they were taken back into the house.
+    /// </summary>
+    [Fact]
+    public void A_push_north_of_the_arrow_keeps_out_of_a_door_beside_the_way() =>
+        Playthrough.Once(game =>
+        {
+            var door = new Spot(Vale.Map, "neighbour_door");
+            game.EnterStory((3, 0, 0), near: door.Moved(0, -1.2f)).Wait(1);
+            var professor = QuestPos.ins!.Object.Position;
+            const float Astray = 40 * MathF.PI / 180;
+            game.Steer(
+                () =>
+                {
+                    if (GameplaySceneManager.IsInHouse || Here.X < door.Position.X - 2.5f)
+                        return null;
+                    var aim =
+                        Hub.worldMapController.ShownGround!.WayToward(Here, professor) ?? professor;
+                    var way = Vector2.Normalize((aim - Here).XZ());
+                    float northward = way.X < 0 ? -Astray : Astray;
+                    var (cos, sin) = (MathF.Cos(northward), MathF.Sin(northward));
+                    return new Vector2(way.X * cos - way.Y * sin, way.X * sin + way.Y * cos);
+                },
+                "the way west from the door",
+                5
+            );
+            Assert.False(
+                GameplaySceneManager.IsInHouse,
+                "The player was taken into Grandad Fergus's house"
+            );
+        });
+
+    /// <summary>
     /// With someone standing at the foot of the stair, where no way leads round them near by, the arrow from a place
     /// points the same way whether its search has just spread there or came by from further off: it pointed at the
     /// dead end west of the stair, or back east, by how far the search had gone before. Nor does it lead to the edge

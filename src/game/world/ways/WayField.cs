@@ -154,6 +154,13 @@ public sealed partial class WayField(WalkField ground)
 
     int PriceAt(Vector2Int sample) => ground.Contains(sample) ? prices[ground.IndexOf(sample)] : 0;
 
+    /// <summary>What a step onto a sample costs, by its index: its cover's price, and more just beside a passage that the way does not lead to.</summary>
+    int PriceOf(int index) =>
+        prices[index] + (kept.IsBesidePassage(index) ? BesidePassagePrice : 0);
+
+    /// <summary>What a step just beside a door, a stair or a road costs more: enough to keep a body's breadth off it wherever there is room.</summary>
+    const int BesidePassagePrice = 2 * PathPrice;
+
     /// <summary>The dearest sample that the straight line between two crosses, taken as the ground's own check takes it.</summary>
     int DearestOnLine(Vector2Int from, Vector2Int to)
     {
@@ -187,7 +194,7 @@ public sealed partial class WayField(WalkField ground)
             var next = WalkField.SampleAt(Vector3.Lerp(start, end, step / (float)count));
             if (next == last || !ground.Contains(next))
                 continue;
-            cost += prices[ground.IndexOf(next)];
+            cost += PriceOf(ground.IndexOf(next));
             last = next;
         }
         return cost;
@@ -266,7 +273,7 @@ public sealed partial class WayField(WalkField ground)
     /// <summary>A walker on the next sample steps onto the one it was reached from, and pays for that one.</summary>
     void Reach(int from, int next)
     {
-        int cost = steps[from] + prices[from];
+        int cost = steps[from] + PriceOf(from);
         if (
             searchOf[next] == search && steps[next] <= cost
             || !CanStep(from, next)
@@ -351,7 +358,7 @@ public sealed partial class WayField(WalkField ground)
             var next = here + new Vector2Int(dx, dz);
             // The sample that the search came from costs exactly what this one does, and is always lower down.
             int through = IsReached(next)
-                ? steps[ground.IndexOf(next)] + prices[ground.IndexOf(next)]
+                ? steps[ground.IndexOf(next)] + PriceOf(ground.IndexOf(next))
                 : int.MaxValue;
             if (through > least || through == least && best != index)
                 continue;
@@ -365,7 +372,7 @@ public sealed partial class WayField(WalkField ground)
             )
                 continue;
             best = ground.IndexOf(next);
-            least = steps[best] + prices[best];
+            least = steps[best] + PriceOf(best);
         }
         return best;
     }
