@@ -64,6 +64,18 @@ public sealed partial class WayField(WalkField ground)
     Vector2Int goal;
     Vector3? lastAim;
 
+    /// <summary>Where the walker stood when the last aim was taken.</summary>
+    Vector3 lastFrom;
+
+    /// <summary>How far the walker may have come since the last aim, in metres, for it to be held to: more than a frame's ride.</summary>
+    const float HeldWithin = 1;
+
+    /// <summary>How near the walker may come to an aim, in metres, before it is taken as reached.</summary>
+    const float AimReached = 0.5f;
+
+    /// <summary>How far round from the last aim a new one may turn, by the cosine of the angle, before the last is held to: a right angle and a bit.</summary>
+    const float TurnsBack = -0.2f;
+
     /// <summary>
     /// Whether the search goes through gaps that a body just fits, as between a fence and a pond: only where nothing
     /// else leads to the walker. A player shown the way along one saw the arrow lie over the water, and went round.
@@ -123,9 +135,37 @@ public sealed partial class WayField(WalkField ground)
             horizon = steps[ground.IndexOf(start)] + beyond;
         }
         const float Around = (float)AroundReach / WalkField.SamplesPerCell;
-        return lastAim = kept.IsNear(from, Around)
-            ? AimAround(start, from, to)
-            : AimFrom(start, to);
+        var aim = kept.IsNear(from, Around) ? AimAround(start, from, to) : AimFrom(start, to);
+        if (IsHeldTo(start, from, aim))
+            aim = lastAim!.Value;
+        (lastAim, lastFrom) = (aim, from);
+        return aim;
+    }
+
+    /// <summary>
+    /// Whether the last aim still holds against a new one that turns back from it: while the walker walks on towards
+    /// it, it still lies ahead of them as it did, in a straight line that nobody stands across, and the ground's way
+    /// from it is no longer than from where they stand. Between places where the way round someone, or past a wall's
+    /// end, went one way and the next the other, the arrow turned round under a walker who followed it, as beside
+    /// a trainer on the harbour's front.
+    /// </summary>
+    bool IsHeldTo(Vector2Int start, Vector3 from, Vector3 aim)
+    {
+        if (lastAim is not { } held || Vector2.Distance(from.XZ(), lastFrom.XZ()) > HeldWithin)
+            return false;
+        var (ahead, was, now) = ((held - from).XZ(), (held - lastFrom).XZ(), (aim - from).XZ());
+        if (
+            ahead.Length() < AimReached
+            || was.LengthSquared() == 0
+            || now.LengthSquared() == 0
+            || Vector2.Dot(Vector2.Normalize(now), Vector2.Normalize(ahead)) > TurnsBack
+            || Vector2.Dot(Vector2.Normalize(was), Vector2.Normalize(ahead)) < 0.5f
+        )
+            return false;
+        var there = WalkField.SampleAt(held);
+        return ground.IsClear(start, there)
+            && !kept.Crosses(start, there, meeting: true)
+            && StepsAt(there) <= StepsAt(start);
     }
 
     /// <summary>
