@@ -322,6 +322,33 @@ public class FollowerTests
         });
 
     /// <summary>
+    /// Walking down the old stones' stair, a follower close behind the player, up the steps, was drawn over their head
+    /// and shoulders, wings out either side: it trails them at their side, or so far back that it shows over their
+    /// head. A small one and one taller than the player, the rails leaving no room beside them on the steps.
+    /// </summary>
+    [Theory]
+    [InlineData(8)]
+    [InlineData(30)]
+    public void Walking_down_a_stair_the_follower_is_not_drawn_over_the_player_s_head(int level) =>
+        Playthrough.Once(game =>
+        {
+            const float Brushed = 0.1f;
+            game.EnterWorld(starter: SpeciesIds.FireStarter, level: level);
+            Hub.canBattle = false;
+            game.StandAt(new(8.5f, 2, 40)).Wait(1.5f);
+            InputQueue.KeyDown(Key.S);
+            float most = 0;
+            for (float walked = 0; walked < 1.8f; walked += Time.Delta)
+            {
+                most = Math.Max(most, Pictured.HiddenShare(Hub.monster, Hub.player));
+                game.Frames();
+            }
+            InputQueue.KeyUp(Key.S);
+            Assert.True(Here.Y < 1.9f, $"The player stands at {Here}, above the stair");
+            Assert.True(most < Brushed, $"At most {most:P0} of the follower was hidden behind the player");
+        });
+
+    /// <summary>
     /// Someone who stops a step in front of where the follower rests, as Fitz does coming up out of the wheat, would
     /// have their name drawn across its body, reading as its own: it moves on to where the name hangs clear of it.
     /// </summary>

@@ -41,6 +41,13 @@ public static class FollowerWay
         return MathF.Abs(level.X) > Across * level.Length() ? -Math.Sign(level.X) : 0;
     }
 
+    /// <summary>Whether a player walks down the picture, towards the camera, more than across it.</summary>
+    public static bool WalksDown(Vector3 walking)
+    {
+        var level = walking.WithY(0);
+        return level.Length() >= StillPace && Trailing(level) == 0 && level.Z < 0;
+    }
+
     /// <summary>
     /// The way for a follower that the player is about to walk through, or whose straight way to its goal would
     /// take it through them; null where its way is clear of them.
