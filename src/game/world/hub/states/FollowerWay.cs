@@ -2,8 +2,8 @@ namespace Vexlor.Game.World;
 
 /// <summary>
 /// How a follower gets by the player without passing through them. The camera looks from the south, so it goes
-/// round behind them, where they are drawn over it, never in front; and one that the player walks at steps out of
-/// their way, to the side away from the camera, rather than be walked through.
+/// round behind them, where they are drawn over it, never in front; and one that the player walks at walks on ahead
+/// of them or steps out of their way, rather than be walked through.
 /// </summary>
 public static class FollowerWay
 {
@@ -27,6 +27,9 @@ public static class FollowerWay
 
     /// <summary>Of its clearance, how far the player has gone by a follower that let them pass, for it to follow on.</summary>
     const float PassedShare = 0.75f;
+
+    /// <summary>Of its clearance, how far up or down the picture from the player a follower stands level with them.</summary>
+    const float LevelShare = 0.5f;
 
     /// <summary>Slower than this, in tiles a second, the player stands, and walks at nobody.</summary>
     public const float StillPace = 0.5f;
@@ -72,6 +75,8 @@ public static class FollowerWay
     {
         var from = (follower - player).WithY(0);
         float apart = from.Length();
+        if (mayLead && Leads(from, walking.WithY(0), clear) is { } on)
+            return on;
         if (below is { } south && LetsPass(from, walking.WithY(0), clear, south) is { } step)
             return step;
         if (InTheWay(from, walking.WithY(0), clear, mayLead) is { } aside)
@@ -128,6 +133,27 @@ public static class FollowerWay
             return aside.Z < 0 ? -aside : aside;
         var ownSide = aside * (Vector3.Dot(aside, from) < 0 ? -1 : 1);
         return heading.Z > 0 && mayLead ? (heading + ownSide).Normalized() : ownSide;
+    }
+
+    /// <summary>
+    /// Where the player walks across the picture at the follower, level with them: it walks on ahead of them at
+    /// their pace, clear of them first where they have come near, so that it stands beside them as the camera sees
+    /// them, neither over their feet nor behind them, and is at their side when they stop. Null where it stands
+    /// elsewhere.
+    /// </summary>
+    static Vector3? Leads(Vector3 from, Vector3 walking, float clear)
+    {
+        float pace = walking.Length();
+        if (pace < StillPace)
+            return null;
+        var heading = walking / pace;
+        if (MathF.Abs(heading.Z) > Across)
+            return null;
+        float ahead = Vector3.Dot(from, heading);
+        float off = (from - heading * ahead).Length();
+        if (ahead <= 0 || ahead >= clear * RoundFrom || off >= clear * LevelShare)
+            return null;
+        return ahead < clear ? heading * Hop : heading;
     }
 
     /// <summary>
