@@ -538,6 +538,31 @@ public class TalkerTests
         });
 
     /// <summary>
+    /// The names over people in the world go from the frame that a talk box opens: one below the box, left to fade
+    /// as it came in, was drawn over the box's own name. They come back once the talk ends.
+    /// </summary>
+    [Fact]
+    public void The_names_in_the_world_go_as_a_talk_box_comes_in() =>
+        Playthrough.Once(game =>
+        {
+            // By Scout Toby in Clover Meadow, with the view come to rest.
+            game.EnterWorld(level: 8);
+            Hub.canBattle = false;
+            game.StandAt(new(34.6f, 0, 35.6f)).Wait(1.5f);
+            var names = EnemyController
+                .Shown.Select(someone => someone.namePanel)
+                .Where(name => name.Reads)
+                .ToList();
+            Assert.NotEmpty(names);
+            Bark.ShowSequenceTexts(["Q2_pup_1"], null, null, null);
+            game.Until(() => Bark.IsTalking).Frames();
+            Assert.DoesNotContain(names, name => SignClearance.CoversName(name.ShownArea));
+
+            game.ReadDialogue().Wait(1);
+            Assert.Contains(names, name => name.Reads);
+        });
+
+    /// <summary>
     /// A shopkeeper's patter waits for one who stops at his counter, or taps to talk: one riding past, the front
     /// wheel through the edge of his zone, rides on. The rider keeps the bicycle clear of him, so the zone is a
     /// little wider than a stall's, for the ride past to reach it at all.
