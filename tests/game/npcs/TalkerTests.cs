@@ -811,6 +811,40 @@ public class TalkerTests
     }
 
     /// <summary>
+    /// Riding past Old Barnaby at a few frames a second, as on a busy machine, the talk button was placed from where
+    /// the view stood a frame before, and the view's move carried his name under it: "Scout" read with the button
+    /// over "Toby". It is placed from where the view stands in the frame that draws it.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.A)]
+    [InlineData(Key.D)]
+    public void Riding_past_someone_the_talk_button_never_lies_over_their_name(Key way) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 14);
+            var npc = game.Npc(101);
+            var name = ((EnemyController)npc.character).namePanel;
+            Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+            float east = way == Key.A ? 3 : -3;
+            game.StandAt(npc.GetObjectPosition() + new Vector3(east, 0, -1.6f)).Wait(1.5f);
+            int offered = 0;
+            InputQueue.KeyDown(way);
+            for (int frame = 0; frame < 24; frame++, game.SlowFrames(1, SlowFrameSeconds))
+            {
+                if (!Bark.OffersTalk || !name.Reads)
+                    continue;
+                offered++;
+                Assert.False(
+                    Bark.talkBtn.ScreenRect.Overlaps(name.ShownArea),
+                    $"frame {frame}: the talk button at {Bark.talkBtn.ScreenRect} lies over the name at {name.ShownArea}"
+                );
+            }
+            InputQueue.KeyUp(way);
+            Assert.True(offered > 0, "The talk button never came");
+        });
+
+    /// <summary>
     /// Walking up to Old Barnaby from his west, and to Dr Shard from behind, the view carried the talk button beside
     /// their names under the menu's rail, and it hopped over to the names' other side: the view keeps it clear, and
     /// the button keeps to its side.
