@@ -143,11 +143,7 @@ public static class FollowerWay
     /// </summary>
     static Vector3? Leads(Vector3 from, Vector3 walking, float clear)
     {
-        float pace = walking.Length();
-        if (pace < StillPace)
-            return null;
-        var heading = walking / pace;
-        if (MathF.Abs(heading.Z) > Across)
+        if (AcrossThePicture(walking) is not { } heading)
             return null;
         float ahead = Vector3.Dot(from, heading);
         float off = (from - heading * ahead).Length();
@@ -163,11 +159,7 @@ public static class FollowerWay
     /// </summary>
     static Vector3? LetsPass(Vector3 from, Vector3 walking, float clear, float below)
     {
-        float pace = walking.Length();
-        if (pace < StillPace)
-            return null;
-        var heading = walking / pace;
-        if (MathF.Abs(heading.Z) > Across)
+        if (AcrossThePicture(walking) is not { } heading)
             return null;
         var south = new Vector3(heading.Z, 0, -heading.X);
         if (south.Z > 0)
@@ -183,6 +175,16 @@ public static class FollowerWay
         if (off <= 0 && (ahead <= 0 || -off > ahead))
             return null;
         return off < below && ahead > 0 ? south * Hop : Vector3.Zero;
+    }
+
+    /// <summary>Which way a player walks who walks more across the picture than up or down it; null for any other.</summary>
+    static Vector3? AcrossThePicture(Vector3 walking)
+    {
+        float pace = walking.Length();
+        if (pace < StillPace)
+            return null;
+        var heading = walking / pace;
+        return MathF.Abs(heading.Z) > Across ? null : heading;
     }
 
     /// <summary>How near the player, at the origin, the straight way between two points passes.</summary>
