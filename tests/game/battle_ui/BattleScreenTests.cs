@@ -553,6 +553,83 @@ public class BattleScreenTests
         });
 
     /// <summary>
+    /// Two a side, the player's plates over their own monsters' heads lay over the foes behind them: Tongs'
+    /// Turretclaw hidden under "Nimbalena", and both foes under the plates as the player chose whom to send next.
+    /// Each plate keeps clear of every monster as it is drawn, from the views that the player chooses in, at both
+    /// of the window's sizes.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, Grass, 5, Water, 38, Fire, 19, Water, 18)]
+    [InlineData(1080, 1920, Grass, 5, Water, 38, Fire, 19, Water, 18)]
+    [InlineData(540, 960, Fire, 60, Water, 60, Grass, 58, Fire, 58)]
+    [InlineData(1080, 1920, Water, 25, Grass, 26, Grass, 17, Water, 18)]
+    public void Two_a_side_the_players_plates_keep_clear_of_every_monster(
+        int width,
+        int height,
+        int first,
+        int firstLevel,
+        int second,
+        int secondLevel,
+        int foe,
+        int foeLevel,
+        int otherFoe,
+        int otherFoeLevel
+    ) =>
+        Playthrough.Once(game =>
+        {
+            // Seen between frames, or at the edges of boxes round bodies, a sliver may meet.
+            const float Sliver = 0.04f;
+            Screen.Resize(width, height);
+            game.EnterWorld().BringTeam((first, firstLevel), (second, secondLevel));
+            game.StartTrainerBattle([(foe, foeLevel), (otherFoe, otherFoeLevel)], isDouble: true);
+            var covered = new List<string>();
+            void Look(string when)
+            {
+                foreach (var monster in Teams.allSelectedPlayerMonster)
+                {
+                    monster.Object.GetInChildren<ModelRenderer>()!.FinishMesh();
+                    var plate = monster.monsterCanvas.plate;
+                    if (!plate.ActiveInHierarchy)
+                        continue;
+                    foreach (
+                        var other in Teams.GetSelectedMonster().Where(other => other != monster)
+                    )
+                    {
+                        var skin = other.Object.GetInChildren<ModelRenderer>()!;
+                        skin.FinishMesh();
+                        if (skin.SeenBy(Camera.Main!) is not { } seen)
+                            continue;
+                        var body = new Rect(seen.Min * Screen.Size, seen.Size * Screen.Size);
+                        var over = plate.ScreenRect.Intersect(body);
+                        if (
+                            !over.IsEmpty
+                            && over.Width * over.Height
+                                > Sliver * plate.ScreenRect.Width * plate.ScreenRect.Height
+                        )
+                            covered.Add(
+                                $"{over.Width:0} by {over.Height:0}, {when}: {monster.MonsterName}'s plate over {other.MonsterName}"
+                            );
+                    }
+                }
+            }
+            game.FightUntil(
+                    () =>
+                        Director.Current == BattleView.PlayerThrow
+                        && Teams.allSelectedPlayerMonster.Count == 1,
+                    usesSkills: false
+                )
+                .Wait(1.2f);
+            Look("choosing whom to send next");
+            game.FightUntilPlayersTurn();
+            for (int look = 0; look < 3; look++)
+            {
+                game.Wait(0.7f);
+                Look($"the turn, look {look}");
+            }
+            Assert.Empty(covered.Distinct());
+        });
+
+    /// <summary>
     /// One a side, where the foe strikes from, the player's own monster turned to the camera leaves its plate no room
     /// beside it, and the plate stood over it at its height at rest, on its head and horn.
     /// </summary>
