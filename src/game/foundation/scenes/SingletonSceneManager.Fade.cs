@@ -6,7 +6,8 @@ public sealed partial class SingletonSceneManager
     readonly JobQueue loadingQueue = new();
     bool isCovering;
 
-    const string LoadingKey = "Loading_data";
+    /// <summary>The words of a bar whose work has not named its first step yet.</summary>
+    public const string LoadingKey = "Loading_data";
 
     /// <summary>How long a covered load may keep the screen dark before the title's picture comes over it.</summary>
     const float LongWaitSeconds = 1;
