@@ -2,10 +2,10 @@ namespace Vexlor.Game.Tests;
 
 public class StartUpTests
 {
-    // The bar ran most of the way and went back to empty, and the login's spinning ball came up faintly in the
-    // title's sky.
+    // The bar ran most of the way and went back to empty, the login's spinning ball came up faintly in the title's
+    // sky, and the cover over the title faded in, its words through the title's.
     [Fact]
-    public void From_the_first_picture_to_the_world_the_titles_bar_only_goes_on_and_no_spinner_shows_over_it() =>
+    public void From_the_first_picture_to_the_world_the_titles_bar_only_goes_on_and_nothing_fades_in_over_it() =>
         Playthrough.Once(game =>
         {
             float highest = 0;
@@ -34,6 +34,12 @@ public class StartUpTests
                             is { ActiveInHierarchy: true }
                     )
                         Assert.Fail("The waiting screen's ball showed over the title.");
+                    if (
+                        Scenes.Active.Name == SceneNames.Splash
+                        && SingletonSceneManager.InstanceOrNone?.Object.Find("Scene cover")
+                            is Stack { ActiveInHierarchy: true } cover
+                    )
+                        Assert.Equal(1, cover.Group.Alpha);
                     return Scenes.Active.Name == SceneNames.Gameplay
                         && !SingletonSceneManager.Instance.IsBusy;
                 },

@@ -52,11 +52,12 @@ public sealed partial class SingletonSceneManager
     {
         if (!fadeQueue.Add(new(customFunc, onComplete, onStart)))
             return;
-        DoFadeIn(() =>
+        void RunCovered()
         {
             StartRoutine(fadeQueue.Run(whenEmpty: () => DoFadeOut()));
             StartRoutine(CoverLongWait());
-        });
+        }
+        DoFadeIn(RunCovered);
 
         // A small device has no room to keep adverts loaded, so it fetches them while nobody looks.
         if (!DeviceChecking.isRamBig)
@@ -108,10 +109,13 @@ public sealed partial class SingletonSceneManager
     /// <summary>
     /// A new scene can take seconds to make, and a dark screen with a spinner that long looked stuck,
     /// so the opening's picture fades in over the scene that goes, with a bar of the new one's steps. It
-    /// fades in alone, with no dark page under it: over the title, whose picture it is, only the words change.
+    /// fades in alone, with no dark page under it. Over the title, whose picture it is, it stands at once and only
+    /// the words change: faded in there, the title's words and the cover's showed through each other.
     /// </summary>
     void ShowCover(Action? then, float seconds = FadeSeconds)
     {
+        if (CurrentScene == SceneNames.Splash)
+            seconds = 0;
         fadeImage.KillTweens(complete: true);
         cover.KillTweens();
         cover.Group.KillTweens();
@@ -123,15 +127,19 @@ public sealed partial class SingletonSceneManager
         coverBar.SetValue(coverBarFrom);
         coverBar.SetLoadContent(DataConfigManager.InstanceOrNone?.GetLocalize(LoadingKey));
         cover.Group.Alpha = 0;
-        cover
-            .Group.TweenAlpha(1, seconds)
-            .Unscaled()
-            .OnComplete(() =>
-            {
-                // What the fade out lifts: the cover goes with it.
-                fadeImage.Alpha = 1;
-                then?.Invoke();
-            });
+        void Covered()
+        {
+            // What the fade out lifts: the cover goes with it.
+            fadeImage.Alpha = 1;
+            then?.Invoke();
+        }
+        if (seconds > 0)
+            cover.Group.TweenAlpha(1, seconds).Unscaled().OnComplete(Covered);
+        else
+        {
+            cover.Group.Alpha = 1;
+            Covered();
+        }
     }
 
     /// <summary>
