@@ -44,10 +44,15 @@ public sealed partial class SingletonSceneManager
     }
 
     /// <summary>Runs a job with the screen covered. Jobs that arrive meanwhile share the one fade.</summary>
+    /// <param name="isLong">
+    /// The job makes a world, which takes seconds: the title's picture with its bar comes in at once, in place
+    /// of a dark page that stood for a second or more before it.
+    /// </param>
     public void DoCustomAsyncOperationFade(
         Func<CustomAsyncOperation?>? customFunc,
         Action? onComplete = null,
-        Action? onStart = null
+        Action? onStart = null,
+        bool isLong = false
     )
     {
         if (!fadeQueue.Add(new(customFunc, onComplete, onStart)))
@@ -57,7 +62,10 @@ public sealed partial class SingletonSceneManager
             StartRoutine(fadeQueue.Run(whenEmpty: () => DoFadeOut()));
             StartRoutine(CoverLongWait());
         }
-        DoFadeIn(RunCovered);
+        if (isLong)
+            ShowCover(then: RunCovered);
+        else
+            DoFadeIn(RunCovered);
 
         // A small device has no room to keep adverts loaded, so it fetches them while nobody looks.
         if (!DeviceChecking.isRamBig)
@@ -90,10 +98,13 @@ public sealed partial class SingletonSceneManager
     /// </summary>
     IEnumerator<Wait> CoverLongWait()
     {
-        yield return Wait.RealSeconds(LongWaitSeconds);
-        if (!fadeQueue.IsBusy || cover.ActiveSelf)
-            yield break;
-        ShowCover(then: null, CoverSeconds);
+        if (!cover.ActiveSelf)
+        {
+            yield return Wait.RealSeconds(LongWaitSeconds);
+            if (!fadeQueue.IsBusy || cover.ActiveSelf)
+                yield break;
+            ShowCover(then: null, CoverSeconds);
+        }
         while (fadeQueue.IsBusy)
         {
             if (fadeQueue.Running is { } running)

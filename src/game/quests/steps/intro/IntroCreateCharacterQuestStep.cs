@@ -96,6 +96,8 @@ public sealed class IntroCreateCharacterQuestStep : BaseQuestStep
         }
     }
 
+    protected override bool MakesTheWorld => true;
+
     static void ReportStart() => FirebaseManager.Send("Checkpoint_Start_1");
 
     /// <summary>Without a target the camera would draw to the screen.</summary>
