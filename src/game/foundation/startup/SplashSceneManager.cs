@@ -127,6 +127,8 @@ public sealed partial class SplashSceneManager : SceneManager<SplashSceneManager
             )
         );
         Player.UpdateDataConfig().Forget();
+        // The title's waits are longer than the compiling, which the world's making then does not wait for.
+        MainMapController.PrepareLayout(world);
     }
 
     void OnPreloaded(AssetPreload preload, string? error)
