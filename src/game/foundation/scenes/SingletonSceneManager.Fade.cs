@@ -125,8 +125,6 @@ public sealed partial class SingletonSceneManager
     /// </summary>
     void ShowCover(Action? then, float seconds = FadeSeconds)
     {
-        if (CurrentScene == SceneNames.Splash)
-            seconds = 0;
         fadeImage.KillTweens(complete: true);
         cover.KillTweens();
         cover.Group.KillTweens();
@@ -137,20 +135,17 @@ public sealed partial class SingletonSceneManager
         coverBar.SetActive(true);
         coverBar.SetValue(coverBarFrom);
         coverBar.SetLoadContent(DataConfigManager.InstanceOrNone?.GetLocalize(LoadingKey));
-        cover.Group.Alpha = 0;
-        void Covered()
-        {
-            // What the fade out lifts: the cover goes with it.
-            fadeImage.Alpha = 1;
-            then?.Invoke();
-        }
-        if (seconds > 0)
-            cover.Group.TweenAlpha(1, seconds).Unscaled().OnComplete(Covered);
-        else
-        {
-            cover.Group.Alpha = 1;
-            Covered();
-        }
+        // Over the title it stands whole from the start, and the switch still waits the fade's time.
+        cover.Group.Alpha = CurrentScene == SceneNames.Splash ? 1 : 0;
+        cover
+            .Group.TweenAlpha(1, seconds)
+            .Unscaled()
+            .OnComplete(() =>
+            {
+                // What the fade out lifts: the cover goes with it.
+                fadeImage.Alpha = 1;
+                then?.Invoke();
+            });
     }
 
     /// <summary>
