@@ -13,7 +13,11 @@ public sealed class WaitAdsScreen : Component
     /// Off where a loading bar says already that the game is busy, as the title's does: the spinning ball came up
     /// faintly in the middle of its sky for the moment of a login.
     /// </summary>
-    public bool ShowsIcon { get; set; } = true;
+    public bool ShowsIcon
+    {
+        get => icon.ActiveSelf;
+        set => icon.SetActive(value);
+    }
 
     public static readonly Template<WaitAdsScreen> Template = new(screen =>
         new Canvas(Kit.Blocker(), screen.icon = BusyIcon.Build(IconDelaySeconds))
@@ -37,7 +41,6 @@ public sealed class WaitAdsScreen : Component
 
     protected override void OnEnable()
     {
-        icon.SetActive(ShowsIcon);
         if (autoHide)
             Timer.Schedule(this, AutoHideSeconds, HideScreen, update: true);
     }
