@@ -237,7 +237,8 @@ public class JourneyTests
         Playthrough.Once(game =>
         {
             game.EnterWorld();
-            Time.Scale = 3;
+            game.Press(Key.PageUp);
+            Assert.Equal(3, Time.Scale);
             game.Tap("Menu_Journey").Until(() => SecondsToReset(game) is not null);
 
             var before = SecondsToReset(game)!.Value;
