@@ -320,6 +320,45 @@ public class BattleScreenTests
             game.Tap("Continue").UntilWalking();
         });
 
+    /// <summary>
+    /// Whatever a battle's pages, the menus or an advert do with the clock, the world comes back at the pace that
+    /// the keys set.
+    /// </summary>
+    [Fact]
+    public void The_world_keeps_its_pace_through_a_win_a_catch_and_a_trainer() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 20);
+            game.Press(Key.PageUp);
+            game.StartWildBattle(Water, 3).WinBattle().UntilWalking();
+            Assert.Equal(3, Time.Scale);
+            game.StartWildBattle(Water, 3).WinBattle(catches: true).UntilWalking();
+            Assert.Equal(3, Time.Scale);
+            game.StartTrainerBattle([(Water, 3)]).WinBattle().UntilWalking();
+            Assert.Equal(3, Time.Scale);
+            game.StartTrainerBattle([(Water, 90)]).PlayBattle().LeaveBattle().UntilWalking();
+            Assert.True(Time.Scale == 3, $"After a lost battle the world ran at x{Time.Scale}.");
+            foreach (
+                var page in new[]
+                {
+                    "Menu_Monsters",
+                    "Menu_Bag",
+                    "Menu_Journey",
+                    "Menu_Store",
+                    "Menu_Shop",
+                }
+            )
+            {
+                game.Tap(page).Wait(1).Tap("Back").UntilWalking();
+                Assert.True(Time.Scale == 3, $"Back from {page} the world ran at x{Time.Scale}.");
+            }
+
+            // An advert that began in a battle gives back the clock it found there.
+            Time.Scale = 1;
+            game.Wait(0.1f);
+            Assert.Equal(3, Time.Scale);
+        });
+
     [Fact]
     public void Automatic_and_fast_throws_never_leave_the_player_stuck() =>
         Playthrough.Once(game =>
