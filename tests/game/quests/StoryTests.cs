@@ -266,6 +266,17 @@ public class StoryTests
             Assert.Equal(fight.battleLegendTut.skill1Btn, Hub.guiManager.tutBase.targetButton);
             Assert.False(fight.battleLegendTut.strikeBtn.Interactable);
             Assert.False(game.Sees("Tut_skill"));
+            // A tap on the greyed attack shakes it, and strikes nothing.
+            var strike = fight.battleLegendTut.strikeBtn;
+            game.TapAt(strike.ScreenRect.Center);
+            float shaken = 0;
+            for (int frame = 0; frame < 8; frame++)
+            {
+                game.Frames(1);
+                shaken = Math.Max(shaken, Math.Abs(strike.Angle));
+            }
+            Assert.True(shaken > 1, "The greyed attack did not shake.");
+            Assert.Equal(fight.battleLegendTut.skill1Btn, Hub.guiManager.tutBase.targetButton);
             Assert.Contains(
                 UiQuery.Labels(),
                 label =>

@@ -106,7 +106,8 @@ public sealed class BattleLegendTut : Component
         battleLegendTutUI.SetActive(true);
         skill1Btn.Interactable = true;
         strikeBtn.Interactable = false;
-        Tutorial.Show(skill1Btn, _tut: skillNote);
+        // The greyed attack shakes at a tap, under the finger, and is never let through.
+        Tutorial.Show(skill1Btn, _tut: skillNote, passes: [strikeBtn], holdsPasses: int.MaxValue);
     }
 
     public void OnClick_Strike()

@@ -192,14 +192,15 @@ public sealed partial class TutBase : Component
         pressedPass = null;
         if (IsOnAlso)
             return;
-        if (PassAtPointer is { } pass)
+        if (HeldAtPointer is { } pass)
         {
-            if (passesRefused >= passesHeld)
+            if (pass.AcceptsInput && passesRefused >= passesHeld)
             {
                 pressedPass = pass;
                 return;
             }
-            passesRefused++;
+            if (pass.AcceptsInput)
+                passesRefused++;
             RefuseTap(pass);
             return;
         }
@@ -229,6 +230,12 @@ public sealed partial class TutBase : Component
         else if (pressedPass is { } pass && PassAtPointer == pass)
             PassTo(pass);
     }
+
+    /// <summary>One of the passes under the pointer, whether it takes taps now or not.</summary>
+    Button? HeldAtPointer =>
+        passes.FirstOrDefault(pass =>
+            pass.ActiveInHierarchy && pass.ScreenRect.Contains(Pointer.Position)
+        );
 
     /// <summary>The button that the lesson lets be pressed in its stead under the pointer, if any.</summary>
     Button? PassAtPointer =>
