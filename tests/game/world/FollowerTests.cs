@@ -9,10 +9,10 @@ public class FollowerTests
 
     /// <summary>
     /// Put down at the player's east, the follower is in the way of a player who walks east, on foot or on a
-    /// vehicle: it walks on ahead of them, beside them as the camera sees them, rather than be walked through, pass
-    /// behind them or step out towards the camera over their feet or the front wheel, and once they stop it is at
-    /// their side. In the open, and in front of Fernbrook's first house, where the fence leaves it less room; and
-    /// a follower taller than the player.
+    /// vehicle: it steps out of their path towards the camera rather than be walked through or pass behind them, so
+    /// that neither hides more than the other's legs, and once they stop it comes to their side. In the open, and in
+    /// front of Fernbrook's first house, where the fence leaves it less room; and a follower taller than the player,
+    /// whose head shows over theirs as it goes behind them.
     /// </summary>
     [Theory]
     [InlineData(-1, false, 4)]
@@ -27,7 +27,6 @@ public class FollowerTests
     ) =>
         Playthrough.Once(game =>
         {
-            const float Grazed = 0.02f;
             const float Legs = 0.2f;
             if (byTheFence)
                 game.EnterWorld(level: level).Wait(1);
@@ -51,15 +50,13 @@ public class FollowerTests
                     between >= least,
                     $"{walked:0.00} s on, the two stand {between:0.00} apart"
                 );
-                float covered = Pictured.CoveredShare(Hub.player, Hub.monster);
-                Assert.True(
-                    covered <= Grazed,
-                    $"{walked:0.00} s on, the follower covers {covered:P0} of the player, {apart} apart"
+                float hidden = Math.Max(
+                    Pictured.HiddenShare(Hub.monster, Hub.player),
+                    Pictured.CoveredShare(Hub.player, Hub.monster)
                 );
-                float hidden = Pictured.HiddenShare(Hub.monster, Hub.player);
                 Assert.True(
                     hidden <= Legs,
-                    $"{walked:0.00} s on, {hidden:P0} of the follower is hidden behind the player, {apart} apart"
+                    $"{walked:0.00} s on, {hidden:P0} of one is hidden by the other, {apart} apart"
                 );
                 game.Frames();
             }
@@ -348,10 +345,7 @@ public class FollowerTests
             }
             InputQueue.KeyUp(Key.S);
             Assert.True(Here.Y < 1.9f, $"The player stands at {Here}, above the stair");
-            Assert.True(
-                most < Brushed,
-                $"At most {most:P0} of the follower was hidden behind the player"
-            );
+            Assert.True(most < Brushed, $"At most {most:P0} of the follower was hidden behind the player");
         });
 
     /// <summary>

@@ -101,8 +101,6 @@ public class BasicMovementState : IState
             goal = aside.X != 0 && aside.Z == 0 ? at + aside : at + OverTheirHead(monster);
         var way = goal - place;
         var away = (place - at).WithY(0);
-        // Where it would be a step on, the way that the player walks: a wall or somebody there keeps it from leading.
-        var onAhead = place + walking.Normalized() * monster.followAside;
         var round = NpcController.MetBody is null
             ? FollowerWay.Round(
                 at,
@@ -110,8 +108,7 @@ public class BasicMovementState : IState
                 place,
                 still && place.Z > at.Z - SouthFade ? at + aside : null,
                 Clearance(player, monster, away),
-                FollowerTrail.IsClear(place, onAhead)
-                    && FollowerTrail.TakenBy(onAhead, monster.Drawn) is null,
+                FollowerTrail.IsClear(place, place + walking.Normalized() * monster.followAside),
                 FollowerWay.Trailing(heading) != 0 ? RoomBelow(player, monster) : null
             )
             : null;
