@@ -2,14 +2,16 @@ namespace Vexlor.Game.Tests;
 
 public class StartUpTests
 {
-    // The bar ran most of the way and went back to empty, the login's spinning ball came up faintly in the title's
-    // sky, and the cover over the title faded in, its words through the title's.
+    // The bar ran most of the way and went back to empty, and its words to "Loading" between two steps; the login's
+    // spinning ball came up faintly in the title's sky; and the cover over the title faded in, its words through
+    // the title's.
     [Fact]
     public void From_the_first_picture_to_the_world_the_titles_bar_only_goes_on_and_nothing_fades_in_over_it() =>
         Playthrough.Once(game =>
         {
             float highest = 0;
             Dictionary<ProgressBar, float> seen = [];
+            string? firstStep = null;
             game.Until(
                 () =>
                 {
@@ -27,6 +29,14 @@ public class StartUpTests
                         );
                         seen[bar] = bar.Value;
                         highest = Math.Max(highest, bar.Value);
+                        // Once a step is named, the bar does not go back to saying that loading begins.
+                        string? loading = DataConfigManager.InstanceOrNone?.GetLocalize(
+                            SingletonSceneManager.LoadingKey
+                        );
+                        if (firstStep is not null)
+                            Assert.NotEqual(loading, bar.Step);
+                        else if (bar.Step is { } step && loading is not null && step != loading)
+                            firstStep = step;
                     }
                     if (
                         Scenes.Active.Name == SceneNames.Splash

@@ -27,6 +27,9 @@ public sealed class ProgressBar : Component
     /// <summary>At its start, the ball at the left end: it stood in the middle of an empty bar.</summary>
     protected override void OnCreate() => SetValue(0);
 
+    /// <summary>The step that the bar names, without its dots.</summary>
+    public string? Step => loadContent;
+
     /// <summary>How full the bar stands.</summary>
     public float Value => image.NormalizedValue;
 

@@ -134,7 +134,10 @@ public sealed partial class SingletonSceneManager
         cover.SetActive(true);
         coverBar.SetActive(true);
         coverBar.SetValue(coverBarFrom);
-        coverBar.SetLoadContent(DataConfigManager.InstanceOrNone?.GetLocalize(LoadingKey));
+        // Over the title its own words stand on: "Loading" between two of its steps read as a load begun anew.
+        coverBar.SetLoadContent(
+            coverBarStep ?? DataConfigManager.InstanceOrNone?.GetLocalize(LoadingKey)
+        );
         // Over the title it stands whole from the start, and the switch still waits the fade's time.
         cover.Group.Alpha = CurrentScene == SceneNames.Splash ? 1 : 0;
         cover

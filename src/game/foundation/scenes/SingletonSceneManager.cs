@@ -13,6 +13,7 @@ public sealed partial class SingletonSceneManager : Singleton<SingletonSceneMana
     Action? _onComplete;
     Routine? _coroutineLoadScene;
     float coverBarFrom;
+    string? coverBarStep;
 
     /// <summary>The scene that the player is in.</summary>
     public string CurrentScene { get; private set; } = "";
@@ -26,9 +27,10 @@ public sealed partial class SingletonSceneManager : Singleton<SingletonSceneMana
     public const float TitleShare = 0.5f;
 
     /// <param name="barFrom">Where the cover's bar starts: as far as the bar before it reached.</param>
-    public void LoadSingleGameplayScene(float barFrom = 0)
+    /// <param name="barStep">The words that the bar before it showed, which stand until the world names its first step.</param>
+    public void LoadSingleGameplayScene(float barFrom = 0, string? barStep = null)
     {
-        coverBarFrom = barFrom;
+        (coverBarFrom, coverBarStep) = (barFrom, barStep);
         Switch(SceneNames.Gameplay, LoadSceneMode.Single);
     }
 
@@ -107,7 +109,7 @@ public sealed partial class SingletonSceneManager : Singleton<SingletonSceneMana
             );
             CurrentScene = sceneName;
             Time.Scale = 1;
-            coverBarFrom = 0;
+            (coverBarFrom, coverBarStep) = (0, null);
         }
 
         // A job that the new scene queued as it started lifts the cover itself, once it has run.

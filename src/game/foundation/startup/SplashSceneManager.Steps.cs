@@ -96,7 +96,8 @@ public sealed partial class SplashSceneManager
 
         CountLogin();
         SingletonSceneManager.Instance.LoadSingleGameplayScene(
-            barFrom: SingletonSceneManager.TitleShare
+            barFrom: SingletonSceneManager.TitleShare,
+            barStep: progressBar.Step
         );
         QualityChooser.MayChangeQuality = Player.UserData.UserName.Length > 0;
         GraphicsSetting.Restore();
