@@ -276,9 +276,16 @@ public static class FigureRoom
         if (away <= apart)
         {
             var slid = AlongEdge(level, edge);
-            return away > apart - OnEdge && !isCut
-                ? AtTheEdge(mover, other, toMover, edge, heading, slid, length)
-                : slid;
+            return AtTheEdge(
+                mover,
+                other,
+                toMover,
+                edge,
+                heading,
+                slid,
+                length,
+                mayStopShort: !isCut && away > apart - OnEdge
+            );
         }
 
         float closing = -Vector3.Dot(toMover, heading);
@@ -310,8 +317,15 @@ public static class FigureRoom
     /// What is left of a step that meets the edge of someone's room: none where it stops short beside them, or else
     /// slid along the edge. One who pushes on at someone beside whom they were stopped goes round in front of them
     /// instead, where both still read, also where the push meets them square and would leave nothing to slide
-    /// along: pushed on and on at someone at their shoulder, a player was held there for good.
+    /// along: pushed on and on at someone at their shoulder, a player was held there for good. So does one who
+    /// stands inside that room already, as a rider does once the bicycle turns its front at them, since the
+    /// vehicle's reach grows the room past where the rider stood, and one whom the ground beside them cuts the room
+    /// short for, as a tree does by Juggler Max: a square push there had all of itself taken away.
     /// </summary>
+    /// <param name="mayStopShort">
+    /// Whether the mover may stop short there: not further in than the room's edge, nor where the ground cuts the
+    /// room short, since the way round may be the only way out.
+    /// </param>
     static Vector3 AtTheEdge(
         BaseController mover,
         BaseController other,
@@ -319,13 +333,14 @@ public static class FigureRoom
         Vector3 edge,
         Vector3 heading,
         Vector3 slid,
-        float length
+        float length,
+        bool mayStopShort = true
     )
     {
         // A slide that goes less than this share of the step towards the camera goes round in front of them too
         // slowly, or not at all where the push meets them square.
         const float Square = 0.1f;
-        bool stops = StopsShort(mover, other, atEdge, edge, heading, slid);
+        bool stops = mayStopShort && StopsShort(mover, other, atEdge, edge, heading, slid);
         bool goesOnPast =
             mover is PlayerController { PushesOnPast: true }
             && MathF.Abs(atEdge.X) > MathF.Abs(atEdge.Z)
