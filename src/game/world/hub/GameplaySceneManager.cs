@@ -240,7 +240,7 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
     /// </summary>
     void KeepWorldPace()
     {
-        if (Time.Scale != 0 && Time.Scale != worldPace)
+        if (Time.Scale != 0 && Time.Scale < worldPace)
             Time.Scale = worldPace;
     }
 
