@@ -106,6 +106,13 @@ public sealed class SignClearance : Component
     void Place()
     {
         var group = canvas.Group;
+        // A talk box holds the screen from the frame that it opens, before it has been laid out: a name below it
+        // in the world, left to fade as the box came in, was drawn over the box's own name.
+        if (givesWayToPlaces && InATalk())
+        {
+            group.Alpha = 0;
+            return;
+        }
         StepAside();
         float wanted = IsCovered(Area()) ? 0 : 1;
         if (group.Alpha != wanted)
@@ -190,6 +197,9 @@ public sealed class SignClearance : Component
             );
         return area;
     }
+
+    static bool InATalk() =>
+        GuiManager.CurrentOrNone?.HomeScreen is { } home && home.Exists() && home.barkUI.IsTalking;
 
     /// <summary>Whether an area on the screen would be read as cut: under the interface, or off or against the edge.</summary>
     public static bool IsCutOff(Rect area) =>

@@ -231,6 +231,28 @@ public class BattlePlayTests
             game.LeaveBattle(catches: true);
         });
 
+    /// <summary>
+    /// The monster page's Catch opens the balls and says to tap one; with Auto throw on, the ball last thrown
+    /// goes by itself. It opened the balls and said nothing, and with Auto throw ticked nothing was thrown.
+    /// </summary>
+    [Fact]
+    public void Catch_says_to_tap_a_ball_or_throws_by_itself_with_auto_throw_on() =>
+        Playthrough.Once(game =>
+        {
+            var ball = WildBattleWithBalls(game, 3);
+            (ball.rateFirstCactch[0], ball.bonusRate[0]) = (-100, 0);
+            game.PlayBattle().Until("Catch").Tap("Catch");
+            game.Until(DataConfigManager.Instance.GetLocalize("Catch_choose_ball"), seconds: 1);
+            Assert.Equal(0, Hub.battleState.ballCount);
+
+            // A miss brings the balls back; the monster's page is a step back from them.
+            game.Tap("Normal ball").Wait(1).Until("Normal ball").Tap("Back");
+            BattleGui.catchPanel.ActiveAutoCatch();
+            game.Tap("Catch").Until(() => Hub.battleState.ballCount == 2, seconds: 3);
+            (ball.rateFirstCactch[0], ball.bonusRate[0]) = (100, 0);
+            game.LeaveBattle(catches: true);
+        });
+
     [Fact]
     public void A_wild_monster_that_breaks_free_is_back_on_its_spot_for_the_next_ball() =>
         Playthrough.Once(game =>

@@ -41,35 +41,105 @@ public class BattleLessonTests
     /// <summary>
     /// "In a hurry? Tap x1 at the top" held every tap on the attack until its own button was found, the turn
     /// after the triple damage's lesson had held them too: a minute of a battle went to nothing. "Swap a hurt
-    /// Vexlor for a fresh one" held them with the partner one blow from the win.
+    /// Vexlor for a fresh one" held them with the partner one blow from the win. Those only offer, and a strike
+    /// goes past them. "Your Vexlor has enough mana for its skill. Try it!" held every tap on the attack for two
+    /// minutes, and "Two opponents! Tap here to choose which one to hit." for three: each tap is answered, and the
+    /// third strikes. Either way the lesson is done, and does not come in the next battle.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_lesson_that_only_offers_lets_a_strike_through_and_is_done(bool isSwap) =>
+    [InlineData("speed", 0, Water)]
+    [InlineData("swap", 0, Grass)]
+    [InlineData("skill", Zel.InGamePanel.StrikesHeldByALesson, Water)]
+    [InlineData("aim", Zel.InGamePanel.StrikesHeldByALesson, Water)]
+    public void A_lesson_that_asks_for_another_button_lets_a_strike_through_and_is_done(
+        string lesson,
+        int held,
+        int foe
+    ) =>
         Playthrough.Once(game =>
         {
-            game.EnterWorld(
-                    level: 8,
-                    prepare: player =>
-                    {
-                        player.OtherData.TutSpeedUpGame = !isSwap;
-                        player.OtherData.TutSwap = isSwap;
-                    }
-                )
+            bool isDouble = lesson == "aim";
+            game.EnterWorld(level: 8, prepare: player => MakeDue(player.OtherData, lesson))
                 .BringTeam((Grass, 24), (Water, 24));
-            game.StartTrainerBattle([(Water, 20)])
+            Button Taught() =>
+                lesson switch
+                {
+                    "speed" => InGame.gameSpeedBtn,
+                    "swap" => InGame.swapBtn,
+                    "skill" => InGame.skill1Panel.btn,
+                    _ => InGame.targetBtn,
+                };
+            game.StartTrainerBattle([(foe, 20), (foe, 20), (foe, 20)], isDouble)
                 .FightUntil(() => Lesson.targetButton is not null, usesSkills: false)
                 .Wait(2.2f);
-            Assert.Equal(isSwap ? InGame.swapBtn : InGame.gameSpeedBtn, Lesson.targetButton);
+            Assert.Equal(Taught(), Lesson.targetButton);
+            // Offered after any blow, the swap came with the partner at 218 of 231.
+            var partner = Rounds.curMonster!;
+            Assert.True(
+                lesson != "swap" || partner.chealth <= partner.healthStat / 2,
+                $"The swap was offered at {partner.chealth} of {partner.healthStat}."
+            );
 
+            for (int tap = 0; tap < held; tap++)
+            {
+                game.TapAt(InGame.attackBtn.ScreenRect.Center);
+                float shaken = 0;
+                for (int frame = 0; frame < 8; frame++)
+                {
+                    game.Frames(1);
+                    shaken = Math.Max(shaken, Math.Abs(InGame.attackBtn.Angle));
+                }
+                Assert.True(shaken > 1, $"The attack did not shake at tap {tap + 1}.");
+                Assert.True(
+                    Math.Abs(Lesson.hand.LocalScale.Y) > 1.05f,
+                    $"Tap {tap + 1} went unanswered."
+                );
+                Assert.Equal(Taught(), Lesson.targetButton);
+                Assert.False(InGame.ShowsStruckBonus);
+                game.Wait(1.3f);
+            }
             game.TapAt(InGame.attackBtn.ScreenRect.Center)
                 .Until(() => InGame.ShowsStruckBonus, what: "the strike");
             Assert.Null(Lesson.targetButton);
-            Assert.False(isSwap ? Flags.TutSwap : Flags.TutSpeedUpGame);
+            Assert.False(IsDue(Flags, lesson));
             // The speed button stays at the top, where the lesson showed it.
-            Assert.True(isSwap || InGame.gameSpeedBtn.ActiveInHierarchy);
+            Assert.True(lesson != "speed" || InGame.gameSpeedBtn.ActiveInHierarchy);
+
+            game.FightUntil(() => Battles.IsDecided, usesSkills: false).LeaveBattle();
+            var taught = new HashSet<Button>();
+            game.StartTrainerBattle([(foe, 20), (foe, 20), (foe, 20)], isDouble)
+                .FightUntil(
+                    () =>
+                    {
+                        if (Lesson.targetButton is { } shown)
+                            taught.Add(shown);
+                        return Battles.IsDecided;
+                    },
+                    usesSkills: false
+                );
+            Assert.DoesNotContain(Taught(), taught);
         });
+
+    static void MakeDue(OtherDataRuntime flags, string lesson)
+    {
+        if (lesson == "speed")
+            flags.TutSpeedUpGame = true;
+        else if (lesson == "swap")
+            flags.TutSwap = true;
+        else if (lesson == "skill")
+            flags.TutSkill = true;
+        else
+            flags.TutTarget = true;
+    }
+
+    static bool IsDue(OtherDataRuntime flags, string lesson) =>
+        lesson switch
+        {
+            "speed" => flags.TutSpeedUpGame,
+            "swap" => flags.TutSwap,
+            "skill" => flags.TutSkill,
+            _ => flags.TutTarget,
+        };
 
     [Fact]
     public void A_battle_gives_one_lesson_and_the_next_waits_for_another_battle() =>

@@ -320,6 +320,45 @@ public class BattleScreenTests
             game.Tap("Continue").UntilWalking();
         });
 
+    /// <summary>
+    /// Whatever a battle's pages, the menus or an advert do with the clock, the world comes back at the pace that
+    /// the keys set.
+    /// </summary>
+    [Fact]
+    public void The_world_keeps_its_pace_through_a_win_a_catch_and_a_trainer() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 20);
+            game.Press(Key.PageUp);
+            game.StartWildBattle(Water, 3).WinBattle().UntilWalking();
+            Assert.Equal(3, Time.Scale);
+            game.StartWildBattle(Water, 3).WinBattle(catches: true).UntilWalking();
+            Assert.Equal(3, Time.Scale);
+            game.StartTrainerBattle([(Water, 3)]).WinBattle().UntilWalking();
+            Assert.Equal(3, Time.Scale);
+            game.StartTrainerBattle([(Water, 90)]).PlayBattle().LeaveBattle().UntilWalking();
+            Assert.True(Time.Scale == 3, $"After a lost battle the world ran at x{Time.Scale}.");
+            foreach (
+                var page in new[]
+                {
+                    "Menu_Monsters",
+                    "Menu_Bag",
+                    "Menu_Journey",
+                    "Menu_Store",
+                    "Menu_Shop",
+                }
+            )
+            {
+                game.Tap(page).Wait(1).Tap("Back").UntilWalking();
+                Assert.True(Time.Scale == 3, $"Back from {page} the world ran at x{Time.Scale}.");
+            }
+
+            // An advert that began in a battle gives back the clock it found there.
+            Time.Scale = 1;
+            game.Wait(0.1f);
+            Assert.Equal(3, Time.Scale);
+        });
+
     [Fact]
     public void Automatic_and_fast_throws_never_leave_the_player_stuck() =>
         Playthrough.Once(game =>
@@ -550,6 +589,83 @@ public class BattleScreenTests
                     }
                 );
             }
+        });
+
+    /// <summary>
+    /// Two a side, the player's plates over their own monsters' heads lay over the foes behind them: Tongs'
+    /// Turretclaw hidden under "Nimbalena", and both foes under the plates as the player chose whom to send next.
+    /// Each plate keeps clear of every monster as it is drawn, from the views that the player chooses in, at both
+    /// of the window's sizes.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, Grass, 5, Water, 38, Fire, 19, Water, 18)]
+    [InlineData(1080, 1920, Grass, 5, Water, 38, Fire, 19, Water, 18)]
+    [InlineData(540, 960, Fire, 60, Water, 60, Grass, 58, Fire, 58)]
+    [InlineData(1080, 1920, Water, 25, Grass, 26, Grass, 17, Water, 18)]
+    public void Two_a_side_the_players_plates_keep_clear_of_every_monster(
+        int width,
+        int height,
+        int first,
+        int firstLevel,
+        int second,
+        int secondLevel,
+        int foe,
+        int foeLevel,
+        int otherFoe,
+        int otherFoeLevel
+    ) =>
+        Playthrough.Once(game =>
+        {
+            // Seen between frames, or at the edges of boxes round bodies, a sliver may meet.
+            const float Sliver = 0.04f;
+            Screen.Resize(width, height);
+            game.EnterWorld().BringTeam((first, firstLevel), (second, secondLevel));
+            game.StartTrainerBattle([(foe, foeLevel), (otherFoe, otherFoeLevel)], isDouble: true);
+            var covered = new List<string>();
+            void Look(string when)
+            {
+                foreach (var monster in Teams.allSelectedPlayerMonster)
+                {
+                    monster.Object.GetInChildren<ModelRenderer>()!.FinishMesh();
+                    var plate = monster.monsterCanvas.plate;
+                    if (!plate.ActiveInHierarchy)
+                        continue;
+                    foreach (
+                        var other in Teams.GetSelectedMonster().Where(other => other != monster)
+                    )
+                    {
+                        var skin = other.Object.GetInChildren<ModelRenderer>()!;
+                        skin.FinishMesh();
+                        if (skin.SeenBy(Camera.Main!) is not { } seen)
+                            continue;
+                        var body = new Rect(seen.Min * Screen.Size, seen.Size * Screen.Size);
+                        var over = plate.ScreenRect.Intersect(body);
+                        if (
+                            !over.IsEmpty
+                            && over.Width * over.Height
+                                > Sliver * plate.ScreenRect.Width * plate.ScreenRect.Height
+                        )
+                            covered.Add(
+                                $"{over.Width:0} by {over.Height:0}, {when}: {monster.MonsterName}'s plate over {other.MonsterName}"
+                            );
+                    }
+                }
+            }
+            game.FightUntil(
+                    () =>
+                        Director.Current == BattleView.PlayerThrow
+                        && Teams.allSelectedPlayerMonster.Count == 1,
+                    usesSkills: false
+                )
+                .Wait(1.2f);
+            Look("choosing whom to send next");
+            game.FightUntilPlayersTurn();
+            for (int look = 0; look < 3; look++)
+            {
+                game.Wait(0.7f);
+                Look($"the turn, look {look}");
+            }
+            Assert.Empty(covered.Distinct());
         });
 
     /// <summary>
@@ -972,6 +1088,63 @@ public class BattleScreenTests
             game.Tap("Attack").Until(() => !InGame.attackBtn.Interactable);
         });
 
+    /// <summary>
+    /// The bonus of a strike stood across both strike buttons, read as an attack grown wide, and the attack
+    /// widened again once the last triple strike was spent: a tap where it had been fell in the gap.
+    /// </summary>
+    [Fact]
+    public void The_attack_keeps_its_place_and_size_through_the_battle() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld()
+                .BringTeam((Water, 25))
+                .StartTrainerBattle([(Water, 15), (Water, 15), (Water, 15), (Water, 15)]);
+            game.FightUntilPlayersTurn();
+            var (attack, triple) = (InGame.attackBtn.ScreenRect, InGame.attackAdsBtn.ScreenRect);
+
+            game.Tap("Attack").Until(() => InGame.ShowsStruckBonus);
+            var plate = StruckBonus();
+            Assert.True(
+                attack.Contains(plate.Center) && !plate.Overlaps(triple),
+                $"The bonus at {plate} is not on the attack at {attack}."
+            );
+            Assert.Equal(triple, InGame.attackAdsBtn.ScreenRect);
+
+            game.FightUntilPlayersTurn();
+            Zel.BattleScreen.countX3Damage = FirebaseManager.Instance.X3DamageLimit(0) - 1;
+            game.Tap("Triple damage").Until(() => Teams.bonusDamage == 3);
+            plate = StruckBonus();
+            Assert.True(triple.Contains(plate.Center), $"The bonus at {plate} is not on x3.");
+            game.FightUntilPlayersTurn();
+            Assert.False(InGame.attackAdsBtn.ActiveInHierarchy);
+            Assert.Equal(attack, InGame.attackBtn.ScreenRect);
+        });
+
+    static Rect StruckBonus() =>
+        InGame
+            .Element.Descendants<UiElement>()
+            .Single(part => part.Name == "Struck bonus")
+            .ScreenRect;
+
+    /// <summary>
+    /// A tap on the skill that lacked power brought its offer, and the tap on the attack just after only put the
+    /// offer away: twelve times over, nothing struck.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_the_attack_beside_a_skills_offer_puts_it_away_and_strikes() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld()
+                .BringTeam((Water, 25))
+                .StartTrainerBattle([(Water, 15), (Water, 15)])
+                .FightUntilPlayersTurn()
+                .Tap("Skill 1")
+                .Until("Skill_use_now");
+            game.TapAt(InGame.attackBtn.ScreenRect.Center)
+                .Until(() => InGame.ShowsStruckBonus, 3, "the strike");
+            Assert.False(game.Sees("Skill_use_now"));
+        });
+
     [Fact]
     public void Adverts_buy_a_skill_a_triple_strike_and_a_second_swap() =>
         Playthrough.Once(game =>
@@ -979,10 +1152,11 @@ public class BattleScreenTests
             game.EnterWorld()
                 .BringTeam((Water, 25), (Grass, 25))
                 .StartTrainerBattle([(Water, 15), (Water, 15), (Water, 15), (Water, 15)]);
-            // The offer only tells and offers: a tap beside it puts it away.
+            // The offer only tells and offers: a tap beside it, over the field, puts it away.
             game.FightUntilPlayersTurn()
                 .Tap("Skill 1")
-                .Tap("Beside")
+                .Until("Skill_use_now")
+                .TapAt(new(Screen.Width / 2, Screen.Height * 0.9f))
                 .UntilGone("Skill_use_now")
                 .Tap("Skill 1")
                 .Tap("Skill_use_now")
@@ -1094,6 +1268,31 @@ public class BattleScreenTests
                 .Until("Reserve")
                 .Wait(5);
             Assert.False(PickHintShows());
+        });
+
+    /// <summary>"Choose a Vexlor" over the line-up's only card waited for a tap at every battle's start.</summary>
+    [Fact]
+    public void A_lone_monster_goes_out_with_no_card_to_tap() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 40));
+            bool reserveShown = false;
+            game.StartTrainerBattle([(Grass, 3), (Grass, 3)])
+                .Until("Line-up")
+                .Wait(1)
+                .Tap("Battle_ready")
+                .Until(
+                    () =>
+                    {
+                        reserveShown |= InGame.cardPanel.ActiveInHierarchy;
+                        return Battles.IsPlayersTurn;
+                    },
+                    20,
+                    "the player's turn"
+                );
+            Assert.False(reserveShown);
+            Assert.Single(Teams.allSelectedPlayerMonster);
+            Assert.Empty(Teams.playerIds);
         });
 
     /// <summary>

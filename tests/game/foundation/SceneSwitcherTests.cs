@@ -171,6 +171,49 @@ public class SceneSwitcherTests
             Stage
         );
 
+    // After "Let's go!" the world was made behind a dark page that stood for a second or more.
+    [Fact]
+    public void A_world_made_from_the_opening_stands_behind_the_titles_picture_with_no_dark_page() =>
+        Playthrough.Once(
+            stage =>
+            {
+                var switcher = SingletonSceneManager.Template.Instantiate();
+                var dark = Named<Image>(switcher, "Fade");
+                var cover = Named<Stack>(switcher, "Scene cover");
+                var bar = cover.GetInChildren<ProgressBar>(includeInactive: true)!;
+                bool stepShown = false;
+                switcher.DoCustomAsyncOperationFade(
+                    () =>
+                    {
+                        var making = CustomAsyncOperation.Of(MainThread.Delay(1500));
+                        making.SetProgressName(SlowWorld.Step);
+                        return making;
+                    },
+                    isLong: true
+                );
+                stage.Until(
+                    () =>
+                    {
+                        Assert.True(
+                            dark.Alpha == 0 || (cover.ActiveInHierarchy && cover.Group.Alpha == 1),
+                            $"The dark page shows at {dark.Alpha:0.00} over the title at {cover.Group.Alpha:0.00}."
+                        );
+                        stepShown |=
+                            bar.Object.ActiveInHierarchy
+                            && UiQuery
+                                .Labels()
+                                .Exists(label => label.Text.StartsWith(SlowWorld.Step));
+                        return !switcher.IsBusy;
+                    },
+                    seconds: 4
+                );
+                Assert.True(stepShown, "The title's bar never named the step.");
+                stage.Wait(SingletonSceneManager.FadeSeconds);
+                Assert.False(cover.ActiveInHierarchy);
+            },
+            Stage
+        );
+
     /// <summary>A switcher whose world takes seconds to make.</summary>
     static SingletonSceneManager SwitcherToASlowWorld()
     {

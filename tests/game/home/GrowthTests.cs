@@ -214,12 +214,28 @@ public class GrowthTests
             game.Wait(1.4f).Tap("Feed button").Wait(2);
             Assert.Equal(13, Starter.level);
 
-            // The next tap of a player feeding on lands where the feed button stood, and starts no advert.
+            // The next tap of a player feeding on lands where the feed button stood, and starts no advert;
+            // the cost keeps its place, and the advert stands in the feed button's.
             var feed = UiQuery.Labels().First(label => label.Text == "Feed").ScreenRect.Center;
+            float CostAt() =>
+                UiQuery
+                    .Labels()
+                    .Single(label =>
+                        label.Text.Contains('/')
+                        && Math.Abs(label.ScreenRect.Center.Y - feed.Y) < 40
+                    )
+                    .ScreenRect.Center.X;
+            float cost = CostAt();
             SetFood(1);
             game.Wait(2).TapAt(feed).Wait(2);
             Assert.Equal(13, Starter.level);
             Assert.False(game.Sees("Advert stand-in"));
+            Assert.Equal(cost, CostAt(), 1f);
+            var advert = UiQuery.Labels().Single(label => label.Name == "Upgrade_by_advert");
+            Assert.True(
+                Math.Abs(advert.ScreenRect.Center.X - feed.X) < advert.ScreenRect.Width,
+                $"The advert at {advert.ScreenRect} is not where Feed was, at {feed}."
+            );
 
             game.DoubleTap("Upgrade_by_advert").Until(() => Starter.level > 13).Wait(5);
             Assert.Equal((14, 1), (Starter.level, Player.Food));

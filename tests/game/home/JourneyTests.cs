@@ -231,4 +231,31 @@ public class JourneyTests
             Assert.InRange(server.Requests.Count(request => request.Path.Contains("/daily")), 3, 6);
             game.Tap("Day 1").TakeRewards();
         });
+
+    [Fact]
+    public void The_reset_countdown_keeps_to_the_clock_however_fast_the_world_runs() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            game.Press(Key.PageUp);
+            Assert.Equal(3, Time.Scale);
+            game.Tap("Menu_Journey").Until(() => SecondsToReset(game) is not null);
+
+            var before = SecondsToReset(game)!.Value;
+            game.Wait(6);
+            Assert.InRange(before - SecondsToReset(game)!.Value, 5, 7);
+        });
+
+    static int? SecondsToReset(Driver game)
+    {
+        foreach (var text in game.Texts)
+        {
+            var time = Regex.Match(text, @"(\d+):(\d\d):(\d\d)$");
+            if (text.StartsWith("Resets in") && time.Success)
+                return int.Parse(time.Groups[1].Value) * 3600
+                    + int.Parse(time.Groups[2].Value) * 60
+                    + int.Parse(time.Groups[3].Value);
+        }
+        return null;
+    }
 }

@@ -538,6 +538,31 @@ public class TalkerTests
         });
 
     /// <summary>
+    /// The names over people in the world go from the frame that a talk box opens: one below the box, left to fade
+    /// as it came in, was drawn over the box's own name. They come back once the talk ends.
+    /// </summary>
+    [Fact]
+    public void The_names_in_the_world_go_as_a_talk_box_comes_in() =>
+        Playthrough.Once(game =>
+        {
+            // By Scout Toby in Clover Meadow, with the view come to rest.
+            game.EnterWorld(level: 8);
+            Hub.canBattle = false;
+            game.StandAt(new(34.6f, 0, 35.6f)).Wait(1.5f);
+            var names = EnemyController
+                .Shown.Select(someone => someone.namePanel)
+                .Where(name => name.Reads)
+                .ToList();
+            Assert.NotEmpty(names);
+            Bark.ShowSequenceTexts(["Q2_pup_1"], null, null, null);
+            game.Until(() => Bark.IsTalking).Frames();
+            Assert.DoesNotContain(names, name => SignClearance.CoversName(name.ShownArea));
+
+            game.ReadDialogue().Wait(1);
+            Assert.Contains(names, name => name.Reads);
+        });
+
+    /// <summary>
     /// A shopkeeper's patter waits for one who stops at his counter, or taps to talk: one riding past, the front
     /// wheel through the edge of his zone, rides on. The rider keeps the bicycle clear of him, so the zone is a
     /// little wider than a stall's, for the ride past to reach it at all.
@@ -784,6 +809,40 @@ public class TalkerTests
         Assert.Equal(left, Place(default, left - name.Center));
         Assert.Equal(new Vector2(699, 1000), Place(crate, left - name.Center));
     }
+
+    /// <summary>
+    /// Riding past Old Barnaby at a few frames a second, as on a busy machine, the talk button was placed from where
+    /// the view stood a frame before, and the view's move carried his name under it: "Scout" read with the button
+    /// over "Toby". It is placed from where the view stands in the frame that draws it.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.A)]
+    [InlineData(Key.D)]
+    public void Riding_past_someone_the_talk_button_never_lies_over_their_name(Key way) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 14);
+            var npc = game.Npc(101);
+            var name = ((EnemyController)npc.character).namePanel;
+            Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+            float east = way == Key.A ? 3 : -3;
+            game.StandAt(npc.GetObjectPosition() + new Vector3(east, 0, -1.6f)).Wait(1.5f);
+            int offered = 0;
+            InputQueue.KeyDown(way);
+            for (int frame = 0; frame < 24; frame++, game.SlowFrames(1, SlowFrameSeconds))
+            {
+                if (!Bark.OffersTalk || !name.Reads)
+                    continue;
+                offered++;
+                Assert.False(
+                    Bark.talkBtn.ScreenRect.Overlaps(name.ShownArea),
+                    $"frame {frame}: the talk button at {Bark.talkBtn.ScreenRect} lies over the name at {name.ShownArea}"
+                );
+            }
+            InputQueue.KeyUp(way);
+            Assert.True(offered > 0, "The talk button never came");
+        });
 
     /// <summary>
     /// Walking up to Old Barnaby from his west, and to Dr Shard from behind, the view carried the talk button beside

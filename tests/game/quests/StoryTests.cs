@@ -260,11 +260,17 @@ public class StoryTests
 
             // The hand on the skill stands by a greyed attack: by a lit one, it left the player
             // tapping the attack. The note says why, to one who learnt skills in the battles before
-            // too: a dimmed screen with a lone hand read as a lesson that had lost its words.
+            // too: a dimmed screen with a lone hand read as a lesson that had lost its words. The words
+            // are the staged fight's own, which name the professor's monster as the battles' lesson did not.
             game.FollowStory(() => fight.battleLegendTut.skill1Btn.Interactable).Wait(2);
             Assert.Equal(fight.battleLegendTut.skill1Btn, Hub.guiManager.tutBase.targetButton);
             Assert.False(fight.battleLegendTut.strikeBtn.Interactable);
-            Assert.True(game.Sees("Tut_skill"));
+            Assert.False(game.Sees("Tut_skill"));
+            Assert.Contains(
+                UiQuery.Labels(),
+                label =>
+                    label.Name == BattleLegendTut.StagedSkillKey && label.Text.Contains("Melodon")
+            );
             game.FollowStory(() => fight.curFlameLegendHP == 0);
             Assert.Equal("3200", hero.healthText.Text);
             game.Wait(2.5f);
@@ -280,6 +286,59 @@ public class StoryTests
             game.FollowStoryTo(9, 2);
         });
 
+    /// <summary>
+    /// The player who rode up to the professor watches the legend's fight from clear of it: put down a step nearer
+    /// the legend, the rider stood inside its ring of flame, and the fire and the blows were drawn through them.
+    /// </summary>
+    [Fact]
+    public void The_player_watches_the_legends_fight_from_clear_of_its_fire_and_its_fighters() =>
+        Playthrough.Once(game =>
+        {
+            // The flames round the legend reach this far across the ground from its feet, at its size.
+            const float FireRing = 2.4f;
+            // The corners of two boxes round figures may meet where neither figure is drawn, and a few
+            // pixels of hair in the fire's edge are no matter.
+            const float Grazing = 0.05f;
+            const float Hair = 4f / 540;
+            game.EnterStory((9, 1, 0), Vale.Fairground.Moved(0, -1.5f), level: 14).UntilWalking();
+            User.CurrentVehicleID = EquipmentIds.Bicycle;
+            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+            game.FollowStoryTo(9, 1, 1);
+            var fight = (BattleCutScene3DStep)QuestHandler.CurrentStep!;
+            var (hero, legend) = (fight.GrassVfx.Parent!, fight.FireVfx.Parent!);
+            int looks = 0;
+            var crossings = new List<string>();
+            void Watch()
+            {
+                if (!fight.cam.Object.ActiveInHierarchy || Camera.Main is not { } camera)
+                    return;
+                looks++;
+                var player = Pictured.DrawnWithRide(Hub.player);
+                var inside = player.Inflate(-Hair * Screen.Width);
+                if (Pictured.GroundRing(legend.Position, FireRing).Any(inside.Contains))
+                    crossings.Add($"the fire round {legend.Position} over the player {player}");
+                foreach (var (what, body) in new[] { ("the hero", hero), ("the legend", legend) })
+                {
+                    if (body.GetInChildren<ModelRenderer>()?.SeenBy(camera) is not { } seen)
+                        continue;
+                    var covered = new Rect(
+                        seen.Min * Screen.Size,
+                        seen.Size * Screen.Size
+                    ).Intersect(player);
+                    if (
+                        !covered.IsEmpty
+                        && covered.Width * covered.Height > Grazing * player.Width * player.Height
+                    )
+                        crossings.Add($"{what} {covered} over the player {player}");
+                }
+            }
+            game.FrameEnded += Watch;
+            game.FollowStory(() => fight.curFlameLegendHP == 0);
+            game.FrameEnded -= Watch;
+            Assert.True(looks > 0);
+            Assert.Empty(crossings.Distinct().Take(3));
+        });
+
     /// <summary>A player who meets a skill first in the legend's fight is taught it there, and only there.</summary>
     [Fact]
     public void The_legends_fight_teaches_skills_to_a_player_who_has_not_used_one() =>
@@ -291,7 +350,7 @@ public class StoryTests
             var fight = (BattleCutScene3DStep)QuestHandler.CurrentStep!;
 
             game.FollowStory(() => fight.battleLegendTut.skill1Btn.Interactable)
-                .Until("Tut_skill", 2);
+                .Until(BattleLegendTut.StagedSkillKey, 2);
             game.FollowStory(() => fight.curFlameLegendHP == 0);
             Assert.False(DataRuntimeManager.Instance.OtherData.TutSkill);
         });

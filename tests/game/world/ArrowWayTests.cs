@@ -56,6 +56,80 @@ public class ArrowWayTests
         });
 
     /// <summary>
+    /// Out of Grandad Fergus's house, on the path just under his door, the way up the lane to the professor keeps a body's
+    /// breadth off the door: a player who pushes well north of the arrow, nearly straight up the screen, walks on up
+    /// the lane, where twice in a walk they were taken back into the house.
+    /// </summary>
+    [Fact]
+    public void A_push_north_of_the_arrow_keeps_out_of_a_door_beside_the_way() =>
+        Playthrough.Once(game =>
+        {
+            var door = new Spot(Vale.Map, "neighbour_door");
+            game.EnterStory((3, 0, 0), near: door.Moved(0, -1.2f)).Wait(1);
+            var professor = QuestPos.ins!.Object.Position;
+            const float Astray = 40 * MathF.PI / 180;
+            game.Steer(
+                () =>
+                {
+                    if (GameplaySceneManager.IsInHouse || Here.X < door.Position.X - 2.5f)
+                        return null;
+                    var aim =
+                        Hub.worldMapController.ShownGround!.WayToward(Here, professor) ?? professor;
+                    var way = Vector2.Normalize((aim - Here).XZ());
+                    float northward = way.X < 0 ? -Astray : Astray;
+                    var (cos, sin) = (MathF.Cos(northward), MathF.Sin(northward));
+                    return new Vector2(way.X * cos - way.Y * sin, way.X * sin + way.Y * cos);
+                },
+                "the way west from the door",
+                5
+            );
+            Assert.False(
+                GameplaySceneManager.IsInHouse,
+                "The player was taken into Grandad Fergus's house"
+            );
+        });
+
+    /// <summary>
+    /// Riding in from the strand through the harbour's front gate, at the fast pace, past the trainer who stands on
+    /// the front, the arrow leads on to Bosun Knott and never turns back on the rider who follows it: between one
+    /// place and the next the way round the trainer went east along the front or back west through the inner gate,
+    /// and a player who followed it rode out of the gate again.
+    /// </summary>
+    [Fact]
+    public void Riding_past_the_trainer_on_the_harbour_s_front_the_arrow_never_turns_back() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory(
+                    (11, 0, 0),
+                    near: new Spot(Coast.Map, "harbour_gate").Moved(-0.5f, -3),
+                    prepare: data => data.UserData.CurrentVehicleID = EquipmentIds.Bicycle
+                )
+                .Wait(1);
+            Hub.canBattle = false;
+            game.Press(Key.PageUp).Wait(0.2f);
+            var ground = Hub.worldMapController.ShownGround!;
+            var bosun = QuestPos.ins!.Object.Position;
+            List<Vector2> pointed = [];
+            game.Steer(
+                () =>
+                {
+                    if (Vector2.Distance(Here.XZ(), bosun.XZ()) < 3)
+                        return null;
+                    var aim = ground.WayToward(Here, bosun) ?? bosun;
+                    pointed.Add(Vector2.Normalize((aim - Here).XZ()));
+                    return pointed[^1];
+                },
+                "the arrow's way to the bosun",
+                20
+            );
+            for (int i = 10; i < pointed.Count; i++)
+                Assert.True(
+                    Vector2.Dot(pointed[i - 10], pointed[i]) > -0.3f,
+                    $"The arrow turned from {pointed[i - 10]} to {pointed[i]}"
+                );
+        });
+
+    /// <summary>
     /// With someone standing at the foot of the stair, where no way leads round them near by, the arrow from a place
     /// points the same way whether its search has just spread there or came by from further off: it pointed at the
     /// dead end west of the stair, or back east, by how far the search had gone before. Nor does it lead to the edge

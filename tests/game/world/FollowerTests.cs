@@ -9,10 +9,10 @@ public class FollowerTests
 
     /// <summary>
     /// Put down at the player's east, the follower is in the way of a player who walks east, on foot or on a
-    /// vehicle: it steps out of their path towards the camera rather than be walked through or pass behind them, so
-    /// that neither hides more than the other's legs, and once they stop it comes to their side. In the open, and in
-    /// front of Fernbrook's first house, where the fence leaves it less room; and a follower taller than the player,
-    /// whose head shows over theirs as it goes behind them.
+    /// vehicle: it walks on ahead of them, beside them as the camera sees them, rather than be walked through, pass
+    /// behind them or step out towards the camera over their feet or the front wheel, and once they stop it is at
+    /// their side. In the open, and in front of Fernbrook's first house, where the fence leaves it less room; and
+    /// a follower taller than the player.
     /// </summary>
     [Theory]
     [InlineData(-1, false, 4)]
@@ -27,6 +27,7 @@ public class FollowerTests
     ) =>
         Playthrough.Once(game =>
         {
+            const float Grazed = 0.02f;
             const float Legs = 0.2f;
             if (byTheFence)
                 game.EnterWorld(level: level).Wait(1);
@@ -50,13 +51,15 @@ public class FollowerTests
                     between >= least,
                     $"{walked:0.00} s on, the two stand {between:0.00} apart"
                 );
-                float hidden = Math.Max(
-                    Pictured.HiddenShare(Hub.monster, Hub.player),
-                    Pictured.CoveredShare(Hub.player, Hub.monster)
+                float covered = Pictured.CoveredShare(Hub.player, Hub.monster);
+                Assert.True(
+                    covered <= Grazed,
+                    $"{walked:0.00} s on, the follower covers {covered:P0} of the player, {apart} apart"
                 );
+                float hidden = Pictured.HiddenShare(Hub.monster, Hub.player);
                 Assert.True(
                     hidden <= Legs,
-                    $"{walked:0.00} s on, {hidden:P0} of one is hidden by the other, {apart} apart"
+                    $"{walked:0.00} s on, {hidden:P0} of the follower is hidden behind the player, {apart} apart"
                 );
                 game.Frames();
             }
@@ -318,6 +321,36 @@ public class FollowerTests
             Assert.True(
                 hidden < 0.15f,
                 $"{hidden:P0} of the follower is hidden behind the player at {Here}, it stands {Hub.monster.Object.Position - Here}"
+            );
+        });
+
+    /// <summary>
+    /// Walking down the old stones' stair, a follower close behind the player, up the steps, was drawn over their head
+    /// and shoulders, wings out either side: it trails them at their side, or so far back that it shows over their
+    /// head. A small one and one taller than the player, the rails leaving no room beside them on the steps.
+    /// </summary>
+    [Theory]
+    [InlineData(8)]
+    [InlineData(30)]
+    public void Walking_down_a_stair_the_follower_is_not_drawn_over_the_player_s_head(int level) =>
+        Playthrough.Once(game =>
+        {
+            const float Brushed = 0.1f;
+            game.EnterWorld(starter: SpeciesIds.FireStarter, level: level);
+            Hub.canBattle = false;
+            game.StandAt(new(8.5f, 2, 40)).Wait(1.5f);
+            InputQueue.KeyDown(Key.S);
+            float most = 0;
+            for (float walked = 0; walked < 1.8f; walked += Time.Delta)
+            {
+                most = Math.Max(most, Pictured.HiddenShare(Hub.monster, Hub.player));
+                game.Frames();
+            }
+            InputQueue.KeyUp(Key.S);
+            Assert.True(Here.Y < 1.9f, $"The player stands at {Here}, above the stair");
+            Assert.True(
+                most < Brushed,
+                $"At most {most:P0} of the follower was hidden behind the player"
             );
         });
 

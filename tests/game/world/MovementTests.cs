@@ -306,6 +306,42 @@ public class MovementTests
         });
 
     /// <summary>
+    /// Riding up the aisle to the second gardener, once the first is beaten, she is seen clear of the quest card,
+    /// feet and head, wherever the player stands on the way: right of the aisle past the first, the view kept the
+    /// way out clear of the stick and let her go up under the card.
+    /// </summary>
+    [Fact]
+    public void Riding_up_the_aisle_the_gardener_still_to_beat_is_clear_of_the_quest_card() =>
+        Playthrough.Once(game =>
+        {
+            var throne = new Content.Spot(Content.Vale.Gym, "leader");
+            game.EnterStory((8, 1, 0), near: throne.Moved(0.4f, -12), level: 45);
+            Hub.canBattle = false;
+            Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+            var gardeners = QuestHandler
+                .CurrentStep!.npcsInQuestStep.OfType<NpcTrainer>()
+                .Where(npc => npc.CanFight)
+                .OrderBy(npc => npc.GetObjectPosition().Z)
+                .ToList();
+            Assert.Equal(2, gardeners.Count);
+            gardeners[0].OnLoseFight();
+            var daisy = (EnemyController)gardeners[1].character;
+            foreach (float east in new[] { 0f, 1, 1.5f })
+            foreach (float away in new[] { 12f, 10, 8 })
+            {
+                game.StandAt(throne.Moved(east, -away).Position).Wait(1.5f);
+                string where = $"{away} from the leader, {east} east";
+                AssertClear(
+                    $"{where}: her figure",
+                    daisy.Object.Position,
+                    daisy.characterController
+                );
+                AssertClear($"{where}: her head", daisy.dialogTransform.Position);
+            }
+        });
+
+    /// <summary>
     /// Walked straight at up the aisle, a leader challenges with the player beside her, level with her, and the
     /// follower beyond the player: nobody stands in front of anybody.
     /// </summary>

@@ -27,11 +27,30 @@ static class Pictured
         if (follower.Object.Position.Z < player.Object.Position.Z + Level)
             return 0;
         var seen = ScreenRect(follower);
-        var over = ScreenRect(player, asDrawn: true);
-        if (player.Drawn.Vehicle is { Y: > 0 } vehicle)
-            over = over.Union(VehicleRect(player, vehicle));
-        var covered = seen.Intersect(over);
+        var covered = seen.Intersect(DrawnWithRide(player));
         return covered.IsEmpty ? 0 : covered.Width * covered.Height / (seen.Width * seen.Height);
+    }
+
+    /// <summary>The box on the screen round the player as drawn, and what they ride with them.</summary>
+    public static Rect DrawnWithRide(PlayerController player)
+    {
+        var drawn = ScreenRect(player, asDrawn: true);
+        return player.Drawn.Vehicle is { Y: > 0 } vehicle
+            ? drawn.Union(VehicleRect(player, vehicle))
+            : drawn;
+    }
+
+    /// <summary>Where points all round a ring on the ground are seen on the screen.</summary>
+    public static IEnumerable<Vector2> GroundRing(Vector3 middle, float radius)
+    {
+        const int Points = 48;
+        var camera = Camera.Main!;
+        for (int point = 0; point < Points; point++)
+        {
+            float angle = MathF.Tau * point / Points;
+            var around = radius * new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
+            yield return camera.WorldToScreen(middle + around).XY();
+        }
     }
 
     /// <summary>The box on the screen round what a rider rides, from its footprint, up to the rider's knees.</summary>

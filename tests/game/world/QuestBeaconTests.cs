@@ -845,11 +845,12 @@ public class QuestBeaconTests
         });
 
     /// <summary>
-    /// Pup asks for the sparkling apples in the orchard: the mark hangs just over the nearest apple left, and moves on
-    /// to the next once that one is picked, rather than float over the middle of their ring, where she stood.
+    /// Pup asks for the sparkling apples in the orchard: the mark, for the map and the arrow at the screen's edge,
+    /// stands on the nearest apple left, and moves on to the next once that one is picked, rather than on the middle
+    /// of their ring, where she stood; over the apples it shows no sign.
     /// </summary>
     [Fact]
-    public void The_mark_over_the_orchard_s_apples_hangs_over_the_nearest_one_left() =>
+    public void The_mark_over_the_orchard_s_apples_stands_on_the_nearest_one_left() =>
         Playthrough.Once(game =>
         {
             var apples = InTheOrchard(game);
@@ -867,15 +868,31 @@ public class QuestBeaconTests
                 );
             }
             var first = Marked();
-            // Just over it, not raised as over a crate, where it hung in front of the blossom tree.
-            var sign = Scenes
-                .FindAll<QuestBeacon>()
-                .Single(beacon => beacon.Object.ActiveInHierarchy)
-                .ShownSign;
-            Assert.InRange(sign!.Value.Y - first.Object.Position.Y, 0.3f, 1.6f);
             game.StandAt(first.Object.Position).Wait(1);
             Assert.False(first.Object.ActiveInHierarchy);
             Assert.NotSame(first, Marked());
+        });
+
+    /// <summary>
+    /// Right after Pup's talk, as she walks off, no "!" comes up over the apples round where she stood: lifted over
+    /// the player who stood beside the nearest, it hung high over their head, and read as hers left behind.
+    /// </summary>
+    [Fact]
+    public void No_mark_shows_over_the_apples_as_Pup_walks_off() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((2, 0, 0), near: Vale.Orchard.Moved(0, -3))
+                .FollowStoryTo(quest: 2, step: 1)
+                .UntilWalking();
+            for (int frame = 0; frame < 90; frame++)
+            {
+                var sign = Scenes
+                    .FindAll<QuestBeacon>()
+                    .Single(beacon => beacon.Object.ActiveInHierarchy)
+                    .ShownSign;
+                Assert.True(sign is null, $"A mark shows at {sign} as Pup walks off");
+                game.Frames();
+            }
         });
 
     /// <summary>

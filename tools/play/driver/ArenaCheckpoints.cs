@@ -33,6 +33,22 @@ public static class ArenaCheckpoints
             )
             .Wait(0.5f);
 
+    /// <summary>Whether the lobby's lesson has opened the Defence page, which waits for the player to choose there.</summary>
+    public static bool IsLessonOnDefence =>
+        Hub.guiManager.PvpScreen is { IsRunning: true } screen
+        && screen.defenseLineupUI.Object.ActiveInHierarchy
+        && Lobby.tut.Object.ActiveSelf;
+
+    /// <summary>Puts the first monster of the grid in, as the lesson's note asks, and saves.</summary>
+    public static Driver ChooseDefence(this Driver game)
+    {
+        var defence = PvPScreen.Instance.defenseLineupUI;
+        game.Until(() => defence.canAction, what: "the stored defence");
+        if (defence.monsterCards.Find(card => card.IsFilled) is { } card)
+            game.TapAt(card.btn.ScreenRect.Center).Wait(0.5f);
+        return game.Tap("Arena_save").Wait(0.5f);
+    }
+
     /// <summary>Taps the battle button of a named opponent, or else of the strongest.</summary>
     public static Driver Challenge(this Driver game, string? name = null)
     {

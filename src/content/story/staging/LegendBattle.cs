@@ -10,8 +10,15 @@ sealed class LegendBattle
 
     static readonly Vector3 HeroMark = new(-1.1f, 0, -1.2f);
     static readonly Vector3 LegendMark = new(0.6f, 0, 2.3f);
-    static readonly Vector3 PlayerMark = new(1, 0, -2);
+
+    /// <summary>
+    /// Where the player watches from, by the campfire before the professor, clear of the ring of flame
+    /// round the legend and of the way that it swoops at the hero: nearer, the player stood inside its
+    /// ring, and its fire was drawn through them.
+    /// </summary>
+    static readonly Vector3 PlayerMark = new(1.2f, 0, -3.9f);
     const float WatchedFrom = 0.5f;
+    const float WatchedBack = 0.5f;
     static readonly Vector3 Sky = new(2, 12, 6);
 
     static readonly Sprite Gloom = Sprite.FromSvg(
@@ -92,7 +99,12 @@ sealed class LegendBattle
             new(WatchedFrom, 10, -15),
             LegendMark.WithZ(1).WithX(WatchedFrom + 0.6f)
         );
-        step.cam = Shots.Fixed(new(WatchedFrom, 11.5f, -14), new(WatchedFrom, -0.6f, 0));
+        // Aimed a little short of the clearing's middle, so that the player, who watches from well back,
+        // stands whole above the talk box.
+        step.cam = Shots.Fixed(
+            new(WatchedFrom, 11.5f, -14 - WatchedBack),
+            new(WatchedFrom, -0.6f, -WatchedBack)
+        );
         step.cam.FieldOfView = 36;
         Playing(step.introCam.Object.Inactive(), Arrival());
         step.darkSky = Playing(

@@ -23,6 +23,9 @@ partial class ChooseOpponentUI
     /// </summary>
     public Canvas lesson = null!;
 
+    /// <summary>The step whose page asks the player to choose, and takes their taps.</summary>
+    Button defenceBtn = null!;
+
     public static ChooseOpponentUI Create(PvPScreen screen)
     {
         var view = new ChooseOpponentUI();
@@ -31,7 +34,7 @@ partial class ChooseOpponentUI
 
     Stack Compose(PvPScreen screen)
     {
-        var defence = Kit.Button(
+        var defence = defenceBtn = Kit.Button(
             Tone.Info,
             "menu/defence",
             "Arena_defence",

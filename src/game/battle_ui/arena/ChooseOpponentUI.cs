@@ -56,10 +56,30 @@ public sealed partial class ChooseOpponentUI : Component
         {
             isShowingPage = true;
             button.Click();
-            tut.ShowPage(inSight: OwnRow);
+            if (button == defenceBtn)
+            {
+                var defence = PvPScreen.Instance.defenseLineupUI;
+                // Over the first row of the grid, the note hid the Vexlors that it asked the player to choose.
+                tut.Kept = defence.ChoicesOnShow;
+                tut.ShowPage(inSight: defence.slots, letsThrough: true);
+            }
+            else
+                tut.ShowPage(inSight: OwnRow);
             return;
         }
 
+        GoOn();
+    }
+
+    /// <summary>Back from the Defence page, where the player chose under the note, the lesson goes on.</summary>
+    protected override void OnEnable()
+    {
+        if (isShowingPage && tutStep < allTutBtns.Count && allTutBtns[tutStep] == defenceBtn)
+            GoOn();
+    }
+
+    void GoOn()
+    {
         if (!Object.ActiveSelf)
             PvPScreen.Instance.OnClick_BackToPvPModeInfo();
         if (tutStep + 1 < tuts.Count)
@@ -84,6 +104,7 @@ public sealed partial class ChooseOpponentUI : Component
     void PointAtStep(int step)
     {
         (tutStep, isShowingPage) = (step, false);
+        tut.Kept = null;
         tut.Show(allTutBtns[step], _tut: tuts[step], inSight: OwnRow);
     }
 

@@ -201,7 +201,7 @@ partial class CatchPanel
                     .Named("Release")
                     .MinSize(420, Theme.LargeButtonHeight)
                     .Grow(),
-                catchBtn = Kit.Button(Tone.Main, "item/ball_0", "Catch", () => OnClick_Catch(true))
+                catchBtn = Kit.Button(Tone.Main, "item/ball_0", "Catch", OnClick_CatchButton)
                     .Large()
                     .Grow()
             )

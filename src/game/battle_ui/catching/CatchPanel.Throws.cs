@@ -119,6 +119,17 @@ partial class CatchPanel
 
     static int Owned(int kind) => Profile.Bag.GetItemAmt(ItemIds.SproutBall + kind);
 
+    /// <summary>The cheapest kind of ball in the bag, or else the plain one, which an advert pays for.</summary>
+    int FirstOwned()
+    {
+        for (int kind = 0; kind < Balls.Length; kind++)
+        {
+            if (Owned(kind) > 0)
+                return kind;
+        }
+        return 0;
+    }
+
     static int Flip(string key, int value, SceneObject check)
     {
         value = value == 1 ? 0 : 1;

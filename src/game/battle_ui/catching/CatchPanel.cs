@@ -26,6 +26,26 @@ public sealed partial class CatchPanel : Component
         trainerWinPanel.isNotTrainer = true;
     }
 
+    /// <summary>
+    /// The monster page's Catch opens the ball choice, which says to tap a ball; with Auto throw on, the ball
+    /// last thrown goes after the usual wait. The balls stood under the page already, and the page that came
+    /// said nothing: a player waited for a throw that only a tap on a ball makes, Auto throw ticked or not.
+    /// </summary>
+    void OnClick_CatchButton()
+    {
+        OnClick_Catch(true);
+        // The lesson throws the ball that its hand is on.
+        if (Flags.TutCatch)
+            return;
+        if (activeAutoCatch == 1 && saveTypeBall != NoBall)
+        {
+            ThrowAgainIfAutomatic();
+            LoadBallInfo();
+            return;
+        }
+        GuiManager.Current.Notify("Catch_choose_ball", about: BallOf(FirstOwned()).button);
+    }
+
     public void OnClick_BackPanel1() => ShowPages(monster: true, balls: false);
 
     public void OnClick_Release()

@@ -10,13 +10,20 @@ partial class InGamePanel
     {
         bool isPlain =
             Flags.FirstBattle || (Flags.TutSuperCrit && IsCatchBattle) || Encounter.isPvPBattle;
-        attackGroup.SetActive(show && !isPlain);
-        attackTutGroup.SetActive(show && isPlain);
+        // While a strike plays its bonus stands on the struck button, and the others stay beside it, greyed.
+        bool isStruck = !show && struckPlate.ActiveSelf;
+        attackGroup.SetActive((show || isStruck) && !isPlain);
+        attackTutGroup.SetActive((show || isStruck) && isPlain);
         bottomBtnGroup.SetActive(show);
         if (show)
+        {
             struckPlate.SetActive(false);
+            foreach (var button in StrikeButtons)
+                button.Group.Alpha = 1;
+        }
 
         int limit = Remote.X3DamageLimit(DataRuntimeManager.Instance.TransformData.currentWorldID);
+        triplePlace.SetActive(limit > 0);
         attackAdsBtn.SetActive(BattleScreen.countX3Damage < limit);
         txtAmountCrit.Text = $"{limit - BattleScreen.countX3Damage}/{limit}";
         specialAtk_free.SetActive(Flags.TutSuperCrit);
@@ -86,8 +93,32 @@ partial class InGamePanel
         DisableAllAtkBtn();
         PlayStrikeClick();
         PlayAtkPartical(isSpecial);
-        struckPlate.SetActive(true);
+        Cover(
+            isSpecial ? attackAdsBtn
+            : attackTutGroup.ActiveSelf ? attackTutBtn
+            : attackBtn
+        );
         TurnBaseEvent.MonsterStartAtkTrigger(isSpecial);
+    }
+
+    /// <summary>
+    /// The bonus stands on the struck button alone, and the other keeps its place: across both, it read as an
+    /// attack grown wide, and a tap at its middle fell between the two once they came back.
+    /// </summary>
+    void Cover(Button struck)
+    {
+        const float Side = 4;
+        const float Foot = 10;
+        var (whole, button) = (strikes.ScreenRect, struck.ScreenRect);
+        float units = 1 / strikes.Canvas!.ScaleFactor;
+        struckPlate.Fill(
+            (button.X - whole.X) * units + Side,
+            (whole.Max.Y - button.Max.Y) * units + Side,
+            (whole.Max.X - button.Max.X) * units + Side,
+            (button.Y - whole.Y) * units + Foot
+        );
+        struckPlate.SetActive(true);
+        struck.Group.Alpha = 0;
     }
 
     // The target goes with the strikes: lit in a greyed dock, it looked as if it could still be pressed.

@@ -8,6 +8,7 @@ partial class InGamePanel
     const float SideButtonSize = 132;
     const float CommandHeight = MonsterSkillPanel.Height;
     const float SwapFaceSize = 76;
+    const float TripleWidth = 190;
 
     public UiElement cardPanel = null!;
     public Row cardRoot = null!;
@@ -44,6 +45,8 @@ partial class InGamePanel
     public List<UiParticles> atkParticalSystems = [];
     UiElement attackGroup = null!;
     UiElement attackTutGroup = null!;
+    UiElement triplePlace = null!;
+    Stack strikes = null!;
 
     /// <summary>Where the strike buttons were, once one is struck: the bonus it took, on the face of its tick.</summary>
     Image struckPlate = null!;
@@ -64,7 +67,7 @@ partial class InGamePanel
     /// <summary>Where a lesson of the fight's buttons stands: above both sides' monsters, under the foe's team.</summary>
     public const float OverTheField = 525;
 
-    /// <summary>The lesson of a skill that is ready, in a battle and in the story's staged one.</summary>
+    /// <summary>The lesson of a skill that is ready.</summary>
     public static readonly Template<TutStepBase> tutSkill = TutStepBase.Saying(
         "Tut_skill",
         height: OverTheField
@@ -219,7 +222,7 @@ partial class InGamePanel
             )
             .Named("Triple damage")
             .MinSize()
-            .Size(190, CommandHeight);
+            .Size(TripleWidth, CommandHeight);
 
         // On the button that it locks, large enough to read: over it, it was small and jammed
         // against the button's edge. Opaque, since the button's "x3" and count showing through
@@ -235,7 +238,7 @@ partial class InGamePanel
                 .Hidden()
         );
 
-        return Kit.Stack(
+        return strikes = Kit.Stack(
                 struckPlate = new Image(
                     Skins.Card(Tone.Info),
                     struckBonus = Kit.Label(TextStyle.Hero with { Color = Color.White })
@@ -245,7 +248,11 @@ partial class InGamePanel
                     .Named("Struck bonus")
                     .Fill(4, 4, 4, 10)
                     .Hidden(),
-                attackGroup = Kit.Row(attackAdsBtn, attackBtn = StrikeButton(OnClick_NormalAtk))
+                attackGroup = Kit.Row(
+                        // Kept when the battle's last triple strike is spent, so that the attack keeps its size.
+                        triplePlace = Kit.Stack(attackAdsBtn).Size(TripleWidth, CommandHeight),
+                        attackBtn = StrikeButton(OnClick_NormalAtk)
+                    )
                     .Gap(14)
                     .Fill(),
                 attackTutGroup = Kit.Row(attackTutBtn = StrikeButton(OnClick_NormalAtk)).Fill(),

@@ -113,14 +113,14 @@ partial class InGamePanel
             HoldStrikes(false);
             yield break;
         }
+        // The shade holds the strikes from here, and lets them through once the player plainly means them.
+        HoldStrikes(false);
         PointAt(
             skill1Panel.btn,
-            () =>
-            {
-                HoldStrikes(false);
-                Flags.TutSkill = false;
-            },
-            tutSkill
+            () => Flags.TutSkill = false,
+            tutSkill,
+            passes: StrikeButtons,
+            holdsPasses: StrikesHeldByALesson
         );
     }
 }

@@ -195,13 +195,15 @@ public sealed partial class InGamePanel : Component
     /// <summary>Puts the tutorial's hand on a button, in place of any other prompt.</summary>
     /// <param name="hint">Words of this panel's own, shown until the tap.</param>
     /// <param name="passes">What the lesson lets be pressed in its button's stead, which ends it as done.</param>
+    /// <param name="holdsPasses">How many taps on <paramref name="passes"/> it holds back first, each answered.</param>
     public void PointAt(
         Button button,
         Action? tapped = null,
         ITemplate<TutStepBase>? step = null,
         UiElement? hint = null,
         bool flip = true,
-        IReadOnlyList<Button>? passes = null
+        IReadOnlyList<Button>? passes = null,
+        int holdsPasses = 0
     )
     {
         hasTaught = true;
@@ -217,7 +219,8 @@ public sealed partial class InGamePanel : Component
             },
             step,
             flip: flip,
-            passes: passes
+            passes: passes,
+            holdsPasses: holdsPasses
         );
         if (hint?.Get<TutStepBase>() is { } note)
             Tutorial.ShowBeside(note);
@@ -288,6 +291,13 @@ public sealed partial class InGamePanel : Component
             : Teams.playerIds.Find(entry =>
                 entry.uniqueID == Teams.playerSwapQueueDict.Values.First()
             );
+
+    /// <summary>
+    /// How many strikes a lesson that asks for another button holds back, the hand and note swelling at each,
+    /// before it gives way to the player's strike and is done: held to the end, the skill lesson took every tap on
+    /// the attack for two minutes, and the aim lesson for three.
+    /// </summary>
+    public const int StrikesHeldByALesson = 2;
 
     /// <summary>What the player may strike with now, the skills among them.</summary>
     public Button[] StrikeButtons =>

@@ -7,10 +7,17 @@ namespace Vexlor.Game.BattleUI;
 public sealed class BattleLegendTut : Component
 {
     const float PortraitSize = 680;
+    public const string StagedSkillKey = "Tut_skill_staged";
 
     public bool isStrikeClicked;
     public bool isStrikeClicked_2;
     public bool isSkill1Clicked;
+
+    /// <summary>
+    /// The staged fight's own words for its skill: the battles' "Your Vexlor has enough mana" spoke of the
+    /// professor's monster as the player's, and read to one who had used a skill as the same lesson again.
+    /// </summary>
+    Template<TutStepBase> skillNote = null!;
 
     public Button strikeBtn = null!;
     public Button skill1Btn = null!;
@@ -27,6 +34,18 @@ public sealed class BattleLegendTut : Component
     {
         var overlay = new BattleLegendTut();
         var skill = new SkillLook(ally.Id, SkillMonsterType.skill1);
+        overlay.skillNote = TutStepBase.Saying(
+            () =>
+                Kit.Label(
+                        text: string.Format(
+                            Config.GetLocalize(StagedSkillKey),
+                            ally.Name,
+                            skill.Name
+                        )
+                    )
+                    .Named(StagedSkillKey),
+            Zel.InGamePanel.OverTheField
+        );
         overlay.skill1Btn = Kit.Button(
                 skill.Tone,
                 overlay.OnClick_skill_1,
@@ -79,14 +98,15 @@ public sealed class BattleLegendTut : Component
     /// <summary>
     /// The attack is greyed beside the skill: a hand alone, by a lit attack, left the player tapping
     /// the attack instead. The note says why the fight waits, to a player who has used a skill before
-    /// too: a dimmed screen and a lone hand read as a lesson whose words were lost.
+    /// too: a dimmed screen and a lone hand read as a lesson whose words were lost. The story's fight ends
+    /// only with the skill, so this lesson holds the attack for as long as it takes.
     /// </summary>
     public void ShowTutSkill()
     {
         battleLegendTutUI.SetActive(true);
         skill1Btn.Interactable = true;
         strikeBtn.Interactable = false;
-        Tutorial.Show(skill1Btn, _tut: Zel.InGamePanel.tutSkill);
+        Tutorial.Show(skill1Btn, _tut: skillNote);
     }
 
     public void OnClick_Strike()

@@ -9,6 +9,7 @@ partial class BattleScreen
     const float FieldingPromptDelay = 0.8f;
     const float StrikePromptDelay = 0.3f;
     const int LastQuestWithoutSwaps = 4;
+    const float HurtShare = 0.5f;
 
     IEnumerator<Wait> TeachFielding()
     {
@@ -21,7 +22,8 @@ partial class BattleScreen
 
     /// <summary>
     /// One lesson a battle, besides the first battle's own; the others stay due for a later one. The speed and
-    /// swap lessons only offer: a strike goes on past them, and their buttons stay where they showed.
+    /// swap lessons only offer: a strike goes on past them, and their buttons stay where they showed. The
+    /// others hold a few strikes back, and then give way to them as done.
     /// </summary>
     void ShowDuePrompts()
     {
@@ -39,7 +41,9 @@ partial class BattleScreen
             panel.PointAt(
                 panel.attackAdsBtn,
                 () => Flags.TutSuperCrit = false,
-                tutSelectSuperPower
+                tutSelectSuperPower,
+                passes: panel.StrikeButtons,
+                holdsPasses: InGamePanel.StrikesHeldByALesson
             );
 
         if (Flags.TutSpeedUpGame && !Flags.TutSuperCrit && isTrainer && !panel.hasTaught)
@@ -65,14 +69,22 @@ partial class BattleScreen
                 panel.targetBtn,
                 () => Flags.TutTarget = false,
                 hint: panel.changeTargetTut,
-                flip: false
+                flip: false,
+                passes: panel.StrikeButtons,
+                holdsPasses: InGamePanel.StrikesHeldByALesson
             );
     }
 
+    /// <summary>
+    /// A swap is worth a lesson once the monster whose turn it is has been hurt to half its health or below:
+    /// offered after any blow, it came with the partner at 218 of 231, and the strike that the player made
+    /// instead won the battle.
+    /// </summary>
     static bool IsTimeToSwap =>
         Profile.CurrentMainQuestID > LastQuestWithoutSwaps
         && Teams.playerIds.Count > 0
-        && Rounds.curMonster is { attackedCount: > 0 };
+        && Rounds.curMonster is { attackedCount: > 0 } monster
+        && monster.chealth <= monster.healthStat * HurtShare;
 
     void TeachStrike()
     {

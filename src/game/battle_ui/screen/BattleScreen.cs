@@ -25,10 +25,19 @@ public sealed partial class BattleScreen : Component
             StartRoutine(OfferFirstPick());
     }
 
-    /// <summary>The reserve comes up in the commands' place.</summary>
+    /// <summary>
+    /// The reserve comes up in the commands' place. With one monster left in it there is nothing to choose,
+    /// and it goes out at once: "Choose a Vexlor" over a lone card waited for a tap at every battle's start.
+    /// The first battle's lesson shows the card all the same, since it teaches the tap.
+    /// </summary>
     public void ShowSelectionMonsterPanel()
     {
         ingamePanel.attackPanel.SetActive(false);
+        if (!Flags.FirstBattle && Teams.playerIds is [var only])
+        {
+            SelectMonster(only.uniqueID);
+            return;
+        }
         ingamePanel.cardPanel.SetActive(true);
     }
 
@@ -64,8 +73,8 @@ public sealed partial class BattleScreen : Component
 
     /// <summary>
     /// Takes the choices away while a blow or a skill plays, and leaves their dock: gone, it left the
-    /// lower third of the screen bare floor. The bonus that the player struck stands where the strike
-    /// buttons were; any other blow leaves them there greyed, or the dock's right half stood bare
+    /// lower third of the screen bare floor. The bonus that the player struck stands on the struck button,
+    /// the others greyed beside it; any other blow leaves them all there greyed, or the dock's right half stood bare
     /// through the foe's blow and on into the player's next turn.
     /// </summary>
     public void PutAttacksAway()

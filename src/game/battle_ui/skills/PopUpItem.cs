@@ -60,5 +60,19 @@ public sealed class PopUpItem : Component
             "Battle_MoreSkill"
         );
 
-    public void OnClick_ClosePopUp(SceneObject popup) => popup.SetActive(false);
+    /// <summary>
+    /// A tap beside it puts it away, and one that falls on a strike works it too: a player who tapped the skill
+    /// that lacked power and then the attack saw the offer come and go, and no strike, twelve times over.
+    /// </summary>
+    public void OnClick_ClosePopUp(SceneObject popup)
+    {
+        popup.SetActive(false);
+        var own = isSkill1 ? InGame.skill1Panel.btn : InGame.skill2Panel.btn;
+        var struck = Array.Find(
+            InGame.StrikeButtons,
+            button =>
+                button != own && button.AcceptsInput && button.ScreenRect.Contains(Pointer.Position)
+        );
+        struck?.Click();
+    }
 }

@@ -53,7 +53,7 @@ partial class StoreUI
         for (long left = totalSecond; left > 0; left--)
         {
             timeToResetTxt.Text = $"{Config.GetLocalize("Reset_in")} {GuiManager.FormatTime(left)}";
-            yield return Wait.Seconds(1);
+            yield return Wait.RealSeconds(1);
         }
     }
 

@@ -24,6 +24,9 @@ public sealed class ProgressBar : Component
             .Gap(Theme.LargeGap)
     );
 
+    /// <summary>At its start, the ball at the left end: it stood in the middle of an empty bar.</summary>
+    protected override void OnCreate() => SetValue(0);
+
     /// <summary>How full the bar stands.</summary>
     public float Value => image.NormalizedValue;
 

@@ -7,9 +7,20 @@ public sealed class WaitAdsScreen : Component
     const float IconDelaySeconds = 0.2f;
 
     bool autoHide = true;
+    UiElement icon = null!;
 
-    public static readonly Template<WaitAdsScreen> Template = new(_ =>
-        new Canvas(Kit.Blocker(), BusyIcon.Build(IconDelaySeconds))
+    /// <summary>
+    /// Off where a loading bar says already that the game is busy, as the title's does: the spinning ball came up
+    /// faintly in the middle of its sky for the moment of a login.
+    /// </summary>
+    public bool ShowsIcon
+    {
+        get => icon.ActiveSelf;
+        set => icon.SetActive(value);
+    }
+
+    public static readonly Template<WaitAdsScreen> Template = new(screen =>
+        new Canvas(Kit.Blocker(), screen.icon = BusyIcon.Build(IconDelaySeconds))
         {
             Name = "Waiting",
             OverrideSorting = true,

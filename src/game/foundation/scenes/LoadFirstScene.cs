@@ -11,6 +11,8 @@ public sealed class LoadFirstScene(Task services) : Component
         // The content waits until the first frame is on the screen, which needs none of it.
         yield return Wait.NextFrame;
         AssetLibrary.RegisterWaiting();
+        // Read while the opening stands, which the splash would otherwise wait for once it has replaced it.
+        AssetLibrary.Preload(TextAssetsSO.Label);
         var splash = Scenes.LoadAsync(SceneNames.Splash);
         splash.AllowActivation = false;
         yield return CoroutineDelay.WFS_1_5;

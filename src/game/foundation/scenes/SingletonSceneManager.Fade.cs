@@ -6,7 +6,8 @@ public sealed partial class SingletonSceneManager
     readonly JobQueue loadingQueue = new();
     bool isCovering;
 
-    const string LoadingKey = "Loading_data";
+    /// <summary>The words of a bar whose work has not named its first step yet.</summary>
+    public const string LoadingKey = "Loading_data";
 
     /// <summary>How long a covered load may keep the screen dark before the title's picture comes over it.</summary>
     const float LongWaitSeconds = 1;
@@ -43,19 +44,28 @@ public sealed partial class SingletonSceneManager
     }
 
     /// <summary>Runs a job with the screen covered. Jobs that arrive meanwhile share the one fade.</summary>
+    /// <param name="isLong">
+    /// The job makes a world, which takes seconds: the title's picture with its bar comes in at once, in place
+    /// of a dark page that stood for a second or more before it.
+    /// </param>
     public void DoCustomAsyncOperationFade(
         Func<CustomAsyncOperation?>? customFunc,
         Action? onComplete = null,
-        Action? onStart = null
+        Action? onStart = null,
+        bool isLong = false
     )
     {
         if (!fadeQueue.Add(new(customFunc, onComplete, onStart)))
             return;
-        DoFadeIn(() =>
+        void RunCovered()
         {
             StartRoutine(fadeQueue.Run(whenEmpty: () => DoFadeOut()));
             StartRoutine(CoverLongWait());
-        });
+        }
+        if (isLong)
+            ShowCover(then: RunCovered);
+        else
+            DoFadeIn(RunCovered);
 
         // A small device has no room to keep adverts loaded, so it fetches them while nobody looks.
         if (!DeviceChecking.isRamBig)
@@ -88,10 +98,13 @@ public sealed partial class SingletonSceneManager
     /// </summary>
     IEnumerator<Wait> CoverLongWait()
     {
-        yield return Wait.RealSeconds(LongWaitSeconds);
-        if (!fadeQueue.IsBusy || cover.ActiveSelf)
-            yield break;
-        ShowCover(then: null, CoverSeconds);
+        if (!cover.ActiveSelf)
+        {
+            yield return Wait.RealSeconds(LongWaitSeconds);
+            if (!fadeQueue.IsBusy || cover.ActiveSelf)
+                yield break;
+            ShowCover(then: null, CoverSeconds);
+        }
         while (fadeQueue.IsBusy)
         {
             if (fadeQueue.Running is { } running)
@@ -107,7 +120,8 @@ public sealed partial class SingletonSceneManager
     /// <summary>
     /// A new scene can take seconds to make, and a dark screen with a spinner that long looked stuck,
     /// so the opening's picture fades in over the scene that goes, with a bar of the new one's steps. It
-    /// fades in alone, with no dark page under it: over the title, whose picture it is, only the words change.
+    /// fades in alone, with no dark page under it. Over the title, whose picture it is, it stands at once and only
+    /// the words change: faded in there, the title's words and the cover's showed through each other.
     /// </summary>
     void ShowCover(Action? then, float seconds = FadeSeconds)
     {
@@ -121,7 +135,8 @@ public sealed partial class SingletonSceneManager
         coverBar.SetActive(true);
         coverBar.SetValue(coverBarFrom);
         coverBar.SetLoadContent(DataConfigManager.InstanceOrNone?.GetLocalize(LoadingKey));
-        cover.Group.Alpha = 0;
+        // Over the title it stands whole from the start, and the switch still waits the fade's time.
+        cover.Group.Alpha = CurrentScene == SceneNames.Splash ? 1 : 0;
         cover
             .Group.TweenAlpha(1, seconds)
             .Unscaled()

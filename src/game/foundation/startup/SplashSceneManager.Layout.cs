@@ -16,8 +16,7 @@ public sealed partial class SplashSceneManager
                 .Hidden(),
             splash.progressBar = ProgressBar
                 .Template.Build()
-                .Pin(Anchor.Bottom, y: TitleArt.ProgressHeight)
-                .Hidden(),
+                .Pin(Anchor.Bottom, y: TitleArt.ProgressHeight),
             Kit.Label(TextStyle.Small, $"v{Application.Version}")
                 .Pin(Anchor.BottomRight, -Theme.Margin, Theme.Gap),
             splash.forceUpdate = ForceUpdate.Template.Build()

@@ -27,7 +27,7 @@ public sealed partial class SplashSceneManager : SceneManager<SplashSceneManager
             if (!reply.Succeeded)
             {
                 Log.Error($"Wrong with code: {reply.code} - text: {reply.ErrorMessage}");
-                loginPanel.SetActive(true);
+                ShowLogin(true);
                 return;
             }
             Log.Info($"LoginGuestHaveData{Account.haveData}");
@@ -35,12 +35,21 @@ public sealed partial class SplashSceneManager : SceneManager<SplashSceneManager
             OpenGame(then: () => Log.Info($"Succces with code: {reply.code} - text: "));
         });
 
+    /// <summary>The title's bar says that the game is busy, from its first picture to the world.</summary>
+    protected override void OnCreatedSingleton() => Account.waitingPanel.ShowsIcon = false;
+
+    protected override void OnDestroySingleton() =>
+        AccountManager.InstanceOrNone?.waitingPanel.ShowsIcon = true;
+
     protected override void OnStart() => StartRoutine(Begin());
 
     IEnumerator<Wait> Begin()
     {
         yield return Wait.For(AssetLibrary.Preload(TextAssetsSO.Label));
         DataConfigManager.Instance.InitLocaliation();
+        progressBar.SetLoadContent(
+            DataConfigManager.Instance.GetLocalize(SingletonSceneManager.LoadingKey)
+        );
         AudioManager.Instance.PlayOpeningMusic();
         AudioManager.Instance.SetBGMusicVolumn(1);
         yield return Wait.For(FontHandler.InitFont());
@@ -66,7 +75,7 @@ public sealed partial class SplashSceneManager : SceneManager<SplashSceneManager
             _initDone: () =>
             {
                 Log.Info("INITDONE");
-                loginPanel.SetActive(!logsInAsGuest);
+                ShowLogin(!logsInAsGuest);
             },
             isGoogleQuickLogin: isRemembered =>
             {
@@ -75,15 +84,22 @@ public sealed partial class SplashSceneManager : SceneManager<SplashSceneManager
                 logsInAsGuest = !isRemembered && !Account.logoutFormInGame;
                 if (!logsInAsGuest)
                     return;
-                loginPanel.SetActive(false);
+                ShowLogin(false);
                 OnClick_LoginGuest();
             }
         );
     }
 
+    /// <summary>The buttons stand where the bar does, which waits behind them.</summary>
+    void ShowLogin(bool shown)
+    {
+        loginPanel.SetActive(shown);
+        progressBar.SetActive(!shown);
+    }
+
     void OpenGame(Action? then = null)
     {
-        loginPanel.SetActive(false);
+        ShowLogin(false);
         Player
             .GetDataClientOpenGame(() =>
             {
@@ -103,8 +119,6 @@ public sealed partial class SplashSceneManager : SceneManager<SplashSceneManager
                 ? worlds[world].assetLabelReferencesLoadMapInGame
                 : [];
 
-        progressBar.SetActive(true);
-        progressBar.SetValue(0);
         StartRoutine(
             AddressableAssetManager.PreloadAsset(
                 [StartUpLabel, .. assetLabelReferenceMap],
@@ -113,6 +127,8 @@ public sealed partial class SplashSceneManager : SceneManager<SplashSceneManager
             )
         );
         Player.UpdateDataConfig().Forget();
+        // The title's waits are longer than the compiling, which the world's making then does not wait for.
+        MainMapController.PrepareLayout(world);
     }
 
     void OnPreloaded(AssetPreload preload, string? error)

@@ -12,11 +12,16 @@ public static class TitleArt
     static readonly Sprite RingPicture = Picture("title ring", "pictures/title_ring.svg");
 
     /// <summary>
-    /// The first thing on the screen, as the title will stand: the meadow under the name, whole from the first
-    /// picture. It needs no text table, which is not loaded yet; the starters come into it with their ring as soon
-    /// as they can be drawn.
+    /// The first thing on the screen, as the title will stand: the meadow under the name, the starters in their
+    /// ring and the bar at its start, whole from the first picture. It needs no text table, which is not loaded
+    /// yet, so the bar has no words; and it waits unseen for the starters, which are made after its first frame.
     /// </summary>
-    public static Canvas Opening() => new(Meadow(), Partners(), TopLogo());
+    public static Canvas Opening()
+    {
+        var opening = Cover(ProgressBar.Template.Build().Element);
+        opening.Find("Partners")!.Get<TitlePartners>()!.HeldPicture = opening;
+        return new(opening);
+    }
 
     /// <summary>
     /// What stands while a scene is made: the title's meadow, starters and name, and what it is waiting on. On

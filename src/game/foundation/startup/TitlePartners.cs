@@ -8,7 +8,16 @@ sealed class TitlePartners(UiElement partners, RawImage starters) : Component
 {
     const float ComeOnSeconds = 0.3f;
 
+    /// <summary>A picture held for the starters no longer than this shows without them, for them to come on later.</summary>
+    const float MostHeldSeconds = 1.5f;
+
+    /// <summary>Drawn, so that its pictures are painted in the meantime, but too faint to be seen.</summary>
+    const float HeldAlpha = 0.002f;
+
     TitleStage? watched;
+
+    /// <summary>Shown only together with the starters, as the first picture is, rather than without them at first.</summary>
+    public UiElement? HeldPicture { get; set; }
 
     protected override void OnEnable()
     {
@@ -20,6 +29,7 @@ sealed class TitlePartners(UiElement partners, RawImage starters) : Component
             return;
         }
         partners.Group.Alpha = 0;
+        HeldPicture?.Group.Alpha = HeldAlpha;
         StartRoutine(ComeOn());
     }
 
@@ -35,6 +45,17 @@ sealed class TitlePartners(UiElement partners, RawImage starters) : Component
         yield return Wait.NextFrame;
         var stage = TitleStage.Shared;
         Show(stage);
+        if (HeldPicture is { } held)
+        {
+            float givesUpAt = Time.RealSeconds + MostHeldSeconds;
+            yield return Wait.Until(() => stage.IsReady || Time.RealSeconds >= givesUpAt);
+            held.Group.Alpha = 1;
+            if (stage.IsReady)
+            {
+                partners.Group.Alpha = 1;
+                yield break;
+            }
+        }
         yield return Wait.Until(() => stage.IsReady);
         partners.Group.TweenAlpha(1, ComeOnSeconds).Unscaled();
     }

@@ -36,7 +36,7 @@ public sealed partial class TutBase
             .Named("Tutorial")
             .Hidden();
         overlay.focusSettle = overlay.focus.Add(
-            new Settle(Kit.SettleSeconds, refused: overlay.RefuseTap)
+            new Settle(Kit.SettleSeconds, refused: () => overlay.RefuseTap())
         );
         return layer;
     });

@@ -29,6 +29,10 @@ public sealed partial class TutBase : Component
     float wordsReadAt;
     Button? alsoButton;
     IReadOnlyList<Button> passes = [];
+    int passesHeld;
+    int passesRefused;
+    Button? pressedPass;
+    Tween? heldWobble;
     UiElement? inSight;
     bool wantsHand;
     bool showsPage;
@@ -60,6 +64,10 @@ public sealed partial class TutBase : Component
     /// Buttons that a lesson which only offers something lets be pressed in its stead: a tap on one ends the
     /// lesson, as done, and works that button.
     /// </param>
+    /// <param name="holdsPasses">
+    /// How many taps on <paramref name="passes"/> the lesson holds back, each answered, before the next goes
+    /// through: a lesson that asks for its own button first, and gives way to a player who plainly means another.
+    /// </param>
     public void Show(
         Button btn,
         Action? otherAction = null,
@@ -69,7 +77,8 @@ public sealed partial class TutBase : Component
         float rotation = 0,
         Button? also = null,
         UiElement? inSight = null,
-        IReadOnlyList<Button>? passes = null
+        IReadOnlyList<Button>? passes = null,
+        int holdsPasses = 0
     )
     {
         RemoveStep();
@@ -78,11 +87,13 @@ public sealed partial class TutBase : Component
         targetButton = btn;
         alsoButton = also;
         this.passes = passes ?? [];
+        (passesHeld, passesRefused, pressedPass) = (holdsPasses, 0, null);
         this.inSight = inSight;
         this.otherAction = otherAction;
 
         showsPage = false;
         focus.SetActive(true);
+        this.Element.Group.BlocksInput = true;
         Resettle();
         hand.SetActive(wantsHand = true);
         refusedAt = float.NegativeInfinity;
@@ -118,10 +129,17 @@ public sealed partial class TutBase : Component
     /// a hand that still pointed at its tab; never opened, it left the note speaking of what nobody saw.
     /// </summary>
     /// <param name="inSight">What the page shows that the note must not lie over.</param>
-    public void ShowPage(UiElement? inSight = null)
+    /// <param name="letsThrough">
+    /// Lets the page take the taps, for a note that asks the player to choose on it; the caller goes on when the
+    /// page is left. Taken as the lesson's next step, the tap on a Vexlor that the Defence page's note asked for
+    /// put none in.
+    /// </param>
+    public void ShowPage(UiElement? inSight = null, bool letsThrough = false)
     {
         showsPage = true;
         this.inSight = inSight;
+        focus.SetActive(!letsThrough);
+        this.Element.Group.BlocksInput = !letsThrough;
         hand.SetActive(wantsHand = false);
         Resettle();
         bg.KillTweens();
@@ -159,6 +177,7 @@ public sealed partial class TutBase : Component
         targetButton = null;
         alsoButton = null;
         passes = [];
+        pressedPass = null;
         inSight = null;
         otherAction = null;
         SetActive(false);
@@ -170,13 +189,33 @@ public sealed partial class TutBase : Component
     /// </summary>
     void OnPress_Shade()
     {
-        if (!IsOnAlso && PassAtPointer is null)
-            RefuseTap();
+        pressedPass = null;
+        if (IsOnAlso)
+            return;
+        if (PassAtPointer is { } pass)
+        {
+            if (passesRefused >= passesHeld)
+            {
+                pressedPass = pass;
+                return;
+            }
+            passesRefused++;
+            RefuseTap(pass);
+            return;
+        }
+        RefuseTap();
     }
 
-    void RefuseTap()
+    /// <param name="held">
+    /// The button tapped, which the lesson holds back: it shakes as a greyed one does, under the finger, where
+    /// the player who taps it looks, as the hand swells by the lesson's own button.
+    /// </param>
+    void RefuseTap(Button? held = null)
     {
-        AudioManager.Instance.PlaySoundCollide();
+        if (held is null)
+            AudioManager.Instance.PlaySoundCollide();
+        else
+            heldWobble = Refusal.Shake(held, heldWobble);
         refusedAt = Time.RealSeconds;
         if (wantsHand)
             hand.SetActive(true);
@@ -187,7 +226,7 @@ public sealed partial class TutBase : Component
     {
         if (IsOnAlso)
             OnClick_ButtonForcus();
-        else if (PassAtPointer is { } pass)
+        else if (pressedPass is { } pass && PassAtPointer == pass)
             PassTo(pass);
     }
 

@@ -34,11 +34,13 @@ public sealed class TutStepBase : Component
 
     /// <summary>A step that is one sentence on a card, at a height from the middle of the screen.</summary>
     public static Template<TutStepBase> Saying(string key, float height = 0) =>
+        Saying(() => Kit.Text(key), height);
+
+    /// <summary>A step whose sentence the caller writes, such as one that names a monster.</summary>
+    public static Template<TutStepBase> Saying(Func<Label> sentence, float height = 0) =>
         new(step =>
             Kit.Layer(
-                step.note = Kit.Panel(
-                        Kit.Row(Kit.Icon("control/info"), Kit.Text(key).Left().Grow())
-                    )
+                step.note = Kit.Panel(Kit.Row(Kit.Icon("control/info"), sentence().Left().Grow()))
                     .Width(Theme.PopupWidth)
                     .Blocking(false)
                     .PoppingIn()

@@ -57,12 +57,13 @@ public sealed class ResetCountdown(
 
     IEnumerator<Wait> CountDown(long seconds)
     {
-        // Always one second at least, or a time that has already passed would ask without a pause.
+        // Always one second at least, or a time that has already passed would ask without a pause. The reset
+        // comes by the clock on the wall, so the count keeps to real seconds however fast the world runs.
         for (long left = Math.Max(seconds, 0); left >= 0; left--)
         {
             timeTxt.Text =
                 $"{DataConfigManager.Instance.GetLocalize("Reset_in")} {GuiManager.FormatTime(left)}";
-            yield return Wait.Seconds(1);
+            yield return Wait.RealSeconds(1);
         }
         AskServer();
     }

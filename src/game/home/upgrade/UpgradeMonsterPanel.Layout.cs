@@ -138,12 +138,6 @@ partial class UpgradeMonsterPanel
         return Kit.Row(
                 btnMaxLevel = Kit.Row(maxButton, Kit.Text("Upgrade_max").OneLine())
                     .Gap(Theme.SmallGap),
-                // It stands in for the feed button when the food runs short, but on the cost's
-                // other side: the next tap of a player feeding level after level lands on the
-                // cost, never on an advert.
-                levelUpBtn = Kit.AdvertButton("Upgrade_by_advert", OnClick_LevelUp)
-                    .Settling()
-                    .Width(ActionWidth),
                 resourcesPanel = new Image(
                     Skins.Well,
                     Kit.Column(feedx10Txt, feedToTxt, adsTimeRemainTxt).Gap(0)
@@ -152,6 +146,13 @@ partial class UpgradeMonsterPanel
                     .Height(104)
                     .Grow(),
                 FeedButton().Width(ActionWidth),
+                // It stands in for the feed button when the food runs short, in its place, so that
+                // the cost stays where it was: on the cost's other side, it pushed the cost into the
+                // feed button's place. The next tap of a player feeding level after level, where the
+                // last one fell, starts no advert.
+                levelUpBtn = Kit.AdvertButton("Upgrade_by_advert", OnClick_LevelUp)
+                    .Settling(EvolveSettleSeconds, refusesCarriedTap: true)
+                    .Width(ActionWidth),
                 // It takes the feed button's place, and a player feeding at speed would spend
                 // coins on it unawares: one way and costly, it waits for a longer pause than most.
                 evoBtn = Kit.Button(Tone.Premium, "menu/evolve", "Upgrade_evolve", OnClick_Evolute)

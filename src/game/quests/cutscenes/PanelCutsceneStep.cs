@@ -36,6 +36,9 @@ public abstract class PanelCutsceneStep : BaseQuestStep
         isSkip = false;
         if (++currentStep < PanelCount)
         {
+            // The pictures cover the world, and those whom they tell of leaving are gone behind them.
+            if (currentStep == 0)
+                SendOffThoseStaying();
             skipBtn.SetActive(true);
             ShowContent(ShowPanel(currentStep));
         }

@@ -210,9 +210,12 @@ public sealed partial class BarkUI : Component
         SignClearance.KeepClearOf(npcFrame);
     }
 
+    protected override void OnEnable() => CameraBrain.Placed += PlaceOfferedButton;
+
     /// <summary>Hiding the screen drops whatever was being said.</summary>
     protected override void OnDisable()
     {
+        CameraBrain.Placed -= PlaceOfferedButton;
         pressedWorld = false;
         if (IsTalking)
             EndDialogue();
@@ -234,15 +237,22 @@ public sealed partial class BarkUI : Component
             else
                 TalkToTapped();
         }
-        if (OffersTalk)
-        {
-            PlaceTalkButton();
-            // Taken while the button is offered, so that the face is there when the talk begins.
-            if (Snapshots.Developer is not null)
-                FaceOf(npcController)?.Prepare();
-        }
+        // Taken while the button is offered, so that the face is there when the talk begins.
+        if (OffersTalk && Snapshots.Developer is not null)
+            FaceOf(npcController)?.Prepare();
         if (awaitedFace is not null)
             ShowFrame();
+    }
+
+    /// <summary>
+    /// Once the view stands where this frame is drawn from, and the names have stepped aside: placed from the frame
+    /// before's, the button lagged a moving view by its move, and on a busy machine a name ridden past slid under it,
+    /// "Scout" reading with the button over "Toby".
+    /// </summary>
+    void PlaceOfferedButton()
+    {
+        if (OffersTalk)
+            PlaceTalkButton();
     }
 
     /// <summary>What was laid out last is what the player saw as they pressed.</summary>

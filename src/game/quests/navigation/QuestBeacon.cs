@@ -16,7 +16,7 @@ public sealed class QuestBeacon(SceneObject sign, Image icon) : Component
     /// <summary>Over a thing, leaves room for what stands on it.</summary>
     const float OverHead = 2.1f;
 
-    /// <summary>How far over a wild creature's head, or an apple, the mark keeps, in metres: neither wears a name.</summary>
+    /// <summary>How far over a wild creature's head the mark keeps, in metres: it wears no name.</summary>
     const float OverCreature = 0.3f;
 
     /// <summary>How far over someone's name the mark keeps, in metres.</summary>
@@ -50,6 +50,13 @@ public sealed class QuestBeacon(SceneObject sign, Image icon) : Component
     /// <summary>The person or creature it hovers over, if it is one: they may walk or roam.</summary>
     SceneObject? follows;
 
+    /// <summary>
+    /// Whether it marks an apple to pick up, over which it shows no sign: the apples glitter, the arrow at the feet
+    /// leads to the nearest, and a "!" that came up over one as Pup walked off, where she had stood, read as hers
+    /// left behind. Its mark on the map and the arrow at the screen's edge still lead there.
+    /// </summary>
+    bool marksPickup;
+
     static readonly Sprite Stop = Sprite.Icon("npc/quest");
 
     /// <summary>Over a door, a road or a stair on the way to the stop: "this way", where "!" would promise someone here.</summary>
@@ -75,12 +82,10 @@ public sealed class QuestBeacon(SceneObject sign, Image icon) : Component
         var person = target.Get<EnemyController>();
         var creature = target.Get<MonsterController>();
         float thing = creature?.Height ?? target.GetInChildren<ModelRenderer>()?.Height ?? 0;
-        // An apple to pick up carries nothing on it: the mark rests just over it, as over a creature's head. Raised
-        // as over a crate, the orchard's hung in front of the blossom tree, as if the tree were the goal.
-        bool isPickup = target.Get<Food>() is not null;
+        marksPickup = target.Get<Food>() is not null;
         restHeight = height =
             person is not null ? person.dialogTransform.LocalPosition.Y + OverName + HalfMark
-            : creature is not null || isPickup ? thing + OverCreature + HalfMark
+            : creature is not null ? thing + OverCreature + HalfMark
             : thing > 0 ? thing + OverHead
             : OverPlace;
         lowest = thing + HalfMark + Clearance;
@@ -90,7 +95,10 @@ public sealed class QuestBeacon(SceneObject sign, Image icon) : Component
 
     protected override void OnFrame() =>
         sign.SetActive(
-            Hub.canBattle && Gui.HomeScreen is { IsRunning: true } && !Gui.dontClickPanel.ActiveSelf
+            !marksPickup
+                && Hub.canBattle
+                && Gui.HomeScreen is { IsRunning: true }
+                && !Gui.dontClickPanel.ActiveSelf
         );
 
     protected override void OnLateFrame()

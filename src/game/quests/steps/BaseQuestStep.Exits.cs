@@ -6,6 +6,27 @@ partial class BaseQuestStep
 {
     readonly HashSet<NpcController> lingering = [];
 
+    /// <summary>Ended steps whose people still stand where they spoke, until the player looks away.</summary>
+    static readonly List<BaseQuestStep> leaving = [];
+
+    /// <summary>Of an ended step, those who stay on.</summary>
+    List<NpcStatic> staying = [];
+
+    /// <summary>
+    /// Those who stay on from ended steps leave at once, while a page covers the world: a scene told in
+    /// pictures says where they went, as Maestro Velour and Stage Left fly off in the balloon, and they
+    /// stood on where they had spoken after it, one with Pup drawn through him.
+    /// </summary>
+    public static void SendOffThoseStaying()
+    {
+        foreach (var step in leaving)
+        {
+            foreach (var npc in step.staying.Where(npc => npc.IsAlive))
+                npc.SetVisible(false);
+            step.staying.Clear();
+        }
+    }
+
     /// <summary>The talkers on show and in the picture, as a stage is about to end.</summary>
     List<NpcStatic> TalkersInSight() => [.. npcsInQuestStep.OfType<NpcStatic>().Where(IsInSight)];
 
@@ -53,7 +74,7 @@ partial class BaseQuestStep
     /// </summary>
     public void LeaveStage()
     {
-        var staying = TalkersInSight();
+        staying = TalkersInSight();
         foreach (var npc in npcsInQuestStep)
         {
             if (staying.Contains(npc))
@@ -66,10 +87,13 @@ partial class BaseQuestStep
         if (staying.Count == 0)
             Object.Destroy();
         else
-            StartRoutine(LeaveOnceUnseen(staying));
+        {
+            leaving.Add(this);
+            StartRoutine(LeaveOnceUnseen());
+        }
     }
 
-    IEnumerator<Wait> LeaveOnceUnseen(List<NpcStatic> staying)
+    IEnumerator<Wait> LeaveOnceUnseen()
     {
         // The next step and the map's own people are in their places once the job that ended this one is done.
         yield return Wait.Until(() => !SingletonSceneManager.Instance.IsBusy);
@@ -84,6 +108,7 @@ partial class BaseQuestStep
             yield return Wait.NextFrame;
             staying.RemoveAll(npc => Goes(npc, !IsInSight(npc)));
         }
+        leaving.Remove(this);
         Object.Destroy();
 
         static bool Goes(NpcStatic npc, bool goes)

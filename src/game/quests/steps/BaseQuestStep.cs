@@ -112,6 +112,9 @@ public partial class BaseQuestStep : Component
     /// <summary>Work that the next step must wait for.</summary>
     public virtual Task TaskAfterCompleteQuestStep() => Task.CompletedTask;
 
+    /// <summary>Whether that work makes the world, which takes seconds.</summary>
+    protected virtual bool MakesTheWorld => false;
+
     protected virtual void SetProgressComponentIndex(int index)
     {
         var seen = TalkersInSight();
@@ -148,13 +151,14 @@ public partial class BaseQuestStep : Component
         LeaveMaps();
         // Where the player stands in the world the next step is made in view: behind a dark page it read as a
         // load that led back to the very same spot. Before there is a world, between the opening's pages, a
-        // fade goes from one to the next, over a picture that has nothing in it yet.
+        // fade goes from one to the next, over a picture that has nothing in it yet; the page that leads into the
+        // world goes to the title's picture while the world is made.
         var switcher = SingletonSceneManager.Instance;
         Func<CustomAsyncOperation> next = () => QuestHandler.CompleteQuestStep(this);
         if (GameplaySceneManager.HasCharacter)
             switcher.DoCustomAsyncOperationLoadBar(next);
         else
-            switcher.DoCustomAsyncOperationFade(next);
+            switcher.DoCustomAsyncOperationFade(next, isLong: MakesTheWorld);
         DataRuntimeManager.Instance.SaveProgress();
     }
 

@@ -12,6 +12,9 @@ public sealed class CameraController : Component
     public const float OutdoorPitch = 43;
     const float IndoorDistance = 29;
 
+    /// <summary>So near the way out, a player indoors is on their way in or out.</summary>
+    const float ByTheDoor = 3;
+
     /// <summary>A doorway is a cell wide.</summary>
     const float DoorwayHalfWidth = 0.5f;
 
@@ -144,8 +147,9 @@ public sealed class CameraController : Component
         // How far north of the middle a point that high is seen at the top of the clear part.
         float Topmost(float over) =>
             (distance * MathF.Sin(pitch) - over) / MathF.Tan(pitch + Below(1 - clear.Top)) - back;
-        if (met is var (place, reach))
-            z = Math.Max(z, place.Z - Topmost(reach));
+        // Whom they come to meet keeps their place under the interface at the top, as far as the player's allows.
+        float forMet = met is var (place, reach) ? place.Z - Topmost(reach) : float.MinValue;
+        z = Math.Max(z, forMet);
 
         // The feet stay above the bottom of the clear part, and the head below its top.
         float feet = distance * Ahead(Below(clear.Bottom)) - back;
@@ -228,7 +232,15 @@ public sealed class CameraController : Component
             float within = Math.Min(rightmost, Math.Max(leftmost, west <= east ? west : x));
             x = Math.Max(Math.Min(x, beside), within);
             if (x > beside)
+            {
                 z = Math.Max(exit.Z - feet, player.Z - head);
+                // Not for a player well in, nearer whom they come to meet than the door, for whom the one they meet keeps
+                // their place clear of the top: right of a gym's aisle, past its first trainer, only the top of
+                // the second's head showed over the quest card.
+                float fromDoor = player.Z - exit.Z;
+                if (met is var (meets, _) && fromDoor > ByTheDoor && meets.Z - player.Z < fromDoor)
+                    z = Math.Min(Math.Max(z, forMet), player.Z - deepest);
+            }
         }
         return (new(x, player.Y, z), distance);
     }
@@ -247,7 +259,6 @@ public sealed class CameraController : Component
             body.Radius,
             Math.Max(drawn.HalfBreadth, Math.Max(drawn.Vehicle.X, drawn.Vehicle.Y))
         );
-        const float ByTheDoor = 3;
         // In a talk the view shows who speaks, with the player, over the box: framed for a leader at the end of
         // the hall instead, it showed her while the trainer who spoke stood under the box with the player.
         var talk = GuiManager.CurrentOrNone?.HomeScreen.barkUI;

@@ -199,6 +199,7 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
             cState.OnUpdate();
             if (IsRoaming)
             {
+                KeepWorldPace();
                 NoteFirstStep();
                 RecoverFromFall();
                 CountDownToPositionSave();
@@ -230,6 +231,17 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
             Time.Scale = worldPace = FastForward;
         if (Keyboard.WentDown(Key.PageDown))
             Time.Scale = worldPace = 1;
+    }
+
+    /// <summary>
+    /// While the player roams, the world runs at the keys' pace whenever it runs at all. A page that held the
+    /// clock and let it go at the everyday pace, such as an advert over a battle's last page, slowed the world
+    /// down behind the player's back, with nothing to say so.
+    /// </summary>
+    void KeepWorldPace()
+    {
+        if (Time.Scale != 0 && Time.Scale != worldPace)
+            Time.Scale = worldPace;
     }
 
     void Resume()

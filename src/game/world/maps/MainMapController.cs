@@ -30,6 +30,25 @@ public sealed class MainMapController : WalkableMapController
 
     static DataRuntimeManager Player => DataRuntimeManager.Instance;
 
+    /// <summary>The layout that <see cref="PrepareLayout"/> began, kept until the map is built from it.</summary>
+    static Task<TextAsset>? preparedLayout;
+
+    /// <summary>
+    /// Compiles a world's layout on a worker, while a picture stands that does not need it: the title's waits, or
+    /// the fade after the starter is chosen. The map was compiled only once its making began, behind the cover.
+    /// </summary>
+    public static void PrepareLayout(int world)
+    {
+        if (world == 0 && Player.UserData.FirstMonsterFollow == UserDataRuntime.None)
+            return;
+        if (
+            world >= 0
+            && world < Layouts.worldTextAssetDatas.Length
+            && LayoutsOf(world) is [_, ..] variants
+        )
+            preparedLayout = VariantOf(variants).LoadAsync();
+    }
+
     public async Task Init(int worldMap)
     {
         if (_currentMapIndex == worldMap)
@@ -45,6 +64,7 @@ public sealed class MainMapController : WalkableMapController
         try
         {
             await LoadMap(await VariantOf(LayoutsOf(worldMap)).LoadAsync());
+            preparedLayout = null;
         }
         catch
         {

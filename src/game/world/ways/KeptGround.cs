@@ -20,11 +20,19 @@ public sealed class KeptGround(WalkField ground)
     /// <summary>The most that a door's or a road's zone reaches from its middle.</summary>
     const float PassageReach = 3;
 
+    /// <summary>
+    /// How far past a passage's edge, beyond a body's breadth, the ground beside it is dear to walk: the way from
+    /// just under Grandad Fergus's door grazed his door mat, and a push a little more northward than the arrow, or
+    /// straight up the screen, took the player into his house.
+    /// </summary>
+    const float PassageBerth = 0.3f;
+
     const int NoOne = -1;
 
     /// <summary>By the count of the marking, which samples are kept off, and which are as near as capsules meet.</summary>
     readonly int[] keptIn = new int[ground.Count];
     readonly int[] touchingIn = new int[ground.Count];
+    readonly int[] besidePassageIn = new int[ground.Count];
 
     /// <summary>Whose room keeps each sample off, by their place among the keepers; passages are no one's.</summary>
     readonly int[] keptBy = new int[ground.Count];
@@ -70,6 +78,9 @@ public sealed class KeptGround(WalkField ground)
 
     /// <summary>Whether a sample, by its index, lies in a door's, a road's or a counter's zone that is not the goal.</summary>
     public bool IsPassage(int index) => keptIn[index] == marks && keptBy[index] == NoOne;
+
+    /// <summary>Whether a sample, by its index, lies just beside a passage that is not the goal, where a walker who strays a little is taken in.</summary>
+    public bool IsBesidePassage(int index) => besidePassageIn[index] == marks;
 
     /// <summary>Whether someone's room held the walker at the last note of it, as just after a talk.</summary>
     public bool HoldsWalker => holder != NoOne;
@@ -238,23 +249,26 @@ public sealed class KeptGround(WalkField ground)
             for (int x = low.X; x <= high.X; x++)
             {
                 var sample = new Vector2Int(x, z);
-                if (
-                    ground.IsOpen(sample)
-                    && FigureRoom.ReachInside(
-                        zone,
-                        WalkField.PointOf(sample).WithY(ground.GroundAt(sample)),
-                        Vector3.UnitX,
-                        HumanController.CapsuleRadius + RoomMargin
-                    )
-                        is not null
-                )
-                {
-                    int index = ground.IndexOf(sample);
+                if (!ground.IsOpen(sample))
+                    continue;
+                var point = WalkField.PointOf(sample).WithY(ground.GroundAt(sample));
+                int index = ground.IndexOf(sample);
+                if (IsWithin(zone, point, RoomMargin))
                     (keptIn[index], keptBy[index], touchingIn[index]) = (marks, NoOne, marks);
-                }
+                else if (IsWithin(zone, point, PassageBerth))
+                    besidePassageIn[index] = marks;
             }
         }
     }
+
+    static bool IsWithin(Collider zone, Vector3 point, float beyondABody) =>
+        FigureRoom.ReachInside(
+            zone,
+            point,
+            Vector3.UnitX,
+            HumanController.CapsuleRadius + beyondABody
+        )
+            is not null;
 
     bool IsBesideEdge(int index)
     {

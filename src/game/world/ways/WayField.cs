@@ -64,6 +64,18 @@ public sealed partial class WayField(WalkField ground)
     Vector2Int goal;
     Vector3? lastAim;
 
+    /// <summary>Where the walker stood when the last aim was taken.</summary>
+    Vector3 lastFrom;
+
+    /// <summary>How far the walker may have come since the last aim, in metres, for it to be held to: more than a frame's ride.</summary>
+    const float HeldWithin = 1;
+
+    /// <summary>How near the walker may come to an aim, in metres, before it is taken as reached.</summary>
+    const float AimReached = 0.5f;
+
+    /// <summary>How far round from the last aim a new one may turn, by the cosine of the angle, before the last is held to: a right angle and a bit.</summary>
+    const float TurnsBack = -0.2f;
+
     /// <summary>
     /// Whether the search goes through gaps that a body just fits, as between a fence and a pond: only where nothing
     /// else leads to the walker. A player shown the way along one saw the arrow lie over the water, and went round.
@@ -123,9 +135,37 @@ public sealed partial class WayField(WalkField ground)
             horizon = steps[ground.IndexOf(start)] + beyond;
         }
         const float Around = (float)AroundReach / WalkField.SamplesPerCell;
-        return lastAim = kept.IsNear(from, Around)
-            ? AimAround(start, from, to)
-            : AimFrom(start, to);
+        var aim = kept.IsNear(from, Around) ? AimAround(start, from, to) : AimFrom(start, to);
+        if (IsHeldTo(start, from, aim))
+            aim = lastAim!.Value;
+        (lastAim, lastFrom) = (aim, from);
+        return aim;
+    }
+
+    /// <summary>
+    /// Whether the last aim still holds against a new one that turns back from it: while the walker walks on towards
+    /// it, it still lies ahead of them as it did, in a straight line that nobody stands across, and the ground's way
+    /// from it is no longer than from where they stand. Between places where the way round someone, or past a wall's
+    /// end, went one way and the next the other, the arrow turned round under a walker who followed it, as beside
+    /// a trainer on the harbour's front.
+    /// </summary>
+    bool IsHeldTo(Vector2Int start, Vector3 from, Vector3 aim)
+    {
+        if (lastAim is not { } held || Vector2.Distance(from.XZ(), lastFrom.XZ()) > HeldWithin)
+            return false;
+        var (ahead, was, now) = ((held - from).XZ(), (held - lastFrom).XZ(), (aim - from).XZ());
+        if (
+            ahead.Length() < AimReached
+            || was.LengthSquared() == 0
+            || now.LengthSquared() == 0
+            || Vector2.Dot(Vector2.Normalize(now), Vector2.Normalize(ahead)) > TurnsBack
+            || Vector2.Dot(Vector2.Normalize(was), Vector2.Normalize(ahead)) < 0.5f
+        )
+            return false;
+        var there = WalkField.SampleAt(held);
+        return ground.IsClear(start, there)
+            && !kept.Crosses(start, there, meeting: true)
+            && StepsAt(there) <= StepsAt(start);
     }
 
     /// <summary>
@@ -153,6 +193,13 @@ public sealed partial class WayField(WalkField ground)
     }
 
     int PriceAt(Vector2Int sample) => ground.Contains(sample) ? prices[ground.IndexOf(sample)] : 0;
+
+    /// <summary>What a step onto a sample costs, by its index: its cover's price, and more just beside a passage that the way does not lead to.</summary>
+    int PriceOf(int index) =>
+        prices[index] + (kept.IsBesidePassage(index) ? BesidePassagePrice : 0);
+
+    /// <summary>What a step just beside a door, a stair or a road costs more: enough to keep a body's breadth off it wherever there is room.</summary>
+    const int BesidePassagePrice = 2 * PathPrice;
 
     /// <summary>The dearest sample that the straight line between two crosses, taken as the ground's own check takes it.</summary>
     int DearestOnLine(Vector2Int from, Vector2Int to)
@@ -187,7 +234,7 @@ public sealed partial class WayField(WalkField ground)
             var next = WalkField.SampleAt(Vector3.Lerp(start, end, step / (float)count));
             if (next == last || !ground.Contains(next))
                 continue;
-            cost += prices[ground.IndexOf(next)];
+            cost += PriceOf(ground.IndexOf(next));
             last = next;
         }
         return cost;
@@ -266,7 +313,7 @@ public sealed partial class WayField(WalkField ground)
     /// <summary>A walker on the next sample steps onto the one it was reached from, and pays for that one.</summary>
     void Reach(int from, int next)
     {
-        int cost = steps[from] + prices[from];
+        int cost = steps[from] + PriceOf(from);
         if (
             searchOf[next] == search && steps[next] <= cost
             || !CanStep(from, next)
@@ -351,7 +398,7 @@ public sealed partial class WayField(WalkField ground)
             var next = here + new Vector2Int(dx, dz);
             // The sample that the search came from costs exactly what this one does, and is always lower down.
             int through = IsReached(next)
-                ? steps[ground.IndexOf(next)] + prices[ground.IndexOf(next)]
+                ? steps[ground.IndexOf(next)] + PriceOf(ground.IndexOf(next))
                 : int.MaxValue;
             if (through > least || through == least && best != index)
                 continue;
@@ -365,7 +412,7 @@ public sealed partial class WayField(WalkField ground)
             )
                 continue;
             best = ground.IndexOf(next);
-            least = steps[best] + prices[best];
+            least = steps[best] + PriceOf(best);
         }
         return best;
     }

@@ -228,7 +228,8 @@ public class ArenaTests
 
     /// <summary>
     /// The lesson ran ahead of the player: "Defence" tapped, its page never opened and the note went on to
-    /// History; the leaderboard and the rewards showed under a hand that still pointed at their tabs.
+    /// History; the leaderboard and the rewards showed under a hand that still pointed at their tabs. Then,
+    /// on the Defence page, the tap on a Vexlor that its note asked for went on to History and put none in.
     /// </summary>
     [Fact]
     public void The_storys_hand_leads_through_the_lobby_once_opening_each_page_at_the_players_tap() =>
@@ -245,6 +246,31 @@ public class ArenaTests
             for (int tap = 0; tap < 20 && !Flags.ShowTutPvP; tap++)
             {
                 bool pointed = Lobby.tut.hand.ActiveSelf;
+                if (ArenaCheckpoints.IsLessonOnDefence)
+                {
+                    // The note spares the Vexlors that it asks the player to choose.
+                    game.Wait(0.8f);
+                    var note = Lobby
+                        .tut.Object.GetAllInChildren<TutStepBase>()
+                        .Single()
+                        .note!.ScreenRect;
+                    Assert.DoesNotContain(
+                        screen.defenseLineupUI.ChoicesOnShow(),
+                        choice => choice.Overlaps(note)
+                    );
+                    // The tap that the note asks for puts the Vexlor in, and the lesson waits for the way back.
+                    var chosen = screen.defenseLineupUI.monsterCards[0];
+                    int id = chosen.uniqueId;
+                    game.TapAt(chosen.btn.ScreenRect.Center).Wait(0.5f);
+                    Assert.Contains(
+                        id,
+                        screen.defenseLineupUI.playerCards.Select(slot => slot.uniqueId)
+                    );
+                    Assert.True(ArenaCheckpoints.IsLessonOnDefence);
+                    game.Tap("Arena_save").Wait(0.2f);
+                    seen.Add($"{Shown()} after a choice");
+                    continue;
+                }
                 game.TapHand().Wait(0.2f);
                 seen.Add($"{Shown()}{(pointed ? "" : " after a look")}");
             }
@@ -253,7 +279,7 @@ public class ArenaTests
                     "MatchedOpponent",
                     "MatchedOpponent",
                     "defence",
-                    "MatchedOpponent after a look",
+                    "MatchedOpponent after a choice",
                     "history",
                     "MatchedOpponent after a look",
                     "Leaderboard",
@@ -411,7 +437,12 @@ public class ArenaTests
             )
             {
                 for (int tap = 0; tap < taps; tap++)
-                    game.TapHand();
+                {
+                    if (ArenaCheckpoints.IsLessonOnDefence)
+                        game.ChooseDefence();
+                    else
+                        game.TapHand();
+                }
                 game.Wait(0.8f);
                 var note = Scenes
                     .FindAll<TutStepBase>()

@@ -67,6 +67,8 @@ public static class StoryFollower
             return game.MakeCharacter();
         if (Battles.IsOn)
             return game.PlayBattle().LeaveBattle(catches: true);
+        if (ArenaCheckpoints.IsLessonOnDefence)
+            return game.ChooseDefence();
         if (game.CanTap(TutBase.FocusName))
             return game.TapHand();
         if (Array.Find(Prompts, game.CanTap) is { } prompt)

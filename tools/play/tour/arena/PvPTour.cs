@@ -14,7 +14,8 @@ sealed class PvPTour : ITour
         PvPScreen.Instance.ShowTutPvP();
         game.Wait(0.5f).Shot("arena-menu-lesson").TapHand().UntilOpponents().TapHand();
         game.Wait(0.5f).Shot("arena-lesson").TapHand();
-        game.Wait(0.8f).Shot("arena-lesson-defence").TapHand().TapHand().TapHand();
+        game.Wait(0.8f).Shot("arena-lesson-defence").Tap("Zuku").Wait(0.8f);
+        game.Shot("arena-lesson-defence-chosen").Tap("Arena_save").TapHand().TapHand();
         game.Wait(0.5f).Shot("arena-lesson-leaderboard-tab").TapHand();
         game.Wait(0.8f).Shot("arena-lesson-leaderboard").TapHand().TapHand().TapHand();
 

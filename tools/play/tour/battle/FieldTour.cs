@@ -26,7 +26,7 @@ sealed class FieldTour : ITour
 
     void Wild()
     {
-        game.BringTeam((Grass, 8)).StartWildBattle(Water, 4);
+        game.BringTeam((Grass, 8), (Fire, 8)).StartWildBattle(Water, 4);
         View(BattleView.WildIntro, after: 0.8f, "wild-intro");
         View(BattleView.Pick, after: 0.7f, "wild-pick", fights: false);
         View(BattleView.PlayerThrow, after: 0.8f, "wild-throw");

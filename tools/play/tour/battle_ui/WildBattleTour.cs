@@ -21,6 +21,7 @@ sealed class WildBattleTour : ITour
         game.FightUntilPlayersTurn().Wait(0.6f).Shot("battle-wild-turn");
         game.PlayBattle().Until("Catch panel").Wait(1.5f).Shot("battle-catch");
         game.Tap("Skill button skill1").Wait(0.6f).Shot("battle-skill-popup").Tap("Close");
+        game.Tap("Catch").Wait(0.6f).Shot("battle-catch-balls");
 
         game.Throw("Normal ball", catches: false).Wait(1).Shot("battle-catch-missed");
         game.Throw("Special ball", catches: true).Wait(1.6f).Shot("battle-caught");

@@ -17,6 +17,7 @@ sealed class LegendTour : ITour
         game.Until("Dialogue_Next").Wait(3).Shot("story-legend-advice");
         game.FollowStory(() => game.CanTap("Attack")).Wait(0.6f).Shot("story-legend-prompt");
         game.Tap("Attack").Wait(1.65f).Shot("story-legend-strike");
+        game.Wait(2).Shot("story-legend-answer");
         game.FollowStory(() => Gui.tutBase.IsRunning)
             .Wait(0.8f)
             .Shot("story-legend-skill-lesson")

@@ -63,6 +63,7 @@ public sealed partial class MonsterCanvas : Component
         nameTxt.Text = config.GetMonsterDataConfig(id).names[config.GetEvolutionLevel(id, level)];
         levelTxt.Text = Util.LevelText(level + 1);
         plateWidth = CurrentBattle.Teams.Slots == 1 ? PlateWidth : SharedPlateWidth;
+        placeInUse = 0;
         plate.Width(plateWidth);
         skillToast.SetActive(false);
         ShowHealth(curHealth, maxHealth);
@@ -195,7 +196,12 @@ public sealed partial class MonsterCanvas : Component
         if (SteadySize.OnScreen(Object.Position) is not { } middle)
             return (0, 0);
         if (besideReach <= 0)
-            return (0, CrownLift(middle));
+        {
+            float overHead = CrownLift(middle);
+            return crowned is not null && Camera.Main is { } eye && crowned.SeenBy(eye) is { } body
+                ? ClearPlace(middle, OnCanvas(body), overHead)
+                : (0, overHead);
+        }
         float furthest = middle.X;
         for (int step = 0; step < ReachRingSteps; step++)
         {
@@ -210,11 +216,20 @@ public sealed partial class MonsterCanvas : Component
         // Over the head, the top of the body as it is drawn, where it is known: from the height at rest, the
         // plate lay on the head and horn of one struck from close behind.
         if (crowned is not null && Camera.Main is { } camera && crowned.SeenBy(camera) is not null)
-            return (0, CrownLift(middle));
+            return (0, UnderTheTop(middle, CrownLift(middle)));
         return SteadySize.OnScreen(Object.Position + Vector3.UnitY * besideRise) is { } top
-            ? (0, MathF.Max(0, top.Y - middle.Y))
+            ? (0, UnderTheTop(middle, MathF.Max(0, top.Y - middle.Y)))
             : (0, 0);
     }
+
+    /// <summary>
+    /// A plate over the head, kept under the panels at the top of the screen: seen from close, the head
+    /// stood so high that the plate over it lay under the round's pill.
+    /// </summary>
+    float UnderTheTop(Vector2 middle, float lift) =>
+        CurrentBattle.Fx.risingNumbers.Room?.Invoke() is { } room
+            ? MathF.Min(lift, room.Top - plate.Size.Y - Hover - middle.Y)
+            : lift;
 
     /// <summary>
     /// How far the top of the body is seen over the point that the plate hangs from, in the screen's

@@ -18,10 +18,12 @@ public sealed partial class CameraManager
             19,
             7.3f
         );
+        // Two a side, from high enough that a band between the foes' feet and the heads of the player's
+        // own holds the player's plates: from lower, each plate lay over the foe behind its monster.
         views[BattleView.Double] = Views.Orbit(
             Centre + new Vector3(-0.08f, 0.3f, -0.05f),
             -9,
-            32,
+            38,
             8.3f
         );
         views[BattleView.Pick] = Views.Orbit(Centre + new Vector3(0, 0.35f, 0), -18, 19, 8);

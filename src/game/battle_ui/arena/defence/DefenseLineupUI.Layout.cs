@@ -11,6 +11,9 @@ partial class DefenseLineupUI
     Button saveBtn = null!;
     ScrollView collectionScroll = null!;
 
+    /// <summary>Where the chosen monsters stand.</summary>
+    public UiElement slots = null!;
+
     /// <summary>The slots, in the order shown.</summary>
     public readonly List<Zel.MonsterCardPickup> playerCards = [];
 
@@ -25,7 +28,7 @@ partial class DefenseLineupUI
                 leave,
                 Kit.Column(
                     Kit.Text("Arena_defence_hint", TextStyle.Small),
-                    view.Slots(),
+                    view.slots = view.Slots(),
                     view.Collection().Grow()
                 ),
                 Kit.Dock(

@@ -88,6 +88,13 @@ public sealed partial class DefenseLineupUI : Component, Zel.ILineUpEditor
     public void OnClick_SaveDefenseLineup() =>
         PvPScreen.Instance.chooseOpponentUI.matchedOpponent.LoadPlayerData();
 
+    /// <summary>Where the player chooses, in pixels: the slots, and the monsters of the grid that can go in.</summary>
+    public IReadOnlyList<Rect> ChoicesOnShow() =>
+        [
+            slots.ScreenRect,
+            .. monsterCards.Where(card => card.IsFilled).Select(card => card.btn.ScreenRect),
+        ];
+
     static string CountText(int count, int most) => $"<color=green>({count}/{most})</color>";
 
     bool Defends(int species) => playerCards.Exists(slot => slot.id == species);

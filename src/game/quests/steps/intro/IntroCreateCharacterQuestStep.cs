@@ -43,6 +43,7 @@ public sealed class IntroCreateCharacterQuestStep : BaseQuestStep
         User.CurrentMonsterFollow = User.unlockedMonsters[0].uniqueID;
         DataRuntimeManager.Instance.SetPlayerGender(choices.currentGender == Male);
         DataRuntimeManager.Instance.SetPlayerFirstMonster(choices.currentMonster);
+        MainMapController.PrepareLayout(0);
         Advance();
 
         QualityChooser.PickStartQuality();
@@ -95,6 +96,8 @@ public sealed class IntroCreateCharacterQuestStep : BaseQuestStep
             Log.Exception(error, nameof(IntroCreateCharacterQuestStep));
         }
     }
+
+    protected override bool MakesTheWorld => true;
 
     static void ReportStart() => FirebaseManager.Send("Checkpoint_Start_1");
 

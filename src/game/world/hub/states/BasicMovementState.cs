@@ -87,9 +87,22 @@ public class BasicMovementState : IState
             NpcController.MetBody is null && !still
                 ? Math.Clamp((at.Z - place.Z) / SouthFade, 0, 1)
                 : 1;
-        var way = at + aside * share - place;
-        var away = (place - at).WithY(0);
         var heading = Heading(player, walking);
+        var goal = at + aside * share;
+        // Close behind a player who walks down the picture, as down a flight of stairs, it is drawn over their head
+        // and shoulders: it trails them at their side where that has room, or else so far back that it shows over
+        // their head.
+        if (
+            NpcController.MetBody is null
+            && !still
+            && FollowerWay.WalksDown(heading)
+            && place.Z > at.Z - SouthFade
+        )
+            goal = aside.X != 0 && aside.Z == 0 ? at + aside : at + OverTheirHead(monster);
+        var way = goal - place;
+        var away = (place - at).WithY(0);
+        // Where it would be a step on, the way that the player walks: a wall or somebody there keeps it from leading.
+        var onAhead = place + walking.Normalized() * monster.followAside;
         var round = NpcController.MetBody is null
             ? FollowerWay.Round(
                 at,
@@ -97,14 +110,14 @@ public class BasicMovementState : IState
                 place,
                 still && place.Z > at.Z - SouthFade ? at + aside : null,
                 Clearance(player, monster, away),
-                FollowerTrail.IsClear(place, place + walking.Normalized() * monster.followAside),
+                FollowerTrail.IsClear(place, onAhead)
+                    && FollowerTrail.TakenBy(onAhead, monster.Drawn) is null,
                 FollowerWay.Trailing(heading) != 0 ? RoomBelow(player, monster) : null
             )
             : null;
         monster.UpdateInput(
             trail.IsResting ? Vector3.Zero
-            : trail.Detour(place, at + aside * share) is { } detour
-            && !IsInside(at, detour, player, monster)
+            : trail.Detour(place, goal) is { } detour && !IsInside(at, detour, player, monster)
                 ? player.inputDirection != Vector3.Zero && Hides(at, detour, monster)
                         ? (Hides(at, place, monster) ? away.Normalized() : Vector3.Zero)
                     : (detour - place).WithY(0).Normalized()

@@ -2,8 +2,8 @@ namespace Vexlor.Game.World;
 
 /// <summary>
 /// How a follower gets by the player without passing through them. The camera looks from the south, so it goes
-/// round behind them, where they are drawn over it, never in front; and one that the player walks at steps out of
-/// their way, to the side away from the camera, rather than be walked through.
+/// round behind them, where they are drawn over it, never in front; and one that the player walks at walks on ahead
+/// of them or steps out of their way, rather than be walked through.
 /// </summary>
 public static class FollowerWay
 {
@@ -28,6 +28,9 @@ public static class FollowerWay
     /// <summary>Of its clearance, how far the player has gone by a follower that let them pass, for it to follow on.</summary>
     const float PassedShare = 0.75f;
 
+    /// <summary>Of its clearance, how far up or down the picture from the player a follower stands level with them.</summary>
+    const float LevelShare = 0.5f;
+
     /// <summary>Slower than this, in tiles a second, the player stands, and walks at nobody.</summary>
     public const float StillPace = 0.5f;
 
@@ -39,6 +42,13 @@ public static class FollowerWay
     {
         var level = walking.WithY(0);
         return MathF.Abs(level.X) > Across * level.Length() ? -Math.Sign(level.X) : 0;
+    }
+
+    /// <summary>Whether a player walks down the picture, towards the camera, more than across it.</summary>
+    public static bool WalksDown(Vector3 walking)
+    {
+        var level = walking.WithY(0);
+        return level.Length() >= StillPace && Trailing(level) == 0 && level.Z < 0;
     }
 
     /// <summary>
@@ -65,6 +75,8 @@ public static class FollowerWay
     {
         var from = (follower - player).WithY(0);
         float apart = from.Length();
+        if (mayLead && Leads(from, walking.WithY(0), clear) is { } on)
+            return on;
         if (below is { } south && LetsPass(from, walking.WithY(0), clear, south) is { } step)
             return step;
         if (InTheWay(from, walking.WithY(0), clear, mayLead) is { } aside)
@@ -124,17 +136,30 @@ public static class FollowerWay
     }
 
     /// <summary>
+    /// Where the player walks across the picture at the follower, level with them: it walks on ahead of them at
+    /// their pace, clear of them first where they have come near, so that it stands beside them as the camera sees
+    /// them, neither over their feet nor behind them, and is at their side when they stop. Null where it stands
+    /// elsewhere.
+    /// </summary>
+    static Vector3? Leads(Vector3 from, Vector3 walking, float clear)
+    {
+        if (AcrossThePicture(walking) is not { } heading)
+            return null;
+        float ahead = Vector3.Dot(from, heading);
+        float off = (from - heading * ahead).Length();
+        if (ahead <= 0 || ahead >= clear * RoundFrom || off >= clear * LevelShare)
+            return null;
+        return ahead < clear ? heading * Hop : heading;
+    }
+
+    /// <summary>
     /// Where the player walks across the picture at the follower: it steps towards the camera, so far that it is drawn
     /// below their feet, and waits there until they have gone by. Behind them, away from the camera, it would be
     /// hidden as they pass, and nearer it would stand over them. Null where they do not pass it.
     /// </summary>
     static Vector3? LetsPass(Vector3 from, Vector3 walking, float clear, float below)
     {
-        float pace = walking.Length();
-        if (pace < StillPace)
-            return null;
-        var heading = walking / pace;
-        if (MathF.Abs(heading.Z) > Across)
+        if (AcrossThePicture(walking) is not { } heading)
             return null;
         var south = new Vector3(heading.Z, 0, -heading.X);
         if (south.Z > 0)
@@ -150,6 +175,16 @@ public static class FollowerWay
         if (off <= 0 && (ahead <= 0 || -off > ahead))
             return null;
         return off < below && ahead > 0 ? south * Hop : Vector3.Zero;
+    }
+
+    /// <summary>Which way a player walks who walks more across the picture than up or down it; null for any other.</summary>
+    static Vector3? AcrossThePicture(Vector3 walking)
+    {
+        float pace = walking.Length();
+        if (pace < StillPace)
+            return null;
+        var heading = walking / pace;
+        return MathF.Abs(heading.Z) > Across ? null : heading;
     }
 
     /// <summary>How near the player, at the origin, the straight way between two points passes.</summary>
