@@ -253,4 +253,58 @@ public class HoldTests
             }
             Assert.True(held.Count == 0, string.Join("\n", held));
         });
+
+    /// <summary>
+    /// Stopped in front of someone to face them, a player who pushes on at them goes round their side and on, as
+    /// past Old Barnaby on the way to the town's crystal, where they stood held for as long as the key was down;
+    /// and one stopped at someone's shoulder who pushes on along their side still goes that way, not round in front.
+    /// </summary>
+    [Fact]
+    public void Stopped_by_someone_the_player_pushes_on_past_them_the_way_they_push() =>
+        Playthrough.Once(game =>
+        {
+            string[] open =
+            [
+                "Scout Toby",
+                "Scout Wren",
+                "Farmhand Jo",
+                "Picnicker Bea",
+                "Farmer Abel",
+                "Dr Fizz",
+                "Mystic Luna",
+                "Ace Rhea",
+            ];
+            game.EnterWorld();
+            Hub.canBattle = false;
+            var held = new List<string>();
+            foreach (
+                var person in Map
+                    .People.OfType<NpcPerson>()
+                    .Where(p => open.Contains(p.DisplayName))
+                    .ToList()
+            )
+            {
+                if (person is NpcTrainer trainer)
+                    trainer.FIGHTED = true;
+                var post = person.GetObjectPosition();
+                game.StandAt(post - 4 * Vector3.UnitZ).Wait(0.8f);
+                game.Press(Key.W, 1.2f).Wait(0.3f);
+                var stopped = Here - post;
+                game.Press(Key.W, 1.5f).Wait(0.2f);
+                if (Here.Z < post.Z + 0.3f)
+                    held.Add(
+                        $"{person.DisplayName}: stopped in front at {stopped}, held at {Here - post}"
+                    );
+
+                game.StandAt(post - 4 * Vector3.UnitZ).Wait(0.8f);
+                game.StandAt(post - 2.5f * Vector3.UnitX).Wait(0.6f);
+                game.Press(Key.D, 1.2f).Wait(0.3f);
+                game.Press(Key.W, 1).Wait(0.2f);
+                if (Here.Z < post.Z + 0.5f)
+                    held.Add(
+                        $"{person.DisplayName}: pushed north from their shoulder, at {Here - post}"
+                    );
+            }
+            Assert.True(held.Count == 0, string.Join("\n", held));
+        });
 }
