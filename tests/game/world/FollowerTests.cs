@@ -345,7 +345,10 @@ public class FollowerTests
             }
             InputQueue.KeyUp(Key.S);
             Assert.True(Here.Y < 1.9f, $"The player stands at {Here}, above the stair");
-            Assert.True(most < Brushed, $"At most {most:P0} of the follower was hidden behind the player");
+            Assert.True(
+                most < Brushed,
+                $"At most {most:P0} of the follower was hidden behind the player"
+            );
         });
 
     /// <summary>
