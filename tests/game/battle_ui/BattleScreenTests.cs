@@ -560,6 +560,30 @@ public class BattleScreenTests
         });
 
     /// <summary>
+    /// Alone on its side, a long monster of the player's, as the whale Nimbalena with her tail out behind, has its
+    /// plate beside it, low, as any other has: measured by the ring that the tail reaches to, her side seemed to
+    /// leave it no room, and it stood over her cloud and horn and across the foe's trainer.
+    /// </summary>
+    [Fact]
+    public void Alone_on_its_side_a_long_monster_has_its_plate_beside_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Water, 36));
+            game.StartTrainerBattle([(Puffwren, 14)], arena: Arenas.Beach)
+                .FightUntil(() => Battles.IsPlayersTurn && Director.Current == BattleView.Single)
+                .Wait(0.6f);
+            var own = Teams.allSelectedPlayerMonster.Single();
+            var skin = own.Object.GetInChildren<ModelRenderer>()!;
+            skin.FinishMesh();
+            var plate = own.monsterCanvas.plate.ScreenRect;
+            var body = skin.SeenBy(Camera.Main!)!.Value;
+            Assert.True(
+                plate.X > body.Max.X * Screen.Width && plate.Y < DrawnTop(skin),
+                $"The plate {plate} is not beside her body, drawn at {body}"
+            );
+        });
+
+    /// <summary>
     /// Two a side, the plates over the player's own, seen from behind with their heads ahead of their middles, lay
     /// on their heads, and on the ears and crest that their stance lifts over the head at rest.
     /// </summary>

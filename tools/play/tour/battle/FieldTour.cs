@@ -82,7 +82,7 @@ sealed class FieldTour : ITour
         game.RunAway().UntilWalking();
     }
 
-    /// <summary>The foe sends its next monster in, beside the player's long one, on the beach.</summary>
+    /// <summary>The foe sends its next monster in, beside the player's long one, on the beach, whose plate stands at its side.</summary>
     void NextFoe()
     {
         const int Pluggle = 15;
@@ -96,6 +96,7 @@ sealed class FieldTour : ITour
             after: 1.6f,
             "trainer-next-foe"
         );
+        Moment(() => Battles.IsPlayersTurn, after: 0.6f, "trainer-long-turn");
         game.RunAway().UntilWalking();
     }
 
