@@ -84,12 +84,12 @@ public class BasicMovementState : IState
         bool still = walking.Length() < FollowerWay.StillPace;
         var aside = Aside(at, monster, still);
         var heading = Heading(player, walking);
-        // Across the picture, the side that the player leaves behind is where it trails them, also from behind them,
-        // as after it has stepped back to let them pass: straight behind, they would hide it.
+        // Across the picture, it comes level with the player on the side that they leave behind, also from behind
+        // them, as after it has stepped back to let them pass: straight behind, they would hide it.
+        float south =
+            FollowerWay.Trailing(heading) != 0 ? Math.Abs(at.Z - place.Z) : at.Z - place.Z;
         float share =
-            NpcController.MetBody is null && !still && FollowerWay.Trailing(heading) == 0
-                ? Math.Clamp((at.Z - place.Z) / SouthFade, 0, 1)
-                : 1;
+            NpcController.MetBody is null && !still ? Math.Clamp(south / SouthFade, 0, 1) : 1;
         var goal = at + aside * share;
         // Close behind a player who walks down the picture, as down a flight of stairs, it is drawn over their head
         // and shoulders: it trails them at their side where that has room, or else so far back that it shows over
@@ -115,7 +115,9 @@ public class BasicMovementState : IState
                 still && place.Z > at.Z - SouthFade ? at + aside : null,
                 Clearance(player, monster, away),
                 mayLead,
-                FollowerWay.Trailing(heading) != 0 ? RoomToLetPass(player, monster, mayLead) : null
+                FollowerWay.Trailing(heading) != 0
+                    ? RoomToLetPass(player, monster, heading, mayLead)
+                    : null
             )
             : null;
         monster.UpdateInput(
@@ -451,12 +453,17 @@ public class BasicMovementState : IState
     /// <summary>
     /// How far out of the path of a player who walks across the picture the follower steps to let them pass. North,
     /// away from the camera, so far that it is drawn over their head, where the ground has room; where it has not, as
-    /// along a narrow path, it walks on ahead of them, beside them, until it has (none); where something stands
-    /// ahead of it too, north far enough to stand out of them, where they are drawn over it; else south, as a
+    /// along a narrow path, it walks on ahead of them, beside them, until it has (none); where something or someone
+    /// stands ahead of it too, north far enough to stand out of them, where they are drawn over it; else south, as a
     /// negative distance, so far that it covers no more than their legs; null where it has room for none of these,
     /// and for one taller than the player.
     /// </summary>
-    static float? RoomToLetPass(PlayerController player, MonsterController monster, bool mayLead)
+    static float? RoomToLetPass(
+        PlayerController player,
+        MonsterController monster,
+        Vector3 heading,
+        bool mayLead
+    )
     {
         // One taller than the player goes round behind them, where its head shows over theirs, and in front it
         // would hide them.
@@ -469,7 +476,15 @@ public class BasicMovementState : IState
             && FollowerTrail.IsClear(place, there);
         if (Fits(DrawnAboveFrom(player)))
             return DrawnAboveFrom(player);
-        if (mayLead)
+        // Not on into someone who stands ahead, as the player's mother by their door, behind whom it was lost.
+        if (
+            mayLead
+            && FollowerTrail.Fits(
+                at,
+                place + heading.WithY(0).Normalized() * monster.followAside,
+                monster.Drawn
+            )
+        )
             return 0;
         if (Clearance(player, monster, Vector3.UnitZ) is var behind && Fits(behind))
             return behind;
