@@ -202,9 +202,19 @@ public class JourneyTests
             plays.SetTimeCanParticipateFreeAddFiveMin(RealTimeCounter.Now);
             Player.Bag.AddBadges(0);
 
+            Scenes.Register(SceneNames.Digging, _ => { });
+            Scenes.Register(SceneNames.MonsterRace, _ => { });
+
             game.SkipTime(TimeSpan.FromMinutes(11)).Tap("Menu_Games").Wait(3);
             Assert.Equal(4, plays.freeLeftCount);
-            Assert.Equal((true, false), (game.CanTap("Play sort"), game.CanTap("Play race")));
+            Assert.Equal((true, false), (game.CanTap("Play dig"), game.CanTap("Play race")));
+
+            // The games that this build lacks say so, and say it again when tapped, badge or no badge.
+            Assert.All(
+                ["rps", "sort", "skate"],
+                row => Assert.True(game.CanTap($"Soon {row}"), row)
+            );
+            game.Tap("Soon skate").Until("Coming soon").Tap("OK");
             game.SkipTime(TimeSpan.FromMinutes(4)).Wait(3).Tap("Back").Tap("Menu_Games").Wait(3);
             Assert.Equal(5, plays.freeLeftCount);
         });
