@@ -157,14 +157,16 @@ public class JourneyTests
     public void A_daily_quest_is_offered_once_it_can_be_done_and_keeps_its_count() =>
         Playthrough.Once(game =>
         {
-            game.EnterWorld(prepare: data => data.OtherData.ShowBattleBtn = false);
+            game.EnterWorld(prepare: data =>
+                (data.OtherData.ShowBattleBtn, data.OtherData.TutFusion) = (false, true)
+            );
             DailyQuestHandle.OnPerformDailyQuest(DailyQuestType.PlayMinigame);
             game.Tap("Menu_Journey").Tap("Journey_quests").Until("Good Morning!");
             Assert.False(game.Sees("Playtime"));
-            Assert.Equal(11 - 3, DailyRows());
+            Assert.Equal(11 - 4, DailyRows());
 
-            // The arena opens with the story, and digging with a build that has it and the first badge.
-            Data.OtherData.ShowBattleBtn = true;
+            // The arena and fusion open with the story, and digging with a build that has it and the first badge.
+            (Data.OtherData.ShowBattleBtn, Data.OtherData.TutFusion) = (true, false);
             Scenes.Register(SceneNames.Digging, _ => { });
             Player.Bag.AddBadges(0);
             game.Tap("Journey_story").Tap("Journey_quests").Until("Playtime");

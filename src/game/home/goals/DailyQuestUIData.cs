@@ -19,8 +19,8 @@ public sealed class DailyQuestUIData(int index) : QuestUIData(index)
         Config.DailyQuestDataConfigs.Select((_, row) => new DailyQuestUIData(row));
 
     /// <summary>
-    /// The day's quests that the player can do: one for a game that is not open yet, or for the arena before
-    /// the story has brought them there, waited all day at 0. Each keeps its place in the table, so its
+    /// The day's quests that the player can do: one for a game that is not open yet, or for the arena or
+    /// fusion before the story has taught them, waited all day at 0. Each keeps its place in the table, so its
     /// record is the same once it is offered.
     /// </summary>
     public static IEnumerable<DailyQuestUIData> Offered() =>
@@ -32,6 +32,7 @@ public sealed class DailyQuestUIData(int index) : QuestUIData(index)
             DailyQuestType.PlayMinigame => MinigameEntrance.CanPlayAny,
             DailyQuestType.Fishing => GuiManager.HasScreen(GuiManager.GUIScreenType.FishingScreen),
             DailyQuestType.PlayPvp => Player.OtherData.ShowBattleBtn,
+            DailyQuestType.MergeMonster => !Player.OtherData.TutFusion,
             _ => true,
         };
 
