@@ -31,7 +31,7 @@ public sealed partial class AccountPopup : BasePopup
     }
 
     /// <summary>1st, 2nd, 31st; and a word for no place at all.</summary>
-    public static string PlaceWords(int? place) =>
+    static string PlaceWords(int? place) =>
         place is { } rank and >= 0
             ? $"{rank + 1}{PocketUtils.GetOrdinalNumber(rank)}"
             : Texts.GetLocalize("Account_unranked");
@@ -94,8 +94,10 @@ public sealed partial class AccountPopup : BasePopup
 
         // Both modes climb the one ladder. A player whom the story has not yet brought to the arena is on no
         // ladder, and a look at their account does not put them on one.
-        if (data.OtherData.ShowBattleBtn)
-            Account.GetPlayerPvPCard(ShowPlace);
+        if (!data.OtherData.ShowBattleBtn)
+            return;
+        pvp1vs1Txt.Text = pvp2vs2Txt.Text = Texts.GetLocalize("Account_place_asked");
+        Account.GetPlayerPvPCard(ShowPlace);
     }
 
     void ShowPlace(Info card)
