@@ -488,8 +488,9 @@ public class BattleScreenTests
             Assert.Equal([-1, owned[2], -1], Slots());
             Assert.Equal([owned[0], owned[1], -1, owned[3]], Grid());
 
-            // Once the player's hands rest, no gap is left between the cards.
-            game.Wait(2.5f);
+            // Once the player's hands rest a blink, no gap is left between the cards: at two seconds, the
+            // first place stood empty long enough to be looked at.
+            game.Wait(1);
             Assert.Equal([owned[0], owned[1], owned[3], -1], Grid());
             Assert.Equal(grid[2], pick.monsterCards[2].btn.ScreenRect.Center);
             game.TapAt(grid[2]).Wait(0.4f);
@@ -505,6 +506,15 @@ public class BattleScreenTests
             foreach (var _ in Enumerable.Range(0, 3))
                 game.TapAt(grid[0]).Wait(1);
             Assert.Equal(3, Slots().Count(id => id >= 0));
+
+            // A tap aimed as the cards close up takes the card that stood under it, not the one that slid there.
+            game.TapAt(pick.playerCards[0].btn.ScreenRect.Center)
+                .Wait(0.4f)
+                .TapAt(pick.playerCards[1].btn.ScreenRect.Center)
+                .Wait(2.5f);
+            var second = pick.monsterCards[1].id;
+            game.TapAt(grid[0]).Wait(0.6f).TapAt(grid[1]).Wait(1);
+            Assert.Contains(second, Slots());
         });
 
     [Fact]
