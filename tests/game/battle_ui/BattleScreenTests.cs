@@ -1384,15 +1384,14 @@ public class BattleScreenTests
         {
             var trainer = FightTrainerWithGift(game, GiftType.Box_Rare);
 
-            game.PlayBattle()
-                .Tap("Claim_x3")
-                .Until(Advert)
-                .UntilGone(Advert)
-                .Tap("Continue")
-                .Until("Box_open");
-            Assert.True(Battles.IsOn);
-            game.OpenGiftBox().Until(() => trainer.GiftClaimed);
+            game.PlayBattle().Tap("Claim_x3").Until(Advert).UntilGone(Advert).Tap("Continue");
+            // The giver speaks first, and the boxes wait in the bag meanwhile.
+            game.ReadDialogue().Until("Box_open");
             Assert.False(Battles.IsOn);
+            Assert.Equal(3, Hub.guiManager.giftBoxPanel.count);
+            game.OpenGiftBox();
+            Assert.True(trainer.GiftClaimed);
+            Assert.Equal(0, User.Bag.GetItemAmt(ItemIds.EpicBox));
         });
 
     [Fact]
@@ -1407,23 +1406,23 @@ public class BattleScreenTests
             Assert.False(win.rewardScreen.ActiveInHierarchy);
             Assert.False(trainer.GiftClaimed);
 
-            game.Tap("Continue").Until("Box_open");
-            game.OpenGiftBox().Until(() => trainer.GiftClaimed);
+            // The box goes into the bag, claimed, in the battle's last save: a game closed while the trainer
+            // speaks finds it there.
+            game.Tap("Continue").Until(() => Meetings.Bark.IsTalking);
             Assert.False(Battles.IsOn);
+            Assert.False(Hub.guiManager.giftBoxPanel.Object.ActiveSelf);
+            Assert.Equal((true, 1), (trainer.GiftClaimed, User.Bag.GetItemAmt(ItemIds.NormalBox)));
+            game.ReadDialogue().Until("Box_open").OpenGiftBox();
+            Assert.Equal(0, User.Bag.GetItemAmt(ItemIds.NormalBox));
         });
 
     static NpcController FightTrainerWithGift(Driver game, GiftType gift)
     {
+        const int RamblerHob = 3;
         game.EnterWorld(level: 20);
-        var trainer = game.Npc(1);
+        var trainer = game.Npc(RamblerHob);
         trainer.giftType = gift;
-        Hub.battleState.PreLoadData(
-            trainer,
-            GameplaySceneManager.BattleMode.Trainer,
-            trainer.data,
-            canRun: true
-        );
-        Hub.ChangeState(GameplaySceneManager.GameState.Battle);
+        game.Approach(trainer).ReadDialogue().Until(() => Battles.IsOn, 5);
         return trainer;
     }
 
