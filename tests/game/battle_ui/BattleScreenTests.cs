@@ -447,6 +447,23 @@ public class BattleScreenTests
             game.UntilWalking().Until("Upgrade screen");
         });
 
+    /// <summary>
+    /// A first frame that took seconds to draw, as for a Vexlor met for the first time, ate the versus under
+    /// the cover: the battle opened on a plain page, and then the line-up.
+    /// </summary>
+    [Fact]
+    public void The_versus_stands_its_time_once_the_cover_lifts_however_long_the_first_frame() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            var versus = BattleGui.versusPanel.Object;
+            game.StartWildBattle(Water, 3).Until(() => versus.ActiveInHierarchy);
+            game.SlowFrames(1, seconds: 3);
+            game.Until(() => !SingletonSceneManager.Instance.IsBusy).Wait(2);
+            Assert.True(versus.ActiveInHierarchy);
+            game.Until("Line-up", seconds: 2);
+        });
+
     [Fact]
     public void A_tap_beside_a_full_line_up_says_that_it_is_full() =>
         Playthrough.Once(game =>
