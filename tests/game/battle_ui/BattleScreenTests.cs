@@ -54,6 +54,30 @@ public class BattleScreenTests
     static IEnumerable<SceneObject> Tree(SceneObject node) =>
         node.Children.SelectMany(Tree).Prepend(node);
 
+    /// <summary>The diamonds' "1" stood half out of its tile as the amounts swelled in.</summary>
+    [Fact]
+    public void A_wins_amounts_swell_inside_their_tiles() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 20);
+            game.StartTrainerBattle([(Water, 1), (Water, 2)]).PlayBattle();
+            var win = BattleGui.trainerWinPanel;
+            var lines = new[] { win.foodRwd, win.coinRwd, win.diamondRwd, win.ballRwd };
+            float furthest = float.NegativeInfinity;
+            for (int frame = 0; frame < 180; frame++, game.Frames())
+            {
+                foreach (var line in lines.Where(line => line.Object.ActiveInHierarchy))
+                {
+                    var count = line.countTxt;
+                    furthest = Math.Max(
+                        furthest,
+                        count.ScreenRect.Max.X - ((UiElement)count.Parent!).ScreenRect.Max.X
+                    );
+                }
+            }
+            Assert.True(furthest <= 0.5f, $"A count stood {furthest} px out of its tile.");
+        });
+
     [Fact]
     public void A_win_can_be_tripled_while_flight_and_defeat_pay_nothing() =>
         Playthrough.Once(game =>
