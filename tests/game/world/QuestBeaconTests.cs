@@ -524,6 +524,8 @@ public class QuestBeaconTests
                             game.WinBattle();
                         else if (game.CanTap("Dialogue_Next"))
                             game.Tap("Dialogue_Next");
+                        else if (game.CanTap("Box_open"))
+                            game.OpenGiftBox();
                         return StoryWorld.IsCalm && !Battles.IsOn;
                     },
                     120,
