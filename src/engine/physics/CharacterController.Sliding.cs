@@ -309,13 +309,11 @@ partial class CharacterController
             var offset = (shape.Center - body.Center) with { Y = 0 };
             float ahead = Vector3.Dot(offset, forward) - along;
             float beside = Vector3.Dot(offset, aside);
-            // A body stepping in may come a little into the rail's line before it has passed the end, where it would
-            // only graze the corner and go on beside the rail.
             float clear = MathF.Abs(beside) - across - body.Radius;
             if (
                 ahead >= body.Radius
                 && ahead <= body.Radius * PassReach
-                && clear > -body.Radius
+                && clear > -Touch
                 && clear <= body.Radius * TurnInReach
                 && IsLevelWith(body, shape)
             )

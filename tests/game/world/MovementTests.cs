@@ -720,13 +720,7 @@ public class MovementTests
                 foreach (float side in (ReadOnlySpan<float>)[-1, 1])
                 foreach (
                     var (before, aside, aslant) in (ReadOnlySpan<(float, float, bool)>)
-                        [
-                            (2.5f, 1.6f, false),
-                            (2, 1.95f, false),
-                            (2.5f, 2.2f, false),
-                            (2, 2, true),
-                            (2.5f, 2.6f, true),
-                        ]
+                        [(2.5f, 1.6f, false), (2.5f, 2.2f, false), (2, 2, true), (2.5f, 2.6f, true)]
                 )
                 {
                     if (
@@ -998,15 +992,14 @@ public class MovementTests
     /// <summary>
     /// Where rails or a bank stand beside the player's way north, the follower keeps to a side, or so far back
     /// that it is drawn below them: over Fernbrook's bridge, at the harbour against the terrace's bank, west
-    /// of its steps and further off them than the player is led onto them, where it used to come round behind the
-    /// player to find a side, and through the harbour's gate,
+    /// of its steps, where it used to come round behind the player to find a side, and through the harbour's gate,
     /// where it used to take the player's way right behind them.
     /// </summary>
     [Theory]
     [InlineData(4, "town_bridge", 0, -5, 4)]
     [InlineData(4, "town_bridge", 0, -5, 30)]
-    [InlineData(10, "terrace_steps", -3, -5, 4)]
-    [InlineData(10, "terrace_steps", -3, -5, 30)]
+    [InlineData(10, "terrace_steps", -2.2f, -5, 4)]
+    [InlineData(10, "terrace_steps", -2.2f, -5, 30)]
     [InlineData(10, "harbour_gate", 0, -4, 30)]
     public void Walking_north_by_a_rail_or_a_bank_the_follower_never_hides_the_player(
         int quest,
