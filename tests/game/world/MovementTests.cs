@@ -661,22 +661,25 @@ public class MovementTests
     /// rail: a start off the town bridge's south-west drifts a cell west first, and one off the fairground bridge's
     /// south-west stands a cell short of the road; the strip under the old stones' west side is walled off from
     /// the stairs' lane, and on their east side Dr Shard stands aside; the summit's waypoint stone stands by its
-    /// stairs' foot on the east.
+    /// stairs' foot on the east. Further out, a lamp stands by the top of the lighthouse's stairs on the west, and
+    /// south of the farm bridge's east end the river's bank comes out before the rail's end.
     /// </summary>
-    static readonly (string, float)[] Aside =
+    static readonly (string Name, float Side, float From)[] Aside =
     [
-        ("the town bridge from the south", -1),
-        ("the fairground bridge from the west", 1),
-        ("up the old stones' stairs", -1),
-        ("up the old stones' stairs", 1),
-        ("up the summit's stairs", 1),
+        ("the town bridge from the south", -1, 0),
+        ("the fairground bridge from the west", 1, 0),
+        ("up the old stones' stairs", -1, 0),
+        ("up the old stones' stairs", 1, 0),
+        ("up the summit's stairs", 1, 0),
+        ("down the lighthouse's stairs", 1, 2.2f),
+        ("the farm bridge from the east", -1, 2.2f),
     ];
 
     /// <summary>
     /// Pressing on through each mouth from either side, the player gets through, walking or riding: straight on
-    /// from beside a rail, a little clear of its line, where the body walked on past the rail's end into the corner
-    /// between the rail's outer side and the cliff or the water's edge and stood there; and aslant, at the mouth's
-    /// middle. On foot, a walk aslant up or down a flight that presses against its rail still stands there.
+    /// from beside a rail, a little clear of its line and up to twice the body's breadth clear of it, where the body
+    /// walked on past the rail's end into the corner between the rail's outer side and the cliff or the water's edge
+    /// and stood there; and aslant, at the mouth's middle and from further out. On foot, a walk aslant up or down a flight that presses against its rail still stands there.
     /// </summary>
     [Theory]
     [InlineData(0, false)]
@@ -717,12 +720,16 @@ public class MovementTests
                 foreach (float side in (ReadOnlySpan<float>)[-1, 1])
                 foreach (
                     var (before, aside, aslant) in (ReadOnlySpan<(float, float, bool)>)
-                        [(2.5f, 1.6f, false), (2, 2, true)]
+                        [(2.5f, 1.6f, false), (2.5f, 2.2f, false), (2, 2, true), (2.5f, 2.6f, true)]
                 )
                 {
                     if (
-                        Array.Exists(Aside, skipped => skipped == (name, side))
-                        || (aslant && !rides && name.Contains("stairs"))
+                        Array.Exists(
+                            Aside,
+                            skipped =>
+                                (skipped.Name, skipped.Side) == (name, side)
+                                && aside >= skipped.From
+                        ) || (aslant && !rides && name.Contains("stairs"))
                     )
                         continue;
                     var start = mouth - way * before + across * side * aside;
