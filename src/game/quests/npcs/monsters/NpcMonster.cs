@@ -48,8 +48,12 @@ public abstract partial class NpcMonster : NpcController
 
     MonsterOnMapConfig Pick => Candidates[npcDataRuntime.currentMonsterIndex];
 
-    /// <summary>One that the player slipped past while busy has missed its chance, as after running from it.</summary>
-    protected override bool MeetsLateComers => false;
+    /// <summary>
+    /// One that the player slipped past while busy has missed its chance, as after running from it. One that came
+    /// over a player standing still, as while a talk closed, meets them once the world is free: a Peapip that roamed
+    /// up against the player's back then stood there unmet until they took a step.
+    /// </summary>
+    protected override bool MeetsLateComer(PlayerController visitor) => visitor.IsAtRest;
 
     /// <summary>
     /// How long after any battle the wild leave the player be, in game seconds: one who has just run from a
