@@ -47,7 +47,7 @@ partial class NpcController
     protected virtual bool TalksFaceToFace => false;
 
     /// <summary>Whether it still meets a player who came into its zone while the world was busy, once it is free.</summary>
-    protected virtual bool MeetsLateComer(PlayerController visitor) => true;
+    protected virtual bool MeetsLateComers => true;
 
     /// <summary>Whether it leaves the player be for now, who may yet walk out of its zone unmet.</summary>
     protected virtual bool IsCatchingBreath => false;
@@ -306,7 +306,7 @@ partial class NpcController
         // player cannot see it, and hold the world for good. It starts once they are free again, or a
         // player who stopped inside the zone meanwhile would never be met.
         if (!StoryWorld.IsCalm)
-            isOverdue |= isEntry && MeetsLateComer(visitor) && !hasMetWhileBusy;
+            isOverdue |= isEntry && MeetsLateComers && !hasMetWhileBusy;
         else if (IsCatchingBreath)
             isOverdue |= isEntry;
         else if (isEntry || isOverdue)

@@ -48,12 +48,8 @@ public abstract partial class NpcMonster : NpcController
 
     MonsterOnMapConfig Pick => Candidates[npcDataRuntime.currentMonsterIndex];
 
-    /// <summary>
-    /// One that the player slipped past while busy has missed its chance, as after running from it. One that came
-    /// over a player standing still, as while a talk closed, meets them once the world is free: a Peapip that roamed
-    /// up against the player's back then stood there unmet until they took a step.
-    /// </summary>
-    protected override bool MeetsLateComer(PlayerController visitor) => visitor.IsAtRest;
+    /// <summary>One that the player slipped past while busy has missed its chance, as after running from it.</summary>
+    protected override bool MeetsLateComers => false;
 
     /// <summary>
     /// How long after any battle the wild leave the player be, in game seconds: one who has just run from a
@@ -91,6 +87,17 @@ public abstract partial class NpcMonster : NpcController
             character.Object.Position,
             Body.characterController.Radius + visitor.characterController.Radius
         );
+
+    /// <summary>
+    /// A player who stands still in its zone, with the world free, is met, however the zone came over them: while a
+    /// talk or a card closed, the entry was let go by, and a Peapip that roamed up against the player's back then
+    /// stood there unmet until they took a step. One that has just let them go still leaves them be.
+    /// </summary>
+    protected override void OnTriggerStay(PlayerController visitor)
+    {
+        if (visitor.IsAtRest && Time.RealSeconds >= letBeUntil)
+            OnTriggerEnter(visitor);
+    }
 
     /// <summary>Draws an entry by its weight; -1 from an empty list.</summary>
     public static int GetMonsterIndexRandom(List<MonsterOnMapConfig> listMonsters)
