@@ -446,6 +446,31 @@ public class MovementTests
     }
 
     /// <summary>
+    /// South of Fernbrook's crystal and east of its middle, as on the way from it to Fitz, a push north goes on past
+    /// it: the crystal stood so near the hedge behind the blue house that a body wedged between the two, and the
+    /// player stood held there, pushing north or east, until they stepped back and went round its other side.
+    /// </summary>
+    [Fact]
+    public void Pushed_north_by_the_towns_crystal_the_player_goes_on_past_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            Hub.canBattle = false;
+            var crystal = Content.Maps.World(0)["waypoint_town"].Position;
+            List<string> held = [];
+            foreach (float east in (ReadOnlySpan<float>)[0.4f, 0.8f, 1.2f, 1.6f])
+            foreach (float south in (ReadOnlySpan<float>)[0.8f, 1.2f, 1.6f])
+            {
+                game.StandAt(crystal + new Vector3(east, 0, -south)).Wait(0.3f);
+                var from = Here;
+                game.Press(Key.W, 1);
+                if (Here.Z < crystal.Z)
+                    held.Add($"from {from - crystal}, held at {Here - crystal}");
+            }
+            Assert.True(held.Count == 0, string.Join("\n", held));
+        });
+
+    /// <summary>
     /// Walked or ridden outwards from every cell along a world's edge where a body fits, woods and hedges included,
     /// the body stays on the map: the woods that ran off the Vale's south edge had no wall there, and a player who
     /// got in among the trees west of the yard walked off the map.
