@@ -70,11 +70,12 @@ public static class Boundaries
                 )
             );
         }
-        AddBounds(map, height);
+        if (!map.IsRoom)
+            AddBounds(map, height);
     }
 
     /// <summary>
-    /// A wall all round the drawn grid. The walls between regions stand where the ground that may be walked meets
+    /// A wall all round an outdoor map's drawn grid; a room's own walls close it. The walls between regions stand where the ground that may be walked meets
     /// something else, and woods and hedges are walked by nobody, so none stood where they run off the map's edge:
     /// a body that got in among the trees there walked off the map, as off the Vale's south edge west of the yard.
     /// </summary>
