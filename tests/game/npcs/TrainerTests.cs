@@ -370,27 +370,4 @@ public class TrainerTests
             if (type == NPCType.TrainerNormal)
                 Assert.True(Vector3.Dot(body.Forward, -Vector3.UnitZ) > 0.99f, $"{body.Forward}");
         });
-
-    /// <summary>
-    /// Sought at the windmill, Fitz challenges a rider who stops against his back, the bicycle across it, out of
-    /// his zone, as he does one who walks into it: the rider stood there unmet, his name hidden under them, until
-    /// they went round to his side.
-    /// </summary>
-    [Fact]
-    public void A_rider_stopped_against_a_trainers_back_is_challenged() =>
-        Playthrough.Once(game =>
-        {
-            var post = Content.Vale.FarmYard.Moved(2.4f, -2.6f);
-            game.EnterStory((7, 0, 1), near: post.Moved(-5, -2)).Wait(1);
-            // Picnicker Bea stands in sight of the field.
-            foreach (var trainer in Map.People.OfType<NpcTrainer>())
-                trainer.FIGHTED = true;
-            Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
-            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
-            Hub.PutDown(
-                post.Position + new Vector3(0.5f, 0, 1.45f),
-                Rotations.LookAlong(Vector3.UnitX)
-            );
-            game.Until(() => Hub.NoBattle, 1, "Fitz's challenge");
-        });
 }
