@@ -130,6 +130,62 @@ public class ArrowWayTests
         });
 
     /// <summary>
+    /// Where a step's stops may be taken in any order, as the orchard's apples or the Meadow Gym's two trainers, the
+    /// arrow at the screen's edge leads where the arrow at the feet does, to the nearest, and so does the quest's
+    /// view: it led to the first stop marked, and a player who followed one arrow and then the other walked back and
+    /// forth between two stops.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(8, 1)]
+    public void Both_arrows_lead_to_the_nearest_of_a_step_s_stops(int quest, int step) =>
+        Playthrough.Once(game =>
+        {
+            var near = quest == 2 ? Vale.Orchard : new Spot(Vale.Gym, "trainer_1").Moved(0, -1.5f);
+            game.EnterStory((quest, step, 0), near: near).Wait(1);
+            Hub.canBattle = false;
+            (GuideArrow Feet, Vector3[] Stops) led = QuestHandler.CurrentStep switch
+            {
+                Quest1CollectAppleStep apples => (
+                    apples.arrowTut,
+                    [
+                        .. apples
+                            .appleContainer.foods.Where(apple => apple.Object.ActiveInHierarchy)
+                            .Select(apple => apple.Object.Position),
+                    ]
+                ),
+                Quest18FightNPCStep gym => (
+                    gym.arrowTut,
+                    [
+                        .. gym
+                            .npcsInQuestStep.Take(gym.npcNeedFightCount)
+                            .Select(trainer => trainer.Object.Position),
+                    ]
+                ),
+                var unknown => throw new InvalidOperationException($"{unknown} has no stops"),
+            };
+            var (feet, stops) = led;
+            var first = OffscreenMarkersCameraScript.Instance!.Target!.Position;
+            var far = stops.MaxBy(stop => Vector3.Distance(stop, first));
+            game.StandAt(far + (Here - far).WithY(0).Normalized() * 1.2f).Wait(0.5f);
+
+            var nearest = stops.MinBy(stop => Vector3.DistanceSquared(stop, Here));
+            Assert.True(
+                Vector3.Dot(feet.Object.Forward, (nearest - Here).WithY(0).Normalized()) > 0.9f,
+                $"From {Here} the arrow at the feet should point at {nearest}"
+            );
+            var edge = OffscreenMarkersCameraScript.Instance.Target!.Position;
+            Assert.True(
+                Vector2.Distance(edge.XZ(), nearest.XZ()) < 0.3f,
+                $"From {Here} the arrow at the edge leads to {edge}, not to the nearest stop {nearest}"
+            );
+            Assert.True(
+                Vector2.Distance(QuestPos.ins!.Object.Position.XZ(), nearest.XZ()) < 0.3f,
+                $"The quest's view looks at {QuestPos.ins.Object.Position}"
+            );
+        });
+
+    /// <summary>
     /// With someone standing at the foot of the stair, where no way leads round them near by, the arrow from a place
     /// points the same way whether its search has just spread there or came by from further off: it pointed at the
     /// dead end west of the stair, or back east, by how far the search had gone before. Nor does it lead to the edge

@@ -232,12 +232,7 @@ public class QuestBeaconTests
     static UiElement PointTheEdgeArrow(Driver game, Vector3 goal)
     {
         game.EnterYard().Wait(0.5f);
-        Map.npcHolder.With(
-            new SceneObject("Far stop")
-                .At(Camera.Main!.Object.Position + goal)
-                .Add<OffscreenMarker>()
-                .Object
-        );
+        Map.npcHolder.With(Goal(Camera.Main!.Object.Position + goal));
         game.Wait(0.2f);
         return Hub.guiManager.HomeScreen.indicatorArrow;
     }
@@ -929,7 +924,7 @@ public class QuestBeaconTests
     }
 
     /// <summary>A guard standing there, with a quest mark over him.</summary>
-    static (EnemyController Person, OffscreenMarker Marker) MarkedGuard(Vector3 spot)
+    static (EnemyController Person, QuestBeacon Marker) MarkedGuard(Vector3 spot)
     {
         var person = EnemyController.TemplateOf("people/town/guard").Build();
         Map.npcHolder.With(person.Object.At(spot));

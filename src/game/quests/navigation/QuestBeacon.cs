@@ -9,8 +9,11 @@ namespace Vexlor.Game.Quests;
 /// it would otherwise hang in front of, as over a person waiting just behind it, or sinks under them,
 /// whichever is nearer.
 /// </summary>
-public sealed class QuestBeacon(SceneObject sign, Image icon) : Component
+public sealed class QuestBeacon : Component
 {
+    SceneObject sign = null!;
+    Image icon = null!;
+
     const float OverPlace = 2.4f;
 
     /// <summary>Over a thing, leaves room for what stands on it.</summary>
@@ -62,13 +65,14 @@ public sealed class QuestBeacon(SceneObject sign, Image icon) : Component
     /// <summary>Over a door, a road or a stair on the way to the stop: "this way", where "!" would promise someone here.</summary>
     static readonly Sprite Way = Sprite.Icon("npc/way");
 
-    public static readonly Template<OffscreenMarker> Marker = new(_ =>
+    public static readonly Template<QuestBeacon> Marker = new(beacon =>
     {
         var icon = new Image(Stop).Size(IconSize).Bobbing();
         var sign = new Canvas(CanvasSpace.Billboard, icon);
         // Half a mark peeking out from under the tracker reads as a fault; the person under it shows.
         SignClearance.For(sign, icon, givesWayToPlaces: false);
-        return new SceneObject("Quest marker", sign).Add(new QuestBeacon(sign, icon)).Object;
+        (beacon.sign, beacon.icon) = (sign, icon);
+        return new SceneObject("Quest marker", sign);
     });
 
     /// <summary>Where its sign hangs while it is shown over the world; none while it is hidden.</summary>

@@ -5,9 +5,9 @@ namespace Vexlor.Game.Quests;
 // Marker i stands on target i, or on the door or road that leads towards it.
 partial class BaseQuestStep
 {
-    public ITemplate<OffscreenMarker> offscreenMarkerPrefab = QuestBeacon.Marker;
+    public ITemplate<QuestBeacon> offscreenMarkerPrefab = QuestBeacon.Marker;
 
-    readonly List<OffscreenMarker> _listOffscreenIndicator = [];
+    readonly List<QuestBeacon> _listOffscreenIndicator = [];
     QuestPos? questPos;
 
     public List<NavigateCustomComponent> ListNavigateCustomComponent { get; private set; } = [];
@@ -18,6 +18,15 @@ partial class BaseQuestStep
     /// <summary>Where to go next on the map that is shown. None while the step waits for a tap or a scene.</summary>
     public virtual SceneObject? Objective =>
         _listOffscreenIndicator.Find(marker => marker.Object.ActiveSelf)?.Object;
+
+    /// <summary>Of the marks on show, the one nearest a place: for a step whose stops may be taken in any order.</summary>
+    protected SceneObject? NearestMark(Vector3 position) =>
+        GuideArrow.Nearest(
+            _listOffscreenIndicator
+                .Where(marker => marker.Object.ActiveSelf)
+                .Select(marker => marker.Object),
+            position
+        );
 
     public void OnChangedIndicator(int id) => ResumeIndicator();
 
@@ -59,7 +68,8 @@ partial class BaseQuestStep
         questPos.Gather(
             _listOffscreenIndicator
                 .Where(marker => marker.Object.ActiveSelf)
-                .Select(marker => marker.Object)
+                .Select(marker => marker.Object),
+            () => Objective
         );
         questPos.SetActive(true);
     }
