@@ -111,9 +111,10 @@ public sealed class QuestBeacon : Component
             Object.Position = follows.Position;
         if (!sign.ActiveSelf || Camera.Main is not { } camera)
             return;
-        // Over someone it stays whoever stands behind them, but for the player: hung across the face of a player
-        // who stands just behind whom it marks, it read as their own, and it hides until they step out from there.
-        if (follows is not null && CoversPlayer(camera, camera.WorldToScreen(sign.Position)))
+        // Over someone it stays whoever stands behind them, but for the player: drawn on a player who stands just
+        // behind whom it marks, it read as their own, and it hides until they step out from there, as their name
+        // does. Beside the player's head, with Fitz's name gone under them, it read as left where he had first stood.
+        if (follows is not null && IsOnPlayer(camera, camera.WorldToScreen(sign.Position)))
         {
             sign.SetActive(false);
             return;
@@ -169,6 +170,21 @@ public sealed class QuestBeacon : Component
 
         // The player arrives indoors just behind the way out, which is often the next stop.
         return !CoversPlayer(camera, seen);
+    }
+
+    /// <summary>Whether the mark, seen there, would be drawn over any of the player's figure, from the feet to the hair.</summary>
+    bool IsOnPlayer(Camera camera, Vector3 seen)
+    {
+        var size = icon.ScreenRect.Size;
+        return seen.Z > 0
+            && size.Y > 0
+            && Hub.player is { } player
+            && (
+                SignClearance
+                    .AreaOf(camera, player)
+                    .Overlaps(new Rect(seen.AsVector2() - size / 2, size))
+                || CoversPlayer(camera, seen)
+            );
     }
 
     /// <summary>Whether the mark, seen there, would hang in front of the player: a hat may crown the hair, and the mark's point reaches below its box.</summary>
