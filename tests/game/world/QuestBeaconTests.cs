@@ -89,12 +89,7 @@ public class QuestBeaconTests
             Hub.canBattle = true;
             var camera = Camera.Main!;
             var spot = new Vector3(0, 0, 4);
-            var person = EnemyController.TemplateOf("people/town/guard").Build();
-            Map.npcHolder.With(person.Object.At(spot));
-            var marker = QuestBeacon.Marker.Build();
-            Map.npcHolder.With(marker.Object.At(person.Object.Position));
-            var beacon = marker.Object.Get<QuestBeacon>()!;
-            beacon.HoverOver(person.Object);
+            var beacon = MarkedGuard(spot).Marker;
             game.Wait(0.5f);
             var sign = beacon.ShownSign!.Value;
             var mark = camera.WorldToScreen(sign);
