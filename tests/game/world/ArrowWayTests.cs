@@ -132,11 +132,12 @@ public class ArrowWayTests
     /// <summary>
     /// From where players stood who walked loops, a player who follows the arrow at the feet while it shows, then the
     /// arrow at the screen's edge, and walks at the goal once it is in sight, comes to the step's goal and never
-    /// turns back on the way: by Scout Toby and west of him on the way to the Meadow Gym, at the foot of its stair on
-    /// the way to the fairground, in the harbour below the Terrace, below the lighthouse on the way to the bosun,
-    /// and on the strand on the way to Flint.
+    /// turns back on the way: from the town square to the miller, by Scout Toby and west of him on the way to the
+    /// Meadow Gym, at the foot of its stair on the way to the fairground, in the harbour below the Terrace, below the
+    /// lighthouse on the way to the bosun, and on the strand on the way to Flint.
     /// </summary>
     [Theory]
+    [InlineData(7, 0, 0, "square_west", 1.3f, 1.2f)]
     [InlineData(8, 0, 0, "meadow_fork", 7, 1)]
     [InlineData(8, 0, 0, "meadow_fork", 0, 4)]
     [InlineData(9, 1, 0, "gym_1_yard", 0, -6)]

@@ -19,14 +19,22 @@ partial class BaseQuestStep
     public virtual SceneObject? Objective =>
         _listOffscreenIndicator.Find(marker => marker.Object.ActiveSelf)?.Object;
 
-    /// <summary>Of the marks on show, the one nearest a place: for a step whose stops may be taken in any order.</summary>
-    protected SceneObject? NearestMark(Vector3 position) =>
-        GuideArrow.Nearest(
-            _listOffscreenIndicator
-                .Where(marker => marker.Object.ActiveSelf)
-                .Select(marker => marker.Object),
-            position
-        );
+    /// <summary>
+    /// Of the marks on show, the one nearest a place, the first of equals: for a step whose stops may be taken in any
+    /// order. Both arrows ask every frame, so it walks the list rather than allocate.
+    /// </summary>
+    protected SceneObject? NearestMark(Vector3 position)
+    {
+        SceneObject? nearest = null;
+        float least = float.MaxValue;
+        foreach (var marker in _listOffscreenIndicator)
+        {
+            float away = Vector3.DistanceSquared(marker.Object.Position, position);
+            if (marker.Object.ActiveSelf && away < least)
+                (nearest, least) = (marker.Object, away);
+        }
+        return nearest;
+    }
 
     public void OnChangedIndicator(int id) => ResumeIndicator();
 
