@@ -15,8 +15,9 @@ namespace Vexlor.Engine.Physics;
 // stopped head on at a wall, for a gap in it no broader than a bridge's lane, such as a door, which a player
 // pressing a little off it expects to be eased through. A wall's plain end is no gap: round it the body would be
 // led off past a rail, out of a bridge or a lane. One that is meant to, as the player, and walks on past the end of a
-// rail a little beside it, steps round in front of that end into the lane beyond where that goes on further: up the
-// stairs rather than into the corner between their rail and the cliff, where it would stand.
+// rail up to twice its breadth beside it, straight or aslant, steps round in front of that end into the lane beyond
+// where that goes on further: up the stairs rather than into the corner between their rail and the cliff, where it
+// would stand.
 partial class CharacterController
 {
     /// <summary>A stride that gets less than this share of the way is blocked.</summary>
@@ -59,6 +60,16 @@ partial class CharacterController
     /// rail and the body again.
     /// </summary>
     const float PassReach = 4;
+
+    /// <summary>
+    /// How far clear of the body's side, in radii, the end of a rail may lie for it to step round in front of that
+    /// end: twice its breadth, so that a player who comes up a little to one side of a flight is not led on into
+    /// the corner between its rail and the cliff.
+    /// </summary>
+    const float TurnInReach = 4;
+
+    /// <summary>The least share of a stride that runs along a rail for the body to pass its end aslant: 60 degrees.</summary>
+    const float AslantAlong = 0.5f;
 
     /// <summary>The side steps tried around an end, nearest first.</summary>
     const int SideSteps = 8;
@@ -176,12 +187,12 @@ partial class CharacterController
             else if (
                 TurnsInPastRailEnds
                 && stride.Y == 0
-                && RailEndAhead(body, stride, obstacles) is { } railSide
+                && RailEndAhead(body, stride, obstacles) is var (railSide, along)
             )
                 TurnInPastRailEnd(
                     body,
                     ref next,
-                    stride,
+                    along,
                     railSide,
                     obstacles,
                     highestTread,
@@ -268,18 +279,29 @@ partial class CharacterController
 
     /// <summary>
     /// The side on which the end of a rail that runs on along the way lies a little ahead, clear of the body's side
-    /// by no more than its breadth, as a flight's or a bridge's rail beside a body that walks up past its foot.
+    /// by no more than twice its breadth, as a flight's or a bridge's rail beside a body that walks up past its foot
+    /// a little to one side, or aslant towards it.
     /// </summary>
-    /// <returns>The way to that side, as long as it takes the body from where it walks to clear beyond the rail.</returns>
-    static Vector3? RailEndAhead(in Shape body, Vector3 stride, List<Collider> obstacles)
+    /// <returns>
+    /// The way to that side, as long as it takes the body from where it walks to clear beyond the rail, and the part
+    /// of the stride that runs along the rail.
+    /// </returns>
+    static (Vector3 Beyond, Vector3 Along)? RailEndAhead(
+        in Shape body,
+        Vector3 stride,
+        List<Collider> obstacles
+    )
     {
-        var forward = Vector3.Normalize(stride);
-        var aside = Aside(stride);
         foreach (var obstacle in obstacles)
         {
             if (obstacle is CharacterController)
                 continue;
             var shape = obstacle.Shape;
+            // Aslant, the body passes the end along the rail's own line, at the pace that the stride keeps along it.
+            var forward = AlongRail(shape, stride);
+            if (forward == default)
+                continue;
+            var aside = Aside(forward);
             float across = Across(shape, aside);
             float along = Across(shape, forward);
             if (across >= body.Radius || along < SideReach * body.Radius)
@@ -292,14 +314,40 @@ partial class CharacterController
                 ahead >= body.Radius
                 && ahead <= body.Radius * PassReach
                 && clear > -Touch
-                && clear <= body.Radius * SideReach
+                && clear <= body.Radius * TurnInReach
                 && IsLevelWith(body, shape)
             )
-                return aside
-                    * MathF.Sign(beside)
-                    * (MathF.Abs(beside) + across + body.Radius + Touch);
+                return (
+                    aside * MathF.Sign(beside) * (MathF.Abs(beside) + across + body.Radius + Touch),
+                    forward * Vector3.Dot(stride, forward)
+                );
         }
         return null;
+    }
+
+    /// <summary>
+    /// The level line along which a shape is longest, pointed the way that the stride goes, where the stride keeps
+    /// to within 60 degrees of it; none otherwise.
+    /// </summary>
+    static Vector3 AlongRail(in Shape shape, Vector3 stride)
+    {
+        var way = Vector3.Normalize(stride);
+        var (x, z) = (
+            Vector3.Transform(Vector3.UnitX, shape.Rotation) with
+            {
+                Y = 0,
+            },
+            Vector3.Transform(Vector3.UnitZ, shape.Rotation) with
+            {
+                Y = 0,
+            }
+        );
+        var line = shape.Extents.X * x.Length() > shape.Extents.Z * z.Length() ? x : z;
+        if (line.LengthSquared() < SmallestMove * SmallestMove)
+            return default;
+        line = Vector3.Normalize(line);
+        float along = Vector3.Dot(way, line);
+        return MathF.Abs(along) >= AslantAlong ? line * MathF.Sign(along) : default;
     }
 
     static bool IsLevelWith(in Shape body, in Shape shape)

@@ -55,6 +55,30 @@ public class BattleScreenTests
     static IEnumerable<SceneObject> Tree(SceneObject node) =>
         node.Children.SelectMany(Tree).Prepend(node);
 
+    /// <summary>The diamonds' "1" stood half out of its tile as the amounts swelled in.</summary>
+    [Fact]
+    public void A_wins_amounts_swell_inside_their_tiles() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 20);
+            game.StartTrainerBattle([(Water, 1), (Water, 2)]).PlayBattle();
+            var win = BattleGui.trainerWinPanel;
+            var lines = new[] { win.foodRwd, win.coinRwd, win.diamondRwd, win.ballRwd };
+            float furthest = float.NegativeInfinity;
+            for (int frame = 0; frame < 180; frame++, game.Frames())
+            {
+                foreach (var line in lines.Where(line => line.Object.ActiveInHierarchy))
+                {
+                    var count = line.countTxt;
+                    furthest = Math.Max(
+                        furthest,
+                        count.ScreenRect.Max.X - ((UiElement)count.Parent!).ScreenRect.Max.X
+                    );
+                }
+            }
+            Assert.True(furthest <= 0.5f, $"A count stood {furthest} px out of its tile.");
+        });
+
     [Fact]
     public void A_win_can_be_tripled_while_flight_and_defeat_pay_nothing() =>
         Playthrough.Once(game =>
@@ -448,6 +472,23 @@ public class BattleScreenTests
             game.UntilWalking().Until("Upgrade screen");
         });
 
+    /// <summary>
+    /// A first frame that took seconds to draw, as for a Vexlor met for the first time, ate the versus under
+    /// the cover: the battle opened on a plain page, and then the line-up.
+    /// </summary>
+    [Fact]
+    public void The_versus_stands_its_time_once_the_cover_lifts_however_long_the_first_frame() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            var versus = BattleGui.versusPanel.Object;
+            game.StartWildBattle(Water, 3).Until(() => versus.ActiveInHierarchy);
+            game.SlowFrames(1, seconds: 3);
+            game.Until(() => !SingletonSceneManager.Instance.IsBusy).Wait(2);
+            Assert.True(versus.ActiveInHierarchy);
+            game.Until("Line-up", seconds: 2);
+        });
+
     [Fact]
     public void A_tap_beside_a_full_line_up_says_that_it_is_full() =>
         Playthrough.Once(game =>
@@ -489,8 +530,9 @@ public class BattleScreenTests
             Assert.Equal([-1, owned[2], -1], Slots());
             Assert.Equal([owned[0], owned[1], -1, owned[3]], Grid());
 
-            // Once the player's hands rest, no gap is left between the cards.
-            game.Wait(2.5f);
+            // Once the player's hands rest a blink, no gap is left between the cards: at two seconds, the
+            // first place stood empty long enough to be looked at.
+            game.Wait(1);
             Assert.Equal([owned[0], owned[1], owned[3], -1], Grid());
             Assert.Equal(grid[2], pick.monsterCards[2].btn.ScreenRect.Center);
             game.TapAt(grid[2]).Wait(0.4f);
@@ -506,6 +548,15 @@ public class BattleScreenTests
             foreach (var _ in Enumerable.Range(0, 3))
                 game.TapAt(grid[0]).Wait(1);
             Assert.Equal(3, Slots().Count(id => id >= 0));
+
+            // A tap aimed as the cards close up takes the card that stood under it, not the one that slid there.
+            game.TapAt(pick.playerCards[0].btn.ScreenRect.Center)
+                .Wait(0.4f)
+                .TapAt(pick.playerCards[1].btn.ScreenRect.Center)
+                .Wait(2.5f);
+            var second = pick.monsterCards[1].id;
+            game.TapAt(grid[0]).Wait(0.6f).TapAt(grid[1]).Wait(1);
+            Assert.Contains(second, Slots());
         });
 
     [Fact]
@@ -1422,15 +1473,14 @@ public class BattleScreenTests
         {
             var trainer = FightTrainerWithGift(game, GiftType.Box_Rare);
 
-            game.PlayBattle()
-                .Tap("Claim_x3")
-                .Until(Advert)
-                .UntilGone(Advert)
-                .Tap("Continue")
-                .Until("Box_open");
-            Assert.True(Battles.IsOn);
-            game.OpenGiftBox().Until(() => trainer.GiftClaimed);
+            game.PlayBattle().Tap("Claim_x3").Until(Advert).UntilGone(Advert).Tap("Continue");
+            // The giver speaks first, and the boxes wait in the bag meanwhile.
+            game.ReadDialogue().Until("Box_open");
             Assert.False(Battles.IsOn);
+            Assert.Equal(3, Hub.guiManager.giftBoxPanel.count);
+            game.OpenGiftBox();
+            Assert.True(trainer.GiftClaimed);
+            Assert.Equal(0, User.Bag.GetItemAmt(ItemIds.EpicBox));
         });
 
     [Fact]
@@ -1445,23 +1495,23 @@ public class BattleScreenTests
             Assert.False(win.rewardScreen.ActiveInHierarchy);
             Assert.False(trainer.GiftClaimed);
 
-            game.Tap("Continue").Until("Box_open");
-            game.OpenGiftBox().Until(() => trainer.GiftClaimed);
+            // The box goes into the bag, claimed, in the battle's last save: a game closed while the trainer
+            // speaks finds it there.
+            game.Tap("Continue").Until(() => Meetings.Bark.IsTalking);
             Assert.False(Battles.IsOn);
+            Assert.False(Hub.guiManager.giftBoxPanel.Object.ActiveSelf);
+            Assert.Equal((true, 1), (trainer.GiftClaimed, User.Bag.GetItemAmt(ItemIds.NormalBox)));
+            game.ReadDialogue().Until("Box_open").OpenGiftBox();
+            Assert.Equal(0, User.Bag.GetItemAmt(ItemIds.NormalBox));
         });
 
     static NpcController FightTrainerWithGift(Driver game, GiftType gift)
     {
+        const int RamblerHob = 3;
         game.EnterWorld(level: 20);
-        var trainer = game.Npc(1);
+        var trainer = game.Npc(RamblerHob);
         trainer.giftType = gift;
-        Hub.battleState.PreLoadData(
-            trainer,
-            GameplaySceneManager.BattleMode.Trainer,
-            trainer.data,
-            canRun: true
-        );
-        Hub.ChangeState(GameplaySceneManager.GameState.Battle);
+        game.Approach(trainer).ReadDialogue().Until(() => Battles.IsOn, 5);
         return trainer;
     }
 

@@ -40,6 +40,28 @@ public class FormatTests
         );
     }
 
+    [Fact]
+    public void Places_read_as_ordinals_past_the_teens() =>
+        Assert.Equal(
+            [
+                "1st",
+                "2nd",
+                "3rd",
+                "4th",
+                "11th",
+                "12th",
+                "13th",
+                "21st",
+                "22nd",
+                "31st",
+                "111th",
+                "101st",
+            ],
+            new[] { 0, 1, 2, 3, 10, 11, 12, 20, 21, 30, 110, 100 }.Select(place =>
+                $"{place + 1}{PocketUtils.GetOrdinalNumber(place)}"
+            )
+        );
+
     [Theory]
     [InlineData(0, 7, 33, 40, "07:33:40")]
     [InlineData(0, 0, 0, 9, "00:00:09")]

@@ -117,8 +117,12 @@ public class JourneyTests
             game.EnterWorld().Tap("Menu_Journey");
             foreach (var type in Enum.GetValues<DailyQuestType>())
                 DailyQuestHandle.OnPerformDailyQuest(type, 99);
+            // The minigames and fishing are not open, so neither are their quests.
             var quests = DataConfigManager
-                .Instance.DailyQuestDataConfigs.Select(quest => quest.questConfigs)
+                .Instance.DailyQuestDataConfigs.Where(quest =>
+                    quest.type is not (DailyQuestType.PlayMinigame or DailyQuestType.Fishing)
+                )
+                .Select(quest => quest.questConfigs)
                 .ToList();
             int coins =
                 Player.Coin
@@ -147,6 +151,31 @@ public class JourneyTests
             game.Tap("Quests_today").SkipTime(TimeSpan.FromDays(7)).Tap("Quests_this_week").Wait(1);
             Assert.Equal(0, new WeeklyQuestUIData(0).dataRuntime.completion);
         });
+
+    /// <summary>"Playtime: Play 2 minigames" was offered while every minigame said "Coming soon".</summary>
+    [Fact]
+    public void A_daily_quest_is_offered_once_it_can_be_done_and_keeps_its_count() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: data =>
+                (data.OtherData.ShowBattleBtn, data.OtherData.TutFusion) = (false, true)
+            );
+            DailyQuestHandle.OnPerformDailyQuest(DailyQuestType.PlayMinigame);
+            game.Tap("Menu_Journey").Tap("Journey_quests").Until("Good Morning!");
+            Assert.False(game.Sees("Playtime"));
+            Assert.Equal(11 - 4, DailyRows());
+
+            // The arena and fusion open with the story, and digging with a build that has it and the first badge.
+            (Data.OtherData.ShowBattleBtn, Data.OtherData.TutFusion) = (true, false);
+            Scenes.Register(SceneNames.Digging, _ => { });
+            Player.Bag.AddBadges(0);
+            game.Tap("Journey_story").Tap("Journey_quests").Until("Playtime");
+            Assert.Equal(11 - 1, DailyRows());
+            Assert.Equal(1, new DailyQuestUIData(3).dataRuntime.completion);
+        });
+
+    static int DailyRows() =>
+        GuiManager.Current.JourneyScreen.Object.GetInChildren<DailyQuestTab>()!.GetItemCount();
 
     [Fact]
     public void A_row_claims_one_tier_and_the_hub_claims_the_rest_for_good()
@@ -202,9 +231,19 @@ public class JourneyTests
             plays.SetTimeCanParticipateFreeAddFiveMin(RealTimeCounter.Now);
             Player.Bag.AddBadges(0);
 
+            Scenes.Register(SceneNames.Digging, _ => { });
+            Scenes.Register(SceneNames.MonsterRace, _ => { });
+
             game.SkipTime(TimeSpan.FromMinutes(11)).Tap("Menu_Games").Wait(3);
             Assert.Equal(4, plays.freeLeftCount);
-            Assert.Equal((true, false), (game.CanTap("Play sort"), game.CanTap("Play race")));
+            Assert.Equal((true, false), (game.CanTap("Play dig"), game.CanTap("Play race")));
+
+            // The games that this build lacks say so, and say it again when tapped, badge or no badge.
+            Assert.All(
+                ["rps", "sort", "skate"],
+                row => Assert.True(game.CanTap($"Soon {row}"), row)
+            );
+            game.Tap("Soon skate").Until("Coming soon").Tap("OK");
             game.SkipTime(TimeSpan.FromMinutes(4)).Wait(3).Tap("Back").Tap("Menu_Games").Wait(3);
             Assert.Equal(5, plays.freeLeftCount);
         });

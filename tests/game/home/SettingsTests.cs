@@ -88,6 +88,27 @@ public class SettingsTests
             game.Tap("Settings_apply").Tap("Confirm").Until(() => Application.HasQuit);
         });
 
+    /// <summary>The tiles read "Map. 3", "Rank. 10" and "Rank. 1000", whatever the player had done.</summary>
+    [Fact]
+    public void The_account_shows_the_worlds_reached_and_the_place_that_the_arena_gives() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: data => data.OtherData.ShowBattleBtn = false);
+            game.Tap("Profile").Until("1 of 5");
+            Assert.Equal(2, game.Texts.Count(text => text == "Unranked"));
+            game.Tap("Close").UntilGone("Account_link");
+
+            DataRuntimeManager.Instance.OtherData.ShowBattleBtn = true;
+            int? place = null;
+            AccountManager.Instance.GetPvPLeaderboardDatas(
+                null,
+                board => place = board.PlayerInfo.Info.rank + 1
+            );
+            game.Until(() => place is not null);
+            var words = new System.Text.RegularExpressions.Regex($"^{place}(st|nd|rd|th)$");
+            game.Tap("Profile").Until(() => game.Texts.Count(words.IsMatch) == 2);
+        });
+
     [Fact]
     public void Only_a_page_with_an_address_is_opened_and_a_reward_shows_over_the_settings() =>
         Playthrough.Once(game =>

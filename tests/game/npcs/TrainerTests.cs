@@ -199,9 +199,13 @@ public class TrainerTests
             (wild.id, wild.localPosition) = (8, Post + new Vector3(8, 0, 0));
             var monster = (NpcMonster)Place(wild);
 
-            // Whisked away during the alert, and straight into a monster.
-            game.WalkUpTo(lookout).StandAt(wild.localPosition).Wait(2);
-            Assert.True(IsWorldFree && !monster.isBattle);
+            // Whisked away during the alert, and straight into a monster, which meets them only once the lookout
+            // has let them go.
+            game.WalkUpTo(lookout).StandAt(wild.localPosition);
+            game.Until(() => monster.isBattle || Bark.IsTalking, 4, "the creature to meet them");
+            Assert.True(monster.isBattle && !Bark.IsTalking);
+            game.WinBattle().StandAt(Start).Wait(1);
+            Assert.True(IsWorldFree);
 
             // Walled in, so that the trainer never arrives.
             Map.npcHolder.With(WorldProps.Blocker(20, 0.2f).Object.At(Post - 0.6f * Vector3.UnitZ));

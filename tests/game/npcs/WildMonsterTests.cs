@@ -57,6 +57,48 @@ public class WildMonsterTests
             game.Until(() => Battles.IsOn, 3, "the wild creature's battle on a tap");
         });
 
+    /// <summary>
+    /// A wild creature whose zone comes over a player standing still while the world is busy, as a talk closes,
+    /// meets them once it is free: in Granny Tuck's field a Peapip stood against the player's back for 15 s with
+    /// no battle, until a step. One that the player walks on past as the world frees has missed its chance.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_wild_creature_over_a_player_standing_still_meets_them_once_the_world_is_free(
+        bool walking
+    ) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var wild = (NpcMonster)Place(Record(NPCType.MonsterNormal));
+            game.StandAt(Post + new Vector3(-4, 0, -0.4f)).Wait(1);
+            Assert.True(IsWorldFree, "the player should stand out of its zone");
+            Hub.canBattle = false;
+            if (walking)
+            {
+                game.Steer(
+                    () =>
+                    {
+                        Hub.canBattle |= Here.X > Post.X - 0.4f;
+                        return Here.X < Post.X + 3 ? Vector2.UnitX : null;
+                    },
+                    "the walk past the creature"
+                );
+                game.Wait(1);
+                Assert.False(wild.isBattle, "the creature walked past should let the player be");
+                return;
+            }
+            wild.character.SetPosition(Here + new Vector3(0.3f, 0, 0.55f));
+            game.Wait(0.5f);
+            Hub.canBattle = true;
+            game.Until(
+                () => wild.isBattle,
+                2,
+                "the creature to meet the player standing in its zone"
+            );
+        });
+
     /// <summary>One who has just run from a wild creature has a breath before the next comes at them.</summary>
     [Fact]
     public void After_a_battle_the_wild_leave_the_player_be_for_a_breath() =>

@@ -24,6 +24,42 @@ public class QuestDriverTests
         });
 
     /// <summary>
+    /// After Granny Tuck's third Peapip and her reward, the next step, "Clear the bridge", shows no count: the card
+    /// kept the last step's full bar, "3/3", under it, as if the bridge were cleared already. Nor after a restart.
+    /// </summary>
+    [Fact]
+    public void The_step_after_the_third_peapip_shows_no_count()
+    {
+        using var player = new Playthrough();
+        player.Launch(game =>
+        {
+            game.EnterStory(
+                (4, 1, 0),
+                near: Vale.PeaPatch,
+                level: 12,
+                prepare: _ => CurrentQuest!.questStep.questStepCurrentDigits = 2
+            );
+            game.Until(() => game.Sees("2/3"), 10, "the count of two");
+            game.FollowStoryTo(5);
+            Assert.False(
+                game.Sees("3/3"),
+                "Under the reward, the bridge's step shows the Peapips' count"
+            );
+            game.FollowStory(() => IsCalm).Wait(2);
+            Assert.False(game.Sees("3/3"), "The bridge's step shows the Peapips' count");
+        });
+        player.Launch(game =>
+        {
+            game.EnterWorld().Until(() => IsCalm, 60, "the world after the restart").Wait(2);
+            Assert.Equal((5, 0, 0), StoryCheckpoints.Progress);
+            Assert.False(
+                game.Sees("3/3"),
+                "After a restart the bridge's step shows the Peapips' count"
+            );
+        });
+    }
+
+    /// <summary>
     /// After the baker the card went on saying "See the baker, then the shop", and a player could not tell that
     /// half of the errand was done.
     /// </summary>

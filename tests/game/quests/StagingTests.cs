@@ -84,6 +84,21 @@ public class StagingTests
             Assert.DoesNotContain(cast, npc => npc.IsAlive && npc.VISIBLE);
         });
 
+    /// <summary>After the curtain call the world had no quest card, and nothing said what came next.</summary>
+    [Fact]
+    public void After_the_first_act_the_card_says_that_the_second_is_coming_through_a_restart()
+    {
+        using var playthrough = new Playthrough();
+        playthrough.Launch(game =>
+        {
+            game.EnterStory((13, 2, 0), near: Coast.Island.Moved(-2, 0));
+            game.FollowStory(() => game.Sees("Story_bravo")).Tap("Continue").UntilWalking();
+            game.Until("The Interval").Until("Act two is coming soon");
+            DataRuntimeManager.Instance.SaveProgress();
+        });
+        playthrough.Launch(game => game.EnterWorld().Until("Act two is coming soon"));
+    }
+
     static IEnumerable<Figure> Figures(QuestStepComponent stage)
     {
         foreach (var group in stage.customComponents)

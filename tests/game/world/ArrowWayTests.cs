@@ -130,6 +130,134 @@ public class ArrowWayTests
         });
 
     /// <summary>
+    /// From where players stood who walked loops, a player who follows the arrow at the feet while it shows, then the
+    /// arrow at the screen's edge, and walks at the goal once it is in sight, comes to the step's goal and never
+    /// turns back on the way: from the town square to the miller, by Scout Toby and west of him on the way to the
+    /// Meadow Gym, at the foot of its stair on the way to the fairground, in the harbour below the Terrace, below the
+    /// lighthouse on the way to the bosun, and on the strand on the way to Flint.
+    /// </summary>
+    [Theory]
+    [InlineData(7, 0, 0, "square_west", 1.3f, 1.2f)]
+    [InlineData(8, 0, 0, "meadow_fork", 7, 1)]
+    [InlineData(8, 0, 0, "meadow_fork", 0, 4)]
+    [InlineData(9, 1, 0, "gym_1_yard", 0, -6)]
+    [InlineData(10, 0, 0, "harbour_square", 0, 5)]
+    [InlineData(11, 0, 0, "tower_yard", 0, -4)]
+    [InlineData(12, 0, 1, "cove_gate", -6.5f, -1.2f)]
+    public void Following_the_arrows_leads_to_the_goal_without_turning_back(
+        int quest,
+        int step,
+        int stage,
+        string place,
+        float east,
+        float north
+    ) =>
+        Playthrough.Once(game =>
+        {
+            var near = new Spot(quest < 10 ? Vale.Map : Coast.Map, place).Moved(east, north);
+            game.EnterStory((quest, step, stage), near: near).Wait(2);
+            game.Press(Key.PageUp).Wait(0.2f);
+            Hub.canBattle = false;
+            Hub.guiManager.HomeScreen.questInfoUI.ShowArrow(true);
+            var (indicator, camera) = (Hub.guiManager.HomeScreen.indicator, Camera.Main!);
+            List<Vector2> pushed = [];
+            List<string> by = [];
+            game.Steer(
+                () =>
+                {
+                    if (
+                        QuestPos.ins is not { } goal
+                        || Vector2.Distance(Here.XZ(), goal.Object.Position.XZ()) < 2.5f
+                        || Bark.IsTalking
+                    )
+                        return null;
+                    Vector2 push;
+                    if (Scenes.FindAll<GuideArrow>().Find(arrow => arrow.IsPointing) is { } feet)
+                        push = feet.Object.Forward.XZ();
+                    else if (indicator.ActiveInHierarchy)
+                    {
+                        float turn = indicator.Angle * MathF.PI / 180;
+                        push = new(MathF.Sin(turn), -MathF.Cos(turn));
+                    }
+                    else
+                        push = (
+                            camera.WorldToScreen(goal.Object.Position) - camera.WorldToScreen(Here)
+                        ).AsVector2();
+                    pushed.Add(Vector2.Normalize(push));
+                    by.Add(
+                        $"{Here.X:0.0},{Here.Z:0.0} {(Scenes.FindAll<GuideArrow>().Exists(arrow => arrow.IsPointing) ? "feet" : indicator.ActiveInHierarchy ? "edge" : "goal")}"
+                    );
+                    return pushed[^1];
+                },
+                "the arrows' way to the goal",
+                60
+            );
+            // A bend in the path turns the way by a right angle and more; a loop turns it round.
+            const int HalfASecond = 30;
+            for (int i = HalfASecond; i < pushed.Count; i++)
+                Assert.True(
+                    Vector2.Dot(pushed[i - HalfASecond], pushed[i]) > -0.6f,
+                    $"The arrows turned from {pushed[i - HalfASecond]} at {by[i - HalfASecond]} to {pushed[i]} at {by[i]}"
+                );
+        });
+
+    /// <summary>
+    /// Where a step's stops may be taken in any order, as the orchard's apples or the Meadow Gym's two trainers, the
+    /// arrow at the screen's edge leads where the arrow at the feet does, to the nearest, and so does the quest's
+    /// view: it led to the first stop marked, and a player who followed one arrow and then the other walked back and
+    /// forth between two stops.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(8, 1)]
+    public void Both_arrows_lead_to_the_nearest_of_a_step_s_stops(int quest, int step) =>
+        Playthrough.Once(game =>
+        {
+            var near = quest == 2 ? Vale.Orchard : new Spot(Vale.Gym, "trainer_1").Moved(0, -1.5f);
+            game.EnterStory((quest, step, 0), near: near).Wait(1);
+            Hub.canBattle = false;
+            (GuideArrow Feet, Vector3[] Stops) led = QuestHandler.CurrentStep switch
+            {
+                Quest1CollectAppleStep apples => (
+                    apples.arrowTut,
+                    [
+                        .. apples
+                            .appleContainer.foods.Where(apple => apple.Object.ActiveInHierarchy)
+                            .Select(apple => apple.Object.Position),
+                    ]
+                ),
+                Quest18FightNPCStep gym => (
+                    gym.arrowTut,
+                    [
+                        .. gym
+                            .npcsInQuestStep.Take(gym.npcNeedFightCount)
+                            .Select(trainer => trainer.Object.Position),
+                    ]
+                ),
+                var unknown => throw new InvalidOperationException($"{unknown} has no stops"),
+            };
+            var (feet, stops) = led;
+            var first = OffscreenMarkersCameraScript.Instance!.Target!.Position;
+            var far = stops.MaxBy(stop => Vector3.Distance(stop, first));
+            game.StandAt(far + (Here - far).WithY(0).Normalized() * 1.2f).Wait(0.5f);
+
+            var nearest = stops.MinBy(stop => Vector3.DistanceSquared(stop, Here));
+            Assert.True(
+                Vector3.Dot(feet.Object.Forward, (nearest - Here).WithY(0).Normalized()) > 0.9f,
+                $"From {Here} the arrow at the feet should point at {nearest}"
+            );
+            var edge = OffscreenMarkersCameraScript.Instance.Target!.Position;
+            Assert.True(
+                Vector2.Distance(edge.XZ(), nearest.XZ()) < 0.3f,
+                $"From {Here} the arrow at the edge leads to {edge}, not to the nearest stop {nearest}"
+            );
+            Assert.True(
+                Vector2.Distance(QuestPos.ins!.Object.Position.XZ(), nearest.XZ()) < 0.3f,
+                $"The quest's view looks at {QuestPos.ins.Object.Position}"
+            );
+        });
+
+    /// <summary>
     /// With someone standing at the foot of the stair, where no way leads round them near by, the arrow from a place
     /// points the same way whether its search has just spread there or came by from further off: it pointed at the
     /// dead end west of the stair, or back east, by how far the search had gone before. Nor does it lead to the edge

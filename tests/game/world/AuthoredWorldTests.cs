@@ -240,6 +240,42 @@ public class AuthoredWorldTests
         Assert.False(IsInHouse);
     }
 
+    /// <summary>
+    /// Surfing at Idol Isle's west beach, whose place to surf from is at 52.5,37, a surfer who pushes at the sand a
+    /// couple of cells north or south of its ring jumps off onto it, where the beach held them at the water's edge;
+    /// one who pushes along open water surfs on.
+    /// </summary>
+    [Fact]
+    public void A_surfer_who_pushes_at_a_beach_jumps_off_onto_it_wherever_a_body_stands_there() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: saved =>
+            {
+                Visits.StartOnCoast(saved);
+                saved.UserData.CanSurfing = true;
+            });
+            Hub.canBattle = false;
+            var harbour = Map
+                .SpecialAreas.OfType<SurfingAreaController>()
+                .First(shore => shore.Object.Position.X == 40.5f);
+            foreach (
+                var (x, z, key, lands) in (ReadOnlySpan<(float, float, Key, bool)>)
+                    [(50, 34, Key.D, true), (51, 39, Key.D, true), (50.5f, 39.5f, Key.S, false)]
+            )
+            {
+                if (Hub.state != GameState.Surfing)
+                    game.StandAt(harbour.Object.Position - 0.7f * harbour.Object.Forward)
+                        .Tap("Action_Surf", 2)
+                        .Wait(1.5f);
+                game.StandAt(new(x, harbour.pointEnd.Object.Position.Y, z)).Wait(0.5f);
+                game.Press(key, 1.5f).Wait(1.5f);
+                Assert.True(
+                    (Hub.state == GameState.BasicMovement) == lands && (!lands || Here.Y > -0.1f),
+                    $"Pushing {key} from {x}, {z} the surfer was left {Hub.state} at {Here}"
+                );
+            }
+        });
+
     static void Ride(Driver game, RidingArea edge)
     {
         var (place, outwards) = (edge.Object.Position, edge.Object.Forward);

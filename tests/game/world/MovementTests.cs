@@ -446,6 +446,112 @@ public class MovementTests
     }
 
     /// <summary>
+    /// South of Fernbrook's crystal and east of its middle, as on the way from it to Fitz, a push north goes on past
+    /// it: the crystal stood so near the hedge behind the blue house that a body wedged between the two, and the
+    /// player stood held there, pushing north or east, until they stepped back and went round its other side.
+    /// </summary>
+    [Fact]
+    public void Pushed_north_by_the_towns_crystal_the_player_goes_on_past_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            Hub.canBattle = false;
+            var crystal = Content.Maps.World(0)["waypoint_town"].Position;
+            List<string> held = [];
+            foreach (float east in (ReadOnlySpan<float>)[0.4f, 0.8f, 1.2f, 1.6f])
+            foreach (float south in (ReadOnlySpan<float>)[0.8f, 1.2f, 1.6f])
+            {
+                game.StandAt(crystal + new Vector3(east, 0, -south)).Wait(0.3f);
+                var from = Here;
+                game.Press(Key.W, 1);
+                if (Here.Z < crystal.Z)
+                    held.Add($"from {from - crystal}, held at {Here - crystal}");
+            }
+            Assert.True(held.Count == 0, string.Join("\n", held));
+        });
+
+    /// <summary>
+    /// Walked or ridden outwards from every cell along a world's edge where a body fits, woods and hedges included,
+    /// the body stays on the map: the woods that ran off the Vale's south edge had no wall there, and a player who
+    /// got in among the trees west of the yard walked off the map.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    public void Walking_or_riding_off_a_worlds_edge_stops_at_its_edge(int world, bool riding) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: world == 1 ? Visits.StartOnCoast : null);
+            Hub.canBattle = false;
+            if (riding)
+            {
+                Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+                Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+                game.Wait(1);
+            }
+            var map = Wayfinding.CurrentMap;
+            var (grid, ground) = (
+                map.Grid,
+                WalkField.Of(map.Colliders, HumanController.CapsuleRadius)
+            );
+            var body = Hub.player.characterController;
+            float stride = Hub.player.speed * (riding ? Hub.player._vehicleSpeed : 1) / 60;
+            var (low, high) = (
+                new Vector2(grid.First.X - 0.5f, grid.First.Y - 0.5f),
+                new Vector2(grid.Last.X + 0.5f, grid.Last.Y + 0.5f)
+            );
+            List<string> off = [];
+            foreach (var (cell, outwards) in EdgeCells(grid.First, grid.Last))
+            {
+                // Any place in the cell where a body fits.
+                var middle = cell * WalkField.SamplesPerCell;
+                var fits = new Content.CellArea(middle, middle)
+                    .Grown(WalkField.SamplesPerCell / 2 - 1)
+                    .Cells()
+                    .Where(ground.IsOpen)
+                    .Take(1)
+                    .ToList();
+                if (fits is not [var sample])
+                    continue;
+                body.Enabled = false;
+                Hub.player.Object.Position = WalkField
+                    .PointOf(sample)
+                    .WithY(ground.GroundAt(sample) + 0.02f);
+                Hub.player.Object.Rotation = Rotations.LookAlong(outwards);
+                body.Enabled = true;
+                for (int step = 0; step < 90; step++)
+                    body.Move(outwards * stride - Vector3.UnitY * 0.1f);
+                var at = Hub.player.Object.Position;
+                if (at.X < low.X || at.X > high.X || at.Z < low.Y || at.Z > high.Y || at.Y < -1)
+                    off.Add($"{WalkField.PointOf(sample)} to {at}");
+            }
+            Assert.True(
+                off.Count == 0,
+                $"Off the map from: {string.Join("; ", off.Take(8))} ({off.Count})"
+            );
+        });
+
+    /// <summary>The cells along an area's rim, each with the way out of it there; a corner's twice.</summary>
+    static IEnumerable<(Vector2Int Cell, Vector3 Outwards)> EdgeCells(
+        Vector2Int first,
+        Vector2Int last
+    )
+    {
+        for (int x = first.X; x <= last.X; x++)
+        {
+            yield return (new(x, first.Y), -Vector3.UnitZ);
+            yield return (new(x, last.Y), Vector3.UnitZ);
+        }
+        for (int z = first.Y; z <= last.Y; z++)
+        {
+            yield return (new(first.X, z), -Vector3.UnitX);
+            yield return (new(last.X, z), Vector3.UnitX);
+        }
+    }
+
+    /// <summary>
     /// Fernbrook's stairs north of the orchard have rails along x 7.5 and 9.5 up to the cliff's edge at z 38.5;
     /// the town bridge spans x 25.5 to 27.5 over the river, from z 25.5. The coast's terrace stairs have rails
     /// along x 19.5 and 21.5 up to the edge at z 50.5.
@@ -661,22 +767,25 @@ public class MovementTests
     /// rail: a start off the town bridge's south-west drifts a cell west first, and one off the fairground bridge's
     /// south-west stands a cell short of the road; the strip under the old stones' west side is walled off from
     /// the stairs' lane, and on their east side Dr Shard stands aside; the summit's waypoint stone stands by its
-    /// stairs' foot on the east.
+    /// stairs' foot on the east. Further out, a lamp stands by the top of the lighthouse's stairs on the west, and
+    /// south of the farm bridge's east end the river's bank comes out before the rail's end.
     /// </summary>
-    static readonly (string, float)[] Aside =
+    static readonly (string Name, float Side, float From)[] Aside =
     [
-        ("the town bridge from the south", -1),
-        ("the fairground bridge from the west", 1),
-        ("up the old stones' stairs", -1),
-        ("up the old stones' stairs", 1),
-        ("up the summit's stairs", 1),
+        ("the town bridge from the south", -1, 0),
+        ("the fairground bridge from the west", 1, 0),
+        ("up the old stones' stairs", -1, 0),
+        ("up the old stones' stairs", 1, 0),
+        ("up the summit's stairs", 1, 0),
+        ("down the lighthouse's stairs", 1, 2.2f),
+        ("the farm bridge from the east", -1, 2.2f),
     ];
 
     /// <summary>
     /// Pressing on through each mouth from either side, the player gets through, walking or riding: straight on
-    /// from beside a rail, a little clear of its line, where the body walked on past the rail's end into the corner
-    /// between the rail's outer side and the cliff or the water's edge and stood there; and aslant, at the mouth's
-    /// middle. On foot, a walk aslant up or down a flight that presses against its rail still stands there.
+    /// from beside a rail, a little clear of its line and up to twice the body's breadth clear of it, where the body
+    /// walked on past the rail's end into the corner between the rail's outer side and the cliff or the water's edge
+    /// and stood there; and aslant, at the mouth's middle and from further out. On foot, a walk aslant up or down a flight that presses against its rail still stands there.
     /// </summary>
     [Theory]
     [InlineData(0, false)]
@@ -717,12 +826,16 @@ public class MovementTests
                 foreach (float side in (ReadOnlySpan<float>)[-1, 1])
                 foreach (
                     var (before, aside, aslant) in (ReadOnlySpan<(float, float, bool)>)
-                        [(2.5f, 1.6f, false), (2, 2, true)]
+                        [(2.5f, 1.6f, false), (2.5f, 2.2f, false), (2, 2, true), (2.5f, 2.6f, true)]
                 )
                 {
                     if (
-                        Array.Exists(Aside, skipped => skipped == (name, side))
-                        || (aslant && !rides && name.Contains("stairs"))
+                        Array.Exists(
+                            Aside,
+                            skipped =>
+                                (skipped.Name, skipped.Side) == (name, side)
+                                && aside >= skipped.From
+                        ) || (aslant && !rides && name.Contains("stairs"))
                     )
                         continue;
                     var start = mouth - way * before + across * side * aside;

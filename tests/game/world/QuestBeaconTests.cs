@@ -77,6 +77,58 @@ public class QuestBeaconTests
         });
 
     /// <summary>
+    /// Nor does a player who stands just behind someone and a little aside wear that person's mark beside their head,
+    /// with the person's name gone under them: behind Fitz in the windmill's field it read as his, left where he had
+    /// first stood. It hides while it is drawn over any of the player.
+    /// </summary>
+    [Fact]
+    public void A_quest_mark_over_a_person_hides_while_it_is_drawn_beside_the_player_s_head() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            Hub.canBattle = true;
+            var camera = Camera.Main!;
+            var spot = new Vector3(0, 0, 4);
+            var beacon = MarkedGuard(spot).Marker;
+            game.Wait(0.5f);
+            var sign = beacon.ShownSign!.Value;
+            var mark = camera.WorldToScreen(sign);
+            // The mark is drawn 0.84 wide, at a hundred units to the metre.
+            const float HalfMark = 0.42f;
+            float width =
+                camera.WorldToScreen(sign + Vector3.UnitX * HalfMark).X
+                - camera.WorldToScreen(sign - Vector3.UnitX * HalfMark).X;
+
+            // Behind them with the face level with the mark, and aside so far that the mark's middle is off the face.
+            float face = Hub.player.DrawnHeight * 0.8f;
+            float behind = 0.5f;
+            while (
+                behind < 10 && camera.WorldToScreen(spot + new Vector3(0, face, behind)).Y < mark.Y
+            )
+                behind += 0.1f;
+            float aside = 0;
+            while (
+                aside < 2
+                && camera.WorldToScreen(spot + new Vector3(aside, face, behind)).X - mark.X
+                    < width * 1.1f
+            )
+                aside += 0.02f;
+            game.StandAt(spot + new Vector3(aside, 0, behind)).Wait(0.5f);
+            var (player, seen) = (
+                SignClearance.AreaOf(camera, Hub.player),
+                camera.WorldToScreen(sign)
+            );
+            Assert.True(
+                player.Min.X < seen.X + width / 2 && player.Max.Y > seen.Y,
+                $"the fixture should stand the player's figure {player} under the mark's edge at {seen}"
+            );
+            Assert.Null(beacon.ShownSign);
+
+            game.StandAt(spot + new Vector3(3, 0, 0)).Wait(0.5f);
+            Assert.NotNull(beacon.ShownSign);
+        });
+
+    /// <summary>
     /// A quest mark over a person rests just over their name and goes with them, and stays there though someone
     /// else stands behind them where the mark hangs across their face: lifted over that face it would read as theirs.
     /// </summary>
@@ -232,12 +284,7 @@ public class QuestBeaconTests
     static UiElement PointTheEdgeArrow(Driver game, Vector3 goal)
     {
         game.EnterYard().Wait(0.5f);
-        Map.npcHolder.With(
-            new SceneObject("Far stop")
-                .At(Camera.Main!.Object.Position + goal)
-                .Add<OffscreenMarker>()
-                .Object
-        );
+        Map.npcHolder.With(Goal(Camera.Main!.Object.Position + goal));
         game.Wait(0.2f);
         return Hub.guiManager.HomeScreen.indicatorArrow;
     }
@@ -524,6 +571,8 @@ public class QuestBeaconTests
                             game.WinBattle();
                         else if (game.CanTap("Dialogue_Next"))
                             game.Tap("Dialogue_Next");
+                        else if (game.CanTap("Box_open"))
+                            game.OpenGiftBox();
                         return StoryWorld.IsCalm && !Battles.IsOn;
                     },
                     120,
@@ -929,7 +978,7 @@ public class QuestBeaconTests
     }
 
     /// <summary>A guard standing there, with a quest mark over him.</summary>
-    static (EnemyController Person, OffscreenMarker Marker) MarkedGuard(Vector3 spot)
+    static (EnemyController Person, QuestBeacon Marker) MarkedGuard(Vector3 spot)
     {
         var person = EnemyController.TemplateOf("people/town/guard").Build();
         Map.npcHolder.With(person.Object.At(spot));

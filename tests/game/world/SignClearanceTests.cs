@@ -112,12 +112,7 @@ public class SignClearanceTests
                 Hub.guiManager.HomeScreen.joystick.Background.ScreenRect.Center
             );
             // Something far off to the east puts the quest arrow at the screen's right edge.
-            Map.npcHolder.With(
-                new SceneObject("Far stop")
-                    .At(Camera.Main!.Object.Position + new Vector3(60, 0, 0))
-                    .Add<OffscreenMarker>()
-                    .Object
-            );
+            Map.npcHolder.With(Goal(Camera.Main!.Object.Position + new Vector3(60, 0, 0)));
             game.Wait(0.2f);
             // The arrow slides off a name put under it, which then reads.
             var byTheArrow = Place(

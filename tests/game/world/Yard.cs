@@ -26,6 +26,14 @@ static class Yard
 
     public static MainMapController Map => Hub.worldMapController.mainMapController;
 
+    /// <summary>A stop for the arrows to lead to, standing there.</summary>
+    public static SceneObject Goal(Vector3 at)
+    {
+        var stop = new SceneObject("Far stop").At(at);
+        stop.Add<QuestPos>().Gather([], () => stop);
+        return stop;
+    }
+
     public static WorldTextAssetsSO Layouts => AssetsSO.Instance.textAssetsSO.worldTextAssetsSO;
 
     /// <param name="level">Of the starter, whose form the follower takes.</param>

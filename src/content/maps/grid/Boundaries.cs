@@ -70,6 +70,42 @@ public static class Boundaries
                 )
             );
         }
+        if (!map.IsRoom)
+            AddBounds(map, height);
+    }
+
+    /// <summary>
+    /// A wall all round an outdoor map's drawn grid; a room's own walls close it. The walls between regions stand where the ground that may be walked meets
+    /// something else, and woods and hedges are walked by nobody, so none stood where they run off the map's edge:
+    /// a body that got in among the trees there walked off the map, as off the Vale's south edge west of the yard.
+    /// </summary>
+    static void AddBounds(AuthoredMap map, float height)
+    {
+        var (first, last) = (map.Grid.First, map.Grid.Last);
+        var (low, high) = (
+            new Vector2(first.X - 0.5f, first.Y - 0.5f),
+            new Vector2(last.X + 0.5f, last.Y + 0.5f)
+        );
+        foreach (
+            var (from, to) in (ReadOnlySpan<(Vector2, Vector2)>)
+                [
+                    (low, new(high.X, low.Y)),
+                    (new(low.X, high.Y), high),
+                    (low, new(low.X, high.Y)),
+                    (new(high.X, low.Y), high),
+                ]
+        )
+        {
+            var (middle, step) = ((from + to) / 2, to - from);
+            map.Colliders.Add(
+                new(
+                    new(middle.X, height / 2 - FloorThickness, middle.Y),
+                    new Vector3(WallThickness, height, step.Length()),
+                    new(0, MathF.Round(MathF.Atan2(step.X, step.Y) * Maths.Rad2Deg), 0),
+                    isFromDecor: false
+                )
+            );
+        }
     }
 
     /// <summary>The outline of every region that has one footing and one level, in half cells.</summary>

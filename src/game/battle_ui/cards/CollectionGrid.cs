@@ -3,11 +3,11 @@ using static Vexlor.Game.BattleUI.BattleContext;
 namespace Zel;
 
 /// <summary>
-/// The player's monsters in whole rows of four, with the empty cards last. While the player picks, no card
-/// moves: one taken out leaves its place empty and one put back fills the place it left, so that every tap
-/// lands on the card it was aimed at. Once the player's hands have rested a moment, the cards close up;
-/// a tap on a place left empty closes them up at once, and takes the card that comes into it, as a
-/// player who taps the first card again and again means.
+/// The player's monsters in whole rows of four, with the empty cards last. A card taken out leaves its place
+/// empty, and one put back fills the place it left, until the player's hands rest for a blink; then the
+/// cards close up. A tap already aimed as they slide lands on the card that stood under it, and a tap on a
+/// place left empty closes them up at once and takes the card that comes into it, as a player who taps the
+/// first card again and again means.
 /// </summary>
 public sealed class CollectionGrid : Grid
 {
@@ -15,12 +15,22 @@ public sealed class CollectionGrid : Grid
     const int FewestCards = 12;
     const float CloseUpSeconds = 0.25f;
 
-    /// <summary>Longer than a player takes between the taps of one line-up: at a second, the cards slid under taps already aimed.</summary>
-    const float RestSeconds = 2;
+    /// <summary>
+    /// A blink after the card lands: at two seconds, the gap stood long enough to be looked at, the first
+    /// card's place empty and the others a place on.
+    /// </summary>
+    const float RestSeconds = 0.5f;
+
+    /// <summary>How long after the cards close up a tap still goes by where they stood: one aimed before they slid.</summary>
+    const float AimedSeconds = 0.6f;
 
     readonly int fewestCards;
     readonly Dictionary<int, MonsterCardPickup> placeLeft = [];
     readonly GapCloser closer;
+
+    /// <summary>The cards in the order shown before they last closed up, and when that was.</summary>
+    MonsterCardPickup[] shownBefore = [];
+    float closedAt = float.NegativeInfinity;
 
     public CollectionGrid(int fewestCards = FewestCards)
         : base(Across)
@@ -64,6 +74,7 @@ public sealed class CollectionGrid : Grid
         }
         Cards.Clear();
         placeLeft.Clear();
+        shownBefore = [];
     }
 
     /// <summary>Keeps the place of a card whose monster goes into the line-up, until the player rests.</summary>
@@ -91,6 +102,19 @@ public sealed class CollectionGrid : Grid
         return Cards[index] is { IsFilled: true } coming ? coming : null;
     }
 
+    /// <summary>The card that a tap on <paramref name="tapped"/> was aimed at: while the cards slide, the one that stood there.</summary>
+    public MonsterCardPickup AimedAt(MonsterCardPickup tapped)
+    {
+        int index = Cards.IndexOf(tapped);
+        return
+            Time.RealSeconds - closedAt < AimedSeconds
+            && index >= 0
+            && index < shownBefore.Length
+            && shownBefore[index] is { IsFilled: true } stood
+            ? stood
+            : tapped;
+    }
+
     /// <summary>Slides the filled cards up over the empty places, in their order.</summary>
     void CloseGaps()
     {
@@ -103,6 +127,7 @@ public sealed class CollectionGrid : Grid
         if (order.SequenceEqual(Cards))
             return;
 
+        (shownBefore, closedAt) = ([.. Cards], Time.RealSeconds);
         var before = Cards.ToDictionary(
             card => card,
             card => card.Element.LocalPosition.AsVector2()

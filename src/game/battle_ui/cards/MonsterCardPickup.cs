@@ -58,12 +58,16 @@ public sealed class MonsterCardPickup : MonsterCardBase
 
     public override void OnClick_Event()
     {
-        if (!IsFilled)
-        {
-            (Object.Parent as CollectionGrid)?.CardComingTo(this)?.OnClick_Event();
-            return;
-        }
+        var grid = Object.Parent as CollectionGrid;
+        var aimed = grid?.AimedAt(this) ?? this;
+        if (aimed.IsFilled)
+            aimed.Act();
+        else
+            grid?.CardComingTo(aimed)?.Act();
+    }
 
+    void Act()
+    {
         if (isDisable)
             Editor?.ShowCardHightLight(id);
         else if (action == PickUpAction.Select)

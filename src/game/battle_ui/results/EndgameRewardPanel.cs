@@ -35,6 +35,9 @@ public sealed class EndgameRewardPanel : Component
         var tile = Kit.Tile(168)
             .Show(Sprite.Icon(icon), tone: onOpened is null ? Tone.Paper : Tone.Gold);
         (line.itemIcon, line.countTxt) = (tile.Icon, tile.Amount);
+        // The count swells about the corner that it is written into: about its middle, a short one such as
+        // the diamonds' "1" stood half out of its tile as it swelled.
+        line.countTxt.Pivot = Anchor.BottomRight;
         line.btn = Kit.Tappable(
             onOpened is null ? line.OnClick_Btn : line.OnClick_GetGiftBox + onOpened,
             Kit.Column(

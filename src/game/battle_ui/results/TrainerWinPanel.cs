@@ -185,7 +185,7 @@ public sealed partial class TrainerWinPanel : Component
         Preview.StartViewAction();
     }
 
-    /// <summary>A gift-box screen takes the player back to the world itself.</summary>
+    /// <summary>A box won goes with the player, to be opened once its giver has spoken.</summary>
     void Leave(int boxes)
     {
         if (isLeaving)
@@ -193,14 +193,12 @@ public sealed partial class TrainerWinPanel : Component
 
         isLeaving = true;
         Preview.EndViewMonster();
-        if (giftBoxRwd.Object.ActiveSelf || giftBoxRareRwd.Object.ActiveSelf)
-            Hub.guiManager.ShowOpenBoxScreen(
-                giftBoxRwd.Object.ActiveSelf ? 0 : 1,
-                showAd: false,
-                inBattle: true,
-                boxes
-            );
-        else
-            Hub.ReturnFromBattle();
+        int? box =
+            giftBoxRwd.Object.ActiveSelf ? ItemIds.NormalBox
+            : giftBoxRareRwd.Object.ActiveSelf ? ItemIds.EpicBox
+            : null;
+        if (box is { } won && Encounter.npc is { } giver)
+            giver.HandOverBoxes(won, boxes);
+        Hub.ReturnFromBattle();
     }
 }

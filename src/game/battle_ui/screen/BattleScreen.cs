@@ -7,6 +7,9 @@ namespace Zel;
 public sealed partial class BattleScreen : Component
 {
     const float VersusSeconds = 2.8f;
+
+    /// <summary>The longest that the versus waits for a cover to lift, should one be left up.</summary>
+    const float CoverPatience = 10;
     const float FirstPickDelay = 0.5f;
     const float NextPickDelay = 1;
     const float ThrowSeconds = 3;
@@ -120,9 +123,25 @@ public sealed partial class BattleScreen : Component
         Hub.guiManager.TempDisableTopMenu();
         catchPanel.uITransition.Enabled = true;
         catchPanel.isCatchFirst = false;
-        versusPanel.SetActive(true);
-        Timer.Schedule(this, VersusSeconds, ShowPickPanel, update: true);
+        StartRoutine(ShowVersus());
         ShowFreeSkillSwitch();
+    }
+
+    /// <summary>
+    /// The versus stands its time as the player sees it: from when the battle's cover lifts, and a frame that
+    /// took seconds to draw counts as no more than a blink. Counted from its start on the clock, the first
+    /// frames of a Vexlor met for the first time, or of the first battle after a start, ate it whole under
+    /// the cover: the battle opened on a plain page, and then the line-up.
+    /// </summary>
+    IEnumerator<Wait> ShowVersus()
+    {
+        versusPanel.SetActive(true);
+        var cover = SingletonSceneManager.Instance;
+        for (float covered = 0; cover.IsBusy && covered < CoverPatience; covered += Time.RealDelta)
+            yield return Wait.NextFrame;
+        for (float seen = 0; seen < VersusSeconds; seen += Time.RealDelta)
+            yield return Wait.NextFrame;
+        ShowPickPanel();
     }
 
     /// <summary>

@@ -94,12 +94,12 @@ public sealed partial class GuiManager : Component
     public void ShowComingSoon() => comingSoonPopup.Show();
 
     /// <param name="giftType">0 common, 1 rare, 2 legendary.</param>
-    public void ShowOpenBoxScreen(int giftType, bool showAd, bool inBattle = false, int count = 1)
+    public void ShowOpenBoxScreen(int giftType, bool showAd, int count = 1)
     {
         if (giftBoxPanel.Object.ActiveSelf)
             return;
         giftBoxPanel.SetActive(true);
-        giftBoxPanel.Show(giftType, showAd, inBattle, count);
+        giftBoxPanel.Show(giftType, showAd, count);
 
         if (giftType == 0)
             AchievementHandler.OnPerformAchievementQuest(AchievementType.OpenBoxCommon, 1, -1);

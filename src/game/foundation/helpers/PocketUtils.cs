@@ -35,15 +35,20 @@ public static class PocketUtils
         Vector3 eulerAngles
     ) => $"{startPos}{endPos}{eulerAngles}";
 
-    /// <summary>The suffix of a place that is counted from 0.</summary>
-    public static string GetOrdinalNumber(int id) =>
-        id switch
+    /// <summary>The suffix of a place that is counted from 0: 1st, 2nd, 3rd, 11th, 12th, 13th, 21st.</summary>
+    public static string GetOrdinalNumber(int id)
+    {
+        int number = id + 1;
+        if (number % 100 is >= 11 and <= 13)
+            return "th";
+        return (number % 10) switch
         {
-            0 => "st",
-            1 => "nd",
-            2 => "rd",
+            1 => "st",
+            2 => "nd",
+            3 => "rd",
             _ => "th",
         };
+    }
 
     /// <summary>How much a view must shrink to fit a screen narrower than the one it was drawn for.</summary>
     public static float GetAspectFactor(float targetAspect, float currentAspect) =>

@@ -1,10 +1,8 @@
 namespace Vexlor.Game.Foundation;
 
-/// <summary>Points the home screen's arrow at the first marked object.</summary>
+/// <summary>Points the home screen's arrow at the step's goal, where the arrow at the player's feet leads too.</summary>
 public sealed class OffscreenMarkersCameraScript : Component
 {
-    readonly List<OffscreenMarker> _trackedObjects = [];
-
     /// <summary>The main camera's script, added when first asked for. None without a main camera.</summary>
     public static OffscreenMarkersCameraScript? Instance =>
         Camera.Main?.Object is { } camera
@@ -24,25 +22,15 @@ public sealed class OffscreenMarkersCameraScript : Component
         }
     }
 
-    /// <summary>Where the arrow leads, whether or not it is drawn.</summary>
-    public SceneObject? Target => _trackedObjects.Count > 0 ? _trackedObjects[0].Object : null;
+    /// <summary>
+    /// Where the arrow leads, whether or not it is drawn: the goal of the step that is followed, as the arrow at the
+    /// feet. Led to the first quest mark switched on, it could point elsewhere than that arrow, and a player who
+    /// followed one and then the other walked loops.
+    /// </summary>
+    public SceneObject? Target => QuestPos.ins?.Goal;
 
     /// <summary>Sets <see cref="CanDraw"/>, in a scene that has a camera.</summary>
     public static void Allow(bool canDraw) => Instance?.CanDraw = canDraw;
-
-    public void Register(OffscreenMarker om)
-    {
-        if (_trackedObjects.Contains(om))
-            Log.Warning($"The tracked objects list already contains {om}");
-        else
-            _trackedObjects.Add(om);
-    }
-
-    public void Remove(OffscreenMarker om)
-    {
-        if (!_trackedObjects.Remove(om))
-            Log.Warning($"The tracked objects list does not contain {om}");
-    }
 
     protected override void OnFrame()
     {

@@ -19,16 +19,13 @@ partial class AccountPopup
     public static AccountPopup CreatePage(Action onEditAvatar) =>
         new Template<AccountPopup>(page => page.Content(onEditAvatar)).Build();
 
-    static Image Figure(string icon, Label value) =>
-        Kit.Well(Kit.Stack(Kit.Icon(icon)), value.OneLine()).Width(260).Grow();
-
     /// <summary>
-    /// A rank of the arena, under the name of its mode: two cells that both read "Rank." left the player
-    /// to guess which was which.
+    /// A figure under what it counts: the worlds reached, and the place in each mode of the arena. Bare
+    /// figures, or two that both read "Rank.", left the player to guess which was which.
     /// </summary>
-    static Image RankFigure(string icon, string mode, Label value) =>
+    static Image Figure(string icon, string caption, Label value) =>
         Kit.Well(
-                Kit.Row(Kit.Icon(icon), Kit.Text(mode, TextStyle.Caption).OneLine())
+                Kit.Row(Kit.Icon(icon), Kit.Text(caption, TextStyle.Caption).OneLine())
                     .Gap(Theme.SmallGap),
                 value.OneLine()
             )
@@ -40,9 +37,9 @@ partial class AccountPopup
         return Kit.Column(
             Identity(onEditAvatar),
             Kit.Row(
-                Figure("menu/map", exploreTxt = Kit.Label()),
-                RankFigure("menu/arena", "Battle_single", pvp1vs1Txt = Kit.Label()),
-                RankFigure("menu/team", "Battle_double", pvp2vs2Txt = Kit.Label())
+                Figure("menu/map", "Map", exploreTxt = Kit.Label()),
+                Figure("menu/arena", "Battle_single", pvp1vs1Txt = Kit.Label()),
+                Figure("menu/team", "Battle_double", pvp2vs2Txt = Kit.Label())
             ),
             guestActions = Kit.Column(
                 Kit.Text("Account_guest_hint", TextStyle.Caption),

@@ -1,28 +1,40 @@
+using Vexlor.API;
+
 namespace Vexlor.Game.Home;
 
 /// <summary>Who the player is, and the ways to link, change or leave their account.</summary>
 public sealed partial class AccountPopup : BasePopup
 {
-    const int SoloRank = 10;
-    const int DuoRank = 1000;
-
     string userIdCached = "";
 
     static AccountManager Account => AccountManager.Instance;
 
-    public void ShowData(string username, string userId, int explore, int vs1, int vs2)
+    static DataConfigManager Texts => DataConfigManager.Instance;
+
+    /// <param name="explore">The worlds that the player has reached.</param>
+    /// <param name="vs1">A place on the arena's ladder, from 0; none before the player has one.</param>
+    public void ShowData(string username, string userId, int explore, int? vs1, int? vs2)
     {
-        var texts = DataConfigManager.Instance;
         userIdCached = userId;
-        usernameTxt.Text = $"<color=orange>{texts.GetLocalize("Username")}:</color> {username}";
+        usernameTxt.Text = $"<color=orange>{Texts.GetLocalize("Username")}:</color> {username}";
         userIdTxt.Text =
-            $"<color=orange>{texts.GetLocalize("UserID")}:</color> {userId} <sprite=0>";
-        exploreTxt.Text = $"{texts.GetLocalize("Map")}. {explore}";
-        pvp1vs1Txt.Text = $"{texts.GetLocalize("Rank")}. {vs1}";
-        pvp2vs2Txt.Text = $"{texts.GetLocalize("Rank")}. {vs2}";
+            $"<color=orange>{Texts.GetLocalize("UserID")}:</color> {userId} <sprite=0>";
+        exploreTxt.Text = string.Format(
+            Texts.GetLocalize("Account_worlds_seen"),
+            explore,
+            WorldCount
+        );
+        pvp1vs1Txt.Text = PlaceWords(vs1);
+        pvp2vs2Txt.Text = PlaceWords(vs2);
         ChangeAvatar();
         ShowLoginButtons();
     }
+
+    /// <summary>1st, 2nd, 31st; and a word for no place at all.</summary>
+    static string PlaceWords(int? place) =>
+        place is { } rank and >= 0
+            ? $"{rank + 1}{PocketUtils.GetOrdinalNumber(rank)}"
+            : Texts.GetLocalize("Account_unranked");
 
     public void ChangeAvatar() => avatarIcon.Refresh();
 
@@ -75,9 +87,26 @@ public sealed partial class AccountPopup : BasePopup
 
     protected override void OnEnable()
     {
-        var player = DataRuntimeManager.Instance.UserData;
-        ShowData(player.UserName, player.UserId, player.Bag.BadgesCount + 1, SoloRank, DuoRank);
+        var data = DataRuntimeManager.Instance;
+        var player = data.UserData;
+        int worlds = data.WorldData.world.Count(map => map.completeIntroMap);
+        ShowData(player.UserName, player.UserId, worlds, null, null);
+
+        // Both modes climb the one ladder. A player whom the story has not yet brought to the arena is on no
+        // ladder, and a look at their account does not put them on one.
+        if (!data.OtherData.ShowBattleBtn)
+            return;
+        pvp1vs1Txt.Text = pvp2vs2Txt.Text = Texts.GetLocalize("Account_place_asked");
+        Account.GetPlayerPvPCard(ShowPlace);
     }
+
+    void ShowPlace(Info card)
+    {
+        if (IsRunning)
+            pvp1vs1Txt.Text = pvp2vs2Txt.Text = PlaceWords(card.rank);
+    }
+
+    static int WorldCount => AssetLibrary.Load<WorldChart[]>(WorldChart.ResourcePath).Length;
 
     protected override void OnDisable()
     {

@@ -15,7 +15,6 @@ public sealed partial class GiftBoxPanel : Component
 
     /// <summary>The box is an offer, which may be turned down.</summary>
     public bool ads;
-    public bool inBattle;
     public GiftBoxController? giftBoxController;
 
     /// <summary>Runs once, when the opening on show is closed.</summary>
@@ -23,9 +22,9 @@ public sealed partial class GiftBoxPanel : Component
 
     static GameplaySceneManager Hub => GameplaySceneManager.Instance;
 
-    public void Show(int _giftType, bool _ads, bool _inBattle, int _count)
+    public void Show(int _giftType, bool _ads, int _count)
     {
-        (giftType, ads, inBattle, count) = (_giftType, _ads, _inBattle, _count);
+        (giftType, ads, count) = (_giftType, _ads, _count);
         onClosed = null;
         OffscreenMarkersCameraScript.Allow(false);
         GameplaySceneManager.HoldWorld(this, true);
@@ -71,11 +70,6 @@ public sealed partial class GiftBoxPanel : Component
         giftBoxController = null;
         SetActive(false);
         GameplaySceneManager.HoldWorld(this, false);
-        if (inBattle)
-        {
-            Hub.ReturnFromBattle();
-            Hub.characterView.EndViewBadges();
-        }
         onClosed?.Invoke();
     }
 

@@ -4,7 +4,7 @@ namespace Vexlor.Game.Home;
 public static class DailyGoals
 {
     public static bool HasDailyClaim =>
-        DailyQuestUIData.All().Any(quest => quest.CanReciveReward)
+        DailyQuestUIData.Offered().Any(quest => quest.CanReciveReward)
         || DailyAchievementUIData.All().Any(gift => gift.CanReciveReward);
 
     public static bool HasWeeklyClaim =>

@@ -14,7 +14,7 @@ public sealed class DailyQuestTab : GoalListTab
             .Gap(Theme.SmallGap)
     );
 
-    protected override IEnumerable<QuestUIData> Goals => DailyQuestUIData.All();
+    protected override IEnumerable<QuestUIData> Goals => DailyQuestUIData.Offered();
 
     void ReloadUi()
     {

@@ -18,6 +18,24 @@ public sealed class DailyQuestUIData(int index) : QuestUIData(index)
     public static IEnumerable<DailyQuestUIData> All() =>
         Config.DailyQuestDataConfigs.Select((_, row) => new DailyQuestUIData(row));
 
+    /// <summary>
+    /// The day's quests that the player can do: one for a game that is not open yet, or for the arena or
+    /// fusion before the story has taught them, waited all day at 0. Each keeps its place in the table, so its
+    /// record is the same once it is offered.
+    /// </summary>
+    public static IEnumerable<DailyQuestUIData> Offered() =>
+        All().Where(quest => CanBeDone(quest.dataConfig.type));
+
+    public static bool CanBeDone(DailyQuestType type) =>
+        type switch
+        {
+            DailyQuestType.PlayMinigame => MinigameEntrance.CanPlayAny,
+            DailyQuestType.Fishing => GuiManager.HasScreen(GuiManager.GUIScreenType.FishingScreen),
+            DailyQuestType.PlayPvp => Player.OtherData.ShowBattleBtn,
+            DailyQuestType.MergeMonster => !Player.OtherData.TutFusion,
+            _ => true,
+        };
+
     protected override void OnClaimed()
     {
         WeeklyQuestHandle.OnPerformWeeklyQuest(WeeklyQuestType.CompleteDaily);

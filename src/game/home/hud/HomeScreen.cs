@@ -161,7 +161,7 @@ public sealed partial class HomeScreen : BaseScreen
         const float FarOff = 40;
         if (
             GameplaySceneManager.InstanceOrNone is not { player: { } player } hub
-            || hub.worldMapController.ShownGround?.EdgeWays is not { } ways
+            || hub.worldMapController.ShownGround?.Ways is not { } ways
         )
             return null;
         var from = player.Object.Position;

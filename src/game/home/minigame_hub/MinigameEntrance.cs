@@ -9,6 +9,16 @@ public static class MinigameEntrance
 
     static SingletonSceneManager Switcher => SingletonSceneManager.Instance;
 
+    /// <summary>The games of the hub, in its order.</summary>
+    public enum Game
+    {
+        RockPaperScissors,
+        Digging,
+        Sorting,
+        Race,
+        Skating,
+    }
+
     /// <summary>Whether the game has this scene. If not, the player is told that it is on its way.</summary>
     public static bool IsOpen(string sceneName) => OrComingSoon(Scenes.IsRegistered(sceneName));
 
@@ -16,9 +26,38 @@ public static class MinigameEntrance
     public static bool IsOpen(GuiManager.GUIScreenType screen) =>
         OrComingSoon(GuiManager.HasScreen(screen));
 
+    /// <summary>Whether this build has the game at all. It says nothing to the player.</summary>
+    public static bool IsBuilt(Game game) =>
+        game switch
+        {
+            Game.RockPaperScissors => GuiManager.HasScreen(GuiManager.GUIScreenType.RPSScreen),
+            Game.Digging => Scenes.IsRegistered(SceneNames.Digging),
+            Game.Sorting => GuiManager.HasScreen(GuiManager.GUIScreenType.SortGameScreen),
+            Game.Race => Scenes.IsRegistered(SceneNames.MonsterRace),
+            _ => Scenes.IsRegistered(SceneNames.Skating),
+        };
+
+    /// <summary>The badge that opens the game in the hub; rock, paper, scissors needs none.</summary>
+    public static int? BadgeFor(Game game) =>
+        game switch
+        {
+            Game.RockPaperScissors => null,
+            Game.Digging or Game.Sorting => 0,
+            Game.Race => 1,
+            _ => 3,
+        };
+
+    public static bool HasBadgeFor(Game game) =>
+        BadgeFor(game) is not { } badge
+        || DataRuntimeManager.Instance.UserData.Bag.HasBadges(badge);
+
+    /// <summary>Whether the player could start some minigame today.</summary>
+    public static bool CanPlayAny =>
+        Enum.GetValues<Game>().Any(game => IsBuilt(game) && HasBadgeFor(game));
+
     public static void RockPaperScissors(bool fromWorld)
     {
-        if (!IsOpen(GuiManager.GUIScreenType.RPSScreen))
+        if (!IsOpen(Game.RockPaperScissors))
             return;
         Records.rpsDataRuntime.hasPlayed |= fromWorld;
         if (fromWorld)
@@ -28,7 +67,7 @@ public static class MinigameEntrance
 
     public static void Sorting(bool isReported)
     {
-        if (!IsOpen(GuiManager.GUIScreenType.SortGameScreen))
+        if (!IsOpen(Game.Sorting))
             return;
         Records.sortGameDataRuntime.hasPlayed = true;
         if (isReported)
@@ -38,7 +77,7 @@ public static class MinigameEntrance
 
     public static void Digging(bool fromWorld)
     {
-        if (!IsOpen(SceneNames.Digging))
+        if (!IsOpen(Game.Digging))
             return;
         Records.diggingDataRuntime.hasPlayed |= fromWorld;
         Report("Digging");
@@ -49,7 +88,7 @@ public static class MinigameEntrance
     /// <param name="allWon">Is shown when no course is left.</param>
     public static void Race(CompleteRacePopup allWon)
     {
-        if (!IsOpen(SceneNames.MonsterRace))
+        if (!IsOpen(Game.Race))
             return;
         var race = Records.monsterRaceDataRuntime;
         race.hasPlayed = true;
@@ -67,7 +106,7 @@ public static class MinigameEntrance
 
     public static void Skating(bool forStory)
     {
-        if (!IsOpen(SceneNames.Skating))
+        if (!IsOpen(Game.Skating))
             return;
         Records.iceSkatingDataRuntime.hasPlayed = true;
         DataRuntimeManager.Instance.isSkatingQuest = forStory;
@@ -75,6 +114,8 @@ public static class MinigameEntrance
         FadeMusicOut();
         Switcher.LoadAdditiveSkatingScene();
     }
+
+    static bool IsOpen(Game game) => OrComingSoon(IsBuilt(game));
 
     static bool OrComingSoon(bool isOpen)
     {

@@ -8,9 +8,13 @@ partial class MinigamePanel
     UiElement lockMinigameGO = null!;
     Button btnMinigame = null!;
 
+    /// <summary>Stands where Play would, for a game that is not open yet, and says so again when tapped.</summary>
+    Button btnComingSoon = null!;
+
     /// <param name="game">Names its icon, and its texts "Minigame_{game}" and "Minigame_{game}_hint".</param>
+    /// <param name="onPlay">Also answers a tap on the row of a game that is not open yet.</param>
     /// <param name="badge">The badge that opens it, pictured on its lock.</param>
-    public static MinigamePanel Create(string game, Tone tone, Action onPlay, int badge = 0) =>
+    public static MinigamePanel Create(string game, Tone tone, Action onPlay, int? badge = null) =>
         new Template<MinigamePanel>(row =>
             Kit.Card(
                     tone,
@@ -30,13 +34,22 @@ partial class MinigamePanel
                                             onPlay
                                         )
                                         .Named($"Play {game}")
+                                        .MinSize(210, Theme.ButtonHeight),
+                                    row.btnComingSoon = Kit.Button(
+                                            Tone.Neutral,
+                                            "control/clock",
+                                            "Minigame_soon",
+                                            onPlay
+                                        )
+                                        .Named($"Soon {game}")
                                         .MinSize(210, Theme.ButtonHeight)
+                                        .Hidden()
                                 )
                                 .Width(220)
                         )
                         .Grow()
                 )
-                .With(row.lockMinigameGO = Lock(badge))
+                .With(row.lockMinigameGO = Lock(badge ?? 0))
         ).Build();
 
     static Image Lock(int badge) =>

@@ -52,5 +52,17 @@ public sealed partial class MinigamePanel : Component
         btnMinigame.Hidden(isLock).Interactable = !isLock;
     }
 
+    /// <summary>After <see cref="SetIsLock"/>: a game that is not open yet has nothing to unlock.</summary>
+    public void SetIsComingSoon(bool isComingSoon)
+    {
+        btnComingSoon.SetActive(isComingSoon);
+        if (!isComingSoon)
+            return;
+        timerTxt.SetActive(false);
+        ticketPanel.SetActive(false);
+        lockMinigameGO.SetActive(false);
+        btnMinigame.Hidden(true).Interactable = false;
+    }
+
     public void ShowFreePlays(bool shown) => ticketPanel.SetActive(shown);
 }

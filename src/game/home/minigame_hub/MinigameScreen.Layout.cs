@@ -18,25 +18,25 @@ partial class MinigameScreen
                 "dig",
                 Tone.Main,
                 screen.OnClick_StartDigging,
-                DiggingBadge
+                MinigameEntrance.BadgeFor(MinigameEntrance.Game.Digging)
             ),
             screen.monsterSortPanel = MinigamePanel.Create(
                 "sort",
                 Tone.Epic,
                 screen.OnClick_MonsterSort,
-                SortingBadge
+                MinigameEntrance.BadgeFor(MinigameEntrance.Game.Sorting)
             ),
             screen.monsterRacingPanel = MinigamePanel.Create(
                 "race",
                 Tone.Info,
                 screen.OnClick_StartMonsterRacing,
-                RaceBadge
+                MinigameEntrance.BadgeFor(MinigameEntrance.Game.Race)
             ),
             screen.iceSkatingPanel = MinigamePanel.Create(
                 "skate",
                 Tone.Advert,
                 screen.OnClick_StartIceSkating,
-                SkatingBadge
+                MinigameEntrance.BadgeFor(MinigameEntrance.Game.Skating)
             ),
         ];
         var list = Kit.Column([.. rows.Select(row => row.Grow())]);

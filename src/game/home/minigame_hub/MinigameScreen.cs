@@ -3,27 +3,35 @@ namespace Vexlor.Game.Home;
 /// <summary>Lists the minigames. Badges open them, and three are played with free plays that refill.</summary>
 public sealed partial class MinigameScreen : BaseScreen
 {
-    const int DiggingBadge = 0;
-    const int SortingBadge = 0;
-    const int RaceBadge = 1;
-    const int SkatingBadge = 3;
-
     static MinigameDataRuntime Records => DataRuntimeManager.Instance.MinigameData;
 
     MinigamePanel[] TimedRows => [monsterRacingPanel, monsterSortPanel, iceSkatingPanel];
 
+    (MinigamePanel Row, MinigameEntrance.Game Game)[] Rows =>
+        [
+            (RPSPanel, MinigameEntrance.Game.RockPaperScissors),
+            (monsterDigPanel, MinigameEntrance.Game.Digging),
+            (monsterSortPanel, MinigameEntrance.Game.Sorting),
+            (monsterRacingPanel, MinigameEntrance.Game.Race),
+            (iceSkatingPanel, MinigameEntrance.Game.Skating),
+        ];
+
+    /// <summary>
+    /// A game that this build does not have says so on its row, badge or no badge: a Play button that only
+    /// answered "Coming soon" offered a game that nobody could play, and a badge's lock on one of them
+    /// promised that the badge would open it.
+    /// </summary>
     public void CheckButtonPlayable()
     {
         monsterSortPanel.ShowFreePlays(Records.sortGameDataRuntime.hasPlayed);
         monsterRacingPanel.ShowFreePlays(Records.monsterRaceDataRuntime.hasPlayed);
         iceSkatingPanel.ShowFreePlays(Records.iceSkatingDataRuntime.hasPlayed);
 
-        var bag = DataRuntimeManager.Instance.UserData.Bag;
-        RPSPanel.SetIsLock(false);
-        monsterDigPanel.SetIsLock(!bag.HasBadges(DiggingBadge));
-        monsterSortPanel.SetIsLock(!bag.HasBadges(SortingBadge));
-        monsterRacingPanel.SetIsLock(!bag.HasBadges(RaceBadge));
-        iceSkatingPanel.SetIsLock(!bag.HasBadges(SkatingBadge));
+        foreach (var (row, game) in Rows)
+        {
+            row.SetIsLock(!MinigameEntrance.HasBadgeFor(game));
+            row.SetIsComingSoon(!MinigameEntrance.IsBuilt(game));
+        }
     }
 
     public void OnClick_RPS() => MinigameEntrance.RockPaperScissors(fromWorld: false);

@@ -22,7 +22,7 @@ public readonly record struct NavigateCustomComponent(
         navigateQuest.InitNavigate(id, callback);
 
     /// <summary>Puts a marker on the target, or on the way to it, and hides it if there is no way.</summary>
-    public void PlaceMarker(MapAddress shown, OffscreenMarker marker)
+    public void PlaceMarker(MapAddress shown, QuestBeacon marker)
     {
         var way =
             shown == target ? navigateQuest.GetNavigateTransform()
@@ -32,7 +32,7 @@ public readonly record struct NavigateCustomComponent(
         if (way is null)
             return;
         marker.Object.Position = way.Position;
-        marker.Object.Get<QuestBeacon>()?.HoverOver(way, isWay: shown != target);
+        marker.HoverOver(way, isWay: shown != target);
     }
 
     /// <summary>The worlds form a chain, so the way to a far one leads through its neighbour.</summary>

@@ -9,8 +9,11 @@ namespace Vexlor.Game.Quests;
 /// it would otherwise hang in front of, as over a person waiting just behind it, or sinks under them,
 /// whichever is nearer.
 /// </summary>
-public sealed class QuestBeacon(SceneObject sign, Image icon) : Component
+public sealed class QuestBeacon : Component
 {
+    SceneObject sign = null!;
+    Image icon = null!;
+
     const float OverPlace = 2.4f;
 
     /// <summary>Over a thing, leaves room for what stands on it.</summary>
@@ -62,13 +65,14 @@ public sealed class QuestBeacon(SceneObject sign, Image icon) : Component
     /// <summary>Over a door, a road or a stair on the way to the stop: "this way", where "!" would promise someone here.</summary>
     static readonly Sprite Way = Sprite.Icon("npc/way");
 
-    public static readonly Template<OffscreenMarker> Marker = new(_ =>
+    public static readonly Template<QuestBeacon> Marker = new(beacon =>
     {
         var icon = new Image(Stop).Size(IconSize).Bobbing();
         var sign = new Canvas(CanvasSpace.Billboard, icon);
         // Half a mark peeking out from under the tracker reads as a fault; the person under it shows.
         SignClearance.For(sign, icon, givesWayToPlaces: false);
-        return new SceneObject("Quest marker", sign).Add(new QuestBeacon(sign, icon)).Object;
+        (beacon.sign, beacon.icon) = (sign, icon);
+        return new SceneObject("Quest marker", sign);
     });
 
     /// <summary>Where its sign hangs while it is shown over the world; none while it is hidden.</summary>
@@ -107,9 +111,10 @@ public sealed class QuestBeacon(SceneObject sign, Image icon) : Component
             Object.Position = follows.Position;
         if (!sign.ActiveSelf || Camera.Main is not { } camera)
             return;
-        // Over someone it stays whoever stands behind them, but for the player: hung across the face of a player
-        // who stands just behind whom it marks, it read as their own, and it hides until they step out from there.
-        if (follows is not null && CoversPlayer(camera, camera.WorldToScreen(sign.Position)))
+        // Over someone it stays whoever stands behind them, but for the player: drawn on a player who stands just
+        // behind whom it marks, it read as their own, and it hides until they step out from there, as their name
+        // does. Beside the player's head, with Fitz's name gone under them, it read as left where he had first stood.
+        if (follows is not null && IsOnPlayer(camera, camera.WorldToScreen(sign.Position)))
         {
             sign.SetActive(false);
             return;
@@ -165,6 +170,21 @@ public sealed class QuestBeacon(SceneObject sign, Image icon) : Component
 
         // The player arrives indoors just behind the way out, which is often the next stop.
         return !CoversPlayer(camera, seen);
+    }
+
+    /// <summary>Whether the mark, seen there, would be drawn over any of the player's figure, from the feet to the hair.</summary>
+    bool IsOnPlayer(Camera camera, Vector3 seen)
+    {
+        var size = icon.ScreenRect.Size;
+        return seen.Z > 0
+            && size.Y > 0
+            && Hub.player is { } player
+            && (
+                SignClearance
+                    .AreaOf(camera, player)
+                    .Overlaps(new Rect(seen.AsVector2() - size / 2, size))
+                || CoversPlayer(camera, seen)
+            );
     }
 
     /// <summary>Whether the mark, seen there, would hang in front of the player: a hat may crown the hair, and the mark's point reaches below its box.</summary>

@@ -1,6 +1,9 @@
 namespace Vexlor.Game.Quests;
 
-/// <summary>The point that the tracker's arrow aims at, and the marks that the quest camera shows.</summary>
+/// <summary>
+/// The step's goal: the point that both arrows aim at, the one at the player's feet and the one at the screen's edge,
+/// and the marks that the quest camera shows.
+/// </summary>
 public sealed class QuestPos : Component
 {
     /// <summary>Marks further than this from the first, in metres, are not where the first is, as on the way elsewhere.</summary>
@@ -10,11 +13,14 @@ public sealed class QuestPos : Component
 
     readonly List<SceneObject> marks = [];
 
-    /// <summary>The marks on the map that is shown, in the step's order: the arrow aims at the first.</summary>
-    public void Gather(IEnumerable<SceneObject> shown)
+    Func<SceneObject?> goal = () => null;
+
+    /// <summary>The marks on the map that is shown, in the step's order, and where the step leads now among them.</summary>
+    public void Gather(IEnumerable<SceneObject> shown, Func<SceneObject?> objective)
     {
         marks.Clear();
         marks.AddRange(shown);
+        goal = objective;
     }
 
     /// <summary>
@@ -45,14 +51,20 @@ public sealed class QuestPos : Component
         }
     }
 
+    /// <summary>Where the step leads now: a mark on the map that is shown, or what it marks; none while it is hidden.</summary>
+    public SceneObject? Goal =>
+        IsRunning && goal() is { } objective && objective.Exists() && objective.ActiveSelf
+            ? objective
+            : null;
+
     /// <summary>
-    /// It goes with the first mark, which goes with a person who walks or a creature that roams: copied once, it
+    /// It goes with the step's goal, which goes with a person who walks or a creature that roams: copied once, it
     /// held the arrow on where a Peapip had been when the last mark before it was taken down.
     /// </summary>
     protected override void OnLateFrame()
     {
-        if (marks.Count > 0 && marks[0].Exists() && marks[0].ActiveSelf)
-            Object.Position = marks[0].Position;
+        if (Goal is { } objective)
+            Object.Position = objective.Position;
     }
 
     protected override void OnEnable() => ins = this;

@@ -57,6 +57,8 @@ public partial class NpcController : Component, ICullingTransform, INPCQuest, IN
         set => npcDataRuntime.DespawnTime = value;
     }
 
+    (int Box, int Count)? boxesWon;
+
     public bool GiftClaimed
     {
         get => npcDataRuntime.giftClaimed;
@@ -137,10 +139,29 @@ public partial class NpcController : Component, ICullingTransform, INPCQuest, IN
     public virtual void SetNameIcon() { }
 
     /// <param name="isWin">Whether the player won.</param>
-    public virtual void AfterBattle(bool isWin)
+    public virtual void AfterBattle(bool isWin) { }
+
+    /// <summary>
+    /// The boxes won from this giver go into the bag, claimed, in the one save that the battle's end makes; they
+    /// open once the giver has had their say. Closed during the words, the game finds them in the bag.
+    /// </summary>
+    public void HandOverBoxes(int box, int count)
     {
-        if (isWin && (giftType is GiftType.Box or GiftType.Box_Rare))
-            GiftClaimed = true;
+        User.Bag.AddItem(box, count);
+        GiftClaimed = true;
+        boxesWon = (box, count);
+    }
+
+    /// <summary>After the giver's last word: their gift's pages came before it, between the victory and the words that gave it.</summary>
+    protected void OpenBoxesWon()
+    {
+        if (boxesWon is not var (box, count))
+            return;
+        boxesWon = null;
+        if (User.Bag.GetItemAmt(box) < count)
+            return;
+        User.Bag.AddItem(box, -count);
+        GuiManager.Current.ShowOpenBoxScreen(box - ItemIds.NormalBox, showAd: false, count);
     }
 
     /// <summary>Whoever is hidden is left out, or the culling would show them again.</summary>

@@ -1,3 +1,5 @@
+using static Vexlor.Game.Quests.StoryWorld;
+
 namespace Vexlor.Game.Quests;
 
 // Someone whose part ends with a stage is not whisked out of the player's sight: they stay where they stand,
@@ -74,6 +76,9 @@ partial class BaseQuestStep
     /// </summary>
     public void LeaveStage()
     {
+        // The count on the tracker is this step's, and goes with it now: one that stayed for a talker in sight,
+        // as Granny Tuck after her third Peapip, kept its full bar under the next step's words.
+        Tracker.HideProgress();
         staying = TalkersInSight();
         foreach (var npc in npcsInQuestStep)
         {

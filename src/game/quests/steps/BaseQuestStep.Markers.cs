@@ -5,9 +5,9 @@ namespace Vexlor.Game.Quests;
 // Marker i stands on target i, or on the door or road that leads towards it.
 partial class BaseQuestStep
 {
-    public ITemplate<OffscreenMarker> offscreenMarkerPrefab = QuestBeacon.Marker;
+    public ITemplate<QuestBeacon> offscreenMarkerPrefab = QuestBeacon.Marker;
 
-    readonly List<OffscreenMarker> _listOffscreenIndicator = [];
+    readonly List<QuestBeacon> _listOffscreenIndicator = [];
     QuestPos? questPos;
 
     public List<NavigateCustomComponent> ListNavigateCustomComponent { get; private set; } = [];
@@ -18,6 +18,23 @@ partial class BaseQuestStep
     /// <summary>Where to go next on the map that is shown. None while the step waits for a tap or a scene.</summary>
     public virtual SceneObject? Objective =>
         _listOffscreenIndicator.Find(marker => marker.Object.ActiveSelf)?.Object;
+
+    /// <summary>
+    /// Of the marks on show, the one nearest a place, the first of equals: for a step whose stops may be taken in any
+    /// order. Both arrows ask every frame, so it walks the list rather than allocate.
+    /// </summary>
+    protected SceneObject? NearestMark(Vector3 position)
+    {
+        SceneObject? nearest = null;
+        float least = float.MaxValue;
+        foreach (var marker in _listOffscreenIndicator)
+        {
+            float away = Vector3.DistanceSquared(marker.Object.Position, position);
+            if (marker.Object.ActiveSelf && away < least)
+                (nearest, least) = (marker.Object, away);
+        }
+        return nearest;
+    }
 
     public void OnChangedIndicator(int id) => ResumeIndicator();
 
@@ -59,7 +76,8 @@ partial class BaseQuestStep
         questPos.Gather(
             _listOffscreenIndicator
                 .Where(marker => marker.Object.ActiveSelf)
-                .Select(marker => marker.Object)
+                .Select(marker => marker.Object),
+            () => Objective
         );
         questPos.SetActive(true);
     }

@@ -88,8 +88,6 @@ public sealed partial class QuestInfoUI : Component
         }
     }
 
-    public void DisableQuest() => SetActive(false);
-
     protected override void OnEnable()
     {
         QuestHandler.OnCompleteQuestStep += ShowNextTask;

@@ -14,6 +14,14 @@ partial class AccountManager
         Action<PvPData>? callBack
     ) => Fetch(PvPAPI.GetLeaderboardPvPData, onComplete, callBack);
 
+    /// <summary>The player's own arena card, for a page that shows it in passing: no overlay, and no word if it fails.</summary>
+    public void GetPlayerPvPCard(Action<Info> callBack) =>
+        FetchQuietly<PvPData>(
+            PvPAPI.GetLeaderboardPvPData,
+            null,
+            board => callBack(board.PlayerInfo.Info)
+        );
+
     public void GetPvPDefMatchHistory(
         Action<GetValueResponse>? onComplete,
         Action<List<MatchHistoryData>>? callBack

@@ -19,7 +19,7 @@ static class Boxes
         Owned(grade) >= count || price.IsAffordable;
 
     public static void Open(ChestType grade, int count = 1) =>
-        GuiManager.Current.ShowOpenBoxScreen((int)grade, showAd: false, inBattle: false, count);
+        GuiManager.Current.ShowOpenBoxScreen((int)grade, showAd: false, count);
 
     /// <summary>Boxes from the bag go first; without enough of them the whole opening is paid for.</summary>
     public static void OpenOwnedOrPay(ChestType grade, int count, IACPayment price)

@@ -20,10 +20,11 @@ public abstract class WalkableMapController : Component
     SceneObject objectHolder = null!;
 
     /// <summary>
-    /// The ways over the map's ground, once a worker has surveyed it: one search for the arrow at the player's
-    /// feet and one for the arrow at the screen's edge, which may lead to different goals at once.
+    /// The way over the map's ground, once a worker has surveyed it: one search, which both arrows follow, the one at
+    /// the player's feet and the one at the screen's edge, to the one goal. With a search each they could hold to two
+    /// ways round someone, and a player who followed one arrow and then the other turned back.
     /// </summary>
-    (WayField Feet, WayField Edge)? ways;
+    WayField? ways;
 
     /// <summary>Counts the surveys begun, so that one of a map since left is dropped.</summary>
     int surveys;
@@ -53,20 +54,18 @@ public abstract class WalkableMapController : Component
             : variants[0];
 
     /// <summary>Where a body fits on the map's ground; none before the ground is surveyed.</summary>
-    public WalkField? Ground => ways?.Feet.Ground;
+    public WalkField? Ground => ways?.Ground;
 
     /// <summary>
     /// The point to head for first on the player's way to a goal over this map's ground, round people and
     /// passages that lead elsewhere; none before the ground is surveyed, or where there is no way.
     /// </summary>
     public Vector3? WayToward(Vector3 from, Vector3 goal) =>
-        ways?.Feet.Toward(from, goal, WayObstacles.OfPlayer);
+        ways?.Toward(from, goal, WayObstacles.OfPlayer);
 
-    /// <summary>
-    /// The ways for the arrow at the screen's edge, which keeps a search of its own, since it may lead to another goal
-    /// than the arrow at the player's feet; none before the ground is surveyed.
-    /// </summary>
-    public WayField? EdgeWays => ways?.Edge;
+    /// <inheritdoc cref="ways"/>
+    /// <remarks>None before the ground is surveyed.</remarks>
+    public WayField? Ways => ways;
 
     /// <summary>Surveys the map's ground on a worker, for the ways over it.</summary>
     /// <param name="patches">Its paths and tall grass; none indoors.</param>
@@ -83,8 +82,9 @@ public abstract class WalkableMapController : Component
         {
             var surveyed = await Background.Run(() =>
             {
-                var ground = WalkField.Of(colliders, HumanController.CapsuleRadius, patches);
-                return (new WayField(ground), new WayField(ground));
+                return new WayField(
+                    WalkField.Of(colliders, HumanController.CapsuleRadius, patches)
+                );
             });
             if (survey == surveys)
                 ways = surveyed;

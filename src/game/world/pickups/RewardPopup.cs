@@ -90,7 +90,7 @@ public sealed partial class RewardPopup : BasePopup
     void OpenBoxes(int count)
     {
         Close();
-        Gui.ShowOpenBoxScreen(id - ItemIds.NormalBox, showAd: false, inBattle: false, count);
+        Gui.ShowOpenBoxScreen(id - ItemIds.NormalBox, showAd: false, count);
     }
 
     void ActiveDecor(bool shown)

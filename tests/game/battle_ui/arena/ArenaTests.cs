@@ -207,7 +207,10 @@ public class ArenaTests
             ServerSettings.Current = reachable;
         });
 
-    /// <summary>The grid closed up a second after each tap, so the next tap took the card that slid under it.</summary>
+    /// <summary>
+    /// The grid closed up a second after each tap, so the next tap took the card that slid under it. Quick taps
+    /// keep the places still, and the grid closes up once they stop.
+    /// </summary>
     [Fact]
     public void Quick_taps_on_the_defences_grid_take_the_monsters_they_were_aimed_at() =>
         Playthrough.Once(game =>
@@ -222,8 +225,10 @@ public class ArenaTests
             );
 
             foreach (var place in places)
-                game.TapAt(place).Wait(1.2f);
+                game.TapAt(place).Wait(0.4f);
             Assert.Equal(wanted, defence.playerCards.Take(3).Select(slot => slot.uniqueId));
+            game.Wait(1);
+            Assert.True(defence.monsterCards[0].IsFilled);
         });
 
     /// <summary>

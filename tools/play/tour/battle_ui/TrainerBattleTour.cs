@@ -65,7 +65,7 @@ sealed class TrainerBattleTour : ITour
             .Shot("battle-victory");
         Against(null);
         game.Tap("box_0").Wait(1).Shot("battle-gift");
-        game.Tap("Continue").OpenGiftBox().UntilWalking();
+        game.Tap("Continue").UntilWalking();
     }
 
     static void Against(NpcController? npc) =>

@@ -71,6 +71,11 @@ sealed class JourneyTour : ITour
 
     static void Minigames(Driver game)
     {
+        game.Tap("Menu_Games").Wait(1).Shot("minigames-soon").Tap("Back");
+
+        // Two games as a build that has them shows them, locked and then open.
+        Scenes.Register(SceneNames.Digging, _ => { });
+        Scenes.Register(SceneNames.MonsterRace, _ => { });
         game.Tap("Menu_Games").Wait(1).Shot("minigames-locked").Tap("Back");
 
         for (int badge = 0; badge < AssetsSO.Instance.GetBadgesAssetCount(); badge++)

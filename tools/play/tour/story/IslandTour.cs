@@ -29,5 +29,7 @@ sealed class IslandTour : ITour
             .Tap("Continue")
             .UntilWalking()
             .Shot("story-over");
+        game.Tap("Quest tracker").Wait(1).Shot("story-over-card-tapped").Wait(3);
+        game.Tap("Menu_Journey").Tap("Journey_story").Wait(1).Shot("story-over-journey");
     }
 }

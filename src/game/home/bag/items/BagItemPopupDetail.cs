@@ -92,7 +92,7 @@ public sealed partial class BagItemPopupDetail : Component
         if (Owned < count || Gui.giftBoxPanel.IsRunning)
             return;
         User.Bag.AddItem(id, -count);
-        Gui.ShowOpenBoxScreen(id - ItemIds.NormalBox, showAd: false, inBattle: false, count);
+        Gui.ShowOpenBoxScreen(id - ItemIds.NormalBox, showAd: false, count);
         Gui.giftBoxPanel.onClosed = Refresh;
     }
 

@@ -88,6 +88,17 @@ public abstract partial class NpcMonster : NpcController
             Body.characterController.Radius + visitor.characterController.Radius
         );
 
+    /// <summary>
+    /// A player who stands still in its zone, with the world free, is met, however the zone came over them: while a
+    /// talk or a card closed, the entry was let go by, and a Peapip that roamed up against the player's back then
+    /// stood there unmet until they took a step. One that has just let them go still leaves them be.
+    /// </summary>
+    protected override void OnTriggerStay(PlayerController visitor)
+    {
+        if (visitor.IsAtRest && Time.RealSeconds >= letBeUntil)
+            OnTriggerEnter(visitor);
+    }
+
     /// <summary>Draws an entry by its weight; -1 from an empty list.</summary>
     public static int GetMonsterIndexRandom(List<MonsterOnMapConfig> listMonsters)
     {

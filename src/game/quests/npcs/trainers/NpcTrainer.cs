@@ -27,7 +27,7 @@ public abstract class NpcTrainer : NpcPerson
     /// <summary>The colour of the name while a gift is still to be won.</summary>
     protected abstract Color GiftColor { get; }
 
-    /// <summary>What is handed over in the world. Boxes come with the battle's own rewards.</summary>
+    /// <summary>What is handed over in the world. Boxes are won on the battle's own result, and open after the words.</summary>
     protected abstract RewardLine? Gift { get; }
 
     public override void Init(NPCDataConfig npcData)
@@ -154,6 +154,7 @@ public abstract class NpcTrainer : NpcPerson
                 gift?.Grant("");
             if (gift is { } shown && giftType != GiftType.Bike)
                 Hub.guiManager.collectionPopup.Show(CollectRewardPopUptype.other, shown);
+            OpenBoxesWon();
             then();
             EndInteractive();
             OnLoseFight();

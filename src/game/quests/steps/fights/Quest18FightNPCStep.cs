@@ -7,19 +7,12 @@ public sealed class Quest18FightNPCStep : BaseQuestStep
 {
     public int npcNeedFightCount = 1;
 
-    public GuideArrow arrowTut =>
-        field ??= GuideArrow.Create(() => GetClosestEnemy(PlayerBody.Object.Position));
+    public GuideArrow arrowTut => field ??= GuideArrow.Create(() => Objective);
+
+    /// <summary>The nearest trainer still to beat, whom both arrows lead to.</summary>
+    public override SceneObject? Objective => NearestMark(PlayerBody.Object.Position);
 
     public void InitCustom() => PrepareFlags(npcNeedFightCount);
 
     public void OnCompleteFight() => AdvanceIfAllFlagged();
-
-    public SceneObject? GetClosestEnemy(Vector3 position) =>
-        GuideArrow.Nearest(
-            npcsInQuestStep
-                .Zip(QuestStepBitDigits)
-                .Where(trainer => !trainer.Second && trainer.First.VISIBLE)
-                .Select(trainer => trainer.First.Object),
-            position
-        );
 }

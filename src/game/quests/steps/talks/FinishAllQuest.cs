@@ -1,16 +1,8 @@
-using static Vexlor.Game.Quests.StoryWorld;
-
 namespace Vexlor.Game.Quests;
 
-/// <summary>Stands after the last quest, and never ends.</summary>
-public sealed class FinishAllQuest : BaseQuestStep
-{
-    public override void StartQuest()
-    {
-        base.StartQuest();
-
-        // The home screen brings the tracker back for as long as any quest is followed.
-        QuestHandler.SetNavigateQuest(null);
-        Tracker.DisableQuest();
-    }
-}
+/// <summary>
+/// Stands after the last quest, and never ends. Its card stays on the tracker, as any quest's does, and says
+/// that the story rests here until its next act: with no card and no word after the curtain call, the player
+/// was left to wonder what they had missed.
+/// </summary>
+public sealed class FinishAllQuest : BaseQuestStep;

@@ -35,11 +35,14 @@ public abstract class RidingArea(GameState ride, float jumpDistance) : SpecialAr
 
     public void OnOffSurfing() => Button.SetActive(false);
 
-    public void OnEndSurfing()
+    public void OnEndSurfing() =>
+        Land((Hub.player.Object.Position - Leap).WithY(pointStart.Object.Position.Y));
+
+    /// <summary>Jumps the rider off onto the land, and the follower out after them.</summary>
+    public static void Land(Vector3 landing)
     {
         Hub.ChangeState(GameState.BasicMovement);
         var (player, monster) = (Hub.player, Hub.monster);
-        var landing = (player.Object.Position - Leap).WithY(pointStart.Object.Position.Y);
         JumpPlayer(landing);
 
         monster.SetActive(true);

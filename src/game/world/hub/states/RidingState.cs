@@ -18,7 +18,7 @@ public abstract class RidingState : IState
         Mount(Hub.player);
     }
 
-    public void OnUpdate() => Hub.player.SteerWith(Hub.guiManager.HomeScreen);
+    public virtual void OnUpdate() => Hub.player.SteerWith(Hub.guiManager.HomeScreen);
 
     public void OnEnd()
     {
