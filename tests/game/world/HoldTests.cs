@@ -228,4 +228,48 @@ public class HoldTests
             }
             Assert.True(held.Count == 0, string.Join("\n", held));
         });
+
+    /// <summary>
+    /// Beaten, Sprig stands at the Meadow Gym's aisle below its hedge. The story's walk, backed away to his west
+    /// after a loss to Daisy and turned from him, sets off again for her up the aisle beyond, with the follower
+    /// ahead of it in the aisle's mouth or behind it, and gets there. Riding, the way's next point lay a little
+    /// inside the room that the bicycle's front keeps from him: each push at it slid the rider a step north and
+    /// the next sent them round in front of him, and the walk went to and fro there until it gave up.
+    /// </summary>
+    [Theory]
+    [InlineData(EquipmentIds.Bicycle, true)]
+    [InlineData(EquipmentIds.Bicycle, false)]
+    [InlineData(-1, true)]
+    [InlineData(-1, false)]
+    public void From_beside_a_trainer_the_story_s_walk_goes_on_up_a_gym_s_aisle(
+        int vehicle,
+        bool followerAhead
+    ) =>
+        Playthrough.Once(game =>
+        {
+            const float WalkSeconds = 15;
+            var sprig = new Content.Spot(Content.Vale.Gym, "trainer_1");
+            var daisy = new Content.Spot(Content.Vale.Gym, "trainer_2").Position;
+            game.EnterStory((8, 1, 0), sprig.Moved(-1.6f, -0.45f), level: 17);
+            game.UntilWalking();
+            Hub.canBattle = false;
+            QuestHandler
+                .CurrentStep!.npcsInQuestStep.OfType<NpcTrainer>()
+                .MinBy(npc => Vector3.Distance(npc.GetObjectPosition(), sprig.Position))!
+                .FIGHTED = true;
+            Saved.UserData.CurrentVehicleID = vehicle;
+            Hub.player.SpawnVehicle(vehicle);
+            game.Wait(1);
+            if (followerAhead)
+                Hub.monster.SetInstantPosition(sprig.Moved(0.1f, 1.55f).Position);
+            Hub.player.Object.Rotation = Rotations.LookAlong(new(-0.5f, 0, -0.86f));
+            game.Frames();
+
+            float giveUp = Time.RealSeconds + WalkSeconds;
+            game.WalkTo(daisy, () => Time.RealSeconds > giveUp);
+            Assert.True(
+                Vector3.Distance(Here, daisy) < 2,
+                $"Walking for Daisy at {daisy}, the player was held at {Here}, the follower at {Hub.monster.Object.Position}"
+            );
+        });
 }
