@@ -559,6 +559,51 @@ public class FollowerTests
         });
 
     /// <summary>
+    /// A large follower, left a few bodies behind a player who has walked or ridden on across the picture or
+    /// aslant, comes to their side once they stop and stands there, level with them, rather than rest two or three
+    /// bodies off, where it seemed left behind and stood over roofs, or turn this way and that behind them.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, 30, Key.D, Key.D)]
+    [InlineData(EquipmentIds.Bicycle, 30, Key.D, Key.D)]
+    [InlineData(EquipmentIds.Bicycle, 30, Key.S, Key.D)]
+    [InlineData(EquipmentIds.Bicycle, 30, Key.W, Key.A)]
+    [InlineData(EquipmentIds.Bicycle, 15, Key.D, Key.D)]
+    public void A_large_follower_left_behind_comes_to_the_player_s_side_once_they_stop(
+        int vehicle,
+        int level,
+        Key one,
+        Key other
+    ) =>
+        Playthrough.Once(game =>
+        {
+            const float Beside = 0.6f;
+            const float Settled = 0.1f;
+            game.EnterYard(level);
+            Saved.UserData.CurrentVehicleID = vehicle;
+            Hub.player.SpawnVehicle(vehicle);
+            game.StandAt(OpenGround).Wait(3);
+            InputQueue.KeyDown(one);
+            InputQueue.KeyDown(other);
+            game.Wait(1.5f);
+            InputQueue.KeyUp(one);
+            InputQueue.KeyUp(other);
+
+            game.Wait(3);
+            var rest = Hub.monster.Object.Position;
+            game.Wait(1);
+            var from = (Hub.monster.Object.Position - Here).WithY(0);
+            Assert.True(
+                Math.Abs(from.Z) < Beside && from.Length() < Hub.monster.followAside * 1.5f,
+                $"The follower rests at {from} from the player"
+            );
+            Assert.True(
+                Vector3.Distance(rest, Hub.monster.Object.Position) < Settled,
+                $"The follower still moves, from {rest} to {Hub.monster.Object.Position}"
+            );
+        });
+
+    /// <summary>
     /// Up a gym's aisle the view comes down past the stick for the leader at the end, and a large follower at the
     /// player's side, with the aisle too narrow for it, stood under the stick: it stands behind them where there is
     /// room, and where there is none the view keeps the player above the stick with it.

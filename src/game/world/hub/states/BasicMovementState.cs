@@ -142,7 +142,8 @@ public class BasicMovementState : IState
                 ? way.WithY(0).Normalized()
             : away == Vector3.Zero ? Vector3.UnitX * side
             : Crowds(away, monster, rule) ? away.Normalized()
-            : OutOfOthers(monster, way) ?? rule.Input(way)
+            : OutOfOthers(monster, way)
+                ?? (still && NpcController.MetBody is null ? rule.Beside() : rule).Input(way)
         );
         // Out of the way of a player who walks at it, or ahead of them, it keeps their pace, or hops aside quicker.
         monster.adjustedSpeed = round is { } going

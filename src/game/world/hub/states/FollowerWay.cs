@@ -31,6 +31,9 @@ public static class FollowerWay
     /// <summary>Slower than this, in tiles a second, the player stands, and walks at nobody.</summary>
     public const float StillPace = 0.5f;
 
+    /// <summary>So little short of its end, a straight way comes nearest the player there.</summary>
+    const float AtItsEnd = 1e-3f;
+
     /// <summary>
     /// The side, east 1 or west -1, that a player who walks across the picture leaves behind them, where a follower
     /// trails them rather than leads them and is walked through; none while they walk up or down it, or stand.
@@ -93,7 +96,9 @@ public static class FollowerWay
         if (goal is not { } to || (to - follower).WithY(0).Length() < clear * NearGoal)
             return null;
         var toGoal = (to - player).WithY(0);
-        if (Nearest(from, toGoal) >= clear)
+        // A straight way that comes nearest them at its end, its goal beside them, passes through nobody: going round
+        // from straight behind its place, a large one turned this way and that for ever.
+        if (Nearest(from, toGoal) >= Math.Min(clear, toGoal.Length() - AtItsEnd))
             return null;
         var outward = apart > 1e-4f ? from / apart : Vector3.UnitZ;
         // Put down inside them with its place on the same side, it steps out straight there.
