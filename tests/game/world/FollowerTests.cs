@@ -559,6 +559,36 @@ public class FollowerTests
         });
 
     /// <summary>
+    /// A small follower that grows into a large form, as Narwisp into Nimbalena after a feed, where it stood close
+    /// in front of the player or at their side, stands clear of them at once in its new form, rather than hide them
+    /// whole until it has walked out of them.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -1.1f)]
+    [InlineData(1.1f, 0)]
+    public void A_follower_that_grows_stands_clear_of_the_player(float east, float north) =>
+        Playthrough.Once(game =>
+        {
+            const float LargeForm = 30;
+            game.EnterYard(level: 12);
+            Hub.canBattle = false;
+            game.StandAt(OpenGround).Wait(2);
+            Hub.monster.SetInstantPosition(OpenGround + new Vector3(east, 0, north));
+            game.Frames();
+
+            Saved.UserData.GetUnlockedMonter(Saved.UserData.CurrentMonsterFollow)!.level =
+                (int)LargeForm;
+            Hub.ChangeMonster(false);
+            game.Frames();
+            float covered = Pictured.CoveredShare(Hub.player, Hub.monster);
+            Assert.True(
+                covered < 0.05f,
+                $"The grown follower covers {covered:P0} of the player, from {Hub.monster.Object.Position - Here}"
+            );
+            Pictured.AssertApart("The player and the grown follower", Hub.player, Hub.monster);
+        });
+
+    /// <summary>
     /// A large follower, left a few bodies behind a player who has walked or ridden on across the picture or
     /// aslant, comes to their side once they stop and stands there, level with them, rather than rest two or three
     /// bodies off, where it seemed left behind and stood over roofs, or turn this way and that behind them.

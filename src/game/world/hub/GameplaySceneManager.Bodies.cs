@@ -131,6 +131,8 @@ partial class GameplaySceneManager
 
         if (IsRiding)
             return;
+        // Grown into a larger form where the smaller stood close by, it would stand in them, or over them whole.
+        MakeRoomForFollower();
         if (resetAll)
             cState.OnBegin();
         else
