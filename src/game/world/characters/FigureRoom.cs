@@ -188,11 +188,11 @@ public static class FigureRoom
     }
 
     /// <summary>
-    /// Whether the mover stands at the side of someone standing still, on the edge of their room, as one stopped
-    /// there does, or a talk's gap off it, as a trainer leaves the player after a battle: pushing at them from there,
-    /// the player stopped at the edge and stood held for as long as the key was down.
+    /// Whether the mover stands by someone standing still, beside, in front or behind them, on the edge of their
+    /// room, as one stopped there does, or a talk's gap off it, as a trainer leaves the player after a battle:
+    /// pushing at them from there, the player stopped at the edge and stood held for as long as the key was down.
     /// </summary>
-    public static bool StandsBeside(BaseController mover, IReadOnlyList<BaseController> others)
+    public static bool StandsBy(BaseController mover, IReadOnlyList<BaseController> others)
     {
         // No LINQ: this runs whenever the player sets off.
         for (int i = 0; i < others.Count; i++)
@@ -205,7 +205,6 @@ public static class FigureRoom
             if (
                 away > 1e-3f
                 && away <= Furthest
-                && MathF.Abs(toMover.X) > MathF.Abs(toMover.Z)
                 && away
                     <= Room(mover, mover.Object.Rotation, other, toMover / away).Apart + BesideGap
             )
@@ -276,9 +275,16 @@ public static class FigureRoom
         if (away <= apart)
         {
             var slid = AlongEdge(level, edge);
-            return away > apart - OnEdge && !isCut
-                ? AtTheEdge(mover, other, toMover, edge, heading, slid, length)
-                : slid;
+            return AtTheEdge(
+                mover,
+                other,
+                toMover,
+                edge,
+                heading,
+                slid,
+                length,
+                mayStopShort: !isCut && away > apart - OnEdge
+            );
         }
 
         float closing = -Vector3.Dot(toMover, heading);
@@ -310,8 +316,17 @@ public static class FigureRoom
     /// What is left of a step that meets the edge of someone's room: none where it stops short beside them, or else
     /// slid along the edge. One who pushes on at someone beside whom they were stopped goes round in front of them
     /// instead, where both still read, also where the push meets them square and would leave nothing to slide
-    /// along: pushed on and on at someone at their shoulder, a player was held there for good.
+    /// along: pushed on and on at someone at their shoulder, a player was held there for good. So does one who
+    /// stands inside that room already, as a rider does once the bicycle turns its front at them, since the
+    /// vehicle's reach grows the room past where the rider stood, and one whom the ground beside them cuts the room
+    /// short for, as a tree does by Juggler Max: a square push there had all of itself taken away. One stopped in
+    /// front of someone or behind them who pushes straight at them again goes round their side: the player who
+    /// had stopped to face Old Barnaby stood held there, pushing on north, until they stepped aside first.
     /// </summary>
+    /// <param name="mayStopShort">
+    /// Whether the mover may stop short there: not further in than the room's edge, nor where the ground cuts the
+    /// room short, since the way round may be the only way out.
+    /// </param>
     static Vector3 AtTheEdge(
         BaseController mover,
         BaseController other,
@@ -319,21 +334,34 @@ public static class FigureRoom
         Vector3 edge,
         Vector3 heading,
         Vector3 slid,
-        float length
+        float length,
+        bool mayStopShort = true
     )
     {
         // A slide that goes less than this share of the step towards the camera goes round in front of them too
         // slowly, or not at all where the push meets them square.
         const float Square = 0.1f;
-        bool stops = StopsShort(mover, other, atEdge, edge, heading, slid);
-        bool goesOnPast =
-            mover is PlayerController { PushesOnPast: true }
-            && MathF.Abs(atEdge.X) > MathF.Abs(atEdge.Z)
-            && (stops || slid.Z > -Square * length);
-        if (!goesOnPast)
+        bool stops = mayStopShort && StopsShort(mover, other, atEdge, edge, heading, slid);
+        if (mover is not PlayerController { PushesOnPast: true })
             return stops ? Vector3.Zero : slid;
+        // Only a push at them goes round: one along their side, as north past their shoulder, slides on.
         var round = new Vector3(edge.Z, 0, -edge.X);
-        return (round.Z > 0 ? -round : round) * length;
+        bool beside = MathF.Abs(atEdge.X) > MathF.Abs(atEdge.Z);
+        bool atThem = beside
+            ? heading.X * atEdge.X < 0 && MathF.Abs(heading.X) >= MathF.Abs(heading.Z)
+            : heading.Z * atEdge.Z < 0 && MathF.Abs(heading.Z) >= MathF.Abs(heading.X);
+        if (!atThem)
+            return stops ? Vector3.Zero : slid;
+        if (beside)
+            return stops || slid.Z > -Square * length
+                ? (round.Z > 0 ? -round : round) * length
+                : slid;
+        // In front of them or behind, a push that leaves next to nothing to slide along goes round the side
+        // that it leans to, or else the side where the mover stands off their middle.
+        if (stops || slid.Length() > Square * length)
+            return stops ? Vector3.Zero : slid;
+        float side = MathF.Abs(heading.X) > 1e-3f ? heading.X : atEdge.X;
+        return (round.X * side < 0 ? -round : round) * length;
     }
 
     /// <summary>

@@ -44,8 +44,8 @@ public sealed partial class PlayerController
     public Vector3 GetObjectPosition() => Object.Position;
 
     /// <summary>
-    /// Whether the push that the player holds began as they stood stopped beside someone: pushed at them again, they
-    /// mean to go on by, and go round in front of them.
+    /// Whether the push that the player holds began as they stood stopped by someone: pushed at them again, they
+    /// mean to go on by, and go round in front of them from beside them, or round their side from in front or behind.
     /// </summary>
     public bool PushesOnPast { get; private set; }
 
@@ -64,7 +64,7 @@ public sealed partial class PlayerController
         if (inputDirection.Length() <= DeadZone)
             PushesOnPast = false;
         else if (!wasPushing)
-            PushesOnPast = FigureRoom.StandsBeside(this, EnemyController.Shown);
+            PushesOnPast = FigureRoom.StandsBy(this, EnemyController.Shown);
     }
 
     /// <summary>
