@@ -203,16 +203,22 @@ public class HoldTests
     /// at them grew the room past the rider, and a tree by Juggler Max cut his room short: a square push at either
     /// was all taken away. Scout Fen stands just north of a hedge that leaves no room in front of him; the others
     /// left out stand where a wall, a counter or the water's edge leaves none, or bar the way; Angler Ned's pond
-    /// leaves room in front of him for one on foot, not for the bicycle's length.
+    /// leaves room in front of him for one on foot, not for the bicycle's length. From the east side too: the room's
+    /// side runs on down to its front corner, where one who had gone round that far stood held, as at Rambler Hob.
     /// </summary>
     [Theory]
-    [InlineData(0, UserDataRuntime.None)]
-    [InlineData(1, UserDataRuntime.None)]
-    [InlineData(0, EquipmentIds.Bicycle)]
-    [InlineData(1, EquipmentIds.Bicycle)]
+    [InlineData(0, UserDataRuntime.None, -1)]
+    [InlineData(1, UserDataRuntime.None, -1)]
+    [InlineData(0, EquipmentIds.Bicycle, -1)]
+    [InlineData(1, EquipmentIds.Bicycle, -1)]
+    [InlineData(0, UserDataRuntime.None, 1)]
+    [InlineData(1, UserDataRuntime.None, 1)]
+    [InlineData(0, EquipmentIds.Bicycle, 1)]
+    [InlineData(1, EquipmentIds.Bicycle, 1)]
     public void Beside_anyone_the_player_pushes_on_past_them_on_foot_and_riding(
         int world,
-        int vehicle
+        int vehicle,
+        int side
     ) =>
         Playthrough.Once(game =>
         {
@@ -227,6 +233,10 @@ public class HoldTests
                 "Granny Winkle",
                 "Patient Walt",
                 .. vehicle == EquipmentIds.Bicycle ? ["Angler Ned"] : Array.Empty<string>(),
+                // Still held riding at him from the east after the others, though not when he is the first.
+                .. vehicle == EquipmentIds.Bicycle && side > 0
+                    ? ["Kite Kid Ollie"]
+                    : Array.Empty<string>(),
             ];
             game.EnterWorld(prepare: world == 1 ? Visits.StartOnCoast : null);
             Hub.canBattle = false;
@@ -244,11 +254,11 @@ public class HoldTests
                     trainer.FIGHTED = true;
                 var post = person.GetObjectPosition();
                 game.StandAt(post - 4 * Vector3.UnitZ).Wait(1);
-                game.StandAt(post - 1.3f * Vector3.UnitX).Wait(0.6f);
-                game.Press(Key.D, 1.5f).Wait(0.2f);
+                game.StandAt(post + side * 1.3f * Vector3.UnitX).Wait(0.6f);
+                game.Press(side < 0 ? Key.D : Key.A, 1.5f).Wait(0.2f);
                 // Those who stroll, as Porter Lug and Clover do, may walk on ahead of the player.
                 bool stood = Vector3.Distance(person.GetObjectPosition(), post) < 0.1f;
-                if (stood && Here.X < post.X + 0.3f)
+                if (stood && (Here.X - post.X) * side > -0.3f)
                     held.Add($"{person.DisplayName} at {post}: the player held at {Here - post}");
             }
             Assert.True(held.Count == 0, string.Join("\n", held));

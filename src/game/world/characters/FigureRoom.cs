@@ -345,11 +345,14 @@ public static class FigureRoom
         if (mover is not PlayerController { PushesOnPast: true })
             return stops ? Vector3.Zero : slid;
         // Only a push at them goes round: one along their side, as north past their shoulder, slides on.
+        // Beside them is where the edge faces sideways: the room's side runs on down to its front corner, and one
+        // who had gone round that far, with more of the way south of them than aside, was taken as in front, where
+        // a push along the front is no push at them, and stood held at the corner.
         var round = new Vector3(edge.Z, 0, -edge.X);
-        bool beside = MathF.Abs(atEdge.X) > MathF.Abs(atEdge.Z);
+        bool beside = MathF.Abs(edge.X) > MathF.Abs(edge.Z);
         bool atThem = beside
-            ? heading.X * atEdge.X < 0 && MathF.Abs(heading.X) >= MathF.Abs(heading.Z)
-            : heading.Z * atEdge.Z < 0 && MathF.Abs(heading.Z) >= MathF.Abs(heading.X);
+            ? heading.X * edge.X < 0 && MathF.Abs(heading.X) >= MathF.Abs(heading.Z)
+            : heading.Z * edge.Z < 0 && MathF.Abs(heading.Z) >= MathF.Abs(heading.X);
         if (!atThem)
             return stops ? Vector3.Zero : slid;
         if (beside)
