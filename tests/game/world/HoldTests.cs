@@ -175,14 +175,7 @@ public class HoldTests
     ) =>
         Playthrough.Once(game =>
         {
-            const int ScoutToby = 1;
-            game.EnterWorld();
-            Hub.canBattle = false;
-            var toby = game.Npc(ScoutToby);
-            toby.FIGHTED = true;
-            var post = toby.GetObjectPosition();
-            game.StandAt(post + new Vector3(-2.5f, 0, north)).Wait(0.5f);
-            game.Press(Key.D, 1.5f).Wait(0.3f);
+            var post = StopBesideScoutToby(game, north);
             Assert.True(
                 Here.X < post.X - 0.5f,
                 $"The first push went on past Scout Toby at {post}, to {Here}"
@@ -194,6 +187,54 @@ public class HoldTests
                 $"Pushed on at Scout Toby at {post}, the player was held at {Here}"
             );
         });
+
+    /// <summary>
+    /// Stopped at Scout Toby's shoulder, the player pushes on aslant, as the arrow leads round his back or his
+    /// front, and goes on round him the way the push leans, where once a push aimed across his shoulder was taken
+    /// round in front of him at one step and on round his back at the next, and held the player between the two.
+    /// </summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(45)]
+    [InlineData(30)]
+    [InlineData(-30)]
+    [InlineData(-45)]
+    public void Stopped_at_someones_shoulder_the_player_pushes_on_aslant_round_them(
+        float degrees
+    ) =>
+        Playthrough.Once(game =>
+        {
+            var post = StopBesideScoutToby(game, north: 0);
+            float turn = degrees * Maths.Deg2Rad;
+            var goal = Here.XZ() + 3 * new Vector2(MathF.Cos(turn), MathF.Sin(turn));
+            float until = Time.Seconds + 3;
+            game.Steer(
+                () =>
+                    Time.Seconds < until && Vector2.Distance(Here.XZ(), goal) > 0.3f
+                        ? goal - Here.XZ()
+                        : null,
+                "the push on past him"
+            );
+            Assert.True(
+                Vector2.Distance(Here.XZ(), goal) <= 0.3f,
+                $"Pushed on at {degrees} degrees past Scout Toby at {post}, the player was held at {Here - post}"
+            );
+        });
+
+    /// <summary>Beaten, Scout Toby stands on the meadow's road; the player, pushing east, stops at his west side.</summary>
+    /// <returns>Where he stands.</returns>
+    static Vector3 StopBesideScoutToby(Driver game, float north)
+    {
+        const int ScoutToby = 1;
+        game.EnterWorld();
+        Hub.canBattle = false;
+        var toby = game.Npc(ScoutToby);
+        toby.FIGHTED = true;
+        var post = toby.GetObjectPosition();
+        game.StandAt(post + new Vector3(-2.5f, 0, north)).Wait(0.5f);
+        game.Press(Key.D, 1.5f).Wait(0.3f);
+        return post;
+    }
 
     /// <summary>
     /// Beaten, a trainer stands where the player came up to them, a talk's gap from their side, and a talker stands

@@ -314,14 +314,16 @@ public static class FigureRoom
 
     /// <summary>
     /// What is left of a step that meets the edge of someone's room: none where it stops short beside them, or else
-    /// slid along the edge. One who pushes on at someone beside whom they were stopped goes round in front of them
-    /// instead, where both still read, also where the push meets them square and would leave nothing to slide
-    /// along: pushed on and on at someone at their shoulder, a player was held there for good. So does one who
-    /// stands inside that room already, as a rider does once the bicycle turns its front at them, since the
+    /// slid along the edge. One who pushes on at someone by whom they were stopped goes on round them at full pace
+    /// instead, the way that the push leans along the edge, as round a pillar: the slide alone is slow, and none at
+    /// all where the push meets them square. Where it leans neither way it goes round in front of them from beside
+    /// them, where both still read, and round their side from in front or behind, the side where the mover stands
+    /// off their middle. Pushed on and on at someone at their shoulder, a player was held there for good. So was
+    /// one who stands inside that room already, as a rider does once the bicycle turns its front at them, since the
     /// vehicle's reach grows the room past where the rider stood, and one whom the ground beside them cuts the room
-    /// short for, as a tree does by Juggler Max: a square push there had all of itself taken away. One stopped in
-    /// front of someone or behind them who pushes straight at them again goes round their side: the player who
-    /// had stopped to face Old Barnaby stood held there, pushing on north, until they stepped aside first.
+    /// short for, as a tree does by Juggler Max. A way round that went against the push's lean, round in front of
+    /// someone while the push leant on past their back, turned back on itself from one step to the next, and held
+    /// the player between the two.
     /// </summary>
     /// <param name="mayStopShort">
     /// Whether the mover may stop short there: not further in than the room's edge, nor where the ground cuts the
@@ -338,33 +340,21 @@ public static class FigureRoom
         bool mayStopShort = true
     )
     {
-        // A slide that goes less than this share of the step towards the camera goes round in front of them too
-        // slowly, or not at all where the push meets them square.
-        const float Square = 0.1f;
-        bool stops = mayStopShort && StopsShort(mover, other, atEdge, edge, heading, slid);
+        // A slide shorter than this share of the step leans neither way: the push meets them square.
+        const float Square = 1e-3f;
         if (mover is not PlayerController { PushesOnPast: true })
-            return stops ? Vector3.Zero : slid;
-        // Only a push at them goes round: one along their side, as north past their shoulder, slides on.
-        // Beside them is where the edge faces sideways: the room's side runs on down to its front corner, and one
-        // who had gone round that far, with more of the way south of them than aside, was taken as in front, where
-        // a push along the front is no push at them, and stood held at the corner.
-        var round = new Vector3(edge.Z, 0, -edge.X);
-        bool beside = MathF.Abs(edge.X) > MathF.Abs(edge.Z);
-        bool atThem = beside
-            ? heading.X * edge.X < 0 && MathF.Abs(heading.X) >= MathF.Abs(heading.Z)
-            : heading.Z * edge.Z < 0 && MathF.Abs(heading.Z) >= MathF.Abs(heading.X);
-        if (!atThem)
-            return stops ? Vector3.Zero : slid;
-        if (beside)
-            return stops || slid.Z > -Square * length
-                ? (round.Z > 0 ? -round : round) * length
+            return mayStopShort && StopsShort(mover, other, atEdge, edge, heading, slid)
+                ? Vector3.Zero
                 : slid;
-        // In front of them or behind, a push that leaves next to nothing to slide along goes round the side
-        // that it leans to, or else the side where the mover stands off their middle.
-        if (stops || slid.Length() > Square * length)
-            return stops ? Vector3.Zero : slid;
-        float side = MathF.Abs(heading.X) > 1e-3f ? heading.X : atEdge.X;
-        return (round.X * side < 0 ? -round : round) * length;
+        var round = new Vector3(edge.Z, 0, -edge.X);
+        float lean = Vector3.Dot(slid, round);
+        bool beside = MathF.Abs(edge.X) > MathF.Abs(edge.Z);
+        float sense =
+            MathF.Abs(lean) > Square * length ? MathF.Sign(lean)
+            : beside ? -MathF.Sign(round.Z)
+            : round.X * atEdge.X < 0 ? -1
+            : 1;
+        return round * sense * length;
     }
 
     /// <summary>
