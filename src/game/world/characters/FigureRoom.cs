@@ -316,14 +316,16 @@ public static class FigureRoom
     /// What is left of a step that meets the edge of someone's room: none where it stops short beside them, or else
     /// slid along the edge. One who pushes on at someone by whom they were stopped goes on round them at full pace
     /// instead, the way that the push leans along the edge, as round a pillar: the slide alone is slow, and none at
-    /// all where the push meets them square. Where it leans neither way it goes round in front of them from beside
+    /// all where the push meets them square. Where it leans hardly at all it goes round in front of them from beside
     /// them, where both still read, and round their side from in front or behind, the side where the mover stands
-    /// off their middle. Pushed on and on at someone at their shoulder, a player was held there for good. So was
+    /// off their middle. Once taken, the way round is kept for as long as the push lasts, unless the push turns to
+    /// lean well the other way. Pushed on and on at someone at their shoulder, a player was held there for good. So was
     /// one who stands inside that room already, as a rider does once the bicycle turns its front at them, since the
     /// vehicle's reach grows the room past where the rider stood, and one whom the ground beside them cuts the room
     /// short for, as a tree does by Juggler Max. A way round that went against the push's lean, round in front of
-    /// someone while the push leant on past their back, turned back on itself from one step to the next, and held
-    /// the player between the two.
+    /// someone while the push leant on past their back, or that followed a lean that the arrow's way swung from
+    /// side to side, as by Rambler Hob, turned back on itself from one step to the next, and held the player between
+    /// the two.
     /// </summary>
     /// <param name="mayStopShort">
     /// Whether the mover may stop short there: not further in than the room's edge, nor where the ground cuts the
@@ -340,21 +342,23 @@ public static class FigureRoom
         bool mayStopShort = true
     )
     {
-        // A slide shorter than this share of the step leans neither way: the push meets them square.
-        const float Square = 1e-3f;
-        if (mover is not PlayerController { PushesOnPast: true })
+        // A slide shorter than this share of the step leans hardly at all: the push meets them about square…
+        const float Square = 0.25f;
+        // …and one longer than this leans on past them, whichever way the push went round them at first.
+        const float Along = 0.5f;
+        if (mover is not PlayerController { PushesOnPast: true } pusher)
             return mayStopShort && StopsShort(mover, other, atEdge, edge, heading, slid)
                 ? Vector3.Zero
                 : slid;
         var round = new Vector3(edge.Z, 0, -edge.X);
-        float lean = Vector3.Dot(slid, round);
+        float lean = Vector3.Dot(slid, round) / length;
         bool beside = MathF.Abs(edge.X) > MathF.Abs(edge.Z);
         float sense =
-            MathF.Abs(lean) > Square * length ? MathF.Sign(lean)
+            MathF.Abs(lean) > Square ? MathF.Sign(lean)
             : beside ? -MathF.Sign(round.Z)
             : round.X * atEdge.X < 0 ? -1
             : 1;
-        return round * sense * length;
+        return round * pusher.GoesRound(other, sense, MathF.Abs(lean) > Along) * length;
     }
 
     /// <summary>
