@@ -228,6 +228,30 @@ public class TalkerTests
         });
     }
 
+    /// <summary>
+    /// Riding up to Miller Oats from behind him, the player stops as his talk button shows: the view then makes its
+    /// last move and carries the button well away, and a tap aimed at it as seen fell on the field. A tap where it was
+    /// seen, as long after as a player takes to aim at it, opens the talk.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_the_talk_button_as_seen_on_riding_up_opens_the_talk() =>
+        Playthrough.Once(game =>
+        {
+            const float AimingSeconds = 0.9f;
+            game.EnterStory(
+                    (7, 0, 0),
+                    prepare: data => data.UserData.CurrentVehicleID = EquipmentIds.Bicycle
+                )
+                .Wait(1);
+            var miller = QuestPos.ins!.Goal!.Position;
+            game.StandAt(miller + new Vector3(-4, 0, 1.6f)).Wait(1);
+            game.Press(Key.PageUp).Wait(0.2f);
+            game.Steer(() => Bark.OffersTalk ? null : (miller - Here).XZ(), "the ride up to him");
+            var seen = Bark.talkBtn.ScreenRect;
+            game.Wait(AimingSeconds).TapAt(seen.Center);
+            game.Until(() => Bark.IsTalking, 2, "the talk on a tap where the button was seen");
+        });
+
     /// <summary>The camera looks from the south: one standing in front of the other, or behind, hides a face.</summary>
     [Theory]
     [InlineData(-0.2f, -0.62f)] // right up to them
