@@ -829,6 +829,46 @@ public class BattleScreenTests
         });
 
     /// <summary>
+    /// In the view of the field, the player's Vesperlume, seen from the side, had its near wing and its lantern cut
+    /// by the window's left edge. So did the skill's view, and the player's throw a foe's wing.
+    /// </summary>
+    [Fact]
+    public void A_winged_monster_stands_whole_in_every_view_of_the_field() =>
+        Playthrough.Once(game =>
+        {
+            const int Vesperlume = 40;
+            game.EnterWorld().BringTeam((Fire, Vesperlume), (Fire, Vesperlume));
+            game.StartTrainerBattle([(Fire, Vesperlume), (Fire, Vesperlume)]);
+            var cuts = new List<string>();
+            var (view, since) = (BattleView.None, 0f);
+            void Watch()
+            {
+                if (Director.Current != view)
+                    (view, since) = (Director.Current, Time.Seconds);
+                // Once the view has blended in, and while nobody moves from their place.
+                if (
+                    Time.Seconds - since < 0.6f
+                    || view is not (BattleView.Single or BattleView.PlayerThrow)
+                    || Rounds.curMonster is { IsActing: true }
+                )
+                    return;
+                foreach (var monster in Teams.GetSelectedMonster())
+                {
+                    if (view == BattleView.PlayerThrow && !monster.IsEnemy)
+                        continue;
+                    var skin = monster.Object.GetInChildren<ModelRenderer>()!;
+                    skin.FinishMesh();
+                    if (skin.SeenBy(Camera.Main!) is { } seen && (seen.Min.X < 0 || seen.Max.X > 1))
+                        cuts.Add($"{monster.MonsterName} {seen} in {view}");
+                }
+            }
+            game.FrameEnded += Watch;
+            game.FightUntil(() => Battles.IsDecided, usesSkills: false);
+            game.FrameEnded -= Watch;
+            Assert.Empty(cuts.Distinct().Take(3));
+        });
+
+    /// <summary>
     /// Fights the battle out, and lists the monsters in play that <paramref name="isCut"/> finds cut by the
     /// picture's edge in the close-up <paramref name="view"/>, once it has blended in.
     /// </summary>
