@@ -829,6 +829,41 @@ public class BattleScreenTests
         });
 
     /// <summary>
+    /// Two a side, the foes stand high in the picture, and the narration's second line lay over the plate of the foe
+    /// at the left: every plate keeps under the panels at the top.
+    /// </summary>
+    [Fact]
+    public void Two_a_side_the_narration_never_lies_over_a_plate() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Grass, 26), (Water, 25), (Fire, 12));
+            game.StartTrainerBattle([(15, 24), (21, 24), (18, 24)], isDouble: true)
+                .FightUntilPlayersTurn();
+            // Two of the longer lines that a double battle says.
+            var (quick, sapped) = (
+                Teams.allSelectedEnemyMonster[0],
+                Teams.allSelectedPlayerMonster[0]
+            );
+            Bark("thefastest", quick.monsterIcon, quick.GetMonsterNameColor());
+            Bark(
+                "Status_StealHealth",
+                sapped.GetMonsterIcon(),
+                sapped.GetMonsterNameColor(),
+                "9",
+                quick.GetMonsterNameColor()
+            );
+            game.Wait(0.5f);
+            var overlaps =
+                from line in InGame.barkUI.notifyQueue
+                let read = line.Element.ScreenRect
+                from monster in Teams.GetSelectedMonster()
+                let plate = monster.monsterCanvas.plate
+                where plate.ActiveInHierarchy && plate.ScreenRect.Overlaps(read)
+                select $"{monster.MonsterName}'s plate {plate.ScreenRect} under {read}";
+            Assert.Empty(overlaps);
+        });
+
+    /// <summary>
     /// In the view of the field, the player's Vesperlume, seen from the side, had its near wing and its lantern cut
     /// by the window's left edge. So did the skill's view, and the player's throw a foe's wing.
     /// </summary>
