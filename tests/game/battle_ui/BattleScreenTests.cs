@@ -854,6 +854,81 @@ public class BattleScreenTests
         });
 
     /// <summary>
+    /// Two a side, the foes stand high in the picture, and the narration's second line lay over the plate of the foe
+    /// at the left: every plate keeps under the panels at the top.
+    /// </summary>
+    [Fact]
+    public void Two_a_side_the_narration_never_lies_over_a_plate() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Grass, 26), (Water, 25), (Fire, 12));
+            game.StartTrainerBattle([(15, 24), (21, 24), (18, 24)], isDouble: true)
+                .FightUntilPlayersTurn();
+            // Two of the longer lines that a double battle says.
+            var (quick, sapped) = (
+                Teams.allSelectedEnemyMonster[0],
+                Teams.allSelectedPlayerMonster[0]
+            );
+            Bark("thefastest", quick.monsterIcon, quick.GetMonsterNameColor());
+            Bark(
+                "Status_StealHealth",
+                sapped.GetMonsterIcon(),
+                sapped.GetMonsterNameColor(),
+                "9",
+                quick.GetMonsterNameColor()
+            );
+            game.Wait(0.5f);
+            var overlaps =
+                from line in InGame.barkUI.notifyQueue
+                let read = line.Element.ScreenRect
+                from monster in Teams.GetSelectedMonster()
+                let plate = monster.monsterCanvas.plate
+                where plate.ActiveInHierarchy && plate.ScreenRect.Overlaps(read)
+                select $"{monster.MonsterName}'s plate {plate.ScreenRect} under {read}";
+            Assert.Empty(overlaps);
+        });
+
+    /// <summary>
+    /// In the view of the field, the player's Vesperlume, seen from the side, had its near wing and its lantern cut
+    /// by the window's left edge. So did the skill's view, and the player's throw a foe's wing.
+    /// </summary>
+    [Fact]
+    public void A_winged_monster_stands_whole_in_every_view_of_the_field() =>
+        Playthrough.Once(game =>
+        {
+            const int Vesperlume = 40;
+            game.EnterWorld().BringTeam((Fire, Vesperlume), (Fire, Vesperlume));
+            game.StartTrainerBattle([(Fire, Vesperlume), (Fire, Vesperlume)]);
+            var cuts = new List<string>();
+            var (view, since) = (BattleView.None, 0f);
+            void Watch()
+            {
+                if (Director.Current != view)
+                    (view, since) = (Director.Current, Time.Seconds);
+                // Once the view has blended in, and while nobody moves from their place.
+                if (
+                    Time.Seconds - since < 0.6f
+                    || view is not (BattleView.Single or BattleView.PlayerThrow)
+                    || Rounds.curMonster is { IsActing: true }
+                )
+                    return;
+                foreach (var monster in Teams.GetSelectedMonster())
+                {
+                    if (view == BattleView.PlayerThrow && !monster.IsEnemy)
+                        continue;
+                    var skin = monster.Object.GetInChildren<ModelRenderer>()!;
+                    skin.FinishMesh();
+                    if (skin.SeenBy(Camera.Main!) is { } seen && (seen.Min.X < 0 || seen.Max.X > 1))
+                        cuts.Add($"{monster.MonsterName} {seen} in {view}");
+                }
+            }
+            game.FrameEnded += Watch;
+            game.FightUntil(() => Battles.IsDecided, usesSkills: false);
+            game.FrameEnded -= Watch;
+            Assert.Empty(cuts.Distinct().Take(3));
+        });
+
+    /// <summary>
     /// As the foe sends its next monster in, a long one of the player's stood at the window's edge, only its face
     /// and a fin in the picture: the foe's throw shows each of the player's whole or not at all.
     /// </summary>

@@ -256,7 +256,7 @@ public class FollowerTests
 
     /// <summary>
     /// Walked into the west end of Mr Tally's counter, the player has the wall at their west and the shelves behind,
-    /// and Mr Tally, who begins to talk, at their east: the follower comes to stand at that side, the only one with
+    /// and Mr Tally, whom they tap to talk to, at their east: the follower comes to stand at that side, the only one with
     /// room, rather than walk on through the player into the wall and stand inside them until it is brought back.
     /// </summary>
     [Fact]
@@ -265,6 +265,7 @@ public class FollowerTests
         {
             game.EnterWorld();
             game.EnterBuilding(2).Wait(1).Press(Key.W, 1.2f).Press(Key.A, 0.7f);
+            game.Until(() => Meetings.Bark.OffersTalk, 2, "Mr Tally's talk button").Tap("Talk");
             // From a step behind, it walks round them, never through them, and is not brought back out of them.
             for (float waited = 0; waited < 4; waited += Time.Delta)
             {

@@ -206,7 +206,7 @@ public sealed partial class MonsterCanvas : Component
             float overHead = CrownLift(middle);
             return crowned is not null && Camera.Main is { } eye && crowned.SeenBy(eye) is { } body
                 ? ClearPlace(middle, OnCanvas(body), overHead)
-                : (0, overHead);
+                : (0, UnderTheNarration(middle, overHead));
         }
         float aside = RightReach(middle) + plateWidth / 2 + Theme.Gap;
         if (middle.X + aside + plateWidth / 2 <= SteadySize.ScreenWidth)
@@ -268,6 +268,17 @@ public sealed partial class MonsterCanvas : Component
     float UnderTheTop(Vector2 middle, float lift) =>
         CurrentBattle.Fx.risingNumbers.Room?.Invoke() is { } room
             ? MathF.Min(lift, room.Top - plate.Size.Y - Hover - middle.Y)
+            : lift;
+
+    /// <summary>
+    /// A plate over a foe's head, kept under the narration's lines that stand over it: two a side, the foes stand
+    /// high in the picture, and the second line lay over the plate of the foe at the left.
+    /// </summary>
+    float UnderTheNarration(Vector2 middle, float lift) =>
+        Zel.ZelGuiManager.Instance?.battleScreen?.ingamePanel?.barkUI
+            is { IsRunning: true } narration
+        && narration.FootOver(middle.X - plateWidth / 2, middle.X + plateWidth / 2) is { } foot
+            ? MathF.Min(lift, foot - Theme.SmallGap - plate.Size.Y - Hover - middle.Y)
             : lift;
 
     /// <summary>
