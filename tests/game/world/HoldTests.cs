@@ -237,6 +237,32 @@ public class HoldTests
     }
 
     /// <summary>
+    /// After Rambler Hob's battle the rider stands between him and Warden Boggs, with the hedge above: following
+    /// the arrow north-west, to the gate, they ride on round Boggs, where they stood held between the two.
+    /// </summary>
+    [Fact]
+    public void Between_Rambler_Hob_and_Warden_Boggs_the_rider_follows_the_arrow_to_the_gate() =>
+        Playthrough.Once(game =>
+        {
+            const int RamblerHob = 3;
+            var between = new Content.Spot(Content.Vale.Map, "route_gate_aside").Moved(
+                0.9f,
+                -0.35f
+            );
+            game.EnterStory(
+                (8, 0, 0),
+                near: between.Moved(0, -5),
+                prepare: saved => saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle
+            );
+            Hub.canBattle = false;
+            game.Npc(RamblerHob).FIGHTED = true;
+            game.Wait(1);
+            game.StandAt(between.Position).Wait(0.5f);
+            var gate = new Content.Spot(Content.Vale.Map, "route_gate").Position;
+            game.FollowArrow(gate, within: 1.5f, seconds: 10);
+        });
+
+    /// <summary>
     /// Beaten, a trainer stands where the player came up to them, a talk's gap from their side, and a talker stands
     /// where the player stopped beside them. Pushing at them from there, on foot or riding, the player goes round in
     /// front of them and on, for everyone of the first two worlds who trains or talks, where once they stopped at

@@ -138,7 +138,7 @@ public class TravelTests
             }
             foreach (var (building, door) in doors)
             {
-                foreach (float across in (float[])[-0.85f, -0.35f, 0, 0.35f, 0.85f])
+                foreach (float across in (float[])[-1.1f, -0.35f, 0, 0.35f, 1.1f])
                     Try(
                         building,
                         door + new Vector3(across, 0, -1.5f),

@@ -2,7 +2,7 @@ namespace Vexlor.Game.World;
 
 /// <summary>
 /// A building's door, from outside. It takes a player who walks into it, from anywhere in front of it across its
-/// width, and a step to either side where the wall beside it holds them, on foot or with the bicycle's front
+/// width, and a step and a half to either side where the wall beside it holds them, on foot or with the bicycle's front
 /// against it; and not one who walks by along the wall. A door that took whoever brushed it drew a player who
 /// walked across Pearlwind Harbour's square into each shop that they passed, and one a step from Fernbrook's
 /// shop door, pushing at the wall, stood held there with no way in.
@@ -11,8 +11,11 @@ public sealed class MoveIndoorAreaController : SpecialArea
 {
     public override bool LeadsAway => true;
 
-    /// <summary>The doorway and a step either side of it: a body's breadth past each jamb.</summary>
-    const float Width = 1.4f;
+    /// <summary>
+    /// The doorway and a step and a half either side of it, as far as the middle of the window beside a shop's
+    /// door: one who pushes at the wall there, beside the door, means to go in.
+    /// </summary>
+    const float Width = 1.8f;
 
     /// <summary>From the doorstep out to the face of the wall, where a player walking in stops.</summary>
     const float Depth = 0.5f;
