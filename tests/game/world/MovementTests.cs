@@ -675,6 +675,35 @@ public class MovementTests
         });
 
     /// <summary>
+    /// Riding down to the door of Fernbrook's shop a little off it, up to a cell to either side or from past the
+    /// flower pot east of it, the rider goes out through it, where the front wheel held them at the wall beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.4f)]
+    [InlineData(1.4f)]
+    [InlineData(1.9f)]
+    [InlineData(2.3f)]
+    public void Riding_down_to_the_shops_door_a_little_off_it_goes_out_through_it(float east) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((9, 2, 0), near: Content.Vale.ShopCounter.Moved(0, -1.5f));
+            Hub.canBattle = false;
+            Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+            var door = Hub
+                .worldMapController.indoorMapController.GetMoveOutdoorAreaController()!
+                .Object.Position;
+            game.StandAt(door + new Vector3(east, 0, 3)).Wait(0.5f);
+            InputQueue.KeyDown(Key.S);
+            game.Wait(2);
+            InputQueue.KeyUp(Key.S);
+            Assert.True(
+                !IsInHouse || Hub.IsTravelling,
+                $"from {east} off the door the rider was held at {Here - door}"
+            );
+        });
+
+    /// <summary>
     /// At either end of the town bridge, whose planks span x 25.5 to 27.5 from z 25.5 to 28.5 and whose rails run
     /// on to z 25 and 29, a step sideways against a rail, walking or riding, keeps the player between them rather
     /// than round the last post and out beside the bridge, at the water's edge.
