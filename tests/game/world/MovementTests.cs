@@ -642,22 +642,33 @@ public class MovementTests
         });
 
     /// <summary>
-    /// Riding down the aisle from a gym's leader, anywhere on the three tiles of it a little off the door's one,
-    /// the rider is eased along the front wall and out through the door, rather than held beside the mat.
+    /// Riding down to a room's door a little off it, the rider goes out through it: down a gym's aisle from its
+    /// leader, anywhere on the three tiles of it a little off the door's one, eased along the front wall rather than
+    /// held beside the mat; and in Fernbrook's shop up to a cell to either side or from past the flower pot east
+    /// of the door, where the front wheel held them at the wall beside it.
     /// </summary>
     [Theory]
-    [InlineData(8, -1.3f)]
-    [InlineData(8, 1.1f)]
-    [InlineData(11, -1.5f)]
-    [InlineData(11, 1.3f)]
-    public void Riding_down_a_gyms_aisle_a_little_off_the_door_goes_out_through_it(
-        int quest,
+    [InlineData("Meadow Gym", -1.3f)]
+    [InlineData("Meadow Gym", 1.1f)]
+    [InlineData("Ember Gym", -1.5f)]
+    [InlineData("Ember Gym", 1.3f)]
+    [InlineData("shop", -1.4f)]
+    [InlineData("shop", 1.4f)]
+    [InlineData("shop", 1.9f)]
+    [InlineData("shop", 2.3f)]
+    public void Riding_down_to_a_rooms_door_a_little_off_it_goes_out_through_it(
+        string room,
         float east
     ) =>
         Playthrough.Once(game =>
         {
-            var gym = quest == 8 ? Content.Vale.Gym : Content.Coast.Gym;
-            game.EnterStory((quest, 2, 0), near: new Content.Spot(gym, "leader").Moved(0, -6));
+            var near = room switch
+            {
+                "Meadow Gym" => new Content.Spot(Content.Vale.Gym, "leader").Moved(0, -6),
+                "Ember Gym" => new Content.Spot(Content.Coast.Gym, "leader").Moved(0, -6),
+                _ => Content.Vale.ShopCounter.Moved(0, -1.5f),
+            };
+            game.EnterStory((room == "Ember Gym" ? 11 : 8, 2, 0), near: near);
             Hub.canBattle = false;
             Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
             Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
@@ -670,36 +681,7 @@ public class MovementTests
             InputQueue.KeyUp(Key.S);
             Assert.True(
                 !IsInHouse || Hub.IsTravelling,
-                $"from {east} off the door the rider was held at {Here - door}"
-            );
-        });
-
-    /// <summary>
-    /// Riding down to the door of Fernbrook's shop a little off it, up to a cell to either side or from past the
-    /// flower pot east of it, the rider goes out through it, where the front wheel held them at the wall beside it.
-    /// </summary>
-    [Theory]
-    [InlineData(-1.4f)]
-    [InlineData(1.4f)]
-    [InlineData(1.9f)]
-    [InlineData(2.3f)]
-    public void Riding_down_to_the_shops_door_a_little_off_it_goes_out_through_it(float east) =>
-        Playthrough.Once(game =>
-        {
-            game.EnterStory((9, 2, 0), near: Content.Vale.ShopCounter.Moved(0, -1.5f));
-            Hub.canBattle = false;
-            Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
-            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
-            var door = Hub
-                .worldMapController.indoorMapController.GetMoveOutdoorAreaController()!
-                .Object.Position;
-            game.StandAt(door + new Vector3(east, 0, 3)).Wait(0.5f);
-            InputQueue.KeyDown(Key.S);
-            game.Wait(2);
-            InputQueue.KeyUp(Key.S);
-            Assert.True(
-                !IsInHouse || Hub.IsTravelling,
-                $"from {east} off the door the rider was held at {Here - door}"
+                $"{room}: from {east} off the door the rider was held at {Here - door}"
             );
         });
 
@@ -827,8 +809,7 @@ public class MovementTests
     ) =>
         Playthrough.Once(game =>
         {
-            game.EnterWorld(prepare: world == 1 ? Visits.StartOnCoast : null);
-            Hub.canBattle = false;
+            EnterOnFootOrRiding(game, world, rides);
             if (world == 0)
             {
                 // Dr Shard, who keeps the old stones' stairs until the story sends the player up, stands aside.
@@ -845,9 +826,6 @@ public class MovementTests
                     "Dr Shard to step aside"
                 );
             }
-            int vehicle = rides ? EquipmentIds.Bicycle : UserDataRuntime.None;
-            Saved.UserData.CurrentVehicleID = vehicle;
-            Hub.player.SpawnVehicle(vehicle);
             var held = new List<string>();
             foreach (var (_, name, mouth, way, through) in Mouths.Where(m => m.World == world))
             {
@@ -903,6 +881,15 @@ public class MovementTests
                     : (way.Y > 0 ? Key.W : Key.S);
         });
 
+    static void EnterOnFootOrRiding(Driver game, int world, bool rides)
+    {
+        game.EnterWorld(prepare: world == 1 ? Visits.StartOnCoast : null);
+        Hub.canBattle = false;
+        int vehicle = rides ? EquipmentIds.Bicycle : UserDataRuntime.None;
+        Saved.UserData.CurrentVehicleID = vehicle;
+        Hub.player.SpawnVehicle(vehicle);
+    }
+
     /// <summary>
     /// Past the foot of a flight, in the corner between its rail and the cliff on either side, or a little off the
     /// rail, pushing on up takes the player back round the rail's end and up the steps, walking or riding, where
@@ -921,11 +908,7 @@ public class MovementTests
     ) =>
         Playthrough.Once(game =>
         {
-            game.EnterWorld(prepare: world == 1 ? Visits.StartOnCoast : null);
-            Hub.canBattle = false;
-            int vehicle = rides ? EquipmentIds.Bicycle : UserDataRuntime.None;
-            Saved.UserData.CurrentVehicleID = vehicle;
-            Hub.player.SpawnVehicle(vehicle);
+            EnterOnFootOrRiding(game, world, rides);
             var held = new List<string>();
             foreach (
                 var (_, name, mouth, way, _) in Mouths.Where(m =>
