@@ -642,33 +642,22 @@ public class MovementTests
         });
 
     /// <summary>
-    /// Riding down to a room's door a little off it, the rider goes out through it: down a gym's aisle from its
-    /// leader, anywhere on the three tiles of it a little off the door's one, eased along the front wall rather than
-    /// held beside the mat; and in Fernbrook's shop up to a cell to either side or from past the flower pot east
-    /// of the door, where the front wheel held them at the wall beside it.
+    /// Riding down the aisle from a gym's leader, anywhere on the three tiles of it a little off the door's one,
+    /// the rider is eased along the front wall and out through the door, rather than held beside the mat.
     /// </summary>
     [Theory]
-    [InlineData("Meadow Gym", -1.3f)]
-    [InlineData("Meadow Gym", 1.1f)]
-    [InlineData("Ember Gym", -1.5f)]
-    [InlineData("Ember Gym", 1.3f)]
-    [InlineData("shop", -1.4f)]
-    [InlineData("shop", 1.4f)]
-    [InlineData("shop", 1.9f)]
-    [InlineData("shop", 2.3f)]
-    public void Riding_down_to_a_rooms_door_a_little_off_it_goes_out_through_it(
-        string room,
+    [InlineData(8, -1.3f)]
+    [InlineData(8, 1.1f)]
+    [InlineData(11, -1.5f)]
+    [InlineData(11, 1.3f)]
+    public void Riding_down_a_gyms_aisle_a_little_off_the_door_goes_out_through_it(
+        int quest,
         float east
     ) =>
         Playthrough.Once(game =>
         {
-            var near = room switch
-            {
-                "Meadow Gym" => new Content.Spot(Content.Vale.Gym, "leader").Moved(0, -6),
-                "Ember Gym" => new Content.Spot(Content.Coast.Gym, "leader").Moved(0, -6),
-                _ => Content.Vale.ShopCounter.Moved(0, -1.5f),
-            };
-            game.EnterStory((room == "Ember Gym" ? 11 : 8, 2, 0), near: near);
+            var gym = quest == 8 ? Content.Vale.Gym : Content.Coast.Gym;
+            game.EnterStory((quest, 2, 0), near: new Content.Spot(gym, "leader").Moved(0, -6));
             Hub.canBattle = false;
             Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
             Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
@@ -681,7 +670,7 @@ public class MovementTests
             InputQueue.KeyUp(Key.S);
             Assert.True(
                 !IsInHouse || Hub.IsTravelling,
-                $"{room}: from {east} off the door the rider was held at {Here - door}"
+                $"from {east} off the door the rider was held at {Here - door}"
             );
         });
 

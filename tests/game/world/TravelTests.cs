@@ -15,7 +15,7 @@ public class TravelTests
             .Launch(game =>
             {
                 game.EnterYard().TravelBy(Door);
-                AssertAt(new(0, 0, -0.6f));
+                AssertAt(new(0, 0, -1));
                 Assert.True(Hub.cameraController.inHouseCam.IsRunning);
 
                 game.TravelBy(Stairs);

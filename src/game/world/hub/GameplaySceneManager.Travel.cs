@@ -14,9 +14,6 @@ partial class GameplaySceneManager
     // seemed to stand on the way back.
     const float RoadClearance = 2;
     const float DoorClearance = 1;
-
-    /// <summary>Inside a door, clear of its way out, which reaches as far in as a rider held by the wall beside it.</summary>
-    const float ExitClearance = 1.4f;
     const float StairClearance = 1.5f;
     const float FollowerScatter = 0.7f;
 
@@ -90,7 +87,7 @@ partial class GameplaySceneManager
             load: () => worldMapController.ShowIndoorMap(building, floor),
             onArrival: () =>
             {
-                ArriveIndoors(Indoor.GetMoveOutdoorAreaController(), ExitClearance);
+                ArriveIndoors(Indoor.GetMoveOutdoorAreaController(), DoorClearance);
                 Switcher.DoFadeOut(null, QuickFadeSeconds);
             }
         );

@@ -13,10 +13,10 @@ public sealed class MoveOutdoorAreaController : SpecialArea
     const float Width = 3;
 
     /// <summary>
-    /// From the doorway's middle, past the face of the wall beside it, 0.6 in, as far as a rider held there by the
-    /// front wheel, and to just short of the front of a player who arrives 1.4 in: they do not leave again at once.
+    /// From the doorway's middle, past the face of the wall beside it, 0.6 in, to just short of the front of a
+    /// player who arrives 1 in: they do not leave again at once.
     /// </summary>
-    const float Reach = 1;
+    const float Reach = 0.65f;
 
     /// <summary>Behind the doorway's middle, where the way out has always begun.</summary>
     const float Behind = 0.25f;
