@@ -83,40 +83,25 @@ partial class CharacterController
         float highestTread = HighestTread(body);
         foreach (var obstacle in obstacles)
         {
-            if (obstacle is CharacterController)
-                continue;
-            var shape = obstacle.Shape;
-            var forward = AlongRail(shape, level);
-            if (forward == default)
-                continue;
-            var aside = Aside(forward);
-            float across = Across(shape, aside);
-            float along = Across(shape, forward);
-            if (across >= body.Radius || along < SideReach * body.Radius)
-                continue;
-            var offset = (shape.Center - body.Center) with { Y = 0 };
-            float end = Vector3.Dot(offset, forward) - along;
-            float beside = Vector3.Dot(offset, aside);
-            float clear = MathF.Abs(beside) - across - body.Radius;
             if (
-                end > 0
-                || end < -body.Radius * BackReach - front
-                || clear < -Touch
-                || clear > body.Radius * TurnInReach
-                || !IsLevelWith(body, shape)
+                RailAlong(body, level, obstacle) is not { } rail
+                || rail.End > 0
+                || rail.End < -body.Radius * BackReach - front
+                || rail.Clear < -Touch
+                || rail.Clear > body.Radius * TurnInReach
+                || !IsLevelWith(body, obstacle.Shape)
             )
                 continue;
-            var backwards = forward * (end - front - stride.Length());
-            var inwards =
-                aside * MathF.Sign(beside) * (MathF.Abs(beside) + across + body.Radius + Touch);
+            var backwards = rail.Forward * (rail.End - front - stride.Length());
+            var inwards = backwards + rail.Beyond;
             if (
                 StandsClear(body, backwards, obstacles, highestTread)
-                && StandsClear(body, backwards + inwards, obstacles, highestTread)
-                && GoesOn(body, backwards + inwards, stride, obstacles, highestTread, out _)
+                && StandsClear(body, inwards, obstacles, highestTread)
+                && GoesOn(body, inwards, stride, obstacles, highestTread, out _)
             )
                 return (
                     body.Center + backwards with { Y = 0 },
-                    body.Center + (backwards + inwards) with { Y = 0 },
+                    body.Center + inwards with { Y = 0 },
                     Vector3.Normalize(level)
                 );
         }

@@ -294,35 +294,48 @@ partial class CharacterController
     {
         foreach (var obstacle in obstacles)
         {
-            if (obstacle is CharacterController)
-                continue;
-            var shape = obstacle.Shape;
             // Aslant, the body passes the end along the rail's own line, at the pace that the stride keeps along it.
-            var forward = AlongRail(shape, stride);
-            if (forward == default)
-                continue;
-            var aside = Aside(forward);
-            float across = Across(shape, aside);
-            float along = Across(shape, forward);
-            if (across >= body.Radius || along < SideReach * body.Radius)
-                continue;
-            var offset = (shape.Center - body.Center) with { Y = 0 };
-            float ahead = Vector3.Dot(offset, forward) - along;
-            float beside = Vector3.Dot(offset, aside);
-            float clear = MathF.Abs(beside) - across - body.Radius;
             if (
-                ahead >= body.Radius
-                && ahead <= body.Radius * PassReach
-                && clear > -Touch
-                && clear <= body.Radius * TurnInReach
-                && IsLevelWith(body, shape)
+                RailAlong(body, stride, obstacle) is { } rail
+                && rail.End >= body.Radius
+                && rail.End <= body.Radius * PassReach
+                && rail.Clear > -Touch
+                && rail.Clear <= body.Radius * TurnInReach
+                && IsLevelWith(body, obstacle.Shape)
             )
-                return (
-                    aside * MathF.Sign(beside) * (MathF.Abs(beside) + across + body.Radius + Touch),
-                    forward * Vector3.Dot(stride, forward)
-                );
+                return (rail.Beyond, rail.Forward * Vector3.Dot(stride, rail.Forward));
         }
         return null;
+    }
+
+    /// <summary>
+    /// A rail that runs along a stride, seen from the body: the way along it, the way from the body to clear
+    /// beyond it, how far ahead its nearer end lies, and how far clear of the body's side it stands.
+    /// </summary>
+    readonly record struct Rail(Vector3 Forward, Vector3 Beyond, float End, float Clear);
+
+    /// <returns>None where what stands there is no rail along the stride: someone, or broader than the body, or shorter than its breadth.</returns>
+    static Rail? RailAlong(in Shape body, Vector3 stride, Collider obstacle)
+    {
+        if (obstacle is CharacterController)
+            return null;
+        var shape = obstacle.Shape;
+        var forward = AlongRail(shape, stride);
+        if (forward == default)
+            return null;
+        var aside = Aside(forward);
+        float across = Across(shape, aside);
+        float along = Across(shape, forward);
+        if (across >= body.Radius || along < SideReach * body.Radius)
+            return null;
+        var offset = (shape.Center - body.Center) with { Y = 0 };
+        float beside = Vector3.Dot(offset, aside);
+        return new(
+            forward,
+            aside * MathF.Sign(beside) * (MathF.Abs(beside) + across + body.Radius + Touch),
+            Vector3.Dot(offset, forward) - along,
+            MathF.Abs(beside) - across - body.Radius
+        );
     }
 
     /// <summary>

@@ -120,6 +120,26 @@ public class MapCompilerTests
         Assert.Null(new WalkGrid(map, keeper).Route(map["start"].Position, map[beyond].Position));
     }
 
+    /// <summary>
+    /// Along the Vale's river banks no point of land a cell broad juts out into the water, with its corners cut
+    /// on both sides: a rider who came along it stood with the bicycle out over the water, as below Farmhand Jo.
+    /// The coast's beaches slope into shallows, where the sand goes on under the wheels.
+    /// </summary>
+    [Fact]
+    public void No_point_of_land_a_cell_broad_juts_into_the_Vales_river()
+    {
+        var map = Maps.Compile(Maps.NameOfWorld(0)).Map;
+        var points =
+            from cell in map.Grid.Drawn.Cells()
+            where map.Grid[cell].Footing == Footing.Land
+            where
+                new Vector2Int[] { new(1, 0), new(-1, 0), new(0, 1), new(0, -1) }.Count(step =>
+                    map.Grid[cell + step].Footing == Footing.Water
+                ) >= 3
+            select $"{cell}";
+        Assert.Empty(points);
+    }
+
     [Fact]
     public void No_wood_grows_a_tree_just_south_of_where_somebody_can_stand()
     {

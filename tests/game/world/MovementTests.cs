@@ -798,8 +798,7 @@ public class MovementTests
     ) =>
         Playthrough.Once(game =>
         {
-            game.EnterWorld(prepare: world == 1 ? Visits.StartOnCoast : null);
-            Hub.canBattle = false;
+            EnterOnFootOrRiding(game, world, rides);
             if (world == 0)
             {
                 // Dr Shard, who keeps the old stones' stairs until the story sends the player up, stands aside.
@@ -816,9 +815,6 @@ public class MovementTests
                     "Dr Shard to step aside"
                 );
             }
-            int vehicle = rides ? EquipmentIds.Bicycle : UserDataRuntime.None;
-            Saved.UserData.CurrentVehicleID = vehicle;
-            Hub.player.SpawnVehicle(vehicle);
             var held = new List<string>();
             foreach (var (_, name, mouth, way, through) in Mouths.Where(m => m.World == world))
             {
@@ -874,6 +870,15 @@ public class MovementTests
                     : (way.Y > 0 ? Key.W : Key.S);
         });
 
+    static void EnterOnFootOrRiding(Driver game, int world, bool rides)
+    {
+        game.EnterWorld(prepare: world == 1 ? Visits.StartOnCoast : null);
+        Hub.canBattle = false;
+        int vehicle = rides ? EquipmentIds.Bicycle : UserDataRuntime.None;
+        Saved.UserData.CurrentVehicleID = vehicle;
+        Hub.player.SpawnVehicle(vehicle);
+    }
+
     /// <summary>
     /// Past the foot of a flight, in the corner between its rail and the cliff on either side, or a little off the
     /// rail, pushing on up takes the player back round the rail's end and up the steps, walking or riding, where
@@ -892,11 +897,7 @@ public class MovementTests
     ) =>
         Playthrough.Once(game =>
         {
-            game.EnterWorld(prepare: world == 1 ? Visits.StartOnCoast : null);
-            Hub.canBattle = false;
-            int vehicle = rides ? EquipmentIds.Bicycle : UserDataRuntime.None;
-            Saved.UserData.CurrentVehicleID = vehicle;
-            Hub.player.SpawnVehicle(vehicle);
+            EnterOnFootOrRiding(game, world, rides);
             var held = new List<string>();
             foreach (
                 var (_, name, mouth, way, _) in Mouths.Where(m =>
