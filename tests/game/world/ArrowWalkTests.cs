@@ -40,6 +40,7 @@ public class ArrowWalkTests
             (3, 0, 1, 0, "", 29.7f, 17.1f),
             (4, 0, 0, 0, "", 8.6f, 42.7f),
             (5, 0, 0, 0, "", 30.2f, 41.3f),
+            (5, 0, 1, 0, "", 39.2f, 37.6f),
             (6, 0, 0, 0, "", 48.6f, 36.6f),
             (6, 0, 1, 0, "", 25.1f, 16.1f),
             (7, 0, 0, 0, "", 20.5f, 17.7f),
@@ -106,6 +107,18 @@ public class ArrowWalkTests
                     {
                         if (riding)
                             data.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+                        // The bridge's first Stagehand has let the player by.
+                        if ((quest, stage) == (5, 1))
+                        {
+                            var keeper = data
+                                .WorldData.GetMapDataRuntime(0)
+                                .GetNPCDataRuntime(Gate.Bridge.Id);
+                            (keeper.hasInit, keeper.isVisible, keeper.canPass) = (
+                                true,
+                                false,
+                                true
+                            );
+                        }
                         // Dr Volt has been beaten on the way up to the lighthouse.
                         if (world == 1 && quest >= 10)
                             data.WorldData.GetMapDataRuntime(1).GetNPCDataRuntime(DrVolt).fighted =
@@ -162,12 +175,21 @@ sealed class ArrowWalk
     public static void Settle(Driver game)
     {
         const float MostSeconds = 60;
+        const float CalmSeconds = 0.5f;
         float end = Time.RealSeconds + MostSeconds;
-        while (
-            (!StoryWorld.IsCalm || Bark.IsTalking || game.CanTap(TutBase.FocusName))
-            && Time.RealSeconds < end
-        )
+        float calmSince = float.NaN;
+        while (Time.RealSeconds < end)
         {
+            if (StoryWorld.IsCalm && !Bark.IsTalking && !game.CanTap(TutBase.FocusName))
+            {
+                if (float.IsNaN(calmSince))
+                    calmSince = Time.RealSeconds;
+                if (Time.RealSeconds - calmSince > CalmSeconds)
+                    return;
+                game.Frames();
+                continue;
+            }
+            calmSince = float.NaN;
             if (Battles.IsOn)
                 game.PlayBattle().LeaveBattle();
             else
