@@ -300,6 +300,6 @@ public class HudTests
                         $"The notice at {toast.ScreenRect} lies over the quest card at {card.ScreenRect}"
                     );
             },
-            new() { Width = width }
+            new() { Width = width, Height = width * Screen.DefaultHeight / Screen.DefaultWidth }
         );
 }

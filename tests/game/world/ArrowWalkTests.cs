@@ -40,6 +40,7 @@ public class ArrowWalkTests
             (3, 0, 1, 0, "", 29.7f, 17.1f),
             (4, 0, 0, 0, "", 8.6f, 42.7f),
             (5, 0, 0, 0, "", 30.2f, 41.3f),
+            (5, 0, 1, 0, "", 39.2f, 37.6f),
             (6, 0, 0, 0, "", 48.6f, 36.6f),
             (6, 0, 1, 0, "", 25.1f, 16.1f),
             (7, 0, 0, 0, "", 20.5f, 17.7f),
@@ -48,6 +49,7 @@ public class ArrowWalkTests
             (7, 0, 0, 0, "lab_yard", 2.5f, -0.5f),
             (7, 0, 0, 0, "", 27.1f, 28.8f),
             (7, 0, 1, 0, "", 52.5f, 37.4f),
+            (8, 0, 0, 0, "", 55.7f, 34.8f),
             (8, 0, 0, 0, "meadow_fork", 7, 1),
             (8, 0, 0, 0, "meadow_fork", 0, 4),
             (8, 1, 0, 0, "", 26.3f, 70.9f),
@@ -60,6 +62,7 @@ public class ArrowWalkTests
             (10, 0, 0, 1, "", 33.6f, 53.2f),
             (11, 0, 0, 1, "", 40.5f, 62.6f),
             (11, 0, 0, 1, "tower_yard", 0, -4),
+            (11, 0, 0, 1, "quay_south", 0, 0),
             (11, 0, 0, 1, "", 33.6f, 53.2f),
             (11, 0, 0, 1, "", 31.2f, 53.6f),
             (11, 1, 0, 1, "", 29.6f, 40.4f),
@@ -106,6 +109,18 @@ public class ArrowWalkTests
                     {
                         if (riding)
                             data.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+                        // The bridge's first Stagehand has let the player by.
+                        if ((quest, stage) == (5, 1))
+                        {
+                            var keeper = data
+                                .WorldData.GetMapDataRuntime(0)
+                                .GetNPCDataRuntime(Gate.Bridge.Id);
+                            (keeper.hasInit, keeper.isVisible, keeper.canPass) = (
+                                true,
+                                false,
+                                true
+                            );
+                        }
                         // Dr Volt has been beaten on the way up to the lighthouse.
                         if (world == 1 && quest >= 10)
                             data.WorldData.GetMapDataRuntime(1).GetNPCDataRuntime(DrVolt).fighted =
@@ -162,12 +177,21 @@ sealed class ArrowWalk
     public static void Settle(Driver game)
     {
         const float MostSeconds = 60;
+        const float CalmSeconds = 0.5f;
         float end = Time.RealSeconds + MostSeconds;
-        while (
-            (!StoryWorld.IsCalm || Bark.IsTalking || game.CanTap(TutBase.FocusName))
-            && Time.RealSeconds < end
-        )
+        float calmSince = float.NaN;
+        while (Time.RealSeconds < end)
         {
+            if (StoryWorld.IsCalm && !Bark.IsTalking && !game.CanTap(TutBase.FocusName))
+            {
+                if (float.IsNaN(calmSince))
+                    calmSince = Time.RealSeconds;
+                if (Time.RealSeconds - calmSince > CalmSeconds)
+                    return;
+                game.Frames();
+                continue;
+            }
+            calmSince = float.NaN;
             if (Battles.IsOn)
                 game.PlayBattle().LeaveBattle();
             else
