@@ -171,6 +171,40 @@ public class SceneSwitcherTests
             Stage
         );
 
+    // A wild battle whose arena took seconds to ready opened on a plain purple page.
+    [Theory]
+    [InlineData(300, false)]
+    [InlineData(2500, true)]
+    public void Work_held_under_a_dark_page_for_long_shows_the_titles_picture_until_the_page_lifts(
+        int milliseconds,
+        bool showsTitle
+    ) =>
+        Playthrough.Once(
+            stage =>
+            {
+                var switcher = SingletonSceneManager.Template.Instantiate();
+                var cover = Named<Stack>(switcher, "Scene cover");
+                bool shown = false;
+                switcher.DoFadeIn(time: 0);
+                switcher.DoCustomAsyncOperationLoadBar(
+                    () => CustomAsyncOperation.Of(MainThread.Delay(milliseconds)),
+                    () => switcher.DoFadeOut()
+                );
+                switcher.CoverIfLong();
+                stage.Until(
+                    () =>
+                    {
+                        shown |= cover.ActiveInHierarchy && cover.Group.Alpha == 1;
+                        return !switcher.IsBusy;
+                    },
+                    seconds: 5
+                );
+                Assert.Equal(showsTitle, shown);
+                Assert.False(cover.ActiveInHierarchy);
+            },
+            Stage
+        );
+
     // After "Let's go!" the world was made behind a dark page that stood for a second or more.
     [Fact]
     public void A_world_made_from_the_opening_stands_behind_the_titles_picture_with_no_dark_page() =>
