@@ -232,8 +232,10 @@ public class BattlePlayTests
         });
 
     /// <summary>
-    /// The monster page's Catch opens the balls and says to tap one; with Auto throw on, the ball last thrown
-    /// goes by itself. It opened the balls and said nothing, and with Auto throw ticked nothing was thrown.
+    /// The monster page's Catch opens the balls and says to tap one; with Keep throwing on, the ball last thrown
+    /// goes by itself, and after a miss the word over it says that the next one goes too. It opened the balls and
+    /// said nothing, and with the option ticked nothing was thrown; after a miss it said to throw another, while
+    /// the balls waited greyed for the one that went by itself.
     /// </summary>
     [Fact]
     public void Catch_says_to_tap_a_ball_or_throws_by_itself_with_auto_throw_on() =>
@@ -249,6 +251,10 @@ public class BattlePlayTests
             game.Tap("Normal ball").Wait(1).Until("Normal ball").Tap("Back");
             BattleGui.catchPanel.ActiveAutoCatch();
             game.Tap("Catch").Until(() => Hub.battleState.ballCount == 2, seconds: 3);
+            game.Until(
+                DataConfigManager.Instance.GetLocalize("Catch_broke_free_again"),
+                seconds: 8
+            );
             (ball.rateFirstCactch[0], ball.bonusRate[0]) = (100, 0);
             game.LeaveBattle(catches: true);
         });

@@ -1,3 +1,4 @@
+using Vexlor.Content;
 using static Vexlor.Game.Battle.CurrentBattle;
 
 namespace Vexlor.Game.Tests.BattleUI;
@@ -610,6 +611,30 @@ public class BattleScreenTests
         });
 
     /// <summary>
+    /// Alone on its side, a long monster of the player's, as the whale Nimbalena with her tail out behind, has its
+    /// plate beside it, low, as any other has: measured by the ring that the tail reaches to, her side seemed to
+    /// leave it no room, and it stood over her cloud and horn and across the foe's trainer.
+    /// </summary>
+    [Fact]
+    public void Alone_on_its_side_a_long_monster_has_its_plate_beside_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Water, 36));
+            game.StartTrainerBattle([(Puffwren, 14)], arena: Arenas.Beach)
+                .FightUntil(() => Battles.IsPlayersTurn && Director.Current == BattleView.Single)
+                .Wait(0.6f);
+            var own = Teams.allSelectedPlayerMonster.Single();
+            var skin = own.Object.GetInChildren<ModelRenderer>()!;
+            skin.FinishMesh();
+            var plate = own.monsterCanvas.plate.ScreenRect;
+            var body = skin.SeenBy(Camera.Main!)!.Value;
+            Assert.True(
+                plate.X > body.Max.X * Screen.Width && plate.Y < DrawnTop(skin),
+                $"The plate {plate} is not beside her body, drawn at {body}"
+            );
+        });
+
+    /// <summary>
     /// Two a side, the plates over the player's own, seen from behind with their heads ahead of their middles, lay
     /// on their heads, and on the ears and crest that their stance lifts over the head at rest.
     /// </summary>
@@ -799,7 +824,7 @@ public class BattleScreenTests
         {
             game.EnterWorld().BringTeam((Grass, 8));
             game.StartWildBattle(Water, 4).FightUntilPlayersTurn();
-            var (_, cuts) = CutsInCloseUps(
+            var (_, cuts) = CutsInView(
                 game,
                 BattleView.SingleCloseUp,
                 body => body.X < 0 || body.Max.X > Screen.Size.X
@@ -817,7 +842,7 @@ public class BattleScreenTests
         {
             game.EnterWorld().BringTeam((Fire, 60), (Water, 60));
             game.StartTrainerBattle([(Grass, 58), (Fire, 58)], isDouble: true);
-            var (closeUps, cuts) = CutsInCloseUps(
+            var (closeUps, cuts) = CutsInView(
                 game,
                 BattleView.DoubleCloseUp,
                 body =>
@@ -891,10 +916,33 @@ public class BattleScreenTests
         });
 
     /// <summary>
-    /// Fights the battle out, and lists the monsters in play that <paramref name="isCut"/> finds cut by the
-    /// picture's edge in the close-up <paramref name="view"/>, once it has blended in.
+    /// As the foe sends its next monster in, a long one of the player's stood at the window's edge, only its face
+    /// and a fin in the picture: the foe's throw shows each of the player's whole or not at all.
     /// </summary>
-    static (int CloseUps, List<string> Cuts) CutsInCloseUps(
+    [Fact]
+    public void The_foe_s_throw_shows_the_player_s_long_monster_whole_or_not_at_all() =>
+        Playthrough.Once(game =>
+        {
+            const int Pluggle = 15;
+            const int Filabee = 6;
+            game.EnterWorld().BringTeam((Water, 36));
+            game.StartTrainerBattle([(Pluggle, 18), (Filabee, 18)], arena: Arenas.Beach);
+            var (throws, cuts) = CutsInView(
+                game,
+                BattleView.EnemyThrow,
+                body =>
+                    body.X < 0 != body.Max.X < 0
+                    || body.X > Screen.Size.X != body.Max.X > Screen.Size.X
+            );
+            Assert.True(throws > 0);
+            Assert.Empty(cuts.Distinct().Take(3));
+        });
+
+    /// <summary>
+    /// Fights the battle out, and lists the monsters in play that <paramref name="isCut"/> finds cut by the
+    /// picture's edge in <paramref name="view"/>, once it has blended in.
+    /// </summary>
+    static (int Frames, List<string> Cuts) CutsInView(
         Driver game,
         BattleView view,
         Func<Rect, bool> isCut

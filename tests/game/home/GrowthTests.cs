@@ -253,7 +253,14 @@ public class GrowthTests
             gui.bottomPanel.ShowTutUpgrade(() =>
                 gui.UpgradeScreen.ShowTutUpgrade(() => wasFed = true)
             );
-            game.TapHand().TapHand().TapHand().Tap("Back").Until("Menu_Monsters");
+            // The note that says to tap the partner lies clear of the partner on its stage.
+            game.TapHand().Until("Tut_choose_monster").Wait(1);
+            var note = UiQuery
+                .Labels()
+                .Single(label => label.Name == "Tut_choose_monster")
+                .ScreenRect;
+            Assert.DoesNotContain(StageImage.OnScreen(), stage => stage.Overlaps(note));
+            game.TapHand().TapHand().Tap("Back").Until("Menu_Monsters");
             Assert.Equal((true, 5), (wasFed, Starter.level));
 
             gui.bottomPanel.ShowTutEvo();

@@ -99,6 +99,40 @@ public class WildMonsterTests
             );
         });
 
+    /// <summary>
+    /// A wild creature drawn behind a player standing still, just north of her, meets her though its zone does not
+    /// reach her: in Granny Tuck's field a Peapip stood hidden behind the player up to its feelers, and no battle
+    /// came until a step more. One further off, drawn clear of her, leaves her be.
+    /// </summary>
+    [Theory]
+    [InlineData(0.9f, true)]
+    [InlineData(1.1f, false)]
+    public void A_wild_creature_drawn_behind_a_player_standing_still_meets_her(
+        float shareOfReach,
+        bool meets
+    ) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            Hub.canBattle = false;
+            var wild = (NpcMonster)Place(Record(NPCType.MonsterNormal));
+            var at = wild.character.Object.Position;
+            float drawn = FigureRoom.Apart(
+                Hub.player.Drawn,
+                Hub.player.Object.Rotation,
+                wild.Body.Drawn,
+                wild.character.Object.Rotation,
+                -Vector3.UnitZ
+            );
+            float zone =
+                ((SphereCollider)wild.trigger).Radius + Hub.player.characterController.Radius;
+            Assert.True(drawn * shareOfReach > zone, "the player should stand out of its zone");
+            game.StandAt(at - Vector3.UnitZ * drawn * shareOfReach).Wait(0.5f);
+            Hub.canBattle = true;
+            game.Wait(2);
+            Assert.Equal(meets, wild.isBattle);
+        });
+
     /// <summary>One who has just run from a wild creature has a breath before the next comes at them.</summary>
     [Fact]
     public void After_a_battle_the_wild_leave_the_player_be_for_a_breath() =>

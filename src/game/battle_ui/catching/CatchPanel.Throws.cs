@@ -56,13 +56,18 @@ partial class CatchPanel
     /// <summary>
     /// Says over the ball just thrown that the monster broke out of it, once the balls have come back: the
     /// word over the field rises for one second only, and a player looking at the balls saw one fewer and
-    /// nothing said.
+    /// nothing said. With Keep throwing on, it says that the next goes by itself, as the balls wait greyed
+    /// for it: told to throw another, a player found nothing to tap.
     /// </summary>
     public void SayBrokeFree() =>
         Timer.Schedule(
             this,
             BrokeFreeDelay,
-            () => GuiManager.Current.Notify("Catch_broke_free", about: BallOf(saveTypeBall).button),
+            () =>
+                GuiManager.Current.Notify(
+                    autoThrow is { IsDone: false } ? "Catch_broke_free_again" : "Catch_broke_free",
+                    about: BallOf(saveTypeBall).button
+                ),
             update: true
         );
 

@@ -27,9 +27,9 @@ public sealed partial class CatchPanel : Component
     }
 
     /// <summary>
-    /// The monster page's Catch opens the ball choice, which says to tap a ball; with Auto throw on, the ball
+    /// The monster page's Catch opens the ball choice, which says to tap a ball; with Keep throwing on, the ball
     /// last thrown goes after the usual wait. The balls stood under the page already, and the page that came
-    /// said nothing: a player waited for a throw that only a tap on a ball makes, Auto throw ticked or not.
+    /// said nothing: a player waited for a throw that only a tap on a ball makes, the option ticked or not.
     /// </summary>
     void OnClick_CatchButton()
     {

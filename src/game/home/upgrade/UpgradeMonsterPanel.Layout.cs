@@ -21,6 +21,9 @@ partial class UpgradeMonsterPanel
     StatCounter[] stats = [];
     UiElement statAnimator = null!;
     UiParticles levelUpEffect = null!;
+
+    /// <summary>The stage that the monster stands on, which a lesson's note about the monster keeps off.</summary>
+    public UiElement Stage { get; private set; } = null!;
     FollowButtonState followBtn = null!;
     Button fusionBtn = null!;
     Button counterBtn = null!;
@@ -67,6 +70,7 @@ partial class UpgradeMonsterPanel
     Stack Showcase()
     {
         var podium = new Podium(PodiumHeight);
+        Stage = podium;
         levelUpEffect = podium.AddEffect(CareEffects.LevelUp);
         stats = [.. ShownStat.All.Select(stat => new StatCounter(stat))];
         tierController = Kit.Tier(Theme.Icon);

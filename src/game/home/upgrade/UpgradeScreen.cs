@@ -149,8 +149,19 @@ public sealed partial class UpgradeScreen : BaseScreen, IListSource<UpgradeMonst
         preview.EndViewEgg();
     }
 
-    static void PointAt(UpgradeMonsterCard card, Action next, Template<TutStepBase> note) =>
-        GuiManager.Current.tutBase.Show(card.button, next, note, card.card, flip: false);
+    /// <summary>
+    /// The note says to tap the partner, and keeps off the partner's stage too: among the words of a page that has
+    /// words from its stats to its cards, the spot with the fewest lay across the partner that it spoke of.
+    /// </summary>
+    void PointAt(UpgradeMonsterCard card, Action next, Template<TutStepBase> note) =>
+        GuiManager.Current.tutBase.Show(
+            card.button,
+            next,
+            note,
+            card.card,
+            flip: false,
+            inSight: vexlorPanel.Stage
+        );
 
     void ShowTab(int tab)
     {

@@ -294,10 +294,13 @@ partial class NpcController
 
     void Notice(Collider other, bool isEntry)
     {
-        if (
-            !PlayerController.Owns(other) || other.Object.Get<PlayerController>() is not { } visitor
-        )
-            return;
+        if (PlayerController.Owns(other) && other.Object.Get<PlayerController>() is { } visitor)
+            Notice(visitor, isEntry);
+    }
+
+    /// <summary>The player came into its reach, or is still in it.</summary>
+    protected void Notice(PlayerController visitor, bool isEntry)
+    {
         stepsUnseen = 0;
         if (player is not null || !HasBody || isEntry && LeavesBe(visitor))
             return;

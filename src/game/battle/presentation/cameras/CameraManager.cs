@@ -167,6 +167,18 @@ public sealed partial class CameraManager : Singleton<CameraManager>
         {
             var (eye, pose) = (views[view].Object, poses[(view, Teams.Slots > 1)]);
             (eye.Position, eye.Rotation) = (pose.Position, pose.Rotation);
+            // The foe's throw is about the foe's line: the player's own stand beside the eye, and a long one
+            // of theirs reached in at the edge.
+            if (view == BattleView.EnemyThrow && Camera.Main is { } camera)
+                eye.Position +=
+                    eye.Right
+                    * EdgeClearance.Slide(
+                        eye.Position,
+                        eye.Rotation,
+                        views[view].FieldOfView,
+                        camera.Aspect,
+                        Teams.allSelectedPlayerMonster
+                    );
         }
         FitToField(view);
         CameraBrain.Main?.DefaultBlendSeconds = timeBlend;

@@ -99,6 +99,51 @@ public abstract partial class NpcMonster : NpcController
             OnTriggerEnter(visitor);
     }
 
+    /// <summary>How far above or below it, in metres, one drawn against it is on other ground, as on a ledge or a bridge.</summary>
+    const float StepApart = 1;
+
+    /// <summary>Whether the player stood where it is drawn against or behind them, at the last step.</summary>
+    bool wasDrawnAgainst;
+
+    /// <summary>
+    /// One drawn against the player, or hidden behind them, meets them as one in its zone does. The zone is a
+    /// ball round its feet, but the camera looks down from the south: a Peapip a step north of a player is drawn
+    /// behind her, up to its feelers, well beyond its zone, and she stood there with no battle until a step more.
+    /// </summary>
+    protected override void OnFixedStep()
+    {
+        base.OnFixedStep();
+        bool isAgainst = IsDrawnAgainst(Hub.player);
+        if (isAgainst && !IsInZone)
+            Notice(Hub.player, isEntry: !wasDrawnAgainst);
+        wasDrawnAgainst = isAgainst;
+    }
+
+    bool IsDrawnAgainst(PlayerController? visitor)
+    {
+        if (
+            visitor is not { IsAlive: true }
+            || !HasBody
+            || !trigger.Enabled
+            || !character.Object.ActiveInHierarchy
+        )
+            return false;
+        var apart = visitor.Object.Position - character.Object.Position;
+        if (MathF.Abs(apart.Y) > StepApart)
+            return false;
+        float length = apart.WithY(0).Length();
+        if (length < 1e-3f)
+            return true;
+        return length
+            < FigureRoom.Apart(
+                visitor.Drawn,
+                visitor.Object.Rotation,
+                Body.Drawn,
+                character.Object.Rotation,
+                apart.WithY(0) / length
+            );
+    }
+
     /// <summary>Draws an entry by its weight; -1 from an empty list.</summary>
     public static int GetMonsterIndexRandom(List<MonsterOnMapConfig> listMonsters)
     {
