@@ -855,7 +855,7 @@ public class BattleScreenTests
 
     /// <summary>
     /// Two a side, the foes stand high in the picture, and the narration's second line lay over the plate of the foe
-    /// at the left: every plate keeps under the panels at the top.
+    /// at the left: a plate keeps under the lines that stand over it.
     /// </summary>
     [Fact]
     public void Two_a_side_the_narration_never_lies_over_a_plate() =>
@@ -864,20 +864,7 @@ public class BattleScreenTests
             game.EnterWorld().BringTeam((Grass, 26), (Water, 25), (Fire, 12));
             game.StartTrainerBattle([(15, 24), (21, 24), (18, 24)], isDouble: true)
                 .FightUntilPlayersTurn();
-            // Two of the longer lines that a double battle says.
-            var (quick, sapped) = (
-                Teams.allSelectedEnemyMonster[0],
-                Teams.allSelectedPlayerMonster[0]
-            );
-            Bark("thefastest", quick.monsterIcon, quick.GetMonsterNameColor());
-            Bark(
-                "Status_StealHealth",
-                sapped.GetMonsterIcon(),
-                sapped.GetMonsterNameColor(),
-                "9",
-                quick.GetMonsterNameColor()
-            );
-            game.Wait(0.5f);
+            game.SayTwoLongLines().Wait(0.5f);
             var overlaps =
                 from line in InGame.barkUI.notifyQueue
                 let read = line.Element.ScreenRect

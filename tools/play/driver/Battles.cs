@@ -79,6 +79,21 @@ public static class Battles
     public static Driver StartTrainerBattle(this Driver game, EnemyDataConfig trainer) =>
         game.StartBattle(BattleMode.Trainer, new EnemyDataConfig(trainer), canRun: true);
 
+    /// <summary>Says two of the longer lines that a double battle says, of those on the field and as the battle words them.</summary>
+    public static Driver SayTwoLongLines(this Driver game)
+    {
+        var (quick, sapped) = (Teams.allSelectedEnemyMonster[0], Teams.allSelectedPlayerMonster[0]);
+        Bark("thefastest", quick.monsterIcon, quick.GetMonsterNameColor());
+        Bark(
+            "Status_StealHealth",
+            sapped.GetMonsterIcon(),
+            sapped.GetMonsterNameColor(),
+            "9",
+            quick.GetMonsterNameColor()
+        );
+        return game;
+    }
+
     /// <summary>Picks the line-up, sends monsters out, and attacks or uses skills, until something is true.</summary>
     /// <param name="choice">Picks the line-up and whom to send out, in place of the first that come.</param>
     public static Driver FightUntil(

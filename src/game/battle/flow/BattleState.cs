@@ -67,6 +67,7 @@ public sealed partial class BattleState : IState
             () => CustomAsyncOperation.Of(ReadyArenaAsync()),
             ChangeToBattleMode
         );
+        Switcher.CoverIfLong();
     }
 
     async Task ReadyArenaAsync()

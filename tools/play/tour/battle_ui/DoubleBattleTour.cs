@@ -18,18 +18,8 @@ sealed class DoubleBattleTour : ITour
         game.StartTrainerBattle(Champions, isDouble: true).FightUntilPlayersTurn();
         game.Tap("Change target").Tap("Battle speed").Wait(0.6f).Shot("battle-double");
 
-        // Two of the longer lines that a double battle says, beside the foe's team, of those on the field
-        // and as the battle words them.
-        var (quick, sapped) = (Teams.allSelectedEnemyMonster[0], Teams.allSelectedPlayerMonster[0]);
-        Bark("thefastest", quick.monsterIcon, quick.GetMonsterNameColor());
-        Bark(
-            "Status_StealHealth",
-            sapped.GetMonsterIcon(),
-            sapped.GetMonsterNameColor(),
-            "9",
-            quick.GetMonsterNameColor()
-        );
-        game.Wait(0.5f).Shot("battle-double-narration");
+        // Two of the longer lines that a double battle says, beside the foe's team.
+        game.SayTwoLongLines().Wait(0.5f).Shot("battle-double-narration");
 
         // A sweeping skill's critical hits, at both foes at once.
         foreach (int hit in new[] { 1234, 56789 })
