@@ -133,6 +133,38 @@ public class WildMonsterTests
             Assert.Equal(meets, wild.isBattle);
         });
 
+    /// <summary>
+    /// Back from running, a player who stands still is left be by the creature against her: a small one met from
+    /// the south steps off her on the ground but stays drawn behind her, and one in the grass that finds no room
+    /// stays at her side, and a Puffwren and a Spoolet met her again once their breath ran out.
+    /// </summary>
+    [Theory]
+    [InlineData(0.9f)]
+    [InlineData(0.4f)]
+    public void Back_from_running_a_player_standing_still_before_the_creature_is_left_be(
+        float shareOfReach
+    ) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var wild = (NpcMonster)Place(Record(NPCType.MonsterNormal));
+            wild.localTimeDespawn = DateTime.MaxValue;
+            game.WalkUpTo(wild).Until("Line-up").Tap("Run_away").UntilWalking();
+            float drawn = FigureRoom.Apart(
+                Hub.player.Drawn,
+                Hub.player.Object.Rotation,
+                wild.Body.Drawn,
+                wild.character.Object.Rotation,
+                -Vector3.UnitZ
+            );
+            wild.character.SetPosition(Here + Vector3.UnitZ * drawn * shareOfReach);
+            game.Wait(12);
+            Assert.False(
+                wild.isBattle,
+                "the creature run from met the player standing still again"
+            );
+        });
+
     /// <summary>One who has just run from a wild creature has a breath before the next comes at them.</summary>
     [Fact]
     public void After_a_battle_the_wild_leave_the_player_be_for_a_breath() =>
