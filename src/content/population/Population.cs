@@ -40,7 +40,8 @@ sealed class Population(AuthoredMap map)
     public void ShopKeeper(int id, Person who, Vector2 at, int shop)
     {
         var npc = Talker(id, who, at);
-        // The shop opens at once, so its zone is small, and round the keeper.
+        // He serves whoever comes to his counter: his zone is small, and round him, so that one who rides by on
+        // the road is not offered his talk button.
         (npc.miniGame, npc.miniGameKey) = (NPCMiniGame.Shop, shop);
         (npc.center, npc.beginRadius) = (Waist, ShopRadius);
     }

@@ -47,7 +47,11 @@ public sealed partial class CharacterController : CapsuleCollider
             Rotation = Quaternion.Identity,
             Radius = Math.Max(Shape.Radius, ThinnestBody),
         };
-        Travel(ref body, KeepCarriageClear(motion with { Y = 0 }));
+        var level = motion with { Y = 0 };
+        var rounding = RoundingMove(body, level);
+        var from = body.Center;
+        Travel(ref body, KeepCarriageClear(rounding ?? level));
+        AfterRounding(body, level, rounding, body.Center - from);
         IsGrounded = Travel(ref body, Vector3.UnitY * motion.Y) && motion.Y <= 0;
 
         var travelled = body.Center - Shape.Center;
@@ -64,5 +68,6 @@ public sealed partial class CharacterController : CapsuleCollider
     {
         base.OnDisable();
         Velocity = Vector3.Zero;
+        StopRounding();
     }
 }

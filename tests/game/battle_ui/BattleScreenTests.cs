@@ -1,3 +1,4 @@
+using Vexlor.Content;
 using static Vexlor.Game.Battle.CurrentBattle;
 
 namespace Vexlor.Game.Tests.BattleUI;
@@ -610,6 +611,30 @@ public class BattleScreenTests
         });
 
     /// <summary>
+    /// Alone on its side, a long monster of the player's, as the whale Nimbalena with her tail out behind, has its
+    /// plate beside it, low, as any other has: measured by the ring that the tail reaches to, her side seemed to
+    /// leave it no room, and it stood over her cloud and horn and across the foe's trainer.
+    /// </summary>
+    [Fact]
+    public void Alone_on_its_side_a_long_monster_has_its_plate_beside_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Water, 36));
+            game.StartTrainerBattle([(Puffwren, 14)], arena: Arenas.Beach)
+                .FightUntil(() => Battles.IsPlayersTurn && Director.Current == BattleView.Single)
+                .Wait(0.6f);
+            var own = Teams.allSelectedPlayerMonster.Single();
+            var skin = own.Object.GetInChildren<ModelRenderer>()!;
+            skin.FinishMesh();
+            var plate = own.monsterCanvas.plate.ScreenRect;
+            var body = skin.SeenBy(Camera.Main!)!.Value;
+            Assert.True(
+                plate.X > body.Max.X * Screen.Width && plate.Y < DrawnTop(skin),
+                $"The plate {plate} is not beside her body, drawn at {body}"
+            );
+        });
+
+    /// <summary>
     /// Two a side, the plates over the player's own, seen from behind with their heads ahead of their middles, lay
     /// on their heads, and on the ears and crest that their stance lifts over the head at rest.
     /// </summary>
@@ -799,7 +824,7 @@ public class BattleScreenTests
         {
             game.EnterWorld().BringTeam((Grass, 8));
             game.StartWildBattle(Water, 4).FightUntilPlayersTurn();
-            var (_, cuts) = CutsInCloseUps(
+            var (_, cuts) = CutsInView(
                 game,
                 BattleView.SingleCloseUp,
                 body => body.X < 0 || body.Max.X > Screen.Size.X
@@ -817,7 +842,7 @@ public class BattleScreenTests
         {
             game.EnterWorld().BringTeam((Fire, 60), (Water, 60));
             game.StartTrainerBattle([(Grass, 58), (Fire, 58)], isDouble: true);
-            var (closeUps, cuts) = CutsInCloseUps(
+            var (closeUps, cuts) = CutsInView(
                 game,
                 BattleView.DoubleCloseUp,
                 body =>
@@ -829,10 +854,108 @@ public class BattleScreenTests
         });
 
     /// <summary>
-    /// Fights the battle out, and lists the monsters in play that <paramref name="isCut"/> finds cut by the
-    /// picture's edge in the close-up <paramref name="view"/>, once it has blended in.
+    /// Two a side, the foes stand high in the picture, and the narration's second line lay over the plate of the foe
+    /// at the left: every plate keeps under the panels at the top.
     /// </summary>
-    static (int CloseUps, List<string> Cuts) CutsInCloseUps(
+    [Fact]
+    public void Two_a_side_the_narration_never_lies_over_a_plate() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Grass, 26), (Water, 25), (Fire, 12));
+            game.StartTrainerBattle([(15, 24), (21, 24), (18, 24)], isDouble: true)
+                .FightUntilPlayersTurn();
+            // Two of the longer lines that a double battle says.
+            var (quick, sapped) = (
+                Teams.allSelectedEnemyMonster[0],
+                Teams.allSelectedPlayerMonster[0]
+            );
+            Bark("thefastest", quick.monsterIcon, quick.GetMonsterNameColor());
+            Bark(
+                "Status_StealHealth",
+                sapped.GetMonsterIcon(),
+                sapped.GetMonsterNameColor(),
+                "9",
+                quick.GetMonsterNameColor()
+            );
+            game.Wait(0.5f);
+            var overlaps =
+                from line in InGame.barkUI.notifyQueue
+                let read = line.Element.ScreenRect
+                from monster in Teams.GetSelectedMonster()
+                let plate = monster.monsterCanvas.plate
+                where plate.ActiveInHierarchy && plate.ScreenRect.Overlaps(read)
+                select $"{monster.MonsterName}'s plate {plate.ScreenRect} under {read}";
+            Assert.Empty(overlaps);
+        });
+
+    /// <summary>
+    /// In the view of the field, the player's Vesperlume, seen from the side, had its near wing and its lantern cut
+    /// by the window's left edge. So did the skill's view, and the player's throw a foe's wing.
+    /// </summary>
+    [Fact]
+    public void A_winged_monster_stands_whole_in_every_view_of_the_field() =>
+        Playthrough.Once(game =>
+        {
+            const int Vesperlume = 40;
+            game.EnterWorld().BringTeam((Fire, Vesperlume), (Fire, Vesperlume));
+            game.StartTrainerBattle([(Fire, Vesperlume), (Fire, Vesperlume)]);
+            var cuts = new List<string>();
+            var (view, since) = (BattleView.None, 0f);
+            void Watch()
+            {
+                if (Director.Current != view)
+                    (view, since) = (Director.Current, Time.Seconds);
+                // Once the view has blended in, and while nobody moves from their place.
+                if (
+                    Time.Seconds - since < 0.6f
+                    || view is not (BattleView.Single or BattleView.PlayerThrow)
+                    || Rounds.curMonster is { IsActing: true }
+                )
+                    return;
+                foreach (var monster in Teams.GetSelectedMonster())
+                {
+                    if (view == BattleView.PlayerThrow && !monster.IsEnemy)
+                        continue;
+                    var skin = monster.Object.GetInChildren<ModelRenderer>()!;
+                    skin.FinishMesh();
+                    if (skin.SeenBy(Camera.Main!) is { } seen && (seen.Min.X < 0 || seen.Max.X > 1))
+                        cuts.Add($"{monster.MonsterName} {seen} in {view}");
+                }
+            }
+            game.FrameEnded += Watch;
+            game.FightUntil(() => Battles.IsDecided, usesSkills: false);
+            game.FrameEnded -= Watch;
+            Assert.Empty(cuts.Distinct().Take(3));
+        });
+
+    /// <summary>
+    /// As the foe sends its next monster in, a long one of the player's stood at the window's edge, only its face
+    /// and a fin in the picture: the foe's throw shows each of the player's whole or not at all.
+    /// </summary>
+    [Fact]
+    public void The_foe_s_throw_shows_the_player_s_long_monster_whole_or_not_at_all() =>
+        Playthrough.Once(game =>
+        {
+            const int Pluggle = 15;
+            const int Filabee = 6;
+            game.EnterWorld().BringTeam((Water, 36));
+            game.StartTrainerBattle([(Pluggle, 18), (Filabee, 18)], arena: Arenas.Beach);
+            var (throws, cuts) = CutsInView(
+                game,
+                BattleView.EnemyThrow,
+                body =>
+                    body.X < 0 != body.Max.X < 0
+                    || body.X > Screen.Size.X != body.Max.X > Screen.Size.X
+            );
+            Assert.True(throws > 0);
+            Assert.Empty(cuts.Distinct().Take(3));
+        });
+
+    /// <summary>
+    /// Fights the battle out, and lists the monsters in play that <paramref name="isCut"/> finds cut by the
+    /// picture's edge in <paramref name="view"/>, once it has blended in.
+    /// </summary>
+    static (int Frames, List<string> Cuts) CutsInView(
         Driver game,
         BattleView view,
         Func<Rect, bool> isCut

@@ -265,4 +265,41 @@ public class HudTests
             game.Wait(goneBy - stillWhole);
             Assert.False(toast.ActiveInHierarchy);
         });
+
+    /// <summary>
+    /// Riding up to Petalrise's crystal from the south, it stands high on the picture, with people below: "Waypoint
+    /// found!" rose over the quest card, hiding its task and touching the Journey button. It keeps clear of the card,
+    /// at both sizes.
+    /// </summary>
+    [Theory]
+    [InlineData(540)]
+    [InlineData(1080)]
+    public void The_notice_of_a_waypoint_found_keeps_clear_of_the_quest_card(int width) =>
+        Playthrough.Once(
+            game =>
+            {
+                var crystal = Vexlor.Content.Maps.World(0)["waypoint_gym"].Position;
+                game.EnterStory(
+                        (8, 0, 0),
+                        near: new Vexlor.Content.Spot(
+                            Vexlor.Content.Vale.Map,
+                            "waypoint_gym"
+                        ).Moved(0, -4.5f),
+                        prepare: data => data.UserData.CurrentVehicleID = EquipmentIds.Bicycle
+                    )
+                    .Wait(1);
+                game.Walk(crystal.X, crystal.Z - 1.6f).Until("Toast");
+                var (toast, card) = (
+                    Gui.Object.Find("Toast")!.Element,
+                    Gui.HomeScreen.questInfoUI.button
+                );
+                Assert.True(card.ActiveInHierarchy, "the fixture should show the quest card");
+                for (float end = Time.RealSeconds + 2; Time.RealSeconds < end; game.Frames())
+                    Assert.False(
+                        toast.ScreenRect.Overlaps(card.ScreenRect),
+                        $"The notice at {toast.ScreenRect} lies over the quest card at {card.ScreenRect}"
+                    );
+            },
+            new() { Width = width }
+        );
 }

@@ -139,8 +139,9 @@ public class MapCompilerTests
     }
 
     /// <summary>
-    /// A shopkeeper greets whoever comes into reach, so none may stand within reach of a path, where the player
-    /// walks past or cuts a corner; and whoever comes to talk stands level with them, so neither spot beside them may lie in a stall.
+    /// A shopkeeper offers his talk to whoever comes into reach, so none may stand within reach of a path, where the
+    /// player walks past or cuts a corner; and whoever comes to talk stands level with them, so neither spot beside
+    /// them may lie in a stall.
     /// </summary>
     [Fact]
     public void Shopkeepers_stand_clear_of_the_paths_and_may_be_met_from_either_side()

@@ -138,7 +138,7 @@ public class TalkerTests
             // Ridden up to: the bicycle's end comes into Mr Tally's zone while his son talks.
             Hub.player.StartBicycleMovement();
             var at = counter.Moved(east, north).Position;
-            game.Walk(at.X, at.Z, () => Bark.IsTalking).Until(() => Bark.IsTalking, 3);
+            game.Walk(at.X, at.Z, () => Bark.OffersTalk).Tap("Talk").Until(() => Bark.IsTalking, 3);
             bool IsShopOpen() => Hub.guiManager.ShopScreen?.Object.ActiveInHierarchy == true;
             game.ReadDialogue().Until(IsShopOpen, 3).Wait(1).TapHand().Tap("Continue").Tap("Back");
 
@@ -227,6 +227,30 @@ public class TalkerTests
             Assert.True(IsWorldFree);
         });
     }
+
+    /// <summary>
+    /// Riding up to Miller Oats from behind him, the player stops as his talk button shows: the view then makes its
+    /// last move and carries the button well away, and a tap aimed at it as seen fell on the field. A tap where it was
+    /// seen, as long after as a player takes to aim at it, opens the talk.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_the_talk_button_as_seen_on_riding_up_opens_the_talk() =>
+        Playthrough.Once(game =>
+        {
+            const float AimingSeconds = 0.9f;
+            game.EnterStory(
+                    (7, 0, 0),
+                    prepare: data => data.UserData.CurrentVehicleID = EquipmentIds.Bicycle
+                )
+                .Wait(1);
+            var miller = QuestPos.ins!.Goal!.Position;
+            game.StandAt(miller + new Vector3(-4, 0, 1.6f)).Wait(1);
+            game.Press(Key.PageUp).Wait(0.2f);
+            game.Steer(() => Bark.OffersTalk ? null : (miller - Here).XZ(), "the ride up to him");
+            var seen = Bark.talkBtn.ScreenRect;
+            game.Wait(AimingSeconds).TapAt(seen.Center);
+            game.Until(() => Bark.IsTalking, 2, "the talk on a tap where the button was seen");
+        });
 
     /// <summary>The camera looks from the south: one standing in front of the other, or behind, hides a face.</summary>
     [Theory]
@@ -453,9 +477,12 @@ public class TalkerTests
             );
         });
 
-    /// <summary>Behind the menu the talk would hold the world for good; it waits until the player can see it.</summary>
+    /// <summary>
+    /// A shopkeeper reached while a menu is open has his talk button offered once it is closed, and his talk and
+    /// shop open with it, and not by themselves.
+    /// </summary>
     [Fact]
-    public void A_shopkeeper_reached_while_a_menu_is_open_greets_the_player_once_it_is_closed() =>
+    public void A_shopkeeper_reached_while_a_menu_is_open_offers_his_talk_once_it_is_closed() =>
         Playthrough.Once(game =>
         {
             game.EnterYard();
@@ -465,7 +492,9 @@ public class TalkerTests
 
             game.Tap("Menu_Bag").Wait(0.5f).StandAt(Post).Wait(1);
             Assert.False(Bark.IsTalking);
-            game.Tap("Back")
+            game.Tap("Back").Until(() => Bark.OffersTalk, 3).Wait(1);
+            Assert.False(Bark.IsTalking, "the shopkeeper's talk opened by itself");
+            game.Tap("Talk")
                 .ReadDialogue()
                 .Until(() => Hub.guiManager.ShopScreen.Object.ActiveInHierarchy, 3)
                 .Tap("Back")
@@ -563,46 +592,51 @@ public class TalkerTests
         });
 
     /// <summary>
-    /// A shopkeeper's patter waits for one who stops at his counter, or taps to talk: one riding past, the front
-    /// wheel through the edge of his zone, rides on. The rider keeps the bicycle clear of him, so the zone is a
-    /// little wider than a stall's, for the ride past to reach it at all.
+    /// A shopkeeper's talk opens as anyone's does, with a tap of the talk button: one riding past, the front wheel
+    /// through the edge of his zone, rides on, and so does one who rides straight at him and on by, or stops in
+    /// front of him, as riding east past Pedlar Benny's stall once opened his talk and his shop.
     /// </summary>
     [Fact]
-    public void A_shopkeeper_greets_a_player_who_stops_by_and_not_one_who_rides_past() =>
+    public void A_shopkeeper_talks_when_the_talk_button_is_tapped_and_not_as_the_player_passes_or_stops() =>
         Playthrough.Once(game =>
         {
             game.EnterYard();
             var record = Record(NPCType.Static);
             (record.miniGame, record.beginRadius) = (NPCMiniGame.Shop, 1);
             Place(record);
-            game.StandAt(Post + new Vector3(-4, 0, -0.7f));
             Hub.player.StartBicycleMovement();
 
             bool passedBy = false;
-            game.Walk(
-                Post.X + 4,
-                Post.Z - 0.7f,
-                () =>
-                {
-                    passedBy |= Bark.OffersTalk;
-                    Assert.False(
-                        Bark.IsTalking,
-                        $"the shop opened on the player riding by at {Here}"
-                    );
-                    return false;
-                }
-            );
+            foreach (float south in (float[])[0.7f, 1.2f])
+            {
+                game.StandAt(Post + new Vector3(-4, 0, -south));
+                game.Walk(
+                    Post.X + 4,
+                    Post.Z - south,
+                    () =>
+                    {
+                        passedBy |= Bark.OffersTalk;
+                        Assert.False(
+                            Bark.IsTalking,
+                            $"the shop opened on the player riding by at {Here}"
+                        );
+                        return false;
+                    }
+                );
+            }
             Assert.True(passedBy, "the ride should have gone through the shopkeeper's zone");
-            Assert.True(IsWorldFree);
 
-            game.Walk(Post.X + 0.3f, Post.Z - 0.7f, () => Bark.OffersTalk);
+            game.Walk(Post.X + 0.3f, Post.Z - 0.7f, () => Bark.OffersTalk).Wait(2);
+            Assert.False(Bark.IsTalking, "the shop opened on the player stopping by");
+            Assert.True(IsWorldFree);
+            game.Tap("Talk");
             Assert.True(game.Until(() => Bark.IsTalking, 3).Sees("Dialogue_Next"));
         });
 
     /// <summary>
-    /// A player who walks up behind a shopkeeper's stall is wedged against it by the step to the keeper's side,
-    /// in and out of the edge of the zone while the talk and the shop hold the world. Closing the shop leaves
-    /// them free; only walking away and back opens it again.
+    /// A player who walks up behind a shopkeeper's stall and taps to talk is wedged against it by the step to the
+    /// keeper's side, in and out of the edge of the zone while the talk and the shop hold the world. Closing the
+    /// shop leaves them free, and it opens again only at a tap.
     /// </summary>
     [Theory]
     [InlineData(2.5f, 1.2f)] // along the back of the stall
@@ -622,7 +656,8 @@ public class TalkerTests
             stall.Position = Post + new Vector3(1.2f, 0, 0.2f);
 
             game.StandAt(Post + new Vector3(east, 0, north));
-            game.Walk(Post.X + 0.4f, Post.Z + 0.7f, unless: () => Bark.IsTalking);
+            float until = Time.Seconds + 3;
+            game.Walk(Post.X + 0.4f, Post.Z + 0.7f, () => Time.Seconds > until).Tap("Talk");
             game.ReadDialogue().Until(() => Hub.guiManager.ShopScreen.Object.ActiveInHierarchy, 3);
             Assert.True(
                 Vector3.Distance(Here, Post) < 0.8f + 0.3f + 0.05f,
@@ -642,7 +677,8 @@ public class TalkerTests
             game.Walk(Post.X, Post.Z + 3)
                 .Walk(Post.X - 2, Post.Z + 3)
                 .Walk(Post.X - 2, Post.Z)
-                .Walk(Post.X - 0.5f, Post.Z - 0.3f, () => Bark.IsTalking);
+                .Walk(Post.X - 0.5f, Post.Z - 0.3f, () => Bark.OffersTalk)
+                .Tap("Talk");
             Assert.True(game.Until(() => Bark.IsTalking, 3).Sees("Dialogue_Next"));
         });
 

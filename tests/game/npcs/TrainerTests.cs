@@ -296,7 +296,8 @@ public class TrainerTests
                 return;
             }
 
-            game.StandAt(Door).Until(() => Hub.IsTravelling, 1);
+            game.StandAt(Door - Vector3.UnitZ)
+                .Steer(() => Hub.IsTravelling ? null : Vector2.UnitY, "the walk in at the door");
             Place(doorway);
             game.Until(() => GameplaySceneManager.IsInHouse, 3).UntilWalking();
             Assert.True(IsWorldFree);

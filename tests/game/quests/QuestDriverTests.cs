@@ -60,19 +60,29 @@ public class QuestDriverTests
     }
 
     /// <summary>
-    /// After the baker the card went on saying "See the baker, then the shop", and a player could not tell that
-    /// half of the errand was done.
+    /// After the baker the card went on saying "See the baker, then the shop", and after Pup's word at the Ember Gym
+    /// "Talk to Pup, then find Flint": a player could not tell that half of the errand was done.
     /// </summary>
-    [Fact]
-    public void The_tracker_says_what_is_left_of_a_step_of_two_errands() =>
+    [Theory]
+    [InlineData(3, 1, "See the professor, then go north", "Professor seen: now go north")]
+    [InlineData(6, 1, "See the baker, then the shop", "Baker seen: now the shop")]
+    [InlineData(10, 2, "Climb the lighthouse, then tell Pup", "Keeper beaten: now tell Pup")]
+    [InlineData(12, 1, "Talk to Pup, then find Flint", "Pup seen: now find Flint")]
+    public void The_tracker_says_what_is_left_of_a_step_of_two_errands(
+        int quest,
+        int stages,
+        string before,
+        string after
+    ) =>
         Playthrough.Once(game =>
         {
-            game.EnterStory((6, 0, 0)).Wait(1);
-            Assert.True(game.Sees("See the baker, then the shop"));
+            game.EnterStory((quest, 0, 0)).Wait(1);
+            Assert.True(game.Sees(before), $"The card should read \"{before}\"");
 
-            QuestHandler.CurrentStep!.Advance();
+            for (int stage = 0; stage < stages; stage++)
+                QuestHandler.CurrentStep!.Advance();
             game.Wait(1);
-            Assert.True(game.Sees("Baker seen: now the shop"));
+            Assert.True(game.Sees(after), $"The card should read \"{after}\"");
         });
 
     /// <summary>

@@ -14,7 +14,11 @@ public class ShopTests
     public void The_general_store_takes_coins_diamonds_or_an_advert_and_refuses_the_short_of_money() =>
         Playthrough.Once(game =>
         {
-            game.EnterWorld().Approach(game.Npc(Pedlar)).ReadDialogue().Until("ItemShop_title");
+            game.EnterWorld()
+                .Approach(game.Npc(Pedlar))
+                .Tap("Talk")
+                .ReadDialogue()
+                .Until("ItemShop_title");
             User.AddCoin(440 - User.Coin, "");
             User.AddDiamond(35 - User.Diamond, "");
             int apples = User.Food;
@@ -308,6 +312,7 @@ public class ShopTests
         {
             game.EnterWorld(prepare: Visits.StartOnCoast)
                 .Approach(game.Npc(QuayPedlar))
+                .Tap("Talk")
                 .ReadDialogue()
                 .Until("ItemShop_title");
             Assert.False(game.Sees("Buy Food 0 x3000"));

@@ -9,10 +9,12 @@ public class FollowerTests
 
     /// <summary>
     /// Put down at the player's east, the follower is in the way of a player who walks east, on foot or on a
-    /// vehicle: it steps out of their path towards the camera rather than be walked through or pass behind them, so
-    /// that neither hides more than the other's legs, and once they stop it comes to their side. In the open, and in
-    /// front of Fernbrook's first house, where the fence leaves it less room; and a follower taller than the player,
-    /// whose head shows over theirs as it goes behind them.
+    /// vehicle: it steps out of their path away from the camera, or walks on ahead of them first where the path
+    /// leaves it no room behind them, rather than be walked through or stand over their feet or the front wheel. It
+    /// never covers the player, the player passing in front of it hides no more than its lower half, and once they
+    /// stop it comes to their side.
+    /// In the open, and in front of Fernbrook's first house, where the path is narrow; and a follower taller than the
+    /// player, whose head shows over theirs as it goes behind them.
     /// </summary>
     [Theory]
     [InlineData(-1, false, 4)]
@@ -27,7 +29,7 @@ public class FollowerTests
     ) =>
         Playthrough.Once(game =>
         {
-            const float Legs = 0.2f;
+            const float LowerHalf = 0.5f;
             if (byTheFence)
                 game.EnterWorld(level: level).Wait(1);
             else
@@ -50,13 +52,15 @@ public class FollowerTests
                     between >= least,
                     $"{walked:0.00} s on, the two stand {between:0.00} apart"
                 );
-                float hidden = Math.Max(
-                    Pictured.HiddenShare(Hub.monster, Hub.player),
-                    Pictured.CoveredShare(Hub.player, Hub.monster)
-                );
+                float covered = Pictured.CoveredShare(Hub.player, Hub.monster);
                 Assert.True(
-                    hidden <= Legs,
-                    $"{walked:0.00} s on, {hidden:P0} of one is hidden by the other, {apart} apart"
+                    covered == 0,
+                    $"{walked:0.00} s on, the follower covers {covered:P0} of the player, {apart} apart"
+                );
+                float hidden = Pictured.HiddenShare(Hub.monster, Hub.player);
+                Assert.True(
+                    hidden <= LowerHalf,
+                    $"{walked:0.00} s on, the player hides {hidden:P0} of the follower, {apart} apart"
                 );
                 game.Frames();
             }
@@ -252,7 +256,7 @@ public class FollowerTests
 
     /// <summary>
     /// Walked into the west end of Mr Tally's counter, the player has the wall at their west and the shelves behind,
-    /// and Mr Tally, who begins to talk, at their east: the follower comes to stand at that side, the only one with
+    /// and Mr Tally, whom they tap to talk to, at their east: the follower comes to stand at that side, the only one with
     /// room, rather than walk on through the player into the wall and stand inside them until it is brought back.
     /// </summary>
     [Fact]
@@ -261,6 +265,7 @@ public class FollowerTests
         {
             game.EnterWorld();
             game.EnterBuilding(2).Wait(1).Press(Key.W, 1.2f).Press(Key.A, 0.7f);
+            game.Until(() => Meetings.Bark.OffersTalk, 2, "Mr Tally's talk button").Tap("Talk");
             // From a step behind, it walks round them, never through them, and is not brought back out of them.
             for (float waited = 0; waited < 4; waited += Time.Delta)
             {

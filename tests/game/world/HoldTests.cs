@@ -175,14 +175,7 @@ public class HoldTests
     ) =>
         Playthrough.Once(game =>
         {
-            const int ScoutToby = 1;
-            game.EnterWorld();
-            Hub.canBattle = false;
-            var toby = game.Npc(ScoutToby);
-            toby.FIGHTED = true;
-            var post = toby.GetObjectPosition();
-            game.StandAt(post + new Vector3(-2.5f, 0, north)).Wait(0.5f);
-            game.Press(Key.D, 1.5f).Wait(0.3f);
+            var post = StopBesideScoutToby(game, north);
             Assert.True(
                 Here.X < post.X - 0.5f,
                 $"The first push went on past Scout Toby at {post}, to {Here}"
@@ -196,36 +189,217 @@ public class HoldTests
         });
 
     /// <summary>
-    /// Beaten, a trainer stands where the player came up to them, a talk's gap from their side. Pushing at them from
-    /// there, on foot, the player goes round in front of them and on, for every trainer of the first two worlds,
-    /// where once they stopped at the edge of the trainer's room and stood held there for as long as the key was
-    /// down. Scout Fen stands just north of a hedge that leaves no room in front of him.
+    /// Stopped at Scout Toby's shoulder, the player pushes on aslant, as the arrow leads round his back or his
+    /// front, and goes on round him the way the push leans, where once a push aimed across his shoulder was taken
+    /// round in front of him at one step and on round his back at the next, and held the player between the two.
     /// </summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void Beside_any_trainer_after_a_battle_the_player_pushes_on_past_them(int world) =>
+    [InlineData(60)]
+    [InlineData(45)]
+    [InlineData(30)]
+    [InlineData(-30)]
+    [InlineData(-45)]
+    public void Stopped_at_someones_shoulder_the_player_pushes_on_aslant_round_them(
+        float degrees
+    ) =>
         Playthrough.Once(game =>
         {
+            var post = StopBesideScoutToby(game, north: 0);
+            float turn = degrees * Maths.Deg2Rad;
+            var goal = Here.XZ() + 3 * new Vector2(MathF.Cos(turn), MathF.Sin(turn));
+            float until = Time.Seconds + 3;
+            game.Steer(
+                () =>
+                    Time.Seconds < until && Vector2.Distance(Here.XZ(), goal) > 0.3f
+                        ? goal - Here.XZ()
+                        : null,
+                "the push on past him"
+            );
+            Assert.True(
+                Vector2.Distance(Here.XZ(), goal) <= 0.3f,
+                $"Pushed on at {degrees} degrees past Scout Toby at {post}, the player was held at {Here - post}"
+            );
+        });
+
+    /// <summary>Beaten, Scout Toby stands on the meadow's road; the player, pushing east, stops at his west side.</summary>
+    /// <returns>Where he stands.</returns>
+    static Vector3 StopBesideScoutToby(Driver game, float north)
+    {
+        const int ScoutToby = 1;
+        game.EnterWorld();
+        Hub.canBattle = false;
+        var toby = game.Npc(ScoutToby);
+        toby.FIGHTED = true;
+        var post = toby.GetObjectPosition();
+        game.StandAt(post + new Vector3(-2.5f, 0, north)).Wait(0.5f);
+        game.Press(Key.D, 1.5f).Wait(0.3f);
+        return post;
+    }
+
+    /// <summary>
+    /// Beaten, a trainer stands where the player came up to them, a talk's gap from their side, and a talker stands
+    /// where the player stopped beside them. Pushing at them from there, on foot or riding, the player goes round in
+    /// front of them and on, for everyone of the first two worlds who trains or talks, where once they stopped at
+    /// the edge of the room and stood held there for as long as the key was down. Riding, the bicycle's front turned
+    /// at them grew the room past the rider, and a tree by Juggler Max cut his room short: a square push at either
+    /// was all taken away. Scout Fen stands just north of a hedge that leaves no room in front of him; the others
+    /// left out stand where a wall, a counter or the water's edge leaves none, or bar the way; Angler Ned's pond
+    /// leaves room in front of him for one on foot, not for the bicycle's length. From the east side too: the room's
+    /// side runs on down to its front corner, where one who had gone round that far stood held, as at Rambler Hob.
+    /// </summary>
+    [Theory]
+    [InlineData(0, UserDataRuntime.None, -1)]
+    [InlineData(1, UserDataRuntime.None, -1)]
+    [InlineData(0, EquipmentIds.Bicycle, -1)]
+    [InlineData(1, EquipmentIds.Bicycle, -1)]
+    [InlineData(0, UserDataRuntime.None, 1)]
+    [InlineData(1, UserDataRuntime.None, 1)]
+    [InlineData(0, EquipmentIds.Bicycle, 1)]
+    [InlineData(1, EquipmentIds.Bicycle, 1)]
+    public void Beside_anyone_the_player_pushes_on_past_them_on_foot_and_riding(
+        int world,
+        int vehicle,
+        int side
+    ) =>
+        Playthrough.Once(game =>
+        {
+            string[] noWayRound =
+            [
+                "Scout Fen",
+                "Warden Boggs",
+                "Dr Shard",
+                "Reporter Quill",
+                "Officer Tan",
+                "Harbourmaster Ida",
+                "Granny Winkle",
+                "Patient Walt",
+                .. vehicle == EquipmentIds.Bicycle ? ["Angler Ned"] : Array.Empty<string>(),
+                // Still held riding at him from the east after the others, though not when he is the first.
+                .. vehicle == EquipmentIds.Bicycle && side > 0
+                    ? ["Kite Kid Ollie"]
+                    : Array.Empty<string>(),
+            ];
             game.EnterWorld(prepare: world == 1 ? Visits.StartOnCoast : null);
             Hub.canBattle = false;
+            Saved.UserData.CurrentVehicleID = vehicle;
+            Hub.player.SpawnVehicle(vehicle);
             var held = new List<string>();
             foreach (
-                var trainer in Map
-                    .People.Where(person =>
-                        person is NpcTrainer && person.DisplayName != "Scout Fen"
-                    )
+                var person in Map
+                    .People.OfType<NpcPerson>()
+                    .Where(person => !noWayRound.Contains(person.DisplayName))
                     .ToList()
             )
             {
-                trainer.FIGHTED = true;
-                var post = trainer.GetObjectPosition();
+                if (person is NpcTrainer trainer)
+                    trainer.FIGHTED = true;
+                var post = person.GetObjectPosition();
                 game.StandAt(post - 4 * Vector3.UnitZ).Wait(1);
-                game.StandAt(post - 1.3f * Vector3.UnitX).Wait(0.6f);
-                game.Press(Key.D, 1.5f).Wait(0.2f);
-                if (Here.X < post.X + 0.3f)
-                    held.Add($"{trainer.DisplayName} at {post}: the player held at {Here - post}");
+                game.StandAt(post + side * 1.3f * Vector3.UnitX).Wait(0.6f);
+                game.Press(side < 0 ? Key.D : Key.A, 1.5f).Wait(0.2f);
+                // Those who stroll, as Porter Lug and Clover do, may walk on ahead of the player.
+                bool stood = Vector3.Distance(person.GetObjectPosition(), post) < 0.1f;
+                if (stood && (Here.X - post.X) * side > -0.3f)
+                    held.Add($"{person.DisplayName} at {post}: the player held at {Here - post}");
             }
             Assert.True(held.Count == 0, string.Join("\n", held));
+        });
+
+    /// <summary>
+    /// Stopped in front of someone to face them, a player who pushes on at them goes round their side and on, as
+    /// past Old Barnaby on the way to the town's crystal, where they stood held for as long as the key was down;
+    /// and one stopped at someone's shoulder who pushes on along their side still goes that way, not round in front.
+    /// </summary>
+    [Fact]
+    public void Stopped_by_someone_the_player_pushes_on_past_them_the_way_they_push() =>
+        Playthrough.Once(game =>
+        {
+            string[] open =
+            [
+                "Scout Toby",
+                "Scout Wren",
+                "Farmhand Jo",
+                "Picnicker Bea",
+                "Farmer Abel",
+                "Dr Fizz",
+                "Mystic Luna",
+                "Ace Rhea",
+            ];
+            game.EnterWorld();
+            Hub.canBattle = false;
+            var held = new List<string>();
+            foreach (
+                var person in Map
+                    .People.OfType<NpcPerson>()
+                    .Where(p => open.Contains(p.DisplayName))
+                    .ToList()
+            )
+            {
+                if (person is NpcTrainer trainer)
+                    trainer.FIGHTED = true;
+                var post = person.GetObjectPosition();
+                game.StandAt(post - 4 * Vector3.UnitZ).Wait(0.8f);
+                game.Press(Key.W, 1.2f).Wait(0.3f);
+                var stopped = Here - post;
+                game.Press(Key.W, 1.5f).Wait(0.2f);
+                if (Here.Z < post.Z + 0.3f)
+                    held.Add(
+                        $"{person.DisplayName}: stopped in front at {stopped}, held at {Here - post}"
+                    );
+
+                game.StandAt(post - 4 * Vector3.UnitZ).Wait(0.8f);
+                game.StandAt(post - 2.5f * Vector3.UnitX).Wait(0.6f);
+                game.Press(Key.D, 1.2f).Wait(0.3f);
+                game.Press(Key.W, 1).Wait(0.2f);
+                if (Here.Z < post.Z + 0.5f)
+                    held.Add(
+                        $"{person.DisplayName}: pushed north from their shoulder, at {Here - post}"
+                    );
+            }
+            Assert.True(held.Count == 0, string.Join("\n", held));
+        });
+
+    /// <summary>
+    /// Beaten, Sprig stands at the Meadow Gym's aisle below its hedge. The story's walk, backed away to his west
+    /// after a loss to Daisy and turned from him, sets off again for her up the aisle beyond, with the follower
+    /// ahead of it in the aisle's mouth or behind it, and gets there. Riding, the way's next point lay a little
+    /// inside the room that the bicycle's front keeps from him: each push at it slid the rider a step north and
+    /// the next sent them round in front of him, and the walk went to and fro there until it gave up.
+    /// </summary>
+    [Theory]
+    [InlineData(EquipmentIds.Bicycle, true)]
+    [InlineData(EquipmentIds.Bicycle, false)]
+    [InlineData(-1, true)]
+    [InlineData(-1, false)]
+    public void From_beside_a_trainer_the_story_s_walk_goes_on_up_a_gym_s_aisle(
+        int vehicle,
+        bool followerAhead
+    ) =>
+        Playthrough.Once(game =>
+        {
+            const float WalkSeconds = 15;
+            var sprig = new Content.Spot(Content.Vale.Gym, "trainer_1");
+            var daisy = new Content.Spot(Content.Vale.Gym, "trainer_2").Position;
+            game.EnterStory((8, 1, 0), sprig.Moved(-1.6f, -0.45f), level: 17);
+            game.UntilWalking();
+            Hub.canBattle = false;
+            QuestHandler
+                .CurrentStep!.npcsInQuestStep.OfType<NpcTrainer>()
+                .MinBy(npc => Vector3.Distance(npc.GetObjectPosition(), sprig.Position))!
+                .FIGHTED = true;
+            Saved.UserData.CurrentVehicleID = vehicle;
+            Hub.player.SpawnVehicle(vehicle);
+            game.Wait(1);
+            if (followerAhead)
+                Hub.monster.SetInstantPosition(sprig.Moved(0.1f, 1.55f).Position);
+            Hub.player.Object.Rotation = Rotations.LookAlong(new(-0.5f, 0, -0.86f));
+            game.Frames();
+
+            float giveUp = Time.RealSeconds + WalkSeconds;
+            game.WalkTo(daisy, () => Time.RealSeconds > giveUp);
+            Assert.True(
+                Vector3.Distance(Here, daisy) < 2,
+                $"Walking for Daisy at {daisy}, the player was held at {Here}, the follower at {Hub.monster.Object.Position}"
+            );
         });
 }

@@ -874,6 +874,59 @@ public class MovementTests
                     : (way.Y > 0 ? Key.W : Key.S);
         });
 
+    /// <summary>
+    /// Past the foot of a flight, in the corner between its rail and the cliff on either side, or a little off the
+    /// rail, pushing on up takes the player back round the rail's end and up the steps, walking or riding, where
+    /// they stood held against the cliff, as beside the lighthouse's stairs after a battle there. Beside the foot
+    /// of the stairs by the falls a post stands on either side, which leaves a walker no way back round the rail's
+    /// end, and east of the harbour's stairs the woods come up to the rail.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    public void Pushing_up_from_the_corner_beside_a_flights_rail_goes_round_onto_the_steps(
+        int world,
+        bool rides
+    ) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: world == 1 ? Visits.StartOnCoast : null);
+            Hub.canBattle = false;
+            int vehicle = rides ? EquipmentIds.Bicycle : UserDataRuntime.None;
+            Saved.UserData.CurrentVehicleID = vehicle;
+            Hub.player.SpawnVehicle(vehicle);
+            var held = new List<string>();
+            foreach (
+                var (_, name, mouth, way, _) in Mouths.Where(m =>
+                    m.World == world && m.Name.StartsWith("up ") && m.Name.Contains("stairs")
+                )
+            )
+            foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+            foreach (float aside in (ReadOnlySpan<float>)[1.5f, 2.1f])
+            {
+                if (
+                    Array.Exists(Aside, skipped => (skipped.Name, skipped.Side) == (name, side))
+                    || (name.Contains("falls") && !rides)
+                    || (name.Contains("harbour") && side > 0)
+                )
+                    continue;
+                var across = new Vector2(way.Y, -way.X);
+                var start = mouth + way * 0.8f + across * side * aside;
+                game.StandAt(new(start.X, 6, start.Y)).Wait(1);
+                float floor = Here.Y;
+                InputQueue.KeyDown(Key.W);
+                for (float waited = 0; waited < 4 && Here.Y < floor + 1; waited += 0.1f)
+                    game.Wait(0.1f);
+                InputQueue.KeyUp(Key.W);
+                game.Wait(0.2f);
+                if (Here.Y < floor + 1)
+                    held.Add($"{name}, from {start}: held at {Here}");
+            }
+            Assert.True(held.Count == 0, string.Join("\n", held));
+        });
+
     /// <summary>From the old stones' hill, whose edge opens between x 7.5 and 9.5 onto the stairs.</summary>
     [Theory]
     [InlineData(7.1f)]

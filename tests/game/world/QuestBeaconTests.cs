@@ -521,9 +521,8 @@ public class QuestBeaconTests
 
     /// <summary>
     /// From just south of the harbour's waypoint, or from the anchor west of it, on the bicycle, the bosun
-    /// stands beyond the waypoint's stone and Pedlar Perry's stall: the arrow leads round both, clear of the
-    /// counter where Perry opens his shop by himself, and a player who follows it gets to the bosun without the
-    /// arrow ever turning back on itself.
+    /// stands beyond the waypoint's stone and Pedlar Perry's stall: the arrow leads round both, and a player who
+    /// follows it gets to the bosun without the arrow ever turning back on itself.
     /// </summary>
     [Theory]
     [InlineData(3.5f, 3.7f)]

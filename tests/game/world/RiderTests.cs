@@ -128,6 +128,33 @@ public class RiderTests
     }
 
     /// <summary>
+    /// Riding west off the pumpkins on Windmill Farm, between the fence and the farm bridge, the rider stops at the
+    /// river's bank with the front wheel over the grass, where a point of land a cell long led the bicycle out over
+    /// the water.
+    /// </summary>
+    [Fact]
+    public void A_rider_stops_at_the_farms_river_bank_with_the_front_wheel_on_the_grass()
+    {
+        const float Bank = 45.5f;
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld();
+            Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+            Hub.canBattle = false;
+            foreach (float z in (ReadOnlySpan<float>)[31.6f, 32.1f, 32.4f, 32.9f])
+            {
+                game.StandAt(new(47.5f, Here.Y, z)).Press(Key.A, 2).Wait(0.3f);
+                float front = Here.X - Hub.player.Drawn.Vehicle.Y;
+                Assert.True(
+                    front >= Bank - Slack && Here.X < Bank + 1,
+                    $"From 47.5, {z} the rider stopped at {Here}, the front wheel at {front:0.00}, past the bank at {Bank}"
+                );
+            }
+        });
+    }
+
+    /// <summary>
     /// Going straight at every door of both worlds' maps from a little way off, the rider goes in wherever a walker
     /// does: the bicycle's front stops at the wall beside a door, not short of the door.
     /// </summary>

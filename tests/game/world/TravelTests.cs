@@ -90,6 +90,73 @@ public class TravelTests
             }
         });
 
+    /// <summary>
+    /// Every building's door in both worlds, on foot and riding: walked into from in front of it, from anywhere
+    /// across its width, it takes the player in; walked past along the wall, close by or a step off it, it does
+    /// not. In Pearlwind Harbour's square a walk past the shops took the player into each, and in Fernbrook a
+    /// rider a step from the shop's door, pushing at the wall, stood held there.
+    /// </summary>
+    [Theory]
+    [InlineData(0, UserDataRuntime.None)]
+    [InlineData(0, EquipmentIds.Bicycle)]
+    [InlineData(1, UserDataRuntime.None)]
+    [InlineData(1, EquipmentIds.Bicycle)]
+    public void A_door_takes_a_player_who_walks_into_it_and_not_one_who_walks_by(
+        int world,
+        int vehicle
+    ) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(prepare: world == 1 ? Visits.StartOnCoast : null);
+            Saved.UserData.CurrentVehicleID = vehicle;
+            var faults = new List<string>();
+            var doors = Enumerable
+                .Range(world * 6, 6)
+                .Select(building => (building, Map.GetIndoorArea(building)!.Object.Position))
+                .ToList();
+            void Try(int building, Vector3 from, Vector3 to, bool goesIn)
+            {
+                if (IsInHouse)
+                    game.StandAt(
+                            Hub.worldMapController.indoorMapController.WayOut!.Value + Vector3.UnitZ
+                        )
+                        .Press(Key.S, 2)
+                        .UntilWalking();
+                game.StandAt(from);
+                Hub.player.SpawnVehicle(vehicle);
+                float until = Time.Seconds + 3;
+                game.Wait(0.3f).Walk(to.X, to.Z, () => Hub.IsTravelling || Time.Seconds > until);
+                if (Hub.IsTravelling)
+                    game.UntilWalking();
+                // A lamp or a barrel beside some doors turns the walker aside before the wall: no door's doing.
+                bool turnedAside = !IsInHouse && MathF.Abs(Here.X - from.X) > 0.1f;
+                if (IsInHouse != goesIn && !(goesIn && turnedAside))
+                    faults.Add(
+                        $"Building {building}, from {from - doors.Find(d => d.building == building).Position}: "
+                            + (goesIn ? $"held at {Here}" : "taken in")
+                    );
+            }
+            foreach (var (building, door) in doors)
+            {
+                foreach (float across in (float[])[-0.85f, -0.35f, 0, 0.35f, 0.85f])
+                    Try(
+                        building,
+                        door + new Vector3(across, 0, -1.5f),
+                        door + new Vector3(across, 0, 1),
+                        goesIn: true
+                    );
+                foreach (float off in (float[])[0.05f, -0.2f, -0.5f])
+                foreach (int side in (int[])[-1, 1])
+                    Try(
+                        building,
+                        door + new Vector3(2 * side, 0, off),
+                        door + new Vector3(-2 * side, 0, off),
+                        goesIn: false
+                    );
+            }
+            Assert.True(faults.Count == 0, $"{doors.Count} doors:\n" + string.Join("\n", faults));
+        });
+
     [Fact]
     public void Roads_teleports_and_falls_all_end_on_firm_ground_outdoors() =>
         Playthrough.Once(game =>

@@ -219,6 +219,30 @@ public sealed partial class MonsterController
     /// <summary>Half its breadth or its length, whichever is more, at its size on the battle field.</summary>
     public float FieldHalfBreadth { get; private set; }
 
+    /// <summary>Its size on the battle field, which it has even while it springs up out of its ball.</summary>
+    float fieldScale;
+
+    /// <summary>
+    /// How much further than its box at rest a monster is drawn across the ground as it stirs, strikes and reels:
+    /// a tail swung out, wings spread, a body that leans into its stance.
+    /// </summary>
+    const float GestureReach = 1.1f;
+
+    /// <summary>
+    /// The corners of the room that it takes as it stands at its place on the field, at its size there, whatever it
+    /// does now: its box, widened for what its gestures swing out.
+    /// </summary>
+    public void AddOutlineAtRest(List<Vector3> outline)
+    {
+        var (extent, turn) = (skin.Model.Extent, Rotations.LookAlong(originForward));
+        var half = (extent.Size / 2 * GestureReach) with { Y = extent.Size.Y / 2 };
+        var (low, high) = (extent.Center - half, extent.Center + half);
+        foreach (float x in (ReadOnlySpan<float>)[low.X, high.X])
+        foreach (float y in (ReadOnlySpan<float>)[low.Y, high.Y])
+        foreach (float z in (ReadOnlySpan<float>)[low.Z, high.Z])
+            outline.Add(originPos + Vector3.Transform(new Vector3(x, y, z) * fieldScale, turn));
+    }
+
     /// <summary>Where on its monster a plate that stands beside it has its foot, as a share of the height.</summary>
     const float LowOnTheBody = 0.1f;
 
@@ -226,7 +250,7 @@ public sealed partial class MonsterController
     {
         var size = skin.Model.Extent.Size;
         int slots = CurrentBattle.Teams.Slots;
-        float scale = BattleField.MonsterScale(size, slots);
+        float scale = fieldScale = BattleField.MonsterScale(size, slots);
         Dress(BattleField.MonsterDetail(slots), scale);
         // Seen from the side at a blow, a wide body reaches as far towards the other as a long one.
         frontReach = MathF.Max(skin.Model.Extent.Max.Z, size.X / 2) * scale;

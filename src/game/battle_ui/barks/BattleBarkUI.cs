@@ -64,6 +64,27 @@ public sealed class BattleBarkUI : Component
 
     protected override void OnDisable() => notifyQueue.ToList().ForEach(Remove);
 
+    /// <summary>
+    /// The foot of the lowest line on show that stands over a stretch of the screen's width, in the screen's units
+    /// from the bottom; none where no line does.
+    /// </summary>
+    public float? FootOver(float left, float right)
+    {
+        float units = Canvas.ReferenceSize.Y / Screen.Height;
+        float? foot = null;
+        foreach (var line in notifyQueue)
+        {
+            if (
+                !line.Object.ActiveInHierarchy
+                || line.Element.ScreenRect is not { IsEmpty: false } read
+            )
+                continue;
+            if (read.Max.X * units > left && read.X * units < right)
+                foot = Math.Min(foot ?? float.MaxValue, read.Y * units);
+        }
+        return foot;
+    }
+
     void MakeRoom()
     {
         if (newest is null)

@@ -171,6 +171,13 @@ public sealed class CustomNotifyText : Component
         );
         float lowest = room.Y + (Theme.BottomBarHeight + BarsMargin) * pixels;
         float highest = room.Max.Y - (Theme.TopBarHeight + BarsMargin) * pixels;
+        // The quest card hangs under the top bar, and is as much the screen's top as the bar: at Petalrise's crystal,
+        // high on the picture with people below it, "Waypoint found!" rose over the card and hid the task in hand.
+        if (
+            GuiManager.CurrentOrNone?.HomeScreen is
+            { questInfoUI.button: { ActiveInHierarchy: true } card }
+        )
+            highest = MathF.Min(highest, card.ScreenRect.Y - BarsMargin * pixels);
         Rect PathAt(float x) =>
             new(
                 new(

@@ -143,8 +143,13 @@ public sealed partial class HomeScreen : BaseScreen
     /// <summary>How far along the way the arrow looks for where it leaves the screen, in cells: past the frame of any screen.</summary>
     const int CourseCells = 48;
 
-    /// <summary>How long the way's first straight stretch must be, in metres, for the arrow to point along it where the way then turns round a drop or a wall.</summary>
-    const float ShortStretch = 3;
+    /// <summary>
+    /// How long the way's first straight stretch must be, in metres, for the arrow to point along it where the way then
+    /// turns round a drop or a wall: as far aside as a body pushed at a drop or a wall is eased round to the way on, as
+    /// onto stairs beside their top. Further, it is held: at the north end of the town's bridge, pointed past the rail's
+    /// end to where the way leaves the screen, a player who followed the arrow stood against the rail for good.
+    /// </summary>
+    const float ShortStretch = 1.5f;
 
     /// <summary>The way on from the player, filled anew each frame: the arrow allocates nothing as the player walks.</summary>
     static readonly Vector3[] course = new Vector3[CourseCells];

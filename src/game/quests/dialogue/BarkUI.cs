@@ -26,9 +26,10 @@ public sealed partial class BarkUI : Component
     /// <summary>
     /// How long, in real seconds, the talk button still answers a tap where it was drawn, once the view has
     /// carried it on: a player who stops by someone taps the button as they saw it, while the view still
-    /// slides after them.
+    /// slides after them. The view rests within about a second, and a player takes about as long to aim: at half a
+    /// second, a rider who stopped behind Miller Oats tapped his button as seen, and the tap fell on the field.
     /// </summary>
-    const float DrawnSeconds = 0.5f;
+    const float DrawnSeconds = 1.2f;
 
     /// <summary>Where the talk button was drawn lately, and when, the latest last.</summary>
     readonly Queue<(float At, Rect Area)> drawnAt = new();

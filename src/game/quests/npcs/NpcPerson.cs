@@ -35,18 +35,36 @@ public abstract class NpcPerson : NpcController
     /// <summary>Whether a player who came into their zone now would be offered the talk button.</summary>
     protected virtual bool OffersTalk => false;
 
-    /// <summary>One who has slid round behind them, out of the zone and still touching them, is offered the talk button too.</summary>
+    /// <summary>Whether a player who came into their zone now would be challenged, as by a trainer still to be beaten.</summary>
+    protected virtual bool Challenges => false;
+
+    /// <summary>Whether the player stood against their back, out of the zone, at the last step.</summary>
+    bool touchedBehind;
+
+    /// <summary>
+    /// One who has slid round behind them, out of the zone and still touching them, is offered the talk button too,
+    /// or challenged as they come up against them: a rider who stopped at the back of Fitz, with the bicycle
+    /// across, stood there unmet until they went round to his side.
+    /// </summary>
     protected override void OnFixedStep()
     {
         base.OnFixedStep();
         // The cheap tests first: this runs for everyone on the map in every fixed step.
-        bool isBehind =
-            OffersTalk
+        bool touches =
+            (OffersTalk || Challenges)
             && player is null
             && HasBody
             && Hub.player is { } visitor
             && SeemsToTouchFromBehind(visitor)
             && StoryWorld.IsCalm;
+        bool comesUp = touches && !touchedBehind;
+        touchedBehind = touches;
+        if (comesUp && Challenges)
+        {
+            OnTriggerEnter(Hub.player);
+            return;
+        }
+        bool isBehind = touches && OffersTalk;
         if (isBehind && !Bark.OffersTalk)
         {
             Bark.ShowTalkBtn(this, Hub.player.characterController);

@@ -17,9 +17,6 @@ public sealed class EnemyController : HumanController, IFollow
     /// <summary>Where the player meets this person: to talk, to shop, or on the stretch of road that they watch.</summary>
     public List<Collider> zones = [];
 
-    /// <summary>Of those, the zones that open something by themselves, as a shop's counter does: a way keeps off them.</summary>
-    public List<Collider> opening = [];
-
     /// <summary>
     /// Whether this person keeps a gate: across it until the player comes up to them, and then beside it. A way
     /// through leads up to them and past, rather than round them, since they step out of it.

@@ -188,11 +188,11 @@ public static class FigureRoom
     }
 
     /// <summary>
-    /// Whether the mover stands at the side of someone standing still, on the edge of their room, as one stopped
-    /// there does, or a talk's gap off it, as a trainer leaves the player after a battle: pushing at them from there,
-    /// the player stopped at the edge and stood held for as long as the key was down.
+    /// Whether the mover stands by someone standing still, beside, in front or behind them, on the edge of their
+    /// room, as one stopped there does, or a talk's gap off it, as a trainer leaves the player after a battle:
+    /// pushing at them from there, the player stopped at the edge and stood held for as long as the key was down.
     /// </summary>
-    public static bool StandsBeside(BaseController mover, IReadOnlyList<BaseController> others)
+    public static bool StandsBy(BaseController mover, IReadOnlyList<BaseController> others)
     {
         // No LINQ: this runs whenever the player sets off.
         for (int i = 0; i < others.Count; i++)
@@ -205,7 +205,6 @@ public static class FigureRoom
             if (
                 away > 1e-3f
                 && away <= Furthest
-                && MathF.Abs(toMover.X) > MathF.Abs(toMover.Z)
                 && away
                     <= Room(mover, mover.Object.Rotation, other, toMover / away).Apart + BesideGap
             )
@@ -276,9 +275,16 @@ public static class FigureRoom
         if (away <= apart)
         {
             var slid = AlongEdge(level, edge);
-            return away > apart - OnEdge && !isCut
-                ? AtTheEdge(mover, other, toMover, edge, heading, slid, length)
-                : slid;
+            return AtTheEdge(
+                mover,
+                other,
+                toMover,
+                edge,
+                heading,
+                slid,
+                length,
+                mayStopShort: !isCut && away > apart - OnEdge
+            );
         }
 
         float closing = -Vector3.Dot(toMover, heading);
@@ -308,10 +314,23 @@ public static class FigureRoom
 
     /// <summary>
     /// What is left of a step that meets the edge of someone's room: none where it stops short beside them, or else
-    /// slid along the edge. One who pushes on at someone beside whom they were stopped goes round in front of them
-    /// instead, where both still read, also where the push meets them square and would leave nothing to slide
-    /// along: pushed on and on at someone at their shoulder, a player was held there for good.
+    /// slid along the edge. One who pushes on at someone by whom they were stopped goes on round them at full pace
+    /// instead, the way that the push leans along the edge, as round a pillar: the slide alone is slow, and none at
+    /// all where the push meets them square. Where it leans hardly at all it goes round in front of them from beside
+    /// them, where both still read, and round their side from in front or behind, the side where the mover stands
+    /// off their middle. Once taken, the way round is kept for as long as the push lasts, unless the push turns to
+    /// lean well the other way. Pushed on and on at someone at their shoulder, a player was held there for good. So was
+    /// one who stands inside that room already, as a rider does once the bicycle turns its front at them, since the
+    /// vehicle's reach grows the room past where the rider stood, and one whom the ground beside them cuts the room
+    /// short for, as a tree does by Juggler Max. A way round that went against the push's lean, round in front of
+    /// someone while the push leant on past their back, or that followed a lean that the arrow's way swung from
+    /// side to side, as by Rambler Hob, turned back on itself from one step to the next, and held the player between
+    /// the two.
     /// </summary>
+    /// <param name="mayStopShort">
+    /// Whether the mover may stop short there: not further in than the room's edge, nor where the ground cuts the
+    /// room short, since the way round may be the only way out.
+    /// </param>
     static Vector3 AtTheEdge(
         BaseController mover,
         BaseController other,
@@ -319,21 +338,27 @@ public static class FigureRoom
         Vector3 edge,
         Vector3 heading,
         Vector3 slid,
-        float length
+        float length,
+        bool mayStopShort = true
     )
     {
-        // A slide that goes less than this share of the step towards the camera goes round in front of them too
-        // slowly, or not at all where the push meets them square.
-        const float Square = 0.1f;
-        bool stops = StopsShort(mover, other, atEdge, edge, heading, slid);
-        bool goesOnPast =
-            mover is PlayerController { PushesOnPast: true }
-            && MathF.Abs(atEdge.X) > MathF.Abs(atEdge.Z)
-            && (stops || slid.Z > -Square * length);
-        if (!goesOnPast)
-            return stops ? Vector3.Zero : slid;
+        // A slide shorter than this share of the step leans hardly at all: the push meets them about square…
+        const float Square = 0.25f;
+        // …and one longer than this leans on past them, whichever way the push went round them at first.
+        const float Along = 0.5f;
+        if (mover is not PlayerController { PushesOnPast: true } pusher)
+            return mayStopShort && StopsShort(mover, other, atEdge, edge, heading, slid)
+                ? Vector3.Zero
+                : slid;
         var round = new Vector3(edge.Z, 0, -edge.X);
-        return (round.Z > 0 ? -round : round) * length;
+        float lean = Vector3.Dot(slid, round) / length;
+        bool beside = MathF.Abs(edge.X) > MathF.Abs(edge.Z);
+        float sense =
+            MathF.Abs(lean) > Square ? MathF.Sign(lean)
+            : beside ? -MathF.Sign(round.Z)
+            : round.X * atEdge.X < 0 ? -1
+            : 1;
+        return round * pusher.GoesRound(other, sense, MathF.Abs(lean) > Along) * length;
     }
 
     /// <summary>

@@ -44,10 +44,27 @@ public sealed partial class PlayerController
     public Vector3 GetObjectPosition() => Object.Position;
 
     /// <summary>
-    /// Whether the push that the player holds began as they stood stopped beside someone: pushed at them again, they
-    /// mean to go on by, and go round in front of them.
+    /// Whether the push that the player holds began as they stood stopped by someone: pushed at them again, they
+    /// mean to go on by, and go round in front of them from beside them, or round their side from in front or behind.
     /// </summary>
     public bool PushesOnPast { get; private set; }
+
+    /// <summary>Whom the push goes round, and which way about them, for as long as it lasts.</summary>
+    (BaseController Other, float Sense)? wayRound;
+
+    /// <summary>
+    /// Which way about someone the push goes round them: the way first taken round them, for as long as the push
+    /// lasts, so that it never turns back on itself, unless it now leans well the other way.
+    /// </summary>
+    /// <param name="sense">The way that this step would take.</param>
+    /// <param name="leansWell">Whether this step leans well along the edge of their room, the way it would take.</param>
+    public float GoesRound(BaseController other, float sense, bool leansWell)
+    {
+        if (wayRound is { } taken && taken.Other == other && !leansWell)
+            return taken.Sense;
+        wayRound = (other, sense);
+        return sense;
+    }
 
     public void UpdateInput(Vector3 input)
     {
@@ -62,9 +79,9 @@ public sealed partial class PlayerController
         bool wasPushing = inputDirection.Length() > DeadZone;
         SetInputDirection(input);
         if (inputDirection.Length() <= DeadZone)
-            PushesOnPast = false;
+            (PushesOnPast, wayRound) = (false, null);
         else if (!wasPushing)
-            PushesOnPast = FigureRoom.StandsBeside(this, EnemyController.Shown);
+            (PushesOnPast, wayRound) = (FigureRoom.StandsBy(this, EnemyController.Shown), null);
     }
 
     /// <summary>

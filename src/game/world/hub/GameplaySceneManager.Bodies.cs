@@ -75,20 +75,6 @@ partial class GameplaySceneManager
 
         isFalling = false;
         monster.SetActive(!IsRiding);
-        StandsWhereStarted = true;
-    }
-
-    /// <summary>
-    /// The player has not been led a step since the game put them down as it started, however the bodies
-    /// about them have nudged them: whoever's zone they stand in, they did not walk up to.
-    /// </summary>
-    public bool StandsWhereStarted { get; private set; }
-
-    /// <summary>Once the player is led anywhere, they have left where the game started them.</summary>
-    void NoteFirstStep()
-    {
-        if (StandsWhereStarted && player.inputDirection != Vector3.Zero)
-            StandsWhereStarted = false;
     }
 
     public void CompleteCreateCharacter()
@@ -195,7 +181,6 @@ partial class GameplaySceneManager
     /// <summary>Stands both bodies on the map, with the camera already on them.</summary>
     public void PutDown(Vector3 position, Quaternion rotation, Vector3? followerPosition = null)
     {
-        StandsWhereStarted = false;
         player.SetTransform(position, rotation);
         player.SetVerticalSpeed(0);
         // It walks out from the player to its place, so that a wall or a fence there holds it on their side.

@@ -200,7 +200,6 @@ public sealed partial class GameplaySceneManager : SceneManager<GameplaySceneMan
             if (IsRoaming)
             {
                 KeepWorldPace();
-                NoteFirstStep();
                 RecoverFromFall();
                 CountDownToPositionSave();
             }

@@ -227,15 +227,10 @@ public sealed class KeptGround(WalkField ground)
                     touchingIn[index] = marks;
             }
         }
-        foreach (var (body, _) in keepers)
-        {
-            if (body is EnemyController { opening: var opening } && !IsAtGoal(body.Object.Position))
-                MarkPassages(opening);
-        }
         MarkPassages(passages);
     }
 
-    /// <summary>Zones that take the walker elsewhere, or open something, whoever walks into them.</summary>
+    /// <summary>Zones that take the walker elsewhere, whoever walks into them.</summary>
     void MarkPassages(IReadOnlyList<Collider> zones)
     {
         foreach (var zone in zones)

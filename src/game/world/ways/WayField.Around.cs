@@ -40,7 +40,7 @@ partial class WayField
         // Nothing round the walker leads on, not even past someone, as where bodies meet in a gap: the ground's way
         // is all there is, rather than an aim at the walker's own feet, where a player who followed it would stand.
         if (best == Centre)
-            return AimFrom(start, to);
+            return AimFrom(start, from, to);
         var nearest = SampleAround(start, best);
         if (nearest == goal && IsStraightToGoal(start))
             return to;
@@ -53,21 +53,26 @@ partial class WayField
             while (!escaping[cameFrom[exit]])
                 exit = cameFrom[exit];
             origin = SampleAround(start, exit);
-            var point = WalkField.PointOf(origin).WithY(ground.GroundAt(origin));
-            if ((point - from).WithY(0).Length() > 1f / WalkField.SamplesPerCell)
+            var point = PointOf(origin);
+            if (!IsUnderfoot(point, from))
                 return point;
         }
-        // Back from there along the way taken, to the furthest point in a straight line from the walker.
+        // Back from there along the way taken, to the furthest point in a straight line from the walker; where only
+        // the first step is, and it lies under their feet, to the nearest point on from it, as the ground's way does.
+        Vector3? onwards = null;
         for (int at = best; at != exit; at = cameFrom[at])
         {
             var sample = SampleAround(start, at);
-            if (
-                cameFrom[at] == exit
-                || IsStraight(origin, sample, costAround[at] - costAround[exit])
-            )
-                return WalkField.PointOf(sample).WithY(ground.GroundAt(sample));
+            var point = PointOf(sample);
+            bool isFirst = cameFrom[at] == exit;
+            if (isFirst && IsUnderfoot(point, from) && onwards is { } further)
+                return further;
+            if (isFirst || IsStraight(origin, sample, costAround[at] - costAround[exit]))
+                return point;
+            if (!IsUnderfoot(point, from))
+                onwards = point;
         }
-        return WalkField.PointOf(origin).WithY(ground.GroundAt(origin));
+        return PointOf(origin);
     }
 
     const int Centre = AroundReach * AroundSide + AroundReach;

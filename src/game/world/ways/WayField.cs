@@ -135,7 +135,7 @@ public sealed partial class WayField(WalkField ground)
             horizon = steps[ground.IndexOf(start)] + beyond;
         }
         const float Around = (float)AroundReach / WalkField.SamplesPerCell;
-        var aim = kept.IsNear(from, Around) ? AimAround(start, from, to) : AimFrom(start, to);
+        var aim = kept.IsNear(from, Around) ? AimAround(start, from, to) : AimFrom(start, from, to);
         if (IsHeldTo(start, from, aim))
             aim = lastAim!.Value;
         (lastAim, lastFrom) = (aim, from);
@@ -243,19 +243,37 @@ public sealed partial class WayField(WalkField ground)
     bool IsStraightToGoal(Vector2Int start) =>
         IsStraight(start, goal, steps[ground.IndexOf(start)]);
 
-    Vector3 AimFrom(Vector2Int start, Vector3 to)
+    /// <param name="walker">Where the walker stands, somewhere about the start's sample.</param>
+    Vector3 AimFrom(Vector2Int start, Vector3 walker, Vector3 to)
     {
         if (IsStraightToGoal(start))
             return to;
         int from = steps[ground.IndexOf(start)];
-        for (int at = Trail(start); at > 0; at--)
+        int length = Trail(start);
+        for (int at = length; at > 1; at--)
         {
             var aim = ground.SampleOf(trail[at]);
-            if (at == 1 || IsStraight(start, aim, from - steps[trail[at]]))
-                return WalkField.PointOf(aim).WithY(ground.GroundAt(aim));
+            if (IsStraight(start, aim, from - steps[trail[at]]))
+                return PointOf(aim);
+        }
+        // Only the next sample lies in a straight line, as round a post at the edge of the walker's: from where they
+        // stand off its middle that sample may lie behind them, and the arrow swung round under a walker pressed
+        // against a post north of the town's bridge. A few steps on along the way say which way it goes.
+        for (int at = 1; at <= length; at++)
+        {
+            if (at == length || !IsUnderfoot(PointOf(trail[at]), walker))
+                return PointOf(trail[at]);
         }
         return to;
     }
+
+    /// <summary>Whether a point lies within a sample of the walker, where the way from it says nothing of where it goes.</summary>
+    static bool IsUnderfoot(Vector3 point, Vector3 walker) =>
+        Vector2.Distance(point.XZ(), walker.XZ()) < 1f / WalkField.SamplesPerCell;
+
+    Vector3 PointOf(Vector2Int sample) => WalkField.PointOf(sample).WithY(ground.GroundAt(sample));
+
+    Vector3 PointOf(int index) => PointOf(ground.SampleOf(index));
 
     static bool IsNear(Vector2Int one, Vector2Int other, int within = GoalDrift) =>
         Math.Abs(one.X - other.X) <= within && Math.Abs(one.Y - other.Y) <= within;
@@ -377,7 +395,7 @@ public sealed partial class WayField(WalkField ground)
                 index = next;
             }
             var sample = ground.SampleOf(index);
-            points[count++] = WalkField.PointOf(sample).WithY(ground.GroundAt(sample));
+            points[count++] = PointOf(sample);
         }
         return count;
     }

@@ -17,8 +17,17 @@ sealed class Sidestep
     /// <summary>Every so many tries, the step is back the way the walker came.</summary>
     const int BackEvery = 3;
 
+    /// <summary>
+    /// Going to and fro on the spot for this long, over more than so many times the headway, is no headway either:
+    /// a rider at someone's side, aimed at a point that the vehicle's front keeps them from, is turned round in
+    /// front of them by each push and comes back by the next.
+    /// </summary>
+    const float ShuttleSeconds = 2;
+    const int ShuttleHeadways = 6;
+
     Vector2 lastPlace;
     float movedAt = Time.RealSeconds;
+    (Vector2 From, float Since, Vector2 Last, float Way)? shuttle;
     float stepsUntil;
     int side = 1;
     int tries;
@@ -33,7 +42,7 @@ sealed class Sidestep
                 tries = 0;
             (lastPlace, movedAt) = (here, now);
         }
-        if (now - movedAt > BlockedSeconds)
+        if (IsShuttling(here, now) || now - movedAt > BlockedSeconds)
         {
             tries++;
             float seconds = MathF.Min(StepSeconds * (1 + tries / 2), LongestStepSeconds);
@@ -47,5 +56,18 @@ sealed class Sidestep
         if (now >= stepsUntil)
             return heading;
         return stepsBack ? -heading : new Vector2(heading.Y, -heading.X) * side;
+    }
+
+    bool IsShuttling(Vector2 here, float now)
+    {
+        var (from, since, last, way) = shuttle ?? (here, now, here, 0);
+        way += Vector2.Distance(here, last);
+        shuttle = (from, since, here, way);
+        if (now - since < ShuttleSeconds)
+            return false;
+        shuttle = (here, now, here, 0);
+        return now >= stepsUntil
+            && way > ShuttleHeadways * Headway
+            && Vector2.Distance(here, from) < Headway;
     }
 }

@@ -1,3 +1,4 @@
+using Vexlor.Content;
 using static Vexlor.Game.Battle.CurrentBattle;
 
 namespace Vexlor.Play;
@@ -65,6 +66,7 @@ sealed class FieldTour : ITour
         Moment(() => Rounds.curMonster is { isSpecialAtk: true }, after: 0.42f, "trainer-special");
         game.RunAway().UntilWalking();
         FoesBlow();
+        NextFoe();
     }
 
     /// <summary>Where a foe strikes from, one a side: the player's own monster is turned towards the camera.</summary>
@@ -77,6 +79,24 @@ sealed class FieldTour : ITour
         )
             monster.chealth = monster.healthStat = LastingHealth;
         game.FightUntil(IsFoeOnItsWay, usesSkills: false).Wait(0.3f).Shot("field-trainer-foe-blow");
+        game.RunAway().UntilWalking();
+    }
+
+    /// <summary>The foe sends its next monster in, beside the player's long one, on the beach, whose plate stands at its side.</summary>
+    void NextFoe()
+    {
+        const int Pluggle = 15;
+        const int Filabee = 6;
+        game.BringTeam((Water, 36))
+            .StartTrainerBattle([(Pluggle, 18), (Filabee, 18)], arena: Arenas.Beach);
+        Moment(
+            () =>
+                Director.Current == BattleView.EnemyThrow
+                && Teams.allSelectedPlayerMonster.Count > 0,
+            after: 1.6f,
+            "trainer-next-foe"
+        );
+        Moment(() => Battles.IsPlayersTurn, after: 0.6f, "trainer-long-turn");
         game.RunAway().UntilWalking();
     }
 

@@ -20,7 +20,14 @@ sealed class RoomTour : ITour
 
         var keeper = Maps.Floor(GeneralStore)["keeper"];
         game.EnterBuilding(GeneralStore)
-            .WalkTo(keeper.Moved(0, -1.5f).Position, unless: () => Meetings.Bark.IsTalking);
-        game.UntilSaid().Shot("room-counter").ReadDialogue().Wait(1.5f).Shot("room-shopping");
+            .WalkTo(keeper.Moved(0, -1.5f).Position, unless: () => Meetings.Bark.OffersTalk)
+            .Wait(SettleSeconds)
+            .Shot("room-counter-talk-button");
+        game.Tap("Talk")
+            .UntilSaid()
+            .Shot("room-counter")
+            .ReadDialogue()
+            .Wait(1.5f)
+            .Shot("room-shopping");
     }
 }

@@ -14,7 +14,7 @@ sealed class ShopTour : ITour
             .Tap("Close")
             .UntilGone("Buy offer");
 
-        game.Approach(game.Npc(Pedlar)).ReadDialogue();
+        game.Approach(game.Npc(Pedlar)).Tap("Talk").UntilSaid().ReadDialogue();
         game.Until("ItemShop_title").Wait(1).Shot("item-shop");
         game.ScrollTo("Buy Food 0 x1000")
             .Tap("Buy Food 0 x1000")

@@ -50,6 +50,11 @@ public sealed partial class MonsterCanvas : Component
     /// <summary>How far over its hanging point the plate stands to clear the body, held a while at its highest.</summary>
     float crownLift;
     float crownHeldUntil;
+
+    /// <summary>How far right the body is seen to reach beside the plate's point, held a while at its furthest.</summary>
+    float rightReach;
+    float rightHeldUntil;
+    BattleView reachSeenIn;
     Image elementIcon = null!;
     Image sideRim = null!;
     readonly Dictionary<StatusInfo, StatusIcon> statusIconDict = [];
@@ -182,7 +187,8 @@ public sealed partial class MonsterCanvas : Component
     /// a crest that a stance lifts, and the plate lay across them.
     /// </summary>
     /// <param name="body">None leaves the plate at the point that it hangs from.</param>
-    public void StandOver(SkinnedMeshRenderer? body) => (crowned, crownLift) = (body, 0);
+    public void StandOver(SkinnedMeshRenderer? body) =>
+        (crowned, crownLift, rightReach) = (body, 0, 0);
 
     /// <summary>
     /// Beside the monster, clear of the whole ring that its body reaches to and not of its right alone:
@@ -200,17 +206,9 @@ public sealed partial class MonsterCanvas : Component
             float overHead = CrownLift(middle);
             return crowned is not null && Camera.Main is { } eye && crowned.SeenBy(eye) is { } body
                 ? ClearPlace(middle, OnCanvas(body), overHead)
-                : (0, overHead);
+                : (0, UnderTheNarration(middle, overHead));
         }
-        float furthest = middle.X;
-        for (int step = 0; step < ReachRingSteps; step++)
-        {
-            float angle = MathF.Tau * step / ReachRingSteps;
-            var reach = besideReach * new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
-            if (SteadySize.OnScreen(Object.Position + reach) is { } seen)
-                furthest = MathF.Max(furthest, seen.X);
-        }
-        float aside = furthest - middle.X + plateWidth / 2 + Theme.Gap;
+        float aside = RightReach(middle) + plateWidth / 2 + Theme.Gap;
         if (middle.X + aside + plateWidth / 2 <= SteadySize.ScreenWidth)
             return (aside, 0);
         // Over the head, the top of the body as it is drawn, where it is known: from the height at rest, the
@@ -223,12 +221,64 @@ public sealed partial class MonsterCanvas : Component
     }
 
     /// <summary>
+    /// How far right of the point that the plate hangs from the body reaches, in the screen's units: as it is drawn,
+    /// where it is known, held a while at its furthest as the crown's lift is, so that the plate rides out a sway; else
+    /// the whole ring that its body reaches to, seen from close behind, as it is thrown on, the side nearer the camera
+    /// standing out further. The ring of a long body, as a whale's with its tail out behind, reached far past its
+    /// side as drawn, and sent the plate up over its head and the foe's trainer.
+    /// </summary>
+    float RightReach(Vector2 middle)
+    {
+        if (crowned is not null && Camera.Main is { } camera && crowned.SeenBy(camera) is { } body)
+        {
+            float reach = MathF.Max(0, OnCanvas(body).Max.X - middle.X);
+            // Another view sees another reach: what one held says nothing of the next.
+            if (CurrentBattle.Director.Current != reachSeenIn)
+                (rightReach, reachSeenIn) = (0, CurrentBattle.Director.Current);
+            return Held(ref rightReach, ref rightHeldUntil, reach);
+        }
+        float furthest = middle.X;
+        for (int step = 0; step < ReachRingSteps; step++)
+        {
+            float angle = MathF.Tau * step / ReachRingSteps;
+            var reach = besideReach * new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
+            if (SteadySize.OnScreen(Object.Position + reach) is { } seen)
+                furthest = MathF.Max(furthest, seen.X);
+        }
+        return furthest - middle.X;
+    }
+
+    /// <summary>
+    /// The highest of a moment, held a while and then eased down to what is seen now, so that a plate rides out a
+    /// breath or a bob rather than move with it.
+    /// </summary>
+    static float Held(ref float held, ref float heldUntil, float now)
+    {
+        if (now >= held)
+            (held, heldUntil) = (now, Time.Seconds + CrownHoldSeconds);
+        else if (Time.Seconds > heldUntil)
+            held = MathF.Max(now, held - CrownFallPerSecond * Time.Delta);
+        return held;
+    }
+
+    /// <summary>
     /// A plate over the head, kept under the panels at the top of the screen: seen from close, the head
     /// stood so high that the plate over it lay under the round's pill.
     /// </summary>
     float UnderTheTop(Vector2 middle, float lift) =>
         CurrentBattle.Fx.risingNumbers.Room?.Invoke() is { } room
             ? MathF.Min(lift, room.Top - plate.Size.Y - Hover - middle.Y)
+            : lift;
+
+    /// <summary>
+    /// A plate over a foe's head, kept under the narration's lines that stand over it: two a side, the foes stand
+    /// high in the picture, and the second line lay over the plate of the foe at the left.
+    /// </summary>
+    float UnderTheNarration(Vector2 middle, float lift) =>
+        Zel.ZelGuiManager.Instance?.battleScreen?.ingamePanel?.barkUI
+            is { IsRunning: true } narration
+        && narration.FootOver(middle.X - plateWidth / 2, middle.X + plateWidth / 2) is { } foot
+            ? MathF.Min(lift, foot - Theme.SmallGap - plate.Size.Y - Hover - middle.Y)
             : lift;
 
     /// <summary>
@@ -245,11 +295,7 @@ public sealed partial class MonsterCanvas : Component
         )
             return crownLift;
         float lift = MathF.Max(0, seen.Max.Y * SteadySize.ScreenHeight - middle.Y);
-        if (lift >= crownLift)
-            (crownLift, crownHeldUntil) = (lift, Time.Seconds + CrownHoldSeconds);
-        else if (Time.Seconds > crownHeldUntil)
-            crownLift = MathF.Max(lift, crownLift - CrownFallPerSecond * Time.Delta);
-        return crownLift;
+        return Held(ref crownLift, ref crownHeldUntil, lift);
     }
 
     public void UnlinkHealthPanel()

@@ -73,6 +73,19 @@ public sealed partial class CameraManager
             new(1, 1.3f, -0.6f)
         );
 
+        foreach (
+            var view in new[]
+            {
+                BattleView.Pick,
+                BattleView.Single,
+                BattleView.Double,
+                BattleView.Skill,
+                BattleView.PlayerThrow,
+                BattleView.ReadyToCatch,
+            }
+        )
+            unfitted[view] = (views[view].Object.Position, views[view].FieldOfView);
+
         catchingCamOriginPos = catchMonsterCam.Object.Position;
         shake.Bind(
             views[BattleView.Single],

@@ -18,6 +18,10 @@ public sealed partial class CameraManager : Singleton<CameraManager>
 
     readonly Dictionary<BattleView, VirtualCamera> views = [];
     readonly Dictionary<(BattleView View, bool IsSeveral), SceneObject> poses = [];
+
+    /// <summary>Where the views that take in the field stand, and their lenses, before they are fitted to who is on it.</summary>
+    readonly Dictionary<BattleView, (Vector3 Place, float Lens)> unfitted = [];
+    readonly List<Vector3> outline = [];
     readonly CameraShake shake = new();
     MeshRenderer darkSky = null!;
     PairFocus closeUpFocus = null!;
@@ -163,7 +167,20 @@ public sealed partial class CameraManager : Singleton<CameraManager>
         {
             var (eye, pose) = (views[view].Object, poses[(view, Teams.Slots > 1)]);
             (eye.Position, eye.Rotation) = (pose.Position, pose.Rotation);
+            // The foe's throw is about the foe's line: the player's own stand beside the eye, and a long one
+            // of theirs reached in at the edge.
+            if (view == BattleView.EnemyThrow && Camera.Main is { } camera)
+                eye.Position +=
+                    eye.Right
+                    * EdgeClearance.Slide(
+                        eye.Position,
+                        eye.Rotation,
+                        views[view].FieldOfView,
+                        camera.Aspect,
+                        Teams.allSelectedPlayerMonster
+                    );
         }
+        FitToField(view);
         CameraBrain.Main?.DefaultBlendSeconds = timeBlend;
         SetCamera((int)view);
     }
@@ -178,6 +195,39 @@ public sealed partial class CameraManager : Singleton<CameraManager>
         var camera = views[view];
         camera.Follow = camera.LookAt = closeUpFocus.Between(striker, target, camera);
         Show(view, timeBlend);
+    }
+
+    /// <summary>
+    /// Opens the lens of a view of the field, and slides it, so far as every monster that it is about stands whole
+    /// in the picture, a large one too: the player's throw is about the foes, whom it looks over.
+    /// </summary>
+    void FitToField(BattleView view)
+    {
+        if (!unfitted.TryGetValue(view, out var own) || Camera.Main is not { } screen)
+            return;
+        var (camera, eye) = (views[view], views[view].Object);
+        if (!poses.ContainsKey((view, false)))
+            eye.Position = own.Place;
+        camera.FieldOfView = own.Lens;
+        outline.Clear();
+        foreach (var monster in Teams.GetSelectedMonster())
+        {
+            if (view != BattleView.PlayerThrow || monster.IsEnemy)
+                monster.AddOutlineAtRest(outline);
+        }
+        if (outline.Count == 0)
+            return;
+        float margin = Theme.SmallGap / (SteadySize.ScreenWidth / 2);
+        var (slide, lens) = FieldFit.Fit(
+            eye.Position,
+            eye.Rotation,
+            own.Lens,
+            screen.Aspect,
+            margin,
+            outline
+        );
+        eye.Position += eye.Right * slide;
+        camera.FieldOfView = lens;
     }
 
     /// <summary>One step closer with each rock of the ball.</summary>

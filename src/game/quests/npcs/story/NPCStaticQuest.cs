@@ -23,7 +23,7 @@ public class NPCStaticQuest : NpcStatic
     protected override void OnTriggerStay(PlayerController visitor)
     {
         base.OnTriggerStay(visitor);
-        if (miniGame != NPCMiniGame.Shop && !Bark.OffersTalk)
+        if (!Bark.OffersTalk)
             OnTriggerEnter(visitor);
     }
 }

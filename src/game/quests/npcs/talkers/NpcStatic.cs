@@ -6,9 +6,6 @@ public class NpcStatic : NpcPerson
     /// <summary>A stroller waits while the player is near, and a moment after, so that the talk button stays in reach.</summary>
     const float WaitsForPlayerSeconds = 1;
 
-    /// <summary>Within about a quarter of a right angle of straight at a shopkeeper, the player is walking up to him.</summary>
-    const float HeadOnCosine = 0.9f;
-
     public NPCMiniGame miniGame;
 
     /// <summary>A shop keeper's shop.</summary>
@@ -23,23 +20,6 @@ public class NpcStatic : NpcPerson
 
     bool KeepsShop => miniGame == NPCMiniGame.Shop;
 
-    /// <summary>The player came up to the shop, and has not been served since: stopping there opens it.</summary>
-    bool awaitsStop;
-
-    /// <summary>
-    /// The shopkeeper who last served the player. On Market Day young Tally serves at his father's counter,
-    /// and one who went Back from his shop, standing there still, met Mr Tally's patter and the same shop
-    /// again: while the one who served them has them in his zone, no other opens his shop by himself.
-    /// </summary>
-    static NpcStatic? servedBy;
-
-    bool IsServedNextDoor =>
-        servedBy is { } keeper
-        && keeper != this
-        && keeper.IsAlive
-        && keeper.Object.ActiveInHierarchy
-        && keeper.IsInZone;
-
     public override void Init(NPCDataConfig npcData)
     {
         (miniGame, miniGameKey) = (npcData.miniGame, npcData.miniGameKey);
@@ -49,12 +29,7 @@ public class NpcStatic : NpcPerson
         randomContents = [.. npcData.dialogue_1_Contents];
     }
 
-    public override void SpawnCharacterController()
-    {
-        SpawnWithPet();
-        if (KeepsShop)
-            Body.opening = Body.zones;
-    }
+    public override void SpawnCharacterController() => SpawnWithPet();
 
     public override void SetNameIcon()
     {
@@ -66,7 +41,7 @@ public class NpcStatic : NpcPerson
 
     protected override bool AnswersTap => CanInteract;
 
-    protected override bool OffersTalk => CanInteract && !KeepsShop;
+    protected override bool OffersTalk => CanInteract;
 
     protected override void Answer(PlayerController visitor) =>
         OnTrigger(visitor.characterController);
@@ -76,9 +51,6 @@ public class NpcStatic : NpcPerson
         player = other.Object.Get<PlayerController>();
         if (player is null)
             return;
-        awaitsStop = false;
-        if (KeepsShop)
-            servedBy = this;
         StartInteractive();
         VibrationExtension.VibNotifyTalk();
         StopToTalk();
@@ -90,51 +62,22 @@ public class NpcStatic : NpcPerson
     public virtual void OnCompleteTalkToNPC() { }
 
     /// <summary>
-    /// A talk opens only when the player means it: with a tap of the talk button, or, at a shop, by stopping
-    /// at the counter or walking straight up to it. One who rides or walks on past a shopkeeper is not held up by his patter.
+    /// A talk opens only when the player means it, with a tap of the talk button or on the talker, a shopkeeper's
+    /// as anyone's: one who rides or walks on past is not held up by his patter. Pedlar Benny's talk and shop had
+    /// opened on a rider going by his stall, as the ride came straight at him for a moment.
     /// </summary>
     protected override void OnTriggerEnter(PlayerController visitor)
     {
         if (!CanInteract)
             return;
         Bark.ShowTalkBtn(this, visitor.characterController);
-        // A game that starts at the counter, as it was saved, offers the talk rather than opening it.
-        awaitsStop = KeepsShop && !Hub.StandsWhereStarted;
-        Attend(visitor);
+        WaitForPlayer();
     }
 
     protected override void OnTriggerStay(PlayerController visitor)
     {
         if (CanInteract)
-            Attend(visitor);
-    }
-
-    protected override void OnTriggerExit()
-    {
-        awaitsStop = false;
-        base.OnTriggerExit();
-    }
-
-    void Attend(PlayerController visitor)
-    {
-        if (!KeepsShop)
             WaitForPlayer();
-        else if (awaitsStop && IsServedNextDoor)
-            awaitsStop = false;
-        else if (awaitsStop && MeansToShop(visitor))
-            OnTrigger(visitor.characterController);
-    }
-
-    /// <summary>Stopped at the counter, or walking straight up to him rather than on past.</summary>
-    bool MeansToShop(PlayerController visitor)
-    {
-        if (visitor.IsAtRest)
-            return true;
-        var heading = visitor.inputDirection.XZ();
-        var towards = (character.Object.Position - visitor.Object.Position).XZ();
-        return heading != Vector2.Zero
-            && towards != Vector2.Zero
-            && Vector2.Dot(heading.Normalized(), towards.Normalized()) > HeadOnCosine;
     }
 
     void WaitForPlayer() => mtime = Math.Max(mtime, WaitsForPlayerSeconds);

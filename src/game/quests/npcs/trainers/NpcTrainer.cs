@@ -110,6 +110,8 @@ public abstract class NpcTrainer : NpcPerson
 
     protected override bool OffersTalk => FIGHTED;
 
+    protected override bool Challenges => !FIGHTED;
+
     /// <summary>
     /// A beaten trainer has a word; one still to be beaten, as just after beating the player, challenges them
     /// again, as coming back into their zone would.

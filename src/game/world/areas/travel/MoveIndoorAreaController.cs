@@ -1,20 +1,44 @@
 namespace Vexlor.Game.World;
 
-/// <summary>A building's door, from outside.</summary>
+/// <summary>
+/// A building's door, from outside. It takes a player who walks into it, from anywhere in front of it across its
+/// width, and a step to either side where the wall beside it holds them, on foot or with the bicycle's front
+/// against it; and not one who walks by along the wall. A door that took whoever brushed it drew a player who
+/// walked across Pearlwind Harbour's square into each shop that they passed, and one a step from Fernbrook's
+/// shop door, pushing at the wall, stood held there with no way in.
+/// </summary>
 public sealed class MoveIndoorAreaController : SpecialArea
 {
     public override bool LeadsAway => true;
 
+    /// <summary>The doorway and a step either side of it: a body's breadth past each jamb.</summary>
+    const float Width = 1.4f;
+
+    /// <summary>From the doorstep out to the face of the wall, where a player walking in stops.</summary>
+    const float Depth = 0.5f;
+
+    /// <summary>From the doorway's middle to either jamb.</summary>
+    const float HalfDoorway = 0.39f;
+
+    /// <summary>A push that leans into the wall at least this much, of its length, walks into the door…</summary>
+    const float StraightIn = 0.8f;
+
+    /// <summary>…and in the doorway itself this much: less, and it runs along the wall.</summary>
+    const float IntoTheDoorway = 0.25f;
+
     public int toIndoorIndex;
     public int toIndoorLayer;
 
-    public static readonly Template<MoveIndoorAreaController> Template = new(
-        door => new SceneObject(
+    public static readonly Template<MoveIndoorAreaController> Template = new(door =>
+    {
+        var zone = TriggerPoint.Box(Width, Depth, door.TakeOneWhoWalksIn, hearsVehicles: true);
+        zone.onStay = door.TakeOneWhoWalksIn;
+        return new SceneObject(
             "Entrance",
             WorldProps.Model("pointer").Object.At(0, 0, -0.6f),
-            TriggerPoint.Box(0.8f, 0.5f, door.StartInteractingDiggingArea)
-        )
-    );
+            zone
+        );
+    });
 
     public override void Init(SpecialAreaDataConfig specialArea, MapDataRuntime mapDataRuntime)
     {
@@ -22,7 +46,27 @@ public sealed class MoveIndoorAreaController : SpecialArea
         (toIndoorIndex, toIndoorLayer) = (specialArea.value1, specialArea.value3);
     }
 
-    public void StartInteractingDiggingArea()
+    void TakeOneWhoWalksIn()
+    {
+        if (WalksIn(Hub.player))
+            GoIn();
+    }
+
+    /// <summary>Whether the player pushes in at the door, rather than along the wall or away from it.</summary>
+    bool WalksIn(PlayerController player)
+    {
+        var push = player.inputDirection.WithY(0);
+        float length = push.Length();
+        if (length < 1e-3f)
+            return false;
+        float into = Vector3.Dot(push, Object.Forward.WithY(0).Normalized()) / length;
+        float across = MathF.Abs(
+            Vector3.Dot(player.Object.Position - Object.Position, Object.Right)
+        );
+        return into >= StraightIn || (into >= IntoTheDoorway && across <= HalfDoorway);
+    }
+
+    void GoIn()
     {
         if (Hub.IsTravelling || Hub.NoBattle)
             return;

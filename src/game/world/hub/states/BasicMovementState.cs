@@ -83,11 +83,13 @@ public class BasicMovementState : IState
         // neither of them.
         bool still = walking.Length() < FollowerWay.StillPace;
         var aside = Aside(at, monster, still);
-        float share =
-            NpcController.MetBody is null && !still
-                ? Math.Clamp((at.Z - place.Z) / SouthFade, 0, 1)
-                : 1;
         var heading = Heading(player, walking);
+        // Across the picture, it comes level with the player on the side that they leave behind, also from behind
+        // them, as after it has stepped back to let them pass: straight behind, they would hide it.
+        float south =
+            FollowerWay.Trailing(heading) != 0 ? Math.Abs(at.Z - place.Z) : at.Z - place.Z;
+        float share =
+            NpcController.MetBody is null && !still ? Math.Clamp(south / SouthFade, 0, 1) : 1;
         var goal = at + aside * share;
         // Close behind a player who walks down the picture, as down a flight of stairs, it is drawn over their head
         // and shoulders: it trails them at their side where that has room, or else so far back that it shows over
@@ -101,6 +103,10 @@ public class BasicMovementState : IState
             goal = aside.X != 0 && aside.Z == 0 ? at + aside : at + OverTheirHead(monster);
         var way = goal - place;
         var away = (place - at).WithY(0);
+        bool mayLead = FollowerTrail.IsClear(
+            place,
+            place + walking.Normalized() * monster.followAside
+        );
         var round = NpcController.MetBody is null
             ? FollowerWay.Round(
                 at,
@@ -108,8 +114,10 @@ public class BasicMovementState : IState
                 place,
                 still && place.Z > at.Z - SouthFade ? at + aside : null,
                 Clearance(player, monster, away),
-                FollowerTrail.IsClear(place, place + walking.Normalized() * monster.followAside),
-                FollowerWay.Trailing(heading) != 0 ? RoomBelow(player, monster) : null
+                mayLead,
+                FollowerWay.Trailing(heading) != 0
+                    ? RoomToLetPass(player, monster, heading, mayLead)
+                    : null
             )
             : null;
         monster.UpdateInput(
@@ -443,15 +451,43 @@ public class BasicMovementState : IState
     }
 
     /// <summary>
-    /// How far south of the player the follower stands for both to read, it covering no more than their legs, where
-    /// it fits there, south of where it stands; a little nearer where a fence or a drop is close behind that, and
-    /// null where it leaves no room, or where the follower is the taller.
+    /// How far out of the path of a player who walks across the picture the follower steps to let them pass. North,
+    /// away from the camera, so far that it is drawn over their head, where the ground has room; where it has not, as
+    /// along a narrow path, it walks on ahead of them, beside them, until it has (none); where something or someone
+    /// stands ahead of it too, north far enough to stand out of them, where they are drawn over it; else south, as a
+    /// negative distance, so far that it covers no more than their legs; null where it has room for none of these,
+    /// and for one taller than the player.
     /// </summary>
-    static float? RoomBelow(PlayerController player, MonsterController monster)
+    static float? RoomToLetPass(
+        PlayerController player,
+        MonsterController monster,
+        Vector3 heading,
+        bool mayLead
+    )
     {
-        // One taller than the player shows over their head as it goes behind them, and in front would hide them.
+        // One taller than the player goes round behind them, where its head shows over theirs, and in front it
+        // would hide them.
         if (monster.Height > player.Drawn.Height)
             return null;
+        var (at, place) = (player.Object.Position, monster.Object.Position);
+        bool Fits(float north) =>
+            new Vector3(place.X, place.Y, at.Z + north) is var there
+            && FollowerTrail.Fits(at, there, monster.Drawn)
+            && FollowerTrail.IsClear(place, there);
+        if (Fits(DrawnAboveFrom(player)))
+            return DrawnAboveFrom(player);
+        // Not on into someone who stands ahead, as the player's mother by their door, behind whom it was lost.
+        if (
+            mayLead
+            && FollowerTrail.Fits(
+                at,
+                place + heading.WithY(0).Normalized() * monster.followAside,
+                monster.Drawn
+            )
+        )
+            return 0;
+        if (Clearance(player, monster, Vector3.UnitZ) is var behind && Fits(behind))
+            return behind;
         float below = FigureRoom.Apart(
             monster.Drawn,
             monster.Object.Rotation,
@@ -459,12 +495,10 @@ public class BasicMovementState : IState
             player.Object.Rotation,
             -Vector3.UnitZ
         );
-        var (at, place) = (player.Object.Position, monster.Object.Position);
         foreach (float share in (ReadOnlySpan<float>)[1, NearerBelow])
         {
-            var there = new Vector3(place.X, place.Y, at.Z - below * share);
-            if (FollowerTrail.Fits(at, there, monster.Drawn) && FollowerTrail.IsClear(place, there))
-                return below * share;
+            if (Fits(-below * share))
+                return -below * share;
         }
         return null;
     }

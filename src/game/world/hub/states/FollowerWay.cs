@@ -56,9 +56,10 @@ public static class FollowerWay
     /// <param name="clear">How far apart the middles of the two stand for neither to be drawn inside the other.</param>
     /// <param name="goal">Where it heads for, or null where it may not go round, as in front of the player.</param>
     /// <param name="mayLead">Whether nothing stands ahead of it, the way that the player walks.</param>
-    /// <param name="below">
-    /// How far south of the player it is drawn below their feet, where the ground there has room for it; null where
-    /// it has not.
+    /// <param name="room">
+    /// How far out of the path of a player who walks across the picture it steps to let them pass: away from the
+    /// camera where it is positive, towards it where negative, and none where it walks on ahead of them instead; null
+    /// where it does neither.
     /// </param>
     public static Vector3? Round(
         Vector3 player,
@@ -67,12 +68,15 @@ public static class FollowerWay
         Vector3? goal,
         float clear,
         bool mayLead,
-        float? below = null
+        float? room = null
     )
     {
         var from = (follower - player).WithY(0);
         float apart = from.Length();
-        if (below is { } south && LetsPass(from, walking.WithY(0), clear, south) is { } step)
+        if (
+            room is { } depth
+            && LetsPass(from, walking.WithY(0), clear, depth, mayLead) is { } step
+        )
             return step;
         if (InTheWay(from, walking.WithY(0), clear, mayLead) is { } aside)
         {
@@ -131,11 +135,13 @@ public static class FollowerWay
     }
 
     /// <summary>
-    /// Where the player walks across the picture at the follower: it steps towards the camera, so far that it is drawn
-    /// below their feet, and waits there until they have gone by. Behind them, away from the camera, it would be
-    /// hidden as they pass, and nearer it would stand over them. Null where they do not pass it.
+    /// Where the player walks across the picture at the follower: it steps out of their path by the room given, away
+    /// from the camera where that is positive, so that it is drawn behind them, or towards it where negative, and
+    /// waits there until they have gone by; where the room is nought it walks on ahead of them at their pace, beside
+    /// them, until the ground gives it room. Null where they do not pass it.
     /// </summary>
-    static Vector3? LetsPass(Vector3 from, Vector3 walking, float clear, float below)
+    /// <param name="mayLead">Whether nothing stands ahead of it, so that it may keep their pace as it steps out.</param>
+    static Vector3? LetsPass(Vector3 from, Vector3 walking, float clear, float room, bool mayLead)
     {
         float pace = walking.Length();
         if (pace < StillPace)
@@ -143,20 +149,28 @@ public static class FollowerWay
         var heading = walking / pace;
         if (MathF.Abs(heading.Z) > Across)
             return null;
-        var south = new Vector3(heading.Z, 0, -heading.X);
-        if (south.Z > 0)
-            south = -south;
+        var outward = new Vector3(-heading.Z, 0, heading.X);
+        if (outward.Z * (room < 0 ? -1 : 1) < 0)
+            outward = -outward;
+        // Walking on ahead, it is out of their path once it is a clearance out of it, behind them.
+        float depth = room == 0 ? clear : MathF.Abs(room);
         float ahead = Vector3.Dot(from, heading);
-        float off = Vector3.Dot(from, south);
+        float off = Vector3.Dot(from, outward);
         if (ahead <= -clear * PassedShare || ahead >= clear * RoundFrom)
             return null;
-        if (off <= -clear || off >= below + clear)
+        if (off <= -clear || off >= depth + clear)
             return null;
-        // North of the middle of their path, it steps out only of a player still to come, and beside them rather
-        // than before them it is passed by.
+        // On the far side of the middle of their path, it steps out only of a player still to come, and beside them
+        // rather than before them it is passed by.
         if (off <= 0 && (ahead <= 0 || -off > ahead))
             return null;
-        return off < below && ahead > 0 ? south * Hop : Vector3.Zero;
+        if (room == 0)
+            return ahead > 0 && off < depth ? heading : Vector3.Zero;
+        // Where nothing stands ahead of it, it keeps ahead of them as it steps out, so that it is out of their path
+        // before they come up to it.
+        return off < depth && ahead > 0
+            ? outward * Hop + (mayLead ? heading : Vector3.Zero)
+            : Vector3.Zero;
     }
 
     /// <summary>How near the player, at the origin, the straight way between two points passes.</summary>
