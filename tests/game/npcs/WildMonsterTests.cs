@@ -117,13 +117,7 @@ public class WildMonsterTests
             Hub.canBattle = false;
             var wild = (NpcMonster)Place(Record(NPCType.MonsterNormal));
             var at = wild.character.Object.Position;
-            float drawn = FigureRoom.Apart(
-                Hub.player.Drawn,
-                Hub.player.Object.Rotation,
-                wild.Body.Drawn,
-                wild.character.Object.Rotation,
-                -Vector3.UnitZ
-            );
+            float drawn = DrawnBehindReach(wild);
             float zone =
                 ((SphereCollider)wild.trigger).Radius + Hub.player.characterController.Radius;
             Assert.True(drawn * shareOfReach > zone, "the player should stand out of its zone");
@@ -150,13 +144,7 @@ public class WildMonsterTests
             var wild = (NpcMonster)Place(Record(NPCType.MonsterNormal));
             wild.localTimeDespawn = DateTime.MaxValue;
             game.WalkUpTo(wild).Until("Line-up").Tap("Run_away").UntilWalking();
-            float drawn = FigureRoom.Apart(
-                Hub.player.Drawn,
-                Hub.player.Object.Rotation,
-                wild.Body.Drawn,
-                wild.character.Object.Rotation,
-                -Vector3.UnitZ
-            );
+            float drawn = DrawnBehindReach(wild);
             wild.character.SetPosition(Here + Vector3.UnitZ * drawn * shareOfReach);
             game.Wait(12);
             Assert.False(
@@ -164,6 +152,16 @@ public class WildMonsterTests
                 "the creature run from met the player standing still again"
             );
         });
+
+    /// <summary>How far north of the player a creature still stands drawn behind her.</summary>
+    static float DrawnBehindReach(NpcMonster wild) =>
+        FigureRoom.Apart(
+            Hub.player.Drawn,
+            Hub.player.Object.Rotation,
+            wild.Body.Drawn,
+            wild.character.Object.Rotation,
+            -Vector3.UnitZ
+        );
 
     /// <summary>One who has just run from a wild creature has a breath before the next comes at them.</summary>
     [Fact]
