@@ -117,13 +117,7 @@ public class WildMonsterTests
             Hub.canBattle = false;
             var wild = (NpcMonster)Place(Record(NPCType.MonsterNormal));
             var at = wild.character.Object.Position;
-            float drawn = FigureRoom.Apart(
-                Hub.player.Drawn,
-                Hub.player.Object.Rotation,
-                wild.Body.Drawn,
-                wild.character.Object.Rotation,
-                -Vector3.UnitZ
-            );
+            float drawn = DrawnBehindReach(wild);
             float zone =
                 ((SphereCollider)wild.trigger).Radius + Hub.player.characterController.Radius;
             Assert.True(drawn * shareOfReach > zone, "the player should stand out of its zone");
@@ -132,6 +126,42 @@ public class WildMonsterTests
             game.Wait(2);
             Assert.Equal(meets, wild.isBattle);
         });
+
+    /// <summary>
+    /// Back from running, a player who stands still is left be by the creature against her: a small one met from
+    /// the south steps off her on the ground but stays drawn behind her, and one in the grass that finds no room
+    /// stays at her side, and a Puffwren and a Spoolet met her again once their breath ran out.
+    /// </summary>
+    [Theory]
+    [InlineData(0.9f)]
+    [InlineData(0.4f)]
+    public void Back_from_running_a_player_standing_still_before_the_creature_is_left_be(
+        float shareOfReach
+    ) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var wild = (NpcMonster)Place(Record(NPCType.MonsterNormal));
+            wild.localTimeDespawn = DateTime.MaxValue;
+            game.WalkUpTo(wild).Until("Line-up").Tap("Run_away").UntilWalking();
+            float drawn = DrawnBehindReach(wild);
+            wild.character.SetPosition(Here + Vector3.UnitZ * drawn * shareOfReach);
+            game.Wait(12);
+            Assert.False(
+                wild.isBattle,
+                "the creature run from met the player standing still again"
+            );
+        });
+
+    /// <summary>How far north of the player a creature still stands drawn behind her.</summary>
+    static float DrawnBehindReach(NpcMonster wild) =>
+        FigureRoom.Apart(
+            Hub.player.Drawn,
+            Hub.player.Object.Rotation,
+            wild.Body.Drawn,
+            wild.character.Object.Rotation,
+            -Vector3.UnitZ
+        );
 
     /// <summary>One who has just run from a wild creature has a breath before the next comes at them.</summary>
     [Fact]

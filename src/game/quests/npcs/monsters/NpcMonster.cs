@@ -95,7 +95,7 @@ public abstract partial class NpcMonster : NpcController
     /// </summary>
     protected override void OnTriggerStay(PlayerController visitor)
     {
-        if (visitor.IsAtRest && Time.RealSeconds >= letBeUntil)
+        if (visitor.IsAtRest && Time.RealSeconds >= letBeUntil && !hasLetGo)
             OnTriggerEnter(visitor);
     }
 
@@ -106,6 +106,13 @@ public abstract partial class NpcMonster : NpcController
     bool wasDrawnAgainst;
 
     /// <summary>
+    /// It let the player go, who has stood still since: the step off that it takes as they come back from running
+    /// is a step on the ground, and a small one met from the south still stands drawn behind them, or in the grass
+    /// finds no room and stays at their side, where a player who stood still was met again once its breath ran out.
+    /// </summary>
+    bool hasLetGo;
+
+    /// <summary>
     /// One drawn against the player, or hidden behind them, meets them as one in its zone does. The zone is a
     /// ball round its feet, but the camera looks down from the south: a Peapip a step north of a player is drawn
     /// behind her, up to its feelers, well beyond its zone, and she stood there with no battle until a step more.
@@ -114,7 +121,8 @@ public abstract partial class NpcMonster : NpcController
     {
         base.OnFixedStep();
         bool isAgainst = IsDrawnAgainst(Hub.player);
-        if (isAgainst && !IsInZone)
+        hasLetGo &= Hub.player is { IsAlive: true, IsAtRest: true };
+        if (isAgainst && !IsInZone && !hasLetGo)
             Notice(Hub.player, isEntry: !wasDrawnAgainst);
         wasDrawnAgainst = isAgainst;
     }
@@ -183,6 +191,7 @@ public abstract partial class NpcMonster : NpcController
         {
             character.SetBonusSpeed(1);
             letBeUntil = Time.RealSeconds + LetBeSeconds;
+            hasLetGo = true;
             GiveRoom();
         }
         Conclude(isWin ? OnLoseFight : OnWinFight);
