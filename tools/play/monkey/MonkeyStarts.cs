@@ -31,7 +31,7 @@ static class MonkeyStarts
             quest: quest,
             prepare: data =>
             {
-                data.TransformData.currentWorldID = quest >= FirstCoastQuest ? 1 : 0;
+                MoveToWorld(data, quest >= FirstCoastQuest ? 1 : 0);
                 data.UserData.CanBreaking = quest > BreakingQuest;
                 for (int done = 0; done < quest; done++)
                     QuestHandler.AddQuestReward(
@@ -40,13 +40,28 @@ static class MonkeyStarts
             }
         );
 
+    /// <summary>
+    /// Puts the player on <paramref name="world"/>; on another world than the save's, at its start, since a
+    /// place kept from the last world may lie under this one's ground.
+    /// </summary>
+    static void MoveToWorld(DataRuntimeManager data, int world)
+    {
+        var place = data.TransformData;
+        if (place.currentWorldID == world)
+            return;
+        place.currentWorldID = world;
+        (place.worldPos, place.indoorPos) = (Vector3.Zero, Vector3.Zero);
+        (place.currentIndoorID, place.currentIndoorLayer) = (-1, -1);
+        (place.IsSurfing, place.isSkating) = (false, false);
+    }
+
     static void Spoil(DataRuntimeManager data, int world)
     {
         const int OfEachItem = 25;
         const int Strays = 15;
 
         var (user, assets) = (data.UserData, AssetsSO.Instance);
-        data.TransformData.currentWorldID = world;
+        MoveToWorld(data, world);
         user.CanBreaking = user.CanSurfing = user.CanSkating = true;
         user.CanTeleporting = user.canFishing = true;
         user.GiveHerd();
