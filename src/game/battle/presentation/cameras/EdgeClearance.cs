@@ -28,11 +28,8 @@ static class EdgeClearance
         IReadOnlyList<MonsterController> others
     )
     {
-        var (right, forward) = (
-            Vector3.Transform(Vector3.UnitX, rotation),
-            Vector3.Transform(Vector3.UnitZ, rotation)
-        );
-        float halfSeen = MathF.Tan(lens / 2 * Maths.Deg2Rad) * aspect;
+        var (right, forward) = ViewGeometry.Axes(rotation);
+        float halfSeen = ViewGeometry.HalfWidth(lens, aspect);
         int steps = (int)(Furthest / Step);
         for (int spot = 0; spot <= 2 * steps; spot++)
         {

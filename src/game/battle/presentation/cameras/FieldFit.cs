@@ -28,13 +28,10 @@ static class FieldFit
         IReadOnlyList<Vector3> points
     )
     {
-        var (right, forward) = (
-            Vector3.Transform(Vector3.UnitX, rotation),
-            Vector3.Transform(Vector3.UnitZ, rotation)
-        );
+        var (right, forward) = ViewGeometry.Axes(rotation);
         float spread = aspect * (1 - margin);
-        float reach = MathF.Tan(lens / 2 * Maths.Deg2Rad) * spread;
-        float widest = MathF.Tan(Math.Min(lens * WidestShare, 170) / 2 * Maths.Deg2Rad) * spread;
+        float reach = ViewGeometry.HalfWidth(lens, spread);
+        float widest = ViewGeometry.HalfWidth(Math.Min(lens * WidestShare, 170), spread);
 
         // Seen across, each point is (across, depth); with a slide s and a reach t, it is inside when
         // |across - s| <= depth * t.
