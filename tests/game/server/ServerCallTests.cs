@@ -183,7 +183,7 @@ public class ServerCallTests
                 rig.Data.isGachaOn = true;
                 account.ReportEventQuest(MonopolyQuestType.quest_apple, 5);
                 // Nothing answers back to the game, so wait on the server having heard it.
-                game.Until(() =>
+                game.UntilOutside(() =>
                     rig.Server.Requests.Any(request => request.Path.Contains("process"))
                 );
                 Assert.Equal(

@@ -122,16 +122,36 @@ public sealed partial class Driver
         return this;
     }
 
+    /// <summary>
+    /// For what happens beside the frames, such as a server's reply or a file written on another thread.
+    /// Frames run far faster than real time when the machine is busy, so patience ends only once it has
+    /// passed on the wall's clock as well as the game's.
+    /// </summary>
+    public Driver UntilOutside(
+        Func<bool> condition,
+        float seconds = DefaultPatienceSeconds,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        for (float end = Time.RealSeconds + seconds; !condition(); Frames())
+        {
+            if (Time.RealSeconds >= end && wall.Elapsed.TotalSeconds >= seconds)
+                throw Stuck($"Waited {seconds} s for {what}.");
+        }
+        return this;
+    }
+
     /// <summary>Runs frames until a task of the game's ends, and gives its result.</summary>
     public T Await<T>(Task<T> task)
     {
-        Until(() => task.IsCompleted);
+        UntilOutside(() => task.IsCompleted);
         return task.GetAwaiter().GetResult();
     }
 
     public void Await(Task task)
     {
-        Until(() => task.IsCompleted);
+        UntilOutside(() => task.IsCompleted);
         task.GetAwaiter().GetResult();
     }
 

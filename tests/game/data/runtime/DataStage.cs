@@ -48,7 +48,7 @@ static class DataStage
     {
         game.LogIn(isGuest);
         var opened = Open();
-        return game.Until(() => opened.IsCompleted);
+        return game.UntilOutside(() => opened.IsCompleted);
     }
 
     /// <summary>Has the server refuse every request made meanwhile.</summary>

@@ -49,7 +49,7 @@ public sealed class SavingTests : IDisposable
             Assert.False(opened.IsCompleted);
             Assert.Equal("noise", File.ReadAllText(profile));
 
-            game.Tap("New game").Until(() => opened.IsCompleted);
+            game.Tap("New game").UntilOutside(() => opened.IsCompleted);
         });
 
         Assert.Equal(
@@ -92,7 +92,7 @@ public sealed class SavingTests : IDisposable
                 opened = Open();
                 game.Until("Game not loaded");
             });
-            game.Tap("Try again").Until(() => opened.IsCompleted);
+            game.Tap("Try again").UntilOutside(() => opened.IsCompleted);
 
             Assert.Equal(
                 (7, new Vector3(4, 0, 9)),
@@ -112,7 +112,7 @@ public sealed class SavingTests : IDisposable
             game.LogIn();
             Manager.timeAutoSaveData = 0.1f;
             var opened = Open();
-            game.Until(() => opened.IsCompleted);
+            game.UntilOutside(() => opened.IsCompleted);
             Profile.AddCoin(3, "");
 
             Time.Scale = 0;
