@@ -400,6 +400,118 @@ public class HoldTests
         });
 
     /// <summary>
+    /// Walking or riding on from a few steps off, up past someone who stands by the way at one shoulder, as past the
+    /// guard at the coast gate, the player gets by them, for everyone of the first two worlds who does not bar the
+    /// way: where once a push from afar slid a body's length along their room and then held the player. Left out
+    /// are those who keep a gate shut at first, and Granny Winkle, whom the water's edge leaves no way round; by
+    /// Picnicker Bea a row of pines beyond her turns the push back, whoever stands there.
+    /// </summary>
+    [Theory]
+    [InlineData(0, UserDataRuntime.None)]
+    [InlineData(0, EquipmentIds.Bicycle)]
+    [InlineData(1, UserDataRuntime.None)]
+    [InlineData(1, EquipmentIds.Bicycle)]
+    public void Pushing_on_from_afar_past_someones_shoulder_the_player_gets_by(
+        int world,
+        int vehicle
+    ) =>
+        Playthrough.Once(game =>
+        {
+            string[] barred =
+            [
+                "Warden Boggs",
+                "Stage Left",
+                "Dr Shard",
+                "Officer Tan",
+                "Granny Winkle",
+                "Picnicker Bea",
+            ];
+            game.EnterWorld(prepare: world == 1 ? Visits.StartOnCoast : null);
+            Hub.canBattle = false;
+            Saved.UserData.CurrentVehicleID = vehicle;
+            Hub.player.SpawnVehicle(vehicle);
+            game.Until(() => Map.Ground is not null, 20, "the ground's survey");
+            var held = new List<string>();
+            foreach (
+                var person in Map
+                    .People.OfType<NpcPerson>()
+                    .Where(person => !barred.Contains(person.DisplayName))
+                    .ToList()
+            )
+            {
+                if (person is NpcTrainer trainer)
+                    trainer.FIGHTED = true;
+                var post = person.GetObjectPosition();
+                foreach (float aside in (ReadOnlySpan<float>)[-1, -0.6f, 0.6f, 1])
+                {
+                    var start = post + new Vector3(aside, 0, -4);
+                    var past = post + new Vector3(aside, 0, 1.5f);
+                    // Only where the ground leaves the lane open, past them as before them.
+                    if (
+                        !Map.Ground!.Fits(start)
+                        || !Map.Ground.IsClear(WalkField.SampleAt(start), WalkField.SampleAt(past))
+                    )
+                        continue;
+                    game.StandAt(start).Wait(0.5f);
+                    float until = Time.Seconds + 3;
+                    game.Steer(
+                        () => Time.Seconds < until && Here.Z < past.Z ? Vector2.UnitY : null,
+                        "the push on past them"
+                    );
+                    // Those who stroll may walk on ahead of the player.
+                    bool stood = Vector3.Distance(person.GetObjectPosition(), post) < 0.1f;
+                    if (stood && Here.Z < post.Z + 1.2f)
+                        held.Add(
+                            $"{person.DisplayName} at {post}, passed {aside} aside: held at {Here - post}"
+                        );
+                }
+            }
+            Assert.True(held.Count == 0, string.Join("\n", held));
+        });
+
+    /// <summary>
+    /// Once the coast gate is open, its guard stands aside at the right of the road under it. Walking or riding up
+    /// the road from a few steps south, anywhere across its right half, with the guard at the right shoulder, the
+    /// player goes on through the gate, where once the push slid a body's length and then held them.
+    /// </summary>
+    [Theory]
+    [InlineData(UserDataRuntime.None)]
+    [InlineData(EquipmentIds.Bicycle)]
+    public void Up_the_road_under_the_coast_gate_the_player_goes_on_past_its_guard(int vehicle) =>
+        Playthrough.Once(game =>
+        {
+            const int AceRhea = 13;
+            var gate = new Content.Spot(Content.Vale.Map, "coast_gate");
+            game.EnterStory(
+                (9, 2, 0),
+                near: gate.Moved(0, -4),
+                prepare: saved => saved.UserData.CurrentVehicleID = vehicle
+            );
+            Hub.canBattle = false;
+            // She stands below the road's start, where the walk up would meet her first.
+            game.Npc(AceRhea).FIGHTED = true;
+            var held = new List<string>();
+            foreach (float east in (ReadOnlySpan<float>)[0.3f, 0.5f, 0.7f, 0.9f])
+            {
+                game.StandAt(gate.Moved(east, -3.2f).Position).Wait(0.5f);
+                float until = Time.Seconds + 2;
+                // Not as far as the road to the coast, a little beyond.
+                game.Steer(
+                    () =>
+                        Time.Seconds < until && Here.Z < gate.Position.Z + 1.5f
+                            ? Vector2.UnitY
+                            : null,
+                    "the walk up the road"
+                );
+                if (Here.Z < gate.Position.Z + 1)
+                    held.Add(
+                        $"From {east} east of the road's middle, held at {Here - gate.Position}"
+                    );
+            }
+            Assert.True(held.Count == 0, string.Join("\n", held));
+        });
+
+    /// <summary>
     /// Stopped in front of someone to face them, a player who pushes on at them goes round their side and on, as
     /// past Old Barnaby on the way to the town's crystal, where they stood held for as long as the key was down;
     /// and one stopped at someone's shoulder who pushes on along their side still goes that way, not round in front.
