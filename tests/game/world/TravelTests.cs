@@ -241,4 +241,26 @@ public class TravelTests
                 AssertAt(Place.indoorPos);
             });
     }
+
+    /// <summary>
+    /// A wild Vexlor that meets the player in mid-air, as she jumps off the ice onto the bank, lets her walk on once
+    /// the battle is over, and the Skate button comes back as she steps to the edge again. She had stood frozen on the
+    /// bank, with no button, until the game was started again.
+    /// </summary>
+    [Fact]
+    public void A_battle_met_in_the_jump_off_the_ice_leaves_the_player_free_to_walk_and_skate() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard(level: 30).StandAt(Ice - 0.6f * Vector3.UnitZ);
+            Saved.UserData.CanSkating = true;
+            game.Tap("Action_Skate").Wait(1.5f);
+            Assert.Equal(GameState.Skating, Hub.state);
+
+            InputQueue.KeyDown(Key.S);
+            game.Until(() => Hub.state == GameState.BasicMovement, 3, "the jump off the ice");
+            InputQueue.KeyUp(Key.S);
+            game.StartWildBattle(SpeciesIds.WaterStarter, 2).Tap("Run_away").UntilWalking().Wait(1);
+
+            game.Walk(Ice.X, Ice.Z - 2).Walk(Ice.X, Ice.Z - 0.5f).Until("Action_Skate", 2);
+        });
 }

@@ -185,13 +185,16 @@ public sealed partial class BattleState : IState
         Switcher.DoFadeOut(time: UncoverSeconds);
     }
 
-    // The follower stays away while the player is on water or ice.
     /// <summary>
     /// The arena takes the place of the world, ground and all, a few frames before the player and the follower
     /// leave it: on a slow machine they would fall through where the ground was, and be found below the map.
+    /// A jump on or off the ice or the water lands first: it holds the bodies itself and lets them go as it lands,
+    /// which would come during the battle and be undone after it, leaving the player unable to walk.
     /// </summary>
     void HoldBodies()
     {
+        Hub.player.Object.KillTweens(complete: true);
+        Hub.monster.Object.KillTweens(complete: true);
         var (player, follower) = (Hub.player.characterController, Hub.monster.characterController);
         heldBodies = (player.Enabled, follower.Enabled);
         player.Enabled = follower.Enabled = false;
@@ -203,6 +206,7 @@ public sealed partial class BattleState : IState
         Hub.monster.characterController.Enabled = heldBodies.Follower;
     }
 
+    // The follower stays away while the player is on water or ice.
     static void ShowTravellers(bool show)
     {
         var place = DataRuntimeManager.Instance.TransformData;
