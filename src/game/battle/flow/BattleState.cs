@@ -22,6 +22,9 @@ public sealed partial class BattleState : IState
     /// <summary>Who started the battle, and hears how it ended.</summary>
     public NpcController? npc { get; private set; }
     public bool isWin { get; set; }
+
+    /// <summary>The player ran, from the line-up or the fight: nothing was decided, and nobody has a last word.</summary>
+    public bool hasRunAway { get; private set; }
     public bool canRun { get; private set; }
 
     (bool Player, bool Follower) heldBodies;
@@ -54,7 +57,7 @@ public sealed partial class BattleState : IState
     {
         // Read before the arena takes the room's place.
         indoorMusicType = IndoorMapController.CurrentIndoorMusicType;
-        isWin = false;
+        (isWin, hasRunAway) = (false, false);
         Array.Clear(ballsThrown);
 
         Hub.guiManager.ShowNonScreen();
@@ -107,8 +110,11 @@ public sealed partial class BattleState : IState
         });
     }
 
+    public void RunAwayFromLineUp() => hasRunAway = true;
+
     public void RunAwayInBattle()
     {
+        hasRunAway = true;
         Hub.StopAllRoutines();
         battleController.RunAwayInBattle();
     }
@@ -170,7 +176,11 @@ public sealed partial class BattleState : IState
             return;
         }
         Switcher.DoFadeOut(time: UncoverSeconds);
-        if (npc.Exists())
+        if (!npc.Exists())
+            return;
+        if (hasRunAway)
+            npc.AfterRunAway();
+        else
             npc.AfterBattle(isWin);
     }
 
