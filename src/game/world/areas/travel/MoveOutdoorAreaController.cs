@@ -21,15 +21,44 @@ public sealed class MoveOutdoorAreaController : SpecialArea
     /// <summary>Behind the doorway's middle, where the way out has always begun.</summary>
     const float Behind = 0.25f;
 
-    public static readonly Template<MoveOutdoorAreaController> Template = new(
-        door => new SceneObject(
+    /// <summary>
+    /// A rider whose front wheel stops at the wall beside the door, a cell off it, never brings her own body this
+    /// far in, so the way out hears the bicycle too: she leaves once it is in and she rides at the door. Riding
+    /// off the other way, as one who has just come in with the back wheel over it, she stays.
+    /// </summary>
+    const float TowardsTheDoor = 0.25f;
+
+    public static readonly Template<MoveOutdoorAreaController> Template = new(door =>
+    {
+        var zone = TriggerPoint.Box(
+            Width,
+            Reach + Behind,
+            door.TakeOneWhoLeaves,
+            hearsVehicles: true
+        );
+        zone.onStay = door.TakeARiderAtTheDoor;
+        return new SceneObject(
             "Exit",
             WorldProps.Model("pointer").Object.Turned(yaw: 180),
-            TriggerPoint
-                .Box(Width, Reach + Behind, door.StartInteractingDiggingArea)
-                .Object.At(0, 0, (Reach - Behind) / 2)
-        )
-    );
+            zone.Object.At(0, 0, (Reach - Behind) / 2)
+        );
+    });
+
+    static bool Rides => Hub.player.characterController.Carriage is not null;
+
+    bool RidesAtTheDoor => Lean(Hub.player, -Object.Forward) >= TowardsTheDoor;
+
+    void TakeOneWhoLeaves()
+    {
+        if (!Rides || RidesAtTheDoor)
+            StartInteractingDiggingArea();
+    }
+
+    void TakeARiderAtTheDoor()
+    {
+        if (Rides && RidesAtTheDoor)
+            StartInteractingDiggingArea();
+    }
 
     public void StartInteractingDiggingArea()
     {
