@@ -66,8 +66,9 @@ public class TravelTests
     /// <summary>
     /// Every building's way out, walked or ridden at straight down from across the aisle that leads to it: its
     /// middle, and as far to either side as the door's step reaches, where the wall beside the door holds the
-    /// walker, or the rider by her front wheel, short of where a walker stops. A rider who has just come in, the
-    /// back wheel over the way out, stays as she rides off up the room or along it.
+    /// walker, or the rider by her front wheel, short of where a walker stops; and from a little beyond, where
+    /// a short push along the room leaves a rider. A rider who has just come in, the back wheel over the way out,
+    /// stays as she rides off up the room or along it.
     /// </summary>
     [Theory]
     [InlineData(0, new[] { 0, 1, 2, 3, 4, 5 }, UserDataRuntime.None)]
@@ -91,7 +92,7 @@ public class TravelTests
                     game.EnterBuilding(building).Press(key, 0.4f).Wait(0.5f);
                     Assert.True(IsInHouse, $"Building {building}: sent out again going {key}");
                 }
-                foreach (float across in (float[])[-1.4f, -0.9f, 0, 0.9f, 1.4f])
+                foreach (float across in (float[])[-1.9f, -1.4f, -0.9f, 0, 0.9f, 1.4f, 1.9f])
                 {
                     game.EnterBuilding(building);
                     var door = Hub.worldMapController.indoorMapController.WayOut!.Value;
