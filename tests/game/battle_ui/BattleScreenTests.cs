@@ -1220,6 +1220,39 @@ public class BattleScreenTests
         });
 
     /// <summary>
+    /// A skill that was ready kept that look once the other was paid for, and the skills kept their colour while
+    /// the foe acted: a tap on one that looked ready did nothing, and the next opened the offer of more mana.
+    /// </summary>
+    [Fact]
+    public void A_skill_looks_ready_only_while_a_tap_would_use_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld()
+                .BringTeam((Water, 40))
+                .StartTrainerBattle([(Water, 40)])
+                .FightUntilPlayersTurn();
+            var monster = Rounds.curMonster!;
+            Assert.True(monster.isUnlocked_skill2);
+            monster.SetMana(Math.Max(monster.skill1Pow, monster.skill2Pow));
+            InGame.SetLockingStatus(true, true, monster.skillID_1, monster.skillID_2);
+            MonsterSkillPanel[] skills = [InGame.skill1Panel, InGame.skill2Panel];
+            Assert.All(skills, skill => Assert.True(skill.unlockObj.ActiveSelf));
+
+            game.Tap("Skill 1");
+            Assert.False(monster.CanUseSkill2);
+            Assert.All(
+                skills,
+                skill =>
+                {
+                    Assert.True(skill.usedObj.ActiveSelf, "A skill the mana no longer covers looks ready");
+                    Assert.False(skill.btn.Interactable, "A skill looks live while the blow plays");
+                }
+            );
+            game.Until(() => Rounds.curMonster is { IsEnemy: true });
+            Assert.DoesNotContain(InGame.StrikeButtons, button => button.Interactable);
+        });
+
+    /// <summary>
     /// A tap on the attack while it is greyed, as the foe acts and the blows play, shakes it: it is not time yet,
     /// where such taps went unanswered with no sign. The tap strikes nothing, and the next turn's strikes as ever.
     /// </summary>
