@@ -1,4 +1,5 @@
 using Vexlor.Content;
+using static BattleNS.TurnBasedManager.BattleState;
 using static Vexlor.Game.Battle.CurrentBattle;
 
 namespace Vexlor.Game.Tests.BattleUI;
@@ -1250,6 +1251,29 @@ public class BattleScreenTests
             );
             game.Until(() => Rounds.curMonster is { IsEnemy: true });
             Assert.DoesNotContain(InGame.StrikeButtons, button => button.Interactable);
+        });
+
+    /// <summary>
+    /// With the last foe fallen the field stood for seconds, ATTACK and a ready skill still in colour, while the
+    /// round's lines were read out before the battle's end.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_end_comes_as_the_last_faint_has_played(bool isDouble) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 40), (Fire, 40));
+            game.StartTrainerBattle([(Grass, 20), (Grass, 20)], isDouble)
+                .FightUntil(() => Rounds.battleState == OnBattle && Rounds.isEndGame());
+            float decidedAt = Time.Seconds;
+            Assert.DoesNotContain(InGame.StrikeButtons, button => button.AcceptsInput);
+            // A passive or a status of the striker has its say as the blow ends.
+            game.Wait(1);
+            InGame.barkUI.Show("monsterTurn", null, "Zuku");
+            game.Until("Outcome");
+            float after = Time.Seconds - decidedAt;
+            Assert.True(after < 2.5f, $"The end came {after} s after the last foe fell");
         });
 
     /// <summary>
