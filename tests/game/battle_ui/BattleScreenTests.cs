@@ -1245,7 +1245,10 @@ public class BattleScreenTests
                 skills,
                 skill =>
                 {
-                    Assert.True(skill.usedObj.ActiveSelf, "A skill the mana no longer covers looks ready");
+                    Assert.True(
+                        skill.usedObj.ActiveSelf,
+                        "A skill the mana no longer covers looks ready"
+                    );
                     Assert.False(skill.btn.Interactable, "A skill looks live while the blow plays");
                 }
             );
