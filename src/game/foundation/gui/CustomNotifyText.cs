@@ -2,7 +2,8 @@ namespace Vexlor.Game.Foundation;
 
 /// <summary>
 /// A toast that rises, fades and hides itself, afresh each time that it is shown. It keeps clear of the
-/// windows on show and of the control whose press brought it, moving aside when one opens under it. It answers
+/// windows on show and of the control whose press brought it, moving aside when one opens under it; one that no
+/// press brought keeps off the stick and the buttons too, and then off the people in the world. It answers
 /// that control from just above it, or below where there is no room, so that it reads as said of it rather
 /// than of the cards that it would otherwise lie over. It belongs to the page of that control: once the
 /// player has turned to another tab or screen, it speaks of nothing there, and goes.
@@ -10,7 +11,7 @@ namespace Vexlor.Game.Foundation;
 public sealed class CustomNotifyText : Component
 {
     // Over the world the player stands in the middle of the picture: a toast that no press brought rises
-    // below their feet, and stays over the stick and clear of the buttons at the sides.
+    // below their feet, above the stick and clear of the buttons at the sides.
     const float StartHeight = -330;
     const float EndHeight = -210;
     const float RiseSeconds = 1;
