@@ -1,4 +1,5 @@
 using Vexlor.Content;
+using static BattleNS.TurnBasedManager.BattleState;
 using static Vexlor.Game.Battle.CurrentBattle;
 
 namespace Vexlor.Game.Tests.BattleUI;
@@ -1217,6 +1218,65 @@ public class BattleScreenTests
             game.Until(() => theirs.chealth < 1000);
 
             Assert.Equal(1000 - 150, theirs.chealth);
+        });
+
+    /// <summary>
+    /// A skill that was ready kept that look once the other was paid for, and the skills kept their colour while
+    /// the foe acted: a tap on one that looked ready did nothing, and the next opened the offer of more mana.
+    /// </summary>
+    [Fact]
+    public void A_skill_looks_ready_only_while_a_tap_would_use_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld()
+                .BringTeam((Water, 40))
+                .StartTrainerBattle([(Water, 40)])
+                .FightUntilPlayersTurn();
+            var monster = Rounds.curMonster!;
+            Assert.True(monster.isUnlocked_skill2);
+            monster.SetMana(Math.Max(monster.skill1Pow, monster.skill2Pow));
+            InGame.SetLockingStatus(true, true, monster.skillID_1, monster.skillID_2);
+            MonsterSkillPanel[] skills = [InGame.skill1Panel, InGame.skill2Panel];
+            Assert.All(skills, skill => Assert.True(skill.unlockObj.ActiveSelf));
+
+            game.Tap("Skill 1");
+            Assert.False(monster.CanUseSkill2);
+            Assert.All(
+                skills,
+                skill =>
+                {
+                    Assert.True(
+                        skill.usedObj.ActiveSelf,
+                        "A skill the mana no longer covers looks ready"
+                    );
+                    Assert.False(skill.btn.Interactable, "A skill looks live while the blow plays");
+                }
+            );
+            game.Until(() => Rounds.curMonster is { IsEnemy: true });
+            Assert.DoesNotContain(InGame.StrikeButtons, button => button.Interactable);
+        });
+
+    /// <summary>
+    /// With the last foe fallen the field stood for seconds, ATTACK and a ready skill still in colour, while the
+    /// round's lines were read out before the battle's end.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_end_comes_as_the_last_faint_has_played(bool isDouble) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld().BringTeam((Fire, 40), (Fire, 40));
+            game.StartTrainerBattle([(Grass, 20), (Grass, 20)], isDouble)
+                .FightUntil(() => Rounds.battleState == OnBattle && Rounds.isEndGame());
+            float decidedAt = Time.Seconds;
+            Assert.DoesNotContain(InGame.StrikeButtons, button => button.AcceptsInput);
+            // A passive or a status of the striker has its say as the blow ends.
+            game.Wait(1);
+            InGame.barkUI.Show("monsterTurn", null, "Zuku");
+            game.Until("Outcome");
+            float after = Time.Seconds - decidedAt;
+            Assert.True(after < 2.5f, $"The end came {after} s after the last foe fell");
         });
 
     /// <summary>

@@ -268,13 +268,15 @@ public class HudTests
 
     /// <summary>
     /// Riding up to Petalrise's crystal from the south, it stands high on the picture, with people below: "Waypoint
-    /// found!" rose over the quest card, hiding its task and touching the Journey button. It keeps clear of the card,
-    /// at both sizes.
+    /// found!" rose over the quest card, hiding its task and touching the Journey button, and then, kept under the
+    /// card, lay over the stick's ring. It keeps clear of the card, the stick and the buttons, at both sizes.
     /// </summary>
     [Theory]
     [InlineData(540)]
     [InlineData(1080)]
-    public void The_notice_of_a_waypoint_found_keeps_clear_of_the_quest_card(int width) =>
+    public void The_notice_of_a_waypoint_found_keeps_clear_of_the_quest_card_and_the_controls(
+        int width
+    ) =>
         Playthrough.Once(
             game =>
             {
@@ -294,11 +296,13 @@ public class HudTests
                     Gui.HomeScreen.questInfoUI.button
                 );
                 Assert.True(card.ActiveInHierarchy, "the fixture should show the quest card");
+                var controls = UiQuery.ControlAreas();
+                controls.Add(card.ScreenRect);
                 for (float end = Time.RealSeconds + 2; Time.RealSeconds < end; game.Frames())
-                    Assert.False(
-                        toast.ScreenRect.Overlaps(card.ScreenRect),
-                        $"The notice at {toast.ScreenRect} lies over the quest card at {card.ScreenRect}"
-                    );
+                {
+                    var seen = toast.ScreenRect;
+                    Assert.DoesNotContain(controls, seen.Overlaps);
+                }
             },
             new() { Width = width, Height = width * Screen.DefaultHeight / Screen.DefaultWidth }
         );

@@ -22,6 +22,10 @@ public sealed partial class MonsterController
     public bool isGhostMode;
 
     bool onRim;
+    Routine? collapse;
+
+    /// <summary>Its faint is still playing: it falls, lies a moment and blinks out.</summary>
+    public bool IsFalling => collapse is { IsDone: false };
 
     public void MonsterFaintedHandle()
     {
@@ -60,7 +64,7 @@ public sealed partial class MonsterController
         if (!SteadySize.IsInSight(Object.Position + Vector3.UnitY * Height / 2))
             Director.BattleCam(FaintBlendSeconds);
 
-        StartRoutine(Collapse(canRevive));
+        collapse = StartRoutine(Collapse(canRevive));
         if (wasActing)
             Rounds.AbandonAction();
     }

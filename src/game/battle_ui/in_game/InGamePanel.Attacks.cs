@@ -36,11 +36,7 @@ partial class InGamePanel
     /// <summary>Whether the bonus of the player's strike stands where the strike buttons were.</summary>
     public bool ShowsStruckBonus => struckPlate.ActiveSelf;
 
-    public void DisableAllAtkBtn()
-    {
-        skill1Panel.btn.Enabled = skill2Panel.btn.Enabled = false;
-        AllowStrikes(false);
-    }
+    public void DisableAllAtkBtn() => AllowStrikes(false);
 
     public void OnClick_NormalAtk() => Strike(isSpecial: false);
 
@@ -122,9 +118,14 @@ partial class InGamePanel
     }
 
     // The target goes with the strikes: lit in a greyed dock, it looked as if it could still be pressed.
+    /// <summary>
+    /// The skills grey with the attack: held off only, they kept their colour through the foe's turn and the
+    /// last faint, and a tap on one that looked ready did nothing.
+    /// </summary>
     void AllowStrikes(bool allowed)
     {
         attackBtn.Interactable = attackTutBtn.Interactable = targetBtn.Interactable = allowed;
+        skill1Panel.btn.Interactable = skill2Panel.btn.Interactable = allowed;
         attackAdsBtn.Interactable = allowed && !countdown.ActiveSelf;
     }
 

@@ -52,6 +52,12 @@ partial class InGamePanel
         skill2Panel.SetUsing(canUseSkill2);
     }
 
+    public void ShowPowerLeft()
+    {
+        skill1Panel.ShowPowerLeft();
+        skill2Panel.ShowPowerLeft();
+    }
+
     public void SpawnSkill1PointVfx() => skill1Panel.ShowGlow(Rounds.curMonster!.type);
 
     public void SpawnSkill2PointVfx() => skill2Panel.ShowGlow(Rounds.curMonster!.type);

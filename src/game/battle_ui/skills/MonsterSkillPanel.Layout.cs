@@ -71,7 +71,11 @@ partial class MonsterSkillPanel
                     .PoppingIn()
                     .Hidden()
             );
-        return panel.btn.Named(isSkill1 ? "Skill 1" : "Skill 2").Size(Width, Height).Add(panel);
+        return panel
+            .btn.Named(isSkill1 ? "Skill 1" : "Skill 2")
+            .Size(Width, Height)
+            .AnsweringWhenGreyed()
+            .Add(panel);
     }
 
     static Image Shade(float alpha) =>

@@ -131,6 +131,19 @@ public sealed partial class MonsterSkillPanel : Component
 
         Teams.bonusDamage = AttackBonus.PlayerSkill;
         GamePlay.UseSkill(isSkill1, false);
+        InGame.ShowPowerLeft();
+    }
+
+    /// <summary>
+    /// Once a skill is paid for, a ready one that the mana left no longer covers shows what it lacks: it had kept
+    /// its ready look into the next turn.
+    /// </summary>
+    public void ShowPowerLeft()
+    {
+        if (!unlockObj.ActiveSelf || (isSkill1 ? owner.CanUseSkill1 : owner.CanUseSkill2))
+            return;
+        HideGlow();
+        SetUsedState();
     }
 
     void ShowReady()

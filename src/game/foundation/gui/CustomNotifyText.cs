@@ -2,7 +2,8 @@ namespace Vexlor.Game.Foundation;
 
 /// <summary>
 /// A toast that rises, fades and hides itself, afresh each time that it is shown. It keeps clear of the
-/// windows on show and of the control whose press brought it, moving aside when one opens under it. It answers
+/// windows on show and of the control whose press brought it, moving aside when one opens under it; one that no
+/// press brought keeps off the stick and the buttons too, and then off the people in the world. It answers
 /// that control from just above it, or below where there is no room, so that it reads as said of it rather
 /// than of the cards that it would otherwise lie over. It belongs to the page of that control: once the
 /// player has turned to another tab or screen, it speaks of nothing there, and goes.
@@ -10,7 +11,7 @@ namespace Vexlor.Game.Foundation;
 public sealed class CustomNotifyText : Component
 {
     // Over the world the player stands in the middle of the picture: a toast that no press brought rises
-    // below their feet, and stays over the stick and clear of the buttons at the sides.
+    // below their feet, above the stick and clear of the buttons at the sides.
     const float StartHeight = -330;
     const float EndHeight = -210;
     const float RiseSeconds = 1;
@@ -66,12 +67,16 @@ public sealed class CustomNotifyText : Component
     readonly List<Rect> keepClear = [];
     readonly List<Rect> words = [];
     readonly List<Rect> controls = [];
+    readonly List<Rect> people = [];
     float aroundReadAt = float.NegativeInfinity;
     PointerArea? pressed;
     bool isLeaving;
     Label text = null!;
     Tween? _seq;
     float rise;
+
+    /// <summary>How far it rises, in canvas units: the whole of its rise, or none where only a still one fits.</summary>
+    float climb;
     float shift;
     float across;
     bool isPlaced;
@@ -164,11 +169,11 @@ public sealed class CustomNotifyText : Component
         }
 
         keepClear.Clear();
+        people.Clear();
+        ShownWindow.Gather(keepClear, withOthers: false);
         // Under a page, the people on the map are out of sight, and nothing to keep clear of.
-        ShownWindow.Gather(
-            keepClear,
-            withOthers: GuiManager.CurrentOrNone is not { IsMenuOpen: true }
-        );
+        if (GuiManager.CurrentOrNone is not { IsMenuOpen: true })
+            ShownWindow.Gather(people, withWindows: false);
         float lowest = room.Y + (Theme.BottomBarHeight + BarsMargin) * pixels;
         float highest = room.Max.Y - (Theme.TopBarHeight + BarsMargin) * pixels;
         // The quest card hangs under the top bar, and is as much the screen's top as the bar: at Petalrise's crystal,
@@ -184,9 +189,14 @@ public sealed class CustomNotifyText : Component
                     room.Center.X + x * pixels - size.X / 2,
                     room.Center.Y + start * pixels - size.Y / 2
                 ),
-                new(size.X, size.Y + (end - start) * pixels)
+                new(size.X, size.Y + climb * pixels)
             );
         ReadAround();
+        // A notice that no press brought keeps off the stick and the buttons before the people: at Petalrise's
+        // crystal, with people above and below the player, "Waypoint found!" lay over the stick's ring.
+        keepClear.AddRange(isAnswer ? people : controls);
+        if (!isPlaced)
+            climb = end - start;
         (float Lowest, float Highest) beside = default;
         if (isAnswer)
         {
@@ -200,43 +210,13 @@ public sealed class CustomNotifyText : Component
                 MathF.Min(highest, pressedArea.Max.Y + hug)
             );
         }
-        (float Across, float Shift) wanted = default;
-        foreach (float x in isAnswer ? [middle] : (float[])[0, -side, side])
+        var (wanted, isClear) = Seek();
+        // Where the whole rise finds no clear room, as between people close above and below the player, a
+        // notice that no press brought stands still, where it covers least: the path of its rise covered more.
+        if (!isPlaced && !isClear && !isAnswer)
         {
-            // Room free of words at the control's own edge, above or below, comes before room further off
-            // that covers fewer controls: past a row of cards and a heading, over the empty places of the
-            // defence, an answer read as said of that row.
-            if (
-                isAnswer
-                && ClearSpot.Seek(
-                    PathAt(x),
-                    keepClear,
-                    beside.Lowest,
-                    beside.Highest,
-                    SearchStep * pixels,
-                    words,
-                    countsWords: true
-                )
-                    is (float hugging, true)
-            )
-            {
-                wanted = (x, hugging / pixels);
-                break;
-            }
-            var (up, isClear) = ClearSpot.Seek(
-                PathAt(x),
-                keepClear,
-                lowest,
-                highest,
-                SearchStep * pixels,
-                isAnswer ? words : null,
-                controls,
-                countsWords: true
-            );
-            if (x == middle || isClear)
-                wanted = (x, up / pixels);
-            if (isClear)
-                break;
+            climb = 0;
+            wanted = Seek().Wanted;
         }
         (across, shift) = isPlaced
             ? (
@@ -245,7 +225,48 @@ public sealed class CustomNotifyText : Component
             )
             : wanted;
         isPlaced = true;
-        toast.AnchoredPosition = new(across, float.Lerp(start, end, rise) + shift);
+        toast.AnchoredPosition = new(across, start + climb * rise + shift);
+        return;
+
+        ((float Across, float Shift) Wanted, bool IsClear) Seek()
+        {
+            (float Across, float Shift) wanted = default;
+            foreach (float x in isAnswer ? [middle] : (float[])[0, -side, side])
+            {
+                // Room free of words at the control's own edge, above or below, comes before room further off
+                // that covers fewer controls: past a row of cards and a heading, over the empty places of the
+                // defence, an answer read as said of that row.
+                if (
+                    isAnswer
+                    && ClearSpot.Seek(
+                        PathAt(x),
+                        keepClear,
+                        beside.Lowest,
+                        beside.Highest,
+                        SearchStep * pixels,
+                        words,
+                        countsWords: true
+                    )
+                        is (float hugging, true)
+                )
+                    return ((x, hugging / pixels), true);
+                var (up, isClear) = ClearSpot.Seek(
+                    PathAt(x),
+                    keepClear,
+                    lowest,
+                    highest,
+                    SearchStep * pixels,
+                    isAnswer ? words : null,
+                    isAnswer ? controls : people,
+                    countsWords: true
+                );
+                if (x == middle || isClear)
+                    wanted = (x, up / pixels);
+                if (isClear)
+                    return (wanted, true);
+            }
+            return (wanted, false);
+        }
     }
 
     /// <summary>

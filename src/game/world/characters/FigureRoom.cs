@@ -89,7 +89,14 @@ public static class FigureRoom
     /// </summary>
     /// <param name="height">How high over their feet the top of that person's head is.</param>
     public static bool IsDrawnOver(Vector3 from, float height) =>
-        from.Z * DepthUp + from.Y * GroundUp >= height * HeightUp;
+        from.Z + from.Y * GroundUp / DepthUp >= DrawnOverFrom(height);
+
+    /// <summary>
+    /// How far north of someone on level ground one stands for their feet to be drawn over the top of that person's
+    /// head.
+    /// </summary>
+    /// <param name="height">How high over their feet the top of that person's head is.</param>
+    public static float DrawnOverFrom(float height) => height * HeightUp / DepthUp;
 
     /// <summary>
     /// How far apart the middles of two figures stand for the end of what either rides to clear the other, where it

@@ -246,6 +246,12 @@ public sealed partial class TurnBasedManager
         }
         targetMonter = null;
         ResetObj();
+        // The round's lines are not waited for once the battle is decided: its end says who won.
+        if (isEndGame())
+        {
+            StartNextRound();
+            yield break;
+        }
 
         yield return Wait.Seconds(0.5f);
         yield return Revivals;

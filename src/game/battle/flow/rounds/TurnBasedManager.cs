@@ -38,6 +38,15 @@ public sealed partial class TurnBasedManager : Singleton<TurnBasedManager>
     SideCount EnemyCount => new(Enemies.Count, battleController.enemyIds2.Count);
     bool BothSidesStand => Players.Count > 0 && Enemies.Count > 0;
 
+    /// <summary>Those who have fainted this battle, whose fall may still be playing.</summary>
+    readonly List<MonsterController> fallen = [];
+
+    /// <summary>
+    /// Every faint has played. The battle's end waits for this and for nothing else: after the last foe's
+    /// fall it had waited out the round's lines too, with ATTACK and the skills still standing, for seconds.
+    /// </summary>
+    Wait FaintsPlayed => Wait.Until(() => fallen.TrueForAll(monster => !monster.IsFalling));
+
     /// <summary>A fainted monster that is still on the field is about to come round.</summary>
     Wait Revivals => Wait.Until(() => Players.Concat(Enemies).All(monster => monster.stillAlive));
 
@@ -61,6 +70,7 @@ public sealed partial class TurnBasedManager : Singleton<TurnBasedManager>
         TurnBaseEvent.MonsterFinishAtkEvent -= FinishAtk;
         curMonster = targetMonter = firstMonsterAttack = lastMonsterAttack = null;
         monsters.Clear();
+        fallen.Clear();
         DestroyObj();
     }
 
@@ -105,6 +115,7 @@ public sealed partial class TurnBasedManager : Singleton<TurnBasedManager>
     {
         battleController.RemoveMonster(monster);
         monsters.Remove(monster);
+        fallen.Add(monster);
         if (monster == curMonster)
             TakeBackTurnMarks();
     }
@@ -166,6 +177,7 @@ public sealed partial class TurnBasedManager : Singleton<TurnBasedManager>
     {
         if (RoundRules.Verdict(PlayerCount, EnemyCount) is { } isWin)
         {
+            yield return FaintsPlayed;
             Conclude(isWin);
             yield break;
         }
