@@ -59,10 +59,17 @@ partial class CharacterController
         if (
             TurnsInPastRailEnds
             && level.LengthSquared() > SmallestMove * SmallestMove
-            && travelled.Length() < BlockedShare * level.Length()
+            && (travelled.Length() < BlockedShare * level.Length() || IsBackedOff(travelled, level))
         )
             (roundingRail, isSteppingIn) = (RoundFromCorner(body, level), false);
     }
+
+    /// <summary>
+    /// Whether a move went back against the push: a rider whose step on drove the front wheel into the cliff is
+    /// backed off it again at the next, and so comes and goes in the corner as one held there, never still.
+    /// </summary>
+    static bool IsBackedOff(Vector3 travelled, Vector3 level) =>
+        Vector3.Dot(travelled, level) < -BlockedShare * travelled.Length() * level.Length();
 
     /// <summary>
     /// The way back round the end of a rail that runs beside a body held head on, from the corner between the rail

@@ -252,6 +252,42 @@ public class TalkerTests
             game.Until(() => Bark.IsTalking, 2, "the talk on a tap where the button was seen");
         });
 
+    /// <summary>
+    /// Riding up to Prof. Rockford at the fairground from the west, the view's last move carried his talk button,
+    /// at the far end of his name, under the menu's rail, and it hopped over to the near end under the finger of a
+    /// player taking aim at it, whose tap then fell on the field. The button takes the side that stays clear once
+    /// the view rests, and a tap on it as seen opens the talk.
+    /// </summary>
+    [Fact]
+    public void The_talk_button_keeps_its_side_as_the_view_comes_to_rest() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory(
+                    (9, 1, 0),
+                    near: Content.Vale.Fairground.Moved(-0.7f, -1.6f),
+                    level: 20,
+                    prepare: data => data.UserData.CurrentVehicleID = EquipmentIds.Bicycle
+                )
+                .UntilWalking()
+                .Wait(1);
+            var rockford = QuestPos.ins!.Goal!.Position;
+            game.Steer(() => Bark.OffersTalk ? null : (rockford - Here).XZ(), "the ride up to him");
+            game.Wait(0.2f);
+            var seen = Bark.talkBtn.ScreenRect.Center;
+            var last = seen;
+            for (int frame = 0; frame < 60; frame++)
+            {
+                var now = Bark.talkBtn.ScreenRect.Center;
+                Assert.True(
+                    Vector2.Distance(now, last) < 20,
+                    $"the button hopped from {last} to {now}"
+                );
+                (last, _) = (now, game.Frames());
+            }
+            game.TapAt(seen)
+                .Until(() => Bark.IsTalking, 1, "the talk on a tap where the button was seen");
+        });
+
     /// <summary>The camera looks from the south: one standing in front of the other, or behind, hides a face.</summary>
     [Theory]
     [InlineData(-0.2f, -0.62f)] // right up to them

@@ -371,4 +371,33 @@ public class TrainerTests
             if (type == NPCType.TrainerNormal)
                 Assert.True(Vector3.Dot(body.Forward, -Vector3.UnitZ) > 0.99f, $"{body.Forward}");
         });
+
+    /// <summary>
+    /// Run from, at the line-up or in the fight, a trainer lets the player go at once, with no words, and
+    /// challenges them again as after a loss. After running from Fitz's line-up the player had stood by him
+    /// with nothing said and nothing happening.
+    /// </summary>
+    [Theory]
+    [InlineData(NPCType.TrainerNormal, true)]
+    [InlineData(NPCType.TrainerFollow, false)]
+    public void A_trainer_run_from_lets_the_player_go_at_once_and_challenges_again(
+        NPCType type,
+        bool fromLineUp
+    ) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard();
+            var trainer = Place(Record(type));
+
+            game.WalkUpTo(trainer).ReadDialogue();
+            if (fromLineUp)
+                game.Until("Run_away").Tap("Run_away").Until(() => !Battles.IsOn);
+            else
+                game.Tap("Battle_ready").FightUntilPlayersTurn().RunAway();
+            game.Until(() => IsWorldFree, 2, "the world to be free");
+            game.Wait(1);
+            Assert.False(Bark.IsTalking || trainer.FIGHTED);
+
+            game.Wait(3).WalkUpTo(trainer).ReadDialogue().Until(() => Battles.IsOn, 1);
+        });
 }

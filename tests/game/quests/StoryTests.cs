@@ -350,6 +350,34 @@ public class StoryTests
             Assert.Empty(crossings.Distinct().Take(3));
         });
 
+    /// <summary>
+    /// A player who rode up to the professor is still riding after the legend's fight, and after a restart: seen from
+    /// behind as they watch, the rider had read as standing on foot.
+    /// </summary>
+    [Fact]
+    public void The_ride_is_kept_through_the_legends_fight_and_a_restart()
+    {
+        using var player = new Playthrough();
+        player
+            .Launch(game =>
+            {
+                game.EnterStory((9, 1, 0), Vale.Fairground.Moved(0, -1.5f), level: 14)
+                    .UntilWalking();
+                User.CurrentVehicleID = EquipmentIds.Bicycle;
+                Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+                game.FollowStoryTo(9, 2).UntilWalking();
+                Assert.Equal(
+                    (EquipmentIds.Bicycle, VehicleState.Bicycle),
+                    (User.CurrentVehicleID, Hub.player._vehicleState)
+                );
+            })
+            .Launch(game =>
+            {
+                game.EnterWorld();
+                Assert.Equal(VehicleState.Bicycle, Hub.player._vehicleState);
+            });
+    }
+
     /// <summary>A player who meets a skill first in the legend's fight is taught it there, and only there.</summary>
     [Fact]
     public void The_legends_fight_teaches_skills_to_a_player_who_has_not_used_one() =>

@@ -90,6 +90,40 @@ public class ArrowWayTests
         });
 
     /// <summary>
+    /// Walked east from the orchard into the west wall of the player's home, below the lane, the arrows lead north
+    /// along the wall to the lane and on east to the professor: pressed against the wall, where the ground's samples
+    /// say that no body fits, the way's first step went a sample aside out of a nook, and both arrows pointed west,
+    /// back the way the player came.
+    /// </summary>
+    [Fact]
+    public void Pressed_against_the_home_s_wall_the_arrows_lead_on_along_it() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterStory((3, 0, 0), near: Vale.Orchard).Wait(1);
+            Hub.canBattle = false;
+            var map = Hub.worldMapController.ShownGround!;
+            var start = new Vector3(12, 0, 11);
+            game.StandAt(start.WithY(map.Ground!.GroundAt(WalkField.SampleAt(start)))).Wait(0.5f);
+            game.Press(Key.D, 2.5f).Wait(0.5f);
+            Assert.True(
+                Here.X > 18,
+                $"The walk east should stop at the home's wall, not at {Here}"
+            );
+            var professor = QuestPos.ins!.Object.Position;
+
+            var feet = Vector2.Normalize(
+                ((map.WayToward(Here, professor) ?? professor) - Here).XZ()
+            );
+            Assert.True(feet.Y > 0.7f, $"From {Here} the arrow at the feet points {feet}");
+            var indicator = Hub.guiManager.HomeScreen.indicator;
+            if (indicator.ActiveInHierarchy)
+                Assert.True(
+                    -MathF.Cos(indicator.Angle * MathF.PI / 180) > 0.7f,
+                    $"From {Here} the arrow at the edge points {indicator.Angle:0}° from down"
+                );
+        });
+
+    /// <summary>
     /// Riding in from the strand through the harbour's front gate, at the fast pace, past the trainer who stands on
     /// the front, the arrow leads on to Bosun Knott and never turns back on the rider who follows it: between one
     /// place and the next the way round the trainer went east along the front or back west through the inner gate,

@@ -666,4 +666,39 @@ public class FollowerTests
                 $"{covered:P0} of the follower, at {Hub.monster.Object.Position} by the player at {Here}, is under the interface"
             );
         });
+
+    /// <summary>
+    /// Ridden north through the coast gate, the player arrives on the coast under its beam, with its posts leaving no
+    /// room at either side: Vesperlume, taller than the player, stands so far behind them that it is drawn over their
+    /// head, where it stood close behind and was drawn sitting on their head and shoulders.
+    /// </summary>
+    [Fact]
+    public void Arrived_under_the_coast_gate_a_large_follower_is_drawn_clear_of_the_player_s_head() =>
+        Playthrough.Once(game =>
+        {
+            const float Brushed = 0.02f;
+            game.EnterWorld(starter: SpeciesIds.FireStarter, level: 32);
+            Hub.canBattle = false;
+            Saved.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+            Hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+            game.StandAt(Content.Vale.CoastGate.Position - 5 * Vector3.UnitZ).Wait(1);
+            InputQueue.KeyDown(Key.W);
+            game.Until(() => Hub.IsTravelling, what: "the road to the coast");
+            InputQueue.KeyUp(Key.W);
+            game.Until(
+                () => !Hub.IsTravelling && !SingletonSceneManager.Instance.IsBusy,
+                what: "the coast"
+            );
+            float most = 0;
+            for (float waited = 0; waited < 1.5f; waited += Time.Delta)
+            {
+                most = Math.Max(most, Pictured.HiddenShare(Hub.monster, Hub.player));
+                game.Frames();
+            }
+            var rest = Hub.monster.Object.Position - Here;
+            Assert.True(
+                most < Brushed,
+                $"Up to {most:P0} of the follower was hidden behind the player's head; it rests at {rest}"
+            );
+        });
 }

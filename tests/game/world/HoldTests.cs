@@ -263,6 +263,74 @@ public class HoldTests
         });
 
     /// <summary>
+    /// Warden Boggs stands so close under the hedge that nobody gets by behind him. From the strip between him,
+    /// Rambler Hob and the hedge, where Hob's battle leaves a player who came up from the road, following the arrow
+    /// and pushing on at Boggs along the hedge take the rider and the walker round in front of him to the gate.
+    /// His room, cut short to the strip behind him, left a pocket at his shoulder, and the way round along the
+    /// hedge ran into it: there the player stood held for as long as the key was down.
+    /// </summary>
+    [Theory]
+    [InlineData(UserDataRuntime.None)]
+    [InlineData(EquipmentIds.Bicycle)]
+    public void From_under_the_hedge_by_Warden_Boggs_the_player_gets_round_him_to_the_gate(
+        int vehicle
+    ) =>
+        Playthrough.Once(game =>
+        {
+            const int RamblerHob = 3;
+            game.EnterStory(
+                (8, 0, 0),
+                near: new Content.Spot(Content.Vale.Map, "route_gate_aside").Moved(0.9f, -5),
+                prepare: saved => saved.UserData.CurrentVehicleID = vehicle
+            );
+            Hub.canBattle = false;
+            var hob = game.Npc(RamblerHob);
+            hob.FIGHTED = true;
+            game.Wait(1);
+            var post = hob.GetObjectPosition();
+            var gate = new Content.Spot(Content.Vale.Map, "route_gate").Position;
+            var boggs = Map
+                .People.Where(person => person.DisplayName == "Warden Boggs")
+                .MinBy(person => Vector3.Distance(person.GetObjectPosition(), post))!
+                .GetObjectPosition();
+            var held = new List<string>();
+            foreach (
+                var (west, north, pushes) in (ReadOnlySpan<(float, float, bool)>)
+                    [
+                        (1.17f, 0.92f, true),
+                        (1.2f, 0.97f, true),
+                        (1.74f, 1.19f, true),
+                        (0.74f, 1.3f, false),
+                    ]
+            )
+            {
+                var from = post + new Vector3(-west, 0, north);
+                game.StandAt(from).Wait(0.6f);
+                float until = Time.Seconds + WalkOutSeconds;
+                game.Steer(
+                    () =>
+                        Time.Seconds < until && Vector2.Distance(Here.XZ(), gate.XZ()) > 1.5f
+                            ? (
+                                (Hub.worldMapController.ShownGround!.WayToward(Here, gate) ?? gate)
+                                - Here
+                            ).XZ()
+                            : null,
+                    "the arrow's way to the gate"
+                );
+                if (Vector2.Distance(Here.XZ(), gate.XZ()) > 1.5f)
+                    held.Add($"Following the arrow from {from - post}, held at {Here - post}");
+                if (!pushes)
+                    continue;
+                game.StandAt(from).Wait(0.6f);
+                float pushed = Time.Seconds + 1.5f;
+                game.Steer(() => Time.Seconds < pushed ? new(-1, 1) : null, "the push");
+                if (Here.X > boggs.X)
+                    held.Add($"Pushed north-west from {from - post}, held at {Here - post}");
+            }
+            Assert.True(held.Count == 0, string.Join("\n", held));
+        });
+
+    /// <summary>
     /// Beaten, a trainer stands where the player came up to them, a talk's gap from their side, and a talker stands
     /// where the player stopped beside them. Pushing at them from there, on foot or riding, the player goes round in
     /// front of them and on, for everyone of the first two worlds who trains or talks, where once they stopped at

@@ -882,9 +882,12 @@ public class MovementTests
     /// <summary>
     /// Past the foot of a flight, in the corner between its rail and the cliff on either side, or a little off the
     /// rail, pushing on up takes the player back round the rail's end and up the steps, walking or riding, where
-    /// they stood held against the cliff, as beside the lighthouse's stairs after a battle there. Beside the foot
-    /// of the stairs by the falls a post stands on either side, which leaves a walker no way back round the rail's
-    /// end, and east of the harbour's stairs the woods come up to the rail.
+    /// they stood held against the cliff, as beside the lighthouse's stairs after a battle there; and so does
+    /// pushing up from a cell short of the foot beside it, where a rider came up along the rail into the corner
+    /// and was backed off the cliff and driven into it again, step after step, as beside the Meadow Gym's stairs.
+    /// Beside the foot of the stairs by the falls a post stands on either side, which leaves a walker no way back
+    /// round the rail's end and meets a rider from short of the foot head on, and east of the harbour's stairs the
+    /// woods come up to the rail.
     /// </summary>
     [Theory]
     [InlineData(0, false)]
@@ -905,24 +908,29 @@ public class MovementTests
                 )
             )
             foreach (float side in (ReadOnlySpan<float>)[-1, 1])
-            foreach (float aside in (ReadOnlySpan<float>)[1.5f, 2.1f])
+            foreach (
+                var (ahead, aside) in (ReadOnlySpan<(float, float)>)
+                    [(0.8f, 1.5f), (0.8f, 2.1f), (-1, 1.5f), (-1, 2.25f)]
+            )
             {
                 if (
                     Array.Exists(Aside, skipped => (skipped.Name, skipped.Side) == (name, side))
-                    || (name.Contains("falls") && !rides)
+                    || (name.Contains("falls") && (!rides || ahead < 0))
                     || (name.Contains("harbour") && side > 0)
                 )
                     continue;
                 var across = new Vector2(way.Y, -way.X);
-                var start = mouth + way * 0.8f + across * side * aside;
+                var start = mouth + way * ahead + across * side * aside;
                 game.StandAt(new(start.X, 6, start.Y)).Wait(1);
                 float floor = Here.Y;
+                // Up the steps, or past their top where the ground short of the foot lies higher.
+                bool IsUp() => Here.Y >= floor + 1 || Vector2.Dot(Here.XZ() - mouth, way) > 2.2f;
                 InputQueue.KeyDown(Key.W);
-                for (float waited = 0; waited < 4 && Here.Y < floor + 1; waited += 0.1f)
+                for (float waited = 0; waited < 4 && !IsUp(); waited += 0.1f)
                     game.Wait(0.1f);
                 InputQueue.KeyUp(Key.W);
                 game.Wait(0.2f);
-                if (Here.Y < floor + 1)
+                if (!IsUp())
                     held.Add($"{name}, from {start}: held at {Here}");
             }
             Assert.True(held.Count == 0, string.Join("\n", held));

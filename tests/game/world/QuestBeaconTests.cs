@@ -554,7 +554,9 @@ public class QuestBeaconTests
     /// <summary>
     /// Just after Dr Volt's battle and talk, beside him on the terrace, the way to the lighthouse goes round him by
     /// the north and on east along the path: the arrow at the screen's edge points east, where the way leaves the
-    /// screen, rather than north along its first steps round him, over the terrace's cliff.
+    /// screen, rather than north along its first steps round him, over the terrace's cliff. It stands off the player
+    /// the way it points too: slid down the screen's side off him and his name, it stood over the terrace's drop,
+    /// and a player read it as pointing down to the sea.
     /// </summary>
     [Fact]
     public void Beside_Dr_Volt_the_arrow_at_the_screens_edge_points_along_the_path_to_the_lighthouse() =>
@@ -580,6 +582,16 @@ public class QuestBeaconTests
                 .Wait(1);
 
             AssertTheEdgeArrowPoints(Vector2.UnitX, 0.8f, "the lighthouse");
+            var indicator = Hub.guiManager.HomeScreen.indicator;
+            float turn = indicator.Angle * MathF.PI / 180;
+            var pointing = new Vector2(MathF.Sin(turn), -MathF.Cos(turn));
+            var fromPlayer =
+                new Vector2(indicator.Position.X, indicator.Position.Y)
+                - Camera.Main!.WorldToScreen(Here).AsVector2();
+            Assert.True(
+                Vector2.Dot(Vector2.Normalize(fromPlayer), pointing) > 0.7f,
+                $"The arrow at {indicator.Position} points {pointing} but stands {fromPlayer} off the player"
+            );
         });
 
     /// <summary>

@@ -64,29 +64,46 @@ public class TravelTests
     }
 
     /// <summary>
-    /// Every building's way out, walked at straight down from across the aisle that leads to it: its middle, and
-    /// as far to either side as the door's step reaches, where the wall beside the door holds the walker.
+    /// Every building's way out, walked or ridden at straight down from across the aisle that leads to it: its
+    /// middle, and as far to either side as the door's step reaches, where the wall beside the door holds the
+    /// walker, or the rider by her front wheel, short of where a walker stops; and from a little beyond, where
+    /// a short push along the room leaves a rider. A rider who has just come in, the back wheel over the way out,
+    /// stays as she rides off up the room or along it.
     /// </summary>
     [Theory]
-    [InlineData(0, new[] { 0, 1, 2, 3, 4, 5 })]
-    [InlineData(1, new[] { 6, 7, 8, 9, 10, 11 })]
+    [InlineData(0, new[] { 0, 1, 2, 3, 4, 5 }, UserDataRuntime.None)]
+    [InlineData(1, new[] { 6, 7, 8, 9, 10, 11 }, UserDataRuntime.None)]
+    [InlineData(0, new[] { 0, 1, 2, 3, 4, 5 }, EquipmentIds.Bicycle)]
+    [InlineData(1, new[] { 6, 7, 8, 9, 10, 11 }, EquipmentIds.Bicycle)]
     public void Walking_down_the_aisle_at_a_door_from_anywhere_across_it_leaves_the_building(
         int world,
-        int[] buildings
+        int[] buildings,
+        int vehicle
     ) =>
         Playthrough.Once(game =>
         {
             game.EnterWorld(prepare: world == 1 ? Visits.StartOnCoast : null);
+            Saved.UserData.CurrentVehicleID = vehicle;
+            Hub.player.SpawnVehicle(vehicle);
             foreach (int building in buildings)
-            foreach (float across in (float[])[-1.4f, -0.9f, 0, 0.9f, 1.4f])
             {
-                game.EnterBuilding(building);
-                var door = Hub.worldMapController.indoorMapController.WayOut!.Value;
-                game.StandAt(door + new Vector3(across, 0, 2.5f)).Press(Key.S, 2).UntilWalking();
-                Assert.False(
-                    IsInHouse,
-                    $"Building {building}: from {across} across, held at {Here}"
-                );
+                foreach (var key in (Key[])[Key.W, Key.A, Key.D])
+                {
+                    game.EnterBuilding(building).Press(key, 0.4f).Wait(0.5f);
+                    Assert.True(IsInHouse, $"Building {building}: sent out again going {key}");
+                }
+                foreach (float across in (float[])[-1.9f, -1.4f, -0.9f, 0, 0.9f, 1.4f, 1.9f])
+                {
+                    game.EnterBuilding(building);
+                    var door = Hub.worldMapController.indoorMapController.WayOut!.Value;
+                    game.StandAt(door + new Vector3(across, 0, 2.5f))
+                        .Press(Key.S, 2)
+                        .UntilWalking();
+                    Assert.False(
+                        IsInHouse,
+                        $"Building {building}: from {across} across, held at {Here}"
+                    );
+                }
             }
         });
 
@@ -241,4 +258,26 @@ public class TravelTests
                 AssertAt(Place.indoorPos);
             });
     }
+
+    /// <summary>
+    /// A wild Vexlor that meets the player in mid-air, as she jumps off the ice onto the bank, lets her walk on once
+    /// the battle is over, and the Skate button comes back as she steps to the edge again. She had stood frozen on the
+    /// bank, with no button, until the game was started again.
+    /// </summary>
+    [Fact]
+    public void A_battle_met_in_the_jump_off_the_ice_leaves_the_player_free_to_walk_and_skate() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard(level: 30).StandAt(Ice - 0.6f * Vector3.UnitZ);
+            Saved.UserData.CanSkating = true;
+            game.Tap("Action_Skate").Wait(1.5f);
+            Assert.Equal(GameState.Skating, Hub.state);
+
+            InputQueue.KeyDown(Key.S);
+            game.Until(() => Hub.state == GameState.BasicMovement, 3, "the jump off the ice");
+            InputQueue.KeyUp(Key.S);
+            game.StartWildBattle(SpeciesIds.WaterStarter, 2).Tap("Run_away").UntilWalking().Wait(1);
+
+            game.Walk(Ice.X, Ice.Z - 2).Walk(Ice.X, Ice.Z - 0.5f).Until("Action_Skate", 2);
+        });
 }

@@ -22,6 +22,9 @@ public sealed partial class BattleState : IState
     /// <summary>Who started the battle, and hears how it ended.</summary>
     public NpcController? npc { get; private set; }
     public bool isWin { get; set; }
+
+    /// <summary>The player ran, from the line-up or the fight: nothing was decided, and nobody has a last word.</summary>
+    public bool hasRunAway { get; private set; }
     public bool canRun { get; private set; }
 
     (bool Player, bool Follower) heldBodies;
@@ -54,7 +57,7 @@ public sealed partial class BattleState : IState
     {
         // Read before the arena takes the room's place.
         indoorMusicType = IndoorMapController.CurrentIndoorMusicType;
-        isWin = false;
+        (isWin, hasRunAway) = (false, false);
         Array.Clear(ballsThrown);
 
         Hub.guiManager.ShowNonScreen();
@@ -107,8 +110,11 @@ public sealed partial class BattleState : IState
         });
     }
 
+    public void RunAwayFromLineUp() => hasRunAway = true;
+
     public void RunAwayInBattle()
     {
+        hasRunAway = true;
         Hub.StopAllRoutines();
         battleController.RunAwayInBattle();
     }
@@ -170,7 +176,11 @@ public sealed partial class BattleState : IState
             return;
         }
         Switcher.DoFadeOut(time: UncoverSeconds);
-        if (npc.Exists())
+        if (!npc.Exists())
+            return;
+        if (hasRunAway)
+            npc.AfterRunAway();
+        else
             npc.AfterBattle(isWin);
     }
 
@@ -185,13 +195,16 @@ public sealed partial class BattleState : IState
         Switcher.DoFadeOut(time: UncoverSeconds);
     }
 
-    // The follower stays away while the player is on water or ice.
     /// <summary>
     /// The arena takes the place of the world, ground and all, a few frames before the player and the follower
     /// leave it: on a slow machine they would fall through where the ground was, and be found below the map.
+    /// A jump on or off the ice or the water lands first: it holds the bodies itself and lets them go as it lands,
+    /// which would come during the battle and be undone after it, leaving the player unable to walk.
     /// </summary>
     void HoldBodies()
     {
+        Hub.player.Object.KillTweens(complete: true);
+        Hub.monster.Object.KillTweens(complete: true);
         var (player, follower) = (Hub.player.characterController, Hub.monster.characterController);
         heldBodies = (player.Enabled, follower.Enabled);
         player.Enabled = follower.Enabled = false;
@@ -203,6 +216,7 @@ public sealed partial class BattleState : IState
         Hub.monster.characterController.Enabled = heldBodies.Follower;
     }
 
+    // The follower stays away while the player is on water or ice.
     static void ShowTravellers(bool show)
     {
         var place = DataRuntimeManager.Instance.TransformData;

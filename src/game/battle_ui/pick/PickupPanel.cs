@@ -116,6 +116,7 @@ public sealed partial class PickupPanel : Component, ILineUpEditor
             return;
 
         BattleAnalytics.RanAway();
+        Hub.battleState.RunAwayFromLineUp();
         Hub.ReturnFromBattle();
     }
 

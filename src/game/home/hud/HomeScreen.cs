@@ -107,7 +107,9 @@ public sealed partial class HomeScreen : BaseScreen
     /// reads as that person's, and a name that it lay over would fade for it. Its own place where none within reach
     /// is clear. It slides across the way it points, as along the side it stands on, so that it still points away
     /// from the middle: one that stopped left of the buttons, pointing right, and slid left along the screen from
-    /// there, pointed back across it from its far side.
+    /// there, pointed back across it from its far side. Nor does it slide so far that it stands off the way it points
+    /// from the middle: slid down the right side to its foot off Dr Volt and his name, an arrow that pointed up
+    /// towards the lighthouse read as pointing down to the sea.
     /// </summary>
     /// <param name="angle">Its turn from pointing straight down, in degrees.</param>
     /// <param name="corner">The buttons at the top right, in pixels, which it keeps out from under.</param>
@@ -121,8 +123,10 @@ public sealed partial class HomeScreen : BaseScreen
         // The arrow's picture stands off its tip, towards where it points from.
         var offset = drawn.Center - new Vector2(indicator.Position.X, indicator.Position.Y);
         var (least, most) = (screen * IndicatorMargins.Min, screen * IndicatorMargins.Max);
+        var middle = (least + most) / 2;
         float turn = angle * Maths.Deg2Rad;
-        bool isSideways = MathF.Abs(MathF.Sin(turn)) > MathF.Abs(MathF.Cos(turn));
+        var pointing = new Vector2(MathF.Sin(turn), -MathF.Cos(turn));
+        bool isSideways = MathF.Abs(pointing.X) > MathF.Abs(pointing.Y);
         var step =
             (isSideways ? new Vector2(0, drawn.Height) : new Vector2(drawn.Width, 0)) * SlideShare;
         for (int slide = 0; slide <= MostSlides; slide++)
@@ -131,13 +135,25 @@ public sealed partial class HomeScreen : BaseScreen
                 var place = Vector2.Clamp(at + step * (side * slide), least, most);
                 var area = new Rect(place + offset - drawn.Size / 2, drawn.Size);
                 if (
-                    !area.Overlaps(corner)
+                    IsTheWayItPoints(place - middle, pointing)
+                    && !area.Overlaps(corner)
                     && !SignClearance.CoversFigure(area)
                     && !NpcNamePanel.Covers(area)
                 )
                     return place;
             }
         return at;
+    }
+
+    /// <summary>
+    /// Whether a place, seen from the middle of the arrow's frame, lies nearly the way that it points: a player reads
+    /// the arrow by where it stands as much as by where its tip turns.
+    /// </summary>
+    static bool IsTheWayItPoints(Vector2 fromMiddle, Vector2 pointing)
+    {
+        const float MostAskew = 0.77f;
+        return fromMiddle.LengthSquared() < 1
+            || Vector2.Dot(Vector2.Normalize(fromMiddle), pointing) >= MostAskew;
     }
 
     /// <summary>How far along the way the arrow looks for where it leaves the screen, in cells: past the frame of any screen.</summary>

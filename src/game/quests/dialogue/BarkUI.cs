@@ -389,7 +389,11 @@ public sealed partial class BarkUI : Component
         if (npcController is not { IsRunning: true })
             HideTalkBtn();
         else if (Camera.Main is { } camera)
-            talkAnchor.Position = BesideName(NameArea(npcController, camera), PlayerAcross(camera));
+            talkAnchor.Position = BesideName(
+                NameArea(npcController, camera),
+                PlayerAcross(camera),
+                RestingShift(npcController, camera)
+            );
     }
 
     /// <summary>
@@ -402,11 +406,26 @@ public sealed partial class BarkUI : Component
     {
         if (NamePanelOf(speaker) is { ShownArea.IsEmpty: false } name)
             return name.ShownArea;
-        var overHead =
-            speaker is NpcPerson person && person.Body.Exists()
-                ? person.Body.dialogTransform.Position
-                : speaker.GetObjectPosition() + offsetPos;
-        return new(camera.WorldToScreen(overHead).AsVector2(), default);
+        return new(camera.WorldToScreen(OverHead(speaker)).AsVector2(), default);
+    }
+
+    Vector3 OverHead(NpcController speaker) =>
+        speaker is NpcPerson person && person.Body.Exists()
+            ? person.Body.dialogTransform.Position
+            : speaker.GetObjectPosition() + offsetPos;
+
+    /// <summary>
+    /// How far the name will have moved on the screen once the view has made its last move for a player who has
+    /// stopped: a button placed for the view as it slid there was carried under the menu's rail as it came to rest,
+    /// and hopped to the name's other side under the finger of a player taking aim at it.
+    /// </summary>
+    Vector2 RestingShift(NpcController speaker, Camera camera)
+    {
+        var left = GameplaySceneManager.InstanceOrNone?.cameraController.MoveLeft ?? Vector3.Zero;
+        if (left == Vector3.Zero)
+            return default;
+        var head = OverHead(speaker);
+        return (camera.WorldToScreen(head - left) - camera.WorldToScreen(head)).AsVector2();
     }
 
     static NpcNamePanel? NamePanelOf(NpcController speaker) =>
@@ -423,7 +442,8 @@ public sealed partial class BarkUI : Component
     /// the mark over it and both faces stay readable. Where it must take the player's side, it rises as far
     /// as keeps it off the player's head.
     /// </summary>
-    Vector3 BesideName(Rect name, float? playerX)
+    /// <param name="resting">How far the name will move once the view rests, which must leave the button clear too.</param>
+    Vector3 BesideName(Rect name, float? playerX, Vector2 resting)
     {
         float scale = talkAnchor.Canvas?.ScaleFactor ?? 1;
         var own = NamePanelOf(npcController!);
@@ -438,12 +458,21 @@ public sealed partial class BarkUI : Component
                 SignClearance.LiesUnderInterface(area)
                 || SignClearance.CoversPlaceSign(area)
                 || SignClearance.CoversPlayer(area)
-                || NpcNamePanel.Covers(area, but: own),
+                || NpcNamePanel.Covers(area, but: own)
+                || resting != default
+                    && LiesOutOfView(area with { X = area.X + resting.X, Y = area.Y + resting.Y }),
             stood is { } last && last.PlayerRight == playerRight ? last.FromName : null
         );
         stood = (at - name.Center, playerRight);
         return new(at.X, at.Y - TalkButtonLift * scale, 0);
     }
+
+    static bool LiesOutOfView(Rect area) =>
+        SignClearance.LiesUnderInterface(area)
+        || area.Min.X < 0
+        || area.Min.Y < 0
+        || area.Max.X > Screen.Width
+        || area.Max.Y > Screen.Height;
 
     /// <summary>
     /// The middle of the button: on the name's side away from the player (the right, with no player, or one

@@ -141,6 +141,9 @@ public partial class NpcController : Component, ICullingTransform, INPCQuest, IN
     /// <param name="isWin">Whether the player won.</param>
     public virtual void AfterBattle(bool isWin) { }
 
+    /// <summary>The player ran from the battle that it started, which counts as a loss.</summary>
+    public virtual void AfterRunAway() => AfterBattle(isWin: false);
+
     /// <summary>
     /// The boxes won from this giver go into the bag, claimed, in the one save that the battle's end makes; they
     /// open once the giver has had their say. Closed during the words, the game finds them in the bag.

@@ -6,6 +6,14 @@ public abstract class SpecialArea : MapObject
     /// <summary>Whether walking into it takes the player off this map: a way keeps off it unless it leads there.</summary>
     public virtual bool LeadsAway => false;
 
+    /// <summary>How much of the player's push leans along <paramref name="way"/>, from -1 to 1; 0 with no push.</summary>
+    protected static float Lean(PlayerController player, Vector3 way)
+    {
+        var push = player.inputDirection.WithY(0);
+        float length = push.Length();
+        return length < 1e-3f ? 0 : Vector3.Dot(push, way.WithY(0).Normalized()) / length;
+    }
+
     public virtual void Init(SpecialAreaDataConfig specialArea, MapDataRuntime mapDataRuntime) =>
         Pose(specialArea);
 

@@ -89,7 +89,14 @@ public static class FigureRoom
     /// </summary>
     /// <param name="height">How high over their feet the top of that person's head is.</param>
     public static bool IsDrawnOver(Vector3 from, float height) =>
-        from.Z * DepthUp + from.Y * GroundUp >= height * HeightUp;
+        from.Z + from.Y * GroundUp / DepthUp >= DrawnOverFrom(height);
+
+    /// <summary>
+    /// How far north of someone on level ground one stands for their feet to be drawn over the top of that person's
+    /// head.
+    /// </summary>
+    /// <param name="height">How high over their feet the top of that person's head is.</param>
+    public static float DrawnOverFrom(float height) => height * HeightUp / DepthUp;
 
     /// <summary>
     /// How far apart the middles of two figures stand for the end of what either rides to clear the other, where it
@@ -358,7 +365,35 @@ public static class FigureRoom
             : beside ? -MathF.Sign(round.Z)
             : round.X * atEdge.X < 0 ? -1
             : 1;
-        return round * pusher.GoesRound(other, sense, MathF.Abs(lean) > Along) * length;
+        float way = pusher.GoesRound(other, sense, MathF.Abs(lean) > Along);
+        if (IsShut(mover, other, round * way) && !IsShut(mover, other, -round * way))
+            way = pusher.KeepsRound(other, -way);
+        return round * way * length;
+    }
+
+    /// <summary>
+    /// Whether a way round someone is shut a short step along it: by their own body, as where it runs along a
+    /// wall at their shoulder, or, going on round behind them, by a wall or a hedge close at their back. Between
+    /// Warden Boggs and the hedge behind him, a push along the hedge went round him into the strip at his back,
+    /// too narrow for anyone, and held the player for as long as the key was down, where the way round in front
+    /// of him was open. In front, a wall close by is slid along, as the body slides along any wall.
+    /// </summary>
+    static bool IsShut(BaseController mover, BaseController other, Vector3 along)
+    {
+        const float Ahead = 0.5f;
+        var ahead = (mover.Object.Position + along * Ahead - other.Object.Position).WithY(0);
+        if (ahead.Length() < mover.characterController.Radius + other.characterController.Radius)
+            return true;
+        if (along.Z <= 0)
+            return false;
+        if (
+            GameplaySceneManager.InstanceOrNone?.worldMapController.ShownGround?.Ground
+            is not { } ground
+        )
+            return false;
+        var from = mover.Object.Position;
+        var (here, there) = (WalkField.SampleAt(from), WalkField.SampleAt(from + along * Ahead));
+        return ground.IsOpen(here) && !ground.IsClear(here, there);
     }
 
     /// <summary>

@@ -49,8 +49,11 @@ public sealed partial class PlayerController
     /// </summary>
     public bool PushesOnPast { get; private set; }
 
-    /// <summary>Whom the push goes round, and which way about them, for as long as it lasts.</summary>
-    (BaseController Other, float Sense)? wayRound;
+    /// <summary>
+    /// Whom the push goes round, which way about them, for as long as it lasts, and whether that way was taken
+    /// because the other was shut, and so is kept whichever way the push leans.
+    /// </summary>
+    (BaseController Other, float Sense, bool Kept)? wayRound;
 
     /// <summary>
     /// Which way about someone the push goes round them: the way first taken round them, for as long as the push
@@ -60,9 +63,19 @@ public sealed partial class PlayerController
     /// <param name="leansWell">Whether this step leans well along the edge of their room, the way it would take.</param>
     public float GoesRound(BaseController other, float sense, bool leansWell)
     {
-        if (wayRound is { } taken && taken.Other == other && !leansWell)
+        if (wayRound is { } taken && taken.Other == other && (!leansWell || taken.Kept))
             return taken.Sense;
-        wayRound = (other, sense);
+        wayRound = (other, sense, false);
+        return sense;
+    }
+
+    /// <summary>
+    /// Goes round someone the other way, for as long as the push lasts, however it leans: the way it leant was
+    /// shut, by them or a wall at their back, and one that turned back to it at the next step would hold the player between the two.
+    /// </summary>
+    public float KeepsRound(BaseController other, float sense)
+    {
+        wayRound = (other, sense, true);
         return sense;
     }
 

@@ -369,6 +369,9 @@ public sealed class CameraController : Component
     static readonly List<OutdoorFraming.Framed> none = [];
     readonly SteadyFraming steady = new();
 
+    /// <summary>How far the outdoor view has still to go, in the world, before it rests for a player who stands.</summary>
+    public Vector3 MoveLeft => basicMovementCam.IsRunning ? steady.MoveLeft : Vector3.Zero;
+
     /// <summary>A ring on the ground, from its near edge, with its mark over the middle.</summary>
     static OutdoorFraming.Framed Ring(Vector3 middle, SpecialArea area) =>
         new(

@@ -156,7 +156,7 @@ partial class GameplaySceneManager
         float room = monster.followAside;
         if (apart.Length() >= room)
             return;
-        if (FollowerTrail.FreeBeside(monster, player.Object.Position) is { } beside)
+        if (FollowerTrail.FreeBeside(monster, player) is { } beside)
             monster.SetPosition(beside);
         else
             monster.characterController.Move(

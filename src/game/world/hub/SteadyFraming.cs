@@ -61,6 +61,9 @@ public sealed class SteadyFraming
     /// <summary>For a player put down somewhere new: the next frame is framed at once.</summary>
     public void Restart() => fresh = true;
 
+    /// <summary>What is left of the view's last move for a player who stands, in the world; none while they walk.</summary>
+    public Vector3 MoveLeft => IsStanding ? goal - aside : Vector3.Zero;
+
     /// <summary>
     /// Where the view looks this frame: beside <paramref name="focus"/> as <see cref="OutdoorFraming.Frame"/>
     /// has it for what it keeps, followed slowly and reached at a gentle pace. While what it would keep differs

@@ -67,12 +67,30 @@ partial class WayField
             bool isFirst = cameFrom[at] == exit;
             if (isFirst && IsUnderfoot(point, from) && onwards is { } further)
                 return further;
+            if (isFirst && IsOffTheGround(from) && OnFromFirstStep(start, best, at) is { } on)
+                return on;
             if (isFirst || IsStraight(origin, sample, costAround[at] - costAround[exit]))
                 return point;
             if (!IsUnderfoot(point, from))
                 onwards = point;
         }
         return PointOf(origin);
+    }
+
+    /// <summary>
+    /// The furthest point of the way round that lies in a straight line from its first step, by its place in the square;
+    /// none where none beyond that step does.
+    /// </summary>
+    Vector3? OnFromFirstStep(Vector2Int start, int best, int first)
+    {
+        var step = SampleAround(start, first);
+        for (int at = best; at != first; at = cameFrom[at])
+        {
+            var sample = SampleAround(start, at);
+            if (IsStraight(step, sample, costAround[at] - costAround[first]))
+                return PointOf(sample);
+        }
+        return null;
     }
 
     const int Centre = AroundReach * AroundSide + AroundReach;

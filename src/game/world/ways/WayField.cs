@@ -256,6 +256,16 @@ public sealed partial class WayField(WalkField ground)
             if (IsStraight(start, aim, from - steps[trail[at]]))
                 return PointOf(aim);
         }
+        if (length > 1 && IsOffTheGround(walker))
+        {
+            var next = ground.SampleOf(trail[1]);
+            for (int at = length; at > 1; at--)
+            {
+                var aim = ground.SampleOf(trail[at]);
+                if (IsStraight(next, aim, steps[trail[1]] - steps[trail[at]]))
+                    return PointOf(aim);
+            }
+        }
         // Only the next sample lies in a straight line, as round a post at the edge of the walker's: from where they
         // stand off its middle that sample may lie behind them, and the arrow swung round under a walker pressed
         // against a post north of the town's bridge. A few steps on along the way say which way it goes.
@@ -266,6 +276,14 @@ public sealed partial class WayField(WalkField ground)
         }
         return to;
     }
+
+    /// <summary>
+    /// Whether the walker stands where the ground's samples say that no body fits, as pressed against a house's wall:
+    /// the nearest sample that does may lie in a nook beside them, out of which the way's first step goes aside, and
+    /// the arrows pointed back along that step, west from the wall of the player's home to a player walking east
+    /// up the lane. From that step on, the way says where it goes.
+    /// </summary>
+    bool IsOffTheGround(Vector3 walker) => !ground.IsOpen(WalkField.SampleAt(walker));
 
     /// <summary>Whether a point lies within a sample of the walker, where the way from it says nothing of where it goes.</summary>
     static bool IsUnderfoot(Vector3 point, Vector3 walker) =>

@@ -71,6 +71,14 @@ public class NpcTrainerFollow : NpcTrainer
             TalkInsteadOfFighting();
     }
 
+    /// <summary>As after a loss, but at once, with no last word: the player ran, and nothing was won.</summary>
+    public override void AfterRunAway()
+    {
+        canBattle = false;
+        SeeOff();
+        OnWinFight();
+    }
+
     public override void AfterBattle(bool isWin)
     {
         base.AfterBattle(isWin);

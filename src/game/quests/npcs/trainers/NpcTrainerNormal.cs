@@ -63,6 +63,16 @@ public class NpcTrainerNormal : NpcTrainer
         });
     }
 
+    /// <summary>
+    /// A player who ran has neither won nor lost to them: they are let go at once, with nothing said, and
+    /// challenged again by a tap or on coming back, as after a loss.
+    /// </summary>
+    public override void AfterRunAway()
+    {
+        EndTalk();
+        OnWinFight();
+    }
+
     protected override void Confront()
     {
         if (!CanFight)

@@ -58,11 +58,7 @@ public sealed class MoveIndoorAreaController : SpecialArea
     /// <summary>Whether the player pushes in at the door, rather than along the wall or away from it.</summary>
     bool WalksIn(PlayerController player)
     {
-        var push = player.inputDirection.WithY(0);
-        float length = push.Length();
-        if (length < 1e-3f)
-            return false;
-        float into = Vector3.Dot(push, Object.Forward.WithY(0).Normalized()) / length;
+        float into = Lean(player, Object.Forward);
         float across = MathF.Abs(
             Vector3.Dot(player.Object.Position - Object.Position, Object.Right)
         );

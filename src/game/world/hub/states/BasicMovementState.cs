@@ -239,11 +239,12 @@ public class BasicMovementState : IState
         {
             var back = Vector3.UnitZ * Clearance(Hub.player, monster, Vector3.UnitZ);
             // A little to one side, their head is drawn against its flank, rather than rising out of its middle as
-            // one figure with it.
+            // one figure with it; where neither side has room, as under a gate, so far back that it is drawn
+            // whole over their head.
             var flank = Vector3.UnitX * monster.HalfBreadth * FlankShare;
             foreach (
                 var offset in (ReadOnlySpan<Vector3>)
-                    [back + flank * side, back - flank * side, back]
+                    [back + flank * side, back - flank * side, OverTheirHead(monster), back]
             )
             {
                 if (FollowerTrail.Fits(player, player + offset, monster.Drawn))
@@ -426,9 +427,13 @@ public class BasicMovementState : IState
     static float DrawnBelowFrom(MonsterController monster) =>
         monster.Height * DrawnHighPerHeight + monster.HalfBreadth;
 
-    /// <summary>How far north of the player a follower stands for its feet to be drawn over the top of their head.</summary>
-    static float DrawnAboveFrom(PlayerController player) =>
-        player.Drawn.Height * DrawnHighPerHeight;
+    /// <summary>
+    /// How far north of the player a follower stands for its feet to be drawn over the top of their head, as tall as
+    /// they are drawn: nearer, it was drawn with their head and shoulders across its middle as it stepped out of
+    /// their way, or stood behind them under a gate.
+    /// </summary>
+    internal static float DrawnAboveFrom(PlayerController player) =>
+        FigureRoom.DrawnOverFrom(player.DrawnHeight);
 
     /// <summary>Straight behind the player, so far that it is drawn over their head and clear of what they ride.</summary>
     static Vector3 OverTheirHead(MonsterController monster) =>

@@ -303,7 +303,7 @@ public sealed class FollowerTrail
         var place =
             (meant is { } there && Fits(player, there, follower.Drawn) ? there : (Vector3?)null)
             ?? FreeOnTrail(follower, player)
-            ?? FreeBeside(follower, player)
+            ?? FreeBeside(follower, GameplaySceneManager.Instance.player)
             ?? player;
 
         follower.SetInstantPosition(place);
@@ -346,17 +346,28 @@ public sealed class FollowerTrail
         return null;
     }
 
-    /// <summary>The sides of the player, the camera's last, since there it would stand over them.</summary>
-    public static Vector3? FreeBeside(MonsterController follower, Vector3 player)
+    /// <summary>
+    /// The sides of the player, then behind them so far back that it is drawn over their head, and only then close
+    /// behind, and in front, the camera's side, where it would stand over them: arrived under a gate, it stood close
+    /// behind and was drawn sitting on their head.
+    /// </summary>
+    public static Vector3? FreeBeside(MonsterController follower, PlayerController player)
     {
+        var (at, aside) = (player.Object.Position, follower.followAside);
+        float overThem = Math.Max(aside, BasicMovementState.DrawnAboveFrom(player));
         foreach (
-            var side in (ReadOnlySpan<Vector3>)
-                [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ]
+            var offset in (ReadOnlySpan<Vector3>)
+                [
+                    Vector3.UnitX * aside,
+                    -Vector3.UnitX * aside,
+                    Vector3.UnitZ * overThem,
+                    Vector3.UnitZ * aside,
+                    -Vector3.UnitZ * aside,
+                ]
         )
         {
-            var place = player + side * follower.followAside;
-            if (Fits(player, place, follower.Drawn))
-                return place;
+            if (Fits(at, at + offset, follower.Drawn))
+                return at + offset;
         }
         return null;
     }
