@@ -1254,6 +1254,17 @@ public class BattleScreenTests
             );
             game.Until(() => Rounds.curMonster is { IsEnemy: true });
             Assert.DoesNotContain(InGame.StrikeButtons, button => button.Interactable);
+
+            // A blow that fills the mana lights the skill greyed, as the dock stands, until the next turn.
+            game.FightUntilPlayersTurn();
+            monster.SetMana(monster.skill1Pow - 0.5f);
+            InGame.SetLockingStatus(false, false, monster.skillID_1, monster.skillID_2);
+            game.Tap("Attack").Until(() => InGame.skill1Panel.unlockObj.ActiveSelf, 5, "the mana");
+            var skill = InGame.skill1Panel.btn;
+            Assert.True(
+                skill is { Enabled: true, Interactable: false },
+                "The filled skill stands lit"
+            );
         });
 
     /// <summary>

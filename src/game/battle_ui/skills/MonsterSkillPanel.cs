@@ -111,7 +111,9 @@ public sealed partial class MonsterSkillPanel : Component
         StopFilling();
         skillPointTxt.Text = $"+{point}";
         skillPointTxt.SetActive(true);
-        btn.Enabled = false;
+        // Greyed with the rest of the dock, not merely deaf: a skill that the blow filled stood lit and ready
+        // through the foe's turn, and on past the last faint.
+        btn.Interactable = false;
         StartRoutine(Fill(PowerShare));
     }
 
