@@ -608,4 +608,51 @@ public class HoldTests
                 $"Walking for Daisy at {daisy}, the player was held at {Here}, the follower at {Hub.monster.Object.Position}"
             );
         });
+
+    /// <summary>
+    /// After Dr Volt's battle and talk on the Terrace, the player stands where he left them, a talk's gap off his
+    /// side. Pushing east at him from there, on foot or riding, they go on round him and along the Terrace, where
+    /// they stopped at his side first: the rider was left further off than the rule that lets a push go round
+    /// reached, and a player read the stop as being held.
+    /// </summary>
+    [Theory]
+    [InlineData(UserDataRuntime.None)]
+    [InlineData(EquipmentIds.Bicycle)]
+    public void After_a_battle_a_push_at_the_trainer_goes_on_round_them(int vehicle) =>
+        Playthrough.Once(game =>
+        {
+            const int DrVolt = 8;
+            game.EnterStory(
+                    (10, 0, 0),
+                    near: new Content.Spot(Content.Coast.Map, "terrace"),
+                    level: 50,
+                    prepare: saved => saved.UserData.CurrentVehicleID = vehicle
+                )
+                .Wait(0.5f);
+            var volt = game.Npc(DrVolt);
+            game.Approach(volt, from: new(-2.6f, 0));
+            game.Until(
+                    () =>
+                    {
+                        if (Battles.IsOn)
+                            game.WinBattle();
+                        else if (game.CanTap("Dialogue_Next"))
+                            game.Tap("Dialogue_Next");
+                        else if (game.CanTap("Box_open"))
+                            game.OpenGiftBox();
+                        return StoryWorld.IsCalm && !Battles.IsOn;
+                    },
+                    120,
+                    "Dr Volt's battle and talk"
+                )
+                .Wait(1);
+            Hub.canBattle = false;
+            var post = volt.GetObjectPosition();
+            var left = Here;
+            game.Press(Key.D, 2.5f);
+            Assert.True(
+                Here.X > post.X + 1,
+                $"Left at {left - post} by Dr Volt, the player pushed east at him was held at {Here - post}"
+            );
+        });
 }

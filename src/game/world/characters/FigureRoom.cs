@@ -41,9 +41,10 @@ public static class FigureRoom
 
     /// <summary>
     /// So far beyond the room's edge, one standing at someone's side still stands beside them: the gap that a talk
-    /// leaves between the two, as after a battle.
+    /// leaves between the two, as after a battle. A talk spaces the bodies, and the room the drawn figures, so the
+    /// gap that a beaten trainer leaves lies up to about 0.9 off the room's edge, the rider's the furthest.
     /// </summary>
-    const float BesideGap = 0.6f;
+    const float BesideGap = 1f;
 
     /// <summary>Slower than this, in tiles a second, a body stands still.</summary>
     const float StillSpeed = 0.1f;
