@@ -621,31 +621,7 @@ public class HoldTests
     public void After_a_battle_a_push_at_the_trainer_goes_on_round_them(int vehicle) =>
         Playthrough.Once(game =>
         {
-            const int DrVolt = 8;
-            game.EnterStory(
-                    (10, 0, 0),
-                    near: new Content.Spot(Content.Coast.Map, "terrace"),
-                    level: 50,
-                    prepare: saved => saved.UserData.CurrentVehicleID = vehicle
-                )
-                .Wait(0.5f);
-            var volt = game.Npc(DrVolt);
-            game.Approach(volt, from: new(-2.6f, 0));
-            game.Until(
-                    () =>
-                    {
-                        if (Battles.IsOn)
-                            game.WinBattle();
-                        else if (game.CanTap("Dialogue_Next"))
-                            game.Tap("Dialogue_Next");
-                        else if (game.CanTap("Box_open"))
-                            game.OpenGiftBox();
-                        return StoryWorld.IsCalm && !Battles.IsOn;
-                    },
-                    120,
-                    "Dr Volt's battle and talk"
-                )
-                .Wait(1);
+            var volt = Terrace.BeatDrVolt(game, vehicle);
             Hub.canBattle = false;
             var post = volt.GetObjectPosition();
             var left = Here;

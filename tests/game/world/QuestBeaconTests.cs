@@ -562,24 +562,7 @@ public class QuestBeaconTests
     public void Beside_Dr_Volt_the_arrow_at_the_screens_edge_points_along_the_path_to_the_lighthouse() =>
         Playthrough.Once(game =>
         {
-            const int DrVolt = 8;
-            game.EnterStory((10, 0, 0), near: new Spot(Coast.Map, "terrace"), level: 50).Wait(0.5f);
-            game.Approach(game.Npc(DrVolt), from: new(-2.6f, 0));
-            game.Until(
-                    () =>
-                    {
-                        if (Battles.IsOn)
-                            game.WinBattle();
-                        else if (game.CanTap("Dialogue_Next"))
-                            game.Tap("Dialogue_Next");
-                        else if (game.CanTap("Box_open"))
-                            game.OpenGiftBox();
-                        return StoryWorld.IsCalm && !Battles.IsOn;
-                    },
-                    120,
-                    "Dr Volt's battle and talk"
-                )
-                .Wait(1);
+            Terrace.BeatDrVolt(game);
 
             AssertTheEdgeArrowPoints(Vector2.UnitX, 0.8f, "the lighthouse");
             var indicator = Hub.guiManager.HomeScreen.indicator;
