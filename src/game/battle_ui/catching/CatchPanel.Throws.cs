@@ -92,6 +92,21 @@ partial class CatchPanel
 
     public void ActiveSpeedUp() => activeSpeedUp = Flip(SpeedUpKey, activeSpeedUp, checkSpeedUp);
 
+    /// <summary>
+    /// The keys that run the world and the fight fast and back tick Fast throw while the balls are up: the
+    /// fight's speed goes with its own buttons, and a player who had pressed for speed saw every throw at the
+    /// everyday pace.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (!btnSpeedCatch.ActiveInHierarchy || Time.Scale == 0)
+            return;
+        if (Keyboard.WentDown(Key.PageUp) && activeSpeedUp == 0)
+            ActiveSpeedUp();
+        else if (Keyboard.WentDown(Key.PageDown) && activeSpeedUp == 1)
+            ActiveSpeedUp();
+    }
+
     public void LoadBallInfo()
     {
         foreach (var (kind, ball) in Balls.Index())

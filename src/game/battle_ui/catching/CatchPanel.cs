@@ -27,6 +27,19 @@ public sealed partial class CatchPanel : Component
     }
 
     /// <summary>
+    /// After a miss the balls come back under the player's own tap, which they take at once: kept deaf as when
+    /// they first take the fight's place, they refused the next tap on the ball just thrown, and each throw
+    /// held the player some seconds more.
+    /// </summary>
+    public void ShowBallsAgain()
+    {
+        SetActive(true);
+        OnClick_Catch(false);
+        panel2.Get<Settle>()!.Wake();
+        SayBrokeFree();
+    }
+
+    /// <summary>
     /// The monster page's Catch opens the ball choice, which says to tap a ball; with Keep throwing on, the ball
     /// last thrown goes after the usual wait. The balls stood under the page already, and the page that came
     /// said nothing: a player waited for a throw that only a tap on a ball makes, the option ticked or not.

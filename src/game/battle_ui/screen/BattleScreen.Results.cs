@@ -75,9 +75,7 @@ partial class BattleScreen
         catchPanel.SetActive(false);
         if (!caught)
         {
-            catchPanel.SetActive(true);
-            catchPanel.OnClick_Catch(false);
-            catchPanel.SayBrokeFree();
+            catchPanel.ShowBallsAgain();
             return;
         }
 

@@ -138,6 +138,16 @@ sealed class Settle(
             carriedTap = null;
     }
 
+    /// <summary>
+    /// Takes taps at once, this time it shows: for a page that comes back under the player's own tap on it,
+    /// whose next tap there is meant for it again.
+    /// </summary>
+    public void Wake()
+    {
+        (isSettled, carriedTap) = (true, null);
+        Deafen(false);
+    }
+
     /// <summary>Whether a point is on it or on one of its controls, which may stand out past its edges, as the Bag's does over its dock.</summary>
     static bool IsUnder(UiElement element, Vector2 point) =>
         element.ScreenRect.Contains(point)
