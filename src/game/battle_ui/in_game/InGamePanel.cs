@@ -172,12 +172,29 @@ public sealed partial class InGamePanel : Component
         ChangeBattleSpeed(BattleSpeed.Of(GamePlay.curGameSpeed).Next.Shown);
     }
 
-    /// <summary>The keys that run the world fast and back work the speed button, unless the fight is paused.</summary>
+    /// <summary>
+    /// The keys that run the world fast and back work the speed button, unless the fight is paused. Once the
+    /// rounds have begun, a fast key pressed before the speed's lesson brings the button up with its pace, and
+    /// the lesson is learnt: hidden until then, the button let the key do nothing, and nothing said why.
+    /// </summary>
     protected override void OnFrame()
     {
-        if (!gameSpeedBtn.ActiveInHierarchy || Time.Scale == 0)
+        if (Time.Scale == 0)
             return;
-        if (Keyboard.WentDown(Key.PageUp))
+        bool isFast = Keyboard.WentDown(Key.PageUp);
+        if (
+            isFast
+            && !gameSpeedBtn.ActiveInHierarchy
+            && Flags.TutSpeedUpGame
+            && roundPill.ActiveInHierarchy
+        )
+        {
+            Flags.TutSpeedUpGame = false;
+            gameSpeedBtn.SetActive(true);
+        }
+        if (!gameSpeedBtn.ActiveInHierarchy)
+            return;
+        if (isFast)
             ChangeBattleSpeed(BattleSpeed.Fastest.Shown);
         else if (Keyboard.WentDown(Key.PageDown))
             ChangeBattleSpeed(BattleSpeed.Everyday.Shown);
