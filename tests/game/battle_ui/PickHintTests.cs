@@ -23,7 +23,7 @@ public class PickHintTests
                 .Tap("Battle_ready")
                 .Until("Reserve")
                 .Wait(5);
-            Assert.False(BattleScreenTests.PickHintShows());
+            Assert.False(BattleLineUpTests.PickHintShows());
 
             var dock = InGame.cardPanel.ScreenRect;
             var attackPlace = new Vector2(
@@ -32,7 +32,7 @@ public class PickHintTests
             );
             Assert.Null(UiQuery.TapTargetAt(attackPlace));
             game.TapAt(attackPlace).Frames(3);
-            Assert.True(BattleScreenTests.PickHintShows());
+            Assert.True(BattleLineUpTests.PickHintShows());
             Assert.NotEqual(0, InGame.cardRoot.Angle);
 
             game.TapAt(InGame.selections[0].btn.ScreenRect.Center)
