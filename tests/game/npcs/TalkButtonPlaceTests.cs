@@ -1,3 +1,7 @@
+using static Vexlor.Game.Tests.Extras;
+using static Vexlor.Game.Tests.TalkFixtures;
+using static Vexlor.Play.Meetings;
+
 namespace Vexlor.Game.Tests;
 
 /// <summary>Where the talk button stands once shown, and where it goes when it must.</summary>
@@ -40,4 +44,27 @@ public class TalkButtonPlaceTests
         );
         Assert.Equal(new Vector2(expectedX, expectedY), at);
     }
+
+    /// <summary>
+    /// The player who steps across the talker's front, out of their zone and back in, finds the button on the side
+    /// where it stood: placed afresh it came up on the name's other side, away from the player now, and a tap aimed
+    /// at it as seen fell on the grass.
+    /// </summary>
+    [Fact]
+    public void The_talk_button_shown_again_for_the_same_talker_comes_back_on_its_side() =>
+        Playthrough.Once(game =>
+        {
+            var talker = OffersItsTalk(game);
+            var name = ((EnemyController)talker.character).namePanel;
+            float Side() => Math.Sign(Bark.talkBtn.ScreenRect.Center.X - name.ShownArea.Center.X);
+            float side = Side();
+
+            game.StandAt(Post + new Vector3(1.5f * side, 0, -3.5f))
+                .Until(() => !Bark.OffersTalk, 2);
+            game.StandAt(Post + new Vector3(0.9f * side, 0, -1.0f))
+                .Until(() => Bark.OffersTalk, 2)
+                .Wait(1);
+            Assert.Equal(side, Side());
+            game.TapAt(Bark.talkBtn.ScreenRect.Center).Until(() => Bark.IsTalking, 2, "the talk");
+        });
 }
