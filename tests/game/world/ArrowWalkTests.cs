@@ -206,9 +206,28 @@ sealed class ArrowWalk
         return walk;
     }
 
-    void Walk(Driver game)
+    /// <summary>
+    /// Which way a player who follows the arrows pushes: as the arrow at the feet points while it shows, then as the
+    /// arrow at the screen's edge does, and at the goal once it is in sight.
+    /// </summary>
+    public static (Vector2 Push, string By) ArrowsSay(Vector3 goal)
     {
         var (indicator, camera) = (Hub.guiManager.HomeScreen.indicator, Camera.Main!);
+        if (Scenes.FindAll<GuideArrow>().Find(arrow => arrow.IsPointing) is { } feet)
+            return (feet.Object.Forward.XZ(), "the arrow at the feet");
+        if (indicator.ActiveInHierarchy)
+        {
+            float turn = indicator.Angle * MathF.PI / 180;
+            return (new(MathF.Sin(turn), -MathF.Cos(turn)), "the arrow at the edge");
+        }
+        return (
+            (camera.WorldToScreen(goal) - camera.WorldToScreen(Here)).AsVector2(),
+            "the goal in sight"
+        );
+    }
+
+    void Walk(Driver game)
+    {
         var start = Here;
         var stage = StoryCheckpoints.Progress;
         var shown = MapAddress.OfPlayer;
@@ -257,24 +276,7 @@ sealed class ArrowWalk
                         Faults.Add($"Held at {Here} by {pushed[^1].By}, pushed {pushed[^1].Push}.");
                         movedAt = Time.RealSeconds;
                     }
-                    var aim = QuestPos.ins!.Goal!.Position;
-                    Vector2 push;
-                    string by;
-                    if (Scenes.FindAll<GuideArrow>().Find(arrow => arrow.IsPointing) is { } feet)
-                        (push, by) = (feet.Object.Forward.XZ(), "the arrow at the feet");
-                    else if (indicator.ActiveInHierarchy)
-                    {
-                        float turn = indicator.Angle * MathF.PI / 180;
-                        (push, by) = (
-                            new(MathF.Sin(turn), -MathF.Cos(turn)),
-                            "the arrow at the edge"
-                        );
-                    }
-                    else
-                        (push, by) = (
-                            (camera.WorldToScreen(aim) - camera.WorldToScreen(Here)).AsVector2(),
-                            "the goal in sight"
-                        );
+                    var (push, by) = ArrowsSay(QuestPos.ins!.Goal!.Position);
                     pushed.Add((Time.RealSeconds, Vector2.Normalize(push), Here, by));
                     return push;
                 },
