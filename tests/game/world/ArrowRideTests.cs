@@ -1,4 +1,3 @@
-using Vexlor.Content;
 using static Vexlor.Game.Tests.Yard;
 using static Vexlor.Play.Meetings;
 
@@ -11,8 +10,6 @@ namespace Vexlor.Game.Tests;
 /// </summary>
 public class ArrowRideTests
 {
-    const int DrVolt = 8;
-
     /// <summary>
     /// Where riders were carried past a turn: from the Item shop towards the windmill, past the lab; from Pup's
     /// orchard towards the professor; from Farmhand Jo to the baker; from the lighthouse's door to Bosun Knott, past
@@ -44,23 +41,7 @@ public class ArrowRideTests
     ) =>
         Playthrough.Once(game =>
         {
-            var map = world == 0 ? Vale.Map : Coast.Map;
-            game.EnterStory(
-                    (quest, step, stage),
-                    level: 40,
-                    near: new Spot(map, place).Moved(east, north),
-                    prepare: data =>
-                    {
-                        data.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
-                        // Dr Volt has been beaten on the way up to the lighthouse.
-                        if (world == 1)
-                            data.WorldData.GetMapDataRuntime(1).GetNPCDataRuntime(DrVolt).fighted =
-                                true;
-                    }
-                )
-                .Wait(2);
-            game.Press(Key.PageUp).Wait(0.2f);
-            ArrowWalk.Settle(game);
+            ArrowWalk.Begin(game, (quest, step, stage), world, place, east, north, riding: true);
             var ride = ArrowRide.Follow(game);
             Assert.True(
                 ride.Overshoot <= MostOvershoot,

@@ -10,11 +10,6 @@ namespace Vexlor.Game.Tests;
 /// </summary>
 public class ArrowWalkTests
 {
-    const int DrVolt = 8;
-
-    /// <summary>Wins any battle on the way, wild or a trainer's, quickly: the walk is what is looked at.</summary>
-    const int StrongTeam = 40;
-
     /// <summary>
     /// Each step that leads somewhere on a map outdoors, from where the story's player stands as it begins, then the
     /// places where players walked loops: by the miller's field north of the lab, by Farmhand Jo, by Scout Toby and
@@ -100,42 +95,7 @@ public class ArrowWalkTests
     ) =>
         Playthrough.Once(game =>
         {
-            var map = world == 0 ? Vale.Map : Coast.Map;
-            game.EnterStory(
-                    (quest, step, stage),
-                    level: StrongTeam,
-                    near: new Spot(map, place == "" ? "start" : place).Moved(east, north),
-                    prepare: data =>
-                    {
-                        if (riding)
-                            data.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
-                        // The bridge's first Stagehand has let the player by.
-                        if ((quest, stage) == (5, 1))
-                        {
-                            var keeper = data
-                                .WorldData.GetMapDataRuntime(0)
-                                .GetNPCDataRuntime(Gate.Bridge.Id);
-                            (keeper.hasInit, keeper.isVisible, keeper.canPass) = (
-                                true,
-                                false,
-                                true
-                            );
-                        }
-                        // Dr Volt has been beaten on the way up to the lighthouse.
-                        if (world == 1 && quest >= 10)
-                            data.WorldData.GetMapDataRuntime(1).GetNPCDataRuntime(DrVolt).fighted =
-                                true;
-                    }
-                )
-                .Wait(2);
-            if (place == "")
-            {
-                var ground = Hub.worldMapController.ShownGround!.Ground!;
-                var spot = new Vector3(east, 0, north);
-                game.StandAt(spot.WithY(ground.GroundAt(WalkField.SampleAt(spot)))).Wait(1);
-            }
-            game.Press(Key.PageUp).Wait(0.2f);
-            ArrowWalk.Settle(game);
+            ArrowWalk.Begin(game, (quest, step, stage), world, place, east, north, riding);
             Hub.guiManager.HomeScreen.questInfoUI.ShowArrow(true);
             var walk = ArrowWalk.Follow(game);
             Assert.True(walk.Faults.Count == 0, string.Join("\n", walk.Faults));
@@ -169,6 +129,60 @@ sealed class ArrowWalk
     const string Interrupted = "a talk or a battle began";
 
     public List<string> Faults { get; } = [];
+
+    const int DrVolt = 8;
+
+    /// <summary>Wins any battle on the way, wild or a trainer's, quickly: the walk is what is looked at.</summary>
+    const int StrongTeam = 40;
+
+    /// <summary>
+    /// Starts a step of the story at a place, on foot or riding, with what the story has done by then on the way,
+    /// at the fast pace and with what is said on arrival heard out.
+    /// </summary>
+    /// <param name="place">A place's name, and how far east and north of it; with none, where on the map.</param>
+    public static void Begin(
+        Driver game,
+        (int Quest, int Step, int Stage) at,
+        int world,
+        string place,
+        float east,
+        float north,
+        bool riding
+    )
+    {
+        var map = world == 0 ? Vale.Map : Coast.Map;
+        game.EnterStory(
+                at,
+                level: StrongTeam,
+                near: new Spot(map, place == "" ? "start" : place).Moved(east, north),
+                prepare: data =>
+                {
+                    if (riding)
+                        data.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+                    // The bridge's first Stagehand has let the player by.
+                    if ((at.Quest, at.Stage) == (5, 1))
+                    {
+                        var keeper = data
+                            .WorldData.GetMapDataRuntime(0)
+                            .GetNPCDataRuntime(Gate.Bridge.Id);
+                        (keeper.hasInit, keeper.isVisible, keeper.canPass) = (true, false, true);
+                    }
+                    // Dr Volt has been beaten on the way up to the lighthouse.
+                    if (world == 1 && at.Quest >= 10)
+                        data.WorldData.GetMapDataRuntime(1).GetNPCDataRuntime(DrVolt).fighted =
+                            true;
+                }
+            )
+            .Wait(2);
+        if (place == "")
+        {
+            var ground = Hub.worldMapController.ShownGround!.Ground!;
+            var spot = new Vector3(east, 0, north);
+            game.StandAt(spot.WithY(ground.GroundAt(WalkField.SampleAt(spot)))).Wait(1);
+        }
+        game.Press(Key.PageUp).Wait(0.2f);
+        Settle(game);
+    }
 
     /// <summary>
     /// Hears out what is said, fights what comes, and lets a scene end, as a player would before walking on: as the
