@@ -43,7 +43,7 @@ public class BasicMovementState : IState
     /// How much more of a follower the interface must cover at one side of the player than at the other for it to
     /// change sides once they stop: the bar along the bottom covers both alike.
     /// </summary>
-    const float CoveredMargin = 0.15f;
+    internal const float CoveredMargin = 0.15f;
 
     /// <summary>East is 1, west -1.</summary>
     int side = 1;
@@ -228,9 +228,24 @@ public class BasicMovementState : IState
             // Unless the stick or the menu's buttons would cover it there, as beside a player low in a gym's aisle,
             // where the view comes down past the stick for the leader at its end: it stands behind them instead,
             // up the aisle, where the player is drawn whole in front of it.
-            return still && UnderInterface(player + against, monster) > CoveredMargin
-                ? BehindClearOfInterface(player, monster) ?? against
-                : against;
+            bool underInterface =
+                still && UnderInterface(player + against, monster) > CoveredMargin;
+            if (underInterface && BehindClearOfInterface(player, monster) is { } behind)
+                return behind;
+            // Held against the furniture close in front of them, as beside a gym's leader between the beds, it
+            // stands where it leaves them seen, and stays there.
+            if (
+                still
+                && !FollowerTrail.Fits(player, player + against, monster.Drawn)
+                && SeenClear.Place(monster, Hub.player) is { } clear
+                && (
+                    SeenClear.Covers(monster, Hub.player, place)
+                    || Vector3.Distance(place, clear) < monster.HalfBreadth
+                )
+                && UnderInterface(clear, monster) <= CoveredMargin
+            )
+                return clear - player;
+            return against;
         }
         bool behindThem = place.Z > player.Z - SouthFade;
         // One taller than the player shows over their head from behind them, where it hides nobody who stands
@@ -271,6 +286,10 @@ public class BasicMovementState : IState
         // Rather than wait out of sight, it stands beside the player under someone's name or a picture after all.
         if (underASign is { } named)
             return named;
+        // Or else wherever round them it leaves them seen, as below Warden Boggs' stair, where it waited close in
+        // front of the rider.
+        if (still && SeenClear.Place(monster, Hub.player) is { } seen)
+            return seen - player;
         // Hemmed in by a bank, a tree and a rail, it waits where it stands, out of the player, unless it stands
         // in front of them, where it keeps so far back that it is drawn below them, as it does behind a player
         // who walks on through a gate. Left further off, it comes on as near as a place beside them would be.
@@ -315,7 +334,7 @@ public class BasicMovementState : IState
     }
 
     /// <summary>How much of a follower there the interface would cover, as the camera shows it now.</summary>
-    static float UnderInterface(Vector3 place, MonsterController monster)
+    internal static float UnderInterface(Vector3 place, MonsterController monster)
     {
         if (Camera.Main is not { } camera)
             return 0;
@@ -546,8 +565,12 @@ public class BasicMovementState : IState
             return squeezed;
         // Hemmed in at a counter, with a wall at their other side and the shelves behind, it stands at the side of
         // the one they meet, where that has room, rather than walk on into the wall through the player.
+        // Where neither has room, as beside a gym's leader between the beds, it stands where it leaves the player
+        // seen, away from the one they meet where it can, rather than be held close in front of them.
         if (GameplaySceneManager.IsInHouse)
-            return FollowerTrail.Fits(player, player - offset, monster.Drawn) ? -offset : offset;
+            return FollowerTrail.Fits(player, player - offset, monster.Drawn) ? -offset
+                : SeenClear.Place(monster, Hub.player, side) is { } seen ? seen - player
+                : offset;
         // Nowhere fits: it waits straight behind the player, as far back as it stands already, or where it stands
         // level or in front, so far south that it is drawn below them, rather than pass through them either way.
         // Where the ground drops away to the south, as at the brink of a ledge, it keeps to the side after all.
