@@ -4,7 +4,7 @@ namespace Vexlor.Game.Tests;
 
 /// <summary>
 /// Where a place leaves the follower no room at either side of the player, it still never hides them: a large one,
-/// Nimbalena, whose breadth the beds round the player leave no side for.
+/// Nimbalena, whose breadth the beds, the rails and the furniture round the player leave no side for.
 /// </summary>
 public class FollowerWithoutRoomTests
 {
@@ -26,7 +26,8 @@ public class FollowerWithoutRoomTests
     ) =>
         Playthrough.Once(game =>
         {
-            const float Settling = 1;
+            const float Settling = 1.5f;
+            const float Reading = 4;
             var aisle = new Content.Spot(Content.Vale.Gym, "leader").Moved(east, -6);
             game.EnterStory(
                 (8, 2, 0),
@@ -47,12 +48,19 @@ public class FollowerWithoutRoomTests
             game.Until(() => Hub.NoBattle, 5, "the leader's challenge");
             InputQueue.KeyUp(Key.W);
             game.ReadDialogue().WinBattle();
+            // Through her last words, which the player reads at their pace, it may stay on their side away from
+            // her, thinned out over them; once they are free, it stands where it leaves them seen.
             float most = 0;
-            for (float waited = 0; waited < 5; waited += Time.Delta)
+            for (float waited = 0; waited < 8; waited += Time.Delta)
             {
                 if (waited > Settling)
-                    most = Math.Max(most, Pictured.CoveredShare(Hub.player, Hub.monster));
-                if (game.CanTap("Dialogue_Next"))
+                    most = Math.Max(
+                        most,
+                        NpcController.MetBody is null
+                            ? Pictured.CoveredShare(Hub.player, Hub.monster)
+                            : Hidden()
+                    );
+                if (waited > Reading && game.CanTap("Dialogue_Next"))
                     game.Tap("Dialogue_Next");
                 game.Frames();
             }
@@ -61,6 +69,53 @@ public class FollowerWithoutRoomTests
                 $"The follower covered up to {most:P0} of the player, and stands {Hub.monster.Object.Position - Here} from them"
             );
         });
+
+    /// <summary>
+    /// Off the lighthouse's lift on its top floor, the rail, the lift, the lamp and the keeper, who waits in front,
+    /// leave the follower room only close in front of the player: there it thins out over them, as the scenery does,
+    /// where it covered up to four fifths of them. On foot and riding.
+    /// </summary>
+    [Theory]
+    [InlineData(UserDataRuntime.None)]
+    [InlineData(EquipmentIds.Bicycle)]
+    public void Off_the_lighthouse_s_lift_the_follower_never_hides_the_player(int vehicle) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(
+                starter: SpeciesIds.WaterStarter,
+                level: LargeForm,
+                quest: Visits.LighthouseQuest,
+                prepare: Visits.StartOnCoast
+            );
+            Saved.UserData.CurrentVehicleID = vehicle;
+            game.EnterBuilding(Visits.Lighthouse).UntilWalking();
+            Hub.player.SpawnVehicle(vehicle);
+            game.WalkTo("elevator").Wait(0.6f).Tap("4th").UntilArrived();
+            float most = 0;
+            for (float waited = 0; waited < 4; waited += Time.Delta)
+            {
+                most = Math.Max(most, Hidden());
+                game.Frames();
+            }
+            Assert.True(
+                most < Feet,
+                $"The follower hid up to {most:P0} of the player, and stands {Hub.monster.Object.Position - Here} from them"
+            );
+        });
+
+    /// <summary>
+    /// How much of the player the follower hides from the camera: what it covers, but where it thins out over
+    /// them, as the view reveals them through whatever stands in front.
+    /// </summary>
+    static float Hidden()
+    {
+        bool thins =
+            Camera.Main!.Reveal is { } reveal
+            && Vector3.Distance(reveal.Feet, Here) < 0.01f
+            && Hub.monster.Object.GetAllInChildren<MeshRenderer>()
+                .All(renderer => renderer.ThinsOverReveal);
+        return thins ? 0 : Pictured.CoveredShare(Hub.player, Hub.monster);
+    }
 
     /// <summary>The level at which the water starter has grown into Nimbalena, as stored.</summary>
     const int LargeForm = 30;

@@ -237,14 +237,9 @@ public class BasicMovementState : IState
             if (
                 still
                 && !FollowerTrail.Fits(player, player + against, monster.Drawn)
-                && SeenClear.Place(monster, Hub.player) is { } clear
-                && (
-                    SeenClear.Covers(monster, Hub.player, place)
-                    || Vector3.Distance(place, clear) < monster.HalfBreadth
-                )
-                && UnderInterface(clear, monster) <= CoveredMargin
+                && SeenInstead(player, monster) is { } inFront
             )
-                return clear - player;
+                return inFront;
             return against;
         }
         bool behindThem = place.Z > player.Z - SouthFade;
@@ -299,6 +294,25 @@ public class BasicMovementState : IState
             ? from.Normalized()
                 * Math.Max(outOfThem, Math.Min(from.Length(), monster.followAside * NearEnough))
             : -Vector3.UnitZ * DrawnBelowFrom(monster);
+    }
+
+    /// <summary>
+    /// Where the follower stands instead of its place by the player, clear of the interface, where it leaves them
+    /// seen: once it stands close in front of them, held there, or has come there already, so that it stays. Null
+    /// where it need not, or no such place has room; only on the side named, where one is.
+    /// </summary>
+    static Vector3? SeenInstead(Vector3 player, MonsterController monster, int side = 0)
+    {
+        var place = monster.Object.Position;
+        return
+            SeenClear.Place(monster, Hub.player, side) is { } clear
+            && (
+                SeenClear.Covers(monster, Hub.player, place)
+                || Vector3.Distance(place, clear) < monster.HalfBreadth
+            )
+            && UnderInterface(clear, monster) <= CoveredMargin
+            ? clear - player
+            : null;
     }
 
     /// <summary>Whether a follower there would stand cut by the side of the picture, as the camera shows it now.</summary>
@@ -565,12 +579,12 @@ public class BasicMovementState : IState
             return squeezed;
         // Hemmed in at a counter, with a wall at their other side and the shelves behind, it stands at the side of
         // the one they meet, where that has room, rather than walk on into the wall through the player.
-        // Where neither has room, as beside a gym's leader between the beds, it stands where it leaves the player
-        // seen, away from the one they meet where it can, rather than be held close in front of them.
+        // Where neither has room, it stands where it leaves the player seen away from the one they meet, where
+        // there is such a place, rather than be held close in front of them.
         if (GameplaySceneManager.IsInHouse)
-            return FollowerTrail.Fits(player, player - offset, monster.Drawn) ? -offset
-                : SeenClear.Place(monster, Hub.player, side) is { } seen ? seen - player
-                : offset;
+            return FollowerTrail.Fits(player, player - offset, monster.Drawn)
+                ? -offset
+                : SeenInstead(player, monster, side) ?? offset;
         // Nowhere fits: it waits straight behind the player, as far back as it stands already, or where it stands
         // level or in front, so far south that it is drawn below them, rather than pass through them either way.
         // Where the ground drops away to the south, as at the brink of a ledge, it keeps to the side after all.
