@@ -50,11 +50,16 @@ sealed class FollowerBesideTheLeaderTour : ITour
         game.Until(() => GameplaySceneManager.Instance.NoBattle, 5, "the leader's challenge");
         InputQueue.KeyUp(Key.W);
         game.ReadDialogue().WinBattle().Wait(2).Shot("follower-beside-the-leader");
-        game.ReadDialogue();
-        while (game.CanTap("Continue"))
-            game.TakeRewards();
-        if (Meetings.Bark.IsTalking)
-            game.ReadDialogue();
-        game.Wait(3).Shot("follower-after-the-badge");
+        // The badge and the story's reward follow her words, each on a page of its own.
+        const int Pages = 4;
+        for (int page = 0; page < Pages; page++)
+        {
+            if (Meetings.Bark.IsTalking)
+                game.ReadDialogue();
+            else if (game.CanTap("Continue"))
+                game.TakeRewards();
+            game.Wait(1);
+        }
+        game.Wait(2).Shot("follower-after-the-badge");
     }
 }
