@@ -28,25 +28,7 @@ public class FollowerWithoutRoomTests
         {
             const float Settling = 1.5f;
             const float Reading = 4;
-            var aisle = new Content.Spot(Content.Vale.Gym, "leader").Moved(east, -6);
-            game.EnterStory(
-                (8, 2, 0),
-                near: aisle,
-                prepare: data =>
-                {
-                    var user = data.UserData;
-                    user.CurrentMonsterFollow = user.AddMonster(
-                        SpeciesIds.WaterStarter,
-                        LargeForm,
-                        rank: 0
-                    )!.uniqueID;
-                    user.CurrentVehicleID = vehicle;
-                }
-            );
-            Hub.player.SpawnVehicle(vehicle);
-            InputQueue.KeyDown(Key.W);
-            game.Until(() => Hub.NoBattle, 5, "the leader's challenge");
-            InputQueue.KeyUp(Key.W);
+            game.UntilPosyChallenges(east, vehicle);
             game.ReadDialogue().WinBattle();
             // Through her last words, which the player reads at their pace, it may stay on their side away from
             // her, thinned out over them; once they are free, it stands where it leaves them seen.
@@ -83,7 +65,7 @@ public class FollowerWithoutRoomTests
         {
             game.EnterWorld(
                 starter: SpeciesIds.WaterStarter,
-                level: LargeForm,
+                level: PosyChallenge.LargeForm,
                 quest: Visits.LighthouseQuest,
                 prepare: Visits.StartOnCoast
             );
@@ -116,7 +98,4 @@ public class FollowerWithoutRoomTests
                 .All(renderer => renderer.ThinsOverReveal);
         return thins ? 0 : Pictured.CoveredShare(Hub.player, Hub.monster);
     }
-
-    /// <summary>The level at which the water starter has grown into Nimbalena, as stored.</summary>
-    const int LargeForm = 30;
 }

@@ -8,13 +8,11 @@ namespace Vexlor.Play;
 /// </summary>
 sealed class FollowerWithoutRoomTour : ITour
 {
-    const int LargeForm = 30;
-
     public void Run(Driver game)
     {
         game.EnterWorld(
             starter: SpeciesIds.WaterStarter,
-            level: LargeForm,
+            level: PosyChallenge.LargeForm,
             quest: Visits.LighthouseQuest,
             prepare: Visits.StartOnCoast
         );
@@ -27,28 +25,9 @@ sealed class FollowerWithoutRoomTour : ITour
 /// <summary>Nimbalena beside the rider after Posy's battle, between the leader and the beds.</summary>
 sealed class FollowerBesideTheLeaderTour : ITour
 {
-    const int LargeForm = 30;
-
     public void Run(Driver game)
     {
-        game.EnterStory(
-            (8, 2, 0),
-            near: new Spot(Vale.Gym, "leader").Moved(0.4f, -6),
-            prepare: data =>
-            {
-                var user = data.UserData;
-                user.CurrentMonsterFollow = user.AddMonster(
-                    SpeciesIds.WaterStarter,
-                    LargeForm,
-                    rank: 0
-                )!.uniqueID;
-                user.CurrentVehicleID = EquipmentIds.Bicycle;
-            }
-        );
-        GameplaySceneManager.Instance.player.SpawnVehicle(EquipmentIds.Bicycle);
-        InputQueue.KeyDown(Key.W);
-        game.Until(() => GameplaySceneManager.Instance.NoBattle, 5, "the leader's challenge");
-        InputQueue.KeyUp(Key.W);
+        game.UntilPosyChallenges(0.4f, EquipmentIds.Bicycle);
         game.ReadDialogue().WinBattle().Wait(2).Shot("follower-beside-the-leader");
         // The badge and the story's reward follow her words, each on a page of its own.
         const int Pages = 4;
