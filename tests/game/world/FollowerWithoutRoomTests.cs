@@ -54,8 +54,8 @@ public class FollowerWithoutRoomTests
 
     /// <summary>
     /// Off the lighthouse's lift on its top floor, the rail, the lift, the lamp and the keeper, who waits in front,
-    /// leave the follower room only close in front of the player: there it thins out over them, as the scenery does,
-    /// where it covered up to four fifths of them. On foot and riding.
+    /// leave the follower room only in front of the player: it stands so far off there, or thins out over them, that
+    /// it hides no more than their feet, where it covered up to four fifths of them. On foot and riding.
     /// </summary>
     [Theory]
     [InlineData(UserDataRuntime.None)]
@@ -86,6 +86,35 @@ public class FollowerWithoutRoomTests
         });
 
     /// <summary>
+    /// The follower thins out over the player wherever it stands in front of them, and its body, given back to the
+    /// pool as another is chosen, no longer does, since it may come out again as someone's monster.
+    /// </summary>
+    [Fact]
+    public void Only_the_follower_thins_out_over_the_player() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard(level: PosyChallenge.LargeForm);
+            var follower = Hub.monster;
+            Assert.True(Thins(follower), "The follower does not thin out over the player");
+
+            Saved.UserData.CurrentMonsterFollow = Saved
+                .UserData.AddMonster(SpeciesIds.FireStarter, level: 4, rank: 0)!
+                .uniqueID;
+            Hub.ChangeMonster(false);
+            game.Frames();
+            Assert.True(Thins(Hub.monster), "The new follower does not thin out over the player");
+            Assert.False(
+                Thins(follower),
+                "The follower given back still thins out over the player"
+            );
+        });
+
+    static bool Thins(MonsterController body) =>
+        body
+            .Object.GetAllInChildren<MeshRenderer>(includeInactive: true)
+            .All(renderer => renderer.ThinsOverReveal);
+
+    /// <summary>
     /// How much of the player the follower hides from the camera: what it covers, but where it thins out over
     /// them, as the view reveals them through whatever stands in front.
     /// </summary>
@@ -94,8 +123,7 @@ public class FollowerWithoutRoomTests
         bool thins =
             Camera.Main!.Reveal is { } reveal
             && Vector3.Distance(reveal.Feet, Here) < 0.01f
-            && Hub.monster.Object.GetAllInChildren<MeshRenderer>()
-                .All(renderer => renderer.ThinsOverReveal);
+            && Thins(Hub.monster);
         return thins ? 0 : Pictured.CoveredShare(Hub.player, Hub.monster);
     }
 }
