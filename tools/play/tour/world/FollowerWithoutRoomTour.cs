@@ -42,3 +42,26 @@ sealed class FollowerBesideTheLeaderTour : ITour
         game.Wait(2).Shot("follower-after-the-badge");
     }
 }
+
+/// <summary>Nimbalena by the rider who has ridden up to the cliff beside Warden Boggs' stair, in the harbour.</summary>
+sealed class FollowerBelowTheStairTour : ITour
+{
+    public void Run(Driver game)
+    {
+        game.EnterWorld(
+            starter: SpeciesIds.WaterStarter,
+            level: PosyChallenge.LargeForm,
+            quest: Visits.LighthouseQuest,
+            prepare: Visits.StartOnCoast
+        );
+        var hub = GameplaySceneManager.Instance;
+        hub.canBattle = false;
+        DataRuntimeManager.Instance.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+        hub.player.SpawnVehicle(EquipmentIds.Bicycle);
+        foreach (float east in (ReadOnlySpan<float>)[3, 4.5f])
+        {
+            game.StandAt(Coast.GymSteps.Position + new Vector3(east, 0, 0)).Wait(1);
+            game.Press(Key.W, 0.7f).Wait(3).Shot($"follower-below-the-stair-{east}");
+        }
+    }
+}
