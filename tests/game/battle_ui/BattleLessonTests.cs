@@ -212,7 +212,7 @@ public class BattleLessonTests
                 .Tap("Battle_ready")
                 .Until("Reserve")
                 .Wait(6);
-            Assert.False(BattleScreenTests.PickHintShows());
+            Assert.False(BattleLineUpTests.PickHintShows());
         });
 
     /// <summary>
