@@ -108,10 +108,8 @@ vec3 paintWater(vec3 normal) {
 #endif
 
 void main() {
-#ifdef SCENERY
     if (revealed(vPosition, gl_FragCoord.xy))
         discard;
-#endif
     vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
     vec3 color = vColor.rgb;
     float coverage = 1.0;

@@ -17,6 +17,8 @@ layout(std140) uniform View {
 
 uniform vec4 uColor;
 uniform float uGlow;
+// 1 where a body thins out over the revealed figure as scenery does, as the player's own monster in front of them.
+uniform float uThins;
 
 // A step from 0 to 1 at `threshold`, `width` wide: the one shape that all the toon bands share.
 float edge(float threshold, float value, float width) {
@@ -46,6 +48,10 @@ float fogAt(vec3 position) {
 // through dots; towards the rim, a growing share is kept, in a fixed pattern on the screen, so that the shape of
 // what stands in front can still be read.
 bool revealed(vec3 position, vec2 pixel) {
+#ifndef SCENERY
+    if (uThins < 0.5)
+        return false;
+#endif
     const float Inner = 0.6;
     const float Ghost = 0.0;
     float radius = uRevealRadius.x;
@@ -65,8 +71,13 @@ bool revealed(vec3 position, vec2 pixel) {
     float far = dot(closest - uEye, sight);
     float across = length(uEye + sight * far - closest) / radius;
     // A bush or a fence's rail before the legs hides them as grass does: thinned, it read as a patch of noise
-    // by the feet. Only what would hide the body and the head thins.
+    // by the feet. Only what would hide the body and the head thins; a body thins from the feet, since a monster
+    // that stands before the player hides more than a bush's height of them.
+#ifdef SCENERY
     const float Legs = 0.4;
+#else
+    const float Legs = 0.0;
+#endif
     if (across >= 1.0 || near > far - uRevealRadius.y || height < Legs)
         return false;
     ivec2 cell = ivec2(pixel) & 3;

@@ -1,4 +1,3 @@
-using System.CommandLine;
 using Vexlor.Play;
 
 if (LaunchProcess.TryServe(args))

@@ -58,6 +58,7 @@ sealed class MeshPainter(GL gl, GpuResources resources)
     {
         program.Set(Uniform.Color, item.Color);
         program.Set(Uniform.Glow, item.Material.Glow);
+        program.Set(Uniform.Thins, item.ThinsOverReveal ? 1 : 0);
     }
 
     ShaderProgram Place(in DrawItem item, ShaderKind kind, ShaderFeatures features)

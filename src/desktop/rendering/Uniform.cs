@@ -7,6 +7,7 @@ enum Uniform
     Bones,
     Color,
     Glow,
+    Thins,
     Outline,
     TextureArea,
     Palette,

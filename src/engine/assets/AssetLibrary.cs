@@ -1,6 +1,4 @@
 using System.Runtime;
-using Vexlor.Engine.Models;
-using Vexlor.Engine.UI;
 
 namespace Vexlor.Engine;
 

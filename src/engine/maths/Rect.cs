@@ -16,6 +16,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool IsEmpty => Width <= 0 || Height <= 0;
 
+    /// <summary>How much it covers: nothing where it is empty.</summary>
+    public float Area => IsEmpty ? 0 : Width * Height;
+
     public static Rect FromMinMax(Vector2 min, Vector2 max) => new(min, max - min);
 
     public bool Contains(Vector2 point) =>

@@ -16,5 +16,8 @@ public sealed class Model
 
     public float Height => Extent.Max.Y;
 
+    /// <summary>How high the top of its solid shapes stands, under the thin ones that may reach over it.</summary>
+    public required float Crown { get; init; }
+
     internal IReadOnlyList<Placement> Placements { get; init; } = [];
 }

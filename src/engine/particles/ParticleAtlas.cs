@@ -1,5 +1,3 @@
-using Vexlor.Engine.UI;
-
 namespace Vexlor.Engine.Particles;
 
 /// <summary>Every particle picture on one texture, so that an effect is drawn in one go.</summary>

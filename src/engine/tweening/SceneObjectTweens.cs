@@ -26,14 +26,8 @@ public static class SceneObjectTweens
                 seconds
             );
 
-        public Tween TweenLocalX(float to, float seconds) =>
-            PositionAxis(target, local: true, 0, to, seconds);
-
         public Tween TweenLocalY(float to, float seconds) =>
             PositionAxis(target, local: true, 1, to, seconds);
-
-        public Tween TweenLocalZ(float to, float seconds) =>
-            PositionAxis(target, local: true, 2, to, seconds);
 
         public Tween TweenScale(Vector3 to, float seconds) =>
             Tween.To(
@@ -114,17 +108,6 @@ public static class SceneObjectTweens
                 seconds
             );
 
-        public Tween TweenLocalJump(Vector3 to, float height, int hops, float seconds) =>
-            Tween.Jump(
-                target,
-                () => target.LocalPosition,
-                value => target.LocalPosition = value,
-                to,
-                height,
-                hops,
-                seconds
-            );
-
         /// <param name="vibrato">Swings a second.</param>
         /// <param name="randomness">From 0, a regular swing, to 180.</param>
         public Tween ShakePosition(
@@ -156,23 +139,6 @@ public static class SceneObjectTweens
                 ShakeTween.Property.Rotation,
                 seconds,
                 degrees,
-                vibrato,
-                randomness,
-                fadeOut
-            );
-
-        public Tween ShakeScale(
-            float seconds,
-            Vector3 strength,
-            int vibrato = 10,
-            float randomness = 90,
-            bool fadeOut = true
-        ) =>
-            new ShakeTween(
-                target,
-                ShakeTween.Property.Scale,
-                seconds,
-                strength,
                 vibrato,
                 randomness,
                 fadeOut

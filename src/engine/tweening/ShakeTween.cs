@@ -15,7 +15,6 @@ sealed class ShakeTween(
     {
         Position,
         Rotation,
-        Scale,
     }
 
     const int FewestSwings = 2;
@@ -37,12 +36,7 @@ sealed class ShakeTween(
                 other.Kill();
         }
 
-        rest = shaken switch
-        {
-            Property.Position => target.LocalPosition,
-            Property.Rotation => target.LocalEulerAngles,
-            _ => target.LocalScale,
-        };
+        rest = shaken == Property.Position ? target.LocalPosition : target.LocalEulerAngles;
         offsets = PlanSwings();
     }
 
@@ -59,10 +53,8 @@ sealed class ShakeTween(
             );
         if (shaken == Property.Position)
             target.LocalPosition = value;
-        else if (shaken == Property.Rotation)
-            target.LocalEulerAngles = value;
         else
-            target.LocalScale = value;
+            target.LocalEulerAngles = value;
     }
 
     protected override void OnKilled() => Apply(0, 0);

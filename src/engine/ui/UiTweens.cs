@@ -14,9 +14,6 @@ public static class UiTweens
                 seconds
             );
 
-        public Tween TweenAnchoredX(float to, float seconds) =>
-            AnchoredAxis(element, 0, to, seconds);
-
         public Tween TweenAnchoredY(float to, float seconds) =>
             AnchoredAxis(element, 1, to, seconds);
 
@@ -30,9 +27,6 @@ public static class UiTweens
                 hops,
                 seconds
             );
-
-        public Tween TweenSize(Vector2 to, float seconds) =>
-            Tween.To(element, () => element.Size, value => element.Size = value, to, seconds);
     }
 
     public static Tween TweenAlpha(this CanvasGroup group, float to, float seconds) =>

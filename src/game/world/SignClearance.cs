@@ -321,7 +321,7 @@ public sealed class SignClearance : Component
                 || part.ScreenRect.Intersect(area) is not { IsEmpty: false } under
             )
                 continue;
-            covered += under.Width * under.Height;
+            covered += under.Area;
         }
         return Math.Min(1, covered / (area.Width * area.Height));
     }

@@ -1,5 +1,3 @@
-using Vexlor.Engine.Graphics;
-
 namespace Vexlor.Engine.Tests;
 
 public sealed class MipmapTests

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Vexlor.Engine.UI;
 
 namespace Vexlor.Engine.Tests;
 

@@ -11,8 +11,6 @@ static class BattleFixtures
     internal const int Fire = SpeciesIds.FireStarter;
     internal const int Water = SpeciesIds.WaterStarter;
 
-    /// <summary>Its last form wears a crest that stands over its head.</summary>
-    internal const int CrestedWater = 4;
     internal const int Puffwren = 1;
 
     internal static UserDataRuntime User => DataRuntimeManager.Instance.UserData;

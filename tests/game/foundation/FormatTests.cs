@@ -1,4 +1,5 @@
 using Corvel;
+using static Vexlor.Game.World.GameplaySceneManager;
 
 namespace Vexlor.Game.Tests;
 
@@ -14,6 +15,15 @@ public class FormatTests
     [InlineData(2_500_000, "2.5 M")]
     public void Counters_round_down_to_a_symbol(int value, string text) =>
         Assert.Equal(text, Util.converttostring(value));
+
+    [Theory]
+    [InlineData(100_000, "100000")]
+    [InlineData(100_001, "100<color=#ff9400>K</color>")]
+    [InlineData(9_999_999, "9999<color=#ff9400>K</color>")]
+    [InlineData(10_000_000, "10<color=#ff9400>M</color>")]
+    [InlineData(10_000_000_000, "10<color=#ff9400>B</color>")]
+    public void Counters_are_shortened_past_their_thresholds(long amount, string text) =>
+        Assert.Equal(text, FormatNumber(amount));
 
     [Fact]
     public void Short_scale_has_words_fractions_and_an_end()

@@ -1,5 +1,3 @@
-using TarnTemplate.Patterns.Singleton;
-
 namespace Vexlor.Game.Tests;
 
 public class SingletonTests

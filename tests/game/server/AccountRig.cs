@@ -1,5 +1,3 @@
-using Vexlor.Play;
-
 namespace Vexlor.Game.Tests;
 
 /// <summary>The account code, logging in as the splash scene would, behind a server that can be made to fail.</summary>

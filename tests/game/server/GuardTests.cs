@@ -1,5 +1,3 @@
-using Vexlor.Play;
-
 namespace Vexlor.Game.Tests;
 
 public class GuardTests

@@ -1,7 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using Vexlor.API;
-using Vexlor.Play;
 using Vexlor.Server;
 
 namespace Vexlor.Game.Tests;

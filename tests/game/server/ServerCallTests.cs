@@ -1,5 +1,4 @@
 using Vexlor.API;
-using Vexlor.Play;
 using static Vexlor.API.APIUtils;
 
 namespace Vexlor.Game.Tests;

@@ -10,11 +10,6 @@ namespace Vexlor.Game.Tests;
 /// </summary>
 public class ArrowWalkTests
 {
-    const int DrVolt = 8;
-
-    /// <summary>Wins any battle on the way, wild or a trainer's, quickly: the walk is what is looked at.</summary>
-    const int StrongTeam = 40;
-
     /// <summary>
     /// Each step that leads somewhere on a map outdoors, from where the story's player stands as it begins, then the
     /// places where players walked loops: by the miller's field north of the lab, by Farmhand Jo, by Scout Toby and
@@ -100,42 +95,7 @@ public class ArrowWalkTests
     ) =>
         Playthrough.Once(game =>
         {
-            var map = world == 0 ? Vale.Map : Coast.Map;
-            game.EnterStory(
-                    (quest, step, stage),
-                    level: StrongTeam,
-                    near: new Spot(map, place == "" ? "start" : place).Moved(east, north),
-                    prepare: data =>
-                    {
-                        if (riding)
-                            data.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
-                        // The bridge's first Stagehand has let the player by.
-                        if ((quest, stage) == (5, 1))
-                        {
-                            var keeper = data
-                                .WorldData.GetMapDataRuntime(0)
-                                .GetNPCDataRuntime(Gate.Bridge.Id);
-                            (keeper.hasInit, keeper.isVisible, keeper.canPass) = (
-                                true,
-                                false,
-                                true
-                            );
-                        }
-                        // Dr Volt has been beaten on the way up to the lighthouse.
-                        if (world == 1 && quest >= 10)
-                            data.WorldData.GetMapDataRuntime(1).GetNPCDataRuntime(DrVolt).fighted =
-                                true;
-                    }
-                )
-                .Wait(2);
-            if (place == "")
-            {
-                var ground = Hub.worldMapController.ShownGround!.Ground!;
-                var spot = new Vector3(east, 0, north);
-                game.StandAt(spot.WithY(ground.GroundAt(WalkField.SampleAt(spot)))).Wait(1);
-            }
-            game.Press(Key.PageUp).Wait(0.2f);
-            ArrowWalk.Settle(game);
+            ArrowWalk.Begin(game, (quest, step, stage), world, place, east, north, riding);
             Hub.guiManager.HomeScreen.questInfoUI.ShowArrow(true);
             var walk = ArrowWalk.Follow(game);
             Assert.True(walk.Faults.Count == 0, string.Join("\n", walk.Faults));
@@ -169,6 +129,60 @@ sealed class ArrowWalk
     const string Interrupted = "a talk or a battle began";
 
     public List<string> Faults { get; } = [];
+
+    const int DrVolt = 8;
+
+    /// <summary>Wins any battle on the way, wild or a trainer's, quickly: the walk is what is looked at.</summary>
+    const int StrongTeam = 40;
+
+    /// <summary>
+    /// Starts a step of the story at a place, on foot or riding, with what the story has done by then on the way,
+    /// at the fast pace and with what is said on arrival heard out.
+    /// </summary>
+    /// <param name="place">A place's name, and how far east and north of it; with none, where on the map.</param>
+    public static void Begin(
+        Driver game,
+        (int Quest, int Step, int Stage) at,
+        int world,
+        string place,
+        float east,
+        float north,
+        bool riding
+    )
+    {
+        var map = world == 0 ? Vale.Map : Coast.Map;
+        game.EnterStory(
+                at,
+                level: StrongTeam,
+                near: new Spot(map, place == "" ? "start" : place).Moved(east, north),
+                prepare: data =>
+                {
+                    if (riding)
+                        data.UserData.CurrentVehicleID = EquipmentIds.Bicycle;
+                    // The bridge's first Stagehand has let the player by.
+                    if ((at.Quest, at.Stage) == (5, 1))
+                    {
+                        var keeper = data
+                            .WorldData.GetMapDataRuntime(0)
+                            .GetNPCDataRuntime(Gate.Bridge.Id);
+                        (keeper.hasInit, keeper.isVisible, keeper.canPass) = (true, false, true);
+                    }
+                    // Dr Volt has been beaten on the way up to the lighthouse.
+                    if (world == 1 && at.Quest >= 10)
+                        data.WorldData.GetMapDataRuntime(1).GetNPCDataRuntime(DrVolt).fighted =
+                            true;
+                }
+            )
+            .Wait(2);
+        if (place == "")
+        {
+            var ground = Hub.worldMapController.ShownGround!.Ground!;
+            var spot = new Vector3(east, 0, north);
+            game.StandAt(spot.WithY(ground.GroundAt(WalkField.SampleAt(spot)))).Wait(1);
+        }
+        game.Press(Key.PageUp).Wait(0.2f);
+        Settle(game);
+    }
 
     /// <summary>
     /// Hears out what is said, fights what comes, and lets a scene end, as a player would before walking on: as the
@@ -206,9 +220,28 @@ sealed class ArrowWalk
         return walk;
     }
 
-    void Walk(Driver game)
+    /// <summary>
+    /// Which way a player who follows the arrows pushes: as the arrow at the feet points while it shows, then as the
+    /// arrow at the screen's edge does, and at the goal once it is in sight.
+    /// </summary>
+    public static (Vector2 Push, string By) ArrowsSay(Vector3 goal)
     {
         var (indicator, camera) = (Hub.guiManager.HomeScreen.indicator, Camera.Main!);
+        if (Scenes.FindAll<GuideArrow>().Find(arrow => arrow.IsPointing) is { } feet)
+            return (feet.Object.Forward.XZ(), "the arrow at the feet");
+        if (indicator.ActiveInHierarchy)
+        {
+            float turn = indicator.Angle * MathF.PI / 180;
+            return (new(MathF.Sin(turn), -MathF.Cos(turn)), "the arrow at the edge");
+        }
+        return (
+            (camera.WorldToScreen(goal) - camera.WorldToScreen(Here)).AsVector2(),
+            "the goal in sight"
+        );
+    }
+
+    void Walk(Driver game)
+    {
         var start = Here;
         var stage = StoryCheckpoints.Progress;
         var shown = MapAddress.OfPlayer;
@@ -257,24 +290,7 @@ sealed class ArrowWalk
                         Faults.Add($"Held at {Here} by {pushed[^1].By}, pushed {pushed[^1].Push}.");
                         movedAt = Time.RealSeconds;
                     }
-                    var aim = QuestPos.ins!.Goal!.Position;
-                    Vector2 push;
-                    string by;
-                    if (Scenes.FindAll<GuideArrow>().Find(arrow => arrow.IsPointing) is { } feet)
-                        (push, by) = (feet.Object.Forward.XZ(), "the arrow at the feet");
-                    else if (indicator.ActiveInHierarchy)
-                    {
-                        float turn = indicator.Angle * MathF.PI / 180;
-                        (push, by) = (
-                            new(MathF.Sin(turn), -MathF.Cos(turn)),
-                            "the arrow at the edge"
-                        );
-                    }
-                    else
-                        (push, by) = (
-                            (camera.WorldToScreen(aim) - camera.WorldToScreen(Here)).AsVector2(),
-                            "the goal in sight"
-                        );
+                    var (push, by) = ArrowsSay(QuestPos.ins!.Goal!.Position);
                     pushed.Add((Time.RealSeconds, Vector2.Normalize(push), Here, by));
                     return push;
                 },

@@ -1,5 +1,4 @@
 using Vexlor.Content;
-using static Vexlor.Game.Tests.Yard;
 
 namespace Vexlor.Game.Tests;
 

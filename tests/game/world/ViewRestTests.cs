@@ -1,5 +1,4 @@
 using static Vexlor.Game.Tests.Yard;
-using static Vexlor.Game.World.GameplaySceneManager;
 
 namespace Vexlor.Game.Tests;
 

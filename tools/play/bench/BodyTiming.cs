@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Vexlor.Engine.Models;
 
 namespace Vexlor.Play;
 

@@ -24,6 +24,7 @@ public static class Boundaries
     {
         AddFloors(map);
         AddWalls(map);
+        AddLedgeFills(map);
         foreach (var top in map.Stairs)
             AddRamp(map, top);
     }
@@ -75,6 +76,54 @@ public static class Boundaries
     }
 
     /// <summary>
+    /// Where a wall is cut across the corner of ground that stands alone above the three cells round it, the cell's
+    /// square floor runs on past the wall as a little ledge over the ground below: a walker who came to rest on it
+    /// stood held outside the cliff's top, as on the grass shelf below the old stones. A block from the wall out to
+    /// the corner of the cell fills the ledge, so that nobody stands on the floor outside the wall. Woods and rocks,
+    /// walked by nobody, keep their corners bare, where a block would stand out into the way along them.
+    /// </summary>
+    static void AddLedgeFills(AuthoredMap map)
+    {
+        var grid = map.Grid;
+        float height = grid.TopLevel * Cell.LevelHeight + ObstacleHeight;
+        foreach (var cell in grid.Drawn.Grown(1).Cells())
+        {
+            if (!CutsCorners(map, cell))
+                continue;
+            var meeting = new Vector2(cell.X + 0.5f, cell.Y + 0.5f);
+            for (int corner = 0; corner < Contour.Corners.Length; corner++)
+            {
+                var alone = cell + Contour.Corners[corner];
+                var region = RegionOf(grid, alone);
+                bool isLedge = region.Footing != Footing.None;
+                for (int next = 1; next < Contour.Corners.Length; next++)
+                {
+                    var other = cell + Contour.Corners[(corner + next) % 4];
+                    isLedge &=
+                        RegionOf(grid, other) != region && grid[other].Height < grid[alone].Height;
+                }
+                var toward = new Vector2(
+                    Contour.Corners[corner].X * 2 - 1,
+                    Contour.Corners[corner].Y * 2 - 1
+                );
+                if (!isLedge || IsAtStairs(map, meeting + toward / 4))
+                    continue;
+                // The cut runs across the cell's corner a quarter of the way to its middle; the block stands
+                // between the cut and the corner, a cut's length broad.
+                var middle = meeting + toward / 8;
+                map.Colliders.Add(
+                    new(
+                        new(middle.X, height / 2 - FloorThickness, middle.Y),
+                        new Vector3(MathF.Sqrt(2) / 2, height, MathF.Sqrt(2) / 4),
+                        new(0, MathF.Atan2(toward.X, toward.Y) * Maths.Rad2Deg, 0),
+                        isFromDecor: false
+                    )
+                );
+            }
+        }
+    }
+
+    /// <summary>
     /// A wall all round an outdoor map's drawn grid; a room's own walls close it. The walls between regions stand where the ground that may be walked meets
     /// something else, and woods and hedges are walked by nobody, so none stood where they run off the map's edge:
     /// a body that got in among the trees there walked off the map, as off the Vale's south edge west of the yard.
@@ -112,25 +161,24 @@ public static class Boundaries
     static IEnumerable<(Vector2 From, Vector2 Step)> WallPieces(AuthoredMap map)
     {
         var grid = map.Grid;
-        (Footing Footing, int Level) RegionOf(Vector2Int cell) =>
-            grid.Drawn.Contains(cell) ? (grid[cell].Footing, grid[cell].Level) : default;
-
         foreach (var cell in grid.Drawn.Grown(1).Cells())
         foreach (var corner in Contour.Corners)
         {
-            var region = RegionOf(cell + corner);
+            var region = RegionOf(grid, cell + corner);
             if (region.Footing == Footing.None)
                 continue;
 
             var meeting = new Vector2(cell.X + 0.5f, cell.Y + 0.5f);
             foreach (
-                var piece in Contour.Of(Contour.MaskAt(cell, other => RegionOf(other) == region))
+                var piece in Contour.Of(
+                    Contour.MaskAt(cell, other => RegionOf(grid, other) == region)
+                )
             )
             {
                 // Outdoors, corners are cut as the ground's are, so that a walker slides along a bend. A bridge's
                 // or a pier's rail runs square to its end, where a cut would let one step round its last post.
                 var (from, to) = piece.Ends;
-                if (piece.Shape != ContourShape.Edge && !map.IsRoom && !IsAtDeck(grid, cell))
+                if (piece.Shape != ContourShape.Edge && CutsCorners(map, cell))
                     yield return Eastwards(meeting + from, meeting + to);
                 else
                 {
@@ -140,6 +188,13 @@ public static class Boundaries
             }
         }
     }
+
+    static (Footing Footing, int Level) RegionOf(MapGrid grid, Vector2Int cell) =>
+        grid.Drawn.Contains(cell) ? (grid[cell].Footing, grid[cell].Level) : default;
+
+    /// <summary>Whether the walls cut across the corners of the regions that meet north-east of a cell.</summary>
+    static bool CutsCorners(AuthoredMap map, Vector2Int cell) =>
+        !map.IsRoom && !IsAtDeck(map.Grid, cell);
 
     /// <summary>Whether any of the four cells that meet north-east of a cell is a deck.</summary>
     static bool IsAtDeck(MapGrid grid, Vector2Int cell) =>

@@ -13,6 +13,9 @@ public record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 Placement)
     /// <summary>Among see-through things, higher is drawn later whatever its distance.</summary>
     public int Order { get; init; }
 
+    /// <summary>Thins out where it stands in front of the figure that the view reveals, as scenery does.</summary>
+    public bool ThinsOverReveal { get; init; }
+
     public readonly Color Color => Material.Color * Tint;
 
     public readonly bool IsSolid => Material.Shading < Shading.Decal && Color.A >= 1;

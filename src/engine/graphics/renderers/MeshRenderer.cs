@@ -25,6 +25,12 @@ public class MeshRenderer(Mesh? mesh = null, params Material[] materials) : Rend
     /// <summary>Takes the vertices as world positions, wherever the object is: for particles and trails.</summary>
     public bool InWorldSpace { get; set; }
 
+    /// <summary>
+    /// Thins out where it stands in front of the figure that the view reveals, as scenery always does: for a body
+    /// that may have to stand before that figure, and must never hide it.
+    /// </summary>
+    public bool ThinsOverReveal { get; set; }
+
     protected virtual Matrix4x4[]? Pose => null;
 
     /// <summary>What casts the shadow, sub-mesh by sub-mesh: the mesh itself, unless a coarser one will do.</summary>
@@ -45,6 +51,7 @@ public class MeshRenderer(Mesh? mesh = null, params Material[] materials) : Rend
                 Bones = Pose,
                 Tint = Tint,
                 Order = Order,
+                ThinsOverReveal = ThinsOverReveal,
             };
             // The shadow of a leaning figure would part from its feet.
             if (CastsShadow && ShadowMesh is { } caster && subMesh < caster.SubMeshCount)

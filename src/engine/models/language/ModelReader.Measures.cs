@@ -18,6 +18,13 @@ partial class ModelReader
             Head()?.Extent
             ?? (body?.Piece as Part)?.Solids[0].Extent.Transformed(body!.Matrix)
             ?? trunk;
+        // Thin pieces, such as spiky hair, a feather or a rod held up, reach over the crown, and nobody reads them
+        // as the top of the head.
+        float crown = placements
+            .Where(placement => placement.Piece is not Sweep)
+            .Select(placement => placement.Extent.Max.Y)
+            .DefaultIfEmpty(whole.Max.Y)
+            .Max();
         var skeleton = bones.Build(whole, trunk, CenterOf);
         skeleton.Flesh = new(() => FleshOn(skeleton));
         return new Model
@@ -28,6 +35,7 @@ partial class ModelReader
             Anchors = PlaceAnchors(skeleton, whole, trunk, face),
             Extent = whole,
             Face = face,
+            Crown = crown,
             Placements = placements,
         };
     }

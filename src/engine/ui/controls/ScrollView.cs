@@ -53,13 +53,6 @@ public partial class ScrollView : PointerArea
         set => JumpTo(ScrollOffset with { Y = (1 - value) * Travel.Y });
     }
 
-    /// <summary>0 at the left, 1 at the right.</summary>
-    public float HorizontalPosition
-    {
-        get => Travel.X > 0 ? ScrollOffset.X / Travel.X : 0;
-        set => JumpTo(ScrollOffset with { X = value * Travel.X });
-    }
-
     /// <summary>Turns an offset of the view into a move of the content, and back.</summary>
     static Vector2 RightAndUp => new(-1, 1);
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Vexlor.Game.Battle.CurrentBattle;
 
 namespace Vexlor.Game.Battle;

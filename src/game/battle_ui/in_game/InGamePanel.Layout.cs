@@ -1,6 +1,3 @@
-using static Vexlor.Game.Battle.CurrentBattle;
-using static Vexlor.Game.BattleUI.BattleContext;
-
 namespace Zel;
 
 partial class InGamePanel

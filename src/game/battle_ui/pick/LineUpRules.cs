@@ -9,6 +9,9 @@ public static class LineUpRules
     public static int OpenSlots(IEnumerable<int> badges) =>
         Math.Min(Slots, SlotsOpenAtFirst + 1 + badges.DefaultIfEmpty(-1).Max());
 
+    /// <summary>A count out of the most there may be, as the line-ups show it: "(2/6)", in green.</summary>
+    public static string CountText(int count, int most) => $"<color=green>({count}/{most})</color>";
+
     /// <param name="bonus">The team-colour bonus: attack and health, in percent.</param>
     public static long WithBonus(double power, Vector2 bonus) =>
         (long)(power * Math.Sqrt((1 + bonus.X / 100.0) * (1 + bonus.Y / 100.0)));

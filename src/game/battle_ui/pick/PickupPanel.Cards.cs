@@ -24,8 +24,6 @@ partial class PickupPanel
             LineUpRules.WithBonus(power, Teams.GetMonsterTeamColorBonus(isPlayer))
         );
 
-    static string CountText(int count, int most) => $"<color=green>({count}/{most})</color>";
-
     static void ShowBonuses(TeamColorButtonState badge, List<MonsterConfig> lineUp)
     {
         var rules = Teams.battleTeamColorConfig;
@@ -99,10 +97,10 @@ partial class PickupPanel
         int picked = GetPlayerCardCount();
         int owned = Profile.unlockedMonsters.Count;
         enemyNameTxt.Text =
-            $"{RichText.Strip(Encounter.enemyDatas.name)} {CountText(Teams.enemyIds.Count, LineUpRules.Slots)}";
+            $"{RichText.Strip(Encounter.enemyDatas.name)} {LineUpRules.CountText(Teams.enemyIds.Count, LineUpRules.Slots)}";
         playerNameTxt.Text =
-            $"{RichText.Strip(Profile.UserName)} {CountText(picked, LineUpRules.Slots)}";
-        monsterText.Text = CountText(owned - picked, owned);
+            $"{RichText.Strip(Profile.UserName)} {LineUpRules.CountText(picked, LineUpRules.Slots)}";
+        monsterText.Text = LineUpRules.CountText(owned - picked, owned);
         // The grid's empty places alone would look as if the monsters had gone missing.
         allPickedNote.SetActive(owned > 0 && picked == owned);
         // Grey rather than deaf, so that a tap on it can say what it waits for.

@@ -111,11 +111,7 @@ public static class ClearSpot
     {
         float covered = 0;
         foreach (var area in keepClear)
-        {
-            var overlap = message.Intersect(area);
-            if (!overlap.IsEmpty)
-                covered += overlap.Width * overlap.Height;
-        }
+            covered += message.Intersect(area).Area;
         return covered;
     }
 }

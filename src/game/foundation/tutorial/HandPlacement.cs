@@ -209,11 +209,9 @@ public static class HandPlacement
 
     static float Cost(Rect hand, Rect screen, IReadOnlyList<Rect> words)
     {
-        float cost = (Area(hand) - Area(hand.Intersect(screen))) * OffScreenWeight;
+        float cost = (hand.Area - hand.Intersect(screen).Area) * OffScreenWeight;
         foreach (var word in words)
-            cost += Area(hand.Intersect(word));
+            cost += hand.Intersect(word).Area;
         return cost;
     }
-
-    static float Area(Rect area) => area.IsEmpty ? 0 : area.Width * area.Height;
 }

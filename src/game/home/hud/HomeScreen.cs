@@ -219,6 +219,8 @@ public sealed partial class HomeScreen : BaseScreen
             aim = course[clear];
         else if (last >= 0 && ways.IsBesideSomeone(from, course[last]))
             aim = course[last];
+        // A turn that a second's ride comes to is shown before the rider reaches it.
+        aim = ways.Leading(from, aim, player.TurnLookAhead);
         return from + (aim - from).WithY(0).Normalized() * FarOff;
     }
 

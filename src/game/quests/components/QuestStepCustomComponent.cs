@@ -1,5 +1,3 @@
-using Vexlor.CullingSystem;
-
 namespace Vexlor.Game.Quests;
 
 /// <summary>Those of a stage's people and objects that stand on one map.</summary>

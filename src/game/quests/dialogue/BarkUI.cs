@@ -40,11 +40,8 @@ public sealed partial class BarkUI : Component
     /// <summary>Half a figure's breadth, in metres, where a tap reaches them: a little more than they are drawn.</summary>
     const float TappedHalfWidth = 0.45f;
 
-    /// <summary>
-    /// Where the talk button stands from the middle of the name, and whether the player was then to the name's
-    /// right: it stays there while that place is clear and the player on the same side.
-    /// </summary>
-    (Vector2 FromName, bool PlayerRight)? stood;
+    /// <summary>Where the talk button stands from the middle of the name: it stays there while it may.</summary>
+    Vector2? stood;
 
     /// <summary>Where on the body the talk button is pinned.</summary>
     public Vector3 offsetPos = new(0, 1.25f, 0);
@@ -80,7 +77,9 @@ public sealed partial class BarkUI : Component
 
     public void ShowTalkBtn(NpcController controller, Collider collider)
     {
-        if (controller != npcController || npcCollider is null)
+        // Shown again for the same talker, as after a step out of their zone and back, it comes back where it
+        // stood: placed afresh, it came up on the name's other side, away from a tap aimed at it as seen.
+        if (controller != npcController)
             (stood, pressedWhereDrawn) = (null, false);
         (npcController, npcCollider) = (controller, collider);
         talkBtn.SetActive(true);
@@ -446,8 +445,8 @@ public sealed partial class BarkUI : Component
     Vector3 BesideName(Rect name, float? playerX, Vector2 resting)
     {
         float scale = talkAnchor.Canvas?.ScaleFactor ?? 1;
-        var own = NamePanelOf(npcController!);
-        bool playerRight = playerX > name.Center.X;
+        var owner = npcController!;
+        var own = NamePanelOf(owner);
         var at = PlaceByName(
             name,
             TalkButtonGap * scale,
@@ -456,15 +455,25 @@ public sealed partial class BarkUI : Component
             playerX,
             area =>
                 SignClearance.LiesUnderInterface(area)
+                || MustLeave(area)
                 || SignClearance.CoversPlaceSign(area)
-                || SignClearance.CoversPlayer(area)
-                || NpcNamePanel.Covers(area, but: own)
+                || SignClearance.CoversFigure(area, but: owner.character, overLegs: true)
                 || resting != default
                     && LiesOutOfView(area with { X = area.X + resting.X, Y = area.Y + resting.Y }),
-            stood is { } last && last.PlayerRight == playerRight ? last.FromName : null
+            stood,
+            MustLeave
         );
-        stood = (at - name.Center, playerRight);
+        stood = at - name.Center;
         return new(at.X, at.Y - TalkButtonLift * scale, 0);
+
+        // Once shown, it keeps its place while it still reads as this talker's and can be tapped: not for the
+        // follower walking up behind it, a mark, the view's last move, nor the arrow at the screen's edge, which
+        // slides off it by itself. It had jumped to the name's other side under the finger of a player taking aim
+        // at it, as beside Granny Tuck.
+        bool MustLeave(Rect area) =>
+            SignClearance.ShareUnderInterface(area) > 0
+            || SignClearance.CoversPlayer(area)
+            || NpcNamePanel.Covers(area, but: own);
     }
 
     static bool LiesOutOfView(Rect area) =>
@@ -483,8 +492,8 @@ public sealed partial class BarkUI : Component
     /// taken, it takes the nearest free place up or down the screen from them, in that order, so that on the
     /// player's side it rises just clear of their head; only where the whole column is taken does it settle
     /// for the right, or the left where the right runs off the screen. Where it stood a moment ago, from the
-    /// name, it stays while nothing covers it there, so that it does not hop to and fro as the view moves and
-    /// a tap finds it where it was seen.
+    /// name, it stays while nothing that it must leave covers it there (by default, whatever is taken), so that
+    /// it does not hop to and fro as the view moves and a tap finds it where it was seen.
     /// </summary>
     internal static Vector2 PlaceByName(
         Rect name,
@@ -493,7 +502,8 @@ public sealed partial class BarkUI : Component
         Vector2 screen,
         float? playerX,
         Func<Rect, bool> isTaken,
-        Vector2? stoodFromName = null
+        Vector2? stoodFromName = null,
+        Func<Rect, bool>? mustLeave = null
     )
     {
         const int MostSteps = 24;
@@ -507,7 +517,8 @@ public sealed partial class BarkUI : Component
             (away, near) = (right, left);
         Vector2 over = new(name.Center.X, name.Max.Y + gap + half);
         Vector2 low = away with { Y = name.Min.Y - gap - half };
-        bool Clear(Vector2 at)
+        bool Clear(Vector2 at) => IsFree(at, isTaken);
+        bool IsFree(Vector2 at, Func<Rect, bool> taken)
         {
             Rect area = new(at.X - half, at.Y - half, size, size);
             return at.X - half >= 0
@@ -515,11 +526,27 @@ public sealed partial class BarkUI : Component
                 && at.Y - half >= 0
                 && at.Y + half <= screen.Y
                 && !area.Overlaps(name)
-                && !isTaken(area);
+                && !taken(area);
         }
 
-        if (stoodFromName is { } stood && Clear(name.Center + stood))
-            return name.Center + stood;
+        if (stoodFromName is { } stood)
+        {
+            if (IsFree(name.Center + stood, mustLeave ?? isTaken))
+                return name.Center + stood;
+            // Its own side first, up to its own height higher or lower, rather than hop over the name under the
+            // finger.
+            const int SideSteps = 4;
+            var side = stood.X < 0 ? left : right;
+            for (int step = 0; step <= SideSteps; step++)
+            {
+                foreach (float way in (ReadOnlySpan<float>)[1, -1])
+                {
+                    var moved = side with { Y = side.Y + way * step * size / 4 };
+                    if (Clear(moved))
+                        return moved;
+                }
+            }
+        }
         if (Clear(away))
             return away;
         // Up to where its foot meets the top of the name.

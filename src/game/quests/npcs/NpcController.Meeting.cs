@@ -298,6 +298,13 @@ partial class NpcController
             Notice(visitor, isEntry);
     }
 
+    /// <summary>
+    /// A button of the interface is pressed and not yet let go: a meeting that began then would take the button
+    /// away from under the finger, and the tap already given, on Map or Surf, was met by a wild line-up instead.
+    /// The stick is no button: one who walks into someone is met.
+    /// </summary>
+    static bool IsButtonHeld => PointerArea.LastPressed is { IsPressed: true } and not Joystick;
+
     /// <summary>The player came into its reach, or is still in it.</summary>
     protected void Notice(PlayerController visitor, bool isEntry)
     {
@@ -308,7 +315,8 @@ partial class NpcController
         // Not behind a menu, a card, a talk or a door on the way out: the meeting would start where the
         // player cannot see it, and hold the world for good. It starts once they are free again, or a
         // player who stopped inside the zone meanwhile would never be met.
-        if (!StoryWorld.IsCalm)
+        // Nor in mid-jump onto the water or the ice, which the player has just tapped for.
+        if (!StoryWorld.IsCalm || IsButtonHeld || !visitor.characterController.Enabled)
             isOverdue |= isEntry && MeetsLateComers && !hasMetWhileBusy;
         else if (IsCatchingBreath)
             isOverdue |= isEntry;

@@ -1,5 +1,3 @@
-using Vexlor.CullingSystem;
-
 namespace Vexlor.Game.Quests;
 
 /// <summary>A thing in the world that belongs to a step, and that a marker can lead to.</summary>

@@ -1,4 +1,3 @@
-using Vexlor.CullingSystem;
 using static Vexlor.Game.Quests.StoryWorld;
 
 namespace Vexlor.Game.Quests;

@@ -48,6 +48,18 @@ public abstract class BaseController : Component
 
     public bool IsGrounded => characterController.IsGrounded;
 
+    /// <summary>
+    /// How far it goes in a second of the clock on the wall when pushed all the way, on foot or riding, at the world's
+    /// pace and the keys' too.
+    /// </summary>
+    public float FullPace =>
+        speed
+        * _vehicleSpeed
+        * _bonusSpeed
+        * adjustedSpeed
+        * GameplaySceneManager.worldSpeed
+        * Time.Scale;
+
     /// <summary>At a standstill, whether let go or pressed against something: barely a quarter of its walking pace.</summary>
     public bool IsAtRest => characterController.Velocity.XZ().Length() < speed * RestShare;
 

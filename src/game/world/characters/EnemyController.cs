@@ -6,6 +6,12 @@ public sealed class EnemyController : HumanController, IFollow
     const float SpeechDelay = 0.2f;
     const float Headroom = 0.55f;
 
+    /// <summary>
+    /// Between a name and the tips of spiky hair, a crest or a feather that reach up under it: set by the
+    /// tips, as the top of the head, the rival's name and mark hung a body's length over him.
+    /// </summary>
+    const float TipsClearance = 0.15f;
+
     /// <summary>Accessories that are put away for a battle.</summary>
     public List<SceneObject> equipments = [];
     public Warning? warningSign;
@@ -68,7 +74,7 @@ public sealed class EnemyController : HumanController, IFollow
                 "Overhead",
                 person.namePanel = NpcNamePanel.Template.Build(),
                 person.warningSign = Warning.Template.Build()
-            ).At(0, person.DrawnHeight + Headroom, 0);
+            ).At(0, Math.Max(person.CrownHeight + Headroom, person.DrawnHeight + TipsClearance), 0);
             return Bodies
                 .Assemble(person, figure, CapsuleRadius, CapsuleHeight, BodyLayers.People)
                 .With(person.dialogTransform);

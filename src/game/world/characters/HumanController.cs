@@ -19,10 +19,15 @@ public abstract class HumanController : BaseController, IBattle, IView
     /// <summary>How high over their feet the top of their head is drawn on the map, leaning back.</summary>
     public float DrawnHeight => figure.Height * LeanStretch;
 
+    /// <summary>How high over their feet the crown of their head is drawn, under spiky hair or a feather.</summary>
+    public float CrownHeight => crown * LeanStretch;
+
     protected Vector3 ThrowOrigin => Object.Position + Object.TransformDirection(ThrowingHand);
 
     /// <summary>What the figure covers standing up, measured once when the body is made.</summary>
     FigureRoom.Silhouette figure;
+
+    float crown;
 
     public override FigureRoom.Silhouette Drawn => figure;
 
@@ -34,6 +39,7 @@ public abstract class HumanController : BaseController, IBattle, IView
     {
         var (extent, scale) = (model.Renderer.Model.Extent, model.Renderer.Object.LossyScale);
         figure = new(Math.Max(-extent.Min.X, extent.Max.X) * scale.X, extent.Max.Y * scale.Y);
+        crown = model.Renderer.Model.Crown * scale.Y;
     }
 
     public virtual void StartBattle(Vector3 pos, Quaternion rot)

@@ -13,6 +13,18 @@ partial class PlayerController
 
     public VehicleState _vehicleState { get; private set; }
 
+    /// <summary>
+    /// How far along the way the guide arrows look for a turn to lead round, in metres: as far as a second's ride at
+    /// full pace on wheels or runners, which carried riders who followed the arrows 8 to 24 metres past a turn before
+    /// it turned round; none on foot, where a walker stops and turns at once, nor on the water or the ice.
+    /// </summary>
+    public float TurnLookAhead =>
+        _vehicleState is VehicleState.Bicycle or VehicleState.Scooter or VehicleState.SnowMobile
+            ? FullPace * LookSeconds
+            : 0;
+
+    const float LookSeconds = 1;
+
     /// <summary>Mounts the vehicle that the player has chosen, or gets off.</summary>
     public void StartBasicMovement()
     {

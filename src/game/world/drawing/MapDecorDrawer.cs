@@ -1,5 +1,3 @@
-using Vexlor.CullingSystem;
-
 namespace Vexlor.Game.World;
 
 /// <summary>Places a map's scenery: as copies of their own, or merged by material and chunk.</summary>

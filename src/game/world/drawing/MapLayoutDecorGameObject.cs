@@ -1,5 +1,3 @@
-using Vexlor.CullingSystem;
-
 namespace Vexlor.Game.World;
 
 /// <summary>The root of a decor object's template: a tree, a house, a patch of flowers.</summary>

@@ -109,6 +109,7 @@ partial class GameplaySceneManager
     {
         var (position, rotation) = (monster.Object.Position, monster.Object.Rotation);
         bool wasShown = monster.Object.ActiveSelf;
+        ThinOverPlayer(monster, false);
         Pool.Despawn(monster);
         User.CheckMonsterFollow();
         SpawnFollower();
@@ -178,6 +179,20 @@ partial class GameplaySceneManager
             AssetsSO.Instance.GetMonsterPrefab(owned.id, stage),
             worldMapController
         );
+        ThinOverPlayer(monster, true);
+    }
+
+    /// <summary>
+    /// Where no place by the player leaves them seen, as off the lighthouse's lift with the keeper in front, their
+    /// own monster standing before them thins out over them as the scenery does; a body given back to the pool may
+    /// come out again as anyone's.
+    /// </summary>
+    static void ThinOverPlayer(MonsterController follower, bool thins)
+    {
+        foreach (
+            var renderer in follower.Object.GetAllInChildren<MeshRenderer>(includeInactive: true)
+        )
+            renderer.ThinsOverReveal = thins;
     }
 
     /// <summary>Stands both bodies on the map, with the camera already on them.</summary>

@@ -1,5 +1,3 @@
-using Vexlor.Engine.Storage;
-
 namespace Vexlor.Game.World;
 
 /// <summary>A layout's container: one zlib stream of field-order JSON, with no header.</summary>

@@ -58,10 +58,13 @@ public abstract class WalkableMapController : Component
 
     /// <summary>
     /// The point to head for first on the player's way to a goal over this map's ground, round people and
-    /// passages that lead elsewhere; none before the ground is surveyed, or where there is no way.
+    /// passages that lead elsewhere, and towards the way past a turn that comes up at the player's pace; none
+    /// before the ground is surveyed, or where there is no way.
     /// </summary>
     public Vector3? WayToward(Vector3 from, Vector3 goal) =>
-        ways?.Toward(from, goal, WayObstacles.OfPlayer);
+        ways?.Toward(from, goal, WayObstacles.OfPlayer) is { } aim
+            ? ways.Leading(from, aim, GameplaySceneManager.Instance.player.TurnLookAhead)
+            : null;
 
     /// <inheritdoc cref="ways"/>
     /// <remarks>None before the ground is surveyed.</remarks>

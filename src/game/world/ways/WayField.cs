@@ -143,6 +143,89 @@ public sealed partial class WayField(WalkField ground)
     }
 
     /// <summary>
+    /// How far round from the aim the arrows may lean towards the way past a turn, by the cosine of the angle: pushed
+    /// that way against a wall or a drop beside the way, a body still slides on along it at two thirds of its pace.
+    /// </summary>
+    static readonly float MostLean = MathF.Cos(0.87f);
+
+    /// <summary>How far round from the aim the way on may lie, by the cosine of the angle, for the arrows to lean along it further than a little past a turn.</summary>
+    static readonly float NearlyTheWay = MathF.Cos(0.52f);
+
+    /// <summary>How far past a turn the arrows lean towards at least, in metres along the way: near enough that a way through a gap in a wall across it still leads through the gap.</summary>
+    const float PastTurn = 2;
+
+    /// <summary>The way on, for <see cref="Leading"/>: further than a second's ride at the fast pace.</summary>
+    readonly Vector3[] leadCourse = new Vector3[32];
+
+    /// <summary>
+    /// The aim, turned towards the way past a turn that the walker comes to within some distance, so that a rider whose
+    /// pace carries her on is led round the turn rather than past it: a rider at the fast pace who followed the arrow
+    /// along the Terrace was carried a dozen metres past its stair down to the harbour before it turned, pointed back,
+    /// and carried them as far past it the other way. It leans towards a point of the way a little past the turn, and
+    /// on along the way for as far as that distance while the way lies nearly as the aim does and straight
+    /// on from it: onto a bridge that is come to aslant, whose mouth a walker who holds the way to it misses by the
+    /// rail's end. Down a stair straight ahead whose foot turns aside, it leans no further than its foot, or the
+    /// walker misses its top. It leans no further than a body pushed against what stands at the turn still slides
+    /// along, and not at all beside someone, whom the way round is for <see cref="Toward"/> to find. Call it after
+    /// <see cref="Toward"/>, with its aim.
+    /// </summary>
+    /// <param name="reach">How far on the walker looks for a turn, in metres; none for the aim alone.</param>
+    public Vector3 Leading(Vector3 from, Vector3 aim, float reach)
+    {
+        var toAim = (aim - from).XZ();
+        float near = toAim.Length();
+        if (
+            near >= reach
+            || near < 0.01f
+            || kept.HoldsWalker
+            || kept.IsAnyoneWithin(from, InTalkReach)
+        )
+            return aim;
+        int count = Course(from, leadCourse);
+        if (count == 0)
+            return aim;
+        // The point of the way nearest the aim.
+        int turn = 0;
+        for (int at = 1; at < count; at++)
+        {
+            if (
+                Vector2.DistanceSquared(leadCourse[at].XZ(), aim.XZ())
+                < Vector2.DistanceSquared(leadCourse[turn].XZ(), aim.XZ())
+            )
+                turn = at;
+        }
+        var now = toAim / near;
+        int past = turn;
+        float along = near;
+        for (float beyond = 0; past + 1 < count && beyond < PastTurn; past++)
+            beyond += Vector2.Distance(leadCourse[past].XZ(), leadCourse[past + 1].XZ());
+        var end = WalkField.SampleAt(aim);
+        for (; past + 1 < count; past++)
+        {
+            along += Vector2.Distance(leadCourse[past].XZ(), leadCourse[past + 1].XZ());
+            var onTo = (leadCourse[past + 1] - from).XZ();
+            if (
+                along > reach
+                || onTo.LengthSquared() < 0.01f
+                || Vector2.Dot(now, Vector2.Normalize(onTo)) < NearlyTheWay
+                || !ground.IsClear(end, WalkField.SampleAt(leadCourse[past + 1]))
+            )
+                break;
+        }
+        var toPast = (leadCourse[past] - from).XZ();
+        if (toPast.LengthSquared() < 0.01f)
+            return aim;
+        var leaning = Vector2.Normalize(toPast);
+        if (Vector2.Dot(now, leaning) < MostLean)
+        {
+            float side = now.X * leaning.Y - now.Y * leaning.X < 0 ? -1 : 1;
+            var (cos, sin) = (MostLean, side * MathF.Sqrt(1 - MostLean * MostLean));
+            leaning = new(now.X * cos - now.Y * sin, now.X * sin + now.Y * cos);
+        }
+        return new Vector3(from.X + leaning.X * near, aim.Y, from.Z + leaning.Y * near);
+    }
+
+    /// <summary>
     /// Whether the last aim still holds against a new one that turns back from it: while the walker walks on towards
     /// it, it still lies ahead of them as it did, in a straight line that nobody stands across, and the ground's way
     /// from it is no longer than from where they stand. Between places where the way round someone, or past a wall's

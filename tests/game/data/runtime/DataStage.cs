@@ -1,4 +1,3 @@
-using Vexlor.Play;
 using Vexlor.Server;
 
 namespace Vexlor.Game.Tests;

@@ -1,4 +1,3 @@
-using Vexlor.Play;
 using static Vexlor.Game.Tests.DataStage;
 
 namespace Vexlor.Game.Tests;

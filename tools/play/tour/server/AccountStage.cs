@@ -1,5 +1,3 @@
-using Vexlor.Standins;
-
 namespace Vexlor.Play;
 
 /// <summary>The account code on an empty stage, with no splash scene to drive it.</summary>

@@ -1,5 +1,4 @@
 using Vexlor.Content;
-using static Vexlor.Game.Quests.StoryWorld;
 
 namespace Vexlor.Play;
 

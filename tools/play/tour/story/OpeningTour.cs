@@ -1,4 +1,3 @@
-using Vexlor.Content;
 using static Vexlor.Game.Quests.StoryWorld;
 
 namespace Vexlor.Play;

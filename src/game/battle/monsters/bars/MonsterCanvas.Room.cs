@@ -76,13 +76,11 @@ public sealed partial class MonsterCanvas
     float Covered(Rect seen, Rect own, float foot, float top)
     {
         var spaced = seen.Inflate(Theme.Gap);
-        float covered = Area(spaced.Intersect(own));
+        float covered = spaced.Intersect(own).Area;
         foreach (var other in others)
-            covered += Area(spaced.Intersect(other));
+            covered += spaced.Intersect(other).Area;
         var inside = seen.Intersect(new Rect(0, foot, SteadySize.ScreenWidth, top - foot));
-        return covered + 2 * (Area(seen) - Area(inside));
-
-        static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+        return covered + 2 * (seen.Area - inside.Area);
     }
 
     /// <summary>Every other monster on the field as it is drawn, and the other plates, in the screen's units.</summary>

@@ -95,8 +95,6 @@ public sealed partial class DefenseLineupUI : Component, Zel.ILineUpEditor
             .. monsterCards.Where(card => card.IsFilled).Select(card => card.btn.ScreenRect),
         ];
 
-    static string CountText(int count, int most) => $"<color=green>({count}/{most})</color>";
-
     bool Defends(int species) => playerCards.Exists(slot => slot.id == species);
 
     List<Zel.MonsterCardData> GetMonsterCardsUniqueIDs() =>
@@ -138,8 +136,8 @@ public sealed partial class DefenseLineupUI : Component, Zel.ILineUpEditor
         var lineUp = GetMonsterCardsUniqueIDs();
         int owned = Profile.unlockedMonsters.Count;
         playerMonsterCountTxt.Text =
-            $"{RichText.Strip(Profile.UserName)} {CountText(lineUp.Count, LineUpRules.Slots)}";
-        playerBagMonsterCountTxt.Text = CountText(owned - lineUp.Count, owned);
+            $"{RichText.Strip(Profile.UserName)} {LineUpRules.CountText(lineUp.Count, LineUpRules.Slots)}";
+        playerBagMonsterCountTxt.Text = LineUpRules.CountText(owned - lineUp.Count, owned);
         saveBtn.Greyed = lineUp.Count == 0;
         totalPowerTxt.Text = ArenaParts.Figure(ArenaParts.PowerOf(lineUp));
         foreach (var card in monsterCards)

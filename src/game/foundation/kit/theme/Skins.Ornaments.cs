@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vexlor.Game.Foundation;
 
 partial class Skins

@@ -43,7 +43,7 @@ public class BasicMovementState : IState
     /// How much more of a follower the interface must cover at one side of the player than at the other for it to
     /// change sides once they stop: the bar along the bottom covers both alike.
     /// </summary>
-    const float CoveredMargin = 0.15f;
+    internal const float CoveredMargin = 0.15f;
 
     /// <summary>East is 1, west -1.</summary>
     int side = 1;
@@ -228,9 +228,19 @@ public class BasicMovementState : IState
             // Unless the stick or the menu's buttons would cover it there, as beside a player low in a gym's aisle,
             // where the view comes down past the stick for the leader at its end: it stands behind them instead,
             // up the aisle, where the player is drawn whole in front of it.
-            return still && UnderInterface(player + against, monster) > CoveredMargin
-                ? BehindClearOfInterface(player, monster) ?? against
-                : against;
+            bool underInterface =
+                still && UnderInterface(player + against, monster) > CoveredMargin;
+            if (underInterface && BehindClearOfInterface(player, monster) is { } behind)
+                return behind;
+            // Held against the furniture close in front of them, as beside a gym's leader between the beds, it
+            // stands where it leaves them seen, and stays there.
+            if (
+                still
+                && !FollowerTrail.Fits(player, player + against, monster.Drawn)
+                && SeenInstead(player, monster) is { } inFront
+            )
+                return inFront;
+            return against;
         }
         bool behindThem = place.Z > player.Z - SouthFade;
         // One taller than the player shows over their head from behind them, where it hides nobody who stands
@@ -271,6 +281,10 @@ public class BasicMovementState : IState
         // Rather than wait out of sight, it stands beside the player under someone's name or a picture after all.
         if (underASign is { } named)
             return named;
+        // Or else wherever round them it leaves them seen, as below Warden Boggs' stair, where it waited close in
+        // front of the rider.
+        if (still && SeenClear.Place(monster, Hub.player) is { } seen)
+            return seen - player;
         // Hemmed in by a bank, a tree and a rail, it waits where it stands, out of the player, unless it stands
         // in front of them, where it keeps so far back that it is drawn below them, as it does behind a player
         // who walks on through a gate. Left further off, it comes on as near as a place beside them would be.
@@ -280,6 +294,25 @@ public class BasicMovementState : IState
             ? from.Normalized()
                 * Math.Max(outOfThem, Math.Min(from.Length(), monster.followAside * NearEnough))
             : -Vector3.UnitZ * DrawnBelowFrom(monster);
+    }
+
+    /// <summary>
+    /// Where the follower stands instead of its place by the player, clear of the interface, where it leaves them
+    /// seen: once it stands close in front of them, held there, or has come there already, so that it stays. Null
+    /// where it need not, or no such place has room; only on the side named, where one is.
+    /// </summary>
+    static Vector3? SeenInstead(Vector3 player, MonsterController monster, int side = 0)
+    {
+        var place = monster.Object.Position;
+        return
+            SeenClear.Place(monster, Hub.player, side) is { } clear
+            && (
+                SeenClear.Covers(monster, Hub.player, place)
+                || Vector3.Distance(place, clear) < monster.HalfBreadth
+            )
+            && UnderInterface(clear, monster) <= CoveredMargin
+            ? clear - player
+            : null;
     }
 
     /// <summary>Whether a follower there would stand cut by the side of the picture, as the camera shows it now.</summary>
@@ -315,7 +348,7 @@ public class BasicMovementState : IState
     }
 
     /// <summary>How much of a follower there the interface would cover, as the camera shows it now.</summary>
-    static float UnderInterface(Vector3 place, MonsterController monster)
+    internal static float UnderInterface(Vector3 place, MonsterController monster)
     {
         if (Camera.Main is not { } camera)
             return 0;
@@ -546,8 +579,12 @@ public class BasicMovementState : IState
             return squeezed;
         // Hemmed in at a counter, with a wall at their other side and the shelves behind, it stands at the side of
         // the one they meet, where that has room, rather than walk on into the wall through the player.
+        // Where neither has room, it stands where it leaves the player seen away from the one they meet, where
+        // there is such a place, rather than be held close in front of them.
         if (GameplaySceneManager.IsInHouse)
-            return FollowerTrail.Fits(player, player - offset, monster.Drawn) ? -offset : offset;
+            return FollowerTrail.Fits(player, player - offset, monster.Drawn)
+                ? -offset
+                : SeenInstead(player, monster, side) ?? offset;
         // Nowhere fits: it waits straight behind the player, as far back as it stands already, or where it stands
         // level or in front, so far south that it is drawn below them, rather than pass through them either way.
         // Where the ground drops away to the south, as at the brink of a ledge, it keeps to the side after all.

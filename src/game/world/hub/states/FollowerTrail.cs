@@ -300,10 +300,11 @@ public sealed class FollowerTrail
     /// </summary>
     void ComeBack(MonsterController follower, Vector3 player, Vector3? meant)
     {
+        var them = GameplaySceneManager.Instance.player;
         var place =
             (meant is { } there && Fits(player, there, follower.Drawn) ? there : (Vector3?)null)
-            ?? FreeOnTrail(follower, player)
-            ?? FreeBeside(follower, GameplaySceneManager.Instance.player)
+            ?? FreeOnTrail(follower, them)
+            ?? FreeBeside(follower, them)
             ?? player;
 
         follower.SetInstantPosition(place);
@@ -333,23 +334,33 @@ public sealed class FollowerTrail
         return null;
     }
 
-    Vector3? FreeOnTrail(MonsterController follower, Vector3 player)
+    /// <summary>
+    /// The nearest point of the way that the player came, behind them, where the follower fits: not one close in
+    /// front of them, as below the stair by Warden Boggs that the rider came up to, where it would cover them.
+    /// </summary>
+    Vector3? FreeOnTrail(MonsterController follower, PlayerController player)
     {
+        var at = player.Object.Position;
         for (int point = laid - 1; point >= Oldest; point--)
         {
-            float behind = Vector3.Distance(this[point], player);
+            float behind = Vector3.Distance(this[point], at);
             if (behind >= LostDistance)
                 return null;
-            if (behind >= follower.followAside && Fits(player, this[point], follower.Drawn))
+            if (
+                behind >= follower.followAside
+                && Fits(at, this[point], follower.Drawn)
+                && !SeenClear.Covers(follower, player, this[point])
+            )
                 return this[point];
         }
         return null;
     }
 
     /// <summary>
-    /// The sides of the player, then behind them so far back that it is drawn over their head, and only then close
-    /// behind, and in front, the camera's side, where it would stand over them: arrived under a gate, it stood close
-    /// behind and was drawn sitting on their head.
+    /// The sides of the player, then behind them so far back that it is drawn over their head, then close behind,
+    /// then the nearest place round them where both read whole, and only then close in front, the camera's side,
+    /// where it would stand over them: arrived under a gate, it stood close behind and was drawn sitting on their
+    /// head, and beside a gym's leader it stood close in front and covered all but their head.
     /// </summary>
     public static Vector3? FreeBeside(MonsterController follower, PlayerController player)
     {
@@ -362,14 +373,16 @@ public sealed class FollowerTrail
                     -Vector3.UnitX * aside,
                     Vector3.UnitZ * overThem,
                     Vector3.UnitZ * aside,
-                    -Vector3.UnitZ * aside,
                 ]
         )
         {
             if (Fits(at, at + offset, follower.Drawn))
                 return at + offset;
         }
-        return null;
+        if (SeenClear.Place(follower, player) is { } seen)
+            return seen;
+        var inFront = at - Vector3.UnitZ * aside;
+        return Fits(at, inFront, follower.Drawn) ? inFront : null;
     }
 
     int NewestInSight(Vector3 follower)
