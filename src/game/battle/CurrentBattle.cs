@@ -18,8 +18,13 @@ public static class CurrentBattle
     public static AudioAssetSO Sounds => AssetsSO.Instance.audioAssetSO;
     public static OtherDataRuntime Flags => DataRuntimeManager.Instance.OtherData;
 
-    /// <summary>A battle goes no faster than its narration can be read.</summary>
-    public static Wait BarksRead { get; } = Wait.Until(() => InGame.barkUI.notifyQueue.Count == 0);
+    /// <summary>
+    /// A battle goes no faster than its narration can be read, until it is decided: its end says who won. A last
+    /// foe felled by its burn at the start of its turn, or by poison or recoil at the end of one, left the field
+    /// standing with ATTACK and the skills while the round's lines were read out.
+    /// </summary>
+    public static Wait BarksRead { get; } =
+        Wait.Until(() => InGame.barkUI.notifyQueue.Count == 0 || Rounds.isEndGame());
 
     /// <summary>The wild monster has fainted, and all that is left is to catch it.</summary>
     public static bool WildMonsterIsDown =>

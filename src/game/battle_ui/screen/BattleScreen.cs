@@ -66,6 +66,8 @@ public sealed partial class BattleScreen : Component
 
     public void ShowAttackPanel()
     {
+        if (Rounds.isEndGame())
+            return;
         ingamePanel.ShowAttackBtns(true);
         ingamePanel.ShowSwapsLeft();
         ingamePanel.attackPanel.SetActive(true);
@@ -94,12 +96,27 @@ public sealed partial class BattleScreen : Component
     /// <summary>While the foe acts or the round's first lines are read, the player's buttons stand greyed in their dock.</summary>
     public void GreyAttackPanel()
     {
+        if (Rounds.isEndGame())
+        {
+            PutDockAway();
+            return;
+        }
         ingamePanel.damageBonusPanel.OnPauseAndHide();
         ingamePanel.ShowAttackBtns(true);
         ingamePanel.DisableAllAtkBtn();
         ingamePanel.swapBtn.Interactable = false;
         ingamePanel.attackPanel.SetActive(true);
         ingamePanel.enemyPanel.SetActive(InGamePanel.HasFoeStrip);
+    }
+
+    /// <summary>
+    /// The battle is decided: its dock goes as the last faint begins, and the end follows once it has played. Left
+    /// up, greyed, ATTACK and the skills stood on for seconds over a fight that was over.
+    /// </summary>
+    public void PutDockAway()
+    {
+        ingamePanel.damageBonusPanel.OnPauseAndHide();
+        ingamePanel.attackPanel.SetActive(false);
     }
 
     public void ShowPausePanel() => pausePanel.SetActive(true);

@@ -118,6 +118,8 @@ public sealed partial class TurnBasedManager : Singleton<TurnBasedManager>
         fallen.Add(monster);
         if (monster == curMonster)
             TakeBackTurnMarks();
+        if (isEndGame())
+            BattleGui.PutDockAway();
     }
 
     public void DestroyMonster(MonsterController monster) => monster.Retire();
