@@ -93,17 +93,16 @@ public sealed class WorldMapController : Component
         );
     }
 
-    public CustomAsyncOperation ShowBattleMap(int mapIndex) =>
-        ShowAfter(
-            battleMapController.Init(mapIndex),
-            () =>
-            {
-                battleMapController.ShowMap();
-                mainMapController.HideMap();
-                indoorMapController.HideMap();
-                Guard.Raise(OnShowBattleMap);
-            }
-        );
+    /// <summary>Builds an arena out of sight, for <see cref="ShowBattleMap"/> to put in the world's place.</summary>
+    public Task ReadyBattleMap(int mapIndex) => battleMapController.Init(mapIndex);
+
+    public void ShowBattleMap()
+    {
+        battleMapController.ShowMap();
+        mainMapController.HideMap();
+        indoorMapController.HideMap();
+        Guard.Raise(OnShowBattleMap);
+    }
 
     public void HideAllMap()
     {
