@@ -53,6 +53,25 @@ partial class BattleScreen
         );
     }
 
+    /// <summary>
+    /// The wild monster is down: the fight is over, and that is said over the field as the trainer steps up to it.
+    /// With nothing said, the player's Vexlor gone in a puff and the wild one standing there read as a ball that
+    /// it had broken out of, thrown with no tap, and taps on the greyed ATTACK had seemed to throw it.
+    /// </summary>
+    public void AnnounceCatch()
+    {
+        pausePanel.SetActive(false);
+        ingamePanel.SetActive(false);
+        var wild = Teams.monsterOnMap!;
+        outcome.Show(
+            isWin: true,
+            string.Format(
+                Config.GetLocalize("Battle_catch_why"),
+                new MonsterLook(wild.monster_id, wild.monster_level).Name
+            )
+        );
+    }
+
     public void ShowCatchPanel()
     {
         Time.Scale = 1;
@@ -62,6 +81,7 @@ partial class BattleScreen
             CatchPanelDelay,
             () =>
             {
+                outcome.SetActive(false);
                 catchPanel.SetActive(true);
                 BattleAnalytics.Detail("battleWinDetail_");
             }

@@ -137,6 +137,7 @@ public sealed partial class BattleController : Component
     public void CatchMode()
     {
         player.Fielded.ForEach(monster => monster.HideMonsterCanvas());
+        BattleGui.AnnounceCatch();
         Director.ShowCatchCam(CatchRunSeconds);
         currentPlayer!.CatchMove(
             catchPos.Position,
