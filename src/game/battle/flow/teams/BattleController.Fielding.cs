@@ -136,6 +136,8 @@ public sealed partial class BattleController
         var monster = Field(side, entry, spot);
         Fx.SpawnBallExplosionEffect(spot + Vector3.UnitY * monster.Height / 3);
         monster.Emerge(EmergeSeconds);
+        if (side.IsPlayer)
+            Director.KeepInThrow();
         PlaySfx(Sounds.monsterAppear);
     }
 

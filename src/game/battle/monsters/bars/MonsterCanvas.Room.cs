@@ -19,6 +19,7 @@ public sealed partial class MonsterCanvas
     int placeInUse;
 
     readonly List<Rect> others = [];
+    readonly List<Rect> otherPlates = [];
 
     /// <summary>
     /// Where the plate stands clear of every creature on the field as it is drawn, and of the other plates: over
@@ -72,21 +73,32 @@ public sealed partial class MonsterCanvas
         places[^1] = (own.Center.X - middle.X, own.Min.Y - Theme.Gap - height - middle.Y - Hover);
     }
 
-    /// <summary>How much of the creatures and plates a place covers, with a gap round each, and what of it lies outside the field's room.</summary>
+    /// <summary>
+    /// How much of the creatures and plates a place covers, with a gap round each, and what of it lies outside the
+    /// field's room. A place that lies on another plate itself costs a plate's whole area more: two plates over one
+    /// another cannot both be read, and a corner's worth of it, as the throw's view glided, left one there.
+    /// </summary>
     float Covered(Rect seen, Rect own, float foot, float top)
     {
         var spaced = seen.Inflate(Theme.Gap);
         float covered = spaced.Intersect(own).Area;
         foreach (var other in others)
             covered += spaced.Intersect(other).Area;
+        foreach (var plate in otherPlates)
+        {
+            covered += spaced.Intersect(plate).Area;
+            if (seen.Intersect(plate).Area > 0)
+                covered += seen.Area;
+        }
         var inside = seen.Intersect(new Rect(0, foot, SteadySize.ScreenWidth, top - foot));
         return covered + 2 * (seen.Area - inside.Area);
     }
 
-    /// <summary>Every other monster on the field as it is drawn, and the other plates, in the screen's units.</summary>
+    /// <summary>Every other monster on the field as it is drawn, and apart from them the other plates, in the screen's units.</summary>
     void GatherOthers()
     {
         others.Clear();
+        otherPlates.Clear();
         if (Camera.Main is not { } camera)
             return;
         foreach (var monster in CurrentBattle.Teams.GetSelectedMonster())
@@ -101,7 +113,7 @@ public sealed partial class MonsterCanvas
         foreach (var canvas in shown)
         {
             if (canvas != this && canvas.PlateBlock is { } block)
-                others.Add(
+                otherPlates.Add(
                     new(block.Left, block.Foot, block.Right - block.Left, block.Top - block.Foot)
                 );
         }

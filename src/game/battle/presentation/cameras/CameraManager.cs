@@ -11,6 +11,9 @@ public sealed partial class CameraManager : Singleton<CameraManager>
     const float DarkSkyAlpha = 0.7f;
     const float WildIntroSeconds = 1.2f;
 
+    /// <summary>How long the player's throw takes to take in the monster that it has sent out.</summary>
+    const float RefitSeconds = 0.4f;
+
     /// <summary>Gives skills a close-up in double battles.</summary>
     public bool useSpecialCam = true;
 
@@ -166,6 +169,7 @@ public sealed partial class CameraManager : Singleton<CameraManager>
         if (poses.ContainsKey((view, false)))
         {
             var (eye, pose) = (views[view].Object, poses[(view, Teams.Slots > 1)]);
+            eye.KillTweens();
             (eye.Position, eye.Rotation) = (pose.Position, pose.Rotation);
             // The foe's throw is about the foe's line: the player's own stand beside the eye, and a long one
             // of theirs reached in at the edge.
@@ -209,25 +213,60 @@ public sealed partial class CameraManager : Singleton<CameraManager>
         if (!poses.ContainsKey((view, false)))
             eye.Position = own.Place;
         camera.FieldOfView = own.Lens;
-        outline.Clear();
-        foreach (var monster in Teams.GetSelectedMonster())
-        {
-            if (view != BattleView.PlayerThrow || monster.IsEnemy)
-                monster.AddOutlineAtRest(outline);
-        }
-        if (outline.Count == 0)
-            return;
-        float margin = Theme.SmallGap / (SteadySize.ScreenWidth / 2);
-        var (slide, lens) = FieldFit.Fit(
-            eye.Position,
-            eye.Rotation,
-            own.Lens,
-            screen.Aspect,
-            margin,
-            outline
-        );
+        var about = Teams
+            .GetSelectedMonster()
+            .Where(monster => view != BattleView.PlayerThrow || monster.IsEnemy);
+        var (slide, lens) = Fit(view, own.Lens, screen.Aspect, about, slidesFirst: false);
         eye.Position += eye.Right * slide;
         camera.FieldOfView = lens;
+    }
+
+    /// <summary>
+    /// Once the player's throw has put a monster on the field, the view glides, and opens only where a glide would
+    /// not do, until it stands whole there beside the foes: a long one, as Nimbalena, came out half beyond the
+    /// window's edge. Opened first, the view drew the foes nearer one another, and laid their plates over each other.
+    /// </summary>
+    public void KeepInThrow()
+    {
+        if (
+            Current != BattleView.PlayerThrow
+            || !unfitted.TryGetValue(Current, out var own)
+            || Camera.Main is not { } screen
+        )
+            return;
+        var (camera, eye) = (views[Current], views[Current].Object);
+        var (slide, lens) = Fit(
+            Current,
+            camera.FieldOfView,
+            screen.Aspect,
+            Teams.GetSelectedMonster(),
+            slidesFirst: true
+        );
+        eye.KillTweens();
+        eye.TweenPosition(eye.Position + eye.Right * slide, RefitSeconds).WithEase(Ease.OutCubic);
+        Tween
+            .Value(camera.FieldOfView, lens, RefitSeconds, angle => camera.FieldOfView = angle)
+            .WithEase(Ease.OutCubic)
+            .WithTarget(eye);
+    }
+
+    /// <summary>How far the view's eye goes right, and the lens it takes, for the monsters to stand whole in it.</summary>
+    (float Slide, float Lens) Fit(
+        BattleView view,
+        float lens,
+        float aspect,
+        IEnumerable<MonsterController> monsters,
+        bool slidesFirst
+    )
+    {
+        outline.Clear();
+        foreach (var monster in monsters)
+            monster.AddOutlineAtRest(outline);
+        if (outline.Count == 0)
+            return (0, lens);
+        var eye = views[view].Object;
+        float margin = Theme.SmallGap / (SteadySize.ScreenWidth / 2);
+        return FieldFit.Fit(eye.Position, eye.Rotation, lens, aspect, margin, outline, slidesFirst);
     }
 
     /// <summary>One step closer with each rock of the ball.</summary>

@@ -18,6 +18,10 @@ static class FieldFit
     /// <param name="lens">The view's own vertical field of view, in degrees.</param>
     /// <param name="aspect">The picture's width over its height.</param>
     /// <param name="margin">How much of the picture's half width is kept clear at each side.</param>
+    /// <param name="slidesFirst">
+    /// Slides, with the view's own lens, where that is enough: for a view whose plates are laid out already, which
+    /// an opened lens would draw together.
+    /// </param>
     /// <returns>How far right the eye goes, and the lens that it takes.</returns>
     public static (float Slide, float Lens) Fit(
         Vector3 eye,
@@ -25,7 +29,8 @@ static class FieldFit
         float lens,
         float aspect,
         float margin,
-        IReadOnlyList<Vector3> points
+        IReadOnlyList<Vector3> points,
+        bool slidesFirst = false
     )
     {
         var (right, forward) = ViewGeometry.Axes(rotation);
@@ -42,7 +47,7 @@ static class FieldFit
             if (depth >= Nearest)
                 centred = MathF.Max(centred, MathF.Abs(across) / depth);
         }
-        if (centred <= widest)
+        if (centred <= widest && !slidesFirst)
             return (0, Lens(centred));
 
         // Two points fit side by side from a reach of (across1 - across2) / (depth1 + depth2).
