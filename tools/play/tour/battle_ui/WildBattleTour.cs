@@ -19,7 +19,8 @@ sealed class WildBattleTour : ITour
         game.StartWildBattle(SpeciesIds.FireStarter, 6).Wait(1.4f).Shot("battle-wild-versus");
         game.Until("Line-up").Wait(1).Shot("battle-wild-line-up");
         game.FightUntilPlayersTurn().Wait(0.6f).Shot("battle-wild-turn");
-        game.PlayBattle().Until("Catch panel").Wait(1.5f).Shot("battle-catch");
+        game.PlayBattle().Until("Outcome").Wait(0.8f).Shot("battle-wild-won");
+        game.Until("Catch panel").Wait(1.5f).Shot("battle-catch");
         game.Tap("Skill button skill1").Wait(0.6f).Shot("battle-skill-popup").Tap("Close");
         game.Tap("Catch").Wait(0.6f).Shot("battle-catch-balls");
 
