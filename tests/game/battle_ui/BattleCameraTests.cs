@@ -57,34 +57,99 @@ public class BattleCameraTests
             const int Vesperlume = 40;
             game.EnterWorld().BringTeam((Fire, Vesperlume), (Fire, Vesperlume));
             game.StartTrainerBattle([(Fire, Vesperlume), (Fire, Vesperlume)]);
-            var cuts = new List<string>();
-            var (view, since) = (BattleView.None, 0f);
-            void Watch()
-            {
-                if (Director.Current != view)
-                    (view, since) = (Director.Current, Time.Seconds);
-                // Once the view has blended in, and while nobody moves from their place.
-                if (
-                    Time.Seconds - since < 0.6f
-                    || view is not (BattleView.Single or BattleView.PlayerThrow)
-                    || Rounds.curMonster is { IsActing: true }
-                )
-                    return;
-                foreach (var monster in Teams.GetSelectedMonster())
-                {
-                    if (view == BattleView.PlayerThrow && !monster.IsEnemy)
-                        continue;
-                    var skin = monster.Object.GetInChildren<ModelRenderer>()!;
-                    skin.FinishMesh();
-                    if (skin.SeenBy(Camera.Main!) is { } seen && (seen.Min.X < 0 || seen.Max.X > 1))
-                        cuts.Add($"{monster.MonsterName} {seen} in {view}");
-                }
-            }
-            game.FrameEnded += Watch;
-            game.FightUntil(() => Battles.IsDecided, usesSkills: false);
-            game.FrameEnded -= Watch;
+            var cuts = CutsInFieldViews(
+                game,
+                [BattleView.Single, BattleView.PlayerThrow],
+                (monster, view, seen) =>
+                    (view != BattleView.PlayerThrow || monster.IsEnemy)
+                    && (seen.Min.X < 0 || seen.Max.X > 1)
+            );
             Assert.Empty(cuts.Distinct().Take(3));
         });
+
+    /// <summary>
+    /// Two a side in the Ember Gym, Nimbalena came out of the player's ball half beyond the window's right edge,
+    /// her tail and fins cut: the throw's view kept only the foes whole. Every view of the field shows each
+    /// Vexlor whole, or else out of the picture, and the plates apart: opened to take her in, the view drew the
+    /// foes and their plates together.
+    /// </summary>
+    [Fact]
+    public void Two_a_side_every_Vexlor_stands_whole_or_out_of_every_view_of_the_field() =>
+        Playthrough.Once(game =>
+        {
+            const int Dribblet = 4;
+            const int Turretclaw = 12;
+            const int Jalagecko = 25;
+            game.EnterWorld().BringTeam((Water, 39), (Dribblet, 5));
+            game.StartTrainerBattle(
+                [(Jalagecko, 19), (Turretclaw, 18)],
+                isDouble: true,
+                arena: Arenas.EmberGym
+            );
+            var cuts = CutsInFieldViews(
+                game,
+                [BattleView.Double, BattleView.PlayerThrow, BattleView.EnemyThrow],
+                (_, _, seen) =>
+                    seen.Min.X < 0 != seen.Max.X < 0 || seen.Min.X > 1 != seen.Max.X > 1,
+                platesApart: true
+            );
+            Assert.Empty(cuts.Distinct().Take(3));
+        });
+
+    /// <summary>
+    /// Fights the battle out, and lists the monsters that <paramref name="isCut"/> finds cut, as each is seen in the
+    /// picture, from 0 to 1 across, in the <paramref name="views"/> of the field, once a view has blended in and
+    /// while nobody moves from their place; and, with <paramref name="platesApart"/>, any two plates laid over each
+    /// other.
+    /// </summary>
+    static List<string> CutsInFieldViews(
+        Driver game,
+        BattleView[] views,
+        Func<MonsterController, BattleView, Rect, bool> isCut,
+        bool platesApart = false
+    )
+    {
+        var cuts = new List<string>();
+        var (view, since) = (BattleView.None, 0f);
+        void Watch()
+        {
+            if (Director.Current != view)
+                (view, since) = (Director.Current, Time.Seconds);
+            if (
+                Time.Seconds - since < 0.6f
+                || !views.Contains(view)
+                || Rounds.curMonster is { IsActing: true }
+            )
+                return;
+            foreach (var monster in Teams.GetSelectedMonster())
+            {
+                var skin = monster.Object.GetInChildren<ModelRenderer>()!;
+                if (!skin.Object.ActiveInHierarchy)
+                    continue;
+                skin.FinishMesh();
+                if (skin.SeenBy(Camera.Main!) is { } seen && isCut(monster, view, seen))
+                    cuts.Add($"{monster.MonsterName} {seen} in {view}");
+            }
+            var plates = MonsterCanvas.Plates.ToArray();
+            for (int one = 0; platesApart && one < plates.Length; one++)
+            {
+                foreach (var other in plates[(one + 1)..])
+                {
+                    if (
+                        plates[one].Left < other.Right
+                        && other.Left < plates[one].Right
+                        && plates[one].Foot < other.Top
+                        && other.Foot < plates[one].Top
+                    )
+                        cuts.Add($"{plates[one]} over {other} in {view}");
+                }
+            }
+        }
+        game.FrameEnded += Watch;
+        game.FightUntil(() => Battles.IsDecided, usesSkills: false);
+        game.FrameEnded -= Watch;
+        return cuts;
+    }
 
     /// <summary>
     /// As the foe sends its next monster in, a long one of the player's stood at the window's edge, only its face
