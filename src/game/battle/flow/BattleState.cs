@@ -193,8 +193,9 @@ public sealed partial class BattleState : IState
     }
 
     /// <summary>
-    /// The arena takes the place of the world, ground and all, a few frames before the player and the follower
-    /// leave it: on a slow machine they would fall through where the ground was, and be found below the map.
+    /// The player and the follower stand still from the meeting until the battle: once the arena took the world's
+    /// place, ground and all, a few frames before they left it, and on a slow machine they fell through where the
+    /// ground was, and were found below the map.
     /// A jump on or off the ice or the water lands first: it holds the bodies itself and lets them go as it lands,
     /// which would come during the battle and be undone after it, leaving the player unable to walk.
     /// </summary>
