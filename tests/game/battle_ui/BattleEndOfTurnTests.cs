@@ -10,18 +10,22 @@ public class BattleEndOfTurnTests
     /// <summary>
     /// Posy's last Vexlor fell to its burn as its turn began, and the field stood on for seconds, ATTACK and a
     /// skill still up, while the round's lines were read out before the battle's end. The dock goes as it falls,
-    /// and the end comes once the fall has played.
+    /// and the end comes once the fall has played, a burn's as a turn begins or poison's as it ends.
     /// </summary>
-    [Fact]
-    public void The_end_comes_as_a_last_foe_felled_by_its_burn_has_fallen() =>
+    [Theory]
+    [InlineData(StatusKind.Burn)]
+    [InlineData(StatusKind.Poison)]
+    public void The_end_comes_as_a_last_foe_felled_by_its_burn_or_poison_has_fallen(
+        StatusKind felling
+    ) =>
         Playthrough.Once(game =>
         {
             game.EnterWorld().BringTeam((Fire, 40));
             game.StartTrainerBattle([(Grass, 20)]).FightUntilPlayersTurn();
             var (mine, foe) = (Teams.allSelectedPlayerMonster[0], Teams.allSelectedEnemyMonster[0]);
-            // No blow can fell it, and a burn of its whole health a turn does.
+            // No blow can fell it, and a burn or poison of its whole health a turn does.
             foe.chealth = foe.healthStat = foe.OriginStats[Stat.health] = 1_000_000;
-            BattleSkillSystem.AddFunction(mine, [foe], Mat.Skill(StatusKind.Burn, 100, turns: 3));
+            BattleSkillSystem.AddFunction(mine, [foe], Mat.Skill(felling, 100, turns: 3));
 
             game.FightUntil(() => !foe.stillAlive, usesSkills: false);
             float fellAt = Time.Seconds;
