@@ -115,6 +115,9 @@ public sealed partial class BattleScreen : Component
     /// </summary>
     public void PutDockAway()
     {
+        // A monster can faint before any fight has put the dock up, as on a stage that a test builds.
+        if (!ingamePanel.attackPanel.ActiveInHierarchy)
+            return;
         ingamePanel.damageBonusPanel.OnPauseAndHide();
         ingamePanel.attackPanel.SetActive(false);
     }
