@@ -29,6 +29,20 @@ public sealed partial class PlayerController
     /// <summary>Real seconds that the stick has been pushed without a break.</summary>
     float pushedSeconds;
 
+    /// <summary>
+    /// How far, in metres, a push carries the player to and fro within <see cref="HeldReach"/> of one spot, slid
+    /// along a wall into someone's room and back, before people's rooms give way to that push. One who stops at
+    /// the edge of someone's room, or at a wall, is not carried at all.
+    /// </summary>
+    const float HeldPath = 1;
+
+    /// <summary>How far, in metres, from where it began a push that holds the player keeps them.</summary>
+    const float HeldReach = 0.3f;
+
+    /// <summary>How far the push has carried the player to and fro near <see cref="heldAt"/>.</summary>
+    float heldPath;
+    Vector3 heldAt;
+
     /// <summary>The stick that last steered the player, in which frame, and the way it gave them.</summary>
     (HomeScreen screen, long frame, Vector3 given)? steering;
 
@@ -253,12 +267,15 @@ public sealed partial class PlayerController
 
     /// <summary>
     /// The player keeps out of the room of people, and of their monsters when coming to them from outside, so that
-    /// one who stands between someone and their monster can always walk on.
+    /// one who stands between someone and their monster can always walk on. A push that carries the player to and
+    /// fro on one spot walks on through people's rooms, as far as their bodies: a gatekeeper who stood aside at the
+    /// foot of the old stones' stairs, by a player standing there at a start, closed a pocket round her with his
+    /// room, the stairs' rail and the cliff, and every way she pushed slid her along one into another, for good.
     /// </summary>
     protected override Vector3 KeptClear(Vector3 step) =>
         FigureRoom.Kept(
             this,
-            FigureRoom.Kept(this, step, EnemyController.Shown),
+            heldPath >= HeldPath ? step : FigureRoom.Kept(this, step, EnemyController.Shown),
             MonsterController.Companions,
             fromOutsideOnly: true
         );
@@ -266,9 +283,18 @@ public sealed partial class PlayerController
     protected override void OnFixedStep()
     {
         FollowStick();
-        pushedSeconds =
-            inputDirection.Length() > DeadZone ? pushedSeconds + Time.Delta / Time.Scale : 0;
+        bool isPushed = inputDirection.Length() > DeadZone;
+        pushedSeconds = isPushed ? pushedSeconds + Time.Delta / Time.Scale : 0;
+        var from = Object.Position;
         base.OnFixedStep();
+        // Once they give way, people's rooms stay open to the push until it ends.
+        if (
+            !isPushed
+            || heldPath < HeldPath && (Object.Position - heldAt).XZ().Length() > HeldReach
+        )
+            (heldPath, heldAt) = (0, Object.Position);
+        else
+            heldPath += (Object.Position - from).XZ().Length();
         PlayStepSound();
     }
 }
