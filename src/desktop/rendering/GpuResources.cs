@@ -7,13 +7,10 @@ sealed class GpuResources(GL gl) : IDisposable
 {
     /// <summary>Counted in real time, so that a copy goes as soon at a low frame rate as at a high one.</summary>
     const float SecondsBetweenSweeps = 10;
-    const int TrianglesPerInstalment = 16_000;
 
     readonly Dictionary<(ShaderKind, ShaderFeatures), ShaderProgram> programs = [];
     readonly GpuCache<Texture, GpuTexture> textures = new(texture => new(gl, texture));
-    readonly bool inSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
     ShaderProgram? inUse;
-    int unflushedTriangles;
     float nextSweepAt = SecondsBetweenSweeps;
     int collectionsSeen;
     int orphansSeen;
@@ -42,19 +39,10 @@ sealed class GpuResources(GL gl) : IDisposable
             textures[texture].Bind(texture, slot);
     }
 
-    public void CountDraw(int triangles)
-    {
+    // Counted, not flushed: a software renderer's threads fill a frame handed over in pieces no sooner
+    // than one handed over whole, and each piece costs them a round of starting and stopping.
+    public void CountDraw(int triangles) =>
         Statistics = new(Statistics.Draws + 1, Statistics.Triangles + triangles);
-
-        // A software renderer sets triangles up on this thread and fills them on the others, which
-        // stand idle until they are handed the work. In instalments, the two overlap.
-        unflushedTriangles += triangles;
-        if (inSoftware && unflushedTriangles > TrianglesPerInstalment)
-        {
-            gl.Flush();
-            unflushedTriangles = 0;
-        }
-    }
 
     /// <param name="showsScene">
     /// False under a screen that hides the scene: what the scene draws goes undrawn then but is still
