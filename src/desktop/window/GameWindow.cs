@@ -17,6 +17,10 @@ sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(DesktopOptions options)
     {
+        // Mesa's drivers, the software one above all, take the drawing calls on a thread of their own, so that
+        // the game goes on gathering a frame while the driver sets up what it has been handed. A player's own
+        // choice stands.
+        SDL_setenv_unsafe("mesa_glthread", "true", 0);
         StartVideo(options.Offscreen);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
