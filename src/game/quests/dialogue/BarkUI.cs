@@ -37,6 +37,16 @@ public sealed partial class BarkUI : Component
     /// <summary>The latest press fell where the talk button was drawn a moment before.</summary>
     bool pressedWhereDrawn;
 
+    /// <summary>
+    /// How long after a talk closes, in real seconds, a tap where its box stood is still taken for one on the box: a
+    /// player tapping on through a talk taps once or twice more than it has lines, and those taps fell on the world,
+    /// bringing up "Warden Boggs is too far away" after Pup's talk.
+    /// </summary>
+    const float TalkTailSeconds = 1;
+
+    /// <summary>Where the last talk's box stood, and when it closed.</summary>
+    (float At, Rect Area) closedTalk = (float.NegativeInfinity, default);
+
     /// <summary>Half a figure's breadth, in metres, where a tap reaches them: a little more than they are drawn.</summary>
     const float TappedHalfWidth = 0.45f;
 
@@ -227,7 +237,7 @@ public sealed partial class BarkUI : Component
     {
         if (OffersTalk)
             RememberWhereDrawn();
-        if (IsTap())
+        if (IsTap() && !IsTalkTail(pressedAt))
         {
             if (pressedWhereDrawn && OffersTalk)
             {
@@ -292,6 +302,10 @@ public sealed partial class BarkUI : Component
 
     static bool IsWorldAt(Vector2 point) => UiQuery.TapTargetAt(point) is null or Joystick;
 
+    /// <summary>Whether a press there is one more tap meant for the talk box that has just closed.</summary>
+    bool IsTalkTail(Vector2 point) =>
+        Time.RealSeconds - closedTalk.At < TalkTailSeconds && closedTalk.Area.Contains(point);
+
     /// <summary>
     /// Whoever is drawn under the tap, or under their name or mark, answers the player if they stand by: people
     /// and wild creatures alike. A body under the tap comes before a name or mark there, the nearest first, so
@@ -322,6 +336,8 @@ public sealed partial class BarkUI : Component
             if (feet.Z <= 0 || !Reaches(npc.TapTop))
                 continue;
             var at = (OnName: !Reaches(npc.BodyTop), Depth: feet.Z);
+            if (at.OnName && !OverHeadShows(npc, camera))
+                continue;
             if (at.CompareTo(nearest) < 0)
                 (tapped, nearest) = (npc, at);
 
@@ -333,6 +349,23 @@ public sealed partial class BarkUI : Component
                     .Contains(Pointer.Position);
         }
         tapped?.AnswerTap(player);
+    }
+
+    /// <summary>
+    /// Whether what stands over someone's head, where a tap above their figure reaches them, is in the picture: their
+    /// name, clear of the screen's edge and the interface, or the top of a nameless figure clear of the screen's edge and the interface. Warden Boggs,
+    /// below the picture with his name faded under the menu bar, answered a tap on the empty stair over him.
+    /// </summary>
+    static bool OverHeadShows(NpcController npc, Camera camera)
+    {
+        if (NamePanelOf(npc) is { ShownArea: var name })
+            return !name.IsEmpty && !SignClearance.IsCutOff(name);
+        var top = camera.WorldToScreen(npc.BodyTop).AsVector2();
+        return top.X >= 0
+            && top.Y >= 0
+            && top.X <= Screen.Width
+            && top.Y <= Screen.Height
+            && !SignClearance.LiesUnderInterface(new Rect(top, default));
     }
 
     IEnumerator<Wait> Speak(string[] keys, Action? onDone)
@@ -358,6 +391,7 @@ public sealed partial class BarkUI : Component
 
     void EndDialogue()
     {
+        closedTalk = (Time.RealSeconds, dialogBg.ScreenRect);
         IsTalking = false;
         skipBtn.SetActive(false);
         moreMark.SetActive(false);
