@@ -24,6 +24,14 @@ public abstract class RidingArea(GameState ride, float jumpDistance) : SpecialAr
     public TriggerPoint pointStart = null!;
     public TriggerPoint pointEnd = null!;
 
+    /// <summary>The player stands in the zone at the edge, and the button is offered from there.</summary>
+    bool atEdge;
+
+    /// <summary>The player stands near the ring, where the jump from where they stand would land on the ride's surface.</summary>
+    bool inReach;
+
+    bool isOffered;
+
     protected abstract Button Button { get; }
 
     Vector3 Leap => Object.Forward * jumpDistance;
@@ -33,7 +41,47 @@ public abstract class RidingArea(GameState ride, float jumpDistance) : SpecialAr
 
     public virtual void OnShowSurfing() => Button.SetActive(true);
 
-    public void OnOffSurfing() => Button.SetActive(false);
+    public void OnOffSurfing()
+    {
+        (atEdge, inReach, isOffered) = (false, false, false);
+        Button.SetActive(false);
+    }
+
+    /// <summary>Shows the button while the player stands where the jump may be made from, and hides it once they leave.</summary>
+    void Offer()
+    {
+        bool wanted = (atEdge || inReach) && Hub.state == GameState.BasicMovement;
+        if (wanted == isOffered)
+            return;
+        isOffered = wanted;
+        if (wanted)
+            OnShowSurfing();
+        else
+            Button.SetActive(false);
+    }
+
+    void AtEdge(bool isThere)
+    {
+        atEdge = isThere;
+        Offer();
+    }
+
+    /// <summary>
+    /// Whether the jump from there, straight out over the edge, comes down on the ride's own surface: the ground
+    /// that it lands on lies open, and at least half the drop below where it leaves. None for a surface level with
+    /// the land, as the ice, which only the zone at the edge offers.
+    /// </summary>
+    bool LandsOnSurface(Vector3 from, float drop)
+    {
+        if (
+            drop <= 0
+            || GameplaySceneManager.IsInHouse
+            || Hub.worldMapController.mainMapController.Ground is not { } ground
+        )
+            return false;
+        var landing = WalkField.SampleAt(from + Leap);
+        return ground.IsOpen(landing) && ground.GroundAt(landing) <= from.Y - drop / 2;
+    }
 
     public void OnEndSurfing() =>
         Land((Hub.player.Object.Position - Leap).WithY(pointStart.Object.Position.Y));
@@ -57,17 +105,39 @@ public abstract class RidingArea(GameState ride, float jumpDistance) : SpecialAr
 
     /// <param name="drop">How far the surface lies below the land.</param>
     /// <param name="reach">How far from the edge each side's zone goes. A jump must clear the edge from anywhere in it.</param>
-    protected SceneObject Assemble(string icon, float drop, float reach)
+    /// <param name="nearRing">
+    /// How far round the ring the button is offered too, wherever the player stands at the edge and the jump from
+    /// there lands on the surface: at the cove, the zone at the edge was found only on one exact step of the sand,
+    /// and a rider who stopped a little past the ring, at the water, had no button.
+    /// </param>
+    protected SceneObject Assemble(string icon, float drop, float reach, float nearRing = 0)
     {
-        pointStart = TriggerPoint.Box(Width, reach, OnShowSurfing, OnOffSurfing);
+        pointStart = TriggerPoint.Box(Width, reach, () => AtEdge(true), () => AtEdge(false));
+        pointStart.onStay = Offer;
         pointEnd = TriggerPoint.Box(Width, reach / 2);
         pointEnd.onStay = StepOffWhenHeadingForLand;
-        return new(
+        var area = new SceneObject(
             GetType().Name,
             WorldProps.Spot(icon).At(0, 0, -SpotSetBack),
             pointStart.Object.At(0, 0, -EdgeGap - reach / 2),
             pointEnd.Object.At(0, -drop, EdgeGap + reach / 4)
         );
+        if (nearRing > 0)
+        {
+            var near = TriggerPoint.Round(nearRing);
+            near.onStay = () =>
+            {
+                inReach = LandsOnSurface(Hub.player.Object.Position, drop);
+                Offer();
+            };
+            near.onExit = () =>
+            {
+                inReach = false;
+                Offer();
+            };
+            area.With(near.Object.At(0, 0, -SpotSetBack));
+        }
+        return area;
     }
 
     protected void JumpOn()
