@@ -31,7 +31,7 @@ public sealed partial class BarkUI : Component
     /// </summary>
     const float DrawnSeconds = 1.2f;
 
-    /// <summary>Where the talk button was drawn lately, and when, the latest last.</summary>
+    /// <summary>Where the talk button was drawn lately, and when, the latest last: the last is where it stood as the finger came down.</summary>
     readonly Queue<(float At, Rect Area)> drawnAt = new();
 
     /// <summary>The latest press fell where the talk button was drawn a moment before.</summary>
@@ -274,11 +274,19 @@ public sealed partial class BarkUI : Component
             drawnAt.Dequeue();
     }
 
+    /// <summary>
+    /// How far round the talk button, as a share of its size, a press still falls on it: by Prof. Rockford at the
+    /// fairground the view slid on after each step, carrying the button a little way from where it had been seen,
+    /// and taps a finger's breadth off its edge went to the field, three in a minute.
+    /// </summary>
+    const float TapMargin = 0.3f;
+
     bool WasDrawnAt(Vector2 point)
     {
+        float margin = TapMargin * TalkButtonSize * (talkAnchor.Canvas?.ScaleFactor ?? 1);
         foreach (var (_, area) in drawnAt)
         {
-            if (area.Contains(point))
+            if (area.Inflate(margin).Contains(point))
                 return true;
         }
         return false;
