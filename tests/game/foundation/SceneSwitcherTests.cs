@@ -139,12 +139,16 @@ public class SceneSwitcherTests
             Stage
         );
 
-    // A map's load that took seconds stood behind a plain dark page with a spinner.
+    // A map's load that took seconds stood behind a plain dark page with a spinner, and so did a wild battle whose
+    // arena took seconds to ready, held in view under its dark page.
     [Theory]
-    [InlineData(300, false)]
-    [InlineData(2500, true)]
+    [InlineData(300, false, false)]
+    [InlineData(2500, false, true)]
+    [InlineData(300, true, false)]
+    [InlineData(2500, true, true)]
     public void A_long_covered_load_shows_the_titles_picture_and_a_short_one_the_dark_page_alone(
         int milliseconds,
+        bool heldInView,
         bool showsTitle
     ) =>
         Playthrough.Once(
@@ -153,9 +157,16 @@ public class SceneSwitcherTests
                 var switcher = SingletonSceneManager.Template.Instantiate();
                 var cover = Named<Stack>(switcher, "Scene cover");
                 bool shown = false;
-                switcher.DoCustomAsyncOperationFade(() =>
-                    CustomAsyncOperation.Of(MainThread.Delay(milliseconds))
-                );
+                Func<CustomAsyncOperation> load = () =>
+                    CustomAsyncOperation.Of(MainThread.Delay(milliseconds));
+                if (heldInView)
+                {
+                    switcher.DoFadeIn(time: 0);
+                    switcher.DoCustomAsyncOperationLoadBar(load, () => switcher.DoFadeOut());
+                    switcher.CoverIfLong();
+                }
+                else
+                    switcher.DoCustomAsyncOperationFade(load);
                 stage.Until(
                     () =>
                     {

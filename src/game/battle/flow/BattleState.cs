@@ -63,18 +63,21 @@ public sealed partial class BattleState : IState
         Hub.guiManager.ShowNonScreen();
         HoldBodies();
 
-        // The world stays in view, its input held, while the arena is built out of sight; the arena, its camera,
-        // its screen and the versus then come on in one frame. Covered meanwhile, a battle opened on a plain page,
-        // or past a second on the title's picture with "Loading", which looked like the game starting again.
+        // The world gives way to the arena as soon as the arena is built, which is some frames before the
+        // battle's camera and screen come on, and seconds on a slow machine: covered, it shows no empty sky.
+        Switcher.DoFadeIn(time: 0);
         Switcher.DoCustomAsyncOperationLoadBar(
             () => CustomAsyncOperation.Of(ReadyArenaAsync()),
             ChangeToBattleMode
         );
+        Switcher.CoverIfLong();
     }
 
     async Task ReadyArenaAsync()
     {
-        await Hub.worldMapController.ReadyBattleMap(enemyDatas.arena_id);
+        var arena = Hub.worldMapController.ShowBattleMap(enemyDatas.arena_id);
+        while (!arena.IsDone)
+            await MainThread.NextFrame();
         await Zel.BattleScreen.TakeLineUpFacesAsync();
     }
 
@@ -91,6 +94,8 @@ public sealed partial class BattleState : IState
 
     public void ChangeToBattleMode()
     {
+        ShowTravellers(false);
+
         AudioManager.Instance.PlayPrepareBattleMusic(
             indoorMusicType == IndoorMusicType.Gym
                 ? AudioManager.MUSIC_TYPE.GYM
@@ -98,8 +103,6 @@ public sealed partial class BattleState : IState
         );
         Hub.guiManager.ShowBattleScreen(() =>
         {
-            ShowTravellers(false);
-            Hub.worldMapController.ShowBattleMap();
             ZelGuiManager.Instance.InitBattle();
             Hub.cameraController.TurnOffCamera();
             Director.ShowField();

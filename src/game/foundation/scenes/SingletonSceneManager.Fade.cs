@@ -118,6 +118,20 @@ public sealed partial class SingletonSceneManager
     }
 
     /// <summary>
+    /// Brings the title's picture with its bar over a screen that stands covered by a dark page while work in view
+    /// is held, once that takes longer than a blink: a wild battle whose arena took seconds to ready opened on a
+    /// plain purple page. It goes as the page lifts.
+    /// </summary>
+    public void CoverIfLong() => StartRoutine(CoverHeldWork());
+
+    IEnumerator<Wait> CoverHeldWork()
+    {
+        yield return Wait.RealSeconds(LongWaitSeconds);
+        if (isCovering && loadingQueue.IsBusy && !fadeQueue.IsBusy && !cover.ActiveSelf)
+            ShowCover(then: null, CoverSeconds);
+    }
+
+    /// <summary>
     /// A new scene can take seconds to make, and a dark screen with a spinner that long looked stuck,
     /// so the opening's picture fades in over the scene that goes, with a bar of the new one's steps. It
     /// fades in alone, with no dark page under it. Over the title, whose picture it is, it stands at once and only

@@ -93,16 +93,17 @@ public sealed class WorldMapController : Component
         );
     }
 
-    /// <summary>Builds an arena out of sight, for <see cref="ShowBattleMap"/> to put in the world's place.</summary>
-    public Task ReadyBattleMap(int mapIndex) => battleMapController.Init(mapIndex);
-
-    public void ShowBattleMap()
-    {
-        battleMapController.ShowMap();
-        mainMapController.HideMap();
-        indoorMapController.HideMap();
-        Guard.Raise(OnShowBattleMap);
-    }
+    public CustomAsyncOperation ShowBattleMap(int mapIndex) =>
+        ShowAfter(
+            battleMapController.Init(mapIndex),
+            () =>
+            {
+                battleMapController.ShowMap();
+                mainMapController.HideMap();
+                indoorMapController.HideMap();
+                Guard.Raise(OnShowBattleMap);
+            }
+        );
 
     public void HideAllMap()
     {
