@@ -24,16 +24,7 @@ public class GatekeeperAsideTests
                     user.Bag.AddEquipment(user.CurrentSkinID);
                 }
             );
-            Hub.canBattle = false;
-            var shard = (NpcDynamic)game.Npc(106);
-            game.StandAt(shard.GetObjectPosition() - 5 * Vector3.UnitZ).Wait(1);
-            (shard.CanPassNPC, shard.patrolPath.CurrentPoint) = (true, shard.patrolPath.Count - 1);
-            shard.SetMoveState(NpcController.MoveState.Path, null, null);
-            game.Until(
-                () => shard.moveState == NpcController.MoveState.None,
-                10,
-                "Dr Shard to step aside"
-            );
+            var shard = HoldTests.ShardStoodAside(game);
             shard.character.Object.Position = new(10.2f, 0, 36.6f);
             var pocket = shard.GetObjectPosition() + new Vector3(-0.3f, 0, 0.3f);
             game.StandAt(pocket);

@@ -21,16 +21,7 @@ public class HoldTests
         Playthrough.Once(game =>
         {
             game.EnterWorld();
-            Hub.canBattle = false;
-            var shard = (NpcDynamic)game.Npc(106);
-            game.StandAt(shard.GetObjectPosition() - 5 * Vector3.UnitZ).Wait(1);
-            (shard.CanPassNPC, shard.patrolPath.CurrentPoint) = (true, shard.patrolPath.Count - 1);
-            shard.SetMoveState(NpcController.MoveState.Path, null, null);
-            game.Until(
-                () => shard.moveState == NpcController.MoveState.None,
-                10,
-                "Dr Shard to step aside"
-            );
+            var shard = ShardStoodAside(game);
             var lane = new Vector2(8.5f, 34.5f);
             for (float x = 4.5f; x <= 7; x += 0.5f)
             for (float z = 35.5f; z <= 38; z += 0.5f)
@@ -53,6 +44,22 @@ public class HoldTests
                 );
             }
         });
+
+    /// <summary>Dr Shard, once he has let the player by, walked to where he stands aside, and no wild Vexlor about.</summary>
+    internal static NpcDynamic ShardStoodAside(Driver game)
+    {
+        Hub.canBattle = false;
+        var shard = (NpcDynamic)game.Npc(106);
+        game.StandAt(shard.GetObjectPosition() - 5 * Vector3.UnitZ).Wait(1);
+        (shard.CanPassNPC, shard.patrolPath.CurrentPoint) = (true, shard.patrolPath.Count - 1);
+        shard.SetMoveState(NpcController.MoveState.Path, null, null);
+        game.Until(
+            () => shard.moveState == NpcController.MoveState.None,
+            10,
+            "Dr Shard to step aside"
+        );
+        return shard;
+    }
 
     /// <summary>
     /// Dr Shard bars the foot of the old stones' stairs, and after "go on up" steps aside east of them. A player
