@@ -40,6 +40,41 @@ public class BattleCommandTests
         });
 
     /// <summary>
+    /// A pause tapped in the very frame that hands a fallen wild monster to the catch is taken away by the fall's
+    /// words, and the fight goes on: hidden with the clock still stopped, the trainer never reached the fallen one and
+    /// no tap was taken again. Every frame that moves the fight on here ends a tap on Pause, so one of them is that
+    /// frame.
+    /// </summary>
+    [Fact]
+    public void A_pause_as_the_wild_foe_is_handed_to_the_catch_leaves_the_way_on() =>
+        Playthrough.Once(game =>
+        {
+            game.EnterWorld(level: 60);
+            game.StartWildBattle(Water, 2).PlayBattle();
+            var pause = InGame.pauseBtn.ScreenRect.Center;
+            InputQueue.PointerDown(pause);
+            game.Frames();
+            game.Until(
+                () =>
+                {
+                    InputQueue.PointerUp(pause);
+                    game.Frames();
+                    if (!BattleGui.pausePanel.IsRunning)
+                        return true;
+                    var resume = game.Aim("Continue");
+                    InputQueue.PointerDown(resume);
+                    game.Frames();
+                    InputQueue.PointerUp(resume);
+                    InputQueue.PointerDown(pause);
+                    game.Frames();
+                    return false;
+                },
+                what: "the pause to stop being tapped"
+            );
+            game.Until("Release");
+        });
+
+    /// <summary>
     /// Through the foe's blow the dock stood with the skills alone, its right half bare floor; the bonus of
     /// the player's strike stayed where ATTACK was into the next round; the target stayed lit in a greyed dock.
     /// </summary>

@@ -67,7 +67,8 @@ public sealed partial class Driver
         return Frames();
     }
 
-    Vector2 Aim(string target, float seconds)
+    /// <summary>Where a tap would work the target, once it has stopped moving.</summary>
+    public Vector2 Aim(string target, float seconds = DefaultPatienceSeconds)
     {
         Vector2? last = null;
         Until(

@@ -38,5 +38,15 @@ public sealed class BattlePausePopup : Component
         Hub.ReturnFromBattle();
     }
 
+    /// <summary>
+    /// Takes the pause away when the fight ends under it, as when it was tapped in the frame that felled a wild
+    /// monster: hidden with the battle's clock still stopped, the trainer never reached it and no tap was taken again.
+    /// </summary>
+    public void Lift()
+    {
+        if (Object.ActiveSelf)
+            OnClick_Continue();
+    }
+
     protected override void OnEnable() => Time.Scale = 0;
 }

@@ -60,7 +60,7 @@ partial class BattleScreen
     /// </summary>
     public void AnnounceCatch()
     {
-        pausePanel.SetActive(false);
+        pausePanel.Lift();
         ingamePanel.SetActive(false);
         var wild = Teams.monsterOnMap!;
         outcome.Show(
