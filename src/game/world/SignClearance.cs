@@ -12,6 +12,9 @@ public sealed class SignClearance : Component
 {
     const float FadeSeconds = 0.15f;
 
+    /// <summary>How far past an edge that it clears a sign moves, in pixels.</summary>
+    const float Beyond = 1;
+
     static readonly List<UiElement> screenParts = [];
     static readonly HashSet<UiElement> sliding = [];
     static readonly List<SignClearance> placeSigns = [];
@@ -21,6 +24,9 @@ public sealed class SignClearance : Component
     static Rect playerArea;
     static long playerMeasured = -1;
     static readonly List<(Rect Area, BaseController Whom)> figureAreas = [];
+
+    /// <summary>Where the names placed so far this frame lie that read or are coming in.</summary>
+    static readonly List<Rect> namesPlaced = [];
     static long figuresMeasured = -1;
 
     UiElement content = null!;
@@ -80,6 +86,7 @@ public sealed class SignClearance : Component
     {
         // What was measured earlier in the frame was seen from where the view stood before its move.
         (figuresMeasured, playerMeasured) = (-1, -1);
+        namesPlaced.Clear();
         ReadOnlySpan<List<SignClearance>> all = [placeSigns, names];
         foreach (var signs in all)
         {
@@ -94,6 +101,12 @@ public sealed class SignClearance : Component
                 try
                 {
                     sign.Place();
+                    if (
+                        sign.givesWayToPlaces
+                        && sign.canvas.Group.Alpha > 0
+                        && sign.Area() is { IsEmpty: false } placed
+                    )
+                        namesPlaced.Add(placed);
                 }
                 catch (Exception error)
                 {
@@ -150,24 +163,29 @@ public sealed class SignClearance : Component
     /// </summary>
     float ClearShift(Rect area)
     {
-        const float Beyond = 1;
         float reach = area.Width / 2;
         float best = 0;
         if (!IsCovered(area))
             return 0;
         foreach (var part in PartAreas())
+            best = PastEdges(best, part, area, reach);
+        if (givesWayToPlaces)
         {
-            if (!part.Overlaps(area))
-                continue;
-            foreach (
-                float shift in (ReadOnlySpan<float>)
-                    [part.Min.X - area.Max.X - Beyond, part.Max.X - area.Min.X + Beyond]
-            )
-                best = Nearer(best, shift, area, reach);
+            foreach (var name in namesPlaced)
+                best = PastEdges(best, name, area, reach);
         }
         var room = Readable();
         best = Nearer(best, room.Min.X - area.Min.X + Beyond, area, reach);
         return Nearer(best, room.Max.X - area.Max.X - Beyond, area, reach);
+    }
+
+    /// <summary>The nearer of the best move so far and one past either side of what is in the way, if that one clears.</summary>
+    float PastEdges(float best, Rect inTheWay, Rect area, float reach)
+    {
+        if (!inTheWay.Overlaps(area))
+            return best;
+        best = Nearer(best, inTheWay.Min.X - area.Max.X - Beyond, area, reach);
+        return Nearer(best, inTheWay.Max.X - area.Min.X + Beyond, area, reach);
     }
 
     /// <summary>
@@ -382,6 +400,20 @@ public sealed class SignClearance : Component
             return true;
         if (!givesWayToPlaces)
             return false;
-        return CoversFigure(area, owner) || CoversPlaceSign(area);
+        return CoversFigure(area, owner) || CoversPlaceSign(area) || CoversPlacedName(area);
+    }
+
+    /// <summary>
+    /// Whether a name placed before this one this frame lies under the area: of two people side by side, the
+    /// second's name steps clear of the first's, or fades, where the two ran together into one unreadable line.
+    /// </summary>
+    static bool CoversPlacedName(Rect area)
+    {
+        foreach (var name in namesPlaced)
+        {
+            if (name.Overlaps(area))
+                return true;
+        }
+        return false;
     }
 }

@@ -90,6 +90,45 @@ public class SignClearanceTests
             );
         });
 
+    /// <summary>
+    /// Two people side by side have their names apart: the second steps clear of the first's, or fades if it cannot,
+    /// where "Dr Shard" and "Scout Wren" ran together into "Dr Shard:out Wren". With room to step, both read.
+    /// </summary>
+    [Theory]
+    [InlineData(2.4f, true)]
+    [InlineData(1.2f, false)]
+    [InlineData(0.6f, false)]
+    public void Names_side_by_side_never_run_together(float apart, bool bothRead) =>
+        Playthrough.Once(game =>
+        {
+            game.EnterYard().Wait(0.5f);
+            var spot = Here + new Vector3(-1, 0, 3);
+            var (left, right) = (
+                Person("Dr Shard", spot),
+                Person("Scout Wren", spot + apart * Vector3.UnitX)
+            );
+            game.Wait(0.5f);
+
+            var (first, second) = (left.namePanel, right.namePanel);
+            Assert.False(
+                first.Reads && second.Reads && first.ShownArea.Overlaps(second.ShownArea),
+                $"The names at {first.ShownArea} and {second.ShownArea} run together"
+            );
+            if (bothRead)
+                Assert.True(
+                    first.Reads && second.Reads,
+                    "with room to step aside, both names should read"
+                );
+
+            EnemyController Person(string name, Vector3 at)
+            {
+                var person = EnemyController.TemplateOf("people/town/guard").Build();
+                person.SetName(name, person.namePanel.nameText.Color);
+                Map.npcHolder.With(person.Object.At(at));
+                return person;
+            }
+        });
+
     [Fact]
     public void Signs_fade_under_the_interface_step_in_from_the_edge_and_names_give_way_to_place_signs() =>
         Playthrough.Once(game =>
