@@ -17,8 +17,6 @@ layout(std140) uniform View {
 
 uniform vec4 uColor;
 uniform float uGlow;
-// 1 where a body thins out over the revealed figure as scenery does, as the player's own monster in front of them.
-uniform float uThins;
 
 // A step from 0 to 1 at `threshold`, `width` wide: the one shape that all the toon bands share.
 float edge(float threshold, float value, float width) {
@@ -46,12 +44,12 @@ float fogAt(vec3 position) {
 // the line of sight through it goes on to meet the figure, so the ground under its feet, what stands beside it and
 // all behind it stay whole. Inside, every pixel is left out, so the figure reads clearly rather than as a ghost
 // through dots; towards the rim, a growing share is kept, in a fixed pattern on the screen, so that the shape of
-// what stands in front can still be read.
+// what stands in front can still be read. It is dear on every pixel that it is compiled into, so only what may
+// stand before the figure in the picture is drawn with it: scenery, and a body that thins as scenery does.
 bool revealed(vec3 position, vec2 pixel) {
-#ifndef SCENERY
-    if (uThins < 0.5)
-        return false;
-#endif
+#ifndef THINS
+    return false;
+#else
     const float Inner = 0.6;
     const float Ghost = 0.0;
     float radius = uRevealRadius.x;
@@ -84,4 +82,5 @@ bool revealed(vec3 position, vec2 pixel) {
     const float Order[16] = float[16](0., 8., 2., 10., 12., 4., 14., 6., 3., 11., 1., 9., 15., 7., 13., 5.);
     float kept = smoothstep(Inner, 1.0, across);
     return (Order[cell.y * 4 + cell.x] + 0.5) / 16.0 >= kept * (1.0 - Ghost) + Ghost;
+#endif
 }

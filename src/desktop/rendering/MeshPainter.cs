@@ -12,7 +12,7 @@ sealed class MeshPainter(GL gl, GpuResources resources)
     {
         var material = item.Material;
         bool terrain = material.Shading is Shading.Ground or Shading.Water;
-        var features = FeaturesOf(material.Shading);
+        var features = FeaturesOf(item);
         if (material.Texture is not null)
             features |= ShaderFeatures.Textured;
         if (shadowed && (terrain || material.Shading == Shading.Scenery))
@@ -39,7 +39,7 @@ sealed class MeshPainter(GL gl, GpuResources resources)
         )
             return;
 
-        var program = Place(item, ShaderKind.Outline, FeaturesOf(item.Material.Shading));
+        var program = Place(item, ShaderKind.Outline, FeaturesOf(item));
         SetColor(program, item);
         program.Set(Uniform.Outline, item.Material.Outline);
         Draw(item, outlinedOnly: true);
@@ -52,13 +52,14 @@ sealed class MeshPainter(GL gl, GpuResources resources)
         Draw(item);
     }
 
-    static ShaderFeatures FeaturesOf(Shading shading) => (ShaderFeatures)(1 << (int)shading);
+    static ShaderFeatures FeaturesOf(in DrawItem item) =>
+        (ShaderFeatures)(1 << (int)item.Material.Shading)
+        | (item.Thins ? ShaderFeatures.Thins : ShaderFeatures.None);
 
     static void SetColor(ShaderProgram program, in DrawItem item)
     {
         program.Set(Uniform.Color, item.Color);
         program.Set(Uniform.Glow, item.Material.Glow);
-        program.Set(Uniform.Thins, item.ThinsOverReveal ? 1 : 0);
     }
 
     ShaderProgram Place(in DrawItem item, ShaderKind kind, ShaderFeatures features)

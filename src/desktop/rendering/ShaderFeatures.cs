@@ -18,4 +18,7 @@ enum ShaderFeatures
     Shadowed = Textured << 1,
     Masked = Shadowed << 1,
     Greyed = Masked << 1,
+
+    /// <summary>Thins out over the revealed figure: only what may stand before it pays for the test.</summary>
+    Thins = Greyed << 1,
 }

@@ -7,7 +7,6 @@ enum Uniform
     Bones,
     Color,
     Glow,
-    Thins,
     Outline,
     TextureArea,
     Palette,

@@ -69,8 +69,7 @@ public sealed class Camera : Component
     {
         bool onScreen = Target is null;
         var lighting = Lighting ?? (onScreen ? Lighting.Current : Lighting.Studio);
-        queue.Begin(View, lighting, Quality.Settings);
-        queue.Reveal = Reveal;
+        queue.Begin(View, lighting, Quality.Settings, Reveal);
         queue.Background =
             Background ?? lighting.Sky?.Horizon ?? (onScreen ? lighting.FogColor : Color.Clear);
         queue.PixelDensity = onScreen ? Screen.Height / ReferenceHeight : TargetPixelDensity;

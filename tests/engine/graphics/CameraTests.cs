@@ -102,6 +102,34 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void Only_what_may_stand_before_the_revealed_figure_is_drawn_to_thin()
+    {
+        camera.Reveal = new(new(0, -1, 0), Height: 2, Radius: 0.5f, Depth: 0.3f);
+        var before = PutCube(new(0, 0, -5));
+        PutCube(new(0, 0, 5));
+        PutCube(new(2, 0, -5));
+        PutCube(new(0, -1, -5)).Material = new(Shading.Ground);
+        PutCube(new(0, 0.5f, -3)).Material = Material.Actor;
+        var thinningBody = PutCube(new(0, -0.5f, -3));
+        (thinningBody.Material, thinningBody.ThinsOverReveal) = (Material.Actor, true);
+
+        camera.Gather(queue);
+        Assert.Equal([thinningBody.Object.Position, before.Object.Position], Thinned());
+
+        camera.Reveal = null;
+        camera.Gather(queue);
+        Assert.Empty(Thinned());
+
+        Vector3[] Thinned() =>
+            [
+                .. Enumerable
+                    .Range(0, queue.Solid.Count)
+                    .Where(index => queue.Solid[index].Thins)
+                    .Select(index => queue.Solid[index].Placement.Translation),
+            ];
+    }
+
+    [Fact]
     public void A_close_body_casts_the_shadow_of_its_coarser_map_mesh()
     {
         Quality.Level = Quality.Highest;

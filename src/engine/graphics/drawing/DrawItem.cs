@@ -16,6 +16,9 @@ public record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 Placement)
     /// <summary>Thins out where it stands in front of the figure that the view reveals, as scenery does.</summary>
     public bool ThinsOverReveal { get; init; }
 
+    /// <summary>Set by the queue where this could thin this frame: only then is it drawn with the test.</summary>
+    public bool Thins { get; internal init; }
+
     public readonly Color Color => Material.Color * Tint;
 
     public readonly bool IsSolid => Material.Shading < Shading.Decal && Color.A >= 1;

@@ -15,7 +15,7 @@ public sealed class RenderQueue
     public float PixelDensity { get; set; } = 1;
 
     /// <inheritdoc cref="Camera.Reveal"/>
-    public Reveal? Reveal { get; set; }
+    public Reveal? Reveal { get; private set; }
 
     /// <summary>What the shadow map covers, or none when no shadows are drawn.</summary>
     public View? Sun { get; private set; }
@@ -31,9 +31,14 @@ public sealed class RenderQueue
     public DrawItemList MovingCasters { get; } = new();
     public int StillShadowsHash { get; private set; }
 
-    public void Begin(in View view, Lighting lighting, QualitySettings quality)
+    public void Begin(
+        in View view,
+        Lighting lighting,
+        QualitySettings quality,
+        Reveal? reveal = null
+    )
     {
-        (View, Lighting, Quality) = (view, lighting, quality);
+        (View, Lighting, Quality, Reveal) = (view, lighting, quality, reveal);
         Sun =
             quality.Shadows && lighting.CastsShadows
                 ? SunView.Covering(view, lighting.ToSun)
@@ -59,12 +64,20 @@ public sealed class RenderQueue
     {
         if (item.Material.IsFineDetail && !Quality.FineDetail)
             return;
-        if (item.Color.A <= 0 || !IsInside(seen, item, out var center))
+        if (item.Color.A <= 0 || !IsInside(seen, item, out var placed))
             return;
 
+        var drawn = item with
+        {
+            Thins =
+                (item.ThinsOverReveal || item.Material.Shading == Shading.Scenery)
+                && Reveal is { } reveal
+                && reveal.MayThin(View, placed),
+        };
+        var center = placed.Center;
         if (item.IsSolid)
         {
-            Solid.Add(item, (int)item.Material.Shading, Vector3.Distance(center, View.Eye));
+            Solid.Add(drawn, (int)item.Material.Shading, Vector3.Distance(center, View.Eye));
             return;
         }
 
@@ -73,7 +86,7 @@ public sealed class RenderQueue
             center = item.Placement.Translation;
         bool liesOnSolid = item.Material.Shading == Shading.Decal && item.Color.A >= 1;
         SeeThrough.Add(
-            item,
+            drawn,
             liesOnSolid ? int.MinValue : item.Order,
             -Vector3.Dot(center - View.Eye, View.Forward)
         );
@@ -111,12 +124,12 @@ public sealed class RenderQueue
         SeeThrough.Sort();
     }
 
-    static bool IsInside(in Frustum frustum, in DrawItem item, out Vector3 center)
+    static bool IsInside(in Frustum frustum, in DrawItem item, out Bounds placed)
     {
         // Posed, a body is culled by where its limbs are now, not by a guess at how far they reach.
         var bounds = item.Bones is { } bones ? item.Mesh.PosedBounds(bones) : item.Mesh.Bounds;
-        var placed = bounds.Placed(item.Placement);
-        center = placed.Center;
-        return !item.Mesh.Indices(item.SubMesh).IsEmpty && frustum.Touches(center, placed.Size / 2);
+        placed = bounds.Placed(item.Placement);
+        return !item.Mesh.Indices(item.SubMesh).IsEmpty
+            && frustum.Touches(placed.Center, placed.Size / 2);
     }
 }
