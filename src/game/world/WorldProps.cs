@@ -107,6 +107,26 @@ public static class WorldProps
     /// <summary>How far a ring's picture, a unit square, bobs up and down.</summary>
     const float SpotBob = 0.12f;
 
+    /// <summary>From a ring's middle to the outside of its rim, as the model draws it.</summary>
+    const float SpotRingReach = 0.67f;
+
+    /// <summary>
+    /// Whether a figure standing there, so broad, would stand on the ring of a thing to do: a follower beside a
+    /// player at a place to surf from stood in the ring, which seemed to be its own.
+    /// </summary>
+    public static bool StandsOnASpotRing(Vector3 place, float halfBreadth)
+    {
+        foreach (var spot in SpotPicture.Shown)
+        {
+            if (
+                Vector2.Distance(spot.Object.Position.XZ(), place.XZ())
+                < SpotRingReach + halfBreadth
+            )
+                return true;
+        }
+        return false;
+    }
+
     internal sealed class SpotPicture : Component
     {
         const float Beside = 1.2f;

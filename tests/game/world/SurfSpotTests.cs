@@ -47,4 +47,54 @@ public class SurfSpotTests
             Assert.Equal(GameState.Surfing, Hub.state);
             Assert.Equal(cove.pointEnd.Object.Position.Y, Here.Y, 0.1f);
         });
+
+    /// <summary>
+    /// Stopped at the ring of a place to surf from, on foot or riding, come to it from the land or along the shore,
+    /// the player has the follower beside them and off the ring: standing on it at their side, it seemed that the
+    /// ring was its own.
+    /// </summary>
+    [Theory]
+    [InlineData(UserDataRuntime.None)]
+    [InlineData(EquipmentIds.Bicycle)]
+    public void By_a_place_to_surf_from_the_follower_stands_off_its_ring(int vehicle) =>
+        Playthrough.Once(game =>
+        {
+            const float Rim = 0.62f;
+            const float AtTheRing = 0.6f;
+            game.EnterWorld(prepare: saved =>
+            {
+                Visits.StartOnCoast(saved);
+                saved.UserData.CanSurfing = true;
+                saved.UserData.CurrentVehicleID = vehicle;
+            });
+            Hub.canBattle = false;
+            Hub.player.SpawnVehicle(vehicle);
+            var faults = new List<string>();
+            foreach (var shore in Map.SpecialAreas.OfType<SurfingAreaController>())
+            foreach (
+                var from in (ReadOnlySpan<Vector3>)[new(-3, 0, 0), new(0, 0, -3), new(0, 0, 3)]
+            )
+            {
+                var ring = shore.Spot;
+                game.StandAt(ring + from).Wait(0.5f);
+                float until = Time.Seconds + 3;
+                game.Walk(
+                        ring.X,
+                        ring.Z,
+                        unless: () =>
+                            Time.Seconds > until
+                            || Vector2.Distance(Here.XZ(), ring.XZ()) < AtTheRing
+                    )
+                    .Wait(2.5f);
+                var follower = Hub.monster;
+                float off =
+                    Vector2.Distance(follower.Object.Position.XZ(), ring.XZ())
+                    - follower.HalfBreadth;
+                if (off < Rim)
+                    faults.Add(
+                        $"At {ring}, come from {from}: the follower stands {off:0.00} off its middle"
+                    );
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
 }

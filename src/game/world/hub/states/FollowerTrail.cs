@@ -213,10 +213,13 @@ public sealed class FollowerTrail
 
     /// <summary>
     /// Whether someone's name, or the picture over a thing to do, would be drawn across a follower there, and read
-    /// as its own: as behind a person who has stopped a step in front of it, whose name hangs a head over them.
+    /// as its own: as behind a person who has stopped a step in front of it, whose name hangs a head over them; or
+    /// whether it would stand on the ring of a thing to do, as beside a player at a place to surf from.
     /// </summary>
     public static bool UnderASign(Vector3 place, in FigureRoom.Silhouette figure)
     {
+        if (WorldProps.StandsOnASpotRing(place, figure.HalfBreadth))
+            return true;
         if (Camera.Main is not { } camera)
             return false;
         // Leaning back, as the map draws it, its top is drawn a little behind its feet.
